@@ -1,0 +1,7 @@
+namespace Protocol.Classes.Info;
+
+/// <summary>A region for clans and leaderboards.</summary>
+public class Region
+{
+    public string Key;
+}

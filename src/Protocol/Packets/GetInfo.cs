@@ -1,0 +1,6 @@
+using Packet;
+
+namespace Protocol.Packets;
+
+/// <summary>Asks for the configuration.</summary>
+public class GetInfo : ClientPacket;
