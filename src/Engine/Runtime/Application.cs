@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>The life of the program as a whole: pause, focus and quit, as the host reports them.</summary>
+public static partial class Application
+{
+    public static event Action<bool>? PauseChanged;
+    public static event Action<bool>? FocusChanged;
+    public static event Action? Quitting;
+
+    public static bool IsPaused { get; private set; }
+    public static bool IsFocused { get; private set; } = true;
+
+    /// <summary>The host leaves its loop when it sees this, and then calls <see cref="Shutdown"/>.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Frames a second that the host should not exceed; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static void Quit() => IsQuitRequested = true;
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Scenes.FindAll<Component>().ForEach(component => component.NotifyPause(paused));
+        LogConsole.Guard(() => PauseChanged?.Invoke(paused));
+    }
+
+    public static void SetFocused(bool focused)
+    {
+        if (IsFocused == focused)
+            return;
+        IsFocused = focused;
+        Scenes.FindAll<Component>().ForEach(component => component.NotifyFocus(focused));
+        LogConsole.Guard(() => FocusChanged?.Invoke(focused));
+    }
+
+    /// <summary>Tells every component that the program ends, then destroys the scene.</summary>
+    public static void Shutdown()
+    {
+        Scenes.FindAll<Component>().ForEach(component => component.NotifyQuit());
+        LogConsole.Guard(Quitting);
+        Quitting = null;
+        Scenes.Reset();
+    }
+
+    internal static void Reset()
+    {
+        PauseChanged = FocusChanged = null;
+        Quitting = null;
+        (IsPaused, IsFocused, IsQuitRequested, TargetFrameRate) = (false, true, false, 0);
+    }
+}

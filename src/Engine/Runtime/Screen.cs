@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>The area the game is drawn in, in pixels, with the origin at the lower left. Letterbox bars are not part of it.</summary>
+public static class Screen
+{
+    private const int DefaultWidth = 1080;
+    private const int DefaultHeight = 1920;
+    private const float DefaultDpi = 320;
+
+    public static event Action? Resized;
+
+    public static int Width { get; private set; } = DefaultWidth;
+    public static int Height { get; private set; } = DefaultHeight;
+    public static float Dpi { get; set; } = DefaultDpi;
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>A window has no notches, so all of it is safe.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    public static void Resize(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || (width, height) == (Width, Height))
+            return;
+        (Width, Height) = (width, height);
+        LogConsole.Guard(Resized);
+    }
+
+    internal static void Reset()
+    {
+        Resized = null;
+        (Width, Height, Dpi) = (DefaultWidth, DefaultHeight, DefaultDpi);
+    }
+}
