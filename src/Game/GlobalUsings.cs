@@ -1,1 +1,17 @@
 global using System.Numerics;
+global using System.Collections;
+global using Constants;
+global using Context;
+global using Core;
+global using Engine;
+global using Game;
+global using Game.Constants;
+global using Injection;
+global using Managers;
+global using MVC;
+global using MVC.Configurations;
+global using MVC.Engine;
+global using MVC.Initializations;
+global using MVC.Managers;
+global using MVC.Mediator;
+global using ITimer = Managers.ITimer;

@@ -1,0 +1,102 @@
+using Engine;
+
+namespace MVC;
+
+/// <summary>The base of the loggers: a ring of entries, the enabled channels, and an ear on the engine's console.</summary>
+public abstract class Logger : IDisposable
+{
+    private readonly Lock _ringLock = new();
+    private readonly LogData[] _logs;
+    private HashSet<string> _channelsMap = [];
+
+    protected Logger(int logsLimit)
+    {
+        _logs = new LogData[logsLimit];
+        LogConsole.Logged += OnConsoleMessage;
+    }
+
+    public event Action<LogType>? LOGGED;
+
+    /// <summary>The slot that the next entry goes to.</summary>
+    public int CountLogs { get; private set; }
+
+    public LogData[] Logs
+    {
+        get
+        {
+            lock (_ringLock)
+                return [.. _logs];
+        }
+    }
+
+    protected Enum? ExceptionsChannel { get; private set; }
+    protected Enum? AllChannel { get; private set; }
+    protected Enum? TestChannel { get; private set; }
+    protected Enum? LogChannel { get; private set; }
+
+    /// <summary>The channel under which a message from the engine's console is stored.</summary>
+    protected virtual Enum? CurrentChannel => LogChannel;
+
+    public abstract void Info(Enum channel, object? message);
+    public abstract void Warning(Enum channel, object? message);
+    public abstract void Warning(Enum channel, SceneObject? context, object? message);
+    public abstract void Error(Enum channel, object? message);
+    public abstract void Error(object? message);
+    public abstract void Exception(Enum channel, Exception exception);
+    public abstract void Exception(Exception e);
+    public abstract void NotImplementedException(string text);
+
+    public virtual void Dispose() => LogConsole.Logged -= OnConsoleMessage;
+
+    /// <summary>Enables the channels, and looks those with a role up by name in the enumeration of the first.</summary>
+    public void UpdateChannels(IReadOnlyList<Enum> channels)
+    {
+        Enum? Named(string name) =>
+            channels.Count > 0 && Enum.TryParse(channels[0].GetType(), name, out object? found) ? (Enum)found : null;
+
+        ExceptionsChannel = Named("Exceptions");
+        AllChannel = Named("All");
+        TestChannel = Named("Test");
+        LogChannel = channels.Count == 0 ? null : Named("Log") ?? LogChannel;
+        _channelsMap = [.. channels.Select(channel => channel.ToString())];
+    }
+
+    public bool IsChannelContains(params ReadOnlySpan<Enum?> channels)
+    {
+        foreach (var channel in channels)
+        {
+            if (channel is not null && _channelsMap.Contains(channel.ToString()))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected static LogData Entry(LogType type, Enum? channel, object? message) =>
+        new(type, channel, Time.LocalNow, message);
+
+    protected void Store(LogType type, Enum? channel, object? message)
+    {
+        var entry = Entry(type, channel, message);
+        lock (_ringLock)
+        {
+            _logs[CountLogs] = entry;
+            CountLogs = (CountLogs + 1) % _logs.Length;
+        }
+
+        LOGGED?.Invoke(type);
+        Log.Publish(entry);
+    }
+
+    private void OnConsoleMessage(ConsoleEntry entry)
+    {
+        var type = entry switch
+        {
+            { Exception: not null } => LogType.Exception,
+            { IsError: true } => LogType.Error,
+            { Level: ConsoleLevel.Warning } => LogType.Warning,
+            _ => LogType.Log,
+        };
+        Store(type, CurrentChannel, entry.IsError ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message);
+    }
+}
