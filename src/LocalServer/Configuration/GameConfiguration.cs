@@ -1,0 +1,131 @@
+using System.Globalization;
+using Protocol.Classes;
+using Protocol.Classes.Info;
+using Protocol.Classes.Match;
+using Protocol.Packets;
+
+namespace LocalServer.Configuration;
+
+/// <summary>The game's data, read and checked once: what clients are sent, and what only the server needs.</summary>
+public sealed class GameConfiguration
+{
+    private readonly WorldSource _world = DataFiles.Embedded<WorldSource>("world.json");
+    private readonly MatchSource _match = DataFiles.Embedded<MatchSource>("match.json");
+    private readonly ChapterSource[] _chapters = DataFiles.Embedded<ChapterSource[]>("campaign.json");
+
+    private GameConfiguration(LanguagePacks texts)
+    {
+        Texts = texts;
+        Info = BuildInfo();
+        PlayableHeroes = [.. _world.Heroes.Where(hero => hero.Playable).Select(Hero)];
+    }
+
+    /// <summary>Shared by all connections and matches, so nobody may change it.</summary>
+    public BasicInfo Info { get; }
+
+    public LanguagePacks Texts { get; }
+
+    /// <summary>The heroes that players and bots may have; a new player gets the first.</summary>
+    public IReadOnlyList<HeroInfo> PlayableHeroes { get; }
+
+    public IReadOnlyList<Item> StartingItems => _world.StartingItems;
+
+    public IReadOnlyList<string> BotNames => _match.BotNames;
+
+    /// <exception cref="ConfigurationException">The data or the texts are faulty.</exception>
+    public static GameConfiguration Load(string contentDirectory)
+    {
+        var configuration = new GameConfiguration(new LanguagePacks(Path.Combine(contentDirectory, "texts")));
+        ConfigurationCheck.Run(configuration.Info, configuration.Texts.TextsOf(LanguagePacks.English));
+        configuration.CheckBoards();
+        return configuration;
+    }
+
+    /// <summary>A whole-numbered game parameter, such as "ENERGY_LIMIT".</summary>
+    public int Parameter(string name) => int.Parse(_world.Parameters[name], CultureInfo.InvariantCulture);
+
+    /// <summary>What a multiplayer match pays for a place from 1 to 4.</summary>
+    public IReadOnlyList<Item> PlaceRewards(int place) => _match.PlaceRewards[place - 1];
+
+    /// <summary>A fresh copy of the opponent's board for a round of a mission; the last board stays for all later rounds.</summary>
+    public MatchPlayerChess[] CampaignBoard(int chapterId, int missionId, int round)
+    {
+        var boards = _chapters[chapterId - 1].Missions[missionId - 1].Boards;
+        return CampaignBuilder.Board(boards[Math.Min(round, boards.Length) - 1], Info.Fight);
+    }
+
+    private void CheckBoards()
+    {
+        var largest = Info.Match.HeroLevels[^1].MaxChessCount;
+        foreach (var board in _chapters.SelectMany(chapter => chapter.Missions).SelectMany(mission => mission.Boards))
+        {
+            if (CampaignBuilder.Board(board, Info.Fight).Length > largest)
+                throw new ConfigurationException($"The campaign board \"{board}\" has more than {largest} figures.");
+        }
+    }
+
+    private BasicInfo BuildInfo() =>
+        new()
+        {
+            Languages = [.. Texts.Languages.Select(Language)],
+            GameParams = _world.Parameters,
+            PlayerLevels = [.. _world.PlayerLevels.Select(PlayerLevel)],
+            Fight = new FightBuilder(DataFiles.Embedded<FightSource>("fight.json")).Build(
+                DataFiles.Embedded<FigureSource[]>("figures.json"),
+                DataFiles.Embedded<ElementSource[]>("elements.json")
+            ),
+            Match = MatchRules(),
+            Heroes = [.. _world.Heroes.Select(Hero)],
+            Avatars = [.. _world.Heroes.Select(hero => new Avatar { ID = hero.Id, Image = AvatarOf(hero) })],
+            Campaign = CampaignBuilder.Build(_chapters),
+            Locations = _world.Locations,
+            Regions = [],
+            FAQ = [],
+            Lots = [],
+            Chests = [],
+            Quests = [],
+            Fortune = new Fortune { Prices = [], Rewards = [] },
+            ClanChest = new ClanChest { Levels = [], IterationsInfo = [] },
+        };
+
+    private MatchInfo MatchRules()
+    {
+        _match.Rules.FigureChances =
+        [
+            .. from row in _match.MarketChances.Index()
+            from column in row.Item.Index()
+            select new FigureChanceInfo
+            {
+                Level = row.Index + 1,
+                Weight = column.Index + 1,
+                Chance = column.Item,
+            },
+        ];
+        return _match.Rules;
+    }
+
+    private Language Language(string code, int order) =>
+        new()
+        {
+            LanguageId = code,
+            Name = $"language_{code}",
+            Icon = $"language_icon_{code}",
+            OrderId = order,
+            Checksum = Texts.ChecksumOf(code),
+        };
+
+    private static PlayerLevel PlayerLevel(int experience, int index) =>
+        new() { Level = (byte)(index + 1), Experience = experience };
+
+    private static HeroInfo Hero(HeroSource hero) =>
+        new()
+        {
+            ID = hero.Id,
+            Name = $"hero_{hero.Id}_name",
+            Avatar = AvatarOf(hero),
+            Prefab = hero.Template,
+            Scale = 1,
+        };
+
+    private static string AvatarOf(HeroSource hero) => $"HeroAvatar{hero.Id}";
+}

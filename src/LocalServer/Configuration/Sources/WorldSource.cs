@@ -1,0 +1,23 @@
+using Protocol.Classes;
+using Protocol.Classes.Info;
+
+namespace LocalServer.Configuration;
+
+/// <summary>The contents of world.json.</summary>
+internal sealed record WorldSource(
+    Dictionary<string, string> Parameters,
+    Item[] StartingItems,
+    int[] PlayerLevels,
+    HeroSource[] Heroes,
+    Location[] Locations
+);
+
+internal sealed record HeroSource(int Id, string Template, bool Playable = false);
+
+/// <summary>The contents of match.json.</summary>
+internal sealed record MatchSource(MatchInfo Rules, int[][] MarketChances, Item[][] PlaceRewards, string[] BotNames);
+
+/// <summary>An entry of campaign.json.</summary>
+internal sealed record ChapterSource(int Location, int[] NewFigures, Item[] Rewards, MissionSource[] Missions);
+
+internal sealed record MissionSource(int Hero, byte Difficulty, int Gold, int Experience, string[] Boards);
