@@ -1,0 +1,117 @@
+using System.Numerics;
+using Engine.Animation;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Engine.Tests.Animation;
+
+public sealed class AnimatorTests
+{
+    private readonly FakeTimeProvider _clock = new();
+    private readonly List<string> _events = [];
+    private readonly Node _node;
+
+    public AnimatorTests()
+    {
+        FrameLoop.Reset(_clock);
+        _node = Node.Create("Animated");
+    }
+
+    [Fact]
+    public void AForcedUpdateRightAfterPlayingShowsTheFirstFrameAndSwallowsNothing()
+    {
+        _node.Animate(out var animator, new Clip("Show").Scale(_node, (0, 0.8f), (0.25f, 1)).OnEnd(Note("end")));
+
+        animator.Play("Show");
+        animator.Update(1);
+
+        Assert.Equal(0.8f, _node.LocalScale.X);
+        Assert.Empty(_events);
+        Run(1);
+        Assert.Equal(1, _node.LocalScale.X);
+        Assert.Equal(["end"], _events);
+    }
+
+    [Fact]
+    public void OneLongStepFiresEveryEventInOrderAndMovesOnToTheNextState()
+    {
+        var first = new Clip("First", 1).Event(0.6f, Note("b")).Event(0.2f, Note("a")).OnEnd(Note("end")).Then("Second");
+        _node.AutoPlay(out var animator, first, new Clip("Second"));
+
+        animator.Update(0);
+        animator.Update(5);
+
+        Assert.Equal(["a", "b", "end"], _events);
+        Assert.Equal("Second", animator.Current?.Name);
+    }
+
+    [Fact]
+    public void AnEventThatStartsAnotherStateEndsItsOwnClip()
+    {
+        var first = new Clip("First", 1);
+        _node.AutoPlay(out var animator, first, new Clip("Other", 1).OnEnd(Note("other")));
+        first.Event(0.1f, () => animator.SetTrigger("Other")).OnEnd(Note("first"));
+
+        Run(2);
+
+        Assert.Equal(["other"], _events);
+    }
+
+    [Fact]
+    public void TracksAreRelativeToTheRestingPoseWhichReturnsWhenTheStateIsLeft()
+    {
+        _node.LocalScale = new Vector3(-1, 1, 1);
+        _node.LocalPosition = new Vector3(10, 0, 0);
+        _node.Animate(out var animator, new Clip("Jump").Scale(_node, (0, 1), (1, 3)).MoveY(_node, (0, 0), (1, 8)), new Clip("Rest"));
+
+        animator.Play("Jump", normalizedTime: 0.5f);
+        Assert.Equal(-2, _node.LocalScale.X, 3);
+        Assert.Equal(4, _node.LocalPosition.Y, 3);
+
+        animator.Play("Rest");
+        Assert.Equal(new Vector3(-1, 1, 1), _node.LocalScale);
+        Assert.Equal(new Vector3(10, 0, 0), _node.LocalPosition);
+    }
+
+    [Fact]
+    public void ACrossFadeBlendsAtTheAnimatorsSpeedAndAClearedFlagFadesToRest()
+    {
+        _node.AutoPlay(out var animator, new Clip("Rest"), new Clip("Up").MoveY(_node, (0, 10)));
+        animator.Speed = 2;
+
+        animator.CrossFade("Up", 1);
+        animator.Update(0);
+        animator.Update(0.25f);
+        Assert.Equal(5, _node.LocalPosition.Y, 3);
+
+        Run(1);
+        Assert.Equal(10, _node.LocalPosition.Y);
+        animator.SetBool("Up", false);
+        Run(1);
+        Assert.Equal(0, _node.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AClipSurvivesBeingSwitchedOffAndALoopRepeatsItsEvents()
+    {
+        _node.Animate(out var animator, new Clip("Beat", 1).Event(0.5f, Note("beat")).Loop());
+        animator.Play("Beat");
+
+        _node.SetActive(false);
+        Run(3);
+        _node.SetActive(true);
+        Run(2.2f);
+
+        Assert.Equal(["beat", "beat"], _events);
+    }
+
+    private Action Note(string name) => () => _events.Add(name);
+
+    private void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 50; frame++)
+        {
+            _clock.Advance(TimeSpan.FromMilliseconds(20));
+            FrameLoop.Step();
+        }
+    }
+}
