@@ -1,0 +1,13 @@
+namespace Fight;
+
+public enum SoundAttackType
+{
+    Sword = 1,
+    Melee = 2,
+    Bow = 3,
+    Pike = 4,
+    Magic = 5,
+    Shot = 6,
+    Fire = 7,
+    Rope = 8,
+}
