@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>Every feature that has windows, menus, templates or other built-in resources.</summary>
+public static class Features
+{
+    private static readonly Lazy<Catalog> Loaded = new(() => Register(new Catalog()));
+
+    /// <summary>Makes the features' resources known to the engine, once for the process.</summary>
+    public static Catalog Load() => Loaded.Value;
+
+    private static Catalog Register(Catalog catalog)
+    {
+        UIFeature.Register(catalog);
+        return catalog;
+    }
+}

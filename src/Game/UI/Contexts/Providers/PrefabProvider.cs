@@ -1,0 +1,85 @@
+namespace MVC.Engine;
+
+/// <summary>
+/// Supplies a mediator with the view at the root of a template: loads the template, makes one instance and takes both
+/// back when the view is withdrawn. A load that completes after the withdrawal binds nothing.
+/// </summary>
+public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMediatorProvider<TView>
+    where TView : Component
+    where TMediator : class, IMediator<TView>
+{
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    private PrefabResult? _prefab;
+
+    public TMediator? Mediator { get; private set; }
+
+    protected TView? View { get; private set; }
+
+    protected abstract bool SyncLoad { get; }
+
+    public virtual void Provide(object mediator, Type expected)
+    {
+        Mediator = (TMediator)mediator;
+        OnProvide(Mediator);
+        _prefab = _prefabManager.Get(prefabPath, SyncLoad, PrefabPriority.Normal);
+        if (_prefab.IsLoading)
+            _prefab.COMPLETE.Add(OnLoaded);
+        else
+            OnLoaded(_prefab);
+    }
+
+    public virtual void UnProvide()
+    {
+        if (Mediator is not null && View is { IsDestroyed: false })
+        {
+            Unbind(Mediator);
+            _prefabManager.Release(View.Node);
+        }
+
+        _prefab?.COMPLETE.Remove(OnLoaded);
+        if (_prefab is { HasLink: false, IsLoading: false })
+            _prefab.Unload(destroyInstances: true);
+
+        Mediator = null;
+        View = null;
+        _prefab = null;
+    }
+
+    public virtual void Dispose() { }
+
+    protected virtual void OnProvide(TMediator mediator) { }
+
+    protected virtual void OnLoaded(PrefabResult prefab)
+    {
+        prefab.COMPLETE.Remove(OnLoaded);
+        Attach();
+    }
+
+    protected void Attach()
+    {
+        if (_prefab is not { } prefab || Mediator is not { } mediator)
+            return;
+
+        if (prefab.IsError || prefab.Asset is null)
+        {
+            OnError(prefab.Error ?? $"No template is registered as '{prefabPath}'.");
+            return;
+        }
+
+        var view = View = prefab.Instantiate().Require<TView>();
+        prefab.Unload(destroyInstances: false);
+        Bind(mediator, view);
+    }
+
+    protected abstract void Bind(TMediator mediator, TView view);
+
+    protected virtual void Unbind(TMediator mediator)
+    {
+        mediator.UnMediate();
+        mediator.Target = null;
+    }
+
+    protected virtual void OnError(string error) => Log.Error(Channel.UI, $"[PrefabProvider] {error}");
+}

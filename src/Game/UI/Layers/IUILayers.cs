@@ -1,0 +1,6 @@
+namespace MVC.Engine;
+
+public interface IUILayers
+{
+    UICanvasLayer GetLayer(UILayer layer);
+}

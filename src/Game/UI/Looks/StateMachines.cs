@@ -1,0 +1,23 @@
+namespace MVC.Engine;
+
+/// <summary>Switches the looks of several nodes together.</summary>
+public sealed class StateMachines : Component
+{
+    public StateMachine[] States { get; set; } = [];
+
+    public IEnumerable<string> StateNames => States.SelectMany(machine => machine.States).Select(state => state.Name).Distinct();
+
+    public void Apply(string stateName) => States.Apply(stateName);
+}
+
+public static class StateMachineUtils
+{
+    public static void Apply(this IEnumerable<StateMachine?>? machines, string stateName)
+    {
+        foreach (var machine in machines ?? [])
+        {
+            if (machine is { IsDestroyed: false })
+                machine.ApplyState(stateName);
+        }
+    }
+}

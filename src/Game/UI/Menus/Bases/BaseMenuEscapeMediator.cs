@@ -1,0 +1,28 @@
+namespace Game.UI;
+
+/// <summary>A menu that the back key closes.</summary>
+public abstract class BaseMenuEscapeMediator<T> : BaseMenuMediator<T>
+    where T : BaseMenuView
+{
+    [Inject]
+    protected IMenuManager _menuManager;
+
+    [Inject]
+    private ExitManager _exitManager;
+
+    protected override void ShowEnd()
+    {
+        base.ShowEnd();
+        _exitManager.BACK_PRESSED.Add(HideMenu);
+        _exitManager.ESCAPE_PRESSED.Add(HideMenu);
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        _exitManager.BACK_PRESSED.Remove(HideMenu);
+        _exitManager.ESCAPE_PRESSED.Remove(HideMenu);
+    }
+
+    protected void HideMenu() => _menuManager.Hide(Id);
+}

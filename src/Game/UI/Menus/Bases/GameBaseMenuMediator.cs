@@ -1,0 +1,42 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>An in-match menu: it also closes on a touch outside it, and when the match enters its ready phase or ends.</summary>
+public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
+    where T : BaseMenuView
+    where V : MenuData
+{
+    [Inject]
+    protected InputManager _inputManager;
+
+    [Inject]
+    protected GameStateManager _gameStateManager;
+
+    /// <summary>The opener's data, from the menu's initialization to its disposal.</summary>
+    public new V Data => (base.Data as V)!;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(DontTouchByViewByView);
+        _gameStateManager.CHANGE_STATE.Add(OnGameStateChanged);
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(DontTouchByViewByView);
+        _gameStateManager.CHANGE_STATE.Remove(OnGameStateChanged);
+    }
+
+    protected virtual void DontTouchByViewByView()
+    {
+        if (!_inputManager.IsTouchedByView<T>())
+            HideMenu();
+    }
+
+    private void OnGameStateChanged(GameState state)
+    {
+        if (state == GameState.DisposedGame || state == GameState.Ready)
+            HideMenu();
+    }
+}

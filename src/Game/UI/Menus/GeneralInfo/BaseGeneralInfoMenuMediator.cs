@@ -1,0 +1,44 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>A text bubble above everything else, which a touch anywhere beside it closes.</summary>
+public abstract class BaseGeneralInfoMenuMediator<T> : BaseMenuEscapeMediator<T>
+    where T : BaseGeneralInfoMenuView
+{
+    [Inject]
+    private InputManager _inputManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+        if (Data is BaseGeneralInfoMenuData data)
+        {
+            Target.Text = data.Text;
+            Target.TextType = data.TextType;
+            UpdateMenuPosition(data);
+        }
+
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+    }
+
+    protected virtual void UpdateMenuPosition(BaseGeneralInfoMenuData data)
+    {
+        Target.ArrowType = data.ArrowType;
+        Target.Node.Position = data.Position;
+    }
+
+    private void OnTouch()
+    {
+        if (!_inputManager.IsTouchedByView<GeneralInfoMenuView>())
+            HideMenu();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Game.Managers;
+
+/// <summary>Keeps at most one toast on the screen; a new message replaces the text and starts it over.</summary>
+public sealed class TextNotificationManager : Manager, ITextNotificationManager
+{
+    public const string TextPrefabPath = "Gui/Prefabs/NotificationText/NotificationText";
+
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private NetConnection _netConnection;
+
+    private TextNotificationView? _toast;
+    private string _notifyMessage = "";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _netConnection.CLOSE.Add(RemoveToast);
+    }
+
+    public override void Dispose() => _netConnection.CLOSE.Remove(RemoveToast);
+
+    public void NotifyError(string message) => NotifyInfo(message);
+
+    public void NotifyInfo(string message)
+    {
+        _notifyMessage = message;
+        var prefab = _prefabManager.Get(TextPrefabPath, false, PrefabPriority.Normal);
+        if (prefab.IsLoading)
+            prefab.COMPLETE.Add(ShowToast);
+        else
+            ShowToast(prefab);
+    }
+
+    private void ShowToast(PrefabResult prefab)
+    {
+        prefab.COMPLETE.Remove(ShowToast);
+        if (prefab.IsError || prefab.Asset is null)
+            return;
+
+        if (_toast is not { IsDestroyed: false })
+            _toast = prefab.Instantiate().Require<TextNotificationView>();
+
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(_toast);
+        _toast.TitleLabel = _localizationManager.Get(_notifyMessage);
+        _toast.SHOW_ANIMATION_END.Add(RemoveToast);
+        _toast.StartShow();
+        prefab.Unload(destroyInstances: false);
+    }
+
+    private void RemoveToast()
+    {
+        if (_toast is { IsDestroyed: false })
+            _prefabManager.Release(_toast.Node);
+
+        _toast = null;
+    }
+}

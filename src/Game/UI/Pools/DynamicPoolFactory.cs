@@ -1,0 +1,22 @@
+namespace Game.UI;
+
+/// <summary>A pool that keeps no record of what it has lent out and leaves the order of its copies to the borrower.</summary>
+public sealed class DynamicPoolFactory(Template prefab, Node content) : Component
+{
+    private readonly Queue<Node> _pool = [];
+
+    public T Get<T>()
+        where T : Component
+    {
+        var node = _pool.TryDequeue(out var free) ? free : prefab.Instantiate(content);
+        node.SetActive(true);
+        return node.Require<T>();
+    }
+
+    public void Release<T>(T component)
+        where T : Component
+    {
+        component.Node.SetActive(false);
+        _pool.Enqueue(component.Node);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Game.UI.Pool;
+
+/// <summary>The pool of a list that mixes kinds of items: each view class is served from the first template that has it.</summary>
+public sealed class MultiplyComponentPoolFactory(Template[] prefabs, Node content, int count = 0, Node? poolStorage = null)
+    : Component,
+        IComponentPoolFactory
+{
+    private readonly Dictionary<Type, NodePool> _pools = [];
+    private readonly HashSet<Type> _lentTypes = [];
+
+    public Node Content => content;
+
+    /// <summary>The number of view classes in use, not of copies.</summary>
+    public int CountInstances => _lentTypes.Count;
+
+    public T Get<T>()
+        where T : Component => Get<T>(CountInstances);
+
+    public T Get<T>(int sublingIndex)
+        where T : Component
+    {
+        _lentTypes.Add(typeof(T));
+        return PoolOf(typeof(T)).Get(sublingIndex).Require<T>();
+    }
+
+    public void Release<T>(T component)
+        where T : Component => _pools.GetValueOrDefault(typeof(T))?.Release(component.Node);
+
+    /// <summary>Releases by the component's own class rather than by the class it is known as.</summary>
+    public void ReleaseComponent(Component component) =>
+        _pools.GetValueOrDefault(component.GetType())?.Release(component.Node);
+
+    public void ReleaseAllInstances()
+    {
+        foreach (var pool in _pools.Values)
+            pool.ReleaseAll();
+
+        _lentTypes.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var pool in _pools.Values)
+            pool.DestroyAll();
+
+        _pools.Clear();
+        _lentTypes.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        if (CountInstances == 0 && prefabs is [{ RootType: { } first }, ..])
+            PoolOf(first).Prewarm(count);
+    }
+
+    private NodePool PoolOf(Type view) =>
+        _pools.GetValueOrDefault(view)
+        ?? (_pools[view] = new NodePool(prefabs.First(prefab => view.IsAssignableFrom(prefab.RootType)), content, poolStorage));
+}

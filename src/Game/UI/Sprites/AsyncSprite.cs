@@ -1,0 +1,65 @@
+namespace Engine;
+
+/// <summary>
+/// A sprite that is known by name and may not have loaded yet. It stays loaded while it is retained; once disposed it
+/// can be reloaded.
+/// </summary>
+public sealed class AsyncSprite : IDisposable
+{
+    private readonly ImageOverrideSpinnerManager _spinnerManager;
+    private readonly ISpriteManager _spriteManager;
+    private PrefabResult? _prefabResult;
+
+    public AsyncSprite(string name, ImageOverrideSpinnerManager spinnerManager, ISpriteManager spriteManager)
+    {
+        Name = name;
+        _spinnerManager = spinnerManager;
+        _spriteManager = spriteManager;
+        Reload();
+    }
+
+    /// <summary>The load has ended, with or without an error.</summary>
+    public event Action<AsyncSprite>? Loaded;
+
+    public string Name { get; }
+
+    public Sprite? Sprite => _prefabResult?.Asset as Sprite;
+
+    public bool IsLoaded => _prefabResult is { IsCompleted: true };
+
+    public bool IsLoading => _prefabResult is { IsLoading: true };
+
+    public bool IsError => _prefabResult is null or { IsError: true };
+
+    public bool IsDisposed => _prefabResult is null or { IsLoading: false, Asset: null };
+
+    public void Reload()
+    {
+        Dispose();
+        _prefabResult = _spriteManager.GetPrefabResult(Name);
+        _prefabResult.COMPLETE.Add(OnComplete);
+        if (_prefabResult.IsCompleted)
+            OnComplete(_prefabResult);
+    }
+
+    public void Retain() => _prefabResult?.RetainAsset();
+
+    public void Release()
+    {
+        _prefabResult?.ReleaseAsset();
+        if (_prefabResult is { HasLink: false, IsLoading: false })
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        _prefabResult?.COMPLETE.Remove(OnComplete);
+        _prefabResult = null;
+    }
+
+    public void ShowLoading(ImageOverride image) => _spinnerManager.Show(image);
+
+    public void HideLoading(ImageOverride image) => _spinnerManager.Hide(image);
+
+    private void OnComplete(PrefabResult result) => Loaded?.Invoke(this);
+}

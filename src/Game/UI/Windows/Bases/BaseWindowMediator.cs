@@ -1,0 +1,202 @@
+namespace Game.UI;
+
+/// <summary>
+/// The steps through which a layer controller drives every window, and the ways of leaving it: close button, back
+/// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding.
+/// </summary>
+public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
+{
+    private const string OpenSound = "ui_window_in";
+    private const string ClosingSound = "ui_window_out";
+
+    [Inject]
+    protected IAudioManager _audioManager;
+
+    [Inject]
+    protected IWindowsManager _windowsManager;
+
+    [Inject]
+    protected UILinkStorageManager _uiLinkStorageManager;
+
+    [Inject]
+    protected ExitManager _exitManager;
+
+    [Inject]
+    private DarkPopupComponent _darkPopupComponent;
+
+    private readonly HashSet<UILinkKey> _linkedKeys = [];
+    private UICanvasLayer? _layer;
+    private protected WindowData? _data;
+
+    public OneListener<WindowId> READY_TO_MEDIATED { get; } = new();
+    public OneListener<WindowId> SHOW_ANIMATION_END { get; } = new();
+    public OneListener<WindowId> HIDE_ANIMATION_END { get; } = new();
+
+    public WindowId Id { get; private set; }
+
+    public bool BackButtonVisible { get; private set; }
+
+    /// <summary>True from the end of the show to the end of the hide.</summary>
+    public bool IsDisplayed { get; private set; }
+
+    public bool ViewWasAdd { get; private set; }
+
+    public bool IsMediated { get; private set; }
+
+    public BaseWindowView? View { get; private protected set; }
+
+    /// <summary>The window that follows the running hide, if any.</summary>
+    public WindowId IdForEnotherWindow { get; set; }
+
+    /// <summary>The request that caused the running hide.</summary>
+    public WindowAction Action { get; set; }
+
+    public virtual void Initialization(WindowId id, WindowData? data, UICanvasLayer layer, bool backButtonVisible)
+    {
+        Id = id;
+        _data = data;
+        _layer = layer;
+        BackButtonVisible = backButtonVisible;
+        PostInitialization();
+    }
+
+    public virtual void Dispose()
+    {
+        View = null;
+        _data = null;
+    }
+
+    public virtual void Mediate(object view)
+    {
+        IsMediated = true;
+        View = view as BaseWindowView;
+        View?.Initialize();
+        View?.CLOSE_BUTTON_CLICK.Add(CloseByIconClick);
+        View?.BACK_BUTTON_CLICK.Add(BackByIconClick);
+        View?.SHOW_ANIMATION_END.Add(OnShowAnimationComplete);
+        View?.HIDE_ANIMATION_END.Add(OnHideAnimationComplete);
+    }
+
+    public virtual void UnMediate()
+    {
+        IsMediated = false;
+        View?.CLOSE_BUTTON_CLICK.Remove(CloseByIconClick);
+        View?.BACK_BUTTON_CLICK.Remove(BackByIconClick);
+        View?.SHOW_ANIMATION_END.Remove(OnShowAnimationComplete);
+        View?.HIDE_ANIMATION_END.Remove(OnHideAnimationComplete);
+        UnlinkUIs();
+        ViewWasAdd = false;
+    }
+
+    public virtual void SetView()
+    {
+        if (View is null || _layer is null)
+            return;
+
+        _layer.Add(View);
+        ViewWasAdd = true;
+    }
+
+    public virtual void InvokeMediated() => READY_TO_MEDIATED.Invoke(Id);
+
+    public virtual void ShowStart()
+    {
+        _audioManager.Preload(ClosingSound);
+        PlaySound(GetOpenSoundEffect());
+        View?.BackButtonEnabled = BackButtonVisible;
+        ShowView();
+        View?.StartShow();
+    }
+
+    public virtual void ShowEnd()
+    {
+        IsDisplayed = true;
+        _exitManager.BACK_PRESSED.Add(EscapeClick);
+        _darkPopupComponent.BACKGROUND_CLICK.Add(BackgroundClick);
+    }
+
+    public virtual void HideStart()
+    {
+        _darkPopupComponent.BACKGROUND_CLICK.Remove(BackgroundClick);
+        _exitManager.BACK_PRESSED.Remove(EscapeClick);
+        View?.StartHide();
+    }
+
+    public virtual void HideEnd()
+    {
+        HideView();
+        IsDisplayed = false;
+    }
+
+    public virtual void Close(bool byIconClick = false)
+    {
+        if (_data is { CloseAsBack: true })
+            Back();
+        else
+            _windowsManager.Close(Id);
+    }
+
+    public virtual void Back(bool byEscapeClick = false) => _windowsManager.Back(Id);
+
+    /// <summary>Runs before every show, once the window has its data.</summary>
+    protected virtual void PostInitialization() { }
+
+    protected virtual string? GetOpenSoundEffect() => OpenSound;
+
+    protected virtual string? GetClosingSoundEffect() => ClosingSound;
+
+    protected virtual void ShowView() => View?.Show();
+
+    protected virtual void HideView() => View?.Hide();
+
+    protected void PlaySound(string? sound)
+    {
+        if (!string.IsNullOrEmpty(sound))
+            _audioManager.Play(sound, AudioClipChannel.Sound);
+    }
+
+    /// <summary>Registers a control for the tutorial and the guide until the window is released.</summary>
+    protected void LinkUIKey(UILinkKey key, Component? component)
+    {
+        _linkedKeys.Add(key);
+        _uiLinkStorageManager.Link(key, component);
+    }
+
+    protected void UnlinkUI(UILinkKey key)
+    {
+        _linkedKeys.Remove(key);
+        _uiLinkStorageManager.Unlink(key);
+    }
+
+    protected void UnlinkUIs()
+    {
+        foreach (var key in _linkedKeys)
+            _uiLinkStorageManager.Unlink(key);
+
+        _linkedKeys.Clear();
+    }
+
+    private void OnShowAnimationComplete() => SHOW_ANIMATION_END.Invoke(Id);
+
+    private void OnHideAnimationComplete() => HIDE_ANIMATION_END.Invoke(Id);
+
+    private void CloseByIconClick()
+    {
+        PlaySound(GetClosingSoundEffect());
+        Close(byIconClick: true);
+    }
+
+    private void BackByIconClick() => Back();
+
+    private void BackgroundClick()
+    {
+        if (View?.CloseButton is { Node.IsActive: true })
+            Close(byIconClick: true);
+    }
+
+    private void EscapeClick()
+    {
+        if (_windowsManager.CurrentPopupId == Id)
+            Back(byEscapeClick: true);
+    }
+}

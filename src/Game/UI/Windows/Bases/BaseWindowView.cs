@@ -1,0 +1,101 @@
+namespace Game.UI;
+
+/// <summary>The root of a window's template: its optional frame buttons and title, and its show and hide clips.</summary>
+public partial class BaseWindowView : Component
+{
+    protected Button? _closeButton;
+    protected Button? _backButton;
+    protected Button? _backgroundButton;
+    protected TextOverride? _title;
+    protected Animator? _showHideAnimator;
+
+    public OneListener CLOSE_BUTTON_CLICK { get; } = new();
+    public OneListener BACK_BUTTON_CLICK { get; } = new();
+    public OneListener BACKGROUND_CLICK { get; } = new();
+    public OneListener SHOW_ANIMATION_END { get; } = new();
+    public OneListener HIDE_ANIMATION_END { get; } = new();
+
+    public Button? CloseButton => _closeButton;
+
+    public bool HasShowAnimation { get; private set; }
+
+    public bool HasHideAnimation { get; private set; }
+
+    public string TitleLabel
+    {
+        get => _title?.Text ?? "";
+        set => _title?.Text = value;
+    }
+
+    public bool BackButtonEnabled
+    {
+        get => _backButton is { Node.IsActive: true };
+        set => _backButton?.Node.SetActive(value);
+    }
+
+    protected virtual string ShowAnimationName => "ShowAllWindow";
+
+    protected virtual string HideAnimationName => "CloseAllWindow";
+
+    public void Initialize()
+    {
+        HasShowAnimation = _showHideAnimator?.HasClip(ShowAnimationName) ?? false;
+        HasHideAnimation = _showHideAnimator?.HasClip(HideAnimationName) ?? false;
+    }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void StartShow()
+    {
+        if (!HasShowAnimation)
+        {
+            OnShowAnimationComplete();
+            return;
+        }
+
+        _showHideAnimator?.Rebind();
+        _showHideAnimator?.Play(ShowAnimationName);
+        _showHideAnimator?.Update(1);
+    }
+
+    public void StartHide()
+    {
+        if (HasHideAnimation)
+            _showHideAnimator?.Play(HideAnimationName);
+        else
+            OnHideAnimationComplete();
+    }
+
+    public void OnShowAnimationComplete() => SHOW_ANIMATION_END.Invoke();
+
+    public void OnHideAnimationComplete() => HIDE_ANIMATION_END.Invoke();
+
+    protected override void OnEnable()
+    {
+        _closeButton.AddClickListener(OnCloseButton);
+        _backButton.AddClickListener(OnBackButton);
+        _backgroundButton.AddClickListener(OnBackground);
+    }
+
+    protected override void OnDisable()
+    {
+        _closeButton.RemoveClickListener(OnCloseButton);
+        _backButton.RemoveClickListener(OnBackButton);
+        _backgroundButton.RemoveClickListener(OnBackground);
+    }
+
+    protected override void OnDestroy()
+    {
+        CLOSE_BUTTON_CLICK.RemoveAll();
+        BACK_BUTTON_CLICK.RemoveAll();
+        BACKGROUND_CLICK.RemoveAll();
+    }
+
+    protected virtual void OnCloseButton() => CLOSE_BUTTON_CLICK.Invoke();
+
+    protected virtual void OnBackButton() => BACK_BUTTON_CLICK.Invoke();
+
+    protected virtual void OnBackground() => BACKGROUND_CLICK.Invoke();
+}

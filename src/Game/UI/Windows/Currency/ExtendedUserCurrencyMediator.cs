@@ -1,0 +1,39 @@
+namespace Game.UI;
+
+/// <summary>Also keeps the bar's energy up to date, and counts down to the next point while it is below the limit.</summary>
+public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent component) : UserCurrencyMediator(component)
+{
+    [Inject]
+    private EnergyManager _energyManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private TimeFormatManager _timeFormatManager;
+
+    protected override ExtendedUserCurrencyModel Model { get; } = new();
+
+    public override void Hide()
+    {
+        base.Hide();
+        _timer.ONE_SECOND_TICK.Remove(SetData);
+    }
+
+    protected override void ExtendSetData()
+    {
+        Model.Energy = _currencyManager.Get(ItemType.Energy, 0);
+        Model.EnergyLimit = _energyManager.EnergyLimit;
+        Model.EnergyProgress = _energyManager.GetEnergyFactor();
+        string time = _timeFormatManager.Format(_energyManager.GetTimeForNextIncome(Model.Energy), false);
+        Model.EnergyIncomeTimeText = $"{_localizationManager.Get("1_energy")} {time.Replace(' ', ':')}";
+
+        if (Model.EnergyProgress < 1)
+            _timer.ONE_SECOND_TICK.Add(SetData);
+        else
+            _timer.ONE_SECOND_TICK.Remove(SetData);
+    }
+}

@@ -1,0 +1,175 @@
+namespace Game.UI;
+
+/// <summary>A popup with tabs, each a template that is loaded in the background when first selected and then kept.</summary>
+public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
+    where V : AsyncTabWindowView
+    where D : TabWindowData
+{
+    private const int NoTab = -1;
+
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    protected ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private ITimer _timer;
+
+    private readonly OrderedDictionary<int, TabEntity> _tabs = [];
+    private PrefabResult? _currentLoading;
+    private bool _isShowEnd;
+
+    public int CurrentTabId { get; private set; } = NoTab;
+
+    public TabEntity? CurrentTab => _tabs.GetValueOrDefault(CurrentTabId);
+
+    protected bool HidesContentBehindSpinner { get; init; } = true;
+
+    private DelayedSpinner Spinner => field ??= new DelayedSpinner(_timer, shown => Target.ShowSpinner = shown);
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        CurrentTabId = NoTab;
+        _isShowEnd = false;
+        SetActiveTab(Data?.TabId ?? 0);
+        Target.SetTabsTitle(_tabs.Values.Select(tab => _localizationManager.Get(tab.TitleKey)));
+    }
+
+    public override void ShowEnd()
+    {
+        base.ShowEnd();
+        Target.SELECT_TAB.Add(SetTab);
+        _isShowEnd = true;
+        CurrentTab?.Mediator?.ShowEnd();
+    }
+
+    public override void HideEnd()
+    {
+        base.HideEnd();
+        CurrentTab?.View?.Node.SetActive(false);
+        Spinner.Set(false);
+        foreach (var tab in _tabs.Values)
+            tab.Mediator?.Hide();
+
+        Target.SELECT_TAB.Remove(SetTab);
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        AbandonLoading();
+        Spinner.Set(false);
+        foreach (var tab in _tabs.Values)
+        {
+            tab.Mediator?.SELECT_TAB.Remove(SetActiveTab);
+            tab.Mediator?.ACTIVE_SPINNER.Remove(OnActiveSpinner);
+            tab.Mediator?.UnMediate();
+            if (tab.View is { } view)
+                _prefabManager.Release(view.Node);
+
+            tab.View = null;
+        }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        foreach (var tab in _tabs.Values)
+            tab.Mediator?.Dispose();
+    }
+
+    public void SetActiveTab(int id)
+    {
+        Target.SetActiveTab(id);
+        if (_tabs.ContainsKey(id))
+            SetTab(id);
+    }
+
+    /// <param name="tabId">0, 1, 2 and so on, in the order of the view's toggles.</param>
+    protected void AddTab<TMediator, TView>(int tabId, string prefabPath, string titleKey)
+        where TMediator : AsyncTabItemMediator, new()
+        where TView : AsyncTabItemView => _tabs.Add(tabId, new TabEntity(prefabPath, titleKey, () => new TMediator()));
+
+    protected virtual bool ProcessAccessToLoadTab(TabEntity tab) => !string.IsNullOrEmpty(tab.PrefabPath);
+
+    private void SetTab(int id)
+    {
+        if (id == CurrentTabId)
+            return;
+
+        Spinner.Set(false);
+        AbandonLoading();
+        if (CurrentTab is { IsReady: true } left)
+        {
+            left.View?.Node.SetActive(false);
+            left.Mediator?.Hide();
+        }
+
+        CurrentTabId = id;
+        Data?.TabId = id;
+        if (CurrentTab is { IsReady: true } ready)
+            ShowTab(ready);
+        else if (CurrentTab is { } unloaded)
+            StartLoadTab(unloaded);
+    }
+
+    private void ShowTab(TabEntity tab)
+    {
+        tab.View?.Node.SetActive(true);
+        tab.Mediator?.WindowData = Data;
+        tab.Mediator?.Show();
+        if (_isShowEnd)
+            tab.Mediator?.ShowEnd();
+    }
+
+    private void StartLoadTab(TabEntity tab)
+    {
+        if (!ProcessAccessToLoadTab(tab))
+            return;
+
+        _currentLoading = _prefabManager.Get(tab.PrefabPath, false, PrefabPriority.Normal);
+        if (_currentLoading.IsLoading)
+            _currentLoading.COMPLETE.Add(LoadCompleted);
+        else
+            LoadCompleted(_currentLoading);
+    }
+
+    private void AbandonLoading()
+    {
+        _currentLoading?.COMPLETE.Remove(LoadCompleted);
+        _currentLoading = null;
+    }
+
+    private void LoadCompleted(PrefabResult result)
+    {
+        AbandonLoading();
+        if (result.IsError || result.Asset is null || CurrentTab is not { } tab)
+            return;
+
+        var view = tab.View = result.Instantiate().Require<AsyncTabItemView>();
+        result.Unload(destroyInstances: false);
+        var mediator = tab.GetOrCreateMediator(_inject);
+        mediator.WindowData = Data;
+        mediator.Mediate(view);
+        view.Node.SetParent(Target.Container);
+        mediator.SELECT_TAB.Add(SetActiveTab);
+        mediator.ACTIVE_SPINNER.Add(OnActiveSpinner);
+        ShowTab(tab);
+    }
+
+    private void OnActiveSpinner(bool waiting)
+    {
+        if (CurrentTab?.View is not { } view)
+            return;
+
+        if (HidesContentBehindSpinner)
+            view.Node.SetActive(!waiting);
+
+        Spinner.Set(waiting);
+    }
+}
