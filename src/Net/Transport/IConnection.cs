@@ -1,0 +1,28 @@
+namespace Net;
+
+public delegate void Receive(byte[]? data);
+
+/// <summary>A source of received bytes.</summary>
+public interface IReceive
+{
+    event Receive? RECEIVE;
+}
+
+/// <summary>The transport under a <see cref="Connection"/>.</summary>
+public interface IConnection : IDisposable
+{
+    event Action<Exception>? ERROR;
+    event Action<bool>? LOW_CONNECTION;
+
+    bool Connected { get; }
+    string? Host { get; }
+    int Port { get; }
+
+    void Connect(string host, int port);
+    void Close();
+    void Send(byte[] buffer);
+    void BeginReceive();
+
+    /// <summary>Raises the events for whatever happened since the last call.</summary>
+    void Poll();
+}

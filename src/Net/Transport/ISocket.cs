@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Net;
+
+/// <summary>
+/// One connection that carries whole binary messages. It calls nobody back: the main thread polls it once a tick.
+/// Disposing closes it.
+/// </summary>
+public interface ISocket : IDisposable
+{
+    bool IsOpen { get; }
+
+    /// <summary>The time since the peer's last sign of life, which need not have been a message.</summary>
+    TimeSpan Silence { get; }
+
+    /// <summary>Why the connection ended, once it was refused, cut, or closed by the peer.</summary>
+    Exception? Failure { get; }
+
+    void Open(Uri address);
+    void Send(byte[] message);
+    bool TryReceive([NotNullWhen(true)] out byte[]? message);
+}
+
+public interface ISocketFactory
+{
+    ISocket Create();
+}
