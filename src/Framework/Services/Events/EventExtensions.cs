@@ -1,0 +1,24 @@
+using Commands;
+using Events;
+
+namespace Context;
+
+/// <summary>Makes an event dispatcher resolvable in a context.</summary>
+public sealed class EventDispatcherExtension(EventDispatcher dispatcher) : IExtension
+{
+    public void Extend(IContext context)
+    {
+        context.Injector.Map<IEventDispatcher>().ToValue(dispatcher);
+        context.Injector.Map<EventDispatcher>().ToValue(dispatcher);
+    }
+}
+
+/// <summary>Makes a map of event commands resolvable in a context.</summary>
+public sealed class EventCommandExtension(EventCommandMap map) : IExtension
+{
+    public void Extend(IContext context)
+    {
+        context.Injector.Map<EventCommandMap>().ToValue(map);
+        context.Injector.Map<IEventCommandMap>().ToValue(map);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tasks;
+
+/// <summary>A prepared task that calls an action once.</summary>
+public sealed class ActionTask : Task
+{
+    public ActionTask(Action action, TaskThreadExecute execute = TaskThreadExecute.Main)
+        : base(Once(action), execute) { }
+
+    public ActionTask(Action<Task> action, TaskThreadExecute execute = TaskThreadExecute.Main)
+        : base(null, execute) => Enumerator = Once(() => action(this));
+
+    /// <summary>A routine of a single step. An action that throws is not called again.</summary>
+    internal static IEnumerator Once(Action action)
+    {
+        action();
+        yield break;
+    }
+
+    internal static IEnumerator After(TaskWait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+}
+
+/// <summary>A prepared task that calls a function once and keeps its value.</summary>
+public sealed class FuncTask<T> : Task<T>
+{
+    public FuncTask(Func<T> function) => Enumerator = ActionTask.Once(() => Result = function());
+
+    public FuncTask(Func<Task<T>, T> function) => Enumerator = ActionTask.Once(() => Result = function(this));
+}
