@@ -9,7 +9,7 @@ namespace Storage;
 /// </summary>
 public sealed class StorageDataManager : IDisposable
 {
-    private readonly string _storageDirectory = Application.PersistentDataPath;
+    private readonly string _storageDirectory = Application.DataFolder;
 
     [Inject]
     private IInject? _inject;
