@@ -5,11 +5,13 @@ namespace Engine.Rendering;
 /// <summary>One picture with every <see cref="ParticleGlyph"/>, so that all flat particles of a frame are drawn together.</summary>
 public static class ParticleAtlas
 {
+    public const int Size = Columns * Cell;
+
     private const int Columns = 4;
     private const int Cell = 128;
     private const int Margin = 4;
 
-    public static Texture Texture { get; } = new(Paint());
+    public static SKImage Image { get; } = Paint();
 
     /// <summary>The glyph's square in pixels, from the top left.</summary>
     public static SKRect CellOf(ParticleGlyph glyph) =>
@@ -17,7 +19,7 @@ public static class ParticleAtlas
 
     private static SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * Cell, Columns * Cell, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888));
         foreach (var glyph in Enum.GetValues<ParticleGlyph>())
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeCap = SKStrokeCap.Round };

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws whole frames, the cameras' pictures first and the canvases over them, and serves as the engine's graphics device.</summary>
+internal sealed class FrameRenderer : IGraphicsDevice
+{
+    private const float BlurShareOfWidth = 0.008f;
+
+    private static readonly Color Backdrop = Color.Hex(0x160c26);
+
+    private readonly GlContext _context;
+    private readonly GL _gl;
+    private readonly ShaderProgram _copy;
+    private readonly ShaderProgram _smooth;
+    private readonly uint _noVertices;
+
+    public FrameRenderer(GlContext context)
+    {
+        (_context, _gl) = (context, context.Gl);
+        Scene = new SceneRenderer(context);
+        _copy = new ShaderProgram(_gl, "present.glsl");
+        _smooth = new ShaderProgram(_gl, "present.glsl", "SMOOTH");
+        _noVertices = _gl.GenVertexArray();
+        context.HandToSkia();
+    }
+
+    public SceneRenderer Scene { get; }
+
+    public string Name => _context.DeviceName;
+
+    /// <summary>Draws the screen into an area of a framebuffer, given from its top left, and darkens what lies around it.</summary>
+    public void Draw(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
+    {
+        _context.TakeFromSkia();
+        Scene.RenderFrame();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Viewport(area.Left, size.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+        if (Scene.ScreenPicture is { } picture)
+            Present(picture);
+        _context.HandToSkia();
+
+        var canvas = surface.Canvas;
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        canvas.RestoreToCount(saved);
+        _context.Skia.Flush();
+    }
+
+    public SKImage Capture(Camera camera)
+    {
+        var shadowCameras = DrawList.StageOf(camera)?.GetAllInChildren<Camera>() ?? Camera.All;
+        _context.TakeFromSkia();
+        RenderPipeline.BuiltIn.Render(Scene, [.. shadowCameras.Where(other => other.Replacement is not null), camera]);
+        _context.HandToSkia();
+        return camera.Target?.Image?.ToRasterImage(ensurePixelData: true)
+            ?? throw new InvalidOperationException("The camera drew nothing to capture.");
+    }
+
+    public void BlurBehind(Node cover, RenderTexture target)
+    {
+        var info = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(_context.Skia, budgeted: true, info);
+        using var sharp = PaintBehind(cover);
+        float sigma = BlurShareOfWidth * target.Width;
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, info.Rect);
+        using var paint = new SKPaint { ImageFilter = blur };
+        surface.Canvas.DrawImage(sharp, info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        target.Attach(null, surface.Snapshot());
+    }
+
+    private SKImage PaintBehind(Node cover)
+    {
+        using var surface = SKSurface.Create(_context.Skia, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height));
+        using var world = Scene.ScreenPicture?.AsImage();
+        surface.Canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B));
+        if (world is not null)
+            surface.Canvas.DrawImage(world, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    private void Present(GlTarget picture)
+    {
+        var program = picture.IsMultisampled ? _copy : _smooth;
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        program.Use();
+        program.Set("pixel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        picture.Texture.Bind();
+        picture.Texture.SetFilter(GLEnum.Nearest);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+}

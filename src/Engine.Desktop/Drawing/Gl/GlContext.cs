@@ -1,0 +1,86 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>A window with its OpenGL context, which the 3D passes and Skia take turns to use.</summary>
+internal sealed unsafe class GlContext : IDisposable
+{
+    private readonly SDL_GLContextState* _context;
+
+    /// <summary>Opens a hidden window; SDL's video system must be running.</summary>
+    public GlContext(int width, int height, SDL_WindowFlags flags = 0)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Window = SDL_CreateWindow(Application.ProductName, width, height, flags);
+        _context = Window is null ? null : SDL_GL_CreateContext(Window);
+        if (_context is null)
+            throw new HostException($"{Application.ProductName} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        DeviceName = Gl.GetStringS(StringName.Renderer);
+
+        // GLX hands out a pointer for any name, so Skia must not be allowed to find EGL functions through it.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        Skia = GRContext.CreateGl(functions) ?? throw new HostException($"The graphics driver of {DeviceName} cannot be used.");
+    }
+
+    public SDL_Window* Window { get; }
+
+    public GL Gl { get; }
+
+    public GRContext Skia { get; }
+
+    public string DeviceName { get; }
+
+    /// <summary>The processor does the drawing, so every pixel counts.</summary>
+    public bool IsSoftware =>
+        new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }.Any(mark =>
+            DeviceName.Contains(mark, StringComparison.OrdinalIgnoreCase)
+        );
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Lets Skia finish, and undoes the state it leaves behind.</summary>
+    public void TakeFromSkia()
+    {
+        Skia.Flush();
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gl.BindSampler(0, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    public void HandToSkia()
+    {
+        Gl.BindVertexArray(0);
+        Skia.ResetContext();
+    }
+
+    /// <summary>Lets Skia draw into a framebuffer that has a stencil buffer; 0 is the window's.</summary>
+    public SKSurface SurfaceOf(uint framebuffer, int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Skia.AbandonContext(releaseResources: true);
+        Skia.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Window);
+    }
+}

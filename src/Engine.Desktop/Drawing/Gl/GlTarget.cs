@@ -1,0 +1,95 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>A texture to draw into, with its depth buffer and, when it is multisampled, the larger buffers drawn first.</summary>
+internal sealed class GlTarget : IDisposable
+{
+    private readonly GlContext _context;
+    private readonly GL _gl;
+    private readonly uint _drawFramebuffer;
+    private readonly List<uint> _renderbuffers = [];
+
+    public GlTarget(GlContext context, int width, int height, int samples, bool hasDepth = true)
+    {
+        (_context, _gl, Width, Height) = (context, context.Gl, width, height);
+        Texture = new GlTexture(_gl, width, height);
+        _drawFramebuffer = Framebuffer = BindNewFramebuffer();
+        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
+        if (samples > 0)
+        {
+            _drawFramebuffer = BindNewFramebuffer();
+            AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        }
+        if (hasDepth)
+            AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public GlTexture Texture { get; }
+
+    /// <summary>The one that holds the finished picture.</summary>
+    public uint Framebuffer { get; }
+
+    public bool IsMultisampled => _drawFramebuffer != Framebuffer;
+
+    /// <summary>From the world to the clip space of what was drawn last; a shadow map is read through it.</summary>
+    public Matrix4x4 ViewProjection { get; set; }
+
+    public bool BelongsTo(GlContext context) => context == _context;
+
+    public void Begin()
+    {
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _drawFramebuffer);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void End()
+    {
+        if (!IsMultisampled)
+            return;
+
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, Framebuffer);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    /// <summary>A live view of the texture for Skia; it shows whatever was drawn last.</summary>
+    public SKImage AsImage()
+    {
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Texture.Handle, (uint)GLEnum.Rgba8);
+        using var backend = new GRBackendTexture(Width, Height, false, info);
+        return SKImage.FromTexture(_context.Skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    public void Dispose()
+    {
+        // A render texture may outlive the context, and then everything here has gone with it.
+        if (_context.IsDisposed)
+            return;
+
+        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+        _gl.DeleteFramebuffers([Framebuffer, _drawFramebuffer]);
+        Texture.Dispose();
+    }
+
+    private uint BindNewFramebuffer()
+    {
+        uint framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void AttachBuffer(GLEnum attachment, GLEnum format, int samples)
+    {
+        uint buffer = _gl.GenRenderbuffer();
+        _renderbuffers.Add(buffer);
+        _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+/// <summary>One mesh with one material, posed by a run of <see cref="DrawList.Bones"/>.</summary>
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Vector4 Tint, int FirstBone, int BoneCount)
+{
+    public bool IsMirrored { get; init; }
+
+    /// <summary>Of its middle from the camera.</summary>
+    public float Distance { get; init; }
+
+    /// <summary>Its place in the scene, which settles ties and so keeps a coat over its surface.</summary>
+    public int Sequence { get; init; }
+
+    /// <summary>The nearest first and the sky last, so that hidden pixels are never shaded.</summary>
+    public static int CompareOpaque(DrawItem a, DrawItem b) =>
+        (a.Material.Shader, b.BoneCount > 1, a.Distance, a.Sequence).CompareTo((b.Material.Shader, a.BoneCount > 1, b.Distance, b.Sequence));
+
+    public static int CompareTransparent(DrawItem a, DrawItem b) =>
+        (a.Material.Order, b.Distance, a.Sequence).CompareTo((b.Material.Order, a.Distance, b.Sequence));
+}

@@ -1,0 +1,165 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+/// <summary>What one camera sees, sorted for drawing. One list is refilled for every pass.</summary>
+internal sealed class DrawList
+{
+    public const int RowsPerBone = 3;
+
+    private readonly List<DrawItem> _opaque = [];
+    private readonly List<DrawItem> _transparent = [];
+    private readonly List<Vector4> _bones = [];
+    private Vector3 _eye;
+    private int _layers;
+    private Material? _override;
+
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
+
+    public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
+
+    /// <summary>The rows that give x, y and z in the world, for every bone of every item.</summary>
+    public ReadOnlySpan<Vector4> Bones => CollectionsMarshal.AsSpan(_bones);
+
+    public List<ParticleStream> Glyphs { get; } = [];
+
+    public List<TextMesh> Texts { get; } = [];
+
+    public bool IsEmpty => _opaque.Count + _transparent.Count + Glyphs.Count + Texts.Count == 0;
+
+    /// <summary>The root of the private world that a camera stands in; none when it sees the open scene.</summary>
+    public static Node? StageOf(Camera camera) =>
+        camera.Node.GetInParents<Stage>()?.Node ?? (camera.Node.IsInScene ? null : camera.Node.Root);
+
+    public void Collect(Camera camera, Material? overrideMaterial)
+    {
+        (_eye, _layers, _override) = (camera.Node.Position, camera.CullingMask, overrideMaterial);
+        _opaque.Clear();
+        _transparent.Clear();
+        _bones.Clear();
+        Glyphs.Clear();
+        Texts.Clear();
+
+        if (StageOf(camera) is { } stage)
+            Visit(stage);
+        else
+            VisitAll(Scenes.Roots);
+
+        CollectionsMarshal.AsSpan(_opaque).Sort(DrawItem.CompareOpaque);
+        CollectionsMarshal.AsSpan(_transparent).Sort(DrawItem.CompareTransparent);
+    }
+
+    private void VisitAll(IReadOnlyList<Node> nodes)
+    {
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is { IsActive: true } node and not RectNode && node.Get<Stage>() is null)
+                Visit(node);
+        }
+    }
+
+    private void Visit(Node node)
+    {
+        for (int i = 0; i < node.Components.Count && (_layers & (1 << node.Layer)) != 0; i++)
+        {
+            switch (node.Components[i])
+            {
+                case MeshRenderer { Enabled: true, Mesh: { } mesh } renderer:
+                    AddRenderer(renderer, mesh);
+                    break;
+                case ParticleSystem { Enabled: true } particles when _override is null:
+                    AddParticles(particles);
+                    break;
+                case TextMesh { Enabled: true, Text.Length: > 0 } text when _override is null:
+                    Texts.Add(text);
+                    break;
+            }
+        }
+        VisitAll(node.Children);
+    }
+
+    private void AddRenderer(MeshRenderer renderer, Mesh mesh)
+    {
+        if (_override is not null && (!renderer.CastsShadow || renderer.Material.IsTransparent))
+            return;
+
+        var toWorld = renderer.Node.LocalToWorld;
+        int firstBone = _bones.Count / RowsPerBone;
+        if (renderer is SkinnedMeshRenderer { Bones: [_, ..] bones })
+        {
+            foreach (var bone in bones)
+                AddBone(IsShown(bone, renderer.Node) ? bone.LocalToWorld : default);
+        }
+        else
+            AddBone(toWorld);
+
+        for (int i = 0; i < (_override is null ? renderer.Materials.Count : 1); i++)
+            AddItem(mesh, _override ?? renderer.Materials[i], Color.White, firstBone, toWorld);
+    }
+
+    private static bool IsShown(Node bone, Node renderer) =>
+        renderer.IsActiveInHierarchy
+            ? bone.IsActiveInHierarchy
+            : bone.Parent is not { } parent || (bone.IsActive && IsShown(parent, renderer));
+
+    private void AddParticles(ParticleSystem system)
+    {
+        foreach (var stream in system.Streams)
+        {
+            if (stream.Emitter.Mesh is not { } mesh)
+            {
+                Glyphs.Add(stream);
+                continue;
+            }
+
+            for (int i = 0; i < stream.Count; i++)
+            {
+                var particle = stream[i];
+                var toWorld = PoseOf(particle, stream.Emitter, system.Node);
+                AddBone(toWorld);
+                AddItem(mesh, stream.Emitter.Material, particle.Color, _bones.Count / RowsPerBone - 1, toWorld);
+            }
+        }
+    }
+
+    private static Matrix4x4 PoseOf(in Particle particle, Emitter emitter, Node node)
+    {
+        var spin = Quaternion.CreateFromAxisAngle(Vector3.Normalize(particle.SpinAxis), particle.Rotation);
+        var heading =
+            emitter.Facing == ParticleFacing.Velocity && particle.Velocity != Vector3.Zero
+                ? Maths.LookRotation(particle.Velocity) * Maths.Euler(90, 0, 0)
+                : node.Rotation;
+        return Matrix4x4.CreateScale(particle.Size, particle.Size * emitter.Stretch, particle.Size)
+            * Matrix4x4.CreateFromQuaternion(heading * spin)
+            * Matrix4x4.CreateTranslation(particle.Position);
+    }
+
+    private void AddBone(in Matrix4x4 toWorld)
+    {
+        var rows = Matrix4x4.Transpose(toWorld);
+        _bones.Add(rows.X);
+        _bones.Add(rows.Y);
+        _bones.Add(rows.Z);
+    }
+
+    private void AddItem(Mesh mesh, Material material, Color color, int firstBone, in Matrix4x4 toWorld)
+    {
+        var tint = (material.Color * color).ToVector();
+        if (material.Shader == Shader.Grey)
+            tint.W *= material.Power;
+        if (tint.W <= 0)
+            return;
+
+        var queue = material.IsTransparent || tint.W < 1 ? _transparent : _opaque;
+        queue.Add(
+            new DrawItem(mesh, material, tint, firstBone, _bones.Count / RowsPerBone - firstBone)
+            {
+                IsMirrored = toWorld.GetDeterminant() < 0,
+                Distance = Vector3.Distance(_eye, Vector3.Transform(mesh.Bounds.Center, toWorld)),
+                Sequence = queue.Count,
+            }
+        );
+    }
+}

@@ -1,0 +1,122 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws the meshes of a draw list. An ink outline is the mesh again, a little larger and inside out.</summary>
+internal sealed class MeshPainter(GlContext context)
+{
+    private readonly GL _gl = context.Gl;
+    private readonly GpuCache<Mesh, GlMesh> _meshes = new(mesh => new GlMesh(context.Gl, mesh), framesToKeep: 36000);
+    private readonly Dictionary<Variant, ShaderProgram> _programs = [];
+    private ShaderProgram? _current;
+
+    public void DrawOpaque(DrawList list, in Viewpoint view)
+    {
+        Begin();
+        _gl.Disable(EnableCap.Blend);
+        _gl.DepthMask(true);
+        foreach (ref readonly var item in list.Opaque)
+            Draw(list, item, view, isInk: false);
+        foreach (ref readonly var item in list.Opaque)
+            Draw(list, item, view, isInk: true);
+    }
+
+    /// <summary>Keeps the highest caster over every point of the ground.</summary>
+    public void DrawShadows(DrawList list, in Viewpoint view)
+    {
+        Begin();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendEquation(BlendEquationModeEXT.Max);
+        foreach (ref readonly var item in list.Opaque)
+            Draw(list, item, view, isInk: false);
+    }
+
+    public void DrawTransparent(DrawList list, in Viewpoint view)
+    {
+        Begin();
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        foreach (ref readonly var item in list.Transparent)
+        {
+            if (item.Material.Shader == Shader.Lit)
+                DrawDepth(list, item, view);
+            Draw(list, item, view, isInk: false);
+            Draw(list, item, view, isInk: true);
+        }
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private void Begin()
+    {
+        _current = null;
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Makes a see-through solid hide its own far side, so that it fades as a whole.</summary>
+    private void DrawDepth(DrawList list, in DrawItem item, in Viewpoint view)
+    {
+        _gl.ColorMask(false, false, false, false);
+        _gl.DepthMask(true);
+        Draw(list, item, view, isInk: false);
+        _gl.DepthMask(false);
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    private void Draw(DrawList list, in DrawItem item, in Viewpoint view, bool isInk)
+    {
+        var material = item.Material;
+        if (isInk && material.Outline <= 0)
+            return;
+
+        var shadows = !isInk && material.Shader == Shader.Lit ? material.ShadowMap?.Storage as GlTarget : null;
+        var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
+        program.Set("bones", list.Bones.Slice(item.FirstBone * DrawList.RowsPerBone, item.BoneCount * DrawList.RowsPerBone));
+        program.Set("tint", item.Tint);
+        if (isInk)
+            program.Set("outline", material.Outline);
+        if (shadows is not null)
+        {
+            program.Set("shadowProjection", shadows.ViewProjection);
+            shadows.Texture.Bind();
+        }
+
+        if (material.DoubleSided && !isInk)
+            _gl.Disable(EnableCap.CullFace);
+        else
+            _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(item.IsMirrored == isInk ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        _meshes[item.Mesh].Draw(outlinedOnly: isInk);
+    }
+
+    private ShaderProgram Use(Variant variant, in Viewpoint view)
+    {
+        if (!_programs.TryGetValue(variant, out var program))
+            _programs[variant] = program = new ShaderProgram(_gl, "mesh.glsl", variant.Defines());
+        if (program == _current)
+            return program;
+
+        program.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
+        program.Set("sun", view.Sun);
+        program.Set("time", view.Time);
+        return _current = program;
+    }
+
+    /// <summary>One build of the mesh shader; without a shader it draws ink.</summary>
+    private readonly record struct Variant(Shader? Shader, bool IsSkinned, bool IsShadowed)
+    {
+        public string[] Defines() =>
+            [
+                $"BONES {(IsSkinned ? SkinnedMeshRenderer.MaxBones : 1)}",
+                Shader?.ToString().ToUpperInvariant() ?? "INK",
+                IsShadowed ? "SHADOWED" : "UNSHADOWED",
+            ];
+    }
+}

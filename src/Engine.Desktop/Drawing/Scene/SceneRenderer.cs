@@ -1,0 +1,90 @@
+using System.Numerics;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Carries out a pipeline's passes. The screen's cameras draw into a picture of their own, which is kept between frames.</summary>
+internal sealed class SceneRenderer(GlContext context) : IRenderContext
+{
+    private const int Samples = 4;
+
+    private readonly GL _gl = context.Gl;
+    private readonly DrawList _list = new();
+    private readonly MeshPainter _meshes = new(context);
+    private readonly QuadPainter _quads = new(context.Gl);
+    private GlTarget? _screen;
+    private bool _isScreenShown;
+
+    public Vector4 TimeParam { get; set; }
+
+    /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
+    public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
+
+    /// <summary>What the screen's cameras drew in the last frame; none when there was no such camera.</summary>
+    public GlTarget? ScreenPicture => _isScreenShown ? _screen : null;
+
+    public void RenderFrame()
+    {
+        // A camera that neither clears nor draws leaves its last picture standing.
+        _isScreenShown = Camera.Main is { ClearFlags: ClearFlags.Nothing };
+        Graphics.Pipeline.Render(this, Camera.All);
+        _meshes.EndFrame();
+        _quads.EndFrame();
+    }
+
+    public void Draw(Camera camera, DrawSettings settings)
+    {
+        _list.Collect(camera, settings.OverrideMaterial);
+        if (_list.IsEmpty && !settings.ClearColor)
+            return;
+
+        bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
+        var view = Viewpoint.Of(camera, settings.OverrideMaterial, TimeParam);
+        var target = camera.Target is { } texture ? TargetOf(texture, isShadowPass) : ShowScreen();
+        target.ViewProjection = view.ViewProjection;
+        target.Begin();
+        Clear(camera.Background, settings);
+
+        if (isShadowPass)
+            _meshes.DrawShadows(_list, view);
+        else if (settings.Queues.HasFlag(RenderQueues.Opaque))
+            _meshes.DrawOpaque(_list, view);
+        if (!isShadowPass && settings.Queues.HasFlag(RenderQueues.Transparent))
+        {
+            _meshes.DrawTransparent(_list, view);
+            _quads.Draw(_list, view);
+        }
+        target.End();
+    }
+
+    private void Clear(Color background, DrawSettings settings)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        _gl.Clear(
+            (settings.ClearColor ? ClearBufferMask.ColorBufferBit : 0)
+                | (settings.ClearDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
+        );
+    }
+
+    private GlTarget TargetOf(RenderTexture texture, bool isShadowMap)
+    {
+        if (texture.Storage is GlTarget existing && existing.BelongsTo(context))
+            return existing;
+
+        var target = new GlTarget(context, texture.Width, texture.Height, isShadowMap ? 0 : Samples, hasDepth: !isShadowMap);
+        texture.Attach(target, isShadowMap ? null : target.AsImage());
+        return target;
+    }
+
+    private GlTarget ShowScreen()
+    {
+        _isScreenShown = true;
+        if (_screen is { } screen && (screen.Width, screen.Height, screen.IsMultisampled) == (Screen.Width, Screen.Height, MultisamplesScreen))
+            return screen;
+
+        _screen?.Dispose();
+        return _screen = new GlTarget(context, Screen.Width, Screen.Height, MultisamplesScreen ? Samples : 0);
+    }
+}

@@ -1,0 +1,85 @@
+using Engine.Rendering;
+using SDL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Gives the engine pixels without a display, for tests and benchmarks. It draws only when asked, always on the thread that
+/// started it, and one may run at a time.
+/// </summary>
+public sealed class OffscreenHost : IDisposable
+{
+    private readonly GlContext _context;
+    private readonly FrameRenderer _renderer;
+    private (GlTarget Target, SKSurface Surface)? _frame;
+
+    private OffscreenHost()
+    {
+        _context = new GlContext(16, 16);
+        Graphics.Device = _renderer = new FrameRenderer(_context);
+    }
+
+    /// <summary>Whether edges are multisampled, as on a graphics card, or smoothed afterwards, as in software.</summary>
+    public bool Multisampled
+    {
+        get => _renderer.Scene.MultisamplesScreen;
+        set => _renderer.Scene.MultisamplesScreen = value;
+    }
+
+    public static OffscreenHost Start()
+    {
+        // Only Linux has a driver for OpenGL without a display; elsewhere the window simply stays hidden.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new HostException($"Offscreen drawing is not available: {SDL_GetError()}");
+        return new OffscreenHost();
+    }
+
+    /// <summary>Draws the scene as it stands, at the size of the <see cref="Screen"/>, and waits until the pixels are there.</summary>
+    public void DrawFrame()
+    {
+        Draw();
+        _context.Gl.Finish();
+    }
+
+    public SKImage Screenshot()
+    {
+        using var snapshot = Draw().Snapshot();
+        return snapshot.ToRasterImage(ensurePixelData: true);
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var image = Screenshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        _frame?.Surface.Dispose();
+        _context.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private SKSurface Draw()
+    {
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        if (_frame is not var (target, surface) || (target.Width, target.Height) != (size.Width, size.Height))
+        {
+            _context.TakeFromSkia();
+            _frame?.Surface.Dispose();
+            _frame?.Target.Dispose();
+            target = new GlTarget(_context, size.Width, size.Height, samples: 0);
+            surface = _context.SurfaceOf(target.Framebuffer, size.Width, size.Height);
+            _frame = (target, surface);
+        }
+
+        _renderer.Draw(target.Framebuffer, surface, size, SKRectI.Create(size));
+        return surface;
+    }
+}
