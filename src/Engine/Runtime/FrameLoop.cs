@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.UI;
 
 namespace Engine;
 
@@ -45,7 +46,9 @@ public static class FrameLoop
         Time.BeginFrame();
         RunPosted();
         LogConsole.Guard(Scenes.LoadRequested);
+        InputQueue.BeginFrame();
         Run(FramePhase.Input);
+        LogConsole.Guard(EventSystem.Update);
         Schedule.RunStarts();
         Schedule.RunUpdates();
         Run(FramePhase.Update);
@@ -54,6 +57,7 @@ public static class FrameLoop
         Schedule.RunAfterUpdates();
         Run(FramePhase.AfterUpdate);
         SceneObject.DestroyDoomed();
+        LogConsole.Guard(Layout.Flush);
         Run(FramePhase.Layout);
         Run(FramePhase.Draw);
         Routines.Resume(isEndOfFrame: true);
@@ -69,6 +73,9 @@ public static class FrameLoop
         Schedule.Reset();
         Routines.Reset();
         Posted.Clear();
+        InputQueue.Reset();
+        EventSystem.Reset();
+        Layout.Reset();
         Application.Reset();
         Screen.Reset();
         Time.Reset(clock ?? TimeProvider.System);

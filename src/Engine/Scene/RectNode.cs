@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI;
 
 namespace Engine;
 
@@ -143,6 +144,14 @@ public sealed class RectNode(string name = "Node") : Node(name)
 
     private protected override void ParentChanged() => Refresh();
 
+    private protected override void ChildActivityChanged() => Layout.ChildrenChanged(this);
+
+    private protected override void NotifyChildrenChanged()
+    {
+        Layout.ChildrenChanged(this);
+        base.NotifyChildrenChanged();
+    }
+
     private void Change(ref Vector2 stored, Vector2 value)
     {
         if (stored == value)
@@ -161,6 +170,7 @@ public sealed class RectNode(string name = "Node") : Node(name)
         if (Rect == former)
             return;
 
+        Layout.RectChanged(this);
         for (int i = 0; i < ChildCount; i++)
             (Children[i] as RectNode)?.Refresh();
         if (Rect.Size == former.Size)

@@ -1,0 +1,187 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>
+/// What a graphic draws with. Coordinates are the node's own, y up; group alpha and greyness are applied to whatever is drawn.
+/// </summary>
+public sealed class Painter
+{
+    private const float Invisible = 1f / 512;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly TintFilters _tints = new();
+    private SKPath? _wedge;
+    private (Rect Area, float Degrees) _wedgeShape;
+    private SKCanvas? _skia;
+    private Matrix3x2 _toDevice;
+
+    /// <summary>For drawing that this class lacks. It is set to the node's space, but with y pointing down.</summary>
+    public SKCanvas Skia => _skia ?? throw new InvalidOperationException("Nothing is being painted.");
+
+    /// <summary>Adds light instead of covering; it holds until the graphic has been drawn.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>The product of the groups' alphas.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>The pixels to a local unit at which drawings are rasterized. It ignores small and passing changes of scale.</summary>
+    public float RasterScale { get; private set; }
+
+    private bool IsGrey { get; set; }
+
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (!Prepare(Color.White.WithAlpha(color.A), rect))
+            return;
+        var shown = IsGrey ? new Color(color.Luminance, color.Luminance, color.Luminance) : color;
+        _paint.ColorFilter = null;
+        _paint.Color = shown.WithAlpha(color.A * Alpha).ToSkia();
+        _paint.IsAntialias |= cornerRadius > 0;
+        Skia.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, _paint);
+    }
+
+    public void Image(SKImage image, Rect rect, Color tint)
+    {
+        if (Prepare(tint, rect))
+            Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
+
+    public void Sprite(Sprite sprite, Rect rect, Color tint, float borderScale = 1)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        if (sprite.IsSolid)
+            Fill(rect, tint);
+        else if (sprite.IsSliced)
+            Sliced(sprite, rect, tint, borderScale);
+        else
+            Stretched(sprite, rect, tint);
+    }
+
+    /// <summary>Draws a sprite turned anticlockwise about its centre.</summary>
+    public void Sprite(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
+    {
+        var upright = _toDevice;
+        Transform(Matrix3x2.CreateRotation(degrees * Maths.DegToRad) * Matrix3x2.CreateTranslation(center) * upright);
+        Sprite(sprite, new Rect(-size / 2, size), tint);
+        Transform(upright);
+    }
+
+    /// <summary>Narrows the clip until <see cref="Skia"/> is restored.</summary>
+    public void Clip(Rect rect, float cornerRadius = 0)
+    {
+        if (cornerRadius <= 0)
+        {
+            Skia.ClipRect(ToSkia(rect));
+            return;
+        }
+        RoundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+        Skia.ClipRoundRect(RoundedClip, antialias: true);
+    }
+
+    private SKRoundRect RoundedClip { get; } = new();
+
+    internal void Begin(SKCanvas skia) => _skia = skia;
+
+    internal void MoveTo(in Matrix3x2 toDevice, float alpha, bool isGrey)
+    {
+        (Alpha, IsGrey, Additive) = (alpha, isGrey, false);
+        Transform(toDevice);
+        float scale = new Vector2(toDevice.M21, toDevice.M22).Length() / Canvas.PixelScale;
+        RasterScale = Canvas.PixelScale * (scale > 3 ? 4 : scale > 1.45f ? 2 : scale < 0.55f ? 0.5f : 1);
+    }
+
+    /// <summary>Draws an image made at <see cref="RasterScale"/>. While it is shown at that scale it sits on whole pixels.</summary>
+    internal void Crisp(SKImage image, Vector2 topLeft, float alpha)
+    {
+        if (MathF.Abs(_toDevice.M11 - RasterScale) < 0.001f && MathF.Abs(_toDevice.M22 + RasterScale) < 0.001f)
+        {
+            var device = Vector2.Transform(topLeft, _toDevice);
+            topLeft += (Vector2.Round(device) - device) / new Vector2(RasterScale, -RasterScale);
+        }
+        var size = new Vector2(image.Width, image.Height) / RasterScale;
+        Image(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
+    }
+
+    internal bool IsVisible(Rect rect) => !Skia.QuickReject(ToSkia(rect));
+
+    internal void ClipToWedge(Rect area, float degrees)
+    {
+        if (_wedge is null || _wedgeShape != (area, degrees))
+        {
+            var reach = new Vector2(area.Size.Length());
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.Center.X, -area.Center.Y);
+            builder.ArcTo(ToSkia(new Rect(area.Center - reach, reach * 2)), -90, degrees, false);
+            builder.Close();
+            _wedge?.Dispose();
+            _wedge = builder.Detach();
+            _wedgeShape = (area, degrees);
+        }
+        Skia.ClipPath(_wedge, antialias: true);
+    }
+
+    /// <summary>Keeps, of what the current layer holds, only what the sprite covers.</summary>
+    internal void CutOut(Sprite shape, Rect rect)
+    {
+        _paint.Reset();
+        _paint.BlendMode = SKBlendMode.DstIn;
+        Skia.SaveLayer(_paint);
+        Sprite(shape, rect, Color.White);
+        Skia.Restore();
+    }
+
+    private void Stretched(Sprite sprite, Rect rect, Color tint)
+    {
+        var stretch = rect.Size / sprite.Size;
+        var area = (sprite.Outset * stretch).Grow(rect);
+        if (IsVisible(area) && sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is { } image)
+            Image(image, area, tint);
+    }
+
+    private void Sliced(Sprite sprite, Rect rect, Color tint, float borderScale)
+    {
+        var area = (sprite.Outset * borderScale).Grow(rect);
+        if (!Prepare(tint, area) || sprite.ImageAt(RasterScale * borderScale) is not { } image)
+            return;
+
+        // The corners of a nine-slice are drawn one unit to a pixel, so the space is scaled to the image's pixels.
+        var density = new Vector2(image.Width, image.Height) / sprite.FullSize;
+        var toPixels = density / borderScale;
+        var border = sprite.FullBorder * density;
+        int left = Math.Min((int)MathF.Ceiling(border.Left), image.Width - 1);
+        int top = Math.Min((int)MathF.Ceiling(border.Top), image.Height - 1);
+        int right = Math.Max(left + 1, (int)(image.Width - border.Right));
+        int bottom = Math.Max(top + 1, (int)(image.Height - border.Bottom));
+        var local = _toDevice;
+        Transform(Matrix3x2.CreateScale(Vector2.One / toPixels) * local);
+        var target = ToSkia(new Rect(area.Min * toPixels, area.Size * toPixels));
+        Skia.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _paint);
+        Transform(local);
+    }
+
+    // Sizes share a raster in steps of a third of an octave, so that a growing image is not rasterized every frame.
+    private static float RoundUp(float stretch) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * 3 - 0.01f) / 3);
+
+    private bool Prepare(Color tint, Rect rect)
+    {
+        if (tint.A * Alpha < Invisible || !IsVisible(rect))
+            return false;
+        _paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        _paint.ColorFilter = _tints.For(tint, IsGrey);
+        _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _paint.IsAntialias = _toDevice.M12 != 0;
+        return true;
+    }
+
+    private void Transform(in Matrix3x2 m)
+    {
+        _toDevice = m;
+        Skia.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.XMin, -rect.YMax, rect.XMax, -rect.YMin);
+}

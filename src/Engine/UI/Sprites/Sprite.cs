@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.UI;
+
+/// <summary>A named picture. A drawing is rasterized when it is first shown at a scale, and kept.</summary>
+public sealed partial class Sprite
+{
+    private const int MaxPixels = 2560;
+    private const int MaxRasters = 12;
+
+    private readonly List<(float Scale, SKImage Image)> _rasters = [];
+    private readonly Action<SKCanvas>? _draw;
+    private readonly Func<SKImage?>? _pixels;
+
+    private Sprite(string name, Vector2 size, Action<SKCanvas>? draw = null, Func<SKImage?>? pixels = null) =>
+        (Name, FullSize, _draw, _pixels) = (name, size, draw, pixels);
+
+    /// <summary>A plain rectangle in the image's colour.</summary>
+    public static Sprite Solid { get; } = new("solid", new Vector2(100));
+
+    public string Name { get; }
+
+    /// <summary>The natural size in canvas pixels, without the outset.</summary>
+    public Vector2 Size => FullSize - Outset.Total;
+
+    /// <summary>The edges of the whole drawing that a nine-slice does not stretch.</summary>
+    public Insets FullBorder { get; private init; }
+
+    /// <summary>The part of the drawing, such as a shadow or a glow, that lies outside the image's rectangle.</summary>
+    public Insets Outset { get; private init; }
+
+    public bool IsSliced => FullBorder != default;
+
+    internal Vector2 FullSize { get; }
+
+    internal bool IsSolid => this == Solid;
+
+    public static implicit operator Sprite(string name) => Sprites.Get(name);
+
+    /// <summary>Unless given here, border and outset are read from data-border and data-outset: "all", "x y" or "l t r b".</summary>
+    public static Sprite FromSvg(string name, string svg, Insets? border = null, Insets? outset = null)
+    {
+        var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new FormatException($"The sprite '{name}' is not valid SVG.");
+        var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        return new Sprite(name, size, canvas => canvas.DrawPicture(document.Picture))
+        {
+            FullBorder = border ?? ReadInsets(svg, "border"),
+            Outset = outset ?? ReadInsets(svg, "outset"),
+        };
+    }
+
+    /// <param name="draw">Draws the picture at its natural size, y down.</param>
+    public static Sprite FromDrawing(
+        string name,
+        Vector2 size,
+        Action<SKCanvas> draw,
+        Insets border = default,
+        Insets outset = default
+    ) => new(name, size, draw) { FullBorder = border, Outset = outset };
+
+    public static Sprite FromImage(string name, SKImage image) =>
+        FromDrawing(
+            name,
+            new Vector2(image.Width, image.Height),
+            canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
+        );
+
+    /// <summary>A sprite that shows whatever its source holds at the moment.</summary>
+    public static Sprite FromImage(string name, IImageSource source, Vector2 size) => new(name, size, pixels: () => source.Image);
+
+    /// <summary>The picture at so many pixels to a canvas pixel. The sprite owns it.</summary>
+    public SKImage? ImageAt(float scale)
+    {
+        if (_draw is null)
+            return _pixels?.Invoke();
+        scale = MathF.Min(scale, MaxPixels / MathF.Max(FullSize.X, FullSize.Y));
+        foreach (var raster in _rasters)
+        {
+            if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)
+                return raster.Image;
+        }
+
+        if (_rasters.Count == MaxRasters)
+            _rasters.RemoveAt(0);
+        _rasters.Add((scale, Rasterize(_draw, scale)));
+        return _rasters[^1].Image;
+    }
+
+    public override string ToString() => Name;
+
+    private SKImage Rasterize(Action<SKCanvas> draw, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(FullSize * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        surface.Canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static Insets ReadInsets(string svg, string attribute)
+    {
+        var match = InsetsAttribute().Matches(svg).FirstOrDefault(found => found.Groups[1].Value == attribute);
+        float[] numbers =
+        [
+            .. (match?.Groups[2].Value ?? "")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+        return numbers switch
+        {
+            [var all] => all,
+            [var x, var y] => new Insets(x, y, x, y),
+            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+            _ => default(Insets),
+        };
+    }
+
+    [GeneratedRegex("""data-(border|outset)=["']([^"']*)["']""")]
+    private static partial Regex InsetsAttribute();
+}

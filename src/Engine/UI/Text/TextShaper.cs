@@ -1,0 +1,71 @@
+using System.Numerics;
+using System.Text;
+using HarfBuzzSharp;
+
+namespace Engine.UI;
+
+/// <summary>One glyph or inline sprite. Lengths are shares of the label's font size; the index points into its text.</summary>
+internal readonly record struct Glyph(Font Font, ushort Id, int Index, float Advance, Vector2 Offset, TextSpan Span);
+
+/// <summary>Turns text into glyphs, from left to right, choosing for each character a font that has it.</summary>
+internal static class TextShaper
+{
+    public const float SpriteSize = 1.15f;
+
+    public static List<Glyph> Shape(string text, List<TextSpan> spans, Font font)
+    {
+        List<Glyph> glyphs = new(text.Length);
+        foreach (var span in spans)
+        {
+            if (span.Sprite is { } sprite)
+                glyphs.Add(new Glyph(font, 0, span.Start, SpriteSize * span.Scale * sprite.Size.X / sprite.Size.Y, default, span));
+            else
+                ShapeSpan(text, span, span.IsBold ? Font.ExtraBold : font, glyphs);
+        }
+        return glyphs;
+    }
+
+    private static void ShapeSpan(string text, TextSpan span, Font preferred, List<Glyph> glyphs)
+    {
+        int runStart = span.Start;
+        int end = span.Start + span.Length;
+        var runFont = preferred;
+        for (int index = span.Start; index < end; )
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(index, end - index), out var rune, out int length);
+            var font = Rune.IsControl(rune) || rune.Value == ' ' ? runFont : preferred.For(rune.Value);
+            if (font != runFont)
+            {
+                ShapeRun(text, runStart, index, runFont, span, glyphs);
+                (runStart, runFont) = (index, font);
+            }
+            index += length;
+        }
+        ShapeRun(text, runStart, end, runFont, span, glyphs);
+    }
+
+    private static void ShapeRun(string text, int start, int end, Font font, TextSpan span, List<Glyph> glyphs)
+    {
+        if (start == end)
+            return;
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text.AsSpan(start, end - start));
+        buffer.GuessSegmentProperties();
+        if (IsInVisualOrder(text))
+            buffer.Direction = Direction.LeftToRight;
+
+        font.Skia.Size = span.Scale;
+        var shaped = font.Shaper.Shape(buffer, font.Skia);
+        for (int i = 0; i < shaped.Points.Length; i++)
+        {
+            int index = start + (int)shaped.Clusters[i];
+            float next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
+            float advance = char.IsControl(text[index]) ? 0 : next - shaped.Points[i].X;
+            glyphs.Add(new Glyph(font, (ushort)shaped.Codepoints[i], index, advance, new Vector2(0, shaped.Points[i].Y), span));
+        }
+    }
+
+    // Arabic presentation forms mean that the text was joined and reordered before it came here.
+    private static bool IsInVisualOrder(string text) =>
+        text.AsSpan().ContainsAnyInRange('\uFB50', '\uFDFF') || text.AsSpan().ContainsAnyInRange('\uFE70', '\uFEFC');
+}
