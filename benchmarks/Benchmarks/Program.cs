@@ -1,1 +1,17 @@
-return 0;
+using Benchmarks;
+
+(string Name, string Summary, Action Run)[] commands =
+[
+    ("fights", "time and memory of one fight, from 2 to 18 units a side", FightBenchmark.Run),
+];
+
+if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)
+{
+    run();
+    return 0;
+}
+
+Console.Error.WriteLine("Usage: Benchmarks COMMAND");
+foreach (var command in commands)
+    Console.Error.WriteLine($"  {command.Name,-10} {command.Summary}");
+return 2;
