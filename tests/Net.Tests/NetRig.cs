@@ -3,7 +3,6 @@ using Context;
 using Core;
 using Engine;
 using Microsoft.Extensions.Time.Testing;
-using MVC;
 using MVC.Initializations;
 using Packet;
 using Protocol.Packets;
@@ -23,7 +22,7 @@ internal sealed class NetRig : ITimer, IErrorDisplay, ISocketFactory, IDisposabl
     public NetRig(Func<ISocket>? createSocket = null)
     {
         FrameLoop.Reset(Clock);
-        Log.Reset();
+        MVC.Log.Reset();
         _createSocket = createSocket ?? (() => new FakeSocket());
 
         Connection.CONNECTED.Add(() => Events.Add("connected"));

@@ -1,0 +1,39 @@
+using Protocol.Packets.Account;
+
+namespace LocalServer.Accounts;
+
+/// <summary>Signing in, logging in, and the few requests that come before either.</summary>
+internal sealed class LoginRequests(ServerContext context, AccountStore store, Profiles profiles)
+{
+    public void Register(RequestRouter router)
+    {
+        router.OnAnonymous<GetLogSettings>((session, _) => session.Send(new LogSettings()));
+        router.OnAnonymous<Android>((session, request) => SignIn(session, request.DeviceId));
+        router.OnAnonymous<IOS>((session, request) => SignIn(session, request.DeviceId));
+        router.OnAnonymous<PlayerAuth>(LogIn);
+
+        // A local server has no use for these reports, and they expect no answer.
+        router.OnAnonymous<SetAppsflyerInfo>((_, _) => { });
+        router.OnAnonymous<SetAdvertisingID>((_, _) => { });
+        router.On<SetTimeZone>((_, _) => { });
+        router.On<SetPushNotificationKey>((_, _) => { });
+    }
+
+    private void SignIn(Session session, string? deviceId)
+    {
+        if (string.IsNullOrWhiteSpace(deviceId))
+            throw new Refusal(ErrorType.INVALID_PACKET);
+
+        session.Send(store.IssueLogin(deviceId, context.Now, profiles.Create));
+    }
+
+    private void LogIn(Session session, PlayerAuth request)
+    {
+        var state = store.Check(request);
+        if (state == AuthState.Ok)
+            session.LogIn(store.Find(request.PlayerId) ?? throw new InvalidDataException("A login has no profile"));
+
+        context.Log(ServerLogLevel.Info, $"Login of player {request.PlayerId}: {state}");
+        session.Send(new PlayerAuthState { State = state, ServerTime = context.Now.Ticks });
+    }
+}

@@ -1,0 +1,35 @@
+using Protocol.Classes;
+using Protocol.Classes.Player;
+using Settings = Protocol.Packets.Account.Settings.Info;
+
+namespace LocalServer.Accounts;
+
+/// <summary>All that is stored of a player besides the login. It is kept as JSON, so its names must stay.</summary>
+internal sealed class Profile
+{
+    public required string Name { get; set; }
+    public required int HeroId { get; set; }
+    public required string Avatar { get; set; }
+    public byte Level { get; set; } = 1;
+    public int Experience { get; set; }
+    public int Rating { get; set; }
+    public int TutorialStep { get; set; }
+    public List<Item> Items { get; init; } = [];
+    public Statistic Statistic { get; init; } = new();
+
+    /// <summary>The campaign's progress, and the times at which energy and flags are full again.</summary>
+    public OwnInfo Own { get; init; } = new() { ChapterID = 1 };
+
+    public Settings Settings { get; set; } =
+        new()
+        {
+            Music = true,
+            Sounds = true,
+            Vibrations = true,
+            ServiceNotifications = true,
+            ChestNotifications = true,
+            ShopNotifications = true,
+            FortuneNotifications = true,
+            EnergyNotifications = true,
+        };
+}

@@ -1,0 +1,107 @@
+using Protocol.Classes;
+using Protocol.Packets.Player;
+
+namespace LocalServer.Accounts;
+
+/// <summary>The rules of a profile: how it starts, what it earns and spends, and how it is shown to clients.</summary>
+internal sealed class Profiles(ServerContext context, AccountStore store)
+{
+    private readonly GameConfiguration _configuration = context.Configuration;
+    private readonly Allowance _energy = AllowanceOf(context, "ENERGY_LIMIT", "ENERGY_PER_HOUR");
+    private readonly Allowance _flags = AllowanceOf(context, "FLAG_LIMIT", "FLAG_LIMIT_PER_HOUR");
+
+    public Profile Create(int id)
+    {
+        var hero = _configuration.PlayableHeroes[0];
+        var profile = new Profile
+        {
+            Name = $"Player {id}",
+            HeroId = hero.ID,
+            Avatar = hero.Avatar,
+        };
+        foreach (var item in _configuration.StartingItems.Where(item => item.Type != ItemType.Energy))
+            Credit(profile, item);
+        return profile;
+    }
+
+    /// <summary>Stores the items with whatever else has changed. The client credits them itself when it hears of them.</summary>
+    public void Grant(Account account, Item[] items)
+    {
+        foreach (var item in items)
+            Credit(account.Profile, item);
+        store.Save(account);
+
+        if (items.Length > 0)
+            account.Send(new Reward { Type = RewardType.Match, Items = items });
+    }
+
+    public bool TrySpendEnergy(Account account, int count)
+    {
+        var own = account.Profile.Own;
+        if (_energy.Count(own.EnergyResetTime, context.Now) < count)
+            return false;
+
+        own.EnergyResetTime = _energy.Spend(count, own.EnergyResetTime, context.Now);
+        store.Save(account);
+        return true;
+    }
+
+    /// <summary>Takes up to this many flags out of those that the player may still win, and tells how many it got.</summary>
+    public int TakeFlags(Account account, int wanted)
+    {
+        var own = account.Profile.Own;
+        var count = Math.Min(wanted, _flags.Count(own.FlagLimitResetTime, context.Now));
+        if (count > 0)
+            own.FlagLimitResetTime = _flags.Spend(count, own.FlagLimitResetTime, context.Now);
+        return count;
+    }
+
+    public static Info InfoOf(Account account, bool isOwn = true) =>
+        new()
+        {
+            Player = account.Describe(),
+            Region = "",
+            City = "",
+            Statistic = account.Profile.Statistic,
+            OwnInfo = isOwn ? account.Profile.Own : null,
+        };
+
+    public PlayerItems ItemsOf(Account account)
+    {
+        var energy = _energy.Count(account.Profile.Own.EnergyResetTime, context.Now);
+        return new PlayerItems { Items = [.. account.Profile.Items, new Item { Type = ItemType.Energy, Count = energy }] };
+    }
+
+    /// <summary>Cards cannot be upgraded here, so everybody has each of them at level 1.</summary>
+    public static FigureCardLevel[] Cards(GameConfiguration configuration) =>
+        [
+            .. configuration
+                .Info.Fight.Figures.Where(figure => !figure.IsSummon)
+                .Select(figure => new FigureCardLevel { FigureID = figure.ID, Level = 1 }),
+        ];
+
+    private static Allowance AllowanceOf(ServerContext context, string limit, string perHour) =>
+        new(context.Configuration.Parameter(limit), context.Configuration.Parameter(perHour));
+
+    private void Credit(Profile profile, Item item)
+    {
+        if (item.Type == ItemType.PlayerExp)
+        {
+            profile.Experience += item.Count;
+            profile.Level = _configuration.Info.PlayerLevels.Last(level => level.Experience <= profile.Experience).Level;
+        }
+        else if (item.Type == ItemType.Rating)
+        {
+            profile.Rating = Math.Max(0, profile.Rating + item.Count);
+            profile.Statistic.MaxRating = Math.Max(profile.Statistic.MaxRating, profile.Rating);
+        }
+        else if (profile.Items.Find(owned => owned.Type == item.Type && owned.ParamId == item.ParamId) is { } owned)
+        {
+            owned.Count += item.Count;
+        }
+        else
+        {
+            profile.Items.Add(new Item { Type = item.Type, ParamId = item.ParamId, Count = item.Count });
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Protocol.Classes.Player;
+
+namespace LocalServer.Bots;
+
+/// <summary>Makes up the names and faces of bots.</summary>
+internal static class BotIdentities
+{
+    /// <summary>Far above any account. The ids are positive, since clients take a negative one for a scripted foe.</summary>
+    private const int FirstId = 1_000_000_000;
+
+    private const int RatingSpread = 60;
+
+    /// <summary>Bots of about the same standing as the given player, each with a name and a hero of its own.</summary>
+    public static ShortPlayer[] Invent(ServerContext context, int count, ShortPlayer peer)
+    {
+        var (configuration, random) = (context.Configuration, context.Random);
+        var names = configuration.BotNames.Index().ToArray();
+        var heroes = configuration.PlayableHeroes.Where(hero => hero.ID != peer.HeroID).ToArray();
+        random.Shuffle(names);
+        random.Shuffle(heroes);
+
+        return [.. names.Take(count).Select((name, seat) => Describe(name.Index, name.Item, seat))];
+
+        ShortPlayer Describe(int number, string name, int seat)
+        {
+            var levels = configuration.Info.PlayerLevels;
+            var level = levels[Math.Clamp(peer.Level + random.Next(-2, 2), 0, levels.Length - 1)];
+            var hero = heroes[seat % heroes.Length];
+            return new ShortPlayer
+            {
+                PlayerID = FirstId + number,
+                Name = name,
+                Level = level.Level,
+                Experience = level.Experience,
+                Rating = Math.Abs(peer.Rating + random.Next(-RatingSpread, RatingSpread)),
+                HeroID = hero.ID,
+                Avatar = hero.Avatar,
+            };
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using LocalServer.Web;
+
+namespace LocalServer;
+
+public enum ServiceStatus
+{
+    Working,
+    Maintenance,
+
+    /// <summary>The address lookup tells every client that it is too old.</summary>
+    UpdateRequired,
+}
+
+/// <summary>
+/// The game server without its transport. Everything it does happens under one lock, either in answer to a message or
+/// on the tick of its clock, so nothing is left pending when those calls return.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly ServerContext _context;
+    private readonly AccountStore _accounts;
+    private readonly Matchmaker _matchmaker;
+    private readonly List<Session> _sessions = [];
+    private readonly ITimer _timer;
+    private bool _isDisposed;
+
+    /// <exception cref="ConfigurationException">The game's data is faulty.</exception>
+    /// <exception cref="IOException">The database cannot be opened.</exception>
+    public GameServer(ServerOptions options)
+    {
+        _context = new ServerContext(options);
+        Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status);
+        _accounts = new AccountStore(options.DataDirectory);
+
+        var profiles = new Profiles(_context, _accounts);
+        Matches = new MatchDirectory(_context, profiles);
+        _matchmaker = new Matchmaker(_context, Matches);
+
+        Router = new RequestRouter(_context);
+        new LoginRequests(_context, _accounts, profiles).Register(Router);
+        new PlayerRequests(_context, _accounts, profiles).Register(Router);
+        new MatchRequests(_matchmaker).Register(Router);
+        new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
+        ClosedAreas.Register(Router, _context);
+
+        _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
+    }
+
+    public WebSite Web { get; }
+
+    public MatchDirectory Matches { get; }
+
+    public ServiceStatus Status
+    {
+        get;
+        set
+        {
+            lock (Gate)
+            {
+                field = value;
+                if (value == ServiceStatus.Maintenance)
+                    CloseSessions();
+            }
+        }
+    }
+
+    internal Lock Gate { get; } = new();
+
+    internal RequestRouter Router { get; }
+
+    public Session Connect(IClientChannel channel)
+    {
+        lock (Gate)
+        {
+            var session = new Session(this, channel);
+            _sessions.Add(session);
+            if (_isDisposed || Status == ServiceStatus.Maintenance)
+                session.Close();
+            return session;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (Gate)
+        {
+            _isDisposed = true;
+            _timer.Dispose();
+            CloseSessions();
+            _accounts.Dispose();
+        }
+    }
+
+    internal void OnClosed(Session session) => _sessions.Remove(session);
+
+    internal void OnOffline(Account account)
+    {
+        _matchmaker.Remove(account);
+        account.Seat?.Match.Disconnect(account.Seat);
+    }
+
+    private void CloseSessions()
+    {
+        foreach (var session in _sessions.ToArray())
+            session.Close();
+    }
+
+    private void Tick()
+    {
+        lock (Gate)
+        {
+            if (_isDisposed)
+                return;
+
+            try
+            {
+                _matchmaker.Update();
+                Matches.Update();
+            }
+            catch (Exception failure)
+            {
+                _context.Log(ServerLogLevel.Error, $"A tick failed: {failure}");
+            }
+        }
+    }
+}

@@ -1,0 +1,10 @@
+global using LocalServer.Accounts;
+global using LocalServer.Bots;
+global using LocalServer.Configuration;
+global using LocalServer.Matches;
+global using Protocol.Classes.Match;
+global using Protocol.Types;
+global using Rules;
+global using MatchAction = Protocol.Packets.Match.Actions.Action;
+global using MatchType = Protocol.Types.MatchType;
+global using Snapshot = Protocol.Packets.Match.Info;

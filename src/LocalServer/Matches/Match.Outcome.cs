@@ -1,0 +1,158 @@
+using Fight;
+using Protocol.Classes;
+using Protocol.Packets.Match;
+
+namespace LocalServer.Matches;
+
+// How a match ends, for one seat and for all of them.
+public abstract partial class Match
+{
+    /// <summary>The report as it stands: the lines of those who still fight have no reason for leaving.</summary>
+    internal PvPWin Report()
+    {
+        var report = CreateReport();
+        report.MatchId = Info.MatchID;
+        report.Players = [.. _seats.Select(seat => seat.Outcome ?? Describe(seat.Player, LeaveReasonType.None))];
+        FillOpenPlaces(report.Players);
+        return report;
+    }
+
+    /// <summary>
+    /// Settles the match for a player who falls in this round. The client shows the defeat as that player's fight
+    /// ends, so the report may be wanted while other fights go on; it is then taken from a copy of the round's end.
+    /// </summary>
+    internal void TryConcludeFallen(Seat seat)
+    {
+        if (seat.Outcome is not null || Info.State != RoundState.Battle || _result is null)
+            return;
+
+        var after = new Snapshot { Players = Array.ConvertAll(Info.Players, player => player.Copy()) };
+        RoundEnd.ApplyResult(after, Rules.Info, _result, [.. _outList]);
+        var fallen = after.Players[_seats.IndexOf(seat)];
+        if (fallen.Hp > 0)
+            return;
+
+        fallen.Actors = seat.Player.Actors;
+        Conclude(seat, fallen);
+    }
+
+    /// <summary>Whoever gives up takes the last free place and gets nothing.</summary>
+    internal void Leave(Seat seat)
+    {
+        seat.IsWatching = false;
+        TryConcludeFallen(seat);
+        if (seat.Outcome is not null)
+            return;
+
+        var line = Describe(seat.Player, LeaveReasonType.Leave);
+        line.Place = Living.Count(other => other.Outcome?.LeaveReason != LeaveReasonType.Leave);
+        Record(seat, line);
+
+        // During the fights the clients could not tell whether this came before or after another player's fall.
+        if (Info.State == RoundState.Prepare)
+            AnnounceLeavers();
+        else
+            SetStatus(seat, PlayerStatus.Offline);
+    }
+
+    /// <summary>Ends the match as it stands. Only the change of status takes a client out of it.</summary>
+    internal void Finish()
+    {
+        IsOver = true;
+        foreach (var seat in _seats.Where(seat => seat.Outcome is null))
+            Conclude(seat, seat.Player);
+
+        foreach (var seat in _seats)
+        {
+            seat.IsWatching = false;
+            if (seat.Account is not { GameStatus: not GameStatus.Lobby } account || account.Seat != seat)
+                continue;
+
+            account.GameStatus = GameStatus.PendingReport;
+            account.SendStatus();
+        }
+    }
+
+    private protected abstract PvPWin CreateReport();
+
+    /// <summary>Changes the profile of a person who played to the end, and tells what they have earned.</summary>
+    private protected abstract Item[] Settle(Account account, int place);
+
+    private void AnnounceLeavers()
+    {
+        var leavers = Living.Where(seat => seat.Outcome is not null).OrderByDescending(seat => seat.Outcome?.Place);
+        foreach (var seat in leavers)
+        {
+            SetStatus(seat, PlayerStatus.Leave);
+            Standings.MarkOut(seat.Player, _outList);
+        }
+
+        if (Living.Count() > 1)
+            return;
+
+        Standings.Settle(Info.Players, _outList);
+        Finish();
+    }
+
+    private void Conclude(Seat seat, MatchPlayer player)
+    {
+        var line = Describe(player, LeaveReasonType.Finish);
+        if (seat.Account is { } account)
+            line.Rewards = Settle(account, line.Place);
+        Record(seat, line);
+    }
+
+    /// <summary>
+    /// The report needs each place once. Those who played to their end keep theirs; the others share what is left,
+    /// whoever still fights before whoever gave up.
+    /// </summary>
+    private static void FillOpenPlaces(ReportPlayer[] lines)
+    {
+        var byFinish = lines.ToLookup(line => line.LeaveReason == LeaveReasonType.Finish);
+        var openPlaces = Enumerable.Range(1, lines.Length).Except(byFinish[true].Select(line => line.Place));
+        var others = byFinish[false].OrderBy(line => line.LeaveReason).ThenBy(line => line.Place);
+        foreach (var (line, place) in others.Zip(openPlaces))
+            line.Place = place;
+    }
+
+    private void Record(Seat seat, ReportPlayer line)
+    {
+        seat.Outcome = line;
+        if (seat.Account is not { } account)
+            return;
+
+        if (Info.Type == MatchType.Multiplayer)
+        {
+            account.Profile.Statistic.GamesPlayed++;
+            account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
+        }
+        Profiles.Grant(account, line.Rewards);
+    }
+
+    private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)
+    {
+        var cards = MatchHelper.ConvertToCardsMap(player.PlayerInfo.PlayerID, Cards);
+        return new ReportPlayer
+        {
+            PlayerInfo = player.PlayerInfo,
+            Place = player.Place,
+            HeroLevel = player.Level,
+            HeroHP = (int)player.Hp,
+            FightTime = (int)(Context.Now - _startTime).TotalSeconds,
+            FinishRound = player.Statistic.Win + player.Statistic.Lose,
+            Strike = player.Strike,
+            LeaveReason = reason,
+            Statistic = player.Copy().Statistic,
+            Rewards = [],
+            Figures =
+            [
+                .. player.Actors.Select(chess => new ReportPlayerFigure
+                {
+                    ID = chess.Id,
+                    Level = chess.Level,
+                    CardLevel = Array.Find(cards, card => card.FigureID == chess.Id)?.Level ?? 1,
+                }),
+            ],
+        };
+    }
+}

@@ -1,0 +1,80 @@
+using Protocol.Classes.Player;
+
+namespace LocalServer.Matches;
+
+/// <summary>The running matches.</summary>
+public sealed class MatchDirectory
+{
+    private readonly ServerContext _context;
+    private readonly Profiles _profiles;
+    private readonly List<Match> _running = [];
+
+    internal MatchDirectory(ServerContext context, Profiles profiles)
+    {
+        _context = context;
+        _profiles = profiles;
+    }
+
+    /// <summary>A match is set up, and nobody has been told of it yet.</summary>
+    public event Action<Match>? Created;
+
+    /// <summary>The running match that a person has joined last.</summary>
+    public Match? Of(int playerId) => _running.FindLast(match => match.Seats.Any(seat => seat.Account?.Id == playerId));
+
+    /// <summary>Starts a match without people, by which the game's balance can be measured.</summary>
+    public Match StartAmongBots() =>
+        StartMultiplayer([], BotIdentities.Invent(_context, MultiplayerMatch.SeatCount, new ShortPlayer { Level = 1 }));
+
+    /// <summary>Takes a player out of a match that is over for them, which they may have left without a word.</summary>
+    /// <returns>False while they are still fighting.</returns>
+    internal static bool TryFree(Account account)
+    {
+        if (account.Seat is not { } seat)
+            return true;
+
+        seat.Match.TryConcludeFallen(seat);
+        if (seat.Outcome is null)
+            return false;
+
+        seat.IsWatching = false;
+        account.GameStatus = GameStatus.Lobby;
+        return true;
+    }
+
+    internal Match StartMultiplayer(IEnumerable<Account> people, IEnumerable<ShortPlayer> bots) =>
+        Start(new MultiplayerMatch(_context, _profiles, people, bots));
+
+    internal Match Start(Match match)
+    {
+        _running.Add(match);
+        Created?.Invoke(match);
+        _context.Log(ServerLogLevel.Info, $"Match {match.Info.MatchID} started ({match.Info.Type})");
+        foreach (var seat in match.Seats)
+        {
+            if (seat.Account is not { } account)
+                continue;
+
+            account.Seat = seat;
+            account.GameStatus = GameStatus.InGame;
+            account.SendStatus();
+        }
+        return match;
+    }
+
+    internal void Update()
+    {
+        foreach (var match in _running)
+        {
+            try
+            {
+                match.Update();
+            }
+            catch (Exception failure)
+            {
+                _context.Log(ServerLogLevel.Error, $"Match {match.Info.MatchID} cannot go on: {failure}");
+                match.Finish();
+            }
+        }
+        _running.RemoveAll(match => match.IsOver);
+    }
+}

@@ -1,0 +1,31 @@
+namespace LocalServer;
+
+public enum ServerLogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct ServerLogEntry(ServerLogLevel Level, string Message);
+
+/// <summary>What a server is given by whoever starts it.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The folder of the accounts' database. Without one, accounts last as long as the server.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The folder that holds the texts and the bundles.</summary>
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes markets, starting figures and bots repeatable. Login keys never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Called on any thread, but one at a time.</summary>
+    public Action<ServerLogEntry>? Log { get; init; }
+
+    /// <summary>Spares the loading when many servers run one after another.</summary>
+    public GameConfiguration? Configuration { get; init; }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.Serialization;
+using Net;
+using Packet;
+using Protocol.Packets;
+
+namespace LocalServer;
+
+/// <summary>Decodes each message and hands it to the handler of its type. What fails is answered with an error.</summary>
+internal sealed class RequestRouter(ServerContext context)
+{
+    private readonly Dictionary<Type, Action<Session, ClientPacket>> _handlers = [];
+
+    public void OnAnonymous<T>(Action<Session, T> handler)
+        where T : ClientPacket => _handlers.Add(typeof(T), (session, request) => handler(session, (T)request));
+
+    /// <summary>Registers the handler of a request that needs a login.</summary>
+    public void On<T>(Action<Account, T> handler)
+        where T : ClientPacket =>
+        OnAnonymous<T>(
+            (session, request) =>
+                handler(session.Account ?? throw new Refusal(ErrorType.NOT_AUTHORIZED_CLIENT), request)
+        );
+
+    /// <summary>Registers a request that needs a login, and whose answer is the same for everybody.</summary>
+    public void Answer<T>(Func<T, ServerPacket> answer)
+        where T : ClientPacket => On<T>((account, request) => account.Send(answer(request)));
+
+    public void Route(Session session, byte[] message)
+    {
+        if (Decode(message) is not { } request)
+        {
+            context.Log(ServerLogLevel.Warning, $"Closing a connection that sent {message.Length} unreadable bytes");
+            session.Send(new ErrorPacket(ErrorType.INVALID_PACKET));
+            session.Close();
+        }
+        else if (Handle(session, request) is { } error)
+        {
+            session.Send(new ErrorPacket(error) { ClientPacketUID = request.UID });
+        }
+    }
+
+    private static ClientPacket? Decode(byte[] message)
+    {
+        try
+        {
+            return message.Length > Session.MaxMessageSize
+                ? null
+                : PacketSerializer.UnpackWithError(message) as ClientPacket;
+        }
+        catch (SerializationException)
+        {
+            return null;
+        }
+    }
+
+    private ErrorType? Handle(Session session, ClientPacket request)
+    {
+        try
+        {
+            var unknown = session.Account is null ? ErrorType.NOT_AUTHORIZED_CLIENT : ErrorType.UNHANDLED_PACKET;
+            var handler = _handlers.GetValueOrDefault(request.GetType()) ?? throw new Refusal(unknown);
+            handler(session, request);
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            context.Log(ServerLogLevel.Warning, $"Refused {request.GetType()}: {refusal.Code}");
+            return refusal.Code;
+        }
+        catch (Exception failure)
+        {
+            context.Log(ServerLogLevel.Error, $"{request.GetType()} failed: {failure}");
+            return ErrorType.UNKNOWN;
+        }
+    }
+}
