@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.UI;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -49,6 +50,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         int saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
+        UiRenderer.Paint(canvas);
         canvas.RestoreToCount(saved);
         _context.Skia.Flush();
     }
@@ -82,6 +84,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         surface.Canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B));
         if (world is not null)
             surface.Canvas.DrawImage(world, 0, 0, SKSamplingOptions.Default);
+        UiRenderer.PaintBehind(surface.Canvas, cover);
         return surface.Snapshot();
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>A picture made of pixels.</summary>
-public class Texture : IDisposable
+public class Texture : IImageSource, IDisposable
 {
     public Texture(SKImage image)
         : this(image.Width, image.Height) => Image = image;

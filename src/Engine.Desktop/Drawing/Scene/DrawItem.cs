@@ -14,9 +14,11 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Vector4 T
     /// <summary>Its place in the scene, which settles ties and so keeps a coat over its surface.</summary>
     public int Sequence { get; init; }
 
-    /// <summary>The nearest first and the sky last, so that hidden pixels are never shaded.</summary>
+    private int Layer => BoneCount > 1 ? 0 : Material.Shader == Shader.Lit ? 1 : 2;
+
+    /// <summary>Figures first and the unlit sky last, so that hidden pixels are never shaded.</summary>
     public static int CompareOpaque(DrawItem a, DrawItem b) =>
-        (a.Material.Shader, b.BoneCount > 1, a.Distance, a.Sequence).CompareTo((b.Material.Shader, a.BoneCount > 1, b.Distance, b.Sequence));
+        (a.Layer, a.Distance, a.Sequence).CompareTo((b.Layer, b.Distance, b.Sequence));
 
     public static int CompareTransparent(DrawItem a, DrawItem b) =>
         (a.Material.Order, b.Distance, a.Sequence).CompareTo((b.Material.Order, a.Distance, b.Sequence));

@@ -113,7 +113,7 @@ internal sealed unsafe class QuadPainter
         var topRight = new Corner(center + right + up, new(area.Z, area.Y), color);
         var bottomRight = new Corner(center + right - up, new(area.Z, area.W), color);
         var bottomLeft = new Corner(center - right - up, new(area.X, area.W), color);
-        _corners.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        _corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
     private void Flush(SKImage picture)

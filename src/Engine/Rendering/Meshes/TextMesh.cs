@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -44,7 +45,7 @@ public sealed class TextMesh : Renderer
 
     private static SKImage Paint(string text)
     {
-        using var font = new SKFont(SKTypeface.Default, FontPixels);
+        using var font = new SKFont(Font.ExtraBold.Typeface, FontPixels);
         var info = new SKImageInfo((int)(font.MeasureText(text) + 4 * InkPixels), (int)(1.4f * FontPixels), SKColorType.Rgba8888);
         using var surface = SKSurface.Create(info);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };

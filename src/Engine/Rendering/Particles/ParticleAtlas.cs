@@ -11,7 +11,12 @@ public static class ParticleAtlas
     private const int Cell = 128;
     private const int Margin = 4;
 
+    private static readonly SKImage?[] Cutouts = new SKImage?[Columns * Columns];
+
     public static SKImage Image { get; } = Paint();
+
+    /// <summary>One glyph as a picture of its own.</summary>
+    public static SKImage ImageOf(ParticleGlyph glyph) => Cutouts[(int)glyph] ??= Image.Subset(SKRectI.Round(CellOf(glyph)));
 
     /// <summary>The glyph's square in pixels, from the top left.</summary>
     public static SKRect CellOf(ParticleGlyph glyph) =>

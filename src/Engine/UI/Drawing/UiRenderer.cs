@@ -8,6 +8,8 @@ public static class UiRenderer
 {
     private static readonly Painter Painter = new();
     private static Matrix3x2 _screenToDevice;
+    private static Node? _cover;
+    private static bool _isCoverReached;
 
     /// <summary>Paints into the screen-sized area whose upper left corner is the target's current origin.</summary>
     public static void Paint(SKCanvas target, Predicate<Canvas>? filter = null)
@@ -26,6 +28,20 @@ public static class UiRenderer
                 PaintCanvas(canvas);
         }
         target.RestoreToCount(saved);
+    }
+
+    /// <summary>Paints only what is drawn before a node.</summary>
+    public static void PaintBehind(SKCanvas target, Node cover)
+    {
+        _cover = cover;
+        try
+        {
+            Paint(target);
+        }
+        finally
+        {
+            (_cover, _isCoverReached) = (null, false);
+        }
     }
 
     /// <summary>Lays the interface out and saves a picture of it, without the 3D world. It needs no window.</summary>
@@ -60,6 +76,10 @@ public static class UiRenderer
 
     private static void PaintNode(Node node, State state)
     {
+        _isCoverReached |= node == _cover;
+        if (_isCoverReached)
+            return;
+
         Mask? mask = null;
         foreach (var component in node.ComponentSpan)
         {

@@ -1,0 +1,165 @@
+using Engine.Rendering;
+using SDL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>Runs the engine in a resizable native window, with the machine's sound, clipboard and data folder.</summary>
+public sealed unsafe class WindowHost : IDisposable
+{
+    private const int TallestStart = 1280;
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestWidth = 270;
+    private const int SmallestHeight = 480;
+    private const int HiddenFrameRate = 20;
+    private const int FastestFrameRate = 240;
+
+    private readonly GlContext _context;
+    private readonly FrameRenderer _renderer;
+    private readonly InputTranslator _input;
+    private readonly AudioDevice? _audio;
+    private SKSurface? _surface;
+    private Letterbox _letterbox;
+
+    private WindowHost(string dataFolder)
+    {
+        var size = StartingSize();
+        _context = new GlContext(size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Graphics.Device = _renderer = new FrameRenderer(_context);
+        _input = new InputTranslator(_context.Window);
+        _audio = AudioDevice.TryOpen();
+
+        Application.DataFolder = dataFolder;
+        ProtectedStore.Current = new EncryptedStore(dataFolder);
+        Device.Current = new DesktopDevice { GraphicsDeviceName = _context.DeviceName, MemoryMegabytes = SDL_GetSystemRAM() };
+
+        SDL_GL_SetSwapInterval(_context.IsSoftware ? 0 : 1);
+        SDL_SetWindowMinimumSize(_context.Window, SmallestWidth, SmallestHeight);
+        FitToWindow();
+    }
+
+    private bool IsHidden =>
+        (SDL_GetWindowFlags(_context.Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Prepares the window and the device ports. The window shows once <see cref="Run"/> is called.</summary>
+    /// <exception cref="HostException">There is no display, or no OpenGL.</exception>
+    public static WindowHost Open(string dataFolder)
+    {
+        bool wasDriverNamed = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        try
+        {
+            // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+            bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (!started || (!wasDriverNamed && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+                throw new HostException($"{Application.ProductName} needs a display to open its window on, and found none.");
+            return new WindowHost(dataFolder);
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+    }
+
+    /// <summary>Shows the window's own picture in the task bar.</summary>
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_context.Window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Runs frames until the window is closed or the game quits, and then shuts the scene down.</summary>
+    public void Run()
+    {
+        Action draw = Draw;
+        var pacer = new FramePacer();
+        SDL_ShowWindow(_context.Window);
+        FrameLoop.Add(FramePhase.Draw, draw);
+        try
+        {
+            while (!Application.IsQuitRequested)
+            {
+                FitToWindow();
+                PumpEvents();
+                FrameLoop.Step();
+                _input.FollowTextEntry(_letterbox);
+                pacer.Wait(IsHidden ? HiddenFrameRate : Application.TargetFrameRate > 0 ? Application.TargetFrameRate : FastestFrameRate);
+            }
+        }
+        finally
+        {
+            FrameLoop.Remove(FramePhase.Draw, draw);
+        }
+        Application.Shutdown();
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Device.Current = new Device();
+        _audio?.Dispose();
+        _surface?.Dispose();
+        _context.Dispose();
+        SDL_Quit();
+    }
+
+    private static SKSizeI StartingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float height = TallestStart * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = MathF.Min(height, ShareOfDisplay * MathF.Min(usable.h, usable.w / Letterbox.WidestAspect));
+
+        int sixteenths = (int)height / 16;
+        return new SKSizeI(9 * sixteenths, 16 * sixteenths);
+    }
+
+    private void PumpEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            switch (happening.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Application.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Handle(happening, _letterbox);
+                    break;
+            }
+        }
+    }
+
+    private void FitToWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_context.Window, &width, &height);
+        if (width <= 0 || height <= 0 || _letterbox.Window == new SKSizeI(width, height))
+            return;
+
+        _letterbox = new Letterbox(new SKSizeI(width, height));
+        _surface?.Dispose();
+        _surface = _context.SurfaceOf(framebuffer: 0, width, height);
+        Screen.Resize(_letterbox.Area.Width, _letterbox.Area.Height);
+    }
+
+    private void Draw()
+    {
+        if (IsHidden || _surface is null)
+            return;
+
+        _renderer.Draw(framebuffer: 0, _surface, _letterbox.Window, _letterbox.Area);
+        SDL_GL_SwapWindow(_context.Window);
+    }
+}
