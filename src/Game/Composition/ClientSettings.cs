@@ -1,0 +1,22 @@
+namespace Game;
+
+/// <summary>The addresses, ids and keys of the services around the game. No outside host is built in.</summary>
+/// <param name="Server">The base address under which every service that has no address of its own is found.</param>
+public sealed record ClientSettings(Uri Server)
+{
+    /// <summary>The script that tells the game server's address and whether it works.</summary>
+    public string StatusUrl { get; init; } = Under(Server, "Brackwynd.php");
+
+    /// <summary>A format whose placeholder takes the manifest's version.</summary>
+    public string ManifestUrl { get; init; } = Under(Server, "brack_wynd/prefabs/{0}/manifest.xml");
+    public string PrivacyUrl { get; init; } = Under(Server, "privacy");
+    public string SupportUrl { get; init; } = Under(Server, "");
+    public string AndroidStoreUrl { get; init; } = "";
+    public string IosStoreUrl { get; init; } = "";
+
+    /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
+    public string GameHost { get; init; } = Server.Host;
+    public int GamePort { get; init; } = Server.Port;
+
+    private static string Under(Uri server, string path) => $"{server.AbsoluteUri.TrimEnd('/')}/{path}";
+}

@@ -1,0 +1,69 @@
+using Protocol.Packets;
+using Protocol.Packets.Player;
+
+namespace Game.Managers;
+
+/// <summary>The state of the fortune wheel. Between packets it advances the wheel's days itself, as their times pass.</summary>
+public sealed class FortuneManager : Manager
+{
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private ServerTimeManager _serverTimeManager;
+
+    [Inject]
+    private GameParams _gameParams;
+
+    private PlayerFortuneStatus? _status;
+
+    public OneListener<PlayerFortuneStatus> STATUS_CHANGED { get; } = new();
+    public OneListener<FortuneReward> REWARD_RECIEVED { get; } = new();
+    public OneListener<ErrorType> ERROR_RECIEVED { get; } = new();
+
+    /// <summary>Whether the wheel may still open by itself, which it does once per run.</summary>
+    public bool NeedOpenWindow { get; set; } = true;
+    public bool HasStatus => _status is not null;
+    public int FortuneDay => _status?.Day ?? 0;
+    public bool IsFreeSpinAvailable => _status is not null && (FreeSpinTimeLeft == 0 || _status.FreeSpinAvailable);
+
+    /// <summary>In seconds. Reading it after the time has run out starts the next cycle.</summary>
+    public long FreeSpinTimeLeft
+    {
+        get
+        {
+            if (_status is null)
+                return 0;
+            if (GetTimeLeft(_status) is > 0 and var left)
+                return left;
+
+            IncrementFortuneDay(_status);
+            return 0;
+        }
+    }
+
+    public void FortuneSpin() => _serverRequestManager.FortuneSpin(FortuneDay);
+
+    public void Parse(PlayerFortuneStatus status) => STATUS_CHANGED.Invoke(_status = status);
+
+    public void Parse(FortuneReward reward) => REWARD_RECIEVED.Invoke(reward);
+
+    public void HandleError(ErrorPacket data) => ERROR_RECIEVED.Invoke(data.Type);
+
+    private long GetTimeLeft(PlayerFortuneStatus status) => (long)_serverTimeManager.SecondsUntil(status.NextFreeSpinTime);
+
+    private void IncrementFortuneDay(PlayerFortuneStatus status)
+    {
+        int stages = _gameParams.GetParam(GameParamsKeys.WHEEL_OF_FORTUNE_STAGES, 5);
+        int cycleMinutes = Math.Max(1, _gameParams.GetParam(GameParamsKeys.WHEEL_OF_FORTUNE_CYCLE_MINUTES, 3600));
+        while (GetTimeLeft(status) <= 0)
+        {
+            bool missedSpin = status.FreeSpinAvailable;
+            status.Day = missedSpin || status.Day >= stages ? 1 : status.Day + 1;
+            status.FreeSpinAvailable = true;
+            status.NextFreeSpinTime = status.NextFreeSpinTime.AddMinutes(cycleMinutes);
+        }
+
+        STATUS_CHANGED.Invoke(status);
+    }
+}

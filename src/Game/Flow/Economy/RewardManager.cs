@@ -1,0 +1,53 @@
+using Protocol.Packets.Player;
+
+namespace Game.Managers;
+
+/// <summary>Credits the server's rewards. Those that have a window of their own are kept until the player collects them.</summary>
+public sealed class RewardManager : Manager
+{
+    private readonly List<Reward> _savedRewards = [];
+
+    [Inject]
+    private CurrencyManager _currencyManager;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    public OneListener<Reward> REWARD_RECIEVED { get; } = new();
+
+    public void Parse(Reward reward)
+    {
+        switch (reward.Type)
+        {
+            case RewardType.LevelUp or RewardType.CampaignChapter or RewardType.CampaignMission:
+                _savedRewards.Add(reward);
+                break;
+            case RewardType.Quest:
+                _currencyManager.AddItems(reward.Items, isReward: false, CurrencySourceType.Quest, reward.Param1);
+                break;
+            case RewardType.Match:
+                _currencyManager.AddItems(reward.Items, isReward: false, CurrencySourceType.Fight, 0);
+                break;
+        }
+
+        REWARD_RECIEVED.Invoke(reward);
+    }
+
+    public Reward? GetSavedReward(RewardType type) => _savedRewards.Find(reward => reward.Type == type);
+
+    public void CollectReward(Reward reward)
+    {
+        if (reward.Type == RewardType.LevelUp)
+        {
+            _currencyManager.AddItems(reward.Items, isReward: true, CurrencySourceType.LevelUp, 0);
+        }
+        else if (reward.Type is RewardType.CampaignChapter or RewardType.CampaignMission)
+        {
+            int mission = CurrencyManagerCampaignHelper.GetID(reward.Param1, reward.Param2);
+            _currencyManager.AddItems(reward.Items, isReward: false, CurrencySourceType.Campaign, mission);
+        }
+
+        _serverRequestManager.GetReward(reward.Type);
+        _savedRewards.RemoveAll(saved => saved.Type == reward.Type);
+    }
+}

@@ -1,0 +1,80 @@
+using Protocol.Packets;
+using Protocol.Packets.Player;
+using Protocol.Packets.Purchase;
+
+namespace Game.Managers;
+
+/// <summary>The player's sale offers. Their countdowns run on the local clock; the server's says when to fetch new ones.</summary>
+public sealed class SaleManager : Manager
+{
+    /// <summary>When each offer arrived, or its negative remaining time when it runs without a countdown.</summary>
+    private readonly Dictionary<OfferType, float> _startTimes = [];
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private TimeManager _timeManager;
+
+    [Inject]
+    private ServerTimeManager _serverTimeManager;
+
+    [Inject]
+    private LotRecordMap _lotRecordMap;
+
+    private bool _isWaitingForUpdate;
+
+    public OneListener ON_UPDATE_ACTIVE_OFFERS { get; } = new();
+    public OneListener<int> ON_RESERVE_LOT { get; } = new();
+    public OneListener<ErrorType> ERROR_RECIEVED { get; } = new();
+
+    /// <summary>Null when the last packet held no offer.</summary>
+    public Offers? ActivePlayerOffers { get; private set; }
+
+    /// <summary>Whether the sale window may still open by itself.</summary>
+    public bool NeedOpenWindow { get; set; } = true;
+
+    public override void Dispose() => ActivePlayerOffers = null;
+
+    public void Parse(Offers offers)
+    {
+        _isWaitingForUpdate = false;
+        _startTimes.Clear();
+        ActivePlayerOffers = offers.ActiveOffers is { Length: > 0 } ? offers : null;
+        foreach (var offer in ActivePlayerOffers?.ActiveOffers ?? [])
+            _startTimes[offer.Type] = offer.RemainingTime >= 0 ? (int)_timeManager.UnscaledTime : offer.RemainingTime;
+        ON_UPDATE_ACTIVE_OFFERS.Invoke();
+    }
+
+    public void Parse(ReservedLot reservedLot) => ON_RESERVE_LOT.Invoke(reservedLot.ID);
+
+    public void HandleError(ErrorPacket data) => ERROR_RECIEVED.Invoke(data.Type);
+
+    public void GetOffers() => _serverRequestManager.GetOffers();
+
+    public void ReserveLot(int productId) => _serverRequestManager.ReserveLot(productId);
+
+    public Offer? GetOffer(OfferType type) => ActivePlayerOffers?.ActiveOffers.FirstOrDefault(offer => offer.Type == type);
+
+    /// <summary>The seconds that an offer has left; negative when it has run out or has no countdown.</summary>
+    public float GetTimerValue(OfferType type)
+    {
+        UpdateOffersState();
+        if (GetOffer(type) is not { } offer || !_startTimes.TryGetValue(type, out float start))
+            return 0;
+
+        return start < 0 ? start : start + offer.RemainingTime - _timeManager.UnscaledTime + 1;
+    }
+
+    /// <summary>Asks for new offers, once, when the held ones are due.</summary>
+    public void UpdateOffersState()
+    {
+        if (_isWaitingForUpdate || ActivePlayerOffers is not { } held || _serverTimeManager.SecondsUntil(held.UpdateTime) >= 1)
+            return;
+
+        _isWaitingForUpdate = true;
+        GetOffers();
+    }
+
+    public bool IsAvailableFreeDailyOffer() => GetOffer(OfferType.Daily) is { } daily && _lotRecordMap.IsContainsFree(daily.Lots);
+}

@@ -1,0 +1,35 @@
+namespace Game.Managers;
+
+/// <summary>Turns the back key into one of two events, depending on whether a popup is open. Closing is up to the listeners.</summary>
+public sealed class ExitManager : Manager
+{
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    /// <summary>The key was pressed with no popup open.</summary>
+    public OneListener ESCAPE_PRESSED { get; } = new();
+
+    /// <summary>The key was pressed while a popup is open.</summary>
+    public OneListener BACK_PRESSED { get; } = new();
+
+    /// <summary>Switched off by whatever owns the screen and must not be left.</summary>
+    public bool IsAccessToExit { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        IsAccessToExit = true;
+        _timer.TICK.Add(OnTick);
+    }
+
+    public override void Dispose() => _timer.TICK.Remove(OnTick);
+
+    private void OnTick()
+    {
+        if (IsAccessToExit && Input.WasPressed(Key.Escape) && !_windowsManager.PopupController.IsAnimationPlay)
+            (_windowsManager.BackByEscape(WindowType.POPUP) ? BACK_PRESSED : ESCAPE_PRESSED).Invoke();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Game.Managers;
+
+/// <summary>Shows a small notice while the server has been silent for some seconds.</summary>
+public sealed class LowConnectionManager : Manager
+{
+    public const string kPrefabPath = "Gui/Prefabs/LowConnectionNotification/LowConnectionNotification";
+
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    private PrefabResult? _prefabResult;
+    private LowConnectionView? _lowConnectionView;
+    private bool _isShowed;
+
+    public OneListener<bool> VISIBILITY_CHANGED { get; } = new();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _netConnection.CLOSE.Add(OnClose);
+        _netConnection.ERROR.Add(OnError);
+        _netConnection.LOW_CONNECTION.Add(SetShown);
+    }
+
+    public override void Dispose()
+    {
+        _netConnection.CLOSE.Remove(OnClose);
+        _netConnection.ERROR.Remove(OnError);
+        _netConnection.LOW_CONNECTION.Remove(SetShown);
+        _windowsManager.OPEN.Remove(OnWindowOpened);
+        _prefabResult?.COMPLETE.Remove(OnLoaded);
+        _prefabResult?.Unload(true);
+        _prefabResult = null;
+    }
+
+    private void OnClose(bool ignoreOnClose) => SetShown(false);
+
+    /// <summary>The notice stays until the error's dialog takes its place.</summary>
+    private void OnError(Exception exception) => _windowsManager.OPEN.Add(OnWindowOpened);
+
+    private void OnWindowOpened(WindowId id, WindowData? data)
+    {
+        _windowsManager.OPEN.Remove(OnWindowOpened);
+        SetShown(false);
+    }
+
+    private void SetShown(bool show)
+    {
+        _isShowed = show;
+        if (!show || !_netConnection.Connected)
+            Hide();
+        else if (_lowConnectionView is null)
+            Load();
+    }
+
+    private void Load()
+    {
+        _prefabResult = _prefabManager.Get(kPrefabPath, sync: false);
+        if (_prefabResult.IsCompleted)
+            OnLoaded(_prefabResult);
+        else
+            _prefabResult.COMPLETE.Add(OnLoaded);
+    }
+
+    private void OnLoaded(PrefabResult result)
+    {
+        result.COMPLETE.Remove(OnLoaded);
+        if (result.IsError || !_isShowed)
+            return;
+
+        _lowConnectionView = result.Instantiate<LowConnectionView>();
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(_lowConnectionView);
+        _lowConnectionView.TitleLabel = _localizationManager.Get("bad_connection2");
+        _lowConnectionView.IsActive = true;
+        VISIBILITY_CHANGED.Invoke(true);
+        result.Unload(false);
+    }
+
+    private void Hide()
+    {
+        if (_lowConnectionView is not { } view)
+            return;
+
+        _lowConnectionView = null;
+        VISIBILITY_CHANGED.Invoke(false);
+        view.IsActive = false;
+        _prefabManager.Release(view.Node);
+    }
+}
