@@ -38,3 +38,7 @@ global using Game.Net.Errors;
 global using Game.States;
 global using MVC.Applications;
 global using Net;
+global using Engine.UI;
+global using Engine.Rendering;
+global using Engine.Audio;
+global using static Engine.UI.Ui;

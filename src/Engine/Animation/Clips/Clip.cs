@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI;
 
 namespace Engine.Animation;
 
@@ -74,6 +75,21 @@ public sealed class Clip(string name, float length = 0)
     public Clip Spin(Node node, params Keyframe<float>[] keys) =>
         Add(RotationOf(node), keys, degrees => new Vector4(0, 0, degrees, 0), Turn);
 
+    /// <summary>Fades a node with everything under it.</summary>
+    public Clip Alpha(Node node, params Keyframe<float>[] keys)
+    {
+        var group = node.GetOrAdd<CanvasGroup>();
+        var channel = new Channel(group, "alpha", () => new Vector4(group.Alpha), alpha => group.Alpha = alpha.X);
+        return Add(channel, keys, alpha => new Vector4(alpha));
+    }
+
+    public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
+        Add(
+            new Channel(graphic, "color", () => Pack(graphic.Color), v => graphic.Color = new Color(v.X, v.Y, v.Z, v.W)),
+            keys,
+            Pack
+        );
+
     public Clip Active(Node node, params Keyframe<bool>[] keys) =>
         Add(
             new Channel(node, "active", () => Pack(node.IsActive), flag => node.SetActive(flag.X > 0.5f)),
@@ -123,6 +139,8 @@ public sealed class Clip(string name, float length = 0)
         var radians = Vector4.DegreesToRadians(degrees);
         return (rest.AsQuaternion() * Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)).AsVector4();
     }
+
+    private static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
     private static Vector4 Pack(bool flag) => flag ? Vector4.One : Vector4.Zero;
 }

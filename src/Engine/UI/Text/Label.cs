@@ -18,7 +18,7 @@ public class Label : Graphic, ILayoutContent
     public Label() => RaycastTarget = false;
 
     [AllowNull]
-    public string Text
+    public virtual string Text
     {
         get;
         set => Change(ref field, value ?? "");

@@ -15,7 +15,7 @@ public sealed class UICanvasLayer(Node canvas)
     /// <summary>Whether the layer takes touches.</summary>
     public bool EnabledGraphicRaycaster
     {
-        set => canvas.Get<GraphicRaycaster>()?.Enabled = value;
+        set => canvas.Get<Canvas>()?.IsRaycasterEnabled = value;
     }
 
     public void Add(Node child) => child.SetParent(canvas);

@@ -23,7 +23,10 @@ public sealed class AsyncSprite : IDisposable
 
     public string Name { get; }
 
-    public Sprite? Sprite => _prefabResult?.Asset as Sprite;
+    public Sprite? Sprite =>
+        _prefabResult?.Asset is Texture picture
+            ? Sprite.FromImage(Name, picture, new Vector2(picture.Width, picture.Height))
+            : _prefabResult?.Asset as Sprite;
 
     public bool IsLoaded => _prefabResult is { IsCompleted: true };
 

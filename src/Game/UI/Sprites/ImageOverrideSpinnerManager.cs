@@ -37,7 +37,7 @@ public sealed class ImageOverrideSpinnerManager : Manager
 
     public void Hide(ImageOverride image)
     {
-        image.SpinnerSprite = null;
+        image.OverrideSprite = null;
         image.RotationAngle = null;
         _spinners.Remove(image);
         if (_spinners.Count == 0)
@@ -52,7 +52,7 @@ public sealed class ImageOverrideSpinnerManager : Manager
             if (image.IsDestroyed || image.Sprite is not null)
                 Hide(image);
             else if (Time.Now >= showTime)
-                (image.SpinnerSprite, image.RotationAngle) = (_sprite, angle);
+                (image.OverrideSprite, image.RotationAngle) = (_sprite, angle);
         }
     }
 }

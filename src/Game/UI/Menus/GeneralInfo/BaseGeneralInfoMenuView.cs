@@ -13,7 +13,7 @@ public partial class BaseGeneralInfoMenuView : BaseMenuView
 
     public GeneralInfoMenuTextType TextType
     {
-        set => _infoText.Alignment = value == GeneralInfoMenuTextType.Left ? Alignment.Left : Alignment.Center;
+        set => _infoText.Alignment = value == GeneralInfoMenuTextType.Left ? Align.Left : Align.Center;
     }
 
     public GeneralInfoMenuArrowType ArrowType

@@ -1,0 +1,13 @@
+namespace Game.Managers;
+
+/// <summary>The number on a badge.</summary>
+public class BubbleModel : ObservableWithCount
+{
+    public int Value { get; set; }
+}
+
+public enum BubbleType
+{
+    Shop,
+    Inventory,
+}

@@ -1,0 +1,20 @@
+namespace Game.UI;
+
+/// <summary>Wires control events to listeners. A control that a template does not have is passed over.</summary>
+public static class UIUtils
+{
+    public static void AddClickListener(this Button? button, OneListener listener) => button?.Clicked.Add(listener.Invoke);
+
+    public static void AddClickListener(this Button? button, Action action) => button?.Clicked.Add(action);
+
+    public static void RemoveClickListener(this Button? button, OneListener listener) =>
+        button?.Clicked.Remove(listener.Invoke);
+
+    public static void RemoveClickListener(this Button? button, Action action) => button?.Clicked.Remove(action);
+
+    public static void RemoveAllClickListeners(this Button? button) => button?.Clicked.Clear();
+
+    public static void AddToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Add(action);
+
+    public static void RemoveToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Remove(action);
+}

@@ -1,0 +1,4 @@
+namespace Game.UI;
+
+/// <summary>The game's main label.</summary>
+public class TextOverride : Label, IText;
