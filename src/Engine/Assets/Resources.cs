@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// The assets built into the program, by path in any letter case. An asset added under a bare name is found in whichever folder
-/// it is asked for, so a feature need not know where the path table files it.
+/// it is asked for, so a feature need not know where the path table files it. Named sprites count as such assets.
 /// </summary>
 public static class Resources
 {
@@ -58,7 +58,10 @@ public static class Resources
         return AssetRequest.Done(null);
     }
 
-    private static Entry? Find(string path) => Entries.GetValueOrDefault(path) ?? Entries.GetValueOrDefault(NameOf(path));
+    private static Entry? Find(string path) =>
+        Entries.GetValueOrDefault(path) ?? Entries.GetValueOrDefault(NameOf(path)) ?? FindSprite(NameOf(path));
+
+    private static Entry? FindSprite(string name) => UI.Sprites.Find(name) is { } sprite ? new Entry(() => sprite) : null;
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 

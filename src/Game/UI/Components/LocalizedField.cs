@@ -1,19 +1,36 @@
 namespace Game.UI.Components;
 
-/// <summary>Something that shows the text of a localization key.</summary>
+/// <summary>Shows the text of a localization key, and shows it anew when the language changes.</summary>
 public abstract class ALocalizedField : Component
 {
+    private static ILocalizationManager? _source;
+
+    static ALocalizedField() => FrameLoop.Resetting += () => _source = null;
+
     public string Key { get; set; } = "";
 
     public abstract string LocalizedValue { set; }
+
+    /// <summary>Templates are not injected, so all fields share one source. Without it they show their keys.</summary>
+    public static void ReadFrom(ILocalizationManager source) => _source = source;
+
+    protected override void OnEnable()
+    {
+        _source?.LocalizationChanged += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable() => _source?.LocalizationChanged -= Refresh;
+
+    private void Refresh() => LocalizedValue = _source?.Get(Key) ?? Key;
 }
 
-/// <summary>Writes a localized text into a label: the given one, or the one on its own node.</summary>
+/// <summary>Writes a localized text into a label: the given one, or the first on or below its node.</summary>
 public class LocalizedField : ALocalizedField
 {
     public Label? Text
     {
-        get => field ??= Node.Get<Label>();
+        get => field ??= Node.GetInChildren<Label>(includeInactive: true);
         set;
     }
 
@@ -38,4 +55,10 @@ public sealed class LocalizedFormattedField : LocalizedField
     {
         set => Text?.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Format, value);
     }
+}
+
+public static class LocalizedNodes
+{
+    /// <summary>The template word that fills a node's label from a localization key.</summary>
+    public static RectNode Localized(this RectNode node, string key) => node.With(new LocalizedField { Key = key });
 }

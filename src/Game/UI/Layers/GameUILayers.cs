@@ -18,6 +18,12 @@ public sealed class GameUILayers : UILayers
 
     public DarkPopupComponent DarkBackground => _darkBackground;
 
+    [Inject]
+    private ILocalizationManager Localization
+    {
+        set => ALocalizedField.ReadFrom(value);
+    }
+
     /// <summary>Puts the whole stack into the scene.</summary>
     public static GameUILayers Create()
     {
