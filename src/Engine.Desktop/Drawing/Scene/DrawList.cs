@@ -25,9 +25,9 @@ internal sealed class DrawList
 
     public List<ParticleStream> Glyphs { get; } = [];
 
-    public List<TextMesh> Texts { get; } = [];
+    public List<PictureRenderer> Pictures { get; } = [];
 
-    public bool IsEmpty => _opaque.Count + _transparent.Count + Glyphs.Count + Texts.Count == 0;
+    public bool IsEmpty => _opaque.Count + _transparent.Count + Glyphs.Count + Pictures.Count == 0;
 
     /// <summary>The root of the private world that a camera stands in; none when it sees the open scene.</summary>
     public static Node? StageOf(Camera camera) =>
@@ -40,7 +40,7 @@ internal sealed class DrawList
         _transparent.Clear();
         _bones.Clear();
         Glyphs.Clear();
-        Texts.Clear();
+        Pictures.Clear();
 
         if (StageOf(camera) is { } stage)
             Visit(stage);
@@ -72,8 +72,8 @@ internal sealed class DrawList
                 case ParticleSystem { Enabled: true } particles when _override is null:
                     AddParticles(particles);
                     break;
-                case TextMesh { Enabled: true, Text.Length: > 0 } text when _override is null:
-                    Texts.Add(text);
+                case PictureRenderer { Enabled: true } picture when _override is null:
+                    Pictures.Add(picture);
                     break;
             }
         }

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws the flat things of a draw list: all particle glyphs in one go, then the texts.</summary>
+/// <summary>Draws the flat things of a draw list: all particle glyphs in one go, and the pictures one by one.</summary>
 internal sealed unsafe class QuadPainter
 {
     private readonly GL _gl;
@@ -38,10 +38,10 @@ internal sealed unsafe class QuadPainter
         _program.Use();
         _program.Set("viewProjection", view.ViewProjection);
 
-        foreach (var text in list.Texts)
+        foreach (var renderer in list.Pictures)
         {
-            if (text.LiesFlat)
-                DrawText(text, text.Node.Right, text.Node.Up);
+            if (renderer.LiesFlat)
+                DrawPicture(renderer, renderer.Node.Right, renderer.Node.Up);
         }
 
         foreach (var stream in list.Glyphs)
@@ -52,10 +52,10 @@ internal sealed unsafe class QuadPainter
         Flush(ParticleAtlas.Image);
 
         _gl.Disable(EnableCap.DepthTest);
-        foreach (var text in list.Texts)
+        foreach (var renderer in list.Pictures)
         {
-            if (!text.LiesFlat)
-                DrawText(text, view.Right, view.Up);
+            if (!renderer.LiesFlat)
+                DrawPicture(renderer, view.Right, view.Up);
         }
     }
 
@@ -98,11 +98,13 @@ internal sealed unsafe class QuadPainter
         AddQuad(center, right * half, up * (half * emitter.Stretch), area, Premultiply(particle.Color, emitter.Additive));
     }
 
-    private void DrawText(TextMesh text, Vector3 right, Vector3 up)
+    private void DrawPicture(PictureRenderer renderer, Vector3 right, Vector3 up)
     {
-        var picture = text.Picture;
-        var half = text.Extent * text.Node.WorldScale.Y / 2;
-        AddQuad(text.Node.Position, right * half.X, up * half.Y, new Vector4(0, 0, 1, 1), Premultiply(text.Color * text.Material.Color));
+        if (renderer.Picture is not { } picture)
+            return;
+
+        var half = renderer.Extent * renderer.Node.WorldScale.Y / 2;
+        AddQuad(renderer.Node.Position, right * half.X, up * half.Y, new Vector4(0, 0, 1, 1), Premultiply(renderer.Color * renderer.Material.Color));
         Flush(picture);
     }
 

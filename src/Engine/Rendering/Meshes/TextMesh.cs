@@ -4,11 +4,8 @@ using SkiaSharp;
 
 namespace Engine.Rendering;
 
-/// <summary>
-/// A short line of bold, inked text centred on its node, for numbers in the world. It faces the camera in front of everything,
-/// or lies in its node's xy plane.
-/// </summary>
-public sealed class TextMesh : Renderer
+/// <summary>A short line of bold, inked text, for numbers in the world.</summary>
+public sealed class TextMesh : PictureRenderer
 {
     private const int MaxPictures = 512;
     private const float FontPixels = 96;
@@ -22,26 +19,37 @@ public sealed class TextMesh : Renderer
     /// <summary>The font size in the node's units.</summary>
     public float Size { get; set; } = 1;
 
-    /// <summary>Multiplied by the colour of the material.</summary>
-    public Color Color { get; set; } = Color.White;
+    public override SKImage? Picture => Text.Length > 0 ? PictureOf(Text) : null;
 
-    public bool LiesFlat { get; set; }
+    public override Vector2 Extent => new Vector2(PictureOf(Text).Width, PictureOf(Text).Height) * (Size / FontPixels);
 
-    /// <summary>The text in white, to be tinted.</summary>
-    public SKImage Picture
+    /// <summary>A coarse mosaic of the text's shape, for particles to be born on.</summary>
+    public Mesh ToMesh()
     {
-        get
+        const int tile = 8;
+        using var pixels = SKBitmap.FromImage(PictureOf(Text));
+        List<Vertex> corners = [];
+        for (int x = 0; x < pixels.Width; x += tile)
         {
-            if (Pictures.TryGetValue(Text, out var picture))
-                return picture;
-            if (Pictures.Count >= MaxPictures)
-                Pictures.Clear();
-            return Pictures[Text] = Paint(Text);
+            for (int y = 0; y < pixels.Height; y += tile)
+            {
+                if (pixels.GetPixel(x, y).Alpha > 0)
+                    corners.AddRange(At(x, y), At(x + tile, y), At(x, y + tile));
+            }
         }
+        return new Mesh(Text, [.. corners]);
+
+        Vertex At(int x, int y) => new(new Vector3(x - pixels.Width / 2, pixels.Height / 2 - y, 0) * (Size / FontPixels), Color.White);
     }
 
-    /// <summary>The width and height of the picture in the node's units.</summary>
-    public Vector2 Extent => new Vector2(Picture.Width, Picture.Height) * (Size / FontPixels);
+    private static SKImage PictureOf(string text)
+    {
+        if (Pictures.TryGetValue(text, out var picture))
+            return picture;
+        if (Pictures.Count >= MaxPictures)
+            Pictures.Clear();
+        return Pictures[text] = Paint(text);
+    }
 
     private static SKImage Paint(string text)
     {
