@@ -1,0 +1,34 @@
+namespace Game.CommandProcessors;
+
+/// <summary>Plays the commands of one kind. One instance serves them all, so it keeps nothing of any.</summary>
+public abstract class CommandProcessor
+{
+    /// <summary>A command begins when it is first processed, not when it is added, and so sees the board as it is then.</summary>
+    public void Process(GameManager controller, float startTime, float factor, CommandData data)
+    {
+        if (!data.Inited)
+        {
+            data.Inited = true;
+            InitCommandData(data, startTime, controller);
+        }
+
+        ProcessCommandData(factor, data);
+    }
+
+    protected abstract void InitCommandData(CommandData data, float startTime, GameManager controller);
+
+    protected virtual void ProcessCommandData(float factor, CommandData data) => data.Step?.Invoke(factor);
+}
+
+/// <summary>The base of the commands whose first argument is an object on the player's board.</summary>
+public abstract class ObjectCommandProcessor : CommandProcessor
+{
+    protected sealed override void InitCommandData(CommandData data, float startTime, GameManager controller)
+    {
+        var info = data.Info;
+        data.Step = Begin(controller.UnitById(info.PlayerId, info.GetValue<int>(0)), info, startTime, controller);
+    }
+
+    /// <returns>What to do with the command's progress, if it lasts.</returns>
+    protected abstract Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller);
+}

@@ -1,0 +1,40 @@
+namespace Game.CommandProcessors;
+
+/// <summary>Flies a missile from its shooter's weapon in an arc that homes in on the target.</summary>
+public class MoveToTargetProcessor : ObjectCommandProcessor
+{
+    private const int kAgrokRecordId = 3;
+    private const int kElliaRecordId = 4;
+    private const int kShamanRecordId = 14;
+    private const int kGunnerRecordId = 21;
+    private const int kPriestessRecordId = 27;
+
+    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    {
+        var shooter = controller.FindUnit(info.PlayerId, info.GetValue<int>(1));
+        var target = controller.FindUnit(info.PlayerId, info.GetValue<int>(2));
+        if (shooter is null || target is null)
+            return null;
+
+        var start = Trajectory.Muzzle(shooter, MissileOffset(shooter.RecordId));
+        var height = info.GetValue<float>(3);
+        return factor =>
+        {
+            unit.Position = Trajectory.Arc(start, target.Position, height, factor);
+
+            // On arrival there is no direction left to face.
+            if (factor < 1)
+                unit.Set(DataType.Rotation, new Vector3(90 * factor - 45, CellHelper.LookAt(unit.Position, target.Position), 180 * factor));
+        };
+    }
+
+    private static Vector2 MissileOffset(int figureId) =>
+        figureId switch
+        {
+            kAgrokRecordId or kElliaRecordId => new(0.3f, 1),
+            kShamanRecordId => new(0, 1.2f),
+            kGunnerRecordId => new(0.6f, 0.4f),
+            kPriestessRecordId => new(0, 1.4f),
+            _ => Vector2.Zero,
+        };
+}

@@ -1,0 +1,166 @@
+namespace Game.Logics;
+
+/// <summary>Plays commands against the match scene: every frame it hands each due command its progress. A command that fails is logged, and playback goes on.</summary>
+public class TimeLineGameLogic : GameLogic
+{
+    private readonly CameraZoomProcessor _cameraZoom = new();
+    private readonly Dictionary<CommandType, CommandProcessor> _processorsMap;
+    private readonly LinkedList<Command> _commands = [];
+
+    [Inject]
+    private GameComponent _gameComponent;
+
+    // Set when the list changes. If a processor causes that, the pass that it runs in must end.
+    private bool _isRestarted;
+
+    public TimeLineGameLogic() =>
+        _processorsMap = new()
+        {
+            [CommandType.Clear] = new ClearProcessor(),
+            [CommandType.Create] = new CreateProcessor(),
+            [CommandType.Move] = new MoveProcessor(),
+            [CommandType.PlayAnimation] = new AnimationProcessor(),
+            [CommandType.Destroy] = new DestroyProcessor(),
+            [CommandType.PlayParticle] = new ParticleProcessor(),
+            [CommandType.Rotate] = new RotateProcessor(),
+            [CommandType.Health] = new Vector2Processor(DataType.Health),
+            [CommandType.Mana] = new Vector2Processor(DataType.Mana),
+            [CommandType.Sound] = new SoundProcessor(),
+            [CommandType.TeamWin] = new TeamWinProcessor(),
+            [CommandType.MoveToTarget] = new MoveToTargetProcessor(),
+            [CommandType.StayOnTarget] = new StayOnTargetProcessor(),
+            [CommandType.Jump] = new JumpProcessor(),
+            [CommandType.JumpFromTo] = new JumpFromToProcessor(),
+            [CommandType.SetText] = new SetTextProcessor(),
+            [CommandType.ChangeView] = new ChangeViewProcessor(),
+            [CommandType.SetParticleSize] = new SetParticleSizeProcessor(),
+            [CommandType.MoveIntermediate] = new MoveIntermediateProcessor(),
+            [CommandType.CameraMove] = new CameraMoveProcessor(),
+            [CommandType.CameraZoom] = _cameraZoom,
+            [CommandType.UltimateCooldown] = new UltimateCooldownProcessor(),
+            [CommandType.CompleteCommandsBeforeThis] = new CompleteCommandsBeforeTimeProcessor(),
+            [CommandType.PlayHeroAnimation] = new HeroAnimationProcessor(),
+            [CommandType.BattleResult] = new BattleResultProcessor(),
+            [CommandType.PlayText] = new TextProcessor(),
+            [CommandType.ChangeBuff] = new ChangeBuffProcessor(),
+            [CommandType.Pause] = new PauseProcessor(),
+            [CommandType.RotateTo] = new RotateToProcessor(),
+            [CommandType.ClearAllBuffs] = new ClearAllBuffsProcessor(),
+            [CommandType.AddMaterial] = new AddMaterialProcessor(),
+            [CommandType.NotInBattle] = new NotInBattleProcessor(),
+        };
+
+    /// <summary>The timeline's clock in seconds. It follows real time, so that a slow frame never leaves a fight behind the server.</summary>
+    public static float Time => (float)(Engine.Time.RealTime * Engine.Time.Scale);
+
+    public int CommandsCount => _commands.Count;
+
+    public override void Initialize() => _cameraZoom.LocationComponent = _gameComponent.LocationComponent;
+
+    public override void Dispose() => ClearCommands();
+
+    public override void Update()
+    {
+        _isRestarted = false;
+        var now = Time;
+        for (var node = _commands.First; node is { Value: var command } && command.StartTime <= now; )
+        {
+            Process(command, now);
+            if (_isRestarted)
+                return;
+
+            var next = node.Next;
+            if (now >= command.EndTime)
+                _commands.Remove(node);
+            node = next;
+        }
+    }
+
+    /// <summary>Schedules a batch from now on. With a negative delay its playback is that far along at once.</summary>
+    public void AddCommands(Type executedLogicType, List<CommandInfo> commands, bool isNeedToSort, float delay)
+    {
+        _isRestarted = true;
+        Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
+
+        var offset = Time + delay;
+        foreach (var info in commands)
+        {
+            var command = AddCommand(offset, info, executedLogicType);
+            if (isNeedToSort && FindFirstAfter(command) is { } later)
+                _commands.AddBefore(later, command);
+            else
+                _commands.AddLast(command);
+        }
+    }
+
+    /// <summary>Runs every pending command to its end.</summary>
+    public void CompleteCommands()
+    {
+        foreach (var command in _commands.ToArray())
+            TryProcess(command, factor: 1);
+        ClearCommands();
+    }
+
+    /// <summary>Runs to their end a player's commands that were parsed before its pending marker.</summary>
+    public void CompleteCommandsBeforeCurrentCommand(int playerId)
+    {
+        _isRestarted = true;
+        var own = _commands.Where(command => command.PlayerId == playerId).ToList();
+        var marker = own.First(command => command.Type == CommandType.CompleteCommandsBeforeThis);
+        foreach (var command in own.Where(command => command.Priority < marker.Priority))
+        {
+            if (TryProcess(command, factor: 1))
+                _commands.Remove(command);
+        }
+    }
+
+    public void ClearCommands()
+    {
+        _isRestarted = true;
+        _commands.Clear();
+    }
+
+    private Command AddCommand(float timeOffset, CommandInfo info, Type executedLogicType) =>
+        new(_processorsMap[info.Type], info, timeOffset, info.Priority, executedLogicType);
+
+    private LinkedListNode<Command>? FindFirstAfter(Command command)
+    {
+        var node = _commands.First;
+        while (node is not null && CommandComparer.Instance.Compare(command, node.Value) >= 0)
+            node = node.Next;
+        return node;
+    }
+
+    private void Process(Command command, float now)
+    {
+        var factor = command.Duration == 0 ? 1 : 1 - Maths.Clamp01((command.EndTime - now) / command.Duration);
+        if (!TryProcess(command, factor) && Defines.SANDBOX)
+            DumpBoard(command.PlayerId);
+    }
+
+    private bool TryProcess(Command command, float factor)
+    {
+        try
+        {
+            command.Process(GameManager, factor);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(Channel.Game, new InvalidOperationException($"Can`t process {command} {command.PlayerId}", error));
+            return false;
+        }
+    }
+
+    private void DumpBoard(int playerId)
+    {
+        if (playerId != Model.OwnPlayer.PlayerId)
+        {
+            Log.Info(Channel.Battle, new BattleLogger([.. Model.PlayersMap[playerId].FightActions]));
+            Log.Info(Channel.Battle, $"*** {playerId}");
+        }
+
+        var pending = _commands.Where(command => command.PlayerId == playerId);
+        Log.Warning(Channel.Battle, string.Concat(pending.Select(command => $"{command}\n")));
+    }
+}

@@ -1,0 +1,155 @@
+namespace Game;
+
+public partial class GameManager
+{
+    /// <summary>How many idle cycles pass between a unit's calls for attention.</summary>
+    public const int IdleCyclesBeforeChooseMe = 3;
+
+    private const int CampaignOpponentLevelView = 3;
+
+    public ObjectModel? FindUnit(int playerId, int id) => Model.PlayersMap[playerId].ObjectsMap[id];
+
+    public ObjectModel UnitById(int playerId, int id) =>
+        FindUnit(playerId, id) ?? throw new KeyNotFoundException($"The board of player {playerId} has no object {id}.");
+
+    public ObjectModel HeroById(int playerId, bool isTarget) =>
+        isTarget
+            ? Model.PlayersMap[playerId].TargetHero ?? throw new InvalidOperationException($"Player {playerId} has no opponent.")
+            : Model.PlayersMap[playerId].Hero;
+
+    /// <summary>Creates a unit or an effect on a player's board, at its origin.</summary>
+    public ObjectModel Create(int playerId, int id, int recordId, byte side)
+    {
+        var record = _fightRecordMap.ActorsMap[recordId];
+        var model = new ObjectModel(id, record, record.IsUnit) { Position = Vector3.Zero };
+        model.Set(DataType.Rotation, Vector3.Zero);
+        model.Set(DataType.Side, side);
+        if (record.IsUnit)
+            SetUpUnit(model, ownerId: HeroById(playerId, isTarget: side != 0).Id, side);
+        else
+            SetUpEffect(model);
+
+        Model.PlayersMap[playerId].ObjectsMap.AddUnit(model);
+        return model;
+    }
+
+    /// <summary>A hero belongs to no object map; the caller keeps it.</summary>
+    public ObjectModel CreateHero(int playerId, byte team)
+    {
+        var player = _matchManager.GetPlayer(playerId);
+        var info = _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
+            ?? throw new KeyNotFoundException($"There is no hero {player.PlayerInfo.HeroID}.");
+        var isScripted = Match.Type == MatchType.Campaign && playerId != _playerInfo.UserId;
+
+        var record = new ChessRecord(new FigureInfo(), level: 0, new FigureLevelInfo(), info.Prefab);
+        var hero = new ObjectModel(playerId, record, isUnit: true) { Position = CellHelper.GetHeroPosition(team) };
+        hero.Set(DataType.Rotation, new Vector3(0, CellHelper.GetHeroRotation(team), 0));
+        hero.Set(DataType.Side, team);
+        hero.Set(DataType.AnimationChooseMe, SetIdle(hero));
+        hero.Set(DataType.Health, GetHeroHealth(player));
+        hero.Set(DataType.Mana, Vector2.Zero);
+        hero.Set(DataType.UltimateCooldown, -1f);
+        hero.Set(DataType.Text, isScripted ? _localizationManager.Get(player.PlayerInfo.Name) : player.PlayerInfo.Name);
+        hero.Set(DataType.HeroScale, info.Scale);
+        hero.Set(DataType.LevelView, isScripted ? CampaignOpponentLevelView : 1);
+        return hero;
+    }
+
+    public byte GetCardLevel(int playerId, int recordId) =>
+        Array.Find(MatchHelper.ConvertToCardsMap(playerId, _matchManager.CardPlayers), card => card.FigureID == recordId)?.Level ?? 1;
+
+    public Stats CreateStats(ChessRecord record, byte cardLevel)
+    {
+        var figure = _fightRecordMap.Info.GetFigure(record.ID);
+        return BuffHelper.GetStats(figure, figure.GetLevel(record.Level), cardLevel, _fightRecordMap.Info);
+    }
+
+    public void Destroy(int playerId, int id) => Model.PlayersMap[playerId].ObjectsMap.RemoveUnit(id);
+
+    /// <summary>Removes every object of every board, and the views that showed them.</summary>
+    public void Clear()
+    {
+        if (!HasModel)
+            return;
+
+        foreach (var player in Model.PlayersMap.Values)
+            player.ObjectsMap.Clear();
+        foreach (var logic in _gameLogicConfiguration.Collection.Where(logic => logic.Initialized).OfType<IClearLogic>())
+            logic.Clear();
+    }
+
+    /// <summary>Empties every board but for its reserve and for what a drag holds.</summary>
+    public void ClearField()
+    {
+        foreach (var player in Model.PlayersMap.Values)
+            DestroyWhere(player, model => !model.IsBusy && !CellHelper.IsReservePosition(model.Position));
+    }
+
+    public AnimationData GetAnimationData(ObjectModel model, string name)
+    {
+        var seconds = _effectParamsRecordMap.Get(model.PrefabName + name);
+        return new AnimationData(name, Math.Abs(seconds), Loop: seconds <= 0, Start: 0);
+    }
+
+    /// <summary>0 for what loops.</summary>
+    public float GetDuration(string templateName, string subName) => Math.Max(_effectParamsRecordMap.Get(templateName + subName), 0);
+
+    public Material GetMaterial(string materialName) => _gameComponent.MaterialsMap[materialName];
+
+    public void TryToChangeView(int playerId, ObjectModel unit, string templateName)
+    {
+        foreach (var logic in _gameLogicConfiguration.Collection.OfType<VisibleCullingGameLogic>())
+        {
+            if (logic.PlayerId == playerId)
+                logic.ChangeUnitView(unit, templateName);
+        }
+    }
+
+    private static void DestroyWhere(GamePlayerModel player, Func<ObjectModel, bool> predicate)
+    {
+        foreach (var model in player.ObjectsMap.Where(predicate).ToList())
+            player.ObjectsMap.RemoveUnit(model.Id);
+    }
+
+    private static void SetUpEffect(ObjectModel effect)
+    {
+        effect.Set(DataType.ParticleTime, 0f);
+        effect.Set(DataType.Text, "");
+        effect.Set(DataType.TextTimeLine, 0f);
+        effect.Set(DataType.TextTimeParabolla, 0f);
+        effect.Set(DataType.Scale, 1f);
+    }
+
+    private void SetUpUnit(ObjectModel unit, int ownerId, byte side)
+    {
+        var record = unit.Record;
+        unit.CardLevel = GetCardLevel(ownerId, record.ID);
+
+        var firstCall = TimeLineGameLogic.Time + IdleCyclesBeforeChooseMe * SetIdle(unit).Length;
+        unit.Set(DataType.AnimationChooseMe, GetAnimationData(unit, AnimationData.ChooseMe) with { Start = firstCall });
+
+        var stats = CreateStats(record, unit.CardLevel);
+        unit.Set(DataType.Health, new Vector2(stats.HP.AsFloat, stats.MaxHP.AsFloat));
+        unit.Set(DataType.Mana, new Vector2(stats.MP.AsFloat, stats.MaxMP.AsFloat));
+        unit.Set(DataType.Stats, stats);
+        unit.Set(DataType.SpecialBuffs, new SpecialBuffMap());
+        unit.Set(DataType.HealthImage, _fightRecordMap.GetHpSpriteByTeam(side));
+        unit.Set(DataType.LevelView, record.Level);
+        unit.Set(DataType.UltimateImage, _fightRecordMap.GetUltimateSprite(record.UltimateId));
+        unit.Set(DataType.UltimateCooldown, 0f);
+        unit.Set(DataType.TransparentEnabled, false);
+        unit.Set(DataType.Materials, new MaterialsMap());
+        unit.Set(DataType.Rank, new RankData(_fightRecordMap.GetBattleSpriteByRank(record.Level), $"{unit.CardLevel}"));
+    }
+
+    private AnimationData SetIdle(ObjectModel model)
+    {
+        var idle = GetAnimationData(model, AnimationData.Idle);
+        model.Set(DataType.AnimationPreviousSet, default(AnimationData));
+        model.Set(DataType.AnimationSet, idle);
+        model.Set(DataType.AnimationIdle, idle);
+        return idle;
+    }
+
+    private Vector2 GetHeroHealth(MatchPlayer player) => new((float)player.Hp, _matchRecordMap.GetHeroMaxHp(player));
+}

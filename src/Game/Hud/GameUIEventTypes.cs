@@ -1,0 +1,23 @@
+namespace Game.Managers;
+
+public enum StoreCancelReason
+{
+    None,
+    Limit,
+    NoMoney,
+
+    /// <summary>The card was dropped where no unit can stand.</summary>
+    NoSaveUnit,
+}
+
+public enum UIWarningType
+{
+    NotEnoughtLimit,
+    NotEnoughtStars,
+}
+
+public enum GameHudTopAnimationType
+{
+    SellUnit,
+    Income,
+}

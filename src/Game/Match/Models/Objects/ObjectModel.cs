@@ -1,0 +1,93 @@
+namespace Game.Models;
+
+/// <summary>
+/// One object on a board: a unit, a hero or an effect. Commands and logics write its value slots, and the handlers of
+/// its views follow them.
+/// </summary>
+public class ObjectModel(int id, ChessRecord record, bool isUnit)
+{
+    private static readonly int SlotCount = Enum.GetValues<DataType>().Length;
+
+    private readonly Slot?[] _valuesMap = new Slot?[SlotCount];
+    private readonly List<UnitHandler?>?[] _subscribers = new List<UnitHandler?>?[SlotCount];
+
+    /// <summary>Unique on its board. A hero's is its player's id.</summary>
+    public int Id { get; } = id;
+
+    public ChessRecord Record { get; } = record;
+
+    public string PrefabName { get; set; } = record.PrefabName;
+
+    public bool IsUnit { get; } = isUnit;
+
+    /// <summary>Held by a drag: it occupies no cell, cannot be picked, and survives the clearing of the field.</summary>
+    public bool IsBusy { get; set; }
+
+    public byte CardLevel { get; set; }
+
+    public int RecordId => Record.ID;
+
+    public int RecordKey => ChessRecord.GetID(Record.ID, Record.Level);
+
+    public Vector3 Position
+    {
+        get => GetData<Vector3>(DataType.Position);
+        set => Set(DataType.Position, value);
+    }
+
+    public bool IsAlive => GetData<Vector2>(DataType.Health).X > 0;
+
+    public void Set<T>(DataType type, T value)
+    {
+        if (_valuesMap[(int)type] is Slot<T> slot)
+            slot.Value = value;
+        else
+            _valuesMap[(int)type] = new Slot<T> { Value = value };
+
+        SetChanged(type);
+    }
+
+    /// <summary>A slot that was never set gives null for a reference type and fails for a value type.</summary>
+    public T GetData<T>(DataType type) =>
+        _valuesMap[(int)type] switch
+        {
+            Slot<T> slot => slot.Value,
+            null when default(T) is not null => throw new InvalidOperationException($"{PrefabName} has no {type}."),
+            var other => (T)other?.Boxed!,
+        };
+
+    /// <summary>Tells the slot's handlers about a value that was changed in place.</summary>
+    public void SetChanged(DataType type)
+    {
+        var handlers = _subscribers[(int)type];
+        for (var i = 0; i < handlers?.Count; i++)
+            handlers[i]?.ModelChanged(type);
+    }
+
+    /// <returns>The handler's place, which <see cref="Unsubscribe"/> takes.</returns>
+    public int Subscribe(DataType type, UnitHandler handler)
+    {
+        var handlers = _subscribers[(int)type] ??= new(1);
+        if (!handlers.Contains(null))
+            handlers.Add(null);
+
+        var index = handlers.IndexOf(null);
+        handlers[index] = handler;
+        return index;
+    }
+
+    public void Unsubscribe(DataType type, int index) => _subscribers[(int)type]?[index] = null;
+
+    // Typed holders, so that the values written every frame are not boxed.
+    private abstract class Slot
+    {
+        public abstract object? Boxed { get; }
+    }
+
+    private sealed class Slot<T> : Slot
+    {
+        public required T Value { get; set; }
+
+        public override object? Boxed => Value;
+    }
+}
