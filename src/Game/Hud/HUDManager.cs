@@ -47,8 +47,8 @@ public class HUDManager : IConfigurable, IHUDManager
         foreach (var player in match.Players)
         {
             var hud = HudOf(player, gameModel);
-            hud.Avatar = _avatarManager.GetAvatar(player.PlayerInfo.Avatar, AvatarType.Round);
-            hud.HeroAvatar = _avatarManager.GetAvatar(player.PlayerInfo.Avatar, AvatarType.Hero);
+            hud.Avatar = _avatarManager.GetIconAvatarByType(player.PlayerInfo.Avatar, AvatarType.Round);
+            hud.HeroAvatar = _avatarManager.GetIconAvatarByType(player.PlayerInfo.Avatar, AvatarType.Hero);
             hud.MaxHP = _matchRecordMap.GetHeroMaxHp(player);
             UpdatePlayer(player, match, gameModel);
         }
