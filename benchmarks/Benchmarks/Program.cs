@@ -3,6 +3,7 @@ using Benchmarks;
 (string Name, string Summary, Action Run)[] commands =
 [
     ("fights", "time and memory of one fight, from 2 to 18 units a side", FightBenchmark.Run),
+    ("matches", "length and balance of 200 matches among bots", MatchBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)

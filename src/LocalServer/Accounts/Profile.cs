@@ -23,6 +23,7 @@ internal sealed class Profile
     public Settings Settings { get; set; } =
         new()
         {
+            Language = LanguagePacks.English,
             Music = true,
             Sounds = true,
             Vibrations = true,
