@@ -11,6 +11,8 @@ public static class Features
     private static Catalog Register(Catalog catalog)
     {
         UIFeature.Register(catalog);
+        ResourcesFeature.Register(catalog);
+        ClansFeature.Register(catalog);
         return catalog;
     }
 }

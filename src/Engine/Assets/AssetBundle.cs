@@ -21,12 +21,13 @@ public sealed class AssetBundle
 
     public IReadOnlyCollection<string> AssetNames => _files.Keys;
 
-    /// <summary>None when the bytes are not a zip.</summary>
+    /// <summary>None when the bytes are not a zip, or when a name in it is a path.</summary>
     public static AssetBundle? Open(byte[] bytes)
     {
         try
         {
-            return new AssetBundle(new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read));
+            var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
+            return zip.Entries.All(IsPlainFile) ? new AssetBundle(zip) : null;
         }
         catch (InvalidDataException)
         {
@@ -58,6 +59,9 @@ public sealed class AssetBundle
         _files.Clear();
         _zip.Dispose();
     }
+
+    private static bool IsPlainFile(ZipArchiveEntry file) =>
+        !file.FullName.Contains("..", StringComparison.Ordinal) && !file.FullName.AsSpan().ContainsAny('/', '\\');
 
     private static object? Decode(ZipArchiveEntry file)
     {

@@ -14,6 +14,11 @@ public sealed record ClientSettings(Uri Server)
     public string AndroidStoreUrl { get; init; } = "";
     public string IosStoreUrl { get; init; } = "";
 
+    /// <summary>The base address of the social network's pictures. Without one, none is loaded.</summary>
+    public string AvatarUrl { get; init; } = "";
+    public string AttributionKey { get; init; } = "";
+    public string AdsAppId { get; init; } = "";
+
     /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
     public string GameHost { get; init; } = Server.Host;
     public int GamePort { get; init; } = Server.Port;

@@ -1,0 +1,103 @@
+using ClanChestState = Protocol.Classes.Clan.ChestInfo;
+using ClanPackets = Protocol.Packets.Clan;
+
+namespace Game.Managers;
+
+/// <summary>Knows the player's own clan and turns the server's clan packets into events for the clan screens.</summary>
+public class ClanManager : Manager
+{
+    public const int kClanNullValue = int.MinValue;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    private int _clanId = kClanNullValue;
+    private string? _ownClanIcon;
+
+    /// <summary>The one signal of joining and leaving: the new clan's id, or 0. The first player record always fires it.</summary>
+    public OneListener<int> CLAN_ID_CHANGED { get; } = new();
+    public OneListener<Protocol.Packets.ErrorPacket> ERROR { get; } = new();
+    public OneListener<ClanPackets.Info> CLAN_INFO { get; } = new();
+    public OneListener<ClanPackets.ShortInfo> CLAN_SHORT_INFO { get; } = new();
+    public OneListener<ClanPackets.Chat.List> CLAN_CHAT_LIST { get; } = new();
+    public OneListener<ClanPackets.Chest.WideInfo> CLAN_WIDE_INFO { get; } = new();
+    public OneListener<ClanChestState> CLAN_CHEST_INFO { get; } = new();
+    public OneListener<ClanPackets.Chat.Message.Info> CLAN_MESSAGE { get; } = new();
+    public OneListener<ClanPackets.List> CLANS_SEARCH_RESULT { get; } = new();
+    public OneListener<ClanPackets.Member.Info> MEMBER_INFO { get; } = new();
+
+    public bool HasClan => _playerInfo.ClanInfo is not null;
+
+    public int OwnClanId => _playerInfo.ClanInfo?.ClanID ?? 0;
+
+    public string? OwnClanIcon => HasClan ? _ownClanIcon : "";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _playerInfo.PLAYER_CHANGED.Add(PlayerInfoOnPlayerChanged);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _playerInfo.PLAYER_CHANGED.Remove(PlayerInfoOnPlayerChanged);
+    }
+
+    public void EditClan(string icon, ClanType clanType, long requirement, string? region, string? description) =>
+        _serverRequestManager.EditClan(icon, clanType, requirement, region, description);
+
+    public void ParseInfo(ClanPackets.Info info) => CLAN_INFO.Invoke(info);
+
+    public void ParseShortInfo(ClanPackets.ShortInfo info)
+    {
+        if (info.ClanID == OwnClanId)
+            _ownClanIcon = info.Icon;
+        CLAN_SHORT_INFO.Invoke(info);
+    }
+
+    public void ParseChatList(ClanPackets.Chat.List list) => CLAN_CHAT_LIST.Invoke(list);
+
+    public void ParseWideInfo(ClanPackets.Chest.WideInfo info) => CLAN_WIDE_INFO.Invoke(info);
+
+    public void ParseChestInfo(ClanChestState info) => CLAN_CHEST_INFO.Invoke(info);
+
+    public void ParseClanMessage(ClanPackets.Chat.Message.Info message) => CLAN_MESSAGE.Invoke(message);
+
+    public void ParceClansSearchResult(ClanPackets.List result) => CLANS_SEARCH_RESULT.Invoke(result);
+
+    public void ParseMemberInfo(ClanPackets.Member.Info info) => MEMBER_INFO.Invoke(info);
+
+    public void Error(Protocol.Packets.ErrorPacket error) => ERROR.Invoke(error);
+
+    public string GetRoleTextKey(Role role) =>
+        role switch
+        {
+            Role.Member => "clans_player",
+            Role.Elder => "clans_croupier",
+            Role.Coleader => "clans_colead",
+            Role.Leader => "clans_lead",
+            _ => "",
+        };
+
+    public string GetClanTypeTextKey(ClanType type) =>
+        type switch
+        {
+            ClanType.Open => "clan_type_0",
+            ClanType.Invite => "clan_type_2",
+            _ => "",
+        };
+
+    private void PlayerInfoOnPlayerChanged()
+    {
+        if (_playerInfo.ClanInfo is { } clan)
+            _ownClanIcon = clan.Icon;
+        if (_clanId == OwnClanId)
+            return;
+        _clanId = OwnClanId;
+        CLAN_ID_CHANGED.Invoke(_clanId);
+    }
+}

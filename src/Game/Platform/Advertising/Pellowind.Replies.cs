@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace PellowindSDK;
+
+public enum AdError
+{
+    ErrorNone,
+    ErrorNoAds,
+    ErrorNoFreeDiskSpace,
+    ErrorNoConnectionToServer,
+    InternalError,
+}
+
+public sealed record MotivatedRewardInfo(string RewardId, string AppName, int AmountOfReward);
+
+/// <summary>Answers true when the rewards were granted, and so may be removed from the service.</summary>
+public delegate bool ReceiveMotivatedRewardDelegate(MotivatedRewardInfo[] rewards);
+
+public sealed partial class Pellowind
+{
+    public const string LoadFailedReply = "videoDidFailToLoadEvent";
+    public const string RewardsReply = "receiveMotivatedRewardsEvent";
+    public const string RewardsFailedReply = "failedRequestMotivatedRewardsEvent";
+
+    // The video events carry the placement's id.
+    public static event Action<string>? VideoDidCache;
+    public static event Action<string>? VideoWindowWillDisplay;
+    public static event Action<string>? VideoWindowDidDisplay;
+    public static event Action<string>? VideoDidDismiss;
+    public static event Action<string>? VideoWindowWillClose;
+    public static event Action<string>? VideoWindowDidClose;
+    public static event Action<string>? VideoPostViewDidClick;
+    public static event Action<string>? VideoReceiveReward;
+    public static event Action<string, AdError>? VideoDidFailToLoad;
+    public static event ReceiveMotivatedRewardDelegate? ReceiveMotivatedRewards;
+    public static event Action<AdError>? FailedRequestMotivatedRewards;
+
+    public override void Receive(string method, string text)
+    {
+        if (method == LoadFailedReply && text.Split('\n') is [var placement, var code] && Number(code) is { } error)
+            VideoDidFailToLoad?.Invoke(placement, (AdError)error);
+        else if (method == RewardsFailedReply && Number(text) is { } failure)
+            FailedRequestMotivatedRewards?.Invoke((AdError)failure);
+        else if (method == RewardsReply && ReceiveMotivatedRewards is { } grant)
+            ReceiveRewards(text, grant);
+        else
+            VideoEvent(method)?.Invoke(text);
+    }
+
+    private static Action<string>? VideoEvent(string method) =>
+        method switch
+        {
+            "videoDidCacheEvent" => VideoDidCache,
+            "videoWindowWillDisplayEvent" => VideoWindowWillDisplay,
+            "videoWindowDidDisplayEvent" => VideoWindowDidDisplay,
+            "videoDidDismissEvent" => VideoDidDismiss,
+            "videoWindowWillCloseEvent" => VideoWindowWillClose,
+            "videoWindowDidCloseEvent" => VideoWindowDidClose,
+            "videoPostViewDidClickEvent" => VideoPostViewDidClick,
+            "videoReceiveRewardEvent" => VideoReceiveReward,
+            _ => null,
+        };
+
+    private static void ReceiveRewards(string text, ReceiveMotivatedRewardDelegate grant)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        MotivatedRewardInfo[] rewards = [.. lines.Select(Reward).OfType<MotivatedRewardInfo>()];
+        if (rewards.Length < lines.Length)
+            FailedRequestMotivatedRewards?.Invoke(AdError.InternalError);
+        else if (grant(rewards))
+            RemoveGranted(rewards);
+    }
+
+    private static void RemoveGranted(MotivatedRewardInfo[] rewards)
+    {
+        try
+        {
+            RemoveMotivatedRewards([.. rewards.Select(reward => reward.RewardId)]);
+        }
+        catch (Exception error)
+        {
+            LogConsole.Info($"[Pellowind][{RewardsReply}] Error remove motivated rewards.{error}");
+        }
+    }
+
+    private static MotivatedRewardInfo? Reward(string line) =>
+        line.Split("&arg=") is [var id, var app, var count] && Number(count) is { } amount ? new(id, app, amount) : null;
+
+    private static int? Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+}

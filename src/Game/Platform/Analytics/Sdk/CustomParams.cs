@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace BackOfficeSDK;
+
+/// <summary>The parameters of one analytics event, in the SDK's three maps. Integers and booleans share the map of longs.</summary>
+public sealed class CustomParams
+{
+    public const string Separator = "bo_sep\n";
+
+    public OrderedDictionary<string, double> MapDouble { get; } = [];
+    public OrderedDictionary<string, string?> MapString { get; } = [];
+    public OrderedDictionary<string, long> MapLong { get; } = [];
+
+    public int Size => MapDouble.Count + MapString.Count + MapLong.Count;
+
+    public void PutInt(string key, int value) => PutLong(key, value);
+
+    public void PutLong(string key, long value) => MapLong[key] = value;
+
+    public void PutBool(string key, bool value) => PutLong(key, value ? 1 : 0);
+
+    public void PutDouble(string key, double value) => MapDouble[key] = value;
+
+    public void PutString(string key, string? value) => MapString[key] = value;
+
+    public int GetInt(string key) => unchecked((int)GetLong(key));
+
+    public long GetLong(string key) => MapLong.GetValueOrDefault(key);
+
+    public bool GetBool(string key) => GetLong(key) == 1;
+
+    public double GetDouble(string key) => MapDouble.GetValueOrDefault(key);
+
+    public string? GetString(string key) => MapString.GetValueOrDefault(key);
+
+    public bool ContainsInt(string key) => ContainsLong(key);
+
+    public bool ContainsBool(string key) => ContainsLong(key);
+
+    public bool ContainsLong(string key) => MapLong.ContainsKey(key);
+
+    public bool ContainsDouble(string key) => MapDouble.ContainsKey(key);
+
+    public bool ContainsString(string key) => MapString.ContainsKey(key);
+
+    public string DoubleMap() => Join(MapDouble, Separator);
+
+    public string LongMap() => Join(MapLong, Separator);
+
+    public string StringMap() => Join(MapString, Separator);
+
+    internal static string Join<T>(OrderedDictionary<string, T> map, string terminator) =>
+        string.Concat(map.Select(entry => $"{entry.Key}={TextOf(entry.Value)}{terminator}"));
+
+    private static string? TextOf(object? value) =>
+        value is double number
+            ? number.ToString("G15", CultureInfo.InvariantCulture)
+            : Convert.ToString(value, CultureInfo.InvariantCulture);
+}
+
+/// <summary>Writes a bag on one line, for the log.</summary>
+public static class CustomParamsExtention
+{
+    public static string Log(this CustomParams bag) =>
+        CustomParams.Join(bag.MapDouble, "; ") + CustomParams.Join(bag.MapString, "; ") + CustomParams.Join(bag.MapLong, "; ");
+}
