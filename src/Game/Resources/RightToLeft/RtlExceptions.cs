@@ -30,7 +30,7 @@ internal static class RtlExceptions
     public static bool KeepsOrientation(Node node) =>
         UnflippedObjects.Contains(node.Name)
         || UnflippedObjects.Contains($"{node.Parent?.Name}/{node.Name}")
-        || node.Components.Any(component => component is Label or InputField or Mask or Scrollbar)
+        || node.Components.Any(component => component is Engine.UI.Label or InputField or Mask or Scrollbar)
         || (node.Get<Image>()?.Sprite is { } sprite && UnflippedImageSprites.Contains(sprite.Name));
 
     private static HashSet<string> Names(string list) => [.. list.Split(';', StringSplitOptions.TrimEntries)];
