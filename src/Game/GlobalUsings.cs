@@ -67,3 +67,5 @@ global using Integration;
 global using MVC.Modules.Audio;
 global using PellowindSDK;
 global using Protocol.Classes.Player;
+global using Game.Managers.Actions;
+global using Game.Managers.States;

@@ -11,8 +11,9 @@ public sealed record ClientSettings(Uri Server)
     public string ManifestUrl { get; init; } = Under(Server, "brack_wynd/prefabs/{0}/manifest.xml");
     public string PrivacyUrl { get; init; } = Under(Server, "privacy");
     public string SupportUrl { get; init; } = Under(Server, "");
-    public string AndroidStoreUrl { get; init; } = "";
-    public string IosStoreUrl { get; init; } = "";
+
+    /// <summary>The page that offers a newer client.</summary>
+    public string UpdateUrl { get; init; } = "";
 
     /// <summary>The base address of the social network's pictures. Without one, none is loaded.</summary>
     public string AvatarUrl { get; init; } = "";
@@ -21,6 +22,8 @@ public sealed record ClientSettings(Uri Server)
 
     /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
     public string GameHost { get; init; } = Server.Host;
+
+    /// <summary>The game server's port in a sandbox build.</summary>
     public int GamePort { get; init; } = Server.Port;
 
     private static string Under(Uri server, string path) => $"{server.AbsoluteUri.TrimEnd('/')}/{path}";

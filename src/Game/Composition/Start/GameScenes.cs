@@ -1,0 +1,28 @@
+namespace Game;
+
+/// <summary>The game's two scenes. A host calls <see cref="Start"/> and then runs frames.</summary>
+public static class GameScenes
+{
+    /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
+    public static void Start(ClientSettings settings, params object[] hostServices)
+    {
+        Features.Load();
+        Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
+        Scenes.Register(SceneNames.Main, () => BuildMain(settings, hostServices));
+        Scenes.Load(SceneNames.Splash);
+    }
+
+    private static void BuildMain(ClientSettings settings, object[] hostServices)
+    {
+        var start = Node.Create("Start");
+        var layers = GameUILayers.Create();
+        var loadingScreen = PreloaderView.Template();
+        start.AddChild(layers.Node);
+        start.AddChild(loadingScreen);
+        start.AddChild(GameComponent.Create(layers));
+
+        start.Add(new PreloaderComponent(loadingScreen.Require<PreloaderView>(), layers.Node.Require<Canvas>()));
+        start.Add(new NetConnectionSettingsProvider(settings.GameHost, settings.GamePort));
+        start.Add(new GameStartBehaviour([settings, .. hostServices]));
+    }
+}

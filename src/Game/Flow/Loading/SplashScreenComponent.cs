@@ -1,0 +1,28 @@
+namespace Game.UI.Components;
+
+/// <summary>Plays the title's entrance, and loads the main scene when that is nearly over or has taken too long.</summary>
+public sealed partial class SplashScreenComponent : BehaviourComponent
+{
+    private const float kLoadSceneOnProgressPercent = 0.85f;
+    private const float kWaitSeconds = 5;
+
+    private Animator _director;
+    private AudioSource _audioSource;
+    private float _time;
+
+    protected override void OnEnable()
+    {
+        _audioSource.Volume = Preferences.GetInt(StorageDataKeys.Music, 1);
+        _audioSource.Play();
+        _time = Time.RealTime + kWaitSeconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_director.NormalizedTime < kLoadSceneOnProgressPercent && Time.RealTime <= _time)
+            return;
+
+        Enabled = false;
+        Scenes.Load(SceneNames.Main);
+    }
+}

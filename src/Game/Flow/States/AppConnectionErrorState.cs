@@ -1,0 +1,63 @@
+namespace Game.States;
+
+/// <param name="TimeAfterResume">Seconds between the application's last resume and the error.</param>
+public sealed record AppConnectionErrorStateData(NetworkError Error, float TimeAfterResume);
+
+/// <summary>Tells the player why the connection failed. A failure right after a resume is retried without a word.</summary>
+public sealed class AppConnectionErrorState : AppCoveredState
+{
+    private const float IOS_SILENT_RECONNECT_MAX_TIME = 5;
+
+    private readonly AppConnectionErrorStateData _data =
+        AppState.ConnectionError.Arg as AppConnectionErrorStateData ?? new(NetworkError.ConnectionFailed, float.MaxValue);
+
+    [Inject]
+    private ExitManager _exitManager;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    public override bool Do()
+    {
+        _audioManager.Stop(AudioClipChannel.Effect);
+        _audioManager.Stop(AudioClipChannel.FX);
+        _audioManager.Stop(AudioClipChannel.Sound);
+        _audioManager.Stop(AudioClipChannel.Music);
+        _audioManager.PlayMenuMusic();
+        _exitManager.IsAccessToExit = false;
+        return base.Do();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _exitManager.IsAccessToExit = true;
+    }
+
+    protected override void OnWindowsClosed()
+    {
+        if (_data.TimeAfterResume < IOS_SILENT_RECONNECT_MAX_TIME && Device.Current.IsNetworkReachable)
+            Restart();
+        else
+            _windowsManager.ForceOpen(WindowId.CONFIRMATION, DialogFor(_data.Error), destroyChain: true);
+    }
+
+    private ConfirmationWindowData DialogFor(NetworkError error) =>
+        error switch
+        {
+            NetworkError.ConnectionBanned => Retry("server_maintenance", "server_maintenance_hint", "reconnect", onClose: Restart),
+            NetworkError.NATTargetNotConnected => Retry("warning", "offline_text", "offline_re"),
+            NetworkError.NotEnoughSpase => new("err_enough_space_up", "err_enough_space_text")
+            {
+                CallAction = Application.Quit,
+                GoBackAfterConfirmation = true,
+                Blocking = true,
+            },
+            _ => Retry("warning", "connection_error_hint_1", "reconnect"),
+        };
+
+    private ConfirmationWindowData Retry(string title, string text, string button, ConfirmationWindowCallback? onClose = null) =>
+        new(title, text) { ButtonText = button, CallAction = Restart, CloseCallback = onClose, Blocking = true };
+
+    private void Restart() => _appStateManager.SwitchToState(AppState.Restart);
+}

@@ -1,0 +1,66 @@
+namespace Game.States;
+
+/// <summary>Owns the match for as long as it lasts: its model, its state machine, and the update of its logics.</summary>
+public sealed class AppGameState : AppActionState
+{
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private GameLogicConfiguration _gameLogicConfiguration;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private GameComponent _gameComponent;
+
+    public override bool Do()
+    {
+        _gameComponent.LocationComponent.Node.SetActive(true);
+        _audioManager.Stop(AudioClipChannel.Music);
+        _gameManager.Model = new GameModel();
+        _timer.POST_TICK.Add(UpdateLogics);
+        _backOfficeAnalyticsManager.SendOpenWindow(AnalyticsWindowType.Battle, AnalyticsSourceType.Battle, 0, 0);
+
+        // Last, because it returns to the lobby at once when the player turns out to be in no match.
+        _gameStateManager.SwitchToState(GameState.GetReconnectMatchState(isNeedToReceiveStatus: false));
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        _gameComponent.LocationComponent.Node.SetActive(false);
+        _timer.POST_TICK.Remove(UpdateLogics);
+        _gameStateManager.SwitchToState(GameState.DisposedGame);
+        _gameManager.Clear();
+        _gameManager.Model = null;
+        _gameLogicConfiguration.Get<TimeLineGameLogic>().ClearCommands();
+        _gameLogicConfiguration.Get<UITimeLineGameLogic>().ClearCommands();
+        _gameLogicConfiguration.ClearUnitLogics();
+        _matchManager.UpdateMatch(null);
+    }
+
+    private void UpdateLogics()
+    {
+        // By index, and with the length read afresh: an update may add or remove logics.
+        var logics = _gameLogicConfiguration.Collection;
+        for (int i = 0; i < logics.Count; i++)
+        {
+            if (logics[i].IsInitialized)
+                logics[i].Update();
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using Protocol.Packets.Player;
+
+namespace Game.States;
+
+/// <summary>Opens the lobby and shows, one after the other, the reports and rewards that are waiting.</summary>
+public sealed class AppLobbyState : AppActionState
+{
+    private readonly LobbyWindowData _data = new();
+
+    [Inject]
+    private PreloaderComponent _preloaderComponent;
+
+    [Inject]
+    private PreloaderManager _preloaderManager;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private RewardManager _rewardManager;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private StorageDataManager _storageDataManager;
+
+    [Inject]
+    private CampaignManager _campaignManager;
+
+    private OpenFirstComicsAction? _firstComicsAction;
+
+    /// <summary>The chapter just completed, whose successor's comic follows the reports; 0 for none.</summary>
+    private int _completedChapterId;
+
+    public override bool Do()
+    {
+        _audioManager.PlayMenuMusic();
+        _preloaderComponent.EnableCanvas();
+        if (_preloaderManager.IsCompleted)
+        {
+            OpenLobby();
+        }
+        else
+        {
+            _preloaderComponent.Hided.Add(OpenLobby);
+            _preloaderManager.AddPercentValue(100);
+        }
+
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        _preloaderComponent.Hided.Remove(OpenLobby);
+        _windowsManager.CLOSE.Remove(OnWindowClosed);
+        _rewardManager.REWARD_RECIEVED.Remove(OnReward);
+        FinishFirstComics();
+        if (!_data.IsTransitionInGame)
+            CloseWindows();
+    }
+
+    private static bool IsReport(WindowId id) => id is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT or WindowId.COMICS_WINDOW;
+
+    private void CloseWindows()
+    {
+        _windowsManager.CloseAll(WindowType.POPUP);
+        _windowsManager.CloseAll(WindowType.WINDOW);
+    }
+
+    private void OpenLobby()
+    {
+        _preloaderComponent.Hided.Remove(OpenLobby);
+        CloseWindows();
+        _windowsManager.ForceOpen(WindowId.LOBBY_WINDOW, _data, destroyChain: true);
+
+        if (_storageDataManager.Has(StorageDataKeys.FirstComicsShowed))
+        {
+            OnLobbyLoaded();
+        }
+        else if (_campaignManager.GetCurrentChapterId() == 1 || !_windowsManager.IsRegistered(WindowId.COMICS_WINDOW))
+        {
+            OnFirstComicsComplete(true);
+        }
+        else
+        {
+            _firstComicsAction = new OpenFirstComicsAction();
+            _firstComicsAction.COMPLETE.Add(OnFirstComicsComplete);
+            AddNewQueue(_firstComicsAction);
+        }
+    }
+
+    private void OnFirstComicsComplete(bool success)
+    {
+        _storageDataManager.Set(StorageDataKeys.FirstComicsShowed, true);
+        FinishFirstComics();
+        OnLobbyLoaded();
+    }
+
+    private void FinishFirstComics()
+    {
+        _firstComicsAction?.COMPLETE.Remove(OnFirstComicsComplete);
+        if (_firstComicsAction is { IsComplete: false })
+            _firstComicsAction.Complete(false);
+        _firstComicsAction = null;
+    }
+
+    private void OnLobbyLoaded()
+    {
+        _windowsManager.CLOSE.Add(OnWindowClosed);
+        _rewardManager.REWARD_RECIEVED.Add(OnReward);
+        if (_playerInfo.GameStatus == GameStatus.PendingReport)
+            _windowsManager.Open(WindowId.MATCH_REPORT, new EmptyWindowData { CloseAsBack = true });
+        else
+            TryShowRewards();
+    }
+
+    private void OnReward(Reward reward)
+    {
+        if (!IsReport(_windowsManager.CurrentPopupId))
+            TryShowRewards();
+    }
+
+    private void OnWindowClosed(WindowId id)
+    {
+        if (!IsReport(id) || TryShowRewards() || _completedChapterId == 0)
+            return;
+
+        TryOpen(WindowId.COMICS_WINDOW, new ComicsWindowData(_completedChapterId + 1));
+        _completedChapterId = 0;
+    }
+
+    /// <returns>Whether a window was opened.</returns>
+    private bool TryShowRewards() =>
+        TryShow(RewardType.LevelUp) || TryShow(RewardType.CampaignMission) || TryShow(RewardType.CampaignChapter);
+
+    private bool TryShow(RewardType type)
+    {
+        if (_rewardManager.GetSavedReward(type) is not { } reward)
+            return false;
+        if (type == RewardType.CampaignChapter)
+            _completedChapterId = reward.Param1;
+
+        bool opened =
+            type == RewardType.LevelUp
+                ? TryOpen(WindowId.LEVEL_UP, new LevelUpWindowData(reward))
+                : TryOpen(WindowId.CAMPAIGN_REPORT, new CampaignReportWindowData(reward));
+
+        // Collecting is the window's job; without a window the player must still get the reward.
+        if (!opened)
+            _rewardManager.CollectReward(reward);
+        return opened;
+    }
+
+    private bool TryOpen(WindowId id, WindowData data)
+    {
+        bool exists = _windowsManager.IsRegistered(id);
+        if (exists)
+            _windowsManager.ForceOpen(id, data);
+        return exists;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game.States;
+
+/// <summary>Waits, without a time-out, until the analytics service has started, whether that succeeded or not.</summary>
+public sealed class AppSendAnalyticsState : AppActionState
+{
+    public override bool Do()
+    {
+        if (BackOffice.IsInitialized)
+            OnInitialized(true);
+        else
+            BackOffice.INITIALIZED.Add(OnInitialized);
+        return false;
+    }
+
+    public override void Dispose() => BackOffice.INITIALIZED.Remove(OnInitialized);
+
+    private void OnInitialized(bool success) => _appStateManager.SwitchToState(AppState.Auth);
+}

@@ -1,0 +1,53 @@
+namespace Game.Managers.Actions;
+
+/// <summary>Asks for the configuration and the player's data, and waits until each of five replies has come.</summary>
+public sealed class LoadServerDataAction : LoadingStep
+{
+    private readonly Dictionary<OneListener, Action> _awaited = [];
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private GameSettingsManager _gameSettingsManager;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private CurrencyManager _currencyManager;
+
+    public override bool Do()
+    {
+        Await(_playerInfo.STATUS_CHANGED);
+        Await(_playerInfo.PLAYER_CHANGED);
+        Await(_gameSettingsManager.CHANGE);
+        Await(_initializationManager.INITIALIZED);
+        Await(_currencyManager.CHANGE_ITEMS);
+
+        _serverRequestManager.LoadConfigs();
+        _serverRequestManager.PlayerLoad();
+        _serverRequestManager.GetOffers();
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        foreach (var (reply, handler) in _awaited)
+            reply.Remove(handler);
+        _awaited.Clear();
+    }
+
+    private void Await(OneListener reply) => reply.Add(_awaited[reply] = () => OnReply(reply));
+
+    private void OnReply(OneListener reply)
+    {
+        if (_awaited.Remove(reply, out var handler))
+            reply.Remove(handler);
+        if (_awaited.Count == 0)
+            Finish();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Game.Managers.States;
+
+/// <summary>
+/// A step that builds templates once, one a frame and unseen, so that their first real use does not stall. Screens that the
+/// game does not have are passed over.
+/// </summary>
+public abstract class WarmUpStep : LoadingStep
+{
+    [Inject]
+    private ITaskScheduler _taskScheduler;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    private ITask? _task;
+    private Node? _instances;
+
+    public override void Dispose()
+    {
+        _task?.Complete.Remove(OnTaskComplete);
+        _task?.Abort();
+        _instances?.Destroy();
+        (_task, _instances) = (null, null);
+    }
+
+    protected void WarmUp(IEnumerable<string?> templatePaths)
+    {
+        _instances = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_instances);
+        _task = _taskScheduler.Execute(Instantiate(templatePaths.OfType<string>()));
+        _task.Complete.Add(OnTaskComplete);
+    }
+
+    protected virtual void OnWarmedUp() { }
+
+    private IEnumerator Instantiate(IEnumerable<string> templatePaths)
+    {
+        foreach (var template in templatePaths.Select(Resources.Load<Template>).OfType<Template>())
+        {
+            template.Instantiate(_instances);
+            yield return null;
+        }
+    }
+
+    private void OnTaskComplete(ITask task)
+    {
+        OnWarmedUp();
+        Finish();
+    }
+}
