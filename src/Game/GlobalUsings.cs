@@ -69,3 +69,5 @@ global using PellowindSDK;
 global using Protocol.Classes.Player;
 global using Game.Managers.Actions;
 global using Game.Managers.States;
+global using Game.UI.Windows;
+global using Game.UI.Components.Locations;

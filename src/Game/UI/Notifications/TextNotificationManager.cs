@@ -23,10 +23,10 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     public override void Initialize()
     {
         base.Initialize();
-        _netConnection.CLOSE.Add(RemoveToast);
+        _netConnection.CLOSE.Add(OnConnectionClosed);
     }
 
-    public override void Dispose() => _netConnection.CLOSE.Remove(RemoveToast);
+    public override void Dispose() => _netConnection.CLOSE.Remove(OnConnectionClosed);
 
     public void NotifyError(string message) => NotifyInfo(message);
 
@@ -55,6 +55,8 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
         _toast.StartShow();
         prefab.Unload(destroyInstances: false);
     }
+
+    private void OnConnectionClosed(bool _) => RemoveToast();
 
     private void RemoveToast()
     {

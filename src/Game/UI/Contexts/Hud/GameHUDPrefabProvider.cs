@@ -14,7 +14,7 @@ public sealed class GameHUDPrefabProvider<T>(string prefabPath, State[]? stateLi
 
     public State[]? StateList => stateList;
 
-    public bool IsContainsState => Matches(_gameStateManager.CurrentState) || Matches(_appStateManager.CurrentState);
+    public bool IsContainsState => Matches(_gameStateManager.Current) || Matches(_appStateManager.Current);
 
     protected override void ProvideStates() => HudMediator?.StatePrefabTargetProvider = this;
 

@@ -12,9 +12,6 @@ public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent c
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    [Inject]
-    private TimeFormatManager _timeFormatManager;
-
     protected override ExtendedUserCurrencyModel Model { get; } = new();
 
     public override void Hide()
@@ -28,7 +25,7 @@ public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent c
         Model.Energy = _currencyManager.Get(ItemType.Energy, 0);
         Model.EnergyLimit = _energyManager.EnergyLimit;
         Model.EnergyProgress = _energyManager.GetEnergyFactor();
-        string time = _timeFormatManager.Format(_energyManager.GetTimeForNextIncome(Model.Energy), false);
+        string time = TimeFormatManager.Format(_energyManager.GetTimeForNextIncome(Model.Energy));
         Model.EnergyIncomeTimeText = $"{_localizationManager.Get("1_energy")} {time.Replace(' ', ':')}";
 
         if (Model.EnergyProgress < 1)

@@ -171,7 +171,7 @@ public sealed class WindowsSchedulerManager : Manager
         var next = _queueList.OrderBy(entry => entry.Priority).First();
         Info($"[ShowNextWindow] targetData.Id: {next.Id}; targetData.Data: {next.Data}");
         Remove(next);
-        if (_appStateManager.CurrentState == AppState.Game)
+        if (_appStateManager.Current == AppState.Game)
             return;
 
         if (next.Id == WindowId.SALE)
@@ -184,7 +184,7 @@ public sealed class WindowsSchedulerManager : Manager
 
     private void OfferSale(WindowData? data)
     {
-        if (!_saleManager.NeedOpenWindow || !_saleManager.HasActivePlayerOffers)
+        if (!_saleManager.NeedOpenWindow || _saleManager.ActivePlayerOffers is null)
             return;
 
         _saleManager.NeedOpenWindow = false;
@@ -196,7 +196,7 @@ public sealed class WindowsSchedulerManager : Manager
         Info(
             $"[ShowNextWindow] ROULETTE_POPUP; _fortuneManager.NeedOpenWindow: {_fortuneManager.NeedOpenWindow}; "
                 + $"_fortuneManager.FortuneInfo.Status: {_fortuneManager.IsFreeSpinAvailable}; "
-                + $"_fortuneManager.GetTimerValue: {_fortuneManager.GetTimerValue()}"
+                + $"_fortuneManager.GetTimerValue: {_fortuneManager.FreeSpinTimeLeft}"
         );
         if (!_fortuneManager.NeedOpenWindow || !_fortuneManager.IsFreeSpinAvailable)
             return;

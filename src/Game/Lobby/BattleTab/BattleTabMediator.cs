@@ -1,0 +1,194 @@
+namespace Game.UI.Windows;
+
+/// <summary>Drives the lobby's home page: shows the player and the chosen chapter, and starts and cancels the search for a match.</summary>
+public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMediator<BattleTabView, BattleTabModel>
+{
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private AvatarManager _avatarManager;
+
+    [Inject]
+    private GerbManager _gerbManager;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private ClanManager _clanManager;
+
+    [Inject]
+    private CampaignManager _campaignManager;
+
+    [Inject]
+    private GuideManager _guideManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    public OneListener<bool> SEARCH_GAME_CHANGED { get; } = new();
+
+    public bool IsSearchingGame
+    {
+        get => Model.IsSearchingGame;
+        private set
+        {
+            Model.IsSearchingGame = value;
+            Model.IsBaseBattleContentActive = !value;
+            SEARCH_GAME_CHANGED.Invoke(value);
+            Model.SetChanged();
+        }
+    }
+
+    private LobbySearchPanelMediator SearchPanel => field ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
+
+    private LobbyUserFlagsPanelMediator FlagsPanel => field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
+
+    private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
+
+    public override void Mediate(BattleTabView view)
+    {
+        base.Mediate(view);
+        Model.ChapterId = _campaignManager.GetLastShowedChapterId();
+        Model.IsAvailable = _windowsManager.IsRegistered;
+        view.Model = Model;
+        view.FIND_GAME_CLICKED.Add(OnFindGame);
+        view.CANCEL_CLICKED.Add(CancelSearch);
+        _clanManager.CLAN_SHORT_INFO.Add(OnClanShortInfo);
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        View.FIND_GAME_CLICKED.Remove(OnFindGame);
+        View.CANCEL_CLICKED.Remove(CancelSearch);
+        _clanManager.CLAN_SHORT_INFO.Remove(OnClanShortInfo);
+        View.Model = null;
+    }
+
+    public override void Show()
+    {
+        if (IsShowed)
+            return;
+
+        IsShowed = true;
+        Model.IsSearchingGame = false;
+        Model.IsBaseBattleContentActive = true;
+        Model.BattleText = _localizationManager.Get("pvp");
+        Model.ExitText = _localizationManager.Get("exit");
+        Model.CampaignText = _localizationManager.Get("campaign");
+        FlagsPanel.Show();
+        RefreshPlayer();
+        _playerInfo.PLAYER_CHANGED.Add(RefreshPlayer);
+        View.CURRENT_CHAPTER_CHANGED.Add(OnChapterChanged);
+        Windows.Show();
+        _guideManager.TryToScheduleInaction();
+    }
+
+    public override void Hide()
+    {
+        if (!IsShowed)
+            return;
+
+        IsShowed = false;
+        Windows.Hide();
+        SearchPanel.Hide();
+        FlagsPanel.Hide();
+        _playerInfo.PLAYER_CHANGED.Remove(RefreshPlayer);
+        View.CURRENT_CHAPTER_CHANGED.Remove(OnChapterChanged);
+        _guideManager.UnscheduleInaction();
+        _menuManager.Hide(MenuId.GeneralInfoMenu);
+    }
+
+    public override bool HandleEscapePressed()
+    {
+        bool wasSearching = IsSearchingGame;
+        CancelSearch();
+        return wasSearching;
+    }
+
+    public void OnGameStarted() => SearchPanel.OnGameStarted();
+
+    private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
+
+    private void OnFindGame()
+    {
+        if (!Model.IsPVPUnlocked)
+        {
+            string help = _localizationManager.Get("pvp_help");
+            _menuManager.Explain(View.BtnFindGameInfoPlaceholder, help, GeneralInfoMenuArrowType.Bottom, GeneralInfoMenuTextType.Center);
+        }
+        else if (!IsSearchingGame)
+        {
+            IsSearchingGame = true;
+            SearchPanel.Show();
+            FlagsPanel.Hide();
+            _matchManager.Search();
+            _audioManager.Play("Adventure", AudioClipChannel.Sound);
+        }
+    }
+
+    private void CancelSearch()
+    {
+        if (!IsSearchingGame)
+            return;
+
+        IsSearchingGame = false;
+        SearchPanel.Hide();
+        FlagsPanel.Show();
+        _matchManager.CancelSearch();
+        _audioManager.Play("ui_window_close", AudioClipChannel.Sound);
+    }
+
+    private void OnChapterChanged(int index)
+    {
+        Model.ChapterId = (byte)(index + 1);
+        RefreshPlayer();
+    }
+
+    private void OnClanShortInfo(Protocol.Packets.Clan.ShortInfo info)
+    {
+        if (info.ClanID == _clanManager.OwnClanId)
+            RefreshPlayer();
+    }
+
+    private void RefreshPlayer()
+    {
+        var (experience, next) = (_playerInfo.Experience, _playerInfo.NextExperience);
+        Model.Player = _playerInfo;
+        Model.Avatar = _avatarManager.GetIconAvatarByType(_playerInfo.UserAvatar, AvatarType.Round);
+        Model.ExperienceProgress = experience < next ? (float)experience / next : 1;
+        Model.ExperienceText = experience < next ? $"{experience}/{next}" : $"{experience}";
+        Model.HasClan = _playerInfo.ClanInfo is not null;
+        Model.ClanName = _playerInfo.ClanInfo?.Name ?? "";
+        Model.ClanGerb = _gerbManager.Get(_clanManager.OwnClanIcon);
+        if (_campaignManager.HasData)
+            RefreshChapter(Model.ChapterId);
+
+        Model.SetChanged();
+    }
+
+    private void RefreshChapter(byte chapter)
+    {
+        int won = _campaignManager.GetCurrentMissionId(chapter) - 1;
+        int missions = _campaignManager.GetCountMissions(chapter);
+        Model.ChapterName = _localizationManager.Get(_campaignManager.GetChapter(chapter).Name);
+        Model.ChapterText = $"{_localizationManager.Get("chapter")} {chapter}";
+        Model.LevelMission = $"{_localizationManager.Get("mission")} {won}/{missions}";
+        Model.MissionProgress = (float)won / Math.Max(1, missions);
+        Model.IsPVPUnlocked = _campaignManager.IsPVPUnlocked();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Game.UI.Windows;
+
+/// <summary>
+/// Opens the windows that the battle tab's buttons lead to, offers the fortune wheel and the sale by themselves, and
+/// takes the player from any of them to the shop.
+/// </summary>
+internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType> openShop)
+{
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private WindowsSchedulerManager _scheduler;
+
+    [Inject]
+    private ITextNotificationManager _notifications;
+
+    [Inject]
+    private SaleManager _saleManager;
+
+    [Inject]
+    private FortuneManager _fortuneManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    private readonly Dictionary<WindowId, Action> _storeCallbackRemovers = [];
+
+    public void Show()
+    {
+        view.SETTINGS_CLICKED.Add(OpenSettings);
+        view.PROFILE_CLICKED.Add(OpenProfile);
+        view.SUPPORT_CLICKED.Add(OpenSupport);
+        view.CAMPAIGN_CLICKED.Add(OpenCampaign);
+        view.QUEST_CLICKED.Add(OpenQuest);
+        view.FORTUNE_CLICKED.Add(OpenFortune);
+
+        if (_fortuneManager is { NeedOpenWindow: true, HasStatus: true, IsFreeSpinAvailable: true })
+            Offer<FortuneWindowData>(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
+
+        if (_saleManager.NeedOpenWindow && _saleManager.GetOffer(OfferType.Player) is not null)
+            Offer<SaleWindowData>(WindowId.SALE, WindowsSchedulerPriority.Normal);
+    }
+
+    public void Hide()
+    {
+        view.SETTINGS_CLICKED.Remove(OpenSettings);
+        view.PROFILE_CLICKED.Remove(OpenProfile);
+        view.SUPPORT_CLICKED.Remove(OpenSupport);
+        view.CAMPAIGN_CLICKED.Remove(OpenCampaign);
+        view.QUEST_CLICKED.Remove(OpenQuest);
+        view.FORTUNE_CLICKED.Remove(OpenFortune);
+
+        foreach (var id in _storeCallbackRemovers.Keys.ToList())
+            LetGo(id);
+
+        _scheduler.Unschedule(WindowId.SALE, WindowsSchedulerPriority.Normal);
+        _scheduler.Unschedule(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
+    }
+
+    private void OpenSettings()
+    {
+        if (CanOpen(WindowId.SETTINGS))
+            _windowsManager.Open(WindowId.SETTINGS, new SettingsWindowData());
+    }
+
+    private void OpenProfile() => ForceOpen(WindowId.PROFILE, new ProfileWindowData { PlayerId = _playerInfo.UserId });
+
+    private void OpenSupport() => ForceOpen(WindowId.FAQ, new TabWindowData());
+
+    private void OpenCampaign() => ForceOpen(WindowId.CAMPAIGN_WINDOW, new CampaignWindowData { CampaignId = view.ChapterId });
+
+    private void OpenQuest() => ForceOpen(WindowId.QUEST_INFO, LeadingToShop<QuestInfoWindowData>(WindowId.QUEST_INFO));
+
+    private void OpenFortune() => ForceOpen(WindowId.FORTUNE, LeadingToShop<FortuneWindowData>(WindowId.FORTUNE));
+
+    private void ForceOpen(WindowId id, WindowData data)
+    {
+        if (CanOpen(id))
+            _windowsManager.ForceOpen(id, data);
+    }
+
+    private bool CanOpen(WindowId id)
+    {
+        bool exists = _windowsManager.IsRegistered(id);
+        if (!exists)
+            _notifications.NotifyInfo("coming_soon");
+
+        return exists;
+    }
+
+    private void Offer<TData>(WindowId id, WindowsSchedulerPriority priority)
+        where TData : BaseCurrencyWindowData, new()
+    {
+        if (_windowsManager.IsRegistered(id))
+            _scheduler.Schedule(id, new WindowsSchedulerInputData(priority, LeadingToShop<TData>(id)));
+    }
+
+    private TData LeadingToShop<TData>(WindowId id)
+        where TData : BaseCurrencyWindowData, new()
+    {
+        LetGo(id);
+        TData data = new();
+        data.OnStoreCallback += LeaveForShop;
+        _storeCallbackRemovers[id] = () => data.OnStoreCallback -= LeaveForShop;
+        return data;
+
+        void LeaveForShop(ShopGroupType group)
+        {
+            if (id != WindowId.QUEST_INFO)
+                _scheduler.UnscheduleAll();
+
+            LetGo(id);
+            _windowsManager.Close(id);
+            openShop(group);
+        }
+    }
+
+    private void LetGo(WindowId id)
+    {
+        if (_storeCallbackRemovers.Remove(id, out var remove))
+            remove();
+    }
+}

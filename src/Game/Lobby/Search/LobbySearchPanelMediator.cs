@@ -1,0 +1,149 @@
+using Protocol.Packets.Match;
+
+namespace Game.UI.Windows;
+
+/// <summary>Shows the opponents that the server has found so far and, once the match has started, leads from the lobby into it.</summary>
+public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWindowData data)
+{
+    private const float kProgressAnimationTime = 2;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private AvatarManager _avatarManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private AppStateManager _appStateManager;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private BackOfficeAnalyticsManager _analytics;
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private FlagsManager _flagsManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    private readonly LobbySearchPanelModel _model = new();
+    private int _actualFlags;
+
+    private LobbyUserFlagsPanelMediator FlagsPanel => field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView));
+
+    public void Show()
+    {
+        _model.Restart();
+        _model.IsActive = true;
+        _model.MaxRewardText = _localizationManager.Get("maximum_reward");
+        UpdateSeats();
+        view.Model = _model;
+
+        _matchManager.GAME_FOUND.Add(OnGameFound);
+        _timer.ONE_SECOND_TICK.Add(OnSecond);
+        FlagsPanel.Show();
+        view.FLAG_CLICKED.Add(OnFlagClicked);
+        view.MAX_REWARD_CLICKED.Add(OnMaxRewardClicked);
+        _analytics.SendOpenWindow(BackOfficeWindowType.BattleSearch, BackOfficeWindowSourceType.Lobby, 0, 0);
+    }
+
+    public void Hide()
+    {
+        view.FLAG_CLICKED.Remove(OnFlagClicked);
+        view.MAX_REWARD_CLICKED.Remove(OnMaxRewardClicked);
+        _timer.ONE_SECOND_TICK.Remove(OnSecond);
+        _matchManager.GAME_FOUND.Remove(OnGameFound);
+
+        _model.IsActive = _model.IsUIBlocked = false;
+        _model.SetChanged();
+        view.Model = null;
+        Tweens.Kill(this);
+        FlagsPanel.Hide();
+    }
+
+    public void OnGameStarted()
+    {
+        data.IsTransitionInGame = true;
+        _appStateManager.SwitchToState(AppState.Game);
+        if (!_model.IsActive)
+            return;
+
+        _model.ProgressPanelEnabled = _model.IsUIBlocked = true;
+        _model.SetChanged();
+        Tweens.Kill(this);
+        Tweens.Value(0, 1, kProgressAnimationTime, ShowProgress).SetOwner(this).OnComplete(LeaveLobby);
+    }
+
+    private void ShowProgress(float progress)
+    {
+        _model.Progress = progress;
+        _model.SetChanged();
+    }
+
+    private void LeaveLobby()
+    {
+        _windowsManager.CloseAll(WindowType.POPUP);
+        _windowsManager.Close(WindowId.LOBBY_WINDOW);
+    }
+
+    private void OnGameFound(SearchInfo info)
+    {
+        _model.Seat([.. info.Players.Where(player => player.PlayerID != _playerInfo.UserId)]);
+        UpdateSeats();
+    }
+
+    private void OnSecond()
+    {
+        if (_flagsManager.Flags != _actualFlags)
+            UpdateSeats();
+    }
+
+    private void UpdateSeats()
+    {
+        _actualFlags = _flagsManager.Flags;
+        _model.GrantFlags(_actualFlags);
+        foreach (var seat in _model.Players)
+        {
+            seat.SearchOpponentText = _localizationManager.Get("startbattle_searchplayer");
+            seat.Avatar = seat.Player is { } player ? _avatarManager.GetIconAvatarByType(player.Avatar, AvatarType.Hero) : null;
+            seat.Flag = _spriteManager.GetSprite(seat.IsRewardEnabled ? "flag_active" : "flag_unactive");
+            seat.SetChanged();
+        }
+
+        _model.SetChanged();
+    }
+
+    private void OnFlagClicked(int slot, Node anchor)
+    {
+        var arrow = slot switch
+        {
+            0 => GeneralInfoMenuArrowType.TopLeft,
+            2 => GeneralInfoMenuArrowType.TopRight,
+            _ => GeneralInfoMenuArrowType.TopCenter,
+        };
+        _menuManager.Explain(anchor, _localizationManager.Get("no_threat_disc"), arrow);
+    }
+
+    private void OnMaxRewardClicked(Node anchor)
+    {
+        string text = $"{_localizationManager.Get("maximum_reward_disc")}\r\n\r\n• {_localizationManager.Get("maximum_reward_disc_2")}";
+        _menuManager.Explain(anchor, text, GeneralInfoMenuArrowType.TopCenter);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Game.UI.Windows;
+
+/// <summary>
+/// The lobby whose pages slide, after a tap on a toggle or under the finger. A panel that was shown once stays shown, and is
+/// only made invisible while it is off the screen.
+/// </summary>
+public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
+{
+    private const float kAnimationTime = 0.3f;
+    private const float kScreenSwipeZoneTop = 0.95f;
+    private const float kScreenSwipeZoneBottom = 0.08f;
+    private const string SwipeLock = "LobbySwipe";
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private InputManager _inputManager;
+
+    private TabSwipe? _swipe;
+    private bool _isPressed;
+    private float _currentValue;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        _timer.TICK.Add(TrackSwipe);
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        Tweens.Kill(this);
+        EventSystemWrapper.SetEnable(SwipeLock, true);
+        foreach (var panel in _panelMediators.Values.Where(panel => panel.IsShowed))
+            panel.Hide();
+
+        _timer.TICK.Remove(TrackSwipe);
+    }
+
+    protected override void SetActiveTab(LobbyWindowTabType type, bool force)
+    {
+        var selected = type == _model.ActiveTab ? null : _panelMediators.GetValueOrDefault(type);
+        selected?.Show();
+        selected?.PostTabSelected();
+        _model.ActiveTab = type;
+        _model.SetChanged();
+
+        Tweens.Kill(this);
+        float end = TabSwipe.PositionOf(type);
+        if (force)
+        {
+            SlideTo(end);
+            return;
+        }
+
+        var slide = Tweens
+            .Value(_currentValue, end, kAnimationTime, SlideTo)
+            .SetOwner(this)
+            .OnComplete(() => selected?.PostAnimationCompleted());
+        if (MathF.Abs(end - _currentValue) < 0.001f)
+            slide.Complete();
+        else
+            SlideTo(_currentValue);
+    }
+
+    private void SlideTo(float position)
+    {
+        _currentValue = position;
+        foreach (var (type, panel) in _panelMediators)
+        {
+            bool visible = MathF.Abs(position - TabSwipe.PositionOf(type)) < TabSwipe.TabWidth;
+            if (visible)
+                panel.Show();
+
+            panel.SetCanvasEnabled(visible);
+        }
+
+        Target.SetContentValue(position, shouldSetActiveTab: true);
+    }
+
+    private void TrackSwipe()
+    {
+        bool wasPressed = _isPressed;
+        _isPressed = _inputManager.Touch is TouchPhase.Began or TouchPhase.Moved;
+        var finger = _inputManager.ScreenPosition.XY();
+        if (_isPressed && !wasPressed)
+            _swipe = MaySwipeFrom(finger) ? new TabSwipe(finger, _localizationManager.IsCurrentlyRtl) : null;
+        else if (_isPressed && _swipe is not null)
+            Follow(_swipe, finger);
+        else if (wasPressed && !_isPressed)
+            Release();
+    }
+
+    private bool MaySwipeFrom(Vector2 finger) =>
+        _windowsManager.CurrentPopupId == WindowId.UNDEFINED
+        && !Data.IsTransitionInGame
+        && finger.Y / Screen.SafeArea.Height is >= kScreenSwipeZoneBottom and <= kScreenSwipeZoneTop
+        && !_inputManager.IsTouchedByView<BaseMenuView>();
+
+    private void Follow(TabSwipe swipe, Vector2 finger)
+    {
+        if (swipe.IsApproved)
+        {
+            SlideTo(swipe.PositionAt(finger));
+        }
+        else if (swipe.TryApprove(finger, _currentValue))
+        {
+            foreach (var panel in _panelMediators.Values)
+                panel.StopAllInteractions();
+
+            // The lock also ends the press of the button that the swipe began on.
+            EventSystemWrapper.SetEnable(SwipeLock, false);
+            Tweens.Kill(this);
+        }
+    }
+
+    private void Release()
+    {
+        if (_swipe is { IsApproved: true })
+        {
+            EventSystemWrapper.SetEnable(SwipeLock, true);
+            Target.ForceSetActiveTab(_swipe.TargetFrom(_currentValue), force: true);
+        }
+
+        _swipe = null;
+    }
+}

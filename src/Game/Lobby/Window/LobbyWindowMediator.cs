@@ -1,0 +1,231 @@
+namespace Game.UI.Windows;
+
+/// <summary>
+/// The screen between matches. It owns the panels of its tabs, routes every request for another tab, and asks before the
+/// back key quits the game. A tab without a panel is tolerated.
+/// </summary>
+public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWindowData>
+{
+    public const LobbyWindowTabType kDefaultTab = LobbyWindowTabType.Battle;
+
+    /// <summary>The parameter of a request for a tab that has no target within it.</summary>
+    public const int NoParam = int.MinValue;
+
+    [Inject]
+    protected ILocalizationManager _localizationManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private BubbleManager _bubbleManager;
+
+    protected readonly Dictionary<LobbyWindowTabType, LobbyBasePanelMediator> _panelMediators = [];
+    protected LobbyWindowModel _model = new();
+    private BattleTabMediator? _battleTabMediator;
+    private ExtendedUserCurrencyMediator? _userCurrencyMediator;
+
+    protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
+        _battleTabMediator.Mediate(Target.BattleTabView);
+        _battleTabMediator.SEARCH_GAME_CHANGED.Add(BattleTabMediatorOnSearchGameChanged);
+        _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
+
+        Target.ACTIVE_TAB_CHANGED.Add(TargetOnActiveTabChanged);
+        Target.CurrencyComponent.GOLD_CLICKED.Add(TargetOnGoldClicked);
+        Target.CurrencyComponent.CRYSTALS_CLICKED.Add(TargetOnCrystalsClicked);
+        Target.CurrencyComponent.ENERGY_CLICKED.Add(TargetOnEnergyClicked);
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        Target.ACTIVE_TAB_CHANGED.Remove(TargetOnActiveTabChanged);
+        Target.CurrencyComponent.GOLD_CLICKED.Remove(TargetOnGoldClicked);
+        Target.CurrencyComponent.CRYSTALS_CLICKED.Remove(TargetOnCrystalsClicked);
+        Target.CurrencyComponent.ENERGY_CLICKED.Remove(TargetOnEnergyClicked);
+
+        _battleTabMediator?.SEARCH_GAME_CHANGED.Remove(BattleTabMediatorOnSearchGameChanged);
+        _battleTabMediator?.UnMediate();
+        _battleTabMediator = null;
+        _userCurrencyMediator = null;
+        _panelMediators.Clear();
+    }
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        _model = CreateModel();
+        SetActiveTab(kDefaultTab, force: true);
+        _playerInfo.STATUS_CHANGED.Add(PlayerInfoOnStatusChanged);
+        _exitManager.ESCAPE_PRESSED.Add(ExitManagerOnEscapePressed);
+        foreach (var panel in _panelMediators.Values)
+            panel.OPEN_TAB.Add(OpenTabWithParam);
+
+        foreach (var tab in Target.TogglesData)
+        {
+            if (_panelMediators.ContainsKey(tab.Type) && GetBubbleModel(tab.Type) is { } badge)
+                tab.BubbleCounter?.AddModel(badge);
+        }
+
+        Target.Model = _model;
+        _userCurrencyMediator?.Show();
+        LinkControls();
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        _userCurrencyMediator?.Hide();
+        _playerInfo.STATUS_CHANGED.Remove(PlayerInfoOnStatusChanged);
+        _exitManager.ESCAPE_PRESSED.Remove(ExitManagerOnEscapePressed);
+        if (_model.IsSearchingGame)
+            _matchManager.CancelSearch();
+
+        foreach (var panel in _panelMediators.Values)
+            panel.OPEN_TAB.Remove(OpenTabWithParam);
+
+        foreach (var tab in Target.TogglesData)
+            tab.BubbleCounter?.RemoveModels();
+
+        UnlinkUIs();
+    }
+
+    public void OpenShopTarget(ShopGroupType group) => OpenTarget(LobbyWindowTabType.Shop, (int)group);
+
+    public void OpenFiguresTarget(int figureId) => OpenTarget(LobbyWindowTabType.Figures, figureId);
+
+    protected override string GetOpenSoundEffect() => "";
+
+    /// <param name="force">Switch without animation, where there is one.</param>
+    protected virtual void SetActiveTab(LobbyWindowTabType type, bool force)
+    {
+        ActivePanel?.Hide();
+        _model.ActiveTab = type;
+        _model.SetChanged();
+        ActivePanel?.Show();
+    }
+
+    private LobbyWindowModel CreateModel() =>
+        new()
+        {
+            TabTexts = Enum.GetValues<LobbyWindowTabType>()
+                .ToDictionary(tab => tab, tab => _localizationManager.Get(tab.ToString().ToLowerInvariant())),
+            AvailableTabs = [.. _panelMediators.Keys],
+            ScrollBarDirection = _localizationManager.IsCurrentlyRtl ? SliderDirection.RightToLeft : SliderDirection.LeftToRight,
+        };
+
+    private BubbleModel? GetBubbleModel(LobbyWindowTabType type) =>
+        type switch
+        {
+            LobbyWindowTabType.Shop => _bubbleManager.GetModel(BubbleType.Shop),
+            LobbyWindowTabType.Figures => _bubbleManager.GetModel(BubbleType.Inventory),
+            _ => null,
+        };
+
+    private void LinkControls()
+    {
+        var (tabs, battle) = (Target.TogglesData, Target.BattleTabView);
+        LinkUIKey(UILinkKey.LobbyWindowView, Target);
+        LinkUIKey(UILinkKey.LobbyWindowView_Shop_Toggle, tabs[0].Toggle);
+        LinkUIKey(UILinkKey.LobbyWindowView_Shop_ToggleEffectComponent, tabs[0].EffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_Figures_Toggle, tabs[1].Toggle);
+        LinkUIKey(UILinkKey.LobbyWindowView_Figures_ToggleEffectComponent, tabs[1].EffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_Battle_Toggle, tabs[2].Toggle);
+        LinkUIKey(UILinkKey.LobbyWindowView_Battle_ToggleEffectComponent, tabs[2].EffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView_FortuneButton, battle.BtnFortune);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView_QuestButton, battle.BtnQuest);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, battle.BtnCampaign);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent, battle.BtnCampaignEffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
+        LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
+    }
+
+    private void TryToSetActiveTab(LobbyWindowTabType type, bool shouldPlaySound, bool force)
+    {
+        if (!force && type == _model.ActiveTab)
+            return;
+
+        if (shouldPlaySound)
+            _audioManager.PlaySingle("transition_tab", AudioClipChannel.Sound);
+
+        SetActiveTab(type, force: false);
+    }
+
+    private void OpenTabWithParam(LobbyWindowTabType type, int param, bool immediately) =>
+        OpenTabWithParam(type, param, immediately, shouldPlaySound: true);
+
+    private void OpenTabWithParam(LobbyWindowTabType type, int param, bool immediately, bool shouldPlaySound)
+    {
+        TryToSetActiveTab(type, shouldPlaySound, force: false);
+        if (param != NoParam)
+            ActivePanel?.PostShowedWithParam(param, immediately);
+    }
+
+    private void OpenTarget(LobbyWindowTabType type, int target)
+    {
+        bool isActive = _model.ActiveTab == type;
+        if (!isActive)
+            _audioManager.PlaySingle("transition_shop", AudioClipChannel.Sound);
+
+        OpenTabWithParam(type, target, immediately: isActive, shouldPlaySound: false);
+    }
+
+    private void TargetOnActiveTabChanged(LobbyWindowTabType type, bool force) =>
+        TryToSetActiveTab(type, shouldPlaySound: true, force);
+
+    private void TargetOnGoldClicked() => OpenShopTarget(ShopGroupType.Gold);
+
+    private void TargetOnCrystalsClicked() => OpenShopTarget(ShopGroupType.Crystals);
+
+    private void TargetOnEnergyClicked() => OpenShopTarget(ShopGroupType.Energy);
+
+    private void BattleTabMediatorOnSearchGameChanged(bool value)
+    {
+        if (_model.IsSearchingGame == value)
+            return;
+
+        _model.IsSearchingGame = value;
+        _model.SetChanged();
+    }
+
+    private void PlayerInfoOnStatusChanged()
+    {
+        if (_playerInfo.GameStatus != GameStatus.InGame || !_model.IsSearchingGame)
+            return;
+
+        // Cleared first: a lobby that hides while it is searching cancels the search.
+        BattleTabMediatorOnSearchGameChanged(false);
+        _battleTabMediator?.OnGameStarted();
+        if (_model.ActiveTab != LobbyWindowTabType.Battle)
+            SetActiveTab(LobbyWindowTabType.Battle, force: true);
+
+        if (_windowsManager.CurrentPopupId != WindowId.UNDEFINED)
+            _windowsManager.CloseAll();
+    }
+
+    private void ExitManagerOnEscapePressed()
+    {
+        if (_playerInfo.GameStatus == GameStatus.InGame || ActivePanel?.HandleEscapePressed() == true)
+            return;
+
+        var question = new ConfirmationWindowData("exit", "exit_confirm")
+        {
+            ButtonText = "yes",
+            CancelText = "no",
+            CallAction = Application.Quit,
+            GoBackAfterConfirmation = true,
+        };
+        _windowsManager.ForceOpen(WindowId.CONFIRMATION, question);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Game.UI.Windows;
+
+/// <summary>One tab of the lobby: its toggle in the bottom bar and its page.</summary>
+public sealed record LobbyWindowTabData(
+    LobbyWindowTabType Type,
+    ToggleOverride Toggle,
+    RectNode Content,
+    BubbleCounter? BubbleCounter,
+    UIEffectComponent EffectComponent
+);

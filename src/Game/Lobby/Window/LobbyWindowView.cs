@@ -1,0 +1,84 @@
+namespace Game.UI.Windows;
+
+/// <summary>Five pages side by side between the currency bar and the bar of toggles.</summary>
+public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindowModel>
+{
+    private readonly List<LobbyWindowTabData> _bottomTogglesData = [];
+    private ExtendedUserCurrencyComponent _currencyComponent;
+    private Scrollbar _bottomScrollbar;
+    private Node _goBottomBattle;
+    private BattleTabView _battleTabView;
+
+    /// <summary>A tab is wanted; the flag says that it is wanted even if it is active already.</summary>
+    public OneListener<LobbyWindowTabType, bool> ACTIVE_TAB_CHANGED { get; } = new();
+
+    public BattleTabView BattleTabView => _battleTabView;
+
+    public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
+
+    public IReadOnlyList<LobbyWindowTabData> TogglesData => _bottomTogglesData;
+
+    public static Vector2 GetContentPosition(float value, int index, float panelWidth, float totalPanelsWidht) =>
+        new(index * panelWidth - value * totalPanelsWidht, 0);
+
+    public void ForceSetActiveTab(LobbyWindowTabType type, bool force) => ACTIVE_TAB_CHANGED.Invoke(type, force);
+
+    public LobbyWindowTabType GetActiveTab() =>
+        _bottomTogglesData.Find(tab => tab.Toggle.IsOn)?.Type ?? LobbyWindowMediator.kDefaultTab;
+
+    /// <summary>Turns a toggle on without an event.</summary>
+    public void SetActiveTab(LobbyWindowTabType type)
+    {
+        foreach (var tab in _bottomTogglesData)
+            tab.Toggle.SetWithoutNotify(tab.Type == type);
+    }
+
+    /// <summary>Lays the pages out for a slide position: 0 shows the first, 1 the last.</summary>
+    public void SetContentValue(float value, bool shouldSetActiveTab)
+    {
+        int steps = _bottomTogglesData.Count - 1;
+        foreach (var tab in _bottomTogglesData)
+        {
+            // Placed by anchors, in page widths, so that the pages stay right when the window is resized.
+            var corner = GetContentPosition(value, (int)tab.Type, 1, steps);
+            (tab.Content.AnchorMin, tab.Content.AnchorMax) = (corner, corner + Vector2.One);
+        }
+
+        if (shouldSetActiveTab)
+            SetActiveTab((LobbyWindowTabType)MathF.Round(steps * value));
+
+        _bottomScrollbar.Value = value;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _bottomTogglesData.ForEach(tab => tab.Toggle.AddToggleListener(OnToggled));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _bottomTogglesData.ForEach(tab => tab.Toggle.RemoveToggleListener(OnToggled));
+    }
+
+    protected override void OnModelChanged(LobbyWindowModel model)
+    {
+        foreach (var tab in _bottomTogglesData)
+        {
+            foreach (var caption in tab.Toggle.Node.GetAllInChildren<TextOverride>(includeInactive: true))
+                caption.Text = model.TabTexts[tab.Type];
+        }
+
+        _currencyComponent.LeadsToShop = model.AvailableTabs.Contains(LobbyWindowTabType.Shop);
+        _bottomScrollbar.Direction = model.ScrollBarDirection;
+        _goBottomBattle.SetActive(model.IsSearchingGame);
+        SetActiveTab(model.ActiveTab);
+    }
+
+    private void OnToggled(bool isOn)
+    {
+        if (isOn)
+            ForceSetActiveTab(GetActiveTab(), force: false);
+    }
+}
