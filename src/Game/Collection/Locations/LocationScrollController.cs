@@ -32,8 +32,6 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
 
     public bool IsScrollable { get; set; } = true;
 
-    public Camera Camera => camera;
-
     private Vector3 CameraPosition
     {
         get => camera.Node.LocalPosition;

@@ -28,7 +28,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     private TextOverride _txtChapter;
     private TextOverride _txtLevelMission;
     private Slider _missionBar;
-    private LocationScreen _locationScreen;
+    private LocationScrollController _locationScrollController;
     private UIEffectComponent _supportButtonEffectComponent;
     private UIEffectComponent _campaignButtonEffectComponent;
 
@@ -42,7 +42,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     public OneListener FORTUNE_CLICKED { get; } = new();
 
     /// <summary>With the chapter's index, counted from 0.</summary>
-    public OneListener<int> CURRENT_CHAPTER_CHANGED => Carousel.CHANGED;
+    public OneListener<int> CURRENT_CHAPTER_CHANGED => _locationScrollController.CHANGED;
 
     public LobbySearchPanelView SearchPanelView => _searchPanelView;
 
@@ -70,12 +70,10 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     public byte ChapterId => Model?.ChapterId ?? 0;
 
-    private LocationScrollController Carousel => _locationScreen.Controller;
-
     public override void SetCanvasEnabled(bool value)
     {
         base.SetCanvasEnabled(value);
-        Carousel.CameraStateChange(value);
+        _locationScrollController.CameraStateChange(value);
     }
 
     protected override void OnCreate()
@@ -93,7 +91,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     protected override void OnApplyModel(BattleTabModel? model)
     {
         if (model is not null)
-            Carousel.Initialize(model.ChapterId - 1);
+            _locationScrollController.Initialize(model.ChapterId - 1);
     }
 
     protected override void OnModelChanged(BattleTabModel model)
@@ -120,7 +118,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     private void ShowChapter(BattleTabModel model)
     {
-        Carousel.IsScrollable = !model.IsSearchingGame;
+        _locationScrollController.IsScrollable = !model.IsSearchingGame;
         _txtChapterName.Text = model.ChapterName;
         _txtChapter.Text = model.ChapterText;
         _txtLevelMission.Text = model.LevelMission;

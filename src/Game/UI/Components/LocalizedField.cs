@@ -16,11 +16,11 @@ public abstract class ALocalizedField : Component
 
     protected override void OnEnable()
     {
-        _source?.LocalizationChanged += Refresh;
+        _source?.LocalizationChanged.Add(Refresh);
         Refresh();
     }
 
-    protected override void OnDisable() => _source?.LocalizationChanged -= Refresh;
+    protected override void OnDisable() => _source?.LocalizationChanged.Remove(Refresh);
 
     private void Refresh() => LocalizedValue = _source?.Get(Key) ?? Key;
 }

@@ -17,4 +17,17 @@ public static class UIUtils
     public static void AddToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Add(action);
 
     public static void RemoveToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Remove(action);
+
+    public static void AddValueChangeListener(this InputField? input, Action<string> action) => input?.ValueChanged.Add(action);
+
+    public static void RemoveValueChangeListener(this InputField? input, Action<string> action) =>
+        input?.ValueChanged.Remove(action);
+
+    public static void RemoveAllValueChangeListeners(this InputField? input) => input?.ValueChanged.Clear();
+
+    public static void AddEndEditListener(this InputField? input, Action<string> action) => input?.EditEnded.Add(action);
+
+    public static void RemoveEndEditListener(this InputField? input, Action<string> action) => input?.EditEnded.Remove(action);
+
+    public static void RemoveAllEndEditListeners(this InputField? input) => input?.EditEnded.Clear();
 }

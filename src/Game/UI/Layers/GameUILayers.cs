@@ -42,7 +42,16 @@ public sealed class GameUILayers : UILayers
 
         root.Holding(Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1).Holding(DarkPopupComponent.Template().Ref(out layers._darkBackground)));
         root.SetParent(null);
+        CameraHelper.SetUICamera(CreateCamera(), root.Require<Canvas>());
         return layers;
+    }
+
+    /// <summary>Canvases are painted without it; it converts between the screen and the interface's world space.</summary>
+    private static Camera CreateCamera()
+    {
+        var node = Node.Create("UICamera");
+        node.LocalPosition = new Vector3(0, 0, -100);
+        return node.Add(new Camera { Orthographic = true, OrthographicSize = UiSpace.Height / 2, Enabled = false });
     }
 
     private static RectNode Layer(string name, UISubLayer sorting, int order = 0) =>

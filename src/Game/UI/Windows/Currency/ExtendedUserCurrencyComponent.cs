@@ -15,14 +15,20 @@ public sealed partial class ExtendedUserCurrencyComponent : UserCurrencyComponen
 
     public float ValueAlpha
     {
-        get => _energyText.Color.A;
-        set => _energyText.Color = _energyText.Color.WithAlpha(value);
+        get => _energyText.Alpha;
+        set => _energyText.Alpha = value;
     }
 
     public float TimerAlpha
     {
-        get => _energyTimerText.Color.A;
-        set => _energyTimerText.Color = _energyTimerText.Color.WithAlpha(value);
+        get => _energyTimerText.Alpha;
+        set => _energyTimerText.Alpha = value;
+    }
+
+    /// <summary>False greys the three buttons.</summary>
+    public bool LeadsToShop
+    {
+        set => _goldButton.IsEnabled = _crystalsButton.IsEnabled = _energyButton.IsEnabled = value;
     }
 
     public bool IsEnoughtLimit() => Model is ExtendedUserCurrencyModel model && model.Energy >= model.EnergyLimit;
