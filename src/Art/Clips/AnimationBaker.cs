@@ -1,15 +1,16 @@
 using System.Numerics;
 using System.Text;
+using Art.Effects;
 using Art.Figures;
 using Art.Rigging;
 
 namespace Art.Clips;
 
 /// <summary>
-/// Samples the figures' clips into the "animations" resource that the client plays: for each figure and clip, the
-/// rotation, position and scale of every bone at every frame.
+/// Samples the clips into the "animations" resource that the client plays: for each model and clip, the rotation,
+/// position and scale of every bone at every frame.
 /// </summary>
-public static class AnimationBaker
+public sealed class AnimationBaker
 {
     public const string ResourceName = "animations";
     public const int FramesPerSecond = 30;
@@ -20,59 +21,78 @@ public static class AnimationBaker
     // One step higher is the format's mark for the value 100.
     private const int LargestStep = short.MaxValue - 1;
 
-    public static byte[] Bake() => Bake(FigureCatalog.All);
+    private readonly BinaryWriter _writer;
 
-    public static byte[] Bake(IEnumerable<Figure> figures)
+    private AnimationBaker(BinaryWriter writer) => _writer = writer;
+
+    public static byte[] Bake()
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
-        var clips = Enum.GetValues<ClipName>();
-        foreach (var figure in figures)
+        var baker = new AnimationBaker(writer);
+        foreach (var figure in FigureCatalog.All)
         {
-            WriteName(writer, figure.Name);
-            writer.Write((byte)clips.Length);
-            foreach (var clip in clips)
-            {
-                WriteClip(writer, clip, Sample(figure, clip));
-            }
+            baker.WriteFigure(figure);
         }
 
+        baker.WriteMergeArrow();
         return bytes.ToArray();
     }
 
-    private static Joint[][] Sample(Figure figure, ClipName clip)
+    private void WriteFigure(Figure figure)
     {
-        var length = figure[clip].Length;
+        var clips = Enum.GetValues<ClipName>();
+        WriteName(figure.Name);
+        WriteByte(clips.Length);
+        foreach (var clip in clips)
+        {
+            var frames = Sample(figure[clip].Length, time => figure.Rig.Solve(figure.PoseAt(clip, time)));
+            WriteMotion(clip.ToString(), FigureModel.FirstBoneIndex, frames);
+            WriteBaseVisibility(isShown: clip != ClipName.Death);
+        }
+    }
+
+    private void WriteMergeArrow()
+    {
+        const int clips = 1;
+        const int activations = 0;
+        WriteName(MergeArrow.Name);
+        WriteByte(clips);
+        WriteMotion(MergeArrow.ClipName, firstNode: 0, Sample(MergeArrow.Period, time => [MergeArrow.PulseAt(time)]));
+        WriteByte(activations);
+    }
+
+    private static Joint[][] Sample(double length, Func<double, Joint[]> jointsAt)
+    {
         var lastFrame = (int)Math.Round(length * FramesPerSecond);
-        return [.. Enumerable.Range(0, lastFrame + 1).Select(frame => figure.Rig.Solve(figure.PoseAt(clip, length * frame / lastFrame)))];
+        return [.. Enumerable.Range(0, lastFrame + 1).Select(frame => jointsAt(length * frame / lastFrame))];
     }
 
     // Every channel is written, moving or not: one left out would keep whatever the previous clip did to it.
-    private static void WriteClip(BinaryWriter writer, ClipName clip, Joint[][] frames)
+    private void WriteMotion(string clip, int firstNode, Joint[][] frames)
     {
-        WriteName(writer, clip.ToString());
-        writer.Write(checked((byte)(Bones.All.Count * ChannelsPerNode)));
-        for (var node = 0; node < Bones.All.Count; node++)
+        var channels = frames[0].Length * ChannelsPerNode;
+        WriteName(clip);
+        WriteByte(channels);
+        for (var channel = 0; channel < channels; channel++)
         {
-            for (var channel = 0; channel < ChannelsPerNode; channel++)
+            WriteByte(firstNode * ChannelsPerNode + channel);
+            WriteByte(frames.Length);
+            foreach (var frame in frames)
             {
-                writer.Write((byte)(node * ChannelsPerNode + channel));
-                writer.Write(checked((byte)frames.Length));
-                foreach (var frame in frames)
-                {
-                    WriteChannel(writer, frame[node], channel);
-                }
+                WriteValue(frame[channel / ChannelsPerNode], channel % ChannelsPerNode);
             }
         }
 
-        const byte activationTracks = 0;
-        writer.Write((byte)(frames.Length - 1));
-        writer.Write(activationTracks);
+        WriteByte(frames.Length - 1);
     }
 
-    private static void WriteChannel(BinaryWriter writer, Joint joint, int channel)
+    // One activation track of one flag, which then holds for the whole clip.
+    private void WriteBaseVisibility(bool isShown) => _writer.Write([1, (byte)FigureModel.BaseIndex, 1, (byte)(isShown ? 1 : 0)]);
+
+    private void WriteValue(Joint joint, int property)
     {
-        var (value, components) = channel switch
+        var (value, components) = property switch
         {
             0 => (joint.Rotation.AsVector4(), 4),
             1 => (new Vector4(joint.Position, 0), 3),
@@ -80,20 +100,17 @@ public static class AnimationBaker
         };
         for (var i = 0; i < components; i++)
         {
-            WriteNumber(writer, value[i]);
+            var steps = MathF.Round(value[i] * StepsPerUnit);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Abs(steps), LargestStep, nameof(joint));
+            _writer.Write((short)steps);
         }
     }
 
-    private static void WriteNumber(BinaryWriter writer, float value)
+    private void WriteName(string name)
     {
-        var steps = MathF.Round(value * StepsPerUnit);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Abs(steps), LargestStep, nameof(value));
-        writer.Write((short)steps);
+        WriteByte(name.Length);
+        _writer.Write(Encoding.ASCII.GetBytes(name));
     }
 
-    private static void WriteName(BinaryWriter writer, string name)
-    {
-        writer.Write(checked((byte)name.Length));
-        writer.Write(Encoding.ASCII.GetBytes(name));
-    }
+    private void WriteByte(int value) => _writer.Write(checked((byte)value));
 }

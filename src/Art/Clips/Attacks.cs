@@ -52,9 +52,9 @@ internal static class Attacks
     );
 
     public static readonly Clip Gun = Shot(
-        Rest.Right((-.12, .1, .16), (24, -6, 0)).Left((-.55, .05, .3)),
-        Rest.Torso(8).Head(4, 0, -10).Right((-.12, .12, .2), (20, -6, 0)).Left((-.55, .05, .3)).Squash(.07),
-        Rest.Body((0, .16, -.36), (-14, 0, 0)).Right((0, .3, -.1), (-18, 0, 0)).Grow(Bone.RightHand, .2).Left((.1, .35, 0)).Stride(.2)
+        Rest.Right((-.12, .1, .16), (32, -38, 0)).Left((-.55, .05, .3)),
+        Rest.Torso(8).Head(4, 0, -10).Right((-.12, .12, .2), (28, -38, 0)).Left((-.55, .05, .3)).Squash(.07),
+        Rest.Body((0, .16, -.36), (-14, 0, 0)).Right((0, .3, -.1), (-10, -30, 0)).Grow(Bone.RightHand, .2).Left((.1, .35, 0)).Stride(.2)
     );
 
     private static Clip Swing(Pose windUp, Pose blow) =>

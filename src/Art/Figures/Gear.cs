@@ -29,7 +29,7 @@ public static class Gear
     public static void Axe(this Sculpt at, Paint blade, double haft)
     {
         at.Rod(Wood, (0, -.25, 0), (0, haft + .2, 0), .06);
-        at.At((0, haft, 0), (0, -25, 0)).AxeHead(blade);
+        at.At((0, haft, 0), (0, -10, 0)).AxeHead(blade);
     }
 
     public static Sculpt Staff(this Sculpt at, Paint wood, double height) =>
@@ -73,8 +73,9 @@ public static class Gear
 
     public static void Fire(this Sculpt at, Paint outer, Paint core)
     {
-        at.Lathe(outer.Glowing, 0, [(0, -.2), (.17, -.12), (.21, .04), (.11, .25), (0, .48)], 7);
-        at.Unlined.Row(2, (0, 0, .22)).Lathe(core.Glowing, 0, [(0, -.13), (.12, -.02), (0, .24)], 6);
+        at.Ball(outer.Glowing, 0, .205).Tube(outer.Glowing, .2, 0, (0, .02, 0), (-.02, .2, 0), (.07, .36, 0), (.04, .56, 0));
+        at.Unlined.Spike(outer.Glowing, (-.1, .04, 0), (-.23, .34, 0), .1).Spike(outer.Glowing, (.11, .02, 0), (.25, .24, 0), .08);
+        at.Unlined.Row(2, (0, 0, .26)).Lathe(core.Glowing, 0, [(0, -.13), (.12, -.02), (0, .24)], 6);
     }
 
     /// <summary>A fan of feathers spreading up and out towards +x.</summary>

@@ -44,7 +44,7 @@ public sealed class Puppet(Rig rig, int level)
 
     public Paint Gilt(Paint plain) => IsChampion ? Gold : plain;
 
-    public Paint Edge(Paint shine) => IsChampion ? shine : Steel;
+    public Paint Edge(Paint shine) => IsChampion ? shine.Light : Steel;
 
     /// <summary>A belted tunic over two boots, with arms and hands.</summary>
     public void Tunic(Paint cloth, Paint skin, Paint boots, Paint belt, Paint? sleeves = null)
@@ -154,11 +154,13 @@ public sealed class Puppet(Rig rig, int level)
     // A slice through a cape: an arc round the back, there and back again so that the cloth has two sides.
     private static Vector3[] Drape(double radius, double y, double z)
     {
+        var flare = 1.42 - .4 * y;
+
         IEnumerable<Vector3> Arc(double reach) =>
             Enumerable
                 .Range(0, 7)
                 .Select(i => Polygon.Polar(reach + (i % 2 == 0 ? 0 : radius * .05), 200 + i * 140 / 6.0))
-                .Select(point => new Vector3((float)point.X, (float)y, (float)(point.Y + z)));
+                .Select(point => new Vector3((float)(point.X * flare), (float)y, (float)(point.Y + z)));
 
         return [.. Arc(radius), .. Arc(radius - .05).Reverse()];
     }

@@ -8,14 +8,14 @@ public static class Polygon
     public static (double X, double Y)[] Star(int points, double outer, double inner) =>
         [.. Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? outer : inner, 90 + 180.0 * i / points))];
 
-    /// <summary>A moon with its horns upwards.</summary>
+    /// <summary>A moon with its horns towards the upper left.</summary>
     public static (double X, double Y)[] Crescent(double radius) =>
         [
-            .. Enumerable.Range(0, 9).Select(i => Polar(radius, 125 + i * 36.25)),
+            .. Enumerable.Range(0, 11).Select(i => Polar(radius, 180 + i * 25)),
             .. Enumerable
-                .Range(0, 6)
-                .Select(i => Polar(radius * 0.66, 20 - i * 44))
-                .Select(point => (point.X, point.Y + radius * 0.26)),
+                .Range(0, 7)
+                .Select(i => Polar(radius * 0.8, 12 - i * 24))
+                .Select(point => (point.X - radius * 0.22, point.Y + radius * 0.3)),
         ];
 
     /// <summary>Completes the right half of an outline, given from one end of the axis to the other.</summary>

@@ -155,5 +155,5 @@ public sealed class StillPainter
         return ToColor(paint.Glows ? paint.Rgb : paint.Rgb * light);
     }
 
-    private static SKColor ToColor(Vector3 rgb) => (SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z).Clamp();
+    internal static SKColor ToColor(Vector3 rgb) => (SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z).Clamp();
 }

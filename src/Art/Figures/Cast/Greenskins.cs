@@ -30,7 +30,7 @@ internal static class Greenskins
 
     public static void GoblinAssassin(Puppet p)
     {
-        Paint skin = "#7cc86a", cloth = "#3f3560", scarf = "#b040d8";
+        Paint skin = "#7cc86a", cloth = "#544882", scarf = "#b040d8";
         p.Tunic(cloth, skin, boots: Coal, belt: p.Trim(scarf));
         GoblinHead(p, skin, "#ffe14a");
         p.Head.Ball(cloth, (0, 1.42, -.14), (.6, .52, .52))
@@ -67,7 +67,7 @@ internal static class Greenskins
             p.Cape("#b8322f");
         }
 
-        p.Right.Held(12, 1.1).Axe(p.Edge("#ffb066"), .8);
+        p.Right.Held(12, 1.1).Axe(p.Edge(Frost), .8);
     }
 
     public static void HeavyOrc(Puppet p)
@@ -89,7 +89,7 @@ internal static class Greenskins
 
         var hammer = p.Right.Held(24);
         hammer.Rod(Wood, (0, -.3, 0), (0, .8, 0), .065).Box(p.Gilt(Iron), (0, .85, 0), (.38, .38, .6), bevel: .07);
-        hammer.Row(2, (0, 0, .56)).Box(p.Edge("#ffb066"), (0, .85, 0), (.46, .46, .14));
+        hammer.Row(2, (0, 0, .56)).Box(p.Edge(Frost), (0, .85, 0), (.46, .46, .14));
         var shield = p.Left.At((-.06, .02, .24), (0, 22, 0));
         shield.Box(p.Trim(Iron), 0, (.66, .98, .1)).Spike(Steel, 0, (0, 0, .34), .13);
         shield.Unlined.Box("#a83a34", (0, 0, .04), (.5, .82, .06), bevel: 0);

@@ -34,7 +34,7 @@ internal static class Heroes
         p.Hair(hair);
         p.Cape("#7b45cf");
         p.Head.Pair.Ball(hair, (.54, 1.26, -.02), .22).Ring(Gold, (.56, 1.26, -.02), .21, .03, (0, 0, 90), 8);
-        p.Torso.Slab(Cream, (0, .92, -.42), Symmetric((.3, 0), (.78, .4), (.56, .46), (.6, .74), (.3, .66), (0, .84)), .05, (-14, 0, 0));
+        p.Head.Ball(hair, (0, 1.42, -.62), .22).Ring(Gold, (0, 1.42, -.56), .2, .04, (90, 0, 0), 8);
         p.Torso.Around(10).Ball(Cream, (0, .86, .33), .06);
         p.Crest.At((0, 1.78, -.02), scale: .9 + .1 * p.Level).Crown(Gold, .31, Frost, 5);
         Regalia(p);
@@ -51,8 +51,8 @@ internal static class Heroes
             .Tube(beard, .33, 0, (0, 1.08, .24), (0, .76, .46), (.06, .42, .56), (.2, .26, .6))
             .Ball("#ffa888", (0, 1.2, .49), (.09, .1, .11));
         p.Head.Pair.Spike(beard, (.04, 1.12, .5), (.44, .96, .48), .09);
-        p.Head.At((0, 1.62, -.06), (-18, 0, 0)).Lathe(robe, 0, [(.74, -.03), (.72, .03), (.4, .1)], 12).Lathe(Gold, 0, [(.46, .06), (.42, .18)]);
-        var hat = p.Crest.At((0, 1.62, -.06), (-18, 0, 0));
+        p.Head.At((0, 1.64, -.04), (-9, 0, 0)).Lathe(robe, 0, [(.69, -.03), (.67, .03), (.4, .1)], 12).Lathe(Gold, 0, [(.46, .06), (.42, .18)]);
+        var hat = p.Crest.At((0, 1.64, -.04), (-9, 0, 0));
         hat.Tube(robe, .44, 0, (0, .05, 0), (0, .45, 0), (.08, .8, 0), (.36, 1, 0));
         hat.Unlined.Around(3).Blade(Ember.Glowing, (0, .4, .32), Star(5, .14, .06), .1, (-18, 0, 0));
         if (p.IsVeteran)
@@ -87,7 +87,7 @@ internal static class Heroes
 
     public static void Pirate(Puppet p)
     {
-        Paint beard = "#d8552c", felt = "#3a3158";
+        Paint beard = "#d8552c", felt = "#4a3f70";
         p.Tunic("#2b5aa8", Skin, boots: Coal, belt: Red);
         p.Torso.Unlined.Box(Cream, (0, .74, .33), (.2, .34, .1));
         p.RoundHead(Skin);

@@ -48,17 +48,17 @@ internal static class Mystics
         p.Head.Pair.Tube(silver, .14, .04, (.44, 1.4, .14), (.48, 1.05, .2), (.38, .7, .3))
             .Spike(skin, (.46, 1.3, .05), (.86, 1.54, -.04), .11, 4);
         p.Head.Ring(p.Trim(night), (0, 1.64, -.05), .48, .05, (-8, 0, 0));
-        p.Crest.Slab(p.Gilt("#8fd4ff"), (0, 2.02 + .04 * p.Level, .06), Crescent(.24 + .07 * p.Level), .1);
+        p.Crest.Slab(p.Gilt("#8fd4ff"), (0, 2.02 + .04 * p.Level, .06), Crescent(.22 + .07 * p.Level), .1, (0, 0, -35));
         if (p.IsChampion)
         {
-            p.Crest.Blade(moon.Glowing, (0, 2.28, .06), Star(4, .22, .08));
+            p.Crest.Blade(moon.Glowing, (0, 2.3, .06), Star(4, .22, .08));
         }
 
-        p.Honours("#29307e", silver);
+        p.Honours("#5a72e0", silver);
         p.Right.Held(12)
             .Staff(p.Trim(silver), .85)
-            .Slab(p.Gilt(silver), (0, .24, 0), Crescent(.28), turn: (0, 0, -20))
-            .Ball(Frost.Glowing, (.03, .32, 0), .12);
+            .Slab(p.Gilt(silver), (0, .3, 0), Crescent(.34))
+            .Blade(Frost.Glowing, (-.07, .4, 0), Star(4, .2, .08));
     }
 
     public static void Shaman(Puppet p)
@@ -95,18 +95,18 @@ internal static class Mystics
         p.Smile(skin.Mix(gown, .35));
         p.Hair(hair);
         p.Head.Pair.Tube(hair, .19, .03, (.44, 1.3, -.08), (.56, 1.02, -.14), (.76, .98, -.16));
-        var hat = p.Head.At((0, 1.66, -.08), (-18, 0, 6));
-        hat.Lathe(gown, 0, [(.76, -.03), (.74, .03), (.38, .1)], 12).Lathe(p.Trim(hair), 0, [(.44, .06), (.39, .22)]);
-        p.Crest.At((0, 1.66, -.08), (-18, 0, 6))
+        var hat = p.Head.At((0, 1.68, -.05), (-9, 0, 6));
+        hat.Lathe(gown, 0, [(.71, -.03), (.69, .03), (.38, .1)], 12).Lathe(p.Trim(hair), 0, [(.44, .06), (.39, .22)]);
+        p.Crest.At((0, 1.68, -.05), (-9, 0, 6))
             .Tube(gown, .42, 0, (0, .05, 0), (0, .42, 0), (-.14, .72, 0), (-.48, .78, 0))
             .Blade(core.Glowing, (-.54, .68, 0), Star(5, .16, .08));
         if (p.IsChampion)
         {
             hat.At((0, .08, 0)).Crown(Gold, .45, fire);
-            hat.Ring(Gold, 0, .75, .045);
+            hat.Ring(Gold, 0, .7, .045);
         }
 
-        p.Honours(gown.Dark.Dark, fire);
+        p.Honours(gown.Mix("#7b45cf", .6), fire);
         p.Right.Held(20).Staff(p.Gilt(Wood), .5).Lathe(Gold, 0, [(.05, -.05), (.17, .1)], 6).At((0, .27, 0)).Fire(fire, core);
     }
 }

@@ -45,7 +45,7 @@ internal static class Primordials
         p.Brows(Coal);
         p.Face.Box(Coal.Glowing, (0, 1.11, .39), (.3, .04, .06)).Pair.Spike(Cream, (.11, 1.12, .42), (.11, .98, .43), .045);
         p.Head.Pair.At((.3, 1.58, 0), scale: .9 + .1 * p.Level).Tube(p.Gilt(Cream), .18, 0, 0, (.28, .18, 0), (.34, .44, 0), (.18, .72, 0));
-        p.Wings.At((.3, .92, -.4), (0, 14, 0), .78 + .12 * p.Level).BatWing("#9a2c55", p.Trim("#4a2a52"));
+        p.Wings.At((.3, .92, -.4), (0, 14, 0), .68 + .12 * p.Level).BatWing("#9a2c55", p.Trim("#4a2a52"));
         p.Tail.Tube(Red, .09, .04, (0, .4, -.3), (0, .22, -.7), (-.2, .4, -.95)).Gem(Coal, (-.26, .52, -1), (.15, .22, .08), (0, 0, 25));
         if (p.IsVeteran)
         {
@@ -53,14 +53,14 @@ internal static class Primordials
             p.Crest.At((0, 1.9, 0), scale: .4 * p.Level).Fire(Flame, Ember);
         }
 
-        p.Right.Held(20)
+        p.Right.At(0, (14, -35, -10))
             .Rod(p.Trim(Coal), (0, -.2, 0), (0, .36, 0), .07)
             .Tube((p.IsChampion ? Ember : Flame).Glowing, .085, .025, (0, .34, 0), (0, .72, .02), (.1, 1, .08), (.32, 1.06, .16), (.44, .84, .22), (.36, .56, .26), (.46, .32, .3));
     }
 
     public static void FireElemental(Puppet p)
     {
-        Paint blaze = "#ff7a26", heart = "#ffd23c", basalt = "#54385a";
+        Paint blaze = "#ff8a2e", heart = "#ffd23c", basalt = "#54385a";
         p.Tail.Tube(Red, .3, 0, (0, .66, 0), (0, .34, -.04), (.1, .12, -.24), (.3, .16, -.5));
         p.Torso.Ball(blaze, (0, .76, 0), (.4, .34, .35)).Unlined.Gem(heart.Glowing, (0, .72, .32), (.14, .17, .08));
         p.Torso.Around(6).Rock(p.Trim(basalt), (0, .48, .33), .13);
@@ -77,7 +77,7 @@ internal static class Primordials
         p.Hands.Rock(basalt, (.04, 0, 0), .21).At((.06, .24, 0), scale: .5 + .15 * p.Level).Fire(p.IsChampion ? "#6fdcff" : Flame, Ember);
         if (p.IsVeteran)
         {
-            p.Wings.At((.22, .85, -.34), (0, 16, 0), .42 + .16 * p.Level).FeatherWing(Red, heart.Glowing, 3);
+            p.Wings.At((.22, .85, -.34), (0, 16, 0), .42 + .16 * p.Level).BatWing(heart.Glowing, Red);
         }
 
         if (p.IsChampion)

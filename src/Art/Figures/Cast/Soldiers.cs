@@ -87,20 +87,20 @@ internal static class Soldiers
 
     public static void WitchHunter(Puppet p)
     {
-        Paint coat = "#584a86", felt = "#463a6e";
+        Paint coat = "#66569c", felt = "#544682";
         p.Tunic(coat, Skin, boots: Leather, belt: Coal);
         p.RoundHead(Skin);
         p.Brows(Coal, y: 1.4);
         p.Head.Lathe(Red, (0, .9, .02), [(.36, 0), (.48, .23)])
             .Ball("#d9d4e6", (0, 1.3, -.15), (.51, .36, .39))
             .Spike(Red, (.1, 1.02, -.4), (.5, .86, -.75), .13, 4);
-        var hat = p.Head.At((0, 1.57, -.04), (-15, 0, 0));
-        hat.Lathe(felt, 0, [(.78, 0), (.76, .05), (.42, .1), (.33, .68)], 12)
+        var hat = p.Head.At((0, 1.59, -.02), (-8, 0, 0));
+        hat.Lathe(felt, 0, [(.73, 0), (.71, .05), (.42, .1), (.33, .68)], 12)
             .Lathe(p.Gilt(Red), (0, .09, 0), [(.445, 0), (.415, .18)], 12)
             .Unlined.Box(p.IsChampion ? Red : Gold, (0, .19, .42), (.2, .19, .06), (-8, 0, 0), 0);
         if (p.IsVeteran)
         {
-            hat.Ring(Gold, (0, .03, 0), .77, .04);
+            hat.Ring(Gold, (0, .03, 0), .72, .04);
             p.Pauldrons(p.Gilt(Steel));
         }
 
@@ -148,7 +148,7 @@ internal static class Soldiers
             p.Crest.Rod(Iron, (0, 1.8, 0), (0, 2.12, 0), .04).Pair.Ball(Red, (.26, 2.12, 0), (.27, .05, .11), (20, 0, 8));
         }
 
-        p.Right.At((0, .14, -.05), (62, 6, 0))
+        p.Right.At((.02, .1, -.02), (52, 38, 0))
             .Box(Wood, (0, -.1, .04), (.18, .55, .22))
             .Lathe(p.Gilt(Iron), (0, 0, -.06), [(.13, 0), (.13, .55), (.18, .74)], 8)
             .Lathe(p.IsChampion ? Frost : brass, (0, .7, -.06), [(.18, 0), (.3, .2), (.3, .25)], 8)

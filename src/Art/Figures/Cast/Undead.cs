@@ -43,7 +43,7 @@ internal static class Undead
         p.Head.At((0, 1.56, 0)).Crown(p.Gilt("#55c9b4"), .45, Red);
         if (p.IsVeteran)
         {
-            p.Cape(Coal, 1.15);
+            p.Cape("#1f8f86", 1.15);
         }
 
         if (p.IsChampion)
@@ -59,7 +59,7 @@ internal static class Undead
 
     public static void DeathKnight(Puppet p)
     {
-        Paint plate = "#474468", ice = "#6fdcff";
+        Paint plate = "#58558a", ice = "#6fdcff";
         p.Tunic(plate, plate.Light, boots: plate, belt: p.Trim(ice));
         p.Head.Lathe(plate, (0, .94, 0), [(.4, 0), (.52, .16), (.53, .6), (.36, .86), (0, .94)], 8)
             .Disc(p.Trim(Iron), (0, 1.48, 0), .555, .1, 8);

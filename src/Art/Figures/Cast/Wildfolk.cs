@@ -34,7 +34,7 @@ internal static class Wildfolk
 
     public static void Minotaur(Puppet p)
     {
-        Paint hide = "#9c4a38", muzzle = "#eeb496", mane = "#46283a";
+        Paint hide = "#b0563c", muzzle = "#eeb496", mane = "#46283a";
         p.Tunic(hide, hide, boots: Coal, belt: Leather);
         p.Torso.Lathe(p.IsVeteran ? Blue : "#d9b25c", (0, .2, 0), [(.52, 0), (.44, .25)], 8);
         p.RoundHead(hide, width: .52);
@@ -54,8 +54,8 @@ internal static class Wildfolk
 
         p.Tail.Tube(hide, .06, .04, (0, .42, -.34), (0, .3, -.64), (0, .5, -.84)).Rock(mane, (0, .58, -.87), (.11, .16, .11));
         p.Honours("#2c6cc8", Iron);
-        var axe = p.Right.Held(26);
-        axe.Rod(Wood, (0, -.35, 0), (0, 1, 0), .06).At((0, .72, 0), (0, -50, 0), .85).Pair.AxeHead(p.Edge("#ffb066"));
+        var axe = p.Right.Held(32);
+        axe.Rod(Wood, (0, -.35, 0), (0, 1, 0), .06).At((0, .72, 0), (0, -22, 0), .85).Pair.AxeHead(p.Edge(Ember));
     }
 
     public static void Lizard(Puppet p)
@@ -122,9 +122,9 @@ internal static class Wildfolk
         p.Brows(curls, -10, y: 1.43);
         p.Head.Ball(curls, (0, 1.4, -.14), (.52, .44, .42)).Spike(curls, (0, 1, .3), (0, .68, .48), .13);
         p.Head.Around(6).Rock(curls, (0, 1.68, .22), .19);
-        p.Head.Pair.Ball(skin, (.6, 1.2, .1), (.2, .08, .07), (0, 0, -22));
+        p.Head.Pair.Ball(skin, (.58, 1.16, .08), (.18, .08, .07), (0, 0, -26));
         p.Head.Pair.At((.26, 1.7, .1), scale: .9 + .12 * p.Level)
-            .Tube(p.Gilt("#ead6a8"), .18, .03, 0, (.16, .24, -.08), (.44, .24, -.2), (.58, -.02, -.22), (.48, -.24, -.08), (.5, -.2, .18));
+            .Tube(p.Gilt("#ead6a8"), .19, .04, 0, (.08, .18, -.04), (.26, .26, -.1), (.45, .16, -.12), (.53, -.04, -.08), (.46, -.22, .02), (.32, -.24, .14), (.28, -.1, .24));
         if (p.IsVeteran)
         {
             p.Crest.At((0, 1.82, 0)).Around(6).Blade(p.Gilt(Leaf), (0, 0, .16), Symmetric((0, 0), (.1, .14), (0, .36)), .07, (32, 0, 0));

@@ -1,0 +1,17 @@
+using Art.Clips;
+using Art.Portraits;
+using Engine;
+using Engine.UI;
+
+namespace Art;
+
+/// <summary>Offers what is derived from the models as built-in resources. Nothing is made before it is asked for.</summary>
+public static class ArtResources
+{
+    public static void Register()
+    {
+        Resources.Add(AnimationBaker.ResourceName, () => new TextAsset(AnimationBaker.ResourceName, AnimationBaker.Bake()));
+        Resources.Add(EffectsConfig.ResourceName, () => new TextAsset(EffectsConfig.ResourceName, EffectsConfig.ToJson()));
+        Sprites.AddSource(PortraitCatalog.Find);
+    }
+}

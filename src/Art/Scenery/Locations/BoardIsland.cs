@@ -1,0 +1,109 @@
+using Art.Modelling;
+using Art.Staging;
+using Engine;
+using Engine.Rendering;
+
+namespace Art.Scenery;
+
+/// <summary>The floating island under one player's board, with its scenery and the islets of the two heroes.</summary>
+internal sealed class BoardIsland
+{
+    private const double GroundLevel = -.14;
+    private const float TreeLean = 24;
+
+    private static readonly Xyz OwnHero = (1.8, .5, -5.97);
+    private static readonly Xyz RivalHero = (11.44, .5, 11.9);
+    private static readonly Xyz Landmark = (4.2, -.3, 15.2);
+
+    private static readonly (int Kind, double X, double Z, double Size)[] TreeSpots =
+    [
+        (0, -2, 9.5, 1), (1, -2.1, 7.6, .95), (0, -2, 6.1, .75), (3, 11.85, 9.1, .95), (2, 11.85, 7.2, .95),
+        (1, 10.3, -2.8, .8), (2, -.2, 11.7, .9), (3, 8.7, 11.75, .75),
+    ];
+
+    private static readonly (int Kind, double X, double Z, double Size)[] UndergrowthSpots =
+    [
+        (0, -1.8, 3.4, 1), (1, -1.7, 2.2, 1), (2, -1.75, .9, .9), (0, 11.55, 6, 1), (2, 11.5, 3.5, .9),
+        (0, 11.5, 1.8, .9), (0, 1.2, 11.55, 1), (2, 2.6, 11.5, 1), (0, 6.6, 11.55, 1), (1, 7.6, 11.45, 1.1),
+        (0, -.95, -2.3, 1), (1, -.55, -2.9, .9), (1, 9.3, -3.1, .9), (0, 7.3, -3, .8),
+    ];
+
+    private readonly Mesh _ground;
+    private readonly Mesh _cliffs;
+    private readonly Mesh _props;
+    private readonly Mesh[] _trees;
+
+    public BoardIsland(Biome biome)
+    {
+        var (ground, cliffs, props) = (new Sculpt(), new Sculpt(), new Sculpt());
+        Land(ground, cliffs, biome);
+        Board.Floor(ground, biome);
+        Board.Wall(props, biome);
+        Dress(ground, props, biome);
+        HeroIslet(cliffs.At(OwnHero), biome, "#3fae5a", shear: .9f);
+        HeroIslet(cliffs.At(RivalHero, scale: (.8, 1, 1.2)), biome, "#c9344a", shear: 0);
+        LandmarkIslet(cliffs.At(Landmark), biome);
+        _ground = Meshes.Of("Ground", ground.Pieces);
+        _cliffs = Meshes.Of("Cliffs", cliffs.Pieces);
+        _props = Meshes.Of("Props", props.Pieces);
+        _trees = [.. biome.Trees.Select(tree => Meshes.Of("Tree", tree))];
+    }
+
+    public void AddTo(Node slot, Material ground)
+    {
+        slot.Show(_ground, material: ground, castsShadow: false);
+        slot.Show(_cliffs, castsShadow: false);
+        slot.Show(_props);
+        foreach (var (kind, x, z, size) in TreeSpots)
+        {
+            var spot = slot.Child("Spot");
+            spot.Place(new(new((float)x, (float)GroundLevel, (float)z), new Xyz(new(0, (float)z * 40, 0)).AsRotation(), (Xyz)size));
+            spot.Show(_trees[kind % _trees.Length]).Add(new Lean { Degrees = TreeLean });
+        }
+    }
+
+    private static void Land(Sculpt ground, Sculpt cliffs, Biome biome)
+    {
+        Xyz middle = (Board.Middle, GroundLevel, 4.25);
+        var terrain = new Terrain(7.2, 7.9, 3.2, Sides: 64, Seed: 2)
+        {
+            Roundness = .3,
+            Shear = .6f,
+            Layers = [(.975, .27), (.955, .47), (.92, .66), (.6, 1)],
+        };
+        terrain.Build(ground.At(middle), cliffs.At(middle), biome);
+    }
+
+    private static void Dress(Sculpt ground, Sculpt props, Biome biome)
+    {
+        var dice = new Random(11);
+        foreach (var (kind, x, z, size) in UndergrowthSpots)
+        {
+            biome.Undergrowth[kind](props.At((x, GroundLevel, z), (12, 0, 0), size).At(0, (0, dice.Within(30), 0)));
+        }
+
+        foreach (var (x, z) in new[] { (7.3, -1.8), (9.3, -1.75), (-.45, -1.7), (8.3, -3.3), (4.4, 11.5), (11.5, .4), (11.1, -1.9) })
+        {
+            Terrain.Litter(ground.At((x, GroundLevel, z)), biome, dice);
+        }
+
+        Chests.Closed(props.At((8.35, -.1, -2.5), (14, 0, 0), .85).At(0, (0, 20, 0)));
+    }
+
+    private static void HeroIslet(Sculpt at, Biome biome, Paint carpet, float shear)
+    {
+        var turf = at.At((0, -.4, .15));
+        new Terrain(1.65, 1, 1.4, Sides: 14, Seed: 5) { Roundness = .8, Shear = shear }.Build(turf, biome);
+        biome.Undergrowth[0](turf.At((-1.2, 0, .1), scale: .7));
+        biome.Undergrowth[1](turf.At((1.2, 0, -.1), (16, 0, 0), .85));
+        Buildings.Pedestal(at, biome.Masonry, carpet);
+    }
+
+    private static void LandmarkIslet(Sculpt at, Biome biome)
+    {
+        new Terrain(3.8, 2.3, 3.5, Sides: 14, Seed: 9).Build(at, biome);
+        biome.Landmark(at.At((0, 0, .2), (0, -6, 0), .95));
+        biome.Tree(0)(at.At((-2.6, 0, .2), scale: 1.1));
+        biome.Tree(1)(at.At((2.6, 0, .3), scale: 1.05));
+    }
+}

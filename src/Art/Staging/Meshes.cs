@@ -1,0 +1,47 @@
+using Art.Modelling;
+using Art.Rigging;
+using Engine;
+using Engine.Rendering;
+
+namespace Art.Staging;
+
+/// <summary>Turns a model's pieces into one mesh, which the engine draws in one call.</summary>
+public static class Meshes
+{
+    public static Mesh Of(string name, Action<Sculpt> model) => Of(name, Sculpt.Of(model));
+
+    /// <summary>With a rig, each vertex is given in the space of its bone.</summary>
+    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null)
+    {
+        var vertices = new List<Vertex>();
+        foreach (var (solid, paint, bone, outlined) in model)
+        {
+            var pivot = rig?.Pivot(bone) ?? default;
+            var corner = new Vertex(default, paint.ToColor(), paint.Glows ? 1 : 0, (int)bone, outlined ? 1 : 0);
+            vertices.AddRange(solid.Triangles.Select(index => corner with { Position = solid.Points[index] - pivot }));
+        }
+
+        return new Mesh(name, [.. vertices]);
+    }
+
+    public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);
+
+    /// <summary>Adds a child node that shows the mesh.</summary>
+    public static Node Show(this Node parent, Mesh mesh, Xyz at = default, Material? material = null, bool castsShadow = true)
+    {
+        var node = parent.Child(mesh.Name);
+        node.LocalPosition = at;
+        node.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, CastsShadow = castsShadow });
+        return node;
+    }
+
+    public static Node Child(this Node parent, string name)
+    {
+        var node = new Node(name);
+        node.SetParent(parent);
+        return node;
+    }
+
+    public static void Place(this Node node, Joint joint) =>
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = joint;
+}
