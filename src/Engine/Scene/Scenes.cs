@@ -17,8 +17,6 @@ public static class Scenes
     /// <summary>Names a scene. <paramref name="build"/> creates its nodes each time it is loaded.</summary>
     public static void Register(string name, Action build) => Builders[name] = build;
 
-    public static bool IsRegistered(string name) => Builders.ContainsKey(name);
-
     /// <summary>Loads a scene at the beginning of the next frame.</summary>
     public static void Load(string name) => _requested = name;
 

@@ -62,7 +62,7 @@ public sealed class WindowsSchedulerManager : Manager
 
         if (_queueList.Count == 0)
         {
-            _preloaderComponent.Hided += PreloaderComponentOnHided;
+            _preloaderComponent.Hided.Add(PreloaderComponentOnHided);
             _windowsManager.CLOSE.Add(OnWindowClose);
             _isTimerFinished = false;
         }
@@ -103,7 +103,7 @@ public sealed class WindowsSchedulerManager : Manager
 
     private void OnQueueCleared()
     {
-        _preloaderComponent.Hided -= PreloaderComponentOnHided;
+        _preloaderComponent.Hided.Remove(PreloaderComponentOnHided);
         _windowsManager.CLOSE.Remove(OnWindowClose);
         _timer.ONE_SECOND_TICK.Remove(TimerOnOneSecondTick);
         _isTimerScheduled = _isTimerFinished = false;

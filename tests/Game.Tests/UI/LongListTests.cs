@@ -1,0 +1,99 @@
+using Engine;
+using Engine.UI;
+using Game.UI;
+using Game.UI.Pool;
+using static Engine.UI.Ui;
+
+namespace Game.Tests.UI;
+
+public sealed class LongListTests : IDisposable
+{
+    private const int Rows = 10_000;
+
+    private readonly UiStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void TenThousandRowsOfOwnHeightsNeedOnlyAScreenfulOfViews()
+    {
+        var root = Scroll(out ScrollView scroll, new RectNode("Content"));
+        var list = scroll.Content.Add(new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 });
+        list.Storage = new Store(list.GetPoolObject<RowView>);
+        _stage.Show(root);
+
+        list.ReloadDataAndScollUp();
+        AssertFillsTheScreenFrom(0, root);
+        for (int notch = 0; notch < 300; notch++)
+        {
+            scroll.OnWheel(-3);
+            _stage.Step();
+        }
+
+        list.FocusOnRow(7000);
+        AssertFillsTheScreenFrom(7000, root);
+        list.ReloadDataAndScollDown();
+        Assert.Equal(Rows - 1, VisibleRows(root)[^1]);
+    }
+
+    [Fact]
+    public void TenThousandRecycledRowsNeedOnlyAScreenfulOfViews()
+    {
+        var root = _stage.Show(Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, RowView.Template)));
+        list.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
+
+        list.RefillCells(7000);
+        AssertFillsTheScreenFrom(7000, root);
+        list.RefillCells(Rows - 200);
+        for (int notch = 0; notch < 300; notch++)
+        {
+            list.OnWheel(-3);
+            _stage.Step();
+        }
+
+        Assert.True(list.IsOnItemEnd());
+        Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 1, 30);
+    }
+
+    private static List<int> VisibleRows(RectNode root) =>
+        [
+            .. root.GetAllInChildren<RowView>()
+                .Where(row => row.RectNode.ScreenRect().Overlaps(root.ScreenRect().Expanded(-1)))
+                .OrderByDescending(row => row.Node.Position.Y)
+                .Select(row => row.Row),
+        ];
+
+    private void AssertFillsTheScreenFrom(int first, RectNode root)
+    {
+        _stage.Step();
+        Assert.Equal(Enumerable.Range(first, 18), VisibleRows(root));
+        Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 18, 30);
+    }
+
+    private sealed class RowView : Component, IDynamicScrollItem
+    {
+        public int Row { get; set; }
+
+        public float Height => Row % 2 == 0 ? 80 : 120;
+
+        public static Node Template() => View<RowView>(_ => Gap(100));
+    }
+
+    private sealed class Store(Func<bool, RowView> take, Action<RowView>? release = null) : IComponentStore
+    {
+        public int ChildCount => Rows;
+
+        public IDynamicScrollItem GetItem(int row, bool forShow)
+        {
+            var view = take(forShow);
+            view.Row = row;
+            return view;
+        }
+
+        public void UpdateItem(int row, IDynamicScrollItem item) => item.RectNode.Height = item.Height;
+
+        public RectNode GetPrefab(int row) => take(true).RectNode;
+
+        public void ReleasePrefab(RectNode item) => release?.Invoke(item.Require<RowView>());
+    }
+}

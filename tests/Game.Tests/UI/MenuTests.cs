@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Managers;
+using Game.UI.PopupMenu;
+
+namespace Game.Tests.UI;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly UiStage _stage = new();
+
+    private IMenuManager Menus => _stage.Get<IMenuManager>();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void EveryOpeningShowsItsOwnDataEvenFromTheCache()
+    {
+        foreach (string text in (string[])["First", "Second"])
+        {
+            Show(text);
+            Show("Ignored while the menu is shown");
+            _stage.Run();
+            _stage.TapCaption(text);
+            Assert.True(Menus.IsAnyDisplayed());
+
+            _stage.Tap(new Vector2(20, 20));
+            Assert.False(Menus.IsAnyDisplayed());
+        }
+    }
+
+    [Fact]
+    public void AMenuHiddenBeforeItHasLoadedNeverAppearsAndTheBackKeyClosesALoadedOne()
+    {
+        Show("Withdrawn");
+        Menus.Hide(MenuId.GeneralInfoMenu);
+        _stage.Run();
+        Assert.Null(Scenes.Find<GeneralInfoMenuView>());
+
+        Show("Shown");
+        _stage.Run();
+        Assert.NotNull(Scenes.Find<GeneralInfoMenuView>());
+        _stage.PressBack();
+        Assert.Null(Scenes.Find<GeneralInfoMenuView>());
+    }
+
+    private void Show(string text) => Menus.Show(MenuId.GeneralInfoMenu, new GeneralInfoMenuData { Text = text });
+}
