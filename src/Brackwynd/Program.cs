@@ -1,1 +1,3 @@
-return 0;
+using Brackwynd;
+
+return CommandLine.Run(args, options => options.Serve ? ServerRunner.Run(options) : GameRunner.Run(options));

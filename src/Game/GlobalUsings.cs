@@ -71,3 +71,4 @@ global using Game.Managers.Actions;
 global using Game.Managers.States;
 global using Game.UI.Windows;
 global using Game.UI.Components.Locations;
+global using Game.Tutorial;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Knows the board's camera and the interface's, places the former by screen shape, and converts between their spaces.</summary>
+/// <summary>Knows the board's camera and the interface's canvas, places the former by screen shape, and converts between their spaces.</summary>
 public static class CameraHelper
 {
     // Short side over long side: the range of screen shapes over which the camera's place is interpolated.
@@ -9,23 +9,20 @@ public static class CameraHelper
 
     private const float BoardCentre = 4.9f;
 
-    private static Camera? _uiCamera;
     private static Canvas? _canvas;
     private static Camera? _worldCamera;
     private static Node? _shadowCameraTransform;
-    private static int _cullingUILayer;
     private static int _cullingWorldLayer;
     private static RenderPipelineAsset? _asset;
 
     static CameraHelper() =>
-        FrameLoop.Resetting += () => (_uiCamera, _canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null, null);
+        FrameLoop.Resetting += () => (_canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null);
 
     public static RenderPipelineAsset? Asset
     {
         set => Graphics.PipelineAsset = _asset = value;
     }
 
-    public static Camera UICamera => _uiCamera ?? throw NotRegistered();
     public static Camera WorldCamera => _worldCamera ?? Camera.Main ?? throw NotRegistered();
 
     /// <summary>Where the board's camera rests outside a battle.</summary>
@@ -33,13 +30,12 @@ public static class CameraHelper
 
     private static Node CanvasNode => _canvas?.Node ?? throw NotRegistered();
 
-    public static void SetUICamera(Camera camera, Canvas canvas) =>
-        (_uiCamera, _canvas, _cullingUILayer) = (camera, canvas, camera.CullingMask);
+    public static void SetUICanvas(Canvas canvas) => _canvas = canvas;
 
     public static void SetWorldCamera(Camera camera, Component? shadowCamera) =>
         (_worldCamera, _shadowCameraTransform, _cullingWorldLayer) = (camera, shadowCamera?.Node, camera.CullingMask);
 
-    /// <summary>Switched off, the cameras neither clear nor draw.</summary>
+    /// <summary>Switched off, the board's camera neither clears nor draws.</summary>
     public static void SetActiveCameras(bool on)
     {
         var clearing = on ? ClearFlags.SolidColor : ClearFlags.Nothing;
@@ -49,8 +45,6 @@ public static class CameraHelper
         Graphics.PipelineAsset = on ? _asset : null;
         WorldCamera.ClearFlags = clearing;
         WorldCamera.CullingMask = on ? _cullingWorldLayer : 0;
-        UICamera.ClearFlags = on ? ClearFlags.Depth : ClearFlags.Nothing;
-        UICamera.CullingMask = on ? _cullingUILayer : 0;
     }
 
     /// <param name="angle">The downward tilt in degrees.</param>
@@ -80,7 +74,7 @@ public static class CameraHelper
 
     /// <summary>The point of the interface's world that covers a point of the board's on the screen.</summary>
     public static Vector3 ConvertToWorldObjectPosition(Vector3 position) =>
-        UICamera.ScreenToWorldPoint(WorldCamera.WorldToScreenPoint(position));
+        UiSpace.ScreenToWorld(WorldCamera.WorldToScreenPoint(position).XY());
 
     /// <summary>The point of the canvas that covers a point of the board's world on the screen.</summary>
     public static Vector3 ConvertToUIObjectPosition(Vector3 position) =>

@@ -7,7 +7,7 @@ public static class GameScenes
     public static void Start(ClientSettings settings, params object[] hostServices)
     {
         Features.Load();
-        Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
+        Scenes.Register(SceneNames.Splash, () => SplashScreen.Template().SetParent(null));
         Scenes.Register(SceneNames.Main, () => BuildMain(settings, hostServices));
         Scenes.Load(SceneNames.Splash);
     }
@@ -16,12 +16,14 @@ public static class GameScenes
     {
         var start = Node.Create("Start");
         var layers = GameUILayers.Create();
+        var canvas = layers.Node.Require<Canvas>();
         var loadingScreen = PreloaderView.Template();
         start.AddChild(layers.Node);
         start.AddChild(loadingScreen);
-        start.AddChild(GameComponent.Create(layers));
+        start.AddChild(GameComponent.Create().Node);
 
-        start.Add(new PreloaderComponent(loadingScreen.Require<PreloaderView>(), layers.Node.Require<Canvas>()));
+        CameraHelper.SetUICanvas(canvas);
+        start.Add(new PreloaderComponent(loadingScreen.Require<PreloaderView>(), canvas));
         start.Add(new NetConnectionSettingsProvider(settings.GameHost, settings.GamePort));
         start.Add(new GameStartBehaviour([settings, .. hostServices]));
     }

@@ -1,5 +1,6 @@
 using Protocol.Packets;
 using Protocol.Packets.Player;
+using FortuneReward = Protocol.Packets.Player.FortuneReward;
 
 namespace Game.Managers;
 

@@ -47,20 +47,19 @@ public sealed class AppGameState : AppActionState
         _gameStateManager.SwitchToState(GameState.DisposedGame);
         _gameManager.Clear();
         _gameManager.Model = null;
-        _gameLogicConfiguration.Get<TimeLineGameLogic>().ClearCommands();
-        _gameLogicConfiguration.Get<UITimeLineGameLogic>().ClearCommands();
+        _gameLogicConfiguration.TimeLineGameLogic.ClearCommands();
+        _gameLogicConfiguration.UITimeLineGameLogic.ClearCommands();
         _gameLogicConfiguration.ClearUnitLogics();
         _matchManager.UpdateMatch(null);
     }
 
     private void UpdateLogics()
     {
-        // By index, and with the length read afresh: an update may add or remove logics.
-        var logics = _gameLogicConfiguration.Collection;
-        for (int i = 0; i < logics.Count; i++)
+        // The list is read afresh at every step, because an update may add or remove logics.
+        for (int i = 0; i < _gameLogicConfiguration.Collection.Length; i++)
         {
-            if (logics[i].IsInitialized)
-                logics[i].Update();
+            if (_gameLogicConfiguration.Collection[i] is { Initialized: true } logic)
+                logic.Update();
         }
     }
 }

@@ -8,11 +8,11 @@ public sealed class AppSendAnalyticsState : AppActionState
         if (BackOffice.IsInitialized)
             OnInitialized(true);
         else
-            BackOffice.INITIALIZED.Add(OnInitialized);
+            BackOffice.Initialize += OnInitialized;
         return false;
     }
 
-    public override void Dispose() => BackOffice.INITIALIZED.Remove(OnInitialized);
+    public override void Dispose() => BackOffice.Initialize -= OnInitialized;
 
     private void OnInitialized(bool success) => _appStateManager.SwitchToState(AppState.Auth);
 }

@@ -1,5 +1,6 @@
 using Protocol.Packets.Match;
 using Actions = Protocol.Packets.Match.Actions;
+using StateInfo = Protocol.Packets.Match.StateInfo;
 
 namespace Game.Net.Commands;
 
@@ -69,7 +70,7 @@ public sealed class MatchPlayerStatusCommand : NetCommand<MatchPlayerStatus, Mat
 {
     public override void Execute(MatchPlayerStatus packet)
     {
-        if (Target.Match is not null)
+        if (Target.HasMatch)
             Target.Parse(packet);
     }
 }
@@ -78,7 +79,7 @@ public sealed class PlayerReadyCommand : NetCommand<PlayerReady, MatchManager>
 {
     public override void Execute(PlayerReady packet)
     {
-        if (Target.Match is not null)
+        if (Target.HasMatch)
             Target.Parse(packet);
     }
 }

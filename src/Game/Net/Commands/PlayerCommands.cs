@@ -1,4 +1,5 @@
 using Protocol.Packets.Player;
+using FortuneReward = Protocol.Packets.Player.FortuneReward;
 using LanguagePack = Protocol.Packets.Player.Language.Info;
 using Settings = Protocol.Packets.Account.Settings.Info;
 using TopPlayers = Protocol.Packets.Player.Top.List;

@@ -80,7 +80,7 @@ public sealed class LowConnectionManager : Manager
         if (result.IsError || !_isShowed)
             return;
 
-        _lowConnectionView = result.Instantiate<LowConnectionView>();
+        _lowConnectionView = result.Instantiate().Require<LowConnectionView>();
         _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(_lowConnectionView);
         _lowConnectionView.TitleLabel = _localizationManager.Get("bad_connection2");
         _lowConnectionView.IsActive = true;

@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Net;
+using Engine;
+using Engine.Desktop;
+using Game.Constants;
+using LocalServer.Configuration;
+
+namespace Brackwynd;
+
+/// <summary>Reads the options, and turns every failure to start into one line and an exit code.</summary>
+internal static class CommandLine
+{
+    private const int CannotStart = 1;
+    private const int BadOption = 2;
+
+    private static readonly Option<bool> Serve = new("--serve") { Description = "Run only the local server, and print its address" };
+    private static readonly Option<int?> Port = new("--port") { Description = "The port for --serve (default: any free one)", HelpName = "N" };
+    private static readonly Option<string> Server = new("--server") { Description = "Play against the server at this base address", HelpName = "URL" };
+    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Where the profile, caches, logs and the local server's database go", HelpName = "DIR" };
+    private static readonly Option<string[]> Define = new("--define") { Description = "Set a build flag; repeatable", HelpName = "FLAG" };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Also write the log to standard output" };
+
+    public static int Run(string[] args, Func<Options, int> program)
+    {
+        var root = new RootCommand("Brackwynd, an auto-battler.") { Serve, Port, Server, DataDir, Define, Verbose };
+        root.SetAction(parsed => Complaint(parsed) is { } complaint ? Fail(complaint, BadOption) : Start(Read(parsed), program));
+
+        var result = root.Parse(args);
+        return result.Errors is [var first, ..]
+            ? Fail($"{first.Message} See --help.", BadOption)
+            : result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static string? Complaint(ParseResult parsed)
+    {
+        bool serves = parsed.GetValue(Serve);
+        if (parsed.GetValue(Port) is { } port && (!serves || port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort))
+            return "--port takes a number from 0 to 65535, and goes with --serve.";
+        if (parsed.GetValue(Server) is { } server && (serves || SettingsFile.WebAddress(server) is null))
+            return "--server takes an http or https address, and does not go with --serve.";
+        if (parsed.GetValue(DataDir) is "")
+            return "--data-dir takes a folder.";
+        if (parsed.GetValue(Define)?.Except(Defines.Names).FirstOrDefault() is { } flag)
+            return $"There is no flag named {flag}. The flags are {string.Join(", ", Defines.Names)}.";
+        return null;
+    }
+
+    private static Options Read(ParseResult parsed) =>
+        new(
+            parsed.GetValue(Serve),
+            parsed.GetValue(Port) ?? 0,
+            SettingsFile.WebAddress(parsed.GetValue(Server)),
+            Path.GetFullPath(parsed.GetValue(DataDir) ?? Application.DefaultDataFolder),
+            parsed.GetValue(Define) ?? [],
+            parsed.GetValue(Verbose)
+        );
+
+    private static int Start(Options options, Func<Options, int> program)
+    {
+        try
+        {
+            return program(options);
+        }
+        catch (Exception failure)
+            when (failure is StartException or HostException or ConfigurationException or IOException or UnauthorizedAccessException)
+        {
+            return Fail(failure.Message, CannotStart);
+        }
+    }
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

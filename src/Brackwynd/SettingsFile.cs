@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Game;
+
+namespace Brackwynd;
+
+/// <summary>The optional settings.json of the data folder, whose members are those of <see cref="ClientSettings"/>.</summary>
+internal sealed class SettingsFile(string dataFolder)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    private readonly string _path = Path.Combine(dataFolder, "settings.json");
+
+    /// <summary>The server that the file names, if it names one.</summary>
+    public Uri? Server =>
+        Read(members =>
+            members[nameof(ClientSettings.Server)] is { } server
+                ? WebAddress(server.ToString()) ?? throw new JsonException("Server must be an http or https address.")
+                : null
+        );
+
+    public static Uri? WebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>What the file leaves out is found under the given server.</summary>
+    public ClientSettings For(Uri server) =>
+        Read(members =>
+        {
+            members[nameof(ClientSettings.Server)] = server.AbsoluteUri;
+            return members.Deserialize<ClientSettings>(Format) ?? new ClientSettings(server);
+        });
+
+    private T Read<T>(Func<JsonObject, T> read)
+    {
+        try
+        {
+            var root = JsonNode.Parse(File.Exists(_path) ? File.ReadAllText(_path) : "{}", new() { PropertyNameCaseInsensitive = true });
+            return read(root as JsonObject ?? throw new JsonException("It must hold one object."));
+        }
+        catch (Exception fault) when (fault is JsonException or ArgumentException)
+        {
+            throw new StartException($"{_path} cannot be used: {fault.Message}");
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.Managers;
+
+/// <summary>Takes the server's word on purchases. There is no store behind it, so no lot is sold for real money.</summary>
+public sealed class PurchaseManager : Manager
+{
+    [Inject]
+    private LotRecordMap _lotRecordMap;
+
+    /// <summary>The id of a lot that the server has granted.</summary>
+    public OneListener<int> SUCCESS_PURCHASE { get; } = new();
+
+    public OneListener FAIL_PURCHASE { get; } = new();
+
+    public void Parse(Protocol.Packets.Purchase.Info info)
+    {
+        foreach (var purchase in info.Purchases)
+        {
+            // Both 0 and 1 mean granted: now, or by an earlier request.
+            if ((int)purchase.Status is not (0 or 1))
+                FAIL_PURCHASE.Invoke();
+            else if (_lotRecordMap.Get(purchase.LotID) is { } lot)
+                SUCCESS_PURCHASE.Invoke(lot.LotID);
+        }
+    }
+
+    /// <summary>Without a store no receipt ever waits for validation.</summary>
+    public void SendProductsToValidate() { }
+}

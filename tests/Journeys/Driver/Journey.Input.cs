@@ -1,0 +1,101 @@
+namespace Journeys.Driver;
+
+public sealed partial class Journey
+{
+    private const float TouchPatience = 10;
+
+    /// <summary>Where a node is on the screen: the middle of an interface element, or the place of a thing on the board.</summary>
+    public static Vector2 PointOf(Node node) => node is RectNode rect ? rect.ScreenRect().Center : PointOf(node.Position);
+
+    /// <summary>Where a place of the board's world is on the screen.</summary>
+    public static Vector2 PointOf(Vector3 world) => CameraHelper.WorldCamera.WorldToScreenPoint(world).XY();
+
+    /// <summary>Whether a touch on the node would reach it, or the control that it is a part of.</summary>
+    public static bool IsTouchable(Node node)
+    {
+        if (node is not RectNode)
+            return node.IsActiveInHierarchy;
+
+        var control = node.GetInParents<Selectable>()?.Node ?? node;
+        return EventSystem.TopHit(PointOf(node)) is { } hit && (hit.IsWithin(control) || (control == node && hit == node.Parent));
+    }
+
+    public void Tap(Component component) => Tap(component.Node);
+
+    /// <summary>Waits until the node stands still with nothing over it, then taps it through the real hit test.</summary>
+    public void Tap(Node node) => Tap(Reach(node));
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Drag(Node from, Vector2 to, float seconds = 0.4f) => Drag(Reach(from), to, seconds);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.4f)
+    {
+        Press(from);
+        MoveTo(to, seconds);
+        Release();
+    }
+
+    /// <summary>Puts the finger down and leaves it there.</summary>
+    public void Press(Vector2 point)
+    {
+        InputQueue.MovePointer(point);
+        InputQueue.PressPointer();
+        DeliverInput();
+    }
+
+    public void MoveTo(Vector2 point, float seconds = 0.4f)
+    {
+        var start = Input.PointerPosition;
+        float frames = MathF.Ceiling(seconds * _options.FramesPerSecond);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            InputQueue.MovePointer(Vector2.Lerp(start, point, frame / frames));
+            Step();
+        }
+    }
+
+    public void Release()
+    {
+        InputQueue.ReleasePointer();
+        DeliverInput();
+    }
+
+    public void PressBack() => PressKey(Key.Escape);
+
+    public void PressKey(Key key)
+    {
+        InputQueue.PressKey(key);
+        DeliverInput();
+    }
+
+    public void Type(string text)
+    {
+        InputQueue.TypeText(text);
+        DeliverInput();
+    }
+
+    private Vector2 Reach(Node node)
+    {
+        Vector2? last = null;
+        bool IsReady()
+        {
+            var (before, now) = (last, last = PointOf(node));
+            return before is { } known && Vector2.Distance(known, now.Value) < 2 && IsTouchable(node);
+        }
+
+        if (!TryWaitUntil(IsReady, TouchPatience))
+            Fail($"'{node}' cannot be touched: the touch would go to '{EventSystem.TopHit(PointOf(node))}'");
+        return PointOf(node);
+    }
+
+    private void DeliverInput()
+    {
+        WaitUntil(() => InputQueue.IsEmpty);
+        Step();
+    }
+}

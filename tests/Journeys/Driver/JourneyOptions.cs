@@ -1,0 +1,16 @@
+using LocalServer;
+
+namespace Journeys.Driver;
+
+/// <summary>How a journey's machine and server are set up.</summary>
+public sealed record JourneyOptions
+{
+    public int Width { get; init; } = 1080;
+    public int Height { get; init; } = 1920;
+    public int FramesPerSecond { get; init; } = 30;
+    public Device Device { get; init; } = new();
+    public string[] Defines { get; init; } = [];
+
+    /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
+    public ServerOptions Server { get; init; } = new() { Seed = 7 };
+}

@@ -1,0 +1,91 @@
+using System.Net;
+using LocalServer;
+using Net;
+using Packet;
+using Protocol.Packets;
+
+namespace Journeys.Driver;
+
+/// <summary>
+/// The network between the game and the server: real frames and HTTP answers, without sockets or threads. A test can watch
+/// it, cut it, freeze it and tamper with what passes.
+/// </summary>
+public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
+{
+    private readonly List<Uri> _fetched = [];
+    private WireSocket? _socket;
+
+    /// <summary>While set, new connections and web requests fail. <see cref="Cut"/> ends the open connection.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>While set, the connection stays open but nothing passes, in either direction.</summary>
+    public bool IsFrozen { get; set; }
+
+    /// <summary>Sees each request on its way; what it returns goes on, and null swallows it.</summary>
+    public Func<ClientPacket, ClientPacket?> OnRequest { get; set; } = request => request;
+
+    /// <summary>Sees each server packet on its way; what it returns goes on, and null swallows it.</summary>
+    public Func<ServerPacket, ServerPacket?> OnReply { get; set; } = reply => reply;
+
+    /// <summary>Says which web requests fail although the server is up.</summary>
+    public Predicate<Uri> FailsToFetch { get; set; } = _ => false;
+
+    public List<ClientPacket> Requests { get; } = [];
+    public List<ServerPacket> Replies { get; } = [];
+
+    /// <summary>The addresses of all GET requests.</summary>
+    public Uri[] Fetched
+    {
+        get
+        {
+            lock (_fetched)
+                return [.. _fetched];
+        }
+    }
+
+    public ISocket Create() => _socket = new WireSocket(this, server);
+
+    public void Cut() => _socket?.Fail("The connection was cut");
+
+    /// <summary>Delivers a packet as if the server had sent it.</summary>
+    public void Push(ServerPacket packet) => _socket?.Deliver(packet);
+
+    /// <summary>Answers the next request of a type with an error, and keeps it from the server.</summary>
+    public void RefuseNext<TRequest>(ErrorType error)
+        where TRequest : ClientPacket
+    {
+        var usual = OnRequest;
+        OnRequest = request =>
+        {
+            if (request is not TRequest)
+                return usual(request);
+
+            OnRequest = usual;
+            Push(new ErrorPacket(error) { ClientPacketUID = request.UID });
+            return null;
+        };
+    }
+
+    public void ClearRecords()
+    {
+        Requests.Clear();
+        Replies.Clear();
+        lock (_fetched)
+            _fetched.Clear();
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        if (request.RequestUri is not { } address || IsDown || FailsToFetch(address))
+            throw new HttpRequestException("Connection refused");
+
+        if (request.Method == HttpMethod.Get)
+        {
+            lock (_fetched)
+                _fetched.Add(address);
+        }
+
+        var answer = server.Web.Answer(address);
+        return Task.FromResult(new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) });
+    }
+}

@@ -1,0 +1,63 @@
+using LocalServer;
+using MVC;
+
+namespace Journeys.Driver;
+
+/// <summary>Keeps a journey's log, and notes everything that went wrong without the test having provoked it.</summary>
+public sealed class Witness
+{
+    private readonly Lock _sync = new();
+    private readonly List<LogData> _log = [];
+    private readonly List<string> _problems = [];
+    private readonly List<string> _expected = [];
+
+    /// <summary>The whole log, as the game's logger formats it.</summary>
+    public string[] Lines
+    {
+        get
+        {
+            lock (_sync)
+                return [.. _log.Select(Log.GetLog)];
+        }
+    }
+
+    internal void Expect(string text)
+    {
+        lock (_sync)
+            _expected.Add(text);
+    }
+
+    internal void OnLogged(LogData entry)
+    {
+        lock (_sync)
+            _log.Add(entry);
+        if (entry.IsError)
+            Report(entry.Text);
+    }
+
+    internal void OnServerLogged(ServerLogEntry entry)
+    {
+        if (entry.Level == ServerLogLevel.Error)
+            Report($"Server: {entry.Message}");
+    }
+
+    internal void Report(string problem)
+    {
+        lock (_sync)
+        {
+            if (!_expected.Exists(problem.Contains) && !_problems.Contains(problem))
+                _problems.Add(problem);
+        }
+    }
+
+    /// <summary>What has gone wrong since the last call, or null.</summary>
+    internal string? TakeProblems()
+    {
+        lock (_sync)
+        {
+            string? report = _problems.Count == 0 ? null : string.Join("\n\n", _problems.Take(8));
+            _problems.Clear();
+            return report;
+        }
+    }
+}
