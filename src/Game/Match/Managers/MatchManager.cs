@@ -1,4 +1,5 @@
 using Protocol.Packets.Match;
+using StateInfo = Protocol.Packets.Match.StateInfo;
 
 namespace Game.Managers;
 

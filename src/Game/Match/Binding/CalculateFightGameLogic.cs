@@ -1,0 +1,156 @@
+namespace Game.Logics;
+
+/// <summary>
+/// Runs in the ready phase: shows every board's opponent, computes all the round's fights on a worker thread, and
+/// publishes their commands and outcome for the battle.
+/// </summary>
+public class CalculateFightGameLogic : GameLogic
+{
+    /// <summary>Seconds into the phase at which the opponents' units appear.</summary>
+    private const float kEnemyChessStartTime = 2;
+
+    /// <summary>Seconds into the phase by which the last actions of the preparation have arrived.</summary>
+    private const float CalculationDelay = 1;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private ServerTimeManager _serverTimeManager;
+
+    [Inject]
+    private GameLogicConfiguration _gameLogicConfiguration;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private ITaskScheduler _taskScheduler;
+
+    [Inject]
+    private GamePoolManager _gamePoolManager;
+
+    [Inject]
+    private HUDManager _hudManager;
+
+    private CalculateState _state;
+    private RoundCalculation? _calculation;
+    private ITask? _task;
+
+    private enum CalculateState
+    {
+        Preload,
+        StartFight,
+        EndFight,
+        Complete,
+    }
+
+    private MatchSnapshot Match => _matchManager.Match;
+
+    public override void Initialize() => _state = CalculateState.Preload;
+
+    /// <summary>A calculation still running is forgotten, so its result is never published.</summary>
+    public override void Dispose()
+    {
+        _task?.Abort();
+        (_task, _calculation) = (null, null);
+    }
+
+    public override void Update()
+    {
+        if (_matchManager.Enemies is not { } enemies)
+            return;
+
+        if (_state == CalculateState.Preload)
+        {
+            _state = CalculateState.StartFight;
+            PreloadEnemyChesses();
+            ShowEnemyHeroes();
+        }
+
+        var offset = (float)(_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds;
+        if (_state == CalculateState.StartFight && offset >= CalculationDelay)
+        {
+            _state = CalculateState.EndFight;
+            GameManager.SnapshotValidate(null);
+            _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
+            ShowEnemyUnits(offset);
+            StartCalculation(enemies);
+        }
+
+        if (_state == CalculateState.EndFight && _calculation?.Outcome is { } outcome)
+        {
+            _state = CalculateState.Complete;
+            Publish(outcome);
+        }
+    }
+
+    protected virtual void WinResult(string hash) => _matchManager.WinResult(hash);
+
+    private void PreloadEnemyChesses()
+    {
+        foreach (var chess in _matchManager.FindAttacker(Model.OwnPlayer.Index)?.Actors ?? [])
+            _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
+    }
+
+    private void ShowEnemyHeroes()
+    {
+        foreach (var player in Model.PlayersMap.Values)
+        {
+            player.TargetHero = null;
+            if (_matchManager.FindAttacker(player.Index) is not { } attacker)
+                continue;
+
+            player.TargetHero = GameManager.CreateHero(attacker.PlayerInfo.PlayerID, Fight.Fight.Attacker);
+            player.SetChanged();
+            _gameLogicConfiguration.Play(GetType(), player, new FightAction(FightActionType.ShowHero, 0, player.TargetHero.PrefabName));
+        }
+    }
+
+    private void ShowEnemyUnits(float offset)
+    {
+        foreach (var player in Model.PlayersMap.Values)
+        {
+            foreach (var chess in _matchManager.FindAttacker(player.Index)?.Actors ?? [])
+                _gameLogicConfiguration.Play(GetType(), player, BoardActions.EnemyUnit(chess, kEnemyChessStartTime - offset));
+        }
+    }
+
+    private void StartCalculation(int[] enemies)
+    {
+        _calculation = new RoundCalculation(
+            Match,
+            enemies,
+            _fightRecordMap.Info,
+            _matchManager.CardPlayers,
+            _matchRecordMap.Info.ReadyTime,
+            Model.OwnPlayer.PlayerId,
+            _gameLogicConfiguration.BindCommandParserGameLogic
+        );
+        _task = _taskScheduler.Execute(_calculation.Calculate, TaskThreadExecute.Background);
+    }
+
+    private void Publish(RoundOutcome outcome)
+    {
+        var fights = outcome.Result.Fights;
+        Model.FightCommands = outcome.Commands;
+        Model.PlacesQueue = new Queue<int>(outcome.Result.Places.SelectMany(places => places));
+        Model.Damages = [.. fights.Select(fight => fight.Damage)];
+        Model.KilledFigures = [.. fights.Select(fight => fight.KilledFigures)];
+        Model.FinishTimes = [.. fights.Select(fight => fight.FinishTime)];
+        foreach (var player in Model.PlayersMap.Values)
+            player.FightActions = fights[player.Index].Actions;
+
+        WinResult(outcome.Result.Hash);
+        _hudManager.UpdatePlayers(Model, Match);
+        foreach (var sound in outcome.UsedSounds)
+            _audioManager.Preload(sound);
+        _matchManager.ParseEnemies(null);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Game.Logics;
+
+/// <summary>A logic that reads a script resource when it starts, and knows the arguments of each command.</summary>
+public abstract class CommandParserGameLogic(string filePath) : GameLogic
+{
+    private static readonly Dictionary<CommandType, Arg[]> ArgsMap = new()
+    {
+        [CommandType.Clear] = [],
+        [CommandType.Create] = [Arg.Int, Arg.Int, Arg.Byte],
+        [CommandType.Move] = [Arg.Int, Arg.Cell, Arg.Duration],
+        [CommandType.PlayAnimation] = [Arg.Int, Arg.Text, Arg.Float],
+        [CommandType.Destroy] = [Arg.Int],
+        [CommandType.PlayParticle] = [Arg.Int],
+        [CommandType.Rotate] = [Arg.Int, Arg.Float, Arg.Duration],
+        [CommandType.Health] = [Arg.Int, Arg.Float, Arg.Float, Arg.Duration],
+        [CommandType.Mana] = [Arg.Int, Arg.Float, Arg.Float, Arg.Duration],
+        [CommandType.Sound] = [Arg.Text],
+        [CommandType.TeamWin] = [Arg.Byte, Arg.Int],
+        [CommandType.MoveToTarget] = [Arg.Int, Arg.Int, Arg.Int, Arg.Float, Arg.Duration],
+        [CommandType.StayOnTarget] = [Arg.Int, Arg.Int, Arg.Duration],
+        [CommandType.Jump] = [Arg.Int, Arg.Cell, Arg.Duration],
+        [CommandType.JumpFromTo] = [Arg.Int, Arg.Cell, Arg.Cell, Arg.Duration],
+        [CommandType.SetText] = [Arg.Int, Arg.Text],
+        [CommandType.ChangeView] = [Arg.Int, Arg.Text, Arg.Duration],
+        [CommandType.SetParticleSize] = [Arg.Int, Arg.Float],
+        [CommandType.MoveIntermediate] = [Arg.Int, Arg.Position, Arg.Duration],
+        [CommandType.CameraMove] = [Arg.Int, Arg.Int, Arg.Int, Arg.Duration],
+        [CommandType.CameraZoom] = [Arg.Position, Arg.Position, Arg.Float, Arg.Float, Arg.Float, Arg.Duration],
+        [CommandType.UltimateCooldown] = [Arg.Int, Arg.Float, Arg.Float, Arg.Duration],
+        [CommandType.CompleteCommandsBeforeThis] = [],
+        [CommandType.PlayHeroAnimation] = [Arg.Text, Arg.Text, Arg.Bool],
+        [CommandType.BattleResult] = [Arg.Byte, Arg.Int],
+        [CommandType.PlayText] = [Arg.Int, Arg.Int, Arg.Duration],
+        [CommandType.ChangeBuff] = [Arg.Int, Arg.Int, Arg.Enum, Arg.Enum, Arg.Duration, Arg.Int],
+        [CommandType.Pause] = [],
+        [CommandType.RotateTo] = [Arg.Int, Arg.Cell, Arg.Duration],
+        [CommandType.ClearAllBuffs] = [Arg.Int],
+        [CommandType.AddMaterial] = [Arg.Int, Arg.Text, Arg.Duration],
+        [CommandType.NotInBattle] = [],
+    };
+
+    private enum Arg
+    {
+        Int,
+        Byte,
+        Bool,
+        Float,
+        Enum,
+        Text,
+        Cell,
+        Position,
+        Duration,
+    }
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    public override void Initialize()
+    {
+        Log.Info(Channel.Game, $"read config: {filePath}");
+        ForceParse();
+    }
+
+    protected abstract void Parse(string[] lines);
+
+    /// <summary>A command with as many of the values as its kind takes.</summary>
+    protected static CommandInfo CreateCommand(int playerId, CommandType type, float startTime, ReadOnlySpan<object?> values)
+    {
+        var declared = ArgsMap[type];
+        var command = new CommandInfo(playerId, type, declared.Length) { StartTime = startTime };
+        values[..declared.Length].CopyTo(command.Args);
+        if (Array.IndexOf(declared, Arg.Duration) is >= 0 and var duration)
+            command.Duration = command.GetValue<float>(duration);
+        return command;
+    }
+
+    /// <summary>Notes what a command will do to the board, so that later lines can ask for durations and positions.</summary>
+    protected void ProcessCommand(ServerPlayerModel player, CommandInfo command)
+    {
+        var key = command.GetId();
+        var actsOnObject = key != -1 && command.Type is not (CommandType.Create or CommandType.CameraMove);
+        if (actsOnObject && !player.Records.Contains(key))
+            Log.Warning(Channel.Battle, $"Unit already died {command} {player.PlayerId}");
+
+        switch (command.Type)
+        {
+            case CommandType.Create:
+                var record = _fightRecordMap.ActorsMap[command.GetValue<int>(1)];
+                player.UnitRecordsMap[key] = record.PrefabName;
+                player.Records.Add(key);
+                if (record.IsUnit)
+                    player.UnitRecords.Add(key);
+                break;
+            case CommandType.Destroy:
+                player.Records.Remove(key);
+                player.UnitRecords.Remove(key);
+                break;
+            case CommandType.Move or CommandType.Jump when player.UnitRecords.Contains(key):
+                player.Move(key, command.GetValue<Point>(1));
+                break;
+            case CommandType.JumpFromTo when player.UnitRecords.Contains(key):
+                player.Move(key, command.GetValue<Point>(2));
+                break;
+            case CommandType.PlayParticle:
+                command.Duration = GameManager.GetDuration(player.UnitRecordsMap[key], "");
+                break;
+            case CommandType.PlayAnimation:
+                command.Duration = GameManager.GetDuration(player.UnitRecordsMap[key], command.GetValue<string>(1));
+                break;
+            case CommandType.PlayHeroAnimation:
+                command.Duration = GameManager.GetDuration(command.GetValue<string>(0), command.GetValue<string>(1));
+                break;
+            case CommandType.Sound:
+                player.UsedSounds.Add(command.GetValue<string>(0));
+                break;
+        }
+    }
+
+    private void ForceParse()
+    {
+        try
+        {
+            var script = Resources.Load<TextAsset>(filePath) ?? throw new FileNotFoundException($"There is no resource {filePath}.");
+            Parse(script.Text.Split(["\r\n", "\n"], StringSplitOptions.None));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(Channel.Game, error);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Game.Logics;
+
+/// <summary>A round's result with the sorted commands that play its fights.</summary>
+public sealed record RoundOutcome(RoundResult Result, List<CommandInfo> Commands, HashSet<string> UsedSounds);
+
+/// <summary>
+/// One run of a round's fights. It copies what it needs of the match when it is made on the main thread, and then
+/// shares nothing with that thread but <see cref="Outcome"/>.
+/// </summary>
+public sealed class RoundCalculation(
+    MatchSnapshot match,
+    int[] enemies,
+    FightInfo info,
+    MatchCardPlayer[] cardPlayers,
+    int readyTime,
+    int ownPlayerId,
+    BindCommandParserGameLogic parser
+)
+{
+    // Behind every other command of the same instant.
+    private const int FirstTeamWinPriority = int.MaxValue / 2;
+
+    private readonly MatchSnapshot _match = Copy(match);
+    private volatile RoundOutcome? _outcome;
+
+    /// <summary>Null until the calculation has finished, and for good when it failed.</summary>
+    public RoundOutcome? Outcome => _outcome;
+
+    public void Calculate()
+    {
+        try
+        {
+            var start = Time.Elapsed;
+            Log.Info(Channel.BattleCalculations, "Start calculation");
+            var result = RoundResult.Calculate(_match, enemies, info, cardPlayers, readyTime);
+            var outcome = Bind(result, start);
+
+            Log.Info(Channel.BattleCalculations, $"Stop calculation {Since(start)}");
+            Log.Info(Channel.Multiplayer, $"Win at {result.Fights.Max(fight => fight.FinishTime).ToLogTime()}");
+            _outcome = outcome;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    private static string Since(TimeSpan start) => (DateTime.MinValue + (Time.Elapsed - start)).ToLogTime();
+
+    private static MatchSnapshot Copy(MatchSnapshot source) =>
+        new()
+        {
+            MatchID = source.MatchID,
+            Round = source.Round,
+            State = source.State,
+            StateTime = source.StateTime,
+            Players = Array.ConvertAll(source.Players, Copy),
+        };
+
+    private static MatchPlayer Copy(MatchPlayer source) =>
+        new()
+        {
+            PlayerInfo = source.PlayerInfo,
+            Place = source.Place,
+            Hp = source.Hp,
+            Actors = Array.ConvertAll(source.Actors, chess => new MatchPlayerChess { Id = chess.Id, Level = chess.Level, Position = chess.Position }),
+        };
+
+    private RoundOutcome Bind(RoundResult result, TimeSpan start)
+    {
+        var commands = new List<CommandInfo>();
+        var sounds = new HashSet<string>();
+        foreach (var (order, index) in result.FinishOrder.Index())
+        {
+            var board = new ServerPlayerModel(_match.Players[index].PlayerInfo.PlayerID);
+            var actions = result.Fights[index].Actions;
+            if (actions.Count == 0)
+                continue;
+
+            LogFight(board.PlayerId, actions, start);
+            var fight = parser.ParseCommands(board, actions);
+
+            // Players who fall at the same instant must fall in the order in which the server ranks them.
+            foreach (var teamWin in fight.Where(command => command.Type == CommandType.TeamWin))
+                teamWin.Priority = FirstTeamWinPriority + order;
+
+            commands.AddRange(fight);
+            sounds.UnionWith(board.UsedSounds);
+        }
+
+        return new RoundOutcome(result, [.. commands.Order<CommandInfo>(CommandComparer.Instance)], sounds);
+    }
+
+    private void LogFight(int playerId, List<FightAction> actions, TimeSpan start)
+    {
+        Log.Info(Channel.BattleCalculations, $"Stop fight calculation {playerId} {Since(start)}");
+        if (playerId != ownPlayerId)
+            return;
+
+        Log.Info(Channel.Battle, new BattleLogger([.. actions]));
+        Log.Info(Channel.Battle, $"*** {playerId}");
+    }
+}

@@ -1,0 +1,82 @@
+namespace Game.Logics;
+
+/// <summary>Marks the place under a dragged unit or card, and the cells that a unit standing there could attack.</summary>
+public class UnitMoveHintGameLogic : BaseHintGameLogic
+{
+    private const string kUnitMarker = "UnitMarker";
+    private const string kUnitZoneAttack = "UnitZoneAttak";
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private FigureCardsManager _figureCardsManager;
+
+    private Point? _unitPoint;
+    private int _unitAttackRadius;
+    private bool _isDragAccepted;
+
+    /// <summary>Whether the dragged card is over the market; null while no card is dragged.</summary>
+    private bool? _isUnitDraggedOnUI;
+
+    private BoardMarkers UnitMarker => field ??= new(_gamePoolManager, kUnitMarker);
+
+    private BoardMarkers AttackZone => field ??= new(_gamePoolManager, kUnitZoneAttack);
+
+    protected override void HideEffects()
+    {
+        (_unitPoint, _isDragAccepted, _isUnitDraggedOnUI) = (null, false, null);
+        UnitMarker.Hide();
+        AttackZone.Hide();
+    }
+
+    protected override void GameUiManagerUnitStartDragged(int id, int level, Point cell)
+    {
+        HideEffects();
+        UpdateStartDragPosition();
+        _unitAttackRadius = GetAttackRadius(id, level);
+        OnUnitDrag(cell);
+    }
+
+    protected override void GameUiManagerStoreItemDragged(int id, int index, bool isOnUI)
+    {
+        if (id == 0 || isOnUI == _isUnitDraggedOnUI)
+            return;
+
+        HideEffects();
+        (_isUnitDraggedOnUI, _isDragAccepted) = (isOnUI, true);
+        _unitAttackRadius = GetAttackRadius(id, level: 1);
+    }
+
+    protected override void GameUiManagerOnUnitDragged(Point cell) => OnUnitDrag(cell);
+
+    protected override void GameUiManagerStoreUnitDragged(Point cell) => OnUnitDrag(cell);
+
+    private void OnUnitDrag(Point cell)
+    {
+        _isDragAccepted = _isDragAccepted || IsDragAcceptByOffsetPosition();
+        if (!_isDragAccepted || cell == _unitPoint)
+            return;
+
+        _unitPoint = cell;
+        var isOnPlace = cell != CellHelper.kOutOfGridPoint && _isUnitDraggedOnUI != true;
+        UnitMarker.ShowAt(isOnPlace ? [CellHelper.GetEffectPosition(cell)] : []);
+        AttackZone.ShowAt(ReserveHelper.IsReservePoint(cell) ? [] : [.. GetAttackRadiusPoints(cell).Select(CellHelper.GetEffectPosition)]);
+    }
+
+    private int GetAttackRadius(int id, int level)
+    {
+        var card = _figureCardsManager.Get(id);
+        return (int)BuffHelper.GetStats(id, level, card.LevelData[card.CurrentLevel].Buffs, _fightRecordMap.Info).AttackRadius.Value;
+    }
+
+    private IEnumerable<Point> GetAttackRadiusPoints(Point centre) =>
+        from x in Enumerable.Range(0, _matchRecordMap.GridSize)
+        from y in Enumerable.Range(0, _matchRecordMap.GridSize)
+        let cell = new Point(x, y)
+        where cell != centre && Fight.MathUtil.ManhattanDistance(cell, centre) <= _unitAttackRadius
+        select cell;
+}

@@ -1,0 +1,67 @@
+namespace Game.States;
+
+/// <summary>The playback of the fights. When the server reports the round over, the local copy gets the same round end.</summary>
+public class GameBattleState : GameRoundState
+{
+    [Inject]
+    private GameLogicConfiguration _gameLogicConfiguration;
+
+    public override bool Do()
+    {
+        StartCountdown(_matchRecordMap.Info.BattleTime);
+        foreach (var player in Model.PlayersMap.Values)
+        {
+            player.TeamWin = GamePlayerModel.NoResult;
+            player.SetChanged();
+        }
+
+        _hudManager.UpdatePlayers(Model, Match);
+        _gameManager.SNAPSHOT_VALIDATE.Add(OnSnapshotValidate);
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        _gameManager.SNAPSHOT_VALIDATE.Remove(OnSnapshotValidate);
+        base.Dispose();
+    }
+
+    /// <summary>Takes over from the server's snapshot what the client cannot compute.</summary>
+    protected virtual void AdoptFrom(MatchSnapshot snapshot) =>
+        (Match.State, Match.StateTime, Match.Round) = (snapshot.State, snapshot.StateTime, snapshot.Round);
+
+    private void OnSnapshotValidate(MatchSnapshot? snapshot)
+    {
+        if (snapshot is null || snapshot.State == RoundState.Battle)
+            return;
+
+        // Among the commands left may be those that deal the round's damage.
+        _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
+        ApplyRoundEndParams();
+        AdoptFrom(snapshot);
+
+        Model.FightCommands.Clear();
+        foreach (var player in Model.PlayersMap.Values)
+            ResetBoard(player);
+        _hudManager.UpdatePlayers(Model, Match);
+        _gameStateManager.SwitchToState(GameState.Prepare);
+    }
+
+    private void ApplyRoundEndParams()
+    {
+        var incomes = RoundEnd.Apply(Match, _matchRecordMap.Info, _matchManager.LeavedPlayers, Model.Damages, Model.KilledFigures, Model.FinishTimes.Max());
+        if (incomes[Model.OwnPlayer.Index] > 0)
+            _gameUiManager.GameHudAnimation(GameHudTopAnimationType.Income, Vector3.Zero);
+    }
+
+    private void ResetBoard(GamePlayerModel player)
+    {
+        player.TargetHero = null;
+        player.TeamWin = GamePlayerModel.NoResult;
+        player.Hero.Set(DataType.AnimationSet, _gameManager.GetAnimationData(player.Hero, AnimationData.Idle));
+        player.FightActions.Clear();
+        if (Match.Players[player.Index].Hp <= 0)
+            player.ObjectsMap.Clear();
+        player.SetChanged();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.States;
+
+/// <summary>The idle state between matches. It gives the location back.</summary>
+public class GameDisposedState : GameActionState
+{
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    private GameComponent _gameComponent;
+
+    public override bool Do()
+    {
+        if (_gameComponent.LocationComponent is { LocationItemComponent: { } location } holder)
+        {
+            _prefabManager.Release(location.Node);
+            holder.LocationItemComponent = null;
+        }
+
+        return true;
+    }
+}

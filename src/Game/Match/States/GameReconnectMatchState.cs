@@ -1,0 +1,71 @@
+namespace Game.States;
+
+/// <summary>Fetches the whole match, on entering it and whenever the local copy may differ from the server's.</summary>
+public class GameReconnectMatchState : GameActionState
+{
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private AppStateManager _appStateManager;
+
+    [Inject]
+    private PlayerInfoManager _playerInfoManager;
+
+    [Inject]
+    private MarketManager _marketManager;
+
+    private bool _isNeedToActivateCameras = true;
+    private bool _isMatchRequested;
+
+    public override bool Do()
+    {
+        CameraHelper.SetActiveCameras(false);
+        _marketManager.Clear();
+        _playerInfo.STATUS_CHANGED.Add(OnStatusKnown);
+
+        if (GameState.ReconnectMatch.Arg is true)
+            _playerInfoManager.GetPlayerStatus();
+        else
+            OnStatusKnown();
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        _playerInfo.STATUS_CHANGED.Remove(OnStatusKnown);
+        _matchManager.MATCH_RECIEVED.Remove(OnMatchReceived);
+        if (_isNeedToActivateCameras)
+            CameraHelper.SetActiveCameras(true);
+        base.Dispose();
+    }
+
+    /// <summary>Also hears a match end while its snapshot is awaited, which would then never come.</summary>
+    private void OnStatusKnown()
+    {
+        if (_playerInfo.GameStatus != GameStatus.InGame)
+        {
+            _appStateManager.SwitchToState(AppState.Lobby);
+        }
+        else if (!_isMatchRequested)
+        {
+            _isMatchRequested = true;
+            _matchManager.MATCH_RECIEVED.Add(OnMatchReceived);
+            _matchManager.GetMatch();
+        }
+    }
+
+    private void OnMatchReceived(MatchSnapshot snapshot)
+    {
+        // A running battle is shown only once its playback has caught up.
+        _isNeedToActivateCameras = snapshot.State != RoundState.Battle;
+        _matchManager.UpdateMatch(snapshot);
+        _gameStateManager.SwitchToState(GameState.InitFromSnapshotGame);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Game.States;
+
+/// <summary>The base of the three phases of a round: it counts the phase down on the server's clock for the HUD.</summary>
+public abstract class GameRoundState : GameActionState
+{
+    [Inject]
+    protected MatchManager _matchManager;
+
+    [Inject]
+    protected MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    protected GameStateManager _gameStateManager;
+
+    [Inject]
+    protected GameUIManager _gameUiManager;
+
+    [Inject]
+    protected HUDManager _hudManager;
+
+    [Inject]
+    protected IAudioManager _audioManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    private float _timeScale;
+
+    protected MatchSnapshot Match => _matchManager.Match;
+
+    protected GameModel Model => _gameManager.Model;
+
+    protected DateTime EndTime { get; private set; }
+
+    public override void Dispose()
+    {
+        _timer.POST_TICK.Remove(Tick);
+        base.Dispose();
+    }
+
+    /// <summary>Counts from the match's state time. The first tick comes at once, and may already switch the state.</summary>
+    protected void StartCountdown(int seconds)
+    {
+        EndTime = MatchHelper.AddSeconds(Match.StateTime, seconds);
+        _timeScale = CalculateTimeScale(EndTime, seconds);
+        Log.Info(Channel.Multiplayer, $"State {GetType().Name} {Match.StateTime.ToLogTime()} -> {EndTime.ToLogTime()} {_serverTimeManager.ServerTime.ToLogTime()}");
+        _timer.POST_TICK.Add(Tick);
+        Tick();
+    }
+
+    /// <summary>Called after every frame's update with the seconds shown and the true seconds left.</summary>
+    protected virtual void OnCountdown(int shown, double remainingSeconds) { }
+
+    protected void PlayMusic(string id) => _audioManager.Play(id, AudioClipChannel.Music, loop: true);
+
+    private void Tick()
+    {
+        var shown = ProcessTimer(EndTime, _timeScale, out var remainingSeconds);
+        _gameUiManager.Timer = shown;
+        OnCountdown(shown, remainingSeconds);
+    }
+}
