@@ -11,6 +11,7 @@ public static class Features
     private static Catalog Register(Catalog catalog)
     {
         UIFeature.Register(catalog);
+        MatchFeature.Register(catalog);
         ResourcesFeature.Register(catalog);
         ClansFeature.Register(catalog);
         return catalog;
