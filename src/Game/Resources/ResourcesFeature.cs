@@ -1,10 +1,11 @@
 namespace Game;
 
-/// <summary>Registers the built-in texts, and the extra font sets, whose fonts come from the system.</summary>
+/// <summary>Registers the sounds, the built-in texts, and the extra font sets, whose fonts come from the system.</summary>
 public static class ResourcesFeature
 {
     public static void Register(Catalog catalog)
     {
+        Art.Sounds.SoundCatalog.Register();
         catalog.Resource(CacheManager.ErrorLanguagesResource, BuiltInTexts.Build);
         FontSet(catalog, LocalizationProvider.ArabicComponentName, ('\uFEE3', "ar"));
         FontSet(catalog, LocalizationProvider.CkjComponentName, ('あ', "ja"), ('汉', "zh-CN"));
