@@ -14,6 +14,7 @@ public static class Features
         MatchFeature.Register(catalog);
         ResourcesFeature.Register(catalog);
         ClansFeature.Register(catalog);
+        BoardFeature.Register(catalog);
         return catalog;
     }
 }

@@ -72,3 +72,7 @@ global using Game.Managers.States;
 global using Game.UI.Windows;
 global using Game.UI.Components.Locations;
 global using Game.Tutorial;
+global using Game.Animations;
+global using Game.Behaviours;
+global using Game.Handlers;
+global using Game.Rendering;

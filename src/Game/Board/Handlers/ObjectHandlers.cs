@@ -1,0 +1,37 @@
+namespace Game.Handlers;
+
+/// <summary>Chooses the handlers for the metadata of a 3D view, on the board and in previews alike.</summary>
+public static class ObjectHandlers
+{
+    /// <summary>For a figure or an effect.</summary>
+    public static UnitHandler[] ForObject(HandlerMetadata metadata, IInject inject) =>
+        metadata switch
+        {
+            TransformHandleMetadata => [new TransformPositionHandler(metadata), new TransformRotationHandler(metadata)],
+            AnimationHandlerMetadata => [Injected(new AnimationHandler(metadata), inject)],
+            ParticleHandlerMetadata => [new ParticleTimeHandler(metadata), new ParticleScaleHandler(metadata)],
+            TextHandlerMetadata => [new TextHandler(metadata), new TextTimeLineHandler(metadata), new TextTimeParabollaHandler(metadata)],
+            UpgradeHandlerMetadata =>
+            [
+                new UnitUpgradeHandler(metadata),
+                new UnitMaterialHandler(metadata),
+                Injected(new UnitTransparentHandler(metadata), inject),
+            ],
+            _ => [],
+        };
+
+    public static UnitHandler[] ForHero(HandlerMetadata metadata, IInject inject) =>
+        metadata switch
+        {
+            TransformHandleMetadata => [.. ForObject(metadata, inject), new HeroScaleHandler(metadata)],
+            UpgradeHandlerMetadata => [new HeroUpgradeHandler(metadata)],
+            AnimationHandlerMetadata => ForObject(metadata, inject),
+            _ => [],
+        };
+
+    private static UnitHandler Injected(UnitHandler handler, IInject inject)
+    {
+        inject.Inject(handler);
+        return handler;
+    }
+}

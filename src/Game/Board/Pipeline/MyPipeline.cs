@@ -1,0 +1,46 @@
+namespace Game.Rendering;
+
+/// <summary>Chooses by a camera's name what it draws. A camera with an underscore in its name draws everything it sees.</summary>
+public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
+{
+    public const string WorldCameraName = "Camera";
+    public const string UICameraName = "CameraUI";
+
+    public MyPipeline()
+        : this(BundleRuntimeUtils.IsSlowProcessor) { }
+
+    /// <summary>What shadow cameras draw every caster with; until a location sets it, each uses its own.</summary>
+    public static Material? Material { get; set; }
+
+    public override void Render(IRenderContext context, IReadOnlyList<Camera> cameras)
+    {
+        context.TimeParam = new Vector4(Time.Now % 10, Time.Now % 1, 0, 0);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Node.Name.Contains('_'))
+                DrawSingleCameraPipeline(context, cameras[i]);
+            else
+                Render(context, cameras[i]);
+        }
+    }
+
+    private static void DrawSingleCameraPipeline(IRenderContext context, Camera camera) =>
+        context.Draw(camera, new DrawSettings(camera.ClearFlags == ClearFlags.SolidColor, camera.ClearFlags != ClearFlags.Nothing));
+
+    private void Render(IRenderContext context, Camera camera)
+    {
+        bool clears = camera.ClearFlags != ClearFlags.Nothing;
+        switch (camera.Node.Name)
+        {
+            case UICameraName:
+                context.Draw(camera, new DrawSettings(ClearColor: false, ClearDepth: true, RenderQueues.Transparent));
+                break;
+            case ShadowCamera.Name when !isSlowProcessor || Time.FrameCount % 2 == 0:
+                context.Draw(camera, new DrawSettings(clears, clears, RenderQueues.Opaque, Material ?? camera.Replacement));
+                break;
+            case WorldCameraName:
+                context.Draw(camera, new DrawSettings(clears, clears));
+                break;
+        }
+    }
+}

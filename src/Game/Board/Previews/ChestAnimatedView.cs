@@ -1,0 +1,46 @@
+using Art.Scenery;
+
+namespace Game.UI;
+
+/// <summary>The states of a chest's animator.</summary>
+public enum ChestAnimationType
+{
+    ChooseMe,
+    Fall,
+    Fly,
+    Shake,
+    Tap,
+}
+
+/// <summary>Hears from a chest's opening animation that the lid is open.</summary>
+public sealed class ChestAnimationHandlerView : Component
+{
+    public OneListener OPEN_ANIMATION_FINISHED { get; } = new();
+
+    public void OpenChestAnimationAction() => OPEN_ANIMATION_FINISHED.Invoke();
+}
+
+/// <summary>A 3D chest.</summary>
+public sealed class ChestAnimatedView : Component
+{
+    private Animator _animator;
+
+    public ChestAnimationHandlerView Handler { get; } = new();
+
+    /// <summary>The model hangs under the root, so that its clips and whoever places the chest do not move the same node.</summary>
+    public static Node Template(string name)
+    {
+        var view = new ChestAnimatedView();
+        view._animator = Chests.Build(name, view.Handler.OpenChestAnimationAction);
+        var root = new Node();
+        root.AddChild(view._animator.Node);
+        root.Add(view.Handler);
+        return root.Add(view).Node;
+    }
+
+    public void StartAnimation(ChestAnimationType type)
+    {
+        _animator.Rebind();
+        _animator.Play(type.ToString());
+    }
+}

@@ -1,0 +1,55 @@
+namespace Game.UI;
+
+/// <summary>Shows a hovering chest.</summary>
+public sealed class ChestRenderMediator : BaseRenderMediator
+{
+    private static readonly Vector3 kChestPosition = Vector3.Zero;
+    private static readonly Vector3 kChestScale = new(-1, 1, 1);
+    private static readonly Vector3 kChestRotation = new(0, -40, 0);
+
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    private PrefabResult? _prefabResult;
+    private Node? _chest;
+
+    public void SetChest(int id)
+    {
+        ReleaseChest();
+        var record = _initializationManager.Info.Chests.First(chest => chest.ID == id);
+        _prefabResult = _prefabManager.Get(record.Model, sync: true, PrefabPriority.Normal);
+        if (_prefabResult.IsCompleted)
+            OnLoaded(_prefabResult);
+        else
+            _prefabResult.COMPLETE.Add(OnLoaded);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        ReleaseChest();
+    }
+
+    private void OnLoaded(PrefabResult result)
+    {
+        result.COMPLETE.Remove(OnLoaded);
+        if (result.IsError || result.Asset is null)
+            return;
+
+        _chest = result.Instantiate(RenderComponent.ChestPlaceholder);
+        (_chest.LocalPosition, _chest.LocalScale, _chest.LocalEulerAngles) = (kChestPosition, kChestScale, kChestRotation);
+        _chest.Require<ChestAnimatedView>().StartAnimation(ChestAnimationType.Fly);
+    }
+
+    private void ReleaseChest()
+    {
+        if (_chest is not null)
+            _prefabManager.Release(_chest);
+        _prefabResult?.COMPLETE.Remove(OnLoaded);
+        _prefabResult?.Unload(destroyInstances: true);
+        (_prefabResult, _chest) = (null, null);
+    }
+}

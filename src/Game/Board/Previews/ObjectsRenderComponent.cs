@@ -1,0 +1,23 @@
+namespace Game.UI;
+
+/// <summary>A small 3D stage inside a window: a turntable with three places for figures, and a place for a chest.</summary>
+public sealed partial class ObjectsRenderComponent : BehaviourComponent
+{
+    private Node[] _unitPlaceholders;
+
+    public Node RotationObject { get; private set; }
+
+    public Node ChestPlaceholder { get; private set; }
+
+    public ObjectsRenderTouchComponent RenderTouchComponent { get; private set; }
+
+    /// <param name="grade">From 1 to 3.</param>
+    public Node GetUnitPlaceholder(int grade) => _unitPlaceholders[grade - 1];
+
+    /// <summary>Undoes what an earlier preview in a pooled window turned and scaled.</summary>
+    public void ResetPlaceholders()
+    {
+        foreach (var node in _unitPlaceholders.Append(RotationObject))
+            (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Game.UI;
+
+/// <summary>Shows up to three figures on a turntable. The one in front is large and in colour; the others are small and grey.</summary>
+public sealed class UnitRenderMediator : BaseUnitRenderMediator
+{
+    public const string kMaterialName = "ShopSkinBW";
+
+    private const int kUnitGameLevelMin = 1;
+    private const int kUnitGameLevelMax = 3;
+    private const float kRotationDeltaAngle = 120;
+    private const float kRotationAnimationTime = 0.3f;
+    private const float kScaleMin = 0.4f;
+    private const float kScaleMax = 0.7f;
+    private const float kMaterialPowerMin = 0;
+    private const float kMaterialPowerMax = 0.5f;
+    private const float kUnitAnimationDelay = 5;
+
+    private static readonly string[] _animationNames = ["ChooseMe", "Win"];
+
+    private readonly Dictionary<int, (Exhibit Unit, Material Grey)> _exhibits = [];
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    private ObjectsRenderTouchComponent? _renderTouchComponent;
+    private int _actualGrade = kUnitGameLevelMin;
+    private float _activeUnitRotation;
+    private float _mainAngleValue;
+    private float _mainAngleTargetValue;
+
+    public OneListener<int> GRADE_CHANGED { get; } = new();
+
+    protected override float UnitAnimationRepeatTime => kUnitAnimationDelay;
+
+    protected override float ActiveUnitRotation => _activeUnitRotation;
+
+    /// <summary>How far a grade is turned away: 0 in front, 1 at the neighbouring places.</summary>
+    public static float GetAngleCoef(int grade, float angle) =>
+        MathF.Abs(Maths.DeltaAngle(angle, (grade - 1) * kRotationDeltaAngle)) / kRotationDeltaAngle;
+
+    /// <summary>Shows one figure at each of its levels.</summary>
+    public void SetUnit(int id) => SetUp(Enumerable.Range(kUnitGameLevelMin, kUnitGameLevelMax).Select(level => (id, level)));
+
+    /// <summary>Shows up to three figures at their highest level.</summary>
+    public void SetUnits(IEnumerable<int> ids) => SetUp(ids.Select(id => (id, kUnitGameLevelMax)));
+
+    public void SetUnitGrade(int grade)
+    {
+        if (grade == _actualGrade)
+            return;
+
+        _mainAngleTargetValue += grade == NextGrade ? kRotationDeltaAngle : -kRotationDeltaAngle;
+        Tweens.Kill(this);
+        Tweens.Value(_mainAngleValue, _mainAngleTargetValue, kRotationAnimationTime, SetMainAngle).SetOwner(this);
+        _actualGrade = grade;
+        GRADE_CHANGED.Invoke(grade);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Clear();
+    }
+
+    protected override UnitHandler[] CreateHandlers(HandlerMetadata metadata) => ObjectHandlers.ForObject(metadata, _inject);
+
+    protected override void PlayRandomUnitAnimation()
+    {
+        if (_exhibits.TryGetValue(_actualGrade, out var exhibit))
+            PlayUnitAnimation(exhibit.Unit.Model, _animationNames[Random.Shared.Next(_animationNames.Length)]);
+    }
+
+    protected override void UpdateUnitRotation(float angle) =>
+        SetYaw(RenderComponent.GetUnitPlaceholder(_actualGrade), _activeUnitRotation = angle);
+
+    private int NextGrade => _actualGrade == kUnitGameLevelMax ? kUnitGameLevelMin : _actualGrade + 1;
+
+    private void OnNextClicked() => SetUnitGrade(NextGrade);
+
+    private void OnPreviousClicked() => SetUnitGrade(_actualGrade == kUnitGameLevelMin ? kUnitGameLevelMax : _actualGrade - 1);
+
+    private void SetUp(IEnumerable<(int Id, int Level)> units)
+    {
+        Clear();
+        foreach (var (index, (id, level)) in units.Index())
+            AddUnit(index + 1, id, level);
+
+        (_actualGrade, _mainAngleTargetValue) = (kUnitGameLevelMin, 0);
+        SetMainAngle(0);
+        _renderTouchComponent = RenderComponent.RenderTouchComponent;
+        _renderTouchComponent.PREVIOUS_CLICKED.Add(OnPreviousClicked);
+        _renderTouchComponent.NEXT_CLICKED.Add(OnNextClicked);
+    }
+
+    private void AddUnit(int grade, int id, int level)
+    {
+        var record = _fightRecordMap.ActorsMap[ChessRecord.GetID(id, level)];
+        var model = new ObjectModel(id, record, record.IsUnit);
+        var grey = _gameManager.GetMaterial(kMaterialName).Copy();
+        InitObjectModel(model, level);
+        model.GetData<MaterialsMap>(DataType.Materials).Add(grey);
+        _exhibits[grade] = (Place(model, RenderComponent.GetUnitPlaceholder(grade)), grey);
+    }
+
+    private void SetMainAngle(float angle)
+    {
+        // Every figure is turned back to face the camera, which also undoes what the player turned.
+        (_mainAngleValue, _activeUnitRotation) = (angle, -angle);
+        SetYaw(RenderComponent.RotationObject, angle);
+        foreach (var (grade, (_, grey)) in _exhibits)
+        {
+            float away = GetAngleCoef(grade, angle);
+            var placeholder = RenderComponent.GetUnitPlaceholder(grade);
+            SetYaw(placeholder, -angle);
+            placeholder.LocalScale = new Vector3(Maths.Lerp(kScaleMax, kScaleMin, away));
+            grey.Power = Maths.Lerp(kMaterialPowerMin, kMaterialPowerMax, away);
+        }
+    }
+
+    private void Clear()
+    {
+        _renderTouchComponent?.PREVIOUS_CLICKED.Remove(OnPreviousClicked);
+        _renderTouchComponent?.NEXT_CLICKED.Remove(OnNextClicked);
+        Tweens.Kill(this);
+        foreach (var (unit, _) in _exhibits.Values)
+            Remove(unit);
+        _exhibits.Clear();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Game.Logics;
+
+/// <summary>
+/// Keeps one pooled view, with its handlers subscribed, for every object of a player's board that it accepts. It builds at most
+/// one new scene object a frame.
+/// </summary>
+/// <param name="layerName">The location layer of the views; when empty, the one named like their template.</param>
+public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName) : GameLogic, IUnitsLogic, IClearLogic
+{
+    private const int Unseen = -1;
+
+    [Inject]
+    protected GamePoolManager _gamePoolManager;
+
+    [Inject]
+    protected GameComponent _gameComponent;
+
+    protected ObjectsMap _objectsMap = new(playerId);
+
+    private readonly Dictionary<int, ObjectBehaviour> _visibleUnits = new(10);
+    private readonly Dictionary<int, UnitHandler[]> _handlers = new(10);
+    private int _revisionAdd;
+    private int _revisionDelete;
+
+    public int PlayerId { get; } = playerId;
+
+    public override void Initialize() => _objectsMap = Model.PlayersMap[PlayerId].ObjectsMap;
+
+    public override void Update()
+    {
+        if (_revisionDelete != _objectsMap.RevisionDelete)
+            DeleteGoneUnits();
+        if (_revisionAdd != _objectsMap.RevisionAdd)
+            CreateNewUnits();
+    }
+
+    public override void Dispose()
+    {
+        _revisionAdd = _revisionDelete = Unseen;
+        Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (int id in _visibleUnits.Keys.ToArray())
+            DeleteUnit(id);
+        _handlers.Clear();
+    }
+
+    protected abstract bool IsAccessForUnit(ObjectModel model);
+
+    protected abstract List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas);
+
+    protected abstract string GetBehaviourName(ObjectModel model);
+
+    protected static bool IsOnReserve(ObjectModel model) => CellHelper.IsReservePosition(model.Position);
+
+    /// <summary>True when a new scene object had to be built.</summary>
+    protected bool CreateUnit(ObjectModel model)
+    {
+        if (!IsAccessForUnit(model))
+            return false;
+
+        var view = _gamePoolManager.DequeueUnitView<ObjectBehaviour>(GetBehaviourName(model), layerName, out bool isNew);
+        if (!_handlers.TryGetValue(view.Node.InstanceId, out var handlers))
+            _handlers[view.Node.InstanceId] = handlers = [.. GetHandlers(view.Metadatas)];
+        foreach (var handler in handlers)
+            handler.Subscribe(model);
+        _visibleUnits[model.Id] = view;
+        return isNew;
+    }
+
+    protected void DeleteUnit(int id)
+    {
+        if (!_visibleUnits.Remove(id, out var view))
+            return;
+
+        foreach (var handler in _handlers[view.Node.InstanceId])
+            handler.Unsubscribe();
+        _gamePoolManager.EnqueueUnitView(view);
+    }
+
+    private void DeleteGoneUnits()
+    {
+        _revisionDelete = _objectsMap.RevisionDelete;
+        foreach (int id in _visibleUnits.Keys)
+        {
+            if (!_objectsMap.ContainsId(id))
+                DeleteUnit(id);
+        }
+    }
+
+    private void CreateNewUnits()
+    {
+        foreach (var model in _objectsMap)
+        {
+            if (!_visibleUnits.ContainsKey(model.Id) && CreateUnit(model))
+                return;
+        }
+        _revisionAdd = _objectsMap.RevisionAdd;
+    }
+}

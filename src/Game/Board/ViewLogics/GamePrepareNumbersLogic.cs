@@ -1,0 +1,53 @@
+namespace Game.Logics;
+
+/// <summary>Shows on a board, during preparation, how many units stand on it and how many may.</summary>
+public sealed class GamePrepareNumbersLogic(int playerId, int locationIndex) : GameLogic, IUnitsLogic
+{
+    [Inject]
+    private GameComponent _gameComponent;
+
+    [Inject]
+    private GameUIManager _gameUiManager;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    public int PlayerId { get; } = playerId;
+
+    private GameLocationTextView View => _gameComponent.LocationComponent.UnitsTexts[locationIndex];
+
+    private GamePlayerHudModel HudModel => Model.PlayersMap[PlayerId].HudModel;
+
+    public override void Initialize()
+    {
+        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
+        OnStateChanged(_gameStateManager.Current);
+        View.Model = HudModel.NumbersModel;
+        if (HudModel == Model.OwnPlayer.HudModel)
+            _gameUiManager.WarningNotified += OnWarning;
+    }
+
+    public override void Dispose()
+    {
+        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
+        _gameUiManager.WarningNotified -= OnWarning;
+        View.Model = null;
+    }
+
+    private void OnStateChanged(GameState state)
+    {
+        var numbers = HudModel.NumbersModel;
+        bool isShown = state == GameState.Prepare;
+        if (numbers.IsShowedNumbers == isShown)
+            return;
+
+        numbers.IsShowedNumbers = isShown;
+        numbers.SetChanged();
+    }
+
+    private void OnWarning(UIWarningType warning)
+    {
+        if (warning == UIWarningType.NotEnoughtLimit)
+            View.NotEnoughtLimitAnimation();
+    }
+}

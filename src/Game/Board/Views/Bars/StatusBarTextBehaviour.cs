@@ -1,0 +1,26 @@
+using static Game.Behaviours.BarPieces;
+
+namespace Game.Behaviours;
+
+/// <summary>A hero's name and health.</summary>
+public sealed class StatusBarTextBehaviour : ObjectBehaviour
+{
+    public const string Name = nameof(StatusBarTextBehaviour);
+
+    private TransformHandleMetadata _position;
+    private SliderHandleMetadata _health;
+    private UITextHandlerMetadata _text;
+
+    public override HandlerMetadata[] Metadatas => [_position, _health, _text];
+
+    public static Node Template() =>
+        View<StatusBarTextBehaviour>(view =>
+        {
+            var bar = Column(
+                Label(out TextOverride name, Caption).Verbatim().MaxWidth(190),
+                Gauge(out view._health, "pb_location_red", 140, 26).Holding(Icon("icon_heart", 38).CenteredAt(Align.Left, -6))
+            );
+            view._text = new(name);
+            return Follower(out view._position, height: 3.5f, bar);
+        });
+}

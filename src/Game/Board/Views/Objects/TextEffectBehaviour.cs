@@ -1,0 +1,17 @@
+namespace Game.Behaviours;
+
+/// <summary>A number that floats off a unit.</summary>
+public sealed class TextEffectBehaviour : EffectBehaviour
+{
+    public TextHandlerMetadata Text { get; private init; }
+
+    public override HandlerMetadata[] Metadatas => [Position, Text];
+
+    public static Node Template(Color color, float size)
+    {
+        var root = new Node();
+        var text = root.AddChild(new Node("Text")).Add(new TextMesh { Color = color, Size = size });
+        root.Add(new TextEffectBehaviour { Position = new(root), Text = new(text) });
+        return root;
+    }
+}

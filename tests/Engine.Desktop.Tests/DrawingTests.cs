@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using SkiaSharp;
+using static Engine.UI.Ui;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>A red ball floats over white ground, seen from straight above.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Vector3 BallCenter = new(0, 4, 0);
+
+    private readonly OffscreenHost _host;
+    private readonly Camera _camera;
+    private readonly SkinnedMeshRenderer _ball;
+
+    public DrawingTests()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(360, 640);
+        _host = OffscreenHost.Start();
+
+        var world = Node.Create("World");
+        _camera = Node.Create("Camera", world).Add(new Camera { Orthographic = true, Background = Color.Blue });
+        _camera.Frame(Vector3.Zero, height: 16, pitch: 90);
+        var ground = new Material("Ground") { ShadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target };
+        Node.Create("Ground", world).Add(new MeshRenderer { Mesh = Shapes.Ground(Color.White, 4), Material = ground, CastsShadow = false });
+
+        var model = Node.Create("Model", world);
+        _ball = model.Add(new SkinnedMeshRenderer { Mesh = Shapes.Ball(Color.Red), Bones = [Node.Create("Body", model), Node.Create("Spare", model)] });
+        _ball.Material = new Material("Inked") { Outline = 0.2f };
+        _ball.Bones[0].LocalPosition = BallCenter;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AModelIsLitFromTheUpperLeftOutlinedAndCastsAShadowEvenWhenMirrored(float mirror)
+    {
+        _ball.Node.LocalScale = new Vector3(mirror, 1, 1);
+
+        using var shot = Shoot();
+
+        var (sunny, shady) = (At(shot, -0.4f, -0.4f), At(shot, 0.6f, 0.6f));
+        Assert.True(sunny is { Red: > 240, Green: 0 } && shady is { Red: > 150 and < 200, Green: 0 }, $"{sunny} and {shady}");
+        Assert.Equal(new SKColor(0xFF2A1830), At(shot, -1.08f, 0));
+
+        var (open, shadow) = (At(shot, -2, -2), At(shot, 1.7f, 2));
+        Assert.True(open.Green > 245 && shadow.Green < 190 && shadow.Blue > shadow.Green, $"{open} and {shadow}");
+        Assert.Equal(SKColors.Blue, At(shot, 0, 7));
+    }
+
+    [Fact]
+    public void AVertexFollowsItsBoneAndHidesWithIt()
+    {
+        _ball.Bones[0].LocalPosition += new Vector3(-2, 0, 0);
+        using var moved = Shoot();
+        _ball.Bones[0].SetActive(false);
+        using var hidden = Shoot();
+
+        Assert.Equal(0, At(moved, -2, 0).Green);
+        Assert.Equal(At(hidden, 3, -3), At(hidden, -2, 0));
+    }
+
+    [Fact]
+    public void AStageIsSeenByItsOwnCameraAloneAndShowsInARawImage()
+    {
+        var stage = Node.Create("Stage").Add<Stage>().Node;
+        Node.Create("Pea", stage).Add(new MeshRenderer { Mesh = Shapes.Ball(Color.Green, radius: 6) });
+        var camera = Node.Create("Camera", stage).Add(new Camera { Target = new RenderTexture(64, 64), Orthographic = true });
+        camera.Frame(new Vector3(0, -6, 0), height: 14);
+        Canvas.Create().Node.AddChild(RawImage(out RawImage image).Size(300).At(Align.TopLeft));
+        image.Texture = camera.Target;
+
+        using var shot = Shoot();
+
+        Assert.Equal(0, At(shot, 0, 0).Green);
+        Assert.True(shot.GetPixel(50, 10) is { Green: > 100, Blue: 0 }, "The pea is in the upper half of its picture.");
+        Assert.Equal(SKColors.Blue, shot.GetPixel(50, 90));
+    }
+
+    [Fact]
+    public void TheBlurHoldsWhatLiesBehindItsCoverAndNothingInFront()
+    {
+        var cover = Overlay();
+        Canvas.Create().Node.AddChild(Overlay(Solid(Color.Green).Height(300).At(Align.Top), cover, Solid(Color.Black)));
+        Shoot().Dispose();
+        using var texture = new RenderTexture(90, 160);
+
+        Graphics.BlurBehind(cover, texture);
+
+        using var blurred = SKBitmap.FromImage(texture.Image?.ToRasterImage(true));
+        Assert.True(blurred.GetPixel(45, 5) is { Green: > 250, Blue: < 5 });
+        Assert.True(blurred.GetPixel(45, 25) is { Green: > 20, Blue: > 20 }, "The edge is soft.");
+        Assert.True(blurred.GetPixel(45, 80) is { Red: > 200, Green: < 40 });
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangesAllocatesNothing()
+    {
+        Node.Create("Text").Add(new TextMesh { Text = "12" });
+        Node.Create("Dust").Add(new ParticleSystem { Emitters = [new() { Burst = 9, Life = 999 }, new() { Burst = 3, Life = 999, Mesh = _ball.Mesh }] });
+        Canvas.Create().Node.AddChild(Column(Label("Round 7"), Solid(Color.Red).Size(100)));
+        long Frame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            FrameLoop.Step();
+            _host.DrawFrame();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.NotEqual(0, Frame());
+        Frame();
+
+        Assert.Equal(0, Frame());
+    }
+
+    private SKBitmap Shoot()
+    {
+        FrameLoop.Step();
+        using var image = _host.Screenshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    private SKColor At(SKBitmap shot, float x, float z)
+    {
+        var point = _camera.WorldToScreenPoint(new Vector3(x, 0, z));
+        return shot.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+}

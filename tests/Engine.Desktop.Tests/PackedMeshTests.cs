@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class PackedMeshTests
+{
+    [Fact]
+    public void TrianglesShareVerticesYetEachEndsOnItsOwnNormal()
+    {
+        var ball = Shapes.Ball(Color.Red);
+
+        var packed = new PackedMesh(ball);
+
+        Assert.InRange(packed.Vertices.Count, 1, ball.Vertices.Length / 4);
+        Assert.All(
+            packed.Indices.Select(index => packed.Vertices[index]).Chunk(3),
+            corners =>
+            {
+                var face = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+                uint bits = corners[2].NormalAndGlow;
+                var stored = new Vector3((sbyte)bits, (sbyte)(bits >> 8), (sbyte)(bits >> 16)) / 127;
+                Assert.Equal(1, Vector3.Dot(Vector3.Normalize(face), stored), 0.02f);
+                Assert.True(Vector3.Dot(face, corners[0].Position) > 0, "The winding is kept.");
+            }
+        );
+    }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>An X server of the test's own, which windows opened in this process then use.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process _server;
+    private readonly string _name;
+
+    public VirtualDisplay()
+    {
+        _server = Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x800x24 -noreset") { RedirectStandardOutput = true });
+        _name = $":{_server.StandardOutput.ReadLine()}";
+        Use(_name);
+    }
+
+    public static bool IsInstalled => new[] { "Xvfb", "xdotool" }.All(tool => File.Exists($"/usr/bin/{tool}"));
+
+    /// <summary>Points SDL at an X display, and at an audio driver that does not exist.</summary>
+    public static void Use(string display)
+    {
+        SDL_ResetHints();
+        SDL_setenv_unsafe("DISPLAY", display, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "absent"u8, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+    }
+
+    /// <summary>Runs xdotool to its end.</summary>
+    public void Send(string commands)
+    {
+        using var tool = Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = _name } });
+        tool.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.Dispose();
+    }
+
+    private static Process Start(ProcessStartInfo info) =>
+        Process.Start(info) ?? throw new InvalidOperationException($"{info.FileName} did not start.");
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Audio;
+using Engine.UI;
+using SkiaSharp;
+using static Engine.UI.Ui;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private const string FindWindow = "search --sync --name Brackwynd";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public WindowTests() => FrameLoop.Reset();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(500, 1000, 0, 0, 500, 1000)]
+    [InlineData(1920, 1120, 645, 0, 630, 1120)]
+    [InlineData(360, 1000, 0, 110, 360, 780)]
+    public void TheGameFillsTheLargestPortraitAreaThatFits(int width, int height, int x, int y, int areaWidth, int areaHeight)
+    {
+        var letterbox = new Letterbox(new SKSizeI(width, height));
+
+        Assert.Equal(SKRectI.Create(x, y, areaWidth, areaHeight), letterbox.Area);
+        Assert.Equal(new Vector2(0, areaHeight), letterbox.ToScreen(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void WithoutADisplayOpeningFailsInOneLine()
+    {
+        VirtualDisplay.Use(":4093");
+
+        var failure = Assert.Throws<HostException>(() => WindowHost.Open(_folder.FullName));
+
+        Assert.Matches(@"^[^\n]*display[^\n]*$", failure.Message);
+    }
+
+    [Fact]
+    public void ASilentResizedWindowHearsTenInstantClicksAndTyping()
+    {
+        Assert.SkipUnless(VirtualDisplay.IsInstalled, "Needs Xvfb and xdotool.");
+        using var display = new VirtualDisplay();
+        using var host = WindowHost.Open(_folder.FullName);
+        int taps = 0;
+        var screen = Overlay(
+            Solid(Color.Red).Size(400).With(out Button button),
+            TextInput(out InputField field, TextStyle.Default).Size(600, 100).At(Align.Top)
+        );
+        Canvas.Create().Node.AddChild(screen);
+        button.Clicked.Add(() => taps++);
+        Routines.Start(Play());
+
+        host.Run();
+
+        Assert.Equal((10, "Hi"), (taps, field.Text));
+        Assert.Equal(new Vector2(360, 640), Screen.Size);
+        Assert.Null(AudioMixer.Output);
+
+        IEnumerator Play()
+        {
+            yield return Wait.Frames(2);
+            display.Send($"{FindWindow} windowmove 0 0 windowsize 1000 640 windowfocus");
+            yield return Within(() => Screen.Height == 640);
+
+            // No frame runs while the tool does, so all twenty events arrive together.
+            display.Send("mousemove 500 320 click --repeat 10 --delay 0 1");
+            yield return Within(() => taps == 10);
+
+            field.Focus();
+            yield return Wait.Frames(3);
+            display.Send("key H i x BackSpace");
+            yield return Within(() => field.Text == "Hi");
+            Application.Quit();
+        }
+    }
+
+    private static object Within(Func<bool> condition)
+    {
+        float deadline = Time.RealTime + 20;
+        return Wait.Until(() => condition() || Time.RealTime > deadline);
+    }
+}

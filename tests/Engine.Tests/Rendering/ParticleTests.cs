@@ -1,0 +1,97 @@
+using System.Numerics;
+using Engine.Rendering;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class ParticleTests
+{
+    private static readonly Emitter Sparks = new()
+    {
+        Burst = 5,
+        Rate = 20,
+        Duration = 0.5f,
+        Life = (0.4f, 0.9f),
+        Speed = (1, 4),
+        Gravity = 9,
+        Drag = 2,
+        Orbit = 90,
+    };
+
+    private readonly FakeTimeProvider _clock = new();
+
+    public ParticleTests() => FrameLoop.Reset(_clock);
+
+    [Fact]
+    public void SeekingGivesTheSamePictureAsStepping()
+    {
+        var (stepped, sought) = (Seeded(Sparks), Seeded(Sparks));
+
+        for (int i = 0; i < 40; i++)
+            stepped.Simulate(1 / 64f);
+        sought.Simulate(2);
+        sought.Simulate(40 / 64f, restart: true);
+
+        Assert.NotEmpty(Particles(stepped));
+        Assert.Equal(Particles(stepped), Particles(sought));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyALoopOutlastsItsDuration(bool loop)
+    {
+        var system = Node.Create("Effect").Add(new ParticleSystem { Emitters = [Sparks with { Loop = loop }] });
+
+        Run(system.Duration + 0.1f);
+
+        Assert.Equal(loop, system.IsPlaying);
+        Assert.Equal(loop, system.ParticleCount > 0);
+    }
+
+    [Fact]
+    public void AStoppedSystemLetsItsParticlesFlyOutAndPlaysAgainFromTheStart()
+    {
+        var system = Node.Create("Effect").Add(new ParticleSystem { Emitters = [Sparks with { Loop = true }] });
+        Run(0.2f);
+
+        system.Stop(clear: false);
+        Assert.NotEqual(0, system.ParticleCount);
+        Run(1);
+        Assert.Equal(0, system.ParticleCount);
+
+        system.Play();
+        Run(0.02f);
+        Assert.Equal(6, system.ParticleCount);
+    }
+
+    [Fact]
+    public void ATrailIsSpreadAlongTheWayItsNodeCame()
+    {
+        var system = Seeded(new Emitter { Rate = 4, Loop = true, Life = 10, WorldSpace = true });
+        system.Simulate(0);
+
+        system.Node.LocalPosition = new Vector3(8, 0, 0);
+        system.Simulate(1);
+
+        Assert.Equal([0, 2, 4, 6, 8], Particles(system).Select(particle => particle.Position.X));
+    }
+
+    private static ParticleSystem Seeded(Emitter emitter) =>
+        Node.Create("Effect").Add(new ParticleSystem { Emitters = [emitter], UseAutoRandomSeed = false, PlayOnEnable = false });
+
+    private static List<Particle> Particles(ParticleSystem system)
+    {
+        var stream = system.Streams[0];
+        return [.. Enumerable.Range(0, stream.Count).Select(i => stream[i])];
+    }
+
+    private void Run(float seconds)
+    {
+        for (float left = seconds; left > 0; left -= 0.02f)
+        {
+            _clock.Advance(TimeSpan.FromSeconds(0.02));
+            FrameLoop.Step();
+        }
+    }
+}
