@@ -4,10 +4,12 @@ using System.Text.RegularExpressions;
 namespace Game.Logics;
 
 /// <summary>Reads the text of the bind script into blocks. The script's own header describes the grammar.</summary>
-public static partial class BindScriptReader
+public static class BindScriptReader
 {
     private const string BlockKeyword = "bind";
     private const int MaxFunctionsInLine = 10;
+
+    private static readonly Regex Placeholder = new(@"(\{[0-9]\})");
 
     /// <summary>A line that cannot be parsed ends the reading; the blocks completed before it stay bound.</summary>
     /// <exception cref="FormatException">Names that line.</exception>
@@ -104,10 +106,10 @@ public static partial class BindScriptReader
 
     private static ParsedData ParseToken(string token, List<ParsedData> functions)
     {
-        var parts = Placeholder()
+        var parts = Placeholder
             .Split(token)
             .Where(part => part.Length > 0)
-            .Select(part => Placeholder().IsMatch(part) ? functions[part[1] - '0'] : ParsedData.OfValue(part.Replace("\"", "")))
+            .Select(part => Placeholder.IsMatch(part) ? functions[part[1] - '0'] : ParsedData.OfValue(part.Replace("\"", "")))
             .ToArray();
         return parts switch
         {
@@ -131,7 +133,4 @@ public static partial class BindScriptReader
         token.Trim('[', ']').Split('_') is [var x, var y]
             ? new Point(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
             : throw new FormatException("A cell is written [x_y].");
-
-    [GeneratedRegex(@"(\{[0-9]\})")]
-    private static partial Regex Placeholder();
 }

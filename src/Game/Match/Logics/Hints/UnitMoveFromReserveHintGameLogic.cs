@@ -61,7 +61,7 @@ public class UnitMoveFromReserveHintGameLogic : GameLogic, IObserver
         LineMarkers.ShowAt(path);
     }
 
-    public void OnObjectChanged(IObservable observable) => UpdateState();
+    public void OnObjectChanged(Observable observable) => UpdateState();
 
     private void OnChangeState(GameState state) => UpdateState();
 
