@@ -28,22 +28,23 @@ public sealed class AnimationHandler(HandlerMetadata metadata)
         var current = GetData<AnimationData>(DataType.AnimationSet);
         var previous = GetData<AnimationData>(DataType.AnimationPreviousSet);
         float elapsed = now - current.Start;
-        bool canFade = !string.IsNullOrEmpty(previous.Name);
+        var (name, previousName) = (current.Name ?? AnimationData.Idle, previous.Name ?? "");
+        bool canFade = previousName.Length > 0;
 
         if (!current.Loop && !(current.Length - elapsed > kCrossFadeTime))
         {
-            if (current.Name != AnimationData.Death)
+            if (name != AnimationData.Death)
                 ReturnToIdle(current, now);
         }
         else if (canFade && elapsed < 0)
             Fade(0, weight: 1 + elapsed / kCrossFadeTime);
-        else if (canFade && elapsed < kCrossFadeTime && current.Name != AnimationData.Idle)
+        else if (canFade && elapsed < kCrossFadeTime && name != AnimationData.Idle)
             Fade(elapsed / current.Length, weight: elapsed / kCrossFadeTime);
         else
-            _info.Animator.Play(current.Name, elapsed / current.Length);
+            _info.Animator.Play(name, elapsed / current.Length);
 
         void Fade(float time, float weight) =>
-            _info.Animator.CrossFade(previous.Name, (now - previous.Start) / previous.Length, current.Name, time, weight);
+            _info.Animator.CrossFade(previousName, (now - previous.Start) / previous.Length, name, time, weight);
     }
 
     // Storing the idle clip runs the step again at once, which begins the fade.

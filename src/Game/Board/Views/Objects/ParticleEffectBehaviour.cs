@@ -12,7 +12,7 @@ public sealed class ParticleEffectBehaviour : EffectBehaviour
     public static Node Template(Effect effect)
     {
         var system = effect.Build();
-        var follows = new RotationAxes(X: effect.Turns == Turns.YawAndPitch, Y: effect.Turns != Turns.None);
+        var follows = new RotationAxes(X: effect.Turns == Turning.YawAndPitch, Y: effect.Turns != Turning.None);
         var view = new ParticleEffectBehaviour
         {
             Position = new(system.Node, effect.Height, follows),

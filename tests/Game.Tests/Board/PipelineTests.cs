@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Game.Rendering;
+
+namespace Game.Tests.Board;
+
+public sealed class PipelineTests : IRenderContext
+{
+    private readonly List<DrawSettings> _passes = [];
+
+    public PipelineTests() => FrameLoop.Reset();
+
+    public Vector4 TimeParam { get; set; }
+
+    public void Draw(Camera camera, DrawSettings settings) => _passes.Add(settings);
+
+    [Theory]
+    [InlineData("Camera", RenderQueues.All)]
+    [InlineData("ShadowCamera", RenderQueues.Opaque)]
+    [InlineData("CameraUI", RenderQueues.Transparent)]
+    [InlineData("Stage_Camera", RenderQueues.All)]
+    [InlineData("Spectator", null)]
+    public void ACamerasNameDecidesWhatItDraws(string name, RenderQueues? queues)
+    {
+        Node.Create(name).Add<Camera>();
+
+        new MyPipeline(isSlowProcessor: false).Render(this, Camera.All);
+
+        Assert.Equal(queues, _passes.Select(pass => (RenderQueues?)pass.Queues).SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void ASlowDeviceRedrawsShadowsEverySecondFrame(bool isSlow, int passesInFourFrames)
+    {
+        ShadowCamera.Create(Node.Create("World"), Vector3.Zero, size: 10);
+        var pipeline = new MyPipeline(isSlow);
+
+        for (int frame = 0; frame < 4; frame++)
+        {
+            FrameLoop.Step();
+            pipeline.Render(this, Camera.All);
+        }
+
+        Assert.Equal(passesInFourFrames, _passes.Count(pass => pass.OverrideMaterial?.Shader == Shader.Shadow));
+    }
+}
