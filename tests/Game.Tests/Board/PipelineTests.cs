@@ -13,7 +13,7 @@ public sealed class PipelineTests : IRenderContext
 
     public Vector4 TimeParam { get; set; }
 
-    public void Draw(Camera camera, DrawSettings settings) => _passes.Add(settings);
+    void IRenderContext.Draw(Camera camera, DrawSettings settings) => _passes.Add(settings);
 
     [Theory]
     [InlineData("Camera", RenderQueues.All)]
