@@ -18,7 +18,7 @@ public sealed class PurchaseManager : Manager
             // Both 0 and 1 mean granted: now, or by an earlier request.
             if ((int)purchase.Status is not (0 or 1))
                 FAIL_PURCHASE.Invoke();
-            else if (_lotRecordMap.Get(purchase.LotID) is { } lot)
+            else if (_lotRecordMap.Get(purchase.LotId) is { } lot)
                 SUCCESS_PURCHASE.Invoke(lot.LotID);
         }
     }

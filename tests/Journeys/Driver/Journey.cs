@@ -29,6 +29,7 @@ public sealed partial class Journey : IDisposable
         _options = options ?? new JourneyOptions();
         Server = new GameServer(_options.Server with { Time = Clock, Log = Witness.OnServerLogged });
         Wire = new Wire(Server);
+        LocalizationProvider.Missed += Witness.OnTextMissed;
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero));
@@ -118,6 +119,7 @@ public sealed partial class Journey : IDisposable
     {
         Quit();
         Server.Dispose();
+        LocalizationProvider.Missed -= Witness.OnTextMissed;
         FrameLoop.Reset();
         Log.Reset();
         Defines.Use();
@@ -146,7 +148,6 @@ public sealed partial class Journey : IDisposable
         FrameLoop.Reset(Clock);
         Log.Reset();
         Log.Written += Witness.OnLogged;
-        LocalizationProvider.Missed += key => Witness.Report($"Missing text: {key}");
         Defines.Use(_options.Defines);
         Application.DataFolder = DataFolder;
         Device.Current = _options.Device;

@@ -41,6 +41,13 @@ public sealed class Witness
             Report($"Server: {entry.Message}");
     }
 
+    /// <summary>Finished texts pass through the look-up too; keys are told from them by their lower case or underscores.</summary>
+    internal void OnTextMissed(string key)
+    {
+        if (!key.Contains(' ') && (key.Contains('_') || key.All(char.IsAsciiLetterLower)))
+            Report($"Missing text: {key}");
+    }
+
     internal void Report(string problem)
     {
         lock (_sync)

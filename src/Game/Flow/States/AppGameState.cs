@@ -33,7 +33,7 @@ public sealed class AppGameState : AppActionState
         _audioManager.Stop(AudioClipChannel.Music);
         _gameManager.Model = new GameModel();
         _timer.POST_TICK.Add(UpdateLogics);
-        _backOfficeAnalyticsManager.SendOpenWindow(AnalyticsWindowType.Battle, AnalyticsSourceType.Battle, 0, 0);
+        _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Battle, BackOfficeWindowSourceType.Battle);
 
         // Last, because it returns to the lobby at once when the player turns out to be in no match.
         _gameStateManager.SwitchToState(GameState.GetReconnectMatchState(isNeedToReceiveStatus: false));

@@ -48,6 +48,9 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     private Font[]? _additionalFonts;
     private string[] _loadedBundles = [];
 
+    /// <summary>A pack had no text for a key. That need not be a fault, since some callers pass finished texts too.</summary>
+    public static event Action<string>? Missed;
+
     public OneListener<LocalizationProvider> CHANGE { get; } = new();
 
     /// <summary>The server's record of the language has been processed.</summary>
@@ -89,7 +92,15 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     private string ChecksumKey => LocalizationStorageManager.GetStorageChecksumKey(languageKey);
     private bool IsWanted => RefCount > 0 || languageKey == LocalizationManager.DefaultLanguage;
 
-    public string Get(string key) => (Loaded ? _map : _embbededMap).GetValueOrDefault(key, key);
+    public string Get(string key)
+    {
+        if ((Loaded ? _map : _embbededMap).TryGetValue(key, out var text))
+            return text;
+
+        if (Loaded)
+            Missed?.Invoke(key);
+        return key;
+    }
 
     public void Retain(object value)
     {

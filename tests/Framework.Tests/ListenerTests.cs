@@ -1,0 +1,138 @@
+using Commands;
+using Engine;
+using Events;
+using Utils;
+
+namespace Framework.Tests;
+
+public class ListenerTests : Rig
+{
+    private readonly OneListener _list = new();
+
+    [Fact]
+    public void AddingAgainMovesToTheEndAndOneRemovalIsEnough()
+    {
+        Array.ForEach([A, B, C, A], _list.Add);
+        _list.Invoke();
+        AssertTrace("B, C, A");
+
+        _list.Remove(A);
+        _list.Invoke();
+        AssertTrace("B, C");
+        Assert.Equal(2, _list.Count());
+    }
+
+    [Fact]
+    public void DuringACallARemovalActsAtOnceAndAnAdditionWaits()
+    {
+        _list.Add(() =>
+        {
+            _list.Remove(A);
+            _list.Add(C);
+        });
+        _list.Add(A);
+        _list.Add(B);
+
+        _list.Invoke();
+
+        AssertTrace("B");
+        Assert.True(_list.Contains(C));
+    }
+
+    [Fact]
+    public void InvokingMakesNoGarbage()
+    {
+        var numbers = new OneListener<int>();
+        numbers.Add(static _ => { });
+        numbers.Invoke(0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+            numbers.Invoke(i);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AViewShowsItsModelFromItsStartUntilItIsDestroyed()
+    {
+        var model = new ObservableWithCount();
+        model.OBSERVERS_CHANGED.Add(count => Trace.Add($"{count} observing"));
+        var view = Node.Create("View").Add(new View(Trace));
+
+        view.Model = model;
+        model.SetChanged();
+        AssertTrace("");
+
+        FrameLoop.Step();
+        model.SetChanged();
+        AssertTrace("1 observing, drawn, drawn");
+
+        view.Node.DestroyImmediately();
+        model.SetChanged();
+        AssertTrace("released, 0 observing");
+    }
+
+    [Fact]
+    public void ALifetimeEndsNewestFirstAndASignalFiresItsSnapshot()
+    {
+        var outer = new Lifetime();
+        outer.AddAction(A);
+        var nested = outer.DefineNested("nested");
+        nested.Lifetime.AddAction(B);
+        var signal = new Signal(outer);
+        signal.Subscribe(outer, nested.Terminate);
+        signal.Subscribe(nested.Lifetime, C);
+
+        signal.Fire();
+        signal.Fire();
+        AssertTrace("B, C");
+
+        outer.AddAction(C);
+        outer.Terminate();
+        AssertTrace("C, A");
+        Assert.Throws<InvalidOperationException>(() => signal.Subscribe(new Lifetime(), A));
+    }
+
+    [Fact]
+    public void AOneTimeCommandGetsItsEventOnceAndDoesNotKeepTheNextFromRunning()
+    {
+        var dispatcher = new EventDispatcher();
+        App.Injector.Map<List<string>>().ToValue(Trace);
+        using var map = new EventCommandMap(App, dispatcher);
+        map.Map<Event>("key").Add<Once>(oneTime: true);
+        map.Map<Event>("key").Add<Always>();
+
+        dispatcher.DispatchEvent("key", 1);
+        dispatcher.DispatchEvent("key", 2);
+
+        AssertTrace("Once 1, Always 1, Always 2");
+        Assert.Null(App.Get<Event>());
+    }
+
+    private void A() => Trace.Add("A");
+
+    private void B() => Trace.Add("B");
+
+    private void C() => Trace.Add("C");
+
+    private sealed class View(List<string> trace) : BehaviourWithModel<ObservableWithCount>
+    {
+        protected override void OnModelChanged(ObservableWithCount model) => trace.Add("drawn");
+
+        protected override void OnReleaseResources() => trace.Add("released");
+    }
+
+    private class Always : ICommand
+    {
+        [Inject]
+        private Event _event;
+
+        [Inject]
+        private List<string> _trace;
+
+        public void Execute() => _trace.Add($"{GetType().Name} {_event.Data}");
+    }
+
+    private sealed class Once : Always;
+}

@@ -1,0 +1,53 @@
+using Engine;
+using Game;
+using FrameworkChannel = MVC.MVCContext.Game.Channel;
+
+namespace Framework.Tests;
+
+public class LogTests : Rig
+{
+    [Fact]
+    public void TheProductionRingDropsInformationAndWrapsWithoutLosingAWriter()
+    {
+        Log.Info(Channel.Net, "dropped");
+        System.Threading.Tasks.Parallel.For(0, 1003, number => Log.Warning(Channel.Net, number));
+
+        Assert.Equal(3, Log.CountLogs);
+        Assert.Equal(1000, Log.Logs.Select(entry => Assert.IsType<int>(entry.Data)).Distinct().Count());
+        Assert.Equal(1004, Logged.Count);
+    }
+
+    [Fact]
+    public void ALineCarriesHeaderTimeAndChannel()
+    {
+        Configure(LoggerDebugType.SandboxThread);
+
+        Log.Info(Channel.Net, "hello");
+        Clock.Advance(TimeSpan.FromMilliseconds(50));
+        LogConsole.Warning("from the engine");
+
+        Assert.Equal(
+            ["Brackwynd 09:05:03 <b>[Net]</b>: hello", "Brackwynd 09:05:03.05 <b>[Log]</b>: from the engine"],
+            Log.Logs[..Log.CountLogs].Select(Log.GetLog)
+        );
+    }
+
+    [Fact]
+    public void TheConsoleLoggerFiltersByNameAcrossEnumerations()
+    {
+        Configure(LoggerDebugType.Engine);
+
+        Log.Info(FrameworkChannel.Start, "passes");
+        Log.Info(FrameworkChannel.Audio, "filtered");
+        Log.Error(Channel.Audio, "errors pass");
+
+        Assert.Equal(["Start", "Audio"], Log.Logs[..Log.CountLogs].Select(entry => entry.Channel?.ToString()));
+    }
+
+    private static void Configure(LoggerDebugType kind)
+    {
+        (Log.LoggerDebugType, Log.Header, Log.IsUseTimeFormat) = (kind, "Brackwynd", true);
+        Log.Channels = [Channel.Exceptions, Channel.Net, Channel.Start];
+        Log.UpdateChannels();
+    }
+}

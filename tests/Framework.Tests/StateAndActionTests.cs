@@ -1,0 +1,103 @@
+using MVC.Managers;
+
+namespace Framework.Tests;
+
+public class StateAndActionTests : Rig
+{
+    [Fact]
+    public void AStateCountsAsItsAncestorsButNotTheOtherWayRound()
+    {
+        Assert.True(Phase.Child == Phase.Root);
+        Assert.False(Phase.Root == Phase.Child);
+        Assert.False(Phase.Child.ValueEquals(Phase.Root));
+        Assert.True(Phase.Child == 1);
+        Assert.Same(Phase.Child, State.GetState<Phase>(2));
+        Assert.Null(State.GetState<Phase>(3));
+    }
+
+    [Fact]
+    public void TheDispatcherAnnouncesExitAndEnterBeforeTheNewStateIsCurrent()
+    {
+        var dispatcher = new StateDispatcher { Current = Phase.Root };
+        dispatcher.EXIT.Add((previous, current, next) => Trace.Add($"exit {previous}/{current}/{next}"));
+        dispatcher.ENTER.Add((previous, current, next) => Trace.Add($"enter {previous}/{current}/{next}"));
+        dispatcher.CHANGE.Add((previous, current) => Trace.Add($"change {previous}/{current}"));
+        dispatcher.EnterStateHandler.AddListener(Phase.Child, entered => Trace.Add($"handler {entered.Next}"));
+
+        dispatcher.Current = Phase.Child;
+        dispatcher.Current = Phase.Child;
+
+        AssertTrace("exit /root/child, handler child, enter root/root/child, change root/child");
+    }
+
+    [Fact]
+    public void ChildrenRunInTurnAfterTheirParentWhichReportsLast()
+    {
+        var (parent, slow) = (Step("parent"), Step("slow"));
+        parent.AddActions(Step("quick", endsAtOnce: true), slow);
+        var manager = Start(parent);
+        AssertTrace("do parent");
+
+        parent.Complete(true);
+        AssertTrace("do quick, quick True, do slow, dispose quick");
+
+        slow.Complete(true);
+        AssertTrace("slow True, parent True, dispose parent, dispose slow");
+        Assert.Empty(manager.Actions);
+    }
+
+    [Fact]
+    public void ACancelledChildCancelsItsParentAndTheRestNeverStart()
+    {
+        var (parent, first) = (Step("parent", endsAtOnce: true), Step("first"));
+        parent.AddActions(first, Step("second"));
+        Start(parent);
+
+        first.Complete(false);
+
+        AssertTrace("do parent, do first, first False, parent False, dispose parent, dispose first");
+    }
+
+    [Fact]
+    public void CompletingTwiceReportsTwice()
+    {
+        var action = Step("a", endsAtOnce: true);
+        Start(action);
+
+        action.Complete(false);
+
+        AssertTrace("do a, a True, dispose a, a False, dispose a");
+    }
+
+    private ActionManager Start(ActionBase action)
+    {
+        var manager = new ActionManager();
+        App.Install(manager);
+        manager.AddAction(action);
+        return manager;
+    }
+
+    private TracedAction Step(string name, bool endsAtOnce = false)
+    {
+        var action = new TracedAction(name, endsAtOnce, Trace);
+        action.COMPLETE.Add(result => Trace.Add($"{name} {result}"));
+        return action;
+    }
+
+    private sealed class TracedAction(string name, bool endsAtOnce, List<string> trace) : ActionBase
+    {
+        public override bool Do()
+        {
+            trace.Add($"do {name}");
+            return endsAtOnce;
+        }
+
+        public override void Dispose() => trace.Add($"dispose {name}");
+    }
+
+    private sealed class Phase(string name, int value, State? parent = null) : State(name, value, parent)
+    {
+        public static readonly Phase Root = new("root", 1);
+        public static readonly Phase Child = new("child", 2, Root);
+    }
+}
