@@ -13,7 +13,7 @@ internal static class Ultimates
     /// <summary>Gathers power and rises with both hands held high.</summary>
     public static readonly Clip Invoke = Unleash(
         Crouch.Body(0, (0, -25, 0)),
-        Rest.Body((0, .7, 0)).Torso(-12).Head(-16).Hands((.18, .68, .08), (0, 0, -8)).Grow(Bone.RightHand, .3).Wings(28).Grow(Bone.Root, .12).Squash(-.1)
+        Rest.Body((0, .5, 0)).Torso(-12).Head(-16).Hands((.24, .68, .08), (0, 0, -14)).Grow(Bone.RightHand, .3).Wings(28).Grow(Bone.Root, .12).Squash(-.1)
     );
 
     public static readonly Clip Roar = Unleash(
@@ -28,12 +28,12 @@ internal static class Ultimates
 
     public static readonly Clip Lunge = Unleash(
         Rest.Body((0, 0, -.4)).Torso(-6, 52).Head(0, -42).Right((0, .25, -.42), (76, -42, 0)).Squash(.18),
-        Rest.Body((0, .2, .9)).Torso(20, -34).Head(-14, 28).Right((-.08, .25, .55), (66, 22, 0)).Grow(Bone.RightHand, .4).Left((.1, .3, -.35)).Stride(.34)
+        Rest.Body((0, .2, .9)).Torso(20, -34).Head(-14, 28).Right((-.08, .4, .45), (52, 22, 0)).Grow(Bone.RightHand, .4).Left((.1, .3, -.35)).Stride(.34)
     );
 
     public static readonly Clip Hurl = Unleash(
         Rest.Body((0, .3, -.25), (-14, 0, 0)).Torso(-20, 34).Right((.05, .85, -.35), (-80, 0, 0)).Grow(Bone.RightHand, .6).Left((0, .4, .3)).Stride(-.22),
-        Rest.Body((0, 0, .35)).Torso(30, -34).Head(-20, 22).Right((-.12, .36, .55), (85, 0, 0)).Grow(Bone.RightHand, -.4).Left((.1, .2, -.35)).Squash(.14)
+        Rest.Body((0, 0, .35)).Torso(30, -34).Head(-20, 22).Right((-.12, .52, .48), (50, 0, 0)).Grow(Bone.RightHand, -.4).Left((.1, .2, -.35)).Squash(.14)
     );
 
     public static readonly Clip Volley = Clip.Through(
@@ -48,8 +48,8 @@ internal static class Ultimates
     public static readonly Clip Slam = Clip.Through(
         new(.15, Crouch),
         new(Release - .12, Rest.Body((0, 1.25, 0)).Torso(-20).Hands((0, .85, -.12), (-65, 0, 0)).Wings(35).Stride(.18).Squash(-.16), Soft),
-        new(Release, Rest.Torso(28).Head(-16).Hands((-.08, .06, .5), (72, 0, 0)).Wings(-25).Squash(.28), Hard),
-        new(Release + .2, Rest.Torso(24).Head(-18).Hands((-.08, .06, .5), (72, 0, 0)).Squash(.06), Soft),
+        new(Release, Rest.Torso(28).Head(-16).Hands((-.08, .26, .44), (46, 0, 0)).Wings(-25).Squash(.28), Hard),
+        new(Release + .2, Rest.Torso(24).Head(-18).Hands((-.08, .26, .44), (46, 0, 0)).Squash(.06), Soft),
         new(Ultimate, Rest)
     );
 

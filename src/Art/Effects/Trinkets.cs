@@ -50,22 +50,22 @@ internal static class Trinkets
 
     public static readonly Mesh Vines = Meshes.Of("Vines", at =>
         at.Around(5)
-            .Tube("#3f9c48", .14, .02, (0, -.1, .75), (.28, .35, .78), (.6, .7, .42), (.66, 1.1, .02), (.5, 1.4, -.2))
+            .Tube("#5cc84a", .16, .02, (0, -.1, .75), (.28, .35, .78), (.6, .7, .42), (.66, 1.1, .02), (.5, 1.4, -.2))
             .Blade("#8fdc48", (.3, .36, .82), Symmetric((0, 0), (.15, .2), (0, .48)), .08, (55, 20, 0))
             .Gem("#ff8fc4", (.66, .76, .44), .11));
 
     public static readonly Mesh Spikes = Meshes.Of("Spikes", at =>
     {
         at.Spike("#c9344a", (0, -.1, 0), (.05, 2.3, 0), .4);
-        at.Around(5).Spike("#54385a", (0, -.1, .48), (0, 1.25, .9), .27, 4).Unlined.Gem(Flame.Glowing, (.42, .05, .6), (.18, .2, .18));
+        at.Around(6).Spike("#d63c48", (0, -.1, .6), (0, 1.7, 1.05), .26, 4).Spike("#54385a", (.42, -.1, .72), (.6, .8, 1.05), .2, 4);
     });
 
     public static readonly Mesh Gravestone = Meshes.Of("Gravestone", at =>
     {
-        var stone = at.At((0, 0, .7), (8, 0, 6));
+        var stone = at.At((.62, 0, -.72), (12, 14, -6));
         stone.Slab("#a8a2be", 0, Symmetric((.42, 0), (.42, .85), (.26, 1.14), (0, 1.22)), .22);
         stone.Unlined.Box(Spirit.Glowing, (0, .68, -.11), (.1, .6, .03)).Box(Spirit.Glowing, (0, .78, -.11), (.42, .1, .03));
-        at.Rock("#6f5478", 0, (.7, .16, .7));
+        stone.Rock("#6f5478", 0, (.6, .16, .4));
     });
 
     public static readonly Mesh Pentagram = Meshes.Of("Pentagram", at =>

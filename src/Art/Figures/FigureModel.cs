@@ -30,7 +30,7 @@ public sealed class FigureModel : Component
 
     private FigureModel(Figure figure, Node root)
     {
-        Body = root.Child("Lean").Add(new Lean()).Node.Child("Body");
+        Body = root.Child("Lean").Add(new FigureLean()).Node.Child("Body");
         foreach (var bone in Bones.All)
         {
             _bones[(int)bone] = (bone.Parent() is { } parent ? _bones[(int)parent] : Body).Child(bone.ToString());
@@ -92,6 +92,9 @@ public sealed class FigureModel : Component
     private static Mesh Disc(Paint rim, Paint middle) =>
         Meshes.Of(
             "Disc",
-            disc => disc.Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], 18).Unlined.Disc(middle, 0, .56, BaseHeight + .01, 18)
+            disc =>
+                disc.Unlined.Disc(Palette.Ink.Glowing, 0, .79, .02, 18)
+                    .Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], 18)
+                    .Disc(middle, 0, .54, BaseHeight + .01, 18)
         );
 }

@@ -118,13 +118,13 @@ public sealed class Puppet(Rig rig, int level)
     public void Cape(Paint cloth, double spread = 1)
     {
         Vector3[] Fold(double fall, double lift = 0) =>
-            Drape((.3 + .36 * spread * fall) * (.5 + .5 * rig.Girth) + lift, .98 - .82 * fall, -.04 - .08 * fall);
+            Drape(CapeRadius(spread, fall) + lift, .98 - .82 * fall, -.04 - .08 * fall);
 
         Back.Add(cloth, Solids.Loft([Fold(0), Fold(.4, .05), Fold(.88)], capped: false));
         Back.Add(Trim(cloth.Dark), Solids.Loft([Fold(.88), Fold(1)], capped: false));
         if (IsChampion)
         {
-            var depth = .06 + (.3 + .17 * spread) * (.5 + .5 * rig.Girth) + .07;
+            var depth = CapeRadius(spread, .48) + .13;
             Back.Unlined.Blade(Gold, (0, .58, -depth), Polygon.Star(4, .2, .08), .1, (24, 0, 0));
         }
     }
@@ -151,10 +151,12 @@ public sealed class Puppet(Rig rig, int level)
 
     private Vector3 Wrist => Vector3.Lerp(rig.Shoulder, rig.Hand, .85f);
 
+    private double CapeRadius(double spread, double fall) => .3 * rig.Girth + .33 * spread * fall;
+
     // A slice through a cape: an arc round the back, there and back again so that the cloth has two sides.
     private static Vector3[] Drape(double radius, double y, double z)
     {
-        var flare = 1.42 - .4 * y;
+        var flare = 1.3 - .3 * y;
 
         IEnumerable<Vector3> Arc(double reach) =>
             Enumerable

@@ -13,7 +13,7 @@ internal sealed record Biome
         Masonry = Palette.Stone,
         NearTiles = ["#f6e2b0", "#e3c388"],
         FarTiles = ["#9cd45e", "#84c350"],
-        Sky = ["#9fdcf7", "#56a2ea", "#3f8ce0", "#8fd6f7", "#ffd2b0"],
+        Sky = ["#9fdcf7", "#56a2ea", "#3f8ce0", "#8fd6f7", "#f2f6f0"],
         Clouds = "#f6fbff",
         Trees = [Nature.Pine, Nature.AmberOak, Nature.Pine, Nature.RedOak],
         Undergrowth = [Nature.Bush, Nature.Toadstool, Nature.Boulder],

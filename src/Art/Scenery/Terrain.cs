@@ -14,7 +14,7 @@ internal sealed record Terrain(double RadiusX, double RadiusZ, double Depth, int
     public float Shear { get; init; }
 
     /// <summary>For each layer's lower edge, its width and its depth as shares of the island's.</summary>
-    public (double Width, double Depth)[] Layers { get; init; } = [(.95, .2), (.82, .42), (.52, .7), (.06, 1)];
+    public (double Width, double Depth)[] Layers { get; init; } = [(.95, .2), (.82, .42), (.52, .7), (0, 1)];
 
     public void Build(Sculpt at, Biome biome) => Build(at, at, biome);
 
@@ -30,7 +30,7 @@ internal sealed record Terrain(double RadiusX, double RadiusZ, double Depth, int
         var above = Ring(Layers[0].Width, -.2 * turf);
         foreach (var ((width, depth), paint) in Layers.Zip(biome.Strata))
         {
-            var below = Ring(width, -Depth * depth, .08 * Roundness * Math.Min(depth, width), Depth * .05);
+            var below = Ring(width, -Depth * depth, .08 * Roundness * Math.Min(depth, width), width > 0 ? Depth * .05 : 0);
             cliff.Add(paint, Solids.Loft([above, below], capped: false));
             above = below;
         }

@@ -53,13 +53,13 @@ internal static class Impacts
                 Beam(Ember, 2, 5, .7f),
                 Halo(Gold, 4.2f, .55f),
                 Flash(Ember, 2.8f),
-                Confetti(Glyph.Star, 14, Gold, Ember, Flame) with { Speed = (5, 8), Size = (.45f, .75f), Life = (.6f, .9f) },
+                Debris(Trinkets.Star, 10, .3f) with { Offset = new(0, 1.4f, 0), Spread = 60, Gravity = 12, Speed = (4, 6), Size = (1, 1.4f), Life = (.7f, .9f) },
                 Rising(Glyph.Sparkle, 24, 1, White, Ember) with { Duration = .35f }
             ),
         ];
 
     private static Effect Splash(string name, Paint outer, Paint core, Glyph mote) =>
-        new(name, Halo(outer, 2.2f), Flash(outer, 1.5f), Flash(core, .9f), Confetti(mote, 7, outer, core));
+        new(name, Halo(outer, 2.2f), Confetti(mote, 7, outer, core), Flash(outer, 1.8f), Flash(core, 1.1f));
 
     private static Effect Blast(string name, float cells)
     {

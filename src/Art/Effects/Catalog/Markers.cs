@@ -10,7 +10,7 @@ namespace Art.Effects.Catalog;
 /// <summary>The hints laid on the board while a player places figures.</summary>
 internal static class Markers
 {
-    private static readonly Paint Allowed = "#5fe060";
+    private static readonly Paint Allowed = "#4cc6ff";
 
     public static Effect[] All()
     {
@@ -42,7 +42,7 @@ internal static class Markers
     /// <summary>A see-through rectangle with a solid rim.</summary>
     private static Action<Node> Zone(Paint paint, Xyz center, double width, double depth)
     {
-        const double line = .09;
+        const double line = .12;
         var glass = new Material("Zone", Shader.Unlit) { Color = Color.White.WithAlpha(.3f) };
         var pane = Meshes.Of("Pane", at => at.Unlined.Box(paint, 0, (width, .01, depth)));
         var rim = Meshes.Of("Rim", at =>

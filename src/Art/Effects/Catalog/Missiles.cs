@@ -36,11 +36,11 @@ internal static class Missiles
 
     private static Effect Orb(string name, Paint outer, Paint core, ParticleGlyph mote, float size = 1)
     {
-        var ball = Meshes.Of("Orb", at => at.Ball(core.Glowing, 0, .25 * size));
+        var ball = Meshes.Of("Orb", at => at.Ball(core.Glowing, 0, .31 * size));
         return new(
             name,
-            Trail(Disc, .66f * size, outer.Mix(core, .5), outer, outer),
-            Trail(mote, .42f * size, core, outer) with { Rate = 22, Life = (.3f, .45f), Speed = (.6f, 1.6f) }
+            Trail(Disc, .6f * size, outer.Mix(core, .25), outer, outer),
+            Trail(mote, .38f * size, core, outer) with { Rate = 22, Life = (.3f, .45f), Speed = (.6f, 1.6f) }
         )
         {
             Height = FlightHeight,

@@ -53,7 +53,7 @@ internal static class Spells
                 Debris(Trinkets.Rubble, 6, 1)
             ),
             new("9_FX_Angel_EnergyExpl", Wave(Gold, 1.4f), Beam(Gold, 1.7f, 8, .6f), Beam(White, .7f, 8, .5f), Flash(Ember, 2), Flames(26, .6f, Flame, Ember) with { Duration = .35f }),
-            new("19_Balrog_Spike", Wave(Red, 1.3f), Sprout(Trinkets.Spikes, .9f), Flames(24, .75f, Flame, Ember) with { Duration = .35f }, Debris(Trinkets.Rubble, 4, .5f)),
+            new("19_Balrog_Spike", Wave(Red, 1.3f), Sprout(Trinkets.Spikes, .9f), Flames(12, .9f, Flame, Ember) with { Duration = .35f }, Debris(Trinkets.Rubble, 4, .5f)),
             new("23_Satyr_PlantsFX", Wave(Life, 1.3f), Sprout(Trinkets.Vines, 2) with { Spin = 14 }, Confetti(Glyph.Leaf, 8, Leaf, "#d8ff7a")),
             new(
                 "24_DeathKnight_Ult",
@@ -65,7 +65,7 @@ internal static class Spells
             ),
             new(
                 "27_Wolfs",
-                Sprout(Trinkets.Wolf, .6f) with { Offset = new(0, .1f, -1.3f), Velocity = new(0, 3.6f, 4.6f), Gravity = 12, Size = 1.15f },
+                Sprout(Trinkets.Wolf, .75f) with { Offset = new(0, .2f, -1.5f), Velocity = new(0, 6, 4.2f), Gravity = 16, Size = 1.3f },
                 Rising(Glyph.Sparkle, 26, .8f, White, Frost) with { Duration = .35f }
             )
             {

@@ -13,7 +13,7 @@ internal static class Heroes
         p.Tunic(crimson, Skin, boots: Leather, belt: Gold);
         p.RoundHead(Skin);
         p.Brows(Cream, -8, y: 1.43);
-        p.Cape(Blue, 1.15);
+        p.Cape(Blue, .8);
         p.Torso.Lathe(Cream, (0, .8, 0), [(.52, 0), (.57, .1), (.35, .22)]);
         p.Head.Ball(Cream, (0, 1.34, -.14), (.55, .42, .42))
             .Rod(Cream, (0, 1.1, .3), (0, .6, .54), .3, .04, 8)
@@ -73,7 +73,7 @@ internal static class Heroes
         p.Tunic("#178f8a", skin, boots: silk, belt: Red, sleeves: Cream);
         p.RoundHead(skin);
         p.Brows(Coal, y: 1.4);
-        p.Cape(silk, 1.1);
+        p.Cape(silk, .8);
         p.Head.Spike(Coal, (0, 1.02, .3), (0, .66, .5), .2).Ball(Cream, (0, 1.72, -.04), (.56, .34, .54));
         p.Head.Pair.Tube(Coal, .07, 0, (.02, 1.15, .44), (.24, 1.1, .43), (.42, 1.2, .4))
             .Ring(Cream, (0, 1.62, -.04), .48, .15, (0, 0, 12), 10);

@@ -66,7 +66,8 @@ internal static class Mystics
         Paint skin = "#58a8d8", straw = "#e9c35a", mask = p.Gilt("#d9853b");
         p.Tunic(skin, skin, boots: skin, belt: Red);
         p.Torso.Around(9).Spike(straw, (0, .5, .3), (0, .1, .54), .15, 4);
-        p.Head.Ball(skin, (0, 1.32, -.03), (.47, .43, .43)).Tube(Red, .2, 0, (0, 1.55, -.3), (0, 1.45, -.62), (0, 1, -.68));
+        p.Head.Ball(skin, (0, 1.32, -.03), (.47, .43, .43));
+        p.Head.At((0, 1.5, -.3)).Row(3, (.24, 0, 0)).Tube(straw, .17, .04, 0, (0, -.16, -.16), (0, -.56, -.16));
         p.Head.Pair.Spike(skin, (.4, 1.3, -.05), (.88, 1.38, -.15), .14, 4).Ring(Gold, (.64, 1.18, -.08), .09, .028, (90, 0, 0), 6);
         var face = p.Head.At((0, 1.32, .4), (-10, 0, 0));
         face.Slab(mask, 0, Symmetric((.3, .52), (.46, .3), (.42, -.22), (.2, -.56)), .16);

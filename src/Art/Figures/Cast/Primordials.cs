@@ -53,7 +53,7 @@ internal static class Primordials
             p.Crest.At((0, 1.9, 0), scale: .4 * p.Level).Fire(Flame, Ember);
         }
 
-        p.Right.At(0, (14, -35, -10))
+        p.Right.At(0, (22, 5, -16))
             .Rod(p.Trim(Coal), (0, -.2, 0), (0, .36, 0), .07)
             .Tube((p.IsChampion ? Ember : Flame).Glowing, .085, .025, (0, .34, 0), (0, .72, .02), (.1, 1, .08), (.32, 1.06, .16), (.44, .84, .22), (.36, .56, .26), (.46, .32, .3));
     }

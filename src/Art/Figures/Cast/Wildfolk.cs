@@ -21,7 +21,7 @@ internal static class Wildfolk
         p.Hands.Ball(fur, 0, .24).Row(3, (.11, 0, 0)).Spike(p.IsChampion ? Frost : Cream, (0, -.08, .12), (.02, -.24 - .05 * p.Level, .32), .06, 4);
         if (p.IsVeteran)
         {
-            p.Cape("#2f8f4e", .9);
+            p.Cape("#2f8f4e", .6);
             p.Pauldrons(p.Gilt(Iron), .29);
             p.Torso.Ring(Red, (0, 1.04, .04), .48, .08, (10, 0, 0)).Gem(Gold, (0, .88, .56), (.14, .16, .08));
         }

@@ -20,6 +20,7 @@ public static class ChapterIslands
     public static readonly Vector3 Center = new(0, .4f, 0);
     public static readonly Vector3 Sun = Vector3.Normalize(new(-.46f, .64f, -.68f));
 
+    private static readonly Material BoldInk = new("Island") { Outline = 1.4f * Material.InkWidth };
     private static readonly Paint Water = ((Paint)"#4cc6f2").Glowing;
     private static readonly Paint Foam = ((Paint)"#bdf0ff").Glowing;
 
@@ -45,10 +46,10 @@ public static class ChapterIslands
     {
         var plan = Chapters[Math.Clamp(chapter, 1, Count) - 1];
         var root = new Node($"Chapter{chapter}");
-        var island = root.Show(plan.Mesh);
+        var island = root.Show(plan.Mesh, material: BoldInk);
         island.Add(new Sway { Travel = (0, .12, 0) });
-        island.Show(plan.Spray, (2.1, -2.8, -4.6)).Add(new Sway { Period = 1.3f, Swell = (.05, -.06, 0) });
-        root.Show(plan.Islets).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
+        island.Show(plan.Spray, (2.1, -2.8, -4.6), BoldInk).Add(new Sway { Period = 1.3f, Swell = (.05, -.06, 0) });
+        root.Show(plan.Islets, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
         foreach (var (i, name) in plan.Locals.Index())
         {
             var figure = FigureCatalog.Get(name);

@@ -41,7 +41,7 @@ internal sealed class BoardIsland
         Board.Wall(props, biome);
         Dress(ground, props, biome);
         HeroIslet(cliffs.At(OwnHero), biome, "#3fae5a", shear: .9f);
-        HeroIslet(cliffs.At(RivalHero, scale: (.8, 1, 1.2)), biome, "#c9344a", shear: 0);
+        HeroIslet(cliffs.At(RivalHero, (0, 40, 0)), biome, "#c9344a", shear: 0);
         LandmarkIslet(cliffs.At(Landmark), biome);
         _ground = Meshes.Of("Ground", ground.Pieces);
         _cliffs = Meshes.Of("Cliffs", cliffs.Pieces);
@@ -72,6 +72,10 @@ internal sealed class BoardIsland
             Layers = [(.975, .27), (.955, .47), (.92, .66), (.6, 1)],
         };
         terrain.Build(ground.At(middle), cliffs.At(middle), biome);
+        foreach (var (x, length) in new[] { (-.6, 2.2), (4, 2.7), (6.1, 3.7), (8.2, 2.9), (10.2, 2.2) })
+        {
+            cliffs.At((x, -2.3, -2.5), (18, 0, 0)).Lathe(biome.Strata[3], 0, [(1.5, 0), (1.25, -length * .42), (.55, -length * .8), (0, -length)], 7);
+        }
     }
 
     private static void Dress(Sculpt ground, Sculpt props, Biome biome)
