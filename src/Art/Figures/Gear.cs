@@ -23,7 +23,7 @@ public static class Gear
 
     /// <summary>The head of an axe, its edge towards +x.</summary>
     public static Sculpt AxeHead(this Sculpt at, Paint blade) =>
-        at.Slab(blade.Dark, 0, [(-.06, .11), (.14, .12), (.3, .27), (.3, -.27), (.14, -.12), (-.06, -.11)], .11)
+        at.Slab(Iron.Light, 0, [(-.06, .11), (.14, .12), (.3, .27), (.3, -.27), (.14, -.12), (-.06, -.11)], .11)
             .Slab(blade, 0, [(.28, .26), (.38, .37), (.5, .14), (.5, -.14), (.38, -.37), (.28, -.26)], .07);
 
     public static void Axe(this Sculpt at, Paint blade, double haft)

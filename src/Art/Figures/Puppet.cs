@@ -44,7 +44,7 @@ public sealed class Puppet(Rig rig, int level)
 
     public Paint Gilt(Paint plain) => IsChampion ? Gold : plain;
 
-    public Paint Edge(Paint shine) => IsChampion ? shine.Light : Steel;
+    public Paint Edge(Paint shine) => IsChampion ? shine.Glowing : Steel;
 
     /// <summary>A belted tunic over two boots, with arms and hands.</summary>
     public void Tunic(Paint cloth, Paint skin, Paint boots, Paint belt, Paint? sleeves = null)

@@ -67,7 +67,8 @@ public static class Chests
     {
         at.Box(finish.Wood, (0, .3, 0), (1.2, .6, .8)).Box(finish.Metal, (0, .57, 0), (1.25, .09, .87), bevel: 0);
         at.Pair.Box(finish.Metal, (.46, .28, 0), (.17, .57, .88));
-        at.Unlined.Box(Coal, (0, .61, 0), (1.08, .02, .7)).Dome(Gold.Glowing, (0, .6, 0), (.48, .16, .3));
+        at.Unlined.Box(Coal, (0, .61, 0), (1.08, .02, .7)).Dome(Gold, (0, .6, 0), (.5, .2, .32));
+        at.Unlined.At((0, .72, 0), scale: (1.3, 1, .85)).Around(5).Disc(Ember, (0, 0, .2), .1, .05, 7, (28, 0, 12));
     }
 
     // Drawn around the hinge.
@@ -75,7 +76,7 @@ public static class Chests
     {
         var at = hinge.At((0, 0, -.4));
         at.Slab(finish.Wood.Mix(Cream, .14), 0, Vault(.41), 1.18, (0, 90, 0));
-        at.Pair.Slab(finish.Metal, (.46, 0, 0), Vault(.45), .17, (0, 90, 0));
+        at.Pair.Slab(finish.Metal, (.46, -.01, 0), Vault(.45), .17, (0, 90, 0));
         at.Box(finish.Metal, (0, -.06, -.46), (.3, .36, .1));
         if (finish.Jewel is { } jewel)
         {
