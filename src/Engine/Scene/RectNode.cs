@@ -133,8 +133,12 @@ public sealed class RectNode(string name = "Node") : Node(name)
     {
         Vector2 Corner(float x, float y)
         {
-            var world = TransformPoint(new Vector3(x, y, 0));
-            return (space?.InverseTransformPoint(world) ?? world).XY();
+            // Climbing, rather than going through the world, stays right while an ancestor is scaled to nothing.
+            var point = new Vector3(x, y, 0);
+            Node? node = this;
+            for (; node is not null && node != space; node = node.Parent)
+                point = Vector3.Transform(point, node.LocalToParent);
+            return (node == space || space is null ? point : space.InverseTransformPoint(point)).XY();
         }
 
         return Rect.Between(Corner(Rect.XMin, Rect.YMin), Corner(Rect.XMax, Rect.YMax))

@@ -53,6 +53,8 @@ public static class EventSystem
     {
         if (Selected is { IsActiveInHierarchy: false })
             Select(null);
+        if (Selected?.Get<InputField>() is { IsFocused: true } field)
+            field.OnUpdateFocused();
         if (!Enabled)
         {
             Release(Describe(null));

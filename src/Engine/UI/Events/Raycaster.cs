@@ -31,12 +31,12 @@ internal static class Raycaster
                 continue;
             if (component is CanvasGroup { BlocksRaycasts: false } || (component is IRaycastFilter filter && !filter.AcceptsRaycast(position)))
                 return;
-            if (component is Graphic graphic)
+            if (component is Graphic graphic and not Label { RaycastTarget: false })
                 graphicCatches = graphicCatches == true || graphic.RaycastTarget;
             isControl |= component is IPointerDownHandler or IClickHandler or IDragHandler;
         }
 
-        // A control needs no graphic to be touched, but a graphic on its node has the last word.
+        // A control needs no graphic to be touched, but an image on its node has the last word.
         if ((graphicCatches ?? isControl) && node is RectNode rect && rect.ContainsScreenPoint(position))
             hits.Add(node);
         foreach (var child in node.ChildSpan)

@@ -33,7 +33,7 @@ internal static class TextShaper
         for (int index = span.Start; index < end; )
         {
             Rune.DecodeFromUtf16(text.AsSpan(index, end - index), out var rune, out int length);
-            var font = Rune.IsControl(rune) || rune.Value == ' ' ? runFont : preferred.For(rune.Value);
+            var font = Rune.IsControl(rune) || JoinsRun(text, index, runFont, preferred) ? runFont : preferred.For(rune.Value);
             if (font != runFont)
             {
                 ShapeRun(text, runStart, index, runFont, span, glyphs);
@@ -43,6 +43,10 @@ internal static class TextShaper
         }
         ShapeRun(text, runStart, end, runFont, span, glyphs);
     }
+
+    // A space between two words of a fallback font stays in their run, so that right-to-left words keep their order.
+    private static bool JoinsRun(string text, int index, Font runFont, Font preferred) =>
+        text[index] == ' ' && index + 1 < text.Length && preferred.For(text[index + 1]) == runFont;
 
     private static void ShapeRun(string text, int start, int end, Font font, TextSpan span, List<Glyph> glyphs)
     {

@@ -85,6 +85,20 @@ public static partial class Ui
         where T : Label?, new() =>
         new RectNode("Label").With(out label).Hug().Set<Label>(made => (made.Style, made.Text) = (style ?? TextStyle.Default, text));
 
+    /// <summary>A bare text field that fills its parent; the placeholder is usually a label.</summary>
+    public static RectNode TextInput<T>(out T input, TextStyle style, RectNode? placeholder = null, bool multiline = false)
+        where T : InputField?, new()
+    {
+        var align = multiline ? Align.TopLeft : Align.Left;
+        var text = Label(out Label label, style).Fill().Aligned(align);
+        placeholder?.Fill().Get<Label>()?.Alignment = align;
+        return Overlay(placeholder, text)
+            .Named("TextInput")
+            .With(new Mask { Padding = -style.Size / 6 })
+            .With(out input)
+            .Set<InputField>(made => (made.TextLabel, made.Placeholder, made.IsMultiline) = (label, placeholder, multiline));
+    }
+
     /// <summary>A list that fills its parent and scrolls its content, usually a column or a grid, up and down.</summary>
     public static RectNode Scroll<T>(out T scroll, RectNode content)
         where T : ScrollView?, new() => Scrolling(out scroll, content.At(Align.Top).FillWidth(), Axis.Vertical);

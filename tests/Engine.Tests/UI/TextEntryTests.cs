@@ -1,0 +1,90 @@
+using System.Numerics;
+using Engine.UI;
+using static Engine.UI.Ui;
+
+namespace Engine.Tests.UI;
+
+public class TextEntryTests : Stage
+{
+    private readonly InputField _field;
+    private readonly List<(string Text, bool Canceled)> _ended = [];
+
+    public TextEntryTests()
+    {
+        Show(TextInput(out _field, TextStyle.Default, Label("Name")).Size(200, 60));
+        _field.EditEnded.Add(text => _ended.Add((text, _field.WasCanceled)));
+        Tap(_field.RectNode);
+    }
+
+    [Fact]
+    public void TypingObeysTheValidatorAndTheLimit()
+    {
+        _field.CharacterLimit = 4;
+        _field.Validator = (_, _, added) => char.IsDigit(added) ? '\0' : added;
+
+        Type("a1b\t2c😀d");
+        Press(Key.Enter);
+
+        Assert.Equal([("abc", false)], _ended);
+        Assert.Null(Input.TextEntryArea);
+    }
+
+    [Fact]
+    public void SelectionAndClipboardMoveWholeCharacters()
+    {
+        Type("one two😀");
+        Press(Key.Backspace);
+        Press(Key.Left, KeyModifiers.Control | KeyModifiers.Shift);
+        Press(Key.X, KeyModifiers.Control);
+        Tap(_field.RectNode.ScreenRect().PointAt(new Vector2(0.01f, 0.5f)));
+        Press(Key.V, KeyModifiers.Control);
+
+        Assert.Equal("twoone ", _field.Text);
+    }
+
+    [Fact]
+    public void LosingTheFocusCancelsAndEscapeAlsoRestoresTheText()
+    {
+        Type("kept");
+        Tap(Vector2.One);
+        Tap(_field.RectNode);
+        Type(" lost");
+        Press(Key.Escape);
+
+        Assert.Equal([("kept", true), ("kept", true)], _ended);
+        Assert.False(Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
+    public void ACompositionIsShownButIsNotYetText()
+    {
+        InputQueue.Compose("にほ");
+        Step();
+        Assert.Equal(("", "にほ", false), (_field.Text, _field.TextLabel.Text, _field.Placeholder?.IsActive));
+
+        Type("日本");
+        Assert.Equal(("日本", "日本"), (_field.Text, _field.TextLabel.Text));
+    }
+
+    [Fact]
+    public void ALongTextSlidesToKeepTheCaretInView()
+    {
+        Type("a text that is far wider than its field");
+        Assert.Equal(200 - _field.TextLabel.PreferredWidth, _field.TextLabel.RectNode.AnchoredPosition.X, 0.1f);
+
+        Press(Key.Home);
+        Assert.Equal(0, _field.TextLabel.RectNode.AnchoredPosition.X);
+    }
+
+    private void Type(string text)
+    {
+        InputQueue.TypeText(text);
+        Settle();
+    }
+
+    private void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        InputQueue.PressKey(key, modifiers);
+        Settle();
+    }
+}
