@@ -15,10 +15,10 @@ public class GameMarketItemModel : Observable
     public CardGlowEffect Effect { get; set; }
     public bool CardPanelPositionLocked { get; set; }
     public bool ShouldAnimateFlip { get; set; }
-    public GameMarketItemInfoModel InfoCurrent { get; set; } = new();
+    public GameMarketItemInfoModel? InfoCurrent { get; set; }
 
     /// <summary>The card that the next flip turns up.</summary>
-    public GameMarketItemInfoModel InfoNext { get; set; } = new();
+    public GameMarketItemInfoModel? InfoNext { get; set; }
     public GameMarketAnimatorModel AnimatorModel { get; } = new();
 }
 

@@ -1,0 +1,26 @@
+namespace Game.UI;
+
+/// <summary>Presents the starting figures at the beginning of a match.</summary>
+public sealed class GiftChessWindowMediator : BaseWindowMediator<GiftChessWindowView, GiftChessWindowData>
+{
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IInject _inject;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        var cards = new MarketCardFactory();
+        _inject.Inject(cards);
+        Target.Model = new GiftChessWindowModel
+        {
+            Title = _localizationManager.Get("start_win_haed"),
+            GoText = _localizationManager.Get("battle"),
+            Chesses = [.. Data.Chesses.Select(_ => new GameMarketItemModel())],
+            TargetChesses = [.. Data.Chesses.Select(chess => new GameMarketItemModel { InfoCurrent = cards.Describe(chess.Id) })],
+        };
+        Target.Animate();
+    }
+}

@@ -1,0 +1,187 @@
+using Protocol.Packets.Match.Actions;
+
+namespace Game.UI;
+
+/// <summary>Runs the buttons around the market: refresh, level up, ready and the chances of figures.</summary>
+public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPanelView>, IObserver
+{
+    private const string kLevelUpText = "+1";
+
+    private readonly GameHudMarketPanelModel _model = new();
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private MatchModeManager _matchModeManager;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private UILinkStorageManager _linkStorageManager;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    private StorePanelMediator? _storePanelMediator;
+    private GamePlayerHudModel? _ownHud;
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Target.Model = _model;
+        Target.REFRESH_MARKET.Add(Refresh);
+        Target.LEVEL_UP.Add(RaiseLevel);
+        Target.READY_CLICKED.Add(OnReady);
+        Target.CANCEL_CLICKED.Add(OnCancel);
+        Target.CHESS_CHANCE_CLICKED.Add(ShowChances);
+        _storePanelMediator = new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel);
+        _inject.Inject(_storePanelMediator);
+        _storePanelMediator.Mediate();
+    }
+
+    public override void UnMediate()
+    {
+        Target.REFRESH_MARKET.Remove(Refresh);
+        Target.LEVEL_UP.Remove(RaiseLevel);
+        Target.READY_CLICKED.Remove(OnReady);
+        Target.CANCEL_CLICKED.Remove(OnCancel);
+        Target.CHESS_CHANCE_CLICKED.Remove(ShowChances);
+        _storePanelMediator?.UnMediate();
+        _storePanelMediator = null;
+    }
+
+    public override void Show()
+    {
+        _storePanelMediator?.Show();
+        _ownHud = _gameManager.Model.OwnPlayer.HudModel;
+        _ownHud.AddObserver(this);
+        _linkStorageManager.Link(UILinkKey.GameHudMarketPanelView, Target);
+        foreach (var (key, component) in Target.Links)
+            _linkStorageManager.Link(key, component);
+
+        _gameManager.CURRENT_PLAYER_CHANGED.Add(UpdateModel);
+        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
+        _gameUIManager.StoreItemCanceled += OnBuyRefused;
+        _gameUIManager.WarningNotified += OnWarning;
+
+        _model.ReadyButtonText = _localizationManager.Get("ready");
+        _model.CancelButtonText = _localizationManager.Get("cancel_ready");
+        UpdateModel();
+    }
+
+    public override void Hide()
+    {
+        _ownHud?.RemoveObserver(this);
+        _ownHud = null;
+        foreach (var (key, _) in Target.Links)
+            _linkStorageManager.Unlink(key);
+
+        _gameManager.CURRENT_PLAYER_CHANGED.Remove(UpdateModel);
+        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
+        _gameUIManager.StoreItemCanceled -= OnBuyRefused;
+        _gameUIManager.WarningNotified -= OnWarning;
+        _storePanelMediator?.Hide();
+    }
+
+    public void OnObjectChanged(Observable observable) => UpdateModel();
+
+    private void OnStateChanged(GameState state) => UpdateModel();
+
+    private void UpdateModel()
+    {
+        if (_ownHud is null || !_matchManager.HasMatch)
+            return;
+        bool isOwnBoard = _gameManager.Model.IsOwnBoardShown;
+        if (!isOwnBoard && _model is { IsOwnLocation: false, IsReadyActive: true, IsReadyDisabled: true })
+            return;
+
+        var own = _matchManager.OwnPlayer;
+        _model.IsOwnLocation = isOwnBoard;
+        _model.IsReadyDisabled = !isOwnBoard || !_matchManager.Match.AwaitsPlayers();
+        _model.IsReadyActive = _model.IsReadyDisabled || own.ReadyState == ReadyState.Prepare;
+        if (isOwnBoard)
+            UpdateOffers(own, _ownHud);
+        _model.SetChanged();
+    }
+
+    private void UpdateOffers(MatchPlayer own, GamePlayerHudModel hud)
+    {
+        int rollPrice = _matchRecordMap.MarketRollPrice;
+        _model.MarketUpdateText = _localizationManager.Get("refresh");
+        _model.MarketUpdatePriceText = rollPrice < 1 ? _localizationManager.Get("free") : $"{rollPrice}";
+        _model.IsRefreshMarketEnabled = own.Stars >= rollPrice;
+        (_model.Figures, _model.MaxFigures) = (hud.Units, hud.UnitsMax);
+        _model.IsOwnPlayerDied = own.Hp <= 0;
+
+        int levelPrice = _model.LevelUpPrice = _matchModeManager.Rules.GetLevelUpPrice(own) ?? 0;
+        _model.IsLevelUpEnabled = levelPrice > 0 && own.Stars >= levelPrice;
+        _model.LevelUpText = levelPrice > 0 ? kLevelUpText : "";
+        _model.MaxLevelText = levelPrice > 0 ? "" : _localizationManager.Get("max_lvl");
+    }
+
+    private void Refresh() => Buy(new RollMarket { Type = ActionType.RollMarket }, _matchRecordMap.MarketRollPrice);
+
+    private void RaiseLevel()
+    {
+        if (_model.LevelUpPrice > 0)
+            Buy(new LevelUp { Type = ActionType.LevelUp }, _model.LevelUpPrice);
+    }
+
+    private void Buy(MatchAction action, int price)
+    {
+        if (_matchManager.OwnPlayer.Stars >= price)
+        {
+            _gameManager.AddServerCommand(action);
+            return;
+        }
+        _audioManager.PlaySingle("no_money");
+        _gameUIManager.NotifyWarning(UIWarningType.NotEnoughtStars);
+    }
+
+    private void OnReady() => SetReady(true);
+
+    private void OnCancel() => SetReady(false);
+
+    private void SetReady(bool isReady)
+    {
+        if (!_model.IsReadyDisabled)
+            _matchManager.Ready(isReady);
+    }
+
+    private void ShowChances() =>
+        _menuManager.Show(MenuId.ChessChanceMenu, new ChessChanceMenuData { Position = Target.ChessChancePosition, IsTopArrowShowed = false });
+
+    private void OnBuyRefused(int figureId, int slot, StoreCancelReason reason)
+    {
+        if (reason == StoreCancelReason.NoMoney)
+            _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRedStar);
+        else if (reason == StoreCancelReason.Limit)
+            _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRed);
+    }
+
+    private void OnWarning(UIWarningType type)
+    {
+        if (type == UIWarningType.NotEnoughtLimit)
+            Target.NotEnoughtLimitAnimation();
+    }
+}

@@ -1,0 +1,177 @@
+namespace Game.UI;
+
+/// <summary>
+/// Lists the elements of the shown board, with its streak and the round's effect. While the player drags a figure it lists
+/// those that the board would have.
+/// </summary>
+public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
+{
+    private const int OrderPerFigure = 10_000;
+
+    private readonly GameHudBuffsPanelModel _model = new();
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    [Inject]
+    private ElementsManager _elementsManager;
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    public GameHudBuffsPanelView? Target { get; private set; }
+
+    private MatchPlayer ShownPlayer => _matchManager.Match.Players[_gameManager.Model.CurrentPlayer.Index];
+
+    private bool ServesShownBoard => _gameManager.Model.IsOwnBoardShown == (type == GameHudBuffsType.OwnPlayer);
+
+    public void Mediate(GameHudBuffsPanelView view) => Target = view;
+
+    public void UnMediate()
+    {
+        Target?.Model = null;
+        Target = null;
+    }
+
+    public void Show()
+    {
+        Target?.Model = _model;
+        Target?.BUFF_CLICKED.Add(ShowBubble);
+        _gameManager.CURRENT_PLAYER_CHANGED.Add(Update);
+        _matchManager.PLAYER_CHESS_CHANGED.Add(OnPlayerChanged);
+        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
+        _gameUIManager.StoreItemDragged += OnCardDragged;
+        _gameUIManager.StoreItemCanceled += OnCardCanceled;
+        _gameUIManager.UnitDragged += OnUnitDragged;
+        _gameUIManager.UnitEndDragged += EndPreview;
+        Update();
+    }
+
+    public void Hide()
+    {
+        Target?.BUFF_CLICKED.Remove(ShowBubble);
+        _gameManager.CURRENT_PLAYER_CHANGED.Remove(Update);
+        _matchManager.PLAYER_CHESS_CHANGED.Remove(OnPlayerChanged);
+        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
+        _gameUIManager.StoreItemDragged -= OnCardDragged;
+        _gameUIManager.StoreItemCanceled -= OnCardCanceled;
+        _gameUIManager.UnitDragged -= OnUnitDragged;
+        _gameUIManager.UnitEndDragged -= EndPreview;
+        Target?.Model = null;
+    }
+
+    private void OnPlayerChanged(MatchPlayer player) => Update();
+
+    private void OnStateChanged(GameState state) => Update();
+
+    private void OnCardCanceled(int figureId, int slot, StoreCancelReason reason) => EndPreview();
+
+    private void OnUnitDragged(Point cell) => Preview();
+
+    private void OnCardDragged(int figureId, int slot, bool isOnUI)
+    {
+        if (isOnUI)
+            EndPreview();
+        else
+            Preview();
+    }
+
+    private void Update()
+    {
+        if (!_matchManager.HasMatch || !_gameManager.HasModel)
+            return;
+        _model.Snapshot = "";
+        _model.IsBuffsPanelActive = ServesShownBoard && ShownPlayer.Hp > 0;
+        _model.Buffs = ServesShownBoard ? [.. SpecialIcons(), .. _elementsManager.GetElements(ShownPlayer.Actors).Values.Select(IconOf)] : [];
+        _model.SetChanged();
+    }
+
+    private IEnumerable<GameHudBuffModel> SpecialIcons()
+    {
+        int streakStars = Income.ForStrike(_matchRecordMap.Info, ShownPlayer.Strike, out _);
+        if (streakStars > 0 && _elementsManager.GetStrikeElement() is { } streak)
+            yield return IconOf(streak, isActive: true, streakStars, int.MaxValue);
+        if (RoundEffect() is { } effect)
+            yield return IconOf(effect, isActive: true, count: 0, int.MaxValue - 1);
+    }
+
+    private ElementEffectInfo? RoundEffect()
+    {
+        var info = _fightRecordMap.Info;
+        var current = Array.FindLast(info.RoundElements, entry => entry.Round <= _matchManager.Match.Round);
+        return Array.Find(info.ElementsEffects, tier => tier.Element == current?.Type && tier.Level == current.Level);
+    }
+
+    private void Preview()
+    {
+        if (type != GameHudBuffsType.OwnPlayer || !ServesShownBoard || _gameStateManager.Current != GameState.Prepare)
+            return;
+        var elements = _elementsManager.GetElements(UnitsAsPlaced());
+        string summary = $"[{string.Concat(elements.Select(pair => $"{pair.Key}{pair.Value.Info.Level}{pair.Value.Count}"))}]";
+        if (summary == _model.Snapshot)
+            return;
+
+        var committed = _elementsManager.GetElements(ShownPlayer.Actors);
+        _model.Snapshot = summary;
+        _model.Buffs = [.. elements.Values.Select(element => PreviewIconOf(element, committed))];
+        _model.SetChanged();
+    }
+
+    private void EndPreview()
+    {
+        if (_model.Snapshot.Length > 0)
+            Update();
+    }
+
+    /// <summary>The units that stand on the own half, without the held one if it would exceed the limit.</summary>
+    private List<ObjectModel> UnitsAsPlaced()
+    {
+        var own = _gameManager.Model.OwnPlayer;
+        List<ObjectModel> units =
+        [
+            .. own.ObjectsMap.Where(unit => unit.IsUnit && CellHelper.IsInsideGrid(unit.Position, _matchRecordMap.GridSize, onlyOurTeamGrid: true)),
+        ];
+        if (units.Count > own.HudModel.UnitsMax && units.FindLast(unit => unit.IsBusy) is { } held)
+            units.Remove(held);
+        return units;
+    }
+
+    private GameHudBuffModel PreviewIconOf(ElementData element, Dictionary<ElementType, ElementData> committed)
+    {
+        bool wasReached = committed.TryGetValue(element.Info.Element, out var old) && old.IsActive && old.Info.Level >= element.Info.Level;
+        return IconOf(element) with
+        {
+            RankIcon = _fightRecordMap.GetBattleSpriteByRank(element.Info.Level),
+            IsBig = element.IsActive && !wasReached,
+        };
+    }
+
+    private GameHudBuffModel IconOf(ElementData element)
+    {
+        int count = element.IsActive ? element.Count : 0;
+        return IconOf(element.Info, element.IsActive, count, element.Info.EffectId + count * OrderPerFigure);
+    }
+
+    private GameHudBuffModel IconOf(ElementEffectInfo tier, bool isActive, int count, int sortingOrder)
+    {
+        string look = isActive ? "" : "_disable";
+        return new(tier, _spriteManager.GetSprite(tier.Icon + look), _spriteManager.GetSprite("buff_frame" + look), count, sortingOrder);
+    }
+}

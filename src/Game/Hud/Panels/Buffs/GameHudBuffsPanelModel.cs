@@ -1,0 +1,28 @@
+namespace Game.UI;
+
+/// <summary>Whose boards a panel of element icons serves.</summary>
+public enum GameHudBuffsType
+{
+    OwnPlayer,
+    OtherPlayers,
+}
+
+/// <summary>One icon: an element's tier, the streak or the round's effect. Higher sorting orders come first.</summary>
+public sealed record GameHudBuffModel(ElementEffectInfo Info, AsyncSprite? Icon, AsyncSprite? FrameIcon, int Count, int SortingOrder)
+{
+    public AsyncSprite? RankIcon { get; init; }
+
+    /// <summary>The drag under way would newly reach this tier.</summary>
+    public bool IsBig { get; init; }
+}
+
+/// <summary>The icons of the shown board.</summary>
+public sealed class GameHudBuffsPanelModel : Observable
+{
+    public List<GameHudBuffModel> Buffs { get; set; } = [];
+
+    /// <summary>A summary of the last preview, so that a drag redraws only when the elements change.</summary>
+    public string Snapshot { get; set; } = "";
+
+    public bool IsBuffsPanelActive { get; set; }
+}

@@ -1,0 +1,53 @@
+namespace Game.UI;
+
+/// <summary>A tray of element icons that scrolls sideways.</summary>
+public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffsPanelModel>
+{
+    private const int NoLevel = -1;
+
+    private readonly List<GameHudBuffView> _buffViews = [];
+    private ComponentPoolFactory _buffPoolFactory;
+    private ComponentPoolFactory _bigBuffPoolFactory;
+    private ScrollView _scrollRect;
+    private CanvasGroup _contentCanvasGroup;
+
+    public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
+    public IReadOnlyList<GameHudBuffView> BuffViews => _buffViews;
+    public ScrollView ScrollRect => _scrollRect;
+    public CanvasGroup ContentCanvasGroup => _contentCanvasGroup;
+
+    protected override void OnApplyModel(GameHudBuffsPanelModel? model) => ShowIcons([]);
+
+    protected override void OnModelChanged(GameHudBuffsPanelModel model)
+    {
+        SetCanvasActive(model.IsBuffsPanelActive);
+        if (model.IsBuffsPanelActive)
+            ShowIcons(model.Buffs);
+    }
+
+    private void ShowIcons(List<GameHudBuffModel> buffs)
+    {
+        _buffViews.ForEach(icon => icon.BUFF_CLICKED.RemoveAll());
+        _buffViews.Clear();
+        _buffPoolFactory.PutInstancesToPool();
+        _bigBuffPoolFactory.PutInstancesToPool();
+        foreach (var buff in buffs.OrderByDescending(buff => buff.SortingOrder))
+            _buffViews.Add(IconFor(buff));
+        _buffPoolFactory.HideUnusedInstances();
+        _bigBuffPoolFactory.HideUnusedInstances();
+        _contentCanvasGroup.Node.SetActive(buffs.Count > 0);
+    }
+
+    private GameHudBuffView IconFor(GameHudBuffModel buff)
+    {
+        var icon = (buff.IsBig ? _bigBuffPoolFactory : _buffPoolFactory).Get<GameHudBuffView>(_buffViews.Count);
+        icon.Icon = buff.Icon;
+        icon.FrameIcon = buff.FrameIcon;
+        icon.RankImage = buff.RankIcon;
+        icon.Count = buff.Count;
+        icon.Type = buff.Info.Element;
+        icon.Level = buff.Count >= buff.Info.Count ? buff.Info.Level : NoLevel;
+        icon.BUFF_CLICKED.Add(BUFF_CLICKED.Invoke);
+        return icon;
+    }
+}

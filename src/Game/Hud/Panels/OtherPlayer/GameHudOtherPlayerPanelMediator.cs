@@ -1,0 +1,98 @@
+namespace Game.UI;
+
+/// <summary>Follows the player whose board is being watched, and leads back to the own board.</summary>
+public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOtherPlayerPanelView>, IObserver
+{
+    private readonly GameHudOtherPlayerPanelModel _model = new();
+    private readonly GameHudBuffsMediator _buffsMediator = new(GameHudBuffsType.OtherPlayers);
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    private GamePlayerHudModel? _playerModel;
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        _inject.Inject(_buffsMediator);
+        _buffsMediator.Mediate(Target.BuffsPanelView);
+    }
+
+    public override void UnMediate() => _buffsMediator.UnMediate();
+
+    public override void Show()
+    {
+        _gameManager.CURRENT_PLAYER_CHANGED.Add(OnCurrentPlayerChanged);
+        OnCurrentPlayerChanged();
+        Target.Model = _model;
+        Target.EXIT_CLICKED.Add(TargetOnExitClicked);
+        _buffsMediator.Show();
+    }
+
+    public override void Hide()
+    {
+        _buffsMediator.Hide();
+        _gameManager.CURRENT_PLAYER_CHANGED.Remove(OnCurrentPlayerChanged);
+        Target.EXIT_CLICKED.Remove(TargetOnExitClicked);
+        Observe(null);
+        Target.Model = null;
+    }
+
+    public void OnObjectChanged(Observable observable) => UpdateModel();
+
+    private void TargetOnExitClicked() => _gameUIManager.PlayerLocationClick(_gameManager.Model.OwnPlayer.PlayerId);
+
+    private void OnCurrentPlayerChanged()
+    {
+        Observe(_gameManager.Model.IsOwnBoardShown ? null : _gameManager.Model.CurrentPlayer.HudModel);
+        UpdateModel();
+    }
+
+    private void Observe(GamePlayerHudModel? player)
+    {
+        _playerModel?.RemoveObserver(this);
+        _playerModel = player;
+        player?.AddObserver(this);
+    }
+
+    private void UpdateModel()
+    {
+        if (_playerModel is null && _model.IsOwnLocation)
+            return;
+        _model.IsOwnLocation = _playerModel is null;
+        if (_playerModel is not null)
+            Describe(_playerModel, _matchManager.Match);
+        _model.SetChanged();
+    }
+
+    private void Describe(GamePlayerHudModel player, MatchSnapshot match)
+    {
+        _model.Avatar = player.HeroAvatar;
+        _model.Level = player.HeroLevel;
+        _model.Name = player.Name;
+        _model.Rating = player.Trophy;
+        _model.UnitsText = player.UnitsText;
+        _model.GoldText = $"{player.Stars}<color={ColorConstants.kGreenText.ToHex()}>{player.StarsIncomeText}</color>";
+        _model.LivesText = $"{player.HP}/{player.MaxHP}";
+        _model.ExitText = _localizationManager.Get("back");
+        (_model.HasClan, _model.ClanGerb, _model.ClanName) = (player.HasClan, player.ClanGerb, player.ClanName);
+        _model.NoClanText = _localizationManager.Get("no_clan");
+        _model.IsCampaign = match.Type == MatchType.Campaign;
+        if (!_model.IsCampaign)
+            return;
+        _model.MissionText = $"{_localizationManager.Get("mission")} {match.MissionID}";
+        _model.ChapterText = $"{_localizationManager.Get("chapter")} {match.ChapterID}";
+    }
+}

@@ -1,0 +1,244 @@
+using Protocol.Packets.Match.Actions;
+
+namespace Game.UI;
+
+/// <summary>Feeds the top panel with the round, the timer and the players, and acts on its buttons and its menu.</summary>
+public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelView>
+{
+    private const int LastSeconds = 3;
+
+    [Inject]
+    private InputManager _inputManager;
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private HUDManager _hudManager;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private UILinkStorageManager _linkStorageManager;
+
+    [Inject]
+    private GameSettingsManager _gameSettingsManager;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private IInject _inject;
+
+    private GameHudTopPanelAnimationMediator? _animationMediator;
+    private GameHudTopModel _model = new();
+
+    private GameHudTopSettingsView Settings => Target.SettingsView;
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Target.MENU_OPEN.Add(OpenMenu);
+        Target.CHAT_CLICKED.Add(OpenChat);
+        Target.MONEY_CLICKED.Add(ShowIncome);
+        Target.PLAYER_CLICKED.Add(_gameUIManager.PlayerLocationClick);
+        Target.PLAYER_LONG_TAP.Add(ShowPlayerInfo);
+        Settings.MENU_CLOSE_CLICKED.Add(CloseMenu);
+        Settings.FIGURES_CLICKED.Add(OpenFigures);
+        Settings.INFO_CLICKED.Add(OpenHelp);
+        Settings.LEAVE_CLICKED.Add(Leave);
+        Settings.MUTE_SOUND_CHANGED.Add(MuteSound);
+        Settings.MUTE_MUSIC_CHANGED.Add(MuteMusic);
+        _animationMediator = new GameHudTopPanelAnimationMediator(Target);
+        _inject.Inject(_animationMediator);
+    }
+
+    public override void UnMediate()
+    {
+        Target.MENU_OPEN.Remove(OpenMenu);
+        Target.CHAT_CLICKED.Remove(OpenChat);
+        Target.MONEY_CLICKED.Remove(ShowIncome);
+        Target.PLAYER_CLICKED.Remove(_gameUIManager.PlayerLocationClick);
+        Target.PLAYER_LONG_TAP.Remove(ShowPlayerInfo);
+        Settings.MENU_CLOSE_CLICKED.Remove(CloseMenu);
+        Settings.FIGURES_CLICKED.Remove(OpenFigures);
+        Settings.INFO_CLICKED.Remove(OpenHelp);
+        Settings.LEAVE_CLICKED.Remove(Leave);
+        Settings.MUTE_SOUND_CHANGED.Remove(MuteSound);
+        Settings.MUTE_MUSIC_CHANGED.Remove(MuteMusic);
+        _animationMediator = null;
+    }
+
+    public override void Show()
+    {
+        _model = new GameHudTopModel { WaitingPlayersText = _localizationManager.Get("ready_players") };
+        Target.Show(_gameManager.Model);
+        Target.Model = _model;
+        _linkStorageManager.Link(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton, Target.LastGameHudPlayerViewAvatarButton);
+        _linkStorageManager.Link(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton, Target.MyGameHudPlayerViewAvatarButton);
+
+        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
+        _gameManager.SERVER_ACTIONS_RECEIVED.Add(AnnounceMerges);
+        _gameUIManager.TimerChanged += UpdateTimer;
+        _gameUIManager.WarningNotified += OnWarning;
+
+        UpdateRoundText();
+        UpdateTimer();
+        PrepareMenu();
+        _animationMediator?.Show();
+    }
+
+    public override void Hide()
+    {
+        _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton);
+        _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton);
+        CloseMenu();
+        _menuManager.Hide(MenuId.GoldInfoMenu);
+
+        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
+        _gameManager.SERVER_ACTIONS_RECEIVED.Remove(AnnounceMerges);
+        _gameUIManager.TimerChanged -= UpdateTimer;
+        _gameUIManager.WarningNotified -= OnWarning;
+
+        _animationMediator?.Hide();
+        Target.Hide();
+    }
+
+    private void PrepareMenu()
+    {
+        bool isCampaign = _matchManager.Match.Type == MatchType.Campaign;
+        Settings.IsSoundMuted = !_gameSettingsManager.CurrentSettings.Sounds;
+        Settings.IsMusicMuted = !_gameSettingsManager.CurrentSettings.Music;
+        Settings.IsLeaveShowed = isCampaign;
+        Settings.IsFiguresAvailable = _windowsManager.IsRegistered(WindowId.FIGURES_LIST);
+        Settings.IsInfoAvailable = _windowsManager.IsRegistered(WindowId.FAQ_BATTLE);
+        Target.IsChatShowed = !isCampaign;
+    }
+
+    private void OpenMenu()
+    {
+        Target.ShowPanel();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(CloseMenuOnTouchOutside);
+    }
+
+    private void CloseMenu()
+    {
+        Target.HidePanel();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(CloseMenuOnTouchOutside);
+    }
+
+    private void CloseMenuOnTouchOutside()
+    {
+        if (Target.Node.IsActiveInHierarchy && !_inputManager.IsTouchedByView<GameHudTopSettingsView>())
+            CloseMenu();
+    }
+
+    private void OpenFigures()
+    {
+        CloseMenu();
+        _windowsManager.Open(WindowId.FIGURES_LIST, new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool));
+    }
+
+    private void OpenHelp()
+    {
+        CloseMenu();
+        _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
+    }
+
+    private void Leave()
+    {
+        CloseMenu();
+        _gameUIManager.LeaveClick(isShowConfirmation: true);
+    }
+
+    private void OpenChat() => _windowsManager.Open(WindowId.CHAT);
+
+    private void MuteSound(bool muted) => _gameSettingsManager.ChangeSound(!muted);
+
+    private void MuteMusic(bool muted) => _gameSettingsManager.ChangeMusic(!muted);
+
+    private void ShowIncome() =>
+        _menuManager.Show(
+            MenuId.GoldInfoMenu,
+            new GoldInfoMenuData(Target.MoneyStarWrapper.Position, _model, _gameManager.Model.OwnPlayer.HudModel)
+        );
+
+    private void ShowPlayerInfo(int playerId) =>
+        _menuManager.Show(
+            MenuId.PlayerInfoMenu,
+            new PlayerInfoMenuData { PlayerId = playerId, Position = Target.GetPlayerMenuWrapper(playerId).Position }
+        );
+
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        _hudManager.UpdatePlayer(player, _matchManager.Match, _gameManager.Model);
+        if (player.PlayerStatus == PlayerStatus.Leave)
+            _hudManager.UpdatePlayerPlaces(_matchManager.Match, _gameManager.Model);
+        UpdateRoundText();
+    }
+
+    private void OnStateChanged(GameState state) => UpdateRoundText();
+
+    private void OnWarning(UIWarningType type)
+    {
+        if (type == UIWarningType.NotEnoughtStars)
+            Target.NotEnoughtStarsAnimation();
+    }
+
+    private void UpdateRoundText()
+    {
+        if (!_matchManager.HasMatch)
+            return;
+        var (match, own) = (_matchManager.Match, _matchManager.OwnPlayer);
+        _model.IsOwnPlayerDied = own.Hp <= 0;
+        _model.RoundText = _localizationManager.Format("round", match.Round);
+        _model.IsWaitingPlayersShowed = own.IsReady() && match.AwaitsPlayers() && !_model.IsOwnPlayerDied;
+        _model.SetChanged();
+    }
+
+    private void UpdateTimer()
+    {
+        int seconds = _gameUIManager.Timer;
+        bool isShown = seconds > 0 && _gameStateManager.Current != GameState.Ready;
+        bool isRunningOut = isShown && seconds <= LastSeconds && _matchManager.Match.State is RoundState.Prepare or RoundState.Battle;
+        string color = _model.IsOwnPlayerDied ? ColorConstants.kYellowTimerText : ColorConstants.kWhiteTimerText;
+        _model.EndTimerCounterValue = isRunningOut ? seconds : 0;
+        _model.TimerText = isShown ? $"<color=#{color}>{TimeFormatManager.FormatTimer(seconds)}</color>" : "";
+        _model.SetChanged();
+    }
+
+    private void AnnounceMerges(ActionsInfo info)
+    {
+        Dictionary<int, int> levelByFigure = [];
+        foreach (var merge in info.Actions.OfType<MergeChess>())
+            levelByFigure[merge.ID] = merge.Level;
+        if (levelByFigure.Count == 0)
+            return;
+
+        var hud = _gameManager.Model.PlayersMap[info.PlayerID].HudModel;
+        foreach (var (figureId, level) in levelByFigure)
+        {
+            string name = _localizationManager.Get(_fightRecordMap.ActorsMap[ChessRecord.GetID(figureId, level)].Name);
+            hud.Notifications.Enqueue(new GamePlayerHudMNotificationModel { Icon = _fightRecordMap.GetSpriteByRank(level), Text = name });
+        }
+        hud.SetChanged();
+    }
+}

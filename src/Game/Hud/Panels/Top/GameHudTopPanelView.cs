@@ -1,0 +1,143 @@
+namespace Game.UI;
+
+/// <summary>The band at the top of a match: menu, round, timer, lives, stars and an entry for each player.</summary>
+public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopModel>
+{
+    private const float kDuration = 1;
+    private const float StarsPunch = 0.1f;
+
+    private readonly List<GameHudPlayerView> _enemyViews = [];
+    private Button _menuOpenButton;
+    private Button _chatButton;
+    private TextOverride _roundText;
+    private TextOverride _timerText;
+    private TextOverride _livesText;
+    private TextOverride _waitingPlayersText;
+    private Node _waitingPlayersNotice;
+    private Node _battleIcon;
+    private ComponentPoolFactory _playersPoolFactory;
+    private GameHudMyPlayerView _myPlayerView;
+    private GameHudTopSettingsView _settingsView;
+    private GameHudGoldView _gameHudGoldView;
+    private GameHudTopPanelAnimationView _animationView;
+    private ParticleSystem _endTimeParticleSystem;
+    private GamePlayerHudModel? _ownHud;
+    private int _endTimerCounterValue;
+    private float? _hpHash;
+    private int? _starsHash;
+
+    public OneListener MENU_OPEN { get; } = new();
+    public OneListener CHAT_CLICKED { get; } = new();
+    public OneListener MONEY_CLICKED { get; } = new();
+    public OneListener<int> PLAYER_CLICKED { get; } = new();
+    public OneListener<int> PLAYER_LONG_TAP { get; } = new();
+
+    public IReadOnlyList<GameHudPlayerView> EnemyViews => _enemyViews;
+    public GameHudTopSettingsView SettingsView => _settingsView;
+    public GameHudTopPanelAnimationView AnimationView => _animationView;
+    public GameHudGoldView GoldView => _gameHudGoldView;
+    public Button MyGameHudPlayerViewAvatarButton => _myPlayerView.AvatarButton;
+    public Button? LastGameHudPlayerViewAvatarButton => _enemyViews.LastOrDefault()?.AvatarButton;
+    public Node MoneyStarWrapper => _gameHudGoldView.MoneyStarWrapper;
+    public Node MoneyStarIconWrapper => _gameHudGoldView.MoneyStarIconWrapper;
+
+    public bool IsChatShowed
+    {
+        set => _chatButton.Node.SetActive(value);
+    }
+
+    public void Show(GameModel gameModel)
+    {
+        _ownHud = gameModel.OwnPlayer.HudModel;
+        _ownHud.AddObserver(this);
+        Bind(_myPlayerView, _ownHud);
+        foreach (var player in gameModel.PlayersMap.Values.Where(player => player != gameModel.OwnPlayer))
+        {
+            _enemyViews.Add(_playersPoolFactory.Get<GameHudPlayerView>());
+            Bind(_enemyViews[^1], player.HudModel);
+        }
+    }
+
+    public void Hide()
+    {
+        _ownHud?.RemoveObserver(this);
+        _ownHud = null;
+        Unbind(_myPlayerView);
+        _enemyViews.ForEach(Unbind);
+        _enemyViews.Clear();
+        _playersPoolFactory.ReleaseAllInstances();
+    }
+
+    public void ShowPanel() => ToggleMenuButton(show: true);
+
+    public void HidePanel() => ToggleMenuButton(show: false);
+
+    public GameHudMyPlayerView GetPlayerView(int playerId) => _enemyViews.Find(view => view.PlayerId == playerId) ?? _myPlayerView;
+
+    public Node GetPlayerMenuWrapper(int playerId) => GetPlayerView(playerId).InfoMenuWrapper;
+
+    public void NotEnoughtStarsAnimation()
+    {
+        var stars = _gameHudGoldView.MoneyText;
+        Tweens.Kill(stars.Node);
+        stars.Node.LocalScale = Vector3.One;
+        stars.Color = ColorConstants.kRedText;
+        Tweens.PunchScale(stars.Node, StarsPunch, kDuration).OnComplete(() => stars.Color = Color.White);
+        _gameHudGoldView.Shake();
+    }
+
+    protected override void OnCreate()
+    {
+        _menuOpenButton.AddClickListener(MENU_OPEN);
+        _chatButton.AddClickListener(CHAT_CLICKED);
+        _gameHudGoldView.MoneyButton.AddClickListener(MONEY_CLICKED);
+    }
+
+    protected override void OnApplyModel(GameHudTopModel? model) => _waitingPlayersText.Text = model?.WaitingPlayersText;
+
+    protected override void OnModelChanged(GameHudTopModel model)
+    {
+        _roundText.Text = model.RoundText;
+        _timerText.Text = model.TimerText;
+        _timerText.Node.Parent?.SetActive(model.TimerText.Length > 0);
+        _battleIcon.SetActive(model.TimerText.Length == 0);
+        _waitingPlayersNotice.SetActive(model.IsWaitingPlayersShowed);
+        _gameHudGoldView.MoneyButton.Node.SetActive(!model.IsOwnPlayerDied);
+        if (_ownHud is not null)
+            ShowStarsAndLives(_ownHud);
+
+        if (model.EndTimerCounterValue > 0 && model.EndTimerCounterValue != _endTimerCounterValue)
+            _endTimeParticleSystem.Play();
+        _endTimerCounterValue = model.EndTimerCounterValue;
+    }
+
+    private void ShowStarsAndLives(GamePlayerHudModel own)
+    {
+        if (own.Stars != _starsHash)
+            _gameHudGoldView.MoneyText.Text = $"{own.Stars}";
+        if (own.HP != _hpHash)
+            _livesText.Text = $"{own.HP}/{own.MaxHP}";
+        (_starsHash, _hpHash) = (own.Stars, own.HP);
+        _gameHudGoldView.IncomeText.Text = own.StarsIncomeText;
+    }
+
+    private void ToggleMenuButton(bool show)
+    {
+        _menuOpenButton.Node.SetActive(!show);
+        _settingsView.Node.SetActive(show);
+    }
+
+    private void Bind(GameHudMyPlayerView entry, GamePlayerHudModel model)
+    {
+        entry.Model = model;
+        entry.AVATAR_CLICKED.Add(PLAYER_CLICKED.Invoke);
+        entry.AVATAR_LONG_TAP.Add(PLAYER_LONG_TAP.Invoke);
+    }
+
+    private static void Unbind(GameHudMyPlayerView entry)
+    {
+        entry.Model = null;
+        entry.AVATAR_CLICKED.RemoveAll();
+        entry.AVATAR_LONG_TAP.RemoveAll();
+    }
+}

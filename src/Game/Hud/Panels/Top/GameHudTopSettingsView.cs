@@ -1,0 +1,54 @@
+namespace Game.UI;
+
+/// <summary>The menu that drops from the top panel. Its two toggles are on while muted.</summary>
+public sealed partial class GameHudTopSettingsView : BehaviourComponent
+{
+    private Button _menuCloseButton;
+    private ButtonLabel _figuresButton;
+    private ButtonLabel _infoButton;
+    private ButtonLabel _leaveButton;
+    private Toggle _muteSoundButton;
+    private Toggle _muteMusicButton;
+
+    public OneListener MENU_CLOSE_CLICKED { get; } = new();
+    public OneListener FIGURES_CLICKED { get; } = new();
+    public OneListener INFO_CLICKED { get; } = new();
+    public OneListener LEAVE_CLICKED { get; } = new();
+    public OneListener<bool> MUTE_SOUND_CHANGED { get; } = new();
+    public OneListener<bool> MUTE_MUSIC_CHANGED { get; } = new();
+
+    public bool IsSoundMuted
+    {
+        set => _muteSoundButton.SetWithoutNotify(value);
+    }
+
+    public bool IsMusicMuted
+    {
+        set => _muteMusicButton.SetWithoutNotify(value);
+    }
+
+    public bool IsLeaveShowed
+    {
+        set => _leaveButton.Node.SetActive(value);
+    }
+
+    public bool IsFiguresAvailable
+    {
+        set => _figuresButton.Interactable = value;
+    }
+
+    public bool IsInfoAvailable
+    {
+        set => _infoButton.Interactable = value;
+    }
+
+    protected override void OnCreate()
+    {
+        _menuCloseButton.AddClickListener(MENU_CLOSE_CLICKED);
+        _figuresButton.AddClickListener(FIGURES_CLICKED);
+        _infoButton.AddClickListener(INFO_CLICKED);
+        _leaveButton.AddClickListener(LEAVE_CLICKED);
+        _muteSoundButton.AddToggleListener(MUTE_SOUND_CHANGED.Invoke);
+        _muteMusicButton.AddToggleListener(MUTE_MUSIC_CHANGED.Invoke);
+    }
+}
