@@ -130,7 +130,20 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
         var record = _fightRecordMap.ActorsMap[figureId];
         byte cardLevel = _gameManager.GetCardLevel(_gameManager.Model.OwnPlayer.PlayerId, figureId);
         model.Pool.FireLoadRequest();
-        _menuManager.Show(MenuId.UnitInfoMenu, UNITINFO);
+        var data = new UnitInfoMenuData(
+            record,
+            _gameManager.CreateStats(record, cardLevel),
+            Array.Find(_fightRecordMap.Info.Ultimates, ultimate => ultimate.ID == record.UltimateId),
+            [.. _cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
+            figureId,
+            slot,
+            card.Locked,
+            anchor.Position,
+            model.Pool.ChessChances.GetValueOrDefault(figureId),
+            LockUnit,
+            cardLevel
+        );
+        _menuManager.Show(MenuId.UnitInfoMenu, data);
     }
 
     private void LockUnit(int figureId, int slot, bool locked)

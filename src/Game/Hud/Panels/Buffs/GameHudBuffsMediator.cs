@@ -112,12 +112,7 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
             yield return IconOf(effect, isActive: true, count: 0, int.MaxValue - 1);
     }
 
-    private ElementEffectInfo? RoundEffect()
-    {
-        var info = _fightRecordMap.Info;
-        var current = Array.FindLast(info.RoundElements, entry => entry.Round <= _matchManager.Match.Round);
-        return Array.Find(info.ElementsEffects, tier => tier.Element == current?.Type && tier.Level == current.Level);
-    }
+    private ElementEffectInfo? RoundEffect() => _fightRecordMap.Info.GetRoundEffect(_matchManager.Match.Round);
 
     private void Preview()
     {

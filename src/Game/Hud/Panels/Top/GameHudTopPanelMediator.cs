@@ -229,11 +229,11 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     {
         Dictionary<int, int> levelByFigure = [];
         foreach (var merge in info.Actions.OfType<MergeChess>())
-            levelByFigure[merge.ID] = merge.Level;
+            levelByFigure[merge.Id] = merge.Level;
         if (levelByFigure.Count == 0)
             return;
 
-        var hud = _gameManager.Model.PlayersMap[info.PlayerID].HudModel;
+        var hud = _gameManager.Model.PlayersMap[info.PlayerId].HudModel;
         foreach (var (figureId, level) in levelByFigure)
         {
             string name = _localizationManager.Get(_fightRecordMap.ActorsMap[ChessRecord.GetID(figureId, level)].Name);

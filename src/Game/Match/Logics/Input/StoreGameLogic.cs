@@ -230,12 +230,11 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     private void EmptyMarketSlot(int id, int marketId)
     {
-        if (Model.GameMarketModel.ChessList.Find(slot => slot.InfoCurrent.Id == id && slot.MarketPosition == marketId) is not { } bought)
+        if (Model.GameMarketModel.ChessList.Find(slot => slot.InfoCurrent?.Id == id && slot.MarketPosition == marketId) is not { } bought)
             return;
 
         bought.Locked = bought.CardPanelPositionLocked = false;
-        bought.InfoCurrent.Id = 0;
-        bought.InfoCurrent.Enabled = false;
+        bought.InfoCurrent = new GameMarketItemInfoModel();
         bought.SetChanged();
     }
 
