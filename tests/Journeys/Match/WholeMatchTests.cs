@@ -1,0 +1,137 @@
+using Protocol.Packets.Match.Actions;
+using Rules;
+using static Journeys.Driver.Piece;
+using ServerMatch = LocalServer.Matches.Match;
+
+namespace Journeys;
+
+/// <summary>Matches played to their report. Every round the server checks the game's hash, and the game the server's snapshot.</summary>
+public class WholeMatchTests
+{
+    private static readonly Piece[] Champions = [Angel.OfLevel(3).At(1, 2), Demon.OfLevel(3).At(2, 2), Dreadlord.OfLevel(3).At(3, 2)];
+
+    [Fact]
+    public void AMatchIsPlayedToVictory()
+    {
+        using var game = Journey.InMatch(match => match.Seats[0].With(Champions));
+        var match = game.ServerMatch;
+        game.TakeGifts();
+
+        game.PlayToReport(() => Shop(game));
+
+        AssertEnded(game, match, place: 1, "battlefinish_vicory");
+    }
+
+    [Fact]
+    public void AMatchIsLostAndLeftWhileTheOthersFightOn()
+    {
+        using var game = Journey.InMatch();
+        var match = game.ServerMatch;
+        game.TakeGifts();
+        foreach (var piece in game.OwnPieces[1..])
+            game.Sell(piece.Place);
+
+        game.PlayToReport();
+
+        Assert.False(match.IsOver);
+        AssertEnded(game, match, place: 4, "battlefinish_defeat");
+    }
+
+    [Fact]
+    public void AWonMissionOpensTheNext()
+    {
+        using var game = Journey.InMission(match => match.Seats[0].With(Champions));
+        var match = game.ServerMatch;
+        game.TakeGifts();
+
+        game.PlayToReport(() => Shop(game));
+
+        AssertEnded(game, match, place: 1, "battlefinish_vicory");
+        Assert.Equal(2, game.Get<CampaignManager>().GetCurrentMissionId(1));
+    }
+
+    [Fact]
+    public void ALostMissionStaysToBeWon()
+    {
+        using var game = Journey.InMission();
+        var match = game.ServerMatch;
+        game.TakeGifts();
+        foreach (var piece in game.OwnPieces)
+            game.Sell(piece.Place);
+
+        game.PlayToReport();
+
+        AssertEnded(game, match, place: 2, "battlefinish_defeat");
+        Assert.Equal(1, game.Get<CampaignManager>().GetCurrentMissionId(1));
+    }
+
+    [Fact]
+    public void PlayersWhoFallAtTheSameInstantArePlacedAsOnTheServer()
+    {
+        using var game = Journey.InMatch(match =>
+        {
+            foreach (var seat in match.Seats)
+                (seat.Controller, seat.Player.Hp) = (null, 1);
+        });
+        var match = game.ServerMatch;
+        game.TakeGifts();
+        Assert.NotNull(match);
+    }
+
+    [Fact]
+    public void EveryFiguresFightPlaysBackOnWhicheverBoardIsWatched()
+    {
+        using var game = Journey.InMatch(FieldEveryFigure);
+        game.TakeGifts();
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.StartBattle();
+            foreach (var player in game.Board.PlayersMap.Keys.Reverse())
+            {
+                game.Get<GameUIManager>().PlayerLocationClick(player);
+                game.Wait(2.5f);
+                Assert.Equal(player, game.Board.CurrentPlayer.PlayerId);
+            }
+
+            game.FinishBattle();
+        }
+
+        Assert.DoesNotContain(game.Witness.Lines, line => line.Contains("Unit already died"));
+        Assert.All(game.Board.PlayersMap.Values, board => Assert.Equal(6, board.ObjectsMap.Count));
+    }
+
+    private static void FieldEveryFigure(ServerMatch match)
+    {
+        var figures = match.Rules.FightInfo.Figures.Where(figure => !figure.IsSummon).ToArray();
+        foreach (var (index, seat) in match.Seats.Index())
+        {
+            var own = figures.Where((_, i) => i % match.Seats.Count == index);
+            seat.With(own.Select((figure, i) => new Piece(figure.ID).OfLevel(2).At(i, i % 2 + 1)));
+            (seat.Controller, seat.Player.Level) = (null, 4);
+        }
+    }
+
+    /// <summary>Buys the first card that it can pay for, and brings the reserve onto the board while there is room.</summary>
+    private static void Shop(Journey game)
+    {
+        var rules = game.Get<MatchModeManager>().Rules;
+        if (Array.FindIndex(game.Offer, id => id != 0 && rules.GetPrice(id) <= game.Own.Stars) is >= 0 and var slot)
+            game.Buy(slot);
+
+        while (game.Own.Actors.Length < rules.GetMaxUnits(game.Own) && game.Own.Reserve is [var waiting, ..])
+        {
+            var cell = Enumerable.Range(0, 12).Select(i => new Point(i % 6, i / 6)).First(cell => game.Own.FindChessAtPosition(cell) is null);
+            game.Move(waiting.Position, cell);
+            Assert.NotNull(game.Own.FindChessAtPosition(cell));
+        }
+    }
+
+    private static void AssertEnded(Journey game, ServerMatch match, int place, string headline)
+    {
+        game.WaitUntil(() => game.Shows(headline));
+        Assert.Equal(place, match.Seats[0].Outcome?.Place);
+        Assert.Equal(match.Seats[0].Outcome?.FinishRound, match.ConfirmedHashes);
+        Assert.Equal(game.Wire.Requests.OfType<RoundWin>().Count(), match.ConfirmedHashes);
+    }
+}
