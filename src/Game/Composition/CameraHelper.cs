@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Knows the board's camera and the interface's canvas, places the former by screen shape, and converts between their spaces.</summary>
+/// <summary>Knows the board's camera and the interface's, places the former by screen shape, and converts between their spaces.</summary>
 public static class CameraHelper
 {
     // Short side over long side: the range of screen shapes over which the camera's place is interpolated.
@@ -9,6 +9,7 @@ public static class CameraHelper
 
     private const float BoardCentre = 4.9f;
 
+    private static Camera? _uiCamera;
     private static Canvas? _canvas;
     private static Camera? _worldCamera;
     private static Node? _shadowCameraTransform;
@@ -16,13 +17,14 @@ public static class CameraHelper
     private static RenderPipelineAsset? _asset;
 
     static CameraHelper() =>
-        FrameLoop.Resetting += () => (_canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null);
+        FrameLoop.Resetting += () => (_uiCamera, _canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null, null);
 
     public static RenderPipelineAsset? Asset
     {
         set => Graphics.PipelineAsset = _asset = value;
     }
 
+    public static Camera UICamera => _uiCamera ?? throw NotRegistered();
     public static Camera WorldCamera => _worldCamera ?? Camera.Main ?? throw NotRegistered();
 
     /// <summary>Where the board's camera rests outside a battle.</summary>
@@ -30,7 +32,7 @@ public static class CameraHelper
 
     private static Node CanvasNode => _canvas?.Node ?? throw NotRegistered();
 
-    public static void SetUICanvas(Canvas canvas) => _canvas = canvas;
+    public static void SetUICamera(Camera camera, Canvas canvas) => (_uiCamera, _canvas) = (camera, canvas);
 
     public static void SetWorldCamera(Camera camera, Component? shadowCamera) =>
         (_worldCamera, _shadowCameraTransform, _cullingWorldLayer) = (camera, shadowCamera?.Node, camera.CullingMask);

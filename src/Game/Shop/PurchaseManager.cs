@@ -15,8 +15,7 @@ public sealed class PurchaseManager : Manager
     {
         foreach (var purchase in info.Purchases)
         {
-            // Both 0 and 1 mean granted: now, or by an earlier request.
-            if ((int)purchase.Status is not (0 or 1))
+            if (purchase.Status is not (PurchaseStatus.Success or PurchaseStatus.AlreadyProcessed))
                 FAIL_PURCHASE.Invoke();
             else if (_lotRecordMap.Get(purchase.LotId) is { } lot)
                 SUCCESS_PURCHASE.Invoke(lot.LotID);

@@ -20,9 +20,8 @@ public static class GameScenes
         var loadingScreen = PreloaderView.Template();
         start.AddChild(layers.Node);
         start.AddChild(loadingScreen);
-        start.AddChild(GameComponent.Create().Node);
+        start.AddChild(GameComponent.Create(layers));
 
-        CameraHelper.SetUICanvas(canvas);
         start.Add(new PreloaderComponent(loadingScreen.Require<PreloaderView>(), canvas));
         start.Add(new NetConnectionSettingsProvider(settings.GameHost, settings.GamePort));
         start.Add(new GameStartBehaviour([settings, .. hostServices]));

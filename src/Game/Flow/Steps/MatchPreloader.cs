@@ -47,8 +47,8 @@ internal sealed class MatchPreloader
         _spriteManager.GetSprite(GUIConstants.HudPbBackRed);
         _spriteManager.GetSprite(GUIConstants.HudPlayerBackRed);
 
-        var taken = Views.Select(name => _gamePoolManager.DequeueUnitView(name, "")).ToList();
-        taken.ForEach(view => _gamePoolManager.EnqueueUnitView(view));
+        var taken = Views.Select(name => _gamePoolManager.DequeueUnitView<Component>(name)).ToList();
+        taken.ForEach(_gamePoolManager.EnqueueUnitView);
     }
 
     private void BuildLocation()

@@ -1,0 +1,182 @@
+using LocalServer;
+using Protocol.Packets.Account;
+
+namespace Journeys.StartUp;
+
+public class ConnectionTroubleTests
+{
+    private const string SocketError = "[Connection] Error";
+
+    /// <summary>For this long after a start or a resume, a failure is retried without a dialog.</summary>
+    private const float SilentSeconds = 5;
+
+    [Fact]
+    public void AServerThatIsDownAtTheStartIsReportedAndCanBeTriedAgain()
+    {
+        using var game = new Journey();
+        game.Expect(SocketError);
+        game.Wire.IsDown = true;
+        game.Launch();
+        game.AcceptConsent();
+
+        ExpectDialog(game, "offline_text");
+        game.Screenshot("server-down");
+        game.Tap(game.Caption("offline_re"));
+        game.WaitUntil(() => game.State == AppState.Connection);
+        ExpectDialog(game, "offline_text");
+
+        game.Wire.IsDown = false;
+        ReturnToLobby(game, "offline_re");
+    }
+
+    [Fact]
+    public void AConnectionLostInTheLobbyLeadsBackToTheSameAccount()
+    {
+        using var game = SettledInLobby();
+        int playerId = game.Player.UserId;
+
+        game.Wire.Cut();
+        ExpectDialog(game, "connection_error_hint_1");
+        game.PressBack();
+        game.Wait(1);
+        Assert.True(game.Shows("connection_error_hint_1"));
+
+        ReturnToLobby(game, "reconnect");
+        Assert.Equal(playerId, game.Player.UserId);
+        game.StartMatch();
+    }
+
+    [Fact]
+    public void AFrozenServerBringsANoticeFirstAndADialogLater()
+    {
+        using var game = SettledInLobby();
+
+        game.Wire.IsFrozen = true;
+        game.WaitUntil(() => game.Shows("bad_connection2"), seconds: 5);
+        game.Wire.IsFrozen = false;
+        game.WaitUntil(() => !game.Shows("bad_connection2"), seconds: 1);
+        Assert.Equal(AppState.Lobby, game.State);
+
+        game.Wire.IsFrozen = true;
+        ExpectDialog(game, "connection_error_hint_1");
+        Assert.False(game.Shows("bad_connection2"));
+        game.Wire.IsFrozen = false;
+        ReturnToLobby(game, "reconnect");
+    }
+
+    [Fact]
+    public void MaintenanceIsNamedAsSuch()
+    {
+        using var game = SettledInLobby();
+
+        game.Server.Status = ServiceStatus.Maintenance;
+        ExpectDialog(game, "server_maintenance_hint");
+
+        game.Server.Status = ServiceStatus.Working;
+        ReturnToLobby(game, "reconnect");
+    }
+
+    [Fact]
+    public void ARejectedKeyIsForgottenAndTheDeviceSignsInAgain()
+    {
+        using var game = Journey.InLobby();
+        game.Wire.ClearRecords();
+        game.Wire.OnRequest = request =>
+        {
+            if (request is PlayerAuth login && !game.Wire.Requests.OfType<Android>().Any())
+                login.AuthKey = "forged";
+            return request;
+        };
+
+        game.Launch();
+        game.WaitForLobby();
+
+        Assert.Equal([AuthState.BadAuthKey, AuthState.Ok], game.Wire.Replies.OfType<PlayerAuthState>().Select(reply => reply.State));
+        Assert.Contains(AppState.Restart, game.States);
+    }
+
+    [Fact]
+    public void TheDemandToUpdateStaysUntilTheNextStart()
+    {
+        using var game = new Journey();
+        game.Server.Status = ServiceStatus.UpdateRequired;
+        game.Launch();
+        game.AcceptConsent();
+        ExpectDialog(game, "update_text");
+
+        game.Tap(game.Caption("update"));
+        game.PressBack();
+        game.Wait(20);
+        Assert.True(game.Shows("update_text"));
+        Assert.Equal(AppState.RequirementUpdate, game.State);
+
+        game.Server.Status = ServiceStatus.Working;
+        game.Launch();
+        game.WaitForLobby();
+    }
+
+    [Theory]
+    [InlineData("manifest.xml")]
+    [InlineData("/bundles/")]
+    public void ADownloadThatFailsIsAConnectionError(string part)
+    {
+        using var game = new Journey();
+        game.Expect("Connection refused");
+        game.Wire.FailsToFetch = address => address.AbsolutePath.Contains(part);
+        game.Launch();
+        game.Wait(SilentSeconds);
+        game.AcceptConsent();
+
+        ExpectDialog(game, "offline_text");
+
+        game.Wire.FailsToFetch = _ => false;
+        ReturnToLobby(game, "offline_re");
+    }
+
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(300, true)]
+    public void OnlyALongPauseStartsTheFlowOver(int seconds, bool restarts)
+    {
+        using var game = Journey.InLobby();
+
+        game.Pause(seconds);
+        game.Wait(1);
+        game.WaitForLobby();
+
+        Assert.Equal(restarts, game.States.Contains(AppState.Restart));
+    }
+
+    [Fact]
+    public void ALossRightAfterAResumeIsMendedWithoutADialog()
+    {
+        using var game = SettledInLobby();
+
+        game.Pause(10);
+        game.Wire.Cut();
+        game.WaitUntil(() => game.State == AppState.Restart);
+
+        game.WaitUntil(() => game.State == AppState.Lobby);
+        game.WaitForLobby();
+    }
+
+    private static Journey SettledInLobby()
+    {
+        var game = Journey.InLobby();
+        game.Expect(SocketError);
+        game.Wait(SilentSeconds);
+        return game;
+    }
+
+    private static void ExpectDialog(Journey game, string textKey)
+    {
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        Assert.Contains(game.Text(textKey), game.Texts);
+    }
+
+    private static void ReturnToLobby(Journey game, string buttonKey)
+    {
+        game.Tap(game.Caption(buttonKey));
+        game.WaitForLobby();
+    }
+}
