@@ -30,17 +30,29 @@ public static class PortraitCatalog
         ("30_Pirate", "#5cc4ff"),
     ];
 
+    private static readonly Dictionary<Figure, Lazy<SKImage>> CardFaces = FigureCatalog.All.ToDictionary(figure => figure, figure => Bust(figure, span: 2.1));
+
     private static readonly Dictionary<string, Sprite> ByName = List().ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
 
     public static IEnumerable<Sprite> All => ByName.Values;
 
     public static Sprite? Find(string name) => ByName.GetValueOrDefault(name);
 
+    /// <summary>Paints the cards' portraits on a worker thread, so that the first market does not stall on five of them.</summary>
+    public static void PaintAhead() =>
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var figure in FigureCatalog.Fighters)
+            {
+                _ = CardFaces[figure].Value;
+            }
+        });
+
     private static IEnumerable<Sprite> List()
     {
         foreach (var figure in FigureCatalog.All)
         {
-            yield return Plain($"portrait_{figure.Id}", Size, Bust(figure, span: 2.1));
+            yield return Plain($"portrait_{figure.Id}", Size, CardFaces[figure]);
             yield return Plain($"figure_{figure.Id}", LargeSize, Whole(figure));
         }
 

@@ -24,7 +24,7 @@ public class ScenerySheetTests
     public void EveryLocationFillsTheScreenFromBothCameras()
     {
         using var studio = new Studio();
-        Muster(studio, Army, team: 0, yaw: 0);
+        var army = Muster(studio, Army, team: 0, yaw: 180);
         studio.Stand(FigureCatalog.Get("6_Goblin"), 1, new(.7f, 0, -2.4f), yaw: 180);
         studio.Stand(FigureCatalog.Get("5_Witch_Hunter"), 1, new(2.47f, 0, -2.4f), yaw: 180);
         studio.Stand(FigureCatalog.Get("25_King"), 1, new(1.8f, .5f, -5.97f), yaw: -15);
@@ -34,6 +34,7 @@ public class ScenerySheetTests
         ShootLocations(inBattle: false);
 
         arrow.DestroyImmediately();
+        army.ForEach(unit => unit.Node.LocalRotation = Quaternion.Identity);
         Muster(studio, Rivals, team: 1, yaw: 180);
         studio.Stand(FigureCatalog.Get("30_Pirate"), 1, new(11.44f, .5f, 11.9f), yaw: 195);
         ShootLocations(inBattle: true);
@@ -108,11 +109,6 @@ public class ScenerySheetTests
         sheet.Save();
     }
 
-    private static void Muster(Studio studio, (string Name, int Level, int X, int Z)[] army, int team, float yaw)
-    {
-        foreach (var (name, level, x, z) in army)
-        {
-            studio.Stand(FigureCatalog.Get(name), level, new Vector3(x, 0, z) * 1.95f, yaw, team);
-        }
-    }
+    private static List<FigureModel> Muster(Studio studio, (string Name, int Level, int X, int Z)[] army, int team, float yaw) =>
+        [.. army.Select(unit => studio.Stand(FigureCatalog.Get(unit.Name), unit.Level, new Vector3(unit.X, 0, unit.Z) * 1.95f, yaw, team))];
 }

@@ -62,8 +62,11 @@ internal sealed class Sky(Biome biome)
     {
         foreach (var (at, size) in CloudBanks)
         {
-            var tip = Math.Clamp(48 - 1.6 * at.Vector.Z, 6, 66);
-            var repeated = sky.At((Locations.SlotSpacing / 2, 0, 0)).Row(2, (Locations.SlotSpacing, 0, 0));
+            var tip = Math.Clamp(58 - 1.6 * at.Vector.Z, 12, 70);
+
+            // A pan ends with a jump back to the first board, so both must see the same: far away, that takes in more.
+            var copies = at.Vector.Z > 30 ? 4 : 2;
+            var repeated = sky.At((Locations.SlotSpacing / 2, 0, 0)).Row(copies, (Locations.SlotSpacing, 0, 0));
             Nature.Cloud(repeated.At(at, (tip, 0, 0), size), biome.Clouds.Mix(biome.Sky[3], Math.Clamp(at.Vector.Z / 140, 0, 1)));
         }
     }
