@@ -73,7 +73,7 @@ public sealed partial class Journey
         Wait(1.5f);
     }
 
-    public void LevelUp() => Act(() => Tap(Get<UILinkStorageManager>().Get<Component>(UILinkKey.GameHudMarketPanelView_LevelUpButton)!));
+    public void LevelUp() => Act(() => Tap(Get<UILinkStorageManager>().GetComponent(UILinkKey.GameHudMarketPanelView_LevelUpButton)!));
 
     /// <summary>Taps ready, and returns when the fights have begun.</summary>
     public void StartBattle()

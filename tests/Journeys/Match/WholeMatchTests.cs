@@ -68,14 +68,20 @@ public class WholeMatchTests
     [Fact]
     public void PlayersWhoFallAtTheSameInstantArePlacedAsOnTheServer()
     {
+        // The two empty boards lose in the same step, after a different number of commands.
         using var game = Journey.InMatch(match =>
         {
-            foreach (var seat in match.Seats)
-                (seat.Controller, seat.Player.Hp) = (null, 1);
+            Piece[][] boards = [[Knight.At(0, 0)], Champions, [], []];
+            foreach (var (seat, board) in match.Seats.Zip(boards))
+                (seat.With(board).Player.Hp, seat.Controller) = (1, null);
         });
-        var match = game.ServerMatch;
         game.TakeGifts();
-        Assert.NotNull(match);
+
+        game.StartBattle();
+        game.FinishBattle();
+
+        Assert.Equal([1, 2, 3, 4], game.Get<MatchManager>().Match.Players.Select(player => player.Place));
+        Assert.Equal([1, 1, 0, 0], game.Get<MatchManager>().Match.Players.Select(player => player.Hp));
     }
 
     [Fact]
