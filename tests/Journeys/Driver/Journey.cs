@@ -107,7 +107,7 @@ public sealed partial class Journey : IDisposable
     /// <summary>Searches from the lobby, and returns when the first preparation can be played.</summary>
     public void StartMatch()
     {
-        Tap(Caption("multiplayer"));
+        Tap(Caption("pvp"));
         WaitUntil(() => State == AppState.Game && MatchState == GameState.Prepare && Windows.TotalLoaded == 0);
         Wait(1.5f);
     }

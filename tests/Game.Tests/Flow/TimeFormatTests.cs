@@ -1,0 +1,26 @@
+using Engine;
+using Game.Managers;
+
+namespace Game.Tests.Flow;
+
+public class TimeFormatTests
+{
+    [Theory]
+    [InlineData(float.NaN, "0s", "0s", "0s")]
+    [InlineData(-3, "0s", "0s", "0s")]
+    [InlineData(59.9f, "59s", "59s", "59s")]
+    [InlineData(65, "1m 5s", "1m 05s", "1m 05s")]
+    [InlineData(600, "10m", "10m", "10m 00s")]
+    [InlineData(3605, "1h 5s", "1h 05s", "1h 00m")]
+    [InlineData(90_061, "1d 1h", "1d 1h", "1d 01h")]
+    [InlineData(604_805, "1w 5s", "1w 05s", "1w 00d")]
+    public void DurationsShowTwoUnitsAtMost(float seconds, string plain, string timer, string dynamic)
+    {
+        FrameLoop.Reset();
+
+        Assert.Equal(
+            (plain, timer, dynamic),
+            (TimeFormatManager.Format(seconds), TimeFormatManager.FormatTimer(seconds), TimeFormatManager.FormatDynamicTimer(seconds))
+        );
+    }
+}
