@@ -7,9 +7,26 @@ namespace Game.Managers;
 /// Shapes Arabic text for labels that draw from left to right, and repairs what the reordering gets wrong around markup,
 /// numbers and punctuation.
 /// </summary>
-public sealed partial class ArabicLocalizationStringProvider : ILocalizationStringProvider
+public sealed class ArabicLocalizationStringProvider : ILocalizationStringProvider
 {
     public const string PreservePrefix = "PRESERVE_TMPL_";
+
+    /// <summary>A bracketed number, whole or cut short. A text's own marker, or capitals after one, would be misread.</summary>
+    private static readonly Regex Preserved = new(@"(\[\d+\]|\[\d*…|" + PreservePrefix + ")[A-Z]*");
+
+    private static readonly Regex Marker = new(PreservePrefix + "([A-Z]+)");
+    internal static readonly Regex Tag = new("(<[^<>]*>)");
+    private static readonly Regex Percentage = new(@"(\d[\d ]*)%");
+    private static readonly Regex ThousandsSeparator = new(@"(?<=\d),(?=\d)");
+    private static readonly Regex ClosingBeforeDigit = new(@"\)(?=\d)");
+    private static readonly Regex OpeningAfterDigit = new(@"(?<=\d)\(");
+
+    /// <summary>Two tokens around a slash, such as a counter. The slash of a closing tag does not count.</summary>
+    private static readonly Regex Fraction = new(@"^ ?[^ ]+ ?(?<!<)[/\\] ?[^ ]+ ?$");
+
+    private static readonly Regex Ellipsis = new(@"(?<!\.)\.\.\.(?!\.)");
+    private static readonly Regex Exclamation = new("(^| )([^ ]+)(!+)( |$)");
+    private static readonly Regex Colon = new("(^| )([^ ]+)(:)( |$)");
 
     private readonly List<string> _preserve = [];
 
@@ -73,39 +90,4 @@ public sealed partial class ArabicLocalizationStringProvider : ILocalizationStri
         piece = ClosingBeforeDigit.Replace(piece, "(").Replace("%(", "(%");
         return Colon.Replace(Exclamation.Replace(piece, "$1$3$2$4"), "$1$3$2$4");
     }
-
-    /// <summary>A bracketed number, whole or cut short. A text's own marker, or capitals after one, would be misread.</summary>
-    [GeneratedRegex(@"(\[\d+\]|\[\d*…|" + PreservePrefix + ")[A-Z]*")]
-    private static partial Regex Preserved { get; }
-
-    [GeneratedRegex(PreservePrefix + "([A-Z]+)")]
-    private static partial Regex Marker { get; }
-
-    [GeneratedRegex("(<[^<>]*>)")]
-    internal static partial Regex Tag { get; }
-
-    [GeneratedRegex(@"(\d[\d ]*)%")]
-    private static partial Regex Percentage { get; }
-
-    [GeneratedRegex(@"(?<=\d),(?=\d)")]
-    private static partial Regex ThousandsSeparator { get; }
-
-    [GeneratedRegex(@"\)(?=\d)")]
-    private static partial Regex ClosingBeforeDigit { get; }
-
-    [GeneratedRegex(@"(?<=\d)\(")]
-    private static partial Regex OpeningAfterDigit { get; }
-
-    /// <summary>Two tokens around a slash, such as a counter. The slash of a closing tag does not count.</summary>
-    [GeneratedRegex(@"^ ?[^ ]+ ?(?<!<)[/\\] ?[^ ]+ ?$")]
-    private static partial Regex Fraction { get; }
-
-    [GeneratedRegex(@"(?<!\.)\.\.\.(?!\.)")]
-    private static partial Regex Ellipsis { get; }
-
-    [GeneratedRegex("(^| )([^ ]+)(!+)( |$)")]
-    private static partial Regex Exclamation { get; }
-
-    [GeneratedRegex("(^| )([^ ]+)(:)( |$)")]
-    private static partial Regex Colon { get; }
 }

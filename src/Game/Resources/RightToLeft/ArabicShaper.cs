@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Game.Managers;
 
 /// <summary>Joins Arabic letters into their presentation forms and puts a line into the order in which it is drawn.</summary>
-public static partial class ArabicShaper
+public static class ArabicShaper
 {
     private const char Lam = 'ل';
     private const char Tatweel = 'ـ';
@@ -13,6 +13,18 @@ public static partial class ArabicShaper
     /// <summary>The alefs that form one ligature with a lam before them, in the order of those ligatures.</summary>
     private const string Alefs = "آأإا";
     private const char FirstLamAlef = '\uFEF5';
+
+    private static readonly Regex Diacritics = new(@"[\u064B-\u065F\u0670]");
+
+    /// <summary>What moves as a whole: a left-to-right run with the signs that cling to it, or else one character.</summary>
+    private static readonly Regex Units = new(
+        """
+        [%+#$]? [\d\p{Lu}\p{Ll}] (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-]* [\d\p{Lu}\p{Ll}] )?
+        | [\uD800-\uDBFF] [\uDC00-\uDFFF]
+        | .
+        """,
+        RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline
+    );
 
     private static readonly Dictionary<char, Forms> Letters = BuildLetters();
 
@@ -76,20 +88,6 @@ public static partial class ArabicShaper
         }
         return letters;
     }
-
-    [GeneratedRegex(@"[\u064B-\u065F\u0670]")]
-    private static partial Regex Diacritics { get; }
-
-    /// <summary>What moves as a whole: a left-to-right run with the signs that cling to it, or else one character.</summary>
-    [GeneratedRegex(
-        """
-        [%+#$]? [\d\p{Lu}\p{Ll}] (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-]* [\d\p{Lu}\p{Ll}] )?
-        | [\uD800-\uDBFF] [\uDC00-\uDFFF]
-        | .
-        """,
-        RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline
-    )]
-    private static partial Regex Units { get; }
 
     /// <summary>A letter's forms lie in a row: isolated, final, and for those that join onwards, initial and medial.</summary>
     private readonly record struct Forms(char Isolated, int Count)

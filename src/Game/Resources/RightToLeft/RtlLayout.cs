@@ -101,8 +101,6 @@ public sealed partial class RtlLayout : Component
 
         if (isMoved || _flipped)
             MirrorAlignment(_label);
-        if (Node.Get<ScrollView>() is { Horizontal: true } scroll)
-            Toggle(() => scroll.HorizontalPosition = 1 - scroll.HorizontalPosition);
     }
 
     /// <summary>Negates the scale around a pivot that leaves the object where it was.</summary>
@@ -124,6 +122,7 @@ public sealed partial class RtlLayout : Component
         _undo.Push(() => rect.LocalScale = rect.LocalScale with { X = MathF.CopySign(rect.LocalScale.X, sign) });
     }
 
+    /// <summary>Done to the content of a scroll view, whose mask is not mirrored, this also reverses the scroll position.</summary>
     private static void MirrorPlace(RectNode rect)
     {
         var position = rect.AnchoredPosition;

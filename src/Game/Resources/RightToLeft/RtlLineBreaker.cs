@@ -3,8 +3,11 @@ using System.Text.RegularExpressions;
 namespace Game.UI.Components;
 
 /// <summary>Breaks text that is already in drawing order, whose first words are therefore at the end of each line.</summary>
-public static partial class RtlLineBreaker
+public static class RtlLineBreaker
 {
+    private static readonly Regex SpriteTag = new("<(sprite=[^<>]*)>");
+    private static readonly Regex Word = new(@"[^ \n]+");
+
     public static string Break(string text, Func<string, bool> fitsInLine)
     {
         if (fitsInLine(text))
@@ -71,10 +74,4 @@ public static partial class RtlLineBreaker
 
     private static string UnprepareSpriteTags(string text) =>
         text.Replace('\u0001', '<').Replace('\u0002', ' ').Replace('\u0003', '>');
-
-    [GeneratedRegex("<(sprite=[^<>]*)>")]
-    private static partial Regex SpriteTag { get; }
-
-    [GeneratedRegex(@"[^ \n]+")]
-    private static partial Regex Word { get; }
 }

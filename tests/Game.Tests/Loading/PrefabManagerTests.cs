@@ -1,0 +1,95 @@
+using Engine;
+using MVC.Engine;
+
+namespace Game.Tests.Loading;
+
+public sealed class PrefabManagerTests : IDisposable
+{
+    private readonly LoadingStage _stage = new();
+
+    public PrefabManagerTests()
+    {
+        foreach (var name in new[] { "Crate", "Barrel", "Sack" })
+            Resources.AddTemplate(name, () => new Node(name));
+    }
+
+    private IPrefabManager Prefabs => _stage.Prefabs;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ANameLoadsOnceAndUrgentLoadsEndFirst()
+    {
+        List<string> ended = [];
+        Prefabs.LOADED.Add(result => ended.Add(result.Name));
+
+        var sack = Prefabs.Get("Sack", sync: false, PrefabPriority.Low);
+        Prefabs.Get("Crate", sync: false, PrefabPriority.High);
+        Prefabs.Get("Barrel", sync: false, PrefabPriority.High);
+        Assert.Same(sack, Prefabs.Get("Sack", sync: true, PrefabPriority.High));
+        Assert.True(sack.IsLoading);
+        _stage.Step(10);
+
+        Assert.Equal(["Barrel", "Crate", "Sack"], ended);
+        Assert.Equal(0, Prefabs.LoadingCount);
+    }
+
+    [Fact]
+    public void ReleasedInstancesComeBackLastFirstUnlessTheyWereDestroyed()
+    {
+        var crate = Prefabs.Get("Crate", sync: true);
+        Node[] made = [crate.Instantiate(), crate.Instantiate(), crate.Instantiate()];
+        Array.ForEach(made, Prefabs.Release);
+        Assert.All(made, instance => Assert.False(instance.IsActive));
+        made[2].DestroyImmediately();
+
+        Assert.Same(made[1], crate.Instantiate());
+        Assert.True(made[1].IsActive);
+        Assert.Equal(1, crate.LinksCount);
+    }
+
+    [Fact]
+    public void CollectingKeepsWhatIsUsedOrStillLoading()
+    {
+        var (crate, barrel, sack) = (Prefabs.Get("Crate", true), Prefabs.Get("Barrel", true), Prefabs.Get("Sack", false));
+        var (kept, spare) = (crate.Instantiate(), crate.Instantiate());
+        Prefabs.Release(spare);
+
+        Prefabs.Collect();
+        _stage.Step(3);
+
+        Assert.Equal((false, true), (kept.IsDestroyed, spare.IsDestroyed));
+        Assert.Same(crate, Prefabs.Get("Crate", true));
+        Assert.NotSame(barrel, Prefabs.Get("Barrel", true));
+        Assert.True(sack.IsCompleted);
+    }
+
+    [Fact]
+    public void ALoadThatThrowsFailsAloneAndCanBeTriedAgain()
+    {
+        Resources.Add("Rotten", () => throw new InvalidDataException("rotten"));
+        var told = false;
+        var rotten = Prefabs.Get("Rotten", sync: false);
+        rotten.COMPLETE.Add(_ => told = true);
+        var (missing, crate) = (Prefabs.Get("Nothing", sync: false), Prefabs.Get("Crate", sync: false));
+        _stage.Step(5);
+
+        Assert.Equal((true, false, "rotten"), (told, rotten.IsCompleted, rotten.Error));
+        Assert.Equal((true, "Not found asset at path Scriptable/Nothing Nothing"), (missing.IsCompleted, missing.Error));
+        Assert.Equal("rotten", Assert.Throws<InvalidOperationException>(() => rotten.Instantiate()).Message);
+        Assert.Equal("Crate(Clone)", crate.Instantiate().Name);
+        Assert.NotSame(rotten, Prefabs.Get("Rotten", sync: false));
+    }
+
+    [Theory]
+    [InlineData("fb_42", "https://host/bundle", "42", typeof(AsyncAvatarLoader))]
+    [InlineData("Gui/Thing", "https://host/bundle", "Gui/Thing", typeof(AsyncResourceLoader))]
+    [InlineData("LOCATION", "https://host/bundle", "location_bundle/Location", typeof(AsyncResourceLoader))]
+    [InlineData("Thing", null, "Scriptable/Thing", typeof(AsyncResourceLoader))]
+    [InlineData("Thing", "https://host/bundle", "Thing", typeof(AsyncResourceFromBundleLoader))]
+    public void ANameIsRoutedByTheFirstRuleThatFits(string name, string? bundle, string path, Type loaderType)
+    {
+        Assert.Equal(path, _stage.Get<IPrefabPathProvider>().GetPath(name, bundle, out var loader));
+        Assert.IsType(loaderType, loader);
+    }
+}
