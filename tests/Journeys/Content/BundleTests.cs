@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Net;
 using Game.Utilities;
 using LocalServer;
 using LocalServer.Configuration;
@@ -166,7 +165,7 @@ public sealed class BundleTests : IDisposable
             return Mishap switch
             {
                 "unreachable" => throw new HttpRequestException("Connection refused"),
-                "not found" => new HttpResponseMessage(HttpStatusCode.NotFound),
+                "not found" => new HttpResponseMessage(System.Net.HttpStatusCode.NotFound),
                 "damaged" => new HttpResponseMessage { Content = new ByteArrayContent(Zip("story.txt")[..40]) },
                 "path inside" => new HttpResponseMessage { Content = new ByteArrayContent(Zip("../story.txt")) },
                 _ => await base.SendAsync(request, cancellation),
