@@ -46,8 +46,10 @@ public sealed class OffscreenHost : IDisposable
 
     public SKImage Screenshot()
     {
-        using var snapshot = Draw().Snapshot();
-        return snapshot.ToRasterImage(ensurePixelData: true);
+        // Not a snapshot: Skia would hand out its last one again unless Skia itself had drawn since.
+        using var pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw().ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return SKImage.FromBitmap(pixels);
     }
 
     public void SaveScreenshot(string path)

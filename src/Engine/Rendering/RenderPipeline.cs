@@ -1,12 +1,11 @@
 namespace Engine.Rendering;
 
 /// <summary>Which materials a pass draws.</summary>
-[Flags]
 public enum RenderQueues
 {
-    Opaque = 1,
-    Transparent = 2,
-    All = Opaque | Transparent,
+    All,
+    Opaque,
+    Transparent,
 }
 
 /// <summary>One pass of a camera over what it sees.</summary>

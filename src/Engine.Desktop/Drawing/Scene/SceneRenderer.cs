@@ -48,9 +48,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
-        else if (settings.Queues.HasFlag(RenderQueues.Opaque))
+        else if (settings.Queues != RenderQueues.Transparent)
             _meshes.DrawOpaque(_list, view);
-        if (!isShadowPass && settings.Queues.HasFlag(RenderQueues.Transparent))
+        if (!isShadowPass && settings.Queues != RenderQueues.Opaque)
         {
             _meshes.DrawTransparent(_list, view);
             _quads.Draw(_list, view);

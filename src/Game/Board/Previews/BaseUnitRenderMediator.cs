@@ -1,11 +1,8 @@
 namespace Game.UI;
 
-/// <summary>A preview of the board's own unit views, which perform now and then and can be turned by dragging.</summary>
+/// <summary>A preview of the board's own unit views, which perform now and then.</summary>
 public abstract class BaseUnitRenderMediator : BaseRenderMediator
 {
-    /// <summary>Degrees for a drag across the whole screen.</summary>
-    private const float kRotationAngleCoef = 540;
-
     [Inject]
     protected GameManager _gameManager;
 
@@ -15,42 +12,19 @@ public abstract class BaseUnitRenderMediator : BaseRenderMediator
     [Inject]
     private GamePoolManager _gamePoolManager;
 
-    [Inject]
-    private ITimer _timer;
-
-    [Inject]
-    private InputManager _inputManager;
-
-    private Vector3 _initialTouchPosition;
-    private bool _isPressed;
-    private bool _isApplyTouch;
-    private float _initialTouchAngle;
     private float _unitAnimationStartTime;
 
     protected abstract float UnitAnimationRepeatTime { get; }
-
-    protected abstract float ActiveUnitRotation { get; }
 
     public override void Show(ObjectsRenderComponent renderComponent)
     {
         base.Show(renderComponent);
         _unitAnimationStartTime = Time.RealTime + UnitAnimationRepeatTime;
-        _timer.TICK.Add(OnTick);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _timer.TICK.Remove(OnTick);
     }
 
     protected abstract void PlayRandomUnitAnimation();
 
-    protected abstract void UpdateUnitRotation(float angle);
-
     protected abstract UnitHandler[] CreateHandlers(HandlerMetadata metadata);
-
-    protected static void SetYaw(Node node, float yaw) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = yaw };
 
     protected void InitObjectModel(ObjectModel model, int level)
     {
@@ -90,26 +64,14 @@ public abstract class BaseUnitRenderMediator : BaseRenderMediator
         _gamePoolManager.EnqueueUnitView(exhibit.View);
     }
 
-    private void OnTick()
+    protected override void OnTick()
     {
         if (Time.RealTime > _unitAnimationStartTime)
         {
             _unitAnimationStartTime = Time.RealTime + UnitAnimationRepeatTime;
             PlayRandomUnitAnimation();
         }
-
-        bool isPressed = _inputManager.Touch is TouchPhase.Began or TouchPhase.Moved;
-        if (isPressed && !_isPressed)
-        {
-            (_initialTouchPosition, _initialTouchAngle) = (_inputManager.ScreenPosition, ActiveUnitRotation);
-            _isApplyTouch = _inputManager.IsTouchedByView<ObjectsRenderTouchComponent>();
-        }
-        else if (isPressed && _isApplyTouch)
-        {
-            float screenShare = (_inputManager.ScreenPosition.X - _initialTouchPosition.X) / Screen.Width;
-            UpdateUnitRotation(_initialTouchAngle - screenShare * kRotationAngleCoef);
-        }
-        _isPressed = isPressed;
+        base.OnTick();
     }
 
     /// <summary>A model on the stage, with the pooled view that shows it.</summary>

@@ -16,6 +16,8 @@ public sealed class ChestRenderMediator : BaseRenderMediator
     private PrefabResult? _prefabResult;
     private Node? _chest;
 
+    protected override Node ActivePlaceholder => RenderComponent.ChestPlaceholder;
+
     public void SetChest(int id)
     {
         ReleaseChest();

@@ -13,20 +13,15 @@ public sealed class HeroRenderMediator : BaseUnitRenderMediator
     private InitializationManager _initializationManager;
 
     private Exhibit? _hero;
-    private float _activeUnitRotation;
 
     protected override float UnitAnimationRepeatTime => kHeroAnimationDelay;
 
-    protected override float ActiveUnitRotation => _activeUnitRotation;
-
-    private Node Placeholder => RenderComponent.GetUnitPlaceholder(kHeroPlaceholder);
+    protected override Node ActivePlaceholder => RenderComponent.GetUnitPlaceholder(kHeroPlaceholder);
 
     public void SetHero(int id, bool isCampaignEnemy)
     {
         RemoveHero();
-        RenderComponent.ResetPlaceholders();
-        _activeUnitRotation = 0;
-        _hero = Place(CreateHero(id, isCampaignEnemy ? kHeroLevelCampaignEnemy : kHeroLevelDefault), Placeholder);
+        _hero = Place(CreateHero(id, isCampaignEnemy ? kHeroLevelCampaignEnemy : kHeroLevelDefault), ActivePlaceholder);
     }
 
     public override void Hide()
@@ -42,8 +37,6 @@ public sealed class HeroRenderMediator : BaseUnitRenderMediator
         if (_hero is not null)
             PlayUnitAnimation(_hero.Model, kHeroAnimationName);
     }
-
-    protected override void UpdateUnitRotation(float angle) => SetYaw(Placeholder, _activeUnitRotation = angle);
 
     private ObjectModel CreateHero(int heroId, int level)
     {

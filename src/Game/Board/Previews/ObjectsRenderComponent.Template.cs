@@ -37,7 +37,9 @@ public sealed partial class ObjectsRenderComponent
 
         RotationObject = stage.Child("Turntable");
         _unitPlaceholders = [.. Enumerable.Range(0, 3).Select(index => AddPlace(index, floor))];
-        ChestPlaceholder = stage.AddChild(new Node("Chest") { LocalPosition = Front, LocalEulerAngles = new(0, 180, 0) });
+
+        // A chest, unlike a figure, faces -z.
+        ChestPlaceholder = stage.AddChild(new Node("Chest") { LocalPosition = Front, LocalEulerAngles = new(0, 180, 0) }).Child("Place");
     }
 
     private Node AddPlace(int index, Material floor)

@@ -17,7 +17,7 @@ public sealed partial class ObjectsRenderComponent : BehaviourComponent
     /// <summary>Undoes what an earlier preview in a pooled window turned and scaled.</summary>
     public void ResetPlaceholders()
     {
-        foreach (var node in _unitPlaceholders.Append(RotationObject))
+        foreach (var node in _unitPlaceholders.Append(RotationObject).Append(ChestPlaceholder))
             (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
     }
 }

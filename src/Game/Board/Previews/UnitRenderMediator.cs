@@ -24,7 +24,6 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private ObjectsRenderTouchComponent? _renderTouchComponent;
     private int _actualGrade = kUnitGameLevelMin;
-    private float _activeUnitRotation;
     private float _mainAngleValue;
     private float _mainAngleTargetValue;
 
@@ -32,7 +31,7 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     protected override float UnitAnimationRepeatTime => kUnitAnimationDelay;
 
-    protected override float ActiveUnitRotation => _activeUnitRotation;
+    protected override Node ActivePlaceholder => RenderComponent.GetUnitPlaceholder(_actualGrade);
 
     /// <summary>How far a grade is turned away: 0 in front, 1 at the neighbouring places.</summary>
     public static float GetAngleCoef(int grade, float angle) =>
@@ -70,9 +69,6 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
             PlayUnitAnimation(exhibit.Unit.Model, _animationNames[Random.Shared.Next(_animationNames.Length)]);
     }
 
-    protected override void UpdateUnitRotation(float angle) =>
-        SetYaw(RenderComponent.GetUnitPlaceholder(_actualGrade), _activeUnitRotation = angle);
-
     private int NextGrade => _actualGrade == kUnitGameLevelMax ? kUnitGameLevelMin : _actualGrade + 1;
 
     private void OnNextClicked() => SetUnitGrade(NextGrade);
@@ -104,14 +100,13 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private void SetMainAngle(float angle)
     {
-        // Every figure is turned back to face the camera, which also undoes what the player turned.
-        (_mainAngleValue, _activeUnitRotation) = (angle, -angle);
+        _mainAngleValue = angle;
         SetYaw(RenderComponent.RotationObject, angle);
         foreach (var (grade, (_, grey)) in _exhibits)
         {
             float away = GetAngleCoef(grade, angle);
             var placeholder = RenderComponent.GetUnitPlaceholder(grade);
-            SetYaw(placeholder, -angle);
+            SetYaw(placeholder, -angle); // Whichever way the table turns, the figure faces the camera.
             placeholder.LocalScale = new Vector3(Maths.Lerp(kScaleMax, kScaleMin, away));
             grey.Power = Maths.Lerp(kMaterialPowerMin, kMaterialPowerMax, away);
         }

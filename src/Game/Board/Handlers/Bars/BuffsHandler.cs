@@ -12,11 +12,7 @@ public sealed class BuffsHandler(HandlerMetadata metadata, ElementsManager? elem
         if (elementsManager is not null)
         {
             foreach (var element in elementsManager.GetElements([model]).Values)
-            {
-                var icon = _icons.Get<StorePanelItemBuffView>();
-                icon.Icon = spriteManager?.GetSprite(element.Info.Icon);
-                icon.Type = element.Info.Element;
-            }
+                _icons.Get<StorePanelItemBuffView>().Show(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
         }
         _icons.HideUnusedInstances();
     }

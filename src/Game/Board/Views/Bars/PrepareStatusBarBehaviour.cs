@@ -25,5 +25,5 @@ public sealed class PrepareStatusBarBehaviour : ObjectBehaviour
             return Follower(out view._position, height: 0, bar);
         });
 
-    private static Node ElementIcon() => StorePanelItemBuffView.Template(size: 38);
+    private static Node ElementIcon() => ((RectNode)StorePanelItemBuffView.Template()).Size(38);
 }
