@@ -54,7 +54,7 @@ internal sealed class MatchPreloader
     private void BuildLocation()
     {
         // After a restart of the flow the location of the earlier pass may still be there.
-        if (_gameComponent.LocationComponent.IsAlive())
+        if (_gameComponent.HasLocation)
             return;
 
         var location = _prefabManager.Get("location", sync: true).Instantiate().Require<LocationComponent>();

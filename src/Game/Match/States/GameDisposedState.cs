@@ -11,7 +11,7 @@ public class GameDisposedState : GameActionState
 
     public override bool Do()
     {
-        if (_gameComponent.LocationComponent is { LocationItemComponent: { } location } holder)
+        if (_gameComponent is { HasLocation: true, LocationComponent: { LocationItemComponent: { } location } holder })
         {
             _prefabManager.Release(location.Node);
             holder.LocationItemComponent = null;
