@@ -11,17 +11,17 @@ public static class ActionRule
     public static bool TryApply(this MatchRules rules, MatchPlayer player, Action action) =>
         action switch
         {
-            BuyChess { Type: ActionType.Buy or ActionType.BuyForMerge } buy => Buy(rules, player, buy),
-            MoveChess { Type: ActionType.Move } move => Move(player, move),
-            RemoveChess { Type: ActionType.Remove } sale => Sell(rules, player, sale),
+            BuyChess { Type: ActionType.Buy or ActionType.BuyForMerge } buy => ProcessBuy(rules, player, buy),
+            MoveChess { Type: ActionType.Move } move => ProcessMove(player, move),
+            RemoveChess { Type: ActionType.Remove } sale => ProcessRemove(rules, player, sale),
             RemoveChess { Type: ActionType.RemoveForMerge } removal => player.RemoveChess(removal.Position) is not null,
-            MergeChess { Type: ActionType.Merge } merge => Merge(player, merge),
-            LevelUp { Type: ActionType.LevelUp } => BuyLevel(rules, player),
-            RollMarket { Type: ActionType.RollMarket } => Roll(rules, player),
+            MergeChess { Type: ActionType.Merge } merge => ProcessMerge(player, merge),
+            LevelUp { Type: ActionType.LevelUp } => ProcessLevelUp(rules, player),
+            RollMarket { Type: ActionType.RollMarket } => ProcessRollMarket(rules, player),
             _ => false,
         };
 
-    private static bool Buy(MatchRules rules, MatchPlayer player, BuyChess buy)
+    private static bool ProcessBuy(MatchRules rules, MatchPlayer player, BuyChess buy)
     {
         if (!Array.Exists(rules.FightInfo.Figures, figure => figure.ID == buy.ID))
             return false;
@@ -32,7 +32,7 @@ public static class ActionRule
         return true;
     }
 
-    private static bool Move(MatchPlayer player, MoveChess move)
+    private static bool ProcessMove(MatchPlayer player, MoveChess move)
     {
         if (player.RemoveChess(move.From) is not { } moved)
             return false;
@@ -48,7 +48,7 @@ public static class ActionRule
         return true;
     }
 
-    private static bool Sell(MatchRules rules, MatchPlayer player, RemoveChess sale)
+    private static bool ProcessRemove(MatchRules rules, MatchPlayer player, RemoveChess sale)
     {
         if (player.RemoveChess(sale.Position) is not { } sold)
             return false;
@@ -57,7 +57,7 @@ public static class ActionRule
         return true;
     }
 
-    private static bool Merge(MatchPlayer player, MergeChess merge)
+    private static bool ProcessMerge(MatchPlayer player, MergeChess merge)
     {
         if (player.RemoveChess(merge.Position) is null)
             return false;
@@ -66,7 +66,7 @@ public static class ActionRule
         return true;
     }
 
-    private static bool BuyLevel(MatchRules rules, MatchPlayer player)
+    private static bool ProcessLevelUp(MatchRules rules, MatchPlayer player)
     {
         if (rules.GetHeroLevel(player.Level + 1) is not { } next || rules.GetLevelUpPrice(player) is not { } price)
             return false;
@@ -77,7 +77,7 @@ public static class ActionRule
         return true;
     }
 
-    private static bool Roll(MatchRules rules, MatchPlayer player)
+    private static bool ProcessRollMarket(MatchRules rules, MatchPlayer player)
     {
         player.Stars -= rules.Info.MarketRollPrice;
         return true;

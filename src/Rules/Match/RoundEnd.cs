@@ -43,10 +43,10 @@ public static class RoundEnd
         match.StateTime = lastFinishTime;
         match.Round++;
         Standings.Settle(match.Players, outList);
-        return [.. match.Players.Select((player, i) => ApplyForPlayer(player, info, damages[i], killedFigures[i]))];
+        return [.. match.Players.Select((player, i) => ApplyRoundEndForPlayer(player, info, damages[i], killedFigures[i]))];
     }
 
-    private static int ApplyForPlayer(MatchPlayer player, MatchInfo info, int damage, int killedFigures)
+    private static int ApplyRoundEndForPlayer(MatchPlayer player, MatchInfo info, int damage, int killedFigures)
     {
         var isScripted = player.PlayerInfo.PlayerID < 0;
         player.ReadyState = isScripted ? ReadyState.Ready : ReadyState.Prepare;

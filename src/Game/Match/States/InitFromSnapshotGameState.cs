@@ -37,7 +37,7 @@ public class InitFromSnapshotGameState : GameActionState
 
     public override bool Do()
     {
-        LoadLocation(GetLocationName());
+        TryToLoadLocation(GetLocationName());
         BuildPlayers();
         BuildUnits();
         PlaceCamera(isBattle: Match.State == RoundState.Battle);
@@ -59,7 +59,7 @@ public class InitFromSnapshotGameState : GameActionState
             ?? throw new KeyNotFoundException($"There is no location {locationId}.");
     }
 
-    private void LoadLocation(string name)
+    private void TryToLoadLocation(string name)
     {
         if (Holder.LocationItemComponent is { } loaded)
         {

@@ -45,7 +45,7 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
                 Model.SelectedUnit = null;
                 break;
             case TouchPhase.Ended when Model.SelectedUnit is { } unit:
-                TryToShowMenu(unit);
+                TryToShowMenuOnMousePosition(unit);
                 Model.SelectedUnit = null;
                 break;
         }
@@ -59,7 +59,7 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
             Model.SelectedUnit = null;
     }
 
-    private void TryToShowMenu(ObjectModel unit)
+    private void TryToShowMenuOnMousePosition(ObjectModel unit)
     {
         if (!unit.IsAlive)
             return;

@@ -9,6 +9,12 @@ public class MoveToTargetProcessor : ObjectCommandProcessor
     private const int kGunnerRecordId = 21;
     private const int kPriestessRecordId = 27;
 
+    private static readonly Vector2 kAgrokMissileOffset = new(0.3f, 1);
+    private static readonly Vector2 kElliaMissileOffset = new(0.3f, 1);
+    private static readonly Vector2 kShamanMissileOffset = new(0, 1.2f);
+    private static readonly Vector2 kGunnerMissileOffset = new(0.6f, 0.4f);
+    private static readonly Vector2 kPriestessMissileOffset = new(0, 1.4f);
+
     protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
     {
         var shooter = controller.FindUnit(info.PlayerId, info.GetValue<int>(1));
@@ -31,10 +37,11 @@ public class MoveToTargetProcessor : ObjectCommandProcessor
     private static Vector2 MissileOffset(int figureId) =>
         figureId switch
         {
-            kAgrokRecordId or kElliaRecordId => new(0.3f, 1),
-            kShamanRecordId => new(0, 1.2f),
-            kGunnerRecordId => new(0.6f, 0.4f),
-            kPriestessRecordId => new(0, 1.4f),
+            kAgrokRecordId => kAgrokMissileOffset,
+            kElliaRecordId => kElliaMissileOffset,
+            kShamanRecordId => kShamanMissileOffset,
+            kGunnerRecordId => kGunnerMissileOffset,
+            kPriestessRecordId => kPriestessMissileOffset,
             _ => Vector2.Zero,
         };
 }
