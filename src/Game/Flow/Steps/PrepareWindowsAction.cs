@@ -10,7 +10,7 @@ public sealed class PrepareWindowsAction : WarmUpStep
 
     public override bool Do()
     {
-        WarmUp(Windows.Select(_windowsManager.GetPathById));
+        WarmUp(Windows.Where(_windowsManager.IsRegistered).Select(_windowsManager.GetPathById));
         return false;
     }
 }
