@@ -136,7 +136,7 @@ internal static class Emitters
 
     /// <summary>Tongues of fire standing in a ring.</summary>
     public static Emitter Flames(float rate, float radius, Paint outer, Paint core) =>
-        Rising(ParticleGlyph.Flame, rate, radius, Palette.White) with
+        Rising(ParticleGlyph.Flame, rate, radius, Palette.White, Palette.White.Mix(outer, .55)) with
         {
             Shape = EmitterShape.Circle,
             Speed = 0,
@@ -144,7 +144,7 @@ internal static class Emitters
             Life = (.4f, .6f),
             Size = (.7f, 1.15f),
             Stretch = 1.25f,
-            ColorOverLife = Tints(core, outer, outer.Mix(Palette.Red, .25)),
+            ColorOverLife = Tints(core, core.Mix(outer, .7), outer),
         };
 
     /// <summary>A column of light standing on the cell.</summary>

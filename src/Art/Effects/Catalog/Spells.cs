@@ -7,7 +7,7 @@ using Glyph = Engine.Rendering.ParticleGlyph;
 
 namespace Art.Effects.Catalog;
 
-/// <summary>What the ultimates look like. Those that cover an area show exactly the cells that they reach.</summary>
+/// <summary>What the ultimates look like. Those that cover an area show how far they reach.</summary>
 internal static class Spells
 {
     private static readonly Paint Life = "#5fe060";
@@ -54,7 +54,7 @@ internal static class Spells
             ),
             new("9_FX_Angel_EnergyExpl", Wave(Gold, 1.4f), Beam(Gold, 1.7f, 8, .6f), Beam(White, .7f, 8, .5f), Flash(Ember, 2), Flames(26, .6f, Flame, Ember) with { Duration = .35f }),
             new("19_Balrog_Spike", Wave(Red, 1.3f), Sprout(Trinkets.Spikes, .9f), Flames(12, .9f, Flame, Ember) with { Duration = .35f }, Debris(Trinkets.Rubble, 4, .5f)),
-            new("23_Satyr_PlantsFX", Wave(Life, 1.3f), Sprout(Trinkets.Vines, 2) with { Spin = 14 }, Confetti(Glyph.Leaf, 8, Leaf, "#d8ff7a")),
+            new("23_Satyr_PlantsFX", Wave(Life, 1.3f), Sprout(Trinkets.Vines, 2) with { Spin = 14, Size = .88f }, Confetti(Glyph.Leaf, 8, Leaf, "#d8ff7a")),
             new(
                 "24_DeathKnight_Ult",
                 Area(Shadow, cells: 5, life: 1.1f),
@@ -93,7 +93,7 @@ internal static class Spells
                 "04_Ellia_clone",
                 Wave(Mana, 1.7f),
                 Beam(Mana, 1.8f, 4, .8f),
-                Flames(36, .8f, Mana, White) with { Orbit = 300, Velocity = new(0, 3, 0), Size = (.5f, .8f), ColorOverLife = Tints(White, Frost, Blue) },
+                Flames(36, .8f, Mana, White) with { Orbit = 300, Velocity = new(0, 3, 0), Size = (.5f, .8f) },
                 Confetti(Glyph.Sparkle, 10, White, Frost)
             ),
             new(
@@ -131,7 +131,7 @@ internal static class Spells
             new("Ground_Aura_Pulse", Wave(Cream, 1 / Cell, 1).Looping() with { Offset = new(0, .012f, 0), AlphaOverLife = [0, .3f, .3f, 0] }) { Scalable = true },
         ];
 
-    /// <summary>Tints a square of cells.</summary>
+    /// <summary>Tints one cell, or a round patch of several.</summary>
     private static Emitter Area(Paint paint, int cells, float life) =>
-        Wave(paint, cells, life) with { Glyph = Glyph.Square, Offset = new(0, .06f, 0), SizeOverLife = [1], AlphaOverLife = [0, .32f, .32f, .32f, .25f, 0] };
+        Wave(paint, cells, life) with { Glyph = cells > 1 ? Glyph.Disc : Glyph.Square, Offset = new(0, .06f, 0), SizeOverLife = [1], AlphaOverLife = [0, .32f, .32f, .32f, .25f, 0] };
 }
