@@ -58,7 +58,7 @@ public class FirstStartTests
 
         game.Quit();
 
-        Assert.DoesNotContain(game.Witness.Lines, line => line.Contains(key));
+        Assert.DoesNotContain(game.Witness.Lines, line => line.Contains(key) || line.Contains(Device.Current.UniqueId));
         Assert.DoesNotContain(
             Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
             file => File.ReadAllBytes(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(key)) >= 0

@@ -26,7 +26,10 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
     {
         var parameters = CreateCustomParams();
         BackOfficeAnalyticsManager.TryCall(() => BackOffice.SendEvent(NameEvent.ToString(), parameters));
-        Log.Info(Channel.BackOfficeAnalytics, $"{NameEvent} -> {parameters.Log()}");
+
+        // The device's id is enough to sign in with.
+        var text = parameters.Log().Replace(DeviceUtilities.GetDeviceId(), Protocol.Wire.Secrets.kMask);
+        Log.Info(Channel.BackOfficeAnalytics, $"{NameEvent} -> {text}");
     }
 
     public CustomParams CreateCustomParams()
