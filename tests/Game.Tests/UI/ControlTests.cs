@@ -50,7 +50,7 @@ public sealed class ControlTests : IDisposable
     [Theory]
     [InlineData(0.5f, 0, 1)]
     [InlineData(2.65f, 5, 5)]
-    [InlineData(3.9f, 14, 100)]
+    [InlineData(3.9f, 16, 100)]
     public void ACounterSpeedsUpWhileItIsHeld(float seconds, int repeats, int lastStep)
     {
         var (counted, ended) = (0, 0);

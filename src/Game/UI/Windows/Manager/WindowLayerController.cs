@@ -110,7 +110,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
         // Resolving now lets a released window load while this one hides. The same window must hide with its own data.
         var previous = _queue[index - 1];
         if (previous.Id != current.Id)
-            Prepare(previous, backButtonVisible: true);
+            Prepare(previous, backButtonVisible: true).View?.Hide();
 
         _queue.RemoveAt(index);
         StartHideWindow(current, WindowAction.Back, previous.Id);

@@ -1,0 +1,122 @@
+using Game.UI.Windows;
+using Protocol.Classes.Player;
+using Protocol.Packets.Match;
+
+namespace Journeys.Lobby;
+
+public sealed class LobbyTests
+{
+    private static readonly Vector2 Island = new(540, 1000);
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void ASearchCanBeCancelledAndTheNextOneLeadsIntoAMatch(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        game.Wait(1);
+        game.Screenshot($"lobby-{width}x{height}");
+
+        game.Tap(game.Caption("pvp"));
+        game.Tap(game.Caption("exit"));
+        game.Tap(game.Caption("pvp"));
+        game.WaitUntil(() => Seats(game).Count(seat => seat.IsPlayerActive) >= 2);
+        game.Wait(0.4f);
+        game.Screenshot($"search-{width}x{height}");
+        game.WaitUntil(() => game.State == AppState.Game);
+        game.Wait(0.7f);
+        game.Screenshot($"match-found-{width}x{height}");
+        game.WaitUntil(() => game.Windows.TotalLoaded == 0);
+
+        Assert.Single(game.Wire.Requests.OfType<CancelSearch>());
+    }
+
+    [Fact]
+    public void TheBackKeyCancelsASearchAndOtherwiseAsksBeforeItQuits()
+    {
+        using var game = Journey.InLobby();
+        game.Tap(game.Caption("pvp"));
+
+        game.PressBack();
+        game.WaitUntil(() => game.Wire.Requests.OfType<CancelSearch>().Any());
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+
+        game.PressBack();
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        game.Screenshot("quit-question");
+        game.Tap(game.Caption("no"));
+        game.WaitUntil(() => game.Windows.PopupController.CurrentWindow is null);
+        Assert.False(Application.IsQuitRequested);
+
+        game.PressBack();
+        game.Tap(game.Caption("yes"));
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void OpponentsKeepTheirSeatsAndAFourthIsIgnored()
+    {
+        using var game = Journey.InLobby();
+        game.Wire.OnRequest = request => request is Search ? null : request;
+        game.Tap(game.Caption("pvp"));
+
+        Found(game, 101, game.Player.UserId, 102, 103, 104);
+        Assert.Equal([101, 102, 103], Seats(game).Select(seat => seat.PlayerId));
+
+        Found(game, 103, 105);
+        Assert.Equal([105, 0, 103], Seats(game).Select(seat => seat.PlayerId));
+        Assert.Equal([true, false, true], Seats(game).Select(seat => seat.IsRewardEnabled));
+    }
+
+    [Theory]
+    [InlineData(-120, 0, 0.2f, LobbyWindowTabType.Clans)]
+    [InlineData(-300, 0, 1.5f, LobbyWindowTabType.Battle)]
+    [InlineData(500, 0, 0.2f, LobbyWindowTabType.Figures)]
+    [InlineData(-200, 300, 0.2f, LobbyWindowTabType.Battle)]
+    public void OnlyAFlickOrALongSidewaysSwipeChangesTheTab(float x, float y, float seconds, LobbyWindowTabType expected)
+    {
+        using var game = Journey.InLobby();
+
+        game.Drag(Island, Island + new Vector2(x, y), seconds);
+        game.Wait(1);
+
+        Assert.Equal(expected, game.Find<LobbyWindowView>().GetActiveTab());
+        Assert.Equal(expected == LobbyWindowTabType.Battle, game.Shows("pvp"));
+        game.Tap(game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
+        game.Tap(game.Caption("pvp"));
+    }
+
+    [Fact]
+    public void TheCarouselFollowsAFlickSpringsBackFromANudgeAndKeepsItsStops()
+    {
+        using var game = Journey.InLobby();
+        var tab = game.Find<BattleTabView>();
+        var camera = Scenes.Find<Engine.Rendering.StageImage>()!.Camera.Node;
+
+        game.Press(Island);
+        game.MoveTo(Island - new Vector2(0, 100));
+        game.Wait(0.3f);
+        game.Release();
+        Assert.Equal(1, tab.ChapterId);
+
+        game.Drag(Island, Island - new Vector2(0, 400), 0.2f);
+        game.Wait(2);
+        game.Screenshot("lobby-chapter-2");
+        Assert.Equal(2, tab.ChapterId);
+
+        var stop = camera.LocalPosition;
+        tab.Model = tab.Model;
+        Assert.Equal(stop, camera.LocalPosition);
+    }
+
+    private static IReadOnlyList<LobbySearchPlayerModel> Seats(Journey game) => game.Find<LobbySearchPanelView>().Model!.Players;
+
+    private static void Found(Journey game, params int[] ids)
+    {
+        game.Wire.Push(
+            new SearchInfo { Players = [.. ids.Select(id => new ShortPlayer { PlayerID = id, Name = $"<b>{id}", Avatar = "HeroAvatar2" })] }
+        );
+        game.Wait(0.5f);
+    }
+}
