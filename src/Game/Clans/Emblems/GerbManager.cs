@@ -28,20 +28,21 @@ public class GerbManager : Manager
         if (string.IsNullOrEmpty(gerb))
             return null;
 
-        if (Parse(gerb) is not var (frame, back, icon))
-        {
-            Log.Warning(Channel.Clan, Unreadable);
-            return null;
-        }
+        if (Parse(gerb) is var (frame, back, icon))
+            return Get(frame, back, icon);
 
-        return new GerbModel
+        Log.Warning(Channel.Clan, Unreadable);
+        return null;
+    }
+
+    public GerbModel Get(int frame, int back, int icon) =>
+        new()
         {
             Background = GetGerbImage(GerbImageType.Back, back),
             Icon = GetGerbImage(GerbImageType.Icon, icon),
             Frame = GetGerbImage(GerbImageType.Frame, frame),
             Mask = GetGerbImage(GerbImageType.Mask, frame),
         };
-    }
 
     public AsyncSprite? GetGerbImage(GerbImageType type, int index) => _spriteManager.GetSprite(SpriteName(type, index));
 

@@ -1,0 +1,65 @@
+namespace Game.UI.Windows;
+
+/// <summary>The emblem editor: a preview above a row of choices for each part.</summary>
+public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGerbWindowModel>
+{
+    private readonly List<GerbEditView> _rows = [];
+
+    private TextOverride _frameCaption;
+    private TextOverride _backCaption;
+    private TextOverride _iconCaption;
+    private RectNode _frames;
+    private RectNode _backs;
+    private RectNode _icons;
+    private GerbView _result;
+    private ButtonLabel _saveButton;
+    private ComponentPoolFactory _pool;
+
+    public OneListener SAVE { get; } = new();
+
+    public OneListener<GerbEditModel> CLICKED { get; } = new();
+
+    protected override void OnModelChanged(ClanGerbWindowModel model)
+    {
+        TitleLabel = model.TitleText;
+        (_frameCaption.Text, _backCaption.Text, _iconCaption.Text) = (model.GerbFrameText, model.GerbBackText, model.GerbIconText);
+        _saveButton.Text = model.SaveText;
+        ReleaseRows();
+        Fill(_frames, model.ItemsFrame);
+        Fill(_backs, model.ItemsBack);
+        Fill(_icons, model.ItemsIcon);
+        _result.Model = model.ItemResult;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _saveButton.AddClickListener(SAVE);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _saveButton.RemoveClickListener(SAVE);
+    }
+
+    private void Fill(RectNode container, GerbEditModel[] choices)
+    {
+        foreach (var choice in choices)
+        {
+            var row = _pool.Get<GerbEditView>();
+            row.Node.SetParent(container);
+            row.Node.SetAsLastSibling();
+            row.Model = choice;
+            row.CLICKED.Add(CLICKED.Invoke);
+            _rows.Add(row);
+        }
+    }
+
+    private void ReleaseRows()
+    {
+        _rows.ForEach(row => row.CLICKED.RemoveAll());
+        _rows.Clear();
+        _pool.ReleaseAllInstances();
+    }
+}
