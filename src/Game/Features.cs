@@ -10,6 +10,7 @@ public static class Features
 
     private static Catalog Register(Catalog catalog)
     {
+        KitSprites.Define();
         UIFeature.Register(catalog);
         MatchFeature.Register(catalog);
         ResourcesFeature.Register(catalog);

@@ -76,3 +76,4 @@ global using Game.Animations;
 global using Game.Behaviours;
 global using Game.Handlers;
 global using Game.Rendering;
+global using static Game.UI.Kit;

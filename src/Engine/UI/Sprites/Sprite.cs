@@ -70,6 +70,23 @@ public sealed partial class Sprite
             canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
         );
 
+    /// <summary>One drawing over another, in an area that is measured from the back's upper left corner.</summary>
+    public static Sprite Layered(string name, Sprite back, Sprite front, Rect area, float frontAlpha = 1) =>
+        FromDrawing(
+            name,
+            back.FullSize,
+            canvas =>
+            {
+                back._draw?.Invoke(canvas);
+                using var fade = new SKPaint { Color = Color.White.WithAlpha(frontAlpha).ToSkia() };
+                canvas.SaveLayer(fade);
+                canvas.Translate(area.X, area.Y);
+                canvas.Scale(area.Width / front.FullSize.X, area.Height / front.FullSize.Y);
+                front._draw?.Invoke(canvas);
+                canvas.Restore();
+            }
+        );
+
     /// <summary>A sprite that shows whatever its source holds at the moment.</summary>
     public static Sprite FromImage(string name, IImageSource source, Vector2 size) => new(name, size, pixels: () => source.Image);
 

@@ -83,6 +83,8 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
         _gameUIManager.StoreItemCanceled += OnBuyRefused;
         _gameUIManager.WarningNotified += OnWarning;
+        _gameUIManager.UnitStartDragged += OfferToSell;
+        _gameUIManager.UnitEndDragged += Target.HideSellHint;
 
         _model.ReadyButtonText = _localizationManager.Get("ready");
         _model.CancelButtonText = _localizationManager.Get("cancel_ready");
@@ -100,6 +102,8 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
         _gameUIManager.StoreItemCanceled -= OnBuyRefused;
         _gameUIManager.WarningNotified -= OnWarning;
+        _gameUIManager.UnitStartDragged -= OfferToSell;
+        _gameUIManager.UnitEndDragged -= Target.HideSellHint;
         _storePanelMediator?.Hide();
     }
 
@@ -178,6 +182,8 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         else if (reason == StoreCancelReason.Limit)
             _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRed);
     }
+
+    private void OfferToSell(int figureId, int level, Point cell) => Target.ShowSellHint(_matchModeManager.GetActorSellPrice(figureId, level));
 
     private void OnWarning(UIWarningType type)
     {

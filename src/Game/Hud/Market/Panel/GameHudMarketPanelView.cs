@@ -20,6 +20,8 @@ public sealed partial class GameHudMarketPanelView : GameHudBaseView<GameHudMark
     private TextOverride _figuresText;
     private TextOverride _maxFiguresText;
     private TextOverride _refreshPriceText;
+    private Node _sellHint;
+    private TextOverride _sellPriceText;
     private StorePanelView _storePanelView;
     private ParticleSystem _maxFiguresGoldEffect;
     private UIEffectComponent _refreshEffect;
@@ -70,6 +72,15 @@ public sealed partial class GameHudMarketPanelView : GameHudBaseView<GameHudMark
         Pulse(SetScale, 1, WarningScale);
         FlashLimit(ColorConstants.kRedUnitsText);
     }
+
+    /// <summary>Marks the market as the place to drop a unit in order to sell it.</summary>
+    public void ShowSellHint(int price)
+    {
+        _sellPriceText.Text = $"+{price}";
+        _sellHint.SetActive(true);
+    }
+
+    public void HideSellHint() => _sellHint.SetActive(false);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,60 @@
+namespace Game.UI;
+
+public static partial class Kit
+{
+    /// <summary>A button with one caption, which a labelled button can set. It is as wide as the caption unless given a width.</summary>
+    public static RectNode Button<T>(out T button, Tone tone, RectNode? content = null)
+        where T : Button?, new() => Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Heading), ButtonLook.Large, 28).MinWidth(240);
+
+    public static RectNode SmallButton<T>(out T button, Tone tone, RectNode? content = null)
+        where T : Button?, new() => Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Caption), ButtonLook.Small, 18);
+
+    public static RectNode IconButton<T>(out T button, Tone tone, Sprite icon)
+        where T : Button?, new() => Pressable(out button, tone, Stack(Icon(icon, 50)), ButtonLook.Small, 0).Width(84);
+
+    public static RectNode CloseButton<T>(out T button)
+        where T : Button?, new() => IconButton(out button, Tone.Red, "icon_close").Floating().CenteredAt(Align.TopRight, -22, -18).Named("Close");
+
+    /// <param name="isInverted">Shows green while the toggle is off, for a toggle that means "muted".</param>
+    public static RectNode Switch<T>(out T toggle, bool isInverted = false)
+        where T : Toggle?, new()
+    {
+        const float travel = 23;
+        var lit = Image(Shapes.BarFill(Tone.Green)).Fill(5).Set<Image>(image => image.BorderScale = 2.6f);
+        var knob = Icon(Shapes.Disc(Tone.Silver), 58);
+        void Show(bool isOn)
+        {
+            lit.SetActive(isOn != isInverted);
+            Tweens.Kill(knob);
+            Tweens.LocalMove(knob, new Vector3(lit.IsActive ? travel : -travel, 0, 0), 0.12f);
+        }
+
+        return Stack(Image(Shapes.Plate(28)).Tint(Palette.Ink).Fill(), Image(Shapes.Plate(23)).Tint(Palette.Track).Fill(5), lit, knob)
+            .Size(100, 56)
+            .With(out toggle)
+            .Set<Toggle>(made => made.Shown.Add(Show));
+    }
+
+    /// <summary>Makes any node a button that shrinks a little while it is pressed.</summary>
+    public static RectNode Tappable<T>(this RectNode node, out T button)
+        where T : Selectable?, new()
+    {
+        void Show(SelectionState state)
+        {
+            bool isPressed = state == SelectionState.Pressed;
+            Tweens.Kill(node);
+            Tweens.Scale(node, new Vector3(isPressed ? 0.95f : 1), isPressed ? 0.06f : 0.15f).SetEase(Ease.OutBack);
+        }
+
+        return node.With(out button).Set<Selectable>(made => made.StateChanged.Add(Show));
+    }
+
+    private static RectNode Pressable<T>(out T button, Tone tone, RectNode content, ButtonLook.Metrics metrics, float padding)
+        where T : Button?, new()
+    {
+        var face = Stack(content.Fill((padding, 0, padding, metrics.Lip))).Fill().With(out Image picture);
+        var node = Stack(face).Height(metrics.Height).Named("Button").With(out button);
+        (button as ButtonLabel)?.Label = content.GetInChildren<Label>();
+        return node.With(new ButtonLook(picture, content, metrics) { Tone = tone });
+    }
+}

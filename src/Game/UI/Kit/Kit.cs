@@ -1,0 +1,97 @@
+namespace Game.UI;
+
+/// <summary>The pieces that every screen is put together from, in the words of the template vocabulary.</summary>
+public static partial class Kit
+{
+    private const float BarRim = 4;
+
+    /// <summary>A column on a framed board.</summary>
+    public static RectNode Panel(params IEnumerable<Node?> children) => Column(24, children).Padding((48, 48, 48, 56)).Background(Shapes.Panel);
+
+    /// <summary>A sunken well, as large as what it holds unless given a size.</summary>
+    public static RectNode Inset(params IEnumerable<Node?> children) => Stack(children).Padding(16, 10).Background(Shapes.Inset);
+
+    /// <summary>A raised plate, as for the rows of a list.</summary>
+    public static RectNode Block(Tone tone, params IEnumerable<Node?> children) => Stack(children).Background(Shapes.Block(tone, 28, 8));
+
+    public static RectNode Ribbon(RectNode title, Tone? tone = null) =>
+        Stack(title.Fill((36, 0, 36, 12))).Height(104).MinWidth(420).Background(Shapes.Ribbon(tone ?? Tone.Red)).Named("Ribbon");
+
+    /// <summary>A band across the top or the bottom of the screen, with a studded wooden edge towards the middle.</summary>
+    public static RectNode Band(Align edge, float height, params IEnumerable<Node?> children)
+    {
+        const float wood = 24;
+        bool isTop = edge == Align.Top;
+        var studs = Enumerable.Range(-2, 5).Select(i => Image(Shapes.Stud).CenteredAt(isTop ? Align.Bottom : Align.Top, 256 * i, isTop ? 15 : -13));
+        return Overlay(
+                [
+                    Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? -30 : 0, -30, isTop ? 0 : -30)),
+                    Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)),
+                    .. studs,
+                    .. children,
+                ]
+            )
+            .Height(height)
+            .At(edge)
+            .Named("Band");
+    }
+
+    /// <summary>A bar that shows a slider's value. Give it a width.</summary>
+    public static RectNode Bar<T>(out T bar, Tone tone, float height = 30)
+        where T : Slider?, new()
+    {
+        var fill = Image(Shapes.BarFill(tone)).Fill();
+        return Stack(Overlay(fill).Fill(BarRim))
+            .Size(200, height)
+            .With(new ImageOverride { Sprite = Shapes.BarTrack(Palette.Track) })
+            .With(out bar)
+            .Set<Slider>(slider => (slider.Fill, slider.Interactable) = (fill, false))
+            .Untouchable()
+            .Named("Bar");
+    }
+
+    /// <summary>Divides a bar into as many parts as the marks' value.</summary>
+    public static RectNode Marked(this RectNode bar, out StatusBarMarksImage marks) =>
+        bar.Holding(Image(out marks).Tint(Palette.Ink).Fill((BarRim, 2)).Set<StatusBarMarksImage>(image => image.MarkWidht = 3));
+
+    /// <summary>An icon followed by a number or a word.</summary>
+    public static RectNode Amount<T>(Sprite icon, out T label, TextStyle? style = null)
+        where T : Label?, new()
+    {
+        style ??= Styles.Caption;
+        return Row(style.Size / 6, Icon(icon, style.Size * 1.3f), Label(out label, style));
+    }
+
+    /// <summary>A round picture in a ring.</summary>
+    public static RectNode Avatar<T>(out T picture, float size, Tone? ring = null)
+        where T : Image?, new() => Stack(Icon(out picture, size * 0.84f), Icon(Shapes.Ring(ring ?? Tone.Silver), size));
+
+    /// <summary>A fixed text in the player's language.</summary>
+    public static RectNode Localized(string key, TextStyle? style = null) => Label(out TextOverride _, style ?? Styles.Heading).Localized(key);
+
+    /// <summary>Springs up from a smaller size each time the node is switched on.</summary>
+    public static RectNode PopsIn(this RectNode node, float from = 0.8f) =>
+        node.AutoPlay(out _, new Clip("PopIn").Scale(node, (0, from), (0.25f, 1, Ease.OutBack)));
+
+    /// <summary>A burst of sparks that waits to be played.</summary>
+    public static RectNode Sparks(out ParticleSystem sparks, Color color, int count = 14, float width = 0) =>
+        UiParticles
+            .Create(
+                new Emitter
+                {
+                    Burst = count,
+                    Shape = width > 0 ? EmitterShape.Box : EmitterShape.Sphere,
+                    Box = new Vector3(width, 160, 0),
+                    Life = (0.35f, 0.7f),
+                    Speed = (160, 420),
+                    Drag = 4,
+                    Size = (26, 50),
+                    SizeOverLife = [0.4f, 1, 0],
+                    Colors = [color, Color.White],
+                    Glyph = ParticleGlyph.Sparkle,
+                }
+            )
+            .Set<ParticleSystem>(system => system.PlayOnEnable = false)
+            .Ref(out sparks)
+            .Floating();
+}

@@ -1,0 +1,58 @@
+namespace Game.UI;
+
+/// <summary>Gives names to the kit's drawings that the game's logic and configuration ask for by name.</summary>
+public static class KitSprites
+{
+    private static readonly (string Element, string Glyph, int Color)[] Elements =
+    [
+        ("frost", "snowflake", 0x3FB4F0),
+        ("power", "blade", 0xE63C3F),
+        ("magic", "moon", 0x8A4FE0),
+        ("air", "wind", 0x1FB5A6),
+        ("fire", "flame", 0xF5701E),
+        ("death", "ghost", 0x9A2E8C),
+        ("nature", "leaf", 0x3FB52E),
+        ("anchent", "sun", 0xF0A818),
+        ("might", "guard", 0x5474B8),
+        ("luck", "clover", 0xF062A8),
+        ("armageddon", "meteor", 0x9C2135),
+        ("strike", "streak", 0xE88A14),
+    ];
+
+    private static readonly (int Figure, string Glyph)[] Ultimates =
+    [
+        (1, "guard"), (2, "rain"), (3, "axe"), (4, "twin"), (5, "crosshair"), (6, "dice"), (7, "smoke"), (8, "stomp"),
+        (9, "sun"), (10, "ghost"), (11, "fist"), (12, "moon"), (13, "flower"), (14, "drop"), (15, "horn"), (16, "icicle"),
+        (17, "paw"), (18, "quake"), (19, "spikes"), (21, "bomb"), (22, "flame_ring"), (23, "vine"), (24, "scythe"), (27, "wolf"),
+    ];
+
+    public static void Define()
+    {
+        var unlit = Tone.Of(0x635A7E, 0x463D60, 0x463D60);
+        foreach (var (element, glyph, color) in Elements)
+        {
+            DefineOrb($"element_{element}", glyph, Tone.Around(Color.Hex(color)), Tone.Gold);
+            DefineOrb($"element_{element}_disable", glyph, unlit, Tone.Dull, glyphAlpha: 0.6f);
+        }
+        foreach (var (figure, glyph) in Ultimates)
+            DefineOrb($"ultimate_{figure}", glyph, Tone.Blue, Tone.Silver);
+
+        foreach (int place in Enumerable.Range(0, 5))
+        {
+            string suffix = place == 0 ? "gray" : $"0{place}";
+            Sprites.Define($"avatar_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
+            Sprites.Define($"avatar_me_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
+        }
+        Sprites.Define("hud_rank_01", () => Shapes.Pips(2));
+        Sprites.Define("hud_rank_02", () => Shapes.Pips(3));
+        Sprites.Define("hud_player_back", () => Shapes.Block(Tone.Plum, 22, 8));
+        Sprites.Define("hud_player_back_red", () => Shapes.Block(Tone.Wine, 22, 8));
+        Sprites.Define("hud_pb_back_02", () => Shapes.BarTrack(Palette.Track));
+        Sprites.Define("hud_pb_back_red", () => Shapes.BarTrack(Tone.Wine.Lip));
+        Sprites.Define("buff_frame", () => Shapes.Block(Tone.Panel, 20, 0, hasShadow: false));
+        Sprites.Define("buff_frame_disable", () => Shapes.Inset);
+    }
+
+    private static void DefineOrb(string name, string glyph, Tone tone, Tone ring, float glyphAlpha = 1) =>
+        Sprites.Define(name, () => Shapes.Orb(name, $"glyph_{glyph}", tone, ring, glyphAlpha));
+}

@@ -1,0 +1,21 @@
+namespace Game.UI;
+
+/// <summary>The interface's flat colours. Those of buttons, frames and rarities are ramps; see <see cref="Tone"/>.</summary>
+public static class Palette
+{
+    /// <summary>Every outline and shadow.</summary>
+    public static readonly Color Ink = Color.Hex(0x2A1830);
+
+    public static readonly Color Inset = Color.Hex(0x2E2348);
+    public static readonly Color InsetShade = Color.Hex(0x1C132E);
+    public static readonly Color Track = Color.Hex(0x463860);
+    public static readonly Color Cream = Color.Hex(0xFFF4DC);
+    public static readonly Color Muted = Color.Hex(0xC8C8E7);
+    public static readonly Color Gold = Color.Hex(0xFFD659);
+    public static readonly Color Gain = Color.Hex(0x62E62F);
+    public static readonly Color Loss = Color.Hex(0xFF666C);
+    public static readonly Color BubbleRim = Color.Hex(0xF0CF94);
+
+    /// <summary>What lies between a popup and the screen behind it.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x160C26).WithAlpha(0.8f);
+}

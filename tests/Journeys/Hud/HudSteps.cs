@@ -1,0 +1,27 @@
+namespace Journeys;
+
+internal static class HudSteps
+{
+    /// <summary>A match past its gift window, in which the player has three figures on the board.</summary>
+    public static Journey Start(int stars, params Piece[] market)
+    {
+        var game = Journey.InMatch(match =>
+            match.Seats[0].With(Piece.Knight.At(1, 2), Piece.Archer.At(2, 0), Piece.Goblin.At(3, 2)).Offering(market).Player.Stars = stars
+        );
+        game.TakeGifts();
+        return game;
+    }
+
+    public static StorePanelItemView CardView(this Journey game, int slot) => game.Find<StorePanelView>().Items[slot];
+
+    public static bool ShowsMenu(this Journey game, MenuId id) => game.Get<IMenuManager>().IsDisplayed(id);
+
+    /// <summary>Keeps the finger on a node for longer than any long press takes.</summary>
+    public static void LongPress(this Journey game, Node node)
+    {
+        game.Press(Journey.PointOf(node));
+        game.Wait(1.2f);
+        game.Release();
+        game.Wait(0.3f);
+    }
+}

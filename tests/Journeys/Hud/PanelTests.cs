@@ -1,0 +1,87 @@
+using static Journeys.Driver.Piece;
+
+namespace Journeys;
+
+/// <summary>The top panel with what flies over it, and the panels that take the market's place.</summary>
+public class PanelTests
+{
+    [Fact]
+    public void AWinThrowsARockAtTheLoserAndTheIncomeFliesToTheCounter()
+    {
+        using var game = Journey.InMatch(match => match.Seats[0].With(Angel.OfLevel(3).At(2, 2), Demon.OfLevel(3).At(3, 2)));
+        game.TakeGifts();
+        game.StartBattle();
+        var top = game.Find<GameHudTopPanelView>();
+
+        var rock = game.WaitFor(() => game.All<PlayerDamageView>().FirstOrDefault(), seconds: 60);
+        game.Wait(0.7f);
+        game.Screenshot("hud-rock");
+        game.Wait(0.7f);
+        game.Screenshot("hud-damage");
+        var hit = Assert.Single(top.EnemyViews, entry => Vector3.Distance(entry.AvatarImageTransform.Position, rock.Node.Position) < 0.01f);
+        Assert.True(hit.Model!.HP < hit.Model.MaxHP);
+
+        var star = game.WaitFor(() => game.All<FlyStarView>().FirstOrDefault(), seconds: 60);
+        game.Wait(0.5f);
+        game.Screenshot("hud-flying-star");
+        game.Wait(0.4f);
+        Assert.Equal(0, Vector3.Distance(top.MoneyStarIconWrapper.Position, star.Node.Position), 0.01f);
+        game.WaitUntil(() => game.All<FlyStarView>().Length == 0);
+    }
+
+    [Fact]
+    public void ATapOnAPlayerShowsTheirBoardAndALongPressDoesNot()
+    {
+        using var game = HudSteps.Start(stars: 5);
+        var entry = game.Find<GameHudTopPanelView>().EnemyViews[1];
+
+        game.LongPress(entry.Node);
+        Assert.True(game.ShowsMenu(MenuId.PlayerInfoMenu) && game.Board.IsOwnBoardShown);
+        game.PressBack();
+        game.Wait(0.3f);
+
+        game.Tap(entry.AvatarButton);
+        game.WaitUntil(() => game.Board.CurrentPlayer.PlayerId == entry.PlayerId);
+        game.Wait(1);
+        game.Screenshot("hud-other-player");
+        Assert.False(game.Shows("ready"));
+        Assert.Equal(2, game.Texts.Count(text => text == entry.Model!.Name));
+
+        game.Tap(game.Caption("back"));
+        game.WaitUntil(() => game.Board.IsOwnBoardShown && game.Shows("ready"));
+    }
+
+    [Fact]
+    public void TheMenuMutesAndClosesOnATouchOutsideButCannotLeaveAMultiplayerMatch()
+    {
+        using var game = HudSteps.Start(stars: 5);
+
+        game.Tap(game.Named("Menu"));
+        game.Tap(game.Named("Music"));
+        game.Wait(0.3f);
+        game.Screenshot("hud-menu");
+        Assert.False(game.Get<GameSettingsManager>().CurrentSettings.Music);
+        Assert.Single(game.All<GameHudTopSettingsView>());
+        Assert.False(game.Shows("leave_match"));
+
+        game.Tap(new Vector2(900, 1400));
+        game.WaitUntil(() => game.All<GameHudTopSettingsView>().Length == 0);
+    }
+
+    [Fact]
+    public void APlayerWhoIsOutSeesTheDefeatAndLeavesWithoutBeingAsked()
+    {
+        using var game = Journey.InMatch(match => match.Seats[0].With(Shaman.At(0, 0)).Player.Hp = 1);
+        game.TakeGifts();
+        game.StartBattle();
+
+        game.WaitUntil(() => game.Shows("exit"), seconds: 90);
+        game.Wait(2.5f);
+        game.Screenshot("hud-defeat");
+        Assert.False(game.Shows("ready") || game.Shows("refresh"));
+        Assert.All(game.Board.GameMarketModel.ChessList, card => Assert.Equal(0, card.InfoCurrent?.Id));
+
+        game.Tap(game.Caption("exit"));
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+    }
+}
