@@ -1,10 +1,56 @@
+using Art.Scenery;
+
 namespace Game.UI.Components;
 
 /// <summary>The pieces that the splash screen and the loading screen share, so that one turns into the other without a cut.</summary>
 internal static class TitleArt
 {
-    public static RectNode Sky() => Image("loading_sky").Fill();
+    private const float HalfTurnSeconds = 40;
+
+    public static RectNode Sky() =>
+        Overlay(
+            Image("loading_sky").Fill(),
+            Icon("decor_rays", 2400).Faded(0.35f).Offset(0, 60).Looping((clip, rays) => clip.Spin(rays, (0, 0), (HalfTurnSeconds, -180, Ease.Linear))),
+            Cloud(300, Align.Center, -390, 340).Faded(0.8f),
+            Cloud(380, Align.Center, 420, 230).Faded(0.9f),
+            Cloud(460, Align.Center, -460, -200),
+            Cloud(340, Align.Center, 450, -330),
+            Cloud(820, Align.Bottom, -330, 130).Faded(0.55f),
+            Cloud(900, Align.Bottom, 360, 90).Faded(0.55f),
+            Cloud(1000, Align.Bottom, -40, -20).Faded(0.7f)
+        );
 
     public static RectNode Logo() =>
-        Stack(Label("Brackwynd", new TextStyle(Font.ExtraBold, 150, Color.White))).Size(1000, 400).At(Align.Top, 0, -100);
+        Stack(
+                Icon("decor_glow", 760).Faded(0.55f),
+                Icon("icon_swords", 300).Offset(0, 110),
+                Label(Application.ProductName, Styles.Title with { Size = 156, Color = Palette.Gold }).Offset(0, -60),
+                Twinkle(70, -420, 40, 1.8f),
+                Twinkle(52, 400, 70, 2.3f),
+                Twinkle(44, 250, 210, 2.9f)
+            )
+            .Size(1000, 480)
+            .CenteredAt(Align.Center, 0, 640);
+
+    public static RectNode Island() =>
+        new RectNode("Island")
+            .Size(1040, 1060)
+            .Offset(0, -40)
+            .With(
+                out StageImage _,
+                image =>
+                {
+                    image.Stage.AddChild(ChapterIslands.Build(1));
+                    image.Camera.Sun = ChapterIslands.Sun;
+                    image.Camera.Frame(ChapterIslands.Center, ChapterIslands.Height, ChapterIslands.Pitch);
+                }
+            );
+
+    private static RectNode Cloud(float width, Align from, float x, float y) =>
+        Icon("decor_cloud", width)
+            .CenteredAt(from, x, y)
+            .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (width / 60, -x / 10), (width / 30, 0)));
+
+    private static RectNode Twinkle(float size, float x, float y, float period) =>
+        Icon("decor_spark", size).Offset(x, y).Looping((clip, spark) => clip.Scale(spark, (0, 1), (period / 2, 0.4f), (period, 1)));
 }
