@@ -5,5 +5,21 @@ public static class UIFeature
 {
     public static void Register(Catalog catalog)
     {
+        catalog.Popup<ConfirmationWindowMediator, ConfirmationWindowView>(
+            WindowId.CONFIRMATION,
+            "Gui/Prefabs/Popups/ConfirmationPopup/ConfirmationPopup",
+            ConfirmationWindowView.Template
+        );
+        catalog.Menu<GeneralInfoMenuMediator, GeneralInfoMenuView>(
+            MenuId.GeneralInfoMenu,
+            "Gui/Prefabs/GeneralInfoMenuView/GeneralInfoMenuView",
+            GeneralInfoMenuView.Template
+        );
+        catalog.Menu<HeroEnergyInfoMenuMediator, HeroEnergyInfoMenuView>(
+            MenuId.HeroEnergyInfoMenu,
+            "Gui/Prefabs/Windows/LobbyWindowNew/LobbyInventory - Container/HeroEnergyMenuView",
+            HeroEnergyInfoMenuView.Template
+        );
+        catalog.Template<TextNotificationView>(TextNotificationManager.TextPrefabPath, TextNotificationView.Template);
     }
 }

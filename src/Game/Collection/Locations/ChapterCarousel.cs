@@ -5,7 +5,6 @@ namespace Game.UI.Components.Locations;
 /// <summary>Lines the chapters' islands up on the stage of an image, and makes the image their touch area.</summary>
 public static class ChapterCarousel
 {
-    private const int Chapters = 3;
     private const float IslandSpacing = 45;
 
     public static RectNode Template(out LocationScrollController controller)
@@ -15,7 +14,7 @@ public static class ChapterCarousel
         image.Camera.Sun = ChapterIslands.Sun;
         image.Camera.Frame(ChapterIslands.Center, ChapterIslands.Height, ChapterIslands.Pitch);
 
-        List<Node> islands = [.. Enumerable.Range(1, Chapters).Select(Island)];
+        List<Node> islands = [.. Enumerable.Range(1, ChapterIslands.Count).Select(Island)];
         islands.ForEach(island => island.SetParent(image.Stage));
         controller = image.Stage.Add(new LocationScrollController(image.Camera, islands));
         return area.With(new LocationTouchComponent(controller));

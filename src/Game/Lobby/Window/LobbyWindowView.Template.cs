@@ -1,0 +1,82 @@
+namespace Game.UI.Windows;
+
+public partial class LobbyWindowView
+{
+    public const float TabBarHeight = 168;
+
+    private static readonly string[] TabIcons = ["icon_shop", "icon_helm", "icon_swords", "icon_banner", "icon_cup"];
+
+    public static Node Template() =>
+        View<LobbyWindowView>(view =>
+        {
+            var tabs = Enum.GetValues<LobbyWindowTabType>().Select(view.Tab).ToList();
+            view._bottomTogglesData.AddRange(tabs);
+            return Overlay(
+                    Skyscape.Template(),
+                    Overlay(tabs.Select(tab => tab.Content)).Named("Pages"),
+                    ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent),
+                    view.TabBar(tabs)
+                )
+                // The match is already being set up behind the lobby while the search counts it in.
+                .With(new Image());
+        });
+
+    private LobbyWindowTabData Tab(LobbyWindowTabType type)
+    {
+        bool isOpen = type == LobbyWindowTabType.Battle;
+        var page = isOpen ? BattleTabView.Template().Ref(out _battleTabView) : ClosedPage(type);
+        var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride _, Styles.Caption).MaxWidth(170));
+        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 14).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey = !isOpen;
+
+        var button = Stack(
+                face,
+                Badge(out TextOverride _, Tone.Red).With(out BubbleCounter counter).At(Align.TopRight, -16, -8).Hidden(),
+                isOpen ? SearchingMark().Ref(out _goBottomBattle) : null,
+                UIEffectComponent.Template().Ref(out UIEffectComponent effect)
+            )
+            .Fill()
+            .Named($"Tab {type}")
+            .With(out ToggleOverride toggle);
+        toggle.Shown.Add(isOn =>
+        {
+            Tweens.Kill(face);
+            Tweens.Scale(face, new Vector3(isOn ? 1.24f : 1), 0.2f).SetEase(Ease.OutBack);
+        });
+        return new LobbyWindowTabData(type, toggle, page, counter, effect);
+    }
+
+    /// <summary>Plum plates, over which the scrollbar's handle slides as the gold plate of the active tab.</summary>
+    private RectNode TabBar(List<LobbyWindowTabData> tabs)
+    {
+        var plates = tabs.Select(_ => Overlay(Image(Shapes.Block(Tone.Plum, 22, 0)).Fill((-2, 0, -2, -40))));
+        var handle = Overlay(Image(Shapes.Block(Tone.Gold, 30, 0, isGlossy: true)).Fill((-14, -28, -14, -40)));
+        return Stack(
+                Row(plates).Fill(),
+                Overlay(handle)
+                    .Untouchable()
+                    .With(out _bottomScrollbar, bar => (bar.Handle, bar.Size, bar.Interactable) = (handle, 1f / tabs.Count, false)),
+                Row(tabs.Select(tab => tab.Toggle.Node)).Fill().With<ToggleGroup>()
+            )
+            .Height(TabBarHeight)
+            .FillWidth()
+            .At(Align.Bottom)
+            .Named("Tabs");
+    }
+
+    private static RectNode SearchingMark() =>
+        Icon("icon_search", 52)
+            .At(Align.TopRight, -6, 12)
+            .Looping((clip, glass) => clip.Spin(glass, (0, -12), (0.6f, 12), (1.2f, -12)))
+            .Hidden();
+
+    private static RectNode ClosedPage(LobbyWindowTabType type) =>
+        Overlay(
+            Panel(
+                    Ribbon(Localized("coming_soon", Styles.MainButton)).Floating().CenteredAt(Align.Top, 0, -4),
+                    Gap(24),
+                    Icon(TabIcons[(int)type], 200),
+                    Localized("tab_closed", Styles.Body).FontSize(32).Wrapped().FillWidth()
+                )
+                .Width(780)
+        );
+}

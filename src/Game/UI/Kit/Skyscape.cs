@@ -1,0 +1,48 @@
+namespace Game.UI;
+
+/// <summary>The daylight behind the lobby: a warm sky, slow rays, and banks of cloud that redden towards the bottom.</summary>
+public static class Skyscape
+{
+    private static readonly Color Sunlight = Color.Hex(0xFFF6D0);
+
+    private static readonly (float Y, float Width, Color Tint)[] Banks =
+    [
+        (520, 460, Color.Hex(0xFFE9D6)),
+        (320, 580, Color.Hex(0xFFCDAE)),
+        (130, 620, Color.Hex(0xF5A892)),
+    ];
+
+    public static RectNode Template() =>
+        Overlay(
+                [
+                    Image("loading_sky").Fill(),
+                    Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
+                    Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
+                    Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
+                    Cloud(450, 30, 260, Color.White.WithAlpha(0.85f)),
+                    Cloud(-220, 400, 150, Color.White.WithAlpha(0.65f)),
+                    Cloud(260, 350, 170, Color.White.WithAlpha(0.65f)),
+                    Twinkle(-210, 300, 0.9f),
+                    Twinkle(270, 270, 1.3f),
+                    Twinkle(150, 440, 1.1f),
+                    Twinkle(340, -350, 1.6f),
+                    .. Banks.SelectMany(Bank),
+                ]
+            )
+            .Named("Sky")
+            .Untouchable();
+
+    private static IEnumerable<RectNode> Bank((float Y, float Width, Color Tint) bank, int row) =>
+        Enumerable
+            .Range(-3, 7)
+            .Select(i => Cloud(0, 0, bank.Width, bank.Tint).CenteredAt(Align.Bottom, (i + row % 2 / 2f) * bank.Width * 0.95f, bank.Y + 40 * Math.Abs(i % 2)));
+
+    private static RectNode Cloud(float x, float y, float width, Color tint) =>
+        Icon("decor_cloud", width)
+            .Tint(tint)
+            .Offset(x, y)
+            .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0)));
+
+    private static RectNode Twinkle(float x, float y, float seconds) =>
+        Icon("decor_spark", 30).Offset(x, y).Looping((clip, spark) => clip.Alpha(spark, (0, 0.2f), (seconds, 1), (2 * seconds, 0.2f)));
+}
