@@ -12,6 +12,7 @@ public static class Features
     {
         KitSprites.Define();
         UIFeature.Register(catalog);
+        LobbyFeature.Register(catalog);
         MatchFeature.Register(catalog);
         ResourcesFeature.Register(catalog);
         ClansFeature.Register(catalog);

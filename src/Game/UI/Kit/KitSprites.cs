@@ -43,6 +43,7 @@ public static class KitSprites
             Sprites.Define($"avatar_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
             Sprites.Define($"avatar_me_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
         }
+        Sprites.Define("flag_active", () => Sprites.Get("icon_flag"));
         Sprites.Define("hud_rank_01", () => Shapes.Pips(2));
         Sprites.Define("hud_rank_02", () => Shapes.Pips(3));
         Sprites.Define("hud_player_back", () => Shapes.Block(Tone.Plum, 22, 8));
