@@ -17,6 +17,7 @@ public static class Features
         ResourcesFeature.Register(catalog);
         ClansFeature.Register(catalog);
         BoardFeature.Register(catalog);
+        HudPanelsFeature.Register(catalog);
         return catalog;
     }
 }

@@ -73,6 +73,9 @@ public static partial class Kit
     public static RectNode PopsIn(this RectNode node, float from = 0.8f) =>
         node.AutoPlay(out _, new Clip("PopIn").Scale(node, (0, from), (0.25f, 1, Ease.OutBack)));
 
+    /// <summary>Shakes a node from side to side: a refusal.</summary>
+    public static Clip Shake(this Clip clip, Node node) => clip.MoveX(node, (0, 0), (0.05f, -12), (0.13f, 11), (0.21f, -8), (0.29f, 5), (0.38f, 0));
+
     /// <summary>A burst of sparks that waits to be played.</summary>
     public static RectNode Sparks(out ParticleSystem sparks, Color color, int count = 14, float width = 0) =>
         UiParticles

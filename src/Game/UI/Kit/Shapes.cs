@@ -78,6 +78,23 @@ public static class Shapes
             """
         );
 
+    /// <summary>A white rim that shines outwards from a card or a button, to be tinted.</summary>
+    public static Sprite Halo =>
+        Draw(
+            "halo",
+            120,
+            120,
+            """
+            <filter id="blur" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="5"/></filter>
+            <g fill="none" stroke="#fff">
+              <rect x="19" y="19" width="82" height="82" rx="25" stroke-width="12" filter="url(#blur)"/>
+              <rect x="21" y="21" width="78" height="78" rx="23" stroke-width="6"/>
+            </g>
+            """,
+            border: 52,
+            outset: 20
+        );
+
     /// <summary>A white plate with round corners, to be tinted.</summary>
     public static Sprite Plate(int radius) =>
         Draw($"plate{radius}", 2 * radius + 4, 2 * radius + 4, $"""<rect width="100%" height="100%" rx="{radius}" fill="#fff"/>""", radius + 1);

@@ -15,9 +15,8 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
     private ComponentPoolFactory _buffsFactory;
     private ButtonLabelWithDelay _itemButton;
     private Button _infoButton;
-    private Node _lockPanel;
+    protected Node _lockPanel;
     private Node _infoWrapper;
-    private Node? _lockBottomHint;
 
     public OneListener<int, int> ON_PRESS { get; } = new();
     public OneListener<int, int> ON_CLICK { get; } = new();
@@ -59,7 +58,6 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
         if (model.InfoCurrent is { Enabled: true } figure)
             ShowFigure(figure);
 
-        _lockBottomHint?.SetActive(model.LockBottomHintEnabled);
         _emptyPanel.SetActive(model.EmptyPanelEnabled);
         _lockPanel.SetActive(model.LockedPanelEnabled);
         _itemButton.Interactable = model.ButtonEnabled;

@@ -5,7 +5,7 @@ public partial class GameHudMyPlayerView : BehaviourWithModel<GamePlayerHudModel
 {
     private ImageOverride _avatarImage;
     private ButtonLabelWithDelay _avatarButton;
-    private Slider _hpSlider;
+    protected Slider _hpSlider;
     private StatusBarMarksImage _marksImage;
     private GamePlayerAvatarFrameComponent _avatarFrameComponent;
     private Node _infoMenuWrapper;

@@ -13,7 +13,6 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
     private Node _battleMarker;
     private ImageOverride _stateImage;
     private ImageOverride _nameBackImage;
-    private ImageOverride _sliderBackgroundImage;
     private Node _redAvatarFrame;
     private TextOverride _figuresText;
 
@@ -33,7 +32,7 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
         _stateImage.AsyncSprite = model.StateImage;
         _stateImage.Node.SetActive(model.StateImage is not null);
         _nameBackImage.AsyncSprite = model.NameBackImage;
-        _sliderBackgroundImage.AsyncSprite = model.SliderBackgroundImage;
+        _hpSlider.Node.Require<ImageOverride>().AsyncSprite = model.SliderBackgroundImage;
         _redAvatarFrame.SetActive(model.IsActiveAttackOwnImage);
         _figuresText.Text = $"{model.Units}/{model.UnitsMax}";
     }

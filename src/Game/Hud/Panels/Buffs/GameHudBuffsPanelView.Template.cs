@@ -1,0 +1,29 @@
+namespace Game.UI;
+
+public partial class GameHudBuffsPanelView
+{
+    public static RectNode Template() =>
+        View<GameHudBuffsPanelView>(view =>
+        {
+            var icons = Row(10)
+                .Padding(22, 0)
+                .Pooling(out view._buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
+                .Pooling(out view._bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
+
+            // The tray grows with its icons from the screen's edge, until it would reach the hero and scrolls instead.
+            var tray = ScrollSideways(out view._scrollRect, icons)
+                .Size(0, 148)
+                .Background(Shapes.Block(Tone.Plum, 30, 8))
+                .With(new TrayWidth(icons, max: 660))
+                .At(Align.BottomRight, 30, 376);
+            view._scrollRect.Viewport.Fill((6, 0, 14, 8));
+            return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup);
+        });
+
+    private sealed class TrayWidth(RectNode icons, float max) : Component
+    {
+        private const float Frame = 20;
+
+        protected override void OnAfterUpdate() => RectNode.Width = MathF.Min(icons.Width + Frame, max);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Game.UI;
+
+public partial class GameHudTopPanelView
+{
+    public static Node Template() =>
+        View<GameHudTopPanelView>(view =>
+            Overlay(
+                Band(
+                    Align.Top,
+                    248,
+                    IconButton(out view._menuOpenButton, Tone.Blue, "icon_menu").At(Align.TopLeft, 16, -12).Named("Menu"),
+                    IconButton(out view._chatButton, Tone.Blue, "icon_chat").At(Align.TopLeft, 112, -12).Named("Chat"),
+                    Inset(Label(out view._roundText, Styles.Heading with { Size = 36, Color = Palette.Cream }).Fill((12, 0)))
+                        .Size(200, 62)
+                        .At(Align.Top, -228, -18),
+                    view.Timer().At(Align.Top, 0, 30),
+                    Inset(Icon("icon_heart", 72).CenteredAt(Align.Left, 8), Label(out view._livesText, Styles.Heading with { Size = 34 }).Fill((46, 0, 10, 0)))
+                        .Size(140, 60)
+                        .At(Align.TopRight, -250, -18),
+                    GameHudGoldView.Template().Ref(out view._gameHudGoldView).At(Align.TopRight, -16, -18),
+                    Row(8, GameHudMyPlayerView.Template().Ref(out view._myPlayerView), Row(8).Pooling(out view._playersPoolFactory, GameHudPlayerView.Template))
+                        .At(Align.Top, 0, -104)
+                ),
+                view.WaitingNotice().At(Align.Top, 0, -262),
+                GameHudTopSettingsView.Template().Ref(out view._settingsView).Hidden(),
+                GameHudTopPanelAnimationView.Template().Ref(out view._animationView)
+            )
+        );
+
+    private RectNode Timer() =>
+        Stack(
+                Inset(
+                        Row(6, Icon("icon_clock", 50), Label(out _timerText, Styles.Heading with { Size = 44 }).Width(118)),
+                        Icon("icon_swords", 58).Ref(out _battleIcon)
+                    )
+                    .Size(192, 62)
+                    .At(Align.Bottom, 0, 24)
+                    .Holding(Sparks(out _endTimeParticleSystem, Palette.Loss, count: 18))
+            )
+            .Size(224, 124)
+            .Background(Shapes.Block(Tone.Wood, 30, 10));
+
+    private RectNode WaitingNotice() =>
+        Row(
+                12,
+                Icon("icon_clock", 44).Looping((clip, clock) => clip.Spin(clock, (0, -10), (0.5f, 10), (1, -10))),
+                Label(out _waitingPlayersText, Styles.Caption)
+            )
+            .Padding(28, 12)
+            .Background(Shapes.Plate(32), Palette.Backdrop)
+            .Untouchable()
+            .PopsIn()
+            .Hidden()
+            .Ref(out _waitingPlayersNotice);
+}

@@ -1,0 +1,29 @@
+namespace Game.UI;
+
+public partial class GameHudTopSettingsView
+{
+    public static RectNode Template() =>
+        View<GameHudTopSettingsView>(view =>
+            Column(
+                    14,
+                    Row(16, IconButton(out view._menuCloseButton, Tone.Red, "icon_close"), Localized("match_menu")).FillWidth().Aligned(Align.Left),
+                    MuteRow("match_menu_sound", out view._muteSoundButton).Named("Sound"),
+                    MuteRow("match_menu_music", out view._muteMusicButton).Named("Music"),
+                    Entry(out view._figuresButton, Tone.Blue, "icon_helm", "match_menu_figures"),
+                    Entry(out view._infoButton, Tone.Blue, "icon_help", "match_menu_help"),
+                    Entry(out view._leaveButton, Tone.Red, "icon_exit", "leave_match")
+                )
+                .Width(430)
+                .Padding((24, 20, 24, 28))
+                .Background(Shapes.Bubble)
+                .At(Align.TopLeft, 4, -4)
+                .With(new HudSubLayerOverride { SubLayer = HudSubLayer.InfoBubble })
+                .PopsIn()
+        );
+
+    private static RectNode MuteRow(string key, out Toggle muted) =>
+        Row(Localized(key, Styles.Caption), Spacer(), Switch(out muted, isInverted: true)).Padding(8, 0).FillWidth().Height(76);
+
+    private static RectNode Entry(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
+        SmallButton(out button, tone, Row(12, Icon(icon, 46), Localized(key, Styles.Caption)).Aligned(Align.Left)).FillWidth();
+}
