@@ -7,6 +7,7 @@ public static class GameScenes
     public static void Start(ClientSettings settings, params object[] hostServices)
     {
         Features.Load();
+        NativeDialog.Look = NativeDialogLook.Template;
         Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
         Scenes.Register(SceneNames.Main, () => BuildMain(settings, hostServices));
         Scenes.Load(SceneNames.Splash);
