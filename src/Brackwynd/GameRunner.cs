@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Desktop;
+using Engine.UI;
 using Game;
 using Game.Constants;
 using Game.Extensions;
@@ -11,6 +12,8 @@ namespace Brackwynd;
 /// <summary>Opens the window and plays, against the local server unless another is named.</summary>
 internal static class GameRunner
 {
+    private const float IconScale = 2;
+
     public static int Run(Options options)
     {
         Defines.Use(options.Flags);
@@ -31,6 +34,9 @@ internal static class GameRunner
     private static int Play(WindowHost window, ClientSettings settings)
     {
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
+        if (Sprites.Get("icon_swords").ImageAt(IconScale) is { } icon)
+            window.SetIcon(icon);
+
         GameScenes.Start(settings);
         window.Run();
         return 0;
