@@ -123,7 +123,7 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         {
             seat.SearchOpponentText = _localizationManager.Get("startbattle_searchplayer");
             seat.Avatar = seat.Player is { } player ? _avatarManager.GetIconAvatarByType(player.Avatar, AvatarType.Hero) : null;
-            seat.Flag = _spriteManager.GetSprite(seat.IsRewardEnabled ? "flag_active" : "flag_unactive");
+            seat.Flag = _spriteManager.GetSprite(seat.IsRewardEnabled ? GUIConstants.FlagActive : GUIConstants.FlagUnActive);
             seat.SetChanged();
         }
 

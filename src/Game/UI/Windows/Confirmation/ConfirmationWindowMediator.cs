@@ -13,10 +13,12 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     private IInject _inject;
 
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
+    private ConfirmationWindowData? _shownData;
 
     public override void ShowStart()
     {
         base.ShowStart();
+        _shownData = Data;
         Target.CONFIRM_CLICK.Add(OnConfirmClick);
         Target.CANCEL_CLICK.Add(OnCancelClick);
         SetData();
@@ -26,6 +28,7 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
 
     public override void HideStart()
     {
+        _shownData = null;
         HideCurrencies(Target.CurrencyComponent);
         CallCloseAction();
         Target.CONFIRM_CLICK.Remove(OnConfirmClick);
@@ -95,7 +98,7 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     {
         var data = Data;
         data.TryToFireAction(callback);
-        if (Data == data && _windowsManager.CurrentPopupId == Id)
+        if (_shownData == data)
             leave?.Invoke();
     }
 }
