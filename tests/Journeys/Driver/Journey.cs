@@ -108,7 +108,7 @@ public sealed partial class Journey : IDisposable
     public void StartMatch()
     {
         Tap(Caption("pvp"));
-        WaitUntil(() => State == AppState.Game && MatchState == GameState.Prepare && Windows.TotalLoaded == 0);
+        WaitUntil(() => State == AppState.Game && MatchState == GameState.Prepare && Windows.CurrentWindowId == WindowId.UNDEFINED);
         Wait(1.5f);
     }
 
