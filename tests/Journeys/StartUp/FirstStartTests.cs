@@ -81,7 +81,7 @@ public class FirstStartTests
             .Where(slot => !SubContextServices.Contains(slot.Wanted))
             .Select(slot => $"{slot.Member.DeclaringType?.Name}.{slot.Member.Name}");
 
-        Assert.Equal("", string.Join(", ", unfilled));
+        Assert.Empty(unfilled);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class LoadMainBundleAction : LoadingStep
     public override bool Do()
     {
         _availableSpace = BundleRuntimeUtils.IsMobile ? Device.Current.FreeDiskSpace / BytesInMegabyte : int.MaxValue;
-        if (!LoadManifest() && !Defines.OFFLINE_MODE)
+        if (!Defines.OFFLINE_MODE && !LoadManifest())
         {
             _connectionErrorGameManager.ShowError(NetworkError.NATTargetNotConnected);
             return false;
