@@ -148,7 +148,16 @@ public class FirstStartTests
     }
 
     /// <summary>These live in the contexts of the windows, menus and panels, and not in the application's.</summary>
-    private static Type?[] SubContextServices => [];
+    private static Type?[] SubContextServices =>
+        [
+            typeof(GameHUDMediatorManager),
+            typeof(IMenuMediatorManager),
+            typeof(MenuIdMap),
+            typeof(MVC.Notification.NotificationMediatorManager),
+            typeof(WindowIdMap),
+            typeof(WindowLayerMap),
+            typeof(MVC.UI.WindowMediatorManager),
+        ];
 
     private static bool IsBundle(Uri address) => address.AbsolutePath.Contains("/bundles/");
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Game.Plugins;
@@ -22,7 +24,8 @@ public sealed class LocalAnalyticsPlugin : INativePlugin
             case (MethodNames.isInitialized, _):
                 return _isOpen;
             case (MethodNames.GetInstallUID, _):
-                return Device.Current.UniqueId;
+                // Derived from the device's id and not the id itself, which is enough to sign in with.
+                return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Current.UniqueId)), 0, 16);
             case (MethodNames.AppOpen, _):
                 _isOpen = true;
                 NativePlugins.SendMessage(nameof(BackOffice), BackOffice.InitializeReply, "true");
