@@ -27,7 +27,7 @@ public sealed class LobbyTests
         game.WaitUntil(() => game.State == AppState.Game);
         game.Wait(0.7f);
         game.Screenshot($"match-found-{width}x{height}");
-        game.WaitUntil(() => game.Windows.TotalLoaded == 0);
+        game.WaitUntil(() => game.Windows.WindowController.LoadedCount == 0);
 
         Assert.Single(game.Wire.Requests.OfType<CancelSearch>());
     }
@@ -67,6 +67,29 @@ public sealed class LobbyTests
         Found(game, 103, 105);
         Assert.Equal([105, 0, 103], Seats(game).Select(seat => seat.PlayerId));
         Assert.Equal([true, false, true], Seats(game).Select(seat => seat.IsRewardEnabled));
+    }
+
+    [Fact]
+    public void FlagsExplainThemselvesOnTheScreenAndAClosedDoorSaysSo()
+    {
+        using var game = Journey.InLobby();
+
+        game.Tap(game.Find<LobbyUserFlagsPanelView>());
+        var text = game.Caption("threat_disc").RectNode;
+        game.Wait(0.3f);
+        Assert.InRange(text.ScreenRect().XMax, 0, Screen.Width - 40);
+        game.Screenshot("flags-bubble");
+
+        game.Tap(game.Caption("quests"));
+        game.WaitUntil(() => game.All<TextNotificationView>().Length == 1 && !game.Shows("threat_disc"));
+        game.Wait(0.3f);
+        game.Screenshot("toast");
+        game.WaitUntil(() => game.All<TextNotificationView>().Length == 0);
+
+        game.Tap(game.Caption("shop"));
+        game.Wait(1);
+        game.Screenshot("closed-tab");
+        Assert.True(game.Shows("tab_closed"));
     }
 
     [Theory]

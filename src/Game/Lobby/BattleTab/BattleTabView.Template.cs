@@ -83,7 +83,7 @@ public partial class BattleTabView
     }
 
     private static RectNode FightButton(out ButtonLabel button, Tone tone, Sprite icon) =>
-        Button(out button, tone, Row(16, Icon(icon, 96), Label(out TextOverride _, Styles.MainButton))).Size(484, 168);
+        Button(out button, tone, Row(14, Icon(icon, 96), Label(out TextOverride _, Styles.MainButton).MaxWidth(290))).Size(484, 168);
 
     private static RectNode Tile(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
         SmallButton(out button, tone, Column(2, Icon(icon, 100), Localized(key, Styles.Caption))).Size(172, 184);

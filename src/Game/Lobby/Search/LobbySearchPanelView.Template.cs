@@ -7,7 +7,7 @@ public partial class LobbySearchPanelView
     public static RectNode Template(RectNode cancelButton) =>
         View<LobbySearchPanelView>(view =>
             Overlay(
-                Overlay(Solid(Palette.Backdrop.WithAlpha(0.55f)).Fill((0, -200))).Untouchable(),
+                Overlay(Solid(Palette.Backdrop.WithAlpha(0.7f)).Fill((0, -200))).Untouchable(),
                 Panel(
                         Ribbon(Localized("finding_match", Styles.MainButton)).Floating().CenteredAt(Align.Top, 0, -4),
                         Gap(20),
@@ -17,11 +17,20 @@ public partial class LobbySearchPanelView
                     .Width(1032)
                     .Offset(0, 40)
                     .PopsIn(),
-                Stack(LobbyUserFlagsPanelView.Template().Ref(out view._flagsPanelView), cancelButton.Size(484, 130)).At(Align.Bottom, 0, 98),
+                Stack(LobbyUserFlagsPanelView.Template().Ref(out view._flagsPanelView), cancelButton.Size(484, 130))
+                    .At(Align.Bottom, 0, 98)
+                    .Ref(out view._cancelPanel),
                 view.Countdown(),
-                Solid(Color.Clear).Fill((0, -200)).With(new Canvas { OverrideSorting = true, SortingLayerName = nameof(UISubLayer.UI_WINDOWS), SortingOrder = 1 }).Ref(out view._blocker)
+                Blocker().Ref(out view._blocker)
             )
         );
+
+    /// <summary>Sorted above the whole lobby, so that it also covers the bars at the top and the bottom.</summary>
+    private static RectNode Blocker() =>
+        Overlay()
+            .Fill((0, -200))
+            .With(new Image())
+            .With(new Canvas { OverrideSorting = true, SortingLayerName = nameof(UISubLayer.UI_WINDOWS), SortingOrder = 1 });
 
     private RectNode Reward()
     {

@@ -10,6 +10,7 @@ public sealed partial class LobbySearchPanelView : FastBehaviourWithModel<LobbyS
     private readonly List<int> _activeRewardSlots = [];
     private LobbyUserFlagsPanelView _flagsPanelView;
     private Node _blocker;
+    private Node _cancelPanel;
     private Node _progressPanel;
     private ImageOverride _progressFill;
     private Node _progressThumb;
@@ -40,6 +41,7 @@ public sealed partial class LobbySearchPanelView : FastBehaviourWithModel<LobbyS
     {
         Node.SetActive(model.IsActive);
         _blocker.SetActive(model.IsUIBlocked);
+        _cancelPanel.SetActive(!model.ProgressPanelEnabled);
         _progressPanel.SetActive(model.ProgressPanelEnabled);
         _progressFill.FillAmount = model.Progress;
         _progressThumb.LocalEulerAngles = new Vector3(0, 0, -360 * model.Progress);

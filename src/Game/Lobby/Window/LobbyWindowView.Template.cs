@@ -26,7 +26,7 @@ public partial class LobbyWindowView
         bool isOpen = type == LobbyWindowTabType.Battle;
         var page = isOpen ? BattleTabView.Template().Ref(out _battleTabView) : ClosedPage(type);
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride _, Styles.Caption).MaxWidth(170));
-        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 14).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey = !isOpen;
+        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey = !isOpen;
 
         var button = Stack(
                 face,
@@ -40,7 +40,7 @@ public partial class LobbyWindowView
         toggle.Shown.Add(isOn =>
         {
             Tweens.Kill(face);
-            Tweens.Scale(face, new Vector3(isOn ? 1.24f : 1), 0.2f).SetEase(Ease.OutBack);
+            Tweens.Scale(face, new Vector3(isOn ? 1.2f : 1), 0.2f).SetEase(Ease.OutBack);
         });
         return new LobbyWindowTabData(type, toggle, page, counter, effect);
     }
@@ -54,7 +54,15 @@ public partial class LobbyWindowView
                 Row(plates).Fill(),
                 Overlay(handle)
                     .Untouchable()
-                    .With(out _bottomScrollbar, bar => (bar.Handle, bar.Size, bar.Interactable) = (handle, 1f / tabs.Count, false)),
+                    .With(
+                        _bottomScrollbar = new Scrollbar
+                        {
+                            Direction = SliderDirection.LeftToRight,
+                            Handle = handle,
+                            Size = 1f / tabs.Count,
+                            Interactable = false,
+                        }
+                    ),
                 Row(tabs.Select(tab => tab.Toggle.Node)).Fill().With<ToggleGroup>()
             )
             .Height(TabBarHeight)

@@ -7,9 +7,9 @@ public static class Skyscape
 
     private static readonly (float Y, float Width, Color Tint)[] Banks =
     [
-        (520, 460, Color.Hex(0xFFE9D6)),
-        (320, 580, Color.Hex(0xFFCDAE)),
-        (130, 620, Color.Hex(0xF5A892)),
+        (430, 460, Color.Hex(0xFFE9D6)),
+        (210, 580, Color.Hex(0xFFCDAE)),
+        (30, 620, Color.Hex(0xF5A892)),
     ];
 
     public static RectNode Template() =>
@@ -34,13 +34,15 @@ public static class Skyscape
 
     private static IEnumerable<RectNode> Bank((float Y, float Width, Color Tint) bank, int row) =>
         Enumerable
-            .Range(-3, 7)
-            .Select(i => Cloud(0, 0, bank.Width, bank.Tint).CenteredAt(Align.Bottom, (i + row % 2 / 2f) * bank.Width * 0.95f, bank.Y + 40 * Math.Abs(i % 2)));
+            .Range(-4, 9)
+            .Select(i => (X: (i + row % 2 / 2f) * bank.Width * 0.9f, Y: bank.Y + 40 * Math.Abs(i % 2)))
+            .Select(place => Drifting("cloud_bank", bank.Width, bank.Tint).CenteredAt(Align.Bottom, place.X, place.Y));
 
-    private static RectNode Cloud(float x, float y, float width, Color tint) =>
-        Icon("decor_cloud", width)
+    private static RectNode Cloud(float x, float y, float width, Color tint) => Drifting("decor_cloud", width, tint).Offset(x, y);
+
+    private static RectNode Drifting(Sprite sprite, float width, Color tint) =>
+        Icon(sprite, width)
             .Tint(tint)
-            .Offset(x, y)
             .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0)));
 
     private static RectNode Twinkle(float x, float y, float seconds) =>
