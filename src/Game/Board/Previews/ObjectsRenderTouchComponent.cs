@@ -13,8 +13,8 @@ public sealed class ObjectsRenderTouchComponent : BehaviourComponent
     public static RectNode Template() =>
         View<ObjectsRenderTouchComponent>(view =>
             Overlay(
-                Icon("icon_back", 88).With(out view._previousButton).At(Align.Left, 8).Hidden(),
-                Icon("icon_next", 88).With(out view._nextButton).At(Align.Right, -8).Hidden()
+                IconButton(out view._previousButton, Tone.Blue, "icon_back").At(Align.Left, 8).Hidden(),
+                IconButton(out view._nextButton, Tone.Blue, "icon_next").At(Align.Right, -8).Hidden()
             )
         );
 

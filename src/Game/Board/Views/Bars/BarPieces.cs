@@ -5,10 +5,6 @@ internal static class BarPieces
 {
     private const float Rim = 3;
 
-    private static readonly Color Ink = Color.Hex(0x2a1830);
-
-    public static TextStyle Caption { get; } = new(Font.ExtraBold, 26, Color.White) { Outline = 0.12f, Drop = 0.07f, OutlineColor = Ink };
-
     /// <summary>A bar's root, which follows its unit and never takes a touch away from the board.</summary>
     public static RectNode Follower(out TransformHandleMetadata position, float height, RectNode content)
     {
@@ -21,14 +17,14 @@ internal static class BarPieces
     {
         var track = Overlay(
             Image(out ImageOverride image, fill).Fill(),
-            Overlay().With(out StatusBarMarksImage marks, marks => (marks.Color, marks.MarkWidht) = (Ink, 2.5f))
+            Overlay().With(out StatusBarMarksImage marks, marks => (marks.Color, marks.MarkWidht) = (Palette.Ink, 2.5f))
         );
         var slider = new Slider { Fill = image.RectNode, Interactable = false };
         gauge = new(slider, image, marks);
         return Image("board_bar_track").Size(width, height).Holding(track.Fill(Rim)).With(slider);
     }
 
-    /// <summary>The level of the unit's card in a badge, and the pips of its rank above it or beside it.</summary>
+    /// <summary>The level of the unit's card.</summary>
     public static RectNode LevelBadge(out TextOverride level) =>
-        Image("board_level_badge").Holding(Label(out level, Caption).FontSize(20).Offset(0, 1));
+        Image("board_level_badge").Holding(Label(out level, Styles.Tag).FontSize(20).Offset(0, 1));
 }

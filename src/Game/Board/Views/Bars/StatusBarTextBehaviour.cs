@@ -2,7 +2,7 @@ using static Game.Behaviours.BarPieces;
 
 namespace Game.Behaviours;
 
-/// <summary>A hero's name and health.</summary>
+/// <summary>A hero's health and name, at its feet.</summary>
 public sealed class StatusBarTextBehaviour : ObjectBehaviour
 {
     public const string Name = nameof(StatusBarTextBehaviour);
@@ -17,10 +17,10 @@ public sealed class StatusBarTextBehaviour : ObjectBehaviour
         View<StatusBarTextBehaviour>(view =>
         {
             var bar = Column(
-                Label(out TextOverride name, Caption).Verbatim().MaxWidth(190),
-                Gauge(out view._health, "pb_location_red", 140, 26).Holding(Icon("icon_heart", 38).CenteredAt(Align.Left, -6))
+                Gauge(out view._health, "pb_location_red", 130, 26).Holding(Icon("icon_heart", 38).CenteredAt(Align.Left, -6)),
+                Label(out TextOverride name, Styles.Tag).Verbatim().MaxWidth(170)
             );
             view._text = new(name);
-            return Follower(out view._position, height: 3.5f, bar);
+            return Follower(out view._position, height: 0, bar.Offset(0, -56));
         });
 }
