@@ -14,7 +14,7 @@ public class BoardTests
         game.Buy(slot: 0);
 
         AssertBoard(game, Goblin.OfLevel(3).At(2, 1));
-        Assert.Equal(ActionType.BuyForMerge, Assert.Single(game.Wire.Requests.OfType<Send>().SelectMany(batch => batch.Actions)).Type);
+        Assert.Equal(ActionType.BuyForMerge, Assert.Single(game.Wire.Requests.OfType<Send>().SelectMany(batch => batch.Actions ?? []))?.Type);
 
         game.Move(new Point(2, 1), new Point(3, 0));
         AssertBoard(game, Goblin.OfLevel(3).At(3, 0));
