@@ -18,6 +18,7 @@ public static class Features
         ClansFeature.Register(catalog);
         BoardFeature.Register(catalog);
         HudPanelsFeature.Register(catalog);
+        ReportsFeature.Register(catalog);
         return catalog;
     }
 }

@@ -42,10 +42,15 @@ public static class KitSprites
             string suffix = place == 0 ? "gray" : $"0{place}";
             Sprites.Define($"avatar_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
             Sprites.Define($"avatar_me_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
+            Sprites.Define($"lvl_back_flag_0{place}", () => Shapes.Medal(Tone.Place(place)));
         }
         Sprites.Define("flag_active", () => Sprites.Get("icon_flag"));
         Sprites.Define("hud_rank_01", () => Shapes.Pips(2));
         Sprites.Define("hud_rank_02", () => Shapes.Pips(3));
+        Sprites.Define("hud_rank_gold_center", () => Shapes.Pips(2));
+        Sprites.Define("hud_rank_02_gold", () => Shapes.Pips(3));
+        Sprites.Define("report_main_placeholder", () => Shapes.Block(Tone.Plum, 28, 8));
+        Sprites.Define("report_our_placeholder", () => Shapes.Block(Tone.Wood, 26, 0, hasShadow: false));
         Sprites.Define("hud_player_back", () => Shapes.Block(Tone.Plum, 22, 8));
         Sprites.Define("hud_player_back_red", () => Shapes.Block(Tone.Wine, 22, 8));
         Sprites.Define("hud_pb_back_02", () => Shapes.BarTrack(Palette.Track));

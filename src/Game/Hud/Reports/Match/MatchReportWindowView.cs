@@ -1,0 +1,45 @@
+namespace Game.UI.Windows;
+
+/// <summary>The match report: a line for each player, and the button that unfolds them.</summary>
+public sealed partial class MatchReportWindowView : BaseWindowViewWithModel<MatchReportWindowModel>
+{
+    private ComponentPoolFactory _playersPoolFactory;
+    private ButtonLabel _stateButton;
+    private Button _continueButton;
+    private UIEffectComponent _closeButtonEffectComponent;
+
+    public OneListener STATE_CLICKED { get; } = new();
+
+    public OneListener<Node> FLAGS_CLICKED { get; } = new();
+
+    /// <summary>The figure, its owner, and where its bubble goes.</summary>
+    public OneListener<int, int, Node> UNIT_CLICKED { get; } = new();
+
+    /// <summary>The element, its level, and where its bubble goes.</summary>
+    public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
+
+    public UIEffectComponent CloseButtonEffectComponent => _closeButtonEffectComponent;
+
+    protected override void OnCreate()
+    {
+        _stateButton.AddClickListener(STATE_CLICKED);
+        _continueButton.AddClickListener(OnCloseButton);
+    }
+
+    protected override void OnModelChanged(MatchReportWindowModel model)
+    {
+        TitleLabel = model.Title;
+        _stateButton.Text = model.StateButtonText;
+        _stateButton.IsEnabled = model.IsStateButtonEnabled;
+        _stateButton.Node.SetActive(model.Type == MatchReportType.PVP);
+
+        _playersPoolFactory.PutInstancesToPool();
+        foreach (var player in model.Players)
+        {
+            var line = _playersPoolFactory.Get<MatchReportPlayerView>();
+            (line.Report, line.Model) = (this, player);
+        }
+
+        _playersPoolFactory.HideUnusedInstances();
+    }
+}
