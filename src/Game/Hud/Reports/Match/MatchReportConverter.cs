@@ -74,7 +74,7 @@ public sealed class MatchReportConverter
 
     private static string GetAccumValueText(int value, ItemType rewardType, ReportPlayer player) =>
         CountOf(rewardType, player) is not 0 and var gain
-            ? $"{value}<color=#{ColorConstants.kGreenAddedValueText.ToHex()[..6]}>{gain:+0;-0}</color>"
+            ? $"{value}<color={ColorConstants.kGreenAddedValueText.ToHex()}>{gain:+0;-0}</color>"
             : $"{value}";
 
     private bool IsOwn(ReportPlayer player) => player.PlayerInfo.PlayerID == _playerInfo.UserId;
@@ -130,13 +130,12 @@ public sealed class MatchReportConverter
             .. _elementsManager
                 .GetElements(figures)
                 .Values.Where(element => element.IsActive)
-                .Select(element => new GameHudBuffModel
-                {
-                    Info = element.Info,
-                    Icon = _spriteManager.GetSprite(element.Info.Icon),
-                    Count = element.Count,
-                    RankIcon = _fightRecordMap.GetBuffSpriteByRank(element.Info.Level, center: true),
-                    SortingOrder = element.Info.EffectId + element.Count * SortingPerFigure,
-                }),
+                .Select(element => new GameHudBuffModel(
+                    element.Info,
+                    _spriteManager.GetSprite(element.Info.Icon),
+                    _fightRecordMap.GetBuffSpriteByRank(element.Info.Level, center: true),
+                    element.Count,
+                    element.Info.EffectId + element.Count * SortingPerFigure
+                )),
         ];
 }

@@ -67,7 +67,7 @@ public partial class MatchReportPlayerView
 
     private RectNode Reward() =>
         Stack(
-            Icon(out _flagImage, 96),
+            Image(out _flagImage).Size(215, 96),
             Label(out _rewardStatusText, Styles.Body).Width(260).Wrapped(),
             Stack(Gap().At(Align.Left).Ref(out _flagsAnchor)).Size(260, 96).With(out _flagsButton)
         );
