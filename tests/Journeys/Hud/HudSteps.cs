@@ -9,6 +9,7 @@ internal static class HudSteps
             match.Seats[0].With(Piece.Knight.At(1, 2), Piece.Archer.At(2, 0), Piece.Goblin.At(3, 2)).Offering(market).Player.Stars = stars
         );
         game.TakeGifts();
+        game.WaitUntil(() => Journey.IsTouchable(game.Card(0)));
         return game;
     }
 

@@ -11,7 +11,9 @@ public class MarketTests
     public void TheGiftWindowRevealsTheStartingFiguresBeforeItOffersToStart(int count)
     {
         Piece[] gifts = [.. new[] { Knight.At(1, 2), Archer.At(2, 0), Goblin.At(3, 2) }.Take(count)];
-        using var game = Journey.InMatch(match => match.Seats[0].With(gifts));
+        using var game = Journey.InLobby();
+        game.Server.Matches.Created += match => match.Seats[0].With(gifts);
+        game.Tap(game.Caption("pvp"));
         var window = game.Find<GiftChessWindowView>();
         int[] Revealed() => [.. window.Node.GetAllInChildren<StorePanelItemView>().Select(card => card.Id).Where(id => id != 0)];
 
@@ -52,7 +54,7 @@ public class MarketTests
         var tray = game.Find<GameHudBuffsPanelView>();
 
         game.Press(home);
-        game.MoveTo(home + new Vector2(60, 110));
+        game.MoveTo(home + new Vector2(60, 80));
         game.Screenshot("market-card-lifted");
         Assert.InRange(game.CardView(0).CardPanel.LocalScale.X, 0.3f, 0.99f);
 

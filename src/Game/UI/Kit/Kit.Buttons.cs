@@ -29,7 +29,8 @@ public static partial class Kit
             Tweens.LocalMove(knob, new Vector3(lit.IsActive ? travel : -travel, 0, 0), 0.12f);
         }
 
-        return Stack(Image(Shapes.Plate(28)).Tint(Palette.Ink).Fill(), Image(Shapes.Plate(23)).Tint(Palette.Track).Fill(5), lit, knob)
+        var reach = Solid(Color.Clear).Fill(-12);
+        return Stack(reach, Image(Shapes.Plate(28)).Tint(Palette.Ink).Fill(), Image(Shapes.Plate(23)).Tint(Palette.Track).Fill(5), lit, knob)
             .Size(100, 56)
             .With(out toggle)
             .Set<Toggle>(made => made.Shown.Add(Show));

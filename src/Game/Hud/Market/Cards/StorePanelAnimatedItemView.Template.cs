@@ -11,7 +11,7 @@ public partial class StorePanelAnimatedItemView
             var reverse = Block(Tone.Plum, Icon("icon_star", 110)).Fill().Hidden();
             var alarm = Image(Shapes.Plate(24)).Tint(Palette.Loss).Fill().Faded(0).Untouchable();
             var face = view.Face(
-                Glow(Palette.Cream, 0.5f).Ref(out view._cardSoftEffect),
+                Glow(Palette.Cream, 0.85f).Ref(out view._cardSoftEffect),
                 Overlay(Glow(Palette.Gain, 1), mergeBadge).Ref(out view._cardMergeEffect),
                 alarm,
                 reverse

@@ -3,13 +3,13 @@ namespace Game.UI;
 public partial class GameHudMarketPanelView
 {
     /// <summary>From the bottom of the screen to the top of the cards.</summary>
-    private const float Height = 360;
+    private const float Height = 388;
 
     public static Node Template() =>
         View<GameHudMarketPanelView>(view =>
             Overlay(
                     SellArea(),
-                    Band(Align.Bottom, 298),
+                    Band(Align.Bottom, 326),
                     Row(12, view.Chances(), view.Refresh(), view.LevelUp(), view.Ready()).At(Align.Bottom, 0, 12),
                     view.FigureCount().At(Align.BottomLeft, 12, Height + 16),
                     StorePanelView.Template().Ref(out view._storePanelView).With(out view._centerGroup),

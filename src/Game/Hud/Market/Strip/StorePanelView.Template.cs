@@ -11,7 +11,7 @@ public partial class StorePanelView
                 .With(out view._scrollRect, scroll => (scroll.Content, scroll.Vertical) = (cards, false));
 
             // A dragged card leaves the strip at one and a half times the pivot's height, which must clear the cards' top.
-            strip.At(Align.Bottom, 0, 288).Pivot = new Vector2(0.5f, 0.7f);
+            strip.At(Align.Bottom, 0, 288).Pivot = new Vector2(0.5f, 0.58f);
             return strip;
         });
 }

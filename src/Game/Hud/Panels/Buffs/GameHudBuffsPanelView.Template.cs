@@ -6,7 +6,7 @@ public partial class GameHudBuffsPanelView
         View<GameHudBuffsPanelView>(view =>
         {
             var icons = Row(10)
-                .Padding(22, 0)
+                .Padding((20, 0, 32, 0))
                 .Pooling(out view._buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
                 .Pooling(out view._bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
 
@@ -14,8 +14,8 @@ public partial class GameHudBuffsPanelView
             var tray = ScrollSideways(out view._scrollRect, icons)
                 .Size(0, 148)
                 .Background(Shapes.Block(Tone.Plum, 30, 8))
-                .With(new TrayWidth(icons, max: 660))
-                .At(Align.BottomRight, 30, 376);
+                .With(new TrayWidth(icons, max: 680))
+                .At(Align.BottomRight, 30, 406);
             view._scrollRect.Viewport.Fill((6, 0, 14, 8));
             return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup);
         });

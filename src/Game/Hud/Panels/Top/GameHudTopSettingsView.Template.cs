@@ -7,8 +7,8 @@ public partial class GameHudTopSettingsView
             Column(
                     14,
                     Row(16, IconButton(out view._menuCloseButton, Tone.Red, "icon_close"), Localized("match_menu")).FillWidth().Aligned(Align.Left),
-                    MuteRow("match_menu_sound", out view._muteSoundButton).Named("Sound"),
-                    MuteRow("match_menu_music", out view._muteMusicButton).Named("Music"),
+                    MuteRow("match_menu_sound", Switch(out view._muteSoundButton, isInverted: true).Named("Sound")),
+                    MuteRow("match_menu_music", Switch(out view._muteMusicButton, isInverted: true).Named("Music")),
                     Entry(out view._figuresButton, Tone.Blue, "icon_helm", "match_menu_figures"),
                     Entry(out view._infoButton, Tone.Blue, "icon_help", "match_menu_help"),
                     Entry(out view._leaveButton, Tone.Red, "icon_exit", "leave_match")
@@ -21,8 +21,8 @@ public partial class GameHudTopSettingsView
                 .PopsIn()
         );
 
-    private static RectNode MuteRow(string key, out Toggle muted) =>
-        Row(Localized(key, Styles.Caption), Spacer(), Switch(out muted, isInverted: true)).Padding(8, 0).FillWidth().Height(76);
+    private static RectNode MuteRow(string key, RectNode toggle) =>
+        Row(Localized(key, Styles.Caption), Spacer(), toggle).Padding(8, 0).FillWidth().Height(76);
 
     private static RectNode Entry(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
         SmallButton(out button, tone, Row(12, Icon(icon, 46), Localized(key, Styles.Caption)).Aligned(Align.Left)).FillWidth();

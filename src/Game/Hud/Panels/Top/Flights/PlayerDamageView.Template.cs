@@ -5,10 +5,10 @@ public partial class PlayerDamageView
     public static Node Template() =>
         View<PlayerDamageView>(view =>
         {
-            var number = Row(2, Icon("icon_heart", 60), Label(out view._damageText, Styles.Title with { Color = Palette.Loss }));
+            var number = Row(2, Icon("icon_heart", 60), Label(out view._damageText, Styles.Title));
             var hit = new Clip(PlayerDamageAction.kDamageAnimationName)
                 .Scale(number, (0, 0.4f), (0.2f, 1, Ease.OutBack))
-                .MoveY(number, (0, 0), (1.1f, -70, Ease.OutQuad))
+                .MoveY(number, (0, -20), (1.1f, -130, Ease.OutQuad))
                 .Alpha(number, (0.8f, 1), (1.1f, 0));
             return Stack(
                     Icon("hud_rock", 78).Looping((clip, rock) => clip.Spin(rock, (0, 0), (0.7f, -360, Ease.Linear))).Ref(out view._rockAttack),
