@@ -16,7 +16,7 @@ public sealed class FigureLean : Lean
     private const float HeroDegrees = 54;
 
     private const float PreparationSize = 0.95f;
-    private const float BattleSize = 0.82f;
+    private const float BattleSize = 0.78f;
     private const float OffBoardShare = 0.9f;
 
     /// <summary>How far a figure is lifted and brought forward for each degree, to keep its heels out of the ground.</summary>

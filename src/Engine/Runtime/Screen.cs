@@ -25,6 +25,7 @@ public static class Screen
         if (width <= 0 || height <= 0 || (width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
+        UI.Canvas.FitAllToScreen();
         LogConsole.Guard(Resized);
     }
 

@@ -73,7 +73,7 @@ public sealed class HandlerTests : IDisposable
 
         var handlers = Bind(view.Upgrade);
         Assert.Equal([false, false, true], view.Upgrade.Views.Select(level => level.IsActive));
-        Assert.Equal(1.2f, view.Upgrade.Node.WorldScale.X, 0.001f);
+        Assert.Equal(1.2f, view.Upgrade.Node.LocalScale.X);
         Assert.Equal([_game.TransparentMaterial, frost], renderer.Materials);
 
         Array.ForEach(handlers, handler => handler.Unsubscribe());

@@ -11,8 +11,8 @@ public class CameraTests
     private static Node Camera => CameraHelper.WorldCamera.Node;
 
     [Theory]
-    [InlineData(-450, 1.5f, 1)]
-    [InlineData(450, 1.5f, -1)]
+    [InlineData(-800, 1.5f, 1)]
+    [InlineData(800, 1.5f, -1)]
     [InlineData(-160, 0.1f, 1)]
     [InlineData(-160, 1.5f, 0)]
     [InlineData(60, 0.1f, 0)]
@@ -21,7 +21,8 @@ public class CameraTests
         using var game = Start();
         int players = game.Board.PlayersMap.Count;
 
-        game.Drag(OnTheGrass, OnTheGrass + new Vector2(pixels, 0), seconds);
+        var half = new Vector2(pixels / 2, 0);
+        game.Drag(OnTheGrass - half, OnTheGrass + half, seconds);
         game.Wait(1);
 
         Assert.Equal((game.Board.OwnPlayer.Index + boardsOn + players) % players, game.Board.CurrentPlayer.Index);

@@ -53,7 +53,7 @@ internal static class Spells
                 Debris(Trinkets.Rubble, 6, 1)
             ),
             new("9_FX_Angel_EnergyExpl", Wave(Gold, 1.4f), Beam(Gold, 1.7f, 8, .6f), Beam(White, .7f, 8, .5f), Flash(Ember, 2), Flames(26, .6f, Flame, Ember) with { Duration = .35f }),
-            new("19_Balrog_Spike", Wave(Red, 1.3f), Sprout(Trinkets.Spikes, .9f), Flames(12, .9f, Flame, Ember) with { Duration = .35f }, Debris(Trinkets.Rubble, 4, .5f)),
+            new("19_Balrog_Spike", Wave(Red, 1.3f), Sprout(Trinkets.Spikes, .9f) with { Size = .68f }, Flames(7, .9f, Flame, Ember) with { Duration = .35f }, Debris(Trinkets.Rubble, 4, .5f)),
             new("23_Satyr_PlantsFX", Wave(Life, 1.3f), Sprout(Trinkets.Vines, 2) with { Spin = 14, Size = .88f }, Confetti(Glyph.Leaf, 8, Leaf, "#d8ff7a")),
             new(
                 "24_DeathKnight_Ult",

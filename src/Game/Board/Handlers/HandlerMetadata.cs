@@ -20,7 +20,7 @@ public sealed record UpgradeHandlerMetadata(Node Node, IReadOnlyList<Node> Views
     public Material[][] Materials { get; set; } = [];
 }
 
-/// <param name="ShowTeam">Shows the side's colour under a figure, or none.</param>
+/// <param name="ShowTeam">Shows a side's colour, or none.</param>
 public sealed record TeamHandlerMetadata(Action<int?> ShowTeam) : HandlerMetadata;
 
 public sealed record ParticleHandlerMetadata(ParticleSystem System, bool IsUseScale = false, bool IsExistSubemitters = false)
@@ -39,6 +39,6 @@ public sealed record UltimateHandleMetadata(Node Content, ImageOverride Ultimate
 
 public sealed record SliderSizeHandlerMetadata(Node SliderSize) : HandlerMetadata;
 
-public sealed record RankHandlerMetadata(TextOverride Level, ImageOverride RankImage) : HandlerMetadata;
+public sealed record RankHandlerMetadata(TextOverride Level, Node LevelBadge, ImageOverride RankImage) : HandlerMetadata;
 
 public sealed record BuffHandlerMetadata(ComponentPoolFactory BuffsPoolFactory) : HandlerMetadata;

@@ -10,5 +10,6 @@ public sealed class HeroStatusBarGameLogic(int playerId) : BaseHeroGameLogic(pla
             new HeroRectTransformPositionHandler(metadatas[0], _gameComponent.LocationComponent, PlayerId),
             new SliderMarksHandler(metadatas[1], DataType.Health, pointsPerMark: 1),
             new UITextHandler(metadatas[2]),
+            new TeamHandler(metadatas[3]),
         ];
 }

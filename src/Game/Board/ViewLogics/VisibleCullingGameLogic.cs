@@ -21,5 +21,5 @@ public sealed class VisibleCullingGameLogic(int playerId) : BaseUnitBehaviourGam
     protected override List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas) => [.. metadatas.SelectMany(CreateHandlers)];
 
     private UnitHandler[] CreateHandlers(HandlerMetadata metadata) =>
-        metadata is TeamHandlerMetadata ? [new TeamHandler(metadata)] : ObjectHandlers.ForObject(metadata, _inject);
+        metadata is TeamHandlerMetadata ? [new TeamDiscHandler(metadata)] : ObjectHandlers.ForObject(metadata, _inject);
 }

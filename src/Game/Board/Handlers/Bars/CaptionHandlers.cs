@@ -14,5 +14,6 @@ public sealed class RankHandler(HandlerMetadata metadata) : UnitHandler<RankData
         _info.RankImage.AsyncSprite = value.Image;
         _info.RankImage.Enabled = value.Image is not null;
         _info.Level.Text = value.Level ?? "";
+        _info.LevelBadge.SetActive(!string.IsNullOrEmpty(value.Level));
     }
 }

@@ -11,7 +11,11 @@ public class RectTransformPositionHandler(HandlerMetadata metadata, LocationComp
     protected override void Apply(Vector3 value)
     {
         var world = location.GetLayer(_layerName, isUI: false).TransformPoint(ConvertPosition(value));
-        _info.Transform.LocalPosition = CameraHelper.ConvertToUIObjectPosition(world + Vector3.UnitY * _info.DefaultHeight);
+        var feet = CameraHelper.ConvertToUIObjectPosition(world);
+        var head = CameraHelper.ConvertToUIObjectPosition(world + Vector3.UnitY * _info.DefaultHeight);
+
+        // Perspective tips the heads of the outer units outwards, and their bars would follow them off the screen.
+        _info.Transform.LocalPosition = head with { X = feet.X };
     }
 }
 

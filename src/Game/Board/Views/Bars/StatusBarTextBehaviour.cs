@@ -11,7 +11,7 @@ public sealed class StatusBarTextBehaviour : ObjectBehaviour
     private SliderHandleMetadata _health;
     private UITextHandlerMetadata _text;
 
-    public override HandlerMetadata[] Metadatas => [_position, _health, _text];
+    public override HandlerMetadata[] Metadatas => [_position, _health, _text, new TeamHandlerMetadata(ShowTeam)];
 
     public static Node Template() =>
         View<StatusBarTextBehaviour>(view =>
@@ -23,4 +23,6 @@ public sealed class StatusBarTextBehaviour : ObjectBehaviour
             view._text = new(name);
             return Follower(out view._position, height: 0, bar.Offset(0, -56));
         });
+
+    private void ShowTeam(int? team) => _health.FillImage.Sprite = team == 0 ? "pb_location_green" : "pb_location_red";
 }

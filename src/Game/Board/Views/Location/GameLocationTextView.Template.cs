@@ -2,7 +2,7 @@ namespace Game.Behaviours;
 
 public sealed partial class GameLocationTextView
 {
-    private const float DigitSize = 1.35f;
+    private const float DigitSize = 1.2f;
 
     public static Node Template()
     {
