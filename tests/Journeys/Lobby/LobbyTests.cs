@@ -55,6 +55,22 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void AScheduledWindowWaitsUntilNoPopupIsInTheWay()
+    {
+        using var game = Journey.InLobby();
+        var scheduler = game.Get<WindowsSchedulerManager>();
+        game.PressBack();
+
+        scheduler.Schedule(WindowId.LOBBY_WINDOW, new(WindowsSchedulerPriority.Normal, null));
+        scheduler.Unschedule(WindowId.LOBBY_WINDOW, WindowsSchedulerPriority.Low);
+        game.Wait(3);
+        Assert.Equal(1, game.Windows.WindowController.OpenedCount);
+
+        game.Tap(game.Caption("no"));
+        game.WaitUntil(() => game.Windows.WindowController.OpenedCount == 2, seconds: 2);
+    }
+
+    [Fact]
     public void OpponentsKeepTheirSeatsAndAFourthIsIgnored()
     {
         using var game = Journey.InLobby();

@@ -10,7 +10,7 @@ public partial class PreloaderView
             new RectNode("LoadingScreen")
                 .With(new Canvas { SortingLayerName = nameof(UISubLayer.UI_GUI_MENU), SortingOrder = short.MaxValue })
                 .Holding(
-                    TitleArt.Sky(),
+                    Skyscape.Template(),
                     TitleArt.Island(),
                     TitleArt.Logo(),
                     Column(

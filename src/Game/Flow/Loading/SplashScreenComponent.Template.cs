@@ -10,7 +10,7 @@ public partial class SplashScreenComponent
             return new RectNode("Splash")
                 .With<Canvas>()
                 .With(out view._audioSource)
-                .Holding(TitleArt.Sky(), logo)
+                .Holding(Skyscape.Template(), logo)
                 .AutoPlay(out view._director, entrance);
         });
 }

@@ -5,21 +5,6 @@ namespace Game.UI.Components;
 /// <summary>The pieces that the splash screen and the loading screen share, so that one turns into the other without a cut.</summary>
 internal static class TitleArt
 {
-    private const float HalfTurnSeconds = 40;
-
-    public static RectNode Sky() =>
-        Overlay(
-            Image("loading_sky").Fill(),
-            Icon("decor_rays", 2400).Faded(0.35f).Offset(0, 60).Looping((clip, rays) => clip.Spin(rays, (0, 0), (HalfTurnSeconds, -180, Ease.Linear))),
-            Cloud(300, Align.Center, -390, 340).Faded(0.8f),
-            Cloud(380, Align.Center, 420, 230).Faded(0.9f),
-            Cloud(460, Align.Center, -460, -200),
-            Cloud(340, Align.Center, 450, -330),
-            Cloud(820, Align.Bottom, -330, 130).Faded(0.55f),
-            Cloud(900, Align.Bottom, 360, 90).Faded(0.55f),
-            Cloud(1000, Align.Bottom, -40, -20).Faded(0.7f)
-        );
-
     public static RectNode Logo() =>
         Stack(
                 Icon("decor_glow", 760).Faded(0.55f),
@@ -45,11 +30,6 @@ internal static class TitleArt
                     image.Camera.Frame(ChapterIslands.Center, ChapterIslands.Height, ChapterIslands.Pitch);
                 }
             );
-
-    private static RectNode Cloud(float width, Align from, float x, float y) =>
-        Icon("decor_cloud", width)
-            .CenteredAt(from, x, y)
-            .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (width / 60, -x / 10), (width / 30, 0)));
 
     private static RectNode Twinkle(float size, float x, float y, float period) =>
         Icon("decor_spark", size).Offset(x, y).Looping((clip, spark) => clip.Scale(spark, (0, 1), (period / 2, 0.4f), (period, 1)));

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The daylight behind the lobby: a warm sky, slow rays, and banks of cloud that redden towards the bottom.</summary>
+/// <summary>The daylight behind the title and the lobby: a warm sky, sun rays, and banks of cloud that redden towards the bottom.</summary>
 public static class Skyscape
 {
     private static readonly Color Sunlight = Color.Hex(0xFFF6D0);

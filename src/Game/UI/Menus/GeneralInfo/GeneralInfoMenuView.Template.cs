@@ -1,31 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-public partial class BaseGeneralInfoMenuView
-{
-    protected RectNode TextBubble(RectNode? heading = null) =>
-        Bubble(
-            _data,
-            [
-                (GeneralInfoMenuArrowType.Bottom, 0.5f, 0),
-                (GeneralInfoMenuArrowType.Right, 1, 0.5f),
-                (GeneralInfoMenuArrowType.TopLeft, 0.2f, 1),
-                (GeneralInfoMenuArrowType.TopCenter, 0.5f, 1),
-                (GeneralInfoMenuArrowType.TopRight, 0.8f, 1),
-            ],
-            width: 620,
-            [heading, Label(out _infoText, Styles.Body).FontSize(30).Wrapped().FillWidth()]
-        );
-}
-
 public partial class GeneralInfoMenuView
 {
     public static Node Template() => View<GeneralInfoMenuView>(view => view.TextBubble());
-}
-
-public partial class HeroEnergyInfoMenuView
-{
-    public static new Node Template() =>
-        View<HeroEnergyInfoMenuView>(view =>
-            view.TextBubble(Row(16, Label(out view._titleText, Styles.Heading), Icon(out view._starsImage, 56).Width(120)))
-        );
 }

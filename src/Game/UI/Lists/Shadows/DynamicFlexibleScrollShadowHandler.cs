@@ -7,10 +7,3 @@ public sealed class DynamicFlexibleScrollShadowHandler(Image? topShadow, Image? 
     protected override (float Start, float End) Hidden =>
         (Scroll.IsOnItemStart() ? 0 : Scroll.DistanceFromStart, Scroll.IsOnItemEnd() ? 0 : Scroll.DistanceFromEnd);
 }
-
-/// <summary>The shadows of a <see cref="DynamicGridScroll"/>.</summary>
-public sealed class DynamicGridScrollShadowHandler(Image? topShadow, Image? bottomShadow)
-    : ScrollShadowHandlerBase<DynamicGridScroll>(topShadow, bottomShadow, Axis.Vertical)
-{
-    protected override (float Start, float End) Hidden => (Scroll.ContentOffsetMaxY, Scroll.DistanceFromEnd);
-}

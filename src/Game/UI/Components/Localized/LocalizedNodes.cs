@@ -1,0 +1,7 @@
+namespace Game.UI.Components;
+
+public static class LocalizedNodes
+{
+    /// <summary>The template word that fills a node's label from a localization key.</summary>
+    public static RectNode Localized(this RectNode node, string key) => node.With(new LocalizedField { Key = key });
+}
