@@ -126,7 +126,10 @@ public class MarketTests
     [Fact]
     public void ReadyCanBeTakenBackWhileOthersAreAwaited()
     {
-        using var game = HudSteps.Start(stars: 5);
+        using var game = Journey.InLobby();
+        _ = new Rival(game);
+        game.StartMatch();
+        game.TakeGifts();
 
         game.Tap(game.Caption("ready"));
         game.WaitUntil(() => game.Shows("ready_players"));
@@ -134,7 +137,7 @@ public class MarketTests
         Assert.Equal(ReadyState.Ready, game.Own.ReadyState);
 
         game.Tap(game.Caption("cancel_ready"));
-        game.WaitUntil(() => game.ServerMatch.Seats[0].Player.ReadyState == ReadyState.Prepare);
+        game.WaitUntil(() => game.ServerMatch.Seats.Single(seat => seat.Id == game.Player.UserId).Player.ReadyState == ReadyState.Prepare);
         Assert.True(game.Shows("ready") && !game.Shows("ready_players"));
     }
 }
