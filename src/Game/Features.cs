@@ -19,6 +19,7 @@ public static class Features
         BoardFeature.Register(catalog);
         HudPanelsFeature.Register(catalog);
         ReportsFeature.Register(catalog);
+        BubblesFeature.Register(catalog);
         return catalog;
     }
 }

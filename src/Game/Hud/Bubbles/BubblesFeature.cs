@@ -1,0 +1,33 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>Registers the bubbles that explain units, the market, elements and people, and the versus banner.</summary>
+public static class BubblesFeature
+{
+    private const string Folder = "Gui/Prefabs/BattleHud - Bubbles/";
+
+    private static readonly (string Name, string Drawing)[] Aliases =
+    [
+        (GUIConstants.MaxHP, "icon_heart"),
+        (GUIConstants.Armor, "icon_shield"),
+        (GUIConstants.Damage, "icon_sword"),
+        (GUIConstants.AttackRadius, "icon_range"),
+        (GUIConstants.AttackSpeed, "icon_speed"),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Menu<UnitInfoMenuMediator, UnitInfoMenuView>(MenuId.UnitInfoMenu, Folder + "UnitInfoMenu/UnitInfoMenuView", UnitInfoMenuView.Template);
+        catalog.Menu<GoldInfoMenuMediator, GoldInfoMenuView>(MenuId.GoldInfoMenu, Folder + "GoldInfoBubble/GoldInfoMenuView", GoldInfoMenuView.Template);
+        catalog.Menu<ChessChanceMenuMediator, ChessChanceMenuView>(MenuId.ChessChanceMenu, Folder + "ChessPieceChanceBubble/ChessChanceMenuView", ChessChanceMenuView.Template);
+        catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(MenuId.PlayerInfoMenu, Folder + "PlayerInfoBubble/PlayerInfoMenuView", PlayerInfoMenuView.Template);
+        catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(MenuId.BuffInfoMenu, Folder + "BuffInfoBubble/BuffInfoMenuView", BuffInfoMenuView.Template);
+        catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(MenuId.StrikeInfoMenu, Folder + "StrikeInfoBubble/StrikeInfoMenuView", StrikeInfoMenuView.Template);
+        catalog.Menu<VersusMenuMediator, VersusMenuView>(MenuId.VersusMenu, Folder + "Versus/BattleHud - Versus", VersusMenuView.Template);
+        catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(MenuId.SellInfoMenu, Folder + "SellInfoBubble/SellInfoMenuView", SellInfoMenuView.Template);
+
+        foreach (var (name, drawing) in Aliases)
+            Sprites.Define(name, () => Sprites.Get(drawing));
+        Sprites.Define(BuffInfoMenuMediator.kPlaceholderGray, () => Shapes.Block(Tone.Dull, 16, 4, hasShadow: false));
+        Sprites.Define(BuffInfoMenuMediator.kPlaceholderYellow, () => Shapes.Block(Tone.Gold, 16, 4, hasShadow: false));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class ChessChanceMenuData : MenuData
+{
+    /// <summary>The arrow's tip, on the canvas.</summary>
+    public Vector3 Position { get; init; }
+
+    /// <summary>The bubble hangs below the point.</summary>
+    public bool IsTopArrowShowed { get; init; }
+}
+
+/// <summary>Lists how likely the market offers a figure of each price, at the own hero's level.</summary>
+public sealed class ChessChanceMenuMediator : GameBaseMenuMediator<ChessChanceMenuView, ChessChanceMenuData>
+{
+    private static readonly Dictionary<int, Color> Colors = new()
+    {
+        [1] = ColorConstants.kGrayText,
+        [2] = ColorConstants.kGreenText,
+        [3] = ColorConstants.kBlueText,
+        [4] = ColorConstants.kPinkText,
+        [5] = ColorConstants.kDarkYellowText,
+    };
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        Fill(_matchManager.Match);
+        Target.ArrowType = Data.IsTopArrowShowed ? BuffInfoMenuArrowType.Top : BuffInfoMenuArrowType.Bottom;
+        Target.RectNode.AnchoredPosition = Data.Position.XY();
+        _matchManager.MATCH_RECIEVED.Add(Fill);
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        _matchManager.MATCH_RECIEVED.Remove(Fill);
+    }
+
+    private static Color ColorOf(int weight)
+    {
+        if (Colors.TryGetValue(weight, out var color))
+            return color;
+
+        Log.Warning(Channel.UI, $"[ChessChanceMenuMediator] Unknown color for weight: {weight}");
+        return Color.Black;
+    }
+
+    private void Fill(MatchSnapshot match) =>
+        Target.SetData(
+            _matchRecordMap
+                .Info.FigureChances.Where(chance => chance.Level == _matchManager.OwnPlayer.Level)
+                .Select(
+                    (chance, index) =>
+                        new ChessChanceMenuItemEntity(
+                            $"{chance.Weight}x",
+                            $"{_localizationManager.Get("chess")}: {chance.Chance}%",
+                            ColorOf(chance.Weight),
+                            IsBackEnabled: int.IsEvenInteger(index)
+                        )
+                )
+        );
+}

@@ -1,0 +1,48 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class GoldInfoMenuData : BuffInfoBaseMenuData
+{
+    public GoldInfoMenuData(Vector3 position, GameHudTopModel topModel, GamePlayerHudModel hudModel) =>
+        (Position, TopModel, HudModel) = (position, topModel, hudModel);
+
+    public GameHudTopModel TopModel { get; }
+    public GamePlayerHudModel HudModel { get; }
+}
+
+/// <summary>Breaks the stars that the next round brings into their parts.</summary>
+public sealed class GoldInfoMenuMediator : BuffInfoBaseMenuMediator<GoldInfoMenuView, GoldInfoMenuData>, IObserver
+{
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    public void OnObjectChanged(Observable observable) => Fill(Data.HudModel);
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        Fill(Data.HudModel);
+        Target.Node.Position = Data.Position;
+        Data.TopModel.AddObserver(this);
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        Data.TopModel.RemoveObserver(this);
+    }
+
+    private void Fill(GamePlayerHudModel player)
+    {
+        (string Key, int Stars)[] parts =
+        [
+            ("basic_inc", player.StarsIncomeBase),
+            ("win_bonus", player.StarsIncomeForWin),
+            (player.IsWinStrike ? "win_strike" : "lose_strike", player.StarsIncomeStrike),
+            ("accum", player.StarsIncomeAccum),
+        ];
+        Target.SetData(
+            $"{_localizationManager.Get("cur_gold")}: {player.Stars}",
+            parts.Where(part => part.Stars > 0).Select(part => $"{_localizationManager.Get(part.Key)}: +{part.Stars}")
+        );
+    }
+}

@@ -1,0 +1,21 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class SellInfoMenuData : BuffInfoBaseMenuData;
+
+/// <summary>Shows the fixed explanation of selling.</summary>
+public sealed class SellInfoMenuMediator : BuffInfoBaseMenuMediator<SellInfoMenuView, SellInfoMenuData>
+{
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        Target.Node.Position = Data.Position;
+    }
+}
+
+public sealed class SellInfoMenuView : BuffInfoBaseMenuView
+{
+    public static Node Template() =>
+        View<SellInfoMenuView>(view =>
+            view.PointingBubble(620, Localized("sell_name"), BubbleParts.Paragraph(out TextOverride _).Localized("sell_disc"))
+        );
+}

@@ -1,0 +1,54 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class BuffInfoMenuData : BuffInfoBaseMenuData
+{
+    /// <summary>The element's tiers; at least one.</summary>
+    public required ElementEffectInfo[] InfoList { get; init; }
+
+    /// <summary>The level of the tier that is reached, or one that no tier has.</summary>
+    public int ActiveLevel { get; init; }
+    public Vector3 PositionDelta { get; init; }
+    public bool IsNotificationLayer { get; init; }
+}
+
+/// <summary>Explains an element: what each of its tiers needs and does, with the one that is reached lit.</summary>
+public sealed class BuffInfoMenuMediator : BuffInfoBaseMenuMediator<BuffInfoMenuView, BuffInfoMenuData>
+{
+    public const string kPlaceholderGray = "placeholder_gray";
+    public const string kPlaceholderYellow = "placeholder_yellow";
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private UILinkStorageManager _uiLinkStorageManager;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        if (Data.IsNotificationLayer)
+            _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+
+        var shown = Array.Find(Data.InfoList, IsActive) ?? Data.InfoList[0];
+        Target.SetData(_localizationManager.Get(shown.Name), _spriteManager.GetSprite(shown.Icon), Data.InfoList.Select(TierRow));
+        Target.Node.Position = Data.Position + Data.PositionDelta;
+        _uiLinkStorageManager.Link(UILinkKey.BuffInfoMenuView, Target);
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        _uiLinkStorageManager.Unlink(UILinkKey.BuffInfoMenuView);
+    }
+
+    private bool IsActive(ElementEffectInfo tier) => tier.Level == Data.ActiveLevel;
+
+    private BuffInfoMenuTextEntity TierRow(ElementEffectInfo tier) =>
+        new(_localizationManager.Describe(tier), $"x{tier.Count}", _spriteManager.GetSprite(IsActive(tier) ? kPlaceholderYellow : kPlaceholderGray));
+}

@@ -1,0 +1,31 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>Where on the bubble its arrow sits. With an arrow at the bottom, the bubble stands above its point.</summary>
+public enum UnitInfoMenuPositionType
+{
+    ArrowBottomCenter,
+    ArrowBottomLeft,
+    ArrowBottomRight,
+    ArrowTopLeft,
+    ArrowTopRight,
+    ArrowTopCenter,
+}
+
+public sealed record UnitInfoMenuStatsEntity(AsyncSprite? Icon, string Value);
+
+public sealed record UnitInfoMenuBuffEntity(string Title, string Text, AsyncSprite? Icon, bool IsUltimate, bool IsBackEnabled);
+
+/// <summary>What the unit bubble shows. A price or a text that is null hides its part.</summary>
+public sealed record UnitInfoMenuEntity
+{
+    public required string UnitNameText { get; init; }
+    public required AsyncSprite? UnitAvatar { get; init; }
+    public required int Rarity { get; init; }
+    public required int Level { get; init; }
+    public required int CardLevel { get; init; }
+    public required UnitInfoMenuStatsEntity[] Stats { get; init; }
+    public required UnitInfoMenuBuffEntity[] Buffs { get; init; }
+    public required int? Price { get; init; }
+    public required string? LockButtonText { get; init; }
+    public required string? ChessChanceText { get; init; }
+}

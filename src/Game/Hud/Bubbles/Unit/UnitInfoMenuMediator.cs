@@ -1,0 +1,197 @@
+using System.Globalization;
+using Protocol.Packets.Match.Actions;
+
+namespace Game.UI.PopupMenu;
+
+/// <summary>Shows one figure with its stats, ultimate and elements, and lets the player sell it or hold its market card.</summary>
+public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView, UnitInfoMenuData>
+{
+    private const float kScreenDeltaX = 0.35f;
+    private const float kScreenDeltaY = 0.55f;
+    private const string kDefaultStatsFormat = "0";
+    private const string kAttackSpeedFormat = "0.##";
+    private const float StepsPerSecond = 10;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private MarketManager _marketManager;
+
+    [Inject]
+    private MatchModeManager _matchModeManager;
+
+    [Inject]
+    private UltimateInfoManager _ultimateInfoManager;
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Target.SELL_CLICKED.Add(Sell);
+        Target.LOCK_CLICKED.Add(ToggleHold);
+    }
+
+    public override void UnMediate()
+    {
+        Target?.SELL_CLICKED.Remove(Sell);
+        Target?.LOCK_CLICKED.Remove(ToggleHold);
+        base.UnMediate();
+    }
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        if (Data.IsNotificationLayer)
+            _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+
+        Fill();
+        Place();
+        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
+        _matchManager.PLAYER_CHESS_CHANGED.Add(CheckPiece);
+        _marketManager.MARKET_RECIEVED.Add(OnMarketReceived);
+        if (_matchManager.HasMatch)
+            CheckPiece(_matchManager.OwnPlayer);
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        _gameUIManager.UnitInfoHide();
+        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
+        _matchManager.PLAYER_CHESS_CHANGED.Remove(CheckPiece);
+        _marketManager.MARKET_RECIEVED.Remove(OnMarketReceived);
+    }
+
+    private void Place()
+    {
+        var share = UiSpace.WorldToScreen(Data.Position) / Screen.SafeArea.Size;
+        bool isBottomPosition = share.Y < kScreenDeltaY;
+        Target.PositionType = (isBottomPosition, share.X) switch
+        {
+            (true, < kScreenDeltaX) => UnitInfoMenuPositionType.ArrowBottomLeft,
+            (true, > 1 - kScreenDeltaX) => UnitInfoMenuPositionType.ArrowBottomRight,
+            (true, _) => UnitInfoMenuPositionType.ArrowBottomCenter,
+            (false, < kScreenDeltaX) => UnitInfoMenuPositionType.ArrowTopLeft,
+            (false, > 1 - kScreenDeltaX) => UnitInfoMenuPositionType.ArrowTopRight,
+            (false, _) => UnitInfoMenuPositionType.ArrowTopCenter,
+        };
+
+        float distance = Data.PositionDeltaType switch
+        {
+            UnitInfoMenuPositionDeltaType.MatchReport => 0.25f,
+            UnitInfoMenuPositionDeltaType.Battle => 0.5f,
+            _ => 0,
+        };
+        Target.Node.Position = Data.Position + Vector3.UnitY * (isBottomPosition ? distance : -distance);
+    }
+
+    private void Fill() =>
+        Target.SetData(
+            new UnitInfoMenuEntity
+            {
+                UnitNameText = _localizationManager.Get(Data.Record.Name),
+                UnitAvatar = _spriteManager.GetSprite(Data.Record.AvatarImageName),
+                Rarity = Data.Record.BasePrice,
+                Level = Data.Record.Level,
+                CardLevel = Data.CardLevel,
+                Stats = StatRows(Data.Stats),
+                Buffs = Data.UltimateInfo is { } ultimate ? [UltimateRow(ultimate), .. Data.ElementEffects.Select(ElementRow)] : [],
+                Price = Data.SellButtonEnabled ? _matchModeManager.GetActorSellPrice(Data.Record.ID, Data.Record.Level) : null,
+                LockButtonText = Data.IsMarketUnit ? _localizationManager.Get(Data.IsLocked ? "unlock" : "lock") : null,
+                ChessChanceText = Data.IsMarketUnit
+                    ? string.Create(CultureInfo.InvariantCulture, $"{_localizationManager.Get("chess_chance")}: {Data.ChessChance:0.#}%")
+                    : null,
+            }
+        );
+
+    private UnitInfoMenuStatsEntity[] StatRows(Stats stats) =>
+        [
+            StatRow(GUIConstants.MaxHP, stats.MaxHP.AsFloat),
+            StatRow(GUIConstants.Armor, stats.Armor.AsFloat),
+            StatRow(GUIConstants.Damage, stats.MeanDamage()),
+            StatRow(GUIConstants.AttackRadius, stats.AttackRadius.AsFloat),
+            StatRow(GUIConstants.AttackSpeed, 1 / stats.AttackSpeed.AsFloat / StepsPerSecond, kAttackSpeedFormat),
+        ];
+
+    private UnitInfoMenuStatsEntity StatRow(string icon, float value, string format = kDefaultStatsFormat) =>
+        new(_spriteManager.GetSprite(icon), value.ToString(format, CultureInfo.InvariantCulture));
+
+    private UnitInfoMenuBuffEntity UltimateRow(UltimateInfo ultimate) =>
+        new(
+            _localizationManager.Get(ultimate.Name),
+            _ultimateInfoManager.GetUltimateDescText(ultimate, Data.Stats, Data.Record.Level),
+            _spriteManager.GetSprite(ultimate.Icon),
+            IsUltimate: true,
+            IsBackEnabled: true
+        );
+
+    private UnitInfoMenuBuffEntity ElementRow(UnitInfoEffectData effect, int index)
+    {
+        var tier = effect.Info;
+        string text =
+            tier.Element == ElementType.Armageddon && _matchManager.HasMatch
+                ? _localizationManager.Format(tier.Description, _matchManager.Match.Round, tier.EffectValue)
+                : _localizationManager.Describe(tier);
+        return new(_localizationManager.Get(tier.Name), text, _spriteManager.GetSprite(tier.Icon), IsUltimate: false, int.IsOddInteger(index));
+    }
+
+    /// <summary>Once the unit has left its cell, the button would sell whatever stands there now.</summary>
+    private void CheckPiece(MatchPlayer player)
+    {
+        if (!Data.SellButtonEnabled || player.PlayerInfo.PlayerID != _matchManager.OwnPlayer.PlayerInfo.PlayerID)
+            return;
+
+        Data.SellButtonEnabled = player.Actors.Concat(player.Reserve).Any(chess => chess.Position == Data.Cell && chess.Id == Data.UnitId);
+        if (!Data.SellButtonEnabled)
+            Fill();
+    }
+
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (player.Hp <= 0 && _gameManager.HasModel && player.PlayerInfo.PlayerID == _gameManager.Model.CurrentPlayer.PlayerId)
+            HideMenu();
+    }
+
+    private void OnMarketReceived(Market market)
+    {
+        if (Data.IsMarketUnit)
+            HideMenu();
+    }
+
+    private void Sell()
+    {
+        var cell = Data.Cell;
+        HideMenu();
+        _gameUIManager.GameHudAnimation(GameHudTopAnimationType.SellUnit, CellHelper.GetPosition(cell));
+        _gameManager.AddServerCommand(new RemoveChess { Type = ActionType.Remove, Position = cell });
+    }
+
+    private void ToggleHold()
+    {
+        var cards = _gameManager.Model.GameMarketModel.ChessList;
+        if (cards.Find(card => card.InfoCurrent?.Id == Data.UnitId && card.MarketPosition == Data.MarketPosition) is not { } held)
+        {
+            HideMenu();
+            return;
+        }
+
+        Data.IsLocked = !held.Locked;
+        Data.LockCallback?.Invoke(Data.UnitId, Data.MarketPosition, Data.IsLocked);
+        Fill();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Game.UI.PopupMenu;
+
+public partial class UnitInfoMenuView
+{
+    public static Node Template() =>
+        View<UnitInfoMenuView>(view =>
+            Bubble(
+                view._arrows,
+                [
+                    (UnitInfoMenuPositionType.ArrowBottomLeft, 0.2f, 0),
+                    (UnitInfoMenuPositionType.ArrowBottomCenter, 0.5f, 0),
+                    (UnitInfoMenuPositionType.ArrowBottomRight, 0.8f, 0),
+                    (UnitInfoMenuPositionType.ArrowTopLeft, 0.2f, 1),
+                    (UnitInfoMenuPositionType.ArrowTopCenter, 0.5f, 1),
+                    (UnitInfoMenuPositionType.ArrowTopRight, 0.8f, 1),
+                ],
+                width: 820,
+                [
+                    view.Header(),
+                    Inset(Row(28).Pooling(out view._statsPool, UnitInfoMenuStatsItemView.Template)).FillWidth(),
+                    Column(4).FillWidth().Pooling(out view._buffsPool, UnitInfoMenuBuffView.Template),
+                ]
+            )
+        );
+
+    private static Sprite PortraitBack(int rarity) => Shapes.Block(Tone.Rarity(Math.Clamp(rarity, 1, 5)), 20, 0, hasShadow: false);
+
+    private RectNode Header() =>
+        Row(
+                spacing: 20,
+                Image(out _portraitBack).Size(124).Holding(Overlay(Icon(out _portrait, 116)).Fill(6).Clipped(14)),
+                Column(
+                        spacing: 2,
+                        Label(out _nameText, Styles.Heading).MaxWidth(340),
+                        Row(
+                            spacing: 16,
+                            UnitInfoRankImageComponent.Template().Ref(out _rank),
+                            Amount("icon_card", out _cardLevelText, Styles.Tag).Ref(out _cardLevelGroup)
+                        ),
+                        Label(out _chanceText, Styles.Small).FontSize(24)
+                    )
+                    .FillWidth()
+                    .Aligned(Align.Left),
+                Button(out _sellButton, Tone.Red, Row(12, Localized("sell"), Amount("icon_star", out _priceText, Styles.Heading))),
+                Button(out _lockButton, Tone.Blue, Amount("icon_lock", out _lockText, Styles.Caption))
+            )
+            .FillWidth();
+}
