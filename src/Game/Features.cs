@@ -20,6 +20,7 @@ public static class Features
         HudPanelsFeature.Register(catalog);
         ReportsFeature.Register(catalog);
         BubblesFeature.Register(catalog);
+        ChatFeature.Register(catalog);
         return catalog;
     }
 }

@@ -126,16 +126,14 @@ public sealed class MatchReportConverter
     }
 
     private GameHudBuffModel[] GetBuffModels(ReportPlayerFigure[] figures) =>
-        [
-            .. _elementsManager
-                .GetElements(figures)
-                .Values.Where(element => element.IsActive)
-                .Select(element => new GameHudBuffModel(
-                    element.Info,
-                    _spriteManager.GetSprite(element.Info.Icon),
-                    _fightRecordMap.GetBuffSpriteByRank(element.Info.Level, center: true),
-                    element.Count,
-                    element.Info.EffectId + element.Count * SortingPerFigure
-                )),
-        ];
+        [.. _elementsManager.GetElements(figures).Values.Where(element => element.IsActive).Select(ConvertElement)];
+
+    private GameHudBuffModel ConvertElement(ElementData element)
+    {
+        var (info, count) = element;
+        return new GameHudBuffModel(info, _spriteManager.GetSprite(info.Icon), FrameIcon: null, count, info.EffectId + count * SortingPerFigure)
+        {
+            RankIcon = _fightRecordMap.GetBuffSpriteByRank(info.Level, center: true),
+        };
+    }
 }

@@ -1,0 +1,8 @@
+namespace Game.UI;
+
+/// <summary>Registers the match's chat window.</summary>
+public static class ChatFeature
+{
+    public static void Register(Catalog catalog) =>
+        catalog.Popup<ChatWindowMediator, ChatWindowView>(WindowId.CHAT, "Gui/Prefabs/Windows/ChatWindow/ChatWindow", ChatWindowView.Template);
+}

@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+
+namespace Game.UI.Windows;
+
+public sealed class ChatWindowData : WindowData;
+
+/// <summary>The match's chat. A sent message closes it, and appears when the server relays it like any other.</summary>
+public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, WindowData>
+{
+    private const int MaxCharacters = 200;
+    private const string PromptKey = "sms_text";
+
+    private static readonly Regex WhiteSpace = new(@"\s+");
+
+    [Inject]
+    private ITextNotificationManager _textNotificationManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    private ChatWindowTopMediator TopMediator => field ??= _inject.Injected(new ChatWindowTopMediator());
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        Target.Model = _gameManager.Model.GameChatModel;
+        Target.TitleLabel = _localizationManager.Get("chat_title");
+        Target.SetPrompt(_localizationManager.Get(PromptKey));
+        Target.SetInputValidation(TextsUtilites.InputValidator);
+        Target.MessageSent += OnMessageSent;
+        Target.MessageChanged += OnMessageChanged;
+        TopMediator.ShowStart(Target.TopPanelView);
+    }
+
+    public override void ShowEnd()
+    {
+        base.ShowEnd();
+        Target.Focus();
+    }
+
+    public override void HideStart()
+    {
+        Target.MessageSent -= OnMessageSent;
+        Target.MessageChanged -= OnMessageChanged;
+        TopMediator.HideStart();
+        base.HideStart();
+    }
+
+    private static string PrepareMessage(string text) => text.Trim();
+
+    private void OnMessageChanged(string text, bool isAtTail)
+    {
+        if (text.Length <= MaxCharacters && !isAtTail)
+            return;
+
+        var corrected = WhiteSpace.Replace(text[..Math.Min(text.Length, MaxCharacters)], " ");
+        if (corrected != text)
+            Target.SetInputFieldText(corrected);
+    }
+
+    private void OnMessageSent(string text)
+    {
+        if (PrepareMessage(text) is not { Length: > 0 } message)
+        {
+            _textNotificationManager.NotifyError(_localizationManager.Get(PromptKey));
+            return;
+        }
+
+        _serverRequestManager.SendMessage(message, MessageType.Normal);
+        Target.ResetInputField();
+        Close();
+    }
+}

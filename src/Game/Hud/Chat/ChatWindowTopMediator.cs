@@ -1,0 +1,89 @@
+namespace Game.UI.Windows;
+
+public sealed class ChatWindowTopModel : Observable
+{
+    public string RoundText { get; set; } = "";
+
+    public string TimerText { get; set; } = "";
+
+    public GamePlayerHudModel Player { get; set; } = new();
+}
+
+/// <summary>Keeps the chat's strip up to date with the round, its phase and timer, and the own player's numbers.</summary>
+public sealed class ChatWindowTopMediator : IObserver
+{
+    private readonly ChatWindowTopModel _model = new();
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
+    private GameUIManager _gameUIManager;
+
+    [Inject]
+    private MatchManager _matchManager;
+
+    [Inject]
+    private GameStateManager _gameStateManager;
+
+    private int _shownTimer;
+
+    public void ShowStart(ChatWindowTopPanelView view)
+    {
+        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Add(OnChangeState);
+        _gameUIManager.TimerChanged += OnTimerChanged;
+        Update();
+        view.Model = _model;
+    }
+
+    public void HideStart()
+    {
+        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
+        _gameUIManager.TimerChanged -= OnTimerChanged;
+        _model.Player.RemoveObserver(this);
+    }
+
+    public void OnObjectChanged(Observable observable) => _model.SetChanged();
+
+    private void OnPlayerChanged(MatchPlayer player) => Update();
+
+    private void OnChangeState(GameState state) => Update();
+
+    private void OnTimerChanged()
+    {
+        if (_gameUIManager.Timer != _shownTimer)
+            Update();
+    }
+
+    private void Update()
+    {
+        if (!_matchManager.HasMatch)
+            return;
+
+        // A resynchronization replaces the player's HUD model.
+        _model.Player.RemoveObserver(this);
+        _model.Player = _gameManager.Model.OwnPlayer.HudModel;
+        _model.Player.AddObserver(this);
+
+        _shownTimer = _gameUIManager.Timer;
+        var isOut = _matchManager.OwnPlayer.Hp <= 0;
+        var color = isOut ? ColorConstants.kYellowText : Color.White;
+        var round = _localizationManager.Format("round", _matchManager.Match.Round);
+        _model.RoundText = isOut ? round : $"{round} {_localizationManager.Get(PhaseKey())}";
+        _model.TimerText = _shownTimer > 0 ? $"<color={color.ToHex()}>{TimeFormatManager.FormatTimer(_shownTimer)}</color>" : "";
+        _model.SetChanged();
+    }
+
+    private string PhaseKey() =>
+        _matchManager.Match.State switch
+        {
+            RoundState.Battle => "battle",
+            RoundState.Prepare when !_matchManager.OwnPlayer.IsReady() => "prepare",
+            _ => "ready",
+        };
+}
