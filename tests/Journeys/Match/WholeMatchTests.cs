@@ -1,3 +1,4 @@
+using Game.UI.Windows;
 using Protocol.Packets.Match.Actions;
 using Rules;
 using static Journeys.Driver.Piece;
@@ -19,7 +20,13 @@ public class WholeMatchTests
 
         game.PlayToReport(() => Shop(game));
 
-        AssertEnded(game, match, place: 1, "battlefinish_vicory");
+        AssertEnded(game, match, place: 1);
+        game.Screenshot("report-short");
+        game.Tap(game.Caption("battle_details"));
+        game.Wait(1.2f);
+        game.Screenshot("report-full");
+        game.Tap(game.Find<MatchReportUnitView>());
+        game.WaitUntil(() => game.Get<IMenuManager>().IsDisplayed(MenuId.UnitInfoMenu));
     }
 
     [Fact]
@@ -34,7 +41,15 @@ public class WholeMatchTests
         game.PlayToReport();
 
         Assert.False(match.IsOver);
-        AssertEnded(game, match, place: 4, "battlefinish_defeat");
+        AssertEnded(game, match, place: 4);
+        game.Screenshot("report-unfinished");
+        game.Tap(game.Caption("battle_details"));
+        game.Caption("battle_not_finish");
+
+        game.Tap(game.Caption("continue"));
+        game.WaitUntil(() => game.Windows.CurrentPopupId != WindowId.MATCH_REPORT);
+        Assert.Equal(GameStatus.Lobby, game.Player.GameStatus);
+        Assert.Single(game.Wire.Requests.OfType<Leave>());
     }
 
     [Fact]
@@ -46,7 +61,8 @@ public class WholeMatchTests
 
         game.PlayToReport(() => Shop(game));
 
-        AssertEnded(game, match, place: 1, "battlefinish_vicory");
+        AssertEnded(game, match, place: 1);
+        game.Screenshot("report-mission");
         Assert.Equal(2, game.Get<CampaignManager>().GetCurrentMissionId(1));
     }
 
@@ -61,7 +77,7 @@ public class WholeMatchTests
 
         game.PlayToReport();
 
-        AssertEnded(game, match, place: 2, "battlefinish_defeat");
+        AssertEnded(game, match, place: 2);
         Assert.Equal(1, game.Get<CampaignManager>().GetCurrentMissionId(1));
     }
 
@@ -133,9 +149,9 @@ public class WholeMatchTests
         }
     }
 
-    private static void AssertEnded(Journey game, ServerMatch match, int place, string headline)
+    private static void AssertEnded(Journey game, ServerMatch match, int place)
     {
-        game.WaitUntil(() => game.Shows(headline));
+        Assert.Equal($"{place}", game.Find<MatchReportPlayerView>(line => line.Model is { IsOwnPlayer: true }).Model?.PlaceText);
         Assert.Equal(place, match.Seats[0].Outcome?.Place);
         Assert.Equal(match.Seats[0].Outcome?.FinishRound, match.ConfirmedHashes);
         Assert.Equal(game.Wire.Requests.OfType<RoundWin>().Count(), match.ConfirmedHashes);
