@@ -38,7 +38,8 @@ public sealed partial class Journey
             game.Launch();
             game.AcceptConsent();
             game.WaitForLobby();
-            game.Tap(game.Caption("campaign"));
+            game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
+            game.Get<AppStateManager>().SwitchToState(AppState.Game);
             game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
         });
 

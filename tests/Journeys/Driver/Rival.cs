@@ -1,4 +1,5 @@
 using LocalServer;
+using Net;
 using Packet;
 using Protocol.Packets.Account;
 using Protocol.Packets.Match;
