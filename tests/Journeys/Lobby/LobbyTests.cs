@@ -22,7 +22,7 @@ public sealed class LobbyTests
         game.Tap(game.Caption("exit"));
         game.Tap(game.Caption("pvp"));
         game.WaitUntil(() => Seats(game).Count(seat => seat.IsPlayerActive) >= 2);
-        game.Wait(0.4f);
+        game.Wait(0.85f);
         game.Screenshot($"search-{width}x{height}");
         game.WaitUntil(() => game.State == AppState.Game);
         game.Wait(0.7f);
