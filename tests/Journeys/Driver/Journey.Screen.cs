@@ -59,10 +59,13 @@ public sealed partial class Journey
     }
 
     /// <summary>Saves the current frame as artifacts/screens/NAME.png.</summary>
-    public void Screenshot(string name)
+    /// <returns>The picture's path.</returns>
+    public string Screenshot(string name)
     {
         _pixels ??= OffscreenHost.Start();
-        _pixels.SaveScreenshot(ArtifactPath("screens", $"{name}.png"));
+        string path = ArtifactPath("screens", $"{name}.png");
+        _pixels.SaveScreenshot(path);
+        return path;
     }
 
     private static string ArtifactPath(string kind, string file)
