@@ -16,31 +16,39 @@ internal sealed class PackedMesh
 {
     private const float WeldsPerUnit = 2048;
 
-    private readonly Dictionary<Corner, Vector3> _hullNormals = [];
-    private readonly Dictionary<PackedVertex, int> _shared = [];
-    private readonly Dictionary<PackedVertex, int> _leading = [];
-    private readonly HashSet<int> _hasNormal = [];
+    private readonly Dictionary<Corner, Vector3> _hullNormals;
+    private readonly Dictionary<PackedVertex, int> _shared;
+    private readonly Dictionary<PackedVertex, int> _leading;
 
     public PackedMesh(Mesh mesh)
     {
-        var triangles = mesh.Vertices.ToArray().Chunk(3).Where(corners => NormalOf(corners) != Vector3.Zero).ToLookup(IsOutlined);
-        foreach (var triangle in triangles[true])
-            AddToHull(triangle);
-        foreach (var triangle in triangles[true].Concat(triangles[false]))
-            Add(triangle);
-        OutlinedIndexCount = 3 * triangles[true].Count();
+        int expected = mesh.TriangleCount;
+        (_hullNormals, _shared, _leading, Vertices, Indices) = (new(expected), new(expected), new(expected), new(expected), new(3 * expected));
+        ForEachTriangle(mesh, outlined: true, AddToHull);
+        ForEachTriangle(mesh, outlined: true, Add);
+        OutlinedIndexCount = Indices.Count;
+        ForEachTriangle(mesh, outlined: false, Add);
     }
 
-    public List<PackedVertex> Vertices { get; } = [];
+    public List<PackedVertex> Vertices { get; }
 
     /// <summary>The outlined triangles come first.</summary>
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; }
 
     public int OutlinedIndexCount { get; }
 
-    private static bool IsOutlined(Vertex[] corners) => corners.Any(corner => corner.Outline > 0);
+    private static void ForEachTriangle(Mesh mesh, bool outlined, Action<ReadOnlySpan<Vertex>> action)
+    {
+        for (int first = 0; first < mesh.Vertices.Length; first += 3)
+        {
+            var corners = mesh.Vertices.Slice(first, 3);
+            bool isOutlined = corners[0].Outline + corners[1].Outline + corners[2].Outline > 0;
+            if (isOutlined == outlined && NormalOf(corners) != Vector3.Zero)
+                action(corners);
+        }
+    }
 
-    private static Vector3 NormalOf(Vertex[] corners) =>
+    private static Vector3 NormalOf(ReadOnlySpan<Vertex> corners) =>
         Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
 
     private static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-18f ? Vector3.Normalize(vector) : Vector3.Zero;
@@ -56,7 +64,7 @@ internal sealed class PackedMesh
     }
 
     /// <summary>Weighs each face by its angle at the corner, so that the way a face was split into triangles does not matter.</summary>
-    private void AddToHull(Vertex[] corners)
+    private void AddToHull(ReadOnlySpan<Vertex> corners)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -68,22 +76,31 @@ internal sealed class PackedMesh
         }
     }
 
-    private void Add(Vertex[] corners)
+    private void Add(ReadOnlySpan<Vertex> corners)
     {
-        var bare = Array.ConvertAll(corners, PackWithoutNormal);
-        int[] indices = Array.ConvertAll(bare, Share);
-        uint normal = PackSigned(new Vector4(NormalOf(corners), corners[0].Glow));
-        PackedVertex Leading(int corner) => bare[corner] with { NormalAndGlow = normal };
+        ReadOnlySpan<int> indices = [Share(corners[0]), Share(corners[1]), Share(corners[2])];
+        var (last, leader) = Lead(indices, PackSigned(new Vector4(NormalOf(corners), corners[0].Glow)));
+        Indices.AddRange(indices[(last + 1) % 3], indices[(last + 2) % 3], leader);
+    }
 
-        int last = Enumerable.Range(0, 3).FirstOrDefault(corner => _leading.ContainsKey(Leading(corner)), -1);
-        if (last < 0)
+    /// <summary>Finds a corner to carry the face's normal: one that has it already, else one that has none, else a copy.</summary>
+    private (int Corner, int Index) Lead(ReadOnlySpan<int> indices, uint normal)
+    {
+        int free = -1;
+        for (int corner = 0; corner < 3; corner++)
         {
-            last = Enumerable.Range(0, 3).FirstOrDefault(corner => !_hasNormal.Contains(indices[corner]));
-            int index = _hasNormal.Add(indices[last]) ? indices[last] : Append(bare[last]);
-            Vertices[index] = Leading(last);
-            _leading[Leading(last)] = index;
+            var vertex = Vertices[indices[corner]];
+            if (_leading.TryGetValue(vertex with { NormalAndGlow = normal }, out int known))
+                return (corner, known);
+            if (free < 0 && vertex.NormalAndGlow == 0)
+                free = corner;
         }
-        Indices.AddRange([indices[(last + 1) % 3], indices[(last + 2) % 3], _leading[Leading(last)]]);
+
+        int chosen = Math.Max(free, 0);
+        var leader = Vertices[indices[chosen]] with { NormalAndGlow = normal };
+        int index = _leading[leader] = free < 0 ? Append(leader) : indices[chosen];
+        Vertices[index] = leader;
+        return (chosen, index);
     }
 
     private PackedVertex PackWithoutNormal(Vertex vertex)
@@ -94,7 +111,11 @@ internal sealed class PackedMesh
         return new PackedVertex(corner.Position, 0, color, PackSigned(hull), (uint)vertex.Bone);
     }
 
-    private int Share(PackedVertex vertex) => _shared.TryGetValue(vertex, out int index) ? index : _shared[vertex] = Append(vertex);
+    private int Share(Vertex corner)
+    {
+        var vertex = PackWithoutNormal(corner);
+        return _shared.TryGetValue(vertex, out int index) ? index : _shared[vertex] = Append(vertex);
+    }
 
     private int Append(PackedVertex vertex)
     {
