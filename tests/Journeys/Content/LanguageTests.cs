@@ -56,6 +56,45 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void SettingsThatArriveBeforeTheLanguageListDoNotStallTheStart()
+    {
+        using var game = new Journey();
+        Protocol.Packets.BasicInfo? heldBack = null;
+        game.Wire.OnReply = reply =>
+        {
+            heldBack ??= reply as Protocol.Packets.BasicInfo;
+            return reply == heldBack ? null : reply;
+        };
+        game.Launch();
+        game.AcceptConsent();
+        game.WaitUntil(() => game.Get<GameSettingsManager>().IsSettingsReceived);
+
+        game.Wire.OnReply = reply => reply;
+        game.Wire.Push(game.WaitFor(() => heldBack));
+
+        game.WaitForLobby();
+    }
+
+    [Fact]
+    public void FontsThatFailToLoadEndInTheConnectionDialog()
+    {
+        using var game = InLobbyWith("ko");
+        game.Expect("no fonts");
+        Resources.Add(LocalizationProvider.KoreanComponentName, () => throw new IOException("no fonts"));
+        try
+        {
+            game.Launch();
+            game.WaitForWindow(WindowId.CONFIRMATION);
+        }
+        finally
+        {
+            ResourcesFeature.Register(new Catalog());
+        }
+
+        Assert.True(game.Shows("offline_text"));
+    }
+
+    [Fact]
     public void AChecksumWhosePackIsGoneAsksForThePackAgain()
     {
         using var game = Journey.InLobby();
