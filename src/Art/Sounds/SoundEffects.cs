@@ -62,6 +62,8 @@ internal static class SoundEffects
             new("merge", 0.36f, Noise(400, 3000, 0.25f, peak: 0.8f) * 0.5f, Notes(Chime, "D5 A5 D6 F#6", 0.055f).At(0.12f), Thump.At(0.2f)),
             new("jump", 0.1f, Tone(220, 420, 0.1f, peak: 0.2f)),
             new("death", 0.24f, Tone(420, 110, 0.3f), Noise(1200, 300, 0.3f, peak: 0.1f) * 0.6f),
+            new("victory", 0.34f, Notes(Horn, "D4 F#4 A4 D5", 0.12f, holdLast: 0.5f), Notes(Chime, "D6 F#6 A6").At(0.36f) * 0.5f),
+            new("defeat", 0.26f, Notes(Horn, "F#4 D4 B3", 0.22f, holdLast: 0.4f)),
         ];
 
     /// <summary>Named after the kinds of attack. Many are heard in every second of a fight, so they are short and quiet.</summary>
