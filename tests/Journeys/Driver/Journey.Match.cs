@@ -51,6 +51,7 @@ public sealed partial class Journey
         WaitForWindow(WindowId.GIFT_CHESS);
         Tap(Caption("battle"));
         WaitUntil(() => Windows.TotalLoaded == 0 && OwnPieces.Length == Own.AllChess().Count());
+        WaitUntil(() => EventSystem.TopHit(PointOf(Point.Zero)) is null);
     }
 
     /// <summary>The card in a slot of the market, once it has been turned up.</summary>

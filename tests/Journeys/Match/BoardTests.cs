@@ -49,8 +49,11 @@ public class BoardTests
     public void AFullBoardTakesAReserveUnitOnlyBySwappingOrAfterALevelUp()
     {
         using var game = Start([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0), Goblin.InSlot(2)]);
+        List<UIWarningType> warnings = [];
+        game.Get<GameUIManager>().WarningNotified += warnings.Add;
 
         game.Move(Slot(2), new Point(4, 2));
+        Assert.Equal([UIWarningType.NotEnoughtLimit], warnings);
         AssertBoard(game, Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0), Goblin.InSlot(2));
 
         game.Move(Slot(2), new Point(1, 1));
@@ -115,11 +118,31 @@ public class BoardTests
 
         game.Press(Journey.PointOf(new Point(1, 1)));
         game.MoveTo(Journey.PointOf(new Point(2, 0)));
+        Assert.Equal([Archer.At(1, 1), Knight.At(2, 0)], game.OwnPieces);
+
         game.Get<MatchManager>().Ready(true);
         game.WaitUntil(() => game.MatchState == GameState.Ready);
         game.Release();
 
         AssertBoard(game, Knight.At(1, 1), Archer.At(2, 0));
+    }
+
+    [Fact]
+    public void AnEchoThatFitsNoLogIsAResynchronizationAndNoCrash()
+    {
+        using var game = Start([Knight.At(1, 1)]);
+        game.Expect(Journey.Resynchronization);
+        (int Player, int Step)[] echoes = [(game.Player.UserId, 0), (game.Player.UserId, 2), (404, 1)];
+
+        foreach (var (player, step) in echoes)
+        {
+            game.Wire.Push(new Info { Round = 1, PlayerId = player, Actions = [new RollMarket { Type = ActionType.RollMarket, Step = step }] });
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(1 + echoes.Length, game.Wire.Requests.OfType<Protocol.Packets.Match.Get>().Count());
+        game.WaitUntil(() => game.Windows.TotalLoaded == 0);
+        AssertBoard(game, Knight.At(1, 1));
     }
 
     private static Journey Start(Piece[] pieces, params Piece[] market)

@@ -1,3 +1,4 @@
+using Game.Configurators;
 using Game.UI.Windows;
 using Protocol.Packets.Match.Actions;
 using Rules;
@@ -50,6 +51,24 @@ public class WholeMatchTests
         game.WaitUntil(() => game.Windows.CurrentPopupId != WindowId.MATCH_REPORT);
         Assert.Equal(GameStatus.Lobby, game.Player.GameStatus);
         Assert.Single(game.Wire.Requests.OfType<Leave>());
+    }
+
+    [Fact]
+    public void LeavingFromTheMenuAsksFirstAndSkipsTheReport()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        game.StartBattle();
+
+        game.Get<GameUIManager>().LeaveClick(isShowConfirmation: true);
+        game.Tap(game.Caption("yes"));
+        game.WaitForLobby();
+        game.Wait(2);
+
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+        game.StartMatch();
+        game.TakeGifts();
+        Assert.Equal(Of(game.Own), game.OwnPieces);
     }
 
     [Fact]
@@ -119,6 +138,8 @@ public class WholeMatchTests
             game.FinishBattle();
         }
 
+        var logics = game.Get<GameLogicConfiguration>();
+        Assert.Equal(logics.Collection.Length, logics.StatesMap.Count);
         Assert.DoesNotContain(game.Witness.Lines, line => line.Contains("Unit already died"));
         Assert.All(game.Board.PlayersMap.Values, board => Assert.Equal(6, board.ObjectsMap.Count));
     }

@@ -2,7 +2,7 @@ namespace Game.UI.Windows;
 
 public partial class MatchReportPlayerView
 {
-    private const float ShelfHeight = 96;
+    private const float ShelfHeight = 78;
     private const float ShelfGap = 8;
 
     public static Node Template() =>
@@ -35,7 +35,7 @@ public partial class MatchReportPlayerView
         Row(
                 14,
                 Stack(Icon(out _placeImage, 84), Label(out _placeText, Styles.MainButton).Offset(0, 4)),
-                Stack(Avatar(out _avatar, 108), Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)),
+                Stack(Avatar(out _avatar, 102), Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)),
                 Column(
                         2,
                         Label(out _name, Styles.Heading with { Size = 36 }).FillWidth().Aligned(Align.Left),
@@ -55,7 +55,7 @@ public partial class MatchReportPlayerView
                     .Size(156, 96)
             )
             .FillWidth()
-            .Height(112);
+            .Height(104);
 
     private RectNode Statistics() =>
         Row(
@@ -76,13 +76,13 @@ public partial class MatchReportPlayerView
         Column(
                 ShelfGap,
                 Shelf(
-                    Column(0, Localized("chess_many", Styles.Small), Label(out _figuresLimitText, Styles.Caption)),
-                    Row(6).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
+                    Column(-6, Localized("chess_many", Styles.Small), Label(out _figuresLimitText, Styles.Caption)),
+                    Row(12).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
                     Localized("battlefinish_no_heroes", Styles.Small).Ref(out _noFiguresLabel)
                 ),
                 Shelf(
                     Column(0, Localized("spheres", Styles.Small)),
-                    Row(-14).Pooling(out _spheresPoolFactory, () => GameHudBuffView.Template(isBig: false)),
+                    Row(0).Pooling(out _spheresPoolFactory, () => GameHudBuffView.Template(isBig: false)).Pivot(Align.Left).Scaled(0.76f),
                     Localized("battlefinish_no_spheres", Styles.Small).Ref(out _noSpheresLabel)
                 )
             )
@@ -91,7 +91,7 @@ public partial class MatchReportPlayerView
     private RectNode Experience() =>
         Row(20, Localized("report_experience", Styles.Body), Bar(out _experienceSlider, Tone.Blue).FillWidth(), Label(out _experienceText, Styles.Caption))
             .FillWidth()
-            .Height(68)
+            .Height(60)
             .Padding(24, 0)
             .Background(Shapes.Inset);
 }
