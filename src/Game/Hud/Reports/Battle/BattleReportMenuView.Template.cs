@@ -16,7 +16,7 @@ public partial class BattleReportMenuView
                             Ribbon(Label(out view._txtWin, Styles.Title), tone).Width(480).Scaled(1.3f),
                             Pill(Label(out view._txtStrike, Styles.Caption)).Offset(0, -135).Scaled(1.2f).Ref(out view._strikePanel)
                         )
-                        .Offset(0, 430)
+                        .Offset(0, -20)
                         .PopsIn(from: 0.6f)
                 )
                 .With(out view._group, group => group.BlocksRaycasts = false)
