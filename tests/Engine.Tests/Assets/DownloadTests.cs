@@ -6,7 +6,7 @@ namespace Engine.Tests.Assets;
 public sealed class DownloadTests : HttpMessageHandler
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
-    private Func<HttpResponseMessage>? _answer = () => new() { Content = new ByteArrayContent(Zip("maps/Isle.txt", "grass")) };
+    private Func<HttpResponseMessage>? _answer = () => new() { Content = new ByteArrayContent(Zip("Isle.txt", "grass")) };
     private int _requests;
 
     public DownloadTests()

@@ -1,3 +1,4 @@
+using Protocol.Packets.Match.Actions;
 using static Journeys.Driver.Piece;
 
 namespace Journeys;
@@ -66,6 +67,45 @@ public class PanelTests
 
         game.Tap(new Vector2(900, 1400));
         game.WaitUntil(() => game.All<GameHudTopSettingsView>().Length == 0);
+    }
+
+    [Fact]
+    public void TheStreakAndTheRoundsEffectLeadTheElementsAndExplainThemselves()
+    {
+        using var game = Journey.InMatch(match =>
+        {
+            match.Info.Round = 12;
+            match.Seats[0].With(Knight.At(1, 2), Shaman.At(2, 0), Goblin.At(3, 2)).Player.Strike = 7;
+        });
+        var icons = game.Find<GameHudBuffsPanelView>().BuffViews;
+        Assert.Equal([ElementType.Strike, ElementType.Armageddon, ElementType.Anchent], icons.Take(3).Select(icon => icon.Type));
+
+        game.Tap(icons[1].BuffButton);
+        game.Wait(0.4f);
+        game.Screenshot("hud-round-effect");
+        Assert.True(game.Shows("element_armageddon_name"));
+    }
+
+    [Fact]
+    public void AnotherPlayersMergesAreNotedOneAfterTheOther()
+    {
+        using var game = HudSteps.Start(stars: 5);
+        var entry = game.Find<GameHudTopPanelView>().EnemyViews[0];
+        string[] Notes() => [.. entry.Node.GetAllInChildren<Label>().Where(label => Journey.IsVisible(label.Node)).Select(label => label.Text)];
+        MergeChess Merge(Piece piece) => new() { Type = ActionType.Merge, Id = piece.Figure, Level = piece.Level };
+
+        game.Get<GameManager>()
+            .SERVER_ACTIONS_RECEIVED.Invoke(
+                new Protocol.Packets.Match.Actions.Info { PlayerId = entry.PlayerId, Actions = [Merge(Angel.OfLevel(2)), Merge(Demon.OfLevel(2)), Merge(Angel.OfLevel(3))] }
+            );
+
+        game.Wait(1);
+        game.Screenshot("hud-merge-note");
+        Assert.Contains("Angel", Notes());
+        game.Wait(2);
+        Assert.Contains("Demon", Notes());
+        game.Wait(1.5f);
+        Assert.Empty(Notes().Intersect(["Angel", "Demon"]));
     }
 
     [Fact]

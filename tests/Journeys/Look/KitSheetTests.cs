@@ -24,9 +24,11 @@ public class KitSheetTests
         var sheet = Column(
             20,
             Ribbon(Label("Brackwynd kit", Styles.Title)),
+            Gap(),
             Row(20, normal),
             Row(20, pressed),
             Row(20, disabled),
+            Gap(16),
             Row(24, SamplePanel(), SampleBubble(), SampleBars()),
             Row(14, Cards(game)),
             Row([.. Currencies.Select(name => Icon($"icon_{name}", 66)), Gap(30), .. Elements.Select(name => Icon($"element_{name}", 66))]),

@@ -13,6 +13,9 @@ public static class CardShapes
     /// <summary>Where the portrait shows, measured from the card's edges.</summary>
     public static readonly Insets Portrait = (14, 14, 14, 58);
 
+    /// <summary>White, in the shape of a card, to be tinted.</summary>
+    public static Sprite Veil => Shapes.Plate(24);
+
     public static Sprite Back(int rarity)
     {
         var tone = Tone.Rarity(rarity);

@@ -12,7 +12,11 @@ public static partial class Kit
     public static RectNode Inset(params IEnumerable<Node?> children) => Stack(children).Padding(16, 10).Background(Shapes.Inset);
 
     /// <summary>A raised plate, as for the rows of a list.</summary>
-    public static RectNode Block(Tone tone, params IEnumerable<Node?> children) => Stack(children).Background(Shapes.Block(tone, 28, 8));
+    public static RectNode Block(Tone tone, params IEnumerable<Node?> children) => Stack(children).Background(Shapes.Slab(tone));
+
+    /// <summary>A line of icons and words on a dark plate, to be read over the board.</summary>
+    public static RectNode Notice(params IEnumerable<Node?> children) =>
+        Row(8, children).Padding(18, 8).Background(Shapes.Plate(26), Palette.Backdrop).Named("Notice");
 
     public static RectNode Ribbon(RectNode title, Tone? tone = null) =>
         Stack(title.Fill((36, 0, 36, 12))).Height(104).MinWidth(420).Background(Shapes.Ribbon(tone ?? Tone.Red)).Named("Ribbon");

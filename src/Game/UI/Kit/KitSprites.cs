@@ -51,8 +51,8 @@ public static class KitSprites
         Sprites.Define("hud_rank_02_gold", () => Shapes.Pips(3));
         Sprites.Define("report_main_placeholder", () => Shapes.Block(Tone.Plum, 28, 8));
         Sprites.Define("report_our_placeholder", () => Shapes.Block(Tone.Wood, 26, 0, hasShadow: false));
-        Sprites.Define("hud_player_back", () => Shapes.Block(Tone.Plum, 22, 8));
-        Sprites.Define("hud_player_back_red", () => Shapes.Block(Tone.Wine, 22, 8));
+        Sprites.Define("hud_player_back", () => Shapes.Tile(Tone.Plum));
+        Sprites.Define("hud_player_back_red", () => Shapes.Tile(Tone.Wine));
         Sprites.Define("hud_pb_back_02", () => Shapes.BarTrack(Palette.Track));
         Sprites.Define("hud_pb_back_red", () => Shapes.BarTrack(Tone.Wine.Lip));
         Sprites.Define("buff_frame", () => Shapes.Block(Tone.Panel, 20, 0, hasShadow: false));

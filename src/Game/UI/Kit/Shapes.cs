@@ -113,6 +113,12 @@ public static class Shapes
         );
     }
 
+    /// <summary>A small block, such as a player's entry.</summary>
+    public static Sprite Tile(Tone tone) => Block(tone, 22, 8);
+
+    /// <summary>A block that holds other things: a row of a list, a tray, a sign.</summary>
+    public static Sprite Slab(Tone tone) => Block(tone, 28, 8);
+
     public static Sprite Ribbon(Tone tone)
     {
         const string cloth = "M-300 -46Q0 -66 300 -46V52Q0 34 -300 52Z";

@@ -9,23 +9,23 @@ public partial class StorePanelAnimatedItemView
         {
             var mergeBadge = Stack(Icon(Shapes.Disc(Tone.Green), 50), Icon("icon_up", 34)).CenteredAt(Align.TopRight, -26, -28);
             var reverse = Block(Tone.Plum, Icon("icon_star", 110)).Fill().Hidden();
-            var alarm = Image(Shapes.Plate(24)).Tint(Palette.Loss).Fill().Faded(0).Untouchable();
-            var face = view.Face(
+            var alarm = Image(CardShapes.Veil).Tint(Palette.Loss).Fill().Faded(0).Untouchable();
+            var obverse = view.Face(
                 Glow(Palette.Cream, 0.85f).Ref(out view._cardSoftEffect),
                 Overlay(Glow(Palette.Gain, 1), mergeBadge).Ref(out view._cardMergeEffect),
-                alarm,
-                reverse
+                alarm
             );
             view._lockPanel.SetAsLastSibling();
+            var face = Overlay(obverse, reverse);
             return view.Slot(face)
-                .Animate(out var animator, view.Clips(face, reverse, alarm))
+                .Animate(out var animator, view.Clips(face, obverse, reverse, alarm))
                 .With(view._animatorComponent = new StorePanelAnimatorComponent(animator));
         });
 
     private static RectNode Glow(Color color, float strength) =>
         Image(Shapes.Halo).Tint(color).Fill().Untouchable().Looping((clip, glow) => clip.Alpha(glow, (0, strength), (0.6f, strength / 2), (1.2f, strength)));
 
-    private Clip[] Clips(RectNode face, Node reverse, Node alarm)
+    private Clip[] Clips(RectNode face, Node obverse, Node reverse, Node alarm)
     {
         const float change = FlipCardCommand.kFlipChangeTime;
         var edgeOn = new Vector3(0, 1.08f, 1);
@@ -50,6 +50,7 @@ public partial class StorePanelAnimatedItemView
                     (change + 0.03f, edgeOn, Ease.InQuad),
                     (FlipCardCommand.kFlipEndTime, Vector3.One, Ease.OutBack)
                 )
+                .Active(obverse, (0, true), (0.15f, false), (change + 0.03f, true))
                 .Active(reverse, (0, false), (0.15f, true), (change + 0.03f, false)),
         ];
     }

@@ -7,6 +7,9 @@ public sealed class GiftChessWindowMediator : BaseWindowMediator<GiftChessWindow
     private ILocalizationManager _localizationManager;
 
     [Inject]
+    private MatchModeManager _matchModeManager;
+
+    [Inject]
     private IInject _inject;
 
     public override void ShowStart()
@@ -17,6 +20,7 @@ public sealed class GiftChessWindowMediator : BaseWindowMediator<GiftChessWindow
         Target.Model = new GiftChessWindowModel
         {
             Title = _localizationManager.Get("start_win_haed"),
+            Hint = _localizationManager.Format("gift_hint", _matchModeManager.Rules.NeedForMergeCount),
             GoText = _localizationManager.Get("battle"),
             Chesses = [.. Data.Chesses.Select(_ => new GameMarketItemModel())],
             TargetChesses = [.. Data.Chesses.Select(chess => new GameMarketItemModel { InfoCurrent = cards.Describe(chess.Id) })],

@@ -6,6 +6,7 @@ public sealed class GiftChessWindowModel : Observable
     public required GameMarketItemModel[] Chesses { get; init; }
     public required GameMarketItemModel[] TargetChesses { get; init; }
     public required string Title { get; init; }
+    public required string Hint { get; init; }
     public required string GoText { get; init; }
     public bool GoActive { get; set; }
 }

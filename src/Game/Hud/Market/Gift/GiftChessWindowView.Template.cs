@@ -11,7 +11,7 @@ public partial class GiftChessWindowView
             return view.TitledPanel(
                 960,
                 Stack(cards).Height(330),
-                Localized("gift_hint", Styles.Body with { Size = 30 }).Wrapped(),
+                Label(out view._hint, Styles.Body with { Size = 30 }).Wrapped(),
                 Stack(start).Height(108)
             );
         });

@@ -9,6 +9,7 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
     private const float RevealDuration = 2;
 
     private ComponentPoolFactory _chessesPoolFactory;
+    private TextOverride _hint;
     private int _value;
 
     public void Animate()
@@ -26,6 +27,7 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
     protected override void OnModelChanged(GiftChessWindowModel model)
     {
         TitleLabel = model.Title;
+        _hint.Text = model.Hint;
         _closeButton?.Node.SetActive(model.GoActive);
         (_closeButton as ButtonLabel)?.Text = model.GoText;
 

@@ -65,14 +65,11 @@ public partial class GameHudMarketPanelView
     }
 
     private RectNode FigureCount() =>
-        Row(
-                6,
+        Notice(
                 Icon("icon_helm", 44),
                 Label(out _figuresText, Styles.Caption),
                 Label(out _maxFiguresText, Styles.Caption).Holding(Sparks(out _maxFiguresGoldEffect, Palette.Gold))
             )
-            .Padding((10, 6, 18, 6))
-            .Background(Shapes.Plate(26), Palette.Backdrop)
             .With(out _figuresGroup);
 
     private RectNode SellHint() =>

@@ -13,7 +13,7 @@ public partial class GameHudBuffsPanelView
             // The tray grows with its icons from the screen's edge, until it would reach the hero and scrolls instead.
             var tray = ScrollSideways(out view._scrollRect, icons)
                 .Size(0, 148)
-                .Background(Shapes.Block(Tone.Plum, 30, 8))
+                .Background(Shapes.Slab(Tone.Plum))
                 .With(new TrayWidth(icons, max: 680))
                 .At(Align.BottomRight, 30, 406);
             view._scrollRect.Viewport.Fill((6, 0, 14, 8));

@@ -7,7 +7,7 @@ public partial class GameHudDefeatPanelView
             Overlay(
                     Band(
                             Align.Bottom,
-                            370,
+                            400,
                             Column(
                                     16,
                                     Label(out view._txtResult, Styles.Title with { Size = 84 }),

@@ -38,16 +38,13 @@ public partial class GameHudTopPanelView
                     .Holding(Sparks(out _endTimeParticleSystem, Palette.Loss, count: 18))
             )
             .Size(224, 124)
-            .Background(Shapes.Block(Tone.Wood, 30, 10));
+            .Background(Shapes.Slab(Tone.Wood));
 
     private RectNode WaitingNotice() =>
-        Row(
-                12,
+        Notice(
                 Icon("icon_clock", 44).Looping((clip, clock) => clip.Spin(clock, (0, -10), (0.5f, 10), (1, -10))),
                 Label(out _waitingPlayersText, Styles.Caption)
             )
-            .Padding(28, 12)
-            .Background(Shapes.Plate(32), Palette.Backdrop)
             .Untouchable()
             .PopsIn()
             .Hidden()

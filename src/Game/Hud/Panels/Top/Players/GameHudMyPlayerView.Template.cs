@@ -7,7 +7,7 @@ public partial class GameHudMyPlayerView
 
     public static RectNode Template() =>
         View<GameHudMyPlayerView>(view =>
-            view.Entry(Tone.Gold, Tone.Green, Localized("you", Styles.Tag).At(Align.TopLeft, TextLeft + 2, -14)).Background(Shapes.Block(Tone.Gold, 22, 8))
+            view.Entry(Tone.Gold, Tone.Green, Localized("you", Styles.Tag).At(Align.TopLeft, TextLeft + 2, -14)).Background(Shapes.Tile(Tone.Gold))
         );
 
     /// <summary>What all entries have: avatar, place and a bar with a mark for each life.</summary>

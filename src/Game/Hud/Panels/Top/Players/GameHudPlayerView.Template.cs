@@ -22,10 +22,8 @@ public partial class GameHudPlayerView
         );
 
     private RectNode MergeNote() =>
-        Row(8, Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true), Label(out _notificationText, Styles.Tag))
-            .Padding(16, 8)
+        Notice(Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true), Label(out _notificationText, Styles.Tag))
             .MaxWidth(250)
-            .Background(Shapes.Plate(22), Palette.Backdrop)
             .Faded(0)
             .Untouchable()
             .Ref(out _notificationCanvasGroup);
