@@ -11,8 +11,10 @@ public sealed unsafe class WindowHost : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestWidth = 270;
     private const int SmallestHeight = 480;
-    private const int HiddenFrameRate = 20;
+    private const int HiddenFrameRate = 10;
     private const int FastestFrameRate = 240;
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly GlContext _context;
     private readonly FrameRenderer _renderer;
@@ -38,8 +40,7 @@ public sealed unsafe class WindowHost : IDisposable
         FitToWindow();
     }
 
-    private bool IsHidden =>
-        (SDL_GetWindowFlags(_context.Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    private bool IsHidden => (SDL_GetWindowFlags(_context.Window) & Unseen) != 0;
 
     /// <summary>Prepares the window and the device ports. The window shows once <see cref="Run"/> is called.</summary>
     /// <exception cref="HostException">There is no display, or no OpenGL.</exception>

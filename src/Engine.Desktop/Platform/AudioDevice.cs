@@ -17,6 +17,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>None when the machine has no sound; the game then plays on in silence.</summary>
     public static AudioDevice? TryOpen()
     {
+        // Without a sound card ALSA has nothing to offer, and says so at length on the terminal.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)

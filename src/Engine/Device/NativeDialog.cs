@@ -42,7 +42,7 @@ public sealed class NativeDialog : Component
 
         var canvas = new Canvas { SortingLayerName = Canvas.SortingLayers.LastOrDefault(""), SortingOrder = int.MaxValue };
         var root = new RectNode(nameof(NativeDialog)) { IsPersistent = true };
-        root.With(canvas).With(dialog).Holding(Solid(Color.Black.WithAlpha(0.55f)), box).SetParent(null);
+        root.With(canvas).With(dialog).Holding(Solid(Color.Hex(0x160c26).WithAlpha(0.6f)), box).SetParent(null);
         return dialog;
     }
 

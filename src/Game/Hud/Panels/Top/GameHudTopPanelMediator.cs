@@ -48,6 +48,7 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
 
     private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
+    private (int Seconds, string Color, string Text) _timerText;
 
     private GameHudTopSettingsView Settings => Target.SettingsView;
 
@@ -221,8 +222,16 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
         bool isRunningOut = isShown && seconds <= LastSeconds && _matchManager.Match.State is RoundState.Prepare or RoundState.Battle;
         string color = _model.IsOwnPlayerDied ? ColorConstants.kYellowTimerText : ColorConstants.kWhiteTimerText;
         _model.EndTimerCounterValue = isRunningOut ? seconds : 0;
-        _model.TimerText = isShown ? $"<color=#{color}>{TimeFormatManager.FormatTimer(seconds)}</color>" : "";
+        _model.TimerText = isShown ? FormatTimer(seconds, color) : "";
         _model.SetChanged();
+    }
+
+    // The timer is written in every frame, but its text changes once a second.
+    private string FormatTimer(int seconds, string color)
+    {
+        if ((_timerText.Seconds, _timerText.Color) != (seconds, color))
+            _timerText = (seconds, color, $"<color=#{color}>{TimeFormatManager.FormatTimer(seconds)}</color>");
+        return _timerText.Text;
     }
 
     private void AnnounceMerges(ActionsInfo info)

@@ -9,7 +9,9 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
     private static readonly int SlotCount = Enum.GetValues<DataType>().Length;
 
     private readonly Slot?[] _valuesMap = new Slot?[SlotCount];
-    private readonly List<UnitHandler?>?[] _subscribers = new List<UnitHandler?>?[SlotCount];
+
+    // Made on first use: most objects belong to boards that nobody is watching.
+    private List<UnitHandler?>?[]? _subscribers;
 
     /// <summary>Unique on its board. A hero's is its player's id.</summary>
     public int Id { get; } = id;
@@ -59,7 +61,7 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
     /// <summary>Tells the slot's handlers about a value that was changed in place.</summary>
     public void SetChanged(DataType type)
     {
-        var handlers = _subscribers[(int)type];
+        var handlers = _subscribers?[(int)type];
         for (var i = 0; i < handlers?.Count; i++)
             handlers[i]?.ModelChanged(type);
     }
@@ -67,6 +69,7 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
     /// <returns>The handler's place, which <see cref="Unsubscribe"/> takes.</returns>
     public int Subscribe(DataType type, UnitHandler handler)
     {
+        _subscribers ??= new List<UnitHandler?>?[SlotCount];
         var handlers = _subscribers[(int)type] ??= new(1);
         if (!handlers.Contains(null))
             handlers.Add(null);
@@ -76,7 +79,7 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
         return index;
     }
 
-    public void Unsubscribe(DataType type, int index) => _subscribers[(int)type]?[index] = null;
+    public void Unsubscribe(DataType type, int index) => _subscribers?[(int)type]?[index] = null;
 
     // Typed holders, so that the values written every frame are not boxed.
     private abstract class Slot
