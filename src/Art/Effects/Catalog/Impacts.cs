@@ -14,7 +14,7 @@ internal static class Impacts
 
     public static Effect[] All() =>
         [
-            new("02_Archer_Explosion", Flash(Ember, 1.2f), Sparks(6, 8, Cream, Gold)),
+            new("02_Archer_Explosion", Flash(Ember, 1), Sparks(6, 8, Cream, Gold)),
             new("CFX2_Blood", Sparks(8, 9, Red, "#ff8a7a"), Cut(Red, 1.9f, 35), Cut(Red, 1.9f, -50).After(.08f)),
             new("CFX3_Hit_SmokePuff", Wave(Cream, 1.5f), Puffs(9, 1.2f, Dust, Cream), Debris(Trinkets.Rubble, 5, .6f)),
             Splash("13_Dryad_Hit", "#ff7fb8", "#d8ff7a", Glyph.Leaf),
@@ -31,8 +31,8 @@ internal static class Impacts
             ),
             new(
                 "10_Ghost_Explosin",
-                Halo("#8f6be8", 2.6f),
-                Wave("#b9a0ff", 1.5f, .4f) with { Offset = Chest, Facing = ParticleFacing.Camera, Glyph = Glyph.Ring, Burst = 0, Rate = 10, Duration = .25f },
+                Halo("#8f6be8", 2.2f),
+                Wave("#b9a0ff", 1.05f, .35f) with { Offset = Chest, Facing = ParticleFacing.Camera, Glyph = Glyph.Ring, Burst = 0, Rate = 10, Duration = .25f },
                 Confetti(Glyph.Flame, 6, "#b9a0ff", "#e4f4ff") with { Gravity = -4, Rotation = 0, Spin = 0 }
             ),
             new("21_Gunner_Explosion", Confetti(Glyph.Smoke, 5, Soot, Stone) with { Gravity = -2, Speed = (2, 3), Size = (.6f, .9f) }, Flash(Flame, 1.5f), Sparks(6, 9, Ember)),
@@ -59,7 +59,7 @@ internal static class Impacts
         ];
 
     private static Effect Splash(string name, Paint outer, Paint core, Glyph mote) =>
-        new(name, Halo(outer, 2.2f), Confetti(mote, 7, outer, core), Flash(outer, 1.8f), Flash(core, 1.1f));
+        new(name, Halo(outer, 2.2f), Confetti(mote, 7, outer, core), Flash(outer, 1.5f), Flash(core, .9f));
 
     private static Effect Blast(string name, float cells)
     {

@@ -65,7 +65,7 @@ internal static class Spells
             ),
             new(
                 "27_Wolfs",
-                Sprout(Trinkets.Wolf, .75f) with { Offset = new(0, .2f, -1.5f), Velocity = new(0, 6, 4.2f), Gravity = 16, Size = 1.3f },
+                Sprout(Trinkets.Wolf, .75f) with { Offset = new(0, .2f, -1.5f), Velocity = new(0, 6, 4.2f), Gravity = 16, Size = 1.05f },
                 Rising(Glyph.Sparkle, 26, .8f, White, Frost) with { Duration = .35f }
             )
             {
@@ -126,7 +126,7 @@ internal static class Spells
             new(
                 "22_FX_Elemental",
                 Wave(Flame, 2.8f, 1).Looping() with { AlphaOverLife = [.6f, .6f, .5f, 0] },
-                Flames(64, 1.25f * Cell, Flame, Ember).Looping() with { Orbit = 90 }
+                Flames(70, 1.15f * Cell, Flame, Ember).Looping() with { Orbit = 90, Size = (.5f, .8f), Velocity = new(0, .8f, 0) }
             ),
             new("Ground_Aura_Pulse", Wave(Cream, 1 / Cell, 1).Looping() with { Offset = new(0, .012f, 0), AlphaOverLife = [0, .3f, .3f, 0] }) { Scalable = true },
         ];

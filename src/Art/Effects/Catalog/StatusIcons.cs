@@ -29,7 +29,7 @@ internal static class StatusIcons
     {
         var mesh = Meshes.Of("Badge", at =>
         {
-            var face = at.At(0, (CameraPitch, 0, 0));
+            var face = at.At(0, (CameraPitch, 0, 0), scale: .76);
             face.Disc(paint.Glowing, 0, .32, .06, 14, (90, 0, 0));
             sign(face.Unlined.At((0, 0, -.03)));
             if (isBan)

@@ -13,18 +13,18 @@ internal sealed class BoardIsland
 
     private static readonly Xyz OwnHero = (1.8, .5, -5.97);
     private static readonly Xyz RivalHero = (11.44, .5, 11.9);
-    private static readonly Xyz Landmark = (4.2, -.3, 15.2);
+    private static readonly Xyz Landmark = (4.4, -.5, 16.6);
 
     private static readonly (int Kind, double X, double Z, double Size)[] TreeSpots =
     [
         (0, -2, 9.5, 1), (1, -2.1, 7.6, .95), (0, -2, 6.1, .75), (3, 11.85, 9.1, .95), (2, 11.85, 7.2, .95),
-        (1, 10.3, -2.8, .8), (2, -.2, 11.7, .9), (3, 8.7, 11.75, .75),
+        (1, 10.3, -2.8, .8),
     ];
 
     private static readonly (int Kind, double X, double Z, double Size)[] UndergrowthSpots =
     [
         (0, -1.8, 3.4, 1), (1, -1.7, 2.2, 1), (2, -1.75, .9, .9), (0, 11.55, 6, 1), (2, 11.5, 3.5, .9),
-        (0, 11.5, 1.8, .9), (0, 1.2, 11.55, 1), (2, 2.6, 11.5, 1), (0, 6.6, 11.55, 1), (1, 7.6, 11.45, 1.1),
+        (0, 11.5, 1.8, .9), (0, 1, 11.55, .8), (2, 2.9, 11.5, .8), (0, 6.8, 11.55, .8), (1, 8.7, 11.45, .9),
         (0, -.95, -2.3, 1), (1, -.55, -2.9, .9), (1, 9.3, -3.1, .9), (0, 7.3, -3, .8),
     ];
 
@@ -106,7 +106,7 @@ internal sealed class BoardIsland
     private static void LandmarkIslet(Sculpt at, Biome biome)
     {
         new Terrain(3.8, 2.3, 3.5, Sides: 14, Seed: 9).Build(at, biome);
-        biome.Landmark(at.At((0, 0, .2), (0, -6, 0), .95));
+        biome.Landmark(at.At((0, 0, .2), (0, -6, 0), .85));
         biome.Tree(0)(at.At((-2.6, 0, .2), scale: 1.1));
         biome.Tree(1)(at.At((2.6, 0, .3), scale: 1.05));
     }

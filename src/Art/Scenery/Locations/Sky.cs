@@ -27,7 +27,7 @@ internal sealed class Sky(Biome biome)
         ((9.6, -9, -.6), 1.3), ((1, -13, -1.6), 1.7), ((8, -15, 5), 1.4), ((6, -12, 48), 3.4), ((17, -6, 40), 2.4), ((-4, -3, 44), 2), ((-10, -14, 66), 4), ((9, -6, 76), 3.6),
     ];
 
-    private static readonly (Xyz At, double Size)[] Islets = [((-5, 0, 27), 1.2), ((11.4, 1, 36), 1.2), ((-5.6, -4, 13), .8)];
+    private static readonly (Xyz At, double Size)[] Islets = [((-4.6, -4.2, 27), 1), ((11.4, 1, 36), 1.2), ((-5.6, -4, 13), .8)];
 
     private readonly Mesh _sheet = Sheet(biome.Sky);
     private readonly Mesh _clouds = Meshes.Of("Clouds", at => Clouds(at, biome));
