@@ -14,7 +14,12 @@ public sealed class FigureLean : Lean
     private const float BoardDegrees = 36;
     private const float ReserveDegrees = 42;
     private const float HeroDegrees = 54;
+    private const float HeroTurn = 180;
 
+    /// <summary>Keeps the hero's feet clear of the market's cards.</summary>
+    private const float HeroStepBack = 0.5f;
+
+    private const float PalletHeight = 0.1f;
     private const float PreparationSize = 0.95f;
     private const float BattleSize = 0.78f;
     private const float OffBoardShare = 0.9f;
@@ -30,7 +35,12 @@ public sealed class FigureLean : Lean
         Degrees = float.Lerp(float.Lerp(BoardDegrees, ReserveDegrees, offBoard), HeroDegrees, towardsHero);
         base.Apply(parent, steepness);
 
-        Node.LocalPosition = Vector3.Transform(LiftPerDegree * Degrees * steepness, Quaternion.Conjugate(parent.Rotation));
+        // The owner's hero stands facing the board. It looks round at the player until the camera drops for the battle.
+        if (z < ReserveZ && parent.Forward.Z > 0)
+            Node.LocalRotation *= Maths.Euler(0, HeroTurn * steepness, 0);
+
+        var lift = LiftPerDegree * Degrees + Vector3.UnitZ * (HeroStepBack * towardsHero);
+        Node.LocalPosition = Vector3.Transform(lift * steepness, Quaternion.Conjugate(parent.Rotation)) + Vector3.UnitY * (PalletHeight * offBoard);
         Node.LocalScale = new(float.Lerp(BattleSize, PreparationSize, steepness) * float.Lerp(1, OffBoardShare, offBoard));
     }
 }

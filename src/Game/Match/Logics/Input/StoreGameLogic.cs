@@ -159,6 +159,7 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         var board = Model.OwnPlayer;
         _unit = GameManager.Create(board.PlayerId, ~board.ObjectsMap.Count, ChessRecord.GetID(id, kStoreUnitLevel), kOurTeamId);
         _unit.IsBusy = true;
+        _unit.Set(DataType.Rotation, new Vector3(0, 180, 0)); // Like every unit outside a fight, it faces the player.
         MoveItem();
         _gameUIManager.StoreUnitDrag(_storedCell);
     }
