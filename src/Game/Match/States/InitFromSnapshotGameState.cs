@@ -68,6 +68,11 @@ public class InitFromSnapshotGameState : GameActionState
             _prefabManager.Release(loaded.Node);
         }
 
+        LoadLocation(name);
+    }
+
+    private void LoadLocation(string name)
+    {
         var node = _prefabManager.Get(name, sync: true).Instantiate();
         node.Name = name;
         node.SetParent(Holder.Node);

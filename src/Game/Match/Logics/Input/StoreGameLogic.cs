@@ -36,7 +36,7 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
         _gameUIManager.StoreItemDragged += ItemDragged;
         _gameUIManager.StoreItemClicked += ItemClicked;
-        _marketManager.MARKET_RECIEVED.Add(OnMarketReceived);
+        _marketManager.MARKET_RECIEVED.Add(MarketManagerOnMarketRecieved);
         _matchManager.PLAYER_CHANGED.Add(CheckOnPlayerDie);
     }
 
@@ -44,7 +44,7 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     {
         _gameUIManager.StoreItemDragged -= ItemDragged;
         _gameUIManager.StoreItemClicked -= ItemClicked;
-        _marketManager.MARKET_RECIEVED.Remove(OnMarketReceived);
+        _marketManager.MARKET_RECIEVED.Remove(MarketManagerOnMarketRecieved);
         _matchManager.PLAYER_CHANGED.Remove(CheckOnPlayerDie);
         EndDrag();
     }
@@ -135,7 +135,7 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     private bool HasEnoughGoldForUnit(int id) => _matchManager.OwnPlayer.Stars >= _matchModeManager.GetActorSellPrice(id);
 
-    private void OnMarketReceived(Market market) => EndDrag();
+    private void MarketManagerOnMarketRecieved(Market market) => EndDrag();
 
     private void CheckOnPlayerDie(MatchPlayer player)
     {
@@ -153,15 +153,20 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     private void BeginDrag(int id, int index)
     {
-        (_storedId, _storedIndex) = (id, index);
-
-        // A negative id keeps the preview apart from the objects of the bind script.
-        var board = Model.OwnPlayer;
-        _unit = GameManager.Create(board.PlayerId, ~board.ObjectsMap.Count, ChessRecord.GetID(id, kStoreUnitLevel), kOurTeamId);
-        _unit.IsBusy = true;
-        _unit.Set(DataType.Rotation, new Vector3(0, 180, 0)); // Like every unit outside a fight, it faces the player.
+        (_storedId, _storedIndex, _unit) = (id, index, CreateItem(id));
         MoveItem();
         _gameUIManager.StoreUnitDrag(_storedCell);
+    }
+
+    /// <summary>The preview of a card. Like every unit outside a fight, it faces the player.</summary>
+    private ObjectModel CreateItem(int id)
+    {
+        // A negative id keeps it apart from the objects of the bind script.
+        var board = Model.OwnPlayer;
+        var preview = GameManager.Create(board.PlayerId, ~board.ObjectsMap.Count, ChessRecord.GetID(id, kStoreUnitLevel), kOurTeamId);
+        preview.IsBusy = true;
+        preview.Set(DataType.Rotation, new Vector3(0, 180, 0));
+        return preview;
     }
 
     private void Hover()
@@ -180,7 +185,7 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         if (!IsPrepareState())
             Hover();
 
-        DestroyPreview();
+        TryToEnqueueUnitView();
         if (_isInsideGrid && !HasEnoughGoldForUnit(_storedId))
             NoMoneyForUnit(_storedId, _storedIndex);
         else if (ChooseDropPlace() is not { } place)
@@ -219,10 +224,10 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     private void EndDrag()
     {
         TryToReturnReplacedUnit();
-        DestroyPreview();
+        TryToEnqueueUnitView();
     }
 
-    private void DestroyPreview()
+    private void TryToEnqueueUnitView()
     {
         if (_unit is not null)
             GameManager.Destroy(Model.OwnPlayer.PlayerId, _unit.Id);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Logics;
 
 /// <summary>The base of the logics that take touches on the board: it finds the unit, cell or slot under a finger.</summary>
@@ -10,6 +12,9 @@ public abstract class UnitBaseLogic : GameLogic
     private const float kUnitTopHeight = 2.75f;
     private const float kUnitTopDelta = 15;
     private const float kUnitBottomHeight = 0.9f;
+
+    /// <summary>The percent of the screen's width that a finger may move in a tap.</summary>
+    private const float kTouchMaxDistance = 2;
 
     [Inject]
     protected MatchRecordMap _matchRecordMap;
@@ -26,13 +31,18 @@ public abstract class UnitBaseLogic : GameLogic
     protected static bool Raycast(Vector3 screenPosition, out RaycastHit hit) =>
         Physics.Raycast(CameraHelper.WorldCamera.ScreenPointToRay(screenPosition.XY()), out hit);
 
+    protected static bool IsTooFarForTap(Vector3 start, Vector3 finger) =>
+        Vector3.Distance(start, finger) > Screen.Width / 100f * kTouchMaxDistance;
+
     protected static ObjectModel? GetUnitAtCell(ObjectsMap objectsMap, Point cell) =>
         RestingUnits(objectsMap).FirstOrDefault(unit => CellHelper.GetCell(unit.Position) == cell);
 
-    protected ObjectModel? FindUnitOnPosition(ObjectsMap objectsMap, Vector3 screenPosition) =>
-        Raycast(screenPosition, out var hit) && hit.Tag is ReserveHelper.ReserveGOTag or CellHelper.CellsGOTag
-            ? GetUnitAtTouchPosition(objectsMap, hit.Point)
-            : null;
+    protected bool HasUnitOnPosition(ObjectsMap objectsMap, Vector3 screenPosition, [NotNullWhen(true)] out ObjectModel? unit)
+    {
+        var isOnGround = Raycast(screenPosition, out var hit) && hit.Tag is ReserveHelper.ReserveGOTag or CellHelper.CellsGOTag;
+        unit = isOnGround ? GetUnitAtTouchPosition(objectsMap, hit.Point) : null;
+        return unit is not null;
+    }
 
     /// <summary>The nearest unit whose figure, as the camera sees it, covers a point of the ground.</summary>
     protected virtual ObjectModel? GetUnitAtTouchPosition(ObjectsMap objectsMap, Vector3 point)

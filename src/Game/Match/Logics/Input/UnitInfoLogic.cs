@@ -3,8 +3,6 @@ namespace Game.Logics;
 /// <summary>Opens the bubble of a unit that the player taps without dragging it, on whichever board is shown.</summary>
 public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
 {
-    /// <summary>The percent of the screen's width that a finger may move in a tap.</summary>
-    private const float kTouchMaxDistance = 2;
     private const float kInfoMenuDeltaY = 1;
 
     [Inject]
@@ -37,11 +35,11 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
         var finger = _inputManager.ScreenPosition;
         switch (_inputManager.Touch)
         {
-            case TouchPhase.Began when GetRaycastResults(finger).Count == 0:
-                Model.SelectedUnit = FindUnitOnPosition(ShownObjects, finger);
+            case TouchPhase.Began when GetRaycastResults(finger).Count == 0 && HasUnitOnPosition(ShownObjects, finger, out var touched):
+                Model.SelectedUnit = touched;
                 _startTouchPosition = finger;
                 break;
-            case TouchPhase.Moved when Vector3.Distance(finger, _startTouchPosition) > Screen.Width / 100f * kTouchMaxDistance:
+            case TouchPhase.Moved when IsTooFarForTap(_startTouchPosition, finger):
                 Model.SelectedUnit = null;
                 break;
             case TouchPhase.Ended when Model.SelectedUnit is { } unit:

@@ -28,7 +28,7 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         if (!_isEnabled)
             return;
 
-        if (_unit is not null && !ShownObjects.ContainsId(_unit.Id))
+        if (_unit is not null && !IsUnitAvailableInMap(_unit))
         {
             TryToDiscardMove();
             return;
@@ -88,7 +88,7 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     private void TryToPickUp(Vector3 finger)
     {
-        if (HasUIRaycastResults(finger) || FindUnitOnPosition(ShownObjects, finger) is not { } unit)
+        if (HasUIRaycastResults(finger) || !HasUnitOnPosition(ShownObjects, finger, out var unit))
             return;
 
         var cell = CellHelper.GetCell(unit.Position);
@@ -101,6 +101,8 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         MoveItem();
         _gameUIManager.UnitStartDrag(unit.RecordId, unit.Record.Level, cell);
     }
+
+    private bool IsUnitAvailableInMap(ObjectModel unit) => ShownObjects.ContainsId(unit.Id);
 
     private bool IsAtRest(ObjectModel unit, Point cell) =>
         Vector3.Distance(unit.Position, CellHelper.GetPosition(cell)) <= MaxRestDistance

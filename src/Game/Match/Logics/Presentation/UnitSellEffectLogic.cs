@@ -14,13 +14,13 @@ public class UnitSellEffectLogic : GameLogic
     public override void Initialize()
     {
         _gameUIManager.GameHudAnimated += OnHudAnimated;
-        GameManager.SERVER_ACTIONS_RECEIVED.Add(OnServerActionsReceived);
+        GameManager.SERVER_ACTIONS_RECEIVED.Add(GameManagerOnServerActionsReceived);
     }
 
     public override void Dispose()
     {
         _gameUIManager.GameHudAnimated -= OnHudAnimated;
-        GameManager.SERVER_ACTIONS_RECEIVED.Remove(OnServerActionsReceived);
+        GameManager.SERVER_ACTIONS_RECEIVED.Remove(GameManagerOnServerActionsReceived);
     }
 
     private void OnHudAnimated(GameHudTopAnimationType type, Vector3 position)
@@ -29,7 +29,7 @@ public class UnitSellEffectLogic : GameLogic
             AddSellUnitCommand(Model.OwnPlayer, position);
     }
 
-    private void OnServerActionsReceived(ActionsInfo info)
+    private void GameManagerOnServerActionsReceived(ActionsInfo info)
     {
         if (info.PlayerId == Model.OwnPlayer.PlayerId)
             return;

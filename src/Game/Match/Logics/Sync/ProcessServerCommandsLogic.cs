@@ -72,7 +72,7 @@ public class ProcessServerCommandsLogic : GameLogic
     {
         foreach (var player in _matchManager.Match.Players)
         {
-            if (TryProcessPlayer(player))
+            if (ProcessPlayer(player))
                 continue;
 
             GameManager.SwitchToReconnectState();
@@ -81,7 +81,7 @@ public class ProcessServerCommandsLogic : GameLogic
     }
 
     /// <returns>False when an action does not fit the local copy of the match.</returns>
-    private bool TryProcessPlayer(MatchPlayer player)
+    private bool ProcessPlayer(MatchPlayer player)
     {
         var board = Model.PlayersMap[player.PlayerInfo.PlayerID];
         var isChessChanged = false;
