@@ -10,7 +10,7 @@ internal sealed class MatchRequests(Matchmaker matchmaker)
     public void Register(RequestRouter router)
     {
         router.On<Search>((account, _) => Search(account));
-        router.On<CancelSearch>((account, _) => CancelSearch(account));
+        router.On<CancelSearch>((account, _) => matchmaker.Remove(account));
         router.On<Actions.Leave>((account, _) => Leave(account));
         router.On<GetReport>(SendReport);
         router.On<Get>((account, _) => Watch(account));
@@ -78,17 +78,5 @@ internal sealed class MatchRequests(Matchmaker matchmaker)
             matchmaker.Add(account);
         else
             account.SendStatus();
-    }
-
-    private void CancelSearch(Account account)
-    {
-        matchmaker.Remove(account);
-
-        // The match was found as the player cancelled, and their client will not enter it.
-        if (account is { GameStatus: GameStatus.InGame, Seat.IsWatching: false })
-        {
-            Leave(account);
-            account.SendStatus();
-        }
     }
 }

@@ -60,6 +60,7 @@ public class LayoutTests : Stage
     [InlineData("a<size=100%>b</size></b>c", true, "abc")]
     [InlineData("1 <2> 3", true, "1 <2> 3")]
     [InlineData("<b>abc</b>", false, "<b>abc</b>")]
+    [InlineData($"<{Markup.Guard}size=9{Markup.Guard}>abc", true, "<size=9>abc")]
     public void TagsTakeNoRoomUnlessTheyAreUnknownOrSwitchedOff(string text, bool rich, string shown)
     {
         float width = new Label { Text = text, IsRichText = rich }.PreferredWidth;

@@ -72,6 +72,17 @@ public sealed class RtlLayoutTests
         Assert.Equal((Greeting, true), (untouched.Text, untouched.Node.WorldScale.X > 0));
     }
 
+    [Fact]
+    public void ALiteralLabelsBracketsAreNotSpreadOverItsWordsAsTags()
+    {
+        Mirror();
+
+        (_paragraph.IsRichText, _paragraph.Text) = (false, $"<b>{Greeting}</b>");
+        Step(2);
+
+        Assert.Equal(2, _paragraph.Text.Count(character => character == '<'));
+    }
+
     private static void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

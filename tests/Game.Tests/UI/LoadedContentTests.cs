@@ -86,7 +86,11 @@ public sealed class LoadedContentTests : IDisposable
 
         public override void Show() => Steps.Add($"show {WindowData?.TabId}");
 
-        public override void Hide() => Steps.Add("hide");
+        public override void Hide()
+        {
+            Steps.Add("hide");
+            ActiveSpinner = false;
+        }
     }
 
     private sealed class AnswerMediator() : AsyncLoadMediator<AnswerView, WindowData, Content>("Test/Content", isWaitingForServer: true);

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.UI;
+using Game.UI.Components;
 using Game.UI.Pool;
 using static Engine.UI.Ui;
 
@@ -53,6 +54,33 @@ public sealed class LongListTests : IDisposable
 
         Assert.True(list.IsOnItemEnd());
         Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 1, 30);
+    }
+
+    [Fact]
+    public void AGridKeepsItsColumnsWhileItRecyclesAndShadesTheEndsThatHideMore()
+    {
+        var cells = Grid(columns: 4, (200, 100), spacing: 0).Pooling(out ComponentPoolFactory pool, RowView.Template);
+        var root = Scroll(out DynamicGridScroll grid, cells)
+            .Holding(Image(out Image top).Size(20), Image(out Image bottom).Size(20))
+            .With(new DynamicGridScrollShadowHandler(top, bottom));
+        grid.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
+        _stage.Show(root);
+
+        grid.RefillCells(0);
+        _stage.Step(2);
+        Assert.Equal((0, 1), (top.Alpha, bottom.Alpha));
+
+        for (int notch = 0; notch < 50; notch++)
+        {
+            grid.OnWheel(-3);
+            _stage.Step();
+        }
+
+        var shown = root.GetAllInChildren<RowView>();
+        Assert.Equal((1, 1), (top.Alpha, bottom.Alpha));
+        Assert.Equal(shown[0].Row / 4 * 100, grid.ContentOffsetMaxY, tolerance: 400f);
+        Assert.All(shown.GroupBy(cell => cell.Row % 4), column => Assert.Single(column.DistinctBy(cell => cell.Node.Position.X)));
+        Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 80, 110);
     }
 
     private static List<int> VisibleRows(RectNode root) =>

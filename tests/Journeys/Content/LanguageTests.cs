@@ -56,6 +56,21 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void InArabicAMatchIsMirroredButItsBubblesStayByWhatTheyPointAt()
+    {
+        using var game = InLobbyWith("ar");
+        game.StartMatch();
+        game.TakeGifts();
+        game.Buy(0);
+
+        game.LongPress(game.Find<GameHudTopPanelView>().EnemyViews[0].Node);
+        game.Screenshot("match-ar");
+
+        Assert.True(game.Find<GameHudTopPanelView>().Node.WorldScale.X < 0);
+        Assert.True(game.Find<BaseMenuView>().Node.WorldScale.X > 0);
+    }
+
+    [Fact]
     public void SettingsThatArriveBeforeTheLanguageListDoNotStallTheStart()
     {
         using var game = new Journey();
@@ -123,12 +138,20 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*Localization*", SearchOption.AllDirectories).Length);
     }
 
-    [Fact]
-    public void MusicThatWasSwitchedOffResumesWhenSwitchedOn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MusicThatWasSwitchedOffResumesWhenSwitchedOn(bool afterRestart)
     {
         using var game = Journey.InLobby();
         bool IsMusicPlaying() => game.Get<IAudioManager>().IsPlayed("menu_music", AudioClipChannel.Music);
         game.WaitUntil(IsMusicPlaying);
+        if (afterRestart)
+        {
+            game.Get<AppStateManager>().SwitchToState(AppState.Restart);
+            game.WaitForLobby();
+            game.Wait(2);
+        }
 
         game.Get<GameSettingsManager>().ChangeMusic(false);
         Assert.False(IsMusicPlaying());

@@ -1,6 +1,7 @@
 using Game.UI.Windows;
 using Protocol.Classes.Player;
 using Protocol.Packets.Match;
+using Status = Protocol.Packets.Player.Status;
 
 namespace Journeys.Lobby;
 
@@ -30,6 +31,36 @@ public sealed class LobbyTests
         game.WaitUntil(() => game.Windows.WindowController.LoadedCount == 0);
 
         Assert.Single(game.Wire.Requests.OfType<CancelSearch>());
+    }
+
+    [Fact]
+    public void ACancellationThatCrossesTheStartOfTheMatchLeadsIntoItAllTheSame()
+    {
+        using var game = Journey.InLobby();
+        game.Wire.OnReply = reply => reply is Status { GameStatus: GameStatus.InGame } ? null : reply;
+        game.Tap(game.Caption("pvp"));
+        game.WaitUntil(() => game.Server.Matches.Of(game.Player.UserId) is not null);
+
+        game.Tap(game.Caption("exit"));
+        game.WaitUntil(() => game.Wire.Requests.OfType<CancelSearch>().Any());
+        game.Wire.OnReply = reply => reply;
+        game.Get<PlayerInfoManager>().GetPlayerStatus();
+
+        game.Caption("match_starting");
+        game.TakeGifts();
+        Assert.Single(game.Wire.Requests.OfType<CancelSearch>());
+    }
+
+    [Fact]
+    public void ATabsBadgeKeepsItsNumberWhileTheLobbyChanges()
+    {
+        using var game = Journey.InLobby();
+        var shop = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Shop];
+        shop.BubbleCounter!.AddModel(new BubbleModel { Value = 100 });
+
+        game.Tap(shop.Toggle);
+
+        Assert.Contains("99+", game.Texts);
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>Clicks when a press begins and ends on it.</summary>
 public class Button : Selectable, IClickHandler
 {
-    public Signal Clicked { get; } = new();
+    /// <summary>Replacing it takes the clicks away from the present listeners until it is put back.</summary>
+    public Signal Clicked { get; set; } = new();
 
     public virtual void OnClick(PointerEvent pointer)
     {

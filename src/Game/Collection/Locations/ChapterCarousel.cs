@@ -17,6 +17,7 @@ public static class ChapterCarousel
         List<Node> islands = [.. Enumerable.Range(1, ChapterIslands.Count).Select(Island)];
         islands.ForEach(island => island.SetParent(image.Stage));
         controller = image.Stage.Add(new LocationScrollController(image.Camera, islands));
+        image.Stage.Add(new IslandGrowth(controller, islands, IslandSpacing));
         return area.With(new LocationTouchComponent(controller));
     }
 

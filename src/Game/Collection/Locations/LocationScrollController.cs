@@ -2,7 +2,7 @@ namespace Game.UI.Components.Locations;
 
 /// <summary>
 /// Flies a camera along the chapters' islands, which stand one behind the other. A flick or a long enough swipe moves on
-/// to a neighbour; anything less springs back.
+/// to a neighbour; anything less springs back. While it is disabled it takes no swipes, but a flight still finishes.
 /// </summary>
 public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> allLocations) : BehaviourComponent
 {
@@ -29,8 +29,6 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
 
     /// <summary>The seconds of a flight as long as the camera's distance from an island.</summary>
     public float SpeedFreeFly { get; init; } = 0.45f;
-
-    public bool IsScrollable { get; set; } = true;
 
     private Vector3 CameraPosition
     {
@@ -79,8 +77,7 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
     }
 
     /// <summary>Flies to the current island's stop.</summary>
-    public void MoveToNextPos(bool fastMove) =>
-        Fly(SpeedFreeFly * (fastMove ? 1 : Vector3.Distance(CameraPosition, StopOf(_currentLocation)) / _deltaPos.Length()));
+    public void MoveToNextPos(bool fastMove) => Fly(fastMove ? SpeedFreeFly : GetTimeForMove());
 
     public void ReturnPreviousPosition() => MoveToNextPos(fastMove: false);
 
@@ -93,17 +90,11 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
         Fly(time);
     }
 
-    /// <summary>Islands grow out of the distance, so that at rest only one is seen and drawn.</summary>
-    protected override void OnAfterUpdate()
-    {
-        for (int i = 0; i < allLocations.Count && allLocations.Count > 1; i++)
-        {
-            float away = MathF.Abs((CameraPosition.Z - StopOf(i).Z) / (StopOf(1).Z - StopOf(0).Z));
-            float size = Ease.OutCubic.At(1 - away);
-            allLocations[i].SetActive(size > 0.01f);
-            allLocations[i].LocalScale = new Vector3(MathF.Max(size, 0.01f));
-        }
-    }
+    /// <summary>How far the camera is from an island's stop, along the row.</summary>
+    public float DepthTo(int location) => MathF.Abs(CameraPosition.Z - StopOf(location).Z);
+
+    private float GetTimeForMove() =>
+        SpeedFreeFly * Vector3.Distance(CameraPosition, StopOf(_currentLocation)) / _deltaPos.Length();
 
     private bool Exists(int location) => location >= 0 && location < allLocations.Count;
 

@@ -10,7 +10,7 @@ public sealed class LocationTouchComponent(LocationScrollController controller) 
     public void OnBeginDrag(PointerEvent pointer)
     {
         var way = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        _canScroll = controller.IsScrollable && way.Y > way.X;
+        _canScroll = controller.Enabled && way.Y > way.X;
         _currentOffset = pointer.PressPosition.Y;
         controller.PointerDown();
     }

@@ -53,6 +53,9 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         }
     }
 
+    /// <summary>A search has been started since the tab was shown. Even a cancelled one may still yield a match.</summary>
+    public bool HasSearched { get; private set; }
+
     private LobbySearchPanelMediator SearchPanel => field ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
 
     private LobbyUserFlagsPanelMediator FlagsPanel => field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
@@ -85,7 +88,7 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
             return;
 
         IsShowed = true;
-        Model.IsSearchingGame = false;
+        HasSearched = Model.IsSearchingGame = false;
         Model.IsBaseBattleContentActive = true;
         Model.BattleText = _localizationManager.Get("pvp");
         Model.ExitText = _localizationManager.Get("exit");
@@ -120,6 +123,17 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         return wasSearching;
     }
 
+    /// <summary>Puts the search panel in the place of the tab's ordinary content. It sends nothing.</summary>
+    public void ShowSearch()
+    {
+        if (IsSearchingGame)
+            return;
+
+        HasSearched = IsSearchingGame = true;
+        SearchPanel.Show();
+        FlagsPanel.Hide();
+    }
+
     public void OnGameStarted() => SearchPanel.OnGameStarted();
 
     private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
@@ -133,9 +147,7 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         }
         else if (!IsSearchingGame)
         {
-            IsSearchingGame = true;
-            SearchPanel.Show();
-            FlagsPanel.Hide();
+            ShowSearch();
             _matchManager.Search();
             _audioManager.Play("Adventure", AudioClipChannel.Sound);
         }

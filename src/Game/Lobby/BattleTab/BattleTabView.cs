@@ -118,7 +118,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     private void ShowChapter(BattleTabModel model)
     {
-        _locationScrollController.IsScrollable = !model.IsSearchingGame;
+        _locationScrollController.Enabled = !model.IsSearchingGame;
         _txtChapterName.Text = model.ChapterName;
         _txtChapter.Text = model.ChapterText;
         _txtLevelMission.Text = model.LevelMission;

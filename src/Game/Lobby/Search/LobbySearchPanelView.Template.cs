@@ -11,8 +11,8 @@ public partial class LobbySearchPanelView
                 Panel(
                         Ribbon(Localized("finding_match", Styles.MainButton)).Floating().CenteredAt(Align.Top, 0, -4),
                         Gap(20),
-                        Row(14, view._players.Select((_, slot) => LobbySearchPlayerView.Template().Ref(out view._players[slot]))),
-                        view.Reward()
+                        // The flags fly up from the seats' top corners, over the seats but clear of their texts.
+                        Stack(view.Seats().At(Align.Bottom), view.Reward().At(Align.Top)).FillWidth().Height(588)
                     )
                     .Width(1032)
                     .Offset(0, 40)
@@ -31,6 +31,9 @@ public partial class LobbySearchPanelView
             .Fill((0, -200))
             .With(new Image())
             .With(new Canvas { OverrideSorting = true, SortingLayerName = nameof(UISubLayer.UI_WINDOWS), SortingOrder = 1 });
+
+    private RectNode Seats() =>
+        Row(14, _players.Select((_, slot) => LobbySearchPlayerView.Template().Ref(out _players[slot])));
 
     private RectNode Reward()
     {
@@ -51,14 +54,4 @@ public partial class LobbySearchPanelView
             .At(Align.Bottom, 0, 70)
             .PopsIn(from: 0.3f)
             .Ref(out _progressPanel);
-}
-
-public partial class LobbyAnimatedFlagView
-{
-    private const float Size = 84;
-
-    public static RectNode Template() =>
-        View<LobbyAnimatedFlagView>(view =>
-            Stack(Icon("flag_unactive", Size).Faded(0.4f), Icon("flag_active", Size).Ref(out view._flagObject).Hidden())
-        );
 }

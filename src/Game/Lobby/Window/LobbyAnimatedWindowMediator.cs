@@ -31,7 +31,7 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
     {
         base.HideStart();
         Tweens.Kill(this);
-        EventSystemWrapper.SetEnable(SwipeLock, true);
+        DropSwipe();
         foreach (var panel in _panelMediators.Values.Where(panel => panel.IsShowed))
             panel.Hide();
 
@@ -50,6 +50,7 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
         float end = TabSwipe.PositionOf(type);
         if (force)
         {
+            DropSwipe();
             SlideTo(end);
             return;
         }
@@ -118,10 +119,15 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
     private void Release()
     {
         if (_swipe is { IsApproved: true })
-        {
-            EventSystemWrapper.SetEnable(SwipeLock, true);
             Target.ForceSetActiveTab(_swipe.TargetFrom(_currentValue), force: true);
-        }
+
+        DropSwipe();
+    }
+
+    private void DropSwipe()
+    {
+        if (_swipe is { IsApproved: true })
+            EventSystemWrapper.SetEnable(SwipeLock, true);
 
         _swipe = null;
     }

@@ -201,15 +201,17 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
 
     private void PlayerInfoOnStatusChanged()
     {
-        if (_playerInfo.GameStatus != GameStatus.InGame || !_model.IsSearchingGame)
+        bool hasMatchStarted = _playerInfo.GameStatus == GameStatus.InGame && !Data.IsTransitionInGame;
+        if (!hasMatchStarted || _battleTabMediator is not { HasSearched: true } battleTab)
             return;
+
+        // A cancellation that crossed the start of the match came too late: the others are waiting for the player.
+        battleTab.ShowSearch();
 
         // Cleared first: a lobby that hides while it is searching cancels the search.
         BattleTabMediatorOnSearchGameChanged(false);
-        _battleTabMediator?.OnGameStarted();
-        if (_model.ActiveTab != LobbyWindowTabType.Battle)
-            SetActiveTab(LobbyWindowTabType.Battle, force: true);
-
+        battleTab.OnGameStarted();
+        SetActiveTab(LobbyWindowTabType.Battle, force: true);
         if (_windowsManager.CurrentPopupId != WindowId.UNDEFINED)
             _windowsManager.CloseAll();
     }
@@ -223,9 +225,11 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         {
             ButtonText = "yes",
             CancelText = "no",
-            CallAction = Application.Quit,
+            CallAction = OnQuitConfirmed,
             GoBackAfterConfirmation = true,
         };
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, question);
     }
+
+    private static void OnQuitConfirmed() => Application.Quit();
 }

@@ -25,7 +25,7 @@ public partial class LobbyWindowView
     {
         bool isOpen = type == LobbyWindowTabType.Battle;
         var page = isOpen ? BattleTabView.Template().Ref(out _battleTabView) : ClosedPage(type);
-        var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride _, Styles.Caption).MaxWidth(170));
+        var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));
         face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey = !isOpen;
 
         var button = Stack(
@@ -42,7 +42,7 @@ public partial class LobbyWindowView
             Tweens.Kill(face);
             Tweens.Scale(face, new Vector3(isOn ? 1.2f : 1), 0.2f).SetEase(Ease.OutBack);
         });
-        return new LobbyWindowTabData(type, toggle, page, counter, effect);
+        return new LobbyWindowTabData(type, caption, toggle, page, counter, effect);
     }
 
     /// <summary>Plum plates, over which the scrollbar's handle slides as the gold plate of the active tab.</summary>

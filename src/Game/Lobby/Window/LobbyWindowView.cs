@@ -65,10 +65,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     protected override void OnModelChanged(LobbyWindowModel model)
     {
         foreach (var tab in _bottomTogglesData)
-        {
-            foreach (var caption in tab.Toggle.Node.GetAllInChildren<TextOverride>(includeInactive: true))
-                caption.Text = model.TabTexts[tab.Type];
-        }
+            tab.Text.Text = model.TabTexts[tab.Type];
 
         _currencyComponent.LeadsToShop = model.AvailableTabs.Contains(LobbyWindowTabType.Shop);
         _bottomScrollbar.Direction = model.ScrollBarDirection;

@@ -67,14 +67,15 @@ public class AudioManagerOverride : AudioManager
 
     protected override void Play(AudioClipAsync audioClipAsync, SoundTrackInfo clipInfo, float time)
     {
+        // Also when it is playing already: after a restart it plays on from a clip that has left the cache.
+        if (clipInfo.Channel == AudioClipChannel.Music)
+            (_musicAudioClip, _musicClipInfo) = (audioClipAsync, clipInfo);
+
         if (IsPlayed(clipInfo.ID, clipInfo.Channel))
         {
             Log.Info(Game.Channel.Audio, $"Suppressing {clipInfo.ID} as it is already playing");
             return;
         }
-
-        if (clipInfo.Channel == AudioClipChannel.Music)
-            (_musicAudioClip, _musicClipInfo) = (audioClipAsync, clipInfo);
         base.Play(audioClipAsync, clipInfo, time);
     }
 

@@ -48,8 +48,7 @@ public class LocalizationStorageManager : IInitialize
         if (_providers.TryGetValue(language, out var known))
             return known;
 
-        var provider = _providers[language] = new LocalizationProvider(language);
-        _inject.Inject(provider);
+        var provider = _providers[language] = _inject.Injected(new LocalizationProvider(language));
         if (_loadedFonts is var (assets, bundles))
             provider.SetAdditionalFonts(assets, bundles, shouldDispatchChange: false);
         provider.LoadEmbeddedLocalization(GetErrorLanguage(language));

@@ -15,7 +15,7 @@ public sealed class ArabicLocalizationStringProvider : ILocalizationStringProvid
     private static readonly Regex Preserved = new(@"(\[\d+\]|\[\d*…|" + PreservePrefix + ")[A-Z]*");
 
     private static readonly Regex Marker = new(PreservePrefix + "([A-Z]+)");
-    internal static readonly Regex Tag = new("(<[^<>]*>)");
+    internal static readonly Regex Tag = new($"(<[^<>{Markup.Guard}]*>)");
     private static readonly Regex Percentage = new(@"(\d[\d ]*)%");
     private static readonly Regex ThousandsSeparator = new(@"(?<=\d),(?=\d)");
     private static readonly Regex ClosingBeforeDigit = new(@"\)(?=\d)");

@@ -67,13 +67,15 @@ public sealed partial class RtlLayout
 
         _initialText = _label.Text;
         _brokenAtWidth = LineWidth;
-        _label.Text = _currentText = _settings is { TextUnchangeable: true } ? _initialText : Prepare(_initialText, _label.Wraps);
+        _label.Text = _currentText = _settings is { TextUnchangeable: true } ? _initialText : Prepare(_label);
     }
 
-    private string Prepare(string text, bool wraps)
+    private string Prepare(Label label)
     {
+        // Shaping and line breaking move tags about, and a literal label has none.
+        var text = label.IsRichText ? label.Text : Markup.Escape(label.Text);
         var prepared = _stringProvider?.Get(text) ?? text;
-        return wraps ? InsertLineBreaks(prepared) : prepared;
+        return label.Wraps ? InsertLineBreaks(prepared) : prepared;
     }
 
     private void RestoreText()

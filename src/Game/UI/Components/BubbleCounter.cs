@@ -30,6 +30,6 @@ public sealed class BubbleCounter : BehaviourComponent, IObserver
     {
         int sum = _models.Sum(model => model.Value);
         Node.SetActive(sum > 0);
-        Text.Text = sum > LargestShown ? $"{LargestShown}+" : $"{sum}";
+        Text.Text = sum > LargestShown ? GameConstants.LengthOverflow : $"{sum}";
     }
 }

@@ -6,7 +6,7 @@ public sealed class ColorSwitcher(ColorSwitcher.Look enabled, ColorSwitcher.Look
 {
     public RectNode? Box { get; init; }
 
-    public bool IsOn
+    public bool isOn
     {
         get;
         set
@@ -27,7 +27,7 @@ public sealed class ColorSwitcher(ColorSwitcher.Look enabled, ColorSwitcher.Look
         Box?.LocalPosition = look.Position;
     }
 
-    protected override void OnStart() => Set(IsOn);
+    protected override void OnStart() => Set(isOn);
 
     public readonly record struct Look(Color Color, float Scale = 1, Vector3 Position = default);
 }

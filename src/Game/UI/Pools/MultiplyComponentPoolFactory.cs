@@ -30,27 +30,35 @@ public sealed class MultiplyComponentPoolFactory(Template[] prefabs, Node conten
     public void ReleaseComponent(Component component) =>
         _pools.GetValueOrDefault(component.GetType())?.Release(component.Node);
 
-    public void ReleaseAllInstances()
+    public void ReleaseAllInstances() => TakeBack(pool => pool.ReleaseAll());
+
+    /// <inheritdoc cref="ComponentPoolFactory.PutInstancesToPool"/>
+    public void PutInstancesToPool() => TakeBack(pool => pool.ReclaimInPlace());
+
+    public void HideUnusedInstances()
     {
         foreach (var pool in _pools.Values)
-            pool.ReleaseAll();
-
-        _lentTypes.Clear();
+            pool.HideFree();
     }
 
     public void Dispose()
     {
-        foreach (var pool in _pools.Values)
-            pool.DestroyAll();
-
+        TakeBack(pool => pool.DestroyAll());
         _pools.Clear();
-        _lentTypes.Clear();
     }
 
     protected override void OnStart()
     {
         if (CountInstances == 0 && prefabs is [{ RootType: { } first }, ..])
             PoolOf(first).Prewarm(count);
+    }
+
+    private void TakeBack(Action<NodePool> how)
+    {
+        foreach (var pool in _pools.Values)
+            how(pool);
+
+        _lentTypes.Clear();
     }
 
     private NodePool PoolOf(Type view) =>

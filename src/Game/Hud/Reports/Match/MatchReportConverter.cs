@@ -64,7 +64,7 @@ public sealed class MatchReportConverter
         var lines = players
             .Where(player => player.Place > own.Place)
             .OrderBy(player => player.Place)
-            .Select((player, i) => _localizationManager.Format(i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4", player.PlayerInfo.Name, flags));
+            .Select((player, i) => _localizationManager.Format(i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4", Markup.Escape(player.PlayerInfo.Name), flags));
         return string.Join("\r\n\r\n", lines.Select(line => $"• {line}"));
     }
 

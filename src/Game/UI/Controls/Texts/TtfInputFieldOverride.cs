@@ -11,27 +11,27 @@ public interface IInputField
 /// <summary>An input field that reports when it gains and loses the focus, and every frame in between.</summary>
 public class TtfInputFieldOverride : InputField, IInputField
 {
-    public OneListener Selected { get; } = new();
-    public OneListener Deselected { get; } = new();
-    public OneListener UpdateSelected { get; } = new();
+    public OneListener onSelected { get; } = new();
+    public OneListener onDeselect { get; } = new();
+    public OneListener onUpdateSelected { get; } = new();
 
     public IText? TextComponent => TextLabel as IText;
 
     public override void OnSelect()
     {
         base.OnSelect();
-        Selected.Invoke();
+        onSelected.Invoke();
     }
 
     public override void OnDeselect()
     {
         base.OnDeselect();
-        Deselected.Invoke();
+        onDeselect.Invoke();
     }
 
     protected override void OnUpdateFocused()
     {
         base.OnUpdateFocused();
-        UpdateSelected.Invoke();
+        onUpdateSelected.Invoke();
     }
 }

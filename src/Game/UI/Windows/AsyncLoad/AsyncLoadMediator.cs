@@ -76,8 +76,7 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
 
     private void MediateChild()
     {
-        _child = new T1();
-        _inject.Inject(_child);
+        _child = _inject.Injected(new T1());
         Target.PrefabName = childPath;
     }
 

@@ -50,8 +50,7 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
 
     private void ShowCurrencies(ExtendedUserCurrencyComponent bar)
     {
-        _userCurrencyMediator = new ExtendedUserCurrencyMediator(bar);
-        _inject.Inject(_userCurrencyMediator);
+        _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(bar));
         _userCurrencyMediator.Show();
         bar.GOLD_CLICKED.Add(OnGoldClick);
         bar.CRYSTALS_CLICKED.Add(OnCrystalsClick);

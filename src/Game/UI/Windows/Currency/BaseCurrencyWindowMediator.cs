@@ -6,6 +6,14 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
     where V : BaseCurrencyWindowModel
     where Z : BaseCurrencyWindowData
 {
+    private static readonly Dictionary<ItemType, (string TitleKey, ShopGroupType? Group)> Shortages = new()
+    {
+        [ItemType.Crystal] = ("not_enough_crystals", ShopGroupType.Crystals),
+        [ItemType.Gold] = ("not_enough_gold", ShopGroupType.Gold),
+        [ItemType.CardExp] = ("not_enough_card", null),
+        [ItemType.Energy] = ("not_enough_energy", ShopGroupType.Energy),
+    };
+
     [Inject]
     protected IInject _inject;
 
@@ -20,8 +28,7 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
     public override void ShowStart()
     {
         base.ShowStart();
-        _userCurrencyMediator = CreateUserCurrencyMediator();
-        _inject.Inject(_userCurrencyMediator);
+        _userCurrencyMediator = _inject.Injected(CreateUserCurrencyMediator());
         _userCurrencyMediator.Show();
         Target.CurrencyComponent.GOLD_CLICKED.Add(CurrencyComponentOnGoldClicked);
         Target.CurrencyComponent.CRYSTALS_CLICKED.Add(CurrencyComponentOnCrystalsClicked);
@@ -44,11 +51,10 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
 
     protected void ShowNoEnoughCurrencyPopup(ItemType type)
     {
-        var (key, group) = ShortageOf(type);
-        var dialog = new ConfirmationWindowData(key, key == "" ? "" : $"{key}_desc")
+        var dialog = new ConfirmationWindowData(GetNoEnoughCurrencyTitleKey(type), GetNoEnoughCurrencyDescKey(type))
         {
             ButtonText = "shop",
-            CallAction = group is { } offered ? () => OnFireStoreCallback(offered) : null,
+            CallAction = () => OnStoreCallback(type),
             GoBackAfterConfirmation = true,
             IsCurrencyEnabled = true,
             CurrencyGoldAction = CurrencyComponentOnGoldClicked,
@@ -64,21 +70,21 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
 
     private void CurrencyComponentOnCrystalsClicked() => OnFireStoreCallback(ShopGroupType.Crystals);
 
-    private static (string TitleKey, ShopGroupType? Group) ShortageOf(ItemType type)
+    private void OnStoreCallback(ItemType missing)
     {
-        switch (type)
-        {
-            case ItemType.Crystal:
-                return ("not_enough_crystals", ShopGroupType.Crystals);
-            case ItemType.Gold:
-                return ("not_enough_gold", ShopGroupType.Gold);
-            case ItemType.CardExp:
-                return ("not_enough_card", null);
-            case ItemType.Energy:
-                return ("not_enough_energy", ShopGroupType.Energy);
-            default:
-                Log.Warning(Channel.NotImplemented, $"[BaseCurrencyWindowMediator] no shortage texts for {type}");
-                return ("", null);
-        }
+        if (Shortages.GetValueOrDefault(missing).Group is { } group)
+            OnFireStoreCallback(group);
     }
+
+    private static string GetNoEnoughCurrencyTitleKey(ItemType type)
+    {
+        if (Shortages.TryGetValue(type, out var shortage))
+            return shortage.TitleKey;
+
+        Log.Warning(Channel.NotImplemented, $"[BaseCurrencyWindowMediator] no shortage texts for {type}");
+        return "";
+    }
+
+    private static string GetNoEnoughCurrencyDescKey(ItemType type) =>
+        Shortages.TryGetValue(type, out var shortage) ? $"{shortage.TitleKey}_desc" : "";
 }

@@ -51,10 +51,9 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     public override void HideEnd()
     {
         base.HideEnd();
-        CurrentTab?.View?.Node.SetActive(false);
         Spinner.Set(false);
         foreach (var tab in _tabs.Values)
-            tab.Mediator?.Hide();
+            HideTab(tab);
 
         Target.SELECT_TAB.Remove(SetTab);
     }
@@ -105,10 +104,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         Spinner.Set(false);
         AbandonLoading();
         if (CurrentTab is { IsReady: true } left)
-        {
-            left.View?.Node.SetActive(false);
-            left.Mediator?.Hide();
-        }
+            HideTab(left);
 
         CurrentTabId = id;
         Data?.TabId = id;
@@ -125,6 +121,13 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         tab.Mediator?.Show();
         if (_isShowEnd)
             tab.Mediator?.ShowEnd();
+    }
+
+    /// <summary>The content goes last, since a tab that releases its spinner as it hides brings its content back.</summary>
+    private static void HideTab(TabEntity tab)
+    {
+        tab.Mediator?.Hide();
+        tab.View?.Node.SetActive(false);
     }
 
     private void StartLoadTab(TabEntity tab)

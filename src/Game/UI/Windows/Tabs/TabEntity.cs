@@ -13,14 +13,5 @@ public sealed class TabEntity(string prefabPath, string titleKey, Func<AsyncTabI
 
     public bool IsReady => Mediator is not null && View.IsAlive();
 
-    public AsyncTabItemMediator GetOrCreateMediator(IInject inject)
-    {
-        if (Mediator is null)
-        {
-            Mediator = createMediator();
-            inject.Inject(Mediator);
-        }
-
-        return Mediator;
-    }
+    public AsyncTabItemMediator GetOrCreateMediator(IInject inject) => Mediator ??= inject.Injected(createMediator());
 }

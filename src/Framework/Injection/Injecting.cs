@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Injection;
 
 public static class Injecting
 {
