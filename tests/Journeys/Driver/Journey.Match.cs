@@ -43,6 +43,14 @@ public sealed partial class Journey
             game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
         });
 
+    /// <summary>A new player in the first preparation of a match, with these units in place and these cards on offer.</summary>
+    public static Journey Preparing(Piece[] pieces, params Piece[] market)
+    {
+        var game = InMatch(match => match.Seats[0].With(pieces).Offering(market));
+        game.TakeGifts();
+        return game;
+    }
+
     public static Vector2 PointOf(Point place) => PointOf(CellHelper.GetPosition(place));
 
     /// <summary>Closes the window of the starting figures, which puts them on the board.</summary>

@@ -9,7 +9,7 @@ public class BoardTests
     [Fact]
     public void APurchaseMergesTwiceAndOnlyThePurchaseIsSent()
     {
-        using var game = Start([Goblin.OfLevel(2).At(2, 1), Goblin.At(4, 2), Goblin.OfLevel(2).InSlot(0), Goblin.InSlot(1)], Goblin);
+        using var game = Journey.Preparing([Goblin.OfLevel(2).At(2, 1), Goblin.At(4, 2), Goblin.OfLevel(2).InSlot(0), Goblin.InSlot(1)], Goblin);
 
         game.Buy(slot: 0);
 
@@ -25,7 +25,7 @@ public class BoardTests
     {
         Piece[] board = [Knight.At(0, 2), Knight.At(1, 2), Archer.At(2, 0)];
         Piece[] reserve = [Goblin.InSlot(0), Shaman.InSlot(1), Goblin.InSlot(2), Goblin.InSlot(3)];
-        using var game = Start([.. board, .. reserve], Shaman, Goblin);
+        using var game = Journey.Preparing([.. board, .. reserve], Shaman, Goblin);
 
         game.Buy(slot: 0);
         AssertBoard(game, [.. board, .. reserve]);
@@ -38,7 +38,7 @@ public class BoardTests
     [Fact]
     public void ACardDraggedOntoAUnitPushesItIntoTheReserve()
     {
-        using var game = Start([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0)], Goblin);
+        using var game = Journey.Preparing([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0)], Goblin);
 
         game.Buy(slot: 0, new Point(1, 1));
 
@@ -48,7 +48,7 @@ public class BoardTests
     [Fact]
     public void AFullBoardTakesAReserveUnitOnlyBySwappingOrAfterALevelUp()
     {
-        using var game = Start([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0), Goblin.InSlot(2)]);
+        using var game = Journey.Preparing([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0), Goblin.InSlot(2)]);
         List<UIWarningType> warnings = [];
         game.Get<GameUIManager>().WarningNotified += warnings.Add;
 
@@ -67,7 +67,7 @@ public class BoardTests
     [Fact]
     public void AUnitIsSoldForItsFullValueByDragOrFromItsBubble()
     {
-        using var game = Start([Knight.OfLevel(2).At(1, 1), Archer.At(2, 0), Shaman.At(3, 0)]);
+        using var game = Journey.Preparing([Knight.OfLevel(2).At(1, 1), Archer.At(2, 0), Shaman.At(3, 0)]);
 
         game.Sell(new Point(1, 1));
         game.Tap(Journey.PointOf(new Point(2, 0)));
@@ -81,7 +81,7 @@ public class BoardTests
     [Fact]
     public void AHeldCardSurvivesARoll()
     {
-        using var game = Start([Knight.At(1, 1)], Goblin, Angel, Demon);
+        using var game = Journey.Preparing([Knight.At(1, 1)], Goblin, Angel, Demon);
         var card = game.Card(1);
 
         game.Drag(card, Journey.PointOf(card) - new Vector2(0, 160));
@@ -97,7 +97,7 @@ public class BoardTests
     [Fact]
     public void DuringTheBattleOnlyTheReserveCanBePlayed()
     {
-        using var game = Start([Goblin.At(1, 1), Knight.At(2, 2), Goblin.InSlot(0), Archer.InSlot(3)], Goblin, Goblin);
+        using var game = Journey.Preparing([Goblin.At(1, 1), Knight.At(2, 2), Goblin.InSlot(0), Archer.InSlot(3)], Goblin, Goblin);
         game.StartBattle();
 
         game.Buy(slot: 0);
@@ -114,7 +114,7 @@ public class BoardTests
     [Fact]
     public void AUnitInTheHandWhenTheTimeRunsOutGoesBack()
     {
-        using var game = Start([Knight.At(1, 1), Archer.At(2, 0)]);
+        using var game = Journey.Preparing([Knight.At(1, 1), Archer.At(2, 0)]);
 
         game.Press(Journey.PointOf(new Point(1, 1)));
         game.MoveTo(Journey.PointOf(new Point(2, 0)));
@@ -130,7 +130,7 @@ public class BoardTests
     [Fact]
     public void AnEchoThatFitsNoLogIsAResynchronizationAndNoCrash()
     {
-        using var game = Start([Knight.At(1, 1)]);
+        using var game = Journey.Preparing([Knight.At(1, 1)]);
         game.Expect(Journey.Resynchronization);
         (int Player, int Step)[] echoes = [(game.Player.UserId, 0), (game.Player.UserId, 2), (404, 1)];
 
@@ -143,13 +143,6 @@ public class BoardTests
         Assert.Equal(1 + echoes.Length, game.Wire.Requests.OfType<Protocol.Packets.Match.Get>().Count());
         game.WaitUntil(() => game.Windows.TotalLoaded == 0);
         AssertBoard(game, Knight.At(1, 1));
-    }
-
-    private static Journey Start(Piece[] pieces, params Piece[] market)
-    {
-        var game = Journey.InMatch(match => match.Seats[0].With(pieces).Offering(market));
-        game.TakeGifts();
-        return game;
     }
 
     private static void AssertBoard(Journey game, params Piece[] expected)

@@ -57,9 +57,9 @@ public class RecordedRoundTests
         {
             return Differences(round.Calculate(), round.Expected).FirstOrDefault();
         }
-        catch (Exception error) when (error is FightConfigurationException or ArgumentException)
+        catch (Exception error)
         {
-            return $"aborted: {error.Message}";
+            return $"aborted: {error}";
         }
     }
 

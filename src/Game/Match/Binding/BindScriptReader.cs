@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Game.Logics.CommandParserGameLogic;
 
 namespace Game.Logics;
 
@@ -68,8 +69,8 @@ public static class BindScriptReader
         if (tokens is not [{ Type: ParsedType.Function } or { Value: float }, var command, ..])
             throw new FormatException("A line begins with a delay and a command.");
 
-        if (command.Value is string text && Enum.IsDefined(typeof(CommandType), text))
-            tokens[1] = ParsedData.OfValue(Enum.Parse<CommandType>(text));
+        if (command.Value is string text)
+            tokens[1] = ParsedData.OfValue(ParseArg(typeof(CommandType), text));
         return ParsedData.OfParts(tokens);
     }
 
@@ -122,15 +123,8 @@ public static class BindScriptReader
     private static object ParseValue(string token)
     {
         if (token.Contains('['))
-            return ParseCell(token);
-        if (token.Contains('"'))
-            return token.Replace("\"", "");
+            return ParseArg(typeof(Point), token);
 
-        return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : token;
+        return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : ParseArg(typeof(string), token);
     }
-
-    private static Point ParseCell(string token) =>
-        token.Trim('[', ']').Split('_') is [var x, var y]
-            ? new Point(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
-            : throw new FormatException("A cell is written [x_y].");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Logics;
 
 /// <summary>A logic that reads a script resource when it starts, and knows the arguments of each command.</summary>
@@ -54,6 +56,20 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
 
     [Inject]
     private FightRecordMap _fightRecordMap;
+
+    /// <summary>A script's text as a value of a type. Fractions become floats, and pairs are written [x_y].</summary>
+    /// <returns>The text without its quotes when it is for any other type, or names no command.</returns>
+    public static object ParseArg(Type type, string text) =>
+        type switch
+        {
+            _ when type == typeof(CommandType) && Enum.IsDefined(type, text) => Enum.Parse(type, text),
+            _ when type == typeof(int) || type == typeof(byte) => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
+            _ when type == typeof(float) || type == typeof(double) => float.Parse(text, CultureInfo.InvariantCulture),
+            _ when type == typeof(Point) => ParsePair(text, (int x, int y) => new Point(x, y)),
+            _ when type == typeof(IntermediatePoint) => ParsePair(text, (double x, double y) => new IntermediatePoint(x, y)),
+            _ when type == typeof(Vector2) => ParsePair(text, (float x, float y) => new Vector2(x, y)),
+            _ => text.Replace("\"", ""),
+        };
 
     public override void Initialize()
     {
@@ -115,6 +131,12 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
                 break;
         }
     }
+
+    private static object ParsePair<T>(string text, Func<T, T, object> create)
+        where T : IParsable<T> =>
+        text.Trim(' ', '[', ']').Split('_') is [var x, var y]
+            ? create(T.Parse(x, CultureInfo.InvariantCulture), T.Parse(y, CultureInfo.InvariantCulture))
+            : throw new FormatException("A pair is written [x_y].");
 
     private void ForceParse()
     {

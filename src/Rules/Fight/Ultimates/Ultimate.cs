@@ -14,13 +14,13 @@ internal class Ultimate(FightActor actor, UltimateInfo info, EffectInfo startEff
         .. effects.Select(effect => effect.DelayedBy(startEffect.Duration + startEffect.Delay)),
     ];
 
+    public UltimateInfo Info { get; } = info;
+
     /// <summary>The end of the cooldown.</summary>
-    private int _startTimeStep;
+    private int StartTimeStep { get; set; }
 
     /// <summary>The end of the current cast.</summary>
-    private int _endTimeStep;
-
-    public UltimateInfo Info { get; } = info;
+    private int EndTimeStep { get; set; }
 
     private Fight Fight => actor.Fight;
 
@@ -29,18 +29,18 @@ internal class Ultimate(FightActor actor, UltimateInfo info, EffectInfo startEff
     {
         var step = Fight.CurrentStep;
         var isBusy = actor.IsJumping || step < actor.CanAttackOnStep || actor.FinishAttackAnimationStep >= step;
-        if (actor.Stats.MP.AsFloat < ManaCost || isBusy || step < _startTimeStep)
+        if (actor.Stats.MP.AsFloat < ManaCost || isBusy || step < StartTimeStep)
             return false;
 
-        if (_endTimeStep < step)
+        if (EndTimeStep < step)
         {
             if (!actor.CanBeUltimated || !Fight.GetFinder(Info.FindTarget).FindTargetsAndApply(actor, this))
                 return false;
 
-            _endTimeStep = step + MathUtil.RoundToInt(_duration);
+            EndTimeStep = step + MathUtil.RoundToInt(_duration);
         }
 
-        if (_endTimeStep == step)
+        if (EndTimeStep == step)
             FinishCast();
         return true;
     }
@@ -83,7 +83,7 @@ internal class Ultimate(FightActor actor, UltimateInfo info, EffectInfo startEff
 
     private void FinishCast()
     {
-        _startTimeStep = Fight.CurrentStep + MathUtil.RoundToInt(Info.Cooldown);
+        StartTimeStep = Fight.CurrentStep + MathUtil.RoundToInt(Info.Cooldown);
         actor.Stats.MP.Set(0);
         Fight.AddFightLog(FightActionType.Ultimate, actor.ObjectId, Info.ID, Info.Cooldown * Fight.TimePerStep);
         actor.LogMP();
