@@ -83,6 +83,21 @@ public sealed class RtlLayoutTests
         Assert.Equal(2, _paragraph.Text.Count(character => character == '<'));
     }
 
+    [Fact]
+    public void TextStaysReadableWhenItMovesIntoAnUnmirroredPartAndBack()
+    {
+        var row = _caption.Node.Parent;
+        var unmirrored = _screen.AddChild(Overlay().Unmirrored());
+        Mirror();
+
+        foreach (var parent in (Node[])[unmirrored, _screen])
+        {
+            row?.SetParent(parent);
+            Step();
+            Assert.True(_caption.Node.WorldScale.X > 0);
+        }
+    }
+
     private static void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

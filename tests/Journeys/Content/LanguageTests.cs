@@ -56,7 +56,7 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void InArabicAMatchIsMirroredButItsBubblesStayByWhatTheyPointAt()
+    public void InArabicAMatchIsMirroredButItsBarsAndBubblesStayByWhatTheyPointAt()
     {
         using var game = InLobbyWith("ar");
         game.StartMatch();
@@ -67,7 +67,7 @@ public sealed class LanguageTests : IDisposable
         game.Screenshot("match-ar");
 
         Assert.True(game.Find<GameHudTopPanelView>().Node.WorldScale.X < 0);
-        Assert.True(game.Find<BaseMenuView>().Node.WorldScale.X > 0);
+        Assert.All([game.Find<BaseMenuView>().Node, game.Named("Bars")], node => Assert.True(node.WorldScale.X > 0));
     }
 
     [Fact]

@@ -34,7 +34,9 @@ public sealed class PlayerTextTests
 
         game.PlayToReport(() => AssertLiteral(game));
         var own = game.Find<MatchReportPlayerView>(line => line.Model is { IsOwnPlayer: true });
-        game.Tap(game.Find<Image>(image => image.Node.GetInParents<MatchReportPlayerView>() == own && image.Sprite == own.Model?.FlagIcon?.Sprite));
+        game.Wait(2);
+        var flags = own.Node.GetAllInChildren<Image>().First(image => image.Sprite == own.Model?.FlagIcon?.Sprite);
+        game.Tap(Journey.PointOf(flags.Node));
         game.Find<GeneralInfoMenuView>();
         AssertLiteral(game);
         game.Screenshot("report-odd-names");

@@ -11,6 +11,9 @@ public sealed partial class RtlLayout : Component
     private bool _flipped;
     private RtlLayoutSettings? _settings;
 
+    /// <summary>The parent's layout at the time of mirroring, on which every decision rests.</summary>
+    private RtlLayout? _decidedUnder;
+
     /// <summary>The object's space is mirrored, and its children with it.</summary>
     public bool HasFlippedSubtree { get; private set; }
 
@@ -67,7 +70,7 @@ public sealed partial class RtlLayout : Component
         _rtlized = true;
         _settings = Node.Get<RtlLayoutSettings>();
         _label = Node.Get<Label>();
-        var parent = ParentLayout;
+        var parent = _decidedUnder = ParentLayout;
         var isFrozen = parent is { HasUntransformableSubtree: true } && _settings is not { ResetTransformable: true };
         DecideSubtree(isFrozen || _settings is { Untransformable: true });
 
@@ -184,6 +187,9 @@ public sealed partial class RtlLayout : Component
         foreach (var child in Node.Children.ToArray())
         {
             var layout = child.Get<RtlLayoutSettings>() is { DontPropagate: true } ? child.Get<RtlLayout>() : child.GetOrAdd<RtlLayout>();
+            if (layout is { _rtlized: true } && layout._decidedUnder != this)
+                layout.Enabled = false;
+
             layout?.Enabled = true;
             layout?.UpdateStringProvider(_stringProvider, recursive: false);
         }

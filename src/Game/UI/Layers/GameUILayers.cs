@@ -40,8 +40,8 @@ public sealed class GameUILayers : UILayers
         foreach (var (layer, name, sorting) in Canvases)
             root.Holding(layers._canvases[layer] = Layer(name, sorting));
 
-        // Each menu says through these settings whether a right-to-left language mirrors it.
-        layers._canvases[UILayer.GUI_MENU].Add<RtlLayoutSettings>();
+        // A menu that is to be mirrored in a right-to-left language changes these settings.
+        layers._canvases[UILayer.GUI_MENU].Add(new RtlLayoutSettings { Untransformable = true });
         root.Holding(Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1).Holding(DarkPopupComponent.Template().Ref(out layers._darkBackground)));
         root.SetParent(null);
         CameraHelper.SetUICamera(CreateCamera(), root.Require<Canvas>());

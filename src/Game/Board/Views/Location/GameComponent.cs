@@ -45,7 +45,7 @@ public sealed class GameComponent : Component
     /// <summary>Builds the root, outside the scene, and hangs the bars' canvas in the tooltip layer.</summary>
     public static Node Create(UILayers layers)
     {
-        var bars = layers.GetCanvas(UILayer.TOOLTIP).AddChild(Overlay().Named("Bars").Untouchable());
+        var bars = layers.GetCanvas(UILayer.TOOLTIP).AddChild(Overlay().Named("Bars").Untouchable().Unmirrored());
         return new Node("Game").Add(new GameComponent { TooltipsCanvas = bars.Require<CanvasGroup>() }).Node;
     }
 
