@@ -1,0 +1,196 @@
+using LocalServer;
+using Net;
+using Packet;
+using Protocol.Packets.Account;
+using Protocol.Packets.Match;
+using Protocol.Packets.Match.Actions;
+using Protocol.Wire;
+using Snapshot = Protocol.Packets.Match.Info;
+
+namespace Journeys;
+
+/// <summary>
+/// Whatever comes between the game and the server, the match is rebuilt once and goes on. Each round's snapshot is
+/// compared with the game's copy, so damage counted twice would show as one more fetch.
+/// </summary>
+public class ResynchronizationTests
+{
+    public static TheoryData<RoundState> Phases => [RoundState.Prepare, RoundState.Ready, RoundState.Battle];
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void ACutConnectionLeadsBackIntoTheMatch(RoundState phase)
+    {
+        using var game = Journey.InMatch();
+        GoTo(game, phase);
+        game.Expect("The connection was cut");
+
+        game.Wire.Cut();
+        game.Tap(game.Caption("reconnect"));
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void ARestartedGameRejoinsItsMatch(RoundState phase)
+    {
+        using var game = Journey.InMatch();
+        GoTo(game, phase);
+
+        game.Launch();
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void APauseRebuildsTheMatchInItsPhase(RoundState phase)
+    {
+        using var game = Journey.InMatch();
+        GoTo(game, phase);
+        game.Expect(Journey.Resynchronization);
+
+        game.Pause(seconds: 1.2f);
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    [Fact]
+    public void TheEndOfALowConnectionRebuildsTheMatch()
+    {
+        using var game = Journey.InMatch();
+        game.Expect(Journey.Resynchronization);
+
+        game.Wire.IsFrozen = true;
+        game.Wait(5);
+        game.Wire.IsFrozen = false;
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    [Fact]
+    public void ARefusedActionIsUndone()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        game.Wait(5); // Any earlier, the rebuilt match would present the starting figures again.
+        var stars = game.Own.Stars;
+        game.Wire.RefuseNext<Send>(ErrorType.MATCH_INVALID_ROUND_STATE);
+
+        game.Tap(game.Caption("refresh"));
+
+        game.WaitUntil(() => Fetches(game) == 2 && game.MatchState == GameState.Prepare);
+        Assert.Equal(stars, game.Own.Stars);
+        game.Tap(game.Caption("refresh"));
+        AssertPlayGoesOn(game, fetches: 2);
+        Assert.Equal(1, game.ServerMatch.Seats[0].Player.LastStep);
+    }
+
+    [Fact]
+    public void ATamperedSnapshotIsFetchedAgain()
+    {
+        using var game = Journey.InMatch();
+        game.Expect(Journey.Resynchronization);
+        game.Wire.OnReply = reply =>
+        {
+            if (reply is Snapshot snapshot && Fetches(game) == 1)
+                snapshot.Players[2].Stars++;
+            return reply;
+        };
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void AnotherPersonLeavesWithoutUpsettingTheMatch(RoundState phase)
+    {
+        using var game = Journey.InLobby();
+        var rival = new Rival(game.Server);
+        game.Wire.OnRequest = request =>
+        {
+            if (request is Search)
+                rival.Send(new Search());
+            return request;
+        };
+        game.StartMatch();
+        rival.Send(new Ready { IsOn = true });
+        GoTo(game, phase);
+
+        rival.Send(new Leave());
+
+        AssertPlayGoesOn(game, fetches: 1);
+        Assert.True(game.Get<MatchManager>().Match.Players[0] is { PlayerStatus: PlayerStatus.Leave, Place: 4 });
+    }
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void ARestartedGameRejoinsItsMission(RoundState phase)
+    {
+        using var game = Journey.InMission();
+        GoTo(game, phase);
+
+        game.Launch();
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
+    private static int Fetches(Journey game) => game.Wire.Requests.OfType<Get>().Count();
+
+    /// <summary>A battle is let run until its first fight has ended, so that some damage has been shown.</summary>
+    private static void GoTo(Journey game, RoundState phase)
+    {
+        if (phase == RoundState.Prepare)
+            return;
+
+        var matches = game.Get<MatchManager>();
+        var health = matches.Match.Players.Sum(player => player.Hp);
+        matches.Ready(true);
+        game.WaitUntil(() => matches.Match.State == phase);
+        if (phase == RoundState.Battle)
+            game.WaitUntil(() => matches.Match.Players.Sum(player => player.Hp) < health, seconds: 40);
+    }
+
+    /// <summary>Plays the current round and one more to their ends.</summary>
+    private static void AssertPlayGoesOn(Journey game, int fetches)
+    {
+        var matches = game.Get<MatchManager>();
+        game.WaitUntil(() => game.State == AppState.Game && matches.HasMatch);
+
+        var server = game.ServerMatch;
+        for (var lastRound = server.Info.Round + 1; server.Info.Round <= lastRound; )
+        {
+            var round = server.Info.Round;
+            if (game.MatchState == GameState.Prepare)
+                matches.Ready(true);
+            game.WaitUntil(() => matches.Match.Round > round, seconds: 90);
+        }
+
+        Assert.Equal(fetches, Fetches(game));
+        Assert.Equal(PacketJson.Write(server.Info.Players), PacketJson.Write(matches.Match.Players));
+        Assert.NotEqual(0, server.ConfirmedHashes);
+    }
+
+    /// <summary>A second person, who speaks the bare protocol.</summary>
+    private sealed class Rival : IClientChannel
+    {
+        private readonly Session _session;
+        private ServerPacket? _lastReply;
+
+        public Rival(GameServer server)
+        {
+            _session = server.Connect(this);
+            Send(new Android { DeviceId = "rival" });
+            var login = Assert.IsType<AuthInfo>(_lastReply);
+            Send(new PlayerAuth { PlayerId = login.PlayerID, AuthTS = login.AuthTS, AuthKey = login.AuthKey });
+        }
+
+        public void Send(ClientPacket request) => _session.Receive(PacketSerializer.Pack(request));
+
+        void IClientChannel.Send(byte[] message) =>
+            _lastReply = (ServerPacket)PacketSerializer.UnpackWithError(message[Frames.kPrefixSize..]);
+
+        void IClientChannel.Close() { }
+    }
+}
