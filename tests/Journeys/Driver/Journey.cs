@@ -171,7 +171,7 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>Fails the test, and leaves the log where it can be read.</summary>
     [DoesNotReturn]
-    private void Fail(string reason)
+    public void Fail(string reason)
     {
         _hasFailed = true;
         string logPath = ArtifactPath("logs", $"{TestContext.Current.TestMethod?.MethodName}.log");

@@ -21,6 +21,9 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
     /// <summary>While set, the connection stays open but nothing passes, in either direction.</summary>
     public bool IsFrozen { get; set; }
 
+    /// <summary>With this source of chance, new connections delay what they carry, and split and join the server's frames.</summary>
+    public Random? Roughness { get; set; }
+
     /// <summary>Sees each request on its way; what it returns goes on, and null swallows it.</summary>
     public Func<ClientPacket, ClientPacket?> OnRequest { get; set; } = request => request;
 

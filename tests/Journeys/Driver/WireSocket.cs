@@ -9,8 +9,8 @@ namespace Journeys.Driver;
 /// <summary>One connection over the <see cref="Wire"/>: the game's socket at one end, the server's channel at the other.</summary>
 internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClientChannel
 {
-    private readonly Queue<byte[]> _toServer = new();
-    private readonly Queue<byte[]> _toGame = new();
+    private readonly Lane _toServer = new(wire.Roughness);
+    private readonly Lane _toGame = new(wire.Roughness);
     private Session? _session;
     private TimeSpan _lastSignOfLife = Time.Elapsed;
 
@@ -48,7 +48,7 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
     {
         PassRequests();
         message = null;
-        return !wire.IsFrozen && _toGame.TryDequeue(out message);
+        return !wire.IsFrozen && _toGame.TryDequeueBytes(out message);
     }
 
     public void Deliver(ServerPacket packet)

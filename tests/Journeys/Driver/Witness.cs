@@ -21,6 +21,13 @@ public sealed class Witness
         }
     }
 
+    /// <summary>Keeps a long journey's log from filling the memory.</summary>
+    public void ClearLog()
+    {
+        lock (_sync)
+            _log.Clear();
+    }
+
     internal void Expect(string text)
     {
         lock (_sync)

@@ -1,7 +1,3 @@
-using LocalServer;
-using Net;
-using Packet;
-using Protocol.Packets.Account;
 using Protocol.Packets.Match;
 using Protocol.Packets.Match.Actions;
 using Protocol.Wire;
@@ -107,13 +103,7 @@ public class ResynchronizationTests
     public void AnotherPersonLeavesWithoutUpsettingTheMatch(RoundState phase)
     {
         using var game = Journey.InLobby();
-        var rival = new Rival(game.Server);
-        game.Wire.OnRequest = request =>
-        {
-            if (request is Search)
-                rival.Send(new Search());
-            return request;
-        };
+        var rival = new Rival(game);
         game.StartMatch();
         rival.Send(new Ready { IsOn = true });
         GoTo(game, phase);
@@ -170,27 +160,5 @@ public class ResynchronizationTests
         Assert.Equal(fetches, Fetches(game));
         Assert.Equal(PacketJson.Write(server.Info.Players), PacketJson.Write(matches.Match.Players));
         Assert.NotEqual(0, server.ConfirmedHashes);
-    }
-
-    /// <summary>A second person, who speaks the bare protocol.</summary>
-    private sealed class Rival : IClientChannel
-    {
-        private readonly Session _session;
-        private ServerPacket? _lastReply;
-
-        public Rival(GameServer server)
-        {
-            _session = server.Connect(this);
-            Send(new Android { DeviceId = "rival" });
-            var login = Assert.IsType<AuthInfo>(_lastReply);
-            Send(new PlayerAuth { PlayerId = login.PlayerID, AuthTS = login.AuthTS, AuthKey = login.AuthKey });
-        }
-
-        public void Send(ClientPacket request) => _session.Receive(PacketSerializer.Pack(request));
-
-        void IClientChannel.Send(byte[] message) =>
-            _lastReply = (ServerPacket)PacketSerializer.UnpackWithError(message[Frames.kPrefixSize..]);
-
-        void IClientChannel.Close() { }
     }
 }

@@ -1,0 +1,40 @@
+using System.Reflection;
+using Core;
+using Log = MVC.Log;
+
+namespace Journeys.Soak;
+
+/// <summary>What the running game holds on to. None of it may grow from match to match.</summary>
+/// <param name="HeapBytes">The managed heap after a full collection, with the log's ring full.</param>
+/// <param name="Nodes">All nodes of the scene, the pooled ones included.</param>
+/// <param name="Listeners">The listeners of every event of the context's objects.</param>
+public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
+{
+    private const int LargestLogRing = 10_000;
+
+    internal static Footprint Of(Journey game)
+    {
+        for (int i = 0; i < LargestLogRing; i++)
+            Log.Warning(Channel.Test, "Filling the ring");
+        game.Witness.ClearLog();
+        game.Wire.ClearRecords();
+
+        var owners = ((Context.Context)game.Context).Links.Select(link => link.Instance).OfType<object>().Distinct();
+        return new Footprint(
+            GC.GetTotalMemory(forceFullCollection: true),
+            Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()),
+            owners.Sum(owner => FieldsOf(owner.GetType()).Sum(field => CountListeners(field.GetValue(owner))))
+        );
+    }
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type?.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType)) ?? [];
+
+    private static int CountListeners(object? value) =>
+        value switch
+        {
+            Delegate handlers => handlers.GetInvocationList().Length,
+            IEnumerable<Delegate?> list when value.GetType().Namespace == typeof(OneListener).Namespace => list.Count(listener => listener is not null),
+            _ => 0,
+        };
+}

@@ -1,0 +1,118 @@
+using Rules;
+
+namespace Journeys.Soak;
+
+/// <summary>Taps, drags and presses keys on anything at any moment, between spells of play that keep matches going.</summary>
+internal sealed class RandomPlayer(Journey game, Random random)
+{
+    private const int MissionOdds = 5;
+
+    /// <summary>A few gestures, often with no time between them for anything to finish.</summary>
+    public void Fumble()
+    {
+        for (int gestures = random.Next(1, 8); gestures > 0; gestures--)
+        {
+            Gesture();
+            game.Step(random.Next(2) == 0 ? 0 : random.Next(12));
+        }
+    }
+
+    /// <summary>The next thing that a player who wants to finish a match and start another would do.</summary>
+    public void PlaySensibly()
+    {
+        if (game.State == AppState.ConnectionError)
+            TryTap("reconnect");
+        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
+            game.PressBack();
+        else if (game.State == AppState.Lobby)
+            StartMatch();
+        else if (IsAtBoard)
+            Play();
+        game.Wait(0.6f);
+    }
+
+    private bool IsAtBoard => game.State == AppState.Game && game.MatchState.Any(GameState.Prepare, GameState.Ready, GameState.Battle);
+
+    private void Gesture()
+    {
+        switch (random.Next(12))
+        {
+            case 0:
+                game.PressBack();
+                break;
+            case 1:
+                InputQueue.Scroll(random.Next(-3, 4));
+                game.Type(random.GetString("ab <>/{0}ä界", 4));
+                game.PressKey(Key.Enter);
+                break;
+            case < 7:
+                game.Tap(AnyPoint());
+                break;
+            default:
+                game.Drag(AnyPoint(), AnyPoint(), seconds: random.NextSingle() * (random.Next(5) == 0 ? 3 : 0.4f));
+                break;
+        }
+    }
+
+    private Vector2 AnyPoint() =>
+        random.Next(3) switch
+        {
+            0 when game.All<Selectable>() is [_, ..] controls => Journey.PointOf(Pick(controls).Node),
+            1 when IsAtBoard => Journey.PointOf(AnyPlace()),
+            _ => new Vector2(random.Next(Screen.Width), random.Next(Screen.Height)),
+        };
+
+    private Point AnyPlace() =>
+        random.Next(2) == 0 && game.Own.AllChess().ToArray() is [_, ..] units ? Pick(units).Position : new Point(random.Next(6), random.Next(-1, 3));
+
+    private void StartMatch()
+    {
+        if (game.Shows("finding_match") || game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW || game.Player.GameStatus != GameStatus.Lobby)
+            return;
+
+        if (random.Next(MissionOdds) == 0 && game.Get<CurrencyManager>().Get(ItemType.Energy, 0) >= game.Get<EnergyManager>().EnergyPriceForMission)
+        {
+            var campaign = game.Get<CampaignManager>();
+            byte chapter = campaign.GetCurrentChapterId();
+            campaign.StartCampaign(chapter, Math.Min(campaign.GetCurrentMissionId(chapter), campaign.GetCountMissions(chapter)));
+            game.Get<AppStateManager>().SwitchToState(AppState.Game);
+        }
+        else if (TryTap("multiplayer"))
+        {
+            // Mostly the search is left alone, or it would hardly ever find anybody.
+            game.Wait(random.Next(3) == 0 ? random.NextSingle() * 5 : 6);
+        }
+        else
+        {
+            TryTap("battle");
+        }
+    }
+
+    private void Play()
+    {
+        if (game.Board.CurrentPlayer != game.Board.OwnPlayer)
+            game.PressBack();
+        else if (game.Own.Hp <= 0)
+            TryTap("exit");
+        else if (game.MatchState != GameState.Prepare)
+            game.Wait(1.5f);
+        else if (random.Next(4) == 0)
+            TryTap("ready");
+        else if (game.Own.Reserve is [var waiting, ..] && random.Next(2) == 0)
+            game.Drag(Journey.PointOf(waiting.Position), Journey.PointOf(new Point(random.Next(6), random.Next(3))));
+        else if (game.All<StorePanelItemView>() is [_, ..] cards)
+            game.Tap(Journey.PointOf(Pick(cards).Node));
+    }
+
+    private bool TryTap(string key)
+    {
+        string text = game.Text(key);
+        if (game.All<Label>().FirstOrDefault(label => label.Text == text && Journey.IsTouchable(label.Node)) is not { } caption)
+            return false;
+
+        game.Tap(Journey.PointOf(caption.Node));
+        return true;
+    }
+
+    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+}

@@ -1,0 +1,143 @@
+using LocalServer.Matches;
+using Protocol.Classes;
+using ServerMatch = LocalServer.Matches.Match;
+
+namespace Journeys.Soak;
+
+/// <summary>
+/// Lets a random player loose on the game, match after match. It fails, naming its seed, on whatever fails a journey, on
+/// a screen that leads nowhere, on a match without a report, and on a reward lost or doubled.
+/// </summary>
+public sealed class SoakRun : IDisposable
+{
+    private const float LongestRound = 300;
+    private const float MeanTimeBetweenCuts = 90;
+
+    private readonly int _seed;
+    private readonly Random _random;
+    private readonly Journey _game;
+    private readonly RandomPlayer _player;
+    private readonly SyncAudit _audit;
+    private readonly Queue<Seat> _seats = new();
+    private readonly Dictionary<ItemType, int> _due;
+    private readonly HashSet<Seat> _reported = [];
+    private float _progressAt;
+    private float _nextCut = float.MaxValue;
+
+    /// <param name="seed">Decides everything: the player, the line and the server.</param>
+    /// <param name="isLineRough">Whether messages are delayed, split and joined, and the connection is cut now and then.</param>
+    public SoakRun(int seed, bool isLineRough)
+    {
+        (_seed, _random) = (seed, new Random(seed));
+        _game = new Journey(new JourneyOptions { FramesPerSecond = 20, Server = new() { Seed = seed } });
+        _game.Server.Matches.Created += OnMatchCreated;
+        if (isLineRough)
+        {
+            _game.Wire.Roughness = new Random(seed);
+            _game.Expect("The connection was cut");
+            ScheduleCut(from: 0);
+        }
+
+        _game.Launch();
+        _game.AcceptConsent();
+        _game.WaitForLobby();
+        _player = new RandomPlayer(_game, _random);
+        _audit = new SyncAudit(_game);
+        _due = new[] { ItemType.Gold, ItemType.Crystal, ItemType.Flag }.ToDictionary(type => type, Owned);
+    }
+
+    public int Matches { get; private set; }
+
+    /// <summary>The matches that the player gave up, which have no report.</summary>
+    public int Abandoned { get; private set; }
+
+    public int Hashes { get; private set; }
+    public int Cuts { get; private set; }
+    public int LateActions => _audit.LateActions;
+
+    private bool IsInQuietLobby =>
+        _game.State == AppState.Lobby
+        && _game.Windows is { CurrentWindowId: WindowId.LOBBY_WINDOW, CurrentPopupId: WindowId.UNDEFINED }
+        && _game.Player.GameStatus == GameStatus.Lobby;
+
+    /// <summary>Plays until so many matches are over in all, and stops in the lobby.</summary>
+    public void PlayUntil(int matches)
+    {
+        try
+        {
+            while (Matches < matches)
+                PlayMatch();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"Seed {_seed} failed in match {Matches + 1}", failure);
+        }
+    }
+
+    public Footprint Measure() => Footprint.Of(_game);
+
+    public void Dispose() => _game.Dispose();
+
+    private void PlayMatch()
+    {
+        _game.Witness.ClearLog();
+        _game.Wire.ClearRecords();
+        _progressAt = Time.RealTime;
+        while (_seats.Count == 0 || _seats.Any(seat => seat.Outcome is null) || !IsInQuietLobby)
+            TakeTurn();
+
+        _game.Wait(2);
+        while (_seats.TryPeek(out var seat) && seat.Outcome is { } outcome)
+            Settle(_seats.Dequeue(), outcome.LeaveReason, outcome.Rewards);
+        foreach (var (type, count) in _due.Where(due => Owned(due.Key) != due.Value))
+            _game.Fail($"The player has {Owned(type)} of {type}, and should have {count}");
+    }
+
+    private void TakeTurn()
+    {
+        if (_random.Next(3) == 0)
+            _player.Fumble();
+        else
+            _player.PlaySensibly();
+
+        if (Time.RealTime - _progressAt > LongestRound)
+            _game.Fail("The player is stuck");
+        if (Time.RealTime < _nextCut)
+            return;
+
+        Cuts++;
+        _game.Wire.Cut();
+        ScheduleCut(from: Time.RealTime);
+    }
+
+    private void Settle(Seat seat, LeaveReasonType reason, Item[] rewards)
+    {
+        Matches++;
+        Hashes += seat.Match.ConfirmedHashes;
+        foreach (var item in rewards.Where(item => _due.ContainsKey(item.Type)))
+            _due[item.Type] += item.Count;
+
+        if (_reported.Remove(seat))
+            return;
+        if (reason != LeaveReasonType.Leave && !_game.Wire.Requests.OfType<Protocol.Packets.Match.Actions.Leave>().Any())
+            _game.Fail("The match ended without its report");
+        Abandoned++;
+    }
+
+    private void OnMatchCreated(ServerMatch match)
+    {
+        var seat = match.Seats[0];
+        _seats.Enqueue(seat);
+        match.RoundEnded += () => _progressAt = seat.Outcome is null ? Time.RealTime : _progressAt;
+        _game.Wire.OnRequest = request =>
+        {
+            if (request is Protocol.Packets.Match.GetReport report && report.MatchId == match.Info.MatchID)
+                _reported.Add(seat);
+            return request;
+        };
+    }
+
+    private void ScheduleCut(float from) => _nextCut = from + 2 * MeanTimeBetweenCuts * _random.NextSingle();
+
+    private int Owned(ItemType type) => _game.Get<CurrencyManager>().Get(type, 0);
+}
