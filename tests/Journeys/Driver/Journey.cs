@@ -174,7 +174,7 @@ public sealed partial class Journey : IDisposable
     public void Fail(string reason)
     {
         _hasFailed = true;
-        string logPath = ArtifactPath("logs", $"{TestContext.Current.TestMethod?.MethodName}.log");
+        string logPath = ArtifactPath("logs", $"{TestContext.Current.TestMethod?.MethodName ?? $"run-{Environment.ProcessId}"}.log");
         File.WriteAllLines(logPath, Witness.Lines);
         string where = _context is null ? "before the game began" : $"in {State}/{MatchState}, showing {Windows.CurrentWindowId}/{Windows.CurrentPopupId}";
         Assert.Fail($"{reason}\n\nThis was at {Time.RealTime:F1} s, {where}. The log is in {logPath}");

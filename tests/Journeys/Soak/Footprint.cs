@@ -19,7 +19,7 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
         game.Witness.ClearLog();
         game.Wire.ClearRecords();
 
-        var owners = ((Context.Context)game.Context).Links.Select(link => link.Instance).OfType<object>().Distinct();
+        var owners = ((GameContext)game.Context).Links.Select(link => link.Instance).OfType<object>().Distinct();
         return new Footprint(
             GC.GetTotalMemory(forceFullCollection: true),
             Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()),

@@ -77,7 +77,7 @@ internal sealed class RandomPlayer(Journey game, Random random)
             campaign.StartCampaign(chapter, Math.Min(campaign.GetCurrentMissionId(chapter), campaign.GetCountMissions(chapter)));
             game.Get<AppStateManager>().SwitchToState(AppState.Game);
         }
-        else if (TryTap("multiplayer"))
+        else if (TryTap("pvp"))
         {
             // Mostly the search is left alone, or it would hardly ever find anybody.
             game.Wait(random.Next(3) == 0 ? random.NextSingle() * 5 : 6);
