@@ -62,7 +62,8 @@ internal sealed class Referee(MatchRules rules, RoundState state, Seat seat)
 
         if (buy.Position == rules.OverflowSlot)
         {
-            Refusal.Unless(rules.CompletesMerge(state, _player, buy.ID), MATCH_RESERVE_IS_FULL);
+            Refusal.Unless(rules.CompletesMerge(RoundState.Prepare, _player, buy.ID), MATCH_RESERVE_IS_FULL);
+            Refusal.Unless(rules.CompletesMerge(state, _player, buy.ID), MATCH_INVALID_ROUND_STATE);
         }
         else
         {

@@ -128,6 +128,9 @@ public sealed class SoakRun : IDisposable
     {
         var seat = match.Seats[0];
         _seats.Enqueue(seat);
+        if (_random.Next(2) == 0)
+            GiveHeadStart(seat);
+
         match.RoundEnded += () => _progressAt = seat.Outcome is null ? Time.RealTime : _progressAt;
         _game.Wire.OnRequest = request =>
         {
@@ -135,6 +138,13 @@ public sealed class SoakRun : IDisposable
                 _reported.Add(seat);
             return request;
         };
+    }
+
+    /// <summary>Left to itself the random player never sees a late round, a full reserve or a victory.</summary>
+    private static void GiveHeadStart(Seat seat)
+    {
+        seat.With(Piece.Angel.OfLevel(2).At(2, 2), Piece.Demon.OfLevel(2).At(3, 2));
+        seat.Player.Stars = 100;
     }
 
     private void ScheduleCut(float from) => _nextCut = from + 2 * MeanTimeBetweenCuts * _random.NextSingle();

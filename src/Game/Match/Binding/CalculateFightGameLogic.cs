@@ -67,6 +67,10 @@ public class CalculateFightGameLogic : GameLogic
         if (_matchManager.Enemies is not { } enemies)
             return;
 
+        // A mission pairs its players itself, so the server's table may come after the fights, and would hold up the battle.
+        if (_state == CalculateState.Complete)
+            _matchManager.ParseEnemies(null);
+
         if (_state == CalculateState.Preload)
         {
             _state = CalculateState.StartFight;

@@ -126,7 +126,9 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         : IsBoardOpen() ? Places.SpiralCell(cell)
         : null;
 
-    private bool IsOccupied(Point cell) => GetUnitAtCell(ShownObjects, cell) is not null;
+    /// <summary>Asks the match, not the board: a unit may still be jumping to its place. One pushed aside counts at its new place.</summary>
+    private bool IsOccupied(Point cell) =>
+        cell == Replaced?.TargetCell || (cell != Replaced?.SourceCell && _matchManager.OwnPlayer.FindChessAtPosition(cell) is not null);
 
     /// <summary>Counting the move of a unit that is pushed aside, like <see cref="IsReserveOpen"/>.</summary>
     private bool IsBoardOpen() => IsPrepareState() && OwnHud.Units + (Replaced?.BoardChange ?? 0) < OwnHud.UnitsMax;

@@ -58,6 +58,10 @@ public abstract class UnitPrepareBaseLogic : UnitBaseLogic
             return;
 
         TryToReturnReplacedUnit();
+
+        // A unit that only passes over the place in a jump is not its occupant.
+        if (_matchManager.OwnPlayer.FindChessAtPosition(cell) is null)
+            return;
         if (GetUnitAtCell(ShownObjects, cell) is not { } occupant || FindPlaceForOccupant(cell) is not { } place)
             return;
 

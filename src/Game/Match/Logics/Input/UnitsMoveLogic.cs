@@ -113,7 +113,7 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         OwnHud.Units >= OwnHud.UnitsMax
         && ReserveHelper.IsReservePoint(_origin)
         && !ReserveHelper.IsReservePoint(cell)
-        && GetUnitAtCell(ShownObjects, cell) is null;
+        && _matchManager.OwnPlayer.FindChessAtPosition(cell) is null;
 
     private void Sell(Vector3 dropPosition)
     {
