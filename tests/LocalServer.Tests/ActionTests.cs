@@ -95,6 +95,17 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
+    public void AResultThatRestsOnARefusedActionIsNoError()
+    {
+        _server.RunUntil(() => _match.Info.State == RoundState.Ready);
+        Assert.Equal(MATCH_INVALID_ROUND_STATE, _client.Refused(_client.Batch(Buy(Goblin, 0, Slot(4), ActionType.BuyForMerge))));
+
+        _client.Send(new RoundWin { Hash = "with a merged goblin" });
+
+        Assert.Empty(_server.Errors);
+    }
+
+    [Fact]
     public void AHeldCardOutlastsRollsAndRounds()
     {
         _client.Send(new HoldChess { Position = 2, IsOn = true });

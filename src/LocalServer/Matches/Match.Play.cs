@@ -14,6 +14,7 @@ public abstract partial class Match
         seat.IsWatching = false;
         SetStatus(seat, PlayerStatus.Online);
         seat.IsWatching = true;
+        seat.IsOutOfStep = false;
 
         Send(seat, new MatchCards { Players = Cards });
         Send(seat, Info);
@@ -62,7 +63,7 @@ public abstract partial class Match
         var expected = _result?.Hash ?? throw new Refusal(ErrorType.MATCH_INVALID_ROUND_STATE);
         if (hash == expected)
             ConfirmedHashes++;
-        else
+        else if (!seat.IsOutOfStep)
             Context.Log(ServerLogLevel.Error, $"Match {Info.MatchID}, round {Info.Round}: the result of player {seat.Id} differs from {expected}");
     }
 

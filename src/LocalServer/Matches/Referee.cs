@@ -24,6 +24,7 @@ internal sealed class Referee(MatchRules rules, RoundState state, Seat seat)
             (_player.Actors, _player.Reserve, _player.LastStep) = (before.Actors, before.Reserve, before.LastStep);
             (_player.Stars, _player.Level, _player.Experience) = (before.Stars, before.Level, before.Experience);
             seat.Market.Slots = slots;
+            seat.IsOutOfStep = true;
             throw;
         }
     }

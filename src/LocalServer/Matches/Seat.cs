@@ -32,4 +32,7 @@ public sealed class Seat
 
     /// <summary>Whether the client has a snapshot, and is sent every change to it.</summary>
     internal bool IsWatching { get; set; }
+
+    /// <summary>Whether the client's copy holds actions that were refused, and it has not fetched the match since.</summary>
+    internal bool IsOutOfStep { get; set; }
 }

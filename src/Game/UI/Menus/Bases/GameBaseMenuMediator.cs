@@ -14,11 +14,17 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     /// <summary>The opener's data, from the menu's initialization to its disposal.</summary>
     public new V Data => (base.Data as V)!;
 
+    /// <summary>Listens from the start, since the match may end while the view is still loading.</summary>
+    public override void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
+    {
+        base.Initialization(id, data, layer);
+        _gameStateManager.CHANGE_STATE.Add(OnGameStateChanged);
+    }
+
     protected override void ShowStart()
     {
         base.ShowStart();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(DontTouchByViewByView);
-        _gameStateManager.CHANGE_STATE.Add(OnGameStateChanged);
     }
 
     protected override void HideEnd()
