@@ -44,10 +44,8 @@ internal sealed class MatchRequests(Matchmaker matchmaker)
             _ => throw new Refusal(ErrorType.MATCH_NOT_FOUND),
         };
 
-    private void Watch(Account account)
+    private static void Watch(Account account)
     {
-        // A client that asks for its match has closed its search, whatever the answer will be.
-        matchmaker.Remove(account);
         var seat = SeatOf(account);
         seat.Match.Watch(seat);
     }

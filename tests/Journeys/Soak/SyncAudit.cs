@@ -15,13 +15,12 @@ internal sealed class SyncAudit
     /// <summary>What an action meets that was legal when it was made, but crossed the end of its phase.</summary>
     private static readonly ErrorType[] TooLate = [ErrorType.MATCH_INVALID_ROUND_STATE, ErrorType.MATCH_MERGE_CHESS_NOT_AVAILABLE, ErrorType.MATCH_PLAYER_DEAD];
 
-    /// <summary>What only a slow line adds: a card of a market since replaced, a step behind a refused one, a match since ended or cancelled.</summary>
+    /// <summary>What only a slow line adds: a card of a market since replaced, a step behind a refused one, a match since ended.</summary>
     private static readonly ErrorType[] Overtaken =
     [
         ErrorType.MATCH_CHESS_NOT_AVAILABLE_IN_MARKET,
         ErrorType.MATCH_INVALID_STEP,
         ErrorType.MATCH_FINISHED,
-        ErrorType.MATCH_NOT_FOUND,
     ];
 
     private readonly Journey _game;
