@@ -37,8 +37,9 @@ public sealed class PlayerTextTests
         game.Wait(2);
         var flags = own.Node.GetAllInChildren<Image>().First(image => image.Sprite == own.Model?.FlagIcon?.Sprite);
         game.Tap(Journey.PointOf(flags.Node));
-        game.Find<GeneralInfoMenuView>();
+        var explanation = game.Find<GeneralInfoMenuView>();
         AssertLiteral(game);
+        Assert.True(explanation.Node.GetInChildren<Label>()?.RectNode.ScreenRect().XMin > 0);
         game.Screenshot("report-odd-names");
     }
 

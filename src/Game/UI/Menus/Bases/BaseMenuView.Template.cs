@@ -26,7 +26,7 @@ public partial class BaseMenuView
     private static RectNode Frame(float width, IEnumerable<Node?> children)
     {
         var body = Column(12, children).Padding(32, 26).Background(Shapes.Bubble).Width(width);
-        var root = Stack(body).Padding(ArrowReach).With(new BubbleBounds(body));
+        var root = Stack(body).Padding(ArrowReach).With(new BubbleBounds(body, width, ArrowReach));
         return root.Animate(
             out _,
             new Clip(ShowTrigger).Scale(root, (0, 0.6f), (0.15f, 1, Ease.OutBack)).Alpha(root, (0, 0), (0.08f, 1)),

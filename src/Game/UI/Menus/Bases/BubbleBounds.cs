@@ -1,8 +1,10 @@
 namespace Game.UI;
 
-/// <summary>Slides a bubble's body sideways along its arrow, as far as it takes to keep the body on the screen.</summary>
-internal sealed class BubbleBounds(RectNode body) : Component
+/// <summary>Keeps a bubble's body on the screen: it slides along an arrow above or below it, and narrows beside one.</summary>
+/// <param name="padding">The room between the body and the tip of its arrow.</param>
+internal sealed class BubbleBounds(RectNode body, float width, float padding) : Component
 {
+    private const float NarrowestWidth = 320;
     private const float ScreenMargin = 12;
 
     /// <summary>The arrow must stay this far from the body's sides, clear of its round corners.</summary>
@@ -10,13 +12,29 @@ internal sealed class BubbleBounds(RectNode body) : Component
 
     protected override void OnAfterUpdate()
     {
-        if (Node.Parent is not RectNode layer || RectNode.Pivot.X is 0 or 1)
+        if (Node.Parent is not RectNode layer)
             return;
 
+        float tip = (Node.LocalPosition.X - layer.Rect.Center.X) * MathF.Sign(Node.LocalScale.X);
+        float edge = layer.Width / 2 - ScreenMargin;
+        if (RectNode.Pivot.X is 0 or 1)
+            Narrow(room: edge - padding + (RectNode.Pivot.X == 1 ? tip : -tip));
+        else
+            Slide(tip, edge);
+    }
+
+    private void Narrow(float room)
+    {
+        float fitting = MathF.Min(width, MathF.Max(room, NarrowestWidth));
+        if (MathF.Abs(body.Width - fitting) > 0.1f)
+            body.Width(fitting);
+    }
+
+    private void Slide(float tip, float edge)
+    {
         Layout.Flush();
-        float mirror = MathF.Sign(Node.LocalScale.X);
-        float room = MathF.Max(0, (layer.Width - body.Width) / 2 - ScreenMargin);
-        float center = (Node.LocalPosition.X - layer.Rect.Center.X) * mirror + RectNode.Rect.Center.X;
+        float room = MathF.Max(0, edge - body.Width / 2);
+        float center = tip + RectNode.Rect.Center.X;
         float reach = MathF.Max(0, body.Width / 2 - ArrowClearance);
         float shift = Math.Clamp(center, -room, room) - center;
         shift = Math.Clamp(shift + RectNode.Rect.Center.X, -reach, reach) - RectNode.Rect.Center.X;
