@@ -2,6 +2,7 @@ using System.Net;
 using Engine;
 using MVC.Engine;
 using SkiaSharp;
+using WebRequest = Engine.WebRequest;
 
 namespace Game.Tests.Loading;
 
