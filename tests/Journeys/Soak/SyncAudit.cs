@@ -9,7 +9,10 @@ namespace Journeys.Soak;
 /// </summary>
 internal sealed class SyncAudit
 {
-    /// <summary>A battle that is joined this shortly before its end is over before the game has caught up with it.</summary>
+    /// <summary>
+    /// A snapshot this soon after a rebuild may find the game not caught up: it ends a battle that was joined at its very
+    /// end, or, on a slow line, answers a second fetch.
+    /// </summary>
     private const float CatchUpTime = 3;
 
     /// <summary>What an action meets that was legal when it was made, but crossed the end of its phase.</summary>
@@ -66,7 +69,7 @@ internal sealed class SyncAudit
         {
             if (_hasActionCrossedSnapshot)
                 LateActions++;
-            else if (_state != GameState.Ready || Time.RealTime - _rebuiltAt > CatchUpTime)
+            else if (Time.RealTime - _rebuiltAt > CatchUpTime || (_state != GameState.Ready && _game.Wire.Roughness is null))
                 _game.Witness.Report($"The game's copy of the match drifted in {_state}");
         }
         _state = state;
