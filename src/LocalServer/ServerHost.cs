@@ -63,7 +63,12 @@ public sealed class ServerHost : IDisposable
 
     private async Task Handle(HttpContext http)
     {
-        if (http.WebSockets.IsWebSocketRequest)
+        // A page in the user's browser can reach the loopback interface too; unlike a game, it names its origin.
+        if (http.Request.Headers.Origin.Count > 0)
+        {
+            http.Response.StatusCode = StatusCodes.Status403Forbidden;
+        }
+        else if (http.WebSockets.IsWebSocketRequest)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             await new WebSocketChannel(socket).Serve(Server);

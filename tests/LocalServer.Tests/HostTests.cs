@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Net.WebSockets;
 using System.Text;
 using System.Xml.Linq;
 using Net;
@@ -141,5 +142,19 @@ public sealed class HostTests : IDisposable
         var failure = Assert.Throws<IOException>(() => ServerHost.Start(new() { Configuration = TestServer.Configuration }, server.Address.Port));
 
         Assert.StartsWith($"Cannot listen on port {server.Address.Port}", failure.Message);
+    }
+
+    [Fact]
+    public async Task AWebPageCannotConnect()
+    {
+        using var server = new TestServer(listen: true);
+        using var page = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        page.Options.SetRequestHeader("Origin", "https://example.com");
+
+        await Assert.ThrowsAsync<WebSocketException>(() =>
+            page.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws" }.Uri, Cancellation)
+        );
+
+        Assert.Equal(HttpStatusCode.Forbidden, page.HttpStatusCode);
     }
 }

@@ -37,8 +37,7 @@ public class CampaignManager : Manager
 
     public byte LastShowedMissionId { get; set; }
 
-    private OwnInfo Progress =>
-        _playerInfo.Info ?? throw new InvalidOperationException("The player's progress has not arrived yet.");
+    private OwnInfo Progress => _playerInfo.Info;
 
     public void Init()
     {

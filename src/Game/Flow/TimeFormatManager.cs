@@ -20,7 +20,6 @@ public sealed class TimeFormatManager
     static TimeFormatManager() => FrameLoop.Resetting += () => _localizationManager = null;
 
     /// <summary>Shared by all instances. Until it is given, units are written as their keys.</summary>
-    [Inject]
     public ILocalizationManager Localization
     {
         set => _localizationManager = value;

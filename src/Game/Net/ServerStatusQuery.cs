@@ -3,6 +3,8 @@ namespace Game.Net;
 /// <summary>Asks the status script, whose answer names the game server's address and says whether it works.</summary>
 public sealed class ServerStatusQuery
 {
+    private const string CHECK_STATUS_API_URL_FORMAT = "?ver={0}%20({1})";
+
     [Inject]
     private ClientSettings _settings;
 
@@ -27,6 +29,7 @@ public sealed class ServerStatusQuery
             ConnectTimeout = TimeSpan.FromSeconds(_gameParams.GetParam(GameParamsKeys.HOST_PING_CONNECT_TIMEOUT, 5)),
             DisableCache = true,
         };
-        return WebRequest.Get($"{_settings.StatusUrl}?ver={version}%20({(int)CurrentPlatform})", options).OnDone(onDone);
+        string query = string.Format(CHECK_STATUS_API_URL_FORMAT, version, (int)CurrentPlatform);
+        return WebRequest.Get(_settings.StatusUrl + query, options).OnDone(onDone);
     }
 }

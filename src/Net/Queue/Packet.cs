@@ -1,3 +1,5 @@
+using Utils;
+
 namespace Game.Net;
 
 /// <summary>A received packet, ready for dispatch.</summary>
@@ -8,6 +10,5 @@ public sealed record Packet(string key, object value, object? error = null)
 {
     public static string GetKey(Type type) => GetKey(type.FullName ?? type.Name);
 
-    public static string GetKey(string name) =>
-        name.Length == 0 ? name : (char.ToLowerInvariant(name[0]) + name[1..]).Replace("Summary", "");
+    public static string GetKey(string name) => StringUtil.LowercaseFirstLetter(name).Replace("Summary", "");
 }

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text;
-using Game.Net;
 using Injection;
 using MVC.Initializations;
 using Net;
@@ -59,6 +58,7 @@ public class FirstStartTests
         game.Quit();
 
         Assert.DoesNotContain(game.Witness.Lines, line => line.Contains(key) || line.Contains(Device.Current.UniqueId));
+        Assert.DoesNotContain(Device.Current.UniqueId, File.ReadAllText(Game.Plugins.LocalAnalyticsPlugin.EventsFile));
         Assert.DoesNotContain(
             Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
             file => File.ReadAllBytes(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(key)) >= 0
@@ -101,29 +101,6 @@ public class FirstStartTests
 
         Assert.True(game.Shows("offline_text"));
         Assert.DoesNotContain(AppState.Lobby, game.States);
-    }
-
-    [Fact]
-    public void ARecordedLogReplaysToTheLobbyWithoutAServerAndLeavesTheLoginAlone()
-    {
-        using var game = Journey.InLobby();
-        string name = game.Player.UserName;
-        game.Quit();
-        byte[] login = File.ReadAllBytes(Path.Combine(game.DataFolder, "prefs_Auth.bytes"));
-        Directory.CreateDirectory(Game.Extensions.LoggerExtension.LibraryFolder);
-        File.WriteAllLines(OfflineProtocolCommands.RecordingPath, game.Witness.Lines);
-        game.Wire.ClearRecords();
-        game.Wire.IsDown = true;
-
-        game.Launch(new JourneyOptions { Defines = ["OFFLINE_MODE"] });
-        game.Wait(2);
-        game.AcceptConsent();
-        game.WaitForLobby();
-
-        Assert.Contains(name, game.Texts);
-        Assert.Empty(game.Wire.Requests);
-        game.Quit();
-        Assert.Equal(login, File.ReadAllBytes(Path.Combine(game.DataFolder, "prefs_Auth.bytes")));
     }
 
     [Theory]

@@ -13,13 +13,15 @@ public sealed class PreloaderManager : Manager
     public const int LoadFonts = 10;
     public const int LoadLobbyData = 10;
 
+    private const string AssetLoadFormat = "{0}: {1:F1}/{2:F1}MB";
     private const string LoadingKey = "loading";
     private const string DownloadingKey = "help_00";
     private const double BytesInMegabyte = 1024 * 1024;
     private const int HintMinNumber = 1;
     private const int HintMaxNumber = 24;
 
-    private static readonly int[] HintNumbers = [.. Enumerable.Range(HintMinNumber, HintMaxNumber).Except([9, 10, 11, 16])];
+    private static readonly int[] HintExcludeNumberList = [9, 10, 11, 16];
+    private static readonly int[] HintNumbers = [.. Enumerable.Range(HintMinNumber, HintMaxNumber).Except(HintExcludeNumberList)];
 
     [Inject]
     private PreloaderComponent _preloaderComponent;
@@ -133,7 +135,7 @@ public sealed class PreloaderManager : Manager
         string downloading = _localizationManager.Get(DownloadingKey);
         double total = _updatesDownloadTotalBytes / BytesInMegabyte;
         return total > 0
-            ? string.Create(CultureInfo.InvariantCulture, $"{downloading}: {total * _updatesDownloadProgress:F1}/{total:F1}MB")
+            ? string.Format(CultureInfo.InvariantCulture, AssetLoadFormat, downloading, total * _updatesDownloadProgress, total)
             : downloading;
     }
 

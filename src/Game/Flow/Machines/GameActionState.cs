@@ -18,15 +18,13 @@ public class GameActionState : ActionBase
     protected float CalculateTimeScale(DateTime endTime, float totalSeconds)
     {
         _totalSeconds = totalSeconds;
-        return Math.Max(1, (float)SecondsUntil(endTime) / (totalSeconds + 1));
+        return Math.Max(1, (float)_serverTimeManager.SecondsUntil(endTime) / (totalSeconds + 1));
     }
 
     /// <summary>The countdown value to show.</summary>
     protected int ProcessTimer(DateTime endTime, float timeScale, out double remainingSeconds)
     {
-        remainingSeconds = SecondsUntil(endTime);
+        remainingSeconds = _serverTimeManager.SecondsUntil(endTime);
         return (int)Math.Max(0, Math.Min(Math.Floor(remainingSeconds / timeScale), _totalSeconds));
     }
-
-    private double SecondsUntil(DateTime endTime) => (endTime - _serverTimeManager.ServerTime).TotalSeconds;
 }

@@ -28,7 +28,11 @@ public sealed class AppAuthState : AppActionState
         }
         else
         {
-            _serverRequestManager.AuthByAndroid(DeviceUtilities.GetDeviceId(), false, GetClientInfo(Device.Current));
+            _serverRequestManager.AuthByAndroid(
+                DeviceUtilities.GetDeviceId(),
+                _advertisingManager.GoogleAdvertisingIDAvailable,
+                GetClientInfo(Device.Current)
+            );
         }
 
         return false;

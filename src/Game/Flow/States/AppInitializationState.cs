@@ -18,12 +18,48 @@ public sealed class AppInitializationState : AppActionState
     [Inject]
     private ExperienceMap _experienceMap;
 
+    [Inject]
+    private LinkedPlatformManager _linkedPlatformManager;
+
+    [Inject]
+    private PlayServiceManager _playServiceManager;
+
+    [Inject]
+    private FacebookServiceManager _facebookServiceManager;
+
+    [Inject]
+    private AdsManager _adsManager;
+
+    [Inject]
+    private AnimationParserManager _animationParserManager;
+
+    [Inject]
+    private TutorialManager _tutorialManager;
+
+    [Inject]
+    private SupportManager _supportManager;
+
+    [Inject]
+    private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
+
+    [Inject]
+    private LocalNotificationHookerManager _localNotificationHookerManager;
+
+    [Inject]
+    private CampaignManager _campaignManager;
+
+    [Inject]
+    private PurchaseManager _purchaseManager;
+
+    /// <summary>An offline run has nowhere to fetch bundles from.</summary>
+    public static bool LoadBundle => !Defines.OFFLINE_MODE;
+
     public override bool Do()
     {
-        Context.Require<LinkedPlatformManager>().InitLinkedPlatformManager();
-        Context.Require<PlayServiceManager>().InitPlayServiceManager();
-        Context.Require<FacebookServiceManager>().InitFacebookServiceManager();
-        Context.Require<AdsManager>().Init();
+        _linkedPlatformManager.InitLinkedPlatformManager();
+        _playServiceManager.InitPlayServiceManager();
+        _facebookServiceManager.InitFacebookServiceManager();
+        _adsManager.Init();
 
         // A step that fails at once ends this state, and those after it must then not start.
         foreach (var action in _actions.TakeWhile(_ => !IsComplete))
@@ -32,7 +68,7 @@ public sealed class AppInitializationState : AppActionState
             AddNewQueue(action);
         }
 
-        Context.Require<AnimationParserManager>().Init();
+        _animationParserManager.Init();
         return false;
     }
 
@@ -54,7 +90,7 @@ public sealed class AppInitializationState : AppActionState
         StartServices();
         _appStateManager.SwitchToState(_playerInfo.GameStatus == GameStatus.InGame ? AppState.Game : AppState.Lobby);
         if (!Defines.OFFLINE_MODE)
-            Context.Require<TutorialManager>().Process();
+            _tutorialManager.Process();
     }
 
     private void StartServices()
@@ -63,10 +99,10 @@ public sealed class AppInitializationState : AppActionState
         _experienceMap.GetLevelProgress(_playerInfo.Level, _playerInfo.TotalExperience, out int currentXp, out int nextXp);
         _playerInfo.UpdateExperience(currentXp, nextXp);
 
-        Context.Require<SupportManager>().Init();
-        Context.Require<BackOfficeAnalyticsManager>().InitActions();
-        Context.Require<LocalNotificationHookerManager>().Init();
-        Context.Require<CampaignManager>().Init();
-        Context.Require<PurchaseManager>().SendProductsToValidate();
+        _supportManager.Init();
+        _backOfficeAnalyticsManager.InitActions();
+        _localNotificationHookerManager.Init();
+        _campaignManager.Init();
+        _purchaseManager.SendProductsToValidate();
     }
 }

@@ -34,7 +34,7 @@ public sealed class LoadMainBundleAction : LoadingStep
     public override bool Do()
     {
         _availableSpace = BundleRuntimeUtils.IsMobile ? Device.Current.FreeDiskSpace / BytesInMegabyte : int.MaxValue;
-        if (!Defines.OFFLINE_MODE && !LoadManifest())
+        if (AppInitializationState.LoadBundle && !LoadManifest())
         {
             _connectionErrorGameManager.ShowError(NetworkError.NATTargetNotConnected);
             return false;
@@ -76,9 +76,7 @@ public sealed class LoadMainBundleAction : LoadingStep
         else if (_prefabResults.TrueForAll(bundle => bundle.IsCompleted))
         {
             _timer.TICK.Remove(OnTick);
-            var preloader = new MatchPreloader();
-            _inject.Inject(preloader);
-            preloader.Run();
+            _inject.Injected(new MatchPreloader()).Run();
             Report(1, totalBytes);
             Finish();
         }

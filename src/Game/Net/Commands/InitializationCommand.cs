@@ -6,7 +6,40 @@ namespace Game.Net.Commands;
 public sealed class InitializationCommand : INetCommand<BasicInfo>
 {
     [Inject]
-    private IContext _context;
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private LocalizationStorageManager _localizationStorageManager;
+
+    [Inject]
+    private LotRecordMap _lotRecordMap;
+
+    [Inject]
+    private RegionMap _regionMap;
+
+    [Inject]
+    private ExperienceMap _experienceMap;
+
+    [Inject]
+    private FAQRecordMap _faqRecordMap;
+
+    [Inject]
+    private AvatarManager _avatarManager;
+
+    [Inject]
+    private GameParams _gameParams;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private EffectParamsRecordMap _effectParamsRecordMap;
+
+    [Inject]
+    private CampaignManager _campaignManager;
 
     public void Execute(BasicInfo packet)
     {
@@ -14,18 +47,18 @@ public sealed class InitializationCommand : INetCommand<BasicInfo>
             AddBuiltInLocation(packet);
 
         // The first of these announces the configuration, before the others hold their parts.
-        _context.Require<InitializationManager>().Parse(packet);
-        _context.Require<LocalizationStorageManager>().Parse(packet.Languages);
-        _context.Require<LotRecordMap>().Parse(packet.Lots);
-        _context.Require<RegionMap>().Parse(packet.Regions);
-        _context.Require<ExperienceMap>().Parse(packet.PlayerLevels);
-        _context.Require<FAQRecordMap>().Parse(packet.FAQ);
-        _context.Require<AvatarManager>().Parse(packet.Avatars);
-        _context.Require<GameParams>().Parse(packet.GameParams);
-        _context.Require<FightRecordMap>().Parse(packet.Fight);
-        _context.Require<MatchRecordMap>().Parse(packet.Match);
-        _context.Require<EffectParamsRecordMap>().Parse(packet.EffectsParams);
-        _context.Require<CampaignManager>().Parse(packet);
+        _initializationManager.Parse(packet);
+        _localizationStorageManager.Parse(packet.Languages);
+        _lotRecordMap.Parse(packet.Lots);
+        _regionMap.Parse(packet.Regions);
+        _experienceMap.Parse(packet.PlayerLevels);
+        _faqRecordMap.Parse(packet.FAQ);
+        _avatarManager.Parse(packet.Avatars);
+        _gameParams.Parse(packet.GameParams);
+        _fightRecordMap.Parse(packet.Fight);
+        _matchRecordMap.Parse(packet.Match);
+        _effectParamsRecordMap.Parse(packet.EffectsParams);
+        _campaignManager.Parse(packet);
     }
 
     private static void AddBuiltInLocation(BasicInfo packet)

@@ -112,7 +112,7 @@ public sealed class ConnectionErrorGameManager : Manager
         if (exception is SerializationException || IsErrorRequested || IsErrorShown)
             return;
 
-        _httpRequest = _statusQuery.Send(ClientVersionUtilites.Version.ToString(2), OnStatus);
+        _httpRequest = _statusQuery.Send(new Version(Application.Version).ToString(2), OnStatus);
         Info($"Check status start time: {Time.RealTime}");
     }
 

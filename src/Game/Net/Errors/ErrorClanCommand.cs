@@ -5,7 +5,7 @@ namespace Game.Net.Errors;
 /// <summary>Explains a refused clan request. A code's name is the key of its text; codes without a text show nothing.</summary>
 public sealed class ErrorClanCommand : NetCommand<ErrorPacket, ClanManager>
 {
-    private static readonly HashSet<ErrorType> ClanErrors =
+    private readonly HashSet<ErrorType> _clanErrors =
     [
         ErrorType.TEXT_OBSCENE,
         ErrorType.TEXT_FLOOD,
@@ -36,7 +36,7 @@ public sealed class ErrorClanCommand : NetCommand<ErrorPacket, ClanManager>
 
     public override void Execute(ErrorPacket packet)
     {
-        if (ClanErrors.Contains(packet.Type))
+        if (_clanErrors.Contains(packet.Type))
         {
             string key = packet.Type == ErrorType.TEXT_OBSCENE ? "clans_desc_error" : packet.Type.ToString();
             _notificationManager.NotifyError(_localizationManager.Get(key));

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Net.Logs;
 using Protocol.Packets;
+using ClientPacket = Packet.ClientPacket;
 
 namespace Game.Net;
 
@@ -52,6 +53,10 @@ public static class OfflineProtocolCommands
             LogConsole.Warning($"Can`t parse type {name}");
             return null;
         }
+
+        // A refusal is logged under the key of the request that failed.
+        if (io == PacketLogIO.In && type.IsSubclassOf(typeof(ClientPacket)))
+            type = typeof(ErrorPacket);
 
         if (JsonSerializer.Deserialize(data, type, ActionTypeConverter.Settings) is { } packet)
             return new PacketLog(Packet.GetKey(type), packet, TimeOf(header), io);

@@ -55,8 +55,9 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
         if (packet is not MatchPackets.Search || _logs is null)
             return;
 
+        // However long the player took to search, what followed in the recording keeps its pace.
         if (_logs.TryPeek(out var next) && IsSearch(next))
-            _logs.Dequeue();
+            JumpTo(_logs.Dequeue());
         if (Defines.FAST_SEARCH)
             PushUpToMatch(_logs);
     }
@@ -76,19 +77,26 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
             Push(_logs.Dequeue());
     }
 
+    private double SecondsUntil(PacketLog entry) => (entry.time - _firstDateTime).TotalSeconds - (Clock - _firstTime);
+
     private bool IsDue(PacketLog entry)
     {
-        double elapsed = Clock - _firstTime;
-        double wait = (entry.time - _firstDateTime).TotalSeconds - elapsed;
+        double wait = SecondsUntil(entry);
         if (entry.io == PacketLogIO.Out || wait <= 0)
             return true;
         if (wait <= LongestGapSeconds)
             return false;
 
-        (_firstDateTime, _firstTime) = (entry.time, Clock);
-        _serverTimeManager.RewindServerTime(wait);
-        LogConsole.Warning($"skip time {wait} {entry.key} {elapsed}");
+        LogConsole.Warning($"skip time {wait} {entry.key} {Clock - _firstTime}");
+        JumpTo(entry);
         return true;
+    }
+
+    /// <summary>Makes the entry's moment the present one, for the replay and for the server's clock.</summary>
+    private void JumpTo(PacketLog entry)
+    {
+        _serverTimeManager.RewindServerTime(SecondsUntil(entry));
+        (_firstDateTime, _firstTime) = (entry.time, Clock);
     }
 
     private void MoveReferenceTo(Queue<PacketLog> logs)

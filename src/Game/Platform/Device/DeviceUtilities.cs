@@ -39,6 +39,9 @@ public static class DeviceUtilities
         (BundleRuntimeUtils.IsMobile ? Ask<string?>(Method.DeviceId, null, operation: "GetDeviceID") : null)
         ?? Device.Current.UniqueId;
 
+    /// <summary>For whatever is written to a log or a report, since the device's id is enough to sign in with.</summary>
+    public static string MaskDeviceId(string text) => text.Replace(GetDeviceId(), Protocol.Wire.Secrets.kMask);
+
     public static string? GetReferrer() => BundleRuntimeUtils.IsMobile ? Ask<string?>(Method.Referrer, null) : null;
 
     public static bool IsEnabledIDFA() => !Ask(Method.isLimitAdTracking, true);

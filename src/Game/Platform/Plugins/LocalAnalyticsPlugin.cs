@@ -53,6 +53,6 @@ public sealed class LocalAnalyticsPlugin : INativePlugin
         file.Directory?.Create();
         if (file is { Exists: true, Length: >= MaxFileBytes })
             File.Move(EventsFile, Path.ChangeExtension(EventsFile, ".previous.jsonl"), overwrite: true);
-        File.AppendAllLines(EventsFile, [line]);
+        File.AppendAllLines(EventsFile, [DeviceUtilities.MaskDeviceId(line)]);
     }
 }

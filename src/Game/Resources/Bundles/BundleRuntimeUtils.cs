@@ -35,7 +35,7 @@ public static class BundleRuntimeUtils
     public static bool IsSuperSlowProcessor =>
         Device.Current.ProcessorFrequency * Device.Current.ProcessorCount <= kSuperSlowProcessorFrequency;
 
-    public static bool IsMobile => BuildTarget is BuildTarget.Android or BuildTarget.iOS;
+    public static bool IsMobile => ClientVersionUtilites.IsMobile;
 
     public static BuildTarget BuildTarget =>
         Device.Current.Platform switch

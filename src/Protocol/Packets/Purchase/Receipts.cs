@@ -11,6 +11,9 @@ public class AndroidGet : ClientPacket
     [Secret]
     public string? Signature;
     public string? Referral;
+
+    /// <summary>The device's id.</summary>
+    [Secret]
     public string? PUId;
     public string? Currency;
     public double Amount;
@@ -22,6 +25,9 @@ public class IOSGet : ClientPacket
     [Secret]
     public string? Receipt;
     public bool Test;
+
+    /// <summary>The device's id.</summary>
+    [Secret]
     public string? PUId;
     public string? Currency;
     public int LotID;

@@ -46,14 +46,14 @@ public static class TaskBackgroundThreadPool
         {
             if (!TryStep(routine, task))
             {
-                task.Scheduler?.Run(TaskAbort.Instance, task, TaskThreadExecute.Main);
+                task.Scheduler?.RunInTickThread(TaskAbort.Instance, task);
                 return;
             }
 
             switch (task.LastState)
             {
                 case TaskMainThread:
-                    task.Scheduler?.Run(routine, task, TaskThreadExecute.Main);
+                    task.Scheduler?.RunInTickThread(routine, task);
                     return;
                 case TaskWait { RemainigTime: > 0 and var milliseconds }:
                     ResumeAfter(TimeSpan.FromMilliseconds(milliseconds), routine, task);
@@ -62,7 +62,7 @@ public static class TaskBackgroundThreadPool
         }
 
         task.MarkAborted();
-        task.Scheduler?.Run(TaskAbort.Instance, task, TaskThreadExecute.Main);
+        task.Scheduler?.RunInTickThread(TaskAbort.Instance, task);
     }
 
     private static bool TryStep(IEnumerator routine, Task task)

@@ -69,8 +69,11 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
         _syncTaskList.Clear();
     }
 
-    /// <summary>Hands a task to the pool of a thread kind; the pools call this when a task changes threads.</summary>
-    internal void Run(IEnumerator routine, Task task, TaskThreadExecute execute)
+    internal void RunInTickThread(IEnumerator routine, Task task) => Run(routine, task, TaskThreadExecute.Main);
+
+    internal void RunInBackgroundThread(IEnumerator routine, Task task) => Run(routine, task, TaskThreadExecute.Background);
+
+    private void Run(IEnumerator routine, Task task, TaskThreadExecute execute)
     {
         if (!IsUsable())
             return;

@@ -34,7 +34,7 @@ internal sealed class TaskTickThreadPool(SynchronizedList<Task> syncTaskList)
             task.Tick(entry.Enumerator.Current);
             entry.HasLeft = task.LastState is TaskBackgroundThread;
             if (entry.HasLeft)
-                task.Scheduler?.Run(entry.Enumerator, task, TaskThreadExecute.Background);
+                task.Scheduler?.RunInBackgroundThread(entry.Enumerator, task);
         }
         else if (task.TryComplete())
         {

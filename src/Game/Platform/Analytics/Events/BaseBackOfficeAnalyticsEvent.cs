@@ -27,9 +27,7 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
         var parameters = CreateCustomParams();
         BackOfficeAnalyticsManager.TryCall(() => BackOffice.SendEvent(NameEvent.ToString(), parameters));
 
-        // The device's id is enough to sign in with.
-        var text = parameters.Log().Replace(DeviceUtilities.GetDeviceId(), Protocol.Wire.Secrets.kMask);
-        Log.Info(Channel.BackOfficeAnalytics, $"{NameEvent} -> {text}");
+        Log.Info(Channel.BackOfficeAnalytics, $"{NameEvent} -> {DeviceUtilities.MaskDeviceId(parameters.Log())}");
     }
 
     public CustomParams CreateCustomParams()
