@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Art.Modelling;
 using Art.Rigging;
 using Engine;
@@ -13,15 +14,16 @@ public static class Meshes
     /// <summary>With a rig, each vertex is given in the space of its bone.</summary>
     public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null)
     {
-        var vertices = new List<Vertex>();
-        foreach (var (solid, paint, bone, outlined) in model)
+        Piece[] pieces = [.. model];
+        var vertices = new List<Vertex>(pieces.Sum(piece => piece.Solid.Triangles.Length));
+        foreach (var (solid, paint, bone, outlined) in pieces)
         {
             var pivot = rig?.Pivot(bone) ?? default;
             var corner = new Vertex(default, paint.ToColor(), paint.Glows ? 1 : 0, (int)bone, outlined ? 1 : 0);
             vertices.AddRange(solid.Triangles.Select(index => corner with { Position = solid.Points[index] - pivot }));
         }
 
-        return new Mesh(name, [.. vertices]);
+        return new Mesh(name, CollectionsMarshal.AsSpan(vertices));
     }
 
     public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);
