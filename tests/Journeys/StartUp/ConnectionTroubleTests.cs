@@ -46,6 +46,30 @@ public class ConnectionTroubleTests
         game.StartMatch();
     }
 
+    [Theory]
+    [InlineData("auth")]
+    [InlineData("initialization")]
+    [InlineData("lobby")]
+    public void AConnectionLostUnderTheLoadingScreenCanBeTriedAgain(string state)
+    {
+        using var game = new Journey();
+        game.Expect(SocketError);
+        game.Launch();
+        game.Wait(SilentSeconds);
+        game.Get<AppStateManager>().CHANGE_STATE.Add(CutOnce);
+
+        game.AcceptConsent();
+
+        ExpectDialog(game, "connection_error_hint_1");
+        ReturnToLobby(game, "reconnect");
+
+        void CutOnce(AppState entered)
+        {
+            if (entered.Name == state && !game.States.Contains(AppState.Restart))
+                game.Wire.Cut();
+        }
+    }
+
     [Fact]
     public void AFrozenServerBringsANoticeFirstAndADialogLater()
     {

@@ -1,5 +1,3 @@
-using static Engine.UI.Ui;
-
 namespace Game.UI.Components;
 
 /// <summary>Draws an emblem: the background cut to the frame's shape, the icon, and the frame over both.</summary>
