@@ -12,6 +12,9 @@ public static class BubblesFeature
         (GUIConstants.Damage, "icon_sword"),
         (GUIConstants.AttackRadius, "icon_range"),
         (GUIConstants.AttackSpeed, "icon_speed"),
+        ("shop_icon_gold", "icon_coin"),
+        ("shop_icon_crystal", "icon_crystal"),
+        (GUIConstants.EnergyResourceSprite, "icon_energy"),
     ];
 
     public static void Register(Catalog catalog)
@@ -24,9 +27,13 @@ public static class BubblesFeature
         catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(MenuId.StrikeInfoMenu, Folder + "StrikeInfoBubble/StrikeInfoMenuView", StrikeInfoMenuView.Template);
         catalog.Menu<VersusMenuMediator, VersusMenuView>(MenuId.VersusMenu, Folder + "Versus/BattleHud - Versus", VersusMenuView.Template);
         catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(MenuId.SellInfoMenu, Folder + "SellInfoBubble/SellInfoMenuView", SellInfoMenuView.Template);
+        catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(MenuId.ClanInfoMenu, "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView", ClanInfoMenuView.Template);
+        catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(MenuId.ChestInfoMenu, "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView", ChestInfoMenuView.Template);
 
         foreach (var (name, drawing) in Aliases)
             Sprites.Define(name, () => Sprites.Get(drawing));
+        foreach (int rarity in Enumerable.Range(1, 5))
+            Sprites.Define(string.Format(GUIConstants.HeroEnergySmallFormat, rarity), () => CardShapes.Back(rarity));
         Sprites.Define(BuffInfoMenuMediator.kPlaceholderGray, () => Shapes.Block(Tone.Dull, 16, 4, hasShadow: false));
         Sprites.Define(BuffInfoMenuMediator.kPlaceholderYellow, () => Shapes.Block(Tone.Gold, 16, 4, hasShadow: false));
     }

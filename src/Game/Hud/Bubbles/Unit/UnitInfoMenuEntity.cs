@@ -1,16 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-/// <summary>Where on the bubble its arrow sits. With an arrow at the bottom, the bubble stands above its point.</summary>
-public enum UnitInfoMenuPositionType
-{
-    ArrowBottomCenter,
-    ArrowBottomLeft,
-    ArrowBottomRight,
-    ArrowTopLeft,
-    ArrowTopRight,
-    ArrowTopCenter,
-}
-
 public sealed record UnitInfoMenuStatsEntity(AsyncSprite? Icon, string Value);
 
 public sealed record UnitInfoMenuBuffEntity(string Title, string Text, AsyncSprite? Icon, bool IsUltimate, bool IsBackEnabled);

@@ -6,7 +6,6 @@ namespace Game.UI.PopupMenu;
 /// <summary>Shows one figure with its stats, ultimate and elements, and lets the player sell it or hold its market card.</summary>
 public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView, UnitInfoMenuData>
 {
-    private const float kScreenDeltaX = 0.35f;
     private const float kScreenDeltaY = 0.55f;
     private const string kDefaultStatsFormat = "0";
     private const string kAttackSpeedFormat = "0.##";
@@ -79,25 +78,13 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
 
     private void Place()
     {
-        var share = UiSpace.WorldToScreen(Data.Position) / Screen.SafeArea.Size;
-        bool isBottomPosition = share.Y < kScreenDeltaY;
-        Target.PositionType = (isBottomPosition, share.X) switch
-        {
-            (true, < kScreenDeltaX) => UnitInfoMenuPositionType.ArrowBottomLeft,
-            (true, > 1 - kScreenDeltaX) => UnitInfoMenuPositionType.ArrowBottomRight,
-            (true, _) => UnitInfoMenuPositionType.ArrowBottomCenter,
-            (false, < kScreenDeltaX) => UnitInfoMenuPositionType.ArrowTopLeft,
-            (false, > 1 - kScreenDeltaX) => UnitInfoMenuPositionType.ArrowTopRight,
-            (false, _) => UnitInfoMenuPositionType.ArrowTopCenter,
-        };
-
         float distance = Data.PositionDeltaType switch
         {
             UnitInfoMenuPositionDeltaType.MatchReport => 0.25f,
             UnitInfoMenuPositionDeltaType.Battle => 0.5f,
             _ => 0,
         };
-        Target.Node.Position = Data.Position + Vector3.UnitY * (isBottomPosition ? distance : -distance);
+        Target.PointAt(Data.Position, kScreenDeltaY, above: distance, below: distance);
     }
 
     private void Fill() =>

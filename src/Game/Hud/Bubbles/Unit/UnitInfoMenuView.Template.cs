@@ -4,22 +4,11 @@ public partial class UnitInfoMenuView
 {
     public static Node Template() =>
         View<UnitInfoMenuView>(view =>
-            Bubble(
-                view._arrows,
-                [
-                    (UnitInfoMenuPositionType.ArrowBottomLeft, 0.2f, 0),
-                    (UnitInfoMenuPositionType.ArrowBottomCenter, 0.5f, 0),
-                    (UnitInfoMenuPositionType.ArrowBottomRight, 0.8f, 0),
-                    (UnitInfoMenuPositionType.ArrowTopLeft, 0.2f, 1),
-                    (UnitInfoMenuPositionType.ArrowTopCenter, 0.5f, 1),
-                    (UnitInfoMenuPositionType.ArrowTopRight, 0.8f, 1),
-                ],
+            view.PointingBubble(
                 width: 820,
-                [
-                    view.Header(),
-                    Inset(Row(28).Pooling(out view._statsPool, UnitInfoMenuStatsItemView.Template)).FillWidth(),
-                    Column(4).FillWidth().Pooling(out view._buffsPool, UnitInfoMenuBuffView.Template),
-                ]
+                view.Header(),
+                Inset(Row(28).Pooling(out view._statsPool, UnitInfoMenuStatsItemView.Template)).FillWidth(),
+                Column(4).FillWidth().Pooling(out view._buffsPool, UnitInfoMenuBuffView.Template)
             )
         );
 

@@ -1,9 +1,8 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>The bubble of one figure.</summary>
-public sealed partial class UnitInfoMenuView : BaseMenuView
+public sealed partial class UnitInfoMenuView : SixArrowMenuView
 {
-    private readonly List<BubbleArrow<UnitInfoMenuPositionType>> _arrows = [];
     private TextOverride _nameText;
     private Image _portraitBack;
     private ImageOverride _portrait;
@@ -20,11 +19,6 @@ public sealed partial class UnitInfoMenuView : BaseMenuView
 
     public OneListener SELL_CLICKED { get; } = new();
     public OneListener LOCK_CLICKED { get; } = new();
-
-    public UnitInfoMenuPositionType PositionType
-    {
-        set => _arrows.Choose(value, RectNode);
-    }
 
     public void SetData(UnitInfoMenuEntity entity)
     {

@@ -1,0 +1,61 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class ChestInfoMenuData : MenuData
+{
+    /// <summary>In the interface's world space.</summary>
+    public Vector3 Position { get; init; }
+    public int ChestId { get; init; }
+}
+
+/// <summary>Shows what a chest can hold.</summary>
+public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenuView>
+{
+    private const float kScreenDeltaY = 0.5f;
+    private const float kDeltaPositionTopY = 0.85f;
+    private const float kDeltaPositionBottomY = 0.55f;
+
+    [Inject]
+    private InputManager _inputManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+        if (Data is not ChestInfoMenuData data)
+            return;
+
+        var rewards = Array.Find(_initializationManager.Info.Chests, chest => chest.ID == data.ChestId)?.Rewards ?? [];
+        Target.SetRewards([.. rewards.OrderBy(reward => reward.Type != ChestRewardType.Gold).ThenBy(reward => reward.Type).Select(Card)]);
+        Target.PointAt(data.Position, kScreenDeltaY, above: kDeltaPositionBottomY, below: kDeltaPositionTopY);
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+    }
+
+    private static string CountText(ChestReward reward) =>
+        reward.Type == ChestRewardType.Gold ? $"{(reward.MinCount + reward.MaxCount) / 2}"
+        : reward.MinCount == reward.MaxCount ? $"{reward.MinCount}"
+        : $"{reward.MinCount}-{reward.MaxCount}";
+
+    private ShopTabBigChestRewardModel Card(ChestReward reward) =>
+        new(_spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)), CountText(reward), reward.IsRandom);
+
+    private void OnTouch()
+    {
+        if (!_inputManager.IsTouchedByView<ChestInfoMenuView>())
+            HideMenu();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>The side of the bubble that its arrow is on.</summary>
+public enum ClanInfoMenuArrowType
+{
+    Left,
+    Right,
+}
+
+/// <summary>A clan member, and what may be done to it. The events carry the member's id.</summary>
+public sealed class ClanInfoMenuData : MenuData
+{
+    public event Action<int>? ProfileClicked;
+    public event Action<int>? PromoteClicked;
+    public event Action<int>? DemoteClicked;
+
+    public int PlayerId { get; init; }
+    public bool IsProfileEnabled { get; init; }
+    public bool IsPromoteEnabled { get; init; }
+    public bool IsDemoteEnabled { get; init; }
+
+    /// <summary>The member has the lowest rank, so demoting excludes it.</summary>
+    public bool IsExclude { get; init; }
+
+    /// <summary>In the interface's world space.</summary>
+    public Vector2 Position { get; init; }
+    public ClanInfoMenuArrowType ArrowType { get; init; }
+
+    public void FireProfileClicked() => ProfileClicked?.Invoke(PlayerId);
+
+    public void FirePromoteClicked() => PromoteClicked?.Invoke(PlayerId);
+
+    public void FireDemoteClicked() => DemoteClicked?.Invoke(PlayerId);
+}
+
+/// <summary>The buttons beside a clan member. A touch elsewhere closes it; after a click its opener does, and no key.</summary>
+public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
+{
+    [Inject]
+    private InputManager _inputManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+        if (Data is not ClanInfoMenuData member)
+            return;
+
+        Target.SetData(
+            member.ArrowType,
+            TextIf(member.IsProfileEnabled, "profile"),
+            TextIf(member.IsPromoteEnabled, "clan_promote"),
+            TextIf(member.IsDemoteEnabled, member.IsExclude ? "clan_exclude" : "clan_demote")
+        );
+        Target.PROFILE_CLICK.Add(member.FireProfileClicked);
+        Target.PROMOTE_CLICK.Add(member.FirePromoteClicked);
+        Target.DEMOTE_CLICK.Add(member.FireDemoteClicked);
+        Target.Node.Position = member.Position.WithZ();
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+        Target?.PROFILE_CLICK.RemoveAll();
+        Target?.PROMOTE_CLICK.RemoveAll();
+        Target?.DEMOTE_CLICK.RemoveAll();
+    }
+
+    private string? TextIf(bool enabled, string key) => enabled ? _localizationManager.Get(key) : null;
+
+    private void OnTouch()
+    {
+        if (!_inputManager.IsTouchedByView<ClanInfoMenuView>())
+            _menuManager.Hide(Id);
+    }
+}

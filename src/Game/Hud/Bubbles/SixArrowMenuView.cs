@@ -1,0 +1,40 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>A large bubble that stands above or hangs below its point, and leans away from the nearer side of the screen.</summary>
+public abstract class SixArrowMenuView : BaseMenuView
+{
+    private const float kScreenDeltaX = 0.35f;
+
+    private readonly List<BubbleArrow<Align>> _arrows = [];
+
+    /// <param name="position">In the interface's world space, as are the two distances.</param>
+    /// <param name="screenDeltaY">The share of the screen's height below which the bubble stands above the point.</param>
+    public void PointAt(Vector3 position, float screenDeltaY, float above, float below)
+    {
+        var share = UiSpace.WorldToScreen(position) / Screen.SafeArea.Size;
+        bool standsAbove = share.Y < screenDeltaY;
+        var arrow = share.X switch
+        {
+            < kScreenDeltaX => standsAbove ? Align.BottomLeft : Align.TopLeft,
+            > 1 - kScreenDeltaX => standsAbove ? Align.BottomRight : Align.TopRight,
+            _ => standsAbove ? Align.Bottom : Align.Top,
+        };
+        _arrows.Choose(arrow, RectNode);
+        Node.Position = position + Vector3.UnitY * (standsAbove ? above : -below);
+    }
+
+    protected RectNode PointingBubble(float width, params IEnumerable<Node?> children) =>
+        Bubble(
+            _arrows,
+            [
+                (Align.BottomLeft, 0.2f, 0),
+                (Align.Bottom, 0.5f, 0),
+                (Align.BottomRight, 0.8f, 0),
+                (Align.TopLeft, 0.2f, 1),
+                (Align.Top, 0.5f, 1),
+                (Align.TopRight, 0.8f, 1),
+            ],
+            width,
+            children
+        );
+}

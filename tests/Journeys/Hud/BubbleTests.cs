@@ -1,0 +1,122 @@
+using Game.UI.PopupMenu;
+using Protocol.Classes.Info;
+using static Journeys.Driver.Piece;
+
+namespace Journeys;
+
+public class BubbleTests
+{
+    [Fact]
+    public void AUnitsBubbleShowsItsStatsUltimateAndElementsAndSellsIt()
+    {
+        using var game = HudSteps.Start(stars: 5);
+
+        game.Tap(Journey.PointOf(new Point(1, 2)));
+        var texts = TextsOf(OnScreen<UnitInfoMenuView>(game, "bubble-unit"));
+
+        var knight = game.Get<UltimateInfoManager>().GetStats(Knight.Figure, 1);
+        Assert.Superset(new HashSet<string> { "Knight", $"{knight.MaxHP.Value:0}", "Shield Bash", "Ancient", "Might" }, texts.ToHashSet());
+        Assert.Contains(texts, text => text.StartsWith("Deals ") && !text.Contains('{') && text.Any(char.IsDigit));
+
+        game.Tap(game.Caption("sell"));
+        game.WaitUntil(() => game.OwnPieces.Length == 2 && game.Own.Stars == 6);
+        Assert.False(game.ShowsMenu(MenuId.UnitInfoMenu));
+    }
+
+    [Fact]
+    public void ACardsBubbleHoldsAndReleasesItsSlot()
+    {
+        using var game = HudSteps.Start(stars: 5, Shaman, Angel);
+        game.LongPress(game.Card(1));
+        Assert.DoesNotContain(game.Text("sell"), TextsOf(OnScreen<UnitInfoMenuView>(game, "bubble-card")));
+
+        game.Tap(game.Caption("lock"));
+        game.WaitUntil(() => game.Board.GameMarketModel.ChessList[1].Locked);
+        game.Wait(1);
+        game.Tap(game.Caption("unlock"));
+        game.WaitUntil(() => !game.Board.GameMarketModel.ChessList[1].Locked);
+    }
+
+    [Fact]
+    public void TheOtherBubblesOpenInsideTheScreenAndCloseOnATouchOutsideOnEscapeAndAtTheReadyPhase()
+    {
+        using var game = HudSteps.Start(stars: 25);
+        var top = game.Find<GameHudTopPanelView>();
+
+        game.Tap(top.GoldView.MoneyButton);
+        Assert.Contains($"{game.Text("accum")}: +2", TextsOf(OnScreen<GoldInfoMenuView>(game, "bubble-income")));
+        game.Tap(new Vector2(20, 1100));
+        Assert.False(game.ShowsMenu(MenuId.GoldInfoMenu));
+
+        game.Tap(game.Named("Chances"));
+        Assert.Contains("1x", TextsOf(OnScreen<ChessChanceMenuView>(game, "bubble-chances")));
+        game.PressBack();
+        Assert.False(game.ShowsMenu(MenuId.ChessChanceMenu));
+
+        game.LongPress(top.EnemyViews[^1].Node);
+        Assert.Contains(top.EnemyViews[^1].Model!.Name, TextsOf(OnScreen<PlayerInfoMenuView>(game, "bubble-player")));
+        game.PressBack();
+
+        game.Tap(game.Find<GameHudBuffView>().BuffButton);
+        Assert.Contains("x2", TextsOf(OnScreen<BuffInfoMenuView>(game, "bubble-element")));
+        game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90);
+        Assert.False(game.ShowsMenu(MenuId.BuffInfoMenu));
+
+        game.Wait(1);
+        Assert.Contains(game.Player.UserName, TextsOf(OnScreen<VersusMenuView>(game, "versus")));
+        game.WaitUntil(() => !game.ShowsMenu(MenuId.VersusMenu), seconds: 2);
+    }
+
+    [Fact]
+    public void AChestsBubbleListsGoldFirstAndItsBonusesAsAlternatives()
+    {
+        using var game = Journey.InLobby();
+        ChestReward[] rewards =
+        [
+            new() { Type = ChestRewardType.Grade1, MinCount = 5, MaxCount = 8 },
+            new() { Type = ChestRewardType.Energy, MinCount = 9, MaxCount = 9, IsRandom = true },
+            new() { Type = ChestRewardType.Crystal, MinCount = 5, MaxCount = 5, IsRandom = true },
+            new() { Type = ChestRewardType.Gold, MinCount = 10, MaxCount = 15 },
+        ];
+        game.Get<InitializationManager>().Info.Chests = [new ChestInfo { ID = 1, Rewards = rewards }];
+
+        game.Get<IMenuManager>().Show(MenuId.ChestInfoMenu, new ChestInfoMenuData { ChestId = 1, Position = new Vector3(2, -2, 0) });
+
+        Assert.Equal(
+            [game.Text("chest_contain"), "12", "5-8", game.Text("random_bonus"), "5", game.Text("or"), "9"],
+            TextsOf(OnScreen<ChestInfoMenuView>(game, "bubble-chest"))
+        );
+    }
+
+    [Fact]
+    public void AClanMembersBubbleOffersOnlyWhatIsAllowedAndPassesTheClickOn()
+    {
+        using var game = Journey.InLobby();
+        var member = new ClanInfoMenuData { PlayerId = 42, IsProfileEnabled = true, IsDemoteEnabled = true, IsExclude = true };
+        List<int> excluded = [];
+        member.DemoteClicked += excluded.Add;
+
+        game.Get<IMenuManager>().Show(MenuId.ClanInfoMenu, member);
+        Assert.Equal([game.Text("profile"), game.Text("clan_exclude")], TextsOf(OnScreen<ClanInfoMenuView>(game, "bubble-member")));
+        game.Tap(game.Caption("clan_exclude"));
+
+        Assert.Equal([42], excluded);
+    }
+
+    /// <summary>Waits for a bubble to stand open, and checks that all of its texts are on the screen.</summary>
+    private static Node OnScreen<TView>(Journey game, string screenshot)
+        where TView : Component
+    {
+        var bubble = game.Find<TView>().Node;
+        game.Wait(0.3f);
+        game.Screenshot(screenshot);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.All(
+            bubble.GetAllInChildren<Label>().Select(label => label.RectNode.ScreenRect()),
+            rect => Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max))
+        );
+        return bubble;
+    }
+
+    private static string[] TextsOf(Node bubble) => [.. bubble.GetAllInChildren<Label>().Select(label => label.Text)];
+}
