@@ -4,7 +4,6 @@ using Engine.UI;
 using Game;
 using Game.Constants;
 using Game.Extensions;
-using LocalServer;
 using MVC;
 
 namespace Brackwynd;
@@ -22,34 +21,15 @@ internal static class GameRunner
         LoggerExtension.Init(LoggerDebugType.SandboxThread);
 
         var settings = new SettingsFile(options.DataFolder);
+        var remote = options.Server ?? settings.Server;
+        using var local = remote is null ? new BackgroundServer(options.DataFolder) : null;
         using var window = WindowHost.Open(options.DataFolder);
-        if ((options.Server ?? settings.Server) is { } remote)
-            return Play(window, settings.For(remote));
-
-        using var database = FolderLock.Take(options.DataFolder, "server");
-        using var server = ServerHost.Start(new ServerOptions { DataDirectory = options.DataFolder, Log = LogServerEntry });
-        return Play(window, settings.For(server.Address));
-    }
-
-    private static int Play(WindowHost window, ClientSettings settings)
-    {
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
         if (Sprites.Get("icon_swords").ImageAt(IconScale) is { } icon)
             window.SetIcon(icon);
 
-        GameScenes.Start(settings);
+        GameScenes.Start(settings.For(remote ?? local!.AwaitAddress()));
         window.Run();
         return 0;
-    }
-
-    private static void LogServerEntry(ServerLogEntry entry)
-    {
-        Action<Channel, object> write = entry.Level switch
-        {
-            ServerLogLevel.Error => Log.Error,
-            ServerLogLevel.Warning => Log.Warning,
-            _ => Log.Info,
-        };
-        write(Channel.Multiplayer, $"[LocalServer] {entry.Message}");
     }
 }
