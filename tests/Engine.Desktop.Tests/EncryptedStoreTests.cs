@@ -21,4 +21,18 @@ public sealed class EncryptedStoreTests : IDisposable
         File.WriteAllText(file, "forged");
         Assert.Null(store.Read("../Auth"));
     }
+
+    [Fact]
+    public void ADamagedKeyRingIsReplaced()
+    {
+        new EncryptedStore(_folder.FullName).Write("login", "lost");
+        foreach (var file in _folder.GetFiles("*", SearchOption.AllDirectories))
+            File.WriteAllText(file.FullName, "rubbish");
+
+        var store = new EncryptedStore(_folder.FullName);
+        Assert.Null(store.Read("login"));
+        store.Write("login", "new");
+
+        Assert.Equal("new", new EncryptedStore(_folder.FullName).Read("login"));
+    }
 }

@@ -9,7 +9,8 @@ public sealed class EncryptedStore : ProtectedStore
     private const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly string _folder;
-    private readonly IDataProtectionProvider _protection;
+    private readonly string _keyRing;
+    private IDataProtectionProvider _protection;
 
     public EncryptedStore(string dataFolder)
     {
@@ -17,15 +18,8 @@ public sealed class EncryptedStore : ProtectedStore
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(_folder, UserOnly);
 
-        _protection = DataProtectionProvider.Create(
-            new DirectoryInfo(Path.Combine(_folder, "keys")),
-            builder =>
-            {
-                builder.SetApplicationName(Application.ProductName);
-                if (OperatingSystem.IsWindows())
-                    builder.ProtectKeysWithDpapi();
-            }
-        );
+        _keyRing = Path.Combine(_folder, "keys");
+        _protection = OpenKeyRing();
     }
 
     public override string? Read(string key)
@@ -47,11 +41,37 @@ public sealed class EncryptedStore : ProtectedStore
     public override void Write(string key, string secret)
     {
         string draft = FileOf(key) + ".new";
-        File.WriteAllText(draft, _protection.CreateProtector(key).Protect(secret));
+        File.WriteAllText(draft, Protect(key, secret));
         File.Move(draft, FileOf(key), overwrite: true);
     }
 
     public override void Delete(string key) => File.Delete(FileOf(key));
+
+    private IDataProtectionProvider OpenKeyRing() =>
+        DataProtectionProvider.Create(
+            new DirectoryInfo(_keyRing),
+            builder =>
+            {
+                builder.SetApplicationName(Application.ProductName);
+                if (OperatingSystem.IsWindows())
+                    builder.ProtectKeysWithDpapi();
+            }
+        );
+
+    private string Protect(string key, string secret)
+    {
+        try
+        {
+            return _protection.CreateProtector(key).Protect(secret);
+        }
+        catch (CryptographicException)
+        {
+            LogConsole.Warning("The key ring is damaged, and is replaced.");
+            Directory.Delete(_keyRing, recursive: true);
+            _protection = OpenKeyRing();
+            return _protection.CreateProtector(key).Protect(secret);
+        }
+    }
 
     private string FileOf(string key) => Path.Combine(_folder, Uri.EscapeDataString(key) + ".secret");
 }
