@@ -18,6 +18,7 @@ public static class Features
         ClansFeature.Register(catalog);
         BoardFeature.Register(catalog);
         HudPanelsFeature.Register(catalog);
+        BannersFeature.Register(catalog);
         ReportsFeature.Register(catalog);
         BubblesFeature.Register(catalog);
         ChatFeature.Register(catalog);

@@ -71,6 +71,28 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void InArabicWhatBelongsToTheBoardStaysWithTheBoard()
+    {
+        using var game = InLobbyWith("ar");
+        game.Server.Matches.Created += match => match.Seats[0].With(Piece.Knight.At(0, 1)).Offering(Piece.Shaman);
+        game.StartMatch();
+        game.TakeGifts();
+        game.Wait(1);
+
+        game.Press(Journey.PointOf(game.Card(0)));
+        game.MoveTo(Journey.PointOf(game.Card(1)) + new Vector2(200, 30));
+        game.Screenshot("match-ar-card-lifted");
+        game.MoveTo(Journey.PointOf(new Point(0, 2)));
+        game.Release();
+        game.Tap(game.Named("Chances"));
+        var chances = game.OpenBubble<Game.UI.PopupMenu.ChessChanceMenuView>("match-ar-chances");
+
+        Assert.Equal(Journey.PointOf(game.Named("Chances")).X, UiSpace.WorldToScreen(chances.Position).X, tolerance: 1);
+        Assert.True(Journey.PointOf(game.Find<GameHudBuffView>().Node).X > Screen.Width / 2f);
+        Assert.All(game.Named("Bars").GetAllInChildren<StorePanelItemBuffView>(), orb => Assert.True(Journey.PointOf(orb.Node).X < 300));
+    }
+
+    [Fact]
     public void SettingsThatArriveBeforeTheLanguageListDoNotStallTheStart()
     {
         using var game = new Journey();

@@ -17,6 +17,23 @@ internal static class HudSteps
 
     public static bool ShowsMenu(this Journey game, MenuId id) => game.Get<IMenuManager>().IsDisplayed(id);
 
+    public static string[] Texts(this Node view) => [.. view.GetAllInChildren<Label>().Select(label => label.Text)];
+
+    /// <summary>Waits for a bubble to stand open, and checks that all of its texts are on the screen.</summary>
+    public static Node OpenBubble<TView>(this Journey game, string screenshot)
+        where TView : Component
+    {
+        var bubble = game.Find<TView>().Node;
+        game.Wait(0.3f);
+        game.Screenshot(screenshot);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.All(
+            bubble.GetAllInChildren<Label>().Select(label => label.RectNode.ScreenRect()),
+            rect => Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max))
+        );
+        return bubble;
+    }
+
     /// <summary>Keeps the finger on a node for longer than any long press takes.</summary>
     public static void LongPress(this Journey game, Node node)
     {

@@ -1,3 +1,4 @@
+using Game.UI.PopupMenu;
 using Protocol.Packets.Match.Actions;
 using static Journeys.Driver.Piece;
 
@@ -84,6 +85,9 @@ public class PanelTests
         game.Wait(0.4f);
         game.Screenshot("hud-round-effect");
         Assert.True(game.Shows("element_armageddon_name"));
+
+        game.Tap(icons[0].BuffButton);
+        Assert.Contains(game.OpenBubble<StrikeInfoMenuView>("hud-streak").Texts(), text => text.StartsWith("7 wins in a row"));
     }
 
     [Fact]

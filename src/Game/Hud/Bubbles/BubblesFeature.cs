@@ -1,6 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-/// <summary>Registers the bubbles that explain units, the market, elements and people, and the versus banner.</summary>
+/// <summary>Registers the bubbles that explain units, the market, elements, people and chests.</summary>
 public static class BubblesFeature
 {
     private const string Folder = "Gui/Prefabs/BattleHud - Bubbles/";
@@ -25,7 +25,6 @@ public static class BubblesFeature
         catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(MenuId.PlayerInfoMenu, Folder + "PlayerInfoBubble/PlayerInfoMenuView", PlayerInfoMenuView.Template);
         catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(MenuId.BuffInfoMenu, Folder + "BuffInfoBubble/BuffInfoMenuView", BuffInfoMenuView.Template);
         catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(MenuId.StrikeInfoMenu, Folder + "StrikeInfoBubble/StrikeInfoMenuView", StrikeInfoMenuView.Template);
-        catalog.Menu<VersusMenuMediator, VersusMenuView>(MenuId.VersusMenu, Folder + "Versus/BattleHud - Versus", VersusMenuView.Template);
         catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(MenuId.SellInfoMenu, Folder + "SellInfoBubble/SellInfoMenuView", SellInfoMenuView.Template);
         catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(MenuId.ClanInfoMenu, "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView", ClanInfoMenuView.Template);
         catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(MenuId.ChestInfoMenu, "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView", ChestInfoMenuView.Template);

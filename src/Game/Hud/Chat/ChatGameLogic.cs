@@ -20,10 +20,13 @@ public class ChatGameLogic : GameLogic
     private void OnMessage(ChatMessage message)
     {
         if (!Model.PlayersMap.TryGetValue(message.PlayerId, out var sender))
+        {
+            Log.Warning(Channel.Game, $"[ChatGameLogic] Dropped a message from unknown player {message.PlayerId}");
             return;
+        }
 
-        var text = message.Type == MessageType.Short ? _localizationManager.Get(message.Text) : message.Text;
-        var isOwn = sender == Model.OwnPlayer;
+        string text = message.Type == MessageType.Short ? _localizationManager.Get(message.Text) : message.Text;
+        bool isOwn = sender == Model.OwnPlayer;
         if (!isOwn)
             _audioManager.Play("chat_message");
 

@@ -6,11 +6,11 @@ public partial class ChatMessageView
 
     public static Node Template(bool isOwn) =>
         View<ChatMessageView>(view =>
-            Row(
+            Ui.Row(
                     isOwn ? Spacer() : null,
                     Column(
                             4,
-                            Row(
+                            Ui.Row(
                                     Label(out view._playerName, Styles.Caption with { Color = isOwn ? Palette.Gold : Color.White }),
                                     Spacer(),
                                     Label(out view._time, Styles.Small with { Color = Palette.Cream })
@@ -20,7 +20,7 @@ public partial class ChatMessageView
                         )
                         .Width(720)
                         .Padding((26, 14, 26, 26))
-                        .Background(Shapes.Block(isOwn ? Tone.Wood : Tone.Plum, 28, 8)),
+                        .Background(Shapes.Slab(isOwn ? Tone.Bark : Tone.Plum)),
                     isOwn ? null : Spacer()
                 )
                 .FillWidth()

@@ -38,6 +38,7 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
         Target.SetInputValidation(TextsUtilites.InputValidator);
         Target.MessageSent += OnMessageSent;
         Target.MessageChanged += OnMessageChanged;
+        Target.MessageTyped += OnMessageTyped;
         TopMediator.ShowStart(Target.TopPanelView);
     }
 
@@ -51,6 +52,7 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
     {
         Target.MessageSent -= OnMessageSent;
         Target.MessageChanged -= OnMessageChanged;
+        Target.MessageTyped -= OnMessageTyped;
         TopMediator.HideStart();
         base.HideStart();
     }
@@ -62,10 +64,12 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
         if (text.Length <= MaxCharacters && !isAtTail)
             return;
 
-        var corrected = WhiteSpace.Replace(text[..Math.Min(text.Length, MaxCharacters)], " ");
+        string corrected = WhiteSpace.Replace(text[..Math.Min(text.Length, MaxCharacters)], " ");
         if (corrected != text)
             Target.SetInputFieldText(corrected);
     }
+
+    private void OnMessageTyped(string text) => Target.SetInputFieldText(PrepareMessage(text));
 
     private void OnMessageSent(string text)
     {

@@ -71,11 +71,11 @@ public sealed class ChatWindowTopMediator : IObserver
         _model.Player.AddObserver(this);
 
         _shownTimer = _gameUIManager.Timer;
-        var isOut = _matchManager.OwnPlayer.Hp <= 0;
+        bool isOut = _matchManager.OwnPlayer.Hp <= 0;
         var color = isOut ? ColorConstants.kYellowText : Color.White;
-        var round = _localizationManager.Format("round", _matchManager.Match.Round);
+        string round = _localizationManager.Format("round", _matchManager.Match.Round);
         _model.RoundText = isOut ? round : $"{round} {_localizationManager.Get(PhaseKey())}";
-        _model.TimerText = _shownTimer > 0 ? $"<color={color.ToHex()}>{TimeFormatManager.FormatTimer(_shownTimer)}</color>" : "";
+        _model.TimerText = _shownTimer > 0 ? Markup.Colored(TimeFormatManager.FormatTimer(_shownTimer), color) : "";
         _model.SetChanged();
     }
 

@@ -1,20 +1,28 @@
+using Zerva;
+
 namespace Game.UI.Windows;
 
 /// <summary>The chat's lines over its input field, under a strip that keeps the match in sight.</summary>
 public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatModel>
 {
+    private const float AndroidInputFieldHeight = 120;
+    private const float NegativeChatMargin = 20;
+
     private ChatWindowTopPanelView _topPanelView;
-    private ScrollView _scroll;
-    private ComponentPoolFactory _ownMessagesPool;
-    private ComponentPoolFactory _otherMessagesPool;
+    private ChatMessagesScrollComponent _messages;
+    private RectNode _messagesPanel;
+    private Node _inputPanel;
     private Node _emptyHint;
     private TtfInputFieldOverride _inputField;
     private TextOverride _prompt;
     private ButtonBehaviour _sendButton;
     private string _previousText = "";
+    private ChatMessageModel? _lastShown;
 
     /// <summary>The new text, and whether one character was typed or deleted at its end.</summary>
     public event Action<string, bool>? MessageChanged;
+
+    public event Action<string>? MessageTyped;
 
     public event Action<string>? MessageSent;
 
@@ -34,23 +42,42 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
     {
         _inputField.ValueChanged.Add(OnValueChanged);
         _inputField.EditEnded.Add(OnEditEnded);
-        _sendButton.AddClickListener(Send);
+        _sendButton.AddClickListener(OnButtonClicked);
+    }
+
+    protected override void OnUpdate()
+    {
+        bool isKeyboardShown = ZervaTouchScreenKeyboard.visible;
+        float lift = isKeyboardShown ? (DeviceUtilities.KeyboardHeightAndroid + AndroidInputFieldHeight) / Canvas.PixelScale - NegativeChatMargin : 0;
+        if (MathF.Abs(RectNode.OffsetMin.Y - lift) < 1)
+            return;
+
+        // The panel is centred, so its top stays where it is. The on-screen keyboard has an input field of its own.
+        RectNode.OffsetMin = RectNode.OffsetMin with { Y = lift };
+        _messagesPanel.Height = MathF.Max(MessagesHeight - lift, 0);
+        _inputPanel.LocalScale = isKeyboardShown ? Vector3.Zero : Vector3.One;
+    }
+
+    protected override void OnApplyModel(GameChatModel? model)
+    {
+        _messages.Clear();
+        _lastShown = null;
     }
 
     protected override void OnModelChanged(GameChatModel model)
     {
-        _emptyHint.SetActive(model.Messages.Count == 0);
-        _ownMessagesPool.ReleaseAllInstances();
-        _otherMessagesPool.ReleaseAllInstances();
-        foreach (var message in model.Messages)
-        {
-            var line = (message.IsOwn ? _ownMessagesPool : _otherMessagesPool).Get<ChatMessageView>();
-            line.SetMessage(message);
-            line.Node.SetAsLastSibling();
-        }
+        int shown = model.Messages.FindLastIndex(message => ReferenceEquals(message, _lastShown)) + 1;
+        _messages.AddMessages(model.Messages.Skip(shown));
+        _lastShown = model.Messages.LastOrDefault();
+        _emptyHint.SetActive(_lastShown is null);
+    }
 
-        Layout.Flush();
-        _scroll.VerticalPosition = 0;
+    private void OnButtonClicked()
+    {
+        if (BundleRuntimeUtils.IsMobile && _inputField.Text == "")
+            Focus();
+        else
+            Send();
     }
 
     private void Send() => MessageSent?.Invoke(_inputField.Text);
@@ -64,7 +91,7 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
 
     private void OnEditEnded(string text)
     {
-        SetInputFieldText(text.Trim());
+        MessageTyped?.Invoke(text);
         if (!_inputField.WasCanceled)
             Send();
     }

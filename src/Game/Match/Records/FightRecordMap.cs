@@ -58,7 +58,9 @@ public class FightRecordMap
     public AsyncSprite? GetHpSpriteByTeam(int team) => Sprite(team == 0 ? "pb_location_green" : "pb_location_red");
 
     public AsyncSprite? GetUltimateSprite(int ultimateId) =>
-        Array.Find(Info.Ultimates, ultimate => ultimate.ID == ultimateId) is { } found ? Sprite(found.Icon) : null;
+        FindUltimate(ultimateId) is { } found ? Sprite(found.Icon) : null;
+
+    public UltimateInfo? FindUltimate(int ultimateId) => Array.Find(Info.Ultimates, ultimate => ultimate.ID == ultimateId);
 
     private void Add(FigureInfo figure)
     {

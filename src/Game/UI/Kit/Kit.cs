@@ -70,6 +70,17 @@ public static partial class Kit
     public static RectNode Avatar<T>(out T picture, float size, Tone? ring = null)
         where T : Image?, new() => Stack(Icon(out picture, size * 0.84f), Icon(Shapes.Ring(ring ?? Tone.Silver), size));
 
+    /// <summary>A figure's head in a round or a square frame, whose sprite tells its rarity.</summary>
+    public static RectNode Portrait<T>(out T picture, out Image frame, float size, bool isRound)
+        where T : Image?, new()
+    {
+        const float rim = 6;
+        return Image(out frame).Size(size).Holding(Overlay(Icon(out picture, size - 8)).Fill(rim).Clipped(isRound ? size / 2 - rim : 14));
+    }
+
+    /// <summary>Scales a row down about its pivot whenever it grows wider than it may be.</summary>
+    public static RectNode ShrunkToFit(this RectNode row, float width) => row.With(new WidthLimit(width));
+
     /// <summary>A fixed text in the player's language.</summary>
     public static RectNode Localized(string key, TextStyle? style = null) => Label(out TextOverride _, style ?? Styles.Heading).Localized(key);
 

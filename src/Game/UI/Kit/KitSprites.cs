@@ -41,21 +41,22 @@ public static class KitSprites
         {
             string suffix = place == 0 ? "gray" : $"0{place}";
             Sprites.Define($"avatar_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
-            Sprites.Define($"avatar_me_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
+            Sprites.Define($"avatar_me_frame_{suffix}", () => place == 0 ? Shapes.Ring(Tone.Silver) : Shapes.Medal(Tone.Place(place)));
             Sprites.Define($"lvl_back_flag_0{place}", () => Shapes.Medal(Tone.Place(place)));
         }
+        Sprites.Define("avatar_me_frame_gold", () => Shapes.Ring(Tone.Gold));
         Sprites.Define("flag_active", () => Sprites.Get("icon_flag"));
         Sprites.Define("hud_rank_01", () => Shapes.Pips(2));
         Sprites.Define("hud_rank_02", () => Shapes.Pips(3));
         Sprites.Define("hud_rank_gold_center", () => Shapes.Pips(2));
         Sprites.Define("hud_rank_02_gold", () => Shapes.Pips(3));
-        Sprites.Define("report_main_placeholder", () => Shapes.Block(Tone.Plum, 28, 8));
-        Sprites.Define("report_our_placeholder", () => Shapes.Block(Tone.Wood, 26, 0, hasShadow: false));
+        Sprites.Define("report_main_placeholder", () => Shapes.Slab(Tone.Plum));
+        Sprites.Define("report_our_placeholder", () => Shapes.Block(Tone.Bark, 26, 0, hasShadow: false));
         Sprites.Define("hud_player_back", () => Shapes.Tile(Tone.Plum));
         Sprites.Define("hud_player_back_red", () => Shapes.Tile(Tone.Wine));
         Sprites.Define("hud_pb_back_02", () => Shapes.BarTrack(Palette.Track));
         Sprites.Define("hud_pb_back_red", () => Shapes.BarTrack(Tone.Wine.Lip));
-        Sprites.Define("buff_frame", () => Shapes.Block(Tone.Panel, 20, 0, hasShadow: false));
+        Sprites.Define("buff_frame", () => Shapes.Chip(Tone.Panel));
         Sprites.Define("buff_frame_disable", () => Shapes.Inset);
     }
 

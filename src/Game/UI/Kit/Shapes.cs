@@ -95,6 +95,12 @@ public static class Shapes
             outset: 20
         );
 
+    /// <summary>The plate behind every other row of a list, to be tinted.</summary>
+    public static Sprite Stripe => Plate(16);
+
+    /// <summary>The gold rim that sets the player's own slab apart. It lies 7 pixels outside the slab.</summary>
+    public static Sprite OwnRim => Block(Tone.Gold, 32, 8);
+
     /// <summary>A white plate with round corners, to be tinted.</summary>
     public static Sprite Plate(int radius) =>
         Draw($"plate{radius}", 2 * radius + 4, 2 * radius + 4, $"""<rect width="100%" height="100%" rx="{radius}" fill="#fff"/>""", radius + 1);
@@ -115,6 +121,9 @@ public static class Shapes
 
     /// <summary>A small block, such as a player's entry.</summary>
     public static Sprite Tile(Tone tone) => Block(tone, 22, 8);
+
+    /// <summary>A flat block behind an icon, a portrait or a number.</summary>
+    public static Sprite Chip(Tone tone) => Block(tone, 20, 0, hasShadow: false);
 
     /// <summary>A block that holds other things: a row of a list, a tray, a sign.</summary>
     public static Sprite Slab(Tone tone) => Block(tone, 28, 8);

@@ -9,6 +9,7 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip)
     public static readonly Tone Red = Of(0xFF7D6B, 0xE63C3F, 0x9C2135);
     public static readonly Tone Grey = Of(0xAEB2C4, 0x858AA3, 0x585A75);
     public static readonly Tone Wood = Of(0xC4803F, 0x96562B, 0x63351F);
+    public static readonly Tone Bark = Of(0x94604A, 0x6C4048, 0x4A2A38);
     public static readonly Tone Plum = Of(0x6A5694, 0x4E3E76, 0x352956);
     public static readonly Tone Wine = Of(0xB8465A, 0x8A2A48, 0x5A1C36);
     public static readonly Tone Panel = Of(0x57467F, 0x3D3063, 0x2E2348);
@@ -24,6 +25,8 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip)
         Of(0xFDAAFF, 0xE657EE, 0x922DA6),
         Of(0xFFD659, 0xFFA200, 0xB25E08),
     ];
+
+    public static int RarityCount => Rarities.Length;
 
     /// <param name="rarity">From 1 to 5.</param>
     public static Tone Rarity(int rarity) => Rarities[Math.Clamp(rarity, 1, Rarities.Length) - 1];

@@ -12,7 +12,7 @@ public sealed class BuffsHandler(HandlerMetadata metadata, ElementsManager? elem
         if (elementsManager is not null)
         {
             foreach (var element in elementsManager.GetElements([model]).Values)
-                _icons.Get<StorePanelItemBuffView>().Show(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
+                _icons.Get<StorePanelItemBuffView>().SetData(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
         }
         _icons.HideUnusedInstances();
     }

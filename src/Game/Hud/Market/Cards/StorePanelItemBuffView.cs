@@ -12,5 +12,5 @@ public sealed class StorePanelItemBuffView : BehaviourComponent
     public static Node Template() =>
         View<StorePanelItemBuffView>(view => Icon(out view._iconImage, 46).Holding(UIEffectComponent.Template().Ref(out view._effectComponent)));
 
-    public void Show(GameMarketItemInfoBuffData buff) => (_iconImage.AsyncSprite, Type) = (buff.Icon, buff.Type);
+    public void SetData(GameMarketItemInfoBuffData buff) => (_iconImage.AsyncSprite, Type) = (buff.Icon, buff.Type);
 }

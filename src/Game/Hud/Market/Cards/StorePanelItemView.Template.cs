@@ -13,7 +13,7 @@ public partial class StorePanelItemView
     protected RectNode Slot(RectNode face) =>
         Stack(
                 Inset(Icon("icon_helm", 96).Faded(0.12f)).Size(CardShapes.Width - 8, CardShapes.Height - 8).Ref(out _emptyPanel),
-                Stack(face).Size(CardShapes.Width, CardShapes.Height).Hidden().Ref(out _cardPanel),
+                Stack(face).Size(CardShapes.Width, CardShapes.Height).With<CanvasGroup>().Hidden().Ref(out _cardPanel),
                 Gap().At(Align.Top).Ref(out _infoWrapper)
             )
             .Size(CardShapes.Width, CardShapes.Height)

@@ -5,7 +5,6 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
 {
     protected const float HeldDrop = 43;
 
-    private readonly List<StorePanelItemBuffView> _buffItems = [];
     private RectNode _cardPanel;
     private RectNode _emptyPanel;
     private TextOverride _nameText;
@@ -28,7 +27,6 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
 
     public int MarketPosition { get; private set; }
     public RectNode CardPanel => _cardPanel;
-    public IReadOnlyList<StorePanelItemBuffView> BuffItems => _buffItems;
 
     private bool IsCardEnabled => Model?.InfoCurrent is { Enabled: true };
     private bool TakesGestures => IsCardEnabled && Model is { IsUseOnlyClick: false };
@@ -74,16 +72,8 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
         _nameText.Text = figure.Name;
         _priceText.Text = $"{figure.Price}";
         _iconImage.AsyncSprite = figure.Icon;
-        _frameComponent.Uniqueness = figure.Uniqueness;
-
-        _buffItems.Clear();
-        _buffsFactory.PutInstancesToPool();
-        foreach (var buff in figure.Buffs)
-        {
-            _buffItems.Add(_buffsFactory.Get<StorePanelItemBuffView>());
-            _buffItems[^1].Show(buff);
-        }
-        _buffsFactory.HideUnusedInstances();
+        _frameComponent.SetUniqueness(figure.Uniqueness);
+        _buffsFactory.Refill(figure.Buffs, (StorePanelItemBuffView orb, GameMarketItemInfoBuffData buff) => orb.SetData(buff));
     }
 
     // The button also reports a press that ends outside it, which here is the start of a drag and must not buy.

@@ -15,8 +15,7 @@ public sealed class GiftChessWindowMediator : BaseWindowMediator<GiftChessWindow
     public override void ShowStart()
     {
         base.ShowStart();
-        var cards = new MarketCardFactory();
-        _inject.Inject(cards);
+        var cards = _inject.Injected(new MarketCardFactory());
         Target.Model = new GiftChessWindowModel
         {
             Title = _localizationManager.Get("start_win_haed"),

@@ -30,11 +30,7 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
         _hint.Text = model.Hint;
         _closeButton?.Node.SetActive(model.GoActive);
         (_closeButton as ButtonLabel)?.Text = model.GoText;
-
-        _chessesPoolFactory.PutInstancesToPool();
-        foreach (var card in model.Chesses)
-            _chessesPoolFactory.Get<StorePanelItemView>().Model = card;
-        _chessesPoolFactory.HideUnusedInstances();
+        _chessesPoolFactory.Refill(model.Chesses, (StorePanelItemView slot, GameMarketItemModel card) => slot.Model = card);
     }
 
     // A slow frame may pass several steps, and each card up to the step reached must show.

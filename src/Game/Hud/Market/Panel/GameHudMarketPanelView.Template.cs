@@ -11,7 +11,7 @@ public partial class GameHudMarketPanelView
                     SellArea(),
                     Band(Align.Bottom, 326),
                     Row(12, view.Chances(), view.Refresh(), view.LevelUp(), view.Ready()).At(Align.Bottom, 0, 12),
-                    view.FigureCount().At(Align.BottomLeft, 12, Height + 16),
+                    Overlay(view.FigureCount().At(Align.BottomLeft, 12, Height + 16)).Unmirrored(),
                     StorePanelView.Template().Ref(out view._storePanelView).With(out view._centerGroup),
                     view.SellHint()
                 )

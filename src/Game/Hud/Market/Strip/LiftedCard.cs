@@ -38,6 +38,6 @@ internal sealed class LiftedCard
     private void Show(float presence)
     {
         _panel.LocalScale = new Vector3(presence);
-        _panel.GetOrAdd<CanvasGroup>().Alpha = presence;
+        _panel.Require<CanvasGroup>().Alpha = presence;
     }
 }

@@ -133,7 +133,7 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
         var data = new UnitInfoMenuData(
             record,
             _gameManager.CreateStats(record, cardLevel),
-            Array.Find(_fightRecordMap.Info.Ultimates, ultimate => ultimate.ID == record.UltimateId),
+            _fightRecordMap.FindUltimate(record.UltimateId),
             [.. _cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
             figureId,
             slot,

@@ -3,6 +3,8 @@ namespace Game.UI;
 /// <summary>One element's icon, with the number of figures that carry it once it is active.</summary>
 public sealed partial class GameHudBuffView : BehaviourComponent
 {
+    private const int NoLevel = -1;
+
     private ImageOverride _iconImage;
     private ImageOverride _frameIconImage;
     private ImageOverride _rankImage;
@@ -12,37 +14,21 @@ public sealed partial class GameHudBuffView : BehaviourComponent
     private UIEffectComponent _effectComponent;
 
     public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
-    public ElementType Type { get; set; }
-    public int Level { get; set; }
+    public ElementType Type { get; private set; }
+    public int Level { get; private set; }
     public Button BuffButton => _buffButton;
     public UIEffectComponent EffectComponent => _effectComponent;
 
-    public AsyncSprite? Icon
+    public void SetData(GameHudBuffModel buff)
     {
-        set => _iconImage.AsyncSprite = value;
-    }
-
-    public AsyncSprite? FrameIcon
-    {
-        set => _frameIconImage.AsyncSprite = value;
-    }
-
-    public AsyncSprite? RankImage
-    {
-        set
-        {
-            _rankImage.AsyncSprite = value;
-            _rankImage.Node.SetActive(value is not null);
-        }
-    }
-
-    public int Count
-    {
-        set
-        {
-            _txtCount.Text = $"{value}";
-            _txtCount.Node.SetActive(value > 0);
-        }
+        Type = buff.Info.Element;
+        Level = buff.Count >= buff.Info.Count ? buff.Info.Level : NoLevel;
+        _iconImage.AsyncSprite = buff.Icon;
+        _frameIconImage.AsyncSprite = buff.FrameIcon;
+        _rankImage.AsyncSprite = buff.RankIcon;
+        _rankImage.Node.SetActive(buff.RankIcon is not null);
+        _txtCount.Text = $"{buff.Count}";
+        _txtCount.Node.SetActive(buff.Count > 0);
     }
 
     protected override void OnCreate() => _buffButton.AddClickListener(() => BUFF_CLICKED.Invoke(Type, Level, _infoWrapper));

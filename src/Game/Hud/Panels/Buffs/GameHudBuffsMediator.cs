@@ -6,8 +6,6 @@ namespace Game.UI;
 /// </summary>
 public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
 {
-    private const int OrderPerFigure = 10_000;
-
     private readonly GameHudBuffsPanelModel _model = new();
 
     [Inject]
@@ -161,7 +159,7 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
     private GameHudBuffModel IconOf(ElementData element)
     {
         int count = element.IsActive ? element.Count : 0;
-        return IconOf(element.Info, element.IsActive, count, element.Info.EffectId + count * OrderPerFigure);
+        return IconOf(element.Info, element.IsActive, count, GameHudBuffModel.OrderOf(element.Info, count));
     }
 
     private GameHudBuffModel IconOf(ElementEffectInfo tier, bool isActive, int count, int sortingOrder)

@@ -17,7 +17,7 @@ public partial class GameHudBuffsPanelView
                 .With(new TrayWidth(icons, max: 680))
                 .At(Align.BottomRight, 30, 406);
             view._scrollRect.Viewport.Fill((6, 0, 14, 8));
-            return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup);
+            return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup).Unmirrored();
         });
 
     private sealed class TrayWidth(RectNode icons, float max) : Component

@@ -3,8 +3,6 @@ namespace Game.UI;
 /// <summary>A tray of element icons that scrolls sideways.</summary>
 public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffsPanelModel>
 {
-    private const int NoLevel = -1;
-
     private readonly List<GameHudBuffView> _buffViews = [];
     private ComponentPoolFactory _buffPoolFactory;
     private ComponentPoolFactory _bigBuffPoolFactory;
@@ -27,7 +25,6 @@ public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffs
 
     private void ShowIcons(List<GameHudBuffModel> buffs)
     {
-        _buffViews.ForEach(icon => icon.BUFF_CLICKED.RemoveAll());
         _buffViews.Clear();
         _buffPoolFactory.PutInstancesToPool();
         _bigBuffPoolFactory.PutInstancesToPool();
@@ -41,12 +38,7 @@ public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffs
     private GameHudBuffView IconFor(GameHudBuffModel buff)
     {
         var icon = (buff.IsBig ? _bigBuffPoolFactory : _buffPoolFactory).Get<GameHudBuffView>(_buffViews.Count);
-        icon.Icon = buff.Icon;
-        icon.FrameIcon = buff.FrameIcon;
-        icon.RankImage = buff.RankIcon;
-        icon.Count = buff.Count;
-        icon.Type = buff.Info.Element;
-        icon.Level = buff.Count >= buff.Info.Count ? buff.Info.Level : NoLevel;
+        icon.SetData(buff);
         icon.BUFF_CLICKED.Add(BUFF_CLICKED.Invoke);
         return icon;
     }

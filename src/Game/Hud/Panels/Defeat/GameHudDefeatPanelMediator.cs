@@ -66,7 +66,6 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
     private string OwnResult()
     {
         bool won = _hudManager.GetPlayerPlace(_matchManager.OwnPlayer, _matchManager.Match) == 1;
-        var color = won ? ColorConstants.kGreenText : ColorConstants.kRedText;
-        return $"<color={color.ToHex()}>{_localizationManager.Get(won ? "victory" : "defeat")}</color>";
+        return Markup.Colored(_localizationManager.Get(won ? "victory" : "defeat"), won ? ColorConstants.kGreenText : ColorConstants.kRedText);
     }
 }

@@ -84,7 +84,7 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
         _model.Name = player.Name;
         _model.Rating = player.Trophy;
         _model.UnitsText = player.UnitsText;
-        _model.GoldText = $"{player.Stars}<color={ColorConstants.kGreenText.ToHex()}>{player.StarsIncomeText}</color>";
+        _model.GoldText = player.Stars + Markup.Colored(player.StarsIncomeText, ColorConstants.kGreenText);
         _model.LivesText = $"{player.HP}/{player.MaxHP}";
         _model.ExitText = _localizationManager.Get("back");
         (_model.HasClan, _model.ClanGerb, _model.ClanName) = (player.HasClan, player.ClanGerb, player.ClanName);

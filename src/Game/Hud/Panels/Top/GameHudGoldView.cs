@@ -7,6 +7,7 @@ public sealed partial class GameHudGoldView : BehaviourComponent
 
     private Button _moneyButton;
     private TextOverride _moneyText;
+    private Node _moneyTextWrapper;
     private TextOverride _incomeText;
     private Node _moneyStarIconWrapper;
     private Node _moneyStarWrapper;
@@ -15,6 +16,9 @@ public sealed partial class GameHudGoldView : BehaviourComponent
     public Button MoneyButton => _moneyButton;
     public TextOverride MoneyText => _moneyText;
     public TextOverride IncomeText => _incomeText;
+
+    /// <summary>What to scale in place of the text, whose own scale mirrors it in a right-to-left language.</summary>
+    public Node MoneyTextWrapper => _moneyTextWrapper;
 
     /// <summary>Where flying stars land.</summary>
     public Node MoneyStarIconWrapper => _moneyStarIconWrapper;

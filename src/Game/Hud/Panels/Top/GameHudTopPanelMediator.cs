@@ -96,7 +96,7 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
 
         _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
         _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
-        _gameManager.SERVER_ACTIONS_RECEIVED.Add(AnnounceMerges);
+        _gameManager.SERVER_ACTIONS_RECEIVED.Add(GameManagerOnServerActionsReceived);
         _gameUIManager.TimerChanged += UpdateTimer;
         _gameUIManager.WarningNotified += OnWarning;
 
@@ -115,7 +115,7 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
 
         _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
         _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
-        _gameManager.SERVER_ACTIONS_RECEIVED.Remove(AnnounceMerges);
+        _gameManager.SERVER_ACTIONS_RECEIVED.Remove(GameManagerOnServerActionsReceived);
         _gameUIManager.TimerChanged -= UpdateTimer;
         _gameUIManager.WarningNotified -= OnWarning;
 
@@ -234,7 +234,7 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
         return _timerText.Text;
     }
 
-    private void AnnounceMerges(ActionsInfo info)
+    private void GameManagerOnServerActionsReceived(ActionsInfo info)
     {
         Dictionary<int, int> levelByFigure = [];
         foreach (var merge in info.Actions.OfType<MergeChess>())

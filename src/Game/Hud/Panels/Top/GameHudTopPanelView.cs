@@ -46,6 +46,11 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
         set => _chatButton.Node.SetActive(value);
     }
 
+    private bool IsStarsRedText
+    {
+        set => _gameHudGoldView.MoneyText.Color = value ? ColorConstants.kRedText : Color.White;
+    }
+
     public void Show(GameModel gameModel)
     {
         _ownHud = gameModel.OwnPlayer.HudModel;
@@ -78,11 +83,11 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     public void NotEnoughtStarsAnimation()
     {
-        var stars = _gameHudGoldView.MoneyText;
-        Tweens.Kill(stars.Node);
-        stars.Node.LocalScale = Vector3.One;
-        stars.Color = ColorConstants.kRedText;
-        Tweens.PunchScale(stars.Node, StarsPunch, kDuration).OnComplete(() => stars.Color = Color.White);
+        var stars = _gameHudGoldView.MoneyTextWrapper;
+        Tweens.Kill(stars);
+        stars.LocalScale = Vector3.One;
+        IsStarsRedText = true;
+        Tweens.PunchScale(stars, StarsPunch, kDuration).OnComplete(() => IsStarsRedText = false);
         _gameHudGoldView.Shake();
     }
 

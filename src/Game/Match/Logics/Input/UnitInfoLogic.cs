@@ -70,7 +70,7 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
     private void ShowUnitMenu(ObjectModel unit, Vector3 position, Point cell)
     {
         var canSell = Model.IsOwnBoardShown && (IsPrepareState() || ReserveHelper.IsReservePoint(cell));
-        var ultimate = Array.Find(_fightRecordMap.Info.Ultimates, info => info.ID == unit.Record.UltimateId);
+        var ultimate = _fightRecordMap.FindUltimate(unit.Record.UltimateId);
         var stats = unit.GetData<Stats>(DataType.Stats);
         foreach (var stat in stats.Buffs)
             stat.Calculate();

@@ -3,8 +3,7 @@ namespace Game.UI;
 /// <summary>Throws a rock at the entry of a player who lost a fight, and flies earned stars to the counter.</summary>
 public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
 {
-    private static readonly Vector3 HeroPositionDelta = new(0.7f, 4, 0);
-
+    private readonly Vector3 _heroPositionDelta = new(0.7f, 4, 0);
     private readonly List<ActionBase> _actions = [];
 
     [Inject]
@@ -45,7 +44,7 @@ public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
 
     private void GameHudAnimated(GameHudTopAnimationType type, Vector3 position)
     {
-        var start = CameraHelper.ConvertToWorldObjectPosition(_gameManager.Model.OwnPlayer.Hero.Position + HeroPositionDelta);
+        var start = CameraHelper.ConvertToWorldObjectPosition(_gameManager.Model.OwnPlayer.Hero.Position + _heroPositionDelta);
         var star = Raised(view.AnimationView.GetFlyStarView());
         AddAction(new FlyStarAction(star, start with { Z = 0 }, view.MoneyStarIconWrapper), () => view.AnimationView.Release(star));
     }

@@ -15,7 +15,7 @@ public partial class GameHudMyPlayerView
         Stack(
                 [
                     Avatar(out _avatarImage, 86, ring).At(Align.Left, 9, 5).Holding(Icon("icon_skull", 56).Hidden().Ref(out _animDamageArt)),
-                    Bar(out _hpSlider, bar).Width(146).Marked(out _marksImage).At(Align.BottomLeft, TextLeft - 2, 22),
+                    Bar(out _hpSlider, bar).Width(146).Ref(out _sliderBackgroundImage).Marked(out _marksImage).At(Align.BottomLeft, TextLeft - 2, 22),
                     .. more,
                     GamePlayerAvatarFrameComponent.Template().Ref(out _avatarFrameComponent).At(Align.BottomLeft, 4, 2),
                     Gap().At(Align.Bottom).Ref(out _infoMenuWrapper),

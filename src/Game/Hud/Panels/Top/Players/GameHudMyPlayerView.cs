@@ -5,7 +5,8 @@ public partial class GameHudMyPlayerView : BehaviourWithModel<GamePlayerHudModel
 {
     private ImageOverride _avatarImage;
     private ButtonLabelWithDelay _avatarButton;
-    protected Slider _hpSlider;
+    private Slider _hpSlider;
+    protected ImageOverride _sliderBackgroundImage;
     private StatusBarMarksImage _marksImage;
     private GamePlayerAvatarFrameComponent _avatarFrameComponent;
     private Node _infoMenuWrapper;

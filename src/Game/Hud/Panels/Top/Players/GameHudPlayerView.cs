@@ -32,7 +32,7 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
         _stateImage.AsyncSprite = model.StateImage;
         _stateImage.Node.SetActive(model.StateImage is not null);
         _nameBackImage.AsyncSprite = model.NameBackImage;
-        _hpSlider.Node.Require<ImageOverride>().AsyncSprite = model.SliderBackgroundImage;
+        _sliderBackgroundImage.AsyncSprite = model.SliderBackgroundImage;
         _redAvatarFrame.SetActive(model.IsActiveAttackOwnImage);
         _figuresText.Text = $"{model.Units}/{model.UnitsMax}";
     }

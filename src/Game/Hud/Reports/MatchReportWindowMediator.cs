@@ -125,8 +125,14 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
         if (_model.IsMatchEnded)
             _playerInfo.GameStatus = GameStatus.Lobby;
 
-        AnimationProgress = _model.IsExtendedReport ? 1 : 0;
+        UpdateStartAnimationProgress();
         UpdateModel();
+    }
+
+    private void UpdateStartAnimationProgress()
+    {
+        Tweens.Kill(this);
+        AnimationProgress = _model.IsExtendedReport ? 1 : 0;
     }
 
     private void UpdateModel()

@@ -5,15 +5,15 @@ public sealed partial class MatchReportWindowView : BaseWindowViewWithModel<Matc
 {
     private ComponentPoolFactory _playersPoolFactory;
     private ButtonLabel _stateButton;
-    private Button _continueButton;
+    private Button _cornerButton;
     private UIEffectComponent _closeButtonEffectComponent;
 
     public OneListener STATE_CLICKED { get; } = new();
 
     public OneListener<Node> FLAGS_CLICKED { get; } = new();
 
-    /// <summary>The figure, its owner, and where its bubble goes.</summary>
-    public OneListener<int, int, Node> UNIT_CLICKED { get; } = new();
+    /// <summary>The tapped copy of a figure, and where its bubble goes.</summary>
+    public OneListener<MatchReportUnitModel, Node> UNIT_CLICKED { get; } = new();
 
     /// <summary>The element, its level, and where its bubble goes.</summary>
     public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
@@ -23,7 +23,7 @@ public sealed partial class MatchReportWindowView : BaseWindowViewWithModel<Matc
     protected override void OnCreate()
     {
         _stateButton.AddClickListener(STATE_CLICKED);
-        _continueButton.AddClickListener(OnCloseButton);
+        _cornerButton.AddClickListener(OnCloseButton);
     }
 
     protected override void OnModelChanged(MatchReportWindowModel model)
@@ -32,14 +32,14 @@ public sealed partial class MatchReportWindowView : BaseWindowViewWithModel<Matc
         _stateButton.Text = model.StateButtonText;
         _stateButton.IsEnabled = model.IsStateButtonEnabled;
         _stateButton.Node.SetActive(model.Type == MatchReportType.PVP);
+        _playersPoolFactory.Refill<MatchReportPlayerView, MatchReportPlayerModel>(model.Players, ShowLine);
+    }
 
-        _playersPoolFactory.PutInstancesToPool();
-        foreach (var player in model.Players)
-        {
-            var line = _playersPoolFactory.Get<MatchReportPlayerView>();
-            (line.Report, line.Model) = (this, player);
-        }
-
-        _playersPoolFactory.HideUnusedInstances();
+    private void ShowLine(MatchReportPlayerView line, MatchReportPlayerModel player)
+    {
+        line.Model = player;
+        line.FLAGS_CLICKED.Add(FLAGS_CLICKED.Invoke);
+        line.UNIT_CLICKED.Add(UNIT_CLICKED.Invoke);
+        line.BUFF_CLICKED.Add(BUFF_CLICKED.Invoke);
     }
 }

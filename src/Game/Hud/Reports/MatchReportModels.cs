@@ -37,6 +37,10 @@ public sealed class MatchReportUnitModel : Observable
 {
     public int Id { get; init; }
 
+    public int Level { get; init; }
+
+    public int CardLevel { get; init; }
+
     public int PlayerId { get; init; }
 
     public UniquenessType Uniqueness { get; init; }

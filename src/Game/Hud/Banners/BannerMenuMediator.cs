@@ -1,13 +1,9 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class VersusMenuData(string playerRedName, string playerBlueName) : MenuData
-{
-    public string PlayerRedName => playerRedName;
-    public string PlayerBlueName => playerBlueName;
-}
-
-/// <summary>Announces who fights whom this round. The banner fades in and out by itself, and a touch does not close it.</summary>
-public sealed class VersusMenuMediator : GameBaseMenuMediator<VersusMenuView, VersusMenuData>
+/// <summary>Fades a banner in and out again. A touch does not close it.</summary>
+public abstract class BannerMenuMediator<TView, TData> : GameBaseMenuMediator<TView, TData>
+    where TView : BannerMenuView
+    where TData : MenuData
 {
     private const float FadeInSeconds = 1;
     private const float HoldSeconds = 1;
@@ -21,7 +17,6 @@ public sealed class VersusMenuMediator : GameBaseMenuMediator<VersusMenuView, Ve
     protected override void ShowStart()
     {
         base.ShowStart();
-        Target.SetNames(Data.PlayerRedName, Data.PlayerBlueName);
         Target.SetAlpha(0);
         Tweens
             .Sequence()

@@ -9,6 +9,7 @@ public sealed class MatchReportPlayerModel : Observable
     public bool InBattle { get; set; }
     public string Name { get; set; } = "";
     public AsyncSprite? Avatar { get; set; }
+    public AsyncSprite? AvatarFrame { get; set; }
     public int Level { get; set; }
     public AsyncSprite? BackImage { get; set; }
     public AsyncSprite? PlaceIcon { get; set; }

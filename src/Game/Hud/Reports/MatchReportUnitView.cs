@@ -9,8 +9,8 @@ public sealed partial class MatchReportUnitView : BehaviourWithModel<MatchReport
     private Button _button;
     private Node _infoAnchor;
 
-    /// <summary>The figure, its owner, and where its bubble goes.</summary>
-    public OneListener<int, int, Node> UNIT_CLICKED { get; } = new();
+    /// <summary>The tapped copy of a figure, and where its bubble goes.</summary>
+    public OneListener<MatchReportUnitModel, Node> UNIT_CLICKED { get; } = new();
 
     protected override void OnCreate() => _button.AddClickListener(OnClicked);
 
@@ -25,6 +25,6 @@ public sealed partial class MatchReportUnitView : BehaviourWithModel<MatchReport
     private void OnClicked()
     {
         if (Model is { } model)
-            UNIT_CLICKED.Invoke(model.Id, model.PlayerId, _infoAnchor);
+            UNIT_CLICKED.Invoke(model, _infoAnchor);
     }
 }

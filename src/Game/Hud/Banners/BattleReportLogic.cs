@@ -23,7 +23,7 @@ public class BattleReportLogic : GameLogic
         if (playerId != Model.OwnPlayer.PlayerId || !Model.IsOwnBoardShown)
             return;
 
-        var isWin = team == Fight.Fight.Defender;
+        bool isWin = team == Fight.Fight.Defender;
         var data = new BattleReportMenuData(isWin, MatchHelper.ProcessStrike(_matchManager.OwnPlayer.Strike, isWin));
         _menuManager.Show(isWin ? MenuId.WinBattleReportMenu : MenuId.DefeatBattleReportMenu, data);
     }

@@ -6,7 +6,6 @@ namespace Game.UI.Windows;
 public sealed class MatchReportConverter
 {
     private const string NoValue = "--";
-    private const int SortingPerFigure = 10000;
 
     [Inject]
     private FightRecordMap _fightRecordMap;
@@ -64,7 +63,8 @@ public sealed class MatchReportConverter
         var lines = players
             .Where(player => player.Place > own.Place)
             .OrderBy(player => player.Place)
-            .Select((player, i) => _localizationManager.Format(i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4", Markup.Escape(player.PlayerInfo.Name), flags));
+            .Select(player => Markup.Escape(player.PlayerInfo.Name))
+            .Select((name, i) => _localizationManager.Format(i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4", name, flags));
         return string.Join("\r\n\r\n", lines.Select(line => $"• {line}"));
     }
 
@@ -74,7 +74,7 @@ public sealed class MatchReportConverter
 
     private static string GetAccumValueText(int value, ItemType rewardType, ReportPlayer player) =>
         CountOf(rewardType, player) is not 0 and var gain
-            ? $"{value}<color={ColorConstants.kGreenAddedValueText.ToHex()}>{gain:+0;-0}</color>"
+            ? value + Markup.Colored($"{gain:+0;-0}", ColorConstants.kGreenAddedValueText)
             : $"{value}";
 
     private bool IsOwn(ReportPlayer player) => player.PlayerInfo.PlayerID == _playerInfo.UserId;
@@ -93,6 +93,7 @@ public sealed class MatchReportConverter
             InBattle = player.LeaveReason == LeaveReasonType.None,
             Name = who.Name,
             Avatar = _avatarManager.GetIconAvatarByType(who.Avatar, AvatarType.Round),
+            AvatarFrame = _spriteManager.GetSprite(IsOwn(player) ? "avatar_me_frame_gold" : "avatar_me_frame_gray"),
             Level = who.Level,
             BackImage = _fightRecordMap.GetSpriteForBackName(IsOwn(player)),
             PlaceIcon = _fightRecordMap.GetSpriteByFlagPlace(player.Place),
@@ -118,6 +119,8 @@ public sealed class MatchReportConverter
         return new MatchReportUnitModel
         {
             Id = figure.ID,
+            Level = figure.Level,
+            CardLevel = figure.CardLevel,
             PlayerId = playerId,
             Uniqueness = record.UniquenessType,
             AvatarImage = _avatarManager.GetIconAvatarByType(record.AvatarImageName, AvatarType.Round),
@@ -131,7 +134,7 @@ public sealed class MatchReportConverter
     private GameHudBuffModel ConvertElement(ElementData element)
     {
         var (info, count) = element;
-        return new GameHudBuffModel(info, _spriteManager.GetSprite(info.Icon), FrameIcon: null, count, info.EffectId + count * SortingPerFigure)
+        return new GameHudBuffModel(info, _spriteManager.GetSprite(info.Icon), FrameIcon: null, count, GameHudBuffModel.OrderOf(info, count))
         {
             RankIcon = _fightRecordMap.GetBuffSpriteByRank(info.Level, center: true),
         };

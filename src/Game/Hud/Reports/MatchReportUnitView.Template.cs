@@ -5,12 +5,11 @@ public partial class MatchReportUnitView
     public static Node Template() =>
         View<MatchReportUnitView>(view =>
             Stack(
-                    Icon(out view._rarity, 74),
-                    Stack(Icon(out view._image, 68).Offset(0, -2)).Size(64).Clipped(32),
-                    Icon(out view._rankImage, 50).CenteredAt(Align.Bottom, 0, 8),
+                    Portrait(out view._image, out view._rarity, 90, isRound: true),
+                    Icon(out view._rankImage, 60).CenteredAt(Align.Bottom, 0, 6),
                     Gap().Ref(out view._infoAnchor)
                 )
-                .Size(76)
+                .Size(90)
                 .Tappable(out view._button)
         );
 }

@@ -2,23 +2,24 @@ namespace Game.UI.Windows;
 
 public partial class MatchReportPlayerView
 {
-    private const float ShelfHeight = 78;
-    private const float ShelfGap = 8;
+    private const float CaptionHeight = 32;
+    private const float ShelfHeight = 112;
+    private const float ShelfMargin = 10;
 
     public static Node Template() =>
         View<MatchReportPlayerView>(view =>
         {
             var header = view.Header(out var battleGroup, out var rewardGroup);
-            var drawer = Stack(view.Shelves().At(Align.Top, 0, -ShelfGap)).FillWidth().Height(0).Clipped();
-            view._animationView = new MatchReportPlayerAnimationView(drawer, 2 * (ShelfHeight + ShelfGap), battleGroup, rewardGroup);
+            var drawer = Stack(view.Shelves().At(Align.Top)).FillWidth().Height(0).Clipped();
+            view._animationView = new MatchReportPlayerAnimationView(drawer, CaptionHeight + ShelfHeight + 3, battleGroup, rewardGroup);
 
             return Column(
                     0,
-                    Image(Shapes.Block(Tone.Gold, 32, 8)).Floating().Fill(-7).Ref(out view._ownDecoration),
+                    Image(Shapes.OwnRim).Floating().Fill(-7).Ref(out view._ownDecoration),
                     Image(out view._backImage).Floating().Fill(),
                     header,
                     Column(0, drawer).FillWidth().Ref(out view._extendedPanel),
-                    Column(0, Gap(ShelfGap), view.Experience()).FillWidth().Ref(out view._experiencePanel)
+                    Column(0, Gap(8), view.Experience()).FillWidth().Ref(out view._experiencePanel)
                 )
                 .FillWidth()
                 .Padding((18, 10, 18, 22))
@@ -28,14 +29,19 @@ public partial class MatchReportPlayerView
     private static RectNode Statistic(out TextOverride value, string key, Color color) =>
         Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small)).Width(92);
 
-    private static RectNode Shelf(RectNode caption, RectNode items, RectNode whenEmpty) =>
-        Row(8, caption.Width(130), items, whenEmpty, Spacer()).FillWidth().Height(ShelfHeight).Padding(12, 0).Background(Shapes.Inset);
+    private static RectNode Shelf(float width, RectNode caption, RectNode items, RectNode whenEmpty) =>
+        Column(
+                0,
+                caption.FillWidth().Height(CaptionHeight).Padding(ShelfMargin, 0).Aligned(Align.Left),
+                Stack(items.At(Align.Left, ShelfMargin).ShrunkToFit(width - 2 * ShelfMargin), whenEmpty).Size(width, ShelfHeight).Background(Shapes.Inset)
+            )
+            .Width(width);
 
     private RectNode Header(out CanvasGroup battleGroup, out CanvasGroup rewardGroup) =>
         Row(
                 14,
                 Stack(Icon(out _placeImage, 84), Label(out _placeText, Styles.MainButton).Offset(0, 4)),
-                Stack(Avatar(out _avatar, 102), Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)),
+                Stack(Icon(out _avatar, 86), Icon(out _avatarFrame, 102), Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)),
                 Column(
                         2,
                         Label(out _name, Styles.Heading with { Size = 36 }).FillWidth().Aligned(Align.Left),
@@ -69,24 +75,31 @@ public partial class MatchReportPlayerView
         Stack(
             Image(out _flagImage).Size(215, 96),
             Label(out _rewardStatusText, Styles.Body).Width(260).Wrapped(),
-            Stack(Gap().At(Align.Left).Ref(out _flagsAnchor)).Size(260, 96).With(out _flagsButton)
+            Stack(Gap().At(Align.Left).Ref(out _flagsAnchor)).Size(260, 96).With(out _flagsButton).Named("Flags")
         );
 
     private RectNode Shelves() =>
-        Column(
-                ShelfGap,
-                Shelf(
-                    Column(-6, Localized("chess_many", Styles.Small), Label(out _figuresLimitText, Styles.Caption)),
-                    Row(12).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
-                    Localized("battlefinish_no_heroes", Styles.Small).Ref(out _noFiguresLabel)
+        Row(
+            12,
+            Shelf(
+                570,
+                Row(
+                    8,
+                    Localized("chess_many", Styles.Small),
+                    Label(out _figuresLimitText, Styles.Tag),
+                    Gap(16),
+                    Row(8, Localized("report_experience", Styles.Small), Label(out _experienceDetailText, Styles.Tag)).Ref(out _experienceDetail)
                 ),
-                Shelf(
-                    Column(0, Localized("spheres", Styles.Small)),
-                    Row(0).Pooling(out _spheresPoolFactory, () => GameHudBuffView.Template(isBig: false)).Pivot(Align.Left).Scaled(0.76f),
-                    Localized("battlefinish_no_spheres", Styles.Small).Ref(out _noSpheresLabel)
-                )
+                Row(2).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
+                Localized("battlefinish_no_heroes", Styles.Small).Ref(out _noFiguresLabel)
+            ),
+            Shelf(
+                316,
+                Row(Localized("spheres", Styles.Small)),
+                Row(-6).Pooling(out _spheresPoolFactory, () => GameHudBuffView.Template(isBig: false)),
+                Localized("battlefinish_no_spheres", Styles.Small).Ref(out _noSpheresLabel)
             )
-            .FillWidth();
+        );
 
     private RectNode Experience() =>
         Row(20, Localized("report_experience", Styles.Body), Bar(out _experienceSlider, Tone.Blue).FillWidth(), Label(out _experienceText, Styles.Caption))

@@ -9,6 +9,7 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
     private ImageOverride _placeImage;
     private TextOverride _placeText;
     private ImageOverride _avatar;
+    private ImageOverride _avatarFrame;
     private TextOverride _levelText;
     private TtfTextOverride _name;
     private Node _clanPanel;
@@ -31,6 +32,8 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
     private Node _experiencePanel;
     private Slider _experienceSlider;
     private TextOverride _experienceText;
+    private Node _experienceDetail;
+    private TextOverride _experienceDetailText;
     private Node _extendedPanel;
     private TextOverride _figuresLimitText;
     private ComponentPoolFactory _figuresPoolFactory;
@@ -38,10 +41,11 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
     private ComponentPoolFactory _spheresPoolFactory;
     private Node _noSpheresLabel;
 
-    /// <summary>The window that raises this line's taps.</summary>
-    public MatchReportWindowView? Report { get; set; }
+    public OneListener<Node> FLAGS_CLICKED { get; } = new();
+    public OneListener<MatchReportUnitModel, Node> UNIT_CLICKED { get; } = new();
+    public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
 
-    protected override void OnCreate() => _flagsButton.AddClickListener(() => Report?.FLAGS_CLICKED.Invoke(_flagsAnchor));
+    protected override void OnCreate() => _flagsButton.AddClickListener(() => FLAGS_CLICKED.Invoke(_flagsAnchor));
 
     protected override void OnApplyModel(MatchReportPlayerModel? model) => _animationView.Model = model?.AnimationModel;
 
@@ -49,22 +53,22 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
     {
         ShowIdentity(model);
         ShowOutcome(model);
-        ShowFigures(model);
-        ShowSpheres(model);
+        ShowExperience(model);
+        ShowArmy(model);
     }
 
     private void ShowIdentity(MatchReportPlayerModel model)
     {
         _backImage.AsyncSprite = model.BackImage;
         _ownDecoration.SetActive(model.IsOwnPlayer);
-        _avatar.AsyncSprite = model.Avatar;
+        (_avatar.AsyncSprite, _avatarFrame.AsyncSprite) = (model.Avatar, model.AvatarFrame);
         _levelText.Text = $"{model.Level}";
         _name.Text = model.Name;
         _name.Color = model.IsOwnPlayer ? Palette.Gold : Color.White;
         _clanPanel.SetActive(model.HasClan);
         (_clanName.Text, _clanGerb.Model) = (model.ClanName, model.ClanGerb);
 
-        var isMissionOpponent = model is { IsCampaign: true, IsOwnPlayer: false };
+        bool isMissionOpponent = model is { IsCampaign: true, IsOwnPlayer: false };
         _campaignPanel.SetActive(isMissionOpponent);
         _pvpPanel.SetActive(!isMissionOpponent);
         (_missionText.Text, _chapterText.Text) = (model.MissionText, model.ChapterText);
@@ -83,40 +87,35 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
         _flagImage.AsyncSprite = model.FlagIcon;
         _flagImage.Node.SetActive(model.FlagIcon is not null);
         _rewardStatusText.Text = model.RewardStatusText;
-
-        _experiencePanel.SetActive(model.IsOwnPlayer);
-        (_experienceSlider.Value, _experienceText.Text) = (model.ExperienceFactor, model.ExperienceText);
     }
 
-    private void ShowFigures(MatchReportPlayerModel model)
+    // The own experience has a bar and is always in sight; that of the others is one of the details.
+    private void ShowExperience(MatchReportPlayerModel model)
+    {
+        _experiencePanel.SetActive(model.IsOwnPlayer);
+        _experienceSlider.Value = model.ExperienceFactor;
+        _experienceText.Text = _experienceDetailText.Text = model.ExperienceText;
+        _experienceDetail.SetActive(model is { IsOwnPlayer: false, IsCampaign: false });
+    }
+
+    private void ShowArmy(MatchReportPlayerModel model)
     {
         _figuresLimitText.Text = model.FiguresLimitText;
         _noFiguresLabel.SetActive(model.Figures.Length == 0);
-        _figuresPoolFactory.PutInstancesToPool();
-        foreach (var figure in model.Figures)
-        {
-            var item = _figuresPoolFactory.Get<MatchReportUnitView>();
-            item.Model = figure;
-            item.UNIT_CLICKED.RemoveAll();
-            item.UNIT_CLICKED.Add((id, playerId, anchor) => Report?.UNIT_CLICKED.Invoke(id, playerId, anchor));
-        }
-
-        _figuresPoolFactory.HideUnusedInstances();
+        _noSpheresLabel.SetActive(model.Buffs.Length == 0);
+        _figuresPoolFactory.Refill<MatchReportUnitView, MatchReportUnitModel>(model.Figures, ShowFigure);
+        _spheresPoolFactory.Refill<GameHudBuffView, GameHudBuffModel>(model.Buffs, ShowSphere);
     }
 
-    private void ShowSpheres(MatchReportPlayerModel model)
+    private void ShowFigure(MatchReportUnitView item, MatchReportUnitModel figure)
     {
-        _noSpheresLabel.SetActive(model.Buffs.Length == 0);
-        _spheresPoolFactory.PutInstancesToPool();
-        foreach (var buff in model.Buffs)
-        {
-            var item = _spheresPoolFactory.Get<GameHudBuffView>();
-            (item.Icon, item.RankImage, item.Count) = (buff.Icon, buff.RankIcon, buff.Count);
-            (item.Type, item.Level) = (buff.Info.Element, buff.Info.Level);
-            item.BUFF_CLICKED.RemoveAll();
-            item.BUFF_CLICKED.Add((type, level, anchor) => Report?.BUFF_CLICKED.Invoke(type, level, anchor));
-        }
+        item.Model = figure;
+        item.UNIT_CLICKED.Add(UNIT_CLICKED.Invoke);
+    }
 
-        _spheresPoolFactory.HideUnusedInstances();
+    private void ShowSphere(GameHudBuffView item, GameHudBuffModel sphere)
+    {
+        item.SetData(sphere);
+        item.BUFF_CLICKED.Add(BUFF_CLICKED.Invoke);
     }
 }

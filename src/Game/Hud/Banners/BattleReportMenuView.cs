@@ -1,18 +1,15 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>The banner with the result of the own fight.</summary>
-public sealed partial class BattleReportMenuView : BaseMenuView
+public sealed partial class BattleReportMenuView : BannerMenuView
 {
     private TextOverride _txtWin;
     private TextOverride _txtStrike;
     private Node _strikePanel;
-    private CanvasGroup _group;
 
     public TextOverride TxtWin => _txtWin;
 
     public TextOverride TxtStrike => _txtStrike;
-
-    public CanvasGroup Group => _group;
 
     public bool IsActiveStrike
     {

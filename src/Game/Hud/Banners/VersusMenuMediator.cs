@@ -1,0 +1,19 @@
+namespace Game.UI.PopupMenu;
+
+/// <param name="playerRedName">The own player.</param>
+/// <param name="playerBlueName">The rival.</param>
+public sealed class VersusMenuData(string playerRedName, string playerBlueName) : MenuData
+{
+    public string PlayerRedName => playerRedName;
+    public string PlayerBlueName => playerBlueName;
+}
+
+/// <summary>Announces who fights whom this round.</summary>
+public sealed class VersusMenuMediator : BannerMenuMediator<VersusMenuView, VersusMenuData>
+{
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        Target.SetNames(own: Data.PlayerRedName, rival: Data.PlayerBlueName);
+    }
+}
