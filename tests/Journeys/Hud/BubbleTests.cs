@@ -12,7 +12,7 @@ public class BubbleTests
         using var game = HudSteps.Start(stars: 5);
 
         game.Tap(Journey.PointOf(new Point(1, 2)));
-        var texts = TextsOf(OnScreen<UnitInfoMenuView>(game, "bubble-unit"));
+        var texts = game.OpenBubble<UnitInfoMenuView>("bubble-unit").Texts();
 
         var knight = game.Get<UltimateInfoManager>().GetStats(Knight.Figure, 1);
         Assert.Superset(new HashSet<string> { "Knight", $"{knight.MaxHP.Value:0}", "Shield Bash", "Ancient", "Might" }, texts.ToHashSet());
@@ -28,7 +28,7 @@ public class BubbleTests
     {
         using var game = HudSteps.Start(stars: 5, Shaman, Angel);
         game.LongPress(game.Card(1));
-        Assert.DoesNotContain(game.Text("sell"), TextsOf(OnScreen<UnitInfoMenuView>(game, "bubble-card")));
+        Assert.DoesNotContain(game.Text("sell"), game.OpenBubble<UnitInfoMenuView>("bubble-card").Texts());
 
         game.Tap(game.Caption("lock"));
         game.WaitUntil(() => game.Board.GameMarketModel.ChessList[1].Locked);
@@ -44,26 +44,26 @@ public class BubbleTests
         var top = game.Find<GameHudTopPanelView>();
 
         game.Tap(top.GoldView.MoneyButton);
-        Assert.Contains($"{game.Text("accum")}: +2", TextsOf(OnScreen<GoldInfoMenuView>(game, "bubble-income")));
+        Assert.Contains($"{game.Text("accum")}: +2", game.OpenBubble<GoldInfoMenuView>("bubble-income").Texts());
         game.Tap(new Vector2(20, 1100));
         Assert.False(game.ShowsMenu(MenuId.GoldInfoMenu));
 
         game.Tap(game.Named("Chances"));
-        Assert.Contains("1x", TextsOf(OnScreen<ChessChanceMenuView>(game, "bubble-chances")));
+        Assert.Contains("1x", game.OpenBubble<ChessChanceMenuView>("bubble-chances").Texts());
         game.PressBack();
         Assert.False(game.ShowsMenu(MenuId.ChessChanceMenu));
 
         game.LongPress(top.EnemyViews[^1].Node);
-        Assert.Contains(top.EnemyViews[^1].Model!.Name, TextsOf(OnScreen<PlayerInfoMenuView>(game, "bubble-player")));
+        Assert.Contains(top.EnemyViews[^1].Model!.Name, game.OpenBubble<PlayerInfoMenuView>("bubble-player").Texts());
         game.PressBack();
 
         game.Tap(game.Find<GameHudBuffView>().BuffButton);
-        Assert.Contains("x2", TextsOf(OnScreen<BuffInfoMenuView>(game, "bubble-element")));
+        Assert.Contains("x2", game.OpenBubble<BuffInfoMenuView>("bubble-element").Texts());
         game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90);
         Assert.False(game.ShowsMenu(MenuId.BuffInfoMenu));
 
         game.Wait(1);
-        Assert.Contains(game.Player.UserName, TextsOf(OnScreen<VersusMenuView>(game, "versus")));
+        Assert.Contains(game.Player.UserName, game.OpenBubble<VersusMenuView>("versus").Texts());
         game.WaitUntil(() => !game.ShowsMenu(MenuId.VersusMenu), seconds: 2);
     }
 
@@ -84,7 +84,7 @@ public class BubbleTests
 
         Assert.Equal(
             [game.Text("chest_contain"), "12", "5-8", game.Text("random_bonus"), "5", game.Text("or"), "9"],
-            TextsOf(OnScreen<ChestInfoMenuView>(game, "bubble-chest"))
+            game.OpenBubble<ChestInfoMenuView>("bubble-chest").Texts()
         );
     }
 
@@ -97,26 +97,9 @@ public class BubbleTests
         member.DemoteClicked += excluded.Add;
 
         game.Get<IMenuManager>().Show(MenuId.ClanInfoMenu, member);
-        Assert.Equal([game.Text("profile"), game.Text("clan_exclude")], TextsOf(OnScreen<ClanInfoMenuView>(game, "bubble-member")));
+        Assert.Equal([game.Text("profile"), game.Text("clan_exclude")], game.OpenBubble<ClanInfoMenuView>("bubble-member").Texts());
         game.Tap(game.Caption("clan_exclude"));
 
         Assert.Equal([42], excluded);
     }
-
-    /// <summary>Waits for a bubble to stand open, and checks that all of its texts are on the screen.</summary>
-    private static Node OnScreen<TView>(Journey game, string screenshot)
-        where TView : Component
-    {
-        var bubble = game.Find<TView>().Node;
-        game.Wait(0.3f);
-        game.Screenshot(screenshot);
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        Assert.All(
-            bubble.GetAllInChildren<Label>().Select(label => label.RectNode.ScreenRect()),
-            rect => Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max))
-        );
-        return bubble;
-    }
-
-    private static string[] TextsOf(Node bubble) => [.. bubble.GetAllInChildren<Label>().Select(label => label.Text)];
 }

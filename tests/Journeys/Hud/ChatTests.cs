@@ -33,6 +33,7 @@ public class ChatTests
         using var game = Journey.InLobby();
         var rival = new Rival(game);
         game.StartMatch();
+        rival.Send(new Get());
         game.TakeGifts();
         OpenChat(game);
 

@@ -33,7 +33,7 @@ public static class BubblesFeature
             Sprites.Define(name, () => Sprites.Get(drawing));
         foreach (int rarity in Enumerable.Range(1, 5))
             Sprites.Define(string.Format(GUIConstants.HeroEnergySmallFormat, rarity), () => CardShapes.Back(rarity));
-        Sprites.Define(BuffInfoMenuMediator.kPlaceholderGray, () => Shapes.Block(Tone.Dull, 16, 4, hasShadow: false));
-        Sprites.Define(BuffInfoMenuMediator.kPlaceholderYellow, () => Shapes.Block(Tone.Gold, 16, 4, hasShadow: false));
+        Sprites.Define(BuffInfoMenuMediator.kPlaceholderGray, () => Shapes.Chip(Tone.Dull));
+        Sprites.Define(BuffInfoMenuMediator.kPlaceholderYellow, () => Shapes.Chip(Tone.Gold));
     }
 }

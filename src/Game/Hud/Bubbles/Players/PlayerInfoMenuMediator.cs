@@ -48,7 +48,7 @@ public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenu
                 player.Place,
                 _fightRecordMap.GetSpriteByEnemyPlace(player.Place),
                 Trophies: $"{player.Trophy}",
-                Stars: $"{player.Stars}<color={ColorConstants.kGreenText.ToHex()}>+{player.StarsIncome}</color>",
+                Stars: player.Stars + Markup.Colored($"+{player.StarsIncome}", ColorConstants.kGreenText),
                 Units: $"{player.Units}/{player.UnitsMax}"
             )
         );

@@ -12,12 +12,10 @@ public partial class UnitInfoMenuView
             )
         );
 
-    private static Sprite PortraitBack(int rarity) => Shapes.Block(Tone.Rarity(Math.Clamp(rarity, 1, 5)), 20, 0, hasShadow: false);
-
     private RectNode Header() =>
         Row(
                 spacing: 20,
-                Image(out _portraitBack).Size(124).Holding(Overlay(Icon(out _portrait, 116)).Fill(6).Clipped(14)),
+                Portrait(out _portrait, out _portraitBack, 124, isRound: false),
                 Column(
                         spacing: 2,
                         Label(out _nameText, Styles.Heading).MaxWidth(340),

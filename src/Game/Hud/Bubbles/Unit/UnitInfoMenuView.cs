@@ -23,7 +23,7 @@ public sealed partial class UnitInfoMenuView : SixArrowMenuView
     public void SetData(UnitInfoMenuEntity entity)
     {
         _nameText.Text = entity.UnitNameText;
-        _portraitBack.Sprite = PortraitBack(entity.Rarity);
+        _portraitBack.Sprite = Shapes.Chip(Tone.Rarity(entity.Rarity));
         _portrait.AsyncSprite = entity.UnitAvatar;
         _rank.Level = entity.Level;
         _cardLevelGroup.SetActive(entity.CardLevel > 0);

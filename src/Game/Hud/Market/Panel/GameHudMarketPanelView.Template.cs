@@ -70,7 +70,6 @@ public partial class GameHudMarketPanelView
                 Label(out _figuresText, Styles.Caption),
                 Label(out _maxFiguresText, Styles.Caption).Holding(Sparks(out _maxFiguresGoldEffect, Palette.Gold))
             )
-            .Unmirrored()
             .With(out _figuresGroup);
 
     private RectNode SellHint() =>
