@@ -68,6 +68,39 @@ public class BubbleTests
     }
 
     [Fact]
+    public void EachBubbleClosesInEachOfTheThreeWays()
+    {
+        using var game = Journey.InMatch(match => match.Seats[0].With(Knight.At(1, 2), Archer.At(2, 0), Goblin.At(3, 2)).Player.Strike = 3);
+        game.TakeGifts();
+        var top = game.Find<GameHudTopPanelView>();
+        var icons = game.Find<GameHudBuffsPanelView>().BuffViews;
+        (MenuId Id, Action Open)[] bubbles =
+        [
+            (MenuId.GoldInfoMenu, () => game.Tap(top.GoldView.MoneyButton)),
+            (MenuId.ChessChanceMenu, () => game.Tap(game.Named("Chances"))),
+            (MenuId.PlayerInfoMenu, () => game.LongPress(top.EnemyViews[0].Node)),
+            (MenuId.BuffInfoMenu, () => game.Tap(icons.First(icon => icon.Type != ElementType.Strike))),
+            (MenuId.StrikeInfoMenu, () => game.Tap(icons.First(icon => icon.Type == ElementType.Strike))),
+        ];
+        Action[] closings = [() => game.Tap(new Vector2(20, 1100)), game.PressBack, () => game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90)];
+
+        // The streak comes first, since the fights that follow may end it.
+        foreach (var (id, open) in Enumerable.Reverse(bubbles))
+        {
+            game.WaitUntil(() => game.MatchState == GameState.Prepare, seconds: 90);
+            game.Wait(1.5f);
+            foreach (var close in closings)
+            {
+                open();
+                game.Wait(0.3f);
+                Assert.True(game.ShowsMenu(id), $"{id} did not open");
+                close();
+                Assert.False(game.ShowsMenu(id), $"{id} did not close");
+            }
+        }
+    }
+
+    [Fact]
     public void AChestsBubbleListsGoldFirstAndItsBonusesAsAlternatives()
     {
         using var game = Journey.InLobby();

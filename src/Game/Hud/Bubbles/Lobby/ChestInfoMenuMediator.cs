@@ -35,7 +35,7 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
             return;
 
         var rewards = Array.Find(_initializationManager.Info.Chests, chest => chest.ID == data.ChestId)?.Rewards ?? [];
-        Target.SetRewards([.. rewards.OrderBy(reward => reward.Type != ChestRewardType.Gold).ThenBy(reward => reward.Type).Select(Card)]);
+        Target.SetRewards([.. rewards.OrderBy(reward => reward.Type).Select(Card)]);
         Target.PointAt(data.Position, kScreenDeltaY, above: kDeltaPositionBottomY, below: kDeltaPositionTopY);
     }
 
@@ -51,7 +51,7 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
         : $"{reward.MinCount}-{reward.MaxCount}";
 
     private ShopTabBigChestRewardModel Card(ChestReward reward) =>
-        new(_spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)), CountText(reward), reward.IsRandom);
+        new(_spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)), CountText(reward), reward.IsRandom, reward.Type);
 
     private void OnTouch()
     {

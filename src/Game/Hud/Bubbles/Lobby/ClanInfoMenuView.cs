@@ -1,7 +1,7 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>A bubble of up to three buttons.</summary>
-public sealed class ClanInfoMenuView : BaseMenuView
+public sealed partial class ClanInfoMenuView : BaseMenuView
 {
     private readonly List<BubbleArrow<ClanInfoMenuArrowType>> _arrows = [];
     private ButtonLabel _profileButton;
@@ -11,20 +11,6 @@ public sealed class ClanInfoMenuView : BaseMenuView
     public OneListener PROFILE_CLICK { get; } = new();
     public OneListener PROMOTE_CLICK { get; } = new();
     public OneListener DEMOTE_CLICK { get; } = new();
-
-    public static Node Template() =>
-        View<ClanInfoMenuView>(view =>
-            Bubble(
-                view._arrows,
-                [(ClanInfoMenuArrowType.Left, 0, 0.5f), (ClanInfoMenuArrowType.Right, 1, 0.5f)],
-                width: 400,
-                [
-                    SmallButton(out view._profileButton, Tone.Blue).FillWidth(),
-                    SmallButton(out view._promoteButton, Tone.Green).FillWidth(),
-                    SmallButton(out view._demoteButton, Tone.Red).FillWidth(),
-                ]
-            )
-        );
 
     /// <summary>A button without a text is hidden.</summary>
     public void SetData(ClanInfoMenuArrowType arrow, string? profileText, string? promoteText, string? demoteText)

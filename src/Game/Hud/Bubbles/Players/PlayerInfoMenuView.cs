@@ -11,7 +11,7 @@ public sealed record PlayerInfoMenuEntity(
 );
 
 /// <summary>The bubble of a player, which hangs under the player's entry.</summary>
-public sealed class PlayerInfoMenuView : BaseMenuView
+public sealed partial class PlayerInfoMenuView : BaseMenuView
 {
     private ImageOverride _portrait;
     private GamePlayerAvatarFrameComponent _frame;
@@ -19,20 +19,6 @@ public sealed class PlayerInfoMenuView : BaseMenuView
     private TextOverride _trophies;
     private TextOverride _stars;
     private TextOverride _units;
-
-    public static Node Template() =>
-        View<PlayerInfoMenuView>(view =>
-            Bubble(
-                Align.Top,
-                width: 600,
-                Row(
-                    spacing: 20,
-                    Avatar(out view._portrait, 112).Holding(GamePlayerAvatarFrameComponent.Template(44).Ref(out view._frame).Floating().At(Align.BottomRight, 6, -4)),
-                    Label(out view._name, Styles.Heading).MaxWidth(400)
-                ),
-                Inset(Row(36, Amount("icon_cup", out view._trophies), Amount("icon_star", out view._stars), Amount("icon_helm", out view._units))).FillWidth()
-            )
-        );
 
     public void SetData(PlayerInfoMenuEntity player)
     {

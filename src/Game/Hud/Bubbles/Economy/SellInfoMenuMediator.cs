@@ -11,11 +11,3 @@ public sealed class SellInfoMenuMediator : BuffInfoBaseMenuMediator<SellInfoMenu
         Target.Node.Position = Data.Position;
     }
 }
-
-public sealed class SellInfoMenuView : BuffInfoBaseMenuView
-{
-    public static Node Template() =>
-        View<SellInfoMenuView>(view =>
-            view.PointingBubble(620, Localized("sell_name"), BubbleParts.Paragraph(out TextOverride _).Localized("sell_disc"))
-        );
-}

@@ -1,0 +1,4 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>One thing that a chest can hold, with its count as a text.</summary>
+public sealed record ShopTabBigChestRewardModel(AsyncSprite? Icon, string Text, bool IsRandomBonus, ChestRewardType RewardType);
