@@ -3,6 +3,7 @@ using LocalServer;
 using Net;
 using Packet;
 using Protocol.Packets;
+using Protocol.Wire;
 
 namespace Journeys.Driver;
 
@@ -52,6 +53,9 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
 
     /// <summary>Delivers a packet as if the server had sent it.</summary>
     public void Push(ServerPacket packet) => _socket?.Deliver(packet);
+
+    /// <summary>Sends a request as if the game had, such as one that was swallowed earlier.</summary>
+    public void Pass(ClientPacket request) => _socket?.Send(PacketSerializer.Pack(request));
 
     /// <summary>Answers the next request of a type with an error, and keeps it from the server.</summary>
     public void RefuseNext<TRequest>(ErrorType error)

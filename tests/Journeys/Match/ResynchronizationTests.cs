@@ -83,6 +83,31 @@ public class ResynchronizationTests
         Assert.Equal(1, game.ServerMatch.Seats[0].Player.LastStep);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.4f)] // The echo comes after the fights would have been computed.
+    public void AMergeWithTheBoardThatCameTooLateIsUndoneBeforeTheFights(float delay)
+    {
+        var goblin = Piece.Goblin;
+        Piece[] board = [Piece.Knight.At(0, 2), Piece.Archer.At(1, 0), goblin.OfLevel(2).At(2, 2)];
+        using var game = Journey.Preparing([.. board, goblin.InSlot(0), goblin.InSlot(1), goblin.OfLevel(2).InSlot(2)], goblin);
+        game.Expect(Journey.Resynchronization);
+
+        game.Wire.OnRequest = request => request is Send ? null : request;
+        game.Buy(slot: 0);
+        Assert.Contains(goblin.OfLevel(3).At(2, 2), game.OwnPieces);
+
+        game.Tap(game.Caption("ready"));
+        game.WaitUntil(() => game.MatchState == GameState.Ready);
+        game.Wait(delay);
+        game.Wire.OnRequest = request => request;
+        game.Wire.Pass(game.Wire.Requests.OfType<Send>().Single());
+
+        game.WaitUntil(() => game.MatchState == GameState.Battle);
+        Assert.Equal([.. board, goblin.OfLevel(2).InSlot(0), goblin.OfLevel(2).InSlot(2)], Piece.Of(game.Own));
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
     [Fact]
     public void ATamperedSnapshotIsFetchedAgain()
     {

@@ -31,14 +31,8 @@ public partial class GameManager
             return;
         }
 
-        foreach (var action in info.Actions)
-        {
-            if (TakeEcho(player, action) is not { } mismatch)
-                continue;
-
+        if (TakeEchoes(player, info.Actions) is { } mismatch)
             Desynchronize(mismatch);
-            break;
-        }
 
         SERVER_ACTIONS_RECEIVED.Invoke(info);
     }
@@ -56,6 +50,23 @@ public partial class GameManager
     {
         Log.Warning(Channel.Multiplayer, reason);
         SwitchToReconnectState();
+    }
+
+    /// <returns>Why the actions do not fit the player's log, or null when they do.</returns>
+    private string? TakeEchoes(GamePlayerModel player, MatchAction[] actions)
+    {
+        foreach (var action in actions)
+        {
+            if (TakeEcho(player, action) is { } mismatch)
+                return mismatch;
+            player.ConfirmedStep = Math.Max(player.ConfirmedStep, action.Step);
+        }
+
+        // Merges come with their purchase. One that reached the server after the preparation merges only within the reserve.
+        var next = player.ProcessedServerActions.ElementAtOrDefault(player.ConfirmedStep);
+        return next?.Type is ActionType.RemoveForMerge or ActionType.Merge
+            ? $"Detect out of sync in actions, the server made no merge at step {next.Step}"
+            : null;
     }
 
     /// <returns>Why the action does not fit the player's log, or null when it does.</returns>

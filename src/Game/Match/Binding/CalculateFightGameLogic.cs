@@ -40,6 +40,7 @@ public class CalculateFightGameLogic : GameLogic
     private HUDManager _hudManager;
 
     private CalculateState _state;
+    private int _lastPreparedStep;
     private RoundCalculation? _calculation;
     private ITask? _task;
 
@@ -53,7 +54,14 @@ public class CalculateFightGameLogic : GameLogic
 
     private MatchSnapshot Match => _matchManager.Match;
 
-    public override void Initialize() => _state = CalculateState.Preload;
+    /// <summary>Until then the own board may not be the one that the server fights with. A recording confirms nothing.</summary>
+    private bool IsPreparationConfirmed => Defines.OFFLINE_MODE || Model.OwnPlayer.ConfirmedStep >= _lastPreparedStep;
+
+    public override void Initialize()
+    {
+        _state = CalculateState.Preload;
+        _lastPreparedStep = Model.OwnPlayer.ProcessedServerActions.Count;
+    }
 
     /// <summary>A calculation still running is forgotten, so its result is never published.</summary>
     public override void Dispose()
@@ -79,7 +87,7 @@ public class CalculateFightGameLogic : GameLogic
         }
 
         var offset = (float)(_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds;
-        if (_state == CalculateState.StartFight && offset >= CalculationDelay)
+        if (_state == CalculateState.StartFight && offset >= CalculationDelay && IsPreparationConfirmed)
         {
             _state = CalculateState.EndFight;
             GameManager.SnapshotValidate(null);

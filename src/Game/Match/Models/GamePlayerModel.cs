@@ -32,6 +32,9 @@ public class GamePlayerModel(int playerId, int index, int lastStep, ObjectModel 
     /// <summary>The action log: step s is at index s - 1. The steps from before the last snapshot are empty.</summary>
     public List<MatchAction?> ProcessedServerActions { get; } = [.. new MatchAction?[lastStep]];
 
+    /// <summary>The last step that the server has echoed. Only the own log runs ahead of it.</summary>
+    public int ConfirmedStep { get; set; } = lastStep;
+
     /// <summary>Logs the next action and queues it for the replay.</summary>
     public void Accept(MatchAction action)
     {
