@@ -14,7 +14,7 @@ internal static class SoakBenchmark
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("SOAK_SEED"), out var chosen) ? chosen : 1;
         Console.WriteLine($"Seed {seed}");
-        Console.WriteLine("line   matches  given up  equal hashes  late actions  cuts  heap MB  nodes  listeners  pooled nodes");
+        Console.WriteLine("line   matches  given up  equal hashes  late actions  cuts  heap MB  nodes  listeners");
         Play(seed, isLineRough: false);
         Play(seed, isLineRough: true);
     }
@@ -33,7 +33,7 @@ internal static class SoakBenchmark
             var held = run.Measure();
             Console.WriteLine(
                 $"{(isLineRough ? "rough" : "clean"),-6}{run.Matches,8}{run.Abandoned,10}{run.Hashes,14}{run.LateActions,14}{run.Cuts,6}"
-                    + $"{held.HeapBytes / 1e6,9:F1}{held.Nodes,7}{held.Listeners,11}{held.PooledNodes,14}"
+                    + $"{held.HeapBytes / 1e6,9:F1}{held.Nodes,7}{held.Listeners,11}"
             );
             return held;
         }

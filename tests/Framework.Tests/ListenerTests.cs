@@ -40,6 +40,19 @@ public class ListenerTests : Rig
     }
 
     [Fact]
+    public void AnEventThatNeverFiresDoesNotGrow()
+    {
+        _list.Add(A);
+        for (int i = 0; i < 1000; i++)
+        {
+            _list.Add(B);
+            _list.Remove(B);
+        }
+
+        Assert.InRange(_list.Count(), 1, 4);
+    }
+
+    [Fact]
     public void InvokingMakesNoGarbage()
     {
         var numbers = new OneListener<int>();

@@ -1,25 +1,19 @@
 using System.Reflection;
 using Core;
-using MVC.Engine;
 using Log = MVC.Log;
 
 namespace Journeys.Soak;
 
 /// <summary>What the running game holds on to. None of it may grow from match to match.</summary>
 /// <param name="HeapBytes">The managed heap after a full collection, with the log's ring full.</param>
-/// <param name="Nodes">The nodes of the scene once the pools are emptied.</param>
+/// <param name="Nodes">The nodes of the scene, the idle ones of the pools included.</param>
 /// <param name="Listeners">The listeners of every event of the context's objects.</param>
-/// <param name="PooledNodes">What the pools held. That does grow, up to the most that any match has needed.</param>
-public sealed record Footprint(long HeapBytes, int Nodes, int Listeners, int PooledNodes)
+public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
 {
     private const int LargestLogRing = 10_000;
 
     internal static Footprint Of(Journey game)
     {
-        int withPools = CountNodes();
-        game.Get<IPrefabManager>().Collect();
-        game.Step();
-
         for (int i = 0; i < LargestLogRing; i++)
             Log.Warning(Channel.Test, "Filling the ring");
         game.Witness.ClearLog();
@@ -28,13 +22,10 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners, int Poo
         var owners = ((GameContext)game.Context).Links.Select(link => link.Instance).OfType<object>().Distinct();
         return new Footprint(
             GC.GetTotalMemory(forceFullCollection: true),
-            CountNodes(),
-            owners.Sum(owner => FieldsOf(owner.GetType()).Sum(field => CountListeners(field.GetValue(owner)))),
-            withPools - CountNodes()
+            Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()),
+            owners.Sum(owner => FieldsOf(owner.GetType()).Sum(field => CountListeners(field.GetValue(owner))))
         );
     }
-
-    private static int CountNodes() => Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type?.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType)) ?? [];

@@ -14,4 +14,16 @@ public class SoakTests
 
         Assert.NotEqual(0, run.Hashes);
     }
+
+    [Fact]
+    public void MatchesLeaveNoNodesBehind()
+    {
+        using var run = new SoakRun(seed: 1, isLineRough: false);
+        run.PlayUntil(matches: 1);
+        int nodes = run.Measure().Nodes;
+
+        run.PlayUntil(matches: 3);
+
+        Assert.InRange(run.Measure().Nodes, 0, nodes * 1.05);
+    }
 }

@@ -2,12 +2,14 @@ namespace Core;
 
 /// <summary>
 /// An ordered multicast list that stays correct while its listeners change it. A removal empties a slot instead of
-/// shifting the others, so a pass needs no copy; the empty slots are dropped when a pass reaches its end.
+/// shifting the others, so a pass needs no copy; the empty slots are dropped when a pass reaches its end, and
+/// before the list would grow outside a pass, since some events hardly ever fire.
 /// </summary>
 public class BaseOneListener<T> : IEnumerable<T?>
     where T : class
 {
     private readonly List<T?> _list = [];
+    private int _runningPasses;
 
     public int Count { get; private set; }
 
@@ -22,6 +24,8 @@ public class BaseOneListener<T> : IEnumerable<T?>
         else
             _list[slot] = null;
 
+        if (_runningPasses == 0 && _list.Count == _list.Capacity)
+            DropEmptySlots();
         _list.Add(action);
     }
 
@@ -50,7 +54,13 @@ public class BaseOneListener<T> : IEnumerable<T?>
 
     private protected virtual bool Same(T present, T wanted) => present.Equals(wanted);
 
-    internal Pass BeginPass() => new(this);
+    internal Pass BeginPass()
+    {
+        _runningPasses++;
+        return new Pass(this);
+    }
+
+    private void DropEmptySlots() => _list.RemoveAll(static slot => slot is null);
 
     private int IndexOf(T action)
     {
@@ -64,7 +74,7 @@ public class BaseOneListener<T> : IEnumerable<T?>
     }
 
     /// <summary>One walk over the listeners that were present when it began and have not been removed since.</summary>
-    internal struct Pass(BaseOneListener<T> owner)
+    internal struct Pass(BaseOneListener<T> owner) : IDisposable
     {
         private readonly int _length = owner.Count == 0 ? 0 : owner._list.Count;
         private int _next;
@@ -83,8 +93,10 @@ public class BaseOneListener<T> : IEnumerable<T?>
             }
 
             if (_length > 0 && owner.Count != slots.Count)
-                slots.RemoveAll(static slot => slot is null);
+                owner.DropEmptySlots();
             return false;
         }
+
+        public readonly void Dispose() => owner._runningPasses--;
     }
 }

@@ -3,6 +3,9 @@ namespace Game.Managers;
 /// <summary>The match's pool of scene objects, by template name.</summary>
 public sealed class GamePoolManager : Manager
 {
+    private readonly Dictionary<string, PrefabResult> _templates = [];
+    private Dictionary<string, int> _stock = [];
+
     [Inject]
     private IPrefabManager _prefabManager;
 
@@ -17,7 +20,7 @@ public sealed class GamePoolManager : Manager
     public T DequeueUnitView<T>(string name, string layerName, out bool isNew)
         where T : Component
     {
-        var template = _prefabManager.Get(name, sync: true, PrefabPriority.Normal);
+        var template = _templates[name] = _prefabManager.Get(name, sync: true, PrefabPriority.Normal);
         isNew = !template.HasReleased;
         var node = template.Instantiate();
         var layer = _gameComponent.LocationComponent.GetLayer(string.IsNullOrEmpty(layerName) ? name : layerName, node is RectNode);
@@ -36,5 +39,15 @@ public sealed class GamePoolManager : Manager
         if (view.Node is not RectNode)
             view.Node.SetParent(_gameComponent.Node);
         _prefabManager.Release(view.Node);
+    }
+
+    /// <summary>Makes what the pool holds now its stock, which <see cref="TrimToStock"/> spares.</summary>
+    public void KeepStock() => _stock = _templates.ToDictionary(entry => entry.Key, entry => entry.Value.ReleasedCount);
+
+    /// <summary>Destroys the idle views beyond the stock, or the pool would grow to the most that any match has needed of each.</summary>
+    public void TrimToStock()
+    {
+        foreach (var (name, template) in _templates)
+            template.Collect(keep: _stock.GetValueOrDefault(name));
     }
 }

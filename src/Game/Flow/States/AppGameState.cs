@@ -27,6 +27,9 @@ public sealed class AppGameState : AppActionState
     [Inject]
     private GameComponent _gameComponent;
 
+    [Inject]
+    private GamePoolManager _gamePoolManager;
+
     public override bool Do()
     {
         _gameComponent.LocationComponent.Node.SetActive(true);
@@ -51,6 +54,7 @@ public sealed class AppGameState : AppActionState
         _gameLogicConfiguration.UITimeLineGameLogic.ClearCommands();
         _gameLogicConfiguration.ClearUnitLogics();
         _matchManager.UpdateMatch(null);
+        _gamePoolManager.TrimToStock();
     }
 
     private void UpdateLogics()

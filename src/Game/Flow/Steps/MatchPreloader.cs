@@ -49,6 +49,7 @@ internal sealed class MatchPreloader
 
         var taken = Views.Select(name => _gamePoolManager.DequeueUnitView<Component>(name)).ToList();
         taken.ForEach(_gamePoolManager.EnqueueUnitView);
+        _gamePoolManager.KeepStock();
     }
 
     private void BuildLocation()

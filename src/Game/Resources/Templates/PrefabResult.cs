@@ -43,6 +43,7 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public bool HasLink => LinksCount > 0;
     public int LinksCount => _assetUses + _instanceStack.Count(instance => !instance.IsDestroyed);
     public bool HasReleased => _releaseStack.Any(instance => !instance.IsDestroyed);
+    public int ReleasedCount => _releaseStack.Count;
     public float BundleDownloadProgress => _bundle?.Progress ?? 0;
 
     public void Complete(bool value)
@@ -107,11 +108,11 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
         _bundle?.RemovePrefab(this);
     }
 
-    /// <summary>Destroys the released instances.</summary>
-    public void Collect()
+    /// <summary>Destroys the released instances, except for so many.</summary>
+    public void Collect(int keep = 0)
     {
-        while (_releaseStack.TryPop(out var instance))
-            instance.Destroy();
+        while (_releaseStack.Count > keep)
+            _releaseStack.Pop().Destroy();
     }
 
     /// <summary>Destroys the released instances and, if asked, also the live ones and the asset.</summary>
