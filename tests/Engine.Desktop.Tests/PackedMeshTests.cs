@@ -11,7 +11,7 @@ public sealed class PackedMeshTests
 
         var packed = new PackedMesh(ball);
 
-        Assert.InRange(packed.Vertices.Count, 1, ball.Vertices.Length / 4);
+        Assert.InRange(packed.Vertices.Count, 1, 3 * ball.TriangleCount / 4);
         Assert.All(
             packed.Indices.Select(index => packed.Vertices[index]).Chunk(3),
             corners =>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Art.Modelling;
 using Art.Rigging;
 using Engine;
@@ -15,15 +14,20 @@ public static class Meshes
     public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null)
     {
         Piece[] pieces = [.. model];
-        var vertices = new List<Vertex>(pieces.Sum(piece => piece.Solid.Triangles.Length));
+        var vertices = new Vertex[pieces.Sum(piece => piece.Solid.Points.Length)];
+        var indices = new int[pieces.Sum(piece => piece.Solid.Triangles.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var (solid, paint, bone, outlined) in pieces)
         {
             var pivot = rig?.Pivot(bone) ?? default;
             var corner = new Vertex(default, paint.ToColor(), paint.Glows ? 1 : 0, (int)bone, outlined ? 1 : 0);
-            vertices.AddRange(solid.Triangles.Select(index => corner with { Position = solid.Points[index] - pivot }));
+            foreach (var index in solid.Triangles)
+                indices[indexCount++] = vertexCount + index;
+            foreach (var point in solid.Points)
+                vertices[vertexCount++] = corner with { Position = point - pivot };
         }
 
-        return new Mesh(name, CollectionsMarshal.AsSpan(vertices));
+        return new Mesh(name, vertices, indices);
     }
 
     public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);

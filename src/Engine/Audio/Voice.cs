@@ -43,7 +43,6 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
     {
         int frame = (int)_frame;
         int next = frame + 1 < Clip.FrameCount ? frame + 1 : Loop ? 0 : frame;
-        var samples = Clip.Samples;
-        return float.Lerp(samples[frame * Clip.Channels + channel], samples[next * Clip.Channels + channel], (float)(_frame - frame));
+        return float.Lerp(Clip[frame, channel], Clip[next, channel], (float)(_frame - frame));
     }
 }

@@ -1,4 +1,5 @@
 using Art.Sounds;
+using Engine.Audio;
 
 namespace Art.Tests.Sounds;
 
@@ -12,7 +13,7 @@ public class SoundTests
     [MemberData(nameof(Effects))]
     public void AnEffectIsAudibleAndStartsAndEndsInSilence(string id)
     {
-        var samples = SoundCatalog.Build(id).Samples.ToArray();
+        var samples = SamplesOf(SoundCatalog.Build(id));
 
         Assert.All(samples, sample => Assert.InRange(sample, -0.5f, 0.5f));
         Assert.InRange(Loudness(samples), 0.01f, 0.2f);
@@ -25,7 +26,7 @@ public class SoundTests
     public void MusicIsSoftNeverFallsSilentAndLoopsWithoutAClick(string id)
     {
         var clip = SoundCatalog.Build(id);
-        var stereo = clip.Samples.ToArray();
+        var stereo = SamplesOf(clip);
 
         Assert.InRange(stereo.Max(MathF.Abs), 0.1f, 0.3f);
         Assert.All(stereo.Chunk(4 * clip.SampleRate).SkipLast(1), seconds => Assert.InRange(Loudness(seconds), 0.01f, 0.1f));
@@ -50,6 +51,9 @@ public class SoundTests
             Assert.InRange(cycles, hertz - 2, hertz + 2);
         }
     }
+
+    private static float[] SamplesOf(AudioClip clip) =>
+        [.. Enumerable.Range(0, clip.FrameCount * clip.Channels).Select(i => clip[i / clip.Channels, i % clip.Channels])];
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

@@ -8,7 +8,10 @@ internal sealed record Section(string Chords, params Part[] Parts)
     public Chord[] Bars => [.. Chords.Split(' ').Select(name => new Chord(name))];
 }
 
-/// <summary>A piece of music that loops. Each different note is synthesized once and then only mixed, which keeps it cheap.</summary>
+/// <summary>
+/// A piece of music that loops. Each different note is synthesized once and then only mixed, a block at a time, which keeps it
+/// cheap in time and memory.
+/// </summary>
 /// <param name="Level">The loudest moment, from 0 to 1.</param>
 internal sealed record Song(string Id, float Level, float StepSeconds, int BarSteps, params Section[] Sections)
 {
@@ -17,13 +20,59 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
     private const float Hall = 0.22f;
     private const float Legato = 0.92f;
 
+    // The mix is stored this much quieter until its loudest moment is known.
+    private const float Headroom = 0.25f;
+    private const int BlockLength = 16384;
+
     public AudioClip Render()
     {
         var length = SampleAt(Sections.Sum(section => section.Bars.Length) * BarSteps);
-        var (left, right) = (new float[length], new float[length]);
+        var sounds = Perform();
+        var reverb = new Reverb(SampleRate);
+        var stereo = new short[2 * length];
+        var (left, right) = (new float[BlockLength], new float[BlockLength]);
+
+        // The loop's end is played first, so that its echo is heard over the beginning.
+        var leadIn = Reverb.SecondsToDieAway * SampleRate / BlockLength + 1;
+        for (var start = -leadIn * BlockLength; start < length; start += BlockLength)
+        {
+            MixBlock(sounds, start, length, left, right);
+            reverb.Apply(left, right, Hall);
+            if (start >= 0)
+                Interleave(left, right, stereo.AsSpan(2 * start, 2 * Math.Min(BlockLength, length - start)));
+        }
+        return new AudioClip(Id, Mix.Normalize(stereo, Level), channels: 2, SampleRate);
+    }
+
+    /// <summary>A sound that rings past the loop's end comes in again at its start, so the loop has no seam.</summary>
+    private static void MixBlock(List<Sound> sounds, int blockStart, int loopLength, float[] left, float[] right)
+    {
+        Array.Clear(left);
+        Array.Clear(right);
+        foreach (var sound in sounds)
+        {
+            for (var start = sound.Start - blockStart; start + sound.Samples.Length > 0; start -= loopLength)
+            {
+                Mix.Into(left, start, sound.Samples, sound.Left);
+                Mix.Into(right, start, sound.Samples, sound.Right);
+            }
+        }
+    }
+
+    private static void Interleave(float[] left, float[] right, Span<short> stereo)
+    {
+        for (var i = 0; i < stereo.Length / 2; i++)
+        {
+            stereo[2 * i] = AudioClip.Quantize(left[i] * Headroom);
+            stereo[2 * i + 1] = AudioClip.Quantize(right[i] * Headroom);
+        }
+    }
+
+    private List<Sound> Perform()
+    {
         var notes = new Dictionary<(Instrument, int, int), float[]>();
         var touch = new Random(1);
-
+        List<Sound> sounds = [];
         foreach (var (part, (step, steps, note)) in Strokes())
         {
             var key = (part.Instrument, note, part.Instrument is Sustained ? steps : 0);
@@ -32,12 +81,9 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
 
             // Leaning on each bar's first beat, and never twice the same, is what keeps it from sounding like a machine.
             var gain = part.Gain * (step % BarSteps == 0 ? 1 : 0.84f) * (0.9f + 0.2f * touch.NextSingle());
-            Mix.Into(left, SampleAt(step), samples, gain * MathF.Sqrt(1 - part.Pan));
-            Mix.Into(right, SampleAt(step), samples, gain * MathF.Sqrt(1 + part.Pan));
+            sounds.Add(new Sound(SampleAt(step), samples, gain * MathF.Sqrt(1 - part.Pan), gain * MathF.Sqrt(1 + part.Pan)));
         }
-
-        var stereo = new Reverb(SampleRate).AroundLoop(left, right, Hall);
-        return new AudioClip(Id, Mix.Normalize(stereo, Level), channels: 2, SampleRate);
+        return sounds;
     }
 
     private IEnumerable<(Part Part, Stroke Stroke)> Strokes()
@@ -55,4 +101,7 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
     }
 
     private int SampleAt(int step) => (int)(step * StepSeconds * SampleRate);
+
+    /// <summary>A note in its place, with its gain in each channel.</summary>
+    private readonly record struct Sound(int Start, float[] Samples, float Left, float Right);
 }

@@ -6,14 +6,20 @@ namespace Art.Sounds;
 /// <summary>Adds and scales runs of samples.</summary>
 internal static class Mix
 {
-    /// <summary>Adds a sound to a track. What runs past the track's end comes in again at its start, so a loop has no seam.</summary>
+    /// <summary>Adds to a track as much of a sound as falls within it. The sound may start before the track does.</summary>
     public static void Into(float[] track, int start, ReadOnlySpan<float> sound, float gain)
     {
-        start %= track.Length;
-        var fitting = Math.Min(sound.Length, track.Length - start);
-        Add(track.AsSpan(start, fitting), sound[..fitting], gain);
-        if (fitting < sound.Length)
-            Into(track, 0, sound[fitting..], gain);
+        var (from, to) = (Math.Max(start, 0), Math.Min(start + sound.Length, track.Length));
+        if (from < to)
+            Add(track.AsSpan(from..to), sound[(from - start)..], gain);
+    }
+
+    public static short[] Normalize(short[] samples, float peak)
+    {
+        var gain = peak * short.MaxValue / Math.Max(samples.Max(), -samples.Min());
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(samples[i] * gain);
+        return samples;
     }
 
     public static float[] Normalize(float[] samples, float peak)

@@ -3,29 +3,25 @@ namespace Art.Sounds;
 /// <summary>A small warm hall: four delay lines that feed one another and lose their highs on every round.</summary>
 internal sealed class Reverb(int sampleRate)
 {
+    public const int SecondsToDieAway = 3;
+
     private const float Feedback = 0.76f;
     private const float Brightness = 0.45f;
-    private const float SecondsToDieAway = 3;
 
     private readonly Line _a = new(0.0371f, sampleRate);
     private readonly Line _b = new(0.0533f, sampleRate);
     private readonly Line _c = new(0.0679f, sampleRate);
     private readonly Line _d = new(0.0893f, sampleRate);
 
-    /// <summary>Interleaves a loop's two channels with the hall added. The end's echo is heard over the beginning.</summary>
-    public float[] AroundLoop(float[] left, float[] right, float wet)
+    /// <summary>Adds the hall to the next stretch of two channels.</summary>
+    public void Apply(float[] left, float[] right, float wet)
     {
-        for (var i = Math.Max(0, left.Length - (int)(SecondsToDieAway * sampleRate)); i < left.Length; i++)
-            Step(left[i], right[i]);
-
-        var stereo = new float[2 * left.Length];
         for (var i = 0; i < left.Length; i++)
         {
             var (echoLeft, echoRight) = Step(left[i], right[i]);
-            stereo[2 * i] = left[i] + wet * echoLeft;
-            stereo[2 * i + 1] = right[i] + wet * echoRight;
+            left[i] += wet * echoLeft;
+            right[i] += wet * echoRight;
         }
-        return stereo;
     }
 
     private (float Left, float Right) Step(float left, float right)

@@ -39,9 +39,9 @@ internal sealed class PackedMesh
 
     private static void ForEachTriangle(Mesh mesh, bool outlined, Action<ReadOnlySpan<Vertex>> action)
     {
-        for (int first = 0; first < mesh.Vertices.Length; first += 3)
+        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
         {
-            var corners = mesh.Vertices.Slice(first, 3);
+            ReadOnlySpan<Vertex> corners = [mesh[triangle, 0], mesh[triangle, 1], mesh[triangle, 2]];
             bool isOutlined = corners[0].Outline + corners[1].Outline + corners[2].Outline > 0;
             if (isOutlined == outlined && NormalOf(corners) != Vector3.Zero)
                 action(corners);

@@ -3,30 +3,36 @@ using System.Numerics;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Immutable flat-shaded geometry, shared by any number of renderers. Every three vertices are one triangle, clockwise when
+/// Immutable flat-shaded geometry, shared by any number of renderers. Every three indices are one triangle, clockwise when
 /// seen from outside, so that <c>Cross(b - a, c - a)</c> points out of the solid.
 /// </summary>
 public sealed class Mesh
 {
     private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
 
+    /// <summary>From triangles that share no vertices.</summary>
     public Mesh(string name, ReadOnlySpan<Vertex> triangles)
-    {
-        if (triangles.Length % 3 != 0)
-            throw new ArgumentException($"Mesh '{name}' ends in the middle of a triangle.", nameof(triangles));
+        : this(name, triangles.ToArray(), [.. Enumerable.Range(0, triangles.Length)]) { }
 
-        Name = name;
-        _vertices = triangles.ToArray();
-        Bounds = Bounds.Around(_vertices.Select(vertex => vertex.Position));
+    /// <summary>The mesh keeps both arrays.</summary>
+    public Mesh(string name, Vertex[] vertices, int[] indices)
+    {
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException($"Mesh '{name}' ends in the middle of a triangle.", nameof(indices));
+
+        (Name, _vertices, _indices) = (name, vertices, indices);
+        Bounds = Bounds.Around(indices.Select(index => vertices[index].Position));
     }
 
     public string Name { get; }
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices;
-
-    public int TriangleCount => _vertices.Length / 3;
+    public int TriangleCount => _indices.Length / 3;
 
     public Bounds Bounds { get; }
+
+    /// <summary>One of a triangle's three corners.</summary>
+    public Vertex this[int triangle, int corner] => _vertices[_indices[3 * triangle + corner]];
 
     /// <summary>A point on the surface, chosen by three numbers from 0 to 1.</summary>
     public Vector3 PointOnSurface(float triangle, float u, float v)
@@ -36,8 +42,8 @@ public sealed class Mesh
         if (u + v > 1)
             (u, v) = (1 - u, 1 - v);
 
-        int first = 3 * Math.Min((int)(triangle * TriangleCount), TriangleCount - 1);
-        var corner = _vertices[first].Position;
-        return corner + (_vertices[first + 1].Position - corner) * u + (_vertices[first + 2].Position - corner) * v;
+        int chosen = Math.Min((int)(triangle * TriangleCount), TriangleCount - 1);
+        var corner = this[chosen, 0].Position;
+        return corner + (this[chosen, 1].Position - corner) * u + (this[chosen, 2].Position - corner) * v;
     }
 }
