@@ -10,6 +10,7 @@ namespace Engine.Desktop;
 internal sealed class FrameRenderer : IGraphicsDevice
 {
     private const float BlurShareOfWidth = 0.008f;
+    private const int FramesBetweenSweeps = 60;
 
     private static readonly Color Backdrop = Color.Hex(0x160c26);
 
@@ -18,6 +19,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ShaderProgram _copy;
     private readonly ShaderProgram _smooth;
     private readonly uint _noVertices;
+    private int _frames;
 
     public FrameRenderer(GlContext context)
     {
@@ -53,6 +55,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
         UiRenderer.Paint(canvas);
         canvas.RestoreToCount(saved);
         _context.Skia.Flush();
+        if (++_frames % FramesBetweenSweeps == 0 && LargeRasters.FreeUnused())
+            FreeSpareTextures();
     }
 
     public SKImage Capture(Camera camera)
@@ -75,6 +79,13 @@ internal sealed class FrameRenderer : IGraphicsDevice
         using var paint = new SKPaint { ImageFilter = blur };
         surface.Canvas.DrawImage(sharp, info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         target.Attach(null, surface.Snapshot());
+    }
+
+    /// <summary>At a flush Skia learns which images are gone, and would then keep their textures for reuse.</summary>
+    private void FreeSpareTextures()
+    {
+        _context.Skia.Flush();
+        _context.Skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private SKImage PaintBehind(Node cover)

@@ -80,6 +80,7 @@ public sealed unsafe class WindowHost : IDisposable
     {
         Action draw = Draw;
         var pacer = new FramePacer();
+        using var trimmer = HeapTrimmer.TryStart();
         SDL_ShowWindow(_context.Window);
         FrameLoop.Add(FramePhase.Draw, draw);
         try

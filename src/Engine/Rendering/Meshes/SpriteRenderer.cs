@@ -9,7 +9,7 @@ public sealed class SpriteRenderer(Sprite sprite, float height) : PictureRendere
 {
     private const float RasterScale = 1.5f;
 
-    public override SKImage? Picture => field ??= sprite.ImageAt(RasterScale);
+    public override SKImage? Picture => sprite.ImageAt(RasterScale);
 
     public override Vector2 Extent => (sprite.Size + sprite.Outset.Total) * (height / sprite.Size.Y);
 }

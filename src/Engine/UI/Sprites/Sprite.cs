@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Engine.UI;
 
-/// <summary>A named picture. A drawing is rasterized when it is first shown at a scale, and kept.</summary>
+/// <summary>A named picture. A drawing is rasterized when it is first shown at a scale, and kept (but see <see cref="LargeRasters"/>).</summary>
 public sealed partial class Sprite
 {
     private const int MaxPixels = 2560;
@@ -90,7 +90,7 @@ public sealed partial class Sprite
     /// <summary>A sprite that shows whatever its source holds at the moment.</summary>
     public static Sprite FromImage(string name, IImageSource source, Vector2 size) => new(name, size, pixels: () => source.Image);
 
-    /// <summary>The picture at so many pixels to a canvas pixel. The sprite owns it.</summary>
+    /// <summary>The picture at so many pixels to a canvas pixel. The sprite owns it, so ask again in each frame.</summary>
     public SKImage? ImageAt(float scale)
     {
         if (_draw is null)
@@ -99,16 +99,20 @@ public sealed partial class Sprite
         foreach (var raster in _rasters)
         {
             if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)
-                return raster.Image;
+                return LargeRasters.MarkUsed(raster.Image);
         }
 
         if (_rasters.Count == MaxRasters)
             _rasters.RemoveAt(0);
-        _rasters.Add((scale, Rasterize(_draw, scale)));
-        return _rasters[^1].Image;
+        var image = Rasterize(_draw, scale);
+        _rasters.Add((scale, image));
+        LargeRasters.Watch(this, image);
+        return image;
     }
 
     public override string ToString() => Name;
+
+    internal void Forget(SKImage image) => _rasters.RemoveAll(raster => raster.Image == image);
 
     private SKImage Rasterize(Action<SKCanvas> draw, float scale)
     {

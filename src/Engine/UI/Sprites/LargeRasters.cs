@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Frees the sprites' rasters of backdrop size once they are no longer shown, since each takes megabytes.</summary>
+public static class LargeRasters
+{
+    private const float LeastShareOfScreen = 0.6f;
+
+    private static readonly Dictionary<SKImage, (Sprite Owner, bool IsUsed)> Watched = [];
+
+    /// <summary>Frees those that nobody has asked for since the last call; true if there were any.</summary>
+    public static bool FreeUnused()
+    {
+        int before = Watched.Count;
+        foreach (var (image, (owner, isUsed)) in Watched)
+        {
+            if (isUsed)
+            {
+                Watched[image] = (owner, IsUsed: false);
+                continue;
+            }
+            Watched.Remove(image);
+            owner.Forget(image);
+            image.Dispose();
+        }
+        return Watched.Count < before;
+    }
+
+    internal static void Watch(Sprite owner, SKImage image)
+    {
+        if (image.Width * image.Height >= LeastShareOfScreen * Screen.Width * Screen.Height)
+            Watched[image] = (owner, IsUsed: true);
+    }
+
+    internal static SKImage MarkUsed(SKImage image)
+    {
+        if (Watched.TryGetValue(image, out var entry))
+            Watched[image] = entry with { IsUsed = true };
+        return image;
+    }
+}
