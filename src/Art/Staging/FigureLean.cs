@@ -21,7 +21,7 @@ public sealed class FigureLean : Lean
 
     private const float PalletHeight = 0.1f;
     private const float PreparationSize = 0.95f;
-    private const float BattleSize = 0.78f;
+    private const float BattleSize = 0.72f;
     private const float OffBoardShare = 0.9f;
 
     /// <summary>How far a figure is lifted and brought forward for each degree, to keep its heels out of the ground.</summary>

@@ -28,7 +28,7 @@ public sealed class StatusBarBehaviour : ObjectBehaviour
                 )
                 .Size(0);
             (view._sliderSize, view._rank) = (new(bar), new(level, badge, rank));
-            return Follower(out view._position, height: 2.3f, bar);
+            return Follower(out view._position, height: 1.8f, bar);
         });
 
     private static RectNode Ultimate(out UltimateHandleMetadata ultimate)

@@ -5,7 +5,7 @@ public sealed class StunIconBehaviour : EffectBehaviour
 {
     public const string Name = nameof(StunIconBehaviour);
 
-    private const float Height = 2.8f;
+    private const float Height = 2.3f;
 
     public static Node Template()
     {
