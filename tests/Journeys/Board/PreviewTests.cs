@@ -1,13 +1,10 @@
 using Engine.Rendering;
 using Game.Behaviours;
-using Injection;
-using MVC.Engine;
 using Protocol.Classes.Info;
-using static Engine.UI.Ui;
 
 namespace Journeys.Board;
 
-/// <summary>The previews on a stage over the lobby, as a window would hold them.</summary>
+/// <summary>The previews inside a window over the lobby.</summary>
 public class PreviewTests
 {
     private static readonly Vector2 QuarterOfTheScreen = new(270, 0);
@@ -16,20 +13,22 @@ public class PreviewTests
     public void AHeroIsTurnedByADragThatBeginsOnItsStageAndCheersAfterFiveSeconds()
     {
         using var game = Journey.InLobby();
-        var (preview, stage) = Show<HeroRenderMediator>(game, ObjectsRenderComponent.HeroHeight);
-        preview.SetHero(1, isCampaignEnemy: true);
+        var preview = new HeroRenderMediator();
+        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.HeroHeight, () => preview.SetHero(1, isCampaignEnemy: true));
+        var stage = window.Stage;
         var hero = stage.GetUnitPlaceholder(1).GetInChildren<UnitBehaviour>();
         Assert.NotNull(hero);
         game.Step(2);
         game.Screenshot("preview-hero");
 
-        game.Drag(new Vector2(20, 960), Journey.PointOf(stage.Node));
+        game.Drag(Journey.PointOf(stage.Node) with { X = 115 }, Journey.PointOf(stage.Node));
         Assert.Equal(0, hero.Node.EulerAngles.Y, 0.01f);
         game.Drag(stage.Node, Journey.PointOf(stage.Node) + QuarterOfTheScreen);
         Assert.Equal(-135, Maths.DeltaAngle(0, hero.Node.EulerAngles.Y), 0.5f);
 
         game.WaitUntil(() => hero.Animation.Animator.ClipName == "Win", seconds: 5);
-        preview.Hide();
+        Close(game, window);
+        Assert.False(hero.IsDestroyed, "The view belongs to the board's pool and must outlive the window.");
         Assert.False(hero.Node.IsActive);
     }
 
@@ -37,10 +36,11 @@ public class PreviewTests
     public void TheTurntableBringsEachLevelToTheFrontInColourAndCanBeDragged()
     {
         using var game = Journey.InLobby();
-        var (preview, stage) = Show<UnitRenderMediator>(game, ObjectsRenderComponent.FiguresHeight);
+        var preview = new UnitRenderMediator();
+        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.FiguresHeight, () => preview.SetUnit(Piece.Knight.Figure));
+        var stage = window.Stage;
         List<int> grades = [];
         preview.GRADE_CHANGED.Add(grades.Add);
-        preview.SetUnit(Piece.Knight.Figure);
         stage.RenderTouchComponent.SetButtonsActive(true);
         var buttons = stage.Node.GetAllInChildren<Button>();
 
@@ -56,17 +56,17 @@ public class PreviewTests
 
         game.Drag(stage.Node, Journey.PointOf(stage.Node) - QuarterOfTheScreen);
         Assert.Equal(135, places[2].EulerAngles.Y, 0.5f);
-        preview.Hide();
+        Close(game, window);
     }
 
     [Fact]
-    public void AChestHoversUntilItsPreviewIsHidden()
+    public void AChestHoversAndCanBeDraggedUntilItsWindowCloses()
     {
         using var game = Journey.InLobby();
         game.Get<InitializationManager>().Info.Chests = [new ChestInfo { ID = 4, Model = "chest_03" }];
-        var (preview, stage) = Show<ChestRenderMediator>(game, ObjectsRenderComponent.ChestHeight);
-
-        preview.SetChest(4);
+        var preview = new ChestRenderMediator();
+        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.ChestHeight, () => preview.SetChest(4));
+        var stage = window.Stage;
         game.Wait(0.5f);
         game.Screenshot("preview-chest");
         var chest = Assert.Single(stage.ChestPlaceholder.Children);
@@ -75,19 +75,14 @@ public class PreviewTests
         game.Drag(stage.Node, Journey.PointOf(stage.Node) + QuarterOfTheScreen);
         Assert.Equal(-135, Maths.DeltaAngle(before, chest.EulerAngles.Y), 0.5f);
 
-        preview.Hide();
-        game.Step();
+        Close(game, window);
         Assert.Empty(stage.ChestPlaceholder.Children);
     }
 
-    private static (T Preview, ObjectsRenderComponent Stage) Show<T>(Journey game, float height)
-        where T : BaseRenderMediator, new()
+    private static void Close(Journey game, BaseWindowView window)
     {
-        var window = Overlay(Solid(Color.Hex(0x3d3063)), Stack(ObjectsRenderComponent.Template(height).Ref(out ObjectsRenderComponent stage)).Size(900, 700));
-        game.Get<IUILayers>().GetLayer(UILayer.POPUP).Add(window);
-        var preview = new T();
-        game.Get<IInject>().Inject(preview);
-        preview.Show(stage);
-        return (preview, stage);
+        Assert.NotNull(window.CloseButton);
+        game.Tap(window.CloseButton);
+        game.WaitUntil(() => game.All<PreviewWindow.StageView>().Length == 0);
     }
 }

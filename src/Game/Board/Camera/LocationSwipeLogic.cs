@@ -112,7 +112,7 @@ public sealed class LocationSwipeLogic : GameLogic
         _touchedDirection = direction;
         GameManager.HideAllPlayers();
         GameManager.ShowPlayer(GetPlayerId(direction), direction == Next ? 1 : 0, isFireEvent: false);
-        GameManager.ShowPlayer(GetPlayerId(0), direction == Next ? 0 : 1, isFireEvent: false);
+        GameManager.ShowPlayer(GetCurrentPlayerId(), direction == Next ? 0 : 1, isFireEvent: false);
     }
 
     private void ApplySwipe(bool isNeedToSwipe)
@@ -124,7 +124,7 @@ public sealed class LocationSwipeLogic : GameLogic
         if (Model.CountShowedPlayers > 1 || Model.CurrentPlayer.Index != _pressedIndex)
         {
             GameManager.HideAllPlayers();
-            GameManager.ShowPlayer(GetPlayerId(0), 0, isFireEvent: false);
+            GameManager.ShowPlayer(GetCurrentPlayerId(), 0, isFireEvent: false);
         }
         if (isNeedToSwipe)
             Settle();
@@ -137,7 +137,7 @@ public sealed class LocationSwipeLogic : GameLogic
         float share = Maths.Clamp01(1 - MathF.Abs(CameraHelper.WorldCamera.Node.Position.X - goal) / CellHelper.kLocationSize);
         float screenShare = MathF.Abs(_initialTouchPosition.X - _inputManager.ScreenPosition.X) / Screen.Width;
         bool hasMoved = screenShare > kShortSwipeScreenOffset;
-        var (current, target) = (GetPlayerId(0), GetPlayerId(_touchedDirection == Next ? Next : Previous));
+        var (current, target) = (GetCurrentPlayerId(), _touchedDirection == Next ? GetNextPlayerId() : GetPreviousPlayerId());
 
         if (share > kMinFactorToSwipe || (hasMoved && Time.Now - _pressedTime <= kShortSwipeTimeDuration))
         {
@@ -156,9 +156,15 @@ public sealed class LocationSwipeLogic : GameLogic
     private void MoveCamera(int fromPlayerId, int toPlayerId, int direction, float shareDone) =>
         _gameLogicConfiguration.PlayOnInterface(
             GetType(),
-            Model.PlayersMap[GetPlayerId(0)],
+            Model.PlayersMap[GetCurrentPlayerId()],
             new FightAction(FightActionType.MoveCameraAnimation, 0, fromPlayerId, toPlayerId, direction, -kSwipeAnimationDuration * shareDone)
         );
+
+    private int GetPreviousPlayerId() => GetPlayerId(Previous);
+
+    private int GetCurrentPlayerId() => GetPlayerId(0);
+
+    private int GetNextPlayerId() => GetPlayerId(Next);
 
     /// <summary>The player so many places after the one whose board was pressed, round the table.</summary>
     private int GetPlayerId(int offset)

@@ -8,14 +8,14 @@ public static class ObjectHandlers
         metadata switch
         {
             TransformHandleMetadata => [new TransformPositionHandler(metadata), new TransformRotationHandler(metadata)],
-            AnimationHandlerMetadata => [Injected(new AnimationHandler(metadata), inject)],
+            AnimationHandlerMetadata => [inject.Injected(new AnimationHandler(metadata))],
             ParticleHandlerMetadata => [new ParticleTimeHandler(metadata), new ParticleScaleHandler(metadata)],
             TextHandlerMetadata => [new TextHandler(metadata), new TextTimeLineHandler(metadata), new TextTimeParabollaHandler(metadata)],
             UpgradeHandlerMetadata =>
             [
                 new UnitUpgradeHandler(metadata),
                 new UnitMaterialHandler(metadata),
-                Injected(new UnitTransparentHandler(metadata), inject),
+                inject.Injected(new UnitTransparentHandler(metadata)),
             ],
             _ => [],
         };
@@ -28,10 +28,4 @@ public static class ObjectHandlers
             AnimationHandlerMetadata => ForObject(metadata, inject),
             _ => [],
         };
-
-    private static UnitHandler Injected(UnitHandler handler, IInject inject)
-    {
-        inject.Inject(handler);
-        return handler;
-    }
 }

@@ -80,7 +80,11 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         Clear();
         foreach (var (index, (id, level)) in units.Index())
             AddUnit(index + 1, id, level);
+        PostSetUnit();
+    }
 
+    private void PostSetUnit()
+    {
         (_actualGrade, _mainAngleTargetValue) = (kUnitGameLevelMin, 0);
         SetMainAngle(0);
         _renderTouchComponent = RenderComponent.RenderTouchComponent;
@@ -90,12 +94,18 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private void AddUnit(int grade, int id, int level)
     {
-        var record = _fightRecordMap.ActorsMap[ChessRecord.GetID(id, level)];
-        var model = new ObjectModel(id, record, record.IsUnit);
+        var model = GetObjectModel(id, level);
         var grey = _gameManager.GetMaterial(kMaterialName).Copy();
-        InitObjectModel(model, level);
         model.GetData<MaterialsMap>(DataType.Materials).Add(grey);
         _exhibits[grade] = (Place(model, RenderComponent.GetUnitPlaceholder(grade)), grey);
+    }
+
+    private ObjectModel GetObjectModel(int unitId, int level)
+    {
+        var record = _fightRecordMap.ActorsMap[ChessRecord.GetID(unitId, level)];
+        var model = new ObjectModel(unitId, record, record.IsUnit);
+        InitObjectModel(model, level);
+        return model;
     }
 
     private void SetMainAngle(float angle)
