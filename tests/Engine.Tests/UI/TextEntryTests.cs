@@ -56,6 +56,15 @@ public class TextEntryTests : Stage
     }
 
     [Fact]
+    public void AnEscapeWithNothingToUndoIsAlsoTheBackKey()
+    {
+        Press(Key.Escape);
+
+        Assert.Equal([("", true)], _ended);
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
     public void ACompositionIsShownButIsNotYetText()
     {
         InputQueue.Compose("にほ");

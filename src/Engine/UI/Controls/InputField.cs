@@ -128,6 +128,7 @@ public class InputField : Selectable, IDragHandler
             return;
 
         _composition = Input.Composition;
+        bool hasNothingToUndo = Input.Keystrokes is [{ Key: Key.Escape }] && Text == _textAtFocus;
         for (int i = 0; i < Input.Keystrokes.Count && IsFocused; i++)
         {
             string former = Text;
@@ -136,8 +137,9 @@ public class InputField : Selectable, IDragHandler
                 ValueChanged.Invoke(Text);
         }
 
-        // The keys are used up, so that the Escape that leaves the field does not also close its window.
-        Input.Keystrokes.Clear();
+        // The keys are used up, so that an Escape that undoes the typing does not also close the field's window.
+        if (!hasNothingToUndo)
+            Input.Keystrokes.Clear();
         Show();
     }
 
