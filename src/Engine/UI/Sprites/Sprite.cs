@@ -37,6 +37,9 @@ public sealed partial class Sprite
 
     internal Vector2 FullSize { get; }
 
+    /// <summary>A soft drawing, such as a glow, looks the same when a small raster is stretched; its SVG says so in data-max-scale.</summary>
+    private float MaxScale { get; init; } = float.MaxValue;
+
     internal bool IsSolid => this == Solid;
 
     public static implicit operator Sprite(string name) => Sprites.Get(name);
@@ -51,6 +54,7 @@ public sealed partial class Sprite
         {
             FullBorder = border ?? ReadInsets(svg, "border"),
             Outset = outset ?? ReadInsets(svg, "outset"),
+            MaxScale = ReadNumbers(svg, "max-scale") is [var scale] ? scale : float.MaxValue,
         };
     }
 
@@ -95,7 +99,7 @@ public sealed partial class Sprite
     {
         if (_draw is null)
             return _pixels?.Invoke();
-        scale = MathF.Min(scale, MaxPixels / MathF.Max(FullSize.X, FullSize.Y));
+        scale = MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / MathF.Max(FullSize.X, FullSize.Y));
         foreach (var raster in _rasters)
         {
             if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)
@@ -123,24 +127,26 @@ public sealed partial class Sprite
         return surface.Snapshot();
     }
 
-    private static Insets ReadInsets(string svg, string attribute)
-    {
-        var match = InsetsAttribute().Matches(svg).FirstOrDefault(found => found.Groups[1].Value == attribute);
-        float[] numbers =
-        [
-            .. (match?.Groups[2].Value ?? "")
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-        ];
-        return numbers switch
+    private static Insets ReadInsets(string svg, string attribute) =>
+        ReadNumbers(svg, attribute) switch
         {
             [var all] => all,
             [var x, var y] => new Insets(x, y, x, y),
             [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
             _ => default(Insets),
         };
+
+    private static float[] ReadNumbers(string svg, string attribute)
+    {
+        var match = DataAttribute().Matches(svg).FirstOrDefault(found => found.Groups[1].Value == attribute);
+        return
+        [
+            .. (match?.Groups[2].Value ?? "")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
     }
 
-    [GeneratedRegex("""data-(border|outset)=["']([^"']*)["']""")]
-    private static partial Regex InsetsAttribute();
+    [GeneratedRegex("""data-([a-z-]+)=["']([^"']*)["']""")]
+    private static partial Regex DataAttribute();
 }
