@@ -52,8 +52,13 @@ internal sealed class MatchRequests(Matchmaker matchmaker)
 
     private static void Leave(Account account)
     {
+        var hasCrossedEnd = account is { GameStatus: GameStatus.PendingReport, Seat.Match.IsOver: true };
         account.GameStatus = GameStatus.Lobby;
         account.Seat?.Match.Leave(account.Seat);
+
+        // The news of the match's end reaches the client in the lobby, and must not be the last word on its status.
+        if (hasCrossedEnd)
+            account.SendStatus();
     }
 
     private static void SendReport(Account account, GetReport request)

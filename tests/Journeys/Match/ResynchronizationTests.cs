@@ -139,6 +139,21 @@ public class ResynchronizationTests
         Assert.True(game.Get<MatchManager>().Match.Players[0] is { PlayerStatus: PlayerStatus.Leave, Place: 4 });
     }
 
+    [Fact]
+    public void LeavingAsTheMatchEndsLeavesNoReportPending()
+    {
+        using var game = Journey.InMission(match => match.Seats[0].With().Player.Hp = 1);
+        var match = game.ServerMatch;
+        game.Wire.OnRequest = request => request is GetReport or Leave ? null : request;
+        game.Get<MatchManager>().Ready(true);
+        game.WaitUntil(() => match.IsOver && game.Player.GameStatus == GameStatus.PendingReport, seconds: 90);
+
+        game.Wire.OnRequest = request => request;
+        game.Wire.Pass(new Leave());
+
+        game.WaitUntil(() => game.Player.GameStatus == GameStatus.Lobby);
+    }
+
     [Theory]
     [MemberData(nameof(Phases))]
     public void ARestartedGameRejoinsItsMission(RoundState phase)

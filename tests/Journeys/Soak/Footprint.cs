@@ -1,11 +1,12 @@
 using System.Reflection;
 using Core;
+using MVC.Engine;
 using Log = MVC.Log;
 
 namespace Journeys.Soak;
 
 /// <summary>What the running game holds on to. None of it may grow from match to match.</summary>
-/// <param name="HeapBytes">The managed heap after a full collection, with the log's ring full.</param>
+/// <param name="HeapBytes">The managed heap after a full collection, with the log's ring full and no idle asset loaded.</param>
 /// <param name="Nodes">The nodes of the scene, the idle ones of the pools included.</param>
 /// <param name="Listeners">The listeners of every event of the context's objects.</param>
 public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
@@ -14,6 +15,12 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
 
     internal static Footprint Of(Journey game)
     {
+        int nodes = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
+
+        // Every reconnection unloads the idle music, so the heap would otherwise tell mostly how long ago the last cut was.
+        game.Get<IPrefabManager>().Collect();
+        game.Step();
+
         for (int i = 0; i < LargestLogRing; i++)
             Log.Warning(Channel.Test, "Filling the ring");
         game.Witness.ClearLog();
@@ -22,7 +29,7 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
         var owners = ((GameContext)game.Context).Links.Select(link => link.Instance).OfType<object>().Distinct();
         return new Footprint(
             GC.GetTotalMemory(forceFullCollection: true),
-            Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()),
+            nodes,
             owners.Sum(owner => FieldsOf(owner.GetType()).Sum(field => CountListeners(field.GetValue(owner))))
         );
     }

@@ -74,7 +74,14 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    public Footprint Measure() => Footprint.Of(_game);
+    public Footprint Measure()
+    {
+        // A cut at the very end of a match has left the lobby to be built again.
+        while (!IsInQuietLobby)
+            _player.PlaySensibly();
+        _game.Wait(2);
+        return Footprint.Of(_game);
+    }
 
     public void Dispose() => _game.Dispose();
 
