@@ -10,14 +10,16 @@ public sealed class Figure
 {
     public const int Levels = 3;
 
-    private readonly Lazy<IReadOnlyList<Piece>>[] _levels;
+    private readonly Action<Puppet> _model;
+    private readonly Lazy<IReadOnlyList<Piece>> _firstLevel;
     private readonly Dictionary<ClipName, Clip> _clips;
 
     internal Figure(string name, Rig rig, Action<Puppet> model, Clip attack, Clip ultimate)
     {
         Name = name;
         Rig = rig;
-        _levels = [.. Enumerable.Range(1, Levels).Select(level => new Lazy<IReadOnlyList<Piece>>(() => Build(level)))];
+        _model = model;
+        _firstLevel = new(() => Build(1));
         _clips = new()
         {
             [ClipName.Idle] = Gaits.Idle(rig.Gait),
@@ -29,13 +31,6 @@ public sealed class Figure
             [ClipName.ChooseMe] = Gestures.ChooseMe,
             [ClipName.Hit] = Gestures.Hit,
         };
-
-        IReadOnlyList<Piece> Build(int level)
-        {
-            var puppet = new Puppet(rig, level);
-            model(puppet);
-            return puppet.Pieces;
-        }
     }
 
     /// <summary>The name of its template, such as "1_Sir_Laskot".</summary>
@@ -48,8 +43,8 @@ public sealed class Figure
 
     public Clip this[ClipName clip] => _clips[clip];
 
-    /// <summary>The model at rest, at a level from 1 to <see cref="Levels"/>.</summary>
-    public IReadOnlyList<Piece> Model(int level) => _levels[level - 1].Value;
+    /// <summary>The model at rest, at a level from 1 to <see cref="Levels"/>. Only the first, which the portraits show too, is kept.</summary>
+    public IReadOnlyList<Piece> Model(int level) => level == 1 ? _firstLevel.Value : Build(level);
 
     public IReadOnlyList<Piece> Posed(int level, ClipName clip = ClipName.Idle, double time = 0) =>
         Rig.Posed(Model(level), PoseAt(clip, time));
@@ -59,6 +54,13 @@ public sealed class Figure
         var clip = _clips[name];
         var pose = clip.PoseAt(time);
         return Gaits.Carriage(Rig.Gait, clip.Loops ? pose : Trailing(pose, clip.PoseAt(time - .08)));
+    }
+
+    private IReadOnlyList<Piece> Build(int level)
+    {
+        var puppet = new Puppet(Rig, level);
+        _model(puppet);
+        return puppet.Pieces;
     }
 
     // Capes, plumes and tails lag behind the body, by as much as it has just moved.

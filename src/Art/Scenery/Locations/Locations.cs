@@ -29,7 +29,8 @@ public static class Locations
         var place = Places[name];
         var root = new Node(name);
         var ground = Material.Default.Copy();
-        place.Sky.AddTo(root);
+        var (sky, island) = (new Sky(place.Biome), new BoardIsland(place.Biome));
+        sky.AddTo(root);
         AddSlot(0);
         return new LocationModel(root, AddSlot(1), ground);
 
@@ -37,8 +38,8 @@ public static class Locations
         {
             var slot = root.Child($"Slot{index}");
             slot.LocalPosition = new(SlotSpacing * index, 0, 0);
-            place.Island.AddTo(slot, ground);
-            place.Sky.AddIsletsTo(slot);
+            island.AddTo(slot, ground);
+            sky.AddIsletsTo(slot);
             return slot;
         }
     }
@@ -51,11 +52,5 @@ public static class Locations
         return node;
     }
 
-    /// <summary>Its meshes are made when first needed and shared from then on.</summary>
-    private sealed record Place(Biome Biome, ParticleGlyph Mote, Modelling.Paint MotePaint)
-    {
-        public Sky Sky => field ??= new Sky(Biome);
-
-        public BoardIsland Island => field ??= new BoardIsland(Biome);
-    }
+    private sealed record Place(Biome Biome, ParticleGlyph Mote, Modelling.Paint MotePaint);
 }

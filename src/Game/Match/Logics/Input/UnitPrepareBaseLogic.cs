@@ -59,10 +59,7 @@ public abstract class UnitPrepareBaseLogic : UnitBaseLogic
 
         TryToReturnReplacedUnit();
 
-        // A unit that only passes over the place in a jump is not its occupant.
-        if (_matchManager.OwnPlayer.FindChessAtPosition(cell) is null)
-            return;
-        if (GetUnitAtCell(ShownObjects, cell) is not { } occupant || FindPlaceForOccupant(cell) is not { } place)
+        if (FindOccupant(cell) is not { } occupant || FindPlaceForOccupant(cell) is not { } place)
             return;
 
         Replaced = new DisplacedUnit(occupant, cell, place);
@@ -76,6 +73,14 @@ public abstract class UnitPrepareBaseLogic : UnitBaseLogic
     }
 
     protected bool HasUnitAtReserve(Point slot) => _matchManager.OwnPlayer.FindChessAtPosition(slot) is not null;
+
+    /// <summary>A unit that is jumping over a place, or away from it after a swap, is not its occupant.</summary>
+    private ObjectModel? FindOccupant(Point cell) =>
+        _matchManager.OwnPlayer.FindChessAtPosition(cell) is not null
+        && GetUnitAtCell(ShownObjects, cell) is { } unit
+        && unit.Id == Model.CurrentPlayer.ServerPlayer.GetIdAtPosition(cell)
+            ? unit
+            : null;
 
     /// <summary>Outside the prepare phase only the reserve takes units.</summary>
     private Point? PlaceUnder(RaycastHit hit)
