@@ -1,26 +1,34 @@
 namespace Game.CommandProcessors;
 
-/// <summary>A command scheduled on a timeline's clock.</summary>
-public class Command(CommandProcessor processor, CommandInfo info, float timeOffset, int priority, Type executedLogicType)
+/// <summary>A command scheduled on a timeline's clock. A battle plays thousands, so the timeline uses finished ones again.</summary>
+public class Command(CommandProcessor processor, CommandInfo info, float timeOffset, Type executedLogicType)
 {
     private readonly CommandData _data = new(info);
+    private CommandProcessor _processor = processor;
+    private float _timeOffset = timeOffset;
 
-    public CommandType Type => info.Type;
+    public CommandType Type => _data.Info.Type;
 
-    public int PlayerId => info.PlayerId;
+    public int PlayerId => _data.Info.PlayerId;
 
-    public float StartTime { get; } = info.StartTime + timeOffset;
+    public float StartTime => _data.Info.StartTime + _timeOffset;
 
-    public float Duration { get; } = info.Duration;
+    public float Duration => _data.Info.Duration;
 
     public float EndTime => StartTime + Duration;
 
-    public int Priority { get; } = priority;
+    public int Priority => _data.Info.Priority;
 
     /// <summary>The logic that added it, for error messages.</summary>
-    public Type ExecutedLogicType { get; } = executedLogicType;
+    public Type ExecutedLogicType { get; private set; } = executedLogicType;
 
-    public void Process(GameManager controller, float factor) => processor.Process(controller, StartTime, factor, _data);
+    public void Reset(CommandProcessor processor, CommandInfo info, float timeOffset, Type executedLogicType)
+    {
+        (_processor, _timeOffset, ExecutedLogicType) = (processor, timeOffset, executedLogicType);
+        (_data.Info, _data.Inited, _data.Step) = (info, false, null);
+    }
 
-    public override string ToString() => $"{StartTime} {Type}[{ExecutedLogicType.Name}]({info.ArgsText()})";
+    public void Process(GameManager controller, float factor) => _processor.Process(controller, StartTime, factor, _data);
+
+    public override string ToString() => $"{StartTime} {Type}[{ExecutedLogicType.Name}]({_data.Info.ArgsText()})";
 }

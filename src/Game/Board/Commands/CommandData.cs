@@ -3,7 +3,7 @@ namespace Game.CommandProcessors;
 /// <summary>The working data of one scheduled command.</summary>
 public class CommandData(CommandInfo info)
 {
-    public CommandInfo Info { get; } = info;
+    public CommandInfo Info { get; set; } = info;
 
     public bool Inited { get; set; }
 

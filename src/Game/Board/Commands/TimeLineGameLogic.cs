@@ -4,8 +4,7 @@ namespace Game.Logics;
 public class TimeLineGameLogic : GameLogic
 {
     private readonly CameraZoomProcessor _cameraZoom = new();
-    private readonly Dictionary<CommandType, CommandProcessor> _processorsMap;
-    private readonly LinkedList<Command> _commands = [];
+    private readonly CommandSchedule _commands;
 
     [Inject]
     private GameComponent _gameComponent;
@@ -14,7 +13,7 @@ public class TimeLineGameLogic : GameLogic
     private bool _isRestarted;
 
     public TimeLineGameLogic() =>
-        _processorsMap = new()
+        _commands = new(new()
         {
             [CommandType.Clear] = new ClearProcessor(),
             [CommandType.Create] = new CreateProcessor(),
@@ -48,7 +47,7 @@ public class TimeLineGameLogic : GameLogic
             [CommandType.ClearAllBuffs] = new ClearAllBuffsProcessor(),
             [CommandType.AddMaterial] = new AddMaterialProcessor(),
             [CommandType.NotInBattle] = new NotInBattleProcessor(),
-        };
+        });
 
     /// <summary>The timeline's clock in seconds. It follows real time, so that a slow frame never leaves a fight behind the server.</summary>
     public static float Time => (float)(Engine.Time.RealTime * Engine.Time.Scale);
@@ -69,9 +68,9 @@ public class TimeLineGameLogic : GameLogic
             if (_isRestarted)
                 return;
 
-            var next = node.Next;
+            var next = _commands.After(node);
             if (now >= command.EndTime)
-                _commands.Remove(node);
+                _commands.Finish(node);
             node = next;
         }
     }
@@ -83,14 +82,14 @@ public class TimeLineGameLogic : GameLogic
         Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
 
         var offset = Time + delay;
-        foreach (var info in commands)
+        if (!isNeedToSort)
         {
-            var command = AddCommand(offset, info, executedLogicType);
-            if (isNeedToSort && FindFirstAfter(command) is { } later)
-                _commands.AddBefore(later, command);
-            else
-                _commands.AddLast(command);
+            _commands.Append(commands, offset, executedLogicType);
+            return;
         }
+
+        foreach (var info in commands)
+            _commands.Insert(info, offset, executedLogicType);
     }
 
     /// <summary>Runs every pending command to its end.</summary>
@@ -105,7 +104,7 @@ public class TimeLineGameLogic : GameLogic
     public void CompleteCommandsBeforeCurrentCommand(int playerId)
     {
         _isRestarted = true;
-        var own = _commands.Where(command => command.PlayerId == playerId).ToList();
+        var own = _commands.ToArray().Where(command => command.PlayerId == playerId).ToList();
         var marker = own.First(command => command.Type == CommandType.CompleteCommandsBeforeThis);
         foreach (var command in own.Where(command => command.Priority < marker.Priority))
         {
@@ -118,17 +117,6 @@ public class TimeLineGameLogic : GameLogic
     {
         _isRestarted = true;
         _commands.Clear();
-    }
-
-    private Command AddCommand(float timeOffset, CommandInfo info, Type executedLogicType) =>
-        new(_processorsMap[info.Type], info, timeOffset, info.Priority, executedLogicType);
-
-    private LinkedListNode<Command>? FindFirstAfter(Command command)
-    {
-        var node = _commands.First;
-        while (node is not null && CommandComparer.Instance.Compare(command, node.Value) >= 0)
-            node = node.Next;
-        return node;
     }
 
     private void Process(Command command, float now)
@@ -160,7 +148,7 @@ public class TimeLineGameLogic : GameLogic
             Log.Info(Channel.Battle, $"*** {playerId}");
         }
 
-        var pending = _commands.Where(command => command.PlayerId == playerId);
+        var pending = _commands.ToArray().Where(command => command.PlayerId == playerId);
         Log.Warning(Channel.Battle, string.Concat(pending.Select(command => $"{command}\n")));
     }
 }
