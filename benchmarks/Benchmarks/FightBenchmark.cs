@@ -32,8 +32,8 @@ internal static class FightBenchmark
                 samples.Select(value).Order().ElementAt(samples.Count * percent / 100);
 
             Console.WriteLine(
-                $"{units,12}{Percentile(50, s => s.Milliseconds),8:F3}{Percentile(95, s => s.Milliseconds),9:F3}"
-                    + $"{Percentile(50, s => s.Bytes) / 1024,8:F0}{Percentile(50, s => s.Entries),13}{Percentile(50, s => s.Ultimates),11}"
+                $"{units, 12}{Percentile(50, s => s.Milliseconds), 8:F3}{Percentile(95, s => s.Milliseconds), 9:F3}"
+                    + $"{Percentile(50, s => s.Bytes) / 1024, 8:F0}{Percentile(50, s => s.Entries), 13}{Percentile(50, s => s.Ultimates), 11}"
             );
         }
     }
@@ -49,7 +49,12 @@ internal static class FightBenchmark
         var elapsed = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-        return new Sample(elapsed.TotalMilliseconds, bytes, log.Count, log.Count(action => action.Type == FightActionType.Ultimate));
+        return new Sample(
+            elapsed.TotalMilliseconds,
+            bytes,
+            log.Count,
+            log.Count(action => action.Type == FightActionType.Ultimate)
+        );
     }
 
     private static MatchPlayer RandomPlayer(FightInfo info, int units, Random random)

@@ -29,7 +29,14 @@ internal sealed class FrameBenchmark
 
     public static void Run()
     {
-        using var game = new Journey(new JourneyOptions { Width = 540, Height = 960, FramesPerSecond = FramesPerSecond });
+        using var game = new Journey(
+            new JourneyOptions
+            {
+                Width = 540,
+                Height = 960,
+                FramesPerSecond = FramesPerSecond,
+            }
+        );
         game.Server.Matches.Created += FillBoards;
         game.Launch();
         game.AcceptConsent();
@@ -43,7 +50,9 @@ internal sealed class FrameBenchmark
         var figures = match.Rules.FightInfo.Figures.Where(figure => !figure.IsSummon).ToArray();
         foreach (var (index, seat) in match.Seats.Index())
         {
-            var own = Enumerable.Range(0, UnitsPerSide).Select(i => new Piece(figures[(index * 5 + i * 3) % figures.Length].ID, 2).At(i % 6, 2 - i / 6));
+            var own = Enumerable
+                .Range(0, UnitsPerSide)
+                .Select(i => new Piece(figures[(index * 5 + i * 3) % figures.Length].ID, 2).At(i % 6, 2 - i / 6));
             (seat.With(own).Player.Level, seat.Controller) = (6, null);
         }
     }
@@ -55,7 +64,7 @@ internal sealed class FrameBenchmark
         double[] bytes = [.. frames.Select(frame => (double)frame.Bytes).Order()];
         Console.WriteLine(
             FormattableString.Invariant(
-                $"{phase,-14}{frames.Count,7}{Share(updates, 0.5),9:F2}{Share(updates, 0.99),7:F2}{updates[^1],7:F1}{Share(totals, 0.5),9:F1}{Share(totals, 0.99),7:F1}{Share(bytes, 0.5),9:F0}{bytes.Average(),7:F0}{frames.Sum(frame => frame.FullCollections),10}"
+                $"{phase, -14}{frames.Count, 7}{Share(updates, 0.5), 9:F2}{Share(updates, 0.99), 7:F2}{updates[^1], 7:F1}{Share(totals, 0.5), 9:F1}{Share(totals, 0.99), 7:F1}{Share(bytes, 0.5), 9:F0}{bytes.Average(), 7:F0}{frames.Sum(frame => frame.FullCollections), 10}"
             )
         );
     }
@@ -64,8 +73,10 @@ internal sealed class FrameBenchmark
 
     private void Play()
     {
-        Console.WriteLine($"{"",21}{"update, ms",23}{"whole frame, ms",16}{"bytes a frame",16}");
-        Console.WriteLine($"{"",14}{"frames",7}{"median",9}{"p99",7}{"max",7}{"median",9}{"p99",7}{"median",9}{"mean",7}{"full GCs",10}");
+        Console.WriteLine($"{"", 21}{"update, ms", 23}{"whole frame, ms", 16}{"bytes a frame", 16}");
+        Console.WriteLine(
+            $"{"", 14}{"frames", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"p99", 7}{"median", 9}{"mean", 7}{"full GCs", 10}"
+        );
         Print("lobby", AtRest());
         _game.StartMatch();
         _game.TakeGifts();
@@ -76,8 +87,13 @@ internal sealed class FrameBenchmark
         Print("second battle", battle);
 
         // Boards empty as units fall, so the verdict is on the opening seconds, when all are standing.
-        double[] full = [.. battle.Skip(FramesPerSecond).Take(5 * FramesPerSecond).Select(frame => frame.Total).Order()];
-        Console.WriteLine(FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms"));
+        double[] full =
+        [
+            .. battle.Skip(FramesPerSecond).Take(5 * FramesPerSecond).Select(frame => frame.Total).Order(),
+        ];
+        Console.WriteLine(
+            FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms")
+        );
     }
 
     private List<Frame> AtRest()
@@ -122,6 +138,7 @@ internal sealed class FrameBenchmark
 
     private readonly record struct Mark(long Timestamp, long Bytes, int FullCollections)
     {
-        public static Mark Now => new(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        public static Mark Now =>
+            new(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
     }
 }

@@ -30,7 +30,15 @@ internal sealed class MatchBenchmark(GameConfiguration configuration)
     private void Play(int seed)
     {
         var time = new FakeTimeProvider();
-        using var server = new GameServer(new ServerOptions { Configuration = configuration, Time = time, Seed = seed, Log = StopOnError });
+        using var server = new GameServer(
+            new ServerOptions
+            {
+                Configuration = configuration,
+                Time = time,
+                Seed = seed,
+                Log = StopOnError,
+            }
+        );
         var match = server.Matches.StartAmongBots();
         match.FightsDecided += (result, enemies) => Note(match, result, enemies);
         while (!match.IsOver)
@@ -52,14 +60,18 @@ internal sealed class MatchBenchmark(GameConfiguration configuration)
                 continue;
 
             var finish = fight.Actions.First(action => action.Type == FightActionType.Win).StartTime;
-            _fightSteps.Add(Math.Round(finish / _info.TimePerStep) - _info.WinStepsDelayDuration - _info.WinStepsDuration);
+            _fightSteps.Add(
+                Math.Round(finish / _info.TimePerStep) - _info.WinStepsDelayDuration - _info.WinStepsDuration
+            );
             NoteBoard(match.Info.Players[index], won: fight.Damage > 0);
             NoteBoard(attacker, won: fight.Damage < 0);
         }
     }
 
     private void NoteBoard(MatchPlayer player, bool won) =>
-        _appearances.AddRange(player.Actors.GroupBy(chess => chess.Id, (id, copies) => (id, copies.Max(chess => chess.Level), won)));
+        _appearances.AddRange(
+            player.Actors.GroupBy(chess => chess.Id, (id, copies) => (id, copies.Max(chess => chess.Level), won))
+        );
 
     private void PrintLengths()
     {
@@ -86,7 +98,9 @@ internal sealed class MatchBenchmark(GameConfiguration configuration)
             var fights = byFigure[figure.ID].ToArray();
             var won = 100.0 * fights.Count(fight => fight.Won) / fights.Length;
             var level = (double)fights.Sum(fight => fight.Level) / fights.Length;
-            Console.WriteLine($"{figure.ID,2}  {texts[figure.Name],-12}{figure.Price,5}{fights.Length,8}{won,7:F1}{level,12:F2}");
+            Console.WriteLine(
+                $"{figure.ID, 2}  {texts[figure.Name], -12}{figure.Price, 5}{fights.Length, 8}{won, 7:F1}{level, 12:F2}"
+            );
         }
     }
 }

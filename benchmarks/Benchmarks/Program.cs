@@ -17,5 +17,5 @@ if (args is [var name] && Array.Find(commands, command => command.Name == name).
 
 Console.Error.WriteLine("Usage: Benchmarks COMMAND");
 foreach (var command in commands)
-    Console.Error.WriteLine($"  {command.Name,-10} {command.Summary}");
+    Console.Error.WriteLine($"  {command.Name, -10} {command.Summary}");
 return 2;

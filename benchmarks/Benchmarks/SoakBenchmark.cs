@@ -24,7 +24,7 @@ internal static class SoakBenchmark
         using var run = new SoakRun(seed, isLineRough);
         var (early, late) = (PlayUntil(WarmMatches), PlayUntil(AllMatches));
         Console.WriteLine(
-            $"{"growth",-58}{Growth(early.HeapBytes, late.HeapBytes),9}{Growth(early.Nodes, late.Nodes),7}{Growth(early.Listeners, late.Listeners),11}"
+            $"{"growth", -58}{Growth(early.HeapBytes, late.HeapBytes), 9}{Growth(early.Nodes, late.Nodes), 7}{Growth(early.Listeners, late.Listeners), 11}"
         );
 
         Footprint PlayUntil(int matches)
@@ -32,8 +32,8 @@ internal static class SoakBenchmark
             run.PlayUntil(matches);
             var held = run.Measure();
             Console.WriteLine(
-                $"{(isLineRough ? "rough" : "clean"),-6}{run.Matches,8}{run.Abandoned,10}{run.Hashes,14}{run.LateActions,14}{run.Cuts,6}"
-                    + $"{held.HeapBytes / 1e6,9:F1}{held.Nodes,7}{held.Listeners,11}"
+                $"{(isLineRough ? "rough" : "clean"), -6}{run.Matches, 8}{run.Abandoned, 10}{run.Hashes, 14}{run.LateActions, 14}{run.Cuts, 6}"
+                    + $"{held.HeapBytes / 1e6, 9:F1}{held.Nodes, 7}{held.Listeners, 11}"
             );
             return held;
         }

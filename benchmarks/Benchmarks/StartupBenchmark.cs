@@ -11,7 +11,13 @@ internal static class StartupBenchmark
     private const int LaterStarts = 5;
     private const double BytesInMegabyte = 1024 * 1024;
 
-    private static readonly string[] Milestones = ["awake", "Change state connection", "Change state initialization", "Change state lobby"];
+    private static readonly string[] Milestones =
+    [
+        "awake",
+        "Change state connection",
+        "Change state initialization",
+        "Change state lobby",
+    ];
 
     public static void Run()
     {
@@ -43,7 +49,7 @@ internal static class StartupBenchmark
         double[] at = [.. Milestones.Select(milestone => SecondsUntil(milestone, game, clock))];
         Console.WriteLine(
             FormattableString.Invariant(
-                $"{label,-7}{at[0],11:F2}{at[1],12:F2}{at[2],11:F2}{at[3],11:F2}{game.TotalProcessorTime.TotalSeconds,15:F1}{game.PeakWorkingSet64 / BytesInMegabyte,11:F0}"
+                $"{label, -7}{at[0], 11:F2}{at[1], 12:F2}{at[2], 11:F2}{at[3], 11:F2}{game.TotalProcessorTime.TotalSeconds, 15:F1}{game.PeakWorkingSet64 / BytesInMegabyte, 11:F0}"
             )
         );
 

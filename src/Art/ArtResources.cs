@@ -11,8 +11,14 @@ public static class ArtResources
 {
     public static void Register()
     {
-        Resources.Add(AnimationBaker.ResourceName, () => new TextAsset(AnimationBaker.ResourceName, AnimationBaker.Bake()));
-        Resources.Add(EffectsConfig.ResourceName, () => new TextAsset(EffectsConfig.ResourceName, EffectsConfig.ToJson()));
+        Resources.Add(
+            AnimationBaker.ResourceName,
+            () => new TextAsset(AnimationBaker.ResourceName, AnimationBaker.Bake())
+        );
+        Resources.Add(
+            EffectsConfig.ResourceName,
+            () => new TextAsset(EffectsConfig.ResourceName, EffectsConfig.ToJson())
+        );
         Sprites.AddSource(PortraitCatalog.Find);
         if (Graphics.Device is not null)
         {

@@ -13,22 +13,48 @@ internal static class CommandLine
     private const int CannotStart = 1;
     private const int BadOption = 2;
 
-    private static readonly Option<bool> Serve = new("--serve") { Description = "Run only the local server, and print its address" };
-    private static readonly Option<int?> Port = new("--port") { Description = "The port for --serve (default: any free one)", HelpName = "N" };
-    private static readonly Option<string> Server = new("--server") { Description = "Play against the server at this base address", HelpName = "URL" };
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Where the profile, caches, logs and the local server's database go", HelpName = "DIR" };
-    private static readonly Option<string[]> Define = new("--define") { Description = "Set a build flag; repeatable", HelpName = "FLAG" };
-    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Also write the log to standard output" };
+    private static readonly Option<bool> Serve = new("--serve")
+    {
+        Description = "Run only the local server, and print its address",
+    };
+    private static readonly Option<int?> Port = new("--port")
+    {
+        Description = "The port for --serve (default: any free one)",
+        HelpName = "N",
+    };
+    private static readonly Option<string> Server = new("--server")
+    {
+        Description = "Play against the server at this base address",
+        HelpName = "URL",
+    };
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Where the profile, caches, logs and the local server's database go",
+        HelpName = "DIR",
+    };
+    private static readonly Option<string[]> Define = new("--define")
+    {
+        Description = "Set a build flag; repeatable",
+        HelpName = "FLAG",
+    };
+    private static readonly Option<bool> Verbose = new("--verbose")
+    {
+        Description = "Also write the log to standard output",
+    };
 
     public static int Run(string[] args, Func<Options, int> program)
     {
         var root = new RootCommand("Brackwynd, an auto-battler.") { Serve, Port, Server, DataDir, Define, Verbose };
-        root.SetAction(parsed => Complaint(parsed) is { } complaint ? Fail(complaint, BadOption) : Start(Read(parsed), program));
+        root.SetAction(parsed =>
+            Complaint(parsed) is { } complaint ? Fail(complaint, BadOption) : Start(Read(parsed), program)
+        );
 
         var result = root.Parse(args);
         return result.Errors is [var first, ..]
             ? Fail($"{first.Message} See --help.", BadOption)
-            : result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            : result.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+            );
     }
 
     private static string? Complaint(ParseResult parsed)
@@ -62,7 +88,13 @@ internal static class CommandLine
             return program(options);
         }
         catch (Exception failure)
-            when (failure is StartException or HostException or ConfigurationException or IOException or UnauthorizedAccessException)
+            when (failure
+                    is StartException
+                        or HostException
+                        or ConfigurationException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             return Fail(failure.Message, CannotStart);
         }

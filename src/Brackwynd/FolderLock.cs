@@ -9,11 +9,18 @@ internal static class FolderLock
         Directory.CreateDirectory(folder);
         try
         {
-            return File.Open(Path.Combine(folder, $"{role}.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return File.Open(
+                Path.Combine(folder, $"{role}.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
         }
         catch (IOException)
         {
-            throw new StartException($"Another Brackwynd {role} is using {folder}. Close it, or choose another --data-dir.");
+            throw new StartException(
+                $"Another Brackwynd {role} is using {folder}. Close it, or choose another --data-dir."
+            );
         }
     }
 }

@@ -10,7 +10,10 @@ internal static class ServerRunner
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         using var folder = FolderLock.Take(options.DataFolder, "server");
-        using var host = ServerHost.Start(new ServerOptions { DataDirectory = options.DataFolder, Log = Print }, options.Port);
+        using var host = ServerHost.Start(
+            new ServerOptions { DataDirectory = options.DataFolder, Log = Print },
+            options.Port
+        );
         Console.WriteLine(host.Address);
         stopped.Wait();
         return 0;

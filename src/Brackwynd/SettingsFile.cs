@@ -40,7 +40,10 @@ internal sealed class SettingsFile(string dataFolder)
     {
         try
         {
-            var root = JsonNode.Parse(File.Exists(_path) ? File.ReadAllText(_path) : "{}", new() { PropertyNameCaseInsensitive = true });
+            var root = JsonNode.Parse(
+                File.Exists(_path) ? File.ReadAllText(_path) : "{}",
+                new() { PropertyNameCaseInsensitive = true }
+            );
             return read(root as JsonObject ?? throw new JsonException("It must hold one object."));
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)

@@ -21,7 +21,11 @@ public class BakedAnimationTests
 
         Assert.InRange(clips.DistinctBy(clip => clip.Key).Count(), 1, 9);
         Assert.All(clips, clip => Assert.InRange(clip.Value.LastFrame, 1, 199));
-        Assert.All(clips, clip => Assert.All(clip.Value.Channels.Values, frames => Assert.Equal(clip.Value.LastFrame + 1, frames.Length)));
+        Assert.All(
+            clips,
+            clip =>
+                Assert.All(clip.Value.Channels.Values, frames => Assert.Equal(clip.Value.LastFrame + 1, frames.Length))
+        );
     }
 
     [Fact]
@@ -71,16 +75,22 @@ public class BakedAnimationTests
             foreach (var (name, clip) in clips)
             {
                 Assert.Equal(name is "Idle" or "Mark", lengths[model + name] < 0);
-                Assert.Equal(clip.LastFrame / (float)AnimationBaker.FramesPerSecond, Math.Abs(lengths[model + name]), tolerance: .02f);
+                Assert.Equal(
+                    clip.LastFrame / (float)AnimationBaker.FramesPerSecond,
+                    Math.Abs(lengths[model + name]),
+                    tolerance: .02f
+                );
             }
         }
 
         Assert.All(EffectCatalog.All, effect => Assert.Equal(effect.Build().Loop, lengths[effect.Name] < 0));
     }
 
-    private static List<Node> NodesBelow(Node root) => [.. root.Children.SelectMany(child => NodesBelow(child).Prepend(child))];
+    private static List<Node> NodesBelow(Node root) =>
+        [.. root.Children.SelectMany(child => NodesBelow(child).Prepend(child))];
 
-    private static void AssertNear(Vector4 expected, Vector4 actual) => Assert.InRange(Vector4.Distance(expected, actual), 0, 2e-4f);
+    private static void AssertNear(Vector4 expected, Vector4 actual) =>
+        Assert.InRange(Vector4.Distance(expected, actual), 0, 2e-4f);
 
     private static Dictionary<string, Dictionary<string, BakedClip>> Parse(byte[] bytes)
     {
@@ -96,7 +106,12 @@ public class BakedAnimationTests
         string Text() => Encoding.ASCII.GetString(Many(reader.ReadByte));
         float Number() => reader.ReadInt16() / 10_000f;
         T[] Many<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadByte()).Select(_ => read())];
-        BakedClip Clip() => new(Many(Channel).ToDictionary(), reader.ReadByte(), Many(() => ((int)reader.ReadByte(), Many(reader.ReadByte))));
+        BakedClip Clip() =>
+            new(
+                Many(Channel).ToDictionary(),
+                reader.ReadByte(),
+                Many(() => ((int)reader.ReadByte(), Many(reader.ReadByte)))
+            );
 
         (int, Vector4[]) Channel()
         {
@@ -105,5 +120,9 @@ public class BakedAnimationTests
         }
     }
 
-    private sealed record BakedClip(Dictionary<int, Vector4[]> Channels, int LastFrame, (int Node, byte[] Flags)[] Activations);
+    private sealed record BakedClip(
+        Dictionary<int, Vector4[]> Channels,
+        int LastFrame,
+        (int Node, byte[] Flags)[] Activations
+    );
 }

@@ -21,7 +21,9 @@ public class ClipTests
         var fastest = Enumerable
             .Range(1, (int)(Timing.Attack / Frame))
             .Select(frame => frame * Frame)
-            .MaxBy(time => Distance(figure.Posed(1, ClipName.Attack, time - Frame), figure.Posed(1, ClipName.Attack, time)));
+            .MaxBy(time =>
+                Distance(figure.Posed(1, ClipName.Attack, time - Frame), figure.Posed(1, ClipName.Attack, time))
+            );
 
         Assert.InRange(fastest, Timing.Blow - Frame / 2, Timing.Blow + Frame * 1.5);
     }
@@ -43,5 +45,8 @@ public class ClipTests
 
     /// <summary>How far the corners of a model have moved, on average.</summary>
     private static double Distance(IReadOnlyList<Piece> before, IReadOnlyList<Piece> after) =>
-        before.SelectMany(piece => piece.Solid.Points).Zip(after.SelectMany(piece => piece.Solid.Points), Vector3.Distance).Average();
+        before
+            .SelectMany(piece => piece.Solid.Points)
+            .Zip(after.SelectMany(piece => piece.Solid.Points), Vector3.Distance)
+            .Average();
 }

@@ -16,7 +16,13 @@ public class LeanTests
     [InlineData(57.5f, 3.9f, 90, false, 18)]
     [InlineData(39, 3.9f, 0, false, 0)]
     [InlineData(70, 3.9f, 0, true, 0)]
-    public void AFigureLeansAwayFromASteepCameraWhicheverWayItFaces(float cameraPitch, float z, float yaw, bool inPreview, float degrees)
+    public void AFigureLeansAwayFromASteepCameraWhicheverWayItFaces(
+        float cameraPitch,
+        float z,
+        float yaw,
+        bool inPreview,
+        float degrees
+    )
     {
         FrameLoop.Reset(new FakeTimeProvider());
         Node.Create("Camera").Add(new Camera()).Node.LocalEulerAngles = new(cameraPitch, 0, 0);

@@ -25,10 +25,24 @@ public sealed class DrawingTests : IDisposable
         _camera = Node.Create("Camera", world).Add(new Camera { Orthographic = true, Background = Color.Blue });
         _camera.Frame(Vector3.Zero, height: 16, pitch: 90);
         var ground = new Material("Ground") { ShadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target };
-        Node.Create("Ground", world).Add(new MeshRenderer { Mesh = Shapes.Ground(Color.White, 4), Material = ground, CastsShadow = false });
+        Node.Create("Ground", world)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Shapes.Ground(Color.White, 4),
+                    Material = ground,
+                    CastsShadow = false,
+                }
+            );
 
         var model = Node.Create("Model", world);
-        _ball = model.Add(new SkinnedMeshRenderer { Mesh = Shapes.Ball(Color.Red), Bones = [Node.Create("Body", model), Node.Create("Spare", model)] });
+        _ball = model.Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = Shapes.Ball(Color.Red),
+                Bones = [Node.Create("Body", model), Node.Create("Spare", model)],
+            }
+        );
         _ball.Material = new Material("Inked") { Outline = 0.2f };
         _ball.Bones[0].LocalPosition = BallCenter;
     }
@@ -45,7 +59,10 @@ public sealed class DrawingTests : IDisposable
         using var shot = Shoot();
 
         var (sunny, shady) = (At(shot, -0.4f, -0.4f), At(shot, 0.6f, 0.6f));
-        Assert.True(sunny is { Red: > 240, Green: 0 } && shady is { Red: > 150 and < 200, Green: 0 }, $"{sunny} and {shady}");
+        Assert.True(
+            sunny is { Red: > 240, Green: 0 } && shady is { Red: > 150 and < 200, Green: 0 },
+            $"{sunny} and {shady}"
+        );
         Assert.Equal(new SKColor(0xFF2A1830), At(shot, -1.08f, 0));
 
         var (open, shadow) = (At(shot, -2, -2), At(shot, 1.7f, 2));
@@ -70,7 +87,8 @@ public sealed class DrawingTests : IDisposable
     {
         var stage = Node.Create("Stage").Add<Stage>().Node;
         Node.Create("Pea", stage).Add(new MeshRenderer { Mesh = Shapes.Ball(Color.Green, radius: 6) });
-        var camera = Node.Create("Camera", stage).Add(new Camera { Target = new RenderTexture(64, 64), Orthographic = true });
+        var camera = Node.Create("Camera", stage)
+            .Add(new Camera { Target = new RenderTexture(64, 64), Orthographic = true });
         camera.Frame(new Vector3(0, -6, 0), height: 14);
         Canvas.Create().Node.AddChild(RawImage(out RawImage image).Size(300).At(Align.TopLeft));
         image.Texture = camera.Target;
@@ -102,7 +120,22 @@ public sealed class DrawingTests : IDisposable
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         Node.Create("Text").Add(new TextMesh { Text = "12" });
-        Node.Create("Dust").Add(new ParticleSystem { Emitters = [new() { Burst = 9, Life = 999 }, new() { Burst = 3, Life = 999, Mesh = _ball.Mesh }] });
+        Node.Create("Dust")
+            .Add(
+                new ParticleSystem
+                {
+                    Emitters =
+                    [
+                        new() { Burst = 9, Life = 999 },
+                        new()
+                        {
+                            Burst = 3,
+                            Life = 999,
+                            Mesh = _ball.Mesh,
+                        },
+                    ],
+                }
+            );
         Canvas.Create().Node.AddChild(Column(Label("Round 7"), Solid(Color.Red).Size(100)));
         long Frame()
         {

@@ -16,7 +16,10 @@ public sealed class PackedMeshTests
             packed.Indices.Select(index => packed.Vertices[index]).Chunk(3),
             corners =>
             {
-                var face = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+                var face = Vector3.Cross(
+                    corners[1].Position - corners[0].Position,
+                    corners[2].Position - corners[0].Position
+                );
                 uint bits = corners[2].NormalAndGlow;
                 var stored = new Vector3((sbyte)bits, (sbyte)(bits >> 8), (sbyte)(bits >> 16)) / 127;
                 Assert.Equal(1, Vector3.Dot(Vector3.Normalize(face), stored), 0.02f);

@@ -7,7 +7,8 @@ internal static class Shapes
 {
     public static Mesh Ball(Color color, float radius = 1)
     {
-        const int rings = 8, slices = 12;
+        const int rings = 8,
+            slices = 12;
         Vertex At(int ring, int slice)
         {
             var (level, height) = float.SinCosPi(ring / (float)rings);

@@ -11,7 +11,12 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        _server = Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x800x24 -noreset") { RedirectStandardOutput = true });
+        _server = Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x800x24 -noreset")
+            {
+                RedirectStandardOutput = true,
+            }
+        );
         _name = $":{_server.StandardOutput.ReadLine()}";
         Use(_name);
     }

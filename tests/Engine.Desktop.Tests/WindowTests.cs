@@ -22,7 +22,14 @@ public sealed class WindowTests : IDisposable
     [InlineData(500, 1000, 0, 0, 500, 1000)]
     [InlineData(1920, 1120, 645, 0, 630, 1120)]
     [InlineData(360, 1000, 0, 110, 360, 780)]
-    public void TheGameFillsTheLargestPortraitAreaThatFits(int width, int height, int x, int y, int areaWidth, int areaHeight)
+    public void TheGameFillsTheLargestPortraitAreaThatFits(
+        int width,
+        int height,
+        int x,
+        int y,
+        int areaWidth,
+        int areaHeight
+    )
     {
         var letterbox = new Letterbox(new SKSizeI(width, height));
 

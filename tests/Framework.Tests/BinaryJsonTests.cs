@@ -5,7 +5,9 @@ namespace Framework.Tests;
 
 public class BinaryJsonTests
 {
-    private static readonly Gen<string> Texts = Gen.Char[' ', '\u04ff'].Array[0, 12].Select(letters => new string(letters));
+    private static readonly Gen<string> Texts = Gen.Char[' ', '\u04ff']
+        .Array[0, 12]
+        .Select(letters => new string(letters));
 
     private static readonly Gen<Profile> Profiles = Gen.Select(
         Gen.Long,
@@ -17,7 +19,17 @@ public class BinaryJsonTests
         Gen.Dictionary(Gen.Enum<DayOfWeek>(), Gen.Short.Array[0, 3])[0, 3],
         Gen.Decimal,
         (id, big, real, name, day, spots, table, money) =>
-            new Profile { Id = id, Big = big, Real = real, Name = name, Day = day, Spots = spots, Table = table, Money = money }
+            new Profile
+            {
+                Id = id,
+                Big = big,
+                Real = real,
+                Name = name,
+                Day = day,
+                Spots = spots,
+                Table = table,
+                Money = money,
+            }
     );
 
     public static TheoryData<object?, string> Layouts =>
@@ -41,14 +53,24 @@ public class BinaryJsonTests
             { "abc", "0E 03 00 00 00 61 62 63" },
             { null, "11" },
             { DayOfWeek.Tuesday, "13 02 02" },
-            { new Spot { x = 5 }, "0F 01 00 00 00 01 00 00 00 78 02 05" },
-            { new List<int> { 1, -1 }, "10 02 00 00 00 02 01 03 FF" },
-            { new Dictionary<string, int> { ["é"] = 1 }, "12 01 00 00 00 0E 01 00 00 00 3F 02 01" },
+            {
+                new Spot { x = 5 },
+                "0F 01 00 00 00 01 00 00 00 78 02 05"
+            },
+            {
+                new List<int> { 1, -1 },
+                "10 02 00 00 00 02 01 03 FF"
+            },
+            {
+                new Dictionary<string, int> { ["é"] = 1 },
+                "12 01 00 00 00 0E 01 00 00 00 3F 02 01"
+            },
         };
 
     [Theory]
     [MemberData(nameof(Layouts), DisableDiscoveryEnumeration = true)]
-    public void ValuesHaveTheirStoredLayout(object? value, string bytes) => Assert.Equal(Hex(bytes), BinaryJSON.Write(value));
+    public void ValuesHaveTheirStoredLayout(object? value, string bytes) =>
+        Assert.Equal(Hex(bytes), BinaryJSON.Write(value));
 
     [Fact]
     public void AnyWidthThatFitsIsRead()
@@ -64,7 +86,17 @@ public class BinaryJsonTests
     [Fact]
     public void AnotherBuildsRecordsAreMatchedByNameEvenAfterTheOrderWasRemembered()
     {
-        object[] stored = [new Pair { A = 1, B = 2 }, new OlderPair { B = 20, Gone = [new Spot()], A = 10 }, new Spot()];
+        object[] stored =
+        [
+            new Pair { A = 1, B = 2 },
+            new OlderPair
+            {
+                B = 20,
+                Gone = [new Spot()],
+                A = 10,
+            },
+            new Spot(),
+        ];
 
         var read = BinaryJSON.Read<Pair[]>(BinaryJSON.Write(stored));
 

@@ -17,7 +17,12 @@ public class ContextTests : Rig
         var context = new ApplicationContext();
         var inner = new Extension("inner", Trace, Probe("c"));
         var twice = Probe("a");
-        context.Install(new Extension("outer", Trace, inner, Probe("b")), twice, null, new Link(twice, typeof(IService)));
+        context.Install(
+            new Extension("outer", Trace, inner, Probe("b")),
+            twice,
+            null,
+            new Link(twice, typeof(IService))
+        );
 
         context.Initialize();
         AssertTrace("extend outer, extend inner, config a, config b, config c, init a, init b, init c");
@@ -47,7 +52,10 @@ public class ContextTests : Rig
 
     [Fact]
     public void AManagerRefusesToBeInitializedDirectly() =>
-        Assert.Equal("can't invoke method directly", Assert.Throws<InvalidOperationException>(Probe("a").Initialize).Message);
+        Assert.Equal(
+            "can't invoke method directly",
+            Assert.Throws<InvalidOperationException>(Probe("a").Initialize).Message
+        );
 
     [Theory]
     [InlineData(true)]

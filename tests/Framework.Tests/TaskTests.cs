@@ -32,7 +32,8 @@ public class TaskTests : Rig
     public void ARoutineMovesBetweenThreadsWaitsOnTheEnginesClockAndCompletesOnTheMainThread()
     {
         int main = Environment.CurrentManagedThreadId;
-        void Note(string what) => Trace.Add($"{what} {(Environment.CurrentManagedThreadId == main ? "main" : "worker")}");
+        void Note(string what) =>
+            Trace.Add($"{what} {(Environment.CurrentManagedThreadId == main ? "main" : "worker")}");
         IEnumerator Travel()
         {
             yield return new TaskBackgroundThread();

@@ -15,7 +15,10 @@ public sealed class ActionTests : IDisposable
     private static readonly Dictionary<string, (ErrorType Code, MatchAction[] Actions)> Illegal = new()
     {
         ["a figure that is not on offer"] = (MATCH_CHESS_NOT_AVAILABLE_IN_MARKET, [Buy(Knight, 0, Slot(1))]),
-        ["a card bought twice"] = (MATCH_CHESS_NOT_AVAILABLE_IN_MARKET, [Buy(Knight, 1, Slot(1)), Buy(Knight, 1, Slot(2))]),
+        ["a card bought twice"] = (
+            MATCH_CHESS_NOT_AVAILABLE_IN_MARKET,
+            [Buy(Knight, 1, Slot(1)), Buy(Knight, 1, Slot(2))]
+        ),
         ["no such market slot"] = (MATCH_INVALID_MARKET_SLOT, [Buy(Knight, -1, Slot(1))]),
         ["a figure too dear"] = (MATCH_INSUFFICIENT_STARS, [Buy(Angel, 2, Slot(1))]),
         ["a level too dear"] = (MATCH_INSUFFICIENT_STARS, [LevelUp()]),
@@ -28,7 +31,18 @@ public sealed class ActionTests : IDisposable
         ["moving to the enemy's half"] = (MATCH_CELL_NOT_AVAILABLE, [Move(Occupied, Free), Move(Free, new(0, 3))]),
         ["moving past the reserve"] = (MATCH_CELL_NOT_AVAILABLE, [Move(Occupied, Slot(4))]),
         ["selling twice"] = (MATCH_CHESS_NOT_AVAILABLE, [Sell(Occupied), Sell(Occupied)]),
-        ["a merge step of one's own"] = (MATCH_INVALID_ACTION_TYPE, [new MergeChess { Type = ActionType.Merge, Id = Angel, Level = 3, Position = Occupied }]),
+        ["a merge step of one's own"] = (
+            MATCH_INVALID_ACTION_TYPE,
+            [
+                new MergeChess
+                {
+                    Type = ActionType.Merge,
+                    Id = Angel,
+                    Level = 3,
+                    Position = Occupied,
+                },
+            ]
+        ),
         ["a type that belies its record"] = (MATCH_INVALID_ACTION_TYPE, [new LevelUp { Type = ActionType.RollMarket }]),
     };
 
@@ -68,8 +82,14 @@ public sealed class ActionTests : IDisposable
         var steps = _client.Act(Buy(Goblin, 0, Slot(1), ActionType.BuyForMerge));
         _rival.CatchUp();
 
-        Assert.Equal([ActionType.BuyForMerge, ActionType.RemoveForMerge, ActionType.RemoveForMerge, ActionType.Merge], steps.Select(step => step.Type));
-        Assert.Contains(_rival.Match.Players[0].Actors, chess => chess is { Id: Goblin, Level: 2 } && chess.Position == Occupied);
+        Assert.Equal(
+            [ActionType.BuyForMerge, ActionType.RemoveForMerge, ActionType.RemoveForMerge, ActionType.Merge],
+            steps.Select(step => step.Type)
+        );
+        Assert.Contains(
+            _rival.Match.Players[0].Actors,
+            chess => chess is { Id: Goblin, Level: 2 } && chess.Position == Occupied
+        );
 
         FinishRound();
         var stale = Roll();
@@ -87,7 +107,15 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(MATCH_INVALID_ROUND_STATE, _client.Refused(_client.Batch(Sell(Occupied))));
         _client.Act(Buy(Goblin, 0, Slot(1)), Move(Slot(0), Slot(3)));
 
-        Assert.True(_client.Resynchronize() is [Protocol.Packets.Match.MatchCards, Snapshot, Protocol.Packets.Match.Actions.Market, Protocol.Packets.Match.MatchEnemies]);
+        Assert.True(
+            _client.Resynchronize()
+                is [
+                    Protocol.Packets.Match.MatchCards,
+                    Snapshot,
+                    Protocol.Packets.Match.Actions.Market,
+                    Protocol.Packets.Match.MatchEnemies,
+                ]
+        );
         Assert.Equal([Goblin, Knight], _client.Own.Reserve.Select(chess => chess.Id));
         Assert.All(_client.Match.Players, player => Assert.Equal(_match.Rules.Info.HeroHp, player.Hp));
         FinishRound();
@@ -98,7 +126,10 @@ public sealed class ActionTests : IDisposable
     public void AResultThatRestsOnARefusedActionIsNoError()
     {
         _server.RunUntil(() => _match.Info.State == RoundState.Ready);
-        Assert.Equal(MATCH_INVALID_ROUND_STATE, _client.Refused(_client.Batch(Buy(Goblin, 0, Slot(4), ActionType.BuyForMerge))));
+        Assert.Equal(
+            MATCH_INVALID_ROUND_STATE,
+            _client.Refused(_client.Batch(Buy(Goblin, 0, Slot(4), ActionType.BuyForMerge)))
+        );
 
         _client.Send(new RoundWin { Hash = "with a merged goblin" });
 

@@ -25,17 +25,32 @@ public sealed class CampaignTests : IDisposable
         _client.Send(Mission(1, 1));
         _server.Time.Advance(TimeSpan.FromMinutes(10));
         _client.CatchUp();
-        Assert.True(_client.Match is { State: RoundState.Prepare, Players: [_, { PlayerInfo.PlayerID: -1, ReadyState: ReadyState.Ready }] });
+        Assert.True(
+            _client.Match
+                is {
+                    State: RoundState.Prepare,
+                    Players: [_, { PlayerInfo.PlayerID: -1, ReadyState: ReadyState.Ready }]
+                }
+        );
 
         _client.OnRound = PlayLikeANewcomer;
         PlayLikeANewcomer(_client);
         _server.RunUntil(() => _client.Status == GameStatus.PendingReport);
 
         var pool = TestServer.Configuration.Info.Campaign.Chapters[0].FigurePool;
-        var offered = _client.Received.OfType<Market>().SelectMany(market => market.Slots).Select(slot => slot.FigureId);
+        var offered = _client
+            .Received.OfType<Market>()
+            .SelectMany(market => market.Slots)
+            .Select(slot => slot.FigureId);
         Assert.Subset(pool.Append(0).ToHashSet(), offered.ToHashSet());
-        Assert.DoesNotContain(_client.Received, packet => packet is Protocol.Packets.Match.Actions.Info { PlayerId: -1 });
-        Assert.True(_client.Send(new GetReport { MatchId = _client.Match.MatchID }) is [CampaignWin { ChapterID: 1, MissionID: 1 }, Player.Info { OwnInfo.MissionID: 1 }]);
+        Assert.DoesNotContain(
+            _client.Received,
+            packet => packet is Protocol.Packets.Match.Actions.Info { PlayerId: -1 }
+        );
+        Assert.True(
+            _client.Send(new GetReport { MatchId = _client.Match.MatchID })
+                is [CampaignWin { ChapterID: 1, MissionID: 1 }, Player.Info { OwnInfo.MissionID: 1 }]
+        );
     }
 
     [Fact]
@@ -51,14 +66,28 @@ public sealed class CampaignTests : IDisposable
         {
             foreach (var mission in chapter.Missions)
             {
-                Assert.Equal(ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE, _client.Refused(Mission(chapter.ChapterID, mission.MissionID + 1)));
-                Assert.Equal(ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE, _client.Refused(Mission(chapter.ChapterID + 1, 1)));
+                Assert.Equal(
+                    ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE,
+                    _client.Refused(Mission(chapter.ChapterID, mission.MissionID + 1))
+                );
+                Assert.Equal(
+                    ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE,
+                    _client.Refused(Mission(chapter.ChapterID + 1, 1))
+                );
                 var bonus = mission == chapter.Missions[^1] ? chapter.Rewards : [];
-                Assert.Equivalent(mission.Rewards.Concat(bonus), Play(chapter.ChapterID, mission.MissionID).Rewards, strict: true);
+                Assert.Equivalent(
+                    mission.Rewards.Concat(bonus),
+                    Play(chapter.ChapterID, mission.MissionID).Rewards,
+                    strict: true
+                );
             }
         }
 
-        Assert.Equivalent(TestServer.Configuration.Info.Campaign.Chapters[0].Missions[1].SecondRewards, Play(1, 2).Rewards, strict: true);
+        Assert.Equivalent(
+            TestServer.Configuration.Info.Campaign.Chapters[0].Missions[1].SecondRewards,
+            Play(1, 2).Rewards,
+            strict: true
+        );
         Assert.True(_client.Profile() is { OwnInfo: { ChapterID: 3, MissionID: 0 }, Player.Level: > 1 });
     }
 
@@ -89,7 +118,8 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(TestServer.Configuration.Parameter("ENERGY_PER_HOUR"), _client.Owned(ItemType.Energy));
     }
 
-    private static StartCampaign Mission(int chapter, int mission) => new() { ChapterID = (byte)chapter, MissionID = (byte)mission };
+    private static StartCampaign Mission(int chapter, int mission) =>
+        new() { ChapterID = (byte)chapter, MissionID = (byte)mission };
 
     private ReportPlayer Play(int chapter, int mission)
     {

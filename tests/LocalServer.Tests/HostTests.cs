@@ -44,7 +44,10 @@ public sealed class HostTests : IDisposable
         foreach (var file in _folder.GetFiles("live/*").Where(file => !file.Name.EndsWith("-shm")))
         {
             var bytes = File.ReadAllBytes(file.CopyTo(Path.Combine(remains.FullName, file.Name)).FullName);
-            Assert.All([login.AuthKey, Device], secret => Assert.Equal(-1, bytes.IndexOf(Encoding.UTF8.GetBytes(secret))));
+            Assert.All(
+                [login.AuthKey, Device],
+                secret => Assert.Equal(-1, bytes.IndexOf(Encoding.UTF8.GetBytes(secret)))
+            );
         }
 
         using var second = new TestServer(listen: true, dataDirectory: remains.FullName);
@@ -52,7 +55,12 @@ public sealed class HostTests : IDisposable
         Assert.Equal(AuthState.Ok, returned.LogIn(login));
         Assert.True(
             returned.Send(new Player.Load())
-                is [Player.Info { OwnInfo.MissionID: 1, Statistic.GamesPlayed: 1 }, Player.Status { GameStatus: GameStatus.Lobby, TutorialStep: 2700 }, Settings.Info { Music: false, Sounds: true }, ..]
+                is [
+                    Player.Info { OwnInfo.MissionID: 1, Statistic.GamesPlayed: 1 },
+                    Player.Status { GameStatus: GameStatus.Lobby, TutorialStep: 2700 },
+                    Settings.Info { Music: false, Sounds: true },
+                    ..,
+                ]
         );
         Assert.Equivalent(profile.Player, returned.Profile().Player);
         Assert.Equivalent(profile.OwnInfo, returned.Profile().OwnInfo);
@@ -84,7 +92,9 @@ public sealed class HostTests : IDisposable
             {
                 "garbage" => [0xFF, 0xFF, 0xFF, 0xFF, 1, 2],
                 "truncated" => PacketSerializer.Pack(new Protocol.Packets.Match.Actions.Leave())[..^3],
-                "oversized" => PacketSerializer.Pack(new SendMessage { Text = new string('x', Session.MaxMessageSize) }),
+                "oversized" => PacketSerializer.Pack(
+                    new SendMessage { Text = new string('x', Session.MaxMessageSize) }
+                ),
                 _ => PacketSerializer.Pack(new Player.Status()),
             }
         );
@@ -123,7 +133,10 @@ public sealed class HostTests : IDisposable
 
         var manifest = XElement.Parse(await http.GetStringAsync("brack_wynd/prefabs/7/manifest.xml", Cancellation));
         var bundle = manifest.Descendants("texture").Single();
-        var prefix = string.Format($"{manifest.Descendants("platform").First().Attribute("url")?.Value}", bundle.Attribute("version")?.Value);
+        var prefix = string.Format(
+            $"{manifest.Descendants("platform").First().Attribute("url")?.Value}",
+            bundle.Attribute("version")?.Value
+        );
         var zip = await http.GetByteArrayAsync(prefix + bundle.Attribute("name")?.Value, Cancellation);
         var head = await http.SendAsync(new(HttpMethod.Head, prefix + "main"), Cancellation);
 
@@ -139,7 +152,9 @@ public sealed class HostTests : IDisposable
     {
         using var server = new TestServer(listen: true);
 
-        var failure = Assert.Throws<IOException>(() => ServerHost.Start(new() { Configuration = TestServer.Configuration }, server.Address.Port));
+        var failure = Assert.Throws<IOException>(() =>
+            ServerHost.Start(new() { Configuration = TestServer.Configuration }, server.Address.Port)
+        );
 
         Assert.StartsWith($"Cannot listen on port {server.Address.Port}", failure.Message);
     }

@@ -34,7 +34,17 @@ public sealed class LoginTests : IDisposable
         var client = _server.Connect();
         var (login, other) = (client.SignIn("a"), client.SignIn("b"));
 
-        Assert.Equal(AuthState.BadAuthKey, client.LogIn(new() { PlayerID = 1, AuthTS = login.AuthTS, AuthKey = other.AuthKey }));
+        Assert.Equal(
+            AuthState.BadAuthKey,
+            client.LogIn(
+                new()
+                {
+                    PlayerID = 1,
+                    AuthTS = login.AuthTS,
+                    AuthKey = other.AuthKey,
+                }
+            )
+        );
         Assert.Equal(AuthState.BadAuthKey, client.LogIn(new() { PlayerID = 1, AuthTS = login.AuthTS }));
         Assert.Equal(AuthState.SessionExpired, client.LogIn(new() { PlayerID = 1, AuthKey = login.AuthKey }));
         Assert.Equal(AuthState.WrongPlayerID, client.LogIn(new() { PlayerID = 9, AuthKey = login.AuthKey }));
@@ -44,10 +54,19 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void OnlyTheStartUpRequestsAreServedBeforeALogin()
     {
-        Type[] open = [typeof(GetLogSettings), typeof(SetAppsflyerInfo), typeof(SetAdvertisingID), typeof(Android), typeof(IOS), typeof(PlayerAuth)];
+        Type[] open =
+        [
+            typeof(GetLogSettings),
+            typeof(SetAppsflyerInfo),
+            typeof(SetAdvertisingID),
+            typeof(Android),
+            typeof(IOS),
+            typeof(PlayerAuth),
+        ];
         var client = _server.Connect();
 
-        var served = EveryRequest().Where(request => client.Send(request) is not [ErrorPacket { Type: ErrorType.NOT_AUTHORIZED_CLIENT }]);
+        var served = EveryRequest()
+            .Where(request => client.Send(request) is not [ErrorPacket { Type: ErrorType.NOT_AUTHORIZED_CLIENT }]);
 
         Assert.Equal(open.ToHashSet(), served.Select(request => request.GetType()).ToHashSet());
     }
@@ -61,7 +80,9 @@ public sealed class LoginTests : IDisposable
         client.Send(new CancelSearch());
 
         _server.StartMatch(null, client);
-        foreach (var request in EveryRequest().Where(request => request is not (Get or Protocol.Packets.Match.Actions.Leave)))
+        foreach (
+            var request in EveryRequest().Where(request => request is not (Get or Protocol.Packets.Match.Actions.Leave))
+        )
             client.Send(request);
 
         Assert.False(client.IsClosed);
@@ -74,9 +95,15 @@ public sealed class LoginTests : IDisposable
 
         var language = client.Ask<BasicInfo>(new GetInfo()).Languages.First();
 
-        Assert.True(client.Send(new Player.Load()) is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems]);
+        Assert.True(
+            client.Send(new Player.Load())
+                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems]
+        );
         Assert.Empty(client.Ask<Player.Offers>(new Player.GetOffers()).ActiveOffers);
-        Assert.Equal(language.Checksum, client.Ask<Player.Language.Info>(new Player.Language.Get { Language = language.LanguageId }).Checksum);
+        Assert.Equal(
+            language.Checksum,
+            client.Ask<Player.Language.Info>(new Player.Language.Get { Language = language.LanguageId }).Checksum
+        );
     }
 
     [Fact]
@@ -102,5 +129,8 @@ public sealed class LoginTests : IDisposable
     }
 
     private static IEnumerable<ClientPacket> EveryRequest() =>
-        PacketSerializer.PacketTypes.OrderBy(type => type.FullName).Select(Activator.CreateInstance).OfType<ClientPacket>();
+        PacketSerializer
+            .PacketTypes.OrderBy(type => type.FullName)
+            .Select(Activator.CreateInstance)
+            .OfType<ClientPacket>();
 }

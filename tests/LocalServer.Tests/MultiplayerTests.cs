@@ -31,9 +31,16 @@ public class MultiplayerTests
             Assert.Equal(GameStatus.PendingReport, client.Status);
             var lines = client.Report().Players;
             Assert.Equal(match.Info.Players.Select(player => player.Place), lines.Select(line => line.Place));
-            Assert.All(lines, line => Assert.True(line is { LeaveReason: LeaveReasonType.Finish, Figures.Length: > 0 }));
+            Assert.All(
+                lines,
+                line => Assert.True(line is { LeaveReason: LeaveReasonType.Finish, Figures.Length: > 0 })
+            );
             var reward = Assert.Single(client.Received.OfType<Player.Reward>());
-            Assert.Equivalent(lines.Single(line => line.PlayerInfo.PlayerID == client.Id).Rewards, reward.Items, strict: true);
+            Assert.Equivalent(
+                lines.Single(line => line.PlayerInfo.PlayerID == client.Id).Rewards,
+                reward.Items,
+                strict: true
+            );
             Assert.Empty(client.Received.OfType<Player.PlayerItems>());
             Assert.Equal(GameStatus.Lobby, client.Ask<Player.Status>(new Player.GetStatus()).GameStatus);
         }
@@ -113,14 +120,22 @@ public class MultiplayerTests
     {
         using var server = new TestServer();
         var client = server.LogIn();
-        var match = server.StartMatch(match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []), client);
+        var match = server.StartMatch(
+            match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []),
+            client
+        );
         Assert.Equal(ErrorType.MATCH_PLAYER_ALIVE, client.Refused(new GetReport { MatchId = match.Info.MatchID }));
         server.RunUntil(() => match.Info.State == RoundState.Battle);
 
         var early = client.Report().Players;
 
-        Assert.True(early[0] is { Place: 4, LeaveReason: LeaveReasonType.Finish, Rewards.Length: > 0, Statistic.Lose: 1 });
-        Assert.Equal([1, 2, 3], early.Where(line => line.LeaveReason == LeaveReasonType.None).Select(line => line.Place).Order());
+        Assert.True(
+            early[0] is { Place: 4, LeaveReason: LeaveReasonType.Finish, Rewards.Length: > 0, Statistic.Lose: 1 }
+        );
+        Assert.Equal(
+            [1, 2, 3],
+            early.Where(line => line.LeaveReason == LeaveReasonType.None).Select(line => line.Place).Order()
+        );
 
         server.RunUntil(() => client.Status == GameStatus.PendingReport);
         Assert.DoesNotContain(client.Report().Players, line => line.LeaveReason == LeaveReasonType.None);
@@ -132,7 +147,10 @@ public class MultiplayerTests
     {
         using var server = new TestServer();
         var client = server.LogIn();
-        var old = server.StartMatch(match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []), client);
+        var old = server.StartMatch(
+            match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []),
+            client
+        );
         server.RunUntil(() => client.Match.Round == 2);
         Assert.Equal(ErrorType.MATCH_PLAYER_DEAD, client.Refused(client.Batch(Roll())));
 
@@ -217,7 +235,10 @@ public class MultiplayerTests
         }
 
         Assert.Equal(24, cards.Distinct().Count());
-        Assert.All(cards.CountBy(id => id), drawn => Assert.Equal(chances[drawn.Key], 100.0 * drawn.Value / cards.Count, tolerance: 1.2));
+        Assert.All(
+            cards.CountBy(id => id),
+            drawn => Assert.Equal(chances[drawn.Key], 100.0 * drawn.Value / cards.Count, tolerance: 1.2)
+        );
     }
 
     private static Match? StartAnother(TestServer server, BareClient client)

@@ -19,7 +19,10 @@ public class ConnectionTests
             rig.Deliver(stream[..cut], stream[cut..]);
         rig.Deliver([.. stream.Chunk(1)]);
 
-        Assert.Equal(Enumerable.Repeat<string[]>(["one", "two"], stream.Length + 2).SelectMany(pair => pair), Texts(rig));
+        Assert.Equal(
+            Enumerable.Repeat<string[]>(["one", "two"], stream.Length + 2).SelectMany(pair => pair),
+            Texts(rig)
+        );
         Assert.Empty(rig.Errors);
     }
 

@@ -53,7 +53,12 @@ public class PacketLogTests
         {
             Actions =
             [
-                new BuyChess { Type = ActionType.BuyForMerge, ID = 4, Position = new(1, -1) },
+                new BuyChess
+                {
+                    Type = ActionType.BuyForMerge,
+                    ID = 4,
+                    Position = new(1, -1),
+                },
                 new RemoveChess { Type = ActionType.RemoveForMerge, Position = new(2, 0) },
                 new MergeChess { Type = ActionType.Merge, Level = 2 },
                 new RollMarket { Type = ActionType.RollMarket, Step = 7 },
@@ -73,6 +78,9 @@ public class PacketLogTests
 
         Assert.IsType<MoveChess>(Read("""{"Type":"3"}"""));
         Assert.Equal(4, Read("""{"Type":"None","Step":4}""")?.Step);
-        Assert.All(["{}", """{"Type":3}""", """{"Type":"Fly"}"""], json => Assert.Throws<JsonException>(() => Read(json)));
+        Assert.All(
+            ["{}", """{"Type":3}""", """{"Type":"Fly"}"""],
+            json => Assert.Throws<JsonException>(() => Read(json))
+        );
     }
 }

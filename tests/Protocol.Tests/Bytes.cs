@@ -19,7 +19,8 @@ internal static class Bytes
 
     public static byte[] TypeEntry(string name) => [.. Str("_type"), .. Str($"{name}, Protocol")];
 
-    public static byte[] Frame(string name, params byte[] body) => [(byte)name.Length, 0, 0, 0, .. Ascii(name), .. body];
+    public static byte[] Frame(string name, params byte[] body) =>
+        [(byte)name.Length, 0, 0, 0, .. Ascii(name), .. body];
 
     private static byte[] Ascii(string text) => Encoding.ASCII.GetBytes(text);
 }

@@ -64,7 +64,10 @@ public class HostileInputTests
     [InlineData("Protocol.Packets.Match.Actions.Action")]
     public void ATypeKeyMayOnlyNameARecordThatFitsTheMember(string name)
     {
-        var frame = Frame("Protocol.Packets.Match.Actions.Send", [0x81, .. Entry("Actions", "91 81"), .. TypeEntry(name)]);
+        var frame = Frame(
+            "Protocol.Packets.Match.Actions.Send",
+            [0x81, .. Entry("Actions", "91 81"), .. TypeEntry(name)]
+        );
 
         Assert.Throws<SerializationException>(() => PacketSerializer.UnpackWithError(frame));
     }
@@ -119,7 +122,11 @@ public class HostileInputTests
     [Fact]
     public void MaskingLeavesTheOriginalAlone()
     {
-        var packet = new BindingSuccess { Name = "Ann", PlayerAuthInfo = new AuthInfo { AuthKey = Key } };
+        var packet = new BindingSuccess
+        {
+            Name = "Ann",
+            PlayerAuthInfo = new AuthInfo { AuthKey = Key },
+        };
 
         var masked = Assert.IsType<BindingSuccess>(Secrets.Mask(packet));
 

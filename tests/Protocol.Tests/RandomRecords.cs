@@ -37,7 +37,10 @@ internal sealed class RandomRecords(int seed)
             TypeCode.Single => _random.NextSingle() * 1000 - 500,
             TypeCode.Double => _random.NextDouble() * 1000 - 500,
             TypeCode.String => Text(),
-            TypeCode.DateTime => new DateTime(_random.NextInt64(DateTime.MaxValue.Ticks), (DateTimeKind)_random.Next(3)),
+            TypeCode.DateTime => new DateTime(
+                _random.NextInt64(DateTime.MaxValue.Ticks),
+                (DateTimeKind)_random.Next(3)
+            ),
             _ when type == typeof(Guid) => Guid.NewGuid(),
             _ when type.GetElementType() is { } element => ArrayOf(element),
             _ when type.IsGenericType => DictionaryOf(type),

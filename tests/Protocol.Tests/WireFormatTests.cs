@@ -108,7 +108,18 @@ public class WireFormatTests
     [Fact]
     public void EveryMapOfAMarkedPacketNamesItsType() =>
         AssertWire(
-            new Send { Actions = [new RemoveChess { Type = ActionType.Remove, Step = 9, Position = new(2, -1) }] },
+            new Send
+            {
+                Actions =
+                [
+                    new RemoveChess
+                    {
+                        Type = ActionType.Remove,
+                        Step = 9,
+                        Position = new(2, -1),
+                    },
+                ],
+            },
             Frame(
                 "Protocol.Packets.Match.Actions.Send",
                 [

@@ -19,7 +19,15 @@ internal static class Samples
             [
                 new()
                 {
-                    Stats = new() { Level = 1, HP = 10, MaxHP = 20, MP = 100, MaxMP = 100, HPregeneration = regeneration },
+                    Stats = new()
+                    {
+                        Level = 1,
+                        HP = 10,
+                        MaxHP = 20,
+                        MP = 100,
+                        MaxMP = 100,
+                        HPregeneration = regeneration,
+                    },
                     Priority = new() { MovePriorities = new double[11] },
                     UltimateId = ultimateId,
                 },
@@ -27,7 +35,16 @@ internal static class Samples
         };
 
     public static FightInfo Config(params FigureInfo[] figures) =>
-        new() { Figures = figures, Particles = [], Ultimates = [], Effects = [], Buffs = [], ElementsEffects = [], RoundElements = [] };
+        new()
+        {
+            Figures = figures,
+            Particles = [],
+            Ultimates = [],
+            Effects = [],
+            Buffs = [],
+            ElementsEffects = [],
+            RoundElements = [],
+        };
 
     public static MatchRules MatchRules(int mergeCount = 3) =>
         new(
@@ -35,9 +52,36 @@ internal static class Samples
             {
                 MarketPoolSize = 9,
                 Modes = [new() { Type = MatchType.Multiplayer, NeedForMergeCount = mergeCount }],
-                HeroLevels = [new() { Level = 1 }, new() { Level = 2, Experience = 4 }, new() { Level = 3, Experience = 5 }],
-                Strikes = [new() { Count = 2, WinStars = 2, LoseStars = 1 }, new() { Count = 5, WinStars = 4, LoseStars = 3 }],
-                FigureChances = [new() { Level = 1, Weight = 1, Chance = 30 }],
+                HeroLevels =
+                [
+                    new() { Level = 1 },
+                    new() { Level = 2, Experience = 4 },
+                    new() { Level = 3, Experience = 5 },
+                ],
+                Strikes =
+                [
+                    new()
+                    {
+                        Count = 2,
+                        WinStars = 2,
+                        LoseStars = 1,
+                    },
+                    new()
+                    {
+                        Count = 5,
+                        WinStars = 4,
+                        LoseStars = 3,
+                    },
+                ],
+                FigureChances =
+                [
+                    new()
+                    {
+                        Level = 1,
+                        Weight = 1,
+                        Chance = 30,
+                    },
+                ],
             },
             Config(Figure(1, price: 2), Figure(2), Figure(3)),
             MatchType.Multiplayer
@@ -56,7 +100,14 @@ internal static class Samples
             Statistic = new(),
         };
         foreach (var (figure, level, x, y) in units)
-            player.AddChess(new MatchPlayerChess { Id = figure, Level = level, Position = new Point(x, y) });
+            player.AddChess(
+                new MatchPlayerChess
+                {
+                    Id = figure,
+                    Level = level,
+                    Position = new Point(x, y),
+                }
+            );
         return player;
     }
 }

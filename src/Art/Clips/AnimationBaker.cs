@@ -88,7 +88,8 @@ public sealed class AnimationBaker
     }
 
     // One activation track of one flag, which then holds for the whole clip.
-    private void WriteBaseVisibility(bool isShown) => _writer.Write([1, (byte)FigureModel.BaseIndex, 1, (byte)(isShown ? 1 : 0)]);
+    private void WriteBaseVisibility(bool isShown) =>
+        _writer.Write([1, (byte)FigureModel.BaseIndex, 1, (byte)(isShown ? 1 : 0)]);
 
     private void WriteValue(Joint joint, int property)
     {

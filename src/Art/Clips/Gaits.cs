@@ -10,7 +10,10 @@ internal static class Gaits
     private const double Breath = 1.6;
     private const double Hover = .22;
 
-    private static readonly Pose Struck = Rest.Body((0, .25, -.2), (-22, 0, 0)).Head(-18).Hands((.2, .5, .1), (-30, 0, -30)).Squash(-.1);
+    private static readonly Pose Struck = Rest.Body((0, .25, -.2), (-22, 0, 0))
+        .Head(-18)
+        .Hands((.2, .5, .1), (-30, 0, -30))
+        .Squash(-.1);
 
     public static Clip Idle(Gait gait) => new(Breath, time => Breathing(gait, Math.Tau * time / Breath), Loops: true);
 
@@ -18,9 +21,18 @@ internal static class Gaits
     public static Clip Move(Gait gait) =>
         gait switch
         {
-            Gait.Floater => Hop(Rest.Torso(28).Head(-18).Hands((.05, .1, -.45), (30, 0, 0)).Wings(25, 25), Rest.Torso(-14).Hands((.1, .25, .15)).Wings(-20)),
-            Gait.Beast => Hop(Rest.Torso(18).Head(-14).Hands((0, .6, .35), (-70, 0, 0)).Stride(.2).Squash(-.12), Rest.Torso(16).Hands((0, -.05, .3)).Squash(.22)),
-            _ => Hop(Rest.Torso(12).Head(-10).Right((.1, .3, -.25), (-20, 0, 0)).Left((.05, .3, .2)).Stride(.3).Squash(-.14), Rest.Torso(10).Hands((.1, -.05, .05)).Squash(.18)),
+            Gait.Floater => Hop(
+                Rest.Torso(28).Head(-18).Hands((.05, .1, -.45), (30, 0, 0)).Wings(25, 25),
+                Rest.Torso(-14).Hands((.1, .25, .15)).Wings(-20)
+            ),
+            Gait.Beast => Hop(
+                Rest.Torso(18).Head(-14).Hands((0, .6, .35), (-70, 0, 0)).Stride(.2).Squash(-.12),
+                Rest.Torso(16).Hands((0, -.05, .3)).Squash(.22)
+            ),
+            _ => Hop(
+                Rest.Torso(12).Head(-10).Right((.1, .3, -.25), (-20, 0, 0)).Left((.05, .3, .2)).Stride(.3).Squash(-.14),
+                Rest.Torso(10).Hands((.1, -.05, .05)).Squash(.18)
+            ),
         };
 
     public static Clip Death(Gait gait) =>
@@ -33,7 +45,9 @@ internal static class Gaits
                 new(.8 + Timing.Fade, Vanished(Rest.Body((0, 1.5, 0), (0, 560, 0))))
             ),
             Gait.Beast => Topple(Rest.Body((0, .4, -.3), (80, 0, 8)).Head(-30, 20).Hands((.25, .6, 0)).Stride(-.15)),
-            _ => Topple(Rest.Body((0, .3, .3), (-82, 0, -8)).Head(8, 28).Hands((.25, .3, -.25), (0, 0, -60)).Stride(.18)),
+            _ => Topple(
+                Rest.Body((0, .3, .3), (-82, 0, -8)).Head(8, 28).Hands((.25, .3, -.25), (0, 0, -60)).Stride(.18)
+            ),
         };
 
     /// <summary>What a rig adds to every clip: a floater never touches the ground.</summary>

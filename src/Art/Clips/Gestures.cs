@@ -8,8 +8,16 @@ namespace Art.Clips;
 internal static class Gestures
 {
     private static readonly Pose Crouch = Rest.Torso(10).Hands((0, -.06, .05)).Wings(-15).Squash(.18);
-    private static readonly Pose Cheer = Rest.Head(-14).Hands((.2, .65, .05), (0, 0, -10)).Wings(28).Stride(.14).Squash(-.12);
-    private static readonly Pose Triumph = Rest.Body(0, (0, 360, 0)).Torso(-8, 0, 8).Head(-10).Right((.15, .75, .1)).Left((-.1, -.04, -.1));
+    private static readonly Pose Cheer = Rest.Head(-14)
+        .Hands((.2, .65, .05), (0, 0, -10))
+        .Wings(28)
+        .Stride(.14)
+        .Squash(-.12);
+    private static readonly Pose Triumph = Rest.Body(0, (0, 360, 0))
+        .Torso(-8, 0, 8)
+        .Head(-10)
+        .Right((.15, .75, .1))
+        .Left((-.1, -.04, -.1));
     private static readonly Pose Waving = Rest.Torso(0, 0, -7).Head(-8, 0, -8).Left((.2, .7, .1));
 
     public static readonly Clip Win = Clip.Through(

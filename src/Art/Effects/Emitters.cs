@@ -166,7 +166,15 @@ internal static class Emitters
 
     /// <summary>The sweep of a blade across the target.</summary>
     public static Emitter Cut(Paint paint, float size, float degrees) =>
-        Flash(paint, size) with { Life = .28f, Glyph = ParticleGlyph.Slash, Rotation = degrees, Spin = -160, SizeOverLife = [.6f, 1, 1.05f], AlphaOverLife = FadeLate };
+        Flash(paint, size) with
+        {
+            Life = .28f,
+            Glyph = ParticleGlyph.Slash,
+            Rotation = degrees,
+            Spin = -160,
+            SizeOverLife = [.6f, 1, 1.05f],
+            AlphaOverLife = FadeLate,
+        };
 
     /// <summary>What a missile leaves behind it.</summary>
     public static Emitter Trail(ParticleGlyph glyph, float size, params Paint[] overLife) =>

@@ -37,12 +37,15 @@ public static class MergeArrow
         new(Place, Tip.AsRotation(), new Vector3(1 + .06f * float.SinPi((float)(2 * time / Period))));
 
     private static Mesh Arrow(Paint paint, int heads) =>
-        Meshes.Of("Arrow", at =>
-        {
-            at.Slab(paint, 0, Polygon.Symmetric((.17, -.42), (.17, 0), (.42, 0), (0, .46)), .16);
-            if (heads > 1)
+        Meshes.Of(
+            "Arrow",
+            at =>
             {
-                at.Slab(paint.Light, (0, .32, .1), Polygon.Symmetric((.42, 0), (0, .46)), .16);
+                at.Slab(paint, 0, Polygon.Symmetric((.17, -.42), (.17, 0), (.42, 0), (0, .46)), .16);
+                if (heads > 1)
+                {
+                    at.Slab(paint.Light, (0, .32, .1), Polygon.Symmetric((.42, 0), (0, .46)), .16);
+                }
             }
-        });
+        );
 }

@@ -84,7 +84,10 @@ public sealed class FigureModel : Component
     private Node AddLevelView(Figure figure, int level)
     {
         var view = Body.Child($"Level{level}");
-        var mesh = SharedMeshes.GetOrAdd((figure, level), _ => Meshes.Of($"{figure.Name} {level}", figure.Model(level), figure.Rig));
+        var mesh = SharedMeshes.GetOrAdd(
+            (figure, level),
+            _ => Meshes.Of($"{figure.Name} {level}", figure.Model(level), figure.Rig)
+        );
         view.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = _bones });
         return view;
     }

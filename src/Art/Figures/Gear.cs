@@ -62,19 +62,25 @@ public static class Gear
     }
 
     public static void RoundShield(this Sculpt at, Paint rim, Paint field) =>
-        at.At(0, (90, 0, 0)).Disc(field, 0, .36, .07, 10).Ring(rim, (0, .04, 0), .36, .06, sides: 10).Dome(rim, (0, .06, 0), .13);
+        at.At(0, (90, 0, 0))
+            .Disc(field, 0, .36, .07, 10)
+            .Ring(rim, (0, .04, 0), .36, .06, sides: 10)
+            .Dome(rim, (0, .06, 0), .13);
 
     public static void Crown(this Sculpt at, Paint metal, double radius, Paint jewel, int points = 6)
     {
         at.Lathe(metal, 0, [(radius, 0), (radius * 1.08, .15)], 12);
-        at.Around(points).Spike(metal, (0, .1, radius * .88), (0, .2 + radius * .6, radius * 1.18), .05 + radius * .2, 4);
+        at.Around(points)
+            .Spike(metal, (0, .1, radius * .88), (0, .2 + radius * .6, radius * 1.18), .05 + radius * .2, 4);
         at.Unlined.Gem(jewel, (0, .09, radius * 1.04), (.09, .1, .06));
     }
 
     public static void Fire(this Sculpt at, Paint outer, Paint core)
     {
-        at.Ball(outer.Glowing, 0, .205).Tube(outer.Glowing, .2, 0, (0, .02, 0), (-.02, .2, 0), (.07, .36, 0), (.04, .56, 0));
-        at.Unlined.Spike(outer.Glowing, (-.1, .04, 0), (-.23, .34, 0), .1).Spike(outer.Glowing, (.11, .02, 0), (.25, .24, 0), .08);
+        at.Ball(outer.Glowing, 0, .205)
+            .Tube(outer.Glowing, .2, 0, (0, .02, 0), (-.02, .2, 0), (.07, .36, 0), (.04, .56, 0));
+        at.Unlined.Spike(outer.Glowing, (-.1, .04, 0), (-.23, .34, 0), .1)
+            .Spike(outer.Glowing, (.11, .02, 0), (.25, .24, 0), .08);
         at.Unlined.Row(2, (0, 0, .26)).Lathe(core.Glowing, 0, [(0, -.13), (.12, -.02), (0, .24)], 6);
     }
 
@@ -92,7 +98,8 @@ public static class Gear
     public static void BatWing(this Sculpt at, Paint skin, Paint bone)
     {
         at.Slab(skin, 0, [(0, 0), (.25, -.3), (.42, -.02), (.68, -.28), (.76, .1), (1.08, -.02), (.62, .76)], .05);
-        at.Tube(bone, .07, .03, 0, (.58, .76, 0), (.88, .46, 0), (1.1, -.04, 0)).Spike(Cream, (.6, .76, 0), (.56, 1, 0), .06);
+        at.Tube(bone, .07, .03, 0, (.58, .76, 0), (.88, .46, 0), (1.1, -.04, 0))
+            .Spike(Cream, (.6, .76, 0), (.56, 1, 0), .06);
     }
 
     /// <summary>A pointed ear towards +x, pink on the inside.</summary>

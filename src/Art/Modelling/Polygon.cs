@@ -48,7 +48,8 @@ public static class Polygon
         bool IsEar(int i)
         {
             var (a, b, c) = CornerAt(i);
-            return Turn(a, b, c) > 0 && !left.Any(p => Turn(a, b, p) > 1e-7 && Turn(b, c, p) > 1e-7 && Turn(c, a, p) > 1e-7);
+            return Turn(a, b, c) > 0
+                && !left.Any(p => Turn(a, b, p) > 1e-7 && Turn(b, c, p) > 1e-7 && Turn(c, a, p) > 1e-7);
         }
     }
 

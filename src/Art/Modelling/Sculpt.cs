@@ -91,7 +91,14 @@ public sealed class Sculpt
 
     public Sculpt Ring(Paint paint, Xyz at, double radius, double thickness, Xyz turn = default, int sides = 12)
     {
-        (double, double)[] profile = [(radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness)];
+        (double, double)[] profile =
+        [
+            (radius, -thickness),
+            (radius + thickness, 0),
+            (radius, thickness),
+            (radius - thickness, 0),
+            (radius, -thickness),
+        ];
         return Add(paint, Solids.Lathe(profile, sides, capped: false), Frame(at, turn, 1));
     }
 
@@ -105,11 +112,21 @@ public sealed class Sculpt
     public Sculpt Tube(Paint paint, double radius, double toRadius, params Xyz[] path) =>
         Add(paint, Solids.Tube(Array.ConvertAll(path, point => point.Vector), radius, toRadius, radius > 0.2 ? 8 : 6));
 
-    public Sculpt Slab(Paint paint, Xyz at, (double X, double Y)[] outline, double thickness = 0.08, Xyz turn = default) =>
-        Add(paint, Solids.Slab(Flat(outline), (float)thickness), Frame(at, turn, 1));
+    public Sculpt Slab(
+        Paint paint,
+        Xyz at,
+        (double X, double Y)[] outline,
+        double thickness = 0.08,
+        Xyz turn = default
+    ) => Add(paint, Solids.Slab(Flat(outline), (float)thickness), Frame(at, turn, 1));
 
-    public Sculpt Blade(Paint paint, Xyz at, (double X, double Y)[] outline, double thickness = 0.12, Xyz turn = default) =>
-        Add(paint, Solids.Blade(Flat(outline), (float)thickness), Frame(at, turn, 1));
+    public Sculpt Blade(
+        Paint paint,
+        Xyz at,
+        (double X, double Y)[] outline,
+        double thickness = 0.12,
+        Xyz turn = default
+    ) => Add(paint, Solids.Blade(Flat(outline), (float)thickness), Frame(at, turn, 1));
 
     public Sculpt Add(Paint paint, Solid solid) => Add(paint, solid, Matrix4x4.Identity);
 

@@ -119,7 +119,11 @@ public static class Solids
             .. Enumerable
                 .Range(0, sides)
                 .Select(i => Math.Tau * (i + 0.5) / sides)
-                .Select(angle => new Vector3((float)(radius * Math.Sin(angle)), (float)y, (float)(radius * Math.Cos(angle)))),
+                .Select(angle => new Vector3(
+                    (float)(radius * Math.Sin(angle)),
+                    (float)y,
+                    (float)(radius * Math.Cos(angle))
+                )),
         ];
 
     private static Solid Sphere(int sides, int bands, double from = 0) =>

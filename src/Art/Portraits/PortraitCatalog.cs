@@ -30,9 +30,13 @@ public static class PortraitCatalog
         ("30_Pirate", "#5cc4ff"),
     ];
 
-    private static readonly Dictionary<Figure, Lazy<SKImage>> CardFaces = FigureCatalog.All.ToDictionary(figure => figure, figure => Bust(figure, span: 2.1));
+    private static readonly Dictionary<Figure, Lazy<SKImage>> CardFaces = FigureCatalog.All.ToDictionary(
+        figure => figure,
+        figure => Bust(figure, span: 2.1)
+    );
 
-    private static readonly Dictionary<string, Sprite> ByName = List().ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Sprite> ByName = List()
+        .ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
 
     public static IEnumerable<Sprite> All => ByName.Values;
 
@@ -66,7 +70,11 @@ public static class PortraitCatalog
         }
 
         var chestShot = new Shot((0, .5, 0), 1.7, Yaw: 204, Pitch: 20);
-        yield return Plain("chest_icon", Size, new(() => StillPainter.Paint(Sculpt.Of(Chests.Closed), chestShot, Size)));
+        yield return Plain(
+            "chest_icon",
+            Size,
+            new(() => StillPainter.Paint(Sculpt.Of(Chests.Closed), chestShot, Size))
+        );
     }
 
     private static Lazy<SKImage> Bust(Figure figure, double span) =>
@@ -75,23 +83,41 @@ public static class PortraitCatalog
             // A floater is shown at rest, without its hover, so that every face sits at the same height.
             var rig = figure.Rig;
             var eyes = (rig.Neck.Vector.Y + .41) * rig.Size;
-            return StillPainter.Paint(rig.Posed(figure.Model(1), Pose.Rest), new Shot((0, eyes, 0), span * rig.Size), Size);
+            return StillPainter.Paint(
+                rig.Posed(figure.Model(1), Pose.Rest),
+                new Shot((0, eyes, 0), span * rig.Size),
+                Size
+            );
         });
 
-    private static Lazy<SKImage> Whole(Figure figure) => new(() => StillPainter.Paint(figure.Posed(1), WholeFigure, LargeSize));
+    private static Lazy<SKImage> Whole(Figure figure) =>
+        new(() => StillPainter.Paint(figure.Posed(1), WholeFigure, LargeSize));
 
     private static Sprite Plain(string name, int size, Lazy<SKImage> picture) =>
         Sprite.FromDrawing(name, new Vector2(size), canvas => canvas.DrawImage(picture.Value, 0, 0, Smooth));
 
     private static Sprite Framed(string name, Lazy<SKImage> picture, Paint backdrop, float cornerRadius) =>
-        Sprite.FromDrawing(name, new Vector2(Size), canvas =>
-        {
-            using var frame = new SKRoundRect(SKRect.Create(Size, Size), cornerRadius);
-            SKColor[] glow = [StillPainter.ToColor(backdrop.Mix(Palette.White, .55).Rgb), StillPainter.ToColor(backdrop.Rgb)];
-            using var shader = SKShader.CreateRadialGradient(new(Size / 2f, Size * .45f), Size * .6f, glow, SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.ClipRoundRect(frame, antialias: true);
-            canvas.DrawPaint(paint);
-            canvas.DrawImage(picture.Value, 0, 0, Smooth);
-        });
+        Sprite.FromDrawing(
+            name,
+            new Vector2(Size),
+            canvas =>
+            {
+                using var frame = new SKRoundRect(SKRect.Create(Size, Size), cornerRadius);
+                SKColor[] glow =
+                [
+                    StillPainter.ToColor(backdrop.Mix(Palette.White, .55).Rgb),
+                    StillPainter.ToColor(backdrop.Rgb),
+                ];
+                using var shader = SKShader.CreateRadialGradient(
+                    new(Size / 2f, Size * .45f),
+                    Size * .6f,
+                    glow,
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint { Shader = shader };
+                canvas.ClipRoundRect(frame, antialias: true);
+                canvas.DrawPaint(paint);
+                canvas.DrawImage(picture.Value, 0, 0, Smooth);
+            }
+        );
 }

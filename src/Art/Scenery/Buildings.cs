@@ -38,8 +38,22 @@ internal static class Buildings
         }
 
         var swirl = ring.At(0, (-90, 0, 0)).Unlined;
-        swirl.Disc(((Paint)"#7b55e8").Glowing, 0, 1.05, .04, 14).Disc(((Paint)"#8fb0ff").Glowing, 0, .62, .06).Disc(White.Glowing, 0, .22, .14, 8);
-        swirl.Around(3).Tube(Frost.Glowing, .11, .02, (0, .06, .1), (.3, .06, .3), (.64, .06, .16), (.8, .06, -.24), (.66, .06, -.64));
+        swirl
+            .Disc(((Paint)"#7b55e8").Glowing, 0, 1.05, .04, 14)
+            .Disc(((Paint)"#8fb0ff").Glowing, 0, .62, .06)
+            .Disc(White.Glowing, 0, .22, .14, 8);
+        swirl
+            .Around(3)
+            .Tube(
+                Frost.Glowing,
+                .11,
+                .02,
+                (0, .06, .1),
+                (.3, .06, .3),
+                (.64, .06, .16),
+                (.8, .06, -.24),
+                (.66, .06, -.64)
+            );
         at.Rock(Leaf, (-.78, 2.62, 0), (.34, .14, .3), (0, 0, 34)).Rock(Leaf, (1.2, .3, -.4), (.34, .2, .28));
     }
 
@@ -48,7 +62,12 @@ internal static class Buildings
         for (var step = 0; step < 5; step++)
         {
             var width = 4 - step * .7;
-            at.Box(step % 2 == 0 ? Sandstone : Sandstone.Light, (0, .27 + step * .54, 0), (width, .54, width * .8), bevel: .06);
+            at.Box(
+                step % 2 == 0 ? Sandstone : Sandstone.Light,
+                (0, .27 + step * .54, 0),
+                (width, .54, width * .8),
+                bevel: .06
+            );
         }
 
         at.Lathe(Gold, (0, 2.7, 0), [(.66, 0), (0, .95)], 4)
@@ -67,7 +86,8 @@ internal static class Buildings
     }
 
     public static void Urn(Sculpt at) =>
-        at.Lathe("#d9734a", 0, [(.14, 0), (.29, .26), (.24, .46), (.13, .54), (.19, .64)], 8).Unlined.Disc(Turquoise, (0, .27, 0), .3, .09, 8);
+        at.Lathe("#d9734a", 0, [(.14, 0), (.29, .26), (.24, .46), (.13, .54), (.19, .64)], 8)
+            .Unlined.Disc(Turquoise, (0, .27, 0), .3, .09, 8);
 
     public static void Brazier(Sculpt at, Paint stone)
     {
@@ -77,11 +97,15 @@ internal static class Buildings
 
     /// <summary>What a hero stands on; its top is at the origin.</summary>
     public static void Pedestal(Sculpt at, Paint stone, Paint carpet) =>
-        at.Lathe(stone, 0, [(.8, -.45), (.74, -.08)], 12).Disc(Gold, (0, -.1, 0), .64, .08).Unlined.Disc(carpet, (0, -.1, 0), .54, .1);
+        at.Lathe(stone, 0, [(.8, -.45), (.74, -.08)], 12)
+            .Disc(Gold, (0, -.1, 0), .64, .08)
+            .Unlined.Disc(carpet, (0, -.1, 0), .54, .1);
 
     private static void Keep(Sculpt at, Paint wall, Paint roofs, Paint highRoof)
     {
-        at.Box(wall.Mix(Wood, .1), (0, .75, 0), (2.6, 1.5, 1.3), bevel: .08).Row(5, (.45, 0, 0)).Box(wall, (0, 1.6, -.55), (.3, .3, .25));
+        at.Box(wall.Mix(Wood, .1), (0, .75, 0), (2.6, 1.5, 1.3), bevel: .08)
+            .Row(5, (.45, 0, 0))
+            .Box(wall, (0, 1.6, -.55), (.3, .3, .25));
         at.At((0, 0, -.66), scale: 1.22).Slab("#b0a8be", 0, Arch, .1);
         at.Slab("#7d4522", (0, 0, -.72), Arch, .1).Unlined.Box(Gold, (0, .5, -.78), (.8, .07, .04));
         Tower(at.Row(2, (2.9, 0, 0)).At((0, 0, -.4)), .56, 2.1, wall, roofs);
@@ -91,7 +115,17 @@ internal static class Buildings
     private static void Tower(Sculpt at, double radius, double height, Paint wall, Paint roof)
     {
         var tip = height + radius * 2.3;
-        at.Lathe(wall, 0, [(radius * 1.12, 0), (radius, .4), (radius, height - .3), (radius * 1.2, height - .15), (radius * 1.2, height)])
+        at.Lathe(
+                wall,
+                0,
+                [
+                    (radius * 1.12, 0),
+                    (radius, .4),
+                    (radius, height - .3),
+                    (radius * 1.2, height - .15),
+                    (radius * 1.2, height),
+                ]
+            )
             .Lathe(roof, (0, height, 0), [(radius * 1.45, 0), (radius * .7, radius * .95), (0, radius * 2.4)])
             .Rod(Wood, (0, tip - .1, 0), (0, tip + .6, 0), .035)
             .Slab(Gold, (0, tip + .42, 0), [(0, .17), (.62, 0), (0, -.17)], .04)

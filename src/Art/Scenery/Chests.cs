@@ -53,7 +53,14 @@ public static class Chests
         var root = new Node(name);
         var box = root.Show(meshes.Box);
         var lid = box.Show(meshes.Lid, Hinge);
-        root.Animate(out var animator, Fly(box), ChooseMe(box), Shake(box), Tap(box, lid), Fall(box, lid).Event(1.05f, () => onOpened?.Invoke()));
+        root.Animate(
+            out var animator,
+            Fly(box),
+            ChooseMe(box),
+            Shake(box),
+            Tap(box, lid),
+            Fall(box, lid).Event(1.05f, () => onOpened?.Invoke())
+        );
         return animator;
     }
 
@@ -87,11 +94,15 @@ public static class Chests
             at.Unlined.Box(Coal, (0, -.08, -.51), (.07, .15, .03));
         }
 
-        static (double, double)[] Vault(double radius) => [.. Enumerable.Range(0, 6).Select(i => Polygon.Polar(radius, i * 36))];
+        static (double, double)[] Vault(double radius) =>
+            [.. Enumerable.Range(0, 6).Select(i => Polygon.Polar(radius, i * 36))];
     }
 
     private static Clip Fly(Node box) =>
-        new Clip("Fly").MoveY(box, (0, .08f), (1.2f, .22f), (2.4f, .08f)).Spin(box, (0, 0), (.6f, 3), (1.8f, -3), (2.4f, 0)).Loop();
+        new Clip("Fly")
+            .MoveY(box, (0, .08f), (1.2f, .22f), (2.4f, .08f))
+            .Spin(box, (0, 0), (.6f, 3), (1.8f, -3), (2.4f, 0))
+            .Loop();
 
     private static Clip ChooseMe(Node box) =>
         new Clip("ChooseMe", length: 1.6f)
@@ -104,7 +115,16 @@ public static class Chests
     private static Clip Fall(Node box, Node lid) =>
         Rattle(new Clip("Fall"), box, from: .55f)
             .MoveY(box, (0, 3), (.3f, 0, Ease.InQuad))
-            .Stretch(box, (0, Tall), (.3f, Tall), (.38f, Flat), (.55f, Vector3.One), (.95f, Flat), (1.05f, Tall), (1.25f, Vector3.One))
+            .Stretch(
+                box,
+                (0, Tall),
+                (.3f, Tall),
+                (.38f, Flat),
+                (.55f, Vector3.One),
+                (.95f, Flat),
+                (1.05f, Tall),
+                (1.25f, Vector3.One)
+            )
             .Rotate(lid, (.95f, Vector3.Zero), (1.2f, Open, Ease.OutBack));
 
     private static Clip Tap(Node box, Node lid) =>
@@ -113,7 +133,15 @@ public static class Chests
             .Rotate(lid, (0, Open), (.08f, Open / 2), (.3f, Open, Ease.OutBack));
 
     private static Clip Rattle(Clip clip, Node box, float from) =>
-        clip.Spin(box, (from, 0), (from + .07f, 7), (from + .17f, -7), (from + .27f, 5), (from + .35f, -3), (from + .4f, 0));
+        clip.Spin(
+            box,
+            (from, 0),
+            (from + .07f, 7),
+            (from + .17f, -7),
+            (from + .27f, 5),
+            (from + .35f, -3),
+            (from + .4f, 0)
+        );
 
     private sealed record Finish(Paint Wood, Paint Metal, Paint? Jewel = null);
 }

@@ -72,16 +72,32 @@ internal static class Nature
     /// <summary>A flat cut-out about four units long, in its own light: a row of puffs over a shaded underside.</summary>
     public static void Cloud(Sculpt at, Paint tint)
     {
-        (double X, double Y, double Radius)[] puffs = [(1.95, .36, .42), (1.15, .5, .66), (0, .62, .92), (-1.15, .42, .62), (-1.85, .3, .34)];
+        (double X, double Y, double Radius)[] puffs =
+        [
+            (1.95, .36, .42),
+            (1.15, .5, .66),
+            (0, .62, .92),
+            (-1.15, .42, .62),
+            (-1.85, .3, .34),
+        ];
         var skyline =
             from puff in puffs
             from step in Enumerable.Range(-2, 15)
             let rim = Polygon.Polar(puff.Radius, step * 18)
             let point = (X: puff.X + rim.X, Y: puff.Y + rim.Y)
-            where point.Y > .1 && puffs.All(other => other == puff || double.Hypot(point.X - other.X, point.Y - other.Y) > other.Radius)
+            where
+                point.Y > .1
+                && puffs.All(other =>
+                    other == puff || double.Hypot(point.X - other.X, point.Y - other.Y) > other.Radius
+                )
             select point;
         at.Unlined.Slab(tint.Glowing, 0, [(2.2, .06), .. skyline, (-2.05, .06)], .02)
-            .Slab(tint.Mix("#9fb4e8", .3).Glowing, (.08, 0, -.03), Polygon.Symmetric((1.9, -.1), (2.08, -.02), (2.14, .08), (1.9, .14)), .02);
+            .Slab(
+                tint.Mix("#9fb4e8", .3).Glowing,
+                (.08, 0, -.03),
+                Polygon.Symmetric((1.9, -.1), (2.08, -.02), (2.14, .08), (1.9, .14)),
+                .02
+            );
     }
 
     private static void Conifer(Sculpt at, Paint needles, Paint top)

@@ -30,13 +30,23 @@ internal sealed record Terrain(double RadiusX, double RadiusZ, double Depth, int
         var above = Ring(Layers[0].Width, -.2 * turf);
         foreach (var ((width, depth), paint) in Layers.Zip(biome.Strata))
         {
-            var below = Ring(width, -Depth * depth, .08 * Roundness * Math.Min(depth, width), width > 0 ? Depth * .05 : 0);
+            var below = Ring(
+                width,
+                -Depth * depth,
+                .08 * Roundness * Math.Min(depth, width),
+                width > 0 ? Depth * .05 : 0
+            );
             cliff.Add(paint, Solids.Loft([above, below], capped: false));
             above = below;
         }
 
         Vector3[] Ring(double width, double y, double ragged = 0, double uneven = 0) =>
-            [.. coast.Select((bay, i) => Point(Math.Tau * i / Sides, bay * (width + dice.Within(ragged)), y + dice.Within(uneven)))];
+            [
+                .. coast.Select(
+                    (bay, i) =>
+                        Point(Math.Tau * i / Sides, bay * (width + dice.Within(ragged)), y + dice.Within(uneven))
+                ),
+            ];
     }
 
     /// <summary>A tuft, a flower or a few pebbles: whatever this land has underfoot.</summary>
@@ -57,7 +67,11 @@ internal sealed record Terrain(double RadiusX, double RadiusZ, double Depth, int
     }
 
     private Vector3 Point(double angle, double reach, double y) =>
-        new((float)(RadiusX * Squared(Math.Cos(angle)) * reach), (float)y, (float)(RadiusZ * Squared(Math.Sin(angle)) * reach + y * Shear));
+        new(
+            (float)(RadiusX * Squared(Math.Cos(angle)) * reach),
+            (float)y,
+            (float)(RadiusZ * Squared(Math.Sin(angle)) * reach + y * Shear)
+        );
 
     private double Squared(double value) => Math.CopySign(Math.Pow(Math.Abs(value), Roundness), value);
 }

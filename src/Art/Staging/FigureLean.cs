@@ -40,7 +40,11 @@ public sealed class FigureLean : Lean
             Node.LocalRotation *= Maths.Euler(0, HeroTurn * steepness, 0);
 
         var lift = LiftPerDegree * Degrees + Vector3.UnitZ * (HeroStepBack * towardsHero);
-        Node.LocalPosition = Vector3.Transform(lift * steepness, Quaternion.Conjugate(parent.Rotation)) + Vector3.UnitY * (PalletHeight * offBoard);
-        Node.LocalScale = new(float.Lerp(BattleSize, PreparationSize, steepness) * float.Lerp(1, OffBoardShare, offBoard));
+        Node.LocalPosition =
+            Vector3.Transform(lift * steepness, Quaternion.Conjugate(parent.Rotation))
+            + Vector3.UnitY * (PalletHeight * offBoard);
+        Node.LocalScale = new(
+            float.Lerp(BattleSize, PreparationSize, steepness) * float.Lerp(1, OffBoardShare, offBoard)
+        );
     }
 }

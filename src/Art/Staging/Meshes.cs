@@ -33,11 +33,24 @@ public static class Meshes
     public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);
 
     /// <summary>Adds a child node that shows the mesh.</summary>
-    public static Node Show(this Node parent, Mesh mesh, Xyz at = default, Material? material = null, bool castsShadow = true)
+    public static Node Show(
+        this Node parent,
+        Mesh mesh,
+        Xyz at = default,
+        Material? material = null,
+        bool castsShadow = true
+    )
     {
         var node = parent.Child(mesh.Name);
         node.LocalPosition = at;
-        node.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, CastsShadow = castsShadow });
+        node.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material ?? Material.Default,
+                CastsShadow = castsShadow,
+            }
+        );
         return node;
     }
 

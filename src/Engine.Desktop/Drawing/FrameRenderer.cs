@@ -77,7 +77,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
         float sigma = BlurShareOfWidth * target.Width;
         using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, info.Rect);
         using var paint = new SKPaint { ImageFilter = blur };
-        surface.Canvas.DrawImage(sharp, info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        surface.Canvas.DrawImage(
+            sharp,
+            info.Rect,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
+            paint
+        );
         target.Attach(null, surface.Snapshot());
     }
 
@@ -90,7 +95,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     private SKImage PaintBehind(Node cover)
     {
-        using var surface = SKSurface.Create(_context.Skia, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height));
+        using var surface = SKSurface.Create(
+            _context.Skia,
+            budgeted: true,
+            new SKImageInfo(Screen.Width, Screen.Height)
+        );
         using var world = Scene.ScreenPicture?.AsImage();
         surface.Canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B));
         if (world is not null)

@@ -16,7 +16,11 @@ internal sealed unsafe class InputTranslator(SDL_Window* window)
                 MovePointer(happening.motion.x, happening.motion.y, letterbox);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (new Rect(Vector2.Zero, Screen.Size).Contains(MovePointer(happening.button.x, happening.button.y, letterbox)))
+                if (
+                    new Rect(Vector2.Zero, Screen.Size).Contains(
+                        MovePointer(happening.button.x, happening.button.y, letterbox)
+                    )
+                )
                     InputQueue.PressPointer();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -51,7 +55,13 @@ internal sealed unsafe class InputTranslator(SDL_Window* window)
 
         var topLeft = letterbox.ToWindow(new Vector2(area.XMin, area.YMax)) / Density;
         var size = area.Size / Density;
-        var wanted = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
+        var wanted = new SDL_Rect
+        {
+            x = (int)topLeft.X,
+            y = (int)topLeft.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
         if (_entryArea is not { } shown || (shown.x, shown.y, shown.w) != (wanted.x, wanted.y, wanted.w))
             SDL_SetTextInputArea(window, &wanted, 0);
         if (_entryArea is null)
@@ -70,7 +80,8 @@ internal sealed unsafe class InputTranslator(SDL_Window* window)
         var control = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
         InputQueue.PressKey(
             key,
-            ((press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0) | ((press.mod & control) != 0 ? KeyModifiers.Control : 0)
+            ((press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
+                | ((press.mod & control) != 0 ? KeyModifiers.Control : 0)
         );
     }
 

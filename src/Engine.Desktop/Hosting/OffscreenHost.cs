@@ -47,7 +47,9 @@ public sealed class OffscreenHost : IDisposable
     public SKImage Screenshot()
     {
         // Not a snapshot: Skia would hand out its last one again unless Skia itself had drawn since.
-        using var pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = new SKBitmap(
+            new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         Draw().ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         return SKImage.FromBitmap(pixels);
     }

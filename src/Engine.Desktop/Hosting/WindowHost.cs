@@ -26,14 +26,22 @@ public sealed unsafe class WindowHost : IDisposable
     private WindowHost(string dataFolder)
     {
         var size = StartingSize();
-        _context = new GlContext(size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = new GlContext(
+            size.Width,
+            size.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
         Graphics.Device = _renderer = new FrameRenderer(_context);
         _input = new InputTranslator(_context.Window);
         _audio = AudioDevice.TryOpen();
 
         Application.DataFolder = dataFolder;
         ProtectedStore.Current = new EncryptedStore(dataFolder);
-        Device.Current = new DesktopDevice { GraphicsDeviceName = _context.DeviceName, MemoryMegabytes = SDL_GetSystemRAM() };
+        Device.Current = new DesktopDevice
+        {
+            GraphicsDeviceName = _context.DeviceName,
+            MemoryMegabytes = SDL_GetSystemRAM(),
+        };
 
         SDL_GL_SetSwapInterval(_context.IsSoftware ? 0 : 1);
         SDL_SetWindowMinimumSize(_context.Window, SmallestWidth, SmallestHeight);
@@ -55,7 +63,9 @@ public sealed unsafe class WindowHost : IDisposable
             // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
             bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             if (!started || (!wasDriverNamed && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-                throw new HostException($"{Application.ProductName} needs a display to open its window on, and found none.");
+                throw new HostException(
+                    $"{Application.ProductName} needs a display to open its window on, and found none."
+                );
             return new WindowHost(dataFolder);
         }
         catch
@@ -68,9 +78,17 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>Shows the window's own picture in the task bar.</summary>
     public void SetIcon(SKImage icon)
     {
-        using var pixels = new SKBitmap(new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var pixels = new SKBitmap(
+            new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul)
+        );
         icon.ReadPixels(pixels.Info, pixels.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
         SDL_SetWindowIcon(_context.Window, surface);
         SDL_DestroySurface(surface);
     }
@@ -91,7 +109,11 @@ public sealed unsafe class WindowHost : IDisposable
                 PumpEvents();
                 FrameLoop.Step();
                 _input.FollowTextEntry(_letterbox);
-                pacer.Wait(IsHidden ? HiddenFrameRate : Application.TargetFrameRate > 0 ? Application.TargetFrameRate : FastestFrameRate);
+                pacer.Wait(
+                    IsHidden ? HiddenFrameRate
+                    : Application.TargetFrameRate > 0 ? Application.TargetFrameRate
+                    : FastestFrameRate
+                );
             }
         }
         finally
@@ -145,7 +167,8 @@ public sealed unsafe class WindowHost : IDisposable
 
     private void FitToWindow()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_context.Window, &width, &height);
         if (width <= 0 || height <= 0 || _letterbox.Window == new SKSizeI(width, height))
             return;

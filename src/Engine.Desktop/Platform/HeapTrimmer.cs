@@ -12,7 +12,8 @@ internal static unsafe class HeapTrimmer
 
     /// <summary>Trims on a worker thread until disposed; none where the C library is another.</summary>
     public static IDisposable? TryStart() =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
             ? new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, Interval, Interval)
             : null;
 }

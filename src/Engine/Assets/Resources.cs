@@ -61,7 +61,8 @@ public static class Resources
     private static Entry? Find(string path) =>
         Entries.GetValueOrDefault(path) ?? Entries.GetValueOrDefault(NameOf(path)) ?? FindSprite(NameOf(path));
 
-    private static Entry? FindSprite(string name) => UI.Sprites.Find(name) is { } sprite ? new Entry(() => sprite) : null;
+    private static Entry? FindSprite(string name) =>
+        UI.Sprites.Find(name) is { } sprite ? new Entry(() => sprite) : null;
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 

@@ -11,7 +11,8 @@ public sealed class AudioClip(string name, short[] samples, int channels = 1, in
 
     public string Name { get; } = name;
 
-    public int Channels { get; } = channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
+    public int Channels { get; } =
+        channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
 
     public int SampleRate { get; } = sampleRate;
 
@@ -24,5 +25,6 @@ public sealed class AudioClip(string name, short[] samples, int channels = 1, in
     public float this[int frame, int channel] => samples[frame * Channels + channel] / FullScale;
 
     /// <summary>The 16-bit form of a sample; what lies beyond -1 and 1 is clipped.</summary>
-    public static short Quantize(float sample) => (short)Math.Clamp((int)(sample * FullScale), short.MinValue, short.MaxValue);
+    public static short Quantize(float sample) =>
+        (short)Math.Clamp((int)(sample * FullScale), short.MinValue, short.MaxValue);
 }

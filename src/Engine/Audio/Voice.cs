@@ -42,7 +42,10 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
     private float Sample(int channel)
     {
         int frame = (int)_frame;
-        int next = frame + 1 < Clip.FrameCount ? frame + 1 : Loop ? 0 : frame;
+        int next =
+            frame + 1 < Clip.FrameCount ? frame + 1
+            : Loop ? 0
+            : frame;
         return float.Lerp(Clip[frame, channel], Clip[next, channel], (float)(_frame - frame));
     }
 }

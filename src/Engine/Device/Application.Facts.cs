@@ -10,7 +10,10 @@ public static partial class Application
     /// <summary>The per-user folder that the platform keeps for the game.</summary>
     public static string DefaultDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             ProductName
         );
 

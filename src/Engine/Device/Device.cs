@@ -62,14 +62,16 @@ public class Device
     }
 
     /// <summary>Free bytes on the drive of the data folder.</summary>
-    public virtual long FreeDiskSpace => new DriveInfo(Directory.CreateDirectory(Application.DataFolder).FullName).AvailableFreeSpace;
+    public virtual long FreeDiskSpace =>
+        new DriveInfo(Directory.CreateDirectory(Application.DataFolder).FullName).AvailableFreeSpace;
 
     private CultureInfo LanguageCulture =>
         CultureInfo.GetCultureInfo(Culture.Name.Length == 0 ? "en" : Culture.TwoLetterISOLanguageName);
 
     /// <summary>The first address of the machine's own host entry.</summary>
     /// <exception cref="SocketException">The host name does not resolve.</exception>
-    public virtual string? GetOwnAddress() => Dns.GetHostEntry(Dns.GetHostName()).AddressList.FirstOrDefault()?.ToString();
+    public virtual string? GetOwnAddress() =>
+        Dns.GetHostEntry(Dns.GetHostName()).AddressList.FirstOrDefault()?.ToString();
 
     /// <summary>Whether compressed textures of this format number can be drawn. Bundles hold plain pictures, so none is needed.</summary>
     public virtual bool SupportsTextureFormat(int format) => false;
@@ -85,6 +87,8 @@ public class Device
         string text = "";
         if (File.Exists(linuxTopClock))
             DataFile.Try(() => text = File.ReadAllText(linuxTopClock));
-        return int.TryParse(text, CultureInfo.InvariantCulture, out int kilohertz) ? kilohertz / 1000 : UnknownFrequency;
+        return int.TryParse(text, CultureInfo.InvariantCulture, out int kilohertz)
+            ? kilohertz / 1000
+            : UnknownFrequency;
     }
 }

@@ -32,15 +32,30 @@ public sealed class NativeDialog : Component
 
     public IReadOnlyList<Node> ButtonNodes { get; private set; } = [];
 
-    public static NativeDialog Show(string title, string message, IReadOnlyList<DialogButton> buttons, Action? onDismiss = null)
+    public static NativeDialog Show(
+        string title,
+        string message,
+        IReadOnlyList<DialogButton> buttons,
+        Action? onDismiss = null
+    )
     {
-        var dialog = new NativeDialog { Title = title, Message = message, Buttons = buttons, _onDismiss = onDismiss };
+        var dialog = new NativeDialog
+        {
+            Title = title,
+            Message = message,
+            Buttons = buttons,
+            _onDismiss = onDismiss,
+        };
         var box = Look(dialog);
         dialog.ButtonNodes = [.. box.GetAllInChildren<Button>().Select(button => button.Node)];
         foreach (var (index, node) in dialog.ButtonNodes.Index())
             node.Require<Button>().Clicked.Add(() => dialog.Press(index));
 
-        var canvas = new Canvas { SortingLayerName = Canvas.SortingLayers.LastOrDefault(""), SortingOrder = int.MaxValue };
+        var canvas = new Canvas
+        {
+            SortingLayerName = Canvas.SortingLayers.LastOrDefault(""),
+            SortingOrder = int.MaxValue,
+        };
         var root = new RectNode(nameof(NativeDialog)) { IsPersistent = true };
         root.With(canvas).With(dialog).Holding(Solid(Color.Hex(0x160c26).WithAlpha(0.6f)), box).SetParent(null);
         return dialog;

@@ -63,5 +63,6 @@ public static class Preferences
         }
     }
 
-    private static void Save() => DataFile.Try(() => DataFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(_values)));
+    private static void Save() =>
+        DataFile.Try(() => DataFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(_values)));
 }

@@ -54,7 +54,8 @@ public sealed class Camera : Component
 
     /// <summary>World space to the camera's; the node's scale plays no part.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        Matrix4x4.CreateTranslation(-Node.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>The camera's space to clip space, where depth runs from 0 to 1.</summary>
     public Matrix4x4 Projection =>

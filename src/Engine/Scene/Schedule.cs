@@ -7,7 +7,10 @@ internal static class Schedule
 {
     private static readonly Queue<Component> Starting = new();
     private static readonly Roster Updating = new("OnUpdate", static component => component.NotifyUpdate());
-    private static readonly Roster AfterUpdating = new("OnAfterUpdate", static component => component.NotifyAfterUpdate());
+    private static readonly Roster AfterUpdating = new(
+        "OnAfterUpdate",
+        static component => component.NotifyAfterUpdate()
+    );
 
     public static void Add(Component component, bool isStarted)
     {

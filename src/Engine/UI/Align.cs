@@ -25,5 +25,6 @@ public static class AlignExtensions
     public static Align Mirrored(this Align align) => align + 2 - (int)align % 3 * 2;
 
     /// <summary>The share of the free room that goes before the content, counted from the left and from the top.</summary>
-    internal static float Lead(this Align align, Axis axis) => (axis == Axis.Horizontal ? (int)align % 3 : (int)align / 3) / 2f;
+    internal static float Lead(this Align align, Axis axis) =>
+        (axis == Axis.Horizontal ? (int)align % 3 : (int)align / 3) / 2f;
 }

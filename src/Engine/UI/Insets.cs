@@ -22,7 +22,8 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
     public static Insets operator *(Insets insets, Vector2 factor) =>
         new(insets.Left * factor.X, insets.Top * factor.Y, insets.Right * factor.X, insets.Bottom * factor.Y);
 
-    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Horizontal, rect.Height - Vertical);
+    public Rect Shrink(Rect rect) =>
+        new(rect.X + Left, rect.Y + Bottom, rect.Width - Horizontal, rect.Height - Vertical);
 
     public Rect Grow(Rect rect) => (this * -1).Shrink(rect);
 }

@@ -23,7 +23,8 @@ public static class UiSpace
     public static Rect ScreenRect(this RectNode node) => Bounds(node.Rect, LocalToScreen(node));
 
     internal static bool Contains(this Node node, Rect localArea, Vector2 screen) =>
-        Matrix3x2.Invert(LocalToScreen(node), out var inverse) && localArea.Contains(Vector2.Transform(screen, inverse));
+        Matrix3x2.Invert(LocalToScreen(node), out var inverse)
+        && localArea.Contains(Vector2.Transform(screen, inverse));
 
     internal static Matrix3x2 LocalToScreen(Node node) => Flatten(node.LocalToWorld) * WorldToScreenMatrix;
 

@@ -107,7 +107,10 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (options.RequireSecure && address is { Scheme: "http", IsLoopback: false })
             throw new HttpRequestException("Insecure connection not allowed");
 
-        var request = new HttpRequestMessage(method, address) { Content = body is null ? null : new ByteArrayContent(body) };
+        var request = new HttpRequestMessage(method, address)
+        {
+            Content = body is null ? null : new ByteArrayContent(body),
+        };
         request.Options.Set(ConnectTimeout, options.ConnectTimeout);
         if (options.DisableCache)
             request.Headers.CacheControl = new() { NoCache = true };

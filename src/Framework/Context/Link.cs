@@ -22,7 +22,8 @@ public class Link : IDisposable
     /// <summary>The type under which the link is resolved.</summary>
     public Type? Api { get; set; }
 
-    public override string ToString() => $"{base.ToString()} (Instance:{Instance}, Type:{Type}, Api:{Api}, Name:{Name})";
+    public override string ToString() =>
+        $"{base.ToString()} (Instance:{Instance}, Type:{Type}, Api:{Api}, Name:{Name})";
 
     public virtual void Dispose()
     {

@@ -27,7 +27,10 @@ public static class Assert
     {
         NotNull(type);
         NotNull(parentType);
-        IsTrue(type.IsSubclassOf(parentType), Or(message, $"{type}, , this argument is not a subclass of {parentType}"));
+        IsTrue(
+            type.IsSubclassOf(parentType),
+            Or(message, $"{type}, , this argument is not a subclass of {parentType}")
+        );
     }
 
     public static void IsInstanceOf(object? value, Type? type, string? message = null)

@@ -17,9 +17,18 @@ public static class BoardFeature
         catalog.Template<StatusBarTextBehaviour>(StatusBarTextBehaviour.Name, StatusBarTextBehaviour.Template);
         catalog.Template<StunIconBehaviour>(StunIconBehaviour.Name, StunIconBehaviour.Template);
         catalog.Template<UnitBehaviour>("ArrowUp", UnitBehaviour.MergeArrowTemplate);
-        catalog.Template<TextEffectBehaviour>("DamageTextView_1", () => TextEffectBehaviour.Template(Palette.Cream, size: 0.56f));
-        catalog.Template<TextEffectBehaviour>("DamageTextView_2", () => TextEffectBehaviour.Template(Palette.Gold, size: 0.75f));
-        catalog.Template<ObjectsRenderComponent>(nameof(ObjectsRenderComponent), () => ObjectsRenderComponent.Template());
+        catalog.Template<TextEffectBehaviour>(
+            "DamageTextView_1",
+            () => TextEffectBehaviour.Template(Palette.Cream, size: 0.56f)
+        );
+        catalog.Template<TextEffectBehaviour>(
+            "DamageTextView_2",
+            () => TextEffectBehaviour.Template(Palette.Gold, size: 0.75f)
+        );
+        catalog.Template<ObjectsRenderComponent>(
+            nameof(ObjectsRenderComponent),
+            () => ObjectsRenderComponent.Template()
+        );
 
         foreach (var figure in FigureCatalog.All)
             catalog.Template<UnitBehaviour>(figure.Name, () => UnitBehaviour.Template(figure));

@@ -55,7 +55,10 @@ public class FigureCardsManager : Manager
         var card = Get(id);
         if (card.NextLevel is not { } next)
         {
-            Log.Warning(Channel.FigureCards, $"Trying to upgrade card with max level! Id: {id}; Level: {card.CurrentLevel}");
+            Log.Warning(
+                Channel.FigureCards,
+                $"Trying to upgrade card with max level! Id: {id}; Level: {card.CurrentLevel}"
+            );
             return;
         }
 

@@ -50,7 +50,8 @@ public sealed class UltimateInfoManager : Manager
     public double GetBuffValue(BuffInfo buff, Stats stats) =>
         (buff.Type, buff.MathType) switch
         {
-            (BuffType.HPregeneration or BuffType.MPregeneration, BuffMathType.Add) => buff.Value / Configuration.TimePerStep,
+            (BuffType.HPregeneration or BuffType.MPregeneration, BuffMathType.Add) => buff.Value
+                / Configuration.TimePerStep,
             (BuffType.MModifier, BuffMathType.Add) => (stats.MModifier.Value + buff.Value) * Configuration.MDamageDone,
             (BuffType.HP, _) => buff.Value * stats.MagicPower.Value,
             _ => buff.Value,
@@ -58,7 +59,8 @@ public sealed class UltimateInfoManager : Manager
 
     private static string Whole(double number) => number.ToString(kDefaultStatsFormat, CultureInfo.InvariantCulture);
 
-    private string Seconds(double steps) => (steps * Configuration.TimePerStep).ToString(kDurationFormat, CultureInfo.InvariantCulture);
+    private string Seconds(double steps) =>
+        (steps * Configuration.TimePerStep).ToString(kDurationFormat, CultureInfo.InvariantCulture);
 
     private EffectInfo Effect(int id) => Configuration.Effects.First(effect => effect.ID == id);
 }

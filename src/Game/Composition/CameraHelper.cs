@@ -17,7 +17,8 @@ public static class CameraHelper
     private static RenderPipelineAsset? _asset;
 
     static CameraHelper() =>
-        FrameLoop.Resetting += () => (_uiCamera, _canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null, null);
+        FrameLoop.Resetting += () =>
+            (_uiCamera, _canvas, _worldCamera, _shadowCameraTransform, _asset) = (null, null, null, null, null);
 
     public static RenderPipelineAsset? Asset
     {
@@ -83,7 +84,8 @@ public static class CameraHelper
         new(GetUIPosition(ConvertToWorldObjectPosition(position).XY()), 0);
 
     /// <summary>A point of the interface's world as a point of the canvas.</summary>
-    public static Vector2 GetUIPosition(Vector2 position) => CanvasNode.InverseTransformPoint(new Vector3(position, 0)).XY();
+    public static Vector2 GetUIPosition(Vector2 position) =>
+        CanvasNode.InverseTransformPoint(new Vector3(position, 0)).XY();
 
     public static Vector3 CanvasLocalToWorldPosition(Vector3 position) => CanvasNode.TransformPoint(position);
 

@@ -39,7 +39,9 @@ public sealed class GameConfiguratorsExtension : IExtension
 public sealed class GamePrefabPathExtenstion : IExtension
 {
     public void Extend(IContext context) =>
-        context.Install(new Link(new PrefabPathProviderConfiguration(), typeof(IPrefabPathProvider), "prefabPathProvider"));
+        context.Install(
+            new Link(new PrefabPathProviderConfiguration(), typeof(IPrefabPathProvider), "prefabPathProvider")
+        );
 }
 
 public sealed class GameNetExtension : IExtension
@@ -62,7 +64,9 @@ public sealed class GameServerExtension : IExtension
 {
     public void Extend(IContext context) =>
         context.Install(
-            Defines.OFFLINE_MODE ? new Link<OfflineServerRequestManager, ServerRequestManager>() : new Link<ServerRequestManager>()
+            Defines.OFFLINE_MODE
+                ? new Link<OfflineServerRequestManager, ServerRequestManager>()
+                : new Link<ServerRequestManager>()
         );
 }
 

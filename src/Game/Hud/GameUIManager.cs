@@ -73,11 +73,14 @@ public class GameUIManager : Manager
 
     public void StoreItemClick(int id, int index) => StoreItemClicked?.Invoke(id, index);
 
-    public void StoreItemCancelByLimit(int id, int index) => StoreItemCanceled?.Invoke(id, index, StoreCancelReason.Limit);
+    public void StoreItemCancelByLimit(int id, int index) =>
+        StoreItemCanceled?.Invoke(id, index, StoreCancelReason.Limit);
 
-    public void StoreItemCancelByNoMoney(int id, int index) => StoreItemCanceled?.Invoke(id, index, StoreCancelReason.NoMoney);
+    public void StoreItemCancelByNoMoney(int id, int index) =>
+        StoreItemCanceled?.Invoke(id, index, StoreCancelReason.NoMoney);
 
-    public void StoreItemCancelByNoSaveUnit(int id, int index) => StoreItemCanceled?.Invoke(id, index, StoreCancelReason.NoSaveUnit);
+    public void StoreItemCancelByNoSaveUnit(int id, int index) =>
+        StoreItemCanceled?.Invoke(id, index, StoreCancelReason.NoSaveUnit);
 
     public void NotifyWarning(UIWarningType type) => WarningNotified?.Invoke(type);
 
@@ -85,5 +88,6 @@ public class GameUIManager : Manager
 
     public void UnitInfoHide() => UnitInfoHided?.Invoke();
 
-    public void GameHudAnimation(GameHudTopAnimationType type, Vector3 position) => GameHudAnimated?.Invoke(type, position);
+    public void GameHudAnimation(GameHudTopAnimationType type, Vector3 position) =>
+        GameHudAnimated?.Invoke(type, position);
 }

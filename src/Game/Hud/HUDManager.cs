@@ -70,7 +70,9 @@ public class HUDManager : IConfigurable, IHUDManager
         UpdateIdentity(hud, matchPlayer, isNameKey: match.Type == MatchType.Campaign && !isOwn);
         UpdateFight(hud, match, model);
         UpdatePlace(hud, matchPlayer, match);
-        hud.PlaceBack = isOwn ? _fightRecordMap.GetSpriteByMyPlace(hud.Place) : _fightRecordMap.GetSpriteByEnemyPlace(hud.Place);
+        hud.PlaceBack = isOwn
+            ? _fightRecordMap.GetSpriteByMyPlace(hud.Place)
+            : _fightRecordMap.GetSpriteByEnemyPlace(hud.Place);
         UpdateStars(hud, matchPlayer);
         UpdateUnits(hud, matchPlayer);
         UpdateNumbers(hud);
@@ -90,7 +92,8 @@ public class HUDManager : IConfigurable, IHUDManager
     }
 
     /// <summary>The place among the players who did not leave; fallen players keep theirs.</summary>
-    public int GetPlayerPlace(MatchPlayer player, MatchSnapshot match) => Standings.GetPlace(player, match.Players, HasLeft);
+    public int GetPlayerPlace(MatchPlayer player, MatchSnapshot match) =>
+        Standings.GetPlace(player, match.Players, HasLeft);
 
     public int CalculateIncome(MatchPlayer player, MatchInfo info, int strike, bool isWin) =>
         Income.Calculate(player, info, strike, isWin);
@@ -127,7 +130,9 @@ public class HUDManager : IConfigurable, IHUDManager
         {
             { Hp: <= 0 } => null,
             { PlayerStatus: PlayerStatus.Offline } => _spriteManager.GetSprite("icon_disconnect"),
-            { ReadyState: not ReadyState.Prepare } when match.State != RoundState.Battle => _spriteManager.GetSprite("icon_check"),
+            { ReadyState: not ReadyState.Prepare } when match.State != RoundState.Battle => _spriteManager.GetSprite(
+                "icon_check"
+            ),
             _ => null,
         };
 
@@ -171,7 +176,8 @@ public class HUDManager : IConfigurable, IHUDManager
     private void UpdateUnits(GamePlayerHudModel hud, MatchPlayer player)
     {
         hud.Units = player.Actors.Length;
-        hud.UnitsMax = Array.Find(_matchRecordMap.Info.HeroLevels, level => level.Level == player.Level)?.MaxChessCount ?? 0;
+        hud.UnitsMax =
+            Array.Find(_matchRecordMap.Info.HeroLevels, level => level.Level == player.Level)?.MaxChessCount ?? 0;
         hud.UnitsText = $"{hud.Units}/{hud.UnitsMax}";
     }
 }

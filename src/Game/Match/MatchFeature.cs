@@ -6,6 +6,9 @@ public static class MatchFeature
     public static void Register(Catalog catalog)
     {
         const string name = BindCommandParserGameLogic.ScriptName;
-        catalog.Resource(name, () => new TextAsset(name, File.ReadAllBytes(Path.Combine(Application.ContentFolder, name + ".txt"))));
+        catalog.Resource(
+            name,
+            () => new TextAsset(name, File.ReadAllBytes(Path.Combine(Application.ContentFolder, name + ".txt")))
+        );
     }
 }

@@ -33,7 +33,9 @@ internal sealed class AccountStore : IDisposable
 
     public AccountStore(string? directory)
     {
-        var source = directory is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+        var source = directory is null
+            ? ":memory:"
+            : Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
         _database = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         try
         {
@@ -95,7 +97,11 @@ internal sealed class AccountStore : IDisposable
     }
 
     public void Save(Account account) =>
-        Scalar("UPDATE accounts SET profile = $1 WHERE id = $2", JsonSerializer.Serialize(account.Profile, Json), account.Id);
+        Scalar(
+            "UPDATE accounts SET profile = $1 WHERE id = $2",
+            JsonSerializer.Serialize(account.Profile, Json),
+            account.Id
+        );
 
     public void Dispose() => _database.Dispose();
 

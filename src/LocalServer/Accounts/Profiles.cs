@@ -69,7 +69,10 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     public PlayerItems ItemsOf(Account account)
     {
         var energy = _energy.Count(account.Profile.Own.EnergyResetTime, context.Now);
-        return new PlayerItems { Items = [.. account.Profile.Items, new Item { Type = ItemType.Energy, Count = energy }] };
+        return new PlayerItems
+        {
+            Items = [.. account.Profile.Items, new Item { Type = ItemType.Energy, Count = energy }],
+        };
     }
 
     /// <summary>Cards cannot be upgraded here, so everybody has each of them at level 1.</summary>
@@ -88,7 +91,9 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
         if (item.Type == ItemType.PlayerExp)
         {
             profile.Experience += item.Count;
-            profile.Level = _configuration.Info.PlayerLevels.Last(level => level.Experience <= profile.Experience).Level;
+            profile.Level = _configuration
+                .Info.PlayerLevels.Last(level => level.Experience <= profile.Experience)
+                .Level;
         }
         else if (item.Type == ItemType.Rating)
         {
@@ -101,7 +106,14 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
         }
         else
         {
-            profile.Items.Add(new Item { Type = item.Type, ParamId = item.ParamId, Count = item.Count });
+            profile.Items.Add(
+                new Item
+                {
+                    Type = item.Type,
+                    ParamId = item.ParamId,
+                    Count = item.Count,
+                }
+            );
         }
     }
 }

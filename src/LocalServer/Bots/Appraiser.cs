@@ -20,8 +20,7 @@ internal sealed class Appraiser(MatchRules rules, MatchPlayer player)
     public double ToKeep(MatchPlayerChess chess) =>
         InFight(chess) * (1 + GainPerCopy * (CopiesOf(chess.Id, chess.Level) - 1));
 
-    public double ToBuy(int figureId) =>
-        InFight(figureId, level: 1) * (1 + GainPerCopy * CopiesOf(figureId, level: 1));
+    public double ToBuy(int figureId) => InFight(figureId, level: 1) * (1 + GainPerCopy * CopiesOf(figureId, level: 1));
 
     private int CopiesOf(int figureId, int level) =>
         player.AllChess().Count(chess => chess.Id == figureId && chess.Level == level);

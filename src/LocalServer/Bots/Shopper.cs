@@ -36,7 +36,9 @@ internal sealed class Shopper(Seat seat, Appraiser appraiser, Random random)
     public MatchAction? NextAction() => CompleteMerge() ?? BuyLevel() ?? BuyBest() ?? Roll();
 
     private void GlanceAtMarket() =>
-        _noticedSlots = [.. Enumerable.Range(0, seat.Market.Slots.Length).Where(_ => random.NextDouble() >= OverlookChance)];
+        _noticedSlots = [
+            .. Enumerable.Range(0, seat.Market.Slots.Length).Where(_ => random.NextDouble() >= OverlookChance),
+        ];
 
     /// <summary>The cards that were noticed and can be paid for, the most wanted first.</summary>
     private IEnumerable<(int Slot, int FigureId)> Offers() =>

@@ -73,7 +73,9 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
     {
         foreach (var level in info.Match.HeroLevels)
         {
-            var sum = info.Match.FigureChances.Where(chance => chance.Level == level.Level).Sum(chance => chance.Chance);
+            var sum = info
+                .Match.FigureChances.Where(chance => chance.Level == level.Level)
+                .Sum(chance => chance.Chance);
             Require(sum == 100, $"The market chances of hero level {level.Level} add up to {sum}, not 100.");
         }
         Require(info.Match.Strikes.Length > 0, "The streak table is empty.");
@@ -102,7 +104,9 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
             .. info.Fight.Ultimates.Select(ultimate => new[] { ultimate.Name, ultimate.Description }),
             .. info.Fight.ElementsEffects.Select(tier => new[] { tier.Name, tier.Description }),
             .. chapters.Select(chapter => new[] { chapter.Name, chapter.Description }),
-            .. chapters.SelectMany(chapter => chapter.Missions).Select(mission => new[] { mission.Name, mission.Description }),
+            .. chapters
+                .SelectMany(chapter => chapter.Missions)
+                .Select(mission => new[] { mission.Name, mission.Description }),
             [.. info.Heroes.Select(hero => hero.Name), .. info.Languages.Select(language => language.Name)],
         ];
         foreach (var key in keys.SelectMany(group => group))

@@ -34,6 +34,13 @@ internal sealed class Dealer(MatchRules rules, IEnumerable<FigureInfo> figures, 
         var cheapest = Array.FindAll(_pool.FightInfo.Figures, figure => figure.UniquenessType == UniquenessType.S1);
         random.Shuffle(cheapest);
         foreach (var figure in cheapest.Take(StartingFigureCount))
-            player.AddChess(new MatchPlayerChess { Id = figure.ID, Level = 1, Position = Formation.FreeCell(player, figure) });
+            player.AddChess(
+                new MatchPlayerChess
+                {
+                    Id = figure.ID,
+                    Level = 1,
+                    Position = Formation.FreeCell(player, figure),
+                }
+            );
     }
 }

@@ -10,7 +10,8 @@ public sealed class Market
     internal Market(Func<int> draw) => _draw = draw;
 
     /// <summary>An empty slot holds figure 0.</summary>
-    public MarketSlot[] Slots { get; internal set; } = [.. Enumerable.Range(0, SlotCount).Select(_ => new MarketSlot())];
+    public MarketSlot[] Slots { get; internal set; } =
+    [.. Enumerable.Range(0, SlotCount).Select(_ => new MarketSlot())];
 
     /// <summary>Draws anew for every slot that is not held.</summary>
     internal void Refill()

@@ -34,7 +34,14 @@ public abstract partial class Match
         RefuseIfOut(seat);
         var steps = new Referee(Rules, Info.State, seat).Apply(actions);
 
-        Broadcast(new Actions.Info { Round = Info.Round, PlayerId = seat.Id, Actions = steps });
+        Broadcast(
+            new Actions.Info
+            {
+                Round = Info.Round,
+                PlayerId = seat.Id,
+                Actions = steps,
+            }
+        );
         if (steps.Any(step => step is Actions.RollMarket))
             SendMarket(seat);
     }
@@ -42,7 +49,8 @@ public abstract partial class Match
     internal void Hold(Seat seat, int position, bool isOn)
     {
         RefuseIfOut(seat);
-        var slot = seat.Market.Slots.ElementAtOrDefault(position) ?? throw new Refusal(ErrorType.MATCH_INVALID_MARKET_SLOT);
+        var slot =
+            seat.Market.Slots.ElementAtOrDefault(position) ?? throw new Refusal(ErrorType.MATCH_INVALID_MARKET_SLOT);
         slot.IsHold = isOn && slot.FigureId != 0;
     }
 
@@ -64,7 +72,10 @@ public abstract partial class Match
         if (hash == expected)
             ConfirmedHashes++;
         else if (!seat.IsOutOfStep)
-            Context.Log(ServerLogLevel.Error, $"Match {Info.MatchID}, round {Info.Round}: the result of player {seat.Id} differs from {expected}");
+            Context.Log(
+                ServerLogLevel.Error,
+                $"Match {Info.MatchID}, round {Info.Round}: the result of player {seat.Id} differs from {expected}"
+            );
     }
 
     internal void Chat(Seat seat, MessageType type, string? text)
@@ -75,7 +86,14 @@ public abstract partial class Match
             text.Length <= MaxChatLength && type is MessageType.Normal or MessageType.Short or MessageType.Emoji,
             ErrorType.INVALID_PACKET
         );
-        Broadcast(new ChatMessage { PlayerId = seat.Id, Type = type, Text = text });
+        Broadcast(
+            new ChatMessage
+            {
+                PlayerId = seat.Id,
+                Type = type,
+                Text = text,
+            }
+        );
     }
 
     private static void RefuseIfOut(Seat seat) => Refusal.Unless(!seat.Player.IsOut(), ErrorType.MATCH_PLAYER_DEAD);

@@ -66,7 +66,13 @@ public abstract partial class Match
     private IEnumerable<Seat> Living => _seats.Where(seat => !seat.Player.IsOut());
 
     private MatchCardPlayer[] Cards =>
-        field ??= [.. _seats.Select(seat => new MatchCardPlayer { PlayerId = seat.Id, Cards = Profiles.Cards(Context.Configuration) })];
+        field ??= [
+            .. _seats.Select(seat => new MatchCardPlayer
+            {
+                PlayerId = seat.Id,
+                Cards = Profiles.Cards(Context.Configuration),
+            }),
+        ];
 
     internal void Update()
     {
@@ -77,7 +83,10 @@ public abstract partial class Match
             Prepare();
         else if (Info.State == RoundState.Ready)
             TryStartBattle();
-        else if (_result is { } result && Context.Now >= result.Fights.Max(fight => fight.FinishTime) + AfterBattlePause)
+        else if (
+            _result is { } result
+            && Context.Now >= result.Fights.Max(fight => fight.FinishTime) + AfterBattlePause
+        )
             EndRound(result);
     }
 

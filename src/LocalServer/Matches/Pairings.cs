@@ -10,7 +10,9 @@ internal static class Pairings
         return Array.ConvertAll(
             match.Players,
             player =>
-                player.IsOut() ? 0 : living[AttackerOf(Array.IndexOf(living, player), living.Length, match.Round)].PlayerInfo.PlayerID
+                player.IsOut()
+                    ? 0
+                    : living[AttackerOf(Array.IndexOf(living, player), living.Length, match.Round)].PlayerInfo.PlayerID
         );
     }
 

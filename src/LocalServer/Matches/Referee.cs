@@ -37,7 +37,10 @@ internal sealed class Referee(MatchRules rules, RoundState state, Seat seat)
             BuyChess buy => PlanPurchase(buy),
             MoveChess { Type: ActionType.Move } move => [Checked(move)],
             RemoveChess { Type: ActionType.Remove } sale => [Checked(sale)],
-            LevelUp { Type: ActionType.LevelUp } levelUp => [Paid(levelUp, rules.GetLevelUpPrice(_player) ?? throw new Refusal(MATCH_ALREADY_MAX_LVL))],
+            LevelUp { Type: ActionType.LevelUp } levelUp =>
+            [
+                Paid(levelUp, rules.GetLevelUpPrice(_player) ?? throw new Refusal(MATCH_ALREADY_MAX_LVL)),
+            ],
             RollMarket { Type: ActionType.RollMarket } roll => [Paid(roll, rules.Info.MarketRollPrice)],
             _ => throw new Refusal(MATCH_INVALID_ACTION_TYPE),
         };
@@ -57,7 +60,8 @@ internal sealed class Referee(MatchRules rules, RoundState state, Seat seat)
     private List<MatchAction> PlanPurchase(BuyChess buy)
     {
         Refusal.Unless(buy.Type is ActionType.Buy or ActionType.BuyForMerge, MATCH_INVALID_ACTION_TYPE);
-        var slot = seat.Market.Slots.ElementAtOrDefault(buy.MarketPosition) ?? throw new Refusal(MATCH_INVALID_MARKET_SLOT);
+        var slot =
+            seat.Market.Slots.ElementAtOrDefault(buy.MarketPosition) ?? throw new Refusal(MATCH_INVALID_MARKET_SLOT);
         Refusal.Unless(buy.ID != 0 && slot.FigureId == buy.ID, MATCH_CHESS_NOT_AVAILABLE_IN_MARKET);
         Paid(buy, rules.GetPrice(buy.ID));
 
@@ -117,5 +121,8 @@ internal sealed class Referee(MatchRules rules, RoundState state, Seat seat)
     }
 
     private void CheckRoomAt(Point cell) =>
-        Refusal.Unless(rules.IsReserveSlot(cell) || _player.Actors.Length < rules.GetMaxUnits(_player), MATCH_BOARD_IS_FULL);
+        Refusal.Unless(
+            rules.IsReserveSlot(cell) || _player.Actors.Length < rules.GetMaxUnits(_player),
+            MATCH_BOARD_IS_FULL
+        );
 }

@@ -15,7 +15,12 @@ internal sealed class BundleShelf(string directory)
     /// <summary>Never empty, since a client expects at least one main bundle.</summary>
     public IReadOnlyList<Bundle> Bundles { get; } =
         Directory.Exists(directory) && Directory.GetDirectories(directory) is [_, ..] folders
-            ? [.. folders.Order(StringComparer.Ordinal).Select(folder => Pack(Path.GetFileName(folder), Directory.GetFiles(folder)))]
+            ?
+            [
+                .. folders
+                    .Order(StringComparer.Ordinal)
+                    .Select(folder => Pack(Path.GetFileName(folder), Directory.GetFiles(folder))),
+            ]
             : [Pack("main", [])];
 
     private static Bundle Pack(string name, string[] files)
@@ -35,6 +40,11 @@ internal sealed class BundleShelf(string directory)
 
         var zip = stream.ToArray();
         var version = BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(zip)) & int.MaxValue;
-        return new Bundle(name, version, [.. files.Select(file => Path.GetFileNameWithoutExtension(file).ToLowerInvariant())], zip);
+        return new Bundle(
+            name,
+            version,
+            [.. files.Select(file => Path.GetFileNameWithoutExtension(file).ToLowerInvariant())],
+            zip
+        );
     }
 }

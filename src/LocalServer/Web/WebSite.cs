@@ -42,12 +42,14 @@ public sealed class WebSite
             StatusPath => Text("application/json", Status(address)),
             ManifestPath => Text("application/xml", Manifest(address).ToString()),
             PrivacyPath => Text("text/plain", PrivacyPolicy),
-            var path => _shelf.Bundles.FirstOrDefault(bundle => path == $"{BundlesPath}/{bundle.Version}/{bundle.Name}") is { } bundle
+            var path => _shelf.Bundles.FirstOrDefault(bundle => path == $"{BundlesPath}/{bundle.Version}/{bundle.Name}")
+                is { } bundle
                 ? new WebAnswer(200, "application/zip", bundle.Zip)
                 : NotFound,
         };
 
-    private static WebAnswer Text(string type, string text) => new(200, $"{type}; charset=utf-8", Encoding.UTF8.GetBytes(text));
+    private static WebAnswer Text(string type, string text) =>
+        new(200, $"{type}; charset=utf-8", Encoding.UTF8.GetBytes(text));
 
     /// <summary>An empty answer tells a client that it is too old.</summary>
     private string Status(Uri address) =>

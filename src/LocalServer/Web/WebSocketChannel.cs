@@ -50,7 +50,10 @@ internal sealed class WebSocketChannel(WebSocket socket) : IClientChannel
         // One byte more than is allowed, so that the session sees an oversized message for what it is.
         var buffer = new byte[Session.MaxMessageSize + 1];
         var length = 0;
-        while (await socket.ReceiveAsync(buffer.AsMemory(length), _abort.Token) is { MessageType: not WebSocketMessageType.Close } part)
+        while (
+            await socket.ReceiveAsync(buffer.AsMemory(length), _abort.Token)
+                is { MessageType: not WebSocketMessageType.Close } part
+        )
         {
             length += part.Count;
             if (!part.EndOfMessage && length < buffer.Length)

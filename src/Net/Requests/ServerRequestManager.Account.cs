@@ -37,7 +37,14 @@ public partial class ServerRequestManager
         );
 
     public void BindGooglePlusAccount(string token, bool probe, bool force) =>
-        Send(new BindGooglePlus { Token = token, Probe = probe, Force = force });
+        Send(
+            new BindGooglePlus
+            {
+                Token = token,
+                Probe = probe,
+                Force = force,
+            }
+        );
 
     public void BindGameCenterAccount(
         string token,
@@ -92,10 +99,24 @@ public partial class ServerRequestManager
         );
 
     public void SetPushNotificationKey(string? account, string key, Platform platform) =>
-        Send(new SetPushNotificationKey { Platform = platform, Account = account, Key = key });
+        Send(
+            new SetPushNotificationKey
+            {
+                Platform = platform,
+                Account = account,
+                Key = key,
+            }
+        );
 
     public void SendAdvertisingID(string? advertisingID, Platform platform, string? account) =>
-        Send(new SetAdvertisingID { AdvertisingID = advertisingID, Platform = platform, Account = account });
+        Send(
+            new SetAdvertisingID
+            {
+                AdvertisingID = advertisingID,
+                Platform = platform,
+                Account = account,
+            }
+        );
 
     public void SendAppsFlyerId(string? appsflyerID, Platform platform, string? account, string? customerUserID) =>
         Send(

@@ -39,7 +39,9 @@ public static class PacketSerializer
         ?? throw new SerializationException($"Type {name} not found neither in known types nor in assembly types!");
 
     public static EncodingOption GetOption(Type type) =>
-        TypesWithInformation.Contains(type) ? EncodingOption.WithTypeInformation : EncodingOption.WithoutTypeInformation;
+        TypesWithInformation.Contains(type)
+            ? EncodingOption.WithTypeInformation
+            : EncodingOption.WithoutTypeInformation;
 
     public static byte[] Pack(WirePacket packet)
     {

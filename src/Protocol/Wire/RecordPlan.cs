@@ -68,7 +68,12 @@ internal sealed class RecordPlan
         var properties = type.GetProperties(kDeclared)
             .Where(property => property.CanWrite)
             .OrderBy(property => property.MetadataToken)
-            .Select(property => new RecordMember(property, property.PropertyType, property.GetValue, property.SetValue));
+            .Select(property => new RecordMember(
+                property,
+                property.PropertyType,
+                property.GetValue,
+                property.SetValue
+            ));
         var fields = type.GetFields(kDeclared)
             .OrderBy(field => field.MetadataToken)
             .Select(field => new RecordMember(field, field.FieldType, field.GetValue, field.SetValue));

@@ -21,7 +21,9 @@ public partial class Fight
             return RoundEffect;
 
         var figures = holders.DistinctBy(actor => actor.RecordId).Count();
-        return Info.ElementsEffects.Where(tier => tier.Element == element && tier.Count <= figures).MaxBy(tier => tier.Count);
+        return Info
+            .ElementsEffects.Where(tier => tier.Element == element && tier.Count <= figures)
+            .MaxBy(tier => tier.Count);
     }
 
     private void ApplyElement(EffectInfo effect, List<FightActor> holders)

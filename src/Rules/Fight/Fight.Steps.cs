@@ -123,7 +123,9 @@ public partial class Fight
     private void MakeActorActions()
     {
         var order = CopyActors();
-        order.Sort(static (a, b) => (a.Stats.MoveInitiative, a.ObjectId).CompareTo((b.Stats.MoveInitiative, b.ObjectId)));
+        order.Sort(
+            static (a, b) => (a.Stats.MoveInitiative, a.ObjectId).CompareTo((b.Stats.MoveInitiative, b.ObjectId))
+        );
         foreach (var actor in order)
         {
             if (!Finished)
@@ -151,7 +153,10 @@ public partial class Fight
     }
 
     private void CalculateStatistics() =>
-        AddFightLog(FightActionType.RoundStatistics, FightActors.Concat(DeadActors.Values).Select(CreateStat).ToArray());
+        AddFightLog(
+            FightActionType.RoundStatistics,
+            FightActors.Concat(DeadActors.Values).Select(CreateStat).ToArray()
+        );
 
     private static FightActorStatistics CreateStat(FightActor actor) =>
         new(

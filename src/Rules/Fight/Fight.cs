@@ -84,7 +84,8 @@ public partial class Fight
 
     internal static bool IsValidCell(Point cell) => cell.X is >= 0 and < BoardSize && cell.Y is >= 0 and < BoardSize;
 
-    internal static SoundAttackType GetAttackSound(int figureId) => Find(SoundAttackTypes, figureId, "attack sound of figure");
+    internal static SoundAttackType GetAttackSound(int figureId) =>
+        Find(SoundAttackTypes, figureId, "attack sound of figure");
 
     internal EffectInfo GetEffect(int id) => Find(EffectsMap, id, "effect");
 

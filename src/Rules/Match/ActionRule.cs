@@ -28,7 +28,14 @@ public static class ActionRule
 
         player.Stars -= rules.GetPrice(buy.ID);
         if (buy.Position.Y != MatchRules.ReserveRow || buy.Position.X < rules.Info.ReserveSize)
-            player.AddChess(new MatchPlayerChess { Id = buy.ID, Level = 1, Position = buy.Position });
+            player.AddChess(
+                new MatchPlayerChess
+                {
+                    Id = buy.ID,
+                    Level = 1,
+                    Position = buy.Position,
+                }
+            );
         return true;
     }
 
@@ -62,7 +69,14 @@ public static class ActionRule
         if (player.RemoveChess(merge.Position) is null)
             return false;
 
-        player.AddChess(new MatchPlayerChess { Id = merge.Id, Level = merge.Level, Position = merge.Position });
+        player.AddChess(
+            new MatchPlayerChess
+            {
+                Id = merge.Id,
+                Level = merge.Level,
+                Position = merge.Position,
+            }
+        );
         return true;
     }
 

@@ -7,7 +7,9 @@ public static class ElementTiers
 {
     /// <summary>Every element of the given figures, in the order met. Several units of one figure count once.</summary>
     public static Dictionary<ElementType, ElementData> GetElements(this FightInfo info, IEnumerable<int> figureIds) =>
-        info.GetTiers(figureIds.Distinct().SelectMany(id => info.GetFigure(id).Elements.Distinct()).CountBy(element => element));
+        info.GetTiers(
+            figureIds.Distinct().SelectMany(id => info.GetFigure(id).Elements.Distinct()).CountBy(element => element)
+        );
 
     /// <summary>The tier for each count of figures. An element without tiers is left out.</summary>
     public static Dictionary<ElementType, ElementData> GetTiers(

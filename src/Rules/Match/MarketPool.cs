@@ -33,12 +33,17 @@ public static class MarketPool
 
         float Chance(FigureInfo figure)
         {
-            var isComplete = player.AllChess().Any(chess => chess.Id == figure.ID && chess.Level == MatchRules.MaxFigureLevel);
+            var isComplete = player
+                .AllChess()
+                .Any(chess => chess.Id == figure.ID && chess.Level == MatchRules.MaxFigureLevel);
             if (isComplete || left[figure.ID] == 0)
                 return 0;
 
             var tier = figure.UniquenessType;
-            var record = Array.Find(rules.Info.FigureChances, chance => chance.Weight == (int)tier && chance.Level == heroLevel);
+            var record = Array.Find(
+                rules.Info.FigureChances,
+                chance => chance.Weight == (int)tier && chance.Level == heroLevel
+            );
             return (float)left[figure.ID] / tiers[tier].Sum() * (record?.Chance ?? 0);
         }
     }

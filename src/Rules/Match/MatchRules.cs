@@ -35,7 +35,8 @@ public sealed class MatchRules(MatchInfo info, FightInfo fightInfo, MatchType ty
     public int? GetLevelUpPrice(MatchPlayer player) =>
         Info.ExperiencePrice * (GetHeroLevel(player.Level + 1)?.Experience - player.Experience);
 
-    public bool IsOwnCell(Point cell) => cell.X >= 0 && cell.X < Info.GridSize && cell.Y >= 0 && cell.Y < Info.GridSize / 2;
+    public bool IsOwnCell(Point cell) =>
+        cell.X >= 0 && cell.X < Info.GridSize && cell.Y >= 0 && cell.Y < Info.GridSize / 2;
 
     public bool IsReserveSlot(Point cell) => cell.Y == ReserveRow && cell.X >= 0 && cell.X < Info.ReserveSize;
 }

@@ -29,15 +29,30 @@ public static class MergeRule
         };
         List<Action> steps = [buy];
 
-        var arrival = new MatchPlayerChess { Id = figureId, Level = 1, Position = position };
+        var arrival = new MatchPlayerChess
+        {
+            Id = figureId,
+            Level = 1,
+            Position = position,
+        };
         for (var merges = 0; merges < MaxMergesPerPurchase; merges++)
         {
             if (!rules.TryMergeChess(state, player, arrival, out var merged, out var removed))
                 break;
 
             buy.Type = ActionType.BuyForMerge;
-            steps.AddRange(removed.Select(cell => new RemoveChess { Type = ActionType.RemoveForMerge, Position = cell }));
-            steps.Add(new MergeChess { Type = ActionType.Merge, Id = figureId, Level = merged.Level, Position = merged.Position });
+            steps.AddRange(
+                removed.Select(cell => new RemoveChess { Type = ActionType.RemoveForMerge, Position = cell })
+            );
+            steps.Add(
+                new MergeChess
+                {
+                    Type = ActionType.Merge,
+                    Id = figureId,
+                    Level = merged.Level,
+                    Position = merged.Position,
+                }
+            );
             arrival = merged;
         }
 
@@ -47,7 +62,12 @@ public static class MergeRule
     /// <summary>Whether buying a figure merges at once, so that it may be bought onto the overflow slot.</summary>
     public static bool CompletesMerge(this MatchRules rules, RoundState state, MatchPlayer player, int figureId)
     {
-        var arrival = new MatchPlayerChess { Id = figureId, Level = 1, Position = rules.OverflowSlot };
+        var arrival = new MatchPlayerChess
+        {
+            Id = figureId,
+            Level = 1,
+            Position = rules.OverflowSlot,
+        };
         return rules.TryMergeChess(state, player, arrival, out _, out _);
     }
 
@@ -77,7 +97,12 @@ public static class MergeRule
         if (needed < 1 || cells.Length < needed)
             return false;
 
-        comboChess = new MatchPlayerChess { Id = actor.Id, Level = actor.Level + 1, Position = cells[0] };
+        comboChess = new MatchPlayerChess
+        {
+            Id = actor.Id,
+            Level = actor.Level + 1,
+            Position = cells[0],
+        };
         removedChess = cells[1..needed];
         return true;
     }

@@ -6,7 +6,8 @@ namespace Rules;
 public static class PlayerPieces
 {
     /// <summary>The board's units, then the reserve's.</summary>
-    public static IEnumerable<MatchPlayerChess> AllChess(this MatchPlayer player) => player.Actors.Concat(player.Reserve);
+    public static IEnumerable<MatchPlayerChess> AllChess(this MatchPlayer player) =>
+        player.Actors.Concat(player.Reserve);
 
     public static MatchPlayerChess? FindChessAtPosition(this MatchPlayer player, Point position) =>
         Array.Find(ListOf(player, position), chess => chess.Position == position);

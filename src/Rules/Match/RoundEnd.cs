@@ -43,7 +43,10 @@ public static class RoundEnd
         match.StateTime = lastFinishTime;
         match.Round++;
         Standings.Settle(match.Players, outList);
-        return [.. match.Players.Select((player, i) => ApplyRoundEndForPlayer(player, info, damages[i], killedFigures[i]))];
+        return
+        [
+            .. match.Players.Select((player, i) => ApplyRoundEndForPlayer(player, info, damages[i], killedFigures[i])),
+        ];
     }
 
     private static int ApplyRoundEndForPlayer(MatchPlayer player, MatchInfo info, int damage, int killedFigures)

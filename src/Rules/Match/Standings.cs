@@ -11,7 +11,12 @@ public static class Standings
 
     /// <summary>The out list as a snapshot tells it: worst place first.</summary>
     public static List<int> GetOutList(MatchPlayer[] players) =>
-        [.. players.Where(IsOut).OrderByDescending(player => player.Place).Select(player => player.PlayerInfo.PlayerID)];
+        [
+            .. players
+                .Where(IsOut)
+                .OrderByDescending(player => player.Place)
+                .Select(player => player.PlayerInfo.PlayerID),
+        ];
 
     public static void MarkOut(MatchPlayer player, List<int> outList)
     {
@@ -51,5 +56,9 @@ public static class Standings
     }
 
     private static List<int> PlacesWithout(MatchPlayer[] players, Func<MatchPlayer, bool> isSkipped) =>
-        [.. Enumerable.Range(1, Math.Max(players.Length, MaxPlayers)).Except(players.Where(isSkipped).Select(player => player.Place))];
+        [
+            .. Enumerable
+                .Range(1, Math.Max(players.Length, MaxPlayers))
+                .Except(players.Where(isSkipped).Select(player => player.Place)),
+        ];
 }

@@ -33,11 +33,16 @@ internal sealed class ContactSheet(string name, int columns, int cellWidth, int 
     /// <summary>The share of pixels in which two stills of one size plainly differ.</summary>
     public static double Difference(SKImage first, SKImage second)
     {
-        using SKBitmap a = SKBitmap.FromImage(first), b = SKBitmap.FromImage(second);
+        using SKBitmap a = SKBitmap.FromImage(first),
+            b = SKBitmap.FromImage(second);
         return a.Pixels.Zip(b.Pixels, Differ).Count(differs => differs) / (double)(a.Width * a.Height);
 
         static bool Differ(SKColor x, SKColor y) =>
-            Math.Abs(x.Red - y.Red) + Math.Abs(x.Green - y.Green) + Math.Abs(x.Blue - y.Blue) + Math.Abs(x.Alpha - y.Alpha) > 40;
+            Math.Abs(x.Red - y.Red)
+                + Math.Abs(x.Green - y.Green)
+                + Math.Abs(x.Blue - y.Blue)
+                + Math.Abs(x.Alpha - y.Alpha)
+            > 40;
     }
 
     /// <summary>The share of a still that is not transparent.</summary>

@@ -25,7 +25,11 @@ public class EffectSheetTests
             var sheet = new ContactSheet($"effects-{page + 1}", columns: 2 * Moments.Length, Cell, Cell);
             foreach (var effect in effects)
             {
-                studio.Camera.Frame(IsZone(effect) ? new(4.9f, 0, 1) : Target + Vector3.UnitY * 1.3f, Span(effect), pitch: 36);
+                studio.Camera.Frame(
+                    IsZone(effect) ? new(4.9f, 0, 1) : Target + Vector3.UnitY * 1.3f,
+                    Span(effect),
+                    pitch: 36
+                );
                 var bare = studio.Shoot(Cell, Cell);
                 var frames = Film(studio, effect);
                 frames.ForEach(frame => sheet.Add(frame == frames[0] ? effect.Name : "", frame));

@@ -23,7 +23,9 @@ public class FigureSheetTests
             foreach (var figure in figures)
             {
                 var levels = Enumerable.Range(1, Figure.Levels).ToList();
-                levels.ForEach(level => sheet.Add(level == 1 ? figure.Name : "", Shoot(figure, level, yaw: 162, team: 1)));
+                levels.ForEach(level =>
+                    sheet.Add(level == 1 ? figure.Name : "", Shoot(figure, level, yaw: 162, team: 1))
+                );
                 sheet.Add("", Shoot(figure, level: 1, yaw: 15, team: 0));
 
                 // Compared at one size, or the growth alone would tell them apart.
@@ -54,13 +56,19 @@ public class FigureSheetTests
     [InlineData("17_Bear")]
     [InlineData("10_Ghost")]
     public void EveryClipOfEachRigMoves(string name) =>
-        ShootStrips($"clips-{FigureCatalog.Get(name).Rig.Gait}".ToLowerInvariant(), Enum.GetValues<ClipName>().Select(clip => (FigureCatalog.Get(name), clip)));
+        ShootStrips(
+            $"clips-{FigureCatalog.Get(name).Rig.Gait}".ToLowerInvariant(),
+            Enum.GetValues<ClipName>().Select(clip => (FigureCatalog.Get(name), clip))
+        );
 
     [Theory]
     [InlineData(ClipName.Attack)]
     [InlineData(ClipName.Ultimate)]
     public void EveryFightingStyleMoves(ClipName clip) =>
-        ShootStrips($"styles-{clip}".ToLowerInvariant(), FigureCatalog.Fighters.DistinctBy(figure => figure[clip]).Select(figure => (figure, clip)));
+        ShootStrips(
+            $"styles-{clip}".ToLowerInvariant(),
+            FigureCatalog.Fighters.DistinctBy(figure => figure[clip]).Select(figure => (figure, clip))
+        );
 
     [Fact]
     public void EveryPortraitShowsSomethingWithoutAGraphicsDevice()
@@ -95,7 +103,10 @@ public class FigureSheetTests
             }
 
             model.Node.DestroyImmediately();
-            Assert.True(frames.Max(frame => Difference(frames[0], frame)) > .02, $"{figure.Name} stands still in {clip}.");
+            Assert.True(
+                frames.Max(frame => Difference(frames[0], frame)) > .02,
+                $"{figure.Name} stands still in {clip}."
+            );
         }
 
         sheet.Save();

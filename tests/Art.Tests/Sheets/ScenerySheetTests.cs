@@ -11,13 +11,21 @@ public class ScenerySheetTests
 {
     private static readonly (string Name, int Level, int X, int Z)[] Army =
     [
-        ("1_Sir_Laskot", 3, 1, 2), ("18_StoneGolem", 1, 3, 2), ("17_Bear", 1, 4, 1),
-        ("2_Bulgar_Archer", 2, 0, 0), ("9_Angel", 1, 2, 0), ("12_Lich", 1, 5, 0),
+        ("1_Sir_Laskot", 3, 1, 2),
+        ("18_StoneGolem", 1, 3, 2),
+        ("17_Bear", 1, 4, 1),
+        ("2_Bulgar_Archer", 2, 0, 0),
+        ("9_Angel", 1, 2, 0),
+        ("12_Lich", 1, 5, 0),
     ];
 
     private static readonly (string Name, int Level, int X, int Z)[] Rivals =
     [
-        ("19_Balrog", 2, 2, 3), ("11_Orc", 1, 4, 3), ("4_Ellia", 1, 0, 5), ("21_Gunner", 2, 3, 5), ("13_Dryad", 1, 5, 4),
+        ("19_Balrog", 2, 2, 3),
+        ("11_Orc", 1, 4, 3),
+        ("4_Ellia", 1, 0, 5),
+        ("21_Gunner", 2, 3, 5),
+        ("13_Dryad", 1, 5, 4),
     ];
 
     [Fact]
@@ -109,6 +117,21 @@ public class ScenerySheetTests
         sheet.Save();
     }
 
-    private static List<FigureModel> Muster(Studio studio, (string Name, int Level, int X, int Z)[] army, int team, float yaw) =>
-        [.. army.Select(unit => studio.Stand(FigureCatalog.Get(unit.Name), unit.Level, new Vector3(unit.X, 0, unit.Z) * 1.95f, yaw, team))];
+    private static List<FigureModel> Muster(
+        Studio studio,
+        (string Name, int Level, int X, int Z)[] army,
+        int team,
+        float yaw
+    ) =>
+        [
+            .. army.Select(unit =>
+                studio.Stand(
+                    FigureCatalog.Get(unit.Name),
+                    unit.Level,
+                    new Vector3(unit.X, 0, unit.Z) * 1.95f,
+                    yaw,
+                    team
+                )
+            ),
+        ];
 }

@@ -29,11 +29,17 @@ public class SoundTests
         var stereo = SamplesOf(clip);
 
         Assert.InRange(stereo.Max(MathF.Abs), 0.1f, 0.3f);
-        Assert.All(stereo.Chunk(4 * clip.SampleRate).SkipLast(1), seconds => Assert.InRange(Loudness(seconds), 0.01f, 0.1f));
+        Assert.All(
+            stereo.Chunk(4 * clip.SampleRate).SkipLast(1),
+            seconds => Assert.InRange(Loudness(seconds), 0.01f, 0.1f)
+        );
 
         // A click is a sudden bend in the wave: the one across the seam must be no sharper than those just before it.
         float[] left = [.. stereo[^2000..].Concat(stereo[..4]).Where((_, index) => index % 2 == 0)];
-        float[] bends = [.. Enumerable.Range(2, left.Length - 2).Select(i => MathF.Abs(left[i] - 2 * left[i - 1] + left[i - 2]))];
+        float[] bends =
+        [
+            .. Enumerable.Range(2, left.Length - 2).Select(i => MathF.Abs(left[i] - 2 * left[i - 1] + left[i - 2])),
+        ];
         Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max());
     }
 
@@ -53,7 +59,11 @@ public class SoundTests
     }
 
     private static float[] SamplesOf(AudioClip clip) =>
-        [.. Enumerable.Range(0, clip.FrameCount * clip.Channels).Select(i => clip[i / clip.Channels, i % clip.Channels])];
+        [
+            .. Enumerable
+                .Range(0, clip.FrameCount * clip.Channels)
+                .Select(i => clip[i / clip.Channels, i % clip.Channels]),
+        ];
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

@@ -34,7 +34,11 @@ public sealed class AnimatorTests
     [Fact]
     public void OneLongStepFiresEveryEventInOrderAndMovesOnToTheNextState()
     {
-        var first = new Clip("First", 1).Event(0.6f, Note("b")).Event(0.2f, Note("a")).OnEnd(Note("end")).Then("Second");
+        var first = new Clip("First", 1)
+            .Event(0.6f, Note("b"))
+            .Event(0.2f, Note("a"))
+            .OnEnd(Note("end"))
+            .Then("Second");
         _node.AutoPlay(out var animator, first, new Clip("Second"));
 
         animator.Update(0);
@@ -61,7 +65,11 @@ public sealed class AnimatorTests
     {
         _node.LocalScale = new Vector3(-1, 1, 1);
         _node.LocalPosition = new Vector3(10, 0, 0);
-        _node.Animate(out var animator, new Clip("Jump").Scale(_node, (0, 1), (1, 3)).MoveY(_node, (0, 0), (1, 8)), new Clip("Rest"));
+        _node.Animate(
+            out var animator,
+            new Clip("Jump").Scale(_node, (0, 1), (1, 3)).MoveY(_node, (0, 0), (1, 8)),
+            new Clip("Rest")
+        );
 
         animator.Play("Jump", normalizedTime: 0.5f);
         Assert.Equal(-2, _node.LocalScale.X, 3);

@@ -6,7 +6,8 @@ namespace Engine.Tests.Assets;
 public sealed class DownloadTests : HttpMessageHandler
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
-    private Func<HttpResponseMessage>? _answer = () => new() { Content = new ByteArrayContent(Zip("Isle.txt", "grass")) };
+    private Func<HttpResponseMessage>? _answer = () =>
+        new() { Content = new ByteArrayContent(Zip("Isle.txt", "grass")) };
     private int _requests;
 
     public DownloadTests()
@@ -85,7 +86,10 @@ public sealed class DownloadTests : HttpMessageHandler
         Assert.Equal(!abort, called);
     }
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
     {
         _requests++;
         return _answer?.Invoke() ?? await new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation);

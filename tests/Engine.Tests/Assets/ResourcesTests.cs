@@ -8,7 +8,15 @@ public sealed class ResourcesTests
     public void ATemplateTellsWhatItMakesAndIsNamedBeforeItsHooksRun()
     {
         int built = 0;
-        Resources.AddTemplate<Witness>("Knight", () => { built++; return new Node().Add<Witness>().Node; }, data: 7);
+        Resources.AddTemplate<Witness>(
+            "Knight",
+            () =>
+            {
+                built++;
+                return new Node().Add<Witness>().Node;
+            },
+            data: 7
+        );
 
         var template = Assert.IsType<Template>(Resources.Load("units/KNIGHT"));
 

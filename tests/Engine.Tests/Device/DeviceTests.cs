@@ -48,7 +48,12 @@ public sealed class DeviceTests : IDisposable
     {
         List<string> answers = [];
         DialogButton Answer(string text) => new(text, () => answers.Add(text));
-        var dialog = NativeDialog.Show("Privacy", "May we?", [Answer("read"), Answer("agree")], () => answers.Add("dismissed"));
+        var dialog = NativeDialog.Show(
+            "Privacy",
+            "May we?",
+            [Answer("read"), Answer("agree")],
+            () => answers.Add("dismissed")
+        );
         FrameLoop.Step();
 
         if (key == Key.None)

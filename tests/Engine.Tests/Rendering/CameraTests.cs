@@ -28,7 +28,10 @@ public sealed class CameraTests
         var clip = Vector4.Transform(world, _camera.View * _camera.Projection);
         Assert.Equal((clip.X / clip.W + 1) / 2 * Screen.Width, screen.X, 0.05f);
         Assert.Equal((clip.Y / clip.W + 1) / 2 * Screen.Height, screen.Y, 0.05f);
-        Assert.True(screen.X > Screen.Width / 2f && screen.Y > Screen.Height / 2f, "Right and farther is right and up.");
+        Assert.True(
+            screen.X > Screen.Width / 2f && screen.Y > Screen.Height / 2f,
+            "Right and farther is right and up."
+        );
         Assert.Equal(0, Vector3.Distance(world, _camera.ScreenToWorldPoint(screen)), 0.001f);
     }
 

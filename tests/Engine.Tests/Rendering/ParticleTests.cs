@@ -68,7 +68,15 @@ public sealed class ParticleTests
     [Fact]
     public void ATrailIsSpreadAlongTheWayItsNodeCame()
     {
-        var system = Seeded(new Emitter { Rate = 4, Loop = true, Life = 10, WorldSpace = true });
+        var system = Seeded(
+            new Emitter
+            {
+                Rate = 4,
+                Loop = true,
+                Life = 10,
+                WorldSpace = true,
+            }
+        );
         system.Simulate(0);
 
         system.Node.LocalPosition = new Vector3(8, 0, 0);
@@ -78,7 +86,15 @@ public sealed class ParticleTests
     }
 
     private static ParticleSystem Seeded(Emitter emitter) =>
-        Node.Create("Effect").Add(new ParticleSystem { Emitters = [emitter], UseAutoRandomSeed = false, PlayOnEnable = false });
+        Node.Create("Effect")
+            .Add(
+                new ParticleSystem
+                {
+                    Emitters = [emitter],
+                    UseAutoRandomSeed = false,
+                    PlayOnEnable = false,
+                }
+            );
 
     private static List<Particle> Particles(ParticleSystem system)
     {

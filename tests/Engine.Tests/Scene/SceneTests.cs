@@ -78,7 +78,11 @@ public class SceneTests : Stage
     public void ANodeCanKeepItsWorldPoseUnderAMirroredTurnedParent()
     {
         var parent = Node.Create("Parent");
-        (parent.LocalPosition, parent.LocalEulerAngles, parent.LocalScale) = (new(1, 2, 3), new(0, 90, 0), new(-2, 2, 2));
+        (parent.LocalPosition, parent.LocalEulerAngles, parent.LocalScale) = (
+            new(1, 2, 3),
+            new(0, 90, 0),
+            new(-2, 2, 2)
+        );
         var node = Node.Create("Child");
         node.Position = new Vector3(5, 0, 0);
 
@@ -107,9 +111,15 @@ public class SceneTests : Stage
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         var rows = Enumerable.Range(0, 30).Select(i => Ui.Row(Ui.Solid(Color.Red).Size(90), Ui.Label($"Row {i}")));
-        var frame = Sprite.FromDrawing("frame", new Vector2(60), canvas => canvas.Clear(SkiaSharp.SKColors.White), border: 20);
+        var frame = Sprite.FromDrawing(
+            "frame",
+            new Vector2(60),
+            canvas => canvas.Clear(SkiaSharp.SKColors.White),
+            border: 20
+        );
         Show(Ui.Scroll(Ui.Column(rows).Background(frame, Color.Blue).Faded(0.5f)).Clipped(20));
-        Root.Add(new Probe([]) { Updated = () => { } }).StartRoutine(Enumerable.Repeat<object?>(null, 1000).GetEnumerator());
+        Root.Add(new Probe([]) { Updated = () => { } })
+            .StartRoutine(Enumerable.Repeat<object?>(null, 1000).GetEnumerator());
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
         var target = surface.Canvas;
 

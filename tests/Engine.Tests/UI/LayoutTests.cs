@@ -24,7 +24,9 @@ public class LayoutTests : Stage
     [Fact]
     public void APanelGrowsWithItsWrappedText()
     {
-        var panel = Show(Stack(Solid(Color.Red), Column(Label(out Label label, text: "Short").Wrapped()).Width(300).Padding(10)));
+        var panel = Show(
+            Stack(Solid(Color.Red), Column(Label(out Label label, text: "Short").Wrapped()).Width(300).Padding(10))
+        );
         float line = panel.Height - 20;
 
         label.Text = "A text that is much too long for one line\nand has a break";
@@ -98,6 +100,9 @@ public class LayoutTests : Stage
             """;
         Show(Image(Sprite.FromSvg("frame", svg)).Size(600));
 
-        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Black], [PixelAt(284, 0), PixelAt(304, 0), PixelAt(314, 0)]);
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.Black],
+            [PixelAt(284, 0), PixelAt(304, 0), PixelAt(314, 0)]
+        );
     }
 }

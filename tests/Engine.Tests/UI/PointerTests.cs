@@ -122,7 +122,12 @@ public class PointerTests : Stage
     public void ASliderFollowsThePointerAndADropdownTakesAChoice()
     {
         var fill = Solid(Color.Red);
-        Show(Column(Stack(fill).Size(400, 40).With(out Slider slider, made => made.Fill = fill), Gap(200).With(out Dropdown dropdown)));
+        Show(
+            Column(
+                Stack(fill).Size(400, 40).With(out Slider slider, made => made.Fill = fill),
+                Gap(200).With(out Dropdown dropdown)
+            )
+        );
         dropdown.Options = ["Open", "Closed"];
 
         Drag(slider.RectNode, 100, 0);
@@ -133,7 +138,8 @@ public class PointerTests : Stage
         Assert.Equal((1, false), (dropdown.Value, dropdown.IsOpen));
     }
 
-    private RectNode Clickable(string name) => Gap(100).With(out Button _, button => button.Clicked.Add(() => _clicks.Add(name)));
+    private RectNode Clickable(string name) =>
+        Gap(100).With(out Button _, button => button.Clicked.Add(() => _clicks.Add(name)));
 
     private ScrollView List(out RectNode[] rows)
     {

@@ -23,7 +23,23 @@ public sealed class BakedAnimationTests
     {
         Features.Load();
         new AnimationParserManager().Init();
-        byte[] move = [2, 1, 5, .. Enumerable.Range(0, 5).SelectMany(i => X(1000 * i)), 2, 1, .. X(30000), 4, 1, 1, 3, 0, 0, 1];
+        byte[] move =
+        [
+            2,
+            1,
+            5,
+            .. Enumerable.Range(0, 5).SelectMany(i => X(1000 * i)),
+            2,
+            1,
+            .. X(30000),
+            4,
+            1,
+            1,
+            3,
+            0,
+            0,
+            1,
+        ];
         byte[] idle = [1, 1, 2, .. X(-10000), .. X(-10000), 1, 0];
         AnimationParserManager.Unpack([.. Name(Dummy), 2, .. Name("Move"), .. move, .. Name("Idle"), .. idle]);
 

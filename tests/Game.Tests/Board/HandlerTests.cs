@@ -36,7 +36,11 @@ public sealed class HandlerTests : IDisposable
         _context.Initialize();
         Node.Create("Tick").Add(new EngineTickBehaviour { Tick = _context.Require<MVC.ITick>() });
 
-        _game.LocationComponent = _context.Require<IPrefabManager>().Get("location", sync: true).Instantiate().Require<LocationComponent>();
+        _game.LocationComponent = _context
+            .Require<IPrefabManager>()
+            .Get("location", sync: true)
+            .Instantiate()
+            .Require<LocationComponent>();
         _game.LocationComponent.DefaultUILayer = _game.DefaultUILayer;
         _pool = _context.Require<GamePoolManager>();
         _model.Position = Vector3.Zero;
@@ -86,7 +90,12 @@ public sealed class HandlerTests : IDisposable
     [InlineData("FX_game_05_Boot at 0", BuffType.MovingOff)]
     [InlineData("FX_game_05_Boot at -0.25, FX_game_06_Silence at 0.25", BuffType.UltimateOff, BuffType.MovingOff)]
     [InlineData("FX_game_02_stanned at 0", BuffType.MovingOff, BuffType.AttackOff, BuffType.UltimateOff)]
-    [InlineData("FX_game_05_Boot at -0.5, FX_game_04_Sword at 0, 14_FX_Agr at 0.5", BuffType.Save, BuffType.AttackOff, BuffType.MovingOff)]
+    [InlineData(
+        "FX_game_05_Boot at -0.5, FX_game_04_Sword at 0, 14_FX_Agr at 0.5",
+        BuffType.Save,
+        BuffType.AttackOff,
+        BuffType.MovingOff
+    )]
     public void StatusIconsLineUpOverTheUnitAndThreeMakeAStun(string expected, params BuffType[] types)
     {
         var holder = _pool.DequeueUnitView<StunIconBehaviour>(StunIconBehaviour.Name);
@@ -102,7 +111,15 @@ public sealed class HandlerTests : IDisposable
         }
 
         var icons = holder.Node.Children.OrderBy(icon => icon.LocalPosition.X);
-        Assert.Equal(expected, string.Join(", ", icons.Select(icon => FormattableString.Invariant($"{Template.NameOf(icon)} at {icon.LocalPosition.X + 0}"))));
+        Assert.Equal(
+            expected,
+            string.Join(
+                ", ",
+                icons.Select(icon =>
+                    FormattableString.Invariant($"{Template.NameOf(icon)} at {icon.LocalPosition.X + 0}")
+                )
+            )
+        );
         handler.Unsubscribe();
         Assert.Empty(holder.Node.Children);
     }
@@ -162,7 +179,12 @@ public sealed class HandlerTests : IDisposable
     public void TheLimitFlashesWhenItGrowsOnlyWhileItIsShown()
     {
         var view = _game.LocationComponent.UnitsTexts[0];
-        var numbers = new GamePlayerHudNumbersModel { IsEnabled = true, NumberLeft = 2, NumberRight = 2 };
+        var numbers = new GamePlayerHudNumbersModel
+        {
+            IsEnabled = true,
+            NumberLeft = 2,
+            NumberRight = 2,
+        };
         view.Model = numbers;
         Run(0.1f);
         bool FlashesOnGrowing()

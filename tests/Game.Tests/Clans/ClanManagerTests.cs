@@ -16,7 +16,13 @@ public sealed class ClanManagerTests : IDisposable
     public ClanManagerTests()
     {
         FrameLoop.Reset(_clock);
-        _context.Install(new PlayerInfo(), new GameParams(), new TimeManager(), new ClanManager(), new ClanRequestsManager());
+        _context.Install(
+            new PlayerInfo(),
+            new GameParams(),
+            new TimeManager(),
+            new ClanManager(),
+            new ClanRequestsManager()
+        );
         _context.Initialize();
     }
 

@@ -20,7 +20,15 @@ public class CampaignManagerTests
         var campaign = At(chapter: 2, won: 1);
 
         Assert.Equal([6, 2, 1], new byte[] { 1, 2, 3 }.Select(chapter => (int)campaign.GetCurrentMissionId(chapter)));
-        Assert.Equal([true, true, false, false], [campaign.IsAvailableMission(1, 5), campaign.IsAvailableMission(2, 1), campaign.IsAvailableMission(2, 2), campaign.IsAvailableMission(3, 0)]);
+        Assert.Equal(
+            [true, true, false, false],
+            [
+                campaign.IsAvailableMission(1, 5),
+                campaign.IsAvailableMission(2, 1),
+                campaign.IsAvailableMission(2, 2),
+                campaign.IsAvailableMission(3, 0),
+            ]
+        );
         Assert.Equal([true, true, false], new[] { 1, 2, 3 }.Select(campaign.IsUnitUnlocked));
         Assert.Equal([0, 1, 2, 3], new[] { 1, 2, 3, 99 }.Select(campaign.GetUnitUnlockChapter));
         Assert.Equal((false, true), (At(chapter: 1, won: 4).IsPVPUnlocked(), campaign.IsPVPUnlocked()));
@@ -31,7 +39,10 @@ public class CampaignManagerTests
     {
         var campaign = At(chapter: 3, won: 0);
 
-        Assert.Equal((2, 5, true), (campaign.GetCurrentChapterId(), campaign.GetLastShowedMissionId(2), campaign.IsUnitUnlocked(99)));
+        Assert.Equal(
+            (2, 5, true),
+            (campaign.GetCurrentChapterId(), campaign.GetLastShowedMissionId(2), campaign.IsUnitUnlocked(99))
+        );
     }
 
     [Theory]
@@ -39,12 +50,29 @@ public class CampaignManagerTests
     [InlineData(1, 5, 1, 2, 1)]
     [InlineData(2, 5, 1, 2, 5)]
     [InlineData(2, 3, 2, 1, 1)]
-    public void OnlyAVictorySelectsTheNextMission(byte chapter, byte mission, int place, byte nextChapter, byte nextMission)
+    public void OnlyAVictorySelectsTheNextMission(
+        byte chapter,
+        byte mission,
+        int place,
+        byte nextChapter,
+        byte nextMission
+    )
     {
         var campaign = At(chapter: 1, won: 0);
-        var own = new ReportPlayer { PlayerInfo = new ShortPlayer { PlayerID = OwnId }, Place = place };
+        var own = new ReportPlayer
+        {
+            PlayerInfo = new ShortPlayer { PlayerID = OwnId },
+            Place = place,
+        };
 
-        campaign.Parse(new CampaignWin { ChapterID = chapter, MissionID = mission, Players = [own] });
+        campaign.Parse(
+            new CampaignWin
+            {
+                ChapterID = chapter,
+                MissionID = mission,
+                Players = [own],
+            }
+        );
 
         Assert.Equal((nextChapter, nextMission), (campaign.LastShowedChapterId, campaign.LastShowedMissionId));
     }
@@ -66,11 +94,21 @@ public class CampaignManagerTests
     private static CampaignManager At(byte chapter, byte won)
     {
         var injector = new Injector();
-        injector.Map<PlayerInfo>().ToValue(new PlayerInfo { UserId = OwnId, Info = new OwnInfo { ChapterID = chapter, MissionID = won } });
+        injector
+            .Map<PlayerInfo>()
+            .ToValue(
+                new PlayerInfo
+                {
+                    UserId = OwnId,
+                    Info = new OwnInfo { ChapterID = chapter, MissionID = won },
+                }
+            );
         injector.Map<GameParams>().ToValue(new GameParams());
         var campaign = new CampaignManager();
         injector.Inject(campaign);
-        campaign.Parse(new BasicInfo { Campaign = new Campaign { Chapters = [Chapter(1, 5), Chapter(2, 5), Chapter(3, 0)] } });
+        campaign.Parse(
+            new BasicInfo { Campaign = new Campaign { Chapters = [Chapter(1, 5), Chapter(2, 5), Chapter(3, 0)] } }
+        );
         campaign.Init();
         return campaign;
     }

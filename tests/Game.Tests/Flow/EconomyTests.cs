@@ -46,7 +46,13 @@ public sealed class EconomyTests : IDisposable
     [InlineData("1.5", 1.25, 3, 8, 2100)]
     [InlineData("1", -1, 3, 10, 0)]
     [InlineData("1", 2.5, 12, 12, 0)]
-    public void EnergyFollowsFromTheTimeLeftUntilItIsFull(string perHour, double hoursToFull, int stored, int energy, int secondsToNext)
+    public void EnergyFollowsFromTheTimeLeftUntilItIsFull(
+        string perHour,
+        double hoursToFull,
+        int stored,
+        int energy,
+        int secondsToNext
+    )
     {
         _context.Require<GameParams>().Parse(new() { ["ENERGY_PER_HOUR"] = perHour });
         _context.Require<PlayerInfo>().Info.EnergyResetTime = Time.UtcNow.AddHours(hoursToFull);
@@ -71,7 +77,13 @@ public sealed class EconomyTests : IDisposable
     [Fact]
     public void AChestLotDebitsItsRoundedPriceAndCreditsAllButTheChest()
     {
-        var lot = new Lot { LotID = 5, Type = LotType.Chest, RequirementType = RequirementType.Crystal, Price = 98.5f };
+        var lot = new Lot
+        {
+            LotID = 5,
+            Type = LotType.Chest,
+            RequirementType = RequirementType.Crystal,
+            Price = 98.5f,
+        };
         lot.Items = [Items(ItemType.Chest, 1, paramId: 3), Items(ItemType.Gold, 40)];
         _context.Require<LotRecordMap>().Parse([lot]);
         Own(Items(ItemType.Crystal, 100));
@@ -87,7 +99,10 @@ public sealed class EconomyTests : IDisposable
             ],
             actions
         );
-        Assert.Equal((2, 0), (Currency.Get(ItemType.Crystal), _context.Require<ChestInfoManager>().GetUserChestsCount()));
+        Assert.Equal(
+            (2, 0),
+            (Currency.Get(ItemType.Crystal), _context.Require<ChestInfoManager>().GetUserChestsCount())
+        );
     }
 
     [Fact]
@@ -113,7 +128,9 @@ public sealed class EconomyTests : IDisposable
     public void TheWheelsDayAdvancesWrapsAndIsLostWithAMissedSpin(int day, double cyclesLate, int nextDay)
     {
         var fortune = _context.Require<FortuneManager>();
-        fortune.Parse(new PlayerFortuneStatus { Day = day, NextFreeSpinTime = Time.UtcNow.AddMinutes(-3600 * cyclesLate) });
+        fortune.Parse(
+            new PlayerFortuneStatus { Day = day, NextFreeSpinTime = Time.UtcNow.AddMinutes(-3600 * cyclesLate) }
+        );
 
         Assert.True(fortune.IsFreeSpinAvailable);
         Assert.Equal(nextDay, fortune.FortuneDay);
@@ -123,7 +140,11 @@ public sealed class EconomyTests : IDisposable
     public void DueOffersAreAskedForOnceWhileTheirTimersRunOn()
     {
         var sales = _context.Require<SaleManager>();
-        Offer[] offers = [new() { Type = OfferType.Daily, RemainingTime = 3600 }, new() { Type = OfferType.Season, RemainingTime = -1 }];
+        Offer[] offers =
+        [
+            new() { Type = OfferType.Daily, RemainingTime = 3600 },
+            new() { Type = OfferType.Season, RemainingTime = -1 },
+        ];
         sales.Parse(new Offers { UpdateTime = Time.UtcNow.AddSeconds(60), ActiveOffers = offers });
 
         _clock.Advance(TimeSpan.FromSeconds(100));
@@ -134,7 +155,13 @@ public sealed class EconomyTests : IDisposable
 
     public void Dispose() => FrameLoop.Reset();
 
-    private static Item Items(ItemType type, int count, int paramId = 0) => new() { Type = type, Count = count, ParamId = paramId };
+    private static Item Items(ItemType type, int count, int paramId = 0) =>
+        new()
+        {
+            Type = type,
+            Count = count,
+            ParamId = paramId,
+        };
 
     private void Own(params Item[] items) => Currency.Parse(new PlayerItems { Items = items });
 

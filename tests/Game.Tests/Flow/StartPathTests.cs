@@ -13,11 +13,15 @@ public class StartPathTests
     [InlineData(EngineStartBehaviour.DelayType.None, new[] { 7, 7, 7 })]
     [InlineData(EngineStartBehaviour.DelayType.Time, new[] { 0, 7, 7 })]
     [InlineData(EngineStartBehaviour.DelayType.Frame, new[] { 3, 4, 5 })]
-    public void ManagersComeUpAtOnceAfterADelayOrWithinEachFramesBudget(EngineStartBehaviour.DelayType path, int[] upAfterEachFrame)
+    public void ManagersComeUpAtOnceAfterADelayOrWithinEachFramesBudget(
+        EngineStartBehaviour.DelayType path,
+        int[] upAfterEachFrame
+    )
     {
         FrameLoop.Reset(_clock);
         SlowManager[] managers = [.. Enumerable.Range(0, 7).Select(_ => new SlowManager(_clock))];
-        var start = Node.Create("Start").Add(new Start(managers) { InitializeDelayType = path, InitializeDelayTime = 0.15f });
+        var start = Node.Create("Start")
+            .Add(new Start(managers) { InitializeDelayType = path, InitializeDelayTime = 0.15f });
 
         foreach (int expected in upAfterEachFrame)
         {

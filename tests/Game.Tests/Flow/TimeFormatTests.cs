@@ -20,7 +20,11 @@ public class TimeFormatTests
 
         Assert.Equal(
             (plain, timer, dynamic),
-            (TimeFormatManager.Format(seconds), TimeFormatManager.FormatTimer(seconds), TimeFormatManager.FormatDynamicTimer(seconds))
+            (
+                TimeFormatManager.Format(seconds),
+                TimeFormatManager.FormatTimer(seconds),
+                TimeFormatManager.FormatDynamicTimer(seconds)
+            )
         );
     }
 }

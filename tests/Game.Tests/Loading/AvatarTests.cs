@@ -9,7 +9,9 @@ namespace Game.Tests.Loading;
 public sealed class AvatarTests : IDisposable
 {
     private readonly PictureService _service = new();
-    private readonly LoadingStage _stage = new(new ClientSettings(new Uri("http://127.0.0.1/")) { AvatarUrl = "http://127.0.0.1/" });
+    private readonly LoadingStage _stage = new(
+        new ClientSettings(new Uri("http://127.0.0.1/")) { AvatarUrl = "http://127.0.0.1/" }
+    );
 
     public AvatarTests() => WebRequest.Handler = _service;
 
@@ -57,13 +59,18 @@ public sealed class AvatarTests : IDisposable
 
         public List<string?> Asked { get; } = [];
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
         {
             Asked.Add(request.RequestUri?.AbsolutePath);
             using var bitmap = new SKBitmap(2, 2);
             using var picture = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
             var status = Asked.Count > Failures ? HttpStatusCode.OK : HttpStatusCode.BadGateway;
-            return Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(picture.ToArray()) });
+            return Task.FromResult(
+                new HttpResponseMessage(status) { Content = new ByteArrayContent(picture.ToArray()) }
+            );
         }
     }
 }

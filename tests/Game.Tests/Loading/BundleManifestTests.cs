@@ -32,7 +32,13 @@ public class BundleManifestTests
     [InlineData(RuntimePlatform.Android, 45, "", 720, MobileTextureSubtarget.ETC2)]
     [InlineData(RuntimePlatform.IOS, 10, "", 720, MobileTextureSubtarget.PVRTC)]
     [InlineData(RuntimePlatform.Linux, 48, "", 720, MobileTextureSubtarget.Generic)]
-    public void TheTextureFormatFollowsTheDevice(RuntimePlatform platform, int format, string gpu, int width, MobileTextureSubtarget expected)
+    public void TheTextureFormatFollowsTheDevice(
+        RuntimePlatform platform,
+        int format,
+        string gpu,
+        int width,
+        MobileTextureSubtarget expected
+    )
     {
         Device.Current = new Phone(format) { Platform = platform, GraphicsDeviceName = gpu };
         Screen.Resize(width, 1280);

@@ -51,7 +51,11 @@ public sealed class PrefabManagerTests : IDisposable
     [Fact]
     public void CollectingKeepsWhatIsUsedOrStillLoading()
     {
-        var (crate, barrel, sack) = (Prefabs.Get("Crate", true), Prefabs.Get("Barrel", true), Prefabs.Get("Sack", false));
+        var (crate, barrel, sack) = (
+            Prefabs.Get("Crate", true),
+            Prefabs.Get("Barrel", true),
+            Prefabs.Get("Sack", false)
+        );
         var (kept, spare) = (crate.Instantiate(), crate.Instantiate());
         Prefabs.Release(spare);
 
@@ -75,7 +79,10 @@ public sealed class PrefabManagerTests : IDisposable
         _stage.Step(5);
 
         Assert.Equal((true, false, "rotten"), (told, rotten.IsCompleted, rotten.Error));
-        Assert.Equal((true, "Not found asset at path Scriptable/Nothing Nothing"), (missing.IsCompleted, missing.Error));
+        Assert.Equal(
+            (true, "Not found asset at path Scriptable/Nothing Nothing"),
+            (missing.IsCompleted, missing.Error)
+        );
         Assert.Equal("rotten", Assert.Throws<InvalidOperationException>(() => rotten.Instantiate()).Message);
         Assert.Equal("Crate(Clone)", crate.Instantiate().Name);
         Assert.NotSame(rotten, Prefabs.Get("Rotten", sync: false));

@@ -17,7 +17,10 @@ public class BoardLogicTests
         Assert.Equal("[2_-1][3_-1][0_-1][1_-1]", Order(places => places.NearestSlot(new Point(2, -1)), 4));
         Assert.Equal("[0_2][1_2][2_2][3_2][4_2][5_2][0_1]", Order(places => places.FirstCell(), 7));
         Assert.Equal("[3_1][2_0][1_1][2_2][4_1][3_0]", Order(places => places.NearestCell(new Point(2, 1)), 6));
-        Assert.Equal("[2_2][3_2][3_1][3_0][2_0][1_0][1_1][1_2][4_2]", Order(places => places.SpiralCell(new Point(2, 1)), 9));
+        Assert.Equal(
+            "[2_2][3_2][3_1][3_0][2_0][1_0][1_1][1_2][4_2]",
+            Order(places => places.SpiralCell(new Point(2, 1)), 9)
+        );
     }
 
     [Theory]
@@ -45,7 +48,10 @@ public class BoardLogicTests
     private static string Order(Func<FreePlaces, Point?> search, int count)
     {
         var taken = new List<Point>();
-        var places = new FreePlaces(new MatchRules(new MatchInfo { Modes = [] }, new FightInfo(), MatchType.Multiplayer), taken.Contains);
+        var places = new FreePlaces(
+            new MatchRules(new MatchInfo { Modes = [] }, new FightInfo(), MatchType.Multiplayer),
+            taken.Contains
+        );
         while (taken.Count < count && search(places) is { } place)
             taken.Add(place);
         return string.Concat(taken);

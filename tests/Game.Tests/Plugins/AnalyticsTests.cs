@@ -41,8 +41,15 @@ public sealed class AnalyticsTests : IDisposable
         _analytics.SendOpenWindow(BackOfficeWindowType.MissionInfo, BackOfficeWindowSourceType.Lobby, 2, 5);
 
         Assert.Equal((true, true), (reported, BackOffice.IsInitialized));
-        Assert.Contains("\"Type=MissionInfo_2_5\",\"SourceType=Lobby\"", File.ReadLines(LocalAnalyticsPlugin.EventsFile).Last());
-        Assert.InRange(_folder.GetFiles("analytics*").Sum(file => file.Length), 1, 2 * (LocalAnalyticsPlugin.MaxFileBytes + 51_000));
+        Assert.Contains(
+            "\"Type=MissionInfo_2_5\",\"SourceType=Lobby\"",
+            File.ReadLines(LocalAnalyticsPlugin.EventsFile).Last()
+        );
+        Assert.InRange(
+            _folder.GetFiles("analytics*").Sum(file => file.Length),
+            1,
+            2 * (LocalAnalyticsPlugin.MaxFileBytes + 51_000)
+        );
     }
 
     [Fact]
@@ -52,9 +59,20 @@ public sealed class AnalyticsTests : IDisposable
         _analytics.Init();
 
         _analytics.SendFightFinishSpheres(7, 3, 0, [new(15, -2)], "PVP");
-        _analytics.SendReceivedFromChest("Chest", 0, 0, 1, 0, 0, Enumerable.Range(1, 12).Select(id => new BackOfficeChestUnitData(id, 5)));
+        _analytics.SendReceivedFromChest(
+            "Chest",
+            0,
+            0,
+            1,
+            0,
+            0,
+            Enumerable.Range(1, 12).Select(id => new BackOfficeChestUnitData(id, 5))
+        );
 
-        Assert.StartsWith("sendEvent|FightFinishSpheres||ItemID=7;Round=3;Place=0;Sphere1=15;SphereLevel1=-2;Sphere2=0;", sdk.Calls[^2]);
+        Assert.StartsWith(
+            "sendEvent|FightFinishSpheres||ItemID=7;Round=3;Place=0;Sphere1=15;SphereLevel1=-2;Sphere2=0;",
+            sdk.Calls[^2]
+        );
         Assert.EndsWith("SphereLevel13=0;|BattleType=PVP;", sdk.Calls[^2]);
         Assert.EndsWith("UnitId10=10;Count10=5;|SourceType=Chest;", sdk.Calls[^1]);
     }

@@ -26,7 +26,10 @@ public class ArabicTextTests
     [InlineData($"<b>{Peace}</b>", $"<b>{DrawnPeace}</b>")]
     [InlineData($"<b>{Peace} <i>{Door}</i></b> {Door}", $"{DrawnDoor} <b><i>{DrawnDoor}</i> {DrawnPeace}</b>")]
     [InlineData("٥ / ١٠", "٥ / ١٠")]
-    [InlineData($"PRESERVE_TMPL_Z {Door} PRESERVE_TMPL_A {Door} [3]", $"[3] {DrawnDoor} PRESERVE_TMPL_A {DrawnDoor} PRESERVE_TMPL_Z")]
+    [InlineData(
+        $"PRESERVE_TMPL_Z {Door} PRESERVE_TMPL_A {Door} [3]",
+        $"[3] {DrawnDoor} PRESERVE_TMPL_A {DrawnDoor} PRESERVE_TMPL_Z"
+    )]
     public void TextIsJoinedAndPutInDrawingOrder(string? written, string drawn) =>
         Assert.Equal(drawn, new ArabicLocalizationStringProvider().Get(written));
 
@@ -37,5 +40,8 @@ public class ArabicTextTests
     [InlineData("<b>dd cc</b> aa", "<b>cc</b> aa\n<b>dd</b>")]
     [InlineData("ccc <sprite=1 color=#fff> aaaa", "<sprite=1 color=#fff> aaaa\nccc")]
     public void LinesAreFilledFromTheRightWithoutSplittingTags(string drawn, string broken) =>
-        Assert.Equal(broken, RtlLineBreaker.Break(drawn, line => ArabicLocalizationStringProvider.Tag.Replace(line, "").Length <= 5));
+        Assert.Equal(
+            broken,
+            RtlLineBreaker.Break(drawn, line => ArabicLocalizationStringProvider.Tag.Replace(line, "").Length <= 5)
+        );
 }

@@ -19,10 +19,20 @@ public sealed class RtlLayoutTests
     {
         FrameLoop.Reset();
         _screen = Overlay(
-                Row(20, Solid(Color.White).Size(100), Label(out _caption, TextStyle.Default, "Gold").Size(300, 50).Aligned(Align.Left)).At(Align.TopLeft, 40, -40),
-                Label("Parent", TextStyle.Default).Size(400, 50).At(Align.Right).Holding(Solid(Color.White).Size(30).At(Align.Left, 10)),
-                Label(out _paragraph, TextStyle.Default).Wrapped().FillWidth(100, 740).Height(400),
-                ScrollSideways(out _list, Row(Solid(Color.White).Size(500), Solid(Color.White).Size(900))).Size(600, 500).At(Align.BottomLeft)
+            Row(
+                    20,
+                    Solid(Color.White).Size(100),
+                    Label(out _caption, TextStyle.Default, "Gold").Size(300, 50).Aligned(Align.Left)
+                )
+                .At(Align.TopLeft, 40, -40),
+            Label("Parent", TextStyle.Default)
+                .Size(400, 50)
+                .At(Align.Right)
+                .Holding(Solid(Color.White).Size(30).At(Align.Left, 10)),
+            Label(out _paragraph, TextStyle.Default).Wrapped().FillWidth(100, 740).Height(400),
+            ScrollSideways(out _list, Row(Solid(Color.White).Size(500), Solid(Color.White).Size(900)))
+                .Size(600, 500)
+                .At(Align.BottomLeft)
         );
         Canvas.Create().Node.AddChild(_screen);
         Step();
@@ -36,7 +46,10 @@ public sealed class RtlLayoutTests
         Mirror();
 
         Assert.Equal(before.Select(place => (Screen.Width - place.Right, Screen.Width - place.Left)), Places());
-        Assert.Equal((true, Align.Right, 1f), (_caption.Node.WorldScale.X > 0, _caption.Alignment, _list.HorizontalPosition));
+        Assert.Equal(
+            (true, Align.Right, 1f),
+            (_caption.Node.WorldScale.X > 0, _caption.Alignment, _list.HorizontalPosition)
+        );
     }
 
     [Fact]
@@ -63,7 +76,10 @@ public sealed class RtlLayoutTests
         Mirror();
 
         _paragraph.Text = Greeting;
-        _screen.AddChild(Label(out Label untouched, TextStyle.Default, Greeting).With(new RtlLayoutSettings { TextUnchangeable = true }));
+        _screen.AddChild(
+            Label(out Label untouched, TextStyle.Default, Greeting)
+                .With(new RtlLayoutSettings { TextUnchangeable = true })
+        );
         Step(2);
 
         var lines = _paragraph.Text.Split('\n');
@@ -114,6 +130,10 @@ public sealed class RtlLayoutTests
 
     private (int Left, int Right)[] Places() =>
         [
-            .. _screen.SelfAndDescendants().OfType<RectNode>().Select(node => node.ScreenRect()).Select(rect => ((int)MathF.Round(rect.XMin), (int)MathF.Round(rect.XMax))),
+            .. _screen
+                .SelfAndDescendants()
+                .OfType<RectNode>()
+                .Select(node => node.ScreenRect())
+                .Select(rect => ((int)MathF.Round(rect.XMin), (int)MathF.Round(rect.XMax))),
         ];
 }

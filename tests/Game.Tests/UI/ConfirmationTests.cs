@@ -73,7 +73,8 @@ public sealed class ConfirmationTests : IDisposable
     {
         var first = new ConfirmationWindowData("Title", "First") { GoBackAfterConfirmation = true };
         Open(first);
-        first.CallAction = () => _stage.Windows.ForceOpen(WindowId.CONFIRMATION, new ConfirmationWindowData("Title", "Second"), true);
+        first.CallAction = () =>
+            _stage.Windows.ForceOpen(WindowId.CONFIRMATION, new ConfirmationWindowData("Title", "Second"), true);
 
         _stage.TapCaption("ok");
         _stage.Run();

@@ -17,7 +17,8 @@ internal sealed class RecordingAudio : IAudioManager
     public bool MuteMusic { get; set; }
     public bool MuteFX { get; set; }
 
-    public void Play(string id, AudioClipChannel channel, float volume, bool loop, int backupPriority) => Played.Add(id);
+    public void Play(string id, AudioClipChannel channel, float volume, bool loop, int backupPriority) =>
+        Played.Add(id);
 
     public void Play(SoundTrackInfo info, int backupPriority) => Played.Add(info.ID);
 

@@ -93,7 +93,8 @@ public sealed class LoadedContentTests : IDisposable
         }
     }
 
-    private sealed class AnswerMediator() : AsyncLoadMediator<AnswerView, WindowData, Content>("Test/Content", isWaitingForServer: true);
+    private sealed class AnswerMediator()
+        : AsyncLoadMediator<AnswerView, WindowData, Content>("Test/Content", isWaitingForServer: true);
 
     private sealed class AnswerView : AsyncLoadView
     {

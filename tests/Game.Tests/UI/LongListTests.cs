@@ -19,7 +19,9 @@ public sealed class LongListTests : IDisposable
     public void TenThousandRowsOfOwnHeightsNeedOnlyAScreenfulOfViews()
     {
         var root = Scroll(out ScrollView scroll, new RectNode("Content"));
-        var list = scroll.Content.Add(new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 });
+        var list = scroll.Content.Add(
+            new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 }
+        );
         list.Storage = new Store(list.GetPoolObject<RowView>);
         _stage.Show(root);
 
@@ -40,7 +42,9 @@ public sealed class LongListTests : IDisposable
     [Fact]
     public void TenThousandRecycledRowsNeedOnlyAScreenfulOfViews()
     {
-        var root = _stage.Show(Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, RowView.Template)));
+        var root = _stage.Show(
+            Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, RowView.Template))
+        );
         list.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
 
         list.RefillCells(7000);
@@ -79,7 +83,10 @@ public sealed class LongListTests : IDisposable
         var shown = root.GetAllInChildren<RowView>();
         Assert.Equal((1, 1), (top.Alpha, bottom.Alpha));
         Assert.Equal(shown[0].Row / 4 * 100, grid.ContentOffsetMaxY, tolerance: 400f);
-        Assert.All(shown.GroupBy(cell => cell.Row % 4), column => Assert.Single(column.DistinctBy(cell => cell.Node.Position.X)));
+        Assert.All(
+            shown.GroupBy(cell => cell.Row % 4),
+            column => Assert.Single(column.DistinctBy(cell => cell.Node.Position.X))
+        );
         Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 80, 110);
     }
 

@@ -18,7 +18,12 @@ public sealed class OverlayTests : IDisposable
     public void AnOverlayIsBoundOnTheNotificationLayerUntilItIsUnmapped()
     {
         var context = new NotificationContext(_stage.Get<IContext>());
-        context.Install(new ConfigurationProcessor(), new InitializeProcessor(), typeof(NotificationMediatorManager), new Hints());
+        context.Install(
+            new ConfigurationProcessor(),
+            new InitializeProcessor(),
+            typeof(NotificationMediatorManager),
+            new Hints()
+        );
         context.Initialize();
 
         _stage.Step(5);

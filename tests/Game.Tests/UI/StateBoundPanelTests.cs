@@ -37,7 +37,10 @@ public sealed class StateBoundPanelTests : IDisposable
             panels.ChangeState(state);
             _stage.Step();
             bool isKept = state == Other && action == StateAction.None;
-            Assert.Equal(state == Own || isKept ? 1 : 0, _stage.Layers.GetLayer(UILayer.HUD).Node.GetAllInChildren<Label>().Count);
+            Assert.Equal(
+                state == Own || isKept ? 1 : 0,
+                _stage.Layers.GetLayer(UILayer.HUD).Node.GetAllInChildren<Label>().Count
+            );
         }
 
         Assert.Equal(expected, string.Join(' ', Steps));

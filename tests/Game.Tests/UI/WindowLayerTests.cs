@@ -17,7 +17,12 @@ public sealed class WindowLayerTests : IDisposable
     private readonly UiStage _stage = new(catalog =>
     {
         catalog.Popup<Probe<int>, ProbeView>(A, "Test/A", ProbeView.Animated);
-        catalog.Popup<Probe<long>, ProbeView>(B, "Test/B", ProbeView.Animated, background: WindowBackgroundType.ONLY_DARK_BACK);
+        catalog.Popup<Probe<long>, ProbeView>(
+            B,
+            "Test/B",
+            ProbeView.Animated,
+            background: WindowBackgroundType.ONLY_DARK_BACK
+        );
         catalog.Popup<Probe<byte>, ProbeView>(Instant, "Test/Instant", ProbeView.Plain);
         catalog.Window<Probe<char>, ProbeView>(FullScreen, "Test/FullScreen", ProbeView.Animated);
     });
@@ -111,7 +116,10 @@ public sealed class WindowLayerTests : IDisposable
             AssertAtRest(Windows.WindowController);
             AssertAtRest(Windows.PopupController);
             Assert.Equal(Windows.PopupController.OpenedCount > 0, _stage.IsBackgroundShown);
-            Assert.Equal(Math.Sign(Windows.WindowController.OpenedCount) + Math.Sign(Windows.PopupController.OpenedCount), Scenes.FindAll<ProbeView>().Count);
+            Assert.Equal(
+                Math.Sign(Windows.WindowController.OpenedCount) + Math.Sign(Windows.PopupController.OpenedCount),
+                Scenes.FindAll<ProbeView>().Count
+            );
         }
 
         void Sometimes()

@@ -16,7 +16,11 @@ public class CameraTests
     [InlineData(-160, 0.1f, 1)]
     [InlineData(-160, 1.5f, 0)]
     [InlineData(60, 0.1f, 0)]
-    public void ALongDragOrAFlickTurnsToTheNeighbourAndAnythingElseSpringsBack(float pixels, float seconds, int boardsOn)
+    public void ALongDragOrAFlickTurnsToTheNeighbourAndAnythingElseSpringsBack(
+        float pixels,
+        float seconds,
+        int boardsOn
+    )
     {
         using var game = Start();
         int players = game.Board.PlayersMap.Count;
@@ -81,6 +85,9 @@ public class CameraTests
     {
         Assert.Equal(1, game.Board.CountShowedPlayers);
         Assert.Equal(CameraHelper.CameraDefaultPosition.X, Camera.Position.X, 0.001f);
-        Assert.Equal(game.Board.CurrentPlayer.ObjectsMap.Count(unit => unit.IsUnit) + 1, Scenes.FindAll<UnitBehaviour>().Count);
+        Assert.Equal(
+            game.Board.CurrentPlayer.ObjectsMap.Count(unit => unit.IsUnit) + 1,
+            Scenes.FindAll<UnitBehaviour>().Count
+        );
     }
 }

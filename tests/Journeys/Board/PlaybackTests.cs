@@ -50,7 +50,17 @@ public class PlaybackTests
         }
         game.Wait(2);
 
-        string[] expected = ["Move", "Attack", "Ultimate", "Death", "Win", "02_Archer_Arrow", "DamageTextView_1", "FX_game_02_stanned"];
+        string[] expected =
+        [
+            "Move",
+            "Attack",
+            "Ultimate",
+            "Death",
+            "Win",
+            "02_Archer_Arrow",
+            "DamageTextView_1",
+            "FX_game_02_stanned",
+        ];
         Assert.Superset(expected.Append(StatusBarBehaviour.Name).Append(StatusBarTextBehaviour.Name).ToHashSet(), seen);
         Assert.Empty(Scenes.FindAll<StatusBarBehaviour>());
         Assert.Empty(Scenes.FindAll<TextEffectBehaviour>());
@@ -74,14 +84,18 @@ public class PlaybackTests
             var pieces = cast.Select((figure, i) => new Piece(figure.ID, level).At(i % UnitsPerSide, 2)).ToArray();
             using var game = Field(pieces[..UnitsPerSide], pieces[UnitsPerSide..], configuration);
             var waiting = cast.Select(figure => figure.Levels[level - 1])
-                .Where(record => fight.Ultimates.Single(ultimate => ultimate.ID == record.UltimateId).Type == UltimateType.Active)
+                .Where(record =>
+                    fight.Ultimates.Single(ultimate => ultimate.ID == record.UltimateId).Type == UltimateType.Active
+                )
                 .Select(record => record.PrefabName)
                 .ToHashSet();
 
             game.StartBattle();
             while (game.MatchState == GameState.Battle)
             {
-                var casting = Scenes.FindAll<UnitBehaviour>().Where(unit => unit.Animation.Animator.ClipName == "Ultimate");
+                var casting = Scenes
+                    .FindAll<UnitBehaviour>()
+                    .Where(unit => unit.Animation.Animator.ClipName == "Ultimate");
                 waiting.ExceptWith(casting.Select(unit => Template.NameOf(unit.Node)));
                 game.Step();
             }
@@ -99,7 +113,12 @@ public class PlaybackTests
                 foreach (var (index, seat) in match.Seats.Index())
                     (seat.With(index == 0 ? mine : theirs).Player.Level, seat.Controller) = (4, null);
             },
-            new JourneyOptions { Width = 720, Height = 1280, Server = new() { Seed = 7, Configuration = configuration } }
+            new JourneyOptions
+            {
+                Width = 720,
+                Height = 1280,
+                Server = new() { Seed = 7, Configuration = configuration },
+            }
         );
         game.TakeGifts();
         game.Wait(2);

@@ -14,7 +14,12 @@ public class PreviewTests
     {
         using var game = Journey.InLobby();
         var preview = new HeroRenderMediator();
-        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.HeroHeight, () => preview.SetHero(1, isCampaignEnemy: true));
+        var window = PreviewWindow.Open(
+            game,
+            preview,
+            ObjectsRenderComponent.HeroHeight,
+            () => preview.SetHero(1, isCampaignEnemy: true)
+        );
         var stage = window.Stage;
         var hero = stage.GetUnitPlaceholder(1).GetInChildren<UnitBehaviour>();
         Assert.NotNull(hero);
@@ -37,7 +42,12 @@ public class PreviewTests
     {
         using var game = Journey.InLobby();
         var preview = new UnitRenderMediator();
-        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.FiguresHeight, () => preview.SetUnit(Piece.Knight.Figure));
+        var window = PreviewWindow.Open(
+            game,
+            preview,
+            ObjectsRenderComponent.FiguresHeight,
+            () => preview.SetUnit(Piece.Knight.Figure)
+        );
         var stage = window.Stage;
         List<int> grades = [];
         preview.GRADE_CHANGED.Add(grades.Add);
@@ -52,7 +62,12 @@ public class PreviewTests
         Assert.Equal([3, 1, 3], grades);
         var places = Enumerable.Range(1, 3).Select(stage.GetUnitPlaceholder).ToArray();
         Assert.Same(places[2], places.MaxBy(place => place.Position.Z));
-        Assert.Equal([0.5f, 0.5f, 0], places.Select(place => MathF.Round(place.GetInChildren<SkinnedMeshRenderer>()?.Materials[^1].Power ?? -1, 3)));
+        Assert.Equal(
+            [0.5f, 0.5f, 0],
+            places.Select(place =>
+                MathF.Round(place.GetInChildren<SkinnedMeshRenderer>()?.Materials[^1].Power ?? -1, 3)
+            )
+        );
 
         game.Drag(stage.Node, Journey.PointOf(stage.Node) - QuarterOfTheScreen);
         Assert.Equal(135, places[2].EulerAngles.Y, 0.5f);

@@ -45,7 +45,8 @@ internal sealed class PreviewWindow : BaseWindowMediator<PreviewWindow.StageView
 
     internal sealed class StageView : BaseWindowView
     {
-        public ObjectsRenderComponent Stage => Node.GetAllInChildren<ObjectsRenderComponent>(includeInactive: true).Single();
+        public ObjectsRenderComponent Stage =>
+            Node.GetAllInChildren<ObjectsRenderComponent>(includeInactive: true).Single();
 
         public static Node Template(float height) =>
             View<StageView>(view =>

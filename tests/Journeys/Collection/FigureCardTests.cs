@@ -26,7 +26,10 @@ public class FigureCardTests
         Own(game, experience: price.Count, gold: price.Gold);
         Assert.Equal(Knight, cards.GetAvailableFigureIdUpgradeByPrice());
         cards.UpgradeCard(Knight);
-        Assert.Equal((2, 0, 0), (cards.Get(Knight).CurrentLevel, currencies.Get(ItemType.CardExp, 1), currencies.Get(ItemType.Gold, 0)));
+        Assert.Equal(
+            (2, 0, 0),
+            (cards.Get(Knight).CurrentLevel, currencies.Get(ItemType.CardExp, 1), currencies.Get(ItemType.Gold, 0))
+        );
         Assert.Equal([Knight], updated);
 
         game.Wire.Push(new FigureCards { Cards = [] });
@@ -36,7 +39,21 @@ public class FigureCardTests
 
     private static void Own(Journey game, int experience, int gold)
     {
-        game.Wire.Push(new PlayerItems { Items = [new() { Type = ItemType.CardExp, ParamId = 1, Count = experience }, new() { Type = ItemType.Gold, Count = gold }] });
+        game.Wire.Push(
+            new PlayerItems
+            {
+                Items =
+                [
+                    new()
+                    {
+                        Type = ItemType.CardExp,
+                        ParamId = 1,
+                        Count = experience,
+                    },
+                    new() { Type = ItemType.Gold, Count = gold },
+                ],
+            }
+        );
         game.Step(2);
     }
 }

@@ -100,7 +100,10 @@ public sealed class BundleTests : IDisposable
         _server?.Dispose();
         var content = _root.CreateSubdirectory("content");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("bundles/tales").FullName, "story.txt"), story);
-        _server = ServerHost.Start(new ServerOptions { ContentDirectory = content.FullName, Configuration = Configuration }, port: 0);
+        _server = ServerHost.Start(
+            new ServerOptions { ContentDirectory = content.FullName, Configuration = Configuration },
+            port: 0
+        );
 
         FrameLoop.Reset();
         Log.Reset();
@@ -155,7 +158,10 @@ public sealed class BundleTests : IDisposable
 
         public string? Mishap { get; set; }
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
         {
             if (request.RequestUri?.Segments[^1] != "tales")
                 return await base.SendAsync(request, cancellation);

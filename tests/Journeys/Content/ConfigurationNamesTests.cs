@@ -19,12 +19,21 @@ public class ConfigurationNamesTests
     [Fact]
     public void EveryTemplateExistsWithItsTimings()
     {
-        string[] models = [.. Info.Fight.Figures.Select(figure => figure.UnitPrefabName), .. Info.Heroes.Select(hero => hero.Prefab)];
+        string[] models =
+        [
+            .. Info.Fight.Figures.Select(figure => figure.UnitPrefabName),
+            .. Info.Heroes.Select(hero => hero.Prefab),
+        ];
         string[] particles = [.. Info.Fight.Particles.Select(particle => particle.PrefabName)];
         var locations = (Info.Locations ?? []).Select(location => location.PrefabName);
-        var timings = JsonSerializer.Deserialize<Dictionary<string, float>>(Resources.Load<TextAsset>("EffectsConfig")?.Text ?? "{}") ?? [];
+        var timings =
+            JsonSerializer.Deserialize<Dictionary<string, float>>(
+                Resources.Load<TextAsset>("EffectsConfig")?.Text ?? "{}"
+            ) ?? [];
 
-        Assert.Empty(Missing([.. models, .. particles, .. locations], name => Resources.Load<Template>(name) is not null));
+        Assert.Empty(
+            Missing([.. models, .. particles, .. locations], name => Resources.Load<Template>(name) is not null)
+        );
         Assert.Empty(Missing([.. particles, .. models.Select(model => model + "Idle")], timings.ContainsKey));
     }
 
@@ -57,11 +66,21 @@ public class ConfigurationNamesTests
     [Fact]
     public void EverySoundOfAFightExists()
     {
-        var named = Regex.Matches(BindScript, """Sound[ (]"?(\w+)"?\)?\s*$""", RegexOptions.Multiline).Select(sound => sound.Groups[1].Value);
-        var parameters = Regex.Matches(BindScript, @"^bind \w+\((.*)\)", RegexOptions.Multiline).SelectMany(block => block.Groups[1].Value.Split(", "));
+        var named = Regex
+            .Matches(BindScript, """Sound[ (]"?(\w+)"?\)?\s*$""", RegexOptions.Multiline)
+            .Select(sound => sound.Groups[1].Value);
+        var parameters = Regex
+            .Matches(BindScript, @"^bind \w+\((.*)\)", RegexOptions.Multiline)
+            .SelectMany(block => block.Groups[1].Value.Split(", "));
 
-        Assert.Empty(Missing([.. named.Except(parameters), .. Enum.GetNames<SoundAttackType>()], id => Resources.Load<AudioClip>(id) is not null));
+        Assert.Empty(
+            Missing(
+                [.. named.Except(parameters), .. Enum.GetNames<SoundAttackType>()],
+                id => Resources.Load<AudioClip>(id) is not null
+            )
+        );
     }
 
-    private static string[] Missing(IEnumerable<string> names, Func<string, bool> exists) => [.. names.Distinct().Where(name => !exists(name))];
+    private static string[] Missing(IEnumerable<string> names, Func<string, bool> exists) =>
+        [.. names.Distinct().Where(name => !exists(name))];
 }

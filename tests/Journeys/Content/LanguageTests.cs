@@ -15,7 +15,13 @@ public sealed class LanguageTests : IDisposable
     /// <summary>The dialog's title, message and two buttons. Every other text of these packs stays English.</summary>
     private static readonly Dictionary<string, string[]> Translations = new()
     {
-        ["ar"] = ["تحذير", "انقطع الاتصال بالخادم, هل تريد المحاولة مرة أخرى بعد 30 ثانية والعودة إلى Brackwynd؟", "إعادة", "إلغاء"],
+        ["ar"] =
+        [
+            "تحذير",
+            "انقطع الاتصال بالخادم, هل تريد المحاولة مرة أخرى بعد 30 ثانية والعودة إلى Brackwynd؟",
+            "إعادة",
+            "إلغاء",
+        ],
         ["zh-CN"] = ["警告", "与服务器的连接已断开。要重新连接并继续这场对局吗？", "重新连接", "取消"],
         ["ja"] = ["お知らせ", "サーバーとの接続が切れました。もう一度つないでゲームを続けますか？", "再接続", "やめる"],
         ["ko"] = ["경고", "서버와의 연결이 끊어졌습니다. 다시 연결해서 게임을 계속할까요?", "다시 연결", "취소"],
@@ -48,7 +54,10 @@ public sealed class LanguageTests : IDisposable
         OpenDialog(game, "ar");
 
         Assert.True(game.Get<ILocalizationManager>().HasLoadedArabicFonts());
-        Assert.True(CenterOf(game, ArabicShaper.Shape(game.Text("ok"))) > CenterOf(game, ArabicShaper.Shape(game.Text("reconnect"))));
+        Assert.True(
+            CenterOf(game, ArabicShaper.Shape(game.Text("ok")))
+                > CenterOf(game, ArabicShaper.Shape(game.Text("reconnect")))
+        );
 
         game.Get<ILocalizationManager>().Language = "en";
         game.Step();
@@ -89,7 +98,10 @@ public sealed class LanguageTests : IDisposable
 
         Assert.Equal(Journey.PointOf(game.Named("Chances")).X, UiSpace.WorldToScreen(chances.Position).X, tolerance: 1);
         Assert.True(Journey.PointOf(game.Find<GameHudBuffView>().Node).X > Screen.Width / 2f);
-        Assert.All(game.Named("Bars").GetAllInChildren<StorePanelItemBuffView>(), orb => Assert.True(Journey.PointOf(orb.Node).X < 300));
+        Assert.All(
+            game.Named("Bars").GetAllInChildren<StorePanelItemBuffView>(),
+            orb => Assert.True(Journey.PointOf(orb.Node).X < 300)
+        );
     }
 
     [Fact]
@@ -151,8 +163,22 @@ public sealed class LanguageTests : IDisposable
         game.Wire.ClearRecords();
         Language.Info.Text[] texts = [new() { Id = "ok", Value = "Stale" }];
 
-        game.Wire.Push(new Language.Info { Language = "../en", Checksum = "odd", Texts = texts });
-        game.Wire.Push(new Language.Info { Language = "en", Checksum = "old", Texts = texts });
+        game.Wire.Push(
+            new Language.Info
+            {
+                Language = "../en",
+                Checksum = "odd",
+                Texts = texts,
+            }
+        );
+        game.Wire.Push(
+            new Language.Info
+            {
+                Language = "en",
+                Checksum = "old",
+                Texts = texts,
+            }
+        );
         game.Wait(1);
 
         Assert.Equal("OK", game.Text("ok"));
@@ -188,7 +214,9 @@ public sealed class LanguageTests : IDisposable
         if (Translations.TryGetValue(language, out var translation))
             WritePack(language, translation);
 
-        var game = Journey.InLobby(new JourneyOptions { Server = new ServerOptions { ContentDirectory = _content.FullName } });
+        var game = Journey.InLobby(
+            new JourneyOptions { Server = new ServerOptions { ContentDirectory = _content.FullName } }
+        );
         game.Get<GameSettingsManager>().ChangeLanguage(language);
         game.Step(5);
         game.Launch();
@@ -205,7 +233,10 @@ public sealed class LanguageTests : IDisposable
             texts[$"language_{code}"] = code;
         foreach (var (key, text) in DialogKeys.Zip(translation))
             texts[key] = text;
-        File.WriteAllText(Path.Combine(_content.CreateSubdirectory($"texts/{language}").FullName, "all.json"), JsonSerializer.Serialize(texts));
+        File.WriteAllText(
+            Path.Combine(_content.CreateSubdirectory($"texts/{language}").FullName, "all.json"),
+            JsonSerializer.Serialize(texts)
+        );
     }
 
     private static void OpenDialog(Journey game, string language)

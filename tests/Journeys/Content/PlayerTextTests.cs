@@ -49,6 +49,10 @@ public sealed class PlayerTextTests
         var labels = Scenes.FindAll<Label>().Where(label => label.Text.Contains("size=300%")).ToList();
 
         Assert.NotEmpty(labels);
-        Assert.All(labels, label => Assert.False(label.IsRichText && label.Text.Contains("<size", StringComparison.Ordinal), label.Text));
+        Assert.All(
+            labels,
+            label =>
+                Assert.False(label.IsRichText && label.Text.Contains("<size", StringComparison.Ordinal), label.Text)
+        );
     }
 }

@@ -10,7 +10,8 @@ namespace Journeys.Content;
 /// <summary>Checks all content at once. A new screen joins in by being registered.</summary>
 public sealed partial class SweepTests
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly NullabilityInfoContext _nullability = new();
 
@@ -74,7 +75,10 @@ public sealed partial class SweepTests
         && !field.IsDefined(typeof(Injection.Inject))
         && _nullability.Create(field).ReadState == NullabilityState.NotNull;
 
-    private static List<string> Named(Regex pattern, [System.Runtime.CompilerServices.CallerFilePath] string thisFile = "")
+    private static List<string> Named(
+        Regex pattern,
+        [System.Runtime.CompilerServices.CallerFilePath] string thisFile = ""
+    )
     {
         string sources = Path.GetFullPath("../../../../src/Game", thisFile);
         List<string> names =

@@ -5,7 +5,8 @@ public sealed partial class Journey
     private const float TouchPatience = 10;
 
     /// <summary>Where a node is on the screen: the middle of an interface element, or the place of a thing on the board.</summary>
-    public static Vector2 PointOf(Node node) => node is RectNode rect ? rect.ScreenRect().Center : PointOf(node.Position);
+    public static Vector2 PointOf(Node node) =>
+        node is RectNode rect ? rect.ScreenRect().Center : PointOf(node.Position);
 
     /// <summary>Where a place of the board's world is on the screen.</summary>
     public static Vector2 PointOf(Vector3 world) => CameraHelper.WorldCamera.WorldToScreenPoint(world).XY();
@@ -17,7 +18,8 @@ public sealed partial class Journey
             return node.IsActiveInHierarchy;
 
         var control = node.GetInParents<Selectable>()?.Node ?? node;
-        return EventSystem.TopHit(PointOf(node)) is { } hit && (hit.IsWithin(control) || (control == node && hit == node.Parent));
+        return EventSystem.TopHit(PointOf(node)) is { } hit
+            && (hit.IsWithin(control) || (control == node && hit == node.Parent));
     }
 
     public void Tap(Component component) => Tap(component.Node);

@@ -14,7 +14,8 @@ public sealed partial class Journey
     public MatchPlayer Own => Get<MatchManager>().OwnPlayer;
 
     /// <summary>The player's match as the server has it.</summary>
-    public ServerMatch ServerMatch => Server.Matches.Of(Player.UserId) ?? throw new InvalidOperationException("The match is over");
+    public ServerMatch ServerMatch =>
+        Server.Matches.Of(Player.UserId) ?? throw new InvalidOperationException("The match is over");
 
     public GameModel Board => Get<GameManager>().Model;
 
@@ -32,16 +33,19 @@ public sealed partial class Journey
 
     /// <summary>A new player in the first mission of the campaign, with the starting figures still in their window.</summary>
     public static Journey InMission(Action<ServerMatch>? arrange = null, JourneyOptions? options = null) =>
-        Begin(options, game =>
-        {
-            game.Server.Matches.Created += arrange;
-            game.Launch();
-            game.AcceptConsent();
-            game.WaitForLobby();
-            game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
-            game.Get<AppStateManager>().SwitchToState(AppState.Game);
-            game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
-        });
+        Begin(
+            options,
+            game =>
+            {
+                game.Server.Matches.Created += arrange;
+                game.Launch();
+                game.AcceptConsent();
+                game.WaitForLobby();
+                game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
+                game.Get<AppStateManager>().SwitchToState(AppState.Game);
+                game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+            }
+        );
 
     /// <summary>A new player in the first preparation of a match, with these units in place and these cards on offer.</summary>
     public static Journey Preparing(Piece[] pieces, params Piece[] market)
@@ -64,7 +68,10 @@ public sealed partial class Journey
 
     /// <summary>The card in a slot of the market, once it has been turned up.</summary>
     public Node Card(int slot) =>
-        Find<StorePanelItemView>(card => card.Model == Board.GameMarketModel.ChessList[slot] && card.Model is { InfoCurrent.Id: not 0, ButtonEnabled: true }).Node;
+        Find<StorePanelItemView>(card =>
+            card.Model == Board.GameMarketModel.ChessList[slot]
+            && card.Model is { InfoCurrent.Id: not 0, ButtonEnabled: true }
+        ).Node;
 
     /// <summary>Buys a card with a tap, and lets the game choose its place.</summary>
     public void Buy(int slot) => Act(() => Tap(Card(slot)));
@@ -83,7 +90,8 @@ public sealed partial class Journey
         Wait(1.5f);
     }
 
-    public void LevelUp() => Act(() => Tap(Get<UILinkStorageManager>().GetComponent(UILinkKey.GameHudMarketPanelView_LevelUpButton)!));
+    public void LevelUp() =>
+        Act(() => Tap(Get<UILinkStorageManager>().GetComponent(UILinkKey.GameHudMarketPanelView_LevelUpButton)!));
 
     /// <summary>Taps ready, and returns when the fights have begun.</summary>
     public void StartBattle()

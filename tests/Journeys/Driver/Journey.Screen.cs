@@ -10,7 +10,8 @@ public sealed partial class Journey
     /// <summary>Everything that can be read on the screen now.</summary>
     public string[] Texts => [.. VisibleLabels.Select(label => label.Text)];
 
-    private static IEnumerable<Label> VisibleLabels => Scenes.FindAll<Label>().Where(label => label.Text != "" && IsVisible(label.Node));
+    private static IEnumerable<Label> VisibleLabels =>
+        Scenes.FindAll<Label>().Where(label => label.Text != "" && IsVisible(label.Node));
 
     /// <summary>Whether a node is active, on the screen and not faded out. Something else may still cover it.</summary>
     public static bool IsVisible(Node node)
@@ -21,7 +22,8 @@ public sealed partial class Journey
                 return false;
         }
 
-        return node.IsActiveInHierarchy && (node is not RectNode rect || rect.ScreenRect().Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)));
+        return node.IsActiveInHierarchy
+            && (node is not RectNode rect || rect.ScreenRect().Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)));
     }
 
     /// <summary>The text of a localization key.</summary>
@@ -35,11 +37,15 @@ public sealed partial class Journey
 
     /// <summary>The visible label with exactly this text, preferring one that nothing covers. Waits for it.</summary>
     public Label LabelWith(string text) =>
-        WaitFor(() => VisibleLabels.Where(label => label.Text == text).MaxBy(label => IsTouchable(label.Node)), what: $"the text \"{text}\"");
+        WaitFor(
+            () => VisibleLabels.Where(label => label.Text == text).MaxBy(label => IsTouchable(label.Node)),
+            what: $"the text \"{text}\""
+        );
 
     /// <summary>The first visible component of a class, such as a view. Waits for it.</summary>
     public T Find<T>(Func<T, bool>? where = null)
-        where T : Component => WaitFor(() => All<T>().FirstOrDefault(where ?? (_ => true)), what: $"a {typeof(T).Name}");
+        where T : Component =>
+        WaitFor(() => All<T>().FirstOrDefault(where ?? (_ => true)), what: $"a {typeof(T).Name}");
 
     /// <summary>The visible components of a class, in the scene's order.</summary>
     public T[] All<T>()
@@ -48,7 +54,10 @@ public sealed partial class Journey
     /// <summary>The first visible node of a name. Waits for it.</summary>
     public Node Named(string name) =>
         WaitFor(
-            () => Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(node => node.Name == name && IsVisible(node)),
+            () =>
+                Scenes
+                    .Roots.SelectMany(root => root.SelfAndDescendants())
+                    .FirstOrDefault(node => node.Name == name && IsVisible(node)),
             what: $"a node named {name}"
         );
 
@@ -70,7 +79,10 @@ public sealed partial class Journey
 
     private static string ArtifactPath(string kind, string file)
     {
-        string root = typeof(Journey).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "Artifacts").Value!;
+        string root = typeof(Journey)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "Artifacts")
+            .Value!;
         return Path.Combine(Directory.CreateDirectory(Path.Combine(root, kind)).FullName, file);
     }
 

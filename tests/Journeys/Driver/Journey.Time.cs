@@ -36,7 +36,11 @@ public sealed partial class Journey
     }
 
     /// <summary>Runs frames until the search finds something, and returns it.</summary>
-    public T WaitFor<T>(Func<T?> search, float seconds = Patience, [CallerArgumentExpression(nameof(search))] string what = "")
+    public T WaitFor<T>(
+        Func<T?> search,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(search))] string what = ""
+    )
         where T : class
     {
         T? found = null;
@@ -51,7 +55,9 @@ public sealed partial class Journey
             current == id && layer is { CurrentWindow.IsDisplayed: true, IsAnimationPlay: false };
 
         WaitUntil(
-            () => Shows(Windows.CurrentWindowId, Windows.WindowController) || Shows(Windows.CurrentPopupId, Windows.PopupController),
+            () =>
+                Shows(Windows.CurrentWindowId, Windows.WindowController)
+                || Shows(Windows.CurrentPopupId, Windows.PopupController),
             seconds,
             $"the window {id}"
         );
@@ -80,7 +86,10 @@ public sealed partial class Journey
 
     private void Settle()
     {
-        if (!SpinWait.SpinUntil(() => BackgroundWork.IsIdle, RealPatience) || !TaskBackgroundThreadPool.WaitUntilIdle(RealPatience))
+        if (
+            !SpinWait.SpinUntil(() => BackgroundWork.IsIdle, RealPatience)
+            || !TaskBackgroundThreadPool.WaitUntilIdle(RealPatience)
+        )
             Fail("Background work did not finish");
     }
 }

@@ -49,24 +49,30 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>A new player who has consented and stands in the lobby.</summary>
     public static Journey InLobby(JourneyOptions? options = null) =>
-        Begin(options, game =>
-        {
-            game.Launch();
-            game.AcceptConsent();
-            game.WaitForLobby();
-        });
+        Begin(
+            options,
+            game =>
+            {
+                game.Launch();
+                game.AcceptConsent();
+                game.WaitForLobby();
+            }
+        );
 
     /// <summary>A new player in the first preparation of a match against bots.</summary>
     /// <param name="arrange">Changes the match on the server before anybody has seen it; the player has seat 0.</param>
     public static Journey InMatch(Action<LocalServer.Matches.Match>? arrange = null, JourneyOptions? options = null) =>
-        Begin(options, game =>
-        {
-            game.Server.Matches.Created += arrange;
-            game.Launch();
-            game.AcceptConsent();
-            game.WaitForLobby();
-            game.StartMatch();
-        });
+        Begin(
+            options,
+            game =>
+            {
+                game.Server.Matches.Created += arrange;
+                game.Launch();
+                game.AcceptConsent();
+                game.WaitForLobby();
+                game.StartMatch();
+            }
+        );
 
     /// <summary>An object of the game's context, such as a manager.</summary>
     public T Get<T>() => Context.Require<T>();
@@ -108,7 +114,9 @@ public sealed partial class Journey : IDisposable
     public void StartMatch()
     {
         Tap(Caption("pvp"));
-        WaitUntil(() => State == AppState.Game && MatchState == GameState.Prepare && Windows.CurrentWindowId == WindowId.UNDEFINED);
+        WaitUntil(() =>
+            State == AppState.Game && MatchState == GameState.Prepare && Windows.CurrentWindowId == WindowId.UNDEFINED
+        );
         Wait(1.5f);
     }
 
@@ -161,12 +169,13 @@ public sealed partial class Journey : IDisposable
     {
         var previous = MatchState;
         Get<AppStateManager>().CHANGE_STATE.Add(States.Add);
-        Get<GameStateManager>().CHANGE_STATE.Add(state =>
-        {
-            if (state == GameState.ReconnectMatch && previous != GameState.DisposedGame)
-                Witness.Report(Resynchronization);
-            previous = state;
-        });
+        Get<GameStateManager>()
+            .CHANGE_STATE.Add(state =>
+            {
+                if (state == GameState.ReconnectMatch && previous != GameState.DisposedGame)
+                    Witness.Report(Resynchronization);
+                previous = state;
+            });
     }
 
     /// <summary>Fails the test, and leaves the log where it can be read.</summary>
@@ -174,9 +183,14 @@ public sealed partial class Journey : IDisposable
     public void Fail(string reason)
     {
         _hasFailed = true;
-        string logPath = ArtifactPath("logs", $"{TestContext.Current.TestMethod?.MethodName ?? $"run-{Environment.ProcessId}"}.log");
+        string logPath = ArtifactPath(
+            "logs",
+            $"{TestContext.Current.TestMethod?.MethodName ?? $"run-{Environment.ProcessId}"}.log"
+        );
         File.WriteAllLines(logPath, Witness.Lines);
-        string where = _context is null ? "before the game began" : $"in {State}/{MatchState}, showing {Windows.CurrentWindowId}/{Windows.CurrentPopupId}";
+        string where = _context is null
+            ? "before the game began"
+            : $"in {State}/{MatchState}, showing {Windows.CurrentWindowId}/{Windows.CurrentPopupId}";
         Assert.Fail($"{reason}\n\nThis was at {Time.RealTime:F1} s, {where}. The log is in {logPath}");
     }
 }

@@ -17,7 +17,8 @@ public readonly record struct Piece(int Figure, int Level = 1, Point Place = def
 
     public static Point Slot(int index) => ReserveHelper.GetPoint(index);
 
-    public static Piece[] Of(MatchPlayer player) => [.. player.AllChess().Select(chess => new Piece(chess.Id, chess.Level, chess.Position))];
+    public static Piece[] Of(MatchPlayer player) =>
+        [.. player.AllChess().Select(chess => new Piece(chess.Id, chess.Level, chess.Position))];
 
     public Piece At(int x, int y) => this with { Place = new Point(x, y) };
 
@@ -33,7 +34,14 @@ public static class SeatArrangements
     {
         (seat.Player.Actors, seat.Player.Reserve) = ([], []);
         foreach (var piece in pieces)
-            seat.Player.AddChess(new MatchPlayerChess { Id = piece.Figure, Level = piece.Level, Position = piece.Place });
+            seat.Player.AddChess(
+                new MatchPlayerChess
+                {
+                    Id = piece.Figure,
+                    Level = piece.Level,
+                    Position = piece.Place,
+                }
+            );
         return seat;
     }
 

@@ -17,7 +17,14 @@ public sealed class Rival : IClientChannel
         _session = game.Server.Connect(this);
         Send(new Android { DeviceId = "rival" });
         var login = Assert.IsType<AuthInfo>(Replies[^1]);
-        Send(new PlayerAuth { PlayerId = login.PlayerID, AuthTS = login.AuthTS, AuthKey = login.AuthKey });
+        Send(
+            new PlayerAuth
+            {
+                PlayerId = login.PlayerID,
+                AuthTS = login.AuthTS,
+                AuthKey = login.AuthKey,
+            }
+        );
         game.Wire.OnRequest = request =>
         {
             if (request is Search)
@@ -30,7 +37,8 @@ public sealed class Rival : IClientChannel
 
     public void Send(ClientPacket request) => _session.Receive(PacketSerializer.Pack(request));
 
-    void IClientChannel.Send(byte[] message) => Replies.Add((ServerPacket)PacketSerializer.UnpackWithError(message[Frames.kPrefixSize..]));
+    void IClientChannel.Send(byte[] message) =>
+        Replies.Add((ServerPacket)PacketSerializer.UnpackWithError(message[Frames.kPrefixSize..]));
 
     void IClientChannel.Close() { }
 }

@@ -81,7 +81,10 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
             _fetched.Clear();
     }
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         if (request.RequestUri is not { } address || IsDown || FailsToFetch(address))
             throw new HttpRequestException("Connection refused");
@@ -93,6 +96,8 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
         }
 
         var answer = server.Web.Answer(address);
-        return Task.FromResult(new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) });
+        return Task.FromResult(
+            new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) }
+        );
     }
 }

@@ -15,7 +15,10 @@ public class BubbleTests
         var texts = game.OpenBubble<UnitInfoMenuView>("bubble-unit").Texts();
 
         var knight = game.Get<UltimateInfoManager>().GetStats(Knight.Figure, 1);
-        Assert.Superset(new HashSet<string> { "Knight", $"{knight.MaxHP.Value:0}", "Shield Bash", "Ancient", "Might" }, texts.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Knight", $"{knight.MaxHP.Value:0}", "Shield Bash", "Ancient", "Might" },
+            texts.ToHashSet()
+        );
         Assert.Contains(texts, text => text.StartsWith("Deals ") && !text.Contains('{') && text.Any(char.IsDigit));
 
         game.Tap(game.Caption("sell"));
@@ -70,7 +73,9 @@ public class BubbleTests
     [Fact]
     public void EachBubbleClosesInEachOfTheThreeWays()
     {
-        using var game = Journey.InMatch(match => match.Seats[0].With(Knight.At(1, 2), Archer.At(2, 0), Goblin.At(3, 2)).Player.Strike = 3);
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Knight.At(1, 2), Archer.At(2, 0), Goblin.At(3, 2)).Player.Strike = 3
+        );
         game.TakeGifts();
         var top = game.Find<GameHudTopPanelView>();
         var icons = game.Find<GameHudBuffsPanelView>().BuffViews;
@@ -82,7 +87,12 @@ public class BubbleTests
             (MenuId.BuffInfoMenu, () => game.Tap(icons.First(icon => icon.Type != ElementType.Strike))),
             (MenuId.StrikeInfoMenu, () => game.Tap(icons.First(icon => icon.Type == ElementType.Strike))),
         ];
-        Action[] closings = [() => game.Tap(new Vector2(20, 1100)), game.PressBack, () => game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90)];
+        Action[] closings =
+        [
+            () => game.Tap(new Vector2(20, 1100)),
+            game.PressBack,
+            () => game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90),
+        ];
 
         // The streak comes first, since the fights that follow may end it.
         foreach (var (id, open) in Enumerable.Reverse(bubbles))
@@ -106,14 +116,37 @@ public class BubbleTests
         using var game = Journey.InLobby();
         ChestReward[] rewards =
         [
-            new() { Type = ChestRewardType.Grade1, MinCount = 5, MaxCount = 8 },
-            new() { Type = ChestRewardType.Energy, MinCount = 9, MaxCount = 9, IsRandom = true },
-            new() { Type = ChestRewardType.Crystal, MinCount = 5, MaxCount = 5, IsRandom = true },
-            new() { Type = ChestRewardType.Gold, MinCount = 10, MaxCount = 15 },
+            new()
+            {
+                Type = ChestRewardType.Grade1,
+                MinCount = 5,
+                MaxCount = 8,
+            },
+            new()
+            {
+                Type = ChestRewardType.Energy,
+                MinCount = 9,
+                MaxCount = 9,
+                IsRandom = true,
+            },
+            new()
+            {
+                Type = ChestRewardType.Crystal,
+                MinCount = 5,
+                MaxCount = 5,
+                IsRandom = true,
+            },
+            new()
+            {
+                Type = ChestRewardType.Gold,
+                MinCount = 10,
+                MaxCount = 15,
+            },
         ];
         game.Get<InitializationManager>().Info.Chests = [new ChestInfo { ID = 1, Rewards = rewards }];
 
-        game.Get<IMenuManager>().Show(MenuId.ChestInfoMenu, new ChestInfoMenuData { ChestId = 1, Position = new Vector3(2, -2, 0) });
+        game.Get<IMenuManager>()
+            .Show(MenuId.ChestInfoMenu, new ChestInfoMenuData { ChestId = 1, Position = new Vector3(2, -2, 0) });
 
         Assert.Equal(
             [game.Text("chest_contain"), "12", "5-8", game.Text("random_bonus"), "5", game.Text("or"), "9"],
@@ -125,12 +158,21 @@ public class BubbleTests
     public void AClanMembersBubbleOffersOnlyWhatIsAllowedAndPassesTheClickOn()
     {
         using var game = Journey.InLobby();
-        var member = new ClanInfoMenuData { PlayerId = 42, IsProfileEnabled = true, IsDemoteEnabled = true, IsExclude = true };
+        var member = new ClanInfoMenuData
+        {
+            PlayerId = 42,
+            IsProfileEnabled = true,
+            IsDemoteEnabled = true,
+            IsExclude = true,
+        };
         List<int> excluded = [];
         member.DemoteClicked += excluded.Add;
 
         game.Get<IMenuManager>().Show(MenuId.ClanInfoMenu, member);
-        Assert.Equal([game.Text("profile"), game.Text("clan_exclude")], game.OpenBubble<ClanInfoMenuView>("bubble-member").Texts());
+        Assert.Equal(
+            [game.Text("profile"), game.Text("clan_exclude")],
+            game.OpenBubble<ClanInfoMenuView>("bubble-member").Texts()
+        );
         game.Tap(game.Caption("clan_exclude"));
 
         Assert.Equal([42], excluded);

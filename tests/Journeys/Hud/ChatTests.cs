@@ -23,7 +23,10 @@ public class ChatTests
 
         OpenChat(game);
         game.Screenshot("match-chat");
-        Assert.Equal(["<b>Line</b> 2", "Good luck!"], game.Board.GameChatModel.Messages.Select(line => line.Message).Where((_, i) => i is 0 or >= 19));
+        Assert.Equal(
+            ["<b>Line</b> 2", "Good luck!"],
+            game.Board.GameChatModel.Messages.Select(line => line.Message).Where((_, i) => i is 0 or >= 19)
+        );
         Assert.Contains("Good luck!", game.Texts);
     }
 
@@ -38,7 +41,9 @@ public class ChatTests
         OpenChat(game);
 
         game.Wire.Push(new ChatMessage { PlayerId = 987654, Text = "Psst" });
-        rival.Send(new SendMessage { Text = "Well met! Shall we see whose figures are still standing after round ten?" });
+        rival.Send(
+            new SendMessage { Text = "Well met! Shall we see whose figures are still standing after round ten?" }
+        );
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Well met!")));
         game.Screenshot("match-chat-rival");
         Assert.Single(game.Board.GameChatModel.Messages);

@@ -6,7 +6,11 @@ internal static class HudSteps
     public static Journey Start(int stars, params Piece[] market)
     {
         var game = Journey.InMatch(match =>
-            match.Seats[0].With(Piece.Knight.At(1, 2), Piece.Archer.At(2, 0), Piece.Goblin.At(3, 2)).Offering(market).Player.Stars = stars
+            match
+                .Seats[0]
+                .With(Piece.Knight.At(1, 2), Piece.Archer.At(2, 0), Piece.Goblin.At(3, 2))
+                .Offering(market)
+                .Player.Stars = stars
         );
         game.TakeGifts();
         game.WaitUntil(() => Journey.IsTouchable(game.Card(0)));

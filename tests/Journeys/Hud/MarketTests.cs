@@ -15,7 +15,8 @@ public class MarketTests
         game.Server.Matches.Created += match => match.Seats[0].With(gifts);
         game.Tap(game.Caption("pvp"));
         var window = game.Find<GiftChessWindowView>();
-        int[] Revealed() => [.. window.Node.GetAllInChildren<StorePanelItemView>().Select(card => card.Id).Where(id => id != 0)];
+        int[] Revealed() =>
+            [.. window.Node.GetAllInChildren<StorePanelItemView>().Select(card => card.Id).Where(id => id != 0)];
 
         game.WaitUntil(() => Revealed().Length == 1);
         Assert.False(game.Shows("battle"));
@@ -137,7 +138,9 @@ public class MarketTests
         Assert.Equal(ReadyState.Ready, game.Own.ReadyState);
 
         game.Tap(game.Caption("cancel_ready"));
-        game.WaitUntil(() => game.ServerMatch.Seats.Single(seat => seat.Id == game.Player.UserId).Player.ReadyState == ReadyState.Prepare);
+        game.WaitUntil(() =>
+            game.ServerMatch.Seats.Single(seat => seat.Id == game.Player.UserId).Player.ReadyState == ReadyState.Prepare
+        );
         Assert.True(game.Shows("ready") && !game.Shows("ready_players"));
     }
 }

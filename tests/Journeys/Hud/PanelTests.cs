@@ -10,7 +10,9 @@ public class PanelTests
     [Fact]
     public void AWinThrowsARockAtTheLoserAndTheIncomeFliesToTheCounter()
     {
-        using var game = Journey.InMatch(match => match.Seats[0].With(Angel.OfLevel(3).At(2, 2), Demon.OfLevel(3).At(3, 2)));
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Angel.OfLevel(3).At(2, 2), Demon.OfLevel(3).At(3, 2))
+        );
         game.TakeGifts();
         game.StartBattle();
         var top = game.Find<GameHudTopPanelView>();
@@ -20,7 +22,10 @@ public class PanelTests
         game.Screenshot("hud-rock");
         game.Wait(0.7f);
         game.Screenshot("hud-damage");
-        var hit = Assert.Single(top.EnemyViews, entry => Vector3.Distance(entry.AvatarImageTransform.Position, rock.Node.Position) < 0.01f);
+        var hit = Assert.Single(
+            top.EnemyViews,
+            entry => Vector3.Distance(entry.AvatarImageTransform.Position, rock.Node.Position) < 0.01f
+        );
         Assert.True(hit.Model!.HP < hit.Model.MaxHP);
 
         var star = game.WaitFor(() => game.All<FlyStarView>().FirstOrDefault(), seconds: 60);
@@ -79,7 +84,10 @@ public class PanelTests
             match.Seats[0].With(Knight.At(1, 2), Shaman.At(2, 0), Goblin.At(3, 2)).Player.Strike = 7;
         });
         var icons = game.Find<GameHudBuffsPanelView>().BuffViews;
-        Assert.Equal([ElementType.Strike, ElementType.Armageddon, ElementType.Anchent], icons.Take(3).Select(icon => icon.Type));
+        Assert.Equal(
+            [ElementType.Strike, ElementType.Armageddon, ElementType.Anchent],
+            icons.Take(3).Select(icon => icon.Type)
+        );
 
         game.Tap(icons[1].BuffButton);
         game.Wait(0.4f);
@@ -87,7 +95,10 @@ public class PanelTests
         Assert.True(game.Shows("element_armageddon_name"));
 
         game.Tap(icons[0].BuffButton);
-        Assert.Contains(game.OpenBubble<StrikeInfoMenuView>("hud-streak").Texts(), text => text.StartsWith("7 wins in a row"));
+        Assert.Contains(
+            game.OpenBubble<StrikeInfoMenuView>("hud-streak").Texts(),
+            text => text.StartsWith("7 wins in a row")
+        );
     }
 
     [Fact]
@@ -95,12 +106,28 @@ public class PanelTests
     {
         using var game = HudSteps.Start(stars: 5);
         var entry = game.Find<GameHudTopPanelView>().EnemyViews[0];
-        string[] Notes() => [.. entry.Node.GetAllInChildren<Label>().Where(label => Journey.IsVisible(label.Node)).Select(label => label.Text)];
-        MergeChess Merge(Piece piece) => new() { Type = ActionType.Merge, Id = piece.Figure, Level = piece.Level };
+        string[] Notes() =>
+            [
+                .. entry
+                    .Node.GetAllInChildren<Label>()
+                    .Where(label => Journey.IsVisible(label.Node))
+                    .Select(label => label.Text),
+            ];
+        MergeChess Merge(Piece piece) =>
+            new()
+            {
+                Type = ActionType.Merge,
+                Id = piece.Figure,
+                Level = piece.Level,
+            };
 
         game.Get<GameManager>()
             .SERVER_ACTIONS_RECEIVED.Invoke(
-                new Protocol.Packets.Match.Actions.Info { PlayerId = entry.PlayerId, Actions = [Merge(Angel.OfLevel(2)), Merge(Demon.OfLevel(2)), Merge(Angel.OfLevel(3))] }
+                new Protocol.Packets.Match.Actions.Info
+                {
+                    PlayerId = entry.PlayerId,
+                    Actions = [Merge(Angel.OfLevel(2)), Merge(Demon.OfLevel(2)), Merge(Angel.OfLevel(3))],
+                }
             );
 
         game.Wait(1);

@@ -11,7 +11,13 @@ public class ReportTests
     [InlineData(3, 4, "victory", "win_strike_notif_2", 5)]
     [InlineData(3, -2, "victory", null, 0)]
     [InlineData(1, -1, "defeat", "lose_strike_notif_1", 2)]
-    public void TheBannerTellsTheResultAndANotableStreak(int level, int streak, string result, string? streakKey, int length)
+    public void TheBannerTellsTheResultAndANotableStreak(
+        int level,
+        int streak,
+        string result,
+        string? streakKey,
+        int length
+    )
     {
         Piece[] army = level == 1 ? [Shaman.At(0, 0)] : [Angel.OfLevel(level).At(2, 2), Demon.OfLevel(level).At(3, 2)];
         using var game = Journey.InMatch(match => match.Seats[0].With(army).Player.Strike = streak);
@@ -23,7 +29,9 @@ public class ReportTests
         game.Wait(1);
         game.Screenshot($"banner-{result}-{length}");
 
-        string[] expected = streakKey is null ? [game.Text(result)] : [game.Text(result), string.Format(game.Text(streakKey), length)];
+        string[] expected = streakKey is null
+            ? [game.Text(result)]
+            : [game.Text(result), string.Format(game.Text(streakKey), length)];
         Assert.Equal(expected, banner.Node.Texts());
         game.WaitUntil(() => !game.Get<IMenuManager>().IsAnyDisplayed(), seconds: 1.6f);
     }
@@ -34,7 +42,17 @@ public class ReportTests
         const string boldName = "<b>Osk</b>";
         using var game = Journey.InMatch(match =>
         {
-            Piece[] army = [Knight, Knight.OfLevel(3), Angel.OfLevel(3), Demon.OfLevel(3), Dreadlord.OfLevel(2), Archer, Goblin, Shaman];
+            Piece[] army =
+            [
+                Knight,
+                Knight.OfLevel(3),
+                Angel.OfLevel(3),
+                Demon.OfLevel(3),
+                Dreadlord.OfLevel(2),
+                Archer,
+                Goblin,
+                Shaman,
+            ];
             match.Seats[0].With(army.Select((piece, i) => piece.At(i % 6, 2 - i / 6))).Player.Level = 6;
             match.Seats[1].Player.PlayerInfo.Name = boldName;
             foreach (var seat in match.Seats.Skip(1))

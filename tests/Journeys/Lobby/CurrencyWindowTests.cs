@@ -63,7 +63,8 @@ public sealed class CurrencyWindowTests : IDisposable
         Assert.NotNull(Stall.Target.CurrencyComponent.Model);
     }
 
-    private sealed class StallMediator : BaseExtendedCurrencyWindowMediator<StallView, BaseCurrencyWindowModel, BaseCurrencyWindowData>
+    private sealed class StallMediator
+        : BaseExtendedCurrencyWindowMediator<StallView, BaseCurrencyWindowModel, BaseCurrencyWindowData>
     {
         public void Buy(int price, ItemType currency)
         {
@@ -75,7 +76,9 @@ public sealed class CurrencyWindowTests : IDisposable
     private sealed class StallView : BaseCurrencyWindowView<BaseCurrencyWindowModel>
     {
         public static Node Template() =>
-            View<StallView>(view => view.Popup(600).Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent)));
+            View<StallView>(view =>
+                view.Popup(600).Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent))
+            );
 
         protected override void OnModelChanged(BaseCurrencyWindowModel model) { }
     }

@@ -144,7 +144,12 @@ public sealed class LobbyTests
     [InlineData(-300, 0, 1.5f, LobbyWindowTabType.Battle)]
     [InlineData(500, 0, 0.2f, LobbyWindowTabType.Figures)]
     [InlineData(-200, 300, 0.2f, LobbyWindowTabType.Battle)]
-    public void OnlyAFlickOrALongSidewaysSwipeChangesTheTab(float x, float y, float seconds, LobbyWindowTabType expected)
+    public void OnlyAFlickOrALongSidewaysSwipeChangesTheTab(
+        float x,
+        float y,
+        float seconds,
+        LobbyWindowTabType expected
+    )
     {
         using var game = Journey.InLobby();
 
@@ -180,12 +185,24 @@ public sealed class LobbyTests
         Assert.Equal(stop, camera.LocalPosition);
     }
 
-    private static IReadOnlyList<LobbySearchPlayerModel> Seats(Journey game) => game.Find<LobbySearchPanelView>().Model!.Players;
+    private static IReadOnlyList<LobbySearchPlayerModel> Seats(Journey game) =>
+        game.Find<LobbySearchPanelView>().Model!.Players;
 
     private static void Found(Journey game, params int[] ids)
     {
         game.Wire.Push(
-            new SearchInfo { Players = [.. ids.Select(id => new ShortPlayer { PlayerID = id, Name = $"<b>{id}", Avatar = "HeroAvatar2" })] }
+            new SearchInfo
+            {
+                Players =
+                [
+                    .. ids.Select(id => new ShortPlayer
+                    {
+                        PlayerID = id,
+                        Name = $"<b>{id}",
+                        Avatar = "HeroAvatar2",
+                    }),
+                ],
+            }
         );
         game.Wait(0.5f);
     }

@@ -13,14 +13,26 @@ public class KitSheetTests
     private static readonly Tone[] Tones = [Tone.Green, Tone.Gold, Tone.Blue, Tone.Red];
     private static readonly string[] Captions = ["Ready", "Upgrade", "Refresh", "Leave"];
     private static readonly string[] Currencies = ["star", "coin", "crystal", "energy", "cup", "flag", "heart"];
-    private static readonly string[] Elements = ["power", "nature", "fire", "frost", "magic", "anchent", "luck", "might_disable"];
+    private static readonly string[] Elements =
+    [
+        "power",
+        "nature",
+        "fire",
+        "frost",
+        "magic",
+        "anchent",
+        "luck",
+        "might_disable",
+    ];
 
     [Fact]
     public void ThePiecesAreDrawnInTheirTonesAndTheFiguresMove()
     {
         using var game = Journey.InMatch();
         game.TakeGifts();
-        RectNode[] normal = Buttons(), pressed = Buttons(), disabled = Buttons();
+        RectNode[] normal = Buttons(),
+            pressed = Buttons(),
+            disabled = Buttons();
         var sheet = Column(
             20,
             Ribbon(Label("Brackwynd kit", Styles.Title)),
@@ -31,8 +43,18 @@ public class KitSheetTests
             Gap(16),
             Row(24, SamplePanel(), SampleBubble(), SampleBars()),
             Row(14, Cards(game)),
-            Row([.. Currencies.Select(name => Icon($"icon_{name}", 66)), Gap(30), .. Elements.Select(name => Icon($"element_{name}", 66))]),
-            Row(24, Label("Title 60", Styles.Title), Label("Heading 40", Styles.Heading), Label("Body 26", Styles.Body), Label("Small 22", Styles.Small)),
+            Row([
+                .. Currencies.Select(name => Icon($"icon_{name}", 66)),
+                Gap(30),
+                .. Elements.Select(name => Icon($"element_{name}", 66)),
+            ]),
+            Row(
+                24,
+                Label("Title 60", Styles.Title),
+                Label("Heading 40", Styles.Heading),
+                Label("Body 26", Styles.Body),
+                Label("Small 22", Styles.Small)
+            ),
             Block(Tone.Blue, ObjectsRenderComponent.Template().Ref(out ObjectsRenderComponent stage)).Size(1024, 500)
         );
         game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION).Add(Overlay(Solid(Tone.Panel.Bottom), sheet));
@@ -53,7 +75,8 @@ public class KitSheetTests
         Assert.Contains(acrossTheFigure, at => Pixel(first, stage.RectNode, at) != Pixel(later, stage.RectNode, at));
     }
 
-    private static RectNode[] Buttons() => [.. Tones.Zip(Captions, (tone, text) => Button(out Button _, tone, Label(text, Styles.Heading)))];
+    private static RectNode[] Buttons() =>
+        [.. Tones.Zip(Captions, (tone, text) => Button(out Button _, tone, Label(text, Styles.Heading)))];
 
     private static RectNode SamplePanel() =>
         Panel(

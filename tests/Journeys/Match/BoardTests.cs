@@ -9,12 +9,18 @@ public class BoardTests
     [Fact]
     public void APurchaseMergesTwiceAndOnlyThePurchaseIsSent()
     {
-        using var game = Journey.Preparing([Goblin.OfLevel(2).At(2, 1), Goblin.At(4, 2), Goblin.OfLevel(2).InSlot(0), Goblin.InSlot(1)], Goblin);
+        using var game = Journey.Preparing(
+            [Goblin.OfLevel(2).At(2, 1), Goblin.At(4, 2), Goblin.OfLevel(2).InSlot(0), Goblin.InSlot(1)],
+            Goblin
+        );
 
         game.Buy(slot: 0);
 
         AssertBoard(game, Goblin.OfLevel(3).At(2, 1));
-        Assert.Equal(ActionType.BuyForMerge, Assert.Single(game.Wire.Requests.OfType<Send>().SelectMany(batch => batch.Actions ?? []))?.Type);
+        Assert.Equal(
+            ActionType.BuyForMerge,
+            Assert.Single(game.Wire.Requests.OfType<Send>().SelectMany(batch => batch.Actions ?? []))?.Type
+        );
 
         game.Move(new Point(2, 1), new Point(3, 0));
         AssertBoard(game, Goblin.OfLevel(3).At(3, 0));
@@ -97,7 +103,11 @@ public class BoardTests
     [Fact]
     public void DuringTheBattleOnlyTheReserveCanBePlayed()
     {
-        using var game = Journey.Preparing([Goblin.At(1, 1), Knight.At(2, 2), Goblin.InSlot(0), Archer.InSlot(3)], Goblin, Goblin);
+        using var game = Journey.Preparing(
+            [Goblin.At(1, 1), Knight.At(2, 2), Goblin.InSlot(0), Archer.InSlot(3)],
+            Goblin,
+            Goblin
+        );
         game.StartBattle();
 
         game.Buy(slot: 0);
@@ -136,7 +146,14 @@ public class BoardTests
 
         foreach (var (player, step) in echoes)
         {
-            game.Wire.Push(new Info { Round = 1, PlayerId = player, Actions = [new RollMarket { Type = ActionType.RollMarket, Step = step }] });
+            game.Wire.Push(
+                new Info
+                {
+                    Round = 1,
+                    PlayerId = player,
+                    Actions = [new RollMarket { Type = ActionType.RollMarket, Step = step }],
+                }
+            );
             game.Wait(0.5f);
         }
 

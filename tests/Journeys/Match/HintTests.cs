@@ -40,7 +40,10 @@ public class HintTests
 
         game.Release();
         game.Wait(0.5f);
-        Assert.All(["LineMarker", "UnitMarker", "UnitZoneAttak", "Units_Zone_New", "Units_Zone_New_2"], marker => Assert.Empty(PlacesOf(marker)));
+        Assert.All(
+            ["LineMarker", "UnitMarker", "UnitZoneAttak", "Units_Zone_New", "Units_Zone_New_2"],
+            marker => Assert.Empty(PlacesOf(marker))
+        );
     }
 
     [Fact]
@@ -56,7 +59,8 @@ public class HintTests
         game.Find<ChessChanceMenuView>();
     }
 
-    private static CardGlowEffect[] Glows(Journey game) => [.. game.Board.GameMarketModel.ChessList.Take(3).Select(card => card.Effect)];
+    private static CardGlowEffect[] Glows(Journey game) =>
+        [.. game.Board.GameMarketModel.ChessList.Take(3).Select(card => card.Effect)];
 
     private static Point[] PlacesOf(string template) =>
         [

@@ -90,7 +90,10 @@ public class ResynchronizationTests
     {
         var goblin = Piece.Goblin;
         Piece[] board = [Piece.Knight.At(0, 2), Piece.Archer.At(1, 0), goblin.OfLevel(2).At(2, 2)];
-        using var game = Journey.Preparing([.. board, goblin.InSlot(0), goblin.InSlot(1), goblin.OfLevel(2).InSlot(2)], goblin);
+        using var game = Journey.Preparing(
+            [.. board, goblin.InSlot(0), goblin.InSlot(1), goblin.OfLevel(2).InSlot(2)],
+            goblin
+        );
         game.Expect(Journey.Resynchronization);
 
         game.Wire.OnRequest = request => request is Send ? null : request;

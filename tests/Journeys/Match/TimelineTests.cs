@@ -15,7 +15,8 @@ public class TimelineTests
         var board = game.Board.OwnPlayer;
         var knight = Assert.Single(board.ObjectsMap);
 
-        game.Get<GameLogicConfiguration>().Play(GetType(), board, Hit(FightActionType.Damage, "5"), Hit(FightActionType.DamageCritical, "9"));
+        game.Get<GameLogicConfiguration>()
+            .Play(GetType(), board, Hit(FightActionType.Damage, "5"), Hit(FightActionType.DamageCritical, "9"));
         game.Wait(0.5f);
 
         Assert.Equal((Straight: false, Arc: true), PathOf("5"));
@@ -27,7 +28,10 @@ public class TimelineTests
         (bool Straight, bool Arc) PathOf(string text)
         {
             var shown = board.ObjectsMap.Single(model => model.GetData<string>(DataType.Text) == text);
-            return (shown.GetData<float>(DataType.TextTimeLine) > 0, shown.GetData<float>(DataType.TextTimeParabolla) > 0);
+            return (
+                shown.GetData<float>(DataType.TextTimeLine) > 0,
+                shown.GetData<float>(DataType.TextTimeParabolla) > 0
+            );
         }
     }
 }

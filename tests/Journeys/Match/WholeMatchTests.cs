@@ -10,7 +10,12 @@ namespace Journeys;
 /// <summary>Matches played to their report. Every round the server checks the game's hash, and the game the server's snapshot.</summary>
 public class WholeMatchTests
 {
-    private static readonly Piece[] Champions = [Angel.OfLevel(3).At(1, 2), Demon.OfLevel(3).At(2, 2), Dreadlord.OfLevel(3).At(3, 2)];
+    private static readonly Piece[] Champions =
+    [
+        Angel.OfLevel(3).At(1, 2),
+        Demon.OfLevel(3).At(2, 2),
+        Dreadlord.OfLevel(3).At(3, 2),
+    ];
 
     [Fact]
     public void AMatchIsPlayedToVictory()
@@ -106,7 +111,13 @@ public class WholeMatchTests
         // The two empty boards lose in the same step, after a different number of commands.
         using var game = Journey.InMatch(match =>
         {
-            Piece[][] boards = [[Knight.At(0, 0)], Champions, [], []];
+            Piece[][] boards =
+            [
+                [Knight.At(0, 0)],
+                Champions,
+                [],
+                [],
+            ];
             foreach (var (seat, board) in match.Seats.Zip(boards))
                 (seat.With(board).Player.Hp, seat.Controller) = (1, null);
         });
@@ -164,7 +175,10 @@ public class WholeMatchTests
 
         while (game.Own.Actors.Length < rules.GetMaxUnits(game.Own) && game.Own.Reserve is [var waiting, ..])
         {
-            var cell = Enumerable.Range(0, 12).Select(i => new Point(i % 6, i / 6)).First(cell => game.Own.FindChessAtPosition(cell) is null);
+            var cell = Enumerable
+                .Range(0, 12)
+                .Select(i => new Point(i % 6, i / 6))
+                .First(cell => game.Own.FindChessAtPosition(cell) is null);
             game.Move(waiting.Position, cell);
             Assert.NotNull(game.Own.FindChessAtPosition(cell));
         }
@@ -172,7 +186,10 @@ public class WholeMatchTests
 
     private static void AssertEnded(Journey game, ServerMatch match, int place)
     {
-        Assert.Equal($"{place}", game.Find<MatchReportPlayerView>(line => line.Model is { IsOwnPlayer: true }).Model?.PlaceText);
+        Assert.Equal(
+            $"{place}",
+            game.Find<MatchReportPlayerView>(line => line.Model is { IsOwnPlayer: true }).Model?.PlaceText
+        );
         Assert.Equal(place, match.Seats[0].Outcome?.Place);
         Assert.Equal(match.Seats[0].Outcome?.FinishRound, match.ConfirmedHashes);
         Assert.Equal(game.Wire.Requests.OfType<RoundWin>().Count(), match.ConfirmedHashes);

@@ -35,13 +35,19 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type?.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType)) ?? [];
+        type?.GetFields(
+                BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly
+            )
+            .Concat(FieldsOf(type.BaseType))
+        ?? [];
 
     private static int CountListeners(object? value) =>
         value switch
         {
             Delegate handlers => handlers.GetInvocationList().Length,
-            IEnumerable<Delegate?> list when value.GetType().Namespace == typeof(OneListener).Namespace => list.Count(listener => listener is not null),
+            IEnumerable<Delegate?> list when value.GetType().Namespace == typeof(OneListener).Namespace => list.Count(
+                listener => listener is not null
+            ),
             _ => 0,
         };
 }

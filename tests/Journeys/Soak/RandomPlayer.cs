@@ -31,7 +31,8 @@ internal sealed class RandomPlayer(Journey game, Random random)
         game.Wait(0.6f);
     }
 
-    private bool IsAtBoard => game.State == AppState.Game && game.MatchState.Any(GameState.Prepare, GameState.Ready, GameState.Battle);
+    private bool IsAtBoard =>
+        game.State == AppState.Game && game.MatchState.Any(GameState.Prepare, GameState.Ready, GameState.Battle);
 
     private void Gesture()
     {
@@ -63,18 +64,30 @@ internal sealed class RandomPlayer(Journey game, Random random)
         };
 
     private Point AnyPlace() =>
-        random.Next(2) == 0 && game.Own.AllChess().ToArray() is [_, ..] units ? Pick(units).Position : new Point(random.Next(6), random.Next(-1, 3));
+        random.Next(2) == 0 && game.Own.AllChess().ToArray() is [_, ..] units
+            ? Pick(units).Position
+            : new Point(random.Next(6), random.Next(-1, 3));
 
     private void StartMatch()
     {
-        if (game.Shows("finding_match") || game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW || game.Player.GameStatus != GameStatus.Lobby)
+        if (
+            game.Shows("finding_match")
+            || game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW
+            || game.Player.GameStatus != GameStatus.Lobby
+        )
             return;
 
-        if (random.Next(MissionOdds) == 0 && game.Get<CurrencyManager>().Get(ItemType.Energy, 0) >= game.Get<EnergyManager>().EnergyPriceForMission)
+        if (
+            random.Next(MissionOdds) == 0
+            && game.Get<CurrencyManager>().Get(ItemType.Energy, 0) >= game.Get<EnergyManager>().EnergyPriceForMission
+        )
         {
             var campaign = game.Get<CampaignManager>();
             byte chapter = campaign.GetCurrentChapterId();
-            campaign.StartCampaign(chapter, Math.Min(campaign.GetCurrentMissionId(chapter), campaign.GetCountMissions(chapter)));
+            campaign.StartCampaign(
+                chapter,
+                Math.Min(campaign.GetCurrentMissionId(chapter), campaign.GetCountMissions(chapter))
+            );
             game.Get<AppStateManager>().SwitchToState(AppState.Game);
         }
         else if (TryTap("pvp"))
@@ -107,7 +120,10 @@ internal sealed class RandomPlayer(Journey game, Random random)
     private bool TryTap(string key)
     {
         string text = game.Text(key);
-        if (game.All<Label>().FirstOrDefault(label => label.Text == text && Journey.IsTouchable(label.Node)) is not { } caption)
+        if (
+            game.All<Label>().FirstOrDefault(label => label.Text == text && Journey.IsTouchable(label.Node))
+            is not { } caption
+        )
             return false;
 
         game.Tap(Journey.PointOf(caption.Node));

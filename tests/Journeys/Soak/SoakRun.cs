@@ -29,7 +29,13 @@ public sealed class SoakRun : IDisposable
     public SoakRun(int seed, bool isLineRough)
     {
         (_seed, _random) = (seed, new Random(seed));
-        _game = new Journey(new JourneyOptions { FramesPerSecond = 20, Server = new() { Seed = seed } });
+        _game = new Journey(
+            new JourneyOptions
+            {
+                FramesPerSecond = 20,
+                Server = new() { Seed = seed },
+            }
+        );
         _game.Server.Matches.Created += OnMatchCreated;
         if (isLineRough)
         {
@@ -126,7 +132,10 @@ public sealed class SoakRun : IDisposable
 
         if (_reported.Remove(seat))
             return;
-        if (reason != LeaveReasonType.Leave && !_game.Wire.Requests.OfType<Protocol.Packets.Match.Actions.Leave>().Any())
+        if (
+            reason != LeaveReasonType.Leave
+            && !_game.Wire.Requests.OfType<Protocol.Packets.Match.Actions.Leave>().Any()
+        )
             _game.Fail("The match ended without its report");
         Abandoned++;
     }

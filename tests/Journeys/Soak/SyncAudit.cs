@@ -16,7 +16,12 @@ internal sealed class SyncAudit
     private const float CatchUpTime = 3;
 
     /// <summary>What an action meets that was legal when it was made, but crossed the end of its phase.</summary>
-    private static readonly ErrorType[] TooLate = [ErrorType.MATCH_INVALID_ROUND_STATE, ErrorType.MATCH_MERGE_CHESS_NOT_AVAILABLE, ErrorType.MATCH_PLAYER_DEAD];
+    private static readonly ErrorType[] TooLate =
+    [
+        ErrorType.MATCH_INVALID_ROUND_STATE,
+        ErrorType.MATCH_MERGE_CHESS_NOT_AVAILABLE,
+        ErrorType.MATCH_PLAYER_DEAD,
+    ];
 
     /// <summary>What only a slow line adds: a card of a market since replaced, a step behind a refused one, a match since ended.</summary>
     private static readonly ErrorType[] Overtaken =
@@ -58,7 +63,8 @@ internal sealed class SyncAudit
     private void OnSnapshot(Snapshot snapshot) =>
         _hasActionCrossedSnapshot =
             _state == GameState.Battle
-            && snapshot.Players[_game.Board.OwnPlayer.Index].LastStep < _game.Board.OwnPlayer.ProcessedServerActions.Count();
+            && snapshot.Players[_game.Board.OwnPlayer.Index].LastStep
+                < _game.Board.OwnPlayer.ProcessedServerActions.Count();
 
     private void OnStateChanged(GameState state)
     {
@@ -69,7 +75,10 @@ internal sealed class SyncAudit
         {
             if (_hasActionCrossedSnapshot)
                 LateActions++;
-            else if (Time.RealTime - _rebuiltAt > CatchUpTime || (_state != GameState.Ready && _game.Wire.Roughness is null))
+            else if (
+                Time.RealTime - _rebuiltAt > CatchUpTime
+                || (_state != GameState.Ready && _game.Wire.Roughness is null)
+            )
                 _game.Witness.Report($"The game's copy of the match drifted in {_state}");
         }
         _state = state;

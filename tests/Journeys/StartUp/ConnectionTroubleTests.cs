@@ -115,7 +115,10 @@ public class ConnectionTroubleTests
         game.Launch();
         game.WaitForLobby();
 
-        Assert.Equal([AuthState.BadAuthKey, AuthState.Ok], game.Wire.Replies.OfType<PlayerAuthState>().Select(reply => reply.State));
+        Assert.Equal(
+            [AuthState.BadAuthKey, AuthState.Ok],
+            game.Wire.Replies.OfType<PlayerAuthState>().Select(reply => reply.State)
+        );
         Assert.Contains(AppState.Restart, game.States);
     }
 

@@ -27,7 +27,10 @@ public class FirstStartTests
         game.AcceptConsent();
         game.WaitForLobby();
 
-        Assert.Equal([AppState.Connection, AppState.SendAnalytics, AppState.Auth, AppState.Initialization, AppState.Lobby], game.States);
+        Assert.Equal(
+            [AppState.Connection, AppState.SendAnalytics, AppState.Auth, AppState.Initialization, AppState.Lobby],
+            game.States
+        );
         Assert.Contains(game.Player.UserName, game.Texts);
     }
 
@@ -68,15 +71,23 @@ public class FirstStartTests
     [Fact]
     public void EverythingThatAnyClassInjectsIsInstalled()
     {
-        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         using var game = Journey.InLobby();
-        Assembly[] assemblies = [typeof(AppState).Assembly, typeof(NetConnection).Assembly, typeof(IInitialize).Assembly];
+        Assembly[] assemblies =
+        [
+            typeof(AppState).Assembly,
+            typeof(NetConnection).Assembly,
+            typeof(IInitialize).Assembly,
+        ];
 
         var unfilled = assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMembers(declared))
             .Where(member => member.IsDefined(typeof(Inject)))
-            .Select(member => (Member: member, Wanted: (member as FieldInfo)?.FieldType ?? (member as PropertyInfo)?.PropertyType))
+            .Select(member =>
+                (Member: member, Wanted: (member as FieldInfo)?.FieldType ?? (member as PropertyInfo)?.PropertyType)
+            )
             .Where(slot => slot.Wanted is { IsGenericParameter: false } wanted && game.Context.Get(wanted) is null)
             .Where(slot => !SubContextServices.Contains(slot.Wanted))
             .Select(slot => $"{slot.Member.DeclaringType?.Name}.{slot.Member.Name}");

@@ -23,14 +23,30 @@ public class RosterTests
         for (var level = 1; level <= 3; level++)
         {
             var grade = new string('+', level - 1);
-            var actions = Fight(Player(1, $"{id}{grade} 15{grade} 18{grade}"), Player(2, $"15{grade} 17{grade} 1{grade}"), seed: level);
+            var actions = Fight(
+                Player(1, $"{id}{grade} 15{grade} 18{grade}"),
+                Player(2, $"15{grade} 17{grade} 1{grade}"),
+                seed: level
+            );
 
-            var unit = actions.First(action => action.Type == FightActionType.CreateUnitInBattle && action.Args[1].Equals(ChessRecord.GetID(id, level))).Args[0];
-            Assert.Contains(actions, action => action.Type == FightActionType.AttackAnimation && action.Args[0].Equals(unit));
+            var unit = actions
+                .First(action =>
+                    action.Type == FightActionType.CreateUnitInBattle
+                    && action.Args[1].Equals(ChessRecord.GetID(id, level))
+                )
+                .Args[0];
+            Assert.Contains(
+                actions,
+                action => action.Type == FightActionType.AttackAnimation && action.Args[0].Equals(unit)
+            );
 
-            var ultimate = Info.Ultimates.SingleOrDefault(ultimate => ultimate.ID == Info.GetFigure(id).GetLevel(level).UltimateId);
+            var ultimate = Info.Ultimates.SingleOrDefault(ultimate =>
+                ultimate.ID == Info.GetFigure(id).GetLevel(level).UltimateId
+            );
             Assert.Equal(Info.GetFigure(id).IsSummon, ultimate is null);
-            var applied = actions.Where(action => action.Type == FightActionType.Effect && action.Args[2].Equals(unit)).Select(action => action.Args[0]);
+            var applied = actions
+                .Where(action => action.Type == FightActionType.Effect && action.Args[2].Equals(unit))
+                .Select(action => action.Args[0]);
             Assert.All(WorkingEffects(ultimate?.EffectIds ?? []), effect => Assert.Contains(effect.ID, applied));
         }
     }
@@ -40,7 +56,10 @@ public class RosterTests
     {
         Assert.Empty(Enum.GetValues<EffectType>().Except(Info.Effects.Select(effect => effect.Type)));
         Assert.Empty(Enum.GetValues<UltimateTarget>().Except(Info.Ultimates.Select(ultimate => ultimate.FindTarget)));
-        Assert.Equal([DamageType.None], Enum.GetValues<DamageType>().Except(Info.Figures.Select(figure => figure.DamageType)));
+        Assert.Equal(
+            [DamageType.None],
+            Enum.GetValues<DamageType>().Except(Info.Figures.Select(figure => figure.DamageType))
+        );
     }
 
     [Fact]
@@ -49,7 +68,10 @@ public class RosterTests
         var sold = Info.Figures.Where(figure => !figure.IsSummon).ToArray();
 
         Assert.Equal(24, sold.Length);
-        Assert.All(Info.ElementsEffects, tier => Assert.InRange(tier.Count, 0, sold.Count(figure => figure.Elements.Contains(tier.Element))));
+        Assert.All(
+            Info.ElementsEffects,
+            tier => Assert.InRange(tier.Count, 0, sold.Count(figure => figure.Elements.Contains(tier.Element)))
+        );
     }
 
     [Fact]
@@ -90,17 +112,28 @@ public class RosterTests
         int[] starters = [8, 14, 15, 17];
 
         Assert.Equal(2, rules.NeedForMergeCount);
-        Assert.Equal([(0, 3), (8, 4), (17, 5)], match.HeroLevels[..3].Select(level => (level.Experience, (int)level.MaxChessCount)));
+        Assert.Equal(
+            [(0, 3), (8, 4), (17, 5)],
+            match.HeroLevels[..3].Select(level => (level.Experience, (int)level.MaxChessCount))
+        );
         Assert.Equal([1, 1, 1], new[] { 1, 8, 15 }.Select(id => rules.GetPrice(id)));
         Assert.Contains(8, Configuration.Info.Campaign.Chapters[0].FigurePool);
         Assert.Equal([ElementType.Anchent, ElementType.Might], Info.GetFigure(1).Elements);
-        Assert.All(Info.GetFigure(1).Elements, element => Assert.Single(starters, id => Info.GetFigure(id).Elements.Contains(element)));
+        Assert.All(
+            Info.GetFigure(1).Elements,
+            element => Assert.Single(starters, id => Info.GetFigure(id).Elements.Contains(element))
+        );
     }
 
     /// <summary>The effects below these that buff a unit or summon one.</summary>
     private static IEnumerable<EffectInfo> WorkingEffects(int[] ids) =>
-        Info.Effects.Where(effect => ids.Contains(effect.ID))
-            .SelectMany(effect => effect.Type is EffectType.Buff or EffectType.CreateCreature ? [effect] : WorkingEffects(effect.EffectIds));
+        Info
+            .Effects.Where(effect => ids.Contains(effect.ID))
+            .SelectMany(effect =>
+                effect.Type is EffectType.Buff or EffectType.CreateCreature
+                    ? [effect]
+                    : WorkingEffects(effect.EffectIds)
+            );
 
     private static List<FightAction> Fight(MatchPlayer defender, MatchPlayer attacker, int seed) =>
         MatchHelper.CalculateMatch(defender, attacker, seed, 1, Info, []);
@@ -108,7 +141,17 @@ public class RosterTests
     private static MatchPlayer Player(int id, string board) => Player(id, CampaignBuilder.Board(board, Info));
 
     private static MatchPlayer Player(int id, MatchPlayerChess[] board) =>
-        new() { PlayerInfo = new ShortPlayer { PlayerID = id }, Actors = board };
+        new()
+        {
+            PlayerInfo = new ShortPlayer { PlayerID = id },
+            Actors = board,
+        };
 
-    private static MatchPlayerChess At(int id, int level, int x) => new() { Id = id, Level = level, Position = new Point(x, 0) };
+    private static MatchPlayerChess At(int id, int level, int x) =>
+        new()
+        {
+            Id = id,
+            Level = level,
+            Position = new Point(x, 0),
+        };
 }

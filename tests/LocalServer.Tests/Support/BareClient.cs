@@ -34,7 +34,14 @@ internal sealed class BareClient(ILine line) : IDisposable
     public AuthState LogIn(AuthInfo login)
     {
         Id = login.PlayerID;
-        return Ask<PlayerAuthState>(new PlayerAuth { PlayerId = Id, AuthTS = login.AuthTS, AuthKey = login.AuthKey }).State;
+        return Ask<PlayerAuthState>(
+            new PlayerAuth
+            {
+                PlayerId = Id,
+                AuthTS = login.AuthTS,
+                AuthKey = login.AuthKey,
+            }
+        ).State;
     }
 
     /// <returns>Everything that arrived in answer.</returns>
@@ -66,13 +73,16 @@ internal sealed class BareClient(ILine line) : IDisposable
 
     /// <returns>The steps that the server echoed.</returns>
     public MatchAction[] Act(params MatchAction[] actions) =>
-        Assert.Single(Send(Batch(actions)).OfType<Protocol.Packets.Match.Actions.Info>(), echo => echo.PlayerId == Id).Actions;
+        Assert
+            .Single(Send(Batch(actions)).OfType<Protocol.Packets.Match.Actions.Info>(), echo => echo.PlayerId == Id)
+            .Actions;
 
     public PvPWin Report() => Ask<PvPWin>(new GetReport { MatchId = _matchId });
 
     public Player.Info Profile() => Ask<Player.Info>(new Player.GetInfo { PlayerID = Id });
 
-    public int Owned(ItemType type) => Ask<Player.PlayerItems>(new Player.Load()).Items.Where(item => item.Type == type).Sum(item => item.Count);
+    public int Owned(ItemType type) =>
+        Ask<Player.PlayerItems>(new Player.Load()).Items.Where(item => item.Type == type).Sum(item => item.Count);
 
     /// <summary>Throws the copy away and fetches the match anew.</summary>
     public ServerPacket[] Resynchronize()

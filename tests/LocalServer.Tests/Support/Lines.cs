@@ -61,7 +61,10 @@ internal sealed class SocketLine : ILine
         Send(PacketSerializer.Pack(marker));
         while (Receive().GetAwaiter().GetResult() is { } message)
         {
-            if (PacketSerializer.UnpackWithError(message[4..]) is ErrorPacket error && error.ClientPacketUID == marker.UID)
+            if (
+                PacketSerializer.UnpackWithError(message[4..]) is ErrorPacket error
+                && error.ClientPacketUID == marker.UID
+            )
                 break;
             messages.Add(message);
         }

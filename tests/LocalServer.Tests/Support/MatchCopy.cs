@@ -17,7 +17,8 @@ internal sealed class MatchCopy(Snapshot info, MatchCardPlayer[] cards)
 
     public Snapshot Info { get; } = info;
 
-    public MatchRules Rules { get; } = new(TestServer.Configuration.Info.Match, TestServer.Configuration.Info.Fight, info.Type);
+    public MatchRules Rules { get; } =
+        new(TestServer.Configuration.Info.Match, TestServer.Configuration.Info.Fight, info.Type);
 
     /// <returns>What the client has to send in turn.</returns>
     public ClientPacket? Follow(ServerPacket packet)

@@ -14,12 +14,30 @@ internal static class Moves
 
     public static Point Slot(int index) => new(index, MatchRules.ReserveRow);
 
-    public static MatchPlayerChess At(this int figure, Point cell, int level = 1) => new() { Id = figure, Level = level, Position = cell };
+    public static MatchPlayerChess At(this int figure, Point cell, int level = 1) =>
+        new()
+        {
+            Id = figure,
+            Level = level,
+            Position = cell,
+        };
 
     public static BuyChess Buy(int figure, int slot, Point to, ActionType type = ActionType.Buy) =>
-        new() { Type = type, ID = figure, MarketPosition = slot, Position = to };
+        new()
+        {
+            Type = type,
+            ID = figure,
+            MarketPosition = slot,
+            Position = to,
+        };
 
-    public static MoveChess Move(Point from, Point to) => new() { Type = ActionType.Move, From = from, To = to };
+    public static MoveChess Move(Point from, Point to) =>
+        new()
+        {
+            Type = ActionType.Move,
+            From = from,
+            To = to,
+        };
 
     public static RemoveChess Sell(Point at) => new() { Type = ActionType.Remove, Position = at };
 
@@ -27,7 +45,8 @@ internal static class Moves
 
     public static LevelUp LevelUp() => new() { Type = ActionType.LevelUp };
 
-    public static void MakeInvincible(Seat seat) => seat.Player.Actors = [.. Enumerable.Range(1, 3).Select(x => Angel.At(new(x, 2), level: 3))];
+    public static void MakeInvincible(Seat seat) =>
+        seat.Player.Actors = [.. Enumerable.Range(1, 3).Select(x => Angel.At(new(x, 2), level: 3))];
 
     public static void GetReady(BareClient client) => client.Send(new Ready { IsOn = true });
 
@@ -43,7 +62,12 @@ internal static class Moves
 
         if (rules.GetLevelUpPrice(own) <= own.Stars - 2)
             client.Act(LevelUp());
-        foreach (var (slot, card) in client.Market.Index().Where(card => card.Item.FigureId != 0).OrderByDescending(card => rules.GetPrice(card.Item.FigureId)))
+        foreach (
+            var (slot, card) in client
+                .Market.Index()
+                .Where(card => card.Item.FigureId != 0)
+                .OrderByDescending(card => rules.GetPrice(card.Item.FigureId))
+        )
         {
             if (HasRoom())
                 TryBuy(slot, card);
@@ -59,10 +83,16 @@ internal static class Moves
 
         void TryBuy(int slot, MarketSlot card)
         {
-            var freeSlot = Enumerable.Range(0, rules.Info.ReserveSize).Select(Slot).FirstOrDefault(at => own.FindChessAtPosition(at) is null, rules.OverflowSlot);
+            var freeSlot = Enumerable
+                .Range(0, rules.Info.ReserveSize)
+                .Select(Slot)
+                .FirstOrDefault(at => own.FindChessAtPosition(at) is null, rules.OverflowSlot);
             var place = HasRoom() ? CellFor(card.FigureId) : freeSlot;
             var buy = rules.PlanPurchase(RoundState.Prepare, own, card.FigureId, slot, place)[0];
-            if (rules.GetPrice(card.FigureId) > own.Stars || (place == rules.OverflowSlot && buy.Type == ActionType.Buy))
+            if (
+                rules.GetPrice(card.FigureId) > own.Stars
+                || (place == rules.OverflowSlot && buy.Type == ActionType.Buy)
+            )
                 return;
 
             client.Act(buy);

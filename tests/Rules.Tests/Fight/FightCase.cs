@@ -16,7 +16,11 @@ internal sealed record FightCase(
     JsonElement Expected
 )
 {
-    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+    };
 
     public static string FixturePath => Path.Combine(AppContext.BaseDirectory, "Fight", "cases.jsonl");
 

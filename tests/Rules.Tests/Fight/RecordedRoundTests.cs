@@ -9,9 +9,25 @@ public class RecordedRoundTests
     // The boxed type of each argument: the bind script casts them, so a value that only prints alike is not enough.
     private static readonly Dictionary<FightActionType, string> Signatures = new (string Signature, int[] Types)[]
     {
-        ("iiPdb", [3]), ("iPs", [4, 5]), ("idd", [6, 9, 14]), ("iPb", [7]), ("ifed", [8]), ("iiid", [10, 12]),
-        ("iiiid", [11, 13]), ("bi", [15, 16]), ("i", [17, 22, 35]), ("ii", [18]), ("iPdd", [19]), ("isiiPPd", [20]),
-        ("idI", [21]), ("iI", [23]), ("iid", [30]), ("", [31]), ("ieedPsdi", [32, 33]), ("iP", [34]), ("S", [39]),
+        ("iiPdb", [3]),
+        ("iPs", [4, 5]),
+        ("idd", [6, 9, 14]),
+        ("iPb", [7]),
+        ("ifed", [8]),
+        ("iiid", [10, 12]),
+        ("iiiid", [11, 13]),
+        ("bi", [15, 16]),
+        ("i", [17, 22, 35]),
+        ("ii", [18]),
+        ("iPdd", [19]),
+        ("isiiPPd", [20]),
+        ("idI", [21]),
+        ("iI", [23]),
+        ("iid", [30]),
+        ("", [31]),
+        ("ieedPsdi", [32, 33]),
+        ("iP", [34]),
+        ("S", [39]),
     }
         .SelectMany(row => row.Types.Select(type => KeyValuePair.Create((FightActionType)type, row.Signature)))
         .ToDictionary();
@@ -20,12 +36,20 @@ public class RecordedRoundTests
     [Fact]
     public void EveryRoundGivesItsRecordedLogsPlacesAndHash()
     {
-        var path = Environment.GetEnvironmentVariable("FIGHT_CASES") is { Length: > 0 } named ? named : FightCase.FixturePath;
+        var path = Environment.GetEnvironmentVariable("FIGHT_CASES") is { Length: > 0 } named
+            ? named
+            : FightCase.FixturePath;
         var outcomes = FightCase.Read(path).Select(round => (round.Name, Difference: FirstDifference(round))).ToList();
-        var failures = outcomes.Where(outcome => outcome.Difference is not null).Select(outcome => $"{outcome.Name}: {outcome.Difference}").ToList();
+        var failures = outcomes
+            .Where(outcome => outcome.Difference is not null)
+            .Select(outcome => $"{outcome.Name}: {outcome.Difference}")
+            .ToList();
 
         Assert.NotEmpty(outcomes);
-        Assert.True(failures.Count == 0, $"{failures.Count} of {outcomes.Count} rounds differ\n{string.Join('\n', failures)}");
+        Assert.True(
+            failures.Count == 0,
+            $"{failures.Count} of {outcomes.Count} rounds differ\n{string.Join('\n', failures)}"
+        );
     }
 
     [Fact]
@@ -35,7 +59,9 @@ public class RecordedRoundTests
         {
             var before = JsonSerializer.Serialize(round, FightCase.Json);
 
-            var differences = new[] { "de-DE", "ar-SA", "tr-TR", "sv-SE" }.AsParallel().Select(name => DifferenceUnder(name, round));
+            var differences = new[] { "de-DE", "ar-SA", "tr-TR", "sv-SE" }
+                .AsParallel()
+                .Select(name => DifferenceUnder(name, round));
 
             Assert.All(differences, Assert.Null);
             Assert.Equal(before, JsonSerializer.Serialize(round, FightCase.Json));
@@ -99,7 +125,8 @@ public class RecordedRoundTests
             string text => json.ValueKind == JsonValueKind.String && text == json.GetString(),
             IConvertible number => json.ValueKind == JsonValueKind.Number
                 && Convert.ToDouble(number, CultureInfo.InvariantCulture) == json.GetDouble(),
-            _ => json.ValueKind == JsonValueKind.Object && value.Equals(json.Deserialize(value.GetType(), FightCase.Json)),
+            _ => json.ValueKind == JsonValueKind.Object
+                && value.Equals(json.Deserialize(value.GetType(), FightCase.Json)),
         };
 
     private static char TypeLetter(object value) =>

@@ -41,7 +41,13 @@ public class SimulationTests
     [Fact]
     public void ALoopOfTriggersThatSilencesItsCasterStillFinishes()
     {
-        var silence = new EffectInfo { ID = 31, Type = EffectType.Buff, Team = EffectTeam.Own, BuffIds = [1] };
+        var silence = new EffectInfo
+        {
+            ID = 31,
+            Type = EffectType.Buff,
+            Team = EffectTeam.Own,
+            BuffIds = [1],
+        };
         var config = WithUltimate(UltimateTarget.AllUnits, Trigger(30, 30, 31), silence);
         config.Buffs = [new BuffInfo(1, BuffType.UltimateOff, BuffMathType.None, 0)];
 
@@ -55,13 +61,29 @@ public class SimulationTests
     }
 
     private static EffectInfo Trigger(int id, params int[] creates) =>
-        new() { ID = id, Type = EffectType.Frequency, Team = EffectTeam.Own, EffectIds = creates };
+        new()
+        {
+            ID = id,
+            Type = EffectType.Frequency,
+            Team = EffectTeam.Own,
+            EffectIds = creates,
+        };
 
     private static FightInfo WithUltimate(UltimateTarget finder, params EffectInfo[] effects)
     {
         var config = Config(Figure(1, ultimateId: 7), Figure(2));
         config.Effects = effects;
-        config.Ultimates = [new() { ID = 7, FindTarget = finder, Radius = 0.5, StartEffectId = effects[0].ID, EffectIds = [] }];
+        config.Ultimates =
+        [
+            new()
+            {
+                ID = 7,
+                FindTarget = finder,
+                Radius = 0.5,
+                StartEffectId = effects[0].ID,
+                EffectIds = [],
+            },
+        ];
         return config;
     }
 

@@ -52,8 +52,28 @@ public class MatchRuleTests
     {
         var player = Player(1, (1, 2, 3, 0), (2, 1, 0, -1), (3, 3, 1, 1));
 
-        Assert.True(_rules.TryApply(player, new MoveChess { Type = ActionType.Move, From = new(3, 0), To = new(0, -1) }));
-        Assert.False(_rules.TryApply(player, new MoveChess { Type = ActionType.Move, From = new(5, 2), To = new(1, 1) }));
+        Assert.True(
+            _rules.TryApply(
+                player,
+                new MoveChess
+                {
+                    Type = ActionType.Move,
+                    From = new(3, 0),
+                    To = new(0, -1),
+                }
+            )
+        );
+        Assert.False(
+            _rules.TryApply(
+                player,
+                new MoveChess
+                {
+                    Type = ActionType.Move,
+                    From = new(5, 2),
+                    To = new(1, 1),
+                }
+            )
+        );
         Assert.Equal("3[1_1] 1[3_0] 2[0_-1]", Describe(player));
 
         Assert.True(_rules.TryApply(player, new RemoveChess { Type = ActionType.Remove, Position = new(0, -1) }));

@@ -27,34 +27,92 @@ internal static class Impacts
                 Halo(Blue, 2.4f),
                 Flash(Frost, 1.6f),
                 Confetti(Glyph.Snowflake, 6, White, Frost),
-                Debris(Trinkets.Icicle, 5, .3f) with { Offset = new(0, .9f, 0), Speed = (3.5f, 5.5f), Spread = 60 }
+                Debris(Trinkets.Icicle, 5, .3f) with
+                {
+                    Offset = new(0, .9f, 0),
+                    Speed = (3.5f, 5.5f),
+                    Spread = 60,
+                }
             ),
             new(
                 "10_Ghost_Explosin",
                 Halo("#8f6be8", 2.2f),
-                Wave("#b9a0ff", 1.05f, .35f) with { Offset = Chest, Facing = ParticleFacing.Camera, Glyph = Glyph.Ring, Burst = 0, Rate = 10, Duration = .25f },
-                Confetti(Glyph.Flame, 6, "#b9a0ff", "#e4f4ff") with { Gravity = -4, Rotation = 0, Spin = 0 }
+                Wave("#b9a0ff", 1.05f, .35f) with
+                {
+                    Offset = Chest,
+                    Facing = ParticleFacing.Camera,
+                    Glyph = Glyph.Ring,
+                    Burst = 0,
+                    Rate = 10,
+                    Duration = .25f,
+                },
+                Confetti(Glyph.Flame, 6, "#b9a0ff", "#e4f4ff") with
+                {
+                    Gravity = -4,
+                    Rotation = 0,
+                    Spin = 0,
+                }
             ),
-            new("21_Gunner_Explosion", Confetti(Glyph.Smoke, 5, Soot, Stone) with { Gravity = -2, Speed = (2, 3), Size = (.6f, .9f) }, Flash(Flame, 1.5f), Sparks(6, 9, Ember)),
+            new(
+                "21_Gunner_Explosion",
+                Confetti(Glyph.Smoke, 5, Soot, Stone) with
+                {
+                    Gravity = -2,
+                    Speed = (2, 3),
+                    Size = (.6f, .9f),
+                },
+                Flash(Flame, 1.5f),
+                Sparks(6, 9, Ember)
+            ),
             new(
                 "3_Agrok_Explosion",
                 Wave(Frost, 1.3f),
                 Debris(Trinkets.Rubble, 4, .4f),
-                Sprout(Trinkets.Axe, .55f) with { Offset = Chest, Size = 1.9f, Spin = -1000, SpinAxis = new(0, -.6f, .8f) },
-                Cut(Frost, 2.8f, 0) with { Spin = -1000, Life = .45f },
+                Sprout(Trinkets.Axe, .55f) with
+                {
+                    Offset = Chest,
+                    Size = 1.9f,
+                    Spin = -1000,
+                    SpinAxis = new(0, -.6f, .8f),
+                },
+                Cut(Frost, 2.8f, 0) with
+                {
+                    Spin = -1000,
+                    Life = .45f,
+                },
                 Sparks(8, 10, White, Frost)
             ),
             Blast("21_FX_ExplosionFire", cells: 3),
             Blast("UnitAttackKing_Explosion", cells: 1.7f),
-            new("FX_game_01_Start", Wave(White, 1.3f), Puffs(9, 1, White, Cream), Rising(Glyph.Sparkle, 26, .8f, Ember, White) with { Duration = .25f, Life = (.4f, .55f) }),
+            new(
+                "FX_game_01_Start",
+                Wave(White, 1.3f),
+                Puffs(9, 1, White, Cream),
+                Rising(Glyph.Sparkle, 26, .8f, Ember, White) with
+                {
+                    Duration = .25f,
+                    Life = (.4f, .55f),
+                }
+            ),
             new(
                 "FX_game_03_merge",
                 Wave(Gold, 2.2f, .6f),
                 Beam(Ember, 2, 5, .7f),
                 Halo(Gold, 4.2f, .55f),
                 Flash(Ember, 2.8f),
-                Debris(Trinkets.Star, 10, .3f) with { Offset = new(0, 1.4f, 0), Spread = 60, Gravity = 12, Speed = (4, 6), Size = (1, 1.4f), Life = (.7f, .9f) },
-                Rising(Glyph.Sparkle, 24, 1, White, Ember) with { Duration = .35f }
+                Debris(Trinkets.Star, 10, .3f) with
+                {
+                    Offset = new(0, 1.4f, 0),
+                    Spread = 60,
+                    Gravity = 12,
+                    Speed = (4, 6),
+                    Size = (1, 1.4f),
+                    Life = (.7f, .9f),
+                },
+                Rising(Glyph.Sparkle, 24, 1, White, Ember) with
+                {
+                    Duration = .35f,
+                }
             ),
         ];
 

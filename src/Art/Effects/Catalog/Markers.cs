@@ -17,7 +17,13 @@ internal static class Markers
         const double half = Board.Cells / 2.0 * Board.CellSize;
         const double row = Board.ReserveSlots * Board.ReserveStep;
         var field = Zone(White, Allowed, (Board.Middle, 0, Board.CellSize), 2 * half, half);
-        var reserve = Zone(White, Allowed, (Board.ReserveSlot(0).Vector + Board.ReserveSlot(Board.ReserveSlots - 1)) / 2, row + .05, 1.8);
+        var reserve = Zone(
+            White,
+            Allowed,
+            (Board.ReserveSlot(0).Vector + Board.ReserveSlot(Board.ReserveSlots - 1)) / 2,
+            row + .05,
+            1.8
+        );
         var brackets = Meshes.Of("Brackets", at => Brackets(at.Around(4), Ember.Glowing));
         var bead = Meshes.Of("Bead", at => at.Ball(Ember.Glowing, 0, .19));
         var circlet = Meshes.Of("Circlet", Circlet);
@@ -28,12 +34,18 @@ internal static class Markers
             Marker("Units_Zone_2", reserve),
             Marker("Units_Zone_New_2", reserve),
             Marker("UnitZoneAttak", Zone(Flame, Red.Light, (0, .02, 0), 1.6, 1.6, line: .05)),
-            Marker("UnitMarker", root =>
+            Marker(
+                "UnitMarker",
+                root =>
+                {
+                    var slot = root.Child("Slot").Add(new PalletSnap()).Node;
+                    slot.Show(brackets, castsShadow: false).Add(new Sway { Period = .8f, Swell = (.05, 0, .05) });
+                }
+            ),
+            Marker("LineMarker", root => root.Show(bead)) with
             {
-                var slot = root.Child("Slot").Add(new PalletSnap()).Node;
-                slot.Show(brackets, castsShadow: false).Add(new Sway { Period = .8f, Swell = (.05, 0, .05) });
-            }),
-            Marker("LineMarker", root => root.Show(bead)) with { Height = .3f },
+                Height = .3f,
+            },
             new("Unit_Marge_card", Emitters.Rising(ParticleGlyph.Sparkle, 7, .9f, Ember, White).Looping())
             {
                 AddBody = root => root.Show(circlet, castsShadow: false).Add(new Sway { Spin = (0, 50, 0) }),
@@ -48,11 +60,14 @@ internal static class Markers
     {
         var glass = new Material("Zone", Shader.Unlit) { Color = Color.White.WithAlpha(.3f) };
         var pane = Meshes.Of("Pane", at => at.Unlined.Box(fill, 0, (width, .01, depth)));
-        var rim = Meshes.Of("Rim", at =>
-        {
-            at.Unlined.Row(2, (0, 0, depth - line)).Box(edge.Glowing, 0, (width, .03, line));
-            at.Unlined.Row(2, (width - line, 0, 0)).Box(edge.Glowing, 0, (line, .03, depth));
-        });
+        var rim = Meshes.Of(
+            "Rim",
+            at =>
+            {
+                at.Unlined.Row(2, (0, 0, depth - line)).Box(edge.Glowing, 0, (width, .03, line));
+                at.Unlined.Row(2, (width - line, 0, 0)).Box(edge.Glowing, 0, (line, .03, depth));
+            }
+        );
         return root =>
         {
             root.Show(pane, center, glass, castsShadow: false);
@@ -61,7 +76,13 @@ internal static class Markers
     }
 
     private static void Brackets(Sculpt corners, Paint paint) =>
-        corners.Slab(paint, (0, .07, 0), [(.88, .88), (.36, .88), (.36, .7), (.7, .7), (.7, .36), (.88, .36)], .07, (90, 0, 0));
+        corners.Slab(
+            paint,
+            (0, .07, 0),
+            [(.88, .88), (.36, .88), (.36, .7), (.7, .7), (.7, .36), (.88, .36)],
+            .07,
+            (90, 0, 0)
+        );
 
     private static void Circlet(Sculpt at)
     {

@@ -30,17 +30,26 @@ internal static class Greenskins
 
     public static void GoblinAssassin(Puppet p)
     {
-        Paint skin = "#7cc86a", cloth = "#544882", scarf = "#b040d8";
+        Paint skin = "#7cc86a",
+            cloth = "#544882",
+            scarf = "#b040d8";
         p.Tunic(cloth, skin, boots: Coal, belt: p.Trim(scarf));
         GoblinHead(p, skin, "#ffe14a");
         p.Head.Ball(cloth, (0, 1.42, -.14), (.6, .52, .52))
             .Spike(cloth, (0, 1.74, .1), (0, 1.52, .62), .24, 4)
             .Lathe(scarf, (0, .88, .03), [(.36, 0), (.52, .25)]);
         p.Head.Pair.Spike(p.Gilt(cloth), (.26, 1.76, -.1), (.42, 2.06 + .07 * p.Level, -.16), .17, 4);
-        p.Tail.Pair.Slab(scarf, (.04, 1.02, -.5), [(0, 0), (.16, .03), (.5, -.5), (.34, -.46), (.28, -.64)], .05, (40, 0, 0));
+        p.Tail.Pair.Slab(
+            scarf,
+            (.04, 1.02, -.5),
+            [(0, 0), (.16, .03), (.5, -.5), (.34, -.46), (.28, -.64)],
+            .05,
+            (40, 0, 0)
+        );
         if (p.IsChampion)
         {
-            p.Head.Ring(Gold, (0, 1.66, -.1), .53, .06, (-12, 0, 0)).Gem(Spirit.Glowing, (0, 1.82, .42), (.1, .15, .08));
+            p.Head.Ring(Gold, (0, 1.66, -.1), .53, .06, (-12, 0, 0))
+                .Gem(Spirit.Glowing, (0, 1.82, .42), (.1, .15, .08));
         }
 
         p.Honours("#6a2a92", Iron);
@@ -55,7 +64,8 @@ internal static class Greenskins
         p.Tunic("#84452c", skin, boots: Coal, belt: Leather, sleeves: skin);
         OrcHead(p, skin);
         p.Head.Dome(p.Gilt(Iron), (0, 1.5, 0), (.51, .36, .48)).Disc(p.Trim(Leather), (0, 1.48, 0), .52, .09);
-        p.Crest.Spike(Cream, (0, 1.8, 0), (0, 2.22, 0), .13).Tube(Coal, .13, .02, (0, 1.6, -.42), (0, 1.5, -.66), (0, 1.05, -.68));
+        p.Crest.Spike(Cream, (0, 1.8, 0), (0, 2.22, 0), .13)
+            .Tube(Coal, .13, .02, (0, 1.6, -.42), (0, 1.5, -.66), (0, 1.05, -.68));
         if (p.IsChampion)
         {
             p.Head.Around(6).Spike(Cream, (0, 1.66, .34), (0, 2, .62), .1);
@@ -72,14 +82,22 @@ internal static class Greenskins
 
     public static void HeavyOrc(Puppet p)
     {
-        Paint skin = "#8aa83c", plate = "#69739a";
+        Paint skin = "#8aa83c",
+            plate = "#69739a";
         p.Tunic(plate, skin, boots: plate.Dark, belt: Red, sleeves: skin);
         OrcHead(p, skin);
         p.Head.Lathe(p.Gilt(plate), (0, 1.46, -.02), [(.56, 0), (.53, .3), (.38, .42)], 8)
             .Disc(p.Trim(Iron), (0, 1.45, -.02), .585, .11, 8)
             .Box(plate, (0, 1.26, -.27), (.94, .52, .46), bevel: .14);
-        p.Head.Pair.At((.48, 1.66, 0), scale: .85 + .15 * p.Level).Tube(Ivory, .16, 0, 0, (.3, -.04, .04), (.46, .06, .24), (.42, .26, .46));
-        p.Crest.Slab(Red, (0, 1.84, 0), [(-.3, 0), (-.36, .14 + .1 * p.Level), (0, .2 + .1 * p.Level), (.42, .1 + .08 * p.Level), (.5, -.2)], .14, (0, 90, 0));
+        p.Head.Pair.At((.48, 1.66, 0), scale: .85 + .15 * p.Level)
+            .Tube(Ivory, .16, 0, 0, (.3, -.04, .04), (.46, .06, .24), (.42, .26, .46));
+        p.Crest.Slab(
+            Red,
+            (0, 1.84, 0),
+            [(-.3, 0), (-.36, .14 + .1 * p.Level), (0, .2 + .1 * p.Level), (.42, .1 + .08 * p.Level), (.5, -.2)],
+            .14,
+            (0, 90, 0)
+        );
         p.Pauldrons(p.Gilt(plate), .33);
         p.Torso.Pair.Spike(Ivory, (.68, 1, 0), (.92, 1.28, 0), .1);
         if (p.IsVeteran)
@@ -115,6 +133,7 @@ internal static class Greenskins
         p.RoundHead(skin);
         p.Brows(Coal, y: 1.39);
         p.Head.Box(skin, (0, 1.03, .22), (.7, .26, .5), bevel: .1);
-        p.Head.Pair.Spike(Cream, (.26, 1.08, .43), (.35, 1.34, .5), .075).Spike(skin, (.44, 1.3, .04), (.78, 1.42, -.02), .12, 4);
+        p.Head.Pair.Spike(Cream, (.26, 1.08, .43), (.35, 1.34, .5), .075)
+            .Spike(skin, (.44, 1.3, .04), (.78, 1.42, -.02), .12, 4);
     }
 }

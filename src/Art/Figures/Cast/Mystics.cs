@@ -39,7 +39,10 @@ internal static class Mystics
 
     public static void Priestess(Puppet p)
     {
-        Paint night = "#3d4fc4", silver = "#e8ecff", skin = "#e9c2d8", moon = "#d6f6ff";
+        Paint night = "#3d4fc4",
+            silver = "#e8ecff",
+            skin = "#e9c2d8",
+            moon = "#d6f6ff";
         p.Robe(night, skin, hem: p.Trim(silver), sash: p.Trim(silver));
         p.RoundHead(skin);
         p.Smile("#e58fb8");
@@ -63,18 +66,26 @@ internal static class Mystics
 
     public static void Shaman(Puppet p)
     {
-        Paint skin = "#58a8d8", straw = "#e9c35a", mask = p.Gilt("#d9853b");
+        Paint skin = "#58a8d8",
+            straw = "#e9c35a",
+            mask = p.Gilt("#d9853b");
         p.Tunic(skin, skin, boots: skin, belt: Red);
         p.Torso.Around(9).Spike(straw, (0, .5, .3), (0, .1, .54), .15, 4);
         p.Head.Ball(skin, (0, 1.32, -.03), (.47, .43, .43));
         p.Head.At((0, 1.5, -.3)).Row(3, (.24, 0, 0)).Tube(straw, .17, .04, 0, (0, -.16, -.16), (0, -.56, -.16));
-        p.Head.Pair.Spike(skin, (.4, 1.3, -.05), (.88, 1.38, -.15), .14, 4).Ring(Gold, (.64, 1.18, -.08), .09, .028, (90, 0, 0), 6);
+        p.Head.Pair.Spike(skin, (.4, 1.3, -.05), (.88, 1.38, -.15), .14, 4)
+            .Ring(Gold, (.64, 1.18, -.08), .09, .028, (90, 0, 0), 6);
         var face = p.Head.At((0, 1.32, .4), (-10, 0, 0));
         face.Slab(mask, 0, Symmetric((.3, .52), (.46, .3), (.42, -.22), (.2, -.56)), .16);
         var paint = face.At((0, 0, .08)).Unlined;
-        paint.Box(Red, (0, .36, 0), (.66, .1, .03)).Box(Coal, (0, -.28, 0), (.44, .2, .03)).Gem(Red, (0, -.03, 0), (.08, .17, .1));
+        paint
+            .Box(Red, (0, .36, 0), (.66, .1, .03))
+            .Box(Coal, (0, -.28, 0), (.44, .2, .03))
+            .Gem(Red, (0, -.03, 0), (.08, .17, .1));
         paint.Row(3, (.13, 0, 0)).Box(Cream, (0, -.24, .01), (.09, .11, .03));
-        paint.Pair.Disc(Cream, (.21, .12, 0), .15, .02, 8, (90, 0, 0)).Disc(Coal.Glowing, (.2, .11, 0), .08, .04, 8, (90, 0, 0));
+        paint
+            .Pair.Disc(Cream, (.21, .12, 0), .15, .02, 8, (90, 0, 0))
+            .Disc(Coal.Glowing, (.2, .11, 0), .08, .04, 8, (90, 0, 0));
         Paint[] plumes = [Red, "#2fd0b0", Gold, Cream];
         for (var i = 0; i <= p.Level; i++)
         {
@@ -108,6 +119,10 @@ internal static class Mystics
         }
 
         p.Honours(gown.Mix("#7b45cf", .6), fire);
-        p.Right.Held(20).Staff(p.Gilt(Wood), .5).Lathe(Gold, 0, [(.05, -.05), (.17, .1)], 6).At((0, .27, 0)).Fire(fire, core);
+        p.Right.Held(20)
+            .Staff(p.Gilt(Wood), .5)
+            .Lathe(Gold, 0, [(.05, -.05), (.17, .1)], 6)
+            .At((0, .27, 0))
+            .Fire(fire, core);
     }
 }

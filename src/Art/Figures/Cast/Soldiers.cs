@@ -33,7 +33,8 @@ internal static class Soldiers
 
     public static void Archer(Puppet p)
     {
-        Paint teal = "#1fb0a8", ginger = "#f08a2c";
+        Paint teal = "#1fb0a8",
+            ginger = "#f08a2c";
         p.Tunic(teal, Skin, boots: Leather, belt: Wood);
         p.RoundHead(Skin);
         p.Smile();
@@ -46,7 +47,8 @@ internal static class Soldiers
         p.Crest.Tube(teal, .38, 0, (0, 1.68, -.18), (0, 2.02, -.36), (0, 2.14, -.72));
         for (var i = 0; i < p.Level; i++)
         {
-            p.Head.At((.42, 1.72, -.02 - i * .1), (-i * 18, 0, -22 - i * 20)).Ball(i == 1 ? Red : Cream, (0, .3, 0), (.1, .36, .05));
+            p.Head.At((.42, 1.72, -.02 - i * .1), (-i * 18, 0, -22 - i * 20))
+                .Ball(i == 1 ? Red : Cream, (0, .3, 0), (.1, .36, .05));
         }
 
         if (p.IsChampion)
@@ -60,7 +62,8 @@ internal static class Soldiers
 
     public static void AxeThrower(Puppet p)
     {
-        Paint beard = "#ee6a26", fur = "#e9dcc4";
+        Paint beard = "#ee6a26",
+            fur = "#e9dcc4";
         p.Tunic("#3f7fa8", Skin, boots: Leather, belt: Leather, sleeves: Skin);
         p.RoundHead(Skin, width: .53);
         p.Brows(beard, 14);
@@ -87,7 +90,8 @@ internal static class Soldiers
 
     public static void WitchHunter(Puppet p)
     {
-        Paint coat = "#66569c", felt = "#544682";
+        Paint coat = "#66569c",
+            felt = "#544682";
         p.Tunic(coat, Skin, boots: Leather, belt: Coal);
         p.RoundHead(Skin);
         p.Brows(Coal, y: 1.4);
@@ -119,7 +123,8 @@ internal static class Soldiers
 
     public static void Gunner(Puppet p)
     {
-        Paint cap = "#b5622e", brass = "#e8a93c";
+        Paint cap = "#b5622e",
+            brass = "#e8a93c";
         p.Tunic("#e9a820", Skin, boots: Coal, belt: Leather, sleeves: Cream);
         p.RoundHead(Skin);
         p.Head.Ball("#ff8f7a", (0, 1.2, .47), .1)
@@ -145,7 +150,8 @@ internal static class Soldiers
 
         if (p.IsChampion)
         {
-            p.Crest.Rod(Iron, (0, 1.8, 0), (0, 2.12, 0), .04).Pair.Ball(Red, (.26, 2.12, 0), (.27, .05, .11), (20, 0, 8));
+            p.Crest.Rod(Iron, (0, 1.8, 0), (0, 2.12, 0), .04)
+                .Pair.Ball(Red, (.26, 2.12, 0), (.27, .05, .11), (20, 0, 8));
         }
 
         p.Right.At((.02, .1, -.02), (52, 38, 0))

@@ -8,7 +8,9 @@ internal static class Undead
 {
     public static void Ghost(Puppet p)
     {
-        Paint sheet = "#e4f4ff", mist = "#a9d8f5", glow = "#6ff0ff";
+        Paint sheet = "#e4f4ff",
+            mist = "#a9d8f5",
+            glow = "#6ff0ff";
         p.Head.Ball(sheet, (0, 1.3, 0), (.58, .56, .54));
         p.Torso.Lathe(sheet, 0, [(.56, .48), (.5, .8), (.52, 1.2)], 12);
         p.Torso.Around(8).Spike(sheet, (0, .56, .4), (0, .2, .54), .2);
@@ -35,11 +37,14 @@ internal static class Undead
 
     public static void Lich(Puppet p)
     {
-        Paint violet = "#7b45cf", shade = "#4c2a92";
+        Paint violet = "#7b45cf",
+            shade = "#4c2a92";
         p.Robe(violet, Ivory, hem: p.Trim("#46e6b4"), sash: shade);
         p.Skull(Spirit);
-        p.Torso.Pair.Slab(shade, (.2, .85, -.26), [(0, 0), (.35, .1), (.62, .95), (0, .6)]).Spike(p.Trim(shade), (.25, .85, .05), (.74, 1.02, .08), .19);
-        p.Head.Ball(violet, (0, 1.36, -.14), (.52, .44, .42)).Lathe(violet, (0, 1.58, 0), [(.43, 0), (.42, .25), (.04, .84)], 8);
+        p.Torso.Pair.Slab(shade, (.2, .85, -.26), [(0, 0), (.35, .1), (.62, .95), (0, .6)])
+            .Spike(p.Trim(shade), (.25, .85, .05), (.74, 1.02, .08), .19);
+        p.Head.Ball(violet, (0, 1.36, -.14), (.52, .44, .42))
+            .Lathe(violet, (0, 1.58, 0), [(.43, 0), (.42, .25), (.04, .84)], 8);
         p.Head.At((0, 1.56, 0)).Crown(p.Gilt("#55c9b4"), .45, Red);
         if (p.IsVeteran)
         {
@@ -59,11 +64,13 @@ internal static class Undead
 
     public static void DeathKnight(Puppet p)
     {
-        Paint plate = "#58558a", ice = "#6fdcff";
+        Paint plate = "#58558a",
+            ice = "#6fdcff";
         p.Tunic(plate, plate.Light, boots: plate, belt: p.Trim(ice));
         p.Head.Lathe(plate, (0, .94, 0), [(.4, 0), (.52, .16), (.53, .6), (.36, .86), (0, .94)], 8)
             .Disc(p.Trim(Iron), (0, 1.48, 0), .555, .1, 8);
-        p.Face.Box(Ink.Glowing, (0, 1.32, .44), (.62, .2, .14), bevel: .04).Box(Ink.Glowing, (0, 1.14, .46), (.14, .28, .08));
+        p.Face.Box(Ink.Glowing, (0, 1.32, .44), (.62, .2, .14), bevel: .04)
+            .Box(Ink.Glowing, (0, 1.14, .46), (.14, .28, .08));
         p.Face.Pair.Box(ice.Glowing, (.16, 1.32, .51), (.17, .075, .03), (0, 0, 16));
         p.Head.Pair.At((.42, 1.6, 0), scale: .85 + .15 * p.Level)
             .Tube(p.Gilt(Steel), .15, 0, 0, (.28, .12, 0), (.3, .42, 0), (.12, .7, 0));

@@ -31,12 +31,22 @@ public static class ChapterIslands
         new(Biome.Snow, Buildings.IceCastle, ["27_Priestess", "17_Bear", "16_Lizard"]),
     ];
 
-    private static readonly (Xyz At, double Yaw)[] LocalSpots = [((-3, 0, -2.1), 162), ((-1.3, 0, -2.9), 160), ((.6, 0, -2.85), 208)];
+    private static readonly (Xyz At, double Yaw)[] LocalSpots =
+    [
+        ((-3, 0, -2.1), 162),
+        ((-1.3, 0, -2.9), 160),
+        ((.6, 0, -2.85), 208),
+    ];
 
     private static readonly (int Kind, double X, double Z, double Size)[] TreeSpots =
     [
-        (0, -3.7, 1.6, 1.35), (2, -4.4, .3, 1.05), (1, -3.2, -.2, 1.15), (0, -2.8, 3, 1.2),
-        (3, 3.8, 1.4, 1.3), (2, 4.45, -.1, 1), (0, 3.1, 3, 1.3),
+        (0, -3.7, 1.6, 1.35),
+        (2, -4.4, .3, 1.05),
+        (1, -3.2, -.2, 1.15),
+        (0, -2.8, 3, 1.2),
+        (3, 3.8, 1.4, 1.3),
+        (2, 4.45, -.1, 1),
+        (0, 3.1, 3, 1.3),
     ];
 
     public static int Count => Chapters.Length;
@@ -87,7 +97,9 @@ public static class ChapterIslands
     private static void Path(Sculpt at, Biome biome)
     {
         at.Row(4, (-.04, -.18, -.28)).Box(biome.Masonry.Light, (-.18, .35, -.27), (1.25, .22, .5), (0, 8, 0));
-        foreach (var (x, z) in new[] { (-.3, -1.2), (-.6, -1.7), (-1.1, -2.1), (-1.5, -2.55), (-1.5, -3.1), (-1.2, -3.5) })
+        foreach (
+            var (x, z) in new[] { (-.3, -1.2), (-.6, -1.7), (-1.1, -2.1), (-1.5, -2.55), (-1.5, -3.1), (-1.2, -3.5) }
+        )
         {
             at.Unlined.Disc(biome.Turf.Mix(biome.NearTiles[0], .85), (x, 0, z), .6, .02, 9);
         }
@@ -95,7 +107,14 @@ public static class ChapterIslands
 
     private static void Stream(Sculpt at, Biome biome)
     {
-        (double X, double Z, double Radius)[] pools = [(2.9, -1.1, .95), (2.3, -1.5, .8), (2.2, -2.2, .58), (2.1, -2.9, .55), (2.1, -3.45, .56)];
+        (double X, double Z, double Radius)[] pools =
+        [
+            (2.9, -1.1, .95),
+            (2.3, -1.5, .8),
+            (2.2, -2.2, .58),
+            (2.1, -2.9, .55),
+            (2.1, -3.45, .56),
+        ];
         foreach (var (i, (x, z, radius)) in pools.Index())
         {
             at.Disc(biome.NearTiles[1], (x, 0, z), radius + .13, .025, 14)
@@ -106,8 +125,24 @@ public static class ChapterIslands
         for (var strand = 0; strand < 5; strand++)
         {
             var foot = -2.9 + Math.Abs(strand - 2) * .1;
-            (double, double)[] fall = [(3.5, .06), (4.1, .06), (4.34, -.3), (4.44, -1.2), (4.47, foot), (4.37, foot), (4.24, -.3), (4, -.04)];
-            at.Slab(strand % 2 == 0 ? Water : Foam.Mix(Water, strand * .12), (1.7 + strand * .2, 0, 0), fall, .2, (0, 90, 0));
+            (double, double)[] fall =
+            [
+                (3.5, .06),
+                (4.1, .06),
+                (4.34, -.3),
+                (4.44, -1.2),
+                (4.47, foot),
+                (4.37, foot),
+                (4.24, -.3),
+                (4, -.04),
+            ];
+            at.Slab(
+                strand % 2 == 0 ? Water : Foam.Mix(Water, strand * .12),
+                (1.7 + strand * .2, 0, 0),
+                fall,
+                .2,
+                (0, 90, 0)
+            );
         }
     }
 
@@ -119,7 +154,16 @@ public static class ChapterIslands
             biome.Tree(kind)(at.At((x, 0, z), (0, dice.Within(30), 0), size));
         }
 
-        foreach (var (kind, x, z, size) in new[] { (0, -4.2, -1.5, 1.1), (2, 3.9, -2, 1.1), (1, 3.2, -2.8, 1.2), (0, -1.7, -.3, 1), (2, -2.6, -3.2, .6) })
+        foreach (
+            var (kind, x, z, size) in new[]
+            {
+                (0, -4.2, -1.5, 1.1),
+                (2, 3.9, -2, 1.1),
+                (1, 3.2, -2.8, 1.2),
+                (0, -1.7, -.3, 1),
+                (2, -2.6, -3.2, .6),
+            }
+        )
         {
             biome.Undergrowth[kind](at.At((x, 0, z), scale: size));
         }
@@ -133,7 +177,13 @@ public static class ChapterIslands
 
     private static void Islets(Sculpt at, Biome biome)
     {
-        foreach (var (kind, islet) in new[] { at.At((-5.2, -3.3, -1), scale: .8), at.At((5.3, -2.6, -3), scale: .62) }.Index())
+        foreach (
+            var (kind, islet) in new[]
+            {
+                at.At((-5.2, -3.3, -1), scale: .8),
+                at.At((5.3, -2.6, -3), scale: .62),
+            }.Index()
+        )
         {
             new Terrain(1, 1, 1.5, Sides: 7, Seed: 6).Build(islet, biome);
             biome.Undergrowth[kind](islet.At(0, scale: 1.3));
@@ -142,7 +192,18 @@ public static class ChapterIslands
 
     private static void Spray(Sculpt at)
     {
-        foreach (var (x, y, radius) in new[] { (-.7, -.05, .26), (-.35, .1, .38), (.1, .15, .44), (.52, 0, .33), (.8, -.12, .2), (-.1, -.18, .36), (.3, -.2, .28) })
+        foreach (
+            var (x, y, radius) in new[]
+            {
+                (-.7, -.05, .26),
+                (-.35, .1, .38),
+                (.1, .15, .44),
+                (.52, 0, .33),
+                (.8, -.12, .2),
+                (-.1, -.18, .36),
+                (.3, -.2, .28),
+            }
+        )
         {
             at.Ball("#f2fbff", (x, y, 0), radius);
         }

@@ -44,10 +44,18 @@ internal static class Board
         {
             var side = middle.At(0, (0, 90 * (stone / stones), 0));
             var along = (stone % stones - (stones - 1) / 2.0) * length;
-            side.Box(biome.Masonry.Mix("#6f5478", dice.NextDouble() * .22), (along, 0, WallReach), (length - .03, .34, .34), bevel: .08);
+            side.Box(
+                biome.Masonry.Mix("#6f5478", dice.NextDouble() * .22),
+                (along, 0, WallReach),
+                (length - .03, .34, .34),
+                bevel: .08
+            );
         }
 
-        Buildings.Brazier(middle.Row(2, (2 * WallReach, 0, 0)).Row(2, (0, 0, WallReach)).At((0, 0, -WallReach / 2)), biome.Masonry);
+        Buildings.Brazier(
+            middle.Row(2, (2 * WallReach, 0, 0)).Row(2, (0, 0, WallReach)).At((0, 0, -WallReach / 2)),
+            biome.Masonry
+        );
         Buildings.Brazier(middle.At((-WallReach, 0, WallReach)), biome.Masonry);
     }
 
@@ -70,7 +78,12 @@ internal static class Board
         at.Box("#8a5230", (0, -.13, 0), (1.66, .2, 1.62), bevel: .07);
         for (var plank = 0; plank < 4; plank++)
         {
-            at.Unlined.Box(plank % 2 == 0 ? "#dda05c" : "#cf8f4e", (0, -.07, (plank - 1.5) * .37), (1.46, .14, .345), bevel: 0);
+            at.Unlined.Box(
+                plank % 2 == 0 ? "#dda05c" : "#cf8f4e",
+                (0, -.07, (plank - 1.5) * .37),
+                (1.46, .14, .345),
+                bevel: 0
+            );
         }
 
         at.Unlined.Around(4).Box(Palette.Gold, (.68, -.03, .68), (.22, .12, .22), bevel: 0);

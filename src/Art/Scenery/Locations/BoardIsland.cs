@@ -17,15 +17,30 @@ internal sealed class BoardIsland
 
     private static readonly (int Kind, double X, double Z, double Size)[] TreeSpots =
     [
-        (0, -2, 9.5, 1), (1, -2.1, 7.6, .95), (0, -2, 6.1, .75), (3, 11.85, 9.1, .95), (2, 11.85, 7.2, .95),
+        (0, -2, 9.5, 1),
+        (1, -2.1, 7.6, .95),
+        (0, -2, 6.1, .75),
+        (3, 11.85, 9.1, .95),
+        (2, 11.85, 7.2, .95),
         (1, 10.3, -2.8, .8),
     ];
 
     private static readonly (int Kind, double X, double Z, double Size)[] UndergrowthSpots =
     [
-        (0, -1.8, 3.4, 1), (1, -1.7, 2.2, 1), (2, -1.75, .9, .9), (0, 11.55, 6, 1), (2, 11.5, 3.5, .9),
-        (0, 11.5, 1.8, .9), (0, 1, 11.55, .8), (2, 2.9, 11.5, .8), (0, 6.8, 11.55, .8), (1, 8.7, 11.45, .9),
-        (0, -.95, -2.3, 1), (1, -.55, -2.9, .9), (1, 9.3, -3.1, .9), (0, 7.3, -3, .8),
+        (0, -1.8, 3.4, 1),
+        (1, -1.7, 2.2, 1),
+        (2, -1.75, .9, .9),
+        (0, 11.55, 6, 1),
+        (2, 11.5, 3.5, .9),
+        (0, 11.5, 1.8, .9),
+        (0, 1, 11.55, .8),
+        (2, 2.9, 11.5, .8),
+        (0, 6.8, 11.55, .8),
+        (1, 8.7, 11.45, .9),
+        (0, -.95, -2.3, 1),
+        (1, -.55, -2.9, .9),
+        (1, 9.3, -3.1, .9),
+        (0, 7.3, -3, .8),
     ];
 
     private readonly Mesh _ground;
@@ -57,7 +72,13 @@ internal sealed class BoardIsland
         foreach (var (kind, x, z, size) in TreeSpots)
         {
             var spot = slot.Child("Spot");
-            spot.Place(new(new((float)x, (float)GroundLevel, (float)z), new Xyz(new(0, (float)z * 40, 0)).AsRotation(), (Xyz)size));
+            spot.Place(
+                new(
+                    new((float)x, (float)GroundLevel, (float)z),
+                    new Xyz(new(0, (float)z * 40, 0)).AsRotation(),
+                    (Xyz)size
+                )
+            );
             spot.Show(_trees[kind % _trees.Length]).Add(new Lean { Degrees = TreeLean });
         }
     }
@@ -74,7 +95,9 @@ internal sealed class BoardIsland
         terrain.Build(ground.At(middle), cliffs.At(middle), biome);
         foreach (var (x, length) in new[] { (-.6, 2.2), (4, 2.7), (6.1, 3.7), (8.2, 2.9), (10.2, 2.2) })
         {
-            cliffs.At((x, -2.3, -2.5), (18, 0, 0)).Lathe(biome.Strata[3], 0, [(1.5, 0), (1.25, -length * .42), (.55, -length * .8), (0, -length)], 7);
+            cliffs
+                .At((x, -2.3, -2.5), (18, 0, 0))
+                .Lathe(biome.Strata[3], 0, [(1.5, 0), (1.25, -length * .42), (.55, -length * .8), (0, -length)], 7);
         }
     }
 
@@ -86,7 +109,18 @@ internal sealed class BoardIsland
             biome.Undergrowth[kind](props.At((x, GroundLevel, z), (12, 0, 0), size).At(0, (0, dice.Within(30), 0)));
         }
 
-        foreach (var (x, z) in new[] { (7.3, -1.8), (9.3, -1.75), (-.45, -1.7), (8.3, -3.3), (4.4, 11.5), (11.5, .4), (11.1, -1.9) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (7.3, -1.8),
+                (9.3, -1.75),
+                (-.45, -1.7),
+                (8.3, -3.3),
+                (4.4, 11.5),
+                (11.5, .4),
+                (11.1, -1.9),
+            }
+        )
         {
             Terrain.Litter(ground.At((x, GroundLevel, z)), biome, dice);
         }

@@ -22,12 +22,30 @@ internal sealed class Sky(Biome biome)
     // Laid out for one board, and repeated beside the next.
     private static readonly (Xyz At, double Size)[] CloudBanks =
     [
-        ((-3.6, -7, -6.4), 1.3), ((13.6, -8, -5.4), 1.4), ((-1.5, -9, -10), 2.2), ((7.5, -11, -10.5), 2.3),
-        ((14, -9, -10.5), 1.8), ((-5.5, -9, 6), 1.5), ((16.5, -7, 12), 1.6), ((-7, -7, 24), 2),
-        ((9.6, -9, -.6), 1.3), ((1, -13, -1.6), 1.7), ((8, -15, 5), 1.4), ((6, -12, 48), 3.4), ((17, -6, 40), 2.4), ((-4, -3, 44), 2), ((-10, -14, 66), 4), ((9, -6, 76), 3.6),
+        ((-3.6, -7, -6.4), 1.3),
+        ((13.6, -8, -5.4), 1.4),
+        ((-1.5, -9, -10), 2.2),
+        ((7.5, -11, -10.5), 2.3),
+        ((14, -9, -10.5), 1.8),
+        ((-5.5, -9, 6), 1.5),
+        ((16.5, -7, 12), 1.6),
+        ((-7, -7, 24), 2),
+        ((9.6, -9, -.6), 1.3),
+        ((1, -13, -1.6), 1.7),
+        ((8, -15, 5), 1.4),
+        ((6, -12, 48), 3.4),
+        ((17, -6, 40), 2.4),
+        ((-4, -3, 44), 2),
+        ((-10, -14, 66), 4),
+        ((9, -6, 76), 3.6),
     ];
 
-    private static readonly (Xyz At, double Size)[] Islets = [((-4.6, -4.2, 27), 1), ((11.4, 1, 36), 1.2), ((-5.6, -4, 13), .8)];
+    private static readonly (Xyz At, double Size)[] Islets =
+    [
+        ((-4.6, -4.2, 27), 1),
+        ((11.4, 1, 36), 1.2),
+        ((-5.6, -4, 13), .8),
+    ];
 
     private readonly Mesh _sheet = Sheet(biome.Sky);
     private readonly Mesh _clouds = Meshes.Of("Clouds", at => Clouds(at, biome));
@@ -48,7 +66,14 @@ internal sealed class Sky(Biome biome)
         for (var near = 0; near + 1 < Folds.Length; near++)
         {
             var far = near + 1;
-            vertices.AddRange(Corner(near, -1), Corner(far, -1), Corner(far, 1), Corner(near, -1), Corner(far, 1), Corner(near, 1));
+            vertices.AddRange(
+                Corner(near, -1),
+                Corner(far, -1),
+                Corner(far, 1),
+                Corner(near, -1),
+                Corner(far, 1),
+                Corner(near, 1)
+            );
         }
 
         return new Mesh("Sky", [.. vertices]);
@@ -67,7 +92,10 @@ internal sealed class Sky(Biome biome)
             // A pan ends with a jump back to the first board, so both must see the same: far away, that takes in more.
             var copies = at.Vector.Z > 30 ? 4 : 2;
             var repeated = sky.At((Locations.SlotSpacing / 2, 0, 0)).Row(copies, (Locations.SlotSpacing, 0, 0));
-            Nature.Cloud(repeated.At(at, (tip, 0, 0), size), biome.Clouds.Mix(biome.Sky[3], Math.Clamp(at.Vector.Z / 140, 0, 1)));
+            Nature.Cloud(
+                repeated.At(at, (tip, 0, 0), size),
+                biome.Clouds.Mix(biome.Sky[3], Math.Clamp(at.Vector.Z / 140, 0, 1))
+            );
         }
     }
 

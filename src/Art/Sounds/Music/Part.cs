@@ -27,7 +27,12 @@ internal readonly record struct Stroke(int Step, int Steps, int Note);
 /// marks a bar line for the reader.
 /// </summary>
 /// <param name="Pan">From -1, left, to 1, right.</param>
-internal sealed record Part(Instrument Instrument, float Gain, float Pan, Func<Chord[], int, IEnumerable<Stroke>> Strokes)
+internal sealed record Part(
+    Instrument Instrument,
+    float Gain,
+    float Pan,
+    Func<Chord[], int, IEnumerable<Stroke>> Strokes
+)
 {
     /// <summary>A tune written out in notes, for the whole section.</summary>
     public static Part Melody(Instrument instrument, float gain, float pan, string notes) =>
@@ -55,14 +60,20 @@ internal sealed record Part(Instrument Instrument, float Gain, float Pan, Func<C
     public static Part Beat(Layer sound, float gain, float pan, string pattern) =>
         EveryBar(new Percussion(sound), gain, pan, (_, barSteps) => Read(pattern, barSteps, _ => 0));
 
-    private static Part EveryBar(Instrument instrument, float gain, float pan, Func<Chord, int, IEnumerable<Stroke>> bar) =>
+    private static Part EveryBar(
+        Instrument instrument,
+        float gain,
+        float pan,
+        Func<Chord, int, IEnumerable<Stroke>> bar
+    ) =>
         new(
             instrument,
             gain,
             pan,
             (chords, barSteps) =>
                 chords.SelectMany(
-                    (chord, index) => bar(chord, barSteps).Select(stroke => stroke with { Step = stroke.Step + index * barSteps })
+                    (chord, index) =>
+                        bar(chord, barSteps).Select(stroke => stroke with { Step = stroke.Step + index * barSteps })
                 )
         );
 

@@ -81,7 +81,9 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
 
             // Leaning on each bar's first beat, and never twice the same, is what keeps it from sounding like a machine.
             var gain = part.Gain * (step % BarSteps == 0 ? 1 : 0.84f) * (0.9f + 0.2f * touch.NextSingle());
-            sounds.Add(new Sound(SampleAt(step), samples, gain * MathF.Sqrt(1 - part.Pan), gain * MathF.Sqrt(1 + part.Pan)));
+            sounds.Add(
+                new Sound(SampleAt(step), samples, gain * MathF.Sqrt(1 - part.Pan), gain * MathF.Sqrt(1 + part.Pan))
+            );
         }
         return sounds;
     }

@@ -33,8 +33,20 @@ internal static class Songs
             BarSteps: 6,
             new("D A Bm G D G Em A", harp, bass, Melody(Flute, 0.17f, 0.2f, question)),
             new("D A Bm G D Em A D", harp, bass, strings, Melody(Flute, 0.17f, 0.2f, answer)),
-            new("G A F#m Bm G D Em A", harp, bass, strings, Melody(Flute, 0.15f, 0.2f, bridge), Melody(MusicBox, 0.1f, 0.5f, bridge)),
-            new("D A Bm G D Em A D", Figure(Harp, 0.28f, -0.45f, "G2", "1 . 5 . 6 ."), strings, Melody(MusicBox, 0.32f, 0.3f, answer)),
+            new(
+                "G A F#m Bm G D Em A",
+                harp,
+                bass,
+                strings,
+                Melody(Flute, 0.15f, 0.2f, bridge),
+                Melody(MusicBox, 0.1f, 0.5f, bridge)
+            ),
+            new(
+                "D A Bm G D Em A D",
+                Figure(Harp, 0.28f, -0.45f, "G2", "1 . 5 . 6 ."),
+                strings,
+                Melody(MusicBox, 0.32f, 0.3f, answer)
+            ),
             new("G D Em Bm G D Em A", harp, bass, strings, Melody(MusicBox, 0.17f, 0.5f, echoes))
         );
     }
@@ -62,7 +74,13 @@ internal static class Songs
             BarSteps: 8,
             new("Bm G D A Bm G Em F#m", bass, lute, shaker, Melody(Marimba, 0.4f, 0.25f, tiptoe)),
             new("G A D Bm Em A G F#m", bass, lute, shaker, strings, Melody(Flute, 0.13f, 0.2f, musing)),
-            new("Bm G D A Bm G Em F#m", bass, strings, Figure(Harp, 0.17f, -0.5f, "E3", "1 3 4 3 5 3 4 3"), Melody(MusicBox, 0.2f, 0.3f, tiptoe))
+            new(
+                "Bm G D A Bm G Em F#m",
+                bass,
+                strings,
+                Figure(Harp, 0.17f, -0.5f, "E3", "1 3 4 3 5 3 4 3"),
+                Melody(MusicBox, 0.2f, 0.3f, tiptoe)
+            )
         );
     }
 
@@ -94,7 +112,10 @@ internal static class Songs
             new("Bm Bm G A Bm D Em F#", [.. gallop, Melody(Horn, 0.19f, 0.15f, charge)]),
             new("Bm Bm G A G Em F# Bm", [.. full, Melody(Horn, 0.19f, 0.15f, triumph)]),
             new("D A G D Em Bm G F#", [.. full, Melody(Flute, 0.16f, 0.2f, jig), Melody(Marimba, 0.14f, 0.5f, jig)]),
-            new("Bm Bm G A G Em F# Bm", [.. full, Melody(Horn, 0.19f, 0.15f, triumph), Melody(MusicBox, 0.14f, 0.5f, triumph)])
+            new(
+                "Bm Bm G A G Em F# Bm",
+                [.. full, Melody(Horn, 0.19f, 0.15f, triumph), Melody(MusicBox, 0.14f, 0.5f, triumph)]
+            )
         );
     }
 }

@@ -46,7 +46,12 @@ internal sealed record Layer(Func<int, float[]> Render, float Start = 0, float G
             notes.Select(
                 (name, index) =>
                     new Layer(
-                        rate => instrument.Play(Instrument.Note(name), step + (index == notes.Length - 1 ? holdLast : 0), rate),
+                        rate =>
+                            instrument.Play(
+                                Instrument.Note(name),
+                                step + (index == notes.Length - 1 ? holdLast : 0),
+                                rate
+                            ),
                         index * step
                     )
             )
@@ -56,7 +61,9 @@ internal sealed record Layer(Func<int, float[]> Render, float Start = 0, float G
     public static Layer Together(params IEnumerable<Layer> layers) =>
         new(rate =>
         {
-            var parts = layers.Select(layer => (Start: (int)(layer.Start * rate), Samples: layer.Render(rate), layer.Gain)).ToArray();
+            var parts = layers
+                .Select(layer => (Start: (int)(layer.Start * rate), Samples: layer.Render(rate), layer.Gain))
+                .ToArray();
             var sum = new float[parts.Max(part => part.Start + part.Samples.Length)];
             foreach (var (start, samples, gain) in parts)
                 Mix.Into(sum, start, samples, gain);

@@ -26,7 +26,10 @@ internal sealed class Reverb(int sampleRate)
 
     private (float Left, float Right) Step(float left, float right)
     {
-        float a = _a.Output, b = _b.Output, c = _c.Output, d = _d.Output;
+        float a = _a.Output,
+            b = _b.Output,
+            c = _c.Output,
+            d = _d.Output;
         const float share = Feedback / 2;
         _a.Push(left + share * (a + b + c + d));
         _b.Push(right + share * (a - b + c - d));

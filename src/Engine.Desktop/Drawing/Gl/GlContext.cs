@@ -20,7 +20,9 @@ internal sealed unsafe class GlContext : IDisposable
         Window = SDL_CreateWindow(Application.ProductName, width, height, flags);
         _context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (_context is null)
-            throw new HostException($"{Application.ProductName} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+            throw new HostException(
+                $"{Application.ProductName} needs OpenGL 3.3, which is not available: {SDL_GetError()}"
+            );
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         DeviceName = Gl.GetStringS(StringName.Renderer);
@@ -29,7 +31,9 @@ internal sealed unsafe class GlContext : IDisposable
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        Skia = GRContext.CreateGl(functions) ?? throw new HostException($"The graphics driver of {DeviceName} cannot be used.");
+        Skia =
+            GRContext.CreateGl(functions)
+            ?? throw new HostException($"The graphics driver of {DeviceName} cannot be used.");
     }
 
     public SDL_Window* Window { get; }
@@ -71,7 +75,13 @@ internal sealed unsafe class GlContext : IDisposable
     /// <summary>Lets Skia draw into a framebuffer that has a stencil buffer; 0 is the window's.</summary>
     public SKSurface SurfaceOf(uint framebuffer, int width, int height)
     {
-        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        using var target = new GRBackendRenderTarget(
+            width,
+            height,
+            0,
+            8,
+            new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8)
+        );
         return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

@@ -63,7 +63,13 @@ internal sealed class GlTarget : IDisposable
     {
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Texture.Handle, (uint)GLEnum.Rgba8);
         using var backend = new GRBackendTexture(Width, Height, false, info);
-        return SKImage.FromTexture(_context.Skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromTexture(
+            _context.Skia,
+            backend,
+            GRSurfaceOrigin.BottomLeft,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
     }
 
     public void Dispose()

@@ -12,7 +12,17 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         (_gl, Handle) = (gl, gl.GenTexture());
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            (void*)pixels
+        );
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
         SetFilter(GLEnum.Linear);
@@ -23,7 +33,9 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>Uploads a picture, top row first, with smaller copies for when it is seen from afar.</summary>
     public static GlTexture From(GL gl, SKImage image)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var texture = new GlTexture(gl, image.Width, image.Height, bitmap.GetPixels());
         gl.GenerateMipmap(GLEnum.Texture2D);

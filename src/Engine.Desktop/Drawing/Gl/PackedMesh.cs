@@ -23,7 +23,13 @@ internal sealed class PackedMesh
     public PackedMesh(Mesh mesh)
     {
         int expected = mesh.TriangleCount;
-        (_hullNormals, _shared, _leading, Vertices, Indices) = (new(expected), new(expected), new(expected), new(expected), new(3 * expected));
+        (_hullNormals, _shared, _leading, Vertices, Indices) = (
+            new(expected),
+            new(expected),
+            new(expected),
+            new(expected),
+            new(3 * expected)
+        );
         ForEachTriangle(mesh, outlined: true, AddToHull);
         ForEachTriangle(mesh, outlined: true, Add);
         OutlinedIndexCount = Indices.Count;
@@ -51,7 +57,8 @@ internal sealed class PackedMesh
     private static Vector3 NormalOf(ReadOnlySpan<Vertex> corners) =>
         Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
 
-    private static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-18f ? Vector3.Normalize(vector) : Vector3.Zero;
+    private static Vector3 Direction(Vector3 vector) =>
+        vector.LengthSquared() > 1e-18f ? Vector3.Normalize(vector) : Vector3.Zero;
 
     private static uint PackSigned(Vector4 value) => PackBytes(Vector4.Clamp(value, -Vector4.One, Vector4.One) * 127);
 

@@ -39,7 +39,8 @@ internal sealed unsafe class ShaderProgram
 
     private static string ReadSource(string file)
     {
-        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var stream =
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
         return new StreamReader(stream).ReadToEnd();
     }
 
@@ -53,7 +54,10 @@ internal sealed unsafe class ShaderProgram
     private void Attach(ShaderType type, string source, string[] defines)
     {
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{source}");
+        _gl.ShaderSource(
+            shader,
+            $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{source}"
+        );
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A shader does not compile: {_gl.GetShaderInfoLog(shader)}");

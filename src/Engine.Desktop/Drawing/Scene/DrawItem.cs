@@ -14,7 +14,10 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Vector4 T
     /// <summary>Its place in the scene, which settles ties and so keeps a coat over its surface.</summary>
     public int Sequence { get; init; }
 
-    private int Layer => BoneCount > 1 ? 0 : Material.Shader == Shader.Lit ? 1 : 2;
+    private int Layer =>
+        BoneCount > 1 ? 0
+        : Material.Shader == Shader.Lit ? 1
+        : 2;
 
     /// <summary>Figures first and the unlit sky last, so that hidden pixels are never shaded.</summary>
     public static int CompareOpaque(DrawItem a, DrawItem b) =>

@@ -76,7 +76,10 @@ internal sealed class MeshPainter(GlContext context)
 
         var shadows = !isInk && material.Shader == Shader.Lit ? material.ShadowMap?.Storage as GlTarget : null;
         var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
-        program.Set("bones", list.Bones.Slice(item.FirstBone * DrawList.RowsPerBone, item.BoneCount * DrawList.RowsPerBone));
+        program.Set(
+            "bones",
+            list.Bones.Slice(item.FirstBone * DrawList.RowsPerBone, item.BoneCount * DrawList.RowsPerBone)
+        );
         program.Set("tint", item.Tint);
         if (isInk)
             program.Set("outline", material.Outline);

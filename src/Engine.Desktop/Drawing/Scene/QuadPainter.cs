@@ -95,7 +95,13 @@ internal sealed unsafe class QuadPainter
 
         var cell = ParticleAtlas.CellOf(emitter.Glyph);
         var area = new Vector4(cell.Left, cell.Top, cell.Right, cell.Bottom) / ParticleAtlas.Size;
-        AddQuad(center, right * half, up * (half * emitter.Stretch), area, Premultiply(particle.Color, emitter.Additive));
+        AddQuad(
+            center,
+            right * half,
+            up * (half * emitter.Stretch),
+            area,
+            Premultiply(particle.Color, emitter.Additive)
+        );
     }
 
     private void DrawPicture(PictureRenderer renderer, Vector3 right, Vector3 up)
@@ -104,7 +110,13 @@ internal sealed unsafe class QuadPainter
             return;
 
         var half = renderer.Extent * renderer.Node.WorldScale.Y / 2;
-        AddQuad(renderer.Node.Position, right * half.X, up * half.Y, new Vector4(0, 0, 1, 1), Premultiply(renderer.Color * renderer.Material.Color));
+        AddQuad(
+            renderer.Node.Position,
+            right * half.X,
+            up * half.Y,
+            new Vector4(0, 0, 1, 1),
+            Premultiply(renderer.Color * renderer.Material.Color)
+        );
         Flush(picture);
     }
 

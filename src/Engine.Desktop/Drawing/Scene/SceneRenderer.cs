@@ -61,7 +61,12 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private void Clear(Color background, DrawSettings settings)
     {
         _gl.DepthMask(true);
-        _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        _gl.ClearColor(
+            background.R * background.A,
+            background.G * background.A,
+            background.B * background.A,
+            background.A
+        );
         _gl.Clear(
             (settings.ClearColor ? ClearBufferMask.ColorBufferBit : 0)
                 | (settings.ClearDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
@@ -73,7 +78,13 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (texture.Storage is GlTarget existing && existing.BelongsTo(context))
             return existing;
 
-        var target = new GlTarget(context, texture.Width, texture.Height, isShadowMap ? 0 : Samples, hasDepth: !isShadowMap);
+        var target = new GlTarget(
+            context,
+            texture.Width,
+            texture.Height,
+            isShadowMap ? 0 : Samples,
+            hasDepth: !isShadowMap
+        );
         texture.Attach(target, isShadowMap ? null : target.AsImage());
         return target;
     }
@@ -81,7 +92,10 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private GlTarget ShowScreen()
     {
         _isScreenShown = true;
-        if (_screen is { } screen && (screen.Width, screen.Height, screen.IsMultisampled) == (Screen.Width, Screen.Height, MultisamplesScreen))
+        if (
+            _screen is { } screen
+            && (screen.Width, screen.Height, screen.IsMultisampled) == (Screen.Width, Screen.Height, MultisamplesScreen)
+        )
             return screen;
 
         _screen?.Dispose();

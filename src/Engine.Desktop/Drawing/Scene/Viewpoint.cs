@@ -4,7 +4,13 @@ using Engine.Rendering;
 namespace Engine.Desktop;
 
 /// <summary>What the shaders need to know of the camera during one pass.</summary>
-internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye, Quaternion Rotation, Vector3 Sun, Vector4 Time)
+internal readonly record struct Viewpoint(
+    Matrix4x4 ViewProjection,
+    Vector3 Eye,
+    Quaternion Rotation,
+    Vector3 Sun,
+    Vector4 Time
+)
 {
     public Vector3 Right { get; } = Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -15,7 +21,13 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye,
         var viewProjection = camera.View * camera.Projection;
         if (overrideMaterial is { Shader: Shader.Shadow })
             viewProjection = ShearAwayFrom(camera.Sun, overrideMaterial.ShadowLength) * viewProjection;
-        return new Viewpoint(viewProjection, camera.Node.Position, camera.Node.Rotation, Vector3.Normalize(camera.Sun), time);
+        return new Viewpoint(
+            viewProjection,
+            camera.Node.Position,
+            camera.Node.Rotation,
+            Vector3.Normalize(camera.Sun),
+            time
+        );
     }
 
     /// <summary>Moves every point over the place where its shadow meets the ground.</summary>

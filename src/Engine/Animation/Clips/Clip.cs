@@ -85,7 +85,12 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
         Add(
-            new Channel(graphic, "color", () => Pack(graphic.Color), v => graphic.Color = new Color(v.X, v.Y, v.Z, v.W)),
+            new Channel(
+                graphic,
+                "color",
+                () => Pack(graphic.Color),
+                v => graphic.Color = new Color(v.X, v.Y, v.Z, v.W)
+            ),
             keys,
             Pack
         );

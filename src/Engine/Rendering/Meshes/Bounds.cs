@@ -13,7 +13,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         Bounds? bounds = null;
         foreach (var point in points)
-            bounds = bounds is var (min, max) ? new(Vector3.Min(min, point), Vector3.Max(max, point)) : new(point, point);
+            bounds = bounds is var (min, max)
+                ? new(Vector3.Min(min, point), Vector3.Max(max, point))
+                : new(point, point);
         return bounds ?? default;
     }
 }

@@ -39,7 +39,8 @@ public sealed class TextMesh : PictureRenderer
         }
         return new Mesh(Text, [.. corners]);
 
-        Vertex At(int x, int y) => new(new Vector3(x - pixels.Width / 2, pixels.Height / 2 - y, 0) * (Size / FontPixels), Color.White);
+        Vertex At(int x, int y) =>
+            new(new Vector3(x - pixels.Width / 2, pixels.Height / 2 - y, 0) * (Size / FontPixels), Color.White);
     }
 
     private static SKImage PictureOf(string text)
@@ -54,7 +55,11 @@ public sealed class TextMesh : PictureRenderer
     private static SKImage Paint(string text)
     {
         using var font = new SKFont(Font.ExtraBold.Typeface, FontPixels);
-        var info = new SKImageInfo((int)(font.MeasureText(text) + 4 * InkPixels), (int)(1.4f * FontPixels), SKColorType.Rgba8888);
+        var info = new SKImageInfo(
+            (int)(font.MeasureText(text) + 4 * InkPixels),
+            (int)(1.4f * FontPixels),
+            SKColorType.Rgba8888
+        );
         using var surface = SKSurface.Create(info);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var ink = new SKPaint

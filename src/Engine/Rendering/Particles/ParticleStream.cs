@@ -24,7 +24,9 @@ public sealed class ParticleStream
     public Particle this[int index] => Evaluate(_living[index]);
 
     private float NextBurst =>
-        Emitter.Burst > 0 && (Emitter.Loop || _bursts == 0) ? Emitter.Delay + _bursts * Emitter.Duration : float.MaxValue;
+        Emitter.Burst > 0 && (Emitter.Loop || _bursts == 0)
+            ? Emitter.Delay + _bursts * Emitter.Duration
+            : float.MaxValue;
 
     private float NextFlow =>
         Emitter.Rate > 0 && (Emitter.Loop || _flowed / Emitter.Rate < Emitter.Duration)
@@ -98,7 +100,10 @@ public sealed class ParticleStream
         switch (Emitter.Shape)
         {
             case EmitterShape.Box:
-                return (Emitter.Box * (new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f)), Vector3.UnitY);
+                return (
+                    Emitter.Box * (new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f)),
+                    Vector3.UnitY
+                );
             case EmitterShape.Circle:
                 var spoke = Level(placeInBurst ?? dice.Next());
                 return (spoke * Emitter.Radius, spoke);
@@ -140,7 +145,10 @@ public sealed class ParticleStream
             seedling.Size * Sample(Emitter.SizeOverLife, share, float.Lerp) * space.Y.AsVector3().Length(),
             float.DegreesToRadians(seedling.Rotation + seedling.Spin * age),
             seedling.SpinAxis,
-            color with { A = color.A * Sample(Emitter.AlphaOverLife, share, float.Lerp) }
+            color with
+            {
+                A = color.A * Sample(Emitter.AlphaOverLife, share, float.Lerp),
+            }
         );
     }
 

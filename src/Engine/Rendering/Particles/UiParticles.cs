@@ -11,7 +11,8 @@ public sealed class UiParticles : Graphic
 {
     private static readonly Sprite[] Glyphs =
     [
-        .. Enum.GetValues<ParticleGlyph>().Select(glyph => Sprite.FromImage($"particle_{glyph}", ParticleAtlas.ImageOf(glyph))),
+        .. Enum.GetValues<ParticleGlyph>()
+            .Select(glyph => Sprite.FromImage($"particle_{glyph}", ParticleAtlas.ImageOf(glyph))),
     ];
 
     public UiParticles() => RaycastTarget = false;
@@ -32,7 +33,8 @@ public sealed class UiParticles : Graphic
             {
                 var particle = stream[i];
                 var heading = Vector3.TransformNormal(particle.Velocity, toLocal);
-                float angle = emitter.Facing == ParticleFacing.Velocity ? MathF.Atan2(-heading.X, heading.Y) : particle.Rotation;
+                float angle =
+                    emitter.Facing == ParticleFacing.Velocity ? MathF.Atan2(-heading.X, heading.Y) : particle.Rotation;
                 painter.Sprite(
                     Glyphs[(int)emitter.Glyph],
                     Vector3.Transform(particle.Position, toLocal).XY(),

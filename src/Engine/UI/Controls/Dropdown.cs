@@ -61,11 +61,18 @@ public class Dropdown : Button
         Layout.Rebuild(rows);
         float height = MathF.Min(rows.Height, MaxListHeight);
         bool fitsBelow = RectNode.ScreenRect().YMin > height * Canvas.PixelScale;
-        var list = MakeFrame(Ui.Scroll(rows)).Height(height).At(fitsBelow ? Align.Bottom : Align.Top, 0, fitsBelow ? -height : height);
+        var list = MakeFrame(Ui.Scroll(rows))
+            .Height(height)
+            .At(fitsBelow ? Align.Bottom : Align.Top, 0, fitsBelow ? -height : height);
         var outside = Ui.Gap(4 * Canvas.ReferenceSize.Y).With(out Button dismiss);
         dismiss.Clicked.Add(Close);
 
-        var onTop = new Canvas { OverrideSorting = true, SortingLayerName = Canvas.SortingLayers.LastOrDefault(""), SortingOrder = int.MaxValue };
+        var onTop = new Canvas
+        {
+            OverrideSorting = true,
+            SortingLayerName = Canvas.SortingLayers.LastOrDefault(""),
+            SortingOrder = int.MaxValue,
+        };
         _openList = Node.AddChild(Ui.Overlay(outside, list).Named("Options").Floating().With(onTop));
     }
 

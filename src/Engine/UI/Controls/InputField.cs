@@ -170,7 +170,10 @@ public class InputField : Selectable, IDragHandler
                 break;
             case Key.Up or Key.Down when IsMultiline:
                 var line = TextLabel.CaretRect(Editor.Caret);
-                Editor.MoveTo(TextLabel.IndexAt(line.Center + new Vector2(0, stroke.Key == Key.Up ? line.Height : -line.Height)), shift);
+                Editor.MoveTo(
+                    TextLabel.IndexAt(line.Center + new Vector2(0, stroke.Key == Key.Up ? line.Height : -line.Height)),
+                    shift
+                );
                 break;
             case Key.Home or Key.End:
                 Editor.MoveTo(stroke.Key == Key.Home ? 0 : Text.Length, shift);
@@ -195,7 +198,9 @@ public class InputField : Selectable, IDragHandler
 
     private void Insert(string text)
     {
-        string printable = string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
+        string printable = string.Concat(
+            text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c))
+        );
         if (printable.Length > 0)
             Editor.Insert(printable, CharacterLimit, Validator);
     }
@@ -237,12 +242,17 @@ public class InputField : Selectable, IDragHandler
     private void KeepCaretInView()
     {
         var label = TextLabel.RectNode;
-        bool overflows = IsMultiline ? TextLabel.PreferredHeight > label.Height : TextLabel.PreferredWidth > label.Width;
+        bool overflows = IsMultiline
+            ? TextLabel.PreferredHeight > label.Height
+            : TextLabel.PreferredWidth > label.Width;
         var shift = Vector2.Zero;
         if (IsFocused && overflows)
         {
             var caret = TextLabel.CaretRect(ShownCaret);
-            shift = Vector2.Max(Vector2.Min(label.AnchoredPosition, label.Rect.Max - caret.Max), label.Rect.Min - caret.Min);
+            shift = Vector2.Max(
+                Vector2.Min(label.AnchoredPosition, label.Rect.Max - caret.Max),
+                label.Rect.Min - caret.Min
+            );
         }
         label.AnchoredPosition = shift * (IsMultiline ? Vector2.UnitY : Vector2.UnitX);
     }

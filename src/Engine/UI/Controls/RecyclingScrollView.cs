@@ -68,7 +68,10 @@ public abstract class RecyclingScrollView : ScrollView
     public void RefreshCells()
     {
         if (_cells.Count == 0 || ItemStart >= ItemCount)
-            Refill(IsReversed || ItemStart > 0 ? ItemCount - 1 : 0, IsReversed || ItemStart > 0 ? Align.Bottom : Align.Top);
+            Refill(
+                IsReversed || ItemStart > 0 ? ItemCount - 1 : 0,
+                IsReversed || ItemStart > 0 ? Align.Bottom : Align.Top
+            );
         else
             Refill(ItemStart, Align.Top, base.ContentBounds.YMax - Viewport.Rect.YMax);
     }
@@ -101,7 +104,9 @@ public abstract class RecyclingScrollView : ScrollView
         ItemStart = Math.Clamp(item, 0, Math.Max(0, ItemCount - 1)) / Columns * Columns;
         AppendRow();
         Layout.Rebuild(Content);
-        Move(Viewport.Rect.PointAt(edge.ToShare()) - base.ContentBounds.PointAt(edge.ToShare()) + new Vector2(0, offset));
+        Move(
+            Viewport.Rect.PointAt(edge.ToShare()) - base.ContentBounds.PointAt(edge.ToShare()) + new Vector2(0, offset)
+        );
         UpdateCells();
         Move(new Vector2(0, MathF.Min(DistanceFromEnd, 0) - MathF.Min(DistanceFromStart, 0)));
         UpdateCells();

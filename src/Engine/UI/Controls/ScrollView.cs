@@ -181,7 +181,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
         if (IsBeingDragged)
         {
-            Velocity = HasInertia ? Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking)) : default;
+            Velocity = HasInertia
+                ? Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking))
+                : default;
             _draggedThisFrame = Vector2.Zero;
             return;
         }
@@ -209,7 +211,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         var bounds = ScrollBounds;
         var view = Viewport.Rect;
         var correction =
-            (Vector2.Min(view.Min - bounds.Min - move, Vector2.Zero) + Vector2.Max(view.Max - bounds.Max - move, Vector2.Zero)) * Axes;
+            (
+                Vector2.Min(view.Min - bounds.Min - move, Vector2.Zero)
+                + Vector2.Max(view.Max - bounds.Max - move, Vector2.Zero)
+            ) * Axes;
         return correction.Length() < 0.01f ? Vector2.Zero : correction;
     }
 

@@ -76,7 +76,11 @@ public class Slider : Selectable, IDragHandler
 
     public void SetWithoutNotify(float value)
     {
-        _value = Limit(float.IsNaN(value) ? MinValue : WholeNumbers ? MathF.Round(value) : value);
+        _value = Limit(
+            float.IsNaN(value) ? MinValue
+            : WholeNumbers ? MathF.Round(value)
+            : value
+        );
         Show();
     }
 

@@ -78,7 +78,9 @@ internal sealed class TextEditor
     private int Neighbour(bool forward)
     {
         int[] starts = StringInfo.ParseCombiningCharacters(Text);
-        return forward ? starts.FirstOrDefault(start => start > Caret, Text.Length) : starts.LastOrDefault(start => start < Caret);
+        return forward
+            ? starts.FirstOrDefault(start => start > Caret, Text.Length)
+            : starts.LastOrDefault(start => start < Caret);
     }
 
     private int WordEdge(bool forward)

@@ -17,5 +17,7 @@ public class CanvasGroup : Component
         || (node.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
 
     internal static float AlphaOf(Node? node) =>
-        node is null ? 1 : (node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);
+        node is null
+            ? 1
+            : (node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);
 }

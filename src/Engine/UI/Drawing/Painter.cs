@@ -91,7 +91,14 @@ public sealed class Painter
         (Alpha, IsGrey, Additive) = (alpha, isGrey, false);
         Transform(toDevice);
         float scale = new Vector2(toDevice.M21, toDevice.M22).Length() / Canvas.PixelScale;
-        RasterScale = Canvas.PixelScale * (scale > 3 ? 4 : scale > 1.45f ? 2 : scale < 0.55f ? 0.5f : 1);
+        RasterScale =
+            Canvas.PixelScale
+            * (
+                scale > 3 ? 4
+                : scale > 1.45f ? 2
+                : scale < 0.55f ? 0.5f
+                : 1
+            );
     }
 
     /// <summary>Draws an image made at <see cref="RasterScale"/>. While it is shown at that scale it sits on whole pixels.</summary>

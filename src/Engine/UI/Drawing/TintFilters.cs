@@ -19,7 +19,9 @@ internal sealed class TintFilters
             return known;
         if (_filters.Count == Capacity)
             Clear();
-        return _filters[((uint)rgb, isGrey)] = isGrey ? Grey(tint) : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+        return _filters[((uint)rgb, isGrey)] = isGrey
+            ? Grey(tint)
+            : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
     }
 
     private static SKColorFilter Grey(Color tint)

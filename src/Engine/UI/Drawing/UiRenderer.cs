@@ -59,7 +59,9 @@ public static class UiRenderer
 
     private static void PaintCanvas(Canvas canvas)
     {
-        var worldToScreen = canvas.Projection is { } project ? Projected(canvas.Node, project) : UiSpace.WorldToScreenMatrix;
+        var worldToScreen = canvas.Projection is { } project
+            ? Projected(canvas.Node, project)
+            : UiSpace.WorldToScreenMatrix;
         var state = new State(canvas, worldToScreen * _screenToDevice, CanvasGroup.AlphaOf(canvas.Node.Parent), false);
         PaintNode(canvas.Node, state);
     }

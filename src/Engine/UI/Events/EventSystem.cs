@@ -65,7 +65,11 @@ public static class EventSystem
 
         var pointer = Describe(TopHit(Input.PointerPosition));
         if (Input.Wheel != 0)
-            Send<IWheelHandler, float>(Nearest<IWheelHandler>(pointer.Target), Input.Wheel, static (handler, notches) => handler.OnWheel(notches));
+            Send<IWheelHandler, float>(
+                Nearest<IWheelHandler>(pointer.Target),
+                Input.Wheel,
+                static (handler, notches) => handler.OnWheel(notches)
+            );
         if (Input.TouchCount > 0)
             Hover(pointer);
 
@@ -157,7 +161,11 @@ public static class EventSystem
             Hovered.RemoveAt(i);
             Send<IHoverHandler, PointerEvent>(node, pointer, static (handler, e) => handler.OnPointerExit(e));
         }
-        for (var node = Nearest<IHoverHandler>(pointer.Target); node is not null; node = Nearest<IHoverHandler>(node.Parent))
+        for (
+            var node = Nearest<IHoverHandler>(pointer.Target);
+            node is not null;
+            node = Nearest<IHoverHandler>(node.Parent)
+        )
         {
             if (Hovered.Contains(node))
                 continue;

@@ -17,7 +17,8 @@ internal static class Raycaster
     }
 
     private static bool GroupsLetThrough(Node? node) =>
-        node is null || (node.Get<CanvasGroup>() is not { Enabled: true, BlocksRaycasts: false } && GroupsLetThrough(node.Parent));
+        node is null
+        || (node.Get<CanvasGroup>() is not { Enabled: true, BlocksRaycasts: false } && GroupsLetThrough(node.Parent));
 
     private static void Collect(Node node, Canvas canvas, Vector2 position, List<Node> hits)
     {
@@ -25,11 +26,17 @@ internal static class Raycaster
         bool isControl = false;
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Canvas inner && (!inner.Enabled || !inner.IsRaycasterEnabled || (inner != canvas && inner.OverrideSorting)))
+            if (
+                component is Canvas inner
+                && (!inner.Enabled || !inner.IsRaycasterEnabled || (inner != canvas && inner.OverrideSorting))
+            )
                 return;
             if (!component.Enabled)
                 continue;
-            if (component is CanvasGroup { BlocksRaycasts: false } || (component is IRaycastFilter filter && !filter.AcceptsRaycast(position)))
+            if (
+                component is CanvasGroup { BlocksRaycasts: false }
+                || (component is IRaycastFilter filter && !filter.AcceptsRaycast(position))
+            )
                 return;
             if (component is Graphic graphic and not Label { RaycastTarget: false })
                 graphicCatches = graphicCatches == true || graphic.RaycastTarget;

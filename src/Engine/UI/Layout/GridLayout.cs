@@ -32,7 +32,9 @@ public class GridLayout : LayoutGroup
     }
 
     private int ColumnCount =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+        Columns > 0
+            ? Columns
+            : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     public override float Measure(Axis axis) => Span(axis, CellsAlong(axis, Items().Count)) + Padding.Total[(int)axis];
 
@@ -51,7 +53,9 @@ public class GridLayout : LayoutGroup
         }
     }
 
-    private int CellsAlong(Axis axis, int count) => axis == Axis.Horizontal ? ColumnCount : (count + ColumnCount - 1) / ColumnCount;
+    private int CellsAlong(Axis axis, int count) =>
+        axis == Axis.Horizontal ? ColumnCount : (count + ColumnCount - 1) / ColumnCount;
 
-    private float Span(Axis axis, int cells) => MathF.Max(0, cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis]);
+    private float Span(Axis axis, int cells) =>
+        MathF.Max(0, cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis]);
 }

@@ -67,7 +67,8 @@ public static class Layout
 
     internal static Sizing SizingOf(Node node, Axis axis) => Find<LayoutElement>(node)?.SizingOf(axis) ?? Sizing.Fixed;
 
-    internal static float Limit(Node node, Axis axis, float size) => Find<LayoutElement>(node)?.Limit(axis, size) ?? size;
+    internal static float Limit(Node node, Axis axis, float size) =>
+        Find<LayoutElement>(node)?.Limit(axis, size) ?? size;
 
     internal static bool IsIgnored(Node node) => Find<LayoutElement>(node) is { IgnoreLayout: true };
 
@@ -111,7 +112,8 @@ public static class Layout
     }
 
     private static bool FollowsContent(Node node) =>
-        Find<LayoutElement>(node) is { } element && (element.Horizontal != Sizing.Fixed || element.Vertical != Sizing.Fixed);
+        Find<LayoutElement>(node) is { } element
+        && (element.Horizontal != Sizing.Fixed || element.Vertical != Sizing.Fixed);
 
     private static bool HasDirtyAncestor(Node node) =>
         node.Parent is { } parent && (Dirty.Contains(parent) || HasDirtyAncestor(parent));

@@ -81,5 +81,7 @@ public class LayoutElement : LayoutComponent
     public Sizing SizingOf(Axis axis) => axis == Axis.Horizontal ? Horizontal : Vertical;
 
     internal float Limit(Axis axis, float size) =>
-        axis == Axis.Horizontal ? MathF.Max(MinWidth, MathF.Min(size, MaxWidth)) : MathF.Max(MinHeight, MathF.Min(size, MaxHeight));
+        axis == Axis.Horizontal
+            ? MathF.Max(MinWidth, MathF.Min(size, MaxWidth))
+            : MathF.Max(MinHeight, MathF.Min(size, MaxHeight));
 }

@@ -40,7 +40,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
 
     /// <summary>Where content of that size begins, counted from the left or the top edge.</summary>
     protected float StartOf(Axis axis, float contentSize) =>
-        (axis == Axis.Horizontal ? Padding.Left : Padding.Top) + (InnerSize(axis) - contentSize) * ChildAlignment.Lead(axis);
+        (axis == Axis.Horizontal ? Padding.Left : Padding.Top)
+        + (InnerSize(axis) - contentSize) * ChildAlignment.Lead(axis);
 
     /// <summary>Gives a child its size and its distance from the left or the top edge.</summary>
     protected static void Place(RectNode child, Axis axis, float start, float size)
@@ -49,7 +50,13 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
         Layout.SetSize(child, axis, size);
         child.AnchoredPosition =
             axis == Axis.Horizontal
-                ? child.AnchoredPosition with { X = start + size * child.Pivot.X }
-                : child.AnchoredPosition with { Y = -start - size * (1 - child.Pivot.Y) };
+                ? child.AnchoredPosition with
+                {
+                    X = start + size * child.Pivot.X,
+                }
+                : child.AnchoredPosition with
+                {
+                    Y = -start - size * (1 - child.Pivot.Y),
+                };
     }
 }

@@ -79,8 +79,14 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         {
             float change = Layout.SizingOf(items[i], direction) switch
             {
-                Sizing.Fill when weights > 0 => Layout.Limit(items[i], direction, spare * items[i].Require<LayoutElement>().Weight / weights),
-                Sizing.Hug when spare < 0 && hugged > 0 && direction == Axis.Horizontal => MathF.Max(spare, -hugged) * _sizes[i] / hugged,
+                Sizing.Fill when weights > 0 => Layout.Limit(
+                    items[i],
+                    direction,
+                    spare * items[i].Require<LayoutElement>().Weight / weights
+                ),
+                Sizing.Hug when spare < 0 && hugged > 0 && direction == Axis.Horizontal => MathF.Max(spare, -hugged)
+                    * _sizes[i]
+                    / hugged,
                 _ => 0,
             };
             _sizes[i] += change;

@@ -13,10 +13,13 @@ public class StackLayout : LayoutGroup
             float wanted = Layout.PreferredSize(item, axis);
             bool isStretched = item.AnchorMin[(int)axis] != item.AnchorMax[(int)axis];
             if (isStretched)
-                wanted = wanted > 0 && Layout.SizingOf(item, axis) == Sizing.Fill ? wanted - item.SizeDelta[(int)axis] : 0;
+                wanted =
+                    wanted > 0 && Layout.SizingOf(item, axis) == Sizing.Fill ? wanted - item.SizeDelta[(int)axis] : 0;
             largest = MathF.Max(largest, wanted);
         }
-        return largest > 0 ? largest + Padding.Total[(int)axis] : Layout.SizingOf(RectNode, axis) == Sizing.Fill ? 0 : RectNode.Size[(int)axis];
+        return largest > 0 ? largest + Padding.Total[(int)axis]
+            : Layout.SizingOf(RectNode, axis) == Sizing.Fill ? 0
+            : RectNode.Size[(int)axis];
     }
 
     public override void Arrange(Axis axis) { }

@@ -92,7 +92,8 @@ public sealed partial class Sprite
         );
 
     /// <summary>A sprite that shows whatever its source holds at the moment.</summary>
-    public static Sprite FromImage(string name, IImageSource source, Vector2 size) => new(name, size, pixels: () => source.Image);
+    public static Sprite FromImage(string name, IImageSource source, Vector2 size) =>
+        new(name, size, pixels: () => source.Image);
 
     /// <summary>The picture at so many pixels to a canvas pixel. The sprite owns it, so ask again in each frame.</summary>
     public SKImage? ImageAt(float scale)

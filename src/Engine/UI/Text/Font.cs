@@ -12,7 +12,12 @@ public sealed class Font
     private Font(string name, SKTypeface typeface)
     {
         (Name, Typeface) = (name, typeface);
-        Skia = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        Skia = new SKFont(typeface)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     public static Font SemiBold => field ??= BuiltIn("OpenSans-SemiBold");

@@ -102,14 +102,17 @@ public class Label : Graphic, ILayoutContent
 
     internal TextBlock Block => _block ??= Shape(Text);
 
-    public float GetPreferredWidth(string text) => Shape(text).Break(float.PositiveInfinity, LineSpacing).Size.X * FontSize;
+    public float GetPreferredWidth(string text) =>
+        Shape(text).Break(float.PositiveInfinity, LineSpacing).Size.X * FontSize;
 
     public float Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
-    internal TextBlock BlockAt(float size) => Block.Break(Wraps ? RectNode.Width / size : float.PositiveInfinity, LineSpacing);
+    internal TextBlock BlockAt(float size) =>
+        Block.Break(Wraps ? RectNode.Width / size : float.PositiveInfinity, LineSpacing);
 
     /// <summary>The upper left corner of a block of that size, in the node's space.</summary>
-    internal Vector2 CornerOf(Vector2 size) => RectNode.Rect.PointAt(Alignment.ToShare()) - size * Alignment.ToShare() + new Vector2(0, size.Y);
+    internal Vector2 CornerOf(Vector2 size) =>
+        RectNode.Rect.PointAt(Alignment.ToShare()) - size * Alignment.ToShare() + new Vector2(0, size.Y);
 
     protected override void Draw(Painter painter)
     {
@@ -137,13 +140,22 @@ public class Label : Graphic, ILayoutContent
         var block = BlockAt(size);
         float margin = TextRaster.Margin(_style, size * scale) / scale;
         _rasterCorner = CornerOf(block.Size * size) + new Vector2(-margin, margin) - RectNode.Rect.Min;
-        return TextRaster.Draw(block, _style with { Color = Color.WithAlpha(1) }, size * scale, Alignment.Lead(Axis.Horizontal));
+        return TextRaster.Draw(
+            block,
+            _style with
+            {
+                Color = Color.WithAlpha(1),
+            },
+            size * scale,
+            Alignment.Lead(Axis.Horizontal)
+        );
     }
 
     private bool FitsWrapped(float size)
     {
         var block = BlockAt(size);
-        return block.Lines.Count == 1 || (block.Size.Y * size <= RectNode.Height + 0.5f && (!block.SplitsWord || size == FontSize));
+        return block.Lines.Count == 1
+            || (block.Size.Y * size <= RectNode.Height + 0.5f && (!block.SplitsWord || size == FontSize));
     }
 
     private TextBlock Shape(string text) =>

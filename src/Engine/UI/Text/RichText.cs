@@ -4,7 +4,14 @@ using System.Text.RegularExpressions;
 namespace Engine.UI;
 
 /// <summary>A stretch of a label's text in one look, or one inline sprite. The scale is relative to the label's size.</summary>
-internal readonly record struct TextSpan(int Start, int Length, Color? Color, float Scale, bool IsBold, Sprite? Sprite = null);
+internal readonly record struct TextSpan(
+    int Start,
+    int Length,
+    Color? Color,
+    float Scale,
+    bool IsBold,
+    Sprite? Sprite = null
+);
 
 /// <summary>Reads the color, size, b and sprite tags. Anything else between angle brackets is ordinary text.</summary>
 internal static partial class RichText
@@ -74,7 +81,10 @@ internal static partial class RichText
 
     private static float ReadScale(string value, float fontSize)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (
+            !float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number)
+        )
             return 1;
         float scale = value switch
         {
@@ -86,11 +96,17 @@ internal static partial class RichText
     }
 
     private static Sprite? ReadSprite(string value) =>
-        (int.TryParse(value, CultureInfo.InvariantCulture, out int index) ? Sprites.Inline.ElementAtOrDefault(index) : value)
+        (
+            int.TryParse(value, CultureInfo.InvariantCulture, out int index)
+                ? Sprites.Inline.ElementAtOrDefault(index)
+                : value
+        )
             is { } name
             ? Sprites.Find(name)
             : null;
 
-    [GeneratedRegex("""<(?<close>/)?(?<name>color|size|b|sprite)(?:(?: name)?="?(?<value>[^"<> ]*)"?)?(?: color=(?<tint>#\w+))?>""")]
+    [GeneratedRegex(
+        """<(?<close>/)?(?<name>color|size|b|sprite)(?:(?: name)?="?(?<value>[^"<> ]*)"?)?(?: color=(?<tint>#\w+))?>"""
+    )]
     private static partial Regex Tag();
 }

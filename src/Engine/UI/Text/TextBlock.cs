@@ -72,10 +72,15 @@ internal sealed class TextBlock(string text, List<Glyph> glyphs)
         char before = CharAt(glyph - 1);
         char after = CharAt(glyph);
         return after != ' '
-            && (before == ' ' || (before == '-' && char.IsLetter(after)) || ((IsIdeograph(before) || IsIdeograph(after)) && !char.IsPunctuation(after)));
+            && (
+                before == ' '
+                || (before == '-' && char.IsLetter(after))
+                || ((IsIdeograph(before) || IsIdeograph(after)) && !char.IsPunctuation(after))
+            );
     }
 
-    private static bool IsIdeograph(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsIdeograph(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private void AddLine(int start, int end, bool isWrapped, float lineSpacing)
     {

@@ -13,7 +13,8 @@ internal static class TextRaster
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>The room around the block for outlines and tall or overhanging letters, in pixels.</summary>
-    public static float Margin(TextStyle style, float pixelSize) => MathF.Ceiling(pixelSize * (0.2f + style.Outline + style.Drop));
+    public static float Margin(TextStyle style, float pixelSize) =>
+        MathF.Ceiling(pixelSize * (0.2f + style.Outline + style.Drop));
 
     public static SKImage Draw(TextBlock block, TextStyle style, float pixelSize, float lead)
     {
@@ -48,7 +49,12 @@ internal static class TextRaster
     }
 
     /// <summary>Gathers neighbouring glyphs of one look into blobs, and draws the inline sprites on the way.</summary>
-    private static List<(SKTextBlob Blob, Color? Color)> Runs(TextBlock block, float pixelSize, float lead, SKCanvas canvas)
+    private static List<(SKTextBlob Blob, Color? Color)> Runs(
+        TextBlock block,
+        float pixelSize,
+        float lead,
+        SKCanvas canvas
+    )
     {
         List<(SKTextBlob, Color?)> runs = [];
         List<ushort> ids = [];
@@ -70,7 +76,10 @@ internal static class TextRaster
                 }
                 x += glyph.Advance * pixelSize;
 
-                bool continues = i + 1 < line.End && block.Glyphs[i + 1].Font == glyph.Font && block.Glyphs[i + 1].Span == glyph.Span;
+                bool continues =
+                    i + 1 < line.End
+                    && block.Glyphs[i + 1].Font == glyph.Font
+                    && block.Glyphs[i + 1].Span == glyph.Span;
                 if (continues || ids.Count == 0)
                     continue;
                 glyph.Font.Skia.Size = glyph.Span.Scale * pixelSize;
@@ -90,7 +99,10 @@ internal static class TextRaster
         float height = TextShaper.SpriteSize * glyph.Span.Scale * pixelSize;
         if (sprite.ImageAt(height / sprite.Size.Y) is not { } image)
             return;
-        using var tint = SKColorFilter.CreateBlendMode((glyph.Span.Color ?? Color.White).ToSkia(), SKBlendMode.Modulate);
+        using var tint = SKColorFilter.CreateBlendMode(
+            (glyph.Span.Color ?? Color.White).ToSkia(),
+            SKBlendMode.Modulate
+        );
         using var paint = new SKPaint { ColorFilter = tint };
         var area = SKRect.Create(pen.X, pen.Y - height * shareAboveBaseline, glyph.Advance * pixelSize, height);
         canvas.DrawImage(image, area, Smooth, paint);

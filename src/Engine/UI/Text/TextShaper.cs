@@ -18,7 +18,16 @@ internal static class TextShaper
         foreach (var span in spans)
         {
             if (span.Sprite is { } sprite)
-                glyphs.Add(new Glyph(font, 0, span.Start, SpriteSize * span.Scale * sprite.Size.X / sprite.Size.Y, default, span));
+                glyphs.Add(
+                    new Glyph(
+                        font,
+                        0,
+                        span.Start,
+                        SpriteSize * span.Scale * sprite.Size.X / sprite.Size.Y,
+                        default,
+                        span
+                    )
+                );
             else
                 ShapeSpan(text, span, span.IsBold ? Font.ExtraBold : font, glyphs);
         }
@@ -33,7 +42,8 @@ internal static class TextShaper
         for (int index = span.Start; index < end; )
         {
             Rune.DecodeFromUtf16(text.AsSpan(index, end - index), out var rune, out int length);
-            var font = Rune.IsControl(rune) || JoinsRun(text, index, runFont, preferred) ? runFont : preferred.For(rune.Value);
+            var font =
+                Rune.IsControl(rune) || JoinsRun(text, index, runFont, preferred) ? runFont : preferred.For(rune.Value);
             if (font != runFont)
             {
                 ShapeRun(text, runStart, index, runFont, span, glyphs);
@@ -65,7 +75,9 @@ internal static class TextShaper
             int index = start + (int)shaped.Clusters[i];
             float next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
             float advance = char.IsControl(text[index]) ? 0 : next - shaped.Points[i].X;
-            glyphs.Add(new Glyph(font, (ushort)shaped.Codepoints[i], index, advance, new Vector2(0, shaped.Points[i].Y), span));
+            glyphs.Add(
+                new Glyph(font, (ushort)shaped.Codepoints[i], index, advance, new Vector2(0, shaped.Points[i].Y), span)
+            );
         }
     }
 

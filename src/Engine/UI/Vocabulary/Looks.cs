@@ -24,7 +24,8 @@ public static class Looks
     }
 
     /// <summary>Cuts the children to the node's rectangle.</summary>
-    public static RectNode Clipped(this RectNode node, float cornerRadius = 0) => node.With(new Mask { CornerRadius = cornerRadius });
+    public static RectNode Clipped(this RectNode node, float cornerRadius = 0) =>
+        node.With(new Mask { CornerRadius = cornerRadius });
 
     public static RectNode Filled(this RectNode node, FillMethod method, float amount = 1) =>
         node.Set<Image>(image => (image.FillMethod, image.FillAmount) = (method, amount));

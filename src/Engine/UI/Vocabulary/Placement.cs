@@ -19,28 +19,36 @@ public static class Placement
 
     public static RectNode FillWidth(this RectNode node, float margin = 0) => node.FillWidth(margin, margin);
 
-    public static RectNode FillWidth(this RectNode node, float left, float right) => node.Span(Axis.Horizontal, left, right);
+    public static RectNode FillWidth(this RectNode node, float left, float right) =>
+        node.Span(Axis.Horizontal, left, right);
 
     public static RectNode FillHeight(this RectNode node, float margin = 0) => node.FillHeight(margin, margin);
 
-    public static RectNode FillHeight(this RectNode node, float top, float bottom) => node.Span(Axis.Vertical, bottom, top);
+    public static RectNode FillHeight(this RectNode node, float top, float bottom) =>
+        node.Span(Axis.Vertical, bottom, top);
 
     public static RectNode Weight(this RectNode node, float weight) => node.Element(element => element.Weight = weight);
 
     /// <summary>Is as large as its text or its children.</summary>
     public static RectNode Hug(this RectNode node) => node.HugWidth().HugHeight();
 
-    public static RectNode HugWidth(this RectNode node) => node.Unstretch(Axis.Horizontal).Sized(Axis.Horizontal, Sizing.Hug);
+    public static RectNode HugWidth(this RectNode node) =>
+        node.Unstretch(Axis.Horizontal).Sized(Axis.Horizontal, Sizing.Hug);
 
-    public static RectNode HugHeight(this RectNode node) => node.Unstretch(Axis.Vertical).Sized(Axis.Vertical, Sizing.Hug);
+    public static RectNode HugHeight(this RectNode node) =>
+        node.Unstretch(Axis.Vertical).Sized(Axis.Vertical, Sizing.Hug);
 
-    public static RectNode MinWidth(this RectNode node, float width) => node.Element(element => element.MinWidth = width);
+    public static RectNode MinWidth(this RectNode node, float width) =>
+        node.Element(element => element.MinWidth = width);
 
-    public static RectNode MaxWidth(this RectNode node, float width) => node.Element(element => element.MaxWidth = width);
+    public static RectNode MaxWidth(this RectNode node, float width) =>
+        node.Element(element => element.MaxWidth = width);
 
-    public static RectNode MinHeight(this RectNode node, float height) => node.Element(element => element.MinHeight = height);
+    public static RectNode MinHeight(this RectNode node, float height) =>
+        node.Element(element => element.MinHeight = height);
 
-    public static RectNode MaxHeight(this RectNode node, float height) => node.Element(element => element.MaxHeight = height);
+    public static RectNode MaxHeight(this RectNode node, float height) =>
+        node.Element(element => element.MaxHeight = height);
 
     /// <summary>Puts that corner or edge of the node on the same one of its parent, then moves it right by x and up by y.</summary>
     public static RectNode At(this RectNode node, Align place, float x = 0, float y = 0) =>
@@ -85,9 +93,11 @@ public static class Placement
     }
 
     /// <summary>The room inside a row, column, grid or stack.</summary>
-    public static RectNode Padding(this RectNode node, Insets padding) => node.Set<LayoutGroup>(group => group.Padding = padding);
+    public static RectNode Padding(this RectNode node, Insets padding) =>
+        node.Set<LayoutGroup>(group => group.Padding = padding);
 
-    public static RectNode Padding(this RectNode node, float horizontal, float vertical) => node.Padding((horizontal, vertical));
+    public static RectNode Padding(this RectNode node, float horizontal, float vertical) =>
+        node.Padding((horizontal, vertical));
 
     /// <summary>Aligns a label's text, or the children of a row, column or grid.</summary>
     public static RectNode Aligned(this RectNode node, Align align) =>

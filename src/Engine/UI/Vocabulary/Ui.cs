@@ -20,7 +20,8 @@ public static partial class Ui
     public static RectNode Stack(params IEnumerable<Node?> children) => Group("Stack", new StackLayout(), children);
 
     /// <summary>Children over one another in a node that covers its parent.</summary>
-    public static RectNode Overlay(params IEnumerable<Node?> children) => new RectNode("Overlay").Holding(children).Fill();
+    public static RectNode Overlay(params IEnumerable<Node?> children) =>
+        new RectNode("Overlay").Holding(children).Fill();
 
     public static RectNode Row(params IEnumerable<Node?> children) => Row(0, children);
 
@@ -32,7 +33,12 @@ public static partial class Ui
     public static RectNode Column(float spacing, params IEnumerable<Node?> children) =>
         Group("Column", new VerticalLayout { Spacing = spacing }, children);
 
-    public static RectNode Grid(int columns, (float Width, float Height) cell, float spacing, params IEnumerable<Node?> children) =>
+    public static RectNode Grid(
+        int columns,
+        (float Width, float Height) cell,
+        float spacing,
+        params IEnumerable<Node?> children
+    ) =>
         Group(
             "Grid",
             new GridLayout
@@ -83,10 +89,18 @@ public static partial class Ui
     /// <summary>A label that is as large as its text unless given a size.</summary>
     public static RectNode Label<T>(out T label, TextStyle? style = null, string text = "")
         where T : Label?, new() =>
-        new RectNode("Label").With(out label).Hug().Set<Label>(made => (made.Style, made.Text) = (style ?? TextStyle.Default, text));
+        new RectNode("Label")
+            .With(out label)
+            .Hug()
+            .Set<Label>(made => (made.Style, made.Text) = (style ?? TextStyle.Default, text));
 
     /// <summary>A bare text field that fills its parent; the placeholder is usually a label.</summary>
-    public static RectNode TextInput<T>(out T input, TextStyle style, RectNode? placeholder = null, bool multiline = false)
+    public static RectNode TextInput<T>(
+        out T input,
+        TextStyle style,
+        RectNode? placeholder = null,
+        bool multiline = false
+    )
         where T : InputField?, new()
     {
         var align = multiline ? Align.TopLeft : Align.Left;
@@ -96,7 +110,9 @@ public static partial class Ui
             .Named("TextInput")
             .With(new Mask { Padding = -style.Size / 6 })
             .With(out input)
-            .Set<InputField>(made => (made.TextLabel, made.Placeholder, made.IsMultiline) = (label, placeholder, multiline));
+            .Set<InputField>(made =>
+                (made.TextLabel, made.Placeholder, made.IsMultiline) = (label, placeholder, multiline)
+            );
     }
 
     /// <summary>A list that fills its parent and scrolls its content, usually a column or a grid, up and down.</summary>

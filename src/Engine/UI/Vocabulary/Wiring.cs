@@ -28,7 +28,10 @@ public static class Wiring
     public static RectNode Ref<T>(this RectNode node, out T field)
         where T : class?
     {
-        object? found = node is T ? node : node.SelfAndDescendants().SelectMany(each => each.Components).FirstOrDefault(each => each is T);
+        object? found =
+            node is T
+                ? node
+                : node.SelfAndDescendants().SelectMany(each => each.Components).FirstOrDefault(each => each is T);
         field = found as T ?? throw new InvalidOperationException($"'{node}' has no {typeof(T).Name}.");
         return node;
     }

@@ -20,7 +20,8 @@ public sealed class DescriptionProvider(DescriptionProvider? parent = null)
     public void UnMapAttribute(Type type) => _mappedAttributes.Remove(MarkType(type));
 
     public bool IsMappedAttribute(Type? type, bool inherited = true) =>
-        type is not null && (_mappedAttributes.Contains(type) || (inherited && parent?.IsMappedAttribute(type) == true));
+        type is not null
+        && (_mappedAttributes.Contains(type) || (inherited && parent?.IsMappedAttribute(type) == true));
 
     public IEnumerable<Type> MappedAttributes(bool inherited = true) =>
         inherited && parent is not null ? _mappedAttributes.Concat(parent.MappedAttributes()) : _mappedAttributes;

@@ -65,7 +65,10 @@ public class ActionBase : IDisposable
     {
         if (IsComplete)
         {
-            Log.Error(FrameworkChannel.Log, "[ActionBase][AddAction] Не можна добавить під-екшн в екшн який вже виконався.");
+            Log.Error(
+                FrameworkChannel.Log,
+                "[ActionBase][AddAction] Не можна добавить під-екшн в екшн який вже виконався."
+            );
             AddNewQueue(child);
             return;
         }

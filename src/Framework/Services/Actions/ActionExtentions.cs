@@ -13,8 +13,13 @@ public static class ActionExtentions
     public static void SafeInvoke<T1, T2, T3>(this Action<T1, T2, T3>? invocationTarget, T1 a, T2 b, T3 c) =>
         invocationTarget?.Invoke(a, b, c);
 
-    public static void SafeInvoke<T1, T2, T3, T4>(this Action<T1, T2, T3, T4>? invocationTarget, T1 a, T2 b, T3 c, T4 d) =>
-        invocationTarget?.Invoke(a, b, c, d);
+    public static void SafeInvoke<T1, T2, T3, T4>(
+        this Action<T1, T2, T3, T4>? invocationTarget,
+        T1 a,
+        T2 b,
+        T3 c,
+        T4 d
+    ) => invocationTarget?.Invoke(a, b, c, d);
 
     public static void SafeInvoke(this Action? invocationTarget, Action<Exception> exceptionAction)
     {

@@ -39,7 +39,9 @@ public abstract class BaseSignal<THandler>
         bool IsHandler(THandler sink) => ReferenceEquals(sink, handler);
         THandler[] Open(THandler[] sinks) =>
             sinks.Any(IsHandler)
-                ? throw new InvalidOperationException($"The handler “{handler.GetType().Name}” is already sinking the signal.")
+                ? throw new InvalidOperationException(
+                    $"The handler “{handler.GetType().Name}” is already sinking the signal."
+                )
                 : [.. sinks, handler];
 
         lifetime.AddBracket(() => Change(Open), () => Change(sinks => [.. sinks.Where(sink => !IsHandler(sink))]));

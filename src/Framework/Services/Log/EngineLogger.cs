@@ -63,6 +63,10 @@ public sealed class EngineLogger() : Logger(10_000)
     private void WriteException(Enum? channel, Exception cause)
     {
         if (IsChannelContains(channel, ExceptionsChannel, AllChannel))
-            Write(channel, "", line => LogConsole.Exception(new Exception($"{line} stacktrace: {cause.StackTrace}", cause)));
+            Write(
+                channel,
+                "",
+                line => LogConsole.Exception(new Exception($"{line} stacktrace: {cause.StackTrace}", cause))
+            );
     }
 }

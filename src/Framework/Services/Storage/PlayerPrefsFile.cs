@@ -42,7 +42,8 @@ public sealed class PlayerPrefsFile : IPlayerPrefs, IDisposable
         Directory.CreateDirectory(_storageDirectory);
     }
 
-    public string GetFilePath(string key) => Path.Join(_storageDirectory, kFilePrefix + PlainName(key) + kFileExtension);
+    public string GetFilePath(string key) =>
+        Path.Join(_storageDirectory, kFilePrefix + PlainName(key) + kFileExtension);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public T? Get<T>(string key, T? defaultValue) => GetFile(key).ReadObject(defaultValue) ?? defaultValue;
@@ -65,8 +66,12 @@ public sealed class PlayerPrefsFile : IPlayerPrefs, IDisposable
     {
         try
         {
-            var unwritten = _fileCache.Keys.Where(path => Path.GetDirectoryName(path) == Path.GetDirectoryName(GetFilePath("")));
-            foreach (string path in Directory.GetFiles(_storageDirectory, $"{kFilePrefix}*{kFileExtension}").Union(unwritten))
+            var unwritten = _fileCache.Keys.Where(path =>
+                Path.GetDirectoryName(path) == Path.GetDirectoryName(GetFilePath(""))
+            );
+            foreach (
+                string path in Directory.GetFiles(_storageDirectory, $"{kFilePrefix}*{kFileExtension}").Union(unwritten)
+            )
                 EntryOf(path).Delete();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

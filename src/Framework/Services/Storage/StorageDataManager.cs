@@ -34,7 +34,8 @@ public sealed class StorageDataManager : IDisposable
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
 
-    public IPrefsGetAsyncResult<T> GetAsync<T>(string key, T? defaultValue = default) => Storage.GetAsync(key, defaultValue);
+    public IPrefsGetAsyncResult<T> GetAsync<T>(string key, T? defaultValue = default) =>
+        Storage.GetAsync(key, defaultValue);
 
     public void Set(string key, object? value) => Storage.SetAsync(key, value);
 

@@ -20,5 +20,6 @@ public static class ArrayUtils
             RemoveAt(ref values, index);
     }
 
-    public static void RemoveAt<T>(ref T[] values, int index) => values = [.. values[..index], .. values[(index + 1)..]];
+    public static void RemoveAt<T>(ref T[] values, int index) =>
+        values = [.. values[..index], .. values[(index + 1)..]];
 }

@@ -32,7 +32,8 @@ public static class DateUtils
 
     public static DateTime Max(DateTime date1, DateTime date2) => date2 > date1 ? date2 : date1;
 
-    public static DateTime SubstractPositive(DateTime date1, DateTime date2) => new(Math.Max(0, date1.Ticks - date2.Ticks));
+    public static DateTime SubstractPositive(DateTime date1, DateTime date2) =>
+        new(Math.Max(0, date1.Ticks - date2.Ticks));
 
     public static DateTime FirstDateOfWeek(DateTime dayInWeek, DayOfWeek firstDay) =>
         dayInWeek.Date.AddDays(-((dayInWeek.DayOfWeek - firstDay + 7) % 7));

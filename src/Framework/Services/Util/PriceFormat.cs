@@ -19,10 +19,12 @@ public static class PriceFormat
     public static string FormatComma(long value) => FormatWhite(value);
 
     /// <summary>Three digits and a unit from ten thousand on: 12.3K, 1.23M.</summary>
-    public static string Format(long value) => value < 10 * Thousand ? FormatWhite(value) : Shorten(value, FormatDigitNumber);
+    public static string Format(long value) =>
+        value < 10 * Thousand ? FormatWhite(value) : Shorten(value, FormatDigitNumber);
 
     /// <summary>As <see cref="Format"/>, but from a thousand on.</summary>
-    public static string FormatForFortune(long value) => value < Thousand ? FormatWhite(value) : Shorten(value, FormatDigitNumber);
+    public static string FormatForFortune(long value) =>
+        value < Thousand ? FormatWhite(value) : Shorten(value, FormatDigitNumber);
 
     /// <summary>All digits below a million; from there on two rounded decimals and a unit.</summary>
     public static string FormatSixDigit(long value) =>

@@ -32,7 +32,8 @@ public static class TextsUtilites
         IsLatin1(character) ? IsWhiteSpaceLatin1(character) : IsCharUnicodeWhiteSpace(character);
 
     /// <summary>Line feed and carriage return do not count.</summary>
-    public static bool IsWhiteSpaceLatin1(char character) => character is '\t' or '\v' or '\f' or ' ' or '\u0085' or '\u00A0';
+    public static bool IsWhiteSpaceLatin1(char character) =>
+        character is '\t' or '\v' or '\f' or ' ' or '\u0085' or '\u00A0';
 
     public static bool IsCharUnicodeWhiteSpace(char character) =>
         char.GetUnicodeCategory(character) is UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator;

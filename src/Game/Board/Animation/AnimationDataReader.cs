@@ -25,7 +25,8 @@ public sealed class AnimationDataReader(byte[] data)
         return steps == short.MaxValue ? Largest : steps / StepsPerUnit;
     }
 
-    public Vector4 UnpackVector(bool isRotate) => new(UnpackFloat(), UnpackFloat(), UnpackFloat(), isRotate ? UnpackFloat() : 0);
+    public Vector4 UnpackVector(bool isRotate) =>
+        new(UnpackFloat(), UnpackFloat(), UnpackFloat(), isRotate ? UnpackFloat() : 0);
 
     private ReadOnlySpan<byte> Take(int count)
     {

@@ -32,7 +32,8 @@ public sealed class AnimationParserManager : Manager
 
     public static int GetClipKey(string name) => KeyIn(_animationNames, name);
 
-    public static long GetKey(int unitKey, int clipKey, int frame) => GetFrameKey(unitKey * UnitStride + clipKey * ClipStride, frame);
+    public static long GetKey(int unitKey, int clipKey, int frame) =>
+        GetFrameKey(unitKey * UnitStride + clipKey * ClipStride, frame);
 
     public static long GetFrameKey(long key, int frame) => key + frame * FrameStride;
 
@@ -48,7 +49,10 @@ public sealed class AnimationParserManager : Manager
             return;
 
         _isInited = true;
-        Unpack(Resources.Load<TextAsset>(kAnimationResourceName)?.Bytes ?? throw new FileNotFoundException(kAnimationResourceName));
+        Unpack(
+            Resources.Load<TextAsset>(kAnimationResourceName)?.Bytes
+                ?? throw new FileNotFoundException(kAnimationResourceName)
+        );
     }
 
     internal static void Unpack(byte[] data)
@@ -98,7 +102,8 @@ public sealed class AnimationParserManager : Manager
     {
         int stored = reader.UnpackInt();
         for (int frame = 0; frame < stored || frame <= lastFrame; frame++)
-            Values[GetFrameKey(key, frame)] = frame < stored ? [new Vector4(reader.UnpackInt(), 0, 0, 0)] : Values[GetFrameKey(key, frame - 1)];
+            Values[GetFrameKey(key, frame)] =
+                frame < stored ? [new Vector4(reader.UnpackInt(), 0, 0, 0)] : Values[GetFrameKey(key, frame - 1)];
     }
 
     private static int KeyIn(List<string> names, string name)

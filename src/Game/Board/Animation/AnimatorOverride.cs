@@ -21,7 +21,9 @@ public sealed class AnimatorOverride(string unitName, Node root) : IDisposable
     public string ClipName { get; set; } = "";
 
     private Activation[] Activations =>
-        _activations ??= [.. GetUnitActivationIndexes(_unitKey).Select(place => new Activation(_nodes[place - 1], place))];
+        _activations ??= [
+            .. GetUnitActivationIndexes(_unitKey).Select(place => new Activation(_nodes[place - 1], place)),
+        ];
 
     private long NextFrameKey => GetKey(_unitKey, _clipKey, (int)MathF.Ceiling(Frame));
 
@@ -54,7 +56,11 @@ public sealed class AnimatorOverride(string unitName, Node root) : IDisposable
     /// <summary>The frame at which the clip last switched an active node on; -1 if it did not.</summary>
     public int GetNearestActivationFrame(Node node)
     {
-        if (!_isUseActivation || !node.IsActive || Array.Find(Activations, each => each.Node == node) is not { } activation)
+        if (
+            !_isUseActivation
+            || !node.IsActive
+            || Array.Find(Activations, each => each.Node == node) is not { } activation
+        )
             return -1;
 
         for (int frame = (int)Frame; frame >= 0; frame--)
@@ -77,7 +83,8 @@ public sealed class AnimatorOverride(string unitName, Node root) : IDisposable
         Frame = FrameAt(time, _clipKey);
     }
 
-    private float FrameAt(float time, int clipKey) => float.IsFinite(time) ? Maths.Repeat(time, 1) * GetTotalFrames(_unitKey, clipKey) : 0;
+    private float FrameAt(float time, int clipKey) =>
+        float.IsFinite(time) ? Maths.Repeat(time, 1) * GetTotalFrames(_unitKey, clipKey) : 0;
 
     private void ProcessActivations(long frameKey)
     {
@@ -97,6 +104,7 @@ public sealed class AnimatorOverride(string unitName, Node root) : IDisposable
     {
         public bool StartsActive { get; } = Node.IsActive;
 
-        public bool? IsActiveAt(long frameKey) => ValuesMap.TryGetValue(frameKey + Place, out var flag) ? flag[0]?.X == 1 : null;
+        public bool? IsActiveAt(long frameKey) =>
+            ValuesMap.TryGetValue(frameKey + Place, out var flag) ? flag[0]?.X == 1 : null;
     }
 }

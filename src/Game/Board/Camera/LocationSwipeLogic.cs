@@ -95,7 +95,9 @@ public sealed class LocationSwipeLogic : GameLogic
 
     private void InputManagerOnInputMove()
     {
-        float travel = GetWorldPositionOnPlane(_inputManager.ScreenPosition, 0).X - GetWorldPositionOnPlane(_initialTouchPosition, 0).X;
+        float travel =
+            GetWorldPositionOnPlane(_inputManager.ScreenPosition, 0).X
+            - GetWorldPositionOnPlane(_initialTouchPosition, 0).X;
         if (travel > TravelToPrevious && _touchedDirection != Previous)
             ShowNeighbour(Previous);
         else if (travel < TravelToNext && _touchedDirection != Next)
@@ -134,10 +136,15 @@ public sealed class LocationSwipeLogic : GameLogic
     private void Settle()
     {
         float goal = CellHelper.GetLocationPosition(_touchedDirection == Previous ? 0 : 1).X;
-        float share = Maths.Clamp01(1 - MathF.Abs(CameraHelper.WorldCamera.Node.Position.X - goal) / CellHelper.kLocationSize);
+        float share = Maths.Clamp01(
+            1 - MathF.Abs(CameraHelper.WorldCamera.Node.Position.X - goal) / CellHelper.kLocationSize
+        );
         float screenShare = MathF.Abs(_initialTouchPosition.X - _inputManager.ScreenPosition.X) / Screen.Width;
         bool hasMoved = screenShare > kShortSwipeScreenOffset;
-        var (current, target) = (GetCurrentPlayerId(), _touchedDirection == Next ? GetNextPlayerId() : GetPreviousPlayerId());
+        var (current, target) = (
+            GetCurrentPlayerId(),
+            _touchedDirection == Next ? GetNextPlayerId() : GetPreviousPlayerId()
+        );
 
         if (share > kMinFactorToSwipe || (hasMoved && Time.Now - _pressedTime <= kShortSwipeTimeDuration))
         {
@@ -157,7 +164,14 @@ public sealed class LocationSwipeLogic : GameLogic
         _gameLogicConfiguration.PlayOnInterface(
             GetType(),
             Model.PlayersMap[GetCurrentPlayerId()],
-            new FightAction(FightActionType.MoveCameraAnimation, 0, fromPlayerId, toPlayerId, direction, -kSwipeAnimationDuration * shareDone)
+            new FightAction(
+                FightActionType.MoveCameraAnimation,
+                0,
+                fromPlayerId,
+                toPlayerId,
+                direction,
+                -kSwipeAnimationDuration * shareDone
+            )
         );
 
     private int GetPreviousPlayerId() => GetPlayerId(Previous);

@@ -21,7 +21,15 @@ public abstract class LocationZoomLogic : GameLogic
         _gameLogicConfiguration.PlayOnInterface(
             GetType(),
             Model.OwnPlayer,
-            new FightAction(FightActionType.ZoomCameraAnimation, 0, Convert(from), Convert(to), fromPitch, toPitch, arrival)
+            new FightAction(
+                FightActionType.ZoomCameraAnimation,
+                0,
+                Convert(from),
+                Convert(to),
+                fromPitch,
+                toPitch,
+                arrival
+            )
         );
     }
 

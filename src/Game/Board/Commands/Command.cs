@@ -28,7 +28,8 @@ public class Command(CommandProcessor processor, CommandInfo info, float timeOff
         (_data.Info, _data.Inited, _data.Step) = (info, false, null);
     }
 
-    public void Process(GameManager controller, float factor) => _processor.Process(controller, StartTime, factor, _data);
+    public void Process(GameManager controller, float factor) =>
+        _processor.Process(controller, StartTime, factor, _data);
 
     public override string ToString() => $"{StartTime} {Type}[{ExecutedLogicType.Name}]({_data.Info.ArgsText()})";
 }

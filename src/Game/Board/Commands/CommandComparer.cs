@@ -7,5 +7,6 @@ public sealed class CommandComparer : IComparer<Command>, IComparer<CommandInfo>
 
     public int Compare(Command? x, Command? y) => (x?.StartTime, x?.Priority).CompareTo((y?.StartTime, y?.Priority));
 
-    public int Compare(CommandInfo? x, CommandInfo? y) => (x?.StartTime, x?.Priority).CompareTo((y?.StartTime, y?.Priority));
+    public int Compare(CommandInfo? x, CommandInfo? y) =>
+        (x?.StartTime, x?.Priority).CompareTo((y?.StartTime, y?.Priority));
 }

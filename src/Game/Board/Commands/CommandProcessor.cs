@@ -30,5 +30,10 @@ public abstract class ObjectCommandProcessor : CommandProcessor
     }
 
     /// <returns>What to do with the command's progress, if it lasts.</returns>
-    protected abstract Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller);
+    protected abstract Action<float>? Begin(
+        ObjectModel unit,
+        CommandInfo info,
+        float startTime,
+        GameManager controller
+    );
 }

@@ -13,41 +13,43 @@ public class TimeLineGameLogic : GameLogic
     private bool _isRestarted;
 
     public TimeLineGameLogic() =>
-        _commands = new(new()
-        {
-            [CommandType.Clear] = new ClearProcessor(),
-            [CommandType.Create] = new CreateProcessor(),
-            [CommandType.Move] = new MoveProcessor(),
-            [CommandType.PlayAnimation] = new AnimationProcessor(),
-            [CommandType.Destroy] = new DestroyProcessor(),
-            [CommandType.PlayParticle] = new ParticleProcessor(),
-            [CommandType.Rotate] = new RotateProcessor(),
-            [CommandType.Health] = new Vector2Processor(DataType.Health),
-            [CommandType.Mana] = new Vector2Processor(DataType.Mana),
-            [CommandType.Sound] = new SoundProcessor(),
-            [CommandType.TeamWin] = new TeamWinProcessor(),
-            [CommandType.MoveToTarget] = new MoveToTargetProcessor(),
-            [CommandType.StayOnTarget] = new StayOnTargetProcessor(),
-            [CommandType.Jump] = new JumpProcessor(),
-            [CommandType.JumpFromTo] = new JumpFromToProcessor(),
-            [CommandType.SetText] = new SetTextProcessor(),
-            [CommandType.ChangeView] = new ChangeViewProcessor(),
-            [CommandType.SetParticleSize] = new SetParticleSizeProcessor(),
-            [CommandType.MoveIntermediate] = new MoveIntermediateProcessor(),
-            [CommandType.CameraMove] = new CameraMoveProcessor(),
-            [CommandType.CameraZoom] = _cameraZoom,
-            [CommandType.UltimateCooldown] = new UltimateCooldownProcessor(),
-            [CommandType.CompleteCommandsBeforeThis] = new CompleteCommandsBeforeTimeProcessor(),
-            [CommandType.PlayHeroAnimation] = new HeroAnimationProcessor(),
-            [CommandType.BattleResult] = new BattleResultProcessor(),
-            [CommandType.PlayText] = new TextProcessor(),
-            [CommandType.ChangeBuff] = new ChangeBuffProcessor(),
-            [CommandType.Pause] = new PauseProcessor(),
-            [CommandType.RotateTo] = new RotateToProcessor(),
-            [CommandType.ClearAllBuffs] = new ClearAllBuffsProcessor(),
-            [CommandType.AddMaterial] = new AddMaterialProcessor(),
-            [CommandType.NotInBattle] = new NotInBattleProcessor(),
-        });
+        _commands = new(
+            new()
+            {
+                [CommandType.Clear] = new ClearProcessor(),
+                [CommandType.Create] = new CreateProcessor(),
+                [CommandType.Move] = new MoveProcessor(),
+                [CommandType.PlayAnimation] = new AnimationProcessor(),
+                [CommandType.Destroy] = new DestroyProcessor(),
+                [CommandType.PlayParticle] = new ParticleProcessor(),
+                [CommandType.Rotate] = new RotateProcessor(),
+                [CommandType.Health] = new Vector2Processor(DataType.Health),
+                [CommandType.Mana] = new Vector2Processor(DataType.Mana),
+                [CommandType.Sound] = new SoundProcessor(),
+                [CommandType.TeamWin] = new TeamWinProcessor(),
+                [CommandType.MoveToTarget] = new MoveToTargetProcessor(),
+                [CommandType.StayOnTarget] = new StayOnTargetProcessor(),
+                [CommandType.Jump] = new JumpProcessor(),
+                [CommandType.JumpFromTo] = new JumpFromToProcessor(),
+                [CommandType.SetText] = new SetTextProcessor(),
+                [CommandType.ChangeView] = new ChangeViewProcessor(),
+                [CommandType.SetParticleSize] = new SetParticleSizeProcessor(),
+                [CommandType.MoveIntermediate] = new MoveIntermediateProcessor(),
+                [CommandType.CameraMove] = new CameraMoveProcessor(),
+                [CommandType.CameraZoom] = _cameraZoom,
+                [CommandType.UltimateCooldown] = new UltimateCooldownProcessor(),
+                [CommandType.CompleteCommandsBeforeThis] = new CompleteCommandsBeforeTimeProcessor(),
+                [CommandType.PlayHeroAnimation] = new HeroAnimationProcessor(),
+                [CommandType.BattleResult] = new BattleResultProcessor(),
+                [CommandType.PlayText] = new TextProcessor(),
+                [CommandType.ChangeBuff] = new ChangeBuffProcessor(),
+                [CommandType.Pause] = new PauseProcessor(),
+                [CommandType.RotateTo] = new RotateToProcessor(),
+                [CommandType.ClearAllBuffs] = new ClearAllBuffsProcessor(),
+                [CommandType.AddMaterial] = new AddMaterialProcessor(),
+                [CommandType.NotInBattle] = new NotInBattleProcessor(),
+            }
+        );
 
     /// <summary>The timeline's clock in seconds. It follows real time, so that a slow frame never leaves a fight behind the server.</summary>
     public static float Time => (float)(Engine.Time.RealTime * Engine.Time.Scale);
@@ -135,7 +137,10 @@ public class TimeLineGameLogic : GameLogic
         }
         catch (Exception error)
         {
-            Log.Exception(Channel.Game, new InvalidOperationException($"Can`t process {command} {command.PlayerId}", error));
+            Log.Exception(
+                Channel.Game,
+                new InvalidOperationException($"Can`t process {command} {command.PlayerId}", error)
+            );
             return false;
         }
     }

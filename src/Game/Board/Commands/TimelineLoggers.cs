@@ -7,7 +7,9 @@ public readonly record struct TimeCommandsLogger(IReadOnlyList<CommandInfo> Comm
         string.Concat(
             Commands
                 .GroupBy(command => command.PlayerId)
-                .Select(group => $"\n**** {group.Key} *******\n{string.Concat(group.Select(command => $"{command}\n"))}")
+                .Select(group =>
+                    $"\n**** {group.Key} *******\n{string.Concat(group.Select(command => $"{command}\n"))}"
+                )
         );
 }
 

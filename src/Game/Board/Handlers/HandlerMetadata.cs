@@ -6,7 +6,8 @@ public abstract record HandlerMetadata;
 /// <summary>Which Euler angles of a view follow its model.</summary>
 public readonly record struct RotationAxes(bool X = false, bool Y = false, bool Z = false);
 
-public sealed record TransformHandleMetadata(Node Transform, float DefaultHeight = 0, RotationAxes Rotation = default) : HandlerMetadata;
+public sealed record TransformHandleMetadata(Node Transform, float DefaultHeight = 0, RotationAxes Rotation = default)
+    : HandlerMetadata;
 
 public sealed record AnimationHandlerMetadata(AnimatorOverride Animator) : HandlerMetadata;
 
@@ -23,22 +24,28 @@ public sealed record UpgradeHandlerMetadata(Node Node, IReadOnlyList<Node> Views
 /// <param name="ShowTeam">Shows a side's colour, or none.</param>
 public sealed record TeamHandlerMetadata(Action<int?> ShowTeam) : HandlerMetadata;
 
-public sealed record ParticleHandlerMetadata(ParticleSystem System, bool IsUseScale = false, bool IsExistSubemitters = false)
-    : HandlerMetadata
+public sealed record ParticleHandlerMetadata(
+    ParticleSystem System,
+    bool IsUseScale = false,
+    bool IsExistSubemitters = false
+) : HandlerMetadata
 {
-    public IReadOnlyList<ParticleSystem> Systems { get; } = System.Node.GetAllInChildren<ParticleSystem>(includeInactive: true);
+    public IReadOnlyList<ParticleSystem> Systems { get; } =
+        System.Node.GetAllInChildren<ParticleSystem>(includeInactive: true);
 }
 
 public sealed record TextHandlerMetadata(TextMesh Text) : HandlerMetadata;
 
 public sealed record UITextHandlerMetadata(TextOverride Text) : HandlerMetadata;
 
-public sealed record SliderHandleMetadata(Slider Slider, ImageOverride FillImage, StatusBarMarksImage? Marks = null) : HandlerMetadata;
+public sealed record SliderHandleMetadata(Slider Slider, ImageOverride FillImage, StatusBarMarksImage? Marks = null)
+    : HandlerMetadata;
 
 public sealed record UltimateHandleMetadata(Node Content, ImageOverride Ultimate, Image UltimateMask) : HandlerMetadata;
 
 public sealed record SliderSizeHandlerMetadata(Node SliderSize) : HandlerMetadata;
 
-public sealed record RankHandlerMetadata(TextOverride Level, Node LevelBadge, ImageOverride RankImage) : HandlerMetadata;
+public sealed record RankHandlerMetadata(TextOverride Level, Node LevelBadge, ImageOverride RankImage)
+    : HandlerMetadata;
 
 public sealed record BuffHandlerMetadata(ComponentPoolFactory BuffsPoolFactory) : HandlerMetadata;

@@ -10,7 +10,12 @@ public static class ObjectHandlers
             TransformHandleMetadata => [new TransformPositionHandler(metadata), new TransformRotationHandler(metadata)],
             AnimationHandlerMetadata => [inject.Injected(new AnimationHandler(metadata))],
             ParticleHandlerMetadata => [new ParticleTimeHandler(metadata), new ParticleScaleHandler(metadata)],
-            TextHandlerMetadata => [new TextHandler(metadata), new TextTimeLineHandler(metadata), new TextTimeParabollaHandler(metadata)],
+            TextHandlerMetadata =>
+            [
+                new TextHandler(metadata),
+                new TextTimeLineHandler(metadata),
+                new TextTimeParabollaHandler(metadata),
+            ],
             UpgradeHandlerMetadata =>
             [
                 new UnitUpgradeHandler(metadata),

@@ -25,7 +25,10 @@ public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
     }
 
     private static void DrawSingleCameraPipeline(IRenderContext context, Camera camera) =>
-        context.Draw(camera, new DrawSettings(camera.ClearFlags == ClearFlags.SolidColor, camera.ClearFlags != ClearFlags.Nothing));
+        context.Draw(
+            camera,
+            new DrawSettings(camera.ClearFlags == ClearFlags.SolidColor, camera.ClearFlags != ClearFlags.Nothing)
+        );
 
     private void Render(IRenderContext context, Camera camera)
     {
@@ -36,7 +39,10 @@ public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
                 context.Draw(camera, new DrawSettings(ClearColor: false, ClearDepth: true, RenderQueues.Transparent));
                 break;
             case ShadowCamera.Name when !isSlowProcessor || Time.FrameCount % 2 == 0:
-                context.Draw(camera, new DrawSettings(clears, clears, RenderQueues.Opaque, Material ?? camera.Replacement));
+                context.Draw(
+                    camera,
+                    new DrawSettings(clears, clears, RenderQueues.Opaque, Material ?? camera.Replacement)
+                );
                 break;
             case WorldCameraName:
                 context.Draw(camera, new DrawSettings(clears, clears));

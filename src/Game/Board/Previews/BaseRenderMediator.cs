@@ -42,7 +42,8 @@ public abstract class BaseRenderMediator
         _timer.TICK.Remove(OnTick);
     }
 
-    protected static void SetYaw(Node node, float yaw) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = yaw };
+    protected static void SetYaw(Node node, float yaw) =>
+        node.LocalEulerAngles = node.LocalEulerAngles with { Y = yaw };
 
     protected virtual void OnTick()
     {

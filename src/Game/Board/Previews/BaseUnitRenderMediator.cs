@@ -43,7 +43,13 @@ public abstract class BaseUnitRenderMediator : BaseRenderMediator
     protected void PlayUnitAnimation(ObjectModel model, string name)
     {
         model.Set(DataType.AnimationPreviousSet, model.GetData<AnimationData>(DataType.AnimationSet));
-        model.Set(DataType.AnimationSet, _gameManager.GetAnimationData(model, name) with { Start = TimeLineGameLogic.Time });
+        model.Set(
+            DataType.AnimationSet,
+            _gameManager.GetAnimationData(model, name) with
+            {
+                Start = TimeLineGameLogic.Time,
+            }
+        );
     }
 
     /// <summary>Takes the model's view from the pool and stands it on a placeholder.</summary>

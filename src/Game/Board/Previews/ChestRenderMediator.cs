@@ -42,7 +42,11 @@ public sealed class ChestRenderMediator : BaseRenderMediator
             return;
 
         _chest = result.Instantiate(RenderComponent.ChestPlaceholder);
-        (_chest.LocalPosition, _chest.LocalScale, _chest.LocalEulerAngles) = (kChestPosition, kChestScale, kChestRotation);
+        (_chest.LocalPosition, _chest.LocalScale, _chest.LocalEulerAngles) = (
+            kChestPosition,
+            kChestScale,
+            kChestRotation
+        );
         _chest.Require<ChestAnimatedView>().StartAnimation(ChestAnimationType.Fly);
     }
 

@@ -30,7 +30,8 @@ public sealed class HeroRenderMediator : BaseUnitRenderMediator
         RemoveHero();
     }
 
-    protected override UnitHandler[] CreateHandlers(HandlerMetadata metadata) => ObjectHandlers.ForHero(metadata, _inject);
+    protected override UnitHandler[] CreateHandlers(HandlerMetadata metadata) =>
+        ObjectHandlers.ForHero(metadata, _inject);
 
     protected override void PlayRandomUnitAnimation()
     {

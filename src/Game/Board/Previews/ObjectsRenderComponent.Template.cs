@@ -6,7 +6,9 @@ namespace Game.UI;
 public sealed partial class ObjectsRenderComponent
 {
     /// <summary>How many units of height to show for a hero, for the figures' turntable and for a chest.</summary>
-    public const float HeroHeight = 4.2f, FiguresHeight = 3.2f, ChestHeight = 2.4f;
+    public const float HeroHeight = 4.2f,
+        FiguresHeight = 3.2f,
+        ChestHeight = 2.4f;
 
     private const float TurntableRadius = 1.5f;
 
@@ -14,7 +16,9 @@ public sealed partial class ObjectsRenderComponent
     private static readonly Vector3 Sun = new(0.45f, 0.65f, 0.6f);
     private static readonly Mesh Dais = Meshes.Of(
         "Dais",
-        dais => dais.Disc(Art.Modelling.Palette.Stone, (0, -0.22, 0), 1.02, 0.16, 16).Disc(Art.Modelling.Palette.Gold, (0, -0.08, 0), 0.9, 0.08, 16)
+        dais =>
+            dais.Disc(Art.Modelling.Palette.Stone, (0, -0.22, 0), 1.02, 0.16, 16)
+                .Disc(Art.Modelling.Palette.Gold, (0, -0.08, 0), 0.9, 0.08, 16)
     );
 
     /// <summary>Fills its parent. The turntable's buttons start hidden.</summary>
@@ -39,14 +43,28 @@ public sealed partial class ObjectsRenderComponent
         _unitPlaceholders = [.. Enumerable.Range(0, 3).Select(index => AddPlace(index, floor))];
 
         // A chest, unlike a figure, faces -z.
-        ChestPlaceholder = stage.AddChild(new Node("Chest") { LocalPosition = Front, LocalEulerAngles = new(0, 180, 0) }).Child("Place");
+        ChestPlaceholder = stage
+            .AddChild(new Node("Chest") { LocalPosition = Front, LocalEulerAngles = new(0, 180, 0) })
+            .Child("Place");
     }
 
     private Node AddPlace(int index, Material floor)
     {
         var place = RotationObject.Child($"Grade {index + 1}");
         place.LocalPosition = Vector3.Transform(Front, Maths.Euler(0, -120 * index, 0));
-        place.Add(new OccupiedOnly(place.Add(new MeshRenderer { Mesh = Dais, Material = floor, CastsShadow = false, Enabled = false })));
+        place.Add(
+            new OccupiedOnly(
+                place.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Dais,
+                        Material = floor,
+                        CastsShadow = false,
+                        Enabled = false,
+                    }
+                )
+            )
+        );
         return place;
     }
 

@@ -34,5 +34,6 @@ public sealed class UnitGradeNumberComponent : BehaviourWithModel<UnitGradeNumbe
         }
     }
 
-    private static Node[] Stars(int count) => [.. Enumerable.Range(0, count).Select(_ => Icon("icon_star", 56).Hidden())];
+    private static Node[] Stars(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Icon("icon_star", 56).Hidden())];
 }

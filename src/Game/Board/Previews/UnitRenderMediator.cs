@@ -38,7 +38,8 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         MathF.Abs(Maths.DeltaAngle(angle, (grade - 1) * kRotationDeltaAngle)) / kRotationDeltaAngle;
 
     /// <summary>Shows one figure at each of its levels.</summary>
-    public void SetUnit(int id) => SetUp(Enumerable.Range(kUnitGameLevelMin, kUnitGameLevelMax).Select(level => (id, level)));
+    public void SetUnit(int id) =>
+        SetUp(Enumerable.Range(kUnitGameLevelMin, kUnitGameLevelMax).Select(level => (id, level)));
 
     /// <summary>Shows up to three figures at their highest level.</summary>
     public void SetUnits(IEnumerable<int> ids) => SetUp(ids.Select(id => (id, kUnitGameLevelMax)));
@@ -61,7 +62,8 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         Clear();
     }
 
-    protected override UnitHandler[] CreateHandlers(HandlerMetadata metadata) => ObjectHandlers.ForObject(metadata, _inject);
+    protected override UnitHandler[] CreateHandlers(HandlerMetadata metadata) =>
+        ObjectHandlers.ForObject(metadata, _inject);
 
     protected override void PlayRandomUnitAnimation()
     {
@@ -73,7 +75,8 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private void OnNextClicked() => SetUnitGrade(NextGrade);
 
-    private void OnPreviousClicked() => SetUnitGrade(_actualGrade == kUnitGameLevelMin ? kUnitGameLevelMax : _actualGrade - 1);
+    private void OnPreviousClicked() =>
+        SetUnitGrade(_actualGrade == kUnitGameLevelMin ? kUnitGameLevelMax : _actualGrade - 1);
 
     private void SetUp(IEnumerable<(int Id, int Level)> units)
     {

@@ -14,9 +14,12 @@ public static class CellHelper
     public static readonly Vector3 kHeroPositionTeam1 = new(11.44f, 0.5f, 11.9f);
 
     public static Vector3 GetPosition(Point cell) =>
-        ReserveHelper.IsReservePoint(cell) ? ReserveHelper.GetPosition(cell) : new Vector3(cell.X, 0, cell.Y) * kCellSize;
+        ReserveHelper.IsReservePoint(cell)
+            ? ReserveHelper.GetPosition(cell)
+            : new Vector3(cell.X, 0, cell.Y) * kCellSize;
 
-    public static Vector3 GetPosition(IntermediatePoint point) => new Vector3((float)point.X, 0, (float)point.Y) * kCellSize;
+    public static Vector3 GetPosition(IntermediatePoint point) =>
+        new Vector3((float)point.X, 0, (float)point.Y) * kCellSize;
 
     public static Vector3 GetEffectPosition(Point cell) =>
         ReserveHelper.IsReservePoint(cell) ? ReserveHelper.GetEffectPosition(cell) : GetPosition(cell);
@@ -26,7 +29,8 @@ public static class CellHelper
             ? ReserveHelper.GetCell(position)
             : new Point((int)MathF.Round(position.X / kCellSize), (int)MathF.Round(position.Z / kCellSize));
 
-    public static IntermediatePoint GetIntermediatePoint(Vector3 position) => new(position.X / kCellSize, position.Z / kCellSize);
+    public static IntermediatePoint GetIntermediatePoint(Vector3 position) =>
+        new(position.X / kCellSize, position.Z / kCellSize);
 
     public static bool IsReservePosition(Vector3 position) => position.Z < 0;
 
@@ -43,7 +47,8 @@ public static class CellHelper
     public static float RotationByTeam(byte team) => team == 0 ? 0 : 180;
 
     /// <summary>The yaw in degrees that faces from one position to another.</summary>
-    public static float LookAt(Vector3 from, Vector3 to) => float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z));
+    public static float LookAt(Vector3 from, Vector3 to) =>
+        float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z));
 
     public static float LookAt(Vector3 from, Point toInCells) => LookAt(from, GetPosition(toInCells));
 

@@ -14,7 +14,8 @@ public partial class GameManager
 
     public ObjectModel HeroById(int playerId, bool isTarget) =>
         isTarget
-            ? Model.PlayersMap[playerId].TargetHero ?? throw new InvalidOperationException($"Player {playerId} has no opponent.")
+            ? Model.PlayersMap[playerId].TargetHero
+                ?? throw new InvalidOperationException($"Player {playerId} has no opponent.")
             : Model.PlayersMap[playerId].Hero;
 
     /// <summary>Creates a unit or an effect on a player's board, at its origin.</summary>
@@ -37,7 +38,8 @@ public partial class GameManager
     public ObjectModel CreateHero(int playerId, byte team)
     {
         var player = _matchManager.GetPlayer(playerId);
-        var info = _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
+        var info =
+            _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
             ?? throw new KeyNotFoundException($"There is no hero {player.PlayerInfo.HeroID}.");
         var isScripted = Match.Type == MatchType.Campaign && playerId != _playerInfo.UserId;
 
@@ -56,7 +58,10 @@ public partial class GameManager
     }
 
     public byte GetCardLevel(int playerId, int recordId) =>
-        Array.Find(MatchHelper.ConvertToCardsMap(playerId, _matchManager.CardPlayers), card => card.FigureID == recordId)?.Level ?? 1;
+        Array
+            .Find(MatchHelper.ConvertToCardsMap(playerId, _matchManager.CardPlayers), card => card.FigureID == recordId)
+            ?.Level
+        ?? 1;
 
     public Stats CreateStats(ChessRecord record, byte cardLevel)
     {
@@ -74,7 +79,9 @@ public partial class GameManager
 
         foreach (var player in Model.PlayersMap.Values)
             player.ObjectsMap.Clear();
-        foreach (var logic in _gameLogicConfiguration.Collection.Where(logic => logic.Initialized).OfType<IClearLogic>())
+        foreach (
+            var logic in _gameLogicConfiguration.Collection.Where(logic => logic.Initialized).OfType<IClearLogic>()
+        )
             logic.Clear();
     }
 
@@ -92,7 +99,8 @@ public partial class GameManager
     }
 
     /// <summary>0 for what loops.</summary>
-    public float GetDuration(string templateName, string subName) => Math.Max(_effectParamsRecordMap.Get(templateName + subName), 0);
+    public float GetDuration(string templateName, string subName) =>
+        Math.Max(_effectParamsRecordMap.Get(templateName + subName), 0);
 
     public Material GetMaterial(string materialName) => _gameComponent.MaterialsMap[materialName];
 

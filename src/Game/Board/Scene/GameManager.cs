@@ -82,7 +82,11 @@ public partial class GameManager : Manager
         Model.CurrentPlayer = Model.PlayersMap[playerId];
         Model.CountShowedPlayers++;
 
-        foreach (var logic in _gameLogicConfiguration.Collection.Where(logic => logic is IChangePlayerLogic && logic.Initialized))
+        foreach (
+            var logic in _gameLogicConfiguration.Collection.Where(logic =>
+                logic is IChangePlayerLogic && logic.Initialized
+            )
+        )
         {
             logic.Dispose();
             logic.Initialize();
@@ -155,7 +159,8 @@ public partial class GameManager : Manager
         _hudManager.UpdatePlayer(Match.Players[index], Match, Model);
     }
 
-    public void BattleResult(int playerId, byte team, int damage) => BATTLE_RESULT_RECEIVED.Invoke(playerId, team, damage);
+    public void BattleResult(int playerId, byte team, int damage) =>
+        BATTLE_RESULT_RECEIVED.Invoke(playerId, team, damage);
 
     /// <summary>Only the shown board is heard.</summary>
     public void PlaySound(int playerId, string soundName)
@@ -179,7 +184,9 @@ public partial class GameManager : Manager
 
         DestroyWhere(player, model => model.IsBusy);
         var deaths = player
-            .ObjectsMap.Where(model => model.IsUnit && model.IsAlive && model.GetData<byte>(DataType.Side) == Fight.Fight.Defender)
+            .ObjectsMap.Where(model =>
+                model.IsUnit && model.IsAlive && model.GetData<byte>(DataType.Side) == Fight.Fight.Defender
+            )
             .Select(unit => new FightAction(FightActionType.Die, 0, unit.Id, Point.Zero));
         _gameLogicConfiguration.Play(GetType(), player, [.. deaths]);
     }

@@ -19,7 +19,8 @@ public static class ReserveHelper
 
     public static Vector3 GetPosition(Point point) => GetPosition(point.X);
 
-    public static Vector3 GetEffectPosition(Point point) => kEffectStartPosition + Vector3.UnitX * (kEffectCellSize * point.X);
+    public static Vector3 GetEffectPosition(Point point) =>
+        kEffectStartPosition + Vector3.UnitX * (kEffectCellSize * point.X);
 
     public static int GetIndex(Vector3 position) => (int)MathF.Round((position.X - kStartPosition.X) / kCellSize);
 

@@ -1,7 +1,9 @@
 namespace Game.Logics;
 
 /// <summary>A view logic over the heroes at a board: its owner's, and the opponent's for as long as there is one.</summary>
-public abstract class BaseHeroGameLogic(int playerId, string layerName) : BaseUnitBehaviourGameLogic(playerId, layerName), IObserver
+public abstract class BaseHeroGameLogic(int playerId, string layerName)
+    : BaseUnitBehaviourGameLogic(playerId, layerName),
+        IObserver
 {
     private GamePlayerModel? _player;
 

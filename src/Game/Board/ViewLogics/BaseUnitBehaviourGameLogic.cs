@@ -61,7 +61,11 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
         if (!IsAccessForUnit(model))
             return false;
 
-        var view = _gamePoolManager.DequeueUnitView<ObjectBehaviour>(GetBehaviourName(model), layerName, out bool isNew);
+        var view = _gamePoolManager.DequeueUnitView<ObjectBehaviour>(
+            GetBehaviourName(model),
+            layerName,
+            out bool isNew
+        );
         if (!_handlers.TryGetValue(view.Node.InstanceId, out var handlers))
             _handlers[view.Node.InstanceId] = handlers = [.. GetHandlers(view.Metadatas)];
         foreach (var handler in handlers)

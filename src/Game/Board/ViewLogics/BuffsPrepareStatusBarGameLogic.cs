@@ -18,10 +18,16 @@ public class BuffsPrepareStatusBarGameLogic(int playerId) : BaseUnitBehaviourGam
 
     protected override List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas) =>
         [
-            new StatusBarRectTransformPositionHandler(metadatas[0], _gameComponent.LocationComponent, PlayerId, _matchRecordMap.GridSize),
+            new StatusBarRectTransformPositionHandler(
+                metadatas[0],
+                _gameComponent.LocationComponent,
+                PlayerId,
+                _matchRecordMap.GridSize
+            ),
             new RankHandler(metadatas[1]),
             CreateBuffsHandler(metadatas[2]),
         ];
 
-    protected virtual BuffsHandler CreateBuffsHandler(HandlerMetadata metadata) => new(metadata, _elementsManager, _spriteManager);
+    protected virtual BuffsHandler CreateBuffsHandler(HandlerMetadata metadata) =>
+        new(metadata, _elementsManager, _spriteManager);
 }

@@ -23,7 +23,10 @@ public sealed class GamePoolManager : Manager
         var template = _templates[name] = _prefabManager.Get(name, sync: true, PrefabPriority.Normal);
         isNew = !template.HasReleased;
         var node = template.Instantiate();
-        var layer = _gameComponent.LocationComponent.GetLayer(string.IsNullOrEmpty(layerName) ? name : layerName, node is RectNode);
+        var layer = _gameComponent.LocationComponent.GetLayer(
+            string.IsNullOrEmpty(layerName) ? name : layerName,
+            node is RectNode
+        );
         if (node.Parent != layer)
             node.SetParent(layer);
         return node.Require<T>();

@@ -5,7 +5,8 @@ public sealed class StatusBarGameLogic(int playerId) : BaseUnitBehaviourGameLogi
 {
     private const float kMarksMaxHPCoef = 350;
 
-    protected override bool IsAccessForUnit(ObjectModel model) => model is { IsUnit: true, IsBusy: false } && !IsOnReserve(model);
+    protected override bool IsAccessForUnit(ObjectModel model) =>
+        model is { IsUnit: true, IsBusy: false } && !IsOnReserve(model);
 
     protected override string GetBehaviourName(ObjectModel model) => StatusBarBehaviour.Name;
 

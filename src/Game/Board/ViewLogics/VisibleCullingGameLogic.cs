@@ -1,7 +1,8 @@
 namespace Game.Logics;
 
 /// <summary>Shows every unit and effect of a player's board.</summary>
-public sealed class VisibleCullingGameLogic(int playerId) : BaseUnitBehaviourGameLogic(playerId, LocationComponent.LayerNameOf(playerId))
+public sealed class VisibleCullingGameLogic(int playerId)
+    : BaseUnitBehaviourGameLogic(playerId, LocationComponent.LayerNameOf(playerId))
 {
     [Inject]
     private IInject _inject;
@@ -18,7 +19,8 @@ public sealed class VisibleCullingGameLogic(int playerId) : BaseUnitBehaviourGam
 
     protected override string GetBehaviourName(ObjectModel model) => model.PrefabName;
 
-    protected override List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas) => [.. metadatas.SelectMany(CreateHandlers)];
+    protected override List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas) =>
+        [.. metadatas.SelectMany(CreateHandlers)];
 
     private UnitHandler[] CreateHandlers(HandlerMetadata metadata) =>
         metadata is TeamHandlerMetadata ? [new TeamDiscHandler(metadata)] : ObjectHandlers.ForObject(metadata, _inject);

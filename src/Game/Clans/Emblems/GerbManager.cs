@@ -44,10 +44,15 @@ public class GerbManager : Manager
             Mask = GetGerbImage(GerbImageType.Mask, frame),
         };
 
-    public AsyncSprite? GetGerbImage(GerbImageType type, int index) => _spriteManager.GetSprite(SpriteName(type, index));
+    public AsyncSprite? GetGerbImage(GerbImageType type, int index) =>
+        _spriteManager.GetSprite(SpriteName(type, index));
 
     public static string SpriteName(GerbImageType type, int index) =>
-        string.Format(GerbImageFormat, index.ToString("D2", CultureInfo.InvariantCulture), type.ToString().ToLowerInvariant());
+        string.Format(
+            GerbImageFormat,
+            index.ToString("D2", CultureInfo.InvariantCulture),
+            type.ToString().ToLowerInvariant()
+        );
 
     public string CreateGerb(int frameIndex, int backgroundIndex, int iconIndex) =>
         FormattableString.Invariant($"{frameIndex}_{backgroundIndex}_{iconIndex}");

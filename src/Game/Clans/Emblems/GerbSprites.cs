@@ -35,7 +35,11 @@ internal static class GerbSprites
         }
 
         foreach (var (index, (field, charge, pattern)) in Backgrounds.Index())
-            Draw(GerbImageType.Back, index, $"""<path d="M-56 -56H56V56H-56Z" fill="{field}"/><path d="{pattern}" fill="{charge}"/>""");
+            Draw(
+                GerbImageType.Back,
+                index,
+                $"""<path d="M-56 -56H56V56H-56Z" fill="{field}"/><path d="{pattern}" fill="{charge}"/>"""
+            );
 
         foreach (var (index, glyph) in Icons.Index())
             Sprites.Define(GerbManager.SpriteName(GerbImageType.Icon, index + 1), () => Sprites.Get(glyph));
@@ -47,6 +51,7 @@ internal static class GerbSprites
     private static void Draw(GerbImageType part, int index, string shapes) =>
         Sprites.DefineSvg(
             GerbManager.SpriteName(part, index + 1),
-            () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="112" height="112" viewBox="-56 -56 112 112">{shapes}</svg>"""
+            () =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="112" height="112" viewBox="-56 -56 112 112">{shapes}</svg>"""
         );
 }

@@ -25,7 +25,10 @@ public abstract class GerbBaseView<T> : BehaviourWithModel<T>
 
     protected RectNode Emblem(float size) =>
         Stack(
-                Icon(out _maskImage, size).With(out _mask).Holding(Icon(out _background, size).Untouchable()).Untouchable(),
+                Icon(out _maskImage, size)
+                    .With(out _mask)
+                    .Holding(Icon(out _background, size).Untouchable())
+                    .Untouchable(),
                 Icon(out _icon, size * IconShare).Untouchable(),
                 Icon(out _frame, size).Untouchable()
             )

@@ -1,7 +1,8 @@
 namespace Game.UI.Components.Locations;
 
 /// <summary>Lets the islands grow out of the distance, so that at rest only one is seen and drawn.</summary>
-internal sealed class IslandGrowth(LocationScrollController carousel, IReadOnlyList<Node> islands, float spacing) : Component
+internal sealed class IslandGrowth(LocationScrollController carousel, IReadOnlyList<Node> islands, float spacing)
+    : Component
 {
     private const float SmallestSize = 0.01f;
 

@@ -67,7 +67,11 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
     public void CheckLocation(float time)
     {
         int neighbour = _currentLocation + _heading;
-        if (_heading != 0 && Exists(neighbour) && (time <= ResponseRate || ShareOfWayTo(neighbour) >= kAcceptMoveFactor))
+        if (
+            _heading != 0
+            && Exists(neighbour)
+            && (time <= ResponseRate || ShareOfWayTo(neighbour) >= kAcceptMoveFactor)
+        )
         {
             allLocations[_currentLocation].Get<Animator>()?.Play(_heading > 0 ? kInAnimationName : kOutAnimationName);
             Select(neighbour);

@@ -34,7 +34,10 @@ public class EngineStartBehaviour : Component
     public int InitializationTimePerFrame { get; init; } = 10;
 
     public static void LogElapsed(Enum channel, string what) =>
-        Log.Info(channel, string.Create(CultureInfo.InvariantCulture, $"{what} {(Time.LocalNow - StartTime).TotalSeconds:N2}"));
+        Log.Info(
+            channel,
+            string.Create(CultureInfo.InvariantCulture, $"{what} {(Time.LocalNow - StartTime).TotalSeconds:N2}")
+        );
 
     protected override void OnCreate()
     {

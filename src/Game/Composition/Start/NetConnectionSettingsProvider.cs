@@ -11,9 +11,12 @@ public interface INetConnectionSettingsProvider
 }
 
 /// <summary>The scene's connection settings, each of which a developer can override before the scene loads.</summary>
-public sealed class NetConnectionSettingsProvider(string host, int port, string developerId = "", bool useRandomDeveloperId = false)
-    : Component,
-        INetConnectionSettingsProvider
+public sealed class NetConnectionSettingsProvider(
+    string host,
+    int port,
+    string developerId = "",
+    bool useRandomDeveloperId = false
+) : Component, INetConnectionSettingsProvider
 {
     private const int DeveloperIdCount = 100_500;
 

@@ -20,14 +20,20 @@ public sealed class ChestInfoManager : Manager
     public int GetUserChestsCount() => _currencyManager.GetParams(ItemType.Chest).Sum(InStock) + GetFlagsChestCount();
 
     public int GetFlagsChestCount() =>
-        FlagLots.Select(lot => (int)MathF.Round(lot.Price)).Select(price => price > 0 ? Flags / price : 0).Append(0).Max();
+        FlagLots
+            .Select(lot => (int)MathF.Round(lot.Price))
+            .Select(price => price > 0 ? Flags / price : 0)
+            .Append(0)
+            .Max();
 
     /// <summary>The lowest id among the chests that can be opened, or -1.</summary>
     public int GetAvailableUserChestId(out bool isFlagChest)
     {
         int? inStock = _currencyManager.GetParams(ItemType.Chest).Where(id => InStock(id) > 0).Min(id => (int?)id);
         int? forFlags = _campaignManager.IsPVPUnlocked()
-            ? FlagLots.Where(lot => lot.IsSingleLot(true) && Flags >= lot.Price).Min(lot => (int?)lot.FirstItemParamId())
+            ? FlagLots
+                .Where(lot => lot.IsSingleLot(true) && Flags >= lot.Price)
+                .Min(lot => (int?)lot.FirstItemParamId())
             : null;
 
         isFlagChest = forFlags <= (inStock ?? int.MaxValue);

@@ -51,7 +51,8 @@ public sealed class CurrencyManager : Manager
 
     public override void Dispose() => _purchaseManager.SUCCESS_PURCHASE.Remove(OnSuccessPurchase);
 
-    public int Get(ItemType type, int paramId = 0) => Current(type, _itemsMap.GetValueOrDefault(GetItemKey(type, paramId)));
+    public int Get(ItemType type, int paramId = 0) =>
+        Current(type, _itemsMap.GetValueOrDefault(GetItemKey(type, paramId)));
 
     /// <summary>The parameter ids met for a type: the live set, not a copy.</summary>
     public HashSet<int> GetParams(ItemType type)
@@ -76,14 +77,27 @@ public sealed class CurrencyManager : Manager
         Credit(items, isReward ? CurrencyActionType.Rewarded : CurrencyActionType.Received, sourceType, sourceId);
 
     /// <summary>Leaves it to the caller to announce the change of the counts.</summary>
-    public void AddItem(ItemType type, int id, int count, CurrencyActionType actionType, CurrencySourceType sourceType, int sourceId)
+    public void AddItem(
+        ItemType type,
+        int id,
+        int count,
+        CurrencyActionType actionType,
+        CurrencySourceType sourceType,
+        int sourceId
+    )
     {
         Log.Info(Channel.Currency, $"[AddItem] type: {type}; paramId: {id}; count: {count}");
         Store(type, id, _itemsMap.GetValueOrDefault(GetItemKey(type, id)) + count);
         ITEM_ACTION.Invoke(new CurrencyItemActionData(type, id, count, actionType, sourceType, sourceId));
     }
 
-    public void SpentCurrency(ItemType type, int count, CurrencySourceType sourceType, int paramId = 0, int sourceId = 0)
+    public void SpentCurrency(
+        ItemType type,
+        int count,
+        CurrencySourceType sourceType,
+        int paramId = 0,
+        int sourceId = 0
+    )
     {
         Log.Info(Channel.Currency, $"[SpentCurrency] type: {type}; paramId: {paramId}; count: {count}");
         int have = Get(type, paramId);
@@ -96,7 +110,9 @@ public sealed class CurrencyManager : Manager
         int key = GetItemKey(type, paramId);
         _itemsMap[key] = _itemsMap.GetValueOrDefault(key) - count;
         CHANGE_ITEMS.Invoke();
-        ITEM_ACTION.Invoke(new CurrencyItemActionData(type, paramId, count, CurrencyActionType.Spend, sourceType, sourceId));
+        ITEM_ACTION.Invoke(
+            new CurrencyItemActionData(type, paramId, count, CurrencyActionType.Spend, sourceType, sourceId)
+        );
     }
 
     /// <summary>Books the energy that has come back with time.</summary>
@@ -113,11 +129,13 @@ public sealed class CurrencyManager : Manager
 
         // The chests of these lots are opened at once and never enter the stock.
         bool opensChests = lot.Type is LotType.Chest or LotType.DailyOffer;
-        var action = lot.RequirementType == RequirementType.Cash ? CurrencyActionType.Transaction : CurrencyActionType.Received;
+        var action =
+            lot.RequirementType == RequirementType.Cash ? CurrencyActionType.Transaction : CurrencyActionType.Received;
         Credit(lot.Items.Where(item => !opensChests || item.Type != ItemType.Chest), action, source, lotId);
     }
 
-    private int Current(ItemType type, int stored) => type == ItemType.Energy ? _energyManager.GetEnergy(stored) : stored;
+    private int Current(ItemType type, int stored) =>
+        type == ItemType.Energy ? _energyManager.GetEnergy(stored) : stored;
 
     private void Store(ItemType type, int paramId, int count)
     {

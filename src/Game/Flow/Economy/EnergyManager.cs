@@ -25,7 +25,8 @@ public sealed class EnergyManager : Manager
     public int GetEnergy(int energyCapacity) => energyCapacity >= EnergyLimit ? energyCapacity : Refill.Count;
 
     /// <summary>Whole seconds until the next point.</summary>
-    public int GetTimeForNextIncome(int energyCapacity) => energyCapacity >= EnergyLimit ? 0 : (int)Refill.SecondsToNext;
+    public int GetTimeForNextIncome(int energyCapacity) =>
+        energyCapacity >= EnergyLimit ? 0 : (int)Refill.SecondsToNext;
 
     public float GetTimeForFullReset() => (float)Math.Max(0, Refill.SecondsToFull);
 

@@ -51,7 +51,8 @@ public sealed class FortuneManager : Manager
 
     public void HandleError(ErrorPacket data) => ERROR_RECIEVED.Invoke(data.Type);
 
-    private long GetTimeLeft(PlayerFortuneStatus status) => (long)_serverTimeManager.SecondsUntil(status.NextFreeSpinTime);
+    private long GetTimeLeft(PlayerFortuneStatus status) =>
+        (long)_serverTimeManager.SecondsUntil(status.NextFreeSpinTime);
 
     private void IncrementFortuneDay(PlayerFortuneStatus status)
     {

@@ -6,5 +6,6 @@ internal readonly record struct Refill(int Limit, float PerHour, double SecondsT
     public int Count =>
         SecondsToFull < 0 ? Limit : Limit - 1 - (int)(SecondsToFull * PerHour / DateUtils.SECONDS_IN_HOUR);
 
-    public double SecondsToNext => SecondsToFull < 0 ? 0 : SecondsToFull % ((double)DateUtils.SECONDS_IN_HOUR / PerHour);
+    public double SecondsToNext =>
+        SecondsToFull < 0 ? 0 : SecondsToFull % ((double)DateUtils.SECONDS_IN_HOUR / PerHour);
 }

@@ -54,7 +54,8 @@ public sealed class SaleManager : Manager
 
     public void ReserveLot(int productId) => _serverRequestManager.ReserveLot(productId);
 
-    public Offer? GetOffer(OfferType type) => ActivePlayerOffers?.ActiveOffers.FirstOrDefault(offer => offer.Type == type);
+    public Offer? GetOffer(OfferType type) =>
+        ActivePlayerOffers?.ActiveOffers.FirstOrDefault(offer => offer.Type == type);
 
     /// <summary>The seconds that an offer has left; negative when it has run out or has no countdown.</summary>
     public float GetTimerValue(OfferType type)
@@ -69,12 +70,17 @@ public sealed class SaleManager : Manager
     /// <summary>Asks for new offers, once, when the held ones are due.</summary>
     public void UpdateOffersState()
     {
-        if (_isWaitingForUpdate || ActivePlayerOffers is not { } held || _serverTimeManager.SecondsUntil(held.UpdateTime) >= 1)
+        if (
+            _isWaitingForUpdate
+            || ActivePlayerOffers is not { } held
+            || _serverTimeManager.SecondsUntil(held.UpdateTime) >= 1
+        )
             return;
 
         _isWaitingForUpdate = true;
         GetOffers();
     }
 
-    public bool IsAvailableFreeDailyOffer() => GetOffer(OfferType.Daily) is { } daily && _lotRecordMap.IsContainsFree(daily.Lots);
+    public bool IsAvailableFreeDailyOffer() =>
+        GetOffer(OfferType.Daily) is { } daily && _lotRecordMap.IsContainsFree(daily.Lots);
 }

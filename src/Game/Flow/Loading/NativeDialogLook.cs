@@ -9,10 +9,16 @@ internal static class NativeDialogLook
                 Gap(16),
                 Label(dialog.Message, Styles.Body).FontSize(34).FillWidth().Wrapped(),
                 Gap(8),
-                Row(24, dialog.Buttons.Select(choice => Choice(choice.Text, choice == dialog.Buttons[^1] ? Tone.Green : Tone.Blue)))
+                Row(
+                    24,
+                    dialog.Buttons.Select(choice =>
+                        Choice(choice.Text, choice == dialog.Buttons[^1] ? Tone.Green : Tone.Blue)
+                    )
+                )
             )
             .Width(900)
             .PopsIn();
 
-    private static RectNode Choice(string text, Tone tone) => Button(out ButtonLabel _, tone, Label(text, Styles.Heading));
+    private static RectNode Choice(string text, Tone tone) =>
+        Button(out ButtonLabel _, tone, Label(text, Styles.Heading));
 }

@@ -21,7 +21,10 @@ public sealed class PreloaderManager : Manager
     private const int HintMaxNumber = 24;
 
     private static readonly int[] HintExcludeNumberList = [9, 10, 11, 16];
-    private static readonly int[] HintNumbers = [.. Enumerable.Range(HintMinNumber, HintMaxNumber).Except(HintExcludeNumberList)];
+    private static readonly int[] HintNumbers =
+    [
+        .. Enumerable.Range(HintMinNumber, HintMaxNumber).Except(HintExcludeNumberList),
+    ];
 
     [Inject]
     private PreloaderComponent _preloaderComponent;
@@ -135,7 +138,13 @@ public sealed class PreloaderManager : Manager
         string downloading = _localizationManager.Get(DownloadingKey);
         double total = _updatesDownloadTotalBytes / BytesInMegabyte;
         return total > 0
-            ? string.Format(CultureInfo.InvariantCulture, AssetLoadFormat, downloading, total * _updatesDownloadProgress, total)
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                AssetLoadFormat,
+                downloading,
+                total * _updatesDownloadProgress,
+                total
+            )
             : downloading;
     }
 

@@ -15,7 +15,15 @@ public partial class PreloaderView
                     TitleArt.Logo(),
                     Column(
                             spacing: 28,
-                            Row(20, Icon("icon_scroll", 84), Label(out view._hintText, Styles.Body).FontSize(32).FillWidth().Aligned(Align.Left).Wrapped())
+                            Row(
+                                    20,
+                                    Icon("icon_scroll", 84),
+                                    Label(out view._hintText, Styles.Body)
+                                        .FontSize(32)
+                                        .FillWidth()
+                                        .Aligned(Align.Left)
+                                        .Wrapped()
+                                )
                                 .Width(Width)
                                 .MinHeight(140)
                                 .Padding(32, 24)

@@ -6,7 +6,9 @@ public partial class SplashScreenComponent
         View<SplashScreenComponent>(view =>
         {
             var logo = TitleArt.Logo();
-            var entrance = new Clip("Entrance", length: 1).Scale(logo, (0, 0.3f), (0.6f, 1, Ease.OutBack)).Alpha(logo, (0, 0), (0.2f, 1));
+            var entrance = new Clip("Entrance", length: 1)
+                .Scale(logo, (0, 0.3f), (0.6f, 1, Ease.OutBack))
+                .Alpha(logo, (0, 0), (0.2f, 1));
             return new RectNode("Splash")
                 .With<Canvas>()
                 .With(out view._audioSource)

@@ -32,5 +32,7 @@ internal static class TitleArt
             );
 
     private static RectNode Twinkle(float size, float x, float y, float period) =>
-        Icon("decor_spark", size).Offset(x, y).Looping((clip, spark) => clip.Scale(spark, (0, 1), (period / 2, 0.4f), (period, 1)));
+        Icon("decor_spark", size)
+            .Offset(x, y)
+            .Looping((clip, spark) => clip.Scale(spark, (0, 1), (period / 2, 0.4f), (period, 1)));
 }

@@ -127,7 +127,13 @@ public sealed class GameSettingsManager : Manager
 
     public Settings GetDataFromLocal()
     {
-        var defaults = new Settings { Language = "en", Music = true, Sounds = true, Vibrations = true };
+        var defaults = new Settings
+        {
+            Language = "en",
+            Music = true,
+            Sounds = true,
+            Vibrations = true,
+        };
         var settings = _storageDataManager.Get(StorageDataKeys.Settings, defaults);
         if (KeepsMusicApart && _storageDataManager.Has(StorageDataKeys.Music))
             settings.Music = _storageDataManager.Get(StorageDataKeys.Music, true);

@@ -25,7 +25,12 @@ public sealed class PlayerInfoManager : Manager
     {
         if (_player.UserId == 0 || _player.UserId == data.Player.PlayerID)
         {
-            _experienceMap.GetLevelProgress(data.Player.Level, data.Player.Experience, out int currentXp, out int nextXp);
+            _experienceMap.GetLevelProgress(
+                data.Player.Level,
+                data.Player.Experience,
+                out int currentXp,
+                out int nextXp
+            );
             _player.Parse(data, currentXp, nextXp);
         }
 

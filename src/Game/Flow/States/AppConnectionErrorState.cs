@@ -9,7 +9,8 @@ public sealed class AppConnectionErrorState : AppCoveredState
     private const float IOS_SILENT_RECONNECT_MAX_TIME = 5;
 
     private readonly AppConnectionErrorStateData _data =
-        AppState.ConnectionError.Arg as AppConnectionErrorStateData ?? new(NetworkError.ConnectionFailed, float.MaxValue);
+        AppState.ConnectionError.Arg as AppConnectionErrorStateData
+        ?? new(NetworkError.ConnectionFailed, float.MaxValue);
 
     [Inject]
     private ExitManager _exitManager;
@@ -45,7 +46,12 @@ public sealed class AppConnectionErrorState : AppCoveredState
     private ConfirmationWindowData DialogFor(NetworkError error) =>
         error switch
         {
-            NetworkError.ConnectionBanned => Retry("server_maintenance", "server_maintenance_hint", "reconnect", onClose: Restart),
+            NetworkError.ConnectionBanned => Retry(
+                "server_maintenance",
+                "server_maintenance_hint",
+                "reconnect",
+                onClose: Restart
+            ),
             NetworkError.NATTargetNotConnected => Retry("warning", "offline_text", "offline_re"),
             NetworkError.NotEnoughSpase => new("err_enough_space_up", "err_enough_space_text")
             {
@@ -56,8 +62,19 @@ public sealed class AppConnectionErrorState : AppCoveredState
             _ => Retry("warning", "connection_error_hint_1", "reconnect"),
         };
 
-    private ConfirmationWindowData Retry(string title, string text, string button, ConfirmationWindowCallback? onClose = null) =>
-        new(title, text) { ButtonText = button, CallAction = Restart, CloseCallback = onClose, Blocking = true };
+    private ConfirmationWindowData Retry(
+        string title,
+        string text,
+        string button,
+        ConfirmationWindowCallback? onClose = null
+    ) =>
+        new(title, text)
+        {
+            ButtonText = button,
+            CallAction = Restart,
+            CloseCallback = onClose,
+            Blocking = true,
+        };
 
     private void Restart() => _appStateManager.SwitchToState(AppState.Restart);
 }

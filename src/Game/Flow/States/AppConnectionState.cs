@@ -65,7 +65,9 @@ public sealed class AppConnectionState : AppActionState
         {
             string url = JsonElement.Parse(answer.Text).GetProperty("url").GetString() ?? "";
             Info($"Receive url {url}; data: {answer.Text}; url: {answer.Url}");
-            return url.Split(':', 2) is [var host, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out int port)
+            return
+                url.Split(':', 2) is [var host, var digits]
+                && int.TryParse(digits, CultureInfo.InvariantCulture, out int port)
                 ? (host, port)
                 : null;
         }

@@ -96,7 +96,12 @@ public sealed class AppInitializationState : AppActionState
     private void StartServices()
     {
         // The player's record may have come before the experience table did.
-        _experienceMap.GetLevelProgress(_playerInfo.Level, _playerInfo.TotalExperience, out int currentXp, out int nextXp);
+        _experienceMap.GetLevelProgress(
+            _playerInfo.Level,
+            _playerInfo.TotalExperience,
+            out int currentXp,
+            out int nextXp
+        );
         _playerInfo.UpdateExperience(currentXp, nextXp);
 
         _supportManager.Init();

@@ -63,7 +63,8 @@ public sealed class AppLobbyState : AppActionState
             CloseWindows();
     }
 
-    private static bool IsReport(WindowId id) => id is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT or WindowId.COMICS_WINDOW;
+    private static bool IsReport(WindowId id) =>
+        id is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT or WindowId.COMICS_WINDOW;
 
     private void CloseWindows()
     {

@@ -46,7 +46,10 @@ public sealed class AppRequirementUpdateState : AppActionState
         Application.OpenUrl(
             Device.Current.Platform switch
             {
-                RuntimePlatform.Android => _gameParams.GetParam(GameParamsKeys.PATH_TO_ANDROID_UPDATE, _settings.UpdateUrl),
+                RuntimePlatform.Android => _gameParams.GetParam(
+                    GameParamsKeys.PATH_TO_ANDROID_UPDATE,
+                    _settings.UpdateUrl
+                ),
                 RuntimePlatform.IOS => _gameParams.GetParam(GameParamsKeys.PATH_TO_IOS_UPDATE, _settings.UpdateUrl),
                 _ => _settings.UpdateUrl,
             }

@@ -58,7 +58,8 @@ public sealed class LoadLobbyDataAction : WarmUpStep
         _preloaderManager.AddPercentValue(PreloaderManager.LoadLobbyData);
     }
 
-    private static bool ShowsOwnIcon(Lot lot) => lot.Items.Any(item => item.Type is not (ItemType.Chest or ItemType.CardExp));
+    private static bool ShowsOwnIcon(Lot lot) =>
+        lot.Items.Any(item => item.Type is not (ItemType.Chest or ItemType.CardExp));
 
     private void OnConfiguration()
     {

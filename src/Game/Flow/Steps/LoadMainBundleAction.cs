@@ -57,7 +57,12 @@ public sealed class LoadMainBundleAction : LoadingStep
     {
         const int version = BundleSpriteTextureProvider.CloudBundleManifestVersion;
         _asyncSpriteTextureProvider.Reset();
-        foreach (object? _ in _asyncSpriteTextureProvider.LoadManifestAsync(string.Format(_settings.ManifestUrl, version), version))
+        foreach (
+            object? _ in _asyncSpriteTextureProvider.LoadManifestAsync(
+                string.Format(_settings.ManifestUrl, version),
+                version
+            )
+        )
             Thread.Sleep(1);
         return _asyncSpriteTextureProvider.IsReady;
     }

@@ -7,5 +7,6 @@ public abstract class BannerMenuView : BaseMenuView
 
     public void SetAlpha(float alpha) => _group.Alpha = alpha;
 
-    protected RectNode Banner(RectNode content) => Overlay(content).With(out _group, group => group.BlocksRaycasts = false);
+    protected RectNode Banner(RectNode content) =>
+        Overlay(content).With(out _group, group => group.BlocksRaycasts = false);
 }

@@ -7,7 +7,11 @@ public static class BannersFeature
 
     public static void Register(Catalog catalog)
     {
-        catalog.Menu<VersusMenuMediator, VersusMenuView>(MenuId.VersusMenu, Folder + "Versus/BattleHud - Versus", VersusMenuView.Template);
+        catalog.Menu<VersusMenuMediator, VersusMenuView>(
+            MenuId.VersusMenu,
+            Folder + "Versus/BattleHud - Versus",
+            VersusMenuView.Template
+        );
         catalog.Menu<WinBattleReportMenuMediator, BattleReportMenuView>(
             MenuId.WinBattleReportMenu,
             Folder + "BattleReport/WinBattleReportInfoMenuView",

@@ -14,7 +14,10 @@ public partial class BattleReportMenuView
                         backdrop,
                         Icon(emblem, 190).Offset(0, 140),
                         Ribbon(Label(out view._txtWin, Styles.Title), tone).Width(480).Scaled(1.3f),
-                        Pill(Label(out view._txtStrike, Styles.Caption)).Offset(0, -135).Scaled(1.2f).Ref(out view._strikePanel)
+                        Pill(Label(out view._txtStrike, Styles.Caption))
+                            .Offset(0, -135)
+                            .Scaled(1.2f)
+                            .Ref(out view._strikePanel)
                     )
                     .Offset(0, -20)
                     .PopsIn(from: 0.6f)

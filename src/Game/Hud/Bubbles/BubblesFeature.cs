@@ -19,15 +19,51 @@ public static class BubblesFeature
 
     public static void Register(Catalog catalog)
     {
-        catalog.Menu<UnitInfoMenuMediator, UnitInfoMenuView>(MenuId.UnitInfoMenu, Folder + "UnitInfoMenu/UnitInfoMenuView", UnitInfoMenuView.Template);
-        catalog.Menu<GoldInfoMenuMediator, GoldInfoMenuView>(MenuId.GoldInfoMenu, Folder + "GoldInfoBubble/GoldInfoMenuView", GoldInfoMenuView.Template);
-        catalog.Menu<ChessChanceMenuMediator, ChessChanceMenuView>(MenuId.ChessChanceMenu, Folder + "ChessPieceChanceBubble/ChessChanceMenuView", ChessChanceMenuView.Template);
-        catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(MenuId.PlayerInfoMenu, Folder + "PlayerInfoBubble/PlayerInfoMenuView", PlayerInfoMenuView.Template);
-        catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(MenuId.BuffInfoMenu, Folder + "BuffInfoBubble/BuffInfoMenuView", BuffInfoMenuView.Template);
-        catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(MenuId.StrikeInfoMenu, Folder + "StrikeInfoBubble/StrikeInfoMenuView", StrikeInfoMenuView.Template);
-        catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(MenuId.SellInfoMenu, Folder + "SellInfoBubble/SellInfoMenuView", SellInfoMenuView.Template);
-        catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(MenuId.ClanInfoMenu, "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView", ClanInfoMenuView.Template);
-        catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(MenuId.ChestInfoMenu, "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView", ChestInfoMenuView.Template);
+        catalog.Menu<UnitInfoMenuMediator, UnitInfoMenuView>(
+            MenuId.UnitInfoMenu,
+            Folder + "UnitInfoMenu/UnitInfoMenuView",
+            UnitInfoMenuView.Template
+        );
+        catalog.Menu<GoldInfoMenuMediator, GoldInfoMenuView>(
+            MenuId.GoldInfoMenu,
+            Folder + "GoldInfoBubble/GoldInfoMenuView",
+            GoldInfoMenuView.Template
+        );
+        catalog.Menu<ChessChanceMenuMediator, ChessChanceMenuView>(
+            MenuId.ChessChanceMenu,
+            Folder + "ChessPieceChanceBubble/ChessChanceMenuView",
+            ChessChanceMenuView.Template
+        );
+        catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(
+            MenuId.PlayerInfoMenu,
+            Folder + "PlayerInfoBubble/PlayerInfoMenuView",
+            PlayerInfoMenuView.Template
+        );
+        catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(
+            MenuId.BuffInfoMenu,
+            Folder + "BuffInfoBubble/BuffInfoMenuView",
+            BuffInfoMenuView.Template
+        );
+        catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(
+            MenuId.StrikeInfoMenu,
+            Folder + "StrikeInfoBubble/StrikeInfoMenuView",
+            StrikeInfoMenuView.Template
+        );
+        catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(
+            MenuId.SellInfoMenu,
+            Folder + "SellInfoBubble/SellInfoMenuView",
+            SellInfoMenuView.Template
+        );
+        catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
+            MenuId.ClanInfoMenu,
+            "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView",
+            ClanInfoMenuView.Template
+        );
+        catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(
+            MenuId.ChestInfoMenu,
+            "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView",
+            ChestInfoMenuView.Template
+        );
 
         foreach (var (name, drawing) in Aliases)
             Sprites.Define(name, () => Sprites.Get(drawing));

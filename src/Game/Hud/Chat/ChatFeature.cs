@@ -4,5 +4,9 @@ namespace Game.UI;
 public static class ChatFeature
 {
     public static void Register(Catalog catalog) =>
-        catalog.Popup<ChatWindowMediator, ChatWindowView>(WindowId.CHAT, "Gui/Prefabs/Windows/ChatWindow/ChatWindow", ChatWindowView.Template);
+        catalog.Popup<ChatWindowMediator, ChatWindowView>(
+            WindowId.CHAT,
+            "Gui/Prefabs/Windows/ChatWindow/ChatWindow",
+            ChatWindowView.Template
+        );
 }

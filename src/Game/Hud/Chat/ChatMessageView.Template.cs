@@ -11,7 +11,13 @@ public partial class ChatMessageView
                     Column(
                             4,
                             Ui.Row(
-                                    Label(out view._playerName, Styles.Caption with { Color = isOwn ? Palette.Gold : Color.White }),
+                                    Label(
+                                        out view._playerName,
+                                        Styles.Caption with
+                                        {
+                                            Color = isOwn ? Palette.Gold : Color.White,
+                                        }
+                                    ),
                                     Spacer(),
                                     Label(out view._time, Styles.Small with { Color = Palette.Cream })
                                 )

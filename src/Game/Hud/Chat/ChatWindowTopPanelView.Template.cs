@@ -10,7 +10,11 @@ public partial class ChatWindowTopPanelView
                     Amount("icon_clock", out view._timer).Ref(out view._timerPanel),
                     Spacer(),
                     Amount("icon_helm", out view._units),
-                    Row(6, Amount("icon_star", out view._money), Label(out view._income, Styles.Tag with { Color = Palette.Gain }))
+                    Row(
+                        6,
+                        Amount("icon_star", out view._money),
+                        Label(out view._income, Styles.Tag with { Color = Palette.Gain })
+                    )
                 )
                 .Height(76)
                 .Padding(24, 0)

@@ -48,12 +48,17 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
     protected override void OnUpdate()
     {
         bool isKeyboardShown = ZervaTouchScreenKeyboard.visible;
-        float lift = isKeyboardShown ? (DeviceUtilities.KeyboardHeightAndroid + AndroidInputFieldHeight) / Canvas.PixelScale - NegativeChatMargin : 0;
+        float lift = isKeyboardShown
+            ? (DeviceUtilities.KeyboardHeightAndroid + AndroidInputFieldHeight) / Canvas.PixelScale - NegativeChatMargin
+            : 0;
         if (MathF.Abs(RectNode.OffsetMin.Y - lift) < 1)
             return;
 
         // The panel is centred, so its top stays where it is. The on-screen keyboard has an input field of its own.
-        RectNode.OffsetMin = RectNode.OffsetMin with { Y = lift };
+        RectNode.OffsetMin = RectNode.OffsetMin with
+        {
+            Y = lift,
+        };
         _messagesPanel.Height = MathF.Max(MessagesHeight - lift, 0);
         _inputPanel.LocalScale = isKeyboardShown ? Vector3.Zero : Vector3.One;
     }
@@ -86,7 +91,10 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
     {
         var (shorter, longer) = text.Length < _previousText.Length ? (text, _previousText) : (_previousText, text);
         _previousText = text;
-        MessageChanged?.Invoke(text, longer.Length == shorter.Length + 1 && longer.StartsWith(shorter, StringComparison.Ordinal));
+        MessageChanged?.Invoke(
+            text,
+            longer.Length == shorter.Length + 1 && longer.StartsWith(shorter, StringComparison.Ordinal)
+        );
     }
 
     private void OnEditEnded(string text)

@@ -18,6 +18,11 @@ public sealed class GameHUDMediatorConfiguration : GameHUDMediatorConfigurationB
         Map<GameHudMarketPanelMediator, GameHudMarketPanelView>(MarketPath, StateAction.None, load, unload);
         Map<GameHudDefeatPanelMediator, GameHudDefeatPanelView>(DefeatPath, StateAction.None, load, unload);
         Map<GameHudBuffsPanelMediator, GameHudBuffsPanelView>(BuffsPath, StateAction.None, load, unload);
-        Map<GameHudOtherPlayerPanelMediator, GameHudOtherPlayerPanelView>(OtherPlayerPath, StateAction.None, load, unload);
+        Map<GameHudOtherPlayerPanelMediator, GameHudOtherPlayerPanelView>(
+            OtherPlayerPath,
+            StateAction.None,
+            load,
+            unload
+        );
     }
 }

@@ -4,7 +4,11 @@ public partial class LowConnectionView
 {
     public static Node Template() =>
         View<LowConnectionView>(view =>
-            Row(14, Icon("icon_disconnect", 56).Looping((clip, icon) => clip.Alpha(icon, (0, 1), (0.5f, 0.3f), (1, 1))), Label(out view._title, Styles.Caption))
+            Row(
+                    14,
+                    Icon("icon_disconnect", 56).Looping((clip, icon) => clip.Alpha(icon, (0, 1), (0.5f, 0.3f), (1, 1))),
+                    Label(out view._title, Styles.Caption)
+                )
                 .Padding((28, 14, 32, 22))
                 .Background(Shapes.Slab(Tone.Wine))
                 .At(Align.Top, 0, -270)

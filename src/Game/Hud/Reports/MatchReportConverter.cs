@@ -39,7 +39,9 @@ public sealed class MatchReportConverter
         var line = ConvertPlayerBase(player);
         line.FlagIcon = _spriteManager.GetSprite(GUIConstants.FLAGS_ICON(GetFlagsCount(player)));
         if (line is { IsOwnPlayer: true, InBattle: false } && GetFlagsCount(player) == 0)
-            line.RewardStatusText = _localizationManager.Get(userFlags == 0 ? "battlefinish_no_flags" : "battlefinish_no_reward");
+            line.RewardStatusText = _localizationManager.Get(
+                userFlags == 0 ? "battlefinish_no_flags" : "battlefinish_no_reward"
+            );
         return line;
     }
 
@@ -64,11 +66,19 @@ public sealed class MatchReportConverter
             .Where(player => player.Place > own.Place)
             .OrderBy(player => player.Place)
             .Select(player => Markup.Escape(player.PlayerInfo.Name))
-            .Select((name, i) => _localizationManager.Format(i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4", name, flags));
+            .Select(
+                (name, i) =>
+                    _localizationManager.Format(
+                        i < flags ? "reward_reason_disc_2" : "reward_reason_disc_4",
+                        name,
+                        flags
+                    )
+            );
         return string.Join("\r\n\r\n", lines.Select(line => $"• {line}"));
     }
 
-    private static int CountOf(ItemType type, ReportPlayer player) => player.Rewards?.FirstOrDefault(item => item.Type == type)?.Count ?? 0;
+    private static int CountOf(ItemType type, ReportPlayer player) =>
+        player.Rewards?.FirstOrDefault(item => item.Type == type)?.Count ?? 0;
 
     private static int GetFlagsCount(ReportPlayer player) => Math.Max(CountOf(ItemType.Flag, player), 0);
 
@@ -84,7 +94,9 @@ public sealed class MatchReportConverter
     private MatchReportPlayerModel ConvertPlayerBase(ReportPlayer player)
     {
         var who = player.PlayerInfo;
-        var limit = Array.Find(_matchRecordMap.Info.HeroLevels, level => level.Level == player.HeroLevel)?.MaxChessCount;
+        var limit = Array
+            .Find(_matchRecordMap.Info.HeroLevels, level => level.Level == player.HeroLevel)
+            ?.MaxChessCount;
         _experienceMap.GetLevelProgress(who.Level, who.Experience, out var experience, out var levelSpan);
 
         return new MatchReportPlayerModel
@@ -134,7 +146,13 @@ public sealed class MatchReportConverter
     private GameHudBuffModel ConvertElement(ElementData element)
     {
         var (info, count) = element;
-        return new GameHudBuffModel(info, _spriteManager.GetSprite(info.Icon), FrameIcon: null, count, GameHudBuffModel.OrderOf(info, count))
+        return new GameHudBuffModel(
+            info,
+            _spriteManager.GetSprite(info.Icon),
+            FrameIcon: null,
+            count,
+            GameHudBuffModel.OrderOf(info, count)
+        )
         {
             RankIcon = _fightRecordMap.GetBuffSpriteByRank(info.Level, center: true),
         };

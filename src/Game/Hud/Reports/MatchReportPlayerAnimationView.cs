@@ -1,8 +1,12 @@
 namespace Game.UI.Windows;
 
 /// <summary>Slides a report line's figures and elements out, and fades between its reward and its statistics.</summary>
-public sealed class MatchReportPlayerAnimationView(RectNode drawer, float openHeight, CanvasGroup battleGroup, CanvasGroup rewardGroup)
-    : BehaviourWithModel<MatchReportPlayerAnimationModel>
+public sealed class MatchReportPlayerAnimationView(
+    RectNode drawer,
+    float openHeight,
+    CanvasGroup battleGroup,
+    CanvasGroup rewardGroup
+) : BehaviourWithModel<MatchReportPlayerAnimationModel>
 {
     protected override void OnModelChanged(MatchReportPlayerAnimationModel model)
     {

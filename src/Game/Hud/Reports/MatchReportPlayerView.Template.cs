@@ -11,7 +11,12 @@ public partial class MatchReportPlayerView
         {
             var header = view.Header(out var battleGroup, out var rewardGroup);
             var drawer = Stack(view.Shelves().At(Align.Top)).FillWidth().Height(0).Clipped();
-            view._animationView = new MatchReportPlayerAnimationView(drawer, CaptionHeight + ShelfHeight + 3, battleGroup, rewardGroup);
+            view._animationView = new MatchReportPlayerAnimationView(
+                drawer,
+                CaptionHeight + ShelfHeight + 3,
+                battleGroup,
+                rewardGroup
+            );
 
             return Column(
                     0,
@@ -33,7 +38,9 @@ public partial class MatchReportPlayerView
         Column(
                 0,
                 caption.FillWidth().Height(CaptionHeight).Padding(ShelfMargin, 0).Aligned(Align.Left),
-                Stack(items.At(Align.Left, ShelfMargin).ShrunkToFit(width - 2 * ShelfMargin), whenEmpty).Size(width, ShelfHeight).Background(Shapes.Inset)
+                Stack(items.At(Align.Left, ShelfMargin).ShrunkToFit(width - 2 * ShelfMargin), whenEmpty)
+                    .Size(width, ShelfHeight)
+                    .Background(Shapes.Inset)
             )
             .Width(width);
 
@@ -41,20 +48,38 @@ public partial class MatchReportPlayerView
         Row(
                 14,
                 Stack(Icon(out _placeImage, 84), Label(out _placeText, Styles.MainButton).Offset(0, 4)),
-                Stack(Icon(out _avatar, 86), Icon(out _avatarFrame, 102), Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)),
+                Stack(
+                    Icon(out _avatar, 86),
+                    Icon(out _avatarFrame, 102),
+                    Badge(out _levelText, Tone.Blue, 44).CenteredAt(Align.BottomRight, -12, 16)
+                ),
                 Column(
                         2,
                         Label(out _name, Styles.Heading with { Size = 36 }).FillWidth().Aligned(Align.Left),
-                        Row(6, GerbView.Template(32).Ref(out _clanGerb), Label(out _clanName, Styles.Small).FillWidth().Aligned(Align.Left))
+                        Row(
+                                6,
+                                GerbView.Template(32).Ref(out _clanGerb),
+                                Label(out _clanName, Styles.Small).FillWidth().Aligned(Align.Left)
+                            )
                             .FillWidth()
                             .Ref(out _clanPanel)
                     )
                     .FillWidth(),
-                Row(10, Icon("icon_swords", 56), Localized("in_battle", Styles.Caption)).Width(280).Ref(out _inBattlePanel),
-                Stack(Statistics().With(out battleGroup), Reward().With(out rewardGroup)).Width(280).Ref(out _infoPanel),
+                Row(10, Icon("icon_swords", 56), Localized("in_battle", Styles.Caption))
+                    .Width(280)
+                    .Ref(out _inBattlePanel),
+                Stack(Statistics().With(out battleGroup), Reward().With(out rewardGroup))
+                    .Width(280)
+                    .Ref(out _infoPanel),
                 Inset(
-                        Column(0, Icon("icon_cup", 40), Label(out _trophyText, Styles.Caption).FillWidth()).FillWidth().Ref(out _pvpPanel),
-                        Column(0, Label(out _chapterText, Styles.Small).FillWidth(), Label(out _missionText, Styles.Tag).FillWidth())
+                        Column(0, Icon("icon_cup", 40), Label(out _trophyText, Styles.Caption).FillWidth())
+                            .FillWidth()
+                            .Ref(out _pvpPanel),
+                        Column(
+                                0,
+                                Label(out _chapterText, Styles.Small).FillWidth(),
+                                Label(out _missionText, Styles.Tag).FillWidth()
+                            )
                             .FillWidth()
                             .Ref(out _campaignPanel)
                     )
@@ -88,7 +113,8 @@ public partial class MatchReportPlayerView
                     Localized("chess_many", Styles.Small),
                     Label(out _figuresLimitText, Styles.Tag),
                     Gap(16),
-                    Row(8, Localized("report_experience", Styles.Small), Label(out _experienceDetailText, Styles.Tag)).Ref(out _experienceDetail)
+                    Row(8, Localized("report_experience", Styles.Small), Label(out _experienceDetailText, Styles.Tag))
+                        .Ref(out _experienceDetail)
                 ),
                 Row(2).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
                 Localized("battlefinish_no_heroes", Styles.Small).Ref(out _noFiguresLabel)
@@ -102,7 +128,12 @@ public partial class MatchReportPlayerView
         );
 
     private RectNode Experience() =>
-        Row(20, Localized("report_experience", Styles.Body), Bar(out _experienceSlider, Tone.Blue).FillWidth(), Label(out _experienceText, Styles.Caption))
+        Row(
+                20,
+                Localized("report_experience", Styles.Body),
+                Bar(out _experienceSlider, Tone.Blue).FillWidth(),
+                Label(out _experienceText, Styles.Caption)
+            )
             .FillWidth()
             .Height(60)
             .Padding(24, 0)

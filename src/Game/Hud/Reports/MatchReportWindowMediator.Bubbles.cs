@@ -36,9 +36,16 @@ public partial class MatchReportWindowMediator
             record,
             BuffHelper.GetStats(unit.Id, unit.Level, cardBuffs, _fightRecordMap.Info),
             _fightRecordMap.FindUltimate(record.UltimateId),
-            [.. _elementsManager.GetElementsForActor(army, unit.Id).Values.Select(element => new UnitInfoEffectData(element.Info, element.IsActive))],
+            [
+                .. _elementsManager
+                    .GetElementsForActor(army, unit.Id)
+                    .Values.Select(element => new UnitInfoEffectData(element.Info, element.IsActive)),
+            ],
             unit.Id,
-            anchor.Position with { Z = 0 },
+            anchor.Position with
+            {
+                Z = 0,
+            },
             Point.Zero,
             sellEnabled: false,
             unit.CardLevel,

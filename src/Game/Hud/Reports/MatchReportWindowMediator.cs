@@ -67,7 +67,10 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
 
         Target.Model = _model;
         _uiLinkStorageManager.Link(UILinkKey.MatchReportWindowView_CloseButton, Target.CloseButton);
-        _uiLinkStorageManager.Link(UILinkKey.MatchReportWindowView_CloseButtonEffectComponent, Target.CloseButtonEffectComponent);
+        _uiLinkStorageManager.Link(
+            UILinkKey.MatchReportWindowView_CloseButtonEffectComponent,
+            Target.CloseButtonEffectComponent
+        );
     }
 
     public override void HideStart()
@@ -107,7 +110,11 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
     private void OnMatchPvpWinRecieved(PvPWin result)
     {
         _model.InfoText = Converter.GetInfoText(result.Players);
-        OnMatchWinRecieved(MatchReportType.PVP, result.Players, player => Converter.ConvertPvpPlayer(player, _model.UserFlags));
+        OnMatchWinRecieved(
+            MatchReportType.PVP,
+            result.Players,
+            player => Converter.ConvertPvpPlayer(player, _model.UserFlags)
+        );
     }
 
     private void OnMatchCampaignWinRecieved(CampaignWin result)
@@ -116,7 +123,11 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
         OnMatchWinRecieved(MatchReportType.Campaign, result.Players, player => Converter.ConvertPlayer(player, result));
     }
 
-    private void OnMatchWinRecieved(MatchReportType type, ReportPlayer[] players, Func<ReportPlayer, MatchReportPlayerModel> convert)
+    private void OnMatchWinRecieved(
+        MatchReportType type,
+        ReportPlayer[] players,
+        Func<ReportPlayer, MatchReportPlayerModel> convert
+    )
     {
         _players = players;
         _model.Type = type;
@@ -153,6 +164,13 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
         _model.IsExtendedReport = !_model.IsExtendedReport;
         UpdateModel();
         Tweens.Kill(this);
-        Tweens.Value(AnimationProgress, _model.IsExtendedReport ? 1 : 0, kStateChangeAnimationTime, value => AnimationProgress = value).SetOwner(this);
+        Tweens
+            .Value(
+                AnimationProgress,
+                _model.IsExtendedReport ? 1 : 0,
+                kStateChangeAnimationTime,
+                value => AnimationProgress = value
+            )
+            .SetOwner(this);
     }
 }

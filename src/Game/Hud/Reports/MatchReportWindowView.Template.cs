@@ -7,7 +7,10 @@ public partial class MatchReportWindowView
             view.TitledPanel(
                 1030,
                 Icon("icon_swords", 140).Floating().CenteredAt(Align.Top, 0, 112),
-                Column(18).FillWidth().MinHeight(240).Pooling(out view._playersPoolFactory, MatchReportPlayerView.Template),
+                Column(18)
+                    .FillWidth()
+                    .MinHeight(240)
+                    .Pooling(out view._playersPoolFactory, MatchReportPlayerView.Template),
                 Row(
                     36,
                     Button(out view._stateButton, Tone.Blue).Width(410),

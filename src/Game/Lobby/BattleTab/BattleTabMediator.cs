@@ -56,9 +56,11 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     /// <summary>A search has been started since the tab was shown. Even a cancelled one may still yield a match.</summary>
     public bool HasSearched { get; private set; }
 
-    private LobbySearchPanelMediator SearchPanel => field ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
+    private LobbySearchPanelMediator SearchPanel =>
+        field ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
 
-    private LobbyUserFlagsPanelMediator FlagsPanel => field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
+    private LobbyUserFlagsPanelMediator FlagsPanel =>
+        field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
 
     private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
 
@@ -143,7 +145,12 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         if (!Model.IsPVPUnlocked)
         {
             string help = _localizationManager.Get("pvp_help");
-            _menuManager.Explain(View.BtnFindGameInfoPlaceholder, help, GeneralInfoMenuArrowType.Bottom, GeneralInfoMenuTextType.Center);
+            _menuManager.Explain(
+                View.BtnFindGameInfoPlaceholder,
+                help,
+                GeneralInfoMenuArrowType.Bottom,
+                GeneralInfoMenuTextType.Center
+            );
         }
         else if (!IsSearchingGame)
         {

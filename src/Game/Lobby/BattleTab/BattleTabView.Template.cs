@@ -9,10 +9,16 @@ public partial class BattleTabView
             Overlay(
                 Overlay(
                         ChapterCarousel.Template(out view._locationScrollController).Size(1080, 1120).Offset(0, -20),
-                        Row(16, view.PlayerCard(), view.SupportButton(), IconButton(out view._settingsButton, Tone.Blue, "icon_gear").Size(92, 96))
+                        Row(
+                                16,
+                                view.PlayerCard(),
+                                view.SupportButton(),
+                                IconButton(out view._settingsButton, Tone.Blue, "icon_gear").Size(92, 96)
+                            )
                             .Width(ContentWidth)
                             .At(Align.Top, 0, -20),
-                        Overlay(view.ChapterTitle(), view.SideTiles(), view.FightButtons()).Ref(out view._battleBaseContent),
+                        Overlay(view.ChapterTitle(), view.SideTiles(), view.FightButtons())
+                            .Ref(out view._battleBaseContent),
                         LobbySearchPanelView
                             .Template(Button(out view._btnCancel, Tone.Red).Width(380))
                             .Ref(out view._searchPanelView)
@@ -24,8 +30,15 @@ public partial class BattleTabView
 
     private RectNode PlayerCard()
     {
-        var portrait = Stack(Avatar(out _imgAvatar, 136, Tone.Gold), Badge(out _txtLevel, Tone.Blue, 54).At(Align.BottomRight, 6, -2));
-        var clan = Row(6, GerbView.Template(40).Ref(out _clanGerbView), Label(out _txtClanName, Styles.Small).MaxWidth(170));
+        var portrait = Stack(
+            Avatar(out _imgAvatar, 136, Tone.Gold),
+            Badge(out _txtLevel, Tone.Blue, 54).At(Align.BottomRight, 6, -2)
+        );
+        var clan = Row(
+            6,
+            GerbView.Template(40).Ref(out _clanGerbView),
+            Label(out _txtClanName, Styles.Small).MaxWidth(170)
+        );
         var nameLine = Row(
             16,
             Label(out _txtName, Styles.Heading).MaxWidth(300),
@@ -36,9 +49,14 @@ public partial class BattleTabView
         var progressLine = Row(
             16,
             Bar(out _experienceBar, Tone.Blue, 40).FillWidth().Holding(Label(out _txtExperience, Styles.Tag)),
-            Inset(Amount("icon_cup", out _txtRating, Styles.Caption with { Size = 36, Color = Palette.Gold })).Size(196, 56)
+            Inset(Amount("icon_cup", out _txtRating, Styles.Caption with { Size = 36, Color = Palette.Gold }))
+                .Size(196, 56)
         );
-        return Block(Tone.Plum, Row(20, portrait, Column(2, nameLine.FillWidth(), progressLine.FillWidth()).FillWidth()).Fill((12, 0, 22, 10)))
+        return Block(
+                Tone.Plum,
+                Row(20, portrait, Column(2, nameLine.FillWidth(), progressLine.FillWidth()).FillWidth())
+                    .Fill((12, 0, 22, 10))
+            )
             .Height(156)
             .FillWidth()
             .With(out _profileButton);
@@ -50,7 +68,11 @@ public partial class BattleTabView
             .Holding(UIEffectComponent.Template().Ref(out _supportButtonEffectComponent));
 
     private RectNode ChapterTitle() =>
-        Column(-14, Ribbon(Label(out _txtChapterName, Styles.MainButton)).Width(470), Pill(Label(out _txtChapter, Styles.Body).Tint(Palette.Gold)))
+        Column(
+                -14,
+                Ribbon(Label(out _txtChapterName, Styles.MainButton)).Width(470),
+                Pill(Label(out _txtChapter, Styles.Body).Tint(Palette.Gold))
+            )
             .At(Align.Top, 0, -204)
             .Untouchable();
 
@@ -83,7 +105,8 @@ public partial class BattleTabView
     }
 
     private static RectNode FightButton(out ButtonLabel button, Tone tone, Sprite icon) =>
-        Button(out button, tone, Row(14, Icon(icon, 96), Label(out TextOverride _, Styles.MainButton).MaxWidth(290))).Size(484, 168);
+        Button(out button, tone, Row(14, Icon(icon, 96), Label(out TextOverride _, Styles.MainButton).MaxWidth(290)))
+            .Size(484, 168);
 
     private static RectNode Tile(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
         SmallButton(out button, tone, Column(2, Icon(icon, 100), Localized(key, Styles.Caption))).Size(172, 184);

@@ -68,7 +68,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     private void OpenSupport() => ForceOpen(WindowId.FAQ, new TabWindowData());
 
-    private void OpenCampaign() => ForceOpen(WindowId.CAMPAIGN_WINDOW, new CampaignWindowData { CampaignId = view.ChapterId });
+    private void OpenCampaign() =>
+        ForceOpen(WindowId.CAMPAIGN_WINDOW, new CampaignWindowData { CampaignId = view.ChapterId });
 
     private void OpenQuest() => ForceOpen(WindowId.QUEST_INFO, LeadingToShop<QuestInfoWindowData>(WindowId.QUEST_INFO));
 

@@ -18,5 +18,9 @@ public partial class LobbyUserFlagsPanelView
 
     /// <summary>A plate that peeks out from behind the top of its parent.</summary>
     public static RectNode Header(RectNode line) =>
-        Stack(line.Fill((24, 8, 24, 32))).Background(Shapes.Block(Tone.Plum, 24, 0)).Size(412, 110).At(Align.Top, 0, 80).Floating();
+        Stack(line.Fill((24, 8, 24, 32)))
+            .Background(Shapes.Block(Tone.Plum, 24, 0))
+            .Size(412, 110)
+            .At(Align.Top, 0, 80)
+            .Floating();
 }

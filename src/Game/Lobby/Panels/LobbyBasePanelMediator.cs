@@ -28,7 +28,8 @@ public abstract class LobbyBasePanelMediator
     /// <returns>Whether the panel has used the back key up.</returns>
     public virtual bool HandleEscapePressed() => false;
 
-    protected void OpenTab(LobbyWindowTabType type, int param, bool immediately) => OPEN_TAB.Invoke(type, param, immediately);
+    protected void OpenTab(LobbyWindowTabType type, int param, bool immediately) =>
+        OPEN_TAB.Invoke(type, param, immediately);
 }
 
 /// <inheritdoc/>

@@ -46,7 +46,8 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     private readonly LobbySearchPanelModel _model = new();
     private int _actualFlags;
 
-    private LobbyUserFlagsPanelMediator FlagsPanel => field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView));
+    private LobbyUserFlagsPanelMediator FlagsPanel =>
+        field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView));
 
     public void Show()
     {
@@ -122,8 +123,12 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         foreach (var seat in _model.Players)
         {
             seat.SearchOpponentText = _localizationManager.Get("startbattle_searchplayer");
-            seat.Avatar = seat.Player is { } player ? _avatarManager.GetIconAvatarByType(player.Avatar, AvatarType.Hero) : null;
-            seat.Flag = _spriteManager.GetSprite(seat.IsRewardEnabled ? GUIConstants.FlagActive : GUIConstants.FlagUnActive);
+            seat.Avatar = seat.Player is { } player
+                ? _avatarManager.GetIconAvatarByType(player.Avatar, AvatarType.Hero)
+                : null;
+            seat.Flag = _spriteManager.GetSprite(
+                seat.IsRewardEnabled ? GUIConstants.FlagActive : GUIConstants.FlagUnActive
+            );
             seat.SetChanged();
         }
 
@@ -143,7 +148,8 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
 
     private void OnMaxRewardClicked(Node anchor)
     {
-        string text = $"{_localizationManager.Get("maximum_reward_disc")}\r\n\r\n• {_localizationManager.Get("maximum_reward_disc_2")}";
+        string text =
+            $"{_localizationManager.Get("maximum_reward_disc")}\r\n\r\n• {_localizationManager.Get("maximum_reward_disc_2")}";
         _menuManager.Explain(anchor, text, GeneralInfoMenuArrowType.TopCenter);
     }
 }

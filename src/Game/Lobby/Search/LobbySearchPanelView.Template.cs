@@ -30,7 +30,14 @@ public partial class LobbySearchPanelView
         Overlay()
             .Fill((0, -200))
             .With(new Image())
-            .With(new Canvas { OverrideSorting = true, SortingLayerName = nameof(UISubLayer.UI_WINDOWS), SortingOrder = 1 });
+            .With(
+                new Canvas
+                {
+                    OverrideSorting = true,
+                    SortingLayerName = nameof(UISubLayer.UI_WINDOWS),
+                    SortingOrder = 1,
+                }
+            );
 
     private RectNode Seats() =>
         Row(14, _players.Select((_, slot) => LobbySearchPlayerView.Template().Ref(out _players[slot])));
@@ -38,8 +45,17 @@ public partial class LobbySearchPanelView
     private RectNode Reward()
     {
         var flags = _rewardFlags.Select((_, i) => LobbyAnimatedFlagView.Template().Ref(out _rewardFlags[i]));
-        var line = Row(16, Label(out _maxRewardText, Styles.Heading).Tint(Palette.Gold), Icon("icon_info", 44), Spacer(), Row(8, flags));
-        return Inset(line.Fill((36, 0)), Gap().At(Align.Bottom).Ref(out _maxRewardAnchor)).Height(124).FillWidth().With(out _maxRewardButton);
+        var line = Row(
+            16,
+            Label(out _maxRewardText, Styles.Heading).Tint(Palette.Gold),
+            Icon("icon_info", 44),
+            Spacer(),
+            Row(8, flags)
+        );
+        return Inset(line.Fill((36, 0)), Gap().At(Align.Bottom).Ref(out _maxRewardAnchor))
+            .Height(124)
+            .FillWidth()
+            .With(out _maxRewardButton);
     }
 
     /// <summary>Takes the place of the cancel button, which is of no use any more.</summary>

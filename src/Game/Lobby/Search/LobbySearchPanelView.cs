@@ -4,7 +4,9 @@ namespace Game.UI.Windows;
 public sealed partial class LobbySearchPanelView : FastBehaviourWithModel<LobbySearchPanelModel>
 {
     private readonly LobbySearchPlayerView[] _players = new LobbySearchPlayerView[LobbySearchPanelModel.kSlotsCount];
-    private readonly LobbyAnimatedFlagView[] _rewardFlags = new LobbyAnimatedFlagView[LobbySearchPanelModel.kSlotsCount];
+    private readonly LobbyAnimatedFlagView[] _rewardFlags = new LobbyAnimatedFlagView[
+        LobbySearchPanelModel.kSlotsCount
+    ];
 
     /// <summary>The seats whose flags have flown to the reward area, in the order of the flags there.</summary>
     private readonly List<int> _activeRewardSlots = [];
@@ -52,7 +54,9 @@ public sealed partial class LobbySearchPanelView : FastBehaviourWithModel<LobbyS
     private void ShowRewardFlags(LobbySearchPanelModel model)
     {
         _activeRewardSlots.RemoveAll(slot => !model.Players[slot].IsRewardEnabled);
-        foreach (var seat in model.Players.Where(seat => seat.IsRewardEnabled && !_activeRewardSlots.Contains(seat.Slot)))
+        foreach (
+            var seat in model.Players.Where(seat => seat.IsRewardEnabled && !_activeRewardSlots.Contains(seat.Slot))
+        )
             _activeRewardSlots.Add(seat.Slot);
 
         foreach (var (index, flag) in _rewardFlags.Index())

@@ -31,5 +31,6 @@ public sealed class LobbySearchPlayerModel(int slot) : Observable
     public int MaxAnimatedIndex { get; set; } = 1;
 
     public bool IsPulsingAt(float time) =>
-        time > StartAnimationTime && (int)((time - StartAnimationTime) / kSearchAnimationTime) % MaxAnimatedIndex == AnimatedIndex;
+        time > StartAnimationTime
+        && (int)((time - StartAnimationTime) / kSearchAnimationTime) % MaxAnimatedIndex == AnimatedIndex;
 }

@@ -9,11 +9,17 @@ public partial class LobbySearchPlayerView
     {
         var glass = Icon("icon_search", 128);
         var circling = Enumerable.Range(0, 25).Select(step => CirclePoint(step / 24f)).ToArray();
-        return Inset(glass.Offset(0, 36), Label(out _searchText, Styles.Body).Tint(Palette.Muted).MaxWidth(270).At(Align.Bottom, 0, 48))
+        return Inset(
+                glass.Offset(0, 36),
+                Label(out _searchText, Styles.Body).Tint(Palette.Muted).MaxWidth(270).At(Align.Bottom, 0, 48)
+            )
             .AutoPlay(
                 out _searchAnimator,
                 new Clip(CircleClip).Move(glass, circling).Loop(),
-                new Clip(PulseClip).Scale(glass, (0, 1), (0.5f, 1.25f), (1, 1)).Spin(glass, (0, 0), (0.25f, 10), (0.75f, -10), (1, 0)).Loop()
+                new Clip(PulseClip)
+                    .Scale(glass, (0, 1), (0.5f, 1.25f), (1, 1))
+                    .Spin(glass, (0, 0), (0.25f, 10), (0.75f, -10), (1, 0))
+                    .Loop()
             )
             .Ref(out _searchPanel);
     }
@@ -21,11 +27,16 @@ public partial class LobbySearchPlayerView
     private RectNode Opponent() =>
         Block(
                 Tone.Blue,
-                Overlay(Icon("decor_rays", 560).Faded(0.5f), Icon("decor_glow", 340).Faded(0.7f)).Fill((8, 8, 8, 16)).Clipped(20),
+                Overlay(Icon("decor_rays", 560).Faded(0.5f), Icon("decor_glow", 340).Faded(0.7f))
+                    .Fill((8, 8, 8, 16))
+                    .Clipped(20),
                 Icon(out _avatarImage, 330).At(Align.Top, 0, -24),
                 Pill(Label(out _nameText, Styles.Caption).MaxWidth(230)).Size(270, 60).At(Align.Bottom, 0, 26),
                 Badge(out _levelText, Tone.Gold, 64).At(Align.TopLeft, 12, -12),
-                Icon(out _flagImage, 72).At(Align.TopRight, -10, -12).With(out _flagButton).Holding(Gap().At(Align.Bottom).Ref(out _flagInfoAnchor))
+                Icon(out _flagImage, 72)
+                    .At(Align.TopRight, -10, -12)
+                    .With(out _flagButton)
+                    .Holding(Gap().At(Align.Bottom).Ref(out _flagInfoAnchor))
             )
             .PopsIn()
             .Ref(out _playerPanel);

@@ -122,7 +122,9 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
             TabTexts = Enum.GetValues<LobbyWindowTabType>()
                 .ToDictionary(tab => tab, tab => _localizationManager.Get(tab.ToString().ToLowerInvariant())),
             AvailableTabs = [.. _panelMediators.Keys],
-            ScrollBarDirection = _localizationManager.IsCurrentlyRtl ? SliderDirection.RightToLeft : SliderDirection.LeftToRight,
+            ScrollBarDirection = _localizationManager.IsCurrentlyRtl
+                ? SliderDirection.RightToLeft
+                : SliderDirection.LeftToRight,
         };
 
     private BubbleModel? GetBubbleModel(LobbyWindowTabType type) =>
@@ -146,7 +148,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView_FortuneButton, battle.BtnFortune);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView_QuestButton, battle.BtnQuest);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, battle.BtnCampaign);
-        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent, battle.BtnCampaignEffectComponent);
+        LinkUIKey(
+            UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent,
+            battle.BtnCampaignEffectComponent
+        );
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
     }

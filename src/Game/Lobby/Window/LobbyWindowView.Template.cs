@@ -26,11 +26,15 @@ public partial class LobbyWindowView
         bool isOpen = type == LobbyWindowTabType.Battle;
         var page = isOpen ? BattleTabView.Template().Ref(out _battleTabView) : ClosedPage(type);
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));
-        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey = !isOpen;
+        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey =
+            !isOpen;
 
         var button = Stack(
                 face,
-                Badge(out TextOverride _, Tone.Red).With(out BubbleCounter counter).At(Align.TopRight, -16, -8).Hidden(),
+                Badge(out TextOverride _, Tone.Red)
+                    .With(out BubbleCounter counter)
+                    .At(Align.TopRight, -16, -8)
+                    .Hidden(),
                 isOpen ? SearchingMark().Ref(out _goBottomBattle) : null,
                 UIEffectComponent.Template().Ref(out UIEffectComponent effect)
             )

@@ -39,7 +39,8 @@ internal sealed class TabSwipe(Vector2 press, bool isRightToLeft)
     public LobbyWindowTabType TargetFrom(float position)
     {
         float moved = position - _initialValue;
-        bool isFlick = Time.RealTime - _startTime < kShortSwipeTime && MathF.Abs(moved) is > kMinFactorToAprove and < TabWidth / 2;
+        bool isFlick =
+            Time.RealTime - _startTime < kShortSwipeTime && MathF.Abs(moved) is > kMinFactorToAprove and < TabWidth / 2;
         int tab = (int)MathF.Round(position * LastTab) + (isFlick ? MathF.Sign(moved) : 0);
         return (LobbyWindowTabType)Math.Clamp(tab, 0, LastTab);
     }

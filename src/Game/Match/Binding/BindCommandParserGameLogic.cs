@@ -65,7 +65,14 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
     {
         ClearUnless(GameParamsKeys.BATTLE_HINT_DAMAGE, fallback: 0, "Damage");
         ClearUnless(GameParamsKeys.BATTLE_HINT_DAMAGE_CRITICAL, fallback: 1, "DamageCritical");
-        ClearUnless(GameParamsKeys.BATTLE_HINT_BUFF, fallback: 0, "CreateEffectInRadius", "MoveEffectInRadius", "RemoveEffectInRadius", "ShowBuffText");
+        ClearUnless(
+            GameParamsKeys.BATTLE_HINT_BUFF,
+            fallback: 0,
+            "CreateEffectInRadius",
+            "MoveEffectInRadius",
+            "RemoveEffectInRadius",
+            "ShowBuffText"
+        );
 
         void ClearUnless(string parameter, int fallback, params string[] names)
         {
@@ -101,7 +108,13 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         }
     }
 
-    private void ParseCommand(ServerPlayerModel player, ParsedData line, float startTime, int level, List<CommandInfo> commands)
+    private void ParseCommand(
+        ServerPlayerModel player,
+        ParsedData line,
+        float startTime,
+        int level,
+        List<CommandInfo> commands
+    )
     {
         var tokens = Array.ConvertAll(line.SubData, token => Evaluate(player, token, level));
         var time = Number(tokens[0]) + startTime;
@@ -117,7 +130,13 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         }
     }
 
-    private void CallBlock(ServerPlayerModel player, ParsedData[] lines, float startTime, int level, List<CommandInfo> commands)
+    private void CallBlock(
+        ServerPlayerModel player,
+        ParsedData[] lines,
+        float startTime,
+        int level,
+        List<CommandInfo> commands
+    )
     {
         for (var i = 0; i < lines.Length; i++)
         {
@@ -147,7 +166,10 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         return (node.Value, args) switch
         {
             (FunctionName.Uid, _) => player.GetUid(level, this),
-            (FunctionName.GetDuration, [int id, var clip]) => GameManager.GetDuration(player.UnitRecordsMap[id], Text(clip)),
+            (FunctionName.GetDuration, [int id, var clip]) => GameManager.GetDuration(
+                player.UnitRecordsMap[id],
+                Text(clip)
+            ),
             (FunctionName.TimeScale, [var scale]) => SetTimeScale(Number(scale)),
             (FunctionName.GetIdAtPosition, [Point cell]) => player.GetIdAtPosition(cell),
             (FunctionName.GetRandom, _) => args[Random.Shared.Next(args.Length)],

@@ -86,7 +86,9 @@ public static class BindScriptReader
                 continue;
 
             if (!openings.TryPop(out var start) || functions.Count == MaxFunctionsInLine)
-                throw new FormatException($"A line holds at most {MaxFunctionsInLine} functions, each in a pair of braces.");
+                throw new FormatException(
+                    $"A line holds at most {MaxFunctionsInLine} functions, each in a pair of braces."
+                );
 
             var placeholder = $"{{{functions.Count}}}";
             functions.Add(ParseFunction(line[(start + 1)..i], functions));
@@ -110,7 +112,9 @@ public static class BindScriptReader
         var parts = Placeholder
             .Split(token)
             .Where(part => part.Length > 0)
-            .Select(part => Placeholder.IsMatch(part) ? functions[part[1] - '0'] : ParsedData.OfValue(part.Replace("\"", "")))
+            .Select(part =>
+                Placeholder.IsMatch(part) ? functions[part[1] - '0'] : ParsedData.OfValue(part.Replace("\"", ""))
+            )
             .ToArray();
         return parts switch
         {
@@ -125,6 +129,8 @@ public static class BindScriptReader
         if (token.Contains('['))
             return ParseArg(typeof(Point), token);
 
-        return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : ParseArg(typeof(string), token);
+        return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : ParseArg(typeof(string), token);
     }
 }

@@ -121,7 +121,11 @@ public class CalculateFightGameLogic : GameLogic
 
             player.TargetHero = GameManager.CreateHero(attacker.PlayerInfo.PlayerID, Fight.Fight.Attacker);
             player.SetChanged();
-            _gameLogicConfiguration.Play(GetType(), player, new FightAction(FightActionType.ShowHero, 0, player.TargetHero.PrefabName));
+            _gameLogicConfiguration.Play(
+                GetType(),
+                player,
+                new FightAction(FightActionType.ShowHero, 0, player.TargetHero.PrefabName)
+            );
         }
     }
 
@@ -130,7 +134,11 @@ public class CalculateFightGameLogic : GameLogic
         foreach (var player in Model.PlayersMap.Values)
         {
             foreach (var chess in _matchManager.FindAttacker(player.Index)?.Actors ?? [])
-                _gameLogicConfiguration.Play(GetType(), player, BoardActions.EnemyUnit(chess, kEnemyChessStartTime - offset));
+                _gameLogicConfiguration.Play(
+                    GetType(),
+                    player,
+                    BoardActions.EnemyUnit(chess, kEnemyChessStartTime - offset)
+                );
         }
     }
 

@@ -63,10 +63,17 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
         type switch
         {
             _ when type == typeof(CommandType) && Enum.IsDefined(type, text) => Enum.Parse(type, text),
-            _ when type == typeof(int) || type == typeof(byte) => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
+            _ when type == typeof(int) || type == typeof(byte) => Convert.ChangeType(
+                text,
+                type,
+                CultureInfo.InvariantCulture
+            ),
             _ when type == typeof(float) || type == typeof(double) => float.Parse(text, CultureInfo.InvariantCulture),
             _ when type == typeof(Point) => ParsePair(text, (int x, int y) => new Point(x, y)),
-            _ when type == typeof(IntermediatePoint) => ParsePair(text, (double x, double y) => new IntermediatePoint(x, y)),
+            _ when type == typeof(IntermediatePoint) => ParsePair(
+                text,
+                (double x, double y) => new IntermediatePoint(x, y)
+            ),
             _ when type == typeof(Vector2) => ParsePair(text, (float x, float y) => new Vector2(x, y)),
             _ => text.Replace("\"", ""),
         };
@@ -80,7 +87,12 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
     protected abstract void Parse(string[] lines);
 
     /// <summary>A command with as many of the values as its kind takes.</summary>
-    protected static CommandInfo CreateCommand(int playerId, CommandType type, float startTime, ReadOnlySpan<object?> values)
+    protected static CommandInfo CreateCommand(
+        int playerId,
+        CommandType type,
+        float startTime,
+        ReadOnlySpan<object?> values
+    )
     {
         var declared = ArgsMap[type];
         var command = new CommandInfo(playerId, type, declared.Length) { StartTime = startTime };
@@ -142,7 +154,9 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
     {
         try
         {
-            var script = Resources.Load<TextAsset>(filePath) ?? throw new FileNotFoundException($"There is no resource {filePath}.");
+            var script =
+                Resources.Load<TextAsset>(filePath)
+                ?? throw new FileNotFoundException($"There is no resource {filePath}.");
             Parse(script.Text.Split(["\r\n", "\n"], StringSplitOptions.None));
         }
         catch (Exception error)

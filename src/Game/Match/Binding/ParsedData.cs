@@ -46,5 +46,8 @@ public readonly record struct ParsedData(ParsedType Type, object? Value, ParsedD
     public static ParsedData OfParts(ParsedData[] parts) => new(ParsedType.Array, null, parts);
 
     public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"[{Type}:{Value}]({string.Concat(SubData.Select(node => $"{node},"))})");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"[{Type}:{Value}]({string.Concat(SubData.Select(node => $"{node},"))})"
+        );
 }

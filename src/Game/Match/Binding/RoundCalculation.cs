@@ -63,7 +63,15 @@ public sealed class RoundCalculation(
             PlayerInfo = source.PlayerInfo,
             Place = source.Place,
             Hp = source.Hp,
-            Actors = Array.ConvertAll(source.Actors, chess => new MatchPlayerChess { Id = chess.Id, Level = chess.Level, Position = chess.Position }),
+            Actors = Array.ConvertAll(
+                source.Actors,
+                chess => new MatchPlayerChess
+                {
+                    Id = chess.Id,
+                    Level = chess.Level,
+                    Position = chess.Position,
+                }
+            ),
         };
 
     private RoundOutcome Bind(RoundResult result, TimeSpan start)

@@ -55,15 +55,33 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
 
     /// <summary>Shows actions on a player's board, as the bind script says.</summary>
     public void Play(Type source, GamePlayerModel player, params FightAction[] actions) =>
-        TimeLineGameLogic.AddCommands(source, BindCommandParserGameLogic.ParseCommands(player.ServerPlayer, actions), isNeedToSort: true, delay: 0);
+        TimeLineGameLogic.AddCommands(
+            source,
+            BindCommandParserGameLogic.ParseCommands(player.ServerPlayer, actions),
+            isNeedToSort: true,
+            delay: 0
+        );
 
     /// <summary>Plays a camera action, as the bind script says.</summary>
     public void PlayOnInterface(Type source, GamePlayerModel player, FightAction action) =>
-        UITimeLineGameLogic.AddCommands(source, BindCommandParserGameLogic.ParseCommands(player.ServerPlayer, [action]), isNeedToSort: false, delay: 0);
+        UITimeLineGameLogic.AddCommands(
+            source,
+            BindCommandParserGameLogic.ParseCommands(player.ServerPlayer, [action]),
+            isNeedToSort: false,
+            delay: 0
+        );
 
     /// <summary>Puts a player's own units on its board or reserve.</summary>
     public void CreateUnits(Type source, GamePlayerModel player, IEnumerable<MatchPlayerChess> units) =>
-        Play(source, player, [.. units.Select(chess => BoardActions.OwnUnit(FightActionType.CreateUnit, chess.Id, chess.Level, chess.Position))]);
+        Play(
+            source,
+            player,
+            [
+                .. units.Select(chess =>
+                    BoardActions.OwnUnit(FightActionType.CreateUnit, chess.Id, chess.Level, chess.Position)
+                ),
+            ]
+        );
 
     /// <summary>The order matters: input queues actions, the replay applies them, and the timeline shows them, all in one frame.</summary>
     protected override void ConfigLogics()

@@ -17,13 +17,18 @@ public class ElementsManager : Manager
     public Dictionary<ElementType, ElementData> GetElements(IEnumerable<ObjectModel> units) =>
         Info.GetElements(units.Select(unit => unit.RecordId));
 
-    public Dictionary<ElementType, ElementData> GetElementsForActor(IEnumerable<MatchPlayerChess> units, int figureId) =>
-        GetElementsForActor([.. units.Select(unit => unit.Id)], figureId);
+    public Dictionary<ElementType, ElementData> GetElementsForActor(
+        IEnumerable<MatchPlayerChess> units,
+        int figureId
+    ) => GetElementsForActor([.. units.Select(unit => unit.Id)], figureId);
 
-    public Dictionary<ElementType, ElementData> GetElementsForActor(IEnumerable<ReportPlayerFigure> units, int figureId) =>
-        GetElementsForActor([.. units.Select(unit => unit.ID)], figureId);
+    public Dictionary<ElementType, ElementData> GetElementsForActor(
+        IEnumerable<ReportPlayerFigure> units,
+        int figureId
+    ) => GetElementsForActor([.. units.Select(unit => unit.ID)], figureId);
 
-    public ElementEffectInfo? GetStrikeElement() => Array.Find(Info.ElementsEffects, tier => tier.Element == ElementType.Strike);
+    public ElementEffectInfo? GetStrikeElement() =>
+        Array.Find(Info.ElementsEffects, tier => tier.Element == ElementType.Strike);
 
     /// <summary>The elements of one figure, each counting only the figure itself.</summary>
     private Dictionary<ElementType, ElementData> GetElementsForActor(int[] figureIds, int figureId)
@@ -32,6 +37,8 @@ public class ElementsManager : Manager
             return [];
 
         var count = figureIds.Contains(figureId) ? 1 : 0;
-        return Info.GetTiers(_fightRecordMap.ElementsMap[figureId].Select(element => KeyValuePair.Create(element, count)));
+        return Info.GetTiers(
+            _fightRecordMap.ElementsMap[figureId].Select(element => KeyValuePair.Create(element, count))
+        );
     }
 }

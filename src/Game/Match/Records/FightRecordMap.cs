@@ -60,7 +60,8 @@ public class FightRecordMap
     public AsyncSprite? GetUltimateSprite(int ultimateId) =>
         FindUltimate(ultimateId) is { } found ? Sprite(found.Icon) : null;
 
-    public UltimateInfo? FindUltimate(int ultimateId) => Array.Find(Info.Ultimates, ultimate => ultimate.ID == ultimateId);
+    public UltimateInfo? FindUltimate(int ultimateId) =>
+        Array.Find(Info.Ultimates, ultimate => ultimate.ID == ultimateId);
 
     private void Add(FigureInfo figure)
     {

@@ -49,7 +49,14 @@ public class GameBattleState : GameRoundState
 
     private void ApplyRoundEndParams()
     {
-        var incomes = RoundEnd.Apply(Match, _matchRecordMap.Info, _matchManager.LeavedPlayers, Model.Damages, Model.KilledFigures, Model.FinishTimes.Max());
+        var incomes = RoundEnd.Apply(
+            Match,
+            _matchRecordMap.Info,
+            _matchManager.LeavedPlayers,
+            Model.Damages,
+            Model.KilledFigures,
+            Model.FinishTimes.Max()
+        );
         if (incomes[Model.OwnPlayer.Index] > 0)
             _gameUiManager.GameHudAnimation(GameHudTopAnimationType.Income, Vector3.Zero);
     }

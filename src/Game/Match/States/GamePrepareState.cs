@@ -37,7 +37,9 @@ public class GamePrepareState : GameRoundState
     }
 
     protected virtual void StartTimer() =>
-        StartCountdown(Match.Round == 1 ? _matchRecordMap.Info.FirstRoundPrepareTime : _matchRecordMap.Info.PrepareTime);
+        StartCountdown(
+            Match.Round == 1 ? _matchRecordMap.Info.FirstRoundPrepareTime : _matchRecordMap.Info.PrepareTime
+        );
 
     protected override void OnCountdown(int shown, double remainingSeconds)
     {

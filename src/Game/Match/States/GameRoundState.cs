@@ -43,7 +43,10 @@ public abstract class GameRoundState : GameActionState
     {
         EndTime = MatchHelper.AddSeconds(Match.StateTime, seconds);
         _timeScale = CalculateTimeScale(EndTime, seconds);
-        Log.Info(Channel.Multiplayer, $"State {GetType().Name} {Match.StateTime.ToLogTime()} -> {EndTime.ToLogTime()} {_serverTimeManager.ServerTime.ToLogTime()}");
+        Log.Info(
+            Channel.Multiplayer,
+            $"State {GetType().Name} {Match.StateTime.ToLogTime()} -> {EndTime.ToLogTime()} {_serverTimeManager.ServerTime.ToLogTime()}"
+        );
         _timer.POST_TICK.Add(Tick);
         Tick();
     }

@@ -55,7 +55,9 @@ public class InitFromSnapshotGameState : GameActionState
             locationId = _campaignManager.Chapters[chapter - 1].LocationID;
         }
 
-        return _initializationManager.Info?.Locations?.FirstOrDefault(location => location.LocationID == locationId)?.PrefabName
+        return _initializationManager
+                .Info?.Locations?.FirstOrDefault(location => location.LocationID == locationId)
+                ?.PrefabName
             ?? throw new KeyNotFoundException($"There is no location {locationId}.");
     }
 
@@ -91,7 +93,10 @@ public class InitFromSnapshotGameState : GameActionState
         _gameManager.Clear();
 
         var ownId = _matchManager.OwnPlayer.PlayerInfo.PlayerID;
-        var heroes = Array.ConvertAll(Match.Players, player => _gameManager.CreateHero(player.PlayerInfo.PlayerID, Fight.Fight.Defender));
+        var heroes = Array.ConvertAll(
+            Match.Players,
+            player => _gameManager.CreateHero(player.PlayerInfo.PlayerID, Fight.Fight.Defender)
+        );
         Model.InitPlayers(Match.Players, ownId, heroes);
 
         _gameLogicConfiguration.HideAllUnitsLogic();

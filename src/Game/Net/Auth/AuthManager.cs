@@ -38,5 +38,11 @@ public sealed class AuthManager
     }
 
     private static PlayerAuth WithKey(PlayerAuth auth, string key) =>
-        new() { PlayerId = auth.PlayerId, AuthTS = auth.AuthTS, AuthKey = key, Platform = auth.Platform };
+        new()
+        {
+            PlayerId = auth.PlayerId,
+            AuthTS = auth.AuthTS,
+            AuthKey = key,
+            Platform = auth.Platform,
+        };
 }

@@ -20,4 +20,5 @@ public sealed class PlayServiceBindedCommand : INetCommand<BindingSuccess>
     }
 }
 
-public sealed class PlatformsLinkedCommand() : Forward<BindingInfo, LinkedPlatformManager>((to, packet) => to.Parse(packet));
+public sealed class PlatformsLinkedCommand()
+    : Forward<BindingInfo, LinkedPlatformManager>((to, packet) => to.Parse(packet));

@@ -17,7 +17,12 @@ internal static class LoginSeal
     {
         byte[] box = [.. RandomNumberGenerator.GetBytes(HeaderSize), .. Encoding.UTF8.GetBytes(key)];
         using var cipher = Cipher();
-        cipher.Encrypt(box.AsSpan(..NonceSize), box.AsSpan(HeaderSize), box.AsSpan(HeaderSize), box.AsSpan(NonceSize..HeaderSize));
+        cipher.Encrypt(
+            box.AsSpan(..NonceSize),
+            box.AsSpan(HeaderSize),
+            box.AsSpan(HeaderSize),
+            box.AsSpan(NonceSize..HeaderSize)
+        );
         return Prefix + Convert.ToBase64String(box);
     }
 

@@ -22,6 +22,11 @@ public sealed class UserAuthInfoCommand : INetCommand<AuthInfo>
         _authManager.Parse(packet);
         _appsFlyerManager.SendAppsFlyerId(BackOffice.InstallUID);
         _advertisingManager.SendAdvertisingID();
-        _serverRequestManager.PlayerAuth(packet.PlayerID, packet.AuthTS, packet.AuthKey, ServerStatusQuery.CurrentPlatform);
+        _serverRequestManager.PlayerAuth(
+            packet.PlayerID,
+            packet.AuthTS,
+            packet.AuthKey,
+            ServerStatusQuery.CurrentPlatform
+        );
     }
 }

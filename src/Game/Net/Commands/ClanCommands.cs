@@ -2,11 +2,9 @@ using Clan = Protocol.Packets.Clan;
 
 namespace Game.Net.Commands;
 
-public sealed class TopClansCommand()
-    : Forward<Clan.Top.List, TopManager>((to, packet) => to.Parse(packet));
+public sealed class TopClansCommand() : Forward<Clan.Top.List, TopManager>((to, packet) => to.Parse(packet));
 
-public sealed class ClanInfoCommand()
-    : Forward<Clan.Info, ClanManager>((to, packet) => to.ParseInfo(packet));
+public sealed class ClanInfoCommand() : Forward<Clan.Info, ClanManager>((to, packet) => to.ParseInfo(packet));
 
 public sealed class ClanShortInfoCommand()
     : Forward<Clan.ShortInfo, ClanManager>((to, packet) => to.ParseShortInfo(packet));

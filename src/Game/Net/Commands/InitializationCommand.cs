@@ -64,7 +64,14 @@ public sealed class InitializationCommand : INetCommand<BasicInfo>
     private static void AddBuiltInLocation(BasicInfo packet)
     {
         packet.Locations = [new Location { LocationID = 1, PrefabName = "4_Portal" }];
-        var hero = new HeroInfo { ID = 3, Name = "Hero1", Avatar = "HeroAvatar3", Prefab = "23_Satyr", Scale = 1 };
+        var hero = new HeroInfo
+        {
+            ID = 3,
+            Name = "Hero1",
+            Avatar = "HeroAvatar3",
+            Prefab = "23_Satyr",
+            Scale = 1,
+        };
         ArrayUtils.Add(ref packet.Heroes, hero);
     }
 }

@@ -4,23 +4,18 @@ using StateInfo = Protocol.Packets.Match.StateInfo;
 
 namespace Game.Net.Commands;
 
-public sealed class MatchCardsCommand()
-    : Forward<MatchCards, MatchManager>((to, packet) => to.Parse(packet));
+public sealed class MatchCardsCommand() : Forward<MatchCards, MatchManager>((to, packet) => to.Parse(packet));
 
 public sealed class MatchEnemiesCommand()
     : Forward<MatchEnemies, MatchManager>((to, packet) => to.ParseEnemies(packet));
 
-public sealed class SearchInfoCommand()
-    : Forward<SearchInfo, MatchManager>((to, packet) => to.Parse(packet));
+public sealed class SearchInfoCommand() : Forward<SearchInfo, MatchManager>((to, packet) => to.Parse(packet));
 
-public sealed class MarketCommand()
-    : Forward<Actions.Market, MarketManager>((to, packet) => to.Parse(packet));
+public sealed class MarketCommand() : Forward<Actions.Market, MarketManager>((to, packet) => to.Parse(packet));
 
-public sealed class MatchPvpWinCommand()
-    : Forward<PvPWin, MatchManager>((to, packet) => to.ParsePvPWin(packet));
+public sealed class MatchPvpWinCommand() : Forward<PvPWin, MatchManager>((to, packet) => to.ParsePvPWin(packet));
 
-public sealed class MatchStateInfoCommand()
-    : Forward<StateInfo, MatchManager>((to, packet) => to.Parse(packet));
+public sealed class MatchStateInfoCommand() : Forward<StateInfo, MatchManager>((to, packet) => to.Parse(packet));
 
 public sealed class ChatMessageCommand()
     : Forward<ChatMessage, GameManager>((to, packet) => to.ParseChatMessage(packet));

@@ -80,11 +80,16 @@ public sealed class ConnectionErrorGameManager : Manager
         {
             int status = JsonElement.Parse(answer.Text).GetProperty("status").GetInt32();
             Info($"Check status: {status}; _checkStatusWWW.url: {answer.Url}");
-            return status == WORKING_SERVER_STATUS_VALUE ? NetworkError.ConnectionFailed : NetworkError.ConnectionBanned;
+            return status == WORKING_SERVER_STATUS_VALUE
+                ? NetworkError.ConnectionFailed
+                : NetworkError.ConnectionBanned;
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception e)
+            when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
-            Info($"Check status exception: {e.Message}; _checkStatusWWW.url: {answer.Url}; _checkStatusWWW.text: {answer.Text}");
+            Info(
+                $"Check status exception: {e.Message}; _checkStatusWWW.url: {answer.Url}; _checkStatusWWW.text: {answer.Text}"
+            );
             return NetworkError.NATTargetNotConnected;
         }
     }

@@ -53,7 +53,9 @@ public sealed class LowConnectionAnalyticsManager : Manager
     {
         string? problem = error switch
         {
-            NetworkError.ConnectionFailed => _isConnectionActive ? kServerDisconnectEventName : kServerUnavailableEventName,
+            NetworkError.ConnectionFailed => _isConnectionActive
+                ? kServerDisconnectEventName
+                : kServerUnavailableEventName,
             NetworkError.ConnectionBanned => kMaintenanceEventName,
             NetworkError.NATTargetNotConnected => kInternetProblemEventName,
             _ => null,

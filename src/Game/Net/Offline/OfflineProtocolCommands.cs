@@ -31,7 +31,9 @@ public static class OfflineProtocolCommands
 
     private static string[] ReadLines() =>
         Defines.EXECUTE_FROM_RESOURCES
-            ? (Engine.Resources.Load<TextAsset>("commands") ?? throw new FileNotFoundException("commands")).Text.Split("\r\n")
+            ? (Engine.Resources.Load<TextAsset>("commands") ?? throw new FileNotFoundException("commands")).Text.Split(
+                "\r\n"
+            )
             : File.ReadAllLines(RecordingPath);
 
     private static PacketLog? Parse(string header, string data)

@@ -27,7 +27,11 @@ public class AdvertisingManager : Manager
         if (_advertiseIdSended)
             return;
         _advertiseIdSended = true;
-        _serverRequestManager.SendAdvertisingID(AdvertisingID, Protocol.Types.Platform.Android, DeviceUtilities.GetDeviceId());
+        _serverRequestManager.SendAdvertisingID(
+            AdvertisingID,
+            Protocol.Types.Platform.Android,
+            DeviceUtilities.GetDeviceId()
+        );
     }
 
     private void OnReceiveAdvertisingID(bool isTrackingAllowed, string? id)

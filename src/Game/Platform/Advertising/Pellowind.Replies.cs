@@ -84,7 +84,9 @@ public sealed partial class Pellowind
     }
 
     private static MotivatedRewardInfo? Reward(string line) =>
-        line.Split("&arg=") is [var id, var app, var count] && Number(count) is { } amount ? new(id, app, amount) : null;
+        line.Split("&arg=") is [var id, var app, var count] && Number(count) is { } amount
+            ? new(id, app, amount)
+            : null;
 
     private static int? Number(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

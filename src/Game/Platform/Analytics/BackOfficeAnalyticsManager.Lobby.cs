@@ -9,13 +9,22 @@ public partial class BackOfficeAnalyticsManager
 
     public void SendTutorialStep(int nameStep) => Send(new BackOfficeTutorialStep(Decimal(nameStep)));
 
-    public void SendTutorialHint(BackOfficeGuideStepType step, BackOfficeGuideType type, BackOfficeGuideStatusType status) =>
-        Send(new BackOfficeTutorialHint(step.ToString(), (int)type, (int)status));
+    public void SendTutorialHint(
+        BackOfficeGuideStepType step,
+        BackOfficeGuideType type,
+        BackOfficeGuideStatusType status
+    ) => Send(new BackOfficeTutorialHint(step.ToString(), (int)type, (int)status));
 
     public void SendBadConnection(string problemType) => Send(new BackOfficeBadConnection(problemType));
 
     public void SendInAppPurchase(string localizedPrice, string isoCurrencyCode, string? purchaseName) =>
-        Send(new BackOfficeInAppPurchase(localizedPrice, isoCurrencyCode, string.IsNullOrEmpty(purchaseName) ? "none" : purchaseName));
+        Send(
+            new BackOfficeInAppPurchase(
+                localizedPrice,
+                isoCurrencyCode,
+                string.IsNullOrEmpty(purchaseName) ? "none" : purchaseName
+            )
+        );
 
     public void SendLinkAccount(SignInPlatform platform)
     {
@@ -32,19 +41,43 @@ public partial class BackOfficeAnalyticsManager
             Send(new BackOfficeLinkAccount(service.ToString()));
     }
 
-    public void SendBalance(string levelId, long currentCoins, long currentCrystals, bool isDepositor, int countChest, int countAvailableUnits, int isPermission)
+    public void SendBalance(
+        string levelId,
+        long currentCoins,
+        long currentCrystals,
+        bool isDepositor,
+        int countChest,
+        int countAvailableUnits,
+        int isPermission
+    )
     {
         var depositor = IsDepositor || isDepositor ? 1 : 0;
-        Send(new BackOfficeBalance(levelId, currentCoins, currentCrystals, depositor, countChest, countAvailableUnits, isPermission));
+        Send(
+            new BackOfficeBalance(
+                levelId,
+                currentCoins,
+                currentCrystals,
+                depositor,
+                countChest,
+                countAvailableUnits,
+                isPermission
+            )
+        );
     }
 
     /// <summary>For the campaign's windows the two parameters are the chapter and the mission.</summary>
-    public void SendOpenWindow(BackOfficeWindowType windowType, BackOfficeWindowSourceType sourceType, int param1 = 0, int param2 = 0)
+    public void SendOpenWindow(
+        BackOfficeWindowType windowType,
+        BackOfficeWindowSourceType sourceType,
+        int param1 = 0,
+        int param2 = 0
+    )
     {
         var name = windowType switch
         {
             BackOfficeWindowType.Map or BackOfficeWindowType.RewardChapterInfo => $"{windowType}_{param1}",
-            BackOfficeWindowType.MissionInfo or BackOfficeWindowType.RewardMissionInfo => $"{windowType}_{param1}_{param2}",
+            BackOfficeWindowType.MissionInfo or BackOfficeWindowType.RewardMissionInfo =>
+                $"{windowType}_{param1}_{param2}",
             _ => windowType.ToString(),
         };
         Send(new BackOfficeOpenWindow(name, sourceType.ToString()));
@@ -53,7 +86,15 @@ public partial class BackOfficeAnalyticsManager
     public void SendChestReceived(int chestId, SourceType sourceType) =>
         Send(new BackOfficeChestReceived(chestId, sourceType.ToString()));
 
-    public void SendReceivedFromChest(string sourceType, int clanId, int unitStars, int chestId, int coins, int crystals, IEnumerable<BackOfficeChestUnitData> units) =>
+    public void SendReceivedFromChest(
+        string sourceType,
+        int clanId,
+        int unitStars,
+        int chestId,
+        int coins,
+        int crystals,
+        IEnumerable<BackOfficeChestUnitData> units
+    ) =>
         SendWithSlots(
             new BackOfficeReceivedFromChest(sourceType, clanId, unitStars, chestId, coins, crystals),
             units,
@@ -63,8 +104,12 @@ public partial class BackOfficeAnalyticsManager
     public void SendClanMovement(BackOfficeClanActionType actionType, ClanType clanType, int uId, int clanId) =>
         Send(new BackOfficeClanMovement(actionType.ToString(), clanType.ToString(), uId, clanId));
 
-    public void SendQuests(int questId, BackOfficeQuestsActionType action, BackOfficeQuestsCostType cost, int progress) =>
-        Send(new BackOfficeQuests(questId, LowerCase(action), LowerCase(cost), progress));
+    public void SendQuests(
+        int questId,
+        BackOfficeQuestsActionType action,
+        BackOfficeQuestsCostType cost,
+        int progress
+    ) => Send(new BackOfficeQuests(questId, LowerCase(action), LowerCase(cost), progress));
 
     public void SendFortune(int day, BackOfficeFortuneCostType cost, int winSector) =>
         Send(new BackOfficeFortune(day, LowerCase(cost), winSector));

@@ -114,10 +114,17 @@ public static class DeviceUtilities
         if (_hasReceiver)
             return;
         _hasReceiver = true;
-        NativePlugins.CreateReceiver<DeviceUtilitiesEvent>(nameof(DeviceUtilities)).DESTROY.Add(() => _hasReceiver = false);
+        NativePlugins
+            .CreateReceiver<DeviceUtilitiesEvent>(nameof(DeviceUtilities))
+            .DESTROY.Add(() => _hasReceiver = false);
     }
 
-    private static T Ask<T>(string method, T fallback, object?[]? arguments = null, [CallerMemberName] string operation = "")
+    private static T Ask<T>(
+        string method,
+        T fallback,
+        object?[]? arguments = null,
+        [CallerMemberName] string operation = ""
+    )
     {
         try
         {

@@ -8,7 +8,11 @@ public sealed class DesktopUtilitiesPlugin : INativePlugin
     public object? Call(string method, params object?[] arguments)
     {
         if (method == Method.RequestAdvertiseId)
-            NativePlugins.SendMessage(nameof(DeviceUtilities), nameof(DeviceUtilities.ReceiveMessage), DeviceUtilities.AdvertiseIdMessage);
+            NativePlugins.SendMessage(
+                nameof(DeviceUtilities),
+                nameof(DeviceUtilities.ReceiveMessage),
+                DeviceUtilities.AdvertiseIdMessage
+            );
 
         return method switch
         {

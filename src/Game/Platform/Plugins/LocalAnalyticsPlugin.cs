@@ -25,7 +25,11 @@ public sealed class LocalAnalyticsPlugin : INativePlugin
                 return _isOpen;
             case (MethodNames.GetInstallUID, _):
                 // Derived from the device's id and not the id itself, which is enough to sign in with.
-                return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Current.UniqueId)), 0, 16);
+                return Convert.ToHexStringLower(
+                    SHA256.HashData(Encoding.UTF8.GetBytes(Device.Current.UniqueId)),
+                    0,
+                    16
+                );
             case (MethodNames.AppOpen, _):
                 _isOpen = true;
                 NativePlugins.SendMessage(nameof(BackOffice), BackOffice.InitializeReply, "true");
@@ -46,8 +50,18 @@ public sealed class LocalAnalyticsPlugin : INativePlugin
 
     private void Append(string name, IEnumerable<string> maps)
     {
-        var parameters = maps.SelectMany(map => map.Split(CustomParams.Separator, StringSplitOptions.RemoveEmptyEntries));
-        var line = JsonSerializer.Serialize(new { time = Time.UtcNow, user = _gameUserId, name, parameters });
+        var parameters = maps.SelectMany(map =>
+            map.Split(CustomParams.Separator, StringSplitOptions.RemoveEmptyEntries)
+        );
+        var line = JsonSerializer.Serialize(
+            new
+            {
+                time = Time.UtcNow,
+                user = _gameUserId,
+                name,
+                parameters,
+            }
+        );
 
         var file = new FileInfo(EventsFile);
         file.Directory?.Create();

@@ -10,7 +10,11 @@ public sealed class NoAdsPlugin : INativePlugin
             case (Pellowind.IsReadyVideoMethod, _):
                 return false;
             case (Pellowind.CacheVideoMethod or Pellowind.ShowVideoMethod, [string placement]):
-                NativePlugins.SendMessage(nameof(Pellowind), Pellowind.LoadFailedReply, $"{placement}\n{(int)AdError.ErrorNoAds}");
+                NativePlugins.SendMessage(
+                    nameof(Pellowind),
+                    Pellowind.LoadFailedReply,
+                    $"{placement}\n{(int)AdError.ErrorNoAds}"
+                );
                 break;
             case (Pellowind.RequestMotivatedRewardsMethod, _):
                 NativePlugins.SendMessage(nameof(Pellowind), Pellowind.RewardsReply, "");

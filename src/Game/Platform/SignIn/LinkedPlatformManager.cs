@@ -15,7 +15,8 @@ public sealed class LinkedPlatformManager : Manager
     public void Parse(BindingInfo info)
     {
         IsFacebookLinked = info.Platforms.Contains(Platform.Facebook);
-        IsPlayServiceLinked = ClientVersionUtilites.IsMobile && info.Platforms.Contains(ServerStatusQuery.CurrentPlatform);
+        IsPlayServiceLinked =
+            ClientVersionUtilites.IsMobile && info.Platforms.Contains(ServerStatusQuery.CurrentPlatform);
         CHANGE.Invoke();
     }
 }

@@ -149,7 +149,11 @@ public class AudioManager : Manager, IAudioManager
     /// <summary>Every playback passes through here.</summary>
     protected virtual void Play(AudioClipAsync audioClipAsync, SoundTrackInfo clipInfo, float time)
     {
-        if (audioClipAsync.AudioClip is null || IsMuted(clipInfo.Channel) || SourcesOf(clipInfo.Channel) is not { } pool)
+        if (
+            audioClipAsync.AudioClip is null
+            || IsMuted(clipInfo.Channel)
+            || SourcesOf(clipInfo.Channel) is not { } pool
+        )
             return;
         if (!pool.TryGetAudioSource(free: clipInfo.Channel != AudioClipChannel.Music, out var source))
             return;

@@ -34,5 +34,6 @@ public sealed class AudioManagerChannel : Component
 
     public IEnumerable<GeneralizedAudioSource> GetAllAudioSources() => _audioSources;
 
-    public IEnumerable<GeneralizedAudioSource> GetFreeAudioSources() => _audioSources.Where(source => !source.isPlaying);
+    public IEnumerable<GeneralizedAudioSource> GetFreeAudioSources() =>
+        _audioSources.Where(source => !source.isPlaying);
 }

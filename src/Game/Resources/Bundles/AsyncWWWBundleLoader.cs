@@ -38,7 +38,12 @@ public sealed class AsyncWWWBundleLoader : IAsyncWWWBundleLoader, IDisposable
             return known;
 
         var bundle = _assetBundleRefs[bundleUrl] = new AssetBundleResult(bundleUrl);
-        var download = _assetBundleActions[bundleUrl] = new LoadBundleAction(bundle, version, OnLoadComplete, OnLoadError);
+        var download = _assetBundleActions[bundleUrl] = new LoadBundleAction(
+            bundle,
+            version,
+            OnLoadComplete,
+            OnLoadError
+        );
         _actionManager.AddAction(download);
         return bundle;
     }

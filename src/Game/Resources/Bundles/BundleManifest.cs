@@ -13,15 +13,25 @@ internal sealed record BundleManifest(string PlatformUrl, ManifestEntry[] Entrie
     private const string MarkedDeclaration = "\uFEFF<?xml version=\"1.0\" encoding=\"utf-8\"?>";
 
     /// <exception cref="XmlException">The manifest is malformed.</exception>
-    public static BundleManifest Parse(string text, BuildTarget target, MobileTextureSubtarget format, int defaultVersion)
+    public static BundleManifest Parse(
+        string text,
+        BuildTarget target,
+        MobileTextureSubtarget format,
+        int defaultVersion
+    )
     {
         using var reader = XmlReader.Create(new StringReader(text.Replace(MarkedDeclaration, "")));
         var root = Child(XDocument.Load(reader), "manifest");
         var platform = Child(root, "platforms")
             .Elements("platform")
-            .FirstOrDefault(entry => NameOf(entry) == target.ToString() && Attribute(entry, "format") == format.ToString());
+            .FirstOrDefault(entry =>
+                NameOf(entry) == target.ToString() && Attribute(entry, "format") == format.ToString()
+            );
         var url = platform is null ? "" : Attribute(platform, "url");
-        return new(url, [.. Child(root, "textures").Elements("texture").Select(entry => Entry(entry, url, defaultVersion))]);
+        return new(
+            url,
+            [.. Child(root, "textures").Elements("texture").Select(entry => Entry(entry, url, defaultVersion))]
+        );
     }
 
     private static ManifestEntry Entry(XElement texture, string platformUrl, int defaultVersion)
@@ -38,7 +48,9 @@ internal sealed record BundleManifest(string PlatformUrl, ManifestEntry[] Entrie
         var needToLoad = Attribute(texture, "needToLoad") switch
         {
             "" => false,
-            var written => bool.TryParse(written, out var flag) ? flag : throw new XmlException($"needToLoad is \"{written}\"."),
+            var written => bool.TryParse(written, out var flag)
+                ? flag
+                : throw new XmlException($"needToLoad is \"{written}\"."),
         };
         var url = platformUrl.Replace("{0}", version.ToString(CultureInfo.InvariantCulture)) + name;
         return new ManifestEntry(new BundleData(url, version), needToLoad, texture.Value.Split(','));

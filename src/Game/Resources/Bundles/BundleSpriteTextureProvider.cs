@@ -48,7 +48,11 @@ public class BundleSpriteTextureProvider : IAsyncSpriteTextureProvider
             if (request.IsError || request.Text.Length == 0)
                 continue;
 
-            var (text, target, format) = (request.Text, BundleRuntimeUtils.BuildTarget, BundleRuntimeUtils.TextureTarget);
+            var (text, target, format) = (
+                request.Text,
+                BundleRuntimeUtils.BuildTarget,
+                BundleRuntimeUtils.TextureTarget
+            );
             yield return new TaskBackgroundThread();
             Read(() => BundleManifest.Parse(text, target, format, manifestVersion), manifestUrl);
             yield break;

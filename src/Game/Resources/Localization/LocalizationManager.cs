@@ -6,10 +6,24 @@ public class LocalizationManager : Manager, ILocalizationManager
     public const string DefaultLanguage = "en";
     public const string RtlContainer = "RootCanvas";
 
-    public static readonly IReadOnlyDictionary<string, ILocalizationStringProvider> RtlLanguages =
-        new Dictionary<string, ILocalizationStringProvider> { ["ar"] = new ArabicLocalizationStringProvider() };
+    public static readonly IReadOnlyDictionary<string, ILocalizationStringProvider> RtlLanguages = new Dictionary<
+        string,
+        ILocalizationStringProvider
+    >
+    {
+        ["ar"] = new ArabicLocalizationStringProvider(),
+    };
 
-    private static readonly string[] RtlObjects = ["GuiMenu", "Tooltips", "Hud", "Windows", "PopUp", "Notifications", "Overlays"];
+    private static readonly string[] RtlObjects =
+    [
+        "GuiMenu",
+        "Tooltips",
+        "Hud",
+        "Windows",
+        "PopUp",
+        "Notifications",
+        "Overlays",
+    ];
 
     private static readonly string[] AcceptedLanguages =
         "en ru ar de es fr id it ja ko no pt-BR tr zh-CN zh-TW uk nl ms".Split(' ');
@@ -40,7 +54,9 @@ public class LocalizationManager : Manager, ILocalizationManager
     }
 
     public string PreloaderLanguage =>
-        _settingsManager.CurrentSettings.Language is { } language && HasBuiltInFonts(language) ? language : DefaultLanguage;
+        _settingsManager.CurrentSettings.Language is { } language && HasBuiltInFonts(language)
+            ? language
+            : DefaultLanguage;
 
     public bool IsNeedToSetLanguage => !HasBuiltInFonts(_language);
 

@@ -19,15 +19,17 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     public const string KoreanComponentName = "AdditionalFonts4";
 
     /// <summary>The languages whose texts cannot be drawn with the main fonts.</summary>
-    public static readonly IReadOnlyDictionary<string, AdditionalFontSet> AdditionalFontsMap =
-        new Dictionary<string, AdditionalFontSet>
-        {
-            ["ja"] = new(CkjBundleName, CkjComponentName),
-            ["zh-TW"] = new(CkjBundleName, CkjComponentName),
-            ["zh-CN"] = new(CkjBundleName, CkjComponentName),
-            ["ko"] = new(KoreanBundleName, KoreanComponentName),
-            ["ar"] = new(ArabicBundleName, ArabicComponentName),
-        };
+    public static readonly IReadOnlyDictionary<string, AdditionalFontSet> AdditionalFontsMap = new Dictionary<
+        string,
+        AdditionalFontSet
+    >
+    {
+        ["ja"] = new(CkjBundleName, CkjComponentName),
+        ["zh-TW"] = new(CkjBundleName, CkjComponentName),
+        ["zh-CN"] = new(CkjBundleName, CkjComponentName),
+        ["ko"] = new(KoreanBundleName, KoreanComponentName),
+        ["ar"] = new(ArabicBundleName, ArabicComponentName),
+    };
 
     private readonly HashSet<object> _refs = [];
     private readonly Dictionary<string, string> _map = [];

@@ -25,7 +25,8 @@ public sealed partial class RtlLayout : Component
 
     /// <summary>A row, column or grid owns the anchors and the position of the object.</summary>
     private bool IsPlacedByGroup =>
-        Node.Parent?.Get<LayoutGroup>() is not (null or StackLayout) && Node.Get<LayoutElement>() is not { IgnoreLayout: true };
+        Node.Parent?.Get<LayoutGroup>() is not (null or StackLayout)
+        && Node.Get<LayoutElement>() is not { IgnoreLayout: true };
 
     public Vector3 GetInitialScale() => _flipped ? Node.LocalScale with { X = -Node.LocalScale.X } : Node.LocalScale;
 
@@ -87,8 +88,10 @@ public sealed partial class RtlLayout : Component
 
     private void DecideSubtree(bool isUntransformable)
     {
-        HasFlippedSubtree = !isUntransformable && _settings is not { Unflippable: true } && !RtlExceptions.KeepsOrientation(Node);
-        HasUntransformableSubtree = isUntransformable || Node.Components.Any(component => component is Scrollbar or InputField);
+        HasFlippedSubtree =
+            !isUntransformable && _settings is not { Unflippable: true } && !RtlExceptions.KeepsOrientation(Node);
+        HasUntransformableSubtree =
+            isUntransformable || Node.Components.Any(component => component is Scrollbar or InputField);
     }
 
     private void Transform(RectNode rect, RtlLayout? parent)
@@ -186,7 +189,9 @@ public sealed partial class RtlLayout : Component
     {
         foreach (var child in Node.Children.ToArray())
         {
-            var layout = child.Get<RtlLayoutSettings>() is { DontPropagate: true } ? child.Get<RtlLayout>() : child.GetOrAdd<RtlLayout>();
+            var layout = child.Get<RtlLayoutSettings>() is { DontPropagate: true }
+                ? child.Get<RtlLayout>()
+                : child.GetOrAdd<RtlLayout>();
             if (layout is { _rtlized: true } && layout._decidedUnder != this)
                 layout.Enabled = false;
 

@@ -28,7 +28,8 @@ public static class RtlLineBreaker
         closing.Reverse();
 
         return string.Concat(
-            opening.Zip(closing)
+            opening
+                .Zip(closing)
                 .Select(
                     (tags, index) =>
                         Word.Replace(

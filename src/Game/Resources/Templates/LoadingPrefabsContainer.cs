@@ -3,7 +3,10 @@ namespace MVC.Engine;
 /// <summary>The background loads that can be stepped, in a list for each priority.</summary>
 public sealed class LoadingPrefabsContainer
 {
-    private readonly List<PrefabResult>[] _map = [.. Enum.GetValues<PrefabPriority>().Select(_ => new List<PrefabResult>())];
+    private readonly List<PrefabResult>[] _map =
+    [
+        .. Enum.GetValues<PrefabPriority>().Select(_ => new List<PrefabResult>()),
+    ];
 
     public bool IsEmpty => GetPrefabResults() is null;
 

@@ -9,5 +9,4 @@ public sealed class GeneralFontsComponent : Component
 
     public bool HasCharacter(int character) =>
         GeneralFonts.SelectMany(font => font.Fallbacks.Prepend(font)).Any(font => font.HasCharacter(character));
-
 }

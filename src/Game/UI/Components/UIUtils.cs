@@ -3,7 +3,8 @@ namespace Game.UI;
 /// <summary>Wires control events to listeners. A control that a template does not have is passed over.</summary>
 public static class UIUtils
 {
-    public static void AddClickListener(this Button? button, OneListener listener) => button?.Clicked.Add(listener.Invoke);
+    public static void AddClickListener(this Button? button, OneListener listener) =>
+        button?.Clicked.Add(listener.Invoke);
 
     public static void AddClickListener(this Button? button, Action action) => button?.Clicked.Add(action);
 
@@ -16,18 +17,22 @@ public static class UIUtils
 
     public static void AddToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Add(action);
 
-    public static void RemoveToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Remove(action);
+    public static void RemoveToggleListener(this Toggle? toggle, Action<bool> action) =>
+        toggle?.ValueChanged.Remove(action);
 
-    public static void AddValueChangeListener(this InputField? input, Action<string> action) => input?.ValueChanged.Add(action);
+    public static void AddValueChangeListener(this InputField? input, Action<string> action) =>
+        input?.ValueChanged.Add(action);
 
     public static void RemoveValueChangeListener(this InputField? input, Action<string> action) =>
         input?.ValueChanged.Remove(action);
 
     public static void RemoveAllValueChangeListeners(this InputField? input) => input?.ValueChanged.Clear();
 
-    public static void AddEndEditListener(this InputField? input, Action<string> action) => input?.EditEnded.Add(action);
+    public static void AddEndEditListener(this InputField? input, Action<string> action) =>
+        input?.EditEnded.Add(action);
 
-    public static void RemoveEndEditListener(this InputField? input, Action<string> action) => input?.EditEnded.Remove(action);
+    public static void RemoveEndEditListener(this InputField? input, Action<string> action) =>
+        input?.EditEnded.Remove(action);
 
     public static void RemoveAllEndEditListeners(this InputField? input) => input?.EditEnded.Clear();
 }

@@ -65,7 +65,8 @@ public sealed class InputManager : Manager
 
     public void Unblock() => SetTouchable(true);
 
-    private void SetTouchable(bool value) => _uiLayers.GetLayer(UILayer.ROOT).Get<CanvasGroup>()?.BlocksRaycasts = value;
+    private void SetTouchable(bool value) =>
+        _uiLayers.GetLayer(UILayer.ROOT).Get<CanvasGroup>()?.BlocksRaycasts = value;
 
     private TouchPhase NextPhase() =>
         (IsPressed, WasPressed: _touch is TouchPhase.Began or TouchPhase.Moved) switch

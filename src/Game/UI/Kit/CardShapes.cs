@@ -21,12 +21,19 @@ public static class CardShapes
         var tone = Tone.Rarity(rarity);
         var rays = Enumerable
             .Range(0, rarity >= FirstWithRays ? 12 : 0)
-            .Select(i => $"""<path d="M0 0H200L193 52Z" transform="translate(105 100) rotate({30 * i})" fill="#fff" opacity=".{6 * rarity - 8}"/>""");
+            .Select(i =>
+                $"""<path d="M0 0H200L193 52Z" transform="translate(105 100) rotate({30 * i})" fill="#fff" opacity=".{6 * rarity - 8}"/>"""
+            );
         string body = $"""
-            {Shapes.BlockBody(tone, Width, Height, 24, 8, isGlossy: false, hasShadow: true)}{Shapes.Ramp("sky", new Tone(tone.Lip, tone.Top, tone.Lip))}
+            {Shapes.BlockBody(tone, Width, Height, 24, 8, isGlossy: false, hasShadow: true)}{Shapes.Ramp(
+                "sky",
+                new Tone(tone.Lip, tone.Top, tone.Lip)
+            )}
             <radialGradient id="glow"><stop stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
             <clipPath id="window"><rect {Window}/></clipPath>
-            <g clip-path="url(#window)"><rect {Window} fill="url(#sky)"/><circle cx="105" cy="100" r="100" fill="url(#glow)"/>{string.Concat(rays)}</g>
+            <g clip-path="url(#window)"><rect {Window} fill="url(#sky)"/><circle cx="105" cy="100" r="100" fill="url(#glow)"/>{string.Concat(
+                rays
+            )}</g>
             """;
         return Shapes.Draw($"card_back{rarity}", Width, Height + 8, body, outset: new Insets(Bottom: 8));
     }
@@ -34,12 +41,15 @@ public static class CardShapes
     public static Sprite Front(int rarity)
     {
         string gem = $"""<path d="M98 -12L113 4L98 20L83 4Z" fill="url(#gem)" {Shapes.Stroke(4)}/>""";
-        string crown = $"""<path d="M117 10l6 -20l10 9l18 -5l-8 16ZM79 10l-6 -20l-10 9l-18 -5l8 16Z" fill="url(#crown)" {Shapes.Stroke(4)}/>""";
+        string crown =
+            $"""<path d="M117 10l6 -20l10 9l18 -5l-8 16ZM79 10l-6 -20l-10 9l-18 -5l8 16Z" fill="url(#crown)" {Shapes.Stroke(4)}/>""";
         string body = $"""
             {Shapes.Ramp("gem", Tone.Rarity(rarity) with { Top = Color.White })}{Shapes.Ramp("crown", Tone.Gold)}
             <g transform="translate(0 16)">
               <path d="M14 138H182V158Q182 170 170 170H26Q14 170 14 158Z" fill="{Palette.Ink.ToHex()}" opacity=".88"/>
-              <rect {Window} fill="none" {Shapes.Stroke(5)}/>{(rarity >= FirstWithGem ? gem : "")}{(rarity >= FirstWithCrown ? crown : "")}
+              <rect {Window} fill="none" {Shapes.Stroke(5)}/>{(rarity >= FirstWithGem ? gem : "")}{(
+                rarity >= FirstWithCrown ? crown : ""
+            )}
             </g>
             """;
         return Shapes.Draw($"card_front{rarity}", Width, Height + 16, body, outset: new Insets(Top: 16));

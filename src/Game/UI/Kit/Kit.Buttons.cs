@@ -4,16 +4,20 @@ public static partial class Kit
 {
     /// <summary>A button with one caption, which a labelled button can set. It is as wide as the caption unless given a width.</summary>
     public static RectNode Button<T>(out T button, Tone tone, RectNode? content = null)
-        where T : Button?, new() => Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Heading), ButtonLook.Large, 28).MinWidth(240);
+        where T : Button?, new() =>
+        Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Heading), ButtonLook.Large, 28)
+            .MinWidth(240);
 
     public static RectNode SmallButton<T>(out T button, Tone tone, RectNode? content = null)
-        where T : Button?, new() => Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Caption), ButtonLook.Small, 18);
+        where T : Button?, new() =>
+        Pressable(out button, tone, content ?? Label(out TextOverride _, Styles.Caption), ButtonLook.Small, 18);
 
     public static RectNode IconButton<T>(out T button, Tone tone, Sprite icon)
         where T : Button?, new() => Pressable(out button, tone, Stack(Icon(icon, 50)), ButtonLook.Small, 0).Width(84);
 
     public static RectNode CloseButton<T>(out T button)
-        where T : Button?, new() => IconButton(out button, Tone.Red, "icon_close").Floating().CenteredAt(Align.TopRight, -22, -18).Named("Close");
+        where T : Button?, new() =>
+        IconButton(out button, Tone.Red, "icon_close").Floating().CenteredAt(Align.TopRight, -22, -18).Named("Close");
 
     /// <param name="isInverted">Shows green while the toggle is off, for a toggle that means "muted".</param>
     public static RectNode Switch<T>(out T toggle, bool isInverted = false)
@@ -30,7 +34,13 @@ public static partial class Kit
         }
 
         var reach = Solid(Color.Clear).Fill(-12);
-        return Stack(reach, Image(Shapes.Plate(28)).Tint(Palette.Ink).Fill(), Image(Shapes.Plate(23)).Tint(Palette.Track).Fill(5), lit, knob)
+        return Stack(
+                reach,
+                Image(Shapes.Plate(28)).Tint(Palette.Ink).Fill(),
+                Image(Shapes.Plate(23)).Tint(Palette.Track).Fill(5),
+                lit,
+                knob
+            )
             .Size(100, 56)
             .With(out toggle)
             .Set<Toggle>(made => made.Shown.Add(Show));
@@ -50,7 +60,13 @@ public static partial class Kit
         return node.With(out button).Set<Selectable>(made => made.StateChanged.Add(Show));
     }
 
-    private static RectNode Pressable<T>(out T button, Tone tone, RectNode content, ButtonLook.Metrics metrics, float padding)
+    private static RectNode Pressable<T>(
+        out T button,
+        Tone tone,
+        RectNode content,
+        ButtonLook.Metrics metrics,
+        float padding
+    )
         where T : Button?, new()
     {
         var face = Stack(content.Fill((padding, 0, padding, metrics.Lip))).Fill().With(out Image picture);

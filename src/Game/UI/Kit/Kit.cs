@@ -6,35 +6,42 @@ public static partial class Kit
     private const float BarRim = 4;
 
     /// <summary>A column on a framed board.</summary>
-    public static RectNode Panel(params IEnumerable<Node?> children) => Column(24, children).Padding((48, 48, 48, 56)).Background(Shapes.Panel);
+    public static RectNode Panel(params IEnumerable<Node?> children) =>
+        Column(24, children).Padding((48, 48, 48, 56)).Background(Shapes.Panel);
 
     /// <summary>A sunken well, as large as what it holds unless given a size.</summary>
-    public static RectNode Inset(params IEnumerable<Node?> children) => Stack(children).Padding(16, 10).Background(Shapes.Inset);
+    public static RectNode Inset(params IEnumerable<Node?> children) =>
+        Stack(children).Padding(16, 10).Background(Shapes.Inset);
 
     /// <summary>A raised plate, as for the rows of a list.</summary>
-    public static RectNode Block(Tone tone, params IEnumerable<Node?> children) => Stack(children).Background(Shapes.Slab(tone));
+    public static RectNode Block(Tone tone, params IEnumerable<Node?> children) =>
+        Stack(children).Background(Shapes.Slab(tone));
 
     /// <summary>A line of icons and words on a dark plate, to be read over the board.</summary>
     public static RectNode Notice(params IEnumerable<Node?> children) =>
         Row(8, children).Padding(18, 8).Background(Shapes.Plate(26), Palette.Backdrop).Named("Notice");
 
     public static RectNode Ribbon(RectNode title, Tone? tone = null) =>
-        Stack(title.Fill((36, 0, 36, 12))).Height(104).MinWidth(420).Background(Shapes.Ribbon(tone ?? Tone.Red)).Named("Ribbon");
+        Stack(title.Fill((36, 0, 36, 12)))
+            .Height(104)
+            .MinWidth(420)
+            .Background(Shapes.Ribbon(tone ?? Tone.Red))
+            .Named("Ribbon");
 
     /// <summary>A band across the top or the bottom of the screen, with a studded wooden edge towards the middle.</summary>
     public static RectNode Band(Align edge, float height, params IEnumerable<Node?> children)
     {
         const float wood = 24;
         bool isTop = edge == Align.Top;
-        var studs = Enumerable.Range(-2, 5).Select(i => Image(Shapes.Stud).CenteredAt(isTop ? Align.Bottom : Align.Top, 256 * i, isTop ? 15 : -13));
-        return Overlay(
-                [
-                    Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? -30 : 0, -30, isTop ? 0 : -30)),
-                    Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)),
-                    .. studs,
-                    .. children,
-                ]
-            )
+        var studs = Enumerable
+            .Range(-2, 5)
+            .Select(i => Image(Shapes.Stud).CenteredAt(isTop ? Align.Bottom : Align.Top, 256 * i, isTop ? 15 : -13));
+        return Overlay([
+                Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? -30 : 0, -30, isTop ? 0 : -30)),
+                Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)),
+                .. studs,
+                .. children,
+            ])
             .Height(height)
             .At(edge)
             .Named("Band");
@@ -56,7 +63,9 @@ public static partial class Kit
 
     /// <summary>Divides a bar into as many parts as the marks' value.</summary>
     public static RectNode Marked(this RectNode bar, out StatusBarMarksImage marks) =>
-        bar.Holding(Image(out marks).Tint(Palette.Ink).Fill((BarRim, 2)).Set<StatusBarMarksImage>(image => image.MarkWidht = 3));
+        bar.Holding(
+            Image(out marks).Tint(Palette.Ink).Fill((BarRim, 2)).Set<StatusBarMarksImage>(image => image.MarkWidht = 3)
+        );
 
     /// <summary>An icon followed by a number or a word.</summary>
     public static RectNode Amount<T>(Sprite icon, out T label, TextStyle? style = null)
@@ -75,21 +84,25 @@ public static partial class Kit
         where T : Image?, new()
     {
         const float rim = 6;
-        return Image(out frame).Size(size).Holding(Overlay(Icon(out picture, size - 8)).Fill(rim).Clipped(isRound ? size / 2 - rim : 14));
+        return Image(out frame)
+            .Size(size)
+            .Holding(Overlay(Icon(out picture, size - 8)).Fill(rim).Clipped(isRound ? size / 2 - rim : 14));
     }
 
     /// <summary>Scales a row down about its pivot whenever it grows wider than it may be.</summary>
     public static RectNode ShrunkToFit(this RectNode row, float width) => row.With(new WidthLimit(width));
 
     /// <summary>A fixed text in the player's language.</summary>
-    public static RectNode Localized(string key, TextStyle? style = null) => Label(out TextOverride _, style ?? Styles.Heading).Localized(key);
+    public static RectNode Localized(string key, TextStyle? style = null) =>
+        Label(out TextOverride _, style ?? Styles.Heading).Localized(key);
 
     /// <summary>Springs up from a smaller size each time the node is switched on.</summary>
     public static RectNode PopsIn(this RectNode node, float from = 0.8f) =>
         node.AutoPlay(out _, new Clip("PopIn").Scale(node, (0, from), (0.25f, 1, Ease.OutBack)));
 
     /// <summary>Shakes a node from side to side: a refusal.</summary>
-    public static Clip Shake(this Clip clip, Node node) => clip.MoveX(node, (0, 0), (0.05f, -12), (0.13f, 11), (0.21f, -8), (0.29f, 5), (0.38f, 0));
+    public static Clip Shake(this Clip clip, Node node) =>
+        clip.MoveX(node, (0, 0), (0.05f, -12), (0.13f, 11), (0.21f, -8), (0.29f, 5), (0.38f, 0));
 
     /// <summary>A burst of sparks that waits to be played.</summary>
     public static RectNode Sparks(out ParticleSystem sparks, Color color, int count = 14, float width = 0) =>

@@ -21,9 +21,30 @@ public static class KitSprites
 
     private static readonly (int Figure, string Glyph)[] Ultimates =
     [
-        (1, "guard"), (2, "rain"), (3, "axe"), (4, "twin"), (5, "crosshair"), (6, "dice"), (7, "smoke"), (8, "stomp"),
-        (9, "sun"), (10, "ghost"), (11, "fist"), (12, "moon"), (13, "flower"), (14, "drop"), (15, "horn"), (16, "icicle"),
-        (17, "paw"), (18, "quake"), (19, "spikes"), (21, "bomb"), (22, "flame_ring"), (23, "vine"), (24, "scythe"), (27, "wolf"),
+        (1, "guard"),
+        (2, "rain"),
+        (3, "axe"),
+        (4, "twin"),
+        (5, "crosshair"),
+        (6, "dice"),
+        (7, "smoke"),
+        (8, "stomp"),
+        (9, "sun"),
+        (10, "ghost"),
+        (11, "fist"),
+        (12, "moon"),
+        (13, "flower"),
+        (14, "drop"),
+        (15, "horn"),
+        (16, "icicle"),
+        (17, "paw"),
+        (18, "quake"),
+        (19, "spikes"),
+        (21, "bomb"),
+        (22, "flame_ring"),
+        (23, "vine"),
+        (24, "scythe"),
+        (27, "wolf"),
     ];
 
     public static void Define()
@@ -41,7 +62,10 @@ public static class KitSprites
         {
             string suffix = place == 0 ? "gray" : $"0{place}";
             Sprites.Define($"avatar_frame_{suffix}", () => Shapes.Medal(Tone.Place(place)));
-            Sprites.Define($"avatar_me_frame_{suffix}", () => place == 0 ? Shapes.Ring(Tone.Silver) : Shapes.Medal(Tone.Place(place)));
+            Sprites.Define(
+                $"avatar_me_frame_{suffix}",
+                () => place == 0 ? Shapes.Ring(Tone.Silver) : Shapes.Medal(Tone.Place(place))
+            );
             Sprites.Define($"lvl_back_flag_0{place}", () => Shapes.Medal(Tone.Place(place)));
         }
         Sprites.Define("avatar_me_frame_gold", () => Shapes.Ring(Tone.Gold));

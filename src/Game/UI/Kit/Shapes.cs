@@ -26,14 +26,20 @@ public static class Shapes
     {
         get
         {
-            string[] corners = ["", "translate(300) scale(-1 1)", "translate(0 592) scale(1 -1)", "translate(300 592) scale(-1 -1)"];
+            string[] corners =
+            [
+                "",
+                "translate(300) scale(-1 1)",
+                "translate(0 592) scale(1 -1)",
+                "translate(300 592) scale(-1 -1)",
+            ];
             var caps = corners.Select(corner =>
                 $"""
-                <g transform="translate(3 3) {corner}">
-                  <path d="M0 62V34Q0 0 34 0H62V16L52 26H38Q26 26 26 38V52L16 62Z" fill="url(#cap)" {Stroke(5)}/>
-                  <circle cx="19" cy="19" r="5" fill="{Tone.Gold.Lip.ToHex()}"/>
-                </g>
-                """
+                    <g transform="translate(3 3) {corner}">
+                      <path d="M0 62V34Q0 0 34 0H62V16L52 26H38Q26 26 26 38V52L16 62Z" fill="url(#cap)" {Stroke(5)}/>
+                      <circle cx="19" cy="19" r="5" fill="{Tone.Gold.Lip.ToHex()}"/>
+                    </g>
+                    """
             );
             string body = $"""
                 {Ramp("panel", Tone.Panel)}{Ramp("cap", Tone.Gold)}
@@ -48,10 +54,21 @@ public static class Shapes
 
     /// <summary>The face of a band across the screen: the panel's colours between ink lines.</summary>
     public static Sprite Band =>
-        Draw("band", 40, 240, $"""{Ramp("face", Tone.Panel)}<rect x="-9" y="2" width="58" height="236" fill="url(#face)" {Stroke(4)}/>""", border: 8);
+        Draw(
+            "band",
+            40,
+            240,
+            $"""{Ramp("face", Tone.Panel)}<rect x="-9" y="2" width="58" height="236" fill="url(#face)" {Stroke(4)}/>""",
+            border: 8
+        );
 
     public static Sprite Stud =>
-        Draw("stud", 18, 18, $"""{Ramp("face", Tone.Gold)}<circle cx="9" cy="9" r="7" fill="url(#face)" {Stroke(3)}/><circle cx="7" cy="7" r="2" fill="#fff"/>""");
+        Draw(
+            "stud",
+            18,
+            18,
+            $"""{Ramp("face", Tone.Gold)}<circle cx="9" cy="9" r="7" fill="url(#face)" {Stroke(3)}/><circle cx="7" cy="7" r="2" fill="#fff"/>"""
+        );
 
     public static Sprite Bubble =>
         Draw(
@@ -103,7 +120,13 @@ public static class Shapes
 
     /// <summary>A white plate with round corners, to be tinted.</summary>
     public static Sprite Plate(int radius) =>
-        Draw($"plate{radius}", 2 * radius + 4, 2 * radius + 4, $"""<rect width="100%" height="100%" rx="{radius}" fill="#fff"/>""", radius + 1);
+        Draw(
+            $"plate{radius}",
+            2 * radius + 4,
+            2 * radius + 4,
+            $"""<rect width="100%" height="100%" rx="{radius}" fill="#fff"/>""",
+            radius + 1
+        );
 
     /// <summary>The base of buttons, rows and frames: ink outline, shaded face, lip and hard shadow.</summary>
     public static Sprite Block(Tone tone, int radius = 26, int lip = 12, bool isGlossy = false, bool hasShadow = true)
@@ -132,13 +155,17 @@ public static class Shapes
     {
         const string cloth = "M-300 -46Q0 -66 300 -46V52Q0 34 -300 52Z";
         string tail = $"""
-            <path d="M250 -22H366L338 24L366 70H250Z" fill="url(#tail)" {Stroke(6)}/><path d="M250 70L300 50H250Z" fill="{Ink}" {Stroke(4)}/>
+            <path d="M250 -22H366L338 24L366 70H250Z" fill="url(#tail)" {Stroke(
+                6
+            )}/><path d="M250 70L300 50H250Z" fill="{Ink}" {Stroke(4)}/>
             """;
         string body = $"""
             {Ramp("face", tone)}{Ramp("tail", new Tone(tone.Bottom, tone.Lip, tone.Lip))}
             <g transform="translate(372 60)">
               {tail}<g transform="scale(-1 1)">{tail}</g>
-              <path d="{cloth}" transform="translate(0 8)" fill="{Ink}" opacity=".35"/><path d="{cloth}" fill="url(#face)" {Stroke(6)}/>
+              <path d="{cloth}" transform="translate(0 8)" fill="{Ink}" opacity=".35"/><path d="{cloth}" fill="url(#face)" {Stroke(
+                6
+            )}/>
               <path d="M-294 -35Q0 -55 294 -35M-294 40Q0 23 294 40" fill="none" stroke="{Palette.Gold.ToHex()}" stroke-width="4"/>
             </g>
             """;
@@ -146,7 +173,13 @@ public static class Shapes
     }
 
     public static Sprite BarTrack(Color color) =>
-        Draw($"track{color.ToHex()}", 40, 30, $"""<rect x="2" y="2" width="36" height="26" rx="10" fill="{color.ToHex()}" {Stroke(4)}/>""", border: 13);
+        Draw(
+            $"track{color.ToHex()}",
+            40,
+            30,
+            $"""<rect x="2" y="2" width="36" height="26" rx="10" fill="{color.ToHex()}" {Stroke(4)}/>""",
+            border: 13
+        );
 
     public static Sprite BarFill(Tone tone) =>
         Draw(
@@ -183,7 +216,9 @@ public static class Shapes
         string body = $"""
             {Ramp("face", tone)}
             <g transform="translate(50 55)">
-              <path d="{shield}" fill="url(#face)" {Stroke(9)}/><path d="{shield}" transform="scale(.8)" fill="none" stroke="#fff" stroke-width="5" opacity=".5"/>
+              <path d="{shield}" fill="url(#face)" {Stroke(
+                9
+            )}/><path d="{shield}" transform="scale(.8)" fill="none" stroke="#fff" stroke-width="5" opacity=".5"/>
             </g>
             """;
         return Draw($"medal{Key(tone)}", 100, 114, body);
@@ -210,7 +245,9 @@ public static class Shapes
             $"""
             {Ramp("ring", ring)}{Ramp("face", tone)}
             <g transform="translate(54 53)">
-              <circle cy="5" r="53" fill="{Ink}"/><circle r="50" fill="url(#ring)" {Stroke(6)}/><circle r="40" fill="url(#face)" {Stroke(3)}/>
+              <circle cy="5" r="53" fill="{Ink}"/><circle r="50" fill="url(#ring)" {Stroke(
+                6
+            )}/><circle r="40" fill="url(#face)" {Stroke(3)}/>
               <path d="M-34 -8A35 35 0 0 1 34 -8Q0 -18 -34 -8Z" fill="#fff" opacity=".22"/>
             </g>
             """
@@ -218,7 +255,14 @@ public static class Shapes
         return Sprite.Layered(name, orb, Sprites.Get(glyph), new Rect(21, 20, 66, 66), glyphAlpha);
     }
 
-    internal static Sprite Draw(string name, int width, int height, string body, Insets border = default, Insets outset = default)
+    internal static Sprite Draw(
+        string name,
+        int width,
+        int height,
+        string body,
+        Insets border = default,
+        Insets outset = default
+    )
     {
         if (!Made.TryGetValue(name, out var sprite))
         {
@@ -228,14 +272,25 @@ public static class Shapes
         return sprite;
     }
 
-    internal static string BlockBody(Tone tone, int width, int height, int radius, int lip, bool isGlossy, bool hasShadow)
+    internal static string BlockBody(
+        Tone tone,
+        int width,
+        int height,
+        int radius,
+        int lip,
+        bool isGlossy,
+        bool hasShadow
+    )
     {
         string Layer(int inset, int lower, string paint) =>
             $"""<rect x="{inset}" y="{inset}" width="{width - 2 * inset}" height="{height - 2 * inset - lower}" rx="{radius - inset}" {paint}/>""";
 
         string gloss = $"""
-            <rect x="13" y="12" width="{width - 26}" height="{(height - lip) * 36 / 100}" rx="{radius - 12}" fill="#fff" opacity=".2"/>
-            <ellipse rx="8" ry="4.5" fill="#fff" opacity=".8" transform="translate(22 19) rotate(-35) scale({(radius > 22 ? "1" : ".6")})"/>
+            <rect x="13" y="12" width="{width - 26}" height="{(height - lip) * 36 / 100}" rx="{radius
+                - 12}" fill="#fff" opacity=".2"/>
+            <ellipse rx="8" ry="4.5" fill="#fff" opacity=".8" transform="translate(22 19) rotate(-35) scale({(
+                radius > 22 ? "1" : ".6"
+            )})"/>
             """;
         return Ramp("face", tone)
             + (hasShadow ? Layer(0, 0, $"fill='{Ink}' opacity='.35' transform='translate(0 {Shadow})'") : "")

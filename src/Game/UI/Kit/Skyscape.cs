@@ -13,22 +13,20 @@ public static class Skyscape
     ];
 
     public static RectNode Template() =>
-        Overlay(
-                [
-                    Image("loading_sky").Fill(),
-                    Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
-                    Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
-                    Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
-                    Cloud(450, 30, 260, Color.White.WithAlpha(0.85f)),
-                    Cloud(-220, 400, 150, Color.White.WithAlpha(0.65f)),
-                    Cloud(260, 350, 170, Color.White.WithAlpha(0.65f)),
-                    Twinkle(-210, 300, 0.9f),
-                    Twinkle(270, 270, 1.3f),
-                    Twinkle(150, 440, 1.1f),
-                    Twinkle(340, -350, 1.6f),
-                    .. Banks.SelectMany(Bank),
-                ]
-            )
+        Overlay([
+                Image("loading_sky").Fill(),
+                Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
+                Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
+                Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
+                Cloud(450, 30, 260, Color.White.WithAlpha(0.85f)),
+                Cloud(-220, 400, 150, Color.White.WithAlpha(0.65f)),
+                Cloud(260, 350, 170, Color.White.WithAlpha(0.65f)),
+                Twinkle(-210, 300, 0.9f),
+                Twinkle(270, 270, 1.3f),
+                Twinkle(150, 440, 1.1f),
+                Twinkle(340, -350, 1.6f),
+                .. Banks.SelectMany(Bank),
+            ])
             .Named("Sky")
             .Untouchable();
 
@@ -38,7 +36,8 @@ public static class Skyscape
             .Select(i => (X: (i + row % 2 / 2f) * bank.Width * 0.9f, Y: bank.Y + 40 * Math.Abs(i % 2)))
             .Select(place => Drifting("cloud_bank", bank.Width, bank.Tint).CenteredAt(Align.Bottom, place.X, place.Y));
 
-    private static RectNode Cloud(float x, float y, float width, Color tint) => Drifting("decor_cloud", width, tint).Offset(x, y);
+    private static RectNode Cloud(float x, float y, float width, Color tint) =>
+        Drifting("decor_cloud", width, tint).Offset(x, y);
 
     private static RectNode Drifting(Sprite sprite, float width, Color tint) =>
         Icon(sprite, width)
@@ -46,5 +45,7 @@ public static class Skyscape
             .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0)));
 
     private static RectNode Twinkle(float x, float y, float seconds) =>
-        Icon("decor_spark", 30).Offset(x, y).Looping((clip, spark) => clip.Alpha(spark, (0, 0.2f), (seconds, 1), (2 * seconds, 0.2f)));
+        Icon("decor_spark", 30)
+            .Offset(x, y)
+            .Looping((clip, spark) => clip.Alpha(spark, (0, 0.2f), (seconds, 1), (2 * seconds, 0.2f)));
 }

@@ -42,7 +42,10 @@ public sealed class GameUILayers : UILayers
 
         // A menu that is to be mirrored in a right-to-left language changes these settings.
         layers._canvases[UILayer.GUI_MENU].Add(new RtlLayoutSettings { Untransformable = true });
-        root.Holding(Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1).Holding(DarkPopupComponent.Template().Ref(out layers._darkBackground)));
+        root.Holding(
+            Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1)
+                .Holding(DarkPopupComponent.Template().Ref(out layers._darkBackground))
+        );
         root.SetParent(null);
         CameraHelper.SetUICamera(CreateCamera(), root.Require<Canvas>());
         return layers;
@@ -53,11 +56,25 @@ public sealed class GameUILayers : UILayers
     {
         var node = Node.Create("UICamera");
         node.LocalPosition = new Vector3(0, 0, -100);
-        return node.Add(new Camera { Orthographic = true, OrthographicSize = UiSpace.Height / 2, Enabled = false });
+        return node.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = UiSpace.Height / 2,
+                Enabled = false,
+            }
+        );
     }
 
     private static RectNode Layer(string name, UISubLayer sorting, int order = 0) =>
         Overlay()
             .Named(name)
-            .With(new Canvas { OverrideSorting = true, SortingLayerName = sorting.ToString(), SortingOrder = order });
+            .With(
+                new Canvas
+                {
+                    OverrideSorting = true,
+                    SortingLayerName = sorting.ToString(),
+                    SortingOrder = order,
+                }
+            );
 }

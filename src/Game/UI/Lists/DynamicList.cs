@@ -113,7 +113,9 @@ public sealed class DynamicList : Component
     public void FocusOnRow(int row)
     {
         Measure();
-        ScrollPosition = Maths.Clamp01(1 - (Padding.Top + _heights.TopOf(row)) / MathF.Max(1, Content.Height - ViewportHeight));
+        ScrollPosition = Maths.Clamp01(
+            1 - (Padding.Top + _heights.TopOf(row)) / MathF.Max(1, Content.Height - ViewportHeight)
+        );
         LayOut();
     }
 

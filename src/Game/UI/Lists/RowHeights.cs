@@ -41,5 +41,6 @@ internal sealed class RowHeights(Func<int, float> measure)
     }
 
     /// <summary>The last row that begins at or above this depth; the first when none does.</summary>
-    public int RowAt(float depth) => _tops.BinarySearch(depth) is var index && index >= 0 ? index : Math.Max(0, ~index - 1);
+    public int RowAt(float depth) =>
+        _tops.BinarySearch(depth) is var index && index >= 0 ? index : Math.Max(0, ~index - 1);
 }

@@ -1,9 +1,12 @@
 namespace Game.UI.Pool;
 
 /// <summary>The pool of a list that mixes kinds of items: each view class is served from the first template that has it.</summary>
-public sealed class MultiplyComponentPoolFactory(Template[] prefabs, Node content, int count = 0, Node? poolStorage = null)
-    : Component,
-        IComponentPoolFactory
+public sealed class MultiplyComponentPoolFactory(
+    Template[] prefabs,
+    Node content,
+    int count = 0,
+    Node? poolStorage = null
+) : Component, IComponentPoolFactory
 {
     private readonly Dictionary<Type, NodePool> _pools = [];
     private readonly HashSet<Type> _lentTypes = [];
@@ -63,5 +66,11 @@ public sealed class MultiplyComponentPoolFactory(Template[] prefabs, Node conten
 
     private NodePool PoolOf(Type view) =>
         _pools.GetValueOrDefault(view)
-        ?? (_pools[view] = new NodePool(prefabs.First(prefab => view.IsAssignableFrom(prefab.RootType)), content, poolStorage));
+        ?? (
+            _pools[view] = new NodePool(
+                prefabs.First(prefab => view.IsAssignableFrom(prefab.RootType)),
+                content,
+                poolStorage
+            )
+        );
 }

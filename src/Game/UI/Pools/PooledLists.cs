@@ -3,7 +3,11 @@ namespace Game.UI.Pool;
 public static class PooledLists
 {
     /// <summary>Shows one row for each item. Rows that were shown before stay in place, so nothing flickers.</summary>
-    public static void Refill<TRow, TItem>(this ComponentPoolFactory pool, IEnumerable<TItem> items, Action<TRow, TItem> show)
+    public static void Refill<TRow, TItem>(
+        this ComponentPoolFactory pool,
+        IEnumerable<TItem> items,
+        Action<TRow, TItem> show
+    )
         where TRow : Component
     {
         pool.PutInstancesToPool();

@@ -9,7 +9,11 @@ public static class PooledNodes
         return content;
     }
 
-    public static RectNode Pooling(this RectNode content, out MultiplyComponentPoolFactory pool, params Template[] items)
+    public static RectNode Pooling(
+        this RectNode content,
+        out MultiplyComponentPoolFactory pool,
+        params Template[] items
+    )
     {
         pool = content.Add(new MultiplyComponentPoolFactory(items, content));
         return content;

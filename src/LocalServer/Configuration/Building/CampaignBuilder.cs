@@ -29,10 +29,19 @@ internal static class CampaignBuilder
         foreach (var row in rows)
         {
             if (row.Count() > ColumnsFromTheMiddle.Length || row.Any(piece => piece.Level > piece.Figure.Levels.Length))
-                throw new ConfigurationException($"The campaign board \"{text}\" has too long a row or too high a level.");
+                throw new ConfigurationException(
+                    $"The campaign board \"{text}\" has too long a row or too high a level."
+                );
 
             foreach (var ((figure, level), column) in row.Zip(ColumnsFromTheMiddle))
-                board.Add(new MatchPlayerChess { Id = figure.ID, Level = level, Position = new Point(column, row.Key) });
+                board.Add(
+                    new MatchPlayerChess
+                    {
+                        Id = figure.ID,
+                        Level = level,
+                        Position = new Point(column, row.Key),
+                    }
+                );
         }
         return [.. board.OrderBy(piece => piece.Position.X).ThenBy(piece => piece.Position.Y)];
     }

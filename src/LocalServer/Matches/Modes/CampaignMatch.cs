@@ -16,7 +16,12 @@ internal sealed class CampaignMatch : Match
     private readonly MatchPlayer _opponent;
 
     public CampaignMatch(ServerContext context, Profiles profiles, Account account, Chapter chapter, Mission mission)
-        : base(context, profiles, MatchType.Campaign, chapter.FigurePool.Select(context.Configuration.Info.Fight.GetFigure))
+        : base(
+            context,
+            profiles,
+            MatchType.Campaign,
+            chapter.FigurePool.Select(context.Configuration.Info.Fight.GetFigure)
+        )
     {
         _chapter = chapter;
         _mission = mission;

@@ -3,7 +3,12 @@ using Protocol.Packets.Match;
 namespace LocalServer.Matches;
 
 /// <summary>Starts a mission for a player who has reached it and has the energy.</summary>
-internal sealed class CampaignRequests(ServerContext context, MatchDirectory matches, Matchmaker matchmaker, Profiles profiles)
+internal sealed class CampaignRequests(
+    ServerContext context,
+    MatchDirectory matches,
+    Matchmaker matchmaker,
+    Profiles profiles
+)
 {
     public void Register(RequestRouter router) => router.On<StartCampaign>(Start);
 

@@ -16,7 +16,8 @@ internal sealed class Matchmaker(ServerContext context, MatchDirectory matches)
     private int _botsFound;
     private DateTime _nextStep;
 
-    private IEnumerable<ShortPlayer> SeatedBots => _bots.Take(Math.Min(_botsFound, MultiplayerMatch.SeatCount - _people.Count));
+    private IEnumerable<ShortPlayer> SeatedBots =>
+        _bots.Take(Math.Min(_botsFound, MultiplayerMatch.SeatCount - _people.Count));
 
     public void Add(Account account)
     {

@@ -9,7 +9,12 @@ internal sealed class MultiplayerMatch : Match
 {
     public const int SeatCount = 4;
 
-    public MultiplayerMatch(ServerContext context, Profiles profiles, IEnumerable<Account> people, IEnumerable<ShortPlayer> bots)
+    public MultiplayerMatch(
+        ServerContext context,
+        Profiles profiles,
+        IEnumerable<Account> people,
+        IEnumerable<ShortPlayer> bots
+    )
         : base(context, profiles, MatchType.Multiplayer, context.Configuration.Info.Fight.Figures)
     {
         foreach (var account in people)

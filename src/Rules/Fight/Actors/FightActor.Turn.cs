@@ -190,7 +190,13 @@ internal partial class FightActor
         Rotation = MathUtil.GetAngle(PreviousCoords, cell);
 
         var steps = Fight.Info.MoveSpeed;
-        Fight.AddFightLog(FightActionType.JumpAnimation, ObjectId, cell, Rotation, steps * Fight.TimePerStep * ShownJumpShare);
+        Fight.AddFightLog(
+            FightActionType.JumpAnimation,
+            ObjectId,
+            cell,
+            Rotation,
+            steps * Fight.TimePerStep * ShownJumpShare
+        );
         FinishMovingStep = steps + Fight.CurrentStep;
     }
 }

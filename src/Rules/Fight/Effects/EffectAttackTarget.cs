@@ -1,7 +1,8 @@
 namespace Fight;
 
 /// <summary>Forces the caster to attack the aimed unit.</summary>
-internal sealed class EffectAttackTarget(EffectTarget target, EffectInfo info, Fight fight) : AreaEffect(target, info, fight)
+internal sealed class EffectAttackTarget(EffectTarget target, EffectInfo info, Fight fight)
+    : AreaEffect(target, info, fight)
 {
     public override void MakeEffect()
     {

@@ -1,7 +1,8 @@
 namespace Fight;
 
 /// <summary>Summons creatures on the free cells around its aim, ring by ring.</summary>
-internal sealed class EffectCreateCreature(EffectTarget target, EffectInfo info, Fight fight) : Effect(target, info, fight)
+internal sealed class EffectCreateCreature(EffectTarget target, EffectInfo info, Fight fight)
+    : Effect(target, info, fight)
 {
     private const int InheritedBuffId = -1;
 

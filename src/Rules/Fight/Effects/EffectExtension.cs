@@ -7,7 +7,12 @@ internal static class EffectExtension
     /// <param name="target">The unit in question.</param>
     /// <param name="master">The caster.</param>
     /// <param name="isPreviousApplied">Whether the same application has reached a unit already.</param>
-    public static bool IsAppliedToTarget(this EffectInfo info, FightActor target, FightActor master, bool isPreviousApplied)
+    public static bool IsAppliedToTarget(
+        this EffectInfo info,
+        FightActor target,
+        FightActor master,
+        bool isPreviousApplied
+    )
     {
         var isAlly = target.Side == master.Side;
         return info.Team switch

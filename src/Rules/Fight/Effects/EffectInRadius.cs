@@ -56,7 +56,8 @@ internal sealed class EffectInRadius : AreaEffect
 
     private bool IsNewcomer(FightActor actor) => Covers(actor) && !_reached.Contains(actor);
 
-    private bool Reaches(EffectInfo effect, FightActor actor) => effect.IsAppliedToTarget(actor, Master, _reached.Count > 0);
+    private bool Reaches(EffectInfo effect, FightActor actor) =>
+        effect.IsAppliedToTarget(actor, Master, _reached.Count > 0);
 
     private void BuffNewcomers()
     {

@@ -5,4 +5,9 @@ namespace Fight;
 /// <param name="Target">The unit aimed at.</param>
 /// <param name="Cell">The cell aimed at.</param>
 /// <param name="Delay">What an ultimate adds to the delay of the records it aims here.</param>
-internal readonly record struct EffectTarget(FightActor Master, FightActor? Target, Point? Cell = null, double Delay = 0);
+internal readonly record struct EffectTarget(
+    FightActor Master,
+    FightActor? Target,
+    Point? Cell = null,
+    double Delay = 0
+);

@@ -9,7 +9,13 @@ public sealed class RoundResult
     {
         Fights = fights;
         Hash = MatchHelper.CreateWinResult(fights);
-        FinishOrder = [.. Enumerable.Range(0, players.Length).OrderBy(i => fights[i].FinishTime).ThenByDescending(i => players[i].Place)];
+        FinishOrder =
+        [
+            .. Enumerable
+                .Range(0, players.Length)
+                .OrderBy(i => fights[i].FinishTime)
+                .ThenByDescending(i => players[i].Place),
+        ];
         Places = RankAfterEachLoss(players);
     }
 
@@ -38,7 +44,8 @@ public sealed class RoundResult
         int readyTime
     )
     {
-        var start = match.State == RoundState.Ready ? MatchHelper.AddSeconds(match.StateTime, readyTime) : match.StateTime;
+        var start =
+            match.State == RoundState.Ready ? MatchHelper.AddSeconds(match.StateTime, readyTime) : match.StateTime;
         return new RoundResult(match.Players, [.. match.Players.Select(Defend)]);
 
         PlayerFight Defend(MatchPlayer defender, int index)
@@ -47,7 +54,10 @@ public sealed class RoundResult
                 return new PlayerFight([], Damage: 0, KilledFigures: 0, start);
 
             var matchId = unchecked((int)match.MatchID);
-            return Summarize(MatchHelper.CalculateMatch(defender, attacker, matchId, match.Round, info, cardPlayers), start);
+            return Summarize(
+                MatchHelper.CalculateMatch(defender, attacker, matchId, match.Round, info, cardPlayers),
+                start
+            );
         }
     }
 
@@ -69,7 +79,11 @@ public sealed class RoundResult
         foreach (var loser in FinishOrder.Where(i => Fights[i].Damage < 0))
         {
             health[loser] = Math.Max(health[loser] + Fights[loser].Damage, 0);
-            var ranking = Enumerable.Range(0, players.Length).OrderByDescending(i => health[i]).ThenBy(i => places[i]).ToArray();
+            var ranking = Enumerable
+                .Range(0, players.Length)
+                .OrderByDescending(i => health[i])
+                .ThenBy(i => places[i])
+                .ToArray();
             for (var rank = 0; rank < ranking.Length; rank++)
                 places[ranking[rank]] = rank + 1;
             rankings.Add([.. places]);

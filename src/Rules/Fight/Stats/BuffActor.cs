@@ -105,7 +105,9 @@ internal class BuffActor
     }
 
     private void QueueHealthChange(FightActor master, double amount, bool isHeal) =>
-        Fight.Damages.Add(isHeal ? new Heal(Fight, master, _actor, amount) : new MagicDamage(Fight, master, _actor, -amount));
+        Fight.Damages.Add(
+            isHeal ? new Heal(Fight, master, _actor, amount) : new MagicDamage(Fight, master, _actor, -amount)
+        );
 
     /// <summary>The changes of one unit are shown one after another, so that their texts do not overlap.</summary>
     private void Log(FightActionType type, BuffInfo buff, string text)
@@ -113,6 +115,16 @@ internal class BuffActor
         var shownStep = Math.Max(Fight.CurrentStep, _lastShowedStep);
         _lastShowedStep = shownStep + ShowInterval;
         var delay = Fight.TimePerStep * (shownStep - Fight.CurrentStep);
-        Fight.AddFightLog(type, _actor.ObjectId, buff.Type, buff.MathType, buff.Value, _actor.Coords, text, delay, buff.ID);
+        Fight.AddFightLog(
+            type,
+            _actor.ObjectId,
+            buff.Type,
+            buff.MathType,
+            buff.Value,
+            _actor.Coords,
+            text,
+            delay,
+            buff.ID
+        );
     }
 }

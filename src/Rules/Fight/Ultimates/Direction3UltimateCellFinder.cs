@@ -8,7 +8,16 @@ internal sealed class Direction3UltimateCellFinder(Fight fight) : UltimateTarget
     // The eight neighbours in turning order, the first two repeated so that each has one on either side.
     private static readonly Point[] SubDirections =
     [
-        new(-1, -1), new(-1, 0), new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0),
+        new(-1, -1),
+        new(-1, 0),
+        new(-1, 1),
+        new(0, 1),
+        new(1, 1),
+        new(1, 0),
+        new(1, -1),
+        new(0, -1),
+        new(-1, -1),
+        new(-1, 0),
     ];
 
     public override bool FindTargetsAndApply(FightActor actor, Ultimate ultimate)
@@ -44,7 +53,11 @@ internal sealed class Direction3UltimateCellFinder(Fight fight) : UltimateTarget
                 continue;
 
             var turn = Math.Abs(MathUtil.DeltaAngle(actor.Rotation, MathUtil.GetAngle(Point.Zero, ring[k])));
-            best.Offer(new Fan(actor.Coords + ring[k], turn, lanes), price, winsTie: turn < (best.Candidate?.Turn ?? HalfTurn));
+            best.Offer(
+                new Fan(actor.Coords + ring[k], turn, lanes),
+                price,
+                winsTie: turn < (best.Candidate?.Turn ?? HalfTurn)
+            );
         }
 
         return best.Candidate;
@@ -79,7 +92,9 @@ internal sealed class Direction3UltimateCellFinder(Fight fight) : UltimateTarget
         {
             var start = origin + SubDirections[subIndex + side];
             var lane = BoardGeometry.BresenhamLine(start, origin + ring[k + side]);
-            lane.RemoveAll(cell => !Fight.IsValidCell(cell) || MathUtil.Distance(cell, origin) > radius || !claimed.Add(cell));
+            lane.RemoveAll(cell =>
+                !Fight.IsValidCell(cell) || MathUtil.Distance(cell, origin) > radius || !claimed.Add(cell)
+            );
 
             // A lane along an axis keeps its line's order even when that runs inward.
             if (lane is [var first, ..] && first.X != start.X && first.Y != start.Y)

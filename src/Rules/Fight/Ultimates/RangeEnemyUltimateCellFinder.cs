@@ -13,7 +13,10 @@ internal sealed class RangeEnemyUltimateCellFinder(Fight fight) : UltimateTarget
         var prices = new double[Fight.BoardSize, Fight.BoardSize];
         var best = new Best<Point>(Point.Zero);
         foreach (var enemy in inRange)
-            best.Offer(enemy.Coords, prices[enemy.Coords.X, enemy.Coords.Y] += CalculatePrice(enemy, info.Priority, actor));
+            best.Offer(
+                enemy.Coords,
+                prices[enemy.Coords.X, enemy.Coords.Y] += CalculatePrice(enemy, info.Priority, actor)
+            );
 
         foreach (var enemy in EnemiesOf(actor))
         {

@@ -11,10 +11,14 @@ internal abstract class UltimateTargetFinder(Fight fight)
     protected static double CalculatePrice(FightActor unit, PriorityInfo? priorities, FightActor master)
     {
         if (priorities is null)
-            throw new FightConfigurationException($"The ultimate cast near unit {master.ObjectId} lacks its priorities.");
+            throw new FightConfigurationException(
+                $"The ultimate cast near unit {master.ObjectId} lacks its priorities."
+            );
 
         var price = priorities.Weigh(unit, master);
-        return priorities.MovePriorities is { Length: > 0 } ? price - priorities.MoveCost(master.Coords, unit.Coords) : price;
+        return priorities.MovePriorities is { Length: > 0 }
+            ? price - priorities.MoveCost(master.Coords, unit.Coords)
+            : price;
     }
 
     /// <summary>The cells in the caster's range from which the ultimate's area would take in a unit.</summary>
@@ -24,7 +28,8 @@ internal abstract class UltimateTargetFinder(Fight fight)
             .Where(cell => MathUtil.Distance(cell, unit.Coords) <= info.SubRadius)
             .Where(cell => MathUtil.Distance(cell, caster.Coords) <= info.Radius);
 
-    protected IEnumerable<FightActor> EnemiesOf(FightActor actor) => Fight.FightActors.Where(unit => unit.Side != actor.Side);
+    protected IEnumerable<FightActor> EnemiesOf(FightActor actor) =>
+        Fight.FightActors.Where(unit => unit.Side != actor.Side);
 
     protected IEnumerable<FightActor> EnemiesInRadius(FightActor actor, double radius) =>
         EnemiesOf(actor).Where(unit => actor.GetDistance(unit) <= radius);

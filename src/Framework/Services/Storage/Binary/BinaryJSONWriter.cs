@@ -71,7 +71,8 @@ internal sealed class BinaryJSONWriter(BinaryWriter writer)
     private void WriteDictionary(TypeInfo info, IDictionary entries)
     {
         var keyCode =
-            TypeDescription.GetCodeByPrimitiveType(info.KeyType) ?? throw new NotSupportedException("do not support type");
+            TypeDescription.GetCodeByPrimitiveType(info.KeyType)
+            ?? throw new NotSupportedException("do not support type");
         Write(BinaryValue.DICTIONARY);
         writer.Write(entries.Count);
         Write(keyCode);

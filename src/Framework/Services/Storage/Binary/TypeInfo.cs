@@ -36,7 +36,8 @@ internal sealed class TypeInfo
     /// <summary>The fields of the first record that was read: as long as later ones agree, no name is looked up.</summary>
     public StoredField[]? ParsedFields { get; set; }
 
-    public StoredField GetField(byte[] name) => new(name, _fieldsByName.GetValueOrDefault(Encoding.UTF8.GetString(name)));
+    public StoredField GetField(byte[] name) =>
+        new(name, _fieldsByName.GetValueOrDefault(Encoding.UTF8.GetString(name)));
 
     private static TypeValue Classify(Type type, Type[] arguments)
     {
@@ -48,7 +49,9 @@ internal sealed class TypeInfo
             return TypeValue.Array;
         if (type.IsAssignableTo(typeof(IList)))
             return TypeValue.List;
-        return type.IsAssignableTo(typeof(IDictionary)) && arguments.Length == 2 ? TypeValue.Dictionary : TypeValue.Object;
+        return type.IsAssignableTo(typeof(IDictionary)) && arguments.Length == 2
+            ? TypeValue.Dictionary
+            : TypeValue.Object;
     }
 
     private static IEnumerable<FieldInfo> PublicFields(Type? type) =>

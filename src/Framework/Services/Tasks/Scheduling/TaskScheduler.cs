@@ -71,7 +71,8 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
 
     internal void RunInTickThread(IEnumerator routine, Task task) => Run(routine, task, TaskThreadExecute.Main);
 
-    internal void RunInBackgroundThread(IEnumerator routine, Task task) => Run(routine, task, TaskThreadExecute.Background);
+    internal void RunInBackgroundThread(IEnumerator routine, Task task) =>
+        Run(routine, task, TaskThreadExecute.Background);
 
     private void Run(IEnumerator routine, Task task, TaskThreadExecute execute)
     {

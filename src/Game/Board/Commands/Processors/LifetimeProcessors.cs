@@ -4,7 +4,12 @@ namespace Game.CommandProcessors;
 public class CreateProcessor : CommandProcessor
 {
     protected override void InitCommandData(CommandData data, float startTime, GameManager controller) =>
-        controller.Create(data.Info.PlayerId, data.Info.GetValue<int>(0), data.Info.GetValue<int>(1), data.Info.GetValue<byte>(2));
+        controller.Create(
+            data.Info.PlayerId,
+            data.Info.GetValue<int>(0),
+            data.Info.GetValue<int>(1),
+            data.Info.GetValue<byte>(2)
+        );
 }
 
 /// <summary>Takes an object off the board.</summary>

@@ -1,8 +1,11 @@
 namespace Game.Handlers;
 
 /// <summary>Shows the icons of a unit's elements, as they are when it subscribes. Without the managers it shows none.</summary>
-public sealed class BuffsHandler(HandlerMetadata metadata, ElementsManager? elementsManager = null, ISpriteManager? spriteManager = null)
-    : UnitHandler
+public sealed class BuffsHandler(
+    HandlerMetadata metadata,
+    ElementsManager? elementsManager = null,
+    ISpriteManager? spriteManager = null
+) : UnitHandler
 {
     private readonly ComponentPoolFactory _icons = ((BuffHandlerMetadata)metadata).BuffsPoolFactory;
 
@@ -12,7 +15,9 @@ public sealed class BuffsHandler(HandlerMetadata metadata, ElementsManager? elem
         if (elementsManager is not null)
         {
             foreach (var element in elementsManager.GetElements([model]).Values)
-                _icons.Get<StorePanelItemBuffView>().SetData(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
+                _icons
+                    .Get<StorePanelItemBuffView>()
+                    .SetData(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
         }
         _icons.HideUnusedInstances();
     }

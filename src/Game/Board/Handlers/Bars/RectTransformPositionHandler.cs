@@ -15,20 +15,30 @@ public class RectTransformPositionHandler(HandlerMetadata metadata, LocationComp
         var head = CameraHelper.ConvertToUIObjectPosition(world + Vector3.UnitY * _info.DefaultHeight);
 
         // Perspective tips the heads of the outer units outwards, and their bars would follow them off the screen.
-        _info.Transform.LocalPosition = head with { X = feet.X };
+        _info.Transform.LocalPosition = head with
+        {
+            X = feet.X,
+        };
     }
 }
 
 /// <summary>Leans the bars of units on the board a little towards its middle, so that the outer ones stay on the screen.</summary>
-public sealed class StatusBarRectTransformPositionHandler(HandlerMetadata metadata, LocationComponent location, int playerId, int gridSize)
-    : RectTransformPositionHandler(metadata, location, playerId)
+public sealed class StatusBarRectTransformPositionHandler(
+    HandlerMetadata metadata,
+    LocationComponent location,
+    int playerId,
+    int gridSize
+) : RectTransformPositionHandler(metadata, location, playerId)
 {
     private const float kPositionCoef = 20;
 
     protected override Vector3 ConvertPosition(Vector3 position) =>
         CellHelper.IsReservePosition(position)
             ? position
-            : position with { X = position.X - (position.X - CellHelper.GetLocationCenterX(gridSize)) / kPositionCoef };
+            : position with
+            {
+                X = position.X - (position.X - CellHelper.GetLocationCenterX(gridSize)) / kPositionCoef,
+            };
 }
 
 /// <summary>Keeps a hero's bar straight over the hero.</summary>

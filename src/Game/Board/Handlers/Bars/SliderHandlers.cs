@@ -1,7 +1,8 @@
 namespace Game.Handlers;
 
 /// <summary>Fills a bar from a slot that holds a value and its maximum; a bar without a maximum is hidden.</summary>
-public class SliderHandler(HandlerMetadata metadata, DataType slot) : UnitHandler<Vector2, SliderHandleMetadata>(metadata, slot)
+public class SliderHandler(HandlerMetadata metadata, DataType slot)
+    : UnitHandler<Vector2, SliderHandleMetadata>(metadata, slot)
 {
     protected override void Apply(Vector2 value)
     {
@@ -12,7 +13,8 @@ public class SliderHandler(HandlerMetadata metadata, DataType slot) : UnitHandle
 }
 
 /// <summary>Also divides the bar by a mark for every so many points.</summary>
-public sealed class SliderMarksHandler(HandlerMetadata metadata, DataType slot, float pointsPerMark) : SliderHandler(metadata, slot)
+public sealed class SliderMarksHandler(HandlerMetadata metadata, DataType slot, float pointsPerMark)
+    : SliderHandler(metadata, slot)
 {
     protected override void Apply(Vector2 value)
     {
@@ -22,13 +24,15 @@ public sealed class SliderMarksHandler(HandlerMetadata metadata, DataType slot, 
 }
 
 /// <summary>Colours a bar.</summary>
-public sealed class SliderImageHandler(HandlerMetadata metadata, DataType slot) : UnitHandler<AsyncSprite?, SliderHandleMetadata>(metadata, slot)
+public sealed class SliderImageHandler(HandlerMetadata metadata, DataType slot)
+    : UnitHandler<AsyncSprite?, SliderHandleMetadata>(metadata, slot)
 {
     protected override void Apply(AsyncSprite? value) => _info.FillImage.AsyncSprite = value;
 }
 
 /// <summary>Makes the bars of units further back smaller.</summary>
-public sealed class SliderSizeHandler(HandlerMetadata metadata) : UnitHandler<Vector3, SliderSizeHandlerMetadata>(metadata, DataType.Position)
+public sealed class SliderSizeHandler(HandlerMetadata metadata)
+    : UnitHandler<Vector3, SliderSizeHandlerMetadata>(metadata, DataType.Position)
 {
     private const float kSliderDefaultSize = 100;
     private const float kSizeCoef = 2.3f;

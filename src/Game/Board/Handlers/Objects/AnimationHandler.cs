@@ -51,6 +51,12 @@ public sealed class AnimationHandler(HandlerMetadata metadata)
     private void ReturnToIdle(AnimationData finished, float now)
     {
         SetData(DataType.AnimationPreviousSet, finished);
-        SetData(DataType.AnimationSet, GetData<AnimationData>(DataType.AnimationIdle) with { Start = now + kCrossFadeTime });
+        SetData(
+            DataType.AnimationSet,
+            GetData<AnimationData>(DataType.AnimationIdle) with
+            {
+                Start = now + kCrossFadeTime,
+            }
+        );
     }
 }

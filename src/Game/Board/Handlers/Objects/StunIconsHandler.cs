@@ -17,7 +17,12 @@ public sealed class StunIconsHandler(HandlerMetadata metadata, GamePoolManager g
         (BuffType.Save, "14_FX_Agr"),
     ];
 
-    private static readonly HashSet<BuffType> PartsOfStun = [BuffType.MovingOff, BuffType.AttackOff, BuffType.UltimateOff];
+    private static readonly HashSet<BuffType> PartsOfStun =
+    [
+        BuffType.MovingOff,
+        BuffType.AttackOff,
+        BuffType.UltimateOff,
+    ];
 
     private readonly Dictionary<BuffType, ParticleEffectBehaviour> _shown = new(3);
     private readonly HashSet<BuffType> _wanted = [];

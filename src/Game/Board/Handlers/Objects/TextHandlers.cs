@@ -1,13 +1,15 @@
 namespace Game.Handlers;
 
 /// <summary>Writes a floating text.</summary>
-public sealed class TextHandler(HandlerMetadata metadata) : UnitHandler<string, TextHandlerMetadata>(metadata, DataType.Text)
+public sealed class TextHandler(HandlerMetadata metadata)
+    : UnitHandler<string, TextHandlerMetadata>(metadata, DataType.Text)
 {
     protected override void Apply(string value) => _info.Text.Text = value;
 }
 
 /// <summary>Flies a text off from above its unit's head.</summary>
-public abstract class TextFlightHandler(HandlerMetadata metadata, DataType slot) : UnitHandler<float, TextHandlerMetadata>(metadata, slot)
+public abstract class TextFlightHandler(HandlerMetadata metadata, DataType slot)
+    : UnitHandler<float, TextHandlerMetadata>(metadata, slot)
 {
     private const float StartHeight = 2.4f;
 
@@ -30,7 +32,8 @@ public sealed class TextTimeLineHandler(HandlerMetadata metadata) : TextFlightHa
 }
 
 /// <summary>Tosses a text up and to one side.</summary>
-public sealed class TextTimeParabollaHandler(HandlerMetadata metadata) : TextFlightHandler(metadata, DataType.TextTimeParabolla)
+public sealed class TextTimeParabollaHandler(HandlerMetadata metadata)
+    : TextFlightHandler(metadata, DataType.TextTimeParabolla)
 {
     private const float kOffsetCoef = 3;
     private const float kUpCoef = 3;

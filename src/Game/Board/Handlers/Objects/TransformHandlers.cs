@@ -4,7 +4,8 @@ namespace Game.Handlers;
 public sealed class TransformPositionHandler(HandlerMetadata metadata)
     : UnitHandler<Vector3, TransformHandleMetadata>(metadata, DataType.Position)
 {
-    protected override void Apply(Vector3 value) => _info.Transform.LocalPosition = value + Vector3.UnitY * _info.DefaultHeight;
+    protected override void Apply(Vector3 value) =>
+        _info.Transform.LocalPosition = value + Vector3.UnitY * _info.DefaultHeight;
 }
 
 /// <summary>Turns a view about the axes that its template leaves to the model.</summary>
@@ -14,7 +15,11 @@ public sealed class TransformRotationHandler(HandlerMetadata metadata)
     protected override void Apply(Vector3 value)
     {
         var (own, follows) = (_info.Transform.LocalEulerAngles, _info.Rotation);
-        _info.Transform.LocalEulerAngles = new(follows.X ? value.X : own.X, follows.Y ? value.Y : own.Y, follows.Z ? value.Z : own.Z);
+        _info.Transform.LocalEulerAngles = new(
+            follows.X ? value.X : own.X,
+            follows.Y ? value.Y : own.Y,
+            follows.Z ? value.Z : own.Z
+        );
     }
 }
 

@@ -15,6 +15,7 @@ public sealed class UnitMaterialHandler(HandlerMetadata metadata)
     private void Coat(IReadOnlyList<Material> coats)
     {
         for (int i = 0; i < _info.Views.Count; i++)
-            _info.Views[i].Require<Renderer>().Materials = coats.Count == 0 ? _info.Materials[i] : [.. _info.Materials[i], .. coats];
+            _info.Views[i].Require<Renderer>().Materials =
+                coats.Count == 0 ? _info.Materials[i] : [.. _info.Materials[i], .. coats];
     }
 }

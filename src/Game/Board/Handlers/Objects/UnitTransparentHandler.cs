@@ -18,7 +18,8 @@ public sealed class UnitTransparentHandler(HandlerMetadata metadata)
         for (int i = 0; i < _info.Views.Count; i++)
         {
             var view = _info.Views[i];
-            view.Require<Renderer>().Material = value && view.IsActive ? _gameComponent.TransparentMaterial : _info.Materials[i][0];
+            view.Require<Renderer>().Material =
+                value && view.IsActive ? _gameComponent.TransparentMaterial : _info.Materials[i][0];
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Game.Handlers;
 
 /// <summary>Shows the variant of a model that belongs to its level.</summary>
-public abstract class BaseUpgradeHandler(HandlerMetadata metadata) : UnitHandler<int, UpgradeHandlerMetadata>(metadata, DataType.LevelView)
+public abstract class BaseUpgradeHandler(HandlerMetadata metadata)
+    : UnitHandler<int, UpgradeHandlerMetadata>(metadata, DataType.LevelView)
 {
     protected override void Apply(int value)
     {

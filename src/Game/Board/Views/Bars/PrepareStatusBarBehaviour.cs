@@ -17,7 +17,11 @@ public sealed class PrepareStatusBarBehaviour : ObjectBehaviour
         View<PrepareStatusBarBehaviour>(view =>
         {
             var bar = Stack(
-                    Row(spacing: 0, LevelBadge(out var level).Ref(out RectNode badge), Row(spacing: -2).Pooling(out var icons, ElementIcon)),
+                    Row(
+                        spacing: 0,
+                        LevelBadge(out var level).Ref(out RectNode badge),
+                        Row(spacing: -2).Pooling(out var icons, ElementIcon)
+                    ),
                     Icon(out ImageOverride rank, 64).Offset(0, 26)
                 )
                 .Offset(0, -58);

@@ -34,7 +34,8 @@ public sealed class StatusBarBehaviour : ObjectBehaviour
     private static RectNode Ultimate(out UltimateHandleMetadata ultimate)
     {
         var content = Stack(
-            Icon(out ImageOverride icon, 28).Holding(Image(out Image shade, "board_cooldown").Size(26).Filled(FillMethod.CounterClockwise, 0))
+            Icon(out ImageOverride icon, 28)
+                .Holding(Image(out Image shade, "board_cooldown").Size(26).Filled(FillMethod.CounterClockwise, 0))
         );
         ultimate = new(content, icon, shade);
         return content;

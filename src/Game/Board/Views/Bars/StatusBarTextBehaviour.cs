@@ -17,7 +17,8 @@ public sealed class StatusBarTextBehaviour : ObjectBehaviour
         View<StatusBarTextBehaviour>(view =>
         {
             var bar = Column(
-                Gauge(out view._health, "pb_location_red", 130, 26).Holding(Icon("icon_heart", 38).CenteredAt(Align.Left, -6)),
+                Gauge(out view._health, "pb_location_red", 130, 26)
+                    .Holding(Icon("icon_heart", 38).CenteredAt(Align.Left, -6)),
                 Label(out TextOverride name, Styles.Tag).Verbatim().MaxWidth(170)
             );
             view._text = new(name);

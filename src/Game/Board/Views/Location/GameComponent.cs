@@ -7,17 +7,18 @@ public sealed class GameComponent : Component
 
     private LocationComponent? _locationComponent;
 
-    public Material TransparentMaterial { get; } = new("Transparent") { Color = Color.White.WithAlpha(0.5f), Outline = Material.InkWidth };
+    public Material TransparentMaterial { get; } =
+        new("Transparent") { Color = Color.White.WithAlpha(0.5f), Outline = Material.InkWidth };
 
     /// <summary>The coats that can be drawn over a unit.</summary>
     public IReadOnlyList<Material> Materials { get; } =
-        [
-            Coat("Hit", Color.White.WithAlpha(0.6f)),
-            Coat("Frost", Color.Hex("#9fe8ffb0")),
-            Coat("Rage", Color.Hex("#ff3020a0")),
-            Coat("Gold", Color.Hex("#ffd84aa0")),
-            new(UnitRenderMediator.kMaterialName, Shader.Grey),
-        ];
+    [
+        Coat("Hit", Color.White.WithAlpha(0.6f)),
+        Coat("Frost", Color.Hex("#9fe8ffb0")),
+        Coat("Rage", Color.Hex("#ff3020a0")),
+        Coat("Gold", Color.Hex("#ffd84aa0")),
+        new(UnitRenderMediator.kMaterialName, Shader.Grey),
+    ];
 
     public Dictionary<string, Material> MaterialsMap { get; } = [];
 

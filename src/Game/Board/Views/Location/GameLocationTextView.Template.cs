@@ -20,7 +20,14 @@ public sealed partial class GameLocationTextView
         view.AddPicture("icon_helm", x: -1.55f, height: 1.2f);
         view._leftUnitsText = LocationNumbersComponent.Create(content, -0.25f, DigitSize);
         view._middleUnitsText = LocationNumbersComponent.Create(content, 0.58f, DigitSize, "/");
-        view._rightUnitsText = LocationNumbersComponent.Create(content, 1.4f, DigitSize, "", view._goldEffectParticleSystem, view._redEffectParticleSystem);
+        view._rightUnitsText = LocationNumbersComponent.Create(
+            content,
+            1.4f,
+            DigitSize,
+            "",
+            view._goldEffectParticleSystem,
+            view._redEffectParticleSystem
+        );
         view._leftUnitsText.SetMaterial(view._numbersMaterial);
         view._middleUnitsText.SetMaterial(view._numbersMaterial);
         view._rightUnitsText.SetMaterial(view._numbersColorMaterial);

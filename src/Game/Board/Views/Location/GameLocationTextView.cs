@@ -74,8 +74,12 @@ public sealed partial class GameLocationTextView : BehaviourWithModel<GamePlayer
     {
         _isShowedNumbers = isShown;
         Tweens.Kill(FadeOwner);
-        Tweens.Value(isShown ? 0 : 1, isShown ? 1 : 0, kAlphaAnimationDuration, alpha => Alpha = alpha).SetOwner(FadeOwner);
-        foreach (var number in (ReadOnlySpan<LocationNumbersComponent>)[_leftUnitsText, _middleUnitsText, _rightUnitsText])
+        Tweens
+            .Value(isShown ? 0 : 1, isShown ? 1 : 0, kAlphaAnimationDuration, alpha => Alpha = alpha)
+            .SetOwner(FadeOwner);
+        foreach (
+            var number in (ReadOnlySpan<LocationNumbersComponent>)[_leftUnitsText, _middleUnitsText, _rightUnitsText]
+        )
             number.SetLayer(isShown ? RenderLayers.Unit : RenderLayers.Default);
     }
 

@@ -20,7 +20,10 @@ public sealed partial class LocationComponent
             _locations = slots,
             _layers = slots,
             _effects = [.. Locations.Names.Select(name => root.AddChild(Locations.BuildAmbience(name)))],
-            UnitsTexts = [.. slots.Select(slot => slot.AddChild(GameLocationTextView.Template()).Require<GameLocationTextView>())],
+            UnitsTexts =
+            [
+                .. slots.Select(slot => slot.AddChild(GameLocationTextView.Template()).Require<GameLocationTextView>()),
+            ],
         };
         location.ShowEffects("");
 
@@ -30,8 +33,11 @@ public sealed partial class LocationComponent
         return root.Add(location).Node;
     }
 
-    private static Node Slot(int index) => new($"Slot {index}") { LocalPosition = Vector3.UnitX * (index * CellHelper.kLocationSize) };
+    private static Node Slot(int index) =>
+        new($"Slot {index}") { LocalPosition = Vector3.UnitX * (index * CellHelper.kLocationSize) };
 
     private static Node Floor(string tag, Vector3 center, float width, float depth) =>
-        new Node(tag) { Tag = tag }.Add(new BoxCollider { Center = center, Size = new(width, 0, depth) }).Node;
+        new Node(tag) { Tag = tag }
+            .Add(new BoxCollider { Center = center, Size = new(width, 0, depth) })
+            .Node;
 }

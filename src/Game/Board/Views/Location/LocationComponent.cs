@@ -44,7 +44,8 @@ public sealed partial class LocationComponent : Component
     /// <summary>The layer that follows a player's board from slot to slot.</summary>
     public static string LayerNameOf(int playerId) => playerId.ToString(CultureInfo.InvariantCulture);
 
-    public Node GetLayer(string layerName, bool isUI) => _layersMap.GetValueOrDefault(layerName) ?? (isUI ? DefaultUILayer : _default3dLayer);
+    public Node GetLayer(string layerName, bool isUI) =>
+        _layersMap.GetValueOrDefault(layerName) ?? (isUI ? DefaultUILayer : _default3dLayer);
 
     public void MapLocation(int index, string layerName) => _layersMap[layerName] = _locations[index];
 

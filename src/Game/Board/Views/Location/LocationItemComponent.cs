@@ -13,6 +13,8 @@ public sealed class LocationItemComponent : Component
     public static Node Template(string name)
     {
         var (root, secondSlot, ground) = Locations.Build(name);
-        return root.Add(new LocationItemComponent { AnotherLocationObjects = [secondSlot], MaterialsWithShadow = [ground] }).Node;
+        return root.Add(
+            new LocationItemComponent { AnotherLocationObjects = [secondSlot], MaterialsWithShadow = [ground] }
+        ).Node;
     }
 }

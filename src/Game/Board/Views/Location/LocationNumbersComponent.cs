@@ -10,12 +10,25 @@ public sealed class LocationNumbersComponent : Component
     private int _value = -1;
 
     /// <param name="sparks">Systems whose particles rise from the number's shape.</param>
-    public static LocationNumbersComponent Create(Node parent, float x, float size, string text = "", params ParticleSystem[] sparks)
+    public static LocationNumbersComponent Create(
+        Node parent,
+        float x,
+        float size,
+        string text = "",
+        params ParticleSystem[] sparks
+    )
     {
         var node = parent.AddChild(new Node("Number") { LocalPosition = new(x, 0, 0) });
         foreach (var system in sparks)
             node.AddChild(new Node("Sparks")).Add(system);
-        var label = node.Add(new TextMesh { Text = text, Size = size, LiesFlat = true });
+        var label = node.Add(
+            new TextMesh
+            {
+                Text = text,
+                Size = size,
+                LiesFlat = true,
+            }
+        );
         return node.Add(new LocationNumbersComponent { _text = label, _meshNumberParticleSystems = sparks });
     }
 

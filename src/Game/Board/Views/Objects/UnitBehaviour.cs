@@ -14,7 +14,8 @@ public sealed class UnitBehaviour : ObjectBehaviour
 
     public UpgradeHandlerMetadata Upgrade { get; private init; }
 
-    public override HandlerMetadata[] Metadatas => _team is null ? [Animation, Position, Upgrade] : [Animation, Position, Upgrade, _team];
+    public override HandlerMetadata[] Metadatas =>
+        _team is null ? [Animation, Position, Upgrade] : [Animation, Position, Upgrade, _team];
 
     public static Node Template(Figure figure)
     {
@@ -37,7 +38,10 @@ public sealed class UnitBehaviour : ObjectBehaviour
     protected override void OnCreate()
     {
         var renderers = Upgrade.Views.Select(view => view.Require<Renderer>()).ToArray();
-        Upgrade.Materials = [.. renderers.Select(renderer => renderer.Materials.Where(material => !material.DoubleSidedGI).ToArray())];
+        Upgrade.Materials =
+        [
+            .. renderers.Select(renderer => renderer.Materials.Where(material => !material.DoubleSidedGI).ToArray()),
+        ];
         foreach (var (level, renderer) in renderers.Index())
         {
             renderer.Materials = Upgrade.Materials[level];

@@ -48,7 +48,11 @@ public sealed class ClanGerbWindowMediator : BaseWindowMediator<ClanGerbWindowVi
         };
     }
 
-    private GerbEditModel[] Choices(GerbEditType type, int selected, Func<int, (int Frame, int? Back, int? Icon)> partsOf) =>
+    private GerbEditModel[] Choices(
+        GerbEditType type,
+        int selected,
+        Func<int, (int Frame, int? Back, int? Icon)> partsOf
+    ) =>
         [
             .. from index in Enumerable.Range(GerbsStartIndex, GerbsCount)
             let parts = partsOf(index)

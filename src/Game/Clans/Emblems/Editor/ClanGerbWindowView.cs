@@ -22,7 +22,11 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
     protected override void OnModelChanged(ClanGerbWindowModel model)
     {
         TitleLabel = model.TitleText;
-        (_frameCaption.Text, _backCaption.Text, _iconCaption.Text) = (model.GerbFrameText, model.GerbBackText, model.GerbIconText);
+        (_frameCaption.Text, _backCaption.Text, _iconCaption.Text) = (
+            model.GerbFrameText,
+            model.GerbBackText,
+            model.GerbIconText
+        );
         _saveButton.Text = model.SaveText;
         ReleaseRows();
         Fill(_frames, model.ItemsFrame);

@@ -11,7 +11,9 @@ public sealed class GerbEditView : GerbBaseView<GerbEditModel>
     public OneListener<GerbEditModel> CLICKED { get; } = new();
 
     public static Node Template() =>
-        View<GerbEditView>(view => Stack(Icon(out view._selection, Size * 1.12f), view.Emblem(Size)).Tappable(out view._button));
+        View<GerbEditView>(view =>
+            Stack(Icon(out view._selection, Size * 1.12f), view.Emblem(Size)).Tappable(out view._button)
+        );
 
     protected override void OnModelChanged(GerbEditModel model)
     {

@@ -9,7 +9,14 @@ public sealed class ChessChanceMenuItemView : Component
 
     public static Node Template() =>
         View<ChessChanceMenuItemView>(view =>
-            Row(8, Label(out view._weight, Styles.Caption), Icon("icon_star", 40), Spacer(), Label(out view._value, Styles.Caption)).Striped(out view._back)
+            Row(
+                    8,
+                    Label(out view._weight, Styles.Caption),
+                    Icon("icon_star", 40),
+                    Spacer(),
+                    Label(out view._value, Styles.Caption)
+                )
+                .Striped(out view._back)
         );
 
     public void SetData(ChessChanceMenuItemEntity item)

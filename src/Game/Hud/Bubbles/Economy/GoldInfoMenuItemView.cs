@@ -10,5 +10,6 @@ public sealed class GoldInfoMenuItemView : Component
         set => _label.Text = value;
     }
 
-    public static Node Template() => View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body).FontSize(30));
+    public static Node Template() =>
+        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body).FontSize(30));
 }

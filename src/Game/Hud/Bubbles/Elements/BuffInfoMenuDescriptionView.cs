@@ -9,9 +9,14 @@ public sealed class BuffInfoMenuDescriptionView : Component
 
     public static Node Template() =>
         View<BuffInfoMenuDescriptionView>(view =>
-            Row(20, Image(out view._back).Size(88, 68).Holding(Label(out view._level, Styles.Caption)), BubbleParts.Paragraph(out view._description))
+            Row(
+                    20,
+                    Image(out view._back).Size(88, 68).Holding(Label(out view._level, Styles.Caption)),
+                    BubbleParts.Paragraph(out view._description)
+                )
                 .Striped(out _)
         );
 
-    public void SetData(BuffInfoMenuTextEntity tier) => (_description.Text, _level.Text, _back.AsyncSprite) = (tier.Text, tier.Level, tier.Back);
+    public void SetData(BuffInfoMenuTextEntity tier) =>
+        (_description.Text, _level.Text, _back.AsyncSprite) = (tier.Text, tier.Level, tier.Back);
 }

@@ -36,7 +36,11 @@ public sealed class BuffInfoMenuMediator : BuffInfoBaseMenuMediator<BuffInfoMenu
             _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
 
         var shown = Array.Find(Data.InfoList, IsActive) ?? Data.InfoList[0];
-        Target.SetData(_localizationManager.Get(shown.Name), _spriteManager.GetSprite(shown.Icon), Data.InfoList.Select(TierRow));
+        Target.SetData(
+            _localizationManager.Get(shown.Name),
+            _spriteManager.GetSprite(shown.Icon),
+            Data.InfoList.Select(TierRow)
+        );
         Target.Node.Position = Data.Position + Data.PositionDelta;
         _uiLinkStorageManager.Link(UILinkKey.BuffInfoMenuView, Target);
     }
@@ -50,5 +54,9 @@ public sealed class BuffInfoMenuMediator : BuffInfoBaseMenuMediator<BuffInfoMenu
     private bool IsActive(ElementEffectInfo tier) => tier.Level == Data.ActiveLevel;
 
     private BuffInfoMenuTextEntity TierRow(ElementEffectInfo tier) =>
-        new(_localizationManager.Describe(tier), $"x{tier.Count}", _spriteManager.GetSprite(IsActive(tier) ? kPlaceholderYellow : kPlaceholderGray));
+        new(
+            _localizationManager.Describe(tier),
+            $"x{tier.Count}",
+            _spriteManager.GetSprite(IsActive(tier) ? kPlaceholderYellow : kPlaceholderGray)
+        );
 }

@@ -12,6 +12,9 @@ public sealed partial class BuffInfoMenuView : BuffInfoBaseMenuView
     public void SetData(string name, AsyncSprite? icon, IEnumerable<BuffInfoMenuTextEntity> descriptions)
     {
         (_name.Text, _icon.AsyncSprite) = (name, icon);
-        _tiers.Refill(descriptions, (BuffInfoMenuDescriptionView row, BuffInfoMenuTextEntity tier) => row.SetData(tier));
+        _tiers.Refill(
+            descriptions,
+            (BuffInfoMenuDescriptionView row, BuffInfoMenuTextEntity tier) => row.SetData(tier)
+        );
     }
 }

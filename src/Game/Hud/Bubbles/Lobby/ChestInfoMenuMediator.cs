@@ -51,7 +51,12 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
         : $"{reward.MinCount}-{reward.MaxCount}";
 
     private ShopTabBigChestRewardModel Card(ChestReward reward) =>
-        new(_spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)), CountText(reward), reward.IsRandom, reward.Type);
+        new(
+            _spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)),
+            CountText(reward),
+            reward.IsRandom,
+            reward.Type
+        );
 
     private void OnTouch()
     {

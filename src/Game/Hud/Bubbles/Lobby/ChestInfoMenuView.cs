@@ -10,8 +10,15 @@ public sealed partial class ChestInfoMenuView : SixArrowMenuView
     public void SetRewards(ShopTabBigChestRewardModel[] rewards)
     {
         var random = Array.FindAll(rewards, reward => reward.IsRandomBonus);
-        _fixedCards.Refill(rewards.Where(reward => !reward.IsRandomBonus).OrderBy(reward => reward.RewardType != ChestRewardType.Gold), (ChestRewardItemView card, ShopTabBigChestRewardModel reward) => card.SetData(reward, false));
-        _randomCards.Refill(random.Index(), (ChestRewardItemView card, (int Index, ShopTabBigChestRewardModel Reward) item) => card.SetData(item.Reward, item.Index > 0));
+        _fixedCards.Refill(
+            rewards.Where(reward => !reward.IsRandomBonus).OrderBy(reward => reward.RewardType != ChestRewardType.Gold),
+            (ChestRewardItemView card, ShopTabBigChestRewardModel reward) => card.SetData(reward, false)
+        );
+        _randomCards.Refill(
+            random.Index(),
+            (ChestRewardItemView card, (int Index, ShopTabBigChestRewardModel Reward) item) =>
+                card.SetData(item.Reward, item.Index > 0)
+        );
         _randomBonusPanel.SetActive(random.Length > 0);
     }
 }

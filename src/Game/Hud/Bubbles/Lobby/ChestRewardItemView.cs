@@ -9,7 +9,11 @@ public sealed class ChestRewardItemView : Component
 
     public static Node Template() =>
         View<ChestRewardItemView>(view =>
-            Row(16, Localized("or", Styles.Body).Ref(out view._orText), Column(0, Icon(out view._icon, 88), Label(out view._count, Styles.Caption)))
+            Row(
+                16,
+                Localized("or", Styles.Body).Ref(out view._orText),
+                Column(0, Icon(out view._icon, 88), Label(out view._count, Styles.Caption))
+            )
         );
 
     /// <param name="isAlternative">It is offered instead of the reward before it.</param>

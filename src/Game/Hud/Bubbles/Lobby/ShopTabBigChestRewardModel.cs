@@ -1,4 +1,9 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>One thing that a chest can hold, with its count as a text.</summary>
-public sealed record ShopTabBigChestRewardModel(AsyncSprite? Icon, string Text, bool IsRandomBonus, ChestRewardType RewardType);
+public sealed record ShopTabBigChestRewardModel(
+    AsyncSprite? Icon,
+    string Text,
+    bool IsRandomBonus,
+    ChestRewardType RewardType
+);

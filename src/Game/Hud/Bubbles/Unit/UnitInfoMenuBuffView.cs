@@ -13,7 +13,13 @@ public sealed class UnitInfoMenuBuffView : Component
             Row(
                     spacing: 16,
                     Icon(out view._icon, 72),
-                    Column(0, Label(out view._title, Styles.Caption), BubbleParts.Paragraph(out view._value).FontSize(26)).FillWidth().Aligned(Align.Left)
+                    Column(
+                            0,
+                            Label(out view._title, Styles.Caption),
+                            BubbleParts.Paragraph(out view._value).FontSize(26)
+                        )
+                        .FillWidth()
+                        .Aligned(Align.Left)
                 )
                 .Striped(out view._back)
         );

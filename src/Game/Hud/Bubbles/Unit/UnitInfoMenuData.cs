@@ -30,7 +30,14 @@ public sealed class UnitInfoMenuData : MenuData
         bool isNotificationLayer
     )
     {
-        (Record, Stats, UltimateInfo, ElementEffects, UnitId, CardLevel) = (record, stats, ultimate, effects, unitId, cardLevel);
+        (Record, Stats, UltimateInfo, ElementEffects, UnitId, CardLevel) = (
+            record,
+            stats,
+            ultimate,
+            effects,
+            unitId,
+            cardLevel
+        );
         (Position, PositionDeltaType, IsNotificationLayer) = (position, positionDelta, isNotificationLayer);
         (Cell, SellButtonEnabled) = (cell, sellEnabled);
     }
@@ -49,8 +56,19 @@ public sealed class UnitInfoMenuData : MenuData
         UnitInfoMenuLockCallback lockCallback,
         int cardLevel
     )
-        : this(record, stats, ultimate, effects, unitId, position, Point.Zero, false, cardLevel, UnitInfoMenuPositionDeltaType.None, false) =>
-        (MarketPosition, IsLocked, ChessChance, LockCallback) = (marketSlot, isLocked, chance, lockCallback);
+        : this(
+            record,
+            stats,
+            ultimate,
+            effects,
+            unitId,
+            position,
+            Point.Zero,
+            false,
+            cardLevel,
+            UnitInfoMenuPositionDeltaType.None,
+            false
+        ) => (MarketPosition, IsLocked, ChessChance, LockCallback) = (marketSlot, isLocked, chance, lockCallback);
 
     public ChessRecord Record { get; }
     public Stats Stats { get; }

@@ -97,11 +97,18 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
                 Level = Data.Record.Level,
                 CardLevel = Data.CardLevel,
                 Stats = StatRows(Data.Stats),
-                Buffs = Data.UltimateInfo is { } ultimate ? [UltimateRow(ultimate), .. Data.ElementEffects.Select(ElementRow)] : [],
-                Price = Data.SellButtonEnabled ? _matchModeManager.GetActorSellPrice(Data.Record.ID, Data.Record.Level) : null,
+                Buffs = Data.UltimateInfo is { } ultimate
+                    ? [UltimateRow(ultimate), .. Data.ElementEffects.Select(ElementRow)]
+                    : [],
+                Price = Data.SellButtonEnabled
+                    ? _matchModeManager.GetActorSellPrice(Data.Record.ID, Data.Record.Level)
+                    : null,
                 LockButtonText = Data.IsMarketUnit ? _localizationManager.Get(Data.IsLocked ? "unlock" : "lock") : null,
                 ChessChanceText = Data.IsMarketUnit
-                    ? string.Create(CultureInfo.InvariantCulture, $"{_localizationManager.Get("chess_chance")}: {Data.ChessChance:0.#}%")
+                    ? string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{_localizationManager.Get("chess_chance")}: {Data.ChessChance:0.#}%"
+                    )
                     : null,
             }
         );
@@ -134,7 +141,13 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
             tier.Element == ElementType.Armageddon && _matchManager.HasMatch
                 ? _localizationManager.Format(tier.Description, _matchManager.Match.Round, tier.EffectValue)
                 : _localizationManager.Describe(tier);
-        return new(_localizationManager.Get(tier.Name), text, _spriteManager.GetSprite(tier.Icon), IsUltimate: false, int.IsOddInteger(index));
+        return new(
+            _localizationManager.Get(tier.Name),
+            text,
+            _spriteManager.GetSprite(tier.Icon),
+            IsUltimate: false,
+            int.IsOddInteger(index)
+        );
     }
 
     /// <summary>Once the unit has left its cell, the button would sell whatever stands there now.</summary>
@@ -143,14 +156,20 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
         if (!Data.SellButtonEnabled || player.PlayerInfo.PlayerID != _matchManager.OwnPlayer.PlayerInfo.PlayerID)
             return;
 
-        Data.SellButtonEnabled = player.Actors.Concat(player.Reserve).Any(chess => chess.Position == Data.Cell && chess.Id == Data.UnitId);
+        Data.SellButtonEnabled = player
+            .Actors.Concat(player.Reserve)
+            .Any(chess => chess.Position == Data.Cell && chess.Id == Data.UnitId);
         if (!Data.SellButtonEnabled)
             Fill();
     }
 
     private void OnPlayerChanged(MatchPlayer player)
     {
-        if (player.Hp <= 0 && _gameManager.HasModel && player.PlayerInfo.PlayerID == _gameManager.Model.CurrentPlayer.PlayerId)
+        if (
+            player.Hp <= 0
+            && _gameManager.HasModel
+            && player.PlayerInfo.PlayerID == _gameManager.Model.CurrentPlayer.PlayerId
+        )
             HideMenu();
     }
 
@@ -171,7 +190,10 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     private void ToggleHold()
     {
         var cards = _gameManager.Model.GameMarketModel.ChessList;
-        if (cards.Find(card => card.InfoCurrent?.Id == Data.UnitId && card.MarketPosition == Data.MarketPosition) is not { } held)
+        if (
+            cards.Find(card => card.InfoCurrent?.Id == Data.UnitId && card.MarketPosition == Data.MarketPosition)
+            is not { } held
+        )
         {
             HideMenu();
             return;

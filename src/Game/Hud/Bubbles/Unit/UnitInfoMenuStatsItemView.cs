@@ -7,7 +7,9 @@ public sealed class UnitInfoMenuStatsItemView : Component
     private TextOverride _value;
 
     public static Node Template() =>
-        View<UnitInfoMenuStatsItemView>(view => Row(6, Icon(out view._icon, 46), Label(out view._value, Styles.Caption)));
+        View<UnitInfoMenuStatsItemView>(view =>
+            Row(6, Icon(out view._icon, 46), Label(out view._value, Styles.Caption))
+        );
 
     public void SetData(UnitInfoMenuStatsEntity stat) => (_icon.AsyncSprite, _value.Text) = (stat.Icon, stat.Value);
 }

@@ -28,7 +28,11 @@ public partial class UnitInfoMenuView
                     )
                     .FillWidth()
                     .Aligned(Align.Left),
-                Button(out _sellButton, Tone.Red, Row(12, Localized("sell"), Amount("icon_star", out _priceText, Styles.Heading))),
+                Button(
+                    out _sellButton,
+                    Tone.Red,
+                    Row(12, Localized("sell"), Amount("icon_star", out _priceText, Styles.Heading))
+                ),
                 Button(out _lockButton, Tone.Blue, Amount("icon_lock", out _lockText, Styles.Caption))
             )
             .FillWidth();

@@ -28,7 +28,10 @@ public sealed partial class UnitInfoMenuView : SixArrowMenuView
         _rank.Level = entity.Level;
         _cardLevelGroup.SetActive(entity.CardLevel > 0);
         _cardLevelText.Text = $"{entity.CardLevel}";
-        _statsPool.Refill(entity.Stats, (UnitInfoMenuStatsItemView row, UnitInfoMenuStatsEntity stat) => row.SetData(stat));
+        _statsPool.Refill(
+            entity.Stats,
+            (UnitInfoMenuStatsItemView row, UnitInfoMenuStatsEntity stat) => row.SetData(stat)
+        );
         _buffsPool.Refill(entity.Buffs, (UnitInfoMenuBuffView row, UnitInfoMenuBuffEntity buff) => row.SetData(buff));
 
         _chanceText.Node.SetActive(entity.ChessChanceText is not null);

@@ -29,11 +29,17 @@ public sealed class MarketCardFactory
             Price = _matchModeManager.GetActorSellPrice(figureId),
             Uniqueness = (int)record.UniquenessType,
             Icon = _spriteManager.GetSprite(record.AvatarImageName),
-            Buffs = [.. FirstTiers(figureId).Select(tier => new GameMarketItemInfoBuffData(_spriteManager.GetSprite(tier.Icon), tier.Element))],
+            Buffs =
+            [
+                .. FirstTiers(figureId)
+                    .Select(tier => new GameMarketItemInfoBuffData(_spriteManager.GetSprite(tier.Icon), tier.Element)),
+            ],
         };
     }
 
     /// <summary>The lowest tier of each of the figure's elements.</summary>
     public IEnumerable<ElementEffectInfo> FirstTiers(int figureId) =>
-        _fightRecordMap.ElementsMap[figureId].SelectMany(element => _fightRecordMap.SortedElementInfosMap.GetValueOrDefault(element, []).Take(1));
+        _fightRecordMap
+            .ElementsMap[figureId]
+            .SelectMany(element => _fightRecordMap.SortedElementInfosMap.GetValueOrDefault(element, []).Take(1));
 }

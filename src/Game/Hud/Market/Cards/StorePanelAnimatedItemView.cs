@@ -7,7 +7,8 @@ public sealed partial class StorePanelAnimatedItemView : StorePanelItemView
     private Node _cardMergeEffect;
     private Node _cardSoftEffect;
 
-    public void PlayAnimation(StorePanelItemAnimationType type, float delay) => _animatorComponent.PlayAnimation(type, delay);
+    public void PlayAnimation(StorePanelItemAnimationType type, float delay) =>
+        _animatorComponent.PlayAnimation(type, delay);
 
     protected override void OnApplyModel(GameMarketItemModel? model) => _animatorComponent.Model = model?.AnimatorModel;
 

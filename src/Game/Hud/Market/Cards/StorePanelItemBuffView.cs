@@ -10,7 +10,9 @@ public sealed class StorePanelItemBuffView : BehaviourComponent
     public UIEffectComponent EffectComponent => _effectComponent;
 
     public static Node Template() =>
-        View<StorePanelItemBuffView>(view => Icon(out view._iconImage, 46).Holding(UIEffectComponent.Template().Ref(out view._effectComponent)));
+        View<StorePanelItemBuffView>(view =>
+            Icon(out view._iconImage, 46).Holding(UIEffectComponent.Template().Ref(out view._effectComponent))
+        );
 
     public void SetData(GameMarketItemInfoBuffData buff) => (_iconImage.AsyncSprite, Type) = (buff.Icon, buff.Type);
 }

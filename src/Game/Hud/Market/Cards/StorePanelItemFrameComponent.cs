@@ -8,7 +8,9 @@ public sealed class StorePanelItemFrameComponent(Image backImage, Image frameIma
 {
     private readonly List<StorePanelItemFrameData> _frameData =
     [
-        .. Enumerable.Range(1, Tone.RarityCount).Select(id => new StorePanelItemFrameData(id, CardShapes.Back(id), CardShapes.Front(id))),
+        .. Enumerable
+            .Range(1, Tone.RarityCount)
+            .Select(id => new StorePanelItemFrameData(id, CardShapes.Back(id), CardShapes.Front(id))),
     ];
 
     /// <summary>A rarity without a frame changes nothing.</summary>

@@ -73,7 +73,10 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
         _priceText.Text = $"{figure.Price}";
         _iconImage.AsyncSprite = figure.Icon;
         _frameComponent.SetUniqueness(figure.Uniqueness);
-        _buffsFactory.Refill(figure.Buffs, (StorePanelItemBuffView orb, GameMarketItemInfoBuffData buff) => orb.SetData(buff));
+        _buffsFactory.Refill(
+            figure.Buffs,
+            (StorePanelItemBuffView orb, GameMarketItemInfoBuffData buff) => orb.SetData(buff)
+        );
     }
 
     // The button also reports a press that ends outside it, which here is the start of a drag and must not buy.

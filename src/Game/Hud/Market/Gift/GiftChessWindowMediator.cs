@@ -22,7 +22,10 @@ public sealed class GiftChessWindowMediator : BaseWindowMediator<GiftChessWindow
             Hint = _localizationManager.Format("gift_hint", _matchModeManager.Rules.NeedForMergeCount),
             GoText = _localizationManager.Get("battle"),
             Chesses = [.. Data.Chesses.Select(_ => new GameMarketItemModel())],
-            TargetChesses = [.. Data.Chesses.Select(chess => new GameMarketItemModel { InfoCurrent = cards.Describe(chess.Id) })],
+            TargetChesses =
+            [
+                .. Data.Chesses.Select(chess => new GameMarketItemModel { InfoCurrent = cards.Describe(chess.Id) }),
+            ],
         };
         Target.Animate();
     }

@@ -6,7 +6,9 @@ public partial class GiftChessWindowView
         View<GiftChessWindowView>(view =>
         {
             var cards = Row(28).Pooling(out view._chessesPoolFactory, StorePanelItemView.Template).Scaled(1.25f);
-            var start = Button(out ButtonLabel button, Tone.Green, Label(out TextOverride _, Styles.MainButton)).Width(400).PopsIn();
+            var start = Button(out ButtonLabel button, Tone.Green, Label(out TextOverride _, Styles.MainButton))
+                .Width(400)
+                .PopsIn();
             view._closeButton = button;
             return view.TitledPanel(
                 960,

@@ -30,7 +30,10 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
         _hint.Text = model.Hint;
         _closeButton?.Node.SetActive(model.GoActive);
         (_closeButton as ButtonLabel)?.Text = model.GoText;
-        _chessesPoolFactory.Refill(model.Chesses, (StorePanelItemView slot, GameMarketItemModel card) => slot.Model = card);
+        _chessesPoolFactory.Refill(
+            model.Chesses,
+            (StorePanelItemView slot, GameMarketItemModel card) => slot.Model = card
+        );
     }
 
     // A slow frame may pass several steps, and each card up to the step reached must show.
@@ -40,7 +43,11 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
         if (step == _value || Model is not { } model)
             return;
         _value = step;
-        Array.Copy(model.TargetChesses, model.Chesses, Math.Clamp(step, 0, Math.Min(RevealedCards, model.Chesses.Length)));
+        Array.Copy(
+            model.TargetChesses,
+            model.Chesses,
+            Math.Clamp(step, 0, Math.Min(RevealedCards, model.Chesses.Length))
+        );
         model.GoActive = step == LastStep;
         model.SetChanged();
     }

@@ -173,7 +173,10 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
     }
 
     private void ShowChances() =>
-        _menuManager.Show(MenuId.ChessChanceMenu, new ChessChanceMenuData { Position = Target.ChessChancePosition, IsTopArrowShowed = false });
+        _menuManager.Show(
+            MenuId.ChessChanceMenu,
+            new ChessChanceMenuData { Position = Target.ChessChancePosition, IsTopArrowShowed = false }
+        );
 
     private void OnBuyRefused(int figureId, int slot, StoreCancelReason reason)
     {
@@ -183,7 +186,8 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
             _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRed);
     }
 
-    private void OfferToSell(int figureId, int level, Point cell) => Target.ShowSellHint(_matchModeManager.GetActorSellPrice(figureId, level));
+    private void OfferToSell(int figureId, int level, Point cell) =>
+        Target.ShowSellHint(_matchModeManager.GetActorSellPrice(figureId, level));
 
     private void OnWarning(UIWarningType type)
     {

@@ -39,8 +39,16 @@ public partial class GameHudMarketPanelView
 
     private RectNode Refresh()
     {
-        var offer = Offer("icon_refresh", Label(out TextOverride _, Styles.Caption), Amount("icon_star", out _refreshPriceText));
-        return Highlighted(Button(out _refreshButton, Tone.Blue, offer).Width(268), out _refreshEffect, out _refreshGroup);
+        var offer = Offer(
+            "icon_refresh",
+            Label(out TextOverride _, Styles.Caption),
+            Amount("icon_star", out _refreshPriceText)
+        );
+        return Highlighted(
+            Button(out _refreshButton, Tone.Blue, offer).Width(268),
+            out _refreshEffect,
+            out _refreshGroup
+        );
     }
 
     private RectNode LevelUp()
@@ -51,14 +59,23 @@ public partial class GameHudMarketPanelView
             Amount("icon_star", out _levelUpPriceText).Ref(out _levelUpPriceGroup),
             Label(out _maxLevelText, Styles.Tag)
         );
-        offer.Children[0].AddChild(Label(out _levelUpText, Styles.Tag with { Color = Palette.Gain }).CenteredAt(Align.BottomRight, -8, 10));
-        return Highlighted(Button(out _levelUpButton, Tone.Gold, offer).Width(292), out _levelUpEffect, out _levelUpGroup);
+        offer
+            .Children[0]
+            .AddChild(
+                Label(out _levelUpText, Styles.Tag with { Color = Palette.Gain }).CenteredAt(Align.BottomRight, -8, 10)
+            );
+        return Highlighted(
+            Button(out _levelUpButton, Tone.Gold, offer).Width(292),
+            out _levelUpEffect,
+            out _levelUpGroup
+        );
     }
 
     private RectNode Ready()
     {
         var buttons = Stack(
-            Button(out _readyButton, Tone.Green, Label(out TextOverride _, Styles.MainButton with { Size = 52 })).Fill(),
+            Button(out _readyButton, Tone.Green, Label(out TextOverride _, Styles.MainButton with { Size = 52 }))
+                .Fill(),
             Button(out _cancelButton, Tone.Red).Fill().Hidden()
         );
         return Highlighted(buttons.Size(356, 100), out _readyEffect, out _readyGroup);
@@ -73,7 +90,11 @@ public partial class GameHudMarketPanelView
             .With(out _figuresGroup);
 
     private RectNode SellHint() =>
-        Row(20, Localized("drop_to_sell", Styles.MainButton), Amount("icon_star", out _sellPriceText, Styles.Title with { Color = Palette.Gold }))
+        Row(
+                20,
+                Localized("drop_to_sell", Styles.MainButton),
+                Amount("icon_star", out _sellPriceText, Styles.Title with { Color = Palette.Gold })
+            )
             .Size(1056, Height - 8)
             .At(Align.Bottom, 0, 8)
             .Background(Shapes.Bubble)

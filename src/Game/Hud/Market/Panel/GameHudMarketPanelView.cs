@@ -161,7 +161,8 @@ public sealed partial class GameHudMarketPanelView : GameHudBaseView<GameHudMark
         SetColorFactor(0);
     }
 
-    private void SetColorFactor(float factor) => _maxFiguresText.Color = Color.Lerp(_referenceColor, _targetColor, factor);
+    private void SetColorFactor(float factor) =>
+        _maxFiguresText.Color = Color.Lerp(_referenceColor, _targetColor, factor);
 
     private void SetScale(float scale) => _maxFiguresText.Node.LocalScale = _figuresText.Node.LocalScale * scale;
 }

@@ -26,5 +26,6 @@ internal sealed class CardSwipe(Vector2 start, bool wasHeld)
     private bool IsLongEnough(Vector2 finger) => MathF.Abs(finger.Y - start.Y) / Screen.Width > kLockSwipeDistanceCoef;
 
     private bool Heads(Vector2 finger, float degrees) =>
-        MathF.Abs(float.RadiansToDegrees(MathF.Atan2(finger.Y - start.Y, finger.X - start.X)) - degrees) < kLockSwipeMaxAngle;
+        MathF.Abs(float.RadiansToDegrees(MathF.Atan2(finger.Y - start.Y, finger.X - start.X)) - degrees)
+        < kLockSwipeMaxAngle;
 }

@@ -1,7 +1,8 @@
 namespace Game.UI;
 
 /// <summary>Puts the next figure on a card while it is turned away.</summary>
-public sealed class FlipCardCommand(GameMarketItemModel model, float delay) : StorePanelCommand(model, delay + kFlipEndTime)
+public sealed class FlipCardCommand(GameMarketItemModel model, float delay)
+    : StorePanelCommand(model, delay + kFlipEndTime)
 {
     public const float kFlipChangeTime = 0.5f;
     public const float kFlipEndTime = 0.75f;

@@ -65,7 +65,11 @@ public sealed partial class StorePanelMediator
 
     private void OnShownPlayerChanged()
     {
-        foreach (var animator in model.ChessList.Select(card => card.AnimatorModel).Where(each => each.AnimatorEnabled != CardsAnimate))
+        foreach (
+            var animator in model
+                .ChessList.Select(card => card.AnimatorModel)
+                .Where(each => each.AnimatorEnabled != CardsAnimate)
+        )
         {
             animator.AnimatorEnabled = CardsAnimate;
             animator.SetChanged();

@@ -50,7 +50,10 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
     public void Mediate()
     {
         _inject.Inject(_cards);
-        _linkStorageManager.Link(UILinkKey.StorePanelView_ScrollRectContent, view.ScrollRect.Content.Require<LayoutGroup>());
+        _linkStorageManager.Link(
+            UILinkKey.StorePanelView_ScrollRectContent,
+            view.ScrollRect.Content.Require<LayoutGroup>()
+        );
         _linkStorageManager.Link(UILinkKey.StorePanelView, view);
         view.ScrollRect.ON_BEGIN_DRAG.Add(OnBeginDrag);
         view.ScrollRect.ON_DRAG.Add(OnDrag);
@@ -95,7 +98,8 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
         _dataSnapshot.Clear();
     }
 
-    public void PlayAnimation(int position, StorePanelItemAnimationType type) => StartAnimation(position, type, delay: 0);
+    public void PlayAnimation(int position, StorePanelItemAnimationType type) =>
+        StartAnimation(position, type, delay: 0);
 
     private void OnPress(int figureId, int slot) => _press = new Press(figureId, slot, Finger);
 

@@ -8,7 +8,13 @@ public abstract class GameHUDMediatorConfigurationBase : IConfigurable
 
     public abstract void Config(IContext context);
 
-    protected void Map<TMediator, TView>(string prefabPath, StateAction stateAction, State[] states, State[] unloadStates)
+    protected void Map<TMediator, TView>(
+        string prefabPath,
+        StateAction stateAction,
+        State[] states,
+        State[] unloadStates
+    )
         where TMediator : BaseHudMediator<TView>
-        where TView : Component => _mediatorManager.Map<TMediator, TView>(prefabPath, stateAction, states, unloadStates);
+        where TView : Component =>
+        _mediatorManager.Map<TMediator, TView>(prefabPath, stateAction, states, unloadStates);
 }

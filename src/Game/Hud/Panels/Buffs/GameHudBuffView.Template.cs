@@ -10,7 +10,8 @@ public partial class GameHudBuffView
                     Image(out view._frameIconImage).Fill(),
                     isBig ? Icon("decor_glow", 190).Tint(Palette.Gold).Untouchable() : null,
                     isBig ? orb.Looping((clip, node) => clip.Scale(node, (0, 1), (0.35f, 1.1f), (0.7f, 1))) : orb,
-                    Label(out view._txtCount, Styles.Heading with { Size = 36, Color = Palette.Gold }).CenteredAt(Align.BottomRight, -22, 22),
+                    Label(out view._txtCount, Styles.Heading with { Size = 36, Color = Palette.Gold })
+                        .CenteredAt(Align.BottomRight, -22, 22),
                     Icon(out view._rankImage, 44).CenteredAt(Align.TopRight, -20, -18).Hidden(),
                     Gap().At(Align.Top).Ref(out view._infoWrapper),
                     UIEffectComponent.Template().Ref(out view._effectComponent)

@@ -31,5 +31,6 @@ public sealed partial class GameHudBuffView : BehaviourComponent
         _txtCount.Node.SetActive(buff.Count > 0);
     }
 
-    protected override void OnCreate() => _buffButton.AddClickListener(() => BUFF_CLICKED.Invoke(Type, Level, _infoWrapper));
+    protected override void OnCreate() =>
+        _buffButton.AddClickListener(() => BUFF_CLICKED.Invoke(Type, Level, _infoWrapper));
 }

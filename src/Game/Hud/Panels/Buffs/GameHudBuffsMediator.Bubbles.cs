@@ -14,7 +14,11 @@ public sealed partial class GameHudBuffsMediator
     private void ShowBubble(ElementType element, int level, Node anchor)
     {
         if (element == ElementType.Armageddon && RoundEffect() is { } effect)
-            Explain(effect, _localizationManager.Format(effect.Description, _matchManager.Match.Round, effect.EffectValue), anchor);
+            Explain(
+                effect,
+                _localizationManager.Format(effect.Description, _matchManager.Match.Round, effect.EffectValue),
+                anchor
+            );
         else if (element == ElementType.Strike && _elementsManager.GetStrikeElement() is { } streak)
             Explain(streak, StreakText(), anchor);
         else

@@ -97,7 +97,9 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
             return;
         _model.Snapshot = "";
         _model.IsBuffsPanelActive = ServesShownBoard && ShownPlayer.Hp > 0;
-        _model.Buffs = ServesShownBoard ? [.. SpecialIcons(), .. _elementsManager.GetElements(ShownPlayer.Actors).Values.Select(IconOf)] : [];
+        _model.Buffs = ServesShownBoard
+            ? [.. SpecialIcons(), .. _elementsManager.GetElements(ShownPlayer.Actors).Values.Select(IconOf)]
+            : [];
         _model.SetChanged();
     }
 
@@ -117,7 +119,8 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
         if (type != GameHudBuffsType.OwnPlayer || !ServesShownBoard || _gameStateManager.Current != GameState.Prepare)
             return;
         var elements = _elementsManager.GetElements(UnitsAsPlaced());
-        string summary = $"[{string.Concat(elements.Select(pair => $"{pair.Key}{pair.Value.Info.Level}{pair.Value.Count}"))}]";
+        string summary =
+            $"[{string.Concat(elements.Select(pair => $"{pair.Key}{pair.Value.Info.Level}{pair.Value.Count}"))}]";
         if (summary == _model.Snapshot)
             return;
 
@@ -139,7 +142,9 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
         var own = _gameManager.Model.OwnPlayer;
         List<ObjectModel> units =
         [
-            .. own.ObjectsMap.Where(unit => unit.IsUnit && CellHelper.IsInsideGrid(unit.Position, _matchRecordMap.GridSize, onlyOurTeamGrid: true)),
+            .. own.ObjectsMap.Where(unit =>
+                unit.IsUnit && CellHelper.IsInsideGrid(unit.Position, _matchRecordMap.GridSize, onlyOurTeamGrid: true)
+            ),
         ];
         if (units.Count > own.HudModel.UnitsMax && units.FindLast(unit => unit.IsBusy) is { } held)
             units.Remove(held);
@@ -148,7 +153,10 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
 
     private GameHudBuffModel PreviewIconOf(ElementData element, Dictionary<ElementType, ElementData> committed)
     {
-        bool wasReached = committed.TryGetValue(element.Info.Element, out var old) && old.IsActive && old.Info.Level >= element.Info.Level;
+        bool wasReached =
+            committed.TryGetValue(element.Info.Element, out var old)
+            && old.IsActive
+            && old.Info.Level >= element.Info.Level;
         return IconOf(element) with
         {
             RankIcon = _fightRecordMap.GetBattleSpriteByRank(element.Info.Level),
@@ -165,6 +173,12 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
     private GameHudBuffModel IconOf(ElementEffectInfo tier, bool isActive, int count, int sortingOrder)
     {
         string look = isActive ? "" : "_disable";
-        return new(tier, _spriteManager.GetSprite(tier.Icon + look), _spriteManager.GetSprite("buff_frame" + look), count, sortingOrder);
+        return new(
+            tier,
+            _spriteManager.GetSprite(tier.Icon + look),
+            _spriteManager.GetSprite("buff_frame" + look),
+            count,
+            sortingOrder
+        );
     }
 }

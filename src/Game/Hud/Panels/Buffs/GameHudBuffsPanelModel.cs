@@ -8,7 +8,13 @@ public enum GameHudBuffsType
 }
 
 /// <summary>One icon: an element's tier, the streak or the round's effect. Higher sorting orders come first.</summary>
-public sealed record GameHudBuffModel(ElementEffectInfo Info, AsyncSprite? Icon, AsyncSprite? FrameIcon, int Count, int SortingOrder)
+public sealed record GameHudBuffModel(
+    ElementEffectInfo Info,
+    AsyncSprite? Icon,
+    AsyncSprite? FrameIcon,
+    int Count,
+    int SortingOrder
+)
 {
     private const int OrderPerFigure = 10_000;
 

@@ -31,7 +31,9 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
     public override void Show()
     {
         Target.Model = _model = new GameHudDefeatPanelModel();
-        _model.DiedPlayersMap.UnionWith(_matchManager.Match.Players.Where(player => player.Hp <= 0).Select(player => player.PlayerInfo.PlayerID));
+        _model.DiedPlayersMap.UnionWith(
+            _matchManager.Match.Players.Where(player => player.Hp <= 0).Select(player => player.PlayerInfo.PlayerID)
+        );
         _gameManager.BATTLE_RESULT_RECEIVED.Add(GameManagerOnBattleResultReceived);
         _gameManager.CURRENT_PLAYER_CHANGED.Add(UpdateData);
         UpdateData();
@@ -66,6 +68,9 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
     private string OwnResult()
     {
         bool won = _hudManager.GetPlayerPlace(_matchManager.OwnPlayer, _matchManager.Match) == 1;
-        return Markup.Colored(_localizationManager.Get(won ? "victory" : "defeat"), won ? ColorConstants.kGreenText : ColorConstants.kRedText);
+        return Markup.Colored(
+            _localizationManager.Get(won ? "victory" : "defeat"),
+            won ? ColorConstants.kGreenText : ColorConstants.kRedText
+        );
     }
 }

@@ -13,7 +13,8 @@ public partial class GameHudOtherPlayerPanelView
                                 Inset(Icon(out view._imgAvatar, 230)).Size(220, 250),
                                 Column(
                                         18,
-                                        Row(16, view.Identity().FillWidth(), Button(out view._exitButton, Tone.Blue)).FillWidth(),
+                                        Row(16, view.Identity().FillWidth(), Button(out view._exitButton, Tone.Blue))
+                                            .FillWidth(),
                                         view.Figures().FillWidth()
                                     )
                                     .FillWidth()
@@ -32,7 +33,8 @@ public partial class GameHudOtherPlayerPanelView
                 Label(out _txtName, Styles.MainButton),
                 Row(
                     12,
-                    Row(10, GerbView.Template(44).Ref(out _clanGerbView), Label(out _clanNameText, Styles.Body)).Ref(out _clanContentPanel),
+                    Row(10, GerbView.Template(44).Ref(out _clanGerbView), Label(out _clanNameText, Styles.Body))
+                        .Ref(out _clanContentPanel),
                     Label(out _noClanText, Styles.Body with { Color = Palette.Muted }),
                     Label(out _txtChapter, Styles.Body),
                     Label(out _txtMission, Styles.Body with { Color = Palette.Muted })

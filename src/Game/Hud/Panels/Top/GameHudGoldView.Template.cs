@@ -7,8 +7,12 @@ public partial class GameHudGoldView
         {
             var counter = Inset(
                     Icon("icon_star", 82).CenteredAt(Align.Left, 8, 2).Ref(out view._moneyStarIconWrapper),
-                    Stack(Label(out view._moneyText, Styles.Heading with { Size = 44 }).Size(78, 56)).CenteredAt(Align.Left, 87).Ref(out view._moneyTextWrapper),
-                    Label(out view._incomeText, Styles.Caption with { Color = Palette.Gain }).Size(60, 56).At(Align.Right, -10)
+                    Stack(Label(out view._moneyText, Styles.Heading with { Size = 44 }).Size(78, 56))
+                        .CenteredAt(Align.Left, 87)
+                        .Ref(out view._moneyTextWrapper),
+                    Label(out view._incomeText, Styles.Caption with { Color = Palette.Gain })
+                        .Size(60, 56)
+                        .At(Align.Right, -10)
                 )
                 .Size(196, 60);
             return Stack(counter, Gap().At(Align.Bottom, 0, -6).Ref(out view._moneyStarWrapper))

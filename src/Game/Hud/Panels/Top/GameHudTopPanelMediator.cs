@@ -91,8 +91,14 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
         _model = new GameHudTopModel { WaitingPlayersText = _localizationManager.Get("ready_players") };
         Target.Show(_gameManager.Model);
         Target.Model = _model;
-        _linkStorageManager.Link(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton, Target.LastGameHudPlayerViewAvatarButton);
-        _linkStorageManager.Link(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton, Target.MyGameHudPlayerViewAvatarButton);
+        _linkStorageManager.Link(
+            UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton,
+            Target.LastGameHudPlayerViewAvatarButton
+        );
+        _linkStorageManager.Link(
+            UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton,
+            Target.MyGameHudPlayerViewAvatarButton
+        );
 
         _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
         _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
@@ -219,7 +225,8 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     {
         int seconds = _gameUIManager.Timer;
         bool isShown = seconds > 0 && _gameStateManager.Current != GameState.Ready;
-        bool isRunningOut = isShown && seconds <= LastSeconds && _matchManager.Match.State is RoundState.Prepare or RoundState.Battle;
+        bool isRunningOut =
+            isShown && seconds <= LastSeconds && _matchManager.Match.State is RoundState.Prepare or RoundState.Battle;
         string color = _model.IsOwnPlayerDied ? ColorConstants.kYellowTimerText : ColorConstants.kWhiteTimerText;
         _model.EndTimerCounterValue = isRunningOut ? seconds : 0;
         _model.TimerText = isShown ? FormatTimer(seconds, color) : "";
@@ -246,7 +253,9 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
         foreach (var (figureId, level) in levelByFigure)
         {
             string name = _localizationManager.Get(_fightRecordMap.ActorsMap[ChessRecord.GetID(figureId, level)].Name);
-            hud.Notifications.Enqueue(new GamePlayerHudMNotificationModel { Icon = _fightRecordMap.GetSpriteByRank(level), Text = name });
+            hud.Notifications.Enqueue(
+                new GamePlayerHudMNotificationModel { Icon = _fightRecordMap.GetSpriteByRank(level), Text = name }
+            );
         }
         hud.SetChanged();
     }

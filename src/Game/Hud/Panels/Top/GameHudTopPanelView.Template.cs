@@ -8,17 +8,29 @@ public partial class GameHudTopPanelView
                 Band(
                     Align.Top,
                     248,
-                    IconButton(out view._menuOpenButton, Tone.Blue, "icon_menu").At(Align.TopLeft, 16, -12).Named("Menu"),
+                    IconButton(out view._menuOpenButton, Tone.Blue, "icon_menu")
+                        .At(Align.TopLeft, 16, -12)
+                        .Named("Menu"),
                     IconButton(out view._chatButton, Tone.Blue, "icon_chat").At(Align.TopLeft, 112, -12).Named("Chat"),
-                    Inset(Label(out view._roundText, Styles.Heading with { Size = 36, Color = Palette.Cream }).Fill((12, 0)))
+                    Inset(
+                            Label(out view._roundText, Styles.Heading with { Size = 36, Color = Palette.Cream })
+                                .Fill((12, 0))
+                        )
                         .Size(200, 62)
                         .At(Align.Top, -228, -18),
                     view.Timer().At(Align.Top, 0, 30),
-                    Inset(Icon("icon_heart", 72).CenteredAt(Align.Left, 8), Label(out view._livesText, Styles.Heading with { Size = 34 }).Fill((46, 0, 10, 0)))
+                    Inset(
+                            Icon("icon_heart", 72).CenteredAt(Align.Left, 8),
+                            Label(out view._livesText, Styles.Heading with { Size = 34 }).Fill((46, 0, 10, 0))
+                        )
                         .Size(140, 60)
                         .At(Align.TopRight, -250, -18),
                     GameHudGoldView.Template().Ref(out view._gameHudGoldView).At(Align.TopRight, -16, -18),
-                    Row(8, GameHudMyPlayerView.Template().Ref(out view._myPlayerView), Row(8).Pooling(out view._playersPoolFactory, GameHudPlayerView.Template))
+                    Row(
+                            8,
+                            GameHudMyPlayerView.Template().Ref(out view._myPlayerView),
+                            Row(8).Pooling(out view._playersPoolFactory, GameHudPlayerView.Template)
+                        )
                         .At(Align.Top, 0, -104)
                 ),
                 view.WaitingNotice().At(Align.Top, 0, -262),
@@ -30,7 +42,11 @@ public partial class GameHudTopPanelView
     private RectNode Timer() =>
         Stack(
                 Inset(
-                        Row(6, Icon("icon_clock", 50), Label(out _timerText, Styles.Heading with { Size = 44 }).Width(118)),
+                        Row(
+                            6,
+                            Icon("icon_clock", 50),
+                            Label(out _timerText, Styles.Heading with { Size = 44 }).Width(118)
+                        ),
                         Icon("icon_swords", 58).Ref(out _battleIcon)
                     )
                     .Size(192, 62)

@@ -77,7 +77,8 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     public void HidePanel() => ToggleMenuButton(show: false);
 
-    public GameHudMyPlayerView GetPlayerView(int playerId) => _enemyViews.Find(view => view.PlayerId == playerId) ?? _myPlayerView;
+    public GameHudMyPlayerView GetPlayerView(int playerId) =>
+        _enemyViews.Find(view => view.PlayerId == playerId) ?? _myPlayerView;
 
     public Node GetPlayerMenuWrapper(int playerId) => GetPlayerView(playerId).InfoMenuWrapper;
 
@@ -98,7 +99,8 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
         _gameHudGoldView.MoneyButton.AddClickListener(MONEY_CLICKED);
     }
 
-    protected override void OnApplyModel(GameHudTopModel? model) => _waitingPlayersText.Text = model?.WaitingPlayersText;
+    protected override void OnApplyModel(GameHudTopModel? model) =>
+        _waitingPlayersText.Text = model?.WaitingPlayersText;
 
     protected override void OnModelChanged(GameHudTopModel model)
     {

@@ -6,7 +6,9 @@ public partial class GameHudTopSettingsView
         View<GameHudTopSettingsView>(view =>
             Column(
                     14,
-                    Row(16, IconButton(out view._menuCloseButton, Tone.Red, "icon_close"), Localized("match_menu")).FillWidth().Aligned(Align.Left),
+                    Row(16, IconButton(out view._menuCloseButton, Tone.Red, "icon_close"), Localized("match_menu"))
+                        .FillWidth()
+                        .Aligned(Align.Left),
                     MuteRow("match_menu_sound", Switch(out view._muteSoundButton, isInverted: true).Named("Sound")),
                     MuteRow("match_menu_music", Switch(out view._muteMusicButton, isInverted: true).Named("Music")),
                     Entry(out view._figuresButton, Tone.Blue, "icon_helm", "match_menu_figures"),
@@ -25,5 +27,6 @@ public partial class GameHudTopSettingsView
         Row(Localized(key, Styles.Caption), Spacer(), toggle).Padding(8, 0).FillWidth().Height(76);
 
     private static RectNode Entry(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
-        SmallButton(out button, tone, Row(12, Icon(icon, 46), Localized(key, Styles.Caption)).Aligned(Align.Left)).FillWidth();
+        SmallButton(out button, tone, Row(12, Icon(icon, 46), Localized(key, Styles.Caption)).Aligned(Align.Left))
+            .FillWidth();
 }

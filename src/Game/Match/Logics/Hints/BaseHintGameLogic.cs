@@ -17,7 +17,8 @@ public abstract class BaseHintGameLogic : GameLogic
 
     private Vector3 _dragStartPosition;
 
-    private Vector3 FingerPosition => CameraHelper.WorldCamera.ScreenToWorldPoint(_inputManager.ScreenPosition with { Z = kCameraZDistance });
+    private Vector3 FingerPosition =>
+        CameraHelper.WorldCamera.ScreenToWorldPoint(_inputManager.ScreenPosition with { Z = kCameraZDistance });
 
     public override void Initialize()
     {
@@ -57,5 +58,6 @@ public abstract class BaseHintGameLogic : GameLogic
     protected void UpdateStartDragPosition() => _dragStartPosition = FingerPosition;
 
     /// <summary>Whether the finger has moved far enough for its touch to be no tap.</summary>
-    protected bool IsDragAcceptByOffsetPosition() => Vector3.Distance(FingerPosition, _dragStartPosition) > kMinDragDistance;
+    protected bool IsDragAcceptByOffsetPosition() =>
+        Vector3.Distance(FingerPosition, _dragStartPosition) > kMinDragDistance;
 }

@@ -62,7 +62,10 @@ public class FieldHintGameLogic : BaseHintGameLogic
     protected override void GameUiManagerUnitStartDragged(int id, int level, Point cell)
     {
         UpdateStartDragPosition();
-        (_dragType, _draggedPrice) = (ReserveHelper.IsReservePoint(cell) ? FieldDragType.DragReserve : FieldDragType.DragField, 0);
+        (_dragType, _draggedPrice) = (
+            ReserveHelper.IsReservePoint(cell) ? FieldDragType.DragReserve : FieldDragType.DragField,
+            0
+        );
     }
 
     private void Light(BoardMarkers zone, bool isAllowed)

@@ -55,7 +55,9 @@ public class UnitMoveFromReserveHintGameLogic : GameLogic, IObserver
         for (var i = 0; i < path.Length; i++)
         {
             var along = ((float)i / kLineMarkersCount + _progress) % 1;
-            path[i] = Vector3.Lerp(start, target, along) + Vector3.UnitY * (2 * kLineMarkerTopHeight * Math.Min(along, 1 - along));
+            path[i] =
+                Vector3.Lerp(start, target, along)
+                + Vector3.UnitY * (2 * kLineMarkerTopHeight * Math.Min(along, 1 - along));
         }
 
         LineMarkers.ShowAt(path);
@@ -76,7 +78,8 @@ public class UnitMoveFromReserveHintGameLogic : GameLogic, IObserver
     private (Vector3 Start, Vector3 Target)? FindArc()
     {
         var (player, hud) = (_matchManager.OwnPlayer, Model.OwnPlayer.HudModel);
-        var isWanted = Model.IsOwnBoardShown && hud.Units != hud.UnitsMax && _gameStateManager.Current == GameState.Prepare;
+        var isWanted =
+            Model.IsOwnBoardShown && hud.Units != hud.UnitsMax && _gameStateManager.Current == GameState.Prepare;
         if (!isWanted || FindMostValuable(player.Reserve) is not { } slot)
             return null;
 

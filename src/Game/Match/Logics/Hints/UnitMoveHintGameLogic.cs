@@ -64,13 +64,20 @@ public class UnitMoveHintGameLogic : BaseHintGameLogic
         _unitPoint = cell;
         var isOnPlace = cell != CellHelper.kOutOfGridPoint && _isUnitDraggedOnUI != true;
         UnitMarker.ShowAt(isOnPlace ? [CellHelper.GetEffectPosition(cell)] : []);
-        AttackZone.ShowAt(ReserveHelper.IsReservePoint(cell) ? [] : [.. GetAttackRadiusPoints(cell).Select(CellHelper.GetEffectPosition)]);
+        AttackZone.ShowAt(
+            ReserveHelper.IsReservePoint(cell)
+                ? []
+                : [.. GetAttackRadiusPoints(cell).Select(CellHelper.GetEffectPosition)]
+        );
     }
 
     private int GetAttackRadius(int id, int level)
     {
         var card = _figureCardsManager.Get(id);
-        return (int)BuffHelper.GetStats(id, level, card.LevelData[card.CurrentLevel].Buffs, _fightRecordMap.Info).AttackRadius.Value;
+        return (int)
+            BuffHelper
+                .GetStats(id, level, card.LevelData[card.CurrentLevel].Buffs, _fightRecordMap.Info)
+                .AttackRadius.Value;
     }
 
     private IEnumerable<Point> GetAttackRadiusPoints(Point centre) =>

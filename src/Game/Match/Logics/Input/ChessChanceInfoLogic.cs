@@ -27,7 +27,8 @@ public class ChessChanceInfoLogic : UnitBaseLogic
     private static bool IsValidTouchPosition(Vector3 position) =>
         position.X >= 0 && position.X <= Screen.Width && position.Y >= 0 && position.Y <= Screen.Height;
 
-    private static Point GetCellOnPosition(Vector3 position) => Raycast(position, out var hit) ? CellHelper.GetCell(hit.Point) : Point.Zero;
+    private static Point GetCellOnPosition(Vector3 position) =>
+        Raycast(position, out var hit) ? CellHelper.GetCell(hit.Point) : Point.Zero;
 
     private bool IsOnChanceZone(Vector3 finger) =>
         IsPrepareState()
@@ -39,6 +40,9 @@ public class ChessChanceInfoLogic : UnitBaseLogic
     private void ShowMenu()
     {
         var position = CameraHelper.ConvertToUIObjectPosition(CellHelper.GetPosition(MenuAnchor));
-        _menuManager.Show(MenuId.ChessChanceMenu, new ChessChanceMenuData { Position = position, IsTopArrowShowed = true });
+        _menuManager.Show(
+            MenuId.ChessChanceMenu,
+            new ChessChanceMenuData { Position = position, IsTopArrowShowed = true }
+        );
     }
 }

@@ -33,11 +33,14 @@ public sealed class FreePlaces(MatchRules rules, Predicate<Point> isTaken)
 
     /// <summary>In squares of growing size, each clockwise along its far side first.</summary>
     public Point? SpiralCell(Point source) =>
-        FirstFreeInRings(SpiralRings, ring =>
-        {
-            var corner = source + new Point(-ring, ring);
-            return Walk(corner, SquareSteps, 2 * ring).Skip(1).Append(corner);
-        });
+        FirstFreeInRings(
+            SpiralRings,
+            ring =>
+            {
+                var corner = source + new Point(-ring, ring);
+                return Walk(corner, SquareSteps, 2 * ring).Skip(1).Append(corner);
+            }
+        );
 
     private static IEnumerable<Point> Walk(Point cell, Point[] steps, int sideLength)
     {
@@ -51,5 +54,6 @@ public sealed class FreePlaces(MatchRules rules, Predicate<Point> isTaken)
     private Point? FirstFreeInRings(int rings, Func<int, IEnumerable<Point>> cellsOfRing) =>
         FirstFree(Enumerable.Range(1, rings).SelectMany(cellsOfRing).Where(rules.IsOwnCell));
 
-    private Point? FirstFree(IEnumerable<Point> places) => places.Where(place => !isTaken(place)).Cast<Point?>().FirstOrDefault();
+    private Point? FirstFree(IEnumerable<Point> places) =>
+        places.Where(place => !isTaken(place)).Cast<Point?>().FirstOrDefault();
 }

@@ -26,7 +26,10 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     private bool HasQueuedActions => Model.OwnPlayer.ServerActions.Count > 0;
 
     private FreePlaces Places =>
-        new(_matchModeManager.Rules, place => ReserveHelper.IsReservePoint(place) ? HasUnitAtReserve(place) : IsOccupied(place));
+        new(
+            _matchModeManager.Rules,
+            place => ReserveHelper.IsReservePoint(place) ? HasUnitAtReserve(place) : IsOccupied(place)
+        );
 
     public override void Initialize()
     {
@@ -89,14 +92,27 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     {
         if (Replaced is { } pushed)
         {
-            GameManager.AddServerCommand(new MoveChess { Type = ActionType.Move, From = pushed.SourceCell, To = pushed.TargetCell });
+            GameManager.AddServerCommand(
+                new MoveChess
+                {
+                    Type = ActionType.Move,
+                    From = pushed.SourceCell,
+                    To = pushed.TargetCell,
+                }
+            );
             LogStore($"moved id {pushed.Unit.Id}; from: {pushed.SourceCell}; to: {pushed.TargetCell}");
 
             // The merge must see the pushed unit at its new place.
             GameManager.SnapshotValidate(_matchManager.Match);
         }
 
-        var steps = _matchModeManager.Rules.PlanPurchase(_matchManager.Match.State, _matchManager.OwnPlayer, id, marketId, cell);
+        var steps = _matchModeManager.Rules.PlanPurchase(
+            _matchManager.Match.State,
+            _matchManager.OwnPlayer,
+            id,
+            marketId,
+            cell
+        );
         foreach (var step in steps)
         {
             GameManager.AddServerCommand(step);
@@ -128,14 +144,17 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     /// <summary>Asks the match, not the board: a unit may still be jumping to its place. One pushed aside counts at its new place.</summary>
     private bool IsOccupied(Point cell) =>
-        cell == Replaced?.TargetCell || (cell != Replaced?.SourceCell && _matchManager.OwnPlayer.FindChessAtPosition(cell) is not null);
+        cell == Replaced?.TargetCell
+        || (cell != Replaced?.SourceCell && _matchManager.OwnPlayer.FindChessAtPosition(cell) is not null);
 
     /// <summary>Counting the move of a unit that is pushed aside, like <see cref="IsReserveOpen"/>.</summary>
     private bool IsBoardOpen() => IsPrepareState() && OwnHud.Units + (Replaced?.BoardChange ?? 0) < OwnHud.UnitsMax;
 
-    private bool IsReserveOpen() => _matchManager.OwnPlayer.Reserve.Length - (Replaced?.BoardChange ?? 0) < _matchRecordMap.ReserveSize;
+    private bool IsReserveOpen() =>
+        _matchManager.OwnPlayer.Reserve.Length - (Replaced?.BoardChange ?? 0) < _matchRecordMap.ReserveSize;
 
-    private bool HasEnoughGoldForUnit(int id) => _matchManager.OwnPlayer.Stars >= _matchModeManager.GetActorSellPrice(id);
+    private bool HasEnoughGoldForUnit(int id) =>
+        _matchManager.OwnPlayer.Stars >= _matchModeManager.GetActorSellPrice(id);
 
     private void MarketManagerOnMarketRecieved(Market market) => EndDrag();
 
@@ -165,7 +184,12 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     {
         // A negative id keeps it apart from the objects of the bind script.
         var board = Model.OwnPlayer;
-        var preview = GameManager.Create(board.PlayerId, ~board.ObjectsMap.Count, ChessRecord.GetID(id, kStoreUnitLevel), kOurTeamId);
+        var preview = GameManager.Create(
+            board.PlayerId,
+            ~board.ObjectsMap.Count,
+            ChessRecord.GetID(id, kStoreUnitLevel),
+            kOurTeamId
+        );
         preview.IsBusy = true;
         preview.Set(DataType.Rotation, new Vector3(0, 180, 0));
         return preview;
@@ -238,7 +262,10 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
     private void EmptyMarketSlot(int id, int marketId)
     {
-        if (Model.GameMarketModel.ChessList.Find(slot => slot.InfoCurrent?.Id == id && slot.MarketPosition == marketId) is not { } bought)
+        if (
+            Model.GameMarketModel.ChessList.Find(slot => slot.InfoCurrent?.Id == id && slot.MarketPosition == marketId)
+            is not { } bought
+        )
             return;
 
         bought.Locked = bought.CardPanelPositionLocked = false;

@@ -37,9 +37,14 @@ public abstract class UnitBaseLogic : GameLogic
     protected static ObjectModel? GetUnitAtCell(ObjectsMap objectsMap, Point cell) =>
         RestingUnits(objectsMap).FirstOrDefault(unit => CellHelper.GetCell(unit.Position) == cell);
 
-    protected bool HasUnitOnPosition(ObjectsMap objectsMap, Vector3 screenPosition, [NotNullWhen(true)] out ObjectModel? unit)
+    protected bool HasUnitOnPosition(
+        ObjectsMap objectsMap,
+        Vector3 screenPosition,
+        [NotNullWhen(true)] out ObjectModel? unit
+    )
     {
-        var isOnGround = Raycast(screenPosition, out var hit) && hit.Tag is ReserveHelper.ReserveGOTag or CellHelper.CellsGOTag;
+        var isOnGround =
+            Raycast(screenPosition, out var hit) && hit.Tag is ReserveHelper.ReserveGOTag or CellHelper.CellsGOTag;
         unit = isOnGround ? GetUnitAtTouchPosition(objectsMap, hit.Point) : null;
         return unit is not null;
     }
@@ -52,7 +57,9 @@ public abstract class UnitBaseLogic : GameLogic
         return RestingUnits(objectsMap).Where(unit => Covers(unit.Position)).MinBy(unit => unit.Position.Z);
 
         bool Covers(Vector3 foot) =>
-            Math.Abs(point.X - foot.X) <= kUnitWidth / 2 && point.Z >= foot.Z - kUnitBottomHeight && point.Z <= foot.Z + extra + top;
+            Math.Abs(point.X - foot.X) <= kUnitWidth / 2
+            && point.Z >= foot.Z - kUnitBottomHeight
+            && point.Z <= foot.Z + extra + top;
     }
 
     protected bool IsPrepareState() => _gameStateManager.Current == GameState.Prepare;

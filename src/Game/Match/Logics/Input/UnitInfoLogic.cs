@@ -35,7 +35,8 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
         var finger = _inputManager.ScreenPosition;
         switch (_inputManager.Touch)
         {
-            case TouchPhase.Began when GetRaycastResults(finger).Count == 0 && HasUnitOnPosition(ShownObjects, finger, out var touched):
+            case TouchPhase.Began
+                when GetRaycastResults(finger).Count == 0 && HasUnitOnPosition(ShownObjects, finger, out var touched):
                 Model.SelectedUnit = touched;
                 _startTouchPosition = finger;
                 break;
@@ -49,7 +50,8 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
         }
     }
 
-    protected virtual List<Node> GetRaycastResults(Vector3 screenPosition) => _inputManager.GetRaycastResults(screenPosition);
+    protected virtual List<Node> GetRaycastResults(Vector3 screenPosition) =>
+        _inputManager.GetRaycastResults(screenPosition);
 
     private void OnChangeState(GameState state)
     {
@@ -63,7 +65,9 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
             return;
 
         var cell = CellHelper.GetCell(unit.Position);
-        var anchor = CameraHelper.ConvertToWorldObjectPosition(CellHelper.GetPosition(cell) + Vector3.UnitY * kInfoMenuDeltaY);
+        var anchor = CameraHelper.ConvertToWorldObjectPosition(
+            CellHelper.GetPosition(cell) + Vector3.UnitY * kInfoMenuDeltaY
+        );
         ShowUnitMenu(unit, anchor with { Z = 0 }, cell);
     }
 
@@ -98,7 +102,10 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
         var side = unit.GetData<byte>(DataType.Side);
         var owner = _matchManager.GetPlayer(GameManager.HeroById(Model.CurrentPlayer.PlayerId, isTarget: side != 0).Id);
         var elements = _elementsManager.GetElementsForActor(owner.Actors, unit.RecordId).Values;
-        List<UnitInfoEffectData> effects = [.. elements.Select(element => new UnitInfoEffectData(element.Info, element.IsActive))];
+        List<UnitInfoEffectData> effects =
+        [
+            .. elements.Select(element => new UnitInfoEffectData(element.Info, element.IsActive)),
+        ];
 
         if (GetRoundEffect(_matchManager.Match.Round, side, unit.Record.UltimateId) is { } roundEffect)
             effects.Add(new UnitInfoEffectData(roundEffect, true));

@@ -88,7 +88,9 @@ public abstract class UnitPrepareBaseLogic : UnitBaseLogic
         if (hit.Tag == ReserveHelper.ReserveGOTag)
             return ReserveHelper.GetPoint(RoundReserveIndex(ReserveHelper.GetIndex(hit.Point)));
 
-        var isOnOwnHalf = hit.Tag is CellHelper.CellsGOTag or kUnitTag && CellHelper.IsInsideGrid(hit.Point, _matchRecordMap.GridSize, onlyOurTeamGrid: true);
+        var isOnOwnHalf =
+            hit.Tag is CellHelper.CellsGOTag or kUnitTag
+            && CellHelper.IsInsideGrid(hit.Point, _matchRecordMap.GridSize, onlyOurTeamGrid: true);
         return isOnOwnHalf && IsPrepareState() ? RoundCell(CellHelper.GetCell(hit.Point), onlyOurTeam: true) : null;
     }
 }

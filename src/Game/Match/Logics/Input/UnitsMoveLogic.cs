@@ -50,9 +50,11 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         }
     }
 
-    protected virtual bool HasUIRaycastResults(Vector3 screenPosition) => _inputManager.GetRaycastResults(screenPosition).Count > 0;
+    protected virtual bool HasUIRaycastResults(Vector3 screenPosition) =>
+        _inputManager.GetRaycastResults(screenPosition).Count > 0;
 
-    protected virtual bool IsAccessToDragUnit(ObjectModel unit, Point cell) => IsPrepareState() || ReserveHelper.IsReservePoint(cell);
+    protected virtual bool IsAccessToDragUnit(ObjectModel unit, Point cell) =>
+        IsPrepareState() || ReserveHelper.IsReservePoint(cell);
 
     protected virtual bool IsFingerupOnSell() =>
         _inputManager.GetRaycastResults(_inputManager.ScreenPosition).Exists(node => node.Tag == kUnitTag);
@@ -81,7 +83,14 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
             return false;
         }
 
-        GameManager.AddServerCommand(new MoveChess { Type = ActionType.Move, From = _origin, To = cell });
+        GameManager.AddServerCommand(
+            new MoveChess
+            {
+                Type = ActionType.Move,
+                From = _origin,
+                To = cell,
+            }
+        );
         LogStore($"moved id {unit.Id}; from: {_origin}; to: {cell}");
         return true;
     }

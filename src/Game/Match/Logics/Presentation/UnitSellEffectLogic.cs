@@ -39,5 +39,9 @@ public class UnitSellEffectLogic : GameLogic
     }
 
     private void AddSellUnitCommand(GamePlayerModel player, Vector3 position) =>
-        _gameLogicConfiguration.Play(GetType(), player, new FightAction(FightActionType.UnitSellEffect, 0, CellHelper.GetIntermediatePoint(position)));
+        _gameLogicConfiguration.Play(
+            GetType(),
+            player,
+            new FightAction(FightActionType.UnitSellEffect, 0, CellHelper.GetIntermediatePoint(position))
+        );
 }

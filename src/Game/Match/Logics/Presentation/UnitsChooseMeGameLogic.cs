@@ -20,7 +20,13 @@ public class UnitsChooseMeGameLogic : GameLogic
                 continue;
 
             Play(board, unit, call);
-            unit.Set(DataType.AnimationChooseMe, call with { Start = now + call.Length + GameManager.IdleCyclesBeforeChooseMe * current.Length });
+            unit.Set(
+                DataType.AnimationChooseMe,
+                call with
+                {
+                    Start = now + call.Length + GameManager.IdleCyclesBeforeChooseMe * current.Length,
+                }
+            );
         }
     }
 
@@ -28,7 +34,12 @@ public class UnitsChooseMeGameLogic : GameLogic
     {
         var command = new CommandInfo(board.PlayerId, CommandType.PlayAnimation, countArgs: 3)
         {
-            Args = { [0] = unit.Id, [1] = AnimationData.ChooseMe, [2] = 1f },
+            Args =
+            {
+                [0] = unit.Id,
+                [1] = AnimationData.ChooseMe,
+                [2] = 1f,
+            },
             Duration = clip.Length,
         };
         _gameLogicConfiguration.TimeLineGameLogic.AddCommands(GetType(), [command], isNeedToSort: true, delay: 0);

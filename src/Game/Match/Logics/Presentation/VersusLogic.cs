@@ -15,7 +15,8 @@ public class VersusLogic : GameLogic
     /// <summary>The opponent whose banner is still to be shown.</summary>
     private MatchPlayer? _enemy;
 
-    public override void Initialize() => _enemy = Model.IsOwnBoardShown ? _matchManager.FindAttacker(Model.OwnPlayer.Index) : null;
+    public override void Initialize() =>
+        _enemy = Model.IsOwnBoardShown ? _matchManager.FindAttacker(Model.OwnPlayer.Index) : null;
 
     public override void Dispose()
     {

@@ -30,7 +30,10 @@ public class GiftChessLogic : GameLogic
     {
         _isShowed = false;
         _isEnabled = Match is { Round: 1, State: RoundState.Prepare };
-        if (Defines.OFFLINE_MODE || (_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds > kPrepareGiftSkipTime)
+        if (
+            Defines.OFFLINE_MODE
+            || (_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds > kPrepareGiftSkipTime
+        )
             ForceUpdateChesses();
     }
 

@@ -50,7 +50,10 @@ public class LeaveGameLogic : GameLogic
 
     private void AskToLeave()
     {
-        var question = new ConfirmationWindowData(_localizationManager.Get("mission_exit_up"), _localizationManager.Get("mission_exit_text"))
+        var question = new ConfirmationWindowData(
+            _localizationManager.Get("mission_exit_up"),
+            _localizationManager.Get("mission_exit_text")
+        )
         {
             ButtonText = _localizationManager.Get("yes"),
             GoBackAfterConfirmation = true,

@@ -30,7 +30,8 @@ public class MarketPoolLogic : GameLogic
         Pool.LoadRequest -= OnLoadRequest;
     }
 
-    private void OnLoadRequest(int revision) => Pool.SetChances(_chessChancesManager.EvaluateChances(_actualUserLevel), revision);
+    private void OnLoadRequest(int revision) =>
+        Pool.SetChances(_chessChancesManager.EvaluateChances(_actualUserLevel), revision);
 
     private void OnChessChanged(MatchPlayer player) => Invalidate(_matchManager.OwnPlayer.Level);
 

@@ -123,12 +123,23 @@ public class ProcessServerCommandsLogic : GameLogic
         return action switch
         {
             BuyChess buy when buy.Position == _matchModeManager.Rules.OverflowSlot => null,
-            BuyChess { Type: ActionType.Buy } buy => BoardActions.OwnUnit(FightActionType.BuyUnit, buy.ID, 1, buy.Position),
+            BuyChess { Type: ActionType.Buy } buy => BoardActions.OwnUnit(
+                FightActionType.BuyUnit,
+                buy.ID,
+                1,
+                buy.Position
+            ),
             BuyChess buy => BoardActions.OwnUnit(FightActionType.CreateUnit, buy.ID, 1, buy.Position),
             RemoveChess removal => new FightAction(FightActionType.DestroyUnitAtPosition, 0, removal.Position),
             MergeChess merge => BoardActions.MergedUnit(merge.Id, merge.Level, merge.Position),
-            MoveChess move when player.FindChessAtPosition(move.To) is not null =>
-                new FightAction(FightActionType.CrossMoveUnitFromToPosition, 0, move.From, move.To, jumpTime, kJumpAnimationTime),
+            MoveChess move when player.FindChessAtPosition(move.To) is not null => new FightAction(
+                FightActionType.CrossMoveUnitFromToPosition,
+                0,
+                move.From,
+                move.To,
+                jumpTime,
+                kJumpAnimationTime
+            ),
             MoveChess move => new FightAction(FightActionType.MoveUnitFromToPosition, 0, move.From, move.To, jumpTime),
             _ => null,
         };
@@ -146,7 +157,10 @@ public class ProcessServerCommandsLogic : GameLogic
 
     private void AddCommands(GamePlayerModel board, int step, FightAction animation)
     {
-        var commands = _gameLogicConfiguration.BindCommandParserGameLogic.ParseCommands(board.ServerPlayer, [animation]);
+        var commands = _gameLogicConfiguration.BindCommandParserGameLogic.ParseCommands(
+            board.ServerPlayer,
+            [animation]
+        );
         foreach (var command in commands)
             command.Priority += step * PriorityPerStep;
         _gameLogicConfiguration.TimeLineGameLogic.AddCommands(GetType(), commands, isNeedToSort: true, delay: 0);

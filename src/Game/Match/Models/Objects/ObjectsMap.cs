@@ -46,7 +46,8 @@ public class ObjectsMap(int playerId) : IEnumerable<ObjectModel>
         RevisionDelete = ++_revision;
     }
 
-    public OrderedDictionary<int, ObjectModel>.ValueCollection.Enumerator GetEnumerator() => _objects.Values.GetEnumerator();
+    public OrderedDictionary<int, ObjectModel>.ValueCollection.Enumerator GetEnumerator() =>
+        _objects.Values.GetEnumerator();
 
     IEnumerator<ObjectModel> IEnumerable<ObjectModel>.GetEnumerator() => GetEnumerator();
 

@@ -8,7 +8,11 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
     private readonly OrderedDictionary<string, int> _slots = [];
 
     /// <summary>For an event with numbered parameters: "UnitId1", "Count1", "UnitId2" and so on, all of which are always sent.</summary>
-    protected BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent nameEvent, int slotCount, params string[] slotKeys)
+    protected BaseBackOfficeAnalyticsEvent(
+        NameBackOfficeAnalyticsEvent nameEvent,
+        int slotCount,
+        params string[] slotKeys
+    )
         : this(nameEvent)
     {
         foreach (var key in Enumerable.Range(1, slotCount).SelectMany(slot => slotKeys.Select(key => key + slot)))

@@ -62,5 +62,7 @@ public sealed class CustomParams
 public static class CustomParamsExtention
 {
     public static string Log(this CustomParams bag) =>
-        CustomParams.Join(bag.MapDouble, "; ") + CustomParams.Join(bag.MapString, "; ") + CustomParams.Join(bag.MapLong, "; ");
+        CustomParams.Join(bag.MapDouble, "; ")
+        + CustomParams.Join(bag.MapString, "; ")
+        + CustomParams.Join(bag.MapLong, "; ");
 }

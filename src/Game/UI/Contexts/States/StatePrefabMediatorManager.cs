@@ -97,7 +97,9 @@ public class StatePrefabMediatorManager
     {
         if (binding is { Requested: true, StateAction: StateAction.DeactiveInAnotherState })
             binding.Provider.SetActive(true);
-        else if (binding is { Requested: true, StateAction: StateAction.UnMediateInAnotherState, Provider.Provided: false })
+        else if (
+            binding is { Requested: true, StateAction: StateAction.UnMediateInAnotherState, Provider.Provided: false }
+        )
             _context.Map(binding.Mediator).Target(binding.Target, binding.Provider);
 
         if (!_currentList.Contains(binding))

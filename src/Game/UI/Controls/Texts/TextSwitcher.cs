@@ -20,7 +20,8 @@ public sealed class TextSwitcher(TextOverride textOverride, TtfTextOverride ttfT
         set
         {
             field = value;
-            bool ttf = Type == TextSwitcherType.ForceTtf || (Type == TextSwitcherType.Default && value is { IsTtf: true });
+            bool ttf =
+                Type == TextSwitcherType.ForceTtf || (Type == TextSwitcherType.Default && value is { IsTtf: true });
             (ttf ? ttfTextOverride : (Label)textOverride).Text = Text;
             ttfTextOverride.Node.SetActive(ttf);
             textOverride.Node.SetActive(!ttf);

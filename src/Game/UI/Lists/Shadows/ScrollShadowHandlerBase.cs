@@ -1,7 +1,8 @@
 namespace Game.UI.Components;
 
 /// <summary>Fades in a shadow at each end of the scroll view on its node while there is more content beyond that end.</summary>
-public abstract class ScrollShadowHandlerBase<TScroll>(Image? startShadow, Image? endShadow, Axis axis) : BehaviourComponent
+public abstract class ScrollShadowHandlerBase<TScroll>(Image? startShadow, Image? endShadow, Axis axis)
+    : BehaviourComponent
     where TScroll : ScrollView
 {
     private bool _needsReupdate = true;

@@ -141,7 +141,9 @@ public sealed class StateMachine : Component
         if (States.ElementAtOrDefault(_index)?.Find(info.Component)?.Find(memberName) is null)
             return;
 
-        foreach (var entry in AllEntries().SelectMany(entries => entries).Where(entry => entry.Component == info.Component))
+        foreach (
+            var entry in AllEntries().SelectMany(entries => entries).Where(entry => entry.Component == info.Component)
+        )
             entry.Members.RemoveAll(member => member.Name == memberName);
     }
 

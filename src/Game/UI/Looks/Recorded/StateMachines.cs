@@ -5,7 +5,8 @@ public sealed class StateMachines : Component
 {
     public StateMachine[] States { get; set; } = [];
 
-    public IEnumerable<string> StateNames => States.SelectMany(machine => machine.States).Select(state => state.Name).Distinct();
+    public IEnumerable<string> StateNames =>
+        States.SelectMany(machine => machine.States).Select(state => state.Name).Distinct();
 
     public void Apply(string stateName) => States.Apply(stateName);
 }

@@ -19,7 +19,9 @@ public partial class BaseMenuView
     )
         where TType : struct, Enum
     {
-        arrows.AddRange(tips.Select(tip => new BubbleArrow<TType>(tip.Type, new(tip.X, tip.Y), Arrow(new(tip.X, tip.Y)).Hidden())));
+        arrows.AddRange(
+            tips.Select(tip => new BubbleArrow<TType>(tip.Type, new(tip.X, tip.Y), Arrow(new(tip.X, tip.Y)).Hidden()))
+        );
         return Frame(width, children).Holding(arrows.Select(arrow => arrow.Arrow));
     }
 

@@ -12,6 +12,12 @@ public static class Explanations
     ) =>
         menus.Show(
             MenuId.GeneralInfoMenu,
-            new GeneralInfoMenuData { Position = anchor.Position, Text = text, ArrowType = arrow, TextType = alignment }
+            new GeneralInfoMenuData
+            {
+                Position = anchor.Position,
+                Text = text,
+                ArrowType = arrow,
+                TextType = alignment,
+            }
         );
 }

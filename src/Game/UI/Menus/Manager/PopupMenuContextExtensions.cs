@@ -4,5 +4,8 @@ namespace Game.Managers;
 public sealed class PopupMenuContextExtensions : IExtension
 {
     public void Extend(IContext context) =>
-        context.Install(new Link<PopupMenuMediatorManager, IMenuMediatorManager>(), typeof(PopupMenuMediatorConfiguration));
+        context.Install(
+            new Link<PopupMenuMediatorManager, IMenuMediatorManager>(),
+            typeof(PopupMenuMediatorConfiguration)
+        );
 }

@@ -13,7 +13,12 @@ public sealed class PopupMenuManager : Manager, IMenuManager
     public PopupMenuManager(IContext context)
     {
         _context = new MenuContext(context);
-        _context.Install(new ConfigurationProcessor(), new InitializeProcessor(), new PopupMenuContextExtensions(), _idMap);
+        _context.Install(
+            new ConfigurationProcessor(),
+            new InitializeProcessor(),
+            new PopupMenuContextExtensions(),
+            _idMap
+        );
     }
 
     public OneListener<MenuId> SHOW { get; } = new();

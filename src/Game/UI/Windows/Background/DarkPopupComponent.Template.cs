@@ -4,6 +4,8 @@ public partial class DarkPopupComponent
 {
     public static RectNode Template() =>
         View<DarkPopupComponent>(view =>
-            Overlay(DarkMaterialComponent.Template().Ref(out view._materialComponent).With(out view._darkBackgroundButton))
+            Overlay(
+                DarkMaterialComponent.Template().Ref(out view._materialComponent).With(out view._darkBackgroundButton)
+            )
         );
 }

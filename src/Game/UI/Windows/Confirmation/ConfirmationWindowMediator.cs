@@ -36,7 +36,8 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
         base.HideStart();
     }
 
-    public override void Close(bool byIconClick = false) => FireThenLeave(Data.CloseCallback, () => base.Close(byIconClick));
+    public override void Close(bool byIconClick = false) =>
+        FireThenLeave(Data.CloseCallback, () => base.Close(byIconClick));
 
     private void SetData()
     {

@@ -1,7 +1,8 @@
 namespace Game.UI;
 
 /// <summary>Also keeps the bar's energy up to date, and counts down to the next point while it is below the limit.</summary>
-public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent component) : UserCurrencyMediator(component)
+public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent component)
+    : UserCurrencyMediator(component)
 {
     [Inject]
     private EnergyManager _energyManager;

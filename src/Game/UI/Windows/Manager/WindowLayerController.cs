@@ -258,7 +258,10 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
     private void ShowNext(WindowAction action, WindowId next)
     {
         if (_queue.FindLast(entry => entry.Id == next) is { } entry)
-            StartShowWindow(entry, action == WindowAction.ForceOpen || (action == WindowAction.Back && _queue.Count > 1));
+            StartShowWindow(
+                entry,
+                action == WindowAction.ForceOpen || (action == WindowAction.Back && _queue.Count > 1)
+            );
         else if (_queue is [var first, ..])
             StartShowWindow(first, backButtonVisible: false);
     }

@@ -23,6 +23,12 @@ public class HeroAnimationProcessor : CommandProcessor
     protected override void InitCommandData(CommandData data, float startTime, GameManager controller)
     {
         var hero = controller.HeroById(data.Info.PlayerId, isTarget: data.Info.GetValue<bool>(2));
-        AnimationProcessor.Play(hero, controller.GetAnimationData(hero, data.Info.GetValue<string>(1)) with { Start = startTime });
+        AnimationProcessor.Play(
+            hero,
+            controller.GetAnimationData(hero, data.Info.GetValue<string>(1)) with
+            {
+                Start = startTime,
+            }
+        );
     }
 }

@@ -7,7 +7,12 @@ public class ChangeBuffProcessor : ObjectCommandProcessor
 
     protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
     {
-        var buff = new BuffInfo(info.GetValue<int>(1), info.GetValue<BuffType>(2), info.GetValue<BuffMathType>(3), info.GetValue<float>(4));
+        var buff = new BuffInfo(
+            info.GetValue<int>(1),
+            info.GetValue<BuffType>(2),
+            info.GetValue<BuffMathType>(3),
+            info.GetValue<float>(4)
+        );
         var stat = unit.GetData<Stats>(DataType.Stats).Find(buff.Type);
         var holder = stat ?? unit.GetData<SpecialBuffMap>(DataType.SpecialBuffs).Get(buff.Type);
         if (info.GetValue<int>(5) == AddOperation)

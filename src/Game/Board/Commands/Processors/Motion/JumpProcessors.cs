@@ -17,6 +17,15 @@ public class JumpProcessor : ObjectCommandProcessor
 /// <summary>Makes an object hop from one cell to another, wherever it was.</summary>
 public class JumpFromToProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller) =>
-        Trajectory.Hop(unit, CellHelper.GetPosition(info.GetValue<Point>(1)), CellHelper.GetPosition(info.GetValue<Point>(2)));
+    protected override Action<float>? Begin(
+        ObjectModel unit,
+        CommandInfo info,
+        float startTime,
+        GameManager controller
+    ) =>
+        Trajectory.Hop(
+            unit,
+            CellHelper.GetPosition(info.GetValue<Point>(1)),
+            CellHelper.GetPosition(info.GetValue<Point>(2))
+        );
 }

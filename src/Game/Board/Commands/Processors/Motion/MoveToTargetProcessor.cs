@@ -30,7 +30,10 @@ public class MoveToTargetProcessor : ObjectCommandProcessor
 
             // On arrival there is no direction left to face.
             if (factor < 1)
-                unit.Set(DataType.Rotation, new Vector3(90 * factor - 45, CellHelper.LookAt(unit.Position, target.Position), 180 * factor));
+                unit.Set(
+                    DataType.Rotation,
+                    new Vector3(90 * factor - 45, CellHelper.LookAt(unit.Position, target.Position), 180 * factor)
+                );
         };
     }
 

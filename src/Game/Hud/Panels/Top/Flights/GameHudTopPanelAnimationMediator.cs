@@ -36,17 +36,30 @@ public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
     private void GameManagerOnTeamWinned(int playerId, byte team, int damage)
     {
         var loser = _gameManager.Model.PlayersMap[playerId];
-        if (team == Fight.Fight.Defender || damage <= 0 || loser == _gameManager.Model.OwnPlayer || loser.TargetHero is not { } winner)
+        if (
+            team == Fight.Fight.Defender
+            || damage <= 0
+            || loser == _gameManager.Model.OwnPlayer
+            || loser.TargetHero is not { } winner
+        )
             return;
         var rock = Raised(view.AnimationView.GetPlayerDamageView());
-        AddAction(new PlayerDamageAction(rock, damage, AvatarOf(winner.Id), AvatarOf(playerId)), () => view.AnimationView.Release(rock));
+        AddAction(
+            new PlayerDamageAction(rock, damage, AvatarOf(winner.Id), AvatarOf(playerId)),
+            () => view.AnimationView.Release(rock)
+        );
     }
 
     private void GameHudAnimated(GameHudTopAnimationType type, Vector3 position)
     {
-        var start = CameraHelper.ConvertToWorldObjectPosition(_gameManager.Model.OwnPlayer.Hero.Position + _heroPositionDelta);
+        var start = CameraHelper.ConvertToWorldObjectPosition(
+            _gameManager.Model.OwnPlayer.Hero.Position + _heroPositionDelta
+        );
         var star = Raised(view.AnimationView.GetFlyStarView());
-        AddAction(new FlyStarAction(star, start with { Z = 0 }, view.MoneyStarIconWrapper), () => view.AnimationView.Release(star));
+        AddAction(
+            new FlyStarAction(star, start with { Z = 0 }, view.MoneyStarIconWrapper),
+            () => view.AnimationView.Release(star)
+        );
     }
 
     private void AddAction(ActionBase action, Action releaseView)

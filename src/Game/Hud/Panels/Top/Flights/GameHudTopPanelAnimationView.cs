@@ -29,5 +29,6 @@ public sealed class GameHudTopPanelAnimationView : BehaviourComponent
         _flyStarPoolFactory.ReleaseAllInstances();
     }
 
-    private static ComponentPoolFactory Pool(Func<Node> flyer, Node home) => new(new Template("Flyer", null, flyer), home, poolStorage: home);
+    private static ComponentPoolFactory Pool(Func<Node> flyer, Node home) =>
+        new(new Template("Flyer", null, flyer), home, poolStorage: home);
 }

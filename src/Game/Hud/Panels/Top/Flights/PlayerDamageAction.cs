@@ -31,7 +31,9 @@ public sealed class PlayerDamageAction : ActionBase
         View.IsRockAttackActive = true;
         Tweens
             .Sequence()
-            .Append(Tweens.LocalPath(View.Node, Path(), kRockAnimationDuration, PathType.CatmullRom).SetEase(Ease.InCubic))
+            .Append(
+                Tweens.LocalPath(View.Node, Path(), kRockAnimationDuration, PathType.CatmullRom).SetEase(Ease.InCubic)
+            )
             .AppendCallback(Burst)
             .AppendInterval(kAttackAnimationDuration)
             .AppendCallback(ShowDamage)

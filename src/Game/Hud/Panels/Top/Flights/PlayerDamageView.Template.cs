@@ -11,8 +11,12 @@ public partial class PlayerDamageView
                 .MoveY(number, (0, -20), (1.1f, -130, Ease.OutQuad))
                 .Alpha(number, (0.8f, 1), (1.1f, 0));
             return Stack(
-                    Icon("hud_rock", 78).Looping((clip, rock) => clip.Spin(rock, (0, 0), (0.7f, -360, Ease.Linear))).Ref(out view._rockAttack),
-                    Sparks(out _, Tone.Gold.Bottom, count: 22).Set<ParticleSystem>(burst => burst.PlayOnEnable = true).Ref(out view._attackExplosion),
+                    Icon("hud_rock", 78)
+                        .Looping((clip, rock) => clip.Spin(rock, (0, 0), (0.7f, -360, Ease.Linear)))
+                        .Ref(out view._rockAttack),
+                    Sparks(out _, Tone.Gold.Bottom, count: 22)
+                        .Set<ParticleSystem>(burst => burst.PlayOnEnable = true)
+                        .Ref(out view._attackExplosion),
                     Stack(number).Animate(out view._damageAnimator, hit).Ref(out view._damage)
                 )
                 .Untouchable();

@@ -8,21 +8,28 @@ public partial class GameHudPlayerView
                     Tone.Silver,
                     Tone.Red,
                     Icon(Shapes.Ring(Tone.Red), 86).At(Align.Left, 9, 5).Hidden().Ref(out view._redAvatarFrame),
-                    Label(out view._nameText, Styles.Tag).Aligned(Align.Left).Size(116, 32).At(Align.TopLeft, TextLeft + 2, -14),
+                    Label(out view._nameText, Styles.Tag)
+                        .Aligned(Align.Left)
+                        .Size(116, 32)
+                        .At(Align.TopLeft, TextLeft + 2, -14),
                     Icon(out view._stateImage, 36).At(Align.TopRight, -8, -12).Hidden(),
                     Icon("icon_swords", 42)
                         .CenteredAt(Align.TopLeft, 80, -20)
                         .Looping((clip, swords) => clip.Scale(swords, (0, 1), (0.3f, 1.18f), (0.6f, 1)))
                         .Hidden()
                         .Ref(out view._battleMarker),
-                    Label(out view._figuresText, Styles.Tag with { Size = 21, Color = Palette.Muted }).CenteredAt(Align.BottomLeft, 70, 20),
+                    Label(out view._figuresText, Styles.Tag with { Size = 21, Color = Palette.Muted })
+                        .CenteredAt(Align.BottomLeft, 70, 20),
                     view.MergeNote().CenteredAt(Align.Bottom, 0, -64)
                 )
                 .With(out view._nameBackImage)
         );
 
     private RectNode MergeNote() =>
-        Notice(Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true), Label(out _notificationText, Styles.Tag))
+        Notice(
+                Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true),
+                Label(out _notificationText, Styles.Tag)
+            )
             .MaxWidth(250)
             .Faded(0)
             .Untouchable()
