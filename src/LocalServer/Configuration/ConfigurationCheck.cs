@@ -1,6 +1,5 @@
 using Protocol.Classes.Info;
 using Protocol.Packets;
-using Protocol.Types;
 
 namespace LocalServer.Configuration;
 

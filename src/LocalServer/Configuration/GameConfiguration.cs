@@ -1,7 +1,6 @@
 using System.Globalization;
 using Protocol.Classes;
 using Protocol.Classes.Info;
-using Protocol.Classes.Match;
 using Protocol.Packets;
 
 namespace LocalServer.Configuration;

@@ -1,6 +1,5 @@
 using LocalServer.Configuration;
 using Protocol.Packets;
-using Protocol.Types;
 
 namespace LocalServer.Tests.Configuration;
 

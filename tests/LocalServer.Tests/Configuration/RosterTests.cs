@@ -1,9 +1,7 @@
 using Fight;
 using LocalServer.Configuration;
 using Protocol.Classes.Info;
-using Protocol.Classes.Match;
 using Protocol.Classes.Player;
-using Protocol.Types;
 using Rules;
 using MatchType = Protocol.Types.MatchType;
 

@@ -2,8 +2,6 @@ using System.Globalization;
 using Protocol.Classes;
 using Protocol.Classes.Info;
 using Protocol.Classes.Info.Campaign;
-using Protocol.Classes.Match;
-using Protocol.Types;
 
 namespace LocalServer.Configuration;
 

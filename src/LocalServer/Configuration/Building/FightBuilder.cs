@@ -1,5 +1,4 @@
 using Protocol.Classes.Info;
-using Protocol.Types;
 
 namespace LocalServer.Configuration;
 

@@ -1,5 +1,3 @@
-using Protocol.Types;
-
 namespace LocalServer.Configuration;
 
 /// <summary>A figure as figures.json describes it.</summary>
