@@ -13,10 +13,3 @@ public interface IContext : IDisposable
     /// <summary>Installs extensions, processors and links, each given as an object or as a class.</summary>
     IContext Install(params object?[] objects);
 }
-
-public static class ContextExtensions
-{
-    /// <summary>The object registered under <typeparamref name="T"/>, for callers that cannot work without it.</summary>
-    public static T Require<T>(this IContext context) =>
-        context.Get<T>() ?? throw new InvalidOperationException($"{typeof(T)} is not installed");
-}

@@ -9,7 +9,3 @@ public sealed class InitializeExtension : IExtension
         context.Injector.DescriptionProvider.MapAttribute<Initialize>();
     }
 }
-
-/// <summary>A mark that class descriptions collect for processors that look for it.</summary>
-[AttributeUsage(AttributeTargets.All)]
-public sealed class Initialize : Attribute;

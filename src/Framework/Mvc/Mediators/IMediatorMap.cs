@@ -1,18 +1,5 @@
 namespace MVC.Mediator;
 
-/// <summary>Names a mediator's view. Targeting releases the current view and keeps the mediator.</summary>
-public interface IMediatorTarget
-{
-    IMediatorMap Target<T>(IMediatorProvider? provider = null);
-    IMediatorMap Target(Type? type, IMediatorProvider? provider);
-    IMediatorMap TargetProvider<T>();
-}
-
-public interface IMediatorTarget<T>
-{
-    IMediatorMap<T> Target(IMediatorProvider<T> provider);
-}
-
 /// <summary>Says how one mediator type is produced (as a singleton unless told otherwise) and which view belongs to it.</summary>
 public interface IMediatorMap : IMediatorTarget
 {

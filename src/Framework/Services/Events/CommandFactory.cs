@@ -1,11 +1,5 @@
 namespace Commands;
 
-/// <summary>Runs when its event is dispatched. Commands are reused, so disposal must leave one ready for the next event.</summary>
-public interface ICommand
-{
-    void Execute();
-}
-
 /// <summary>The pool of free commands, by class.</summary>
 public static class CommandFactory
 {

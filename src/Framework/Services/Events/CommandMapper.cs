@@ -2,18 +2,6 @@ using Events;
 
 namespace Commands;
 
-public interface ICommandMapper
-{
-    void Add(Type commandType, bool oneTime = false);
-    void Add<T>(bool oneTime = false)
-        where T : ICommand;
-}
-
-public interface ICommandMapperRemove
-{
-    void Remove(Type commandType);
-}
-
 /// <summary>The command classes bound to one event key. Each is given the event by injection.</summary>
 public sealed class CommandMapper : ICommandMapper, ICommandMapperRemove, IDisposable
 {

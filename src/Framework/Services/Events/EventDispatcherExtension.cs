@@ -1,4 +1,3 @@
-using Commands;
 using Events;
 
 namespace Context;
@@ -10,15 +9,5 @@ public sealed class EventDispatcherExtension(EventDispatcher dispatcher) : IExte
     {
         context.Injector.Map<IEventDispatcher>().ToValue(dispatcher);
         context.Injector.Map<EventDispatcher>().ToValue(dispatcher);
-    }
-}
-
-/// <summary>Makes a map of event commands resolvable in a context.</summary>
-public sealed class EventCommandExtension(EventCommandMap map) : IExtension
-{
-    public void Extend(IContext context)
-    {
-        context.Injector.Map<EventCommandMap>().ToValue(map);
-        context.Injector.Map<IEventCommandMap>().ToValue(map);
     }
 }

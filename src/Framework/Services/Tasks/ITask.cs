@@ -1,27 +1,5 @@
 namespace Tasks;
 
-public enum TaskState
-{
-    Running,
-    AbortRequested,
-    Aborted,
-    Completed,
-
-    /// <summary>The routine has ended, but a task in <see cref="ITask.Waiting"/> has not.</summary>
-    CompletedAndWait,
-}
-
-public enum TaskThreadExecute
-{
-    Main,
-    Background,
-}
-
-public enum TaskChannel
-{
-    Task,
-}
-
 /// <summary>A resumable routine run by the scheduler. Its events always fire on the main thread.</summary>
 public interface ITask
 {
