@@ -4,12 +4,6 @@ using Protocol.Types;
 
 namespace Net;
 
-/// <summary>Tells the player that the server refused something.</summary>
-public interface IErrorDisplay
-{
-    void Show(ErrorPacket error);
-}
-
 /// <summary>The dispatcher of error replies, whose commands hang on the type of the request that failed.</summary>
 public class ErrorListener : NetHandler
 {

@@ -17,9 +17,3 @@ public interface INetCommand<in T> : INetCommand
 
     void INetCommand.Run(object packet) => Execute((T)packet);
 }
-
-/// <summary>A command that is also given the raw form of its packet, just before it runs.</summary>
-public interface INetRawData
-{
-    object? RawData { get; set; }
-}

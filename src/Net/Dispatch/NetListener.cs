@@ -1,11 +1,5 @@
 namespace Net;
 
-/// <summary>The game's commands for the server's packets.</summary>
-public interface INetCommandTable
-{
-    void Register(NetListener listener);
-}
-
 /// <summary>The dispatcher of every server packet that is not an error reply.</summary>
 public class NetListener : NetHandler
 {

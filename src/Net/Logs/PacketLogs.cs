@@ -2,14 +2,6 @@ using Protocol.Wire;
 
 namespace Net.Logs;
 
-public enum PacketLogIO
-{
-    In,
-    Out,
-}
-
-public readonly record struct PacketLog(string key, object value, DateTime time, PacketLogIO io);
-
 /// <summary>The last packets whose log entries were rendered, with their credentials masked, for inspection.</summary>
 public static class PacketLogs
 {

@@ -1,13 +1,5 @@
 namespace Net;
 
-public delegate void Receive(byte[]? data);
-
-/// <summary>A source of received bytes.</summary>
-public interface IReceive
-{
-    event Receive? RECEIVE;
-}
-
 /// <summary>The transport under a <see cref="Connection"/>.</summary>
 public interface IConnection : IDisposable
 {

@@ -20,8 +20,3 @@ public interface ISocket : IDisposable
     void Send(byte[] message);
     bool TryReceive([NotNullWhen(true)] out byte[]? message);
 }
-
-public interface ISocketFactory
-{
-    ISocket Create();
-}

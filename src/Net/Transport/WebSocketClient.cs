@@ -3,16 +3,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using System.Net.WebSockets;
-using Engine;
 using Protocol.Wire;
 using static System.Threading.Channels.Channel;
 
 namespace Net;
-
-public sealed class WebSocketFactory : ISocketFactory
-{
-    public ISocket Create() => new WebSocketClient(Time.Provider);
-}
 
 /// <summary>The real socket. It works on pool threads and keeps what arrives until the main thread asks.</summary>
 public sealed class WebSocketClient(TimeProvider time) : ISocket
