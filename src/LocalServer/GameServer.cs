@@ -2,15 +2,6 @@ using LocalServer.Web;
 
 namespace LocalServer;
 
-public enum ServiceStatus
-{
-    Working,
-    Maintenance,
-
-    /// <summary>The address lookup tells every client that it is too old.</summary>
-    UpdateRequired,
-}
-
 /// <summary>
 /// The game server without its transport. Everything it does happens under one lock, either in answer to a message or
 /// on the tick of its clock, so nothing is left pending when those calls return.

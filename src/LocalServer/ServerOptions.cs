@@ -1,14 +1,5 @@
 namespace LocalServer;
 
-public enum ServerLogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public readonly record struct ServerLogEntry(ServerLogLevel Level, string Message);
-
 /// <summary>What a server is given by whoever starts it.</summary>
 public sealed record ServerOptions
 {

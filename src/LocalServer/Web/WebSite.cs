@@ -4,8 +4,6 @@ using System.Xml.Linq;
 
 namespace LocalServer.Web;
 
-public sealed record WebAnswer(int Status, string ContentType, byte[] Body);
-
 /// <summary>The side services over HTTP: the address and status script, the manifest, bundles and the privacy page.</summary>
 public sealed class WebSite
 {
