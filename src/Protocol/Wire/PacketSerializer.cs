@@ -10,12 +10,6 @@ using WirePacket = Packet.Packet;
 
 namespace Net;
 
-public enum EncodingOption
-{
-    WithoutTypeInformation,
-    WithTypeInformation,
-}
-
 /// <summary>
 /// Turns packets into frames and back. A frame is the length of the packet's full type name, that name, and the
 /// MessagePack body. Every decoding failure is a <see cref="SerializationException"/>.

@@ -1,5 +1,3 @@
-using Protocol.Types;
-
 namespace Protocol.Classes.Info;
 
 /// <summary>The rules of a match. Prices are in stars and times in seconds.</summary>
