@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>Fixed texts and dates that several areas of the game share.</summary>
 public static class GameConstants
 {
     /// <summary>Marks an avatar name as a social-network picture.</summary>

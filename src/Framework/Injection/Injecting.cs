@@ -1,5 +1,6 @@
 namespace Injection;
 
+/// <summary>Injection as an expression, for objects that are made and injected in one go.</summary>
 public static class Injecting
 {
     /// <summary>Injects an object that its owner has just made, and hands it back.</summary>

@@ -1,5 +1,6 @@
 namespace Utils;
 
+/// <summary>Small helpers on collections.</summary>
 public static class ExtensionMethods
 {
     /// <summary>A uniformly chosen element, or the default for an empty collection.</summary>

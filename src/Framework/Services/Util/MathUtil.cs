@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Utilities;
 
+/// <summary>Small pieces of arithmetic for the views. The random numbers are the system's, not a fight's.</summary>
 public static class MathUtil
 {
     /// <summary>1 for zero too.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Utils;
 
+/// <summary>Small pieces of text handling, all independent of the culture.</summary>
 public static class StringUtil
 {
     public static string[] Split(string text, string separator) => text.Split(separator);

@@ -1,5 +1,6 @@
 namespace Fight;
 
+/// <summary>What the fight asks of an effect's record.</summary>
 internal static class EffectExtension
 {
     /// <summary>Whether an effect's team takes in a unit.</summary>

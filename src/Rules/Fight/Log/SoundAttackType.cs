@@ -1,5 +1,6 @@
 namespace Fight;
 
+/// <summary>The sound of a unit's attack, which the fight log names by number.</summary>
 public enum SoundAttackType
 {
     Sword = 1,

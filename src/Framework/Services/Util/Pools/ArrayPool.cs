@@ -21,6 +21,7 @@ public static class ArrayPool<T>
     }
 }
 
+/// <summary>Scratch arrays shared by all callers, one for each element type and length.</summary>
 public static class ArrayPool
 {
     private static readonly Dictionary<(Type, int), Array> ArraysMap = [];
