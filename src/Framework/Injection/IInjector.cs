@@ -1,11 +1,5 @@
 namespace Injection;
 
-/// <summary>Fills the marked members of existing objects.</summary>
-public interface IInject
-{
-    void Inject(object? target);
-}
-
 /// <summary>A dependency container: it maps types to providers and falls back on its parent.</summary>
 public interface IInjector : IInject
 {

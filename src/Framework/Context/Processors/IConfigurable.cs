@@ -5,9 +5,3 @@ public interface IConfigurable
 {
     void Config(IContext context);
 }
-
-/// <summary>Configuration in steps. An object that offers both forms is configured through this one only.</summary>
-public interface IAsyncConfigurable
-{
-    IEnumerable ConfigAsync(IContext context);
-}

@@ -1,22 +1,5 @@
 namespace Events;
 
-/// <summary>A bus of events under text keys. A dispatch calls the listeners that were present when it began.</summary>
-public interface IEventDispatcher<T>
-    where T : Event
-{
-    void AddEventListener(string type, Action<T> listener);
-    void RemoveEventListener(string type, Action<T> listener);
-    void RemoveEventListeners(string type);
-    void RemoveEventListeners();
-
-    /// <summary>Disposes the event afterwards, unless its key has no listener.</summary>
-    void DispatchEvent(T eventObject);
-    void DispatchEvent(string type, object? data = null, params object?[] args);
-    bool HasEventListener(string type);
-}
-
-public interface IEventDispatcher : IEventDispatcher<Event>;
-
 /// <inheritdoc cref="IEventDispatcher{T}"/>
 public class EventDispatcher<T> : IEventDispatcher<T>
     where T : Event
@@ -65,4 +48,5 @@ public class EventDispatcher<T> : IEventDispatcher<T>
     private Action<T>[] ListenersOf(string type) => _eventListeners.GetValueOrDefault(type, []);
 }
 
+/// <inheritdoc cref="IEventDispatcher"/>
 public class EventDispatcher : EventDispatcher<Event>, IEventDispatcher;

@@ -1,13 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Core;
-
-/// <summary>A view that is given its model by assignment.</summary>
-public interface IBehaviourWithModel<T>
-{
-    [AllowNull]
-    T Model { set; }
-}
 
 /// <summary>A view of one observable model that redraws when the model is assigned or changes, started or not.</summary>
 public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviourWithModel<T>, IObserver
