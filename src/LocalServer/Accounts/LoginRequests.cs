@@ -21,9 +21,7 @@ internal sealed class LoginRequests(ServerContext context, AccountStore store, P
 
     private void SignIn(Session session, string? deviceId)
     {
-        if (string.IsNullOrWhiteSpace(deviceId))
-            throw new Refusal(ErrorType.INVALID_PACKET);
-
+        Refusal.Unless(!string.IsNullOrWhiteSpace(deviceId), ErrorType.INVALID_PACKET);
         session.Send(store.IssueLogin(deviceId, context.Now, profiles.Create));
     }
 

@@ -20,8 +20,10 @@ internal sealed class CampaignRequests(
         var isReached =
             request.ChapterID < progress.ChapterID
             || (request.ChapterID == progress.ChapterID && mission?.RequiredMissionID <= progress.MissionID);
-        if (chapter is null || mission is null || !isReached || !MatchDirectory.TryFree(account))
-            throw new Refusal(ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE);
+        Refusal.Unless(
+            chapter is not null && mission is not null && isReached && MatchDirectory.TryFree(account),
+            ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE
+        );
 
         var price = context.Configuration.Parameter("NEED_ENERGY_FOR_CAMPAIGN");
         Refusal.Unless(profiles.TrySpendEnergy(account, price), ErrorType.CAMPAIGN_NOT_ENOUGH_ENERGY);
