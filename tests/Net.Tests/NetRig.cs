@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Context;
 using Core;
 using Engine;
@@ -100,22 +99,4 @@ internal sealed class NetRig : ITimer, IErrorDisplay, ISocketFactory, IDisposabl
     public void Show(ErrorPacket error) => Events.Add($"shown {error.Code}");
 
     public void Dispose() => _context.Dispose();
-}
-
-internal sealed class FakeSocket : ISocket
-{
-    public Queue<byte[]> Incoming { get; } = new();
-    public List<Packet.Packet> Sent { get; } = [];
-
-    public bool IsOpen { get; set; }
-    public TimeSpan Silence => TimeSpan.Zero;
-    public Exception? Failure => null;
-
-    public void Open(Uri address) { }
-
-    public void Send(byte[] message) => Sent.Add(PacketSerializer.UnpackWithError(message));
-
-    public bool TryReceive([NotNullWhen(true)] out byte[]? message) => Incoming.TryDequeue(out message);
-
-    public void Dispose() => IsOpen = false;
 }

@@ -5,37 +5,7 @@ using Protocol.Packets.Account;
 
 namespace LocalServer.Tests.Support;
 
-/// <summary>A client's way to the server.</summary>
-internal interface ILine : IDisposable
-{
-    bool IsClosed { get; }
-
-    void Send(byte[] message);
-
-    /// <summary>Every message that the server has sent so far.</summary>
-    IReadOnlyList<byte[]> Drain();
-}
-
-internal sealed class MemoryLine : ILine, IClientChannel
-{
-    private readonly Session _session;
-    private List<byte[]> _inbox = [];
-
-    public MemoryLine(GameServer server) => _session = server.Connect(this);
-
-    public bool IsClosed { get; private set; }
-
-    public void Send(byte[] message) => _session.Receive(message);
-
-    public IReadOnlyList<byte[]> Drain() => Interlocked.Exchange(ref _inbox, []);
-
-    public void Dispose() => _session.Close();
-
-    void IClientChannel.Send(byte[] message) => _inbox.Add(message);
-
-    void IClientChannel.Close() => IsClosed = true;
-}
-
+/// <summary>A way to the server through a real WebSocket on its port.</summary>
 internal sealed class SocketLine : ILine
 {
     private readonly ClientWebSocket _socket = new();
