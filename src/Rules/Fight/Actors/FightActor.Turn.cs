@@ -3,6 +3,8 @@ namespace Fight;
 internal partial class FightActor
 {
     private const double AimTolerance = 0.1;
+
+    /// <summary>The float 0.8 widened, not the double: peers show a jump with exactly this share of its time.</summary>
     private const double ShownJumpShare = 0.8f;
     private const double NoMoveCost = 1e9;
     private const double NoDistance = 1e8;
