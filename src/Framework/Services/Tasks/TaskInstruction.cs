@@ -18,6 +18,7 @@ public class TaskNextTick(int ticks = 1) : TaskInstruction
     public override bool MoveNext() => --_ticks >= 0;
 }
 
+/// <summary>A <see cref="TaskNextTick"/> under another name: it skips the same passes.</summary>
 public sealed class TaskSkipTick(int ticks) : TaskNextTick(ticks);
 
 /// <summary>Waits in real time, which the game clock's scale does not touch.</summary>
@@ -36,6 +37,7 @@ public sealed class TaskWait(int milliseconds) : TaskInstruction
     public override string ToString() => $"{nameof(TaskWait)}:{RemainigTime}";
 }
 
+/// <summary>Ends the step without holding the task. The base of the instructions that change threads.</summary>
 public class TaskBreak : TaskInstruction;
 
 /// <summary>Resumes the routine on the main thread.</summary>
