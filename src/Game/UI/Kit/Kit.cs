@@ -28,6 +28,10 @@ public static partial class Kit
             .Background(Shapes.Ribbon(tone ?? Tone.Red))
             .Named("Ribbon");
 
+    /// <summary>A plate with one line on it that peeks out from behind the top of its parent.</summary>
+    public static RectNode HeaderPlate(RectNode line) =>
+        Stack(line.Fill((24, 8, 24, 32))).Background(Shapes.Header).Size(412, 110).At(Align.Top, 0, 80).Floating();
+
     /// <summary>A band across the top or the bottom of the screen, with a studded wooden edge towards the middle.</summary>
     public static RectNode Band(Align edge, float height, params IEnumerable<Node?> children)
     {
