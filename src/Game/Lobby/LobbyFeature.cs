@@ -1,4 +1,4 @@
-namespace Game.UI.Windows;
+namespace Game;
 
 /// <summary>The screen between matches.</summary>
 public static class LobbyFeature

@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Game;
 
 /// <summary>The dialog, bubbles and toast that every screen shares.</summary>
 public static class UIFeature
