@@ -1,11 +1,9 @@
 namespace Game.UI.Components;
 
 /// <summary>Draws an emblem: the background cut to the frame's shape, the icon, and the frame over both.</summary>
-public abstract class GerbBaseView<T> : BehaviourWithModel<T>
+public abstract partial class GerbBaseView<T> : BehaviourWithModel<T>
     where T : GerbModel
 {
-    private const float IconShare = 0.58f;
-
     private ImageOverride _icon;
     private ImageOverride _background;
     private ImageOverride _frame;
@@ -22,15 +20,4 @@ public abstract class GerbBaseView<T> : BehaviourWithModel<T>
 
     // The mask's sprite may arrive on any later frame.
     protected override void OnAfterUpdate() => _mask.Shape = _maskImage.AsyncSprite?.Sprite;
-
-    protected RectNode Emblem(float size) =>
-        Stack(
-                Icon(out _maskImage, size)
-                    .With(out _mask)
-                    .Holding(Icon(out _background, size).Untouchable())
-                    .Untouchable(),
-                Icon(out _icon, size * IconShare).Untouchable(),
-                Icon(out _frame, size).Untouchable()
-            )
-            .Size(size);
 }
