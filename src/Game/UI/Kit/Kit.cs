@@ -17,6 +17,9 @@ public static partial class Kit
     public static RectNode Block(Tone tone, params IEnumerable<Node?> children) =>
         Stack(children).Background(Shapes.Slab(tone));
 
+    /// <summary>Fills the face of the slab of a <see cref="Block"/>, and clips what is drawn there to its corners.</summary>
+    public static RectNode OnSlabFace(this RectNode node) => node.Fill((8, 8, 8, 16)).Clipped(20);
+
     /// <summary>A line of icons and words on a dark plate, to be read over the board.</summary>
     public static RectNode Notice(params IEnumerable<Node?> children) =>
         Row(8, children).Padding(18, 8).Background(Shapes.Plate(26), Palette.Backdrop).Named("Notice");
