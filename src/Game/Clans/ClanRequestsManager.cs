@@ -2,9 +2,6 @@ using RequestList = Protocol.Packets.Clan.Request.Player.List;
 
 namespace Game.Managers;
 
-/// <summary>A pending request to join a clan, which lives <c>ActiveTime</c> seconds from <c>ClientTime</c>.</summary>
-public record ClanRequestData(int ClanID, int ActiveTime, float ClientTime);
-
 /// <summary>Keeps the player's own join requests and counts their lifetimes down.</summary>
 public class ClanRequestsManager : Manager
 {

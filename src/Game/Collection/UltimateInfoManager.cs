@@ -64,8 +64,3 @@ public sealed class UltimateInfoManager : Manager
 
     private EffectInfo Effect(int id) => Configuration.Effects.First(effect => effect.ID == id);
 }
-
-public static class ShownStats
-{
-    public static float MeanDamage(this Stats stats) => (stats.DamageMax.AsFloat + stats.DamageMin.AsFloat) * 0.5f;
-}

@@ -1,6 +1,6 @@
-namespace Game.UI.Windows;
+namespace Game;
 
-/// <summary>The screen between matches.</summary>
+/// <summary>Registers the screen between matches.</summary>
 public static class LobbyFeature
 {
     public static void Register(Catalog catalog) =>

@@ -5,8 +5,3 @@ public sealed class TutorialManager : Manager
 {
     public void Process() { }
 }
-
-public sealed class TutorialExtension : IExtension
-{
-    public void Extend(IContext context) => context.Install(typeof(TutorialManager));
-}

@@ -1,6 +1,6 @@
-namespace Game.UI;
+namespace Game;
 
-/// <summary>The dialog, bubbles and toast that every screen shares.</summary>
+/// <summary>Registers the dialog, the bubbles and the toast that every screen shares.</summary>
 public static class UIFeature
 {
     public static void Register(Catalog catalog)

@@ -2,16 +2,6 @@ using System.Globalization;
 
 namespace Game.Managers;
 
-/// <summary>A part of an emblem; its name in lower case ends the sprite's name.</summary>
-public enum GerbImageType
-{
-    Frame,
-    Back,
-    Icon,
-    Mask,
-    Select,
-}
-
 /// <summary>Reads and writes emblem strings, "frame_background_icon" such as "2_5_1", and finds their sprites.</summary>
 public class GerbManager : Manager
 {

@@ -1,42 +1,4 @@
 namespace Game.UI.Components;
 
-/// <summary>Draws an emblem: the background cut to the frame's shape, the icon, and the frame over both.</summary>
-public abstract class GerbBaseView<T> : BehaviourWithModel<T>
-    where T : GerbModel
-{
-    private const float IconShare = 0.58f;
-
-    private ImageOverride _icon;
-    private ImageOverride _background;
-    private ImageOverride _frame;
-    private ImageOverride _maskImage;
-    private Mask _mask;
-
-    protected override void OnModelChanged(T model)
-    {
-        _icon.AsyncSprite = model.Icon;
-        _background.AsyncSprite = model.Background;
-        _frame.AsyncSprite = model.Frame;
-        _maskImage.AsyncSprite = model.Mask;
-    }
-
-    // The mask's sprite may arrive on any later frame.
-    protected override void OnAfterUpdate() => _mask.Shape = _maskImage.AsyncSprite?.Sprite;
-
-    protected RectNode Emblem(float size) =>
-        Stack(
-                Icon(out _maskImage, size)
-                    .With(out _mask)
-                    .Holding(Icon(out _background, size).Untouchable())
-                    .Untouchable(),
-                Icon(out _icon, size * IconShare).Untouchable(),
-                Icon(out _frame, size).Untouchable()
-            )
-            .Size(size);
-}
-
 /// <summary>The plain emblem, shown wherever a clan is.</summary>
-public class GerbView : GerbBaseView<GerbModel>
-{
-    public static RectNode Template(float size = 64) => View<GerbView>(view => view.Emblem(size));
-}
+public partial class GerbView : GerbBaseView<GerbModel>;

@@ -1,12 +1,5 @@
 namespace Game.Managers;
 
-public enum AvatarType
-{
-    Round,
-    Square,
-    Hero,
-}
-
 /// <summary>The catalogue of avatars, and their pictures in each shape.</summary>
 public sealed class AvatarManager : Manager
 {

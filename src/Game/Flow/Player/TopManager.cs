@@ -3,12 +3,6 @@ using PlayerTop = Protocol.Packets.Player.Top.List;
 
 namespace Game.Managers;
 
-public enum TopCategoryType
-{
-    Players,
-    Clans,
-}
-
 /// <summary>Requests the leaderboards and passes the replies on.</summary>
 public sealed class TopManager : Manager
 {

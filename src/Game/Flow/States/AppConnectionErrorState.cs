@@ -1,8 +1,5 @@
 namespace Game.States;
 
-/// <param name="TimeAfterResume">Seconds between the application's last resume and the error.</param>
-public sealed record AppConnectionErrorStateData(NetworkError Error, float TimeAfterResume);
-
 /// <summary>Tells the player why the connection failed. A failure right after a resume is retried without a word.</summary>
 public sealed class AppConnectionErrorState : AppCoveredState
 {

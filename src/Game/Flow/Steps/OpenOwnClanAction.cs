@@ -1,15 +1,4 @@
-using ClanPackets = Protocol.Packets.Clan;
-
 namespace Game.Managers.Actions;
-
-/// <summary>The four replies that describe the player's own clan.</summary>
-public sealed class OwnClanInfo
-{
-    public ClanPackets.ShortInfo? ShortInfo { get; set; }
-    public ClanPackets.Chat.List? Messages { get; set; }
-    public ClanPackets.Chest.WideInfo? WideInfo { get; set; }
-    public ClanPackets.Member.Info? OwnMember { get; set; }
-}
 
 /// <summary>Gathers the own clan's data before the clan window shows it. Of each reply the first counts.</summary>
 public sealed class OpenOwnClanAction : ActionBase

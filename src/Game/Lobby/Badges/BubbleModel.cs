@@ -5,9 +5,3 @@ public class BubbleModel : ObservableWithCount
 {
     public int Value { get; set; }
 }
-
-public enum BubbleType
-{
-    Shop,
-    Inventory,
-}

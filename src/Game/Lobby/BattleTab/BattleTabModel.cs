@@ -1,5 +1,6 @@
 namespace Game.UI.Windows;
 
+/// <summary>What the lobby's home page shows.</summary>
 public sealed class BattleTabModel : LobbyBasePanelModel
 {
     public PlayerInfo? Player { get; set; }

@@ -98,7 +98,7 @@ public partial class BattleTabView
             .Holding(Gap().At(Align.Top).Ref(out _btnFindGameInfoPlaceholder));
         return Row(
                 32,
-                Stack(LobbyUserFlagsPanelView.Header(missions), campaign),
+                Stack(HeaderPlate(missions), campaign),
                 Stack(LobbyUserFlagsPanelView.Template().Ref(out _flagsPanelView), multiplayer)
             )
             .At(Align.Bottom, 0, 60);

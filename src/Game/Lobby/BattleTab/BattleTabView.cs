@@ -50,10 +50,6 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     public Node BtnFindGameInfoPlaceholder => _btnFindGameInfoPlaceholder;
 
-    public ButtonLabel BtnFindGame => _btnFindGame;
-
-    public ButtonLabel BtnCancel => _btnCancel;
-
     public ButtonLabel BtnCampaign => _btnCampaign;
 
     public ButtonLabel BtnSupport => _supportButton;

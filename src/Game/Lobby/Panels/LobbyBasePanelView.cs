@@ -12,5 +12,3 @@ public abstract class LobbyBasePanelView<T> : FastBehaviourWithModel<T>
         group.BlocksRaycasts = value;
     }
 }
-
-public class LobbyBasePanelModel : Observable;

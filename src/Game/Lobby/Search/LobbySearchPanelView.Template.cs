@@ -7,7 +7,7 @@ public partial class LobbySearchPanelView
     public static RectNode Template(RectNode cancelButton) =>
         View<LobbySearchPanelView>(view =>
             Overlay(
-                Overlay(Solid(Palette.Backdrop.WithAlpha(0.7f)).Fill((0, -200))).Untouchable(),
+                Overlay(Solid(Palette.Veil).Fill((0, -200))).Untouchable(),
                 Panel(
                         Ribbon(Localized("finding_match", Styles.MainButton)).Floating().CenteredAt(Align.Top, 0, -4),
                         Gap(20),

@@ -27,9 +27,7 @@ public partial class LobbySearchPlayerView
     private RectNode Opponent() =>
         Block(
                 Tone.Blue,
-                Overlay(Icon("decor_rays", 560).Faded(0.5f), Icon("decor_glow", 340).Faded(0.7f))
-                    .Fill((8, 8, 8, 16))
-                    .Clipped(20),
+                Overlay(Icon("decor_rays", 560).Faded(0.5f), Icon("decor_glow", 340).Faded(0.7f)).OnSlabFace(),
                 Icon(out _avatarImage, 330).At(Align.Top, 0, -24),
                 Pill(Label(out _nameText, Styles.Caption).MaxWidth(230)).Size(270, 60).At(Align.Bottom, 0, 26),
                 Badge(out _levelText, Tone.Gold, 64).At(Align.TopLeft, 12, -12),

@@ -1,15 +1,6 @@
 namespace Game.UI.Windows;
 
-/// <summary>The lobby's tabs, from left to right.</summary>
-public enum LobbyWindowTabType
-{
-    Shop,
-    Figures,
-    Battle,
-    Clans,
-    Rating,
-}
-
+/// <summary>What the lobby shows: its tabs, the active one, and whether a search is on.</summary>
 public sealed class LobbyWindowModel : Observable
 {
     public LobbyWindowTabType ActiveTab { get; set; }

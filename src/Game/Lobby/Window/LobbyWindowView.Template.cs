@@ -52,8 +52,8 @@ public partial class LobbyWindowView
     /// <summary>Plum plates, over which the scrollbar's handle slides as the gold plate of the active tab.</summary>
     private RectNode TabBar(List<LobbyWindowTabData> tabs)
     {
-        var plates = tabs.Select(_ => Overlay(Image(Shapes.Block(Tone.Plum, 22, 0)).Fill((-2, 0, -2, -40))));
-        var handle = Overlay(Image(Shapes.Block(Tone.Gold, 30, 0, isGlossy: true)).Fill((-14, -28, -14, -40)));
+        var plates = tabs.Select(_ => Overlay(Image(Shapes.TabPlate).Fill((-2, 0, -2, -40))));
+        var handle = Overlay(Image(Shapes.TabHandle).Fill((-14, -28, -14, -40)));
         return Stack(
                 Row(plates).Fill(),
                 Overlay(handle)

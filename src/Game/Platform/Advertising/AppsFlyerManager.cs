@@ -1,13 +1,5 @@
 namespace Game.Managers;
 
-/// <summary>A phone's install-attribution service.</summary>
-public interface IAttributionSdk
-{
-    string? AttributionId { get; }
-
-    void Start(string developerKey, string applicationId, bool isDebug);
-}
-
 /// <summary>Starts the attribution service where there is one, and sends its id, or an empty one, to the server once a run.</summary>
 public class AppsFlyerManager : Manager
 {

@@ -1,17 +1,5 @@
 namespace Game.Plugins;
 
-/// <summary>A plugin of the phone's system, called by method name.</summary>
-public interface INativePlugin
-{
-    object? Call(string method, params object?[] arguments);
-}
-
-/// <summary>A component on the scene object to which a plugin sends its replies.</summary>
-public interface IPluginMessageReceiver
-{
-    void Receive(string method, string text);
-}
-
 /// <summary>Finds plugins by their class name and carries their replies. On a desktop, local stand-ins answer.</summary>
 public static class NativePlugins
 {

@@ -10,15 +10,3 @@ public abstract class PlayServiceBase : Manager
 
     public void ParseBind(BindingSuccess summary) => Binding = summary;
 }
-
-/// <summary>The platform's game services.</summary>
-public sealed class PlayServiceManager : PlayServiceBase
-{
-    public void InitPlayServiceManager() { }
-}
-
-/// <summary>The social network.</summary>
-public sealed class FacebookServiceManager : PlayServiceBase
-{
-    public void InitFacebookServiceManager() { }
-}

@@ -1,5 +1,6 @@
 namespace MVC;
 
+/// <summary>The ways in which the interface maps a mediator to the view that a provider supplies.</summary>
 public static class MediatorMapping
 {
     /// <summary>Maps a mediator class as a singleton whose view the provider supplies.</summary>

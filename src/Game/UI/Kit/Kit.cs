@@ -17,6 +17,9 @@ public static partial class Kit
     public static RectNode Block(Tone tone, params IEnumerable<Node?> children) =>
         Stack(children).Background(Shapes.Slab(tone));
 
+    /// <summary>Fills the face of the slab of a <see cref="Block"/>, and clips what is drawn there to its corners.</summary>
+    public static RectNode OnSlabFace(this RectNode node) => node.Fill((8, 8, 8, 16)).Clipped(20);
+
     /// <summary>A line of icons and words on a dark plate, to be read over the board.</summary>
     public static RectNode Notice(params IEnumerable<Node?> children) =>
         Row(8, children).Padding(18, 8).Background(Shapes.Plate(26), Palette.Backdrop).Named("Notice");
@@ -27,6 +30,10 @@ public static partial class Kit
             .MinWidth(420)
             .Background(Shapes.Ribbon(tone ?? Tone.Red))
             .Named("Ribbon");
+
+    /// <summary>A plate with one line on it that peeks out from behind the top of its parent.</summary>
+    public static RectNode HeaderPlate(RectNode line) =>
+        Stack(line.Fill((24, 8, 24, 32))).Background(Shapes.Header).Size(412, 110).At(Align.Top, 0, 80).Floating();
 
     /// <summary>A band across the top or the bottom of the screen, with a studded wooden edge towards the middle.</summary>
     public static RectNode Band(Align edge, float height, params IEnumerable<Node?> children)

@@ -18,4 +18,7 @@ public static class Palette
 
     /// <summary>What lies between a popup and the screen behind it.</summary>
     public static readonly Color Backdrop = Color.Hex(0x160C26).WithAlpha(0.8f);
+
+    /// <summary>What dims a screen under a panel that is not a popup.</summary>
+    public static readonly Color Veil = Backdrop.WithAlpha(0.7f);
 }

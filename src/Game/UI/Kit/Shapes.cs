@@ -151,6 +151,15 @@ public static class Shapes
     /// <summary>A block that holds other things: a row of a list, a tray, a sign.</summary>
     public static Sprite Slab(Tone tone) => Block(tone, 28, 8);
 
+    /// <summary>A flat plate that peeks out from behind the top of a panel.</summary>
+    public static Sprite Header => Block(Tone.Plum, 24, 0);
+
+    /// <summary>The plate behind each of the lobby's tabs.</summary>
+    public static Sprite TabPlate => Block(Tone.Plum, 22, 0);
+
+    /// <summary>The gold plate that slides under the active tab.</summary>
+    public static Sprite TabHandle => Block(Tone.Gold, 30, 0, isGlossy: true);
+
     public static Sprite Ribbon(Tone tone)
     {
         const string cloth = "M-300 -46Q0 -66 300 -46V52Q0 34 -300 52Z";

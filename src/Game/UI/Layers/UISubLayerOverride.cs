@@ -1,18 +1,5 @@
 namespace Game.UI;
 
-/// <summary>The sorting layers of the interface's canvases, from the back.</summary>
-public enum UISubLayer
-{
-    UI_ROOT,
-    UI_TOOLTIP,
-    UI_HUD,
-    UI_WINDOWS,
-    UI_OVERLAYS,
-    UI_GUI_MENU,
-    UI_POPUP,
-    UI_NOTIFICATION,
-}
-
 /// <summary>Makes its node a canvas that is sorted by itself, at a named place within one sorting layer.</summary>
 public abstract class UISubLayerOverride<T> : BehaviourComponent
     where T : struct, Enum

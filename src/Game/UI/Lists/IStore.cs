@@ -10,21 +10,3 @@ public interface IStore
 
     void UpdateItem(int row, IDynamicScrollItem item);
 }
-
-/// <summary>Rows whose source also lends out the cells that show them.</summary>
-public interface IComponentStore : IStore
-{
-    RectNode GetPrefab(int row);
-
-    void ReleasePrefab(RectNode item);
-}
-
-/// <summary>The view of one row.</summary>
-public interface IDynamicScrollItem
-{
-    float Height { get; }
-
-    int Row { get; set; }
-
-    RectNode RectNode { get; }
-}

@@ -1,13 +1,5 @@
 namespace Game.UI;
 
-public enum ExitDirection
-{
-    Up,
-    Down,
-    Left,
-    Right,
-}
-
 /// <summary>A scroll view that reports its drags, and a drag that leaves it through one edge.</summary>
 public class ScrollRectWithExitEvent : ScrollView
 {

@@ -1,5 +1,6 @@
 namespace Game.UI.Pool;
 
+/// <summary>Fills a pool's rows from a list of items.</summary>
 public static class PooledLists
 {
     /// <summary>Shows one row for each item. Rows that were shown before stay in place, so nothing flickers.</summary>

@@ -1,12 +1,5 @@
 namespace Game.UI.Windows;
 
-public enum GerbEditType
-{
-    Back,
-    Frame,
-    Icon,
-}
-
 /// <summary>One choice in the emblem editor.</summary>
 public sealed class GerbEditModel : GerbModel
 {

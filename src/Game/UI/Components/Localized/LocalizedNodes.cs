@@ -1,5 +1,6 @@
 namespace Game.UI.Components;
 
+/// <summary>The template words of localized texts.</summary>
 public static class LocalizedNodes
 {
     /// <summary>The template word that fills a node's label from a localization key.</summary>

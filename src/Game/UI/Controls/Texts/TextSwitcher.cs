@@ -1,12 +1,5 @@
 namespace Game.UI;
 
-public enum TextSwitcherType
-{
-    Default,
-    ForceTtf,
-    ForceTmp,
-}
-
 /// <summary>Shows a text on the main label, or on the other one while the main font lacks the text's script.</summary>
 public sealed class TextSwitcher(TextOverride textOverride, TtfTextOverride ttfTextOverride) : Component
 {

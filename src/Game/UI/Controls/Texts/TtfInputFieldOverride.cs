@@ -1,13 +1,5 @@
 namespace Game.UI;
 
-/// <summary>What a layout needs to know of an input field.</summary>
-public interface IInputField
-{
-    IText? TextComponent { get; }
-
-    Node? Placeholder { get; }
-}
-
 /// <summary>An input field that reports when it gains and loses the focus, and every frame in between.</summary>
 public class TtfInputFieldOverride : InputField, IInputField
 {

@@ -10,15 +10,3 @@ public sealed class StateMachines : Component
 
     public void Apply(string stateName) => States.Apply(stateName);
 }
-
-public static class StateMachineUtils
-{
-    public static void Apply(this IEnumerable<StateMachine?>? machines, string stateName)
-    {
-        foreach (var machine in machines ?? [])
-        {
-            if (machine is { IsDestroyed: false })
-                machine.ApplyState(stateName);
-        }
-    }
-}

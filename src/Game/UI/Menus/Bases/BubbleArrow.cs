@@ -4,6 +4,7 @@ namespace Game.UI.PopupMenu;
 public sealed record BubbleArrow<TType>(TType Type, Vector2 Pivot, Node Arrow)
     where TType : struct, Enum;
 
+/// <summary>Chooses among a bubble's arrows.</summary>
 public static class BubbleArrows
 {
     /// <summary>Shows only the arrow of this type. Without such an arrow none shows and the pivot stays.</summary>

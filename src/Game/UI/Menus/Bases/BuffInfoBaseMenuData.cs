@@ -6,12 +6,3 @@ public class BuffInfoBaseMenuData : MenuData
     /// <summary>The element, in the interface's world space.</summary>
     public Vector3 Position { get; set; }
 }
-
-/// <summary>Where on the bubble its arrow sits.</summary>
-public enum BuffInfoMenuArrowType
-{
-    Bottom,
-    Top,
-    BottomLeft,
-    BottomRight,
-}

@@ -1,5 +1,6 @@
 namespace Game.UI.PopupMenu;
 
+/// <summary>The one way to put a text into the general bubble.</summary>
 public static class Explanations
 {
     /// <summary>Shows a localized text in the general bubble, whose arrow points at the anchor.</summary>

@@ -8,5 +8,3 @@ public abstract class BaseCurrencyWindowView<T> : BaseWindowViewWithModel<T>
 
     public UserCurrencyComponent CurrencyComponent => _currencyComponent;
 }
-
-public class BaseCurrencyWindowModel : Observable;

@@ -7,15 +7,3 @@ public class UserCurrencyModel : Observable
 
     public int Crystals { get; set; }
 }
-
-/// <inheritdoc/>
-public sealed class ExtendedUserCurrencyModel : UserCurrencyModel
-{
-    public int Energy { get; set; }
-
-    public int EnergyLimit { get; set; }
-
-    public string EnergyIncomeTimeText { get; set; } = "";
-
-    public float EnergyProgress { get; set; }
-}

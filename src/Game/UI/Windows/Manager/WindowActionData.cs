@@ -5,13 +5,3 @@ public sealed record WindowActionData(WindowAction Action, WindowIdData? Data);
 
 /// <summary>One entry of a layer's chain: a window and the data it is shown with.</summary>
 public sealed record WindowIdData(WindowId Id, WindowData? Data);
-
-public enum WindowAction
-{
-    Open,
-    ForceOpen,
-    ForceOpenDestroyChain,
-    Close,
-    CloseAll,
-    Back,
-}

@@ -10,11 +10,3 @@ public sealed record WindowsSchedulerInputData(
 
 /// <summary>One entry of the scheduler's queue.</summary>
 public sealed record WindowsSchedulerData(WindowId Id, WindowsSchedulerInputData Data, int Priority);
-
-/// <summary>A lower value is served first.</summary>
-public enum WindowsSchedulerPriority
-{
-    High,
-    Normal,
-    Low,
-}

@@ -1,28 +1,28 @@
 namespace Game.UI;
 
-/// <summary>The named colours of texts. The strings are for colour tags in rich text.</summary>
+/// <summary>The named colours of texts, those of the palette among them. The strings are for colour tags in rich text.</summary>
 public static class ColorConstants
 {
-    public static readonly Color kRedText = Color.Hex(0xFF666C);
+    public static readonly Color kRedText = Palette.Loss;
     public static readonly Color kGreenText = Color.Hex(0x20E051);
     public static readonly Color kGrayText = Color.Hex(0x798A9E);
     public static readonly Color kBlueText = Color.Hex(0x3192FF);
     public static readonly Color kPinkText = Color.Hex(0xFA69FF);
-    public static readonly Color kYellowText = Color.Hex(0xFFD659);
+    public static readonly Color kYellowText = Palette.Gold;
     public static readonly Color kDarkYellowText = Color.Hex(0xFFA200);
-    public static readonly Color kGreenAddedValueText = Color.Hex(0x62E62F);
+    public static readonly Color kGreenAddedValueText = Palette.Gain;
     public static readonly Color kBattleReportWinText = Color.Hex(0xFFD44F);
-    public static readonly Color kBattleReportLoseText = Color.Hex(0xFF666C);
+    public static readonly Color kBattleReportLoseText = Palette.Loss;
     public static readonly Color kGreenStatus = Color.Hex(0xBFFFBD);
     public static readonly Color kGrayStatus = Color.Hex(0xCECDCD);
     public static readonly Color kYellowStatus = Color.Hex(0xFEFFDD);
     public static readonly Color kBlueStatus = Color.Hex(0xB9FBFF);
     public static readonly Color kGoldUnitsText = Color.Hex(0xFFCF28);
     public static readonly Color kRedUnitsText = Color.Hex(0xFF2E21);
-    public static readonly Color kClanChatGreenText = Color.Hex(0x20E051);
+    public static readonly Color kClanChatGreenText = kGreenText;
     public static readonly Color kClanChatRedText = Color.Hex(0xFF6FA5);
     public static readonly Color kVeryPaleGreenText = Color.Hex(0xF0FFDD);
-    public static readonly Color kLightGrayishBlueText = Color.Hex(0xC8C8E7);
+    public static readonly Color kLightGrayishBlueText = Palette.Muted;
 
     public const string kYellowTimerText = "FFD659FF";
     public const string kWhiteTimerText = "FFFFFFFF";

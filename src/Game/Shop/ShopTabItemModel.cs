@@ -17,17 +17,3 @@ public class ShopTabItemModel : Observable
 
     public bool IsSold { get; set; }
 }
-
-/// <summary>The colour schemes of the shop's items.</summary>
-public enum ShopItemVisualType
-{
-    Blue,
-    BlueDark,
-    BlueLight,
-    Yellow,
-    ChessGray,
-    ChessGreen,
-    ChessBlue,
-    ChessViolet,
-    ChessYellow,
-}

@@ -1,11 +1,5 @@
 namespace Game.UI;
 
-public class ChestWindowItemModel : Observable
-{
-    /// <summary>The game time at which the first row is revealed.</summary>
-    public float StartTime { get; set; }
-}
-
 /// <summary>A reward row of an opened chest. The rows appear one after another, each at once.</summary>
 public abstract class ChestWindowItemView<T> : BehaviourWithModel<T>
     where T : ChestWindowItemModel

@@ -1,14 +1,5 @@
 namespace Game.UI;
 
-public class LevelUpItemModel : Observable
-{
-    public string NameText { get; set; } = "";
-
-    public string CountText { get; set; } = "";
-
-    public AsyncSprite? Icon { get; set; }
-}
-
 /// <summary>A reward row of a new level.</summary>
 public abstract class LevelUpItemView<T> : BehaviourWithModel<T>
     where T : LevelUpItemModel

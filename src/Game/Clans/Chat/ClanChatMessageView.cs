@@ -1,16 +1,5 @@
 namespace Game.UI;
 
-public class ClanChatMessageModel : Observable
-{
-    public string PlayerName { get; set; } = "";
-
-    public string Role { get; set; } = "";
-
-    public string Level { get; set; } = "";
-
-    public AsyncSprite? Avatar { get; set; }
-}
-
 /// <summary>The part of a clan chat row that tells who wrote it.</summary>
 public abstract class ClanChatMessageView<T> : BehaviourWithModel<T>
     where T : ClanChatMessageModel

@@ -1,0 +1,8 @@
+namespace Game.Managers;
+
+/// <summary>The lobby tabs that carry a badge.</summary>
+public enum BubbleType
+{
+    Shop,
+    Inventory,
+}

@@ -1,0 +1,10 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>Where on the bubble its arrow sits.</summary>
+public enum BuffInfoMenuArrowType
+{
+    Bottom,
+    Top,
+    BottomLeft,
+    BottomRight,
+}

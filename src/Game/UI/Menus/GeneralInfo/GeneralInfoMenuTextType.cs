@@ -1,0 +1,8 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>How a text bubble aligns its text.</summary>
+public enum GeneralInfoMenuTextType
+{
+    Left,
+    Center,
+}
