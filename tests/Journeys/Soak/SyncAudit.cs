@@ -1,5 +1,7 @@
 using Packet;
 using Protocol.Packets;
+using Echo = Protocol.Packets.Match.Actions.Info;
+using MatchAction = Protocol.Packets.Match.Actions.Action;
 using Snapshot = Protocol.Packets.Match.Info;
 
 namespace Journeys.Soak;
@@ -32,6 +34,13 @@ internal sealed class SyncAudit
     ];
 
     private readonly Journey _game;
+
+    /// <summary>The phase of the game's copy in which each own step since the last rebuild was planned.</summary>
+    private readonly Dictionary<int, (int Round, RoundState State)> _plannedIn = [];
+
+    /// <summary>The phase of the server's match in which it judged each own step since the last rebuild.</summary>
+    private readonly SortedDictionary<int, (int Round, RoundState State)> _judgedIn = [];
+
     private GameState _state;
     private float _rebuiltAt;
     private bool _hasActionCrossedSnapshot;
@@ -44,12 +53,48 @@ internal sealed class SyncAudit
         game.Wire.OnReply = OnReply;
         game.Get<MatchManager>().MATCH_RECIEVED.Add(OnSnapshot);
         game.Get<GameStateManager>().CHANGE_STATE.Add(OnStateChanged);
+        game.Get<GameManager>().OWN_PLAYER_ACTION_ADDED.Add(OnOwnAction);
     }
 
     public int LateActions { get; private set; }
 
+    /// <summary>
+    /// Whether the first own step that the server has not confirmed was planned in another phase than the server judged
+    /// it in. A purchase planned in the preparation may merge with the board; judged after it, it merges within the
+    /// reserve alone, and the merges that the game logged are not the server's. A merge that the server did not make
+    /// has no echo of its own, so it takes the phase of the last echoed step before it, its purchase.
+    /// </summary>
+    private bool HasEchoCrossedPhase
+    {
+        get
+        {
+            int step = _game.Board.OwnPlayer.ConfirmedStep + 1;
+            return _plannedIn.TryGetValue(step, out var planned)
+                && _judgedIn.LastOrDefault(judged => judged.Key <= step) is { Key: > 0, Value: var phase }
+                && phase != planned;
+        }
+    }
+
+    private void OnOwnAction(MatchAction action)
+    {
+        var match = _game.Get<MatchManager>().Match;
+        _plannedIn[action.Step] = (match.Round, match.State);
+    }
+
+    /// <summary>The server sends its echo at once, so its match is still in the phase that judged the steps.</summary>
+    private void OnEcho(Echo echo)
+    {
+        if (echo.PlayerId != _game.Player.UserId || _game.Server.Matches.Of(echo.PlayerId) is not { } match)
+            return;
+
+        foreach (var action in echo.Actions)
+            _judgedIn[action.Step] = (match.Info.Round, match.Info.State);
+    }
+
     private ServerPacket OnReply(ServerPacket reply)
     {
+        if (reply is Echo echo)
+            OnEcho(echo);
         if (reply is not ErrorPacket { Type: var code })
             return reply;
 
@@ -69,11 +114,15 @@ internal sealed class SyncAudit
     private void OnStateChanged(GameState state)
     {
         if (state == GameState.InitFromSnapshotGame)
+        {
             _rebuiltAt = Time.RealTime;
+            _plannedIn.Clear();
+            _judgedIn.Clear();
+        }
 
         if (state == GameState.ReconnectMatch && _state != GameState.DisposedGame)
         {
-            if (_hasActionCrossedSnapshot)
+            if (_hasActionCrossedSnapshot || HasEchoCrossedPhase)
                 LateActions++;
             else if (
                 Time.RealTime - _rebuiltAt > CatchUpTime
