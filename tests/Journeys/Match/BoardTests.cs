@@ -121,6 +121,27 @@ public class BoardTests
         AssertBoard(game, Goblin.At(1, 1), Knight.At(2, 2), Goblin.OfLevel(2).InSlot(0));
     }
 
+    /// <summary>A fallen player's units die where they stand, and stay for a second: long enough to be taken up.</summary>
+    [Fact]
+    public void AFallenPlayersDyingReserveCannotBeMoved()
+    {
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Goblin.InSlot(0), Archer.InSlot(1)).Player.Hp = 1
+        );
+        game.TakeGifts();
+        var reserve = game.Board.OwnPlayer.ObjectsMap.Where(unit => unit.IsUnit).ToArray();
+        game.StartBattle();
+
+        game.WaitUntil(() => !reserve.Any(unit => unit.IsAlive));
+        game.Drag(Journey.PointOf(Slot(0)), Journey.PointOf(Slot(2)));
+
+        game.Wait(1.5f);
+        Assert.DoesNotContain(
+            game.Wire.Requests.OfType<Send>().SelectMany(send => send.Actions ?? []),
+            step => step is MoveChess
+        );
+    }
+
     [Fact]
     public void AUnitInTheHandWhenTheTimeRunsOutGoesBack()
     {
