@@ -75,6 +75,15 @@ internal sealed class SyncAudit
         }
     }
 
+    /// <summary>
+    /// Whether a mission was asked for as a match began whose search the player had just left: the server has seated
+    /// the player, and the game learns of it only after its request.
+    /// </summary>
+    private bool HasMissionCrossedMatch(ErrorType code) =>
+        code == ErrorType.CAMPAIGN_MISSION_NOT_AVAILABLE
+        && _game.Server.Matches.Of(_game.Player.UserId)
+            is { IsOver: false, Info.Type: Protocol.Types.MatchType.Multiplayer };
+
     private void OnOwnAction(MatchAction action)
     {
         var match = _game.Get<MatchManager>().Match;
@@ -98,7 +107,11 @@ internal sealed class SyncAudit
         if (reply is not ErrorPacket { Type: var code })
             return reply;
 
-        if (TooLate.Contains(code) || (_game.Wire.Roughness is not null && Overtaken.Contains(code)))
+        if (
+            TooLate.Contains(code)
+            || (_game.Wire.Roughness is not null && Overtaken.Contains(code))
+            || HasMissionCrossedMatch(code)
+        )
             LateActions++;
         else
             _game.Witness.Report($"The server refused a request: {code}");

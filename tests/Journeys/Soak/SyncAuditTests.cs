@@ -52,6 +52,22 @@ public class SyncAuditTests
         Assert.Equal(0, audit.LateActions);
     }
 
+    [Fact]
+    public void AMissionAskedForAsTheMatchOfItsSearchBeganIsALateAction()
+    {
+        using var game = Journey.InLobby();
+        var audit = new SyncAudit(game);
+        game.Tap(game.Caption("pvp"));
+        game.Wire.IsFrozen = true;
+        game.WaitUntil(() => game.Server.Matches.Of(game.Player.UserId) is not null);
+
+        game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
+        game.Get<AppStateManager>().SwitchToState(AppState.Game);
+        game.Wire.IsFrozen = false;
+
+        game.WaitUntil(() => audit.LateActions == 1);
+    }
+
     /// <summary>
     /// The board is full, so the goblin on offer is bought for its merges alone: one in the reserve, and one with the
     /// goblin on the board while the preparation lasts.
