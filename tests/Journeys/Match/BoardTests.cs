@@ -1,4 +1,5 @@
 using Protocol.Packets.Match.Actions;
+using Rules;
 using static Journeys.Driver.Piece;
 
 namespace Journeys;
@@ -140,6 +141,29 @@ public class BoardTests
             game.Wire.Requests.OfType<Send>().SelectMany(send => send.Actions ?? []),
             step => step is MoveChess
         );
+    }
+
+    /// <summary>The fall comes in the frame in which a sale has been applied, before the sale is played back.</summary>
+    [Fact]
+    public void AUnitSoldAsItsPlayerFallsIsNotKilledOnceGone()
+    {
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Goblin.InSlot(0), Archer.InSlot(1)).Player.Hp = 1
+        );
+        game.TakeGifts();
+        var (manager, matches) = (game.Get<GameManager>(), game.Get<MatchManager>());
+        matches.PLAYER_CHANGED.Add(player =>
+        {
+            if (player != matches.OwnPlayer || player.Hp > 0 || player.FindChessAtPosition(Slot(0)) is null)
+                return;
+            manager.AddServerCommand(new RemoveChess { Type = ActionType.Remove, Position = Slot(0) });
+            manager.SnapshotValidate(null);
+        });
+
+        game.StartBattle();
+
+        game.WaitUntil(() => game.Own.Hp <= 0 && game.OwnPieces.Length == 0);
+        game.Wait(1.5f);
     }
 
     [Fact]
