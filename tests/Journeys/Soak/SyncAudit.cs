@@ -8,6 +8,7 @@ namespace Journeys.Soak;
 
 /// <summary>
 /// Tells the rebuilds of a match that timing makes unavoidable from those that betray a fault, and counts the former.
+/// Made in the lobby, it hears each snapshot before the logics of the match do.
 /// </summary>
 internal sealed class SyncAudit
 {
@@ -84,6 +85,17 @@ internal sealed class SyncAudit
         && _game.Server.Matches.Of(_game.Player.UserId)
             is { IsOver: false, Info.Type: Protocol.Types.MatchType.Multiplayer };
 
+    /// <summary>
+    /// Whether a level bought in a battle reached the server after the round's end had raised the player to the last
+    /// level: the refused step, the server's next, was planned in an earlier round than the server's.
+    /// </summary>
+    private bool HasLevelCrossedRoundEnd(ErrorType code) =>
+        code == ErrorType.MATCH_ALREADY_MAX_LVL
+        && _game.Server.Matches.Of(_game.Player.UserId) is { } match
+        && match.Seats.Single(seat => seat.Id == _game.Player.UserId) is var seat
+        && _plannedIn.TryGetValue(seat.Player.LastStep + 1, out var planned)
+        && planned.Round < match.Info.Round;
+
     private void OnOwnAction(MatchAction action)
     {
         var match = _game.Get<MatchManager>().Match;
@@ -111,6 +123,7 @@ internal sealed class SyncAudit
             TooLate.Contains(code)
             || (_game.Wire.Roughness is not null && Overtaken.Contains(code))
             || HasMissionCrossedMatch(code)
+            || HasLevelCrossedRoundEnd(code)
         )
             LateActions++;
         else

@@ -1,3 +1,4 @@
+using Protocol.Packets;
 using Protocol.Packets.Match.Actions;
 using Echo = Protocol.Packets.Match.Actions.Info;
 
@@ -50,6 +51,34 @@ public class SyncAuditTests
 
         Assert.Contains($"drifted in {phase}", failure.Message);
         Assert.Equal(0, audit.LateActions);
+    }
+
+    [Fact]
+    public void ALevelBoughtInTheBattleThatReachedTheServerAfterTheRoundEndedIsALateAction()
+    {
+        using var game = Journey.InLobby();
+        var audit = new SyncAudit(game);
+
+        // The end of the round brings the experience that the last level needs.
+        game.Server.Matches.Created += match =>
+        {
+            var player = match.Seats[0].With(Piece.Knight.At(1, 1)).Player;
+            (player.Level, player.Experience, player.Stars) = (5, 61, 100);
+        };
+        game.StartMatch();
+        game.TakeGifts();
+        game.StartBattle();
+        game.Wire.OnRequest = request => request is Send ? null : request;
+        game.LevelUp();
+
+        var server = game.ServerMatch;
+        game.WaitUntil(() => server.Info.Round == 2, seconds: 60);
+        game.Wire.OnRequest = request => request;
+        game.Wire.Pass(game.Wire.Requests.OfType<Send>().Single());
+
+        game.WaitUntil(() => game.Wire.Replies.OfType<ErrorPacket>().Any());
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+        Assert.Equal(2, audit.LateActions);
     }
 
     [Fact]
