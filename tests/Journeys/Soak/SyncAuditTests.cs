@@ -78,7 +78,7 @@ public class SyncAuditTests
 
         game.WaitUntil(() => game.Wire.Replies.OfType<ErrorPacket>().Any());
         game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
-        Assert.Equal(2, audit.LateActions);
+        Assert.Equal(2, audit.LateActions); // The snapshot that ended the round had not the level either.
     }
 
     [Fact]
