@@ -39,5 +39,5 @@ internal static class SoakBenchmark
         }
     }
 
-    private static string Growth(long before, long after) => $"{(double)after / before - 1:+0.0%;-0.0%}";
+    private static string Growth(long before, long after) => $"{(double)after / before - 1:+0.0%;-0.0%;+0.0%}";
 }

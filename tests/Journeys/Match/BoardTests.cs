@@ -1,4 +1,5 @@
 using Protocol.Packets.Match.Actions;
+using Rules;
 using static Journeys.Driver.Piece;
 
 namespace Journeys;
@@ -119,6 +120,50 @@ public class BoardTests
         Assert.Equal(GameState.Battle, game.MatchState);
         game.FinishBattle();
         AssertBoard(game, Goblin.At(1, 1), Knight.At(2, 2), Goblin.OfLevel(2).InSlot(0));
+    }
+
+    /// <summary>A fallen player's units die where they stand, and stay for a second: long enough to be taken up.</summary>
+    [Fact]
+    public void AFallenPlayersDyingReserveCannotBeMoved()
+    {
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Goblin.InSlot(0), Archer.InSlot(1)).Player.Hp = 1
+        );
+        game.TakeGifts();
+        var reserve = game.Board.OwnPlayer.ObjectsMap.Where(unit => unit.IsUnit).ToArray();
+        game.StartBattle();
+
+        game.WaitUntil(() => !reserve.Any(unit => unit.IsAlive));
+        game.Drag(Journey.PointOf(Slot(0)), Journey.PointOf(Slot(2)));
+
+        game.Wait(1.5f);
+        Assert.DoesNotContain(
+            game.Wire.Requests.OfType<Send>().SelectMany(send => send.Actions ?? []),
+            step => step is MoveChess
+        );
+    }
+
+    /// <summary>The fall comes in the frame in which a sale has been applied, before the sale is played back.</summary>
+    [Fact]
+    public void AUnitSoldAsItsPlayerFallsIsNotKilledOnceGone()
+    {
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(Goblin.InSlot(0), Archer.InSlot(1)).Player.Hp = 1
+        );
+        game.TakeGifts();
+        var (manager, matches) = (game.Get<GameManager>(), game.Get<MatchManager>());
+        matches.PLAYER_CHANGED.Add(player =>
+        {
+            if (player != matches.OwnPlayer || player.Hp > 0 || player.FindChessAtPosition(Slot(0)) is null)
+                return;
+            manager.AddServerCommand(new RemoveChess { Type = ActionType.Remove, Position = Slot(0) });
+            manager.SnapshotValidate(null);
+        });
+
+        game.StartBattle();
+
+        game.WaitUntil(() => game.Own.Hp <= 0 && game.OwnPieces.Length == 0);
+        game.Wait(1.5f);
     }
 
     [Fact]

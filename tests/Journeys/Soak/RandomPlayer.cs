@@ -1,3 +1,4 @@
+using Game.UI.Windows;
 using Rules;
 
 namespace Journeys.Soak;
@@ -68,12 +69,15 @@ internal sealed class RandomPlayer(Journey game, Random random)
             ? Pick(units).Position
             : new Point(random.Next(6), random.Next(-1, 3));
 
+    /// <summary>A search goes on while another tab of the lobby hides it, and no mission can be started meanwhile.</summary>
+    private bool IsSearching => game.All<LobbyWindowView>() is not [{ Model.IsSearchingGame: false }];
+
     private void StartMatch()
     {
         if (
-            game.Shows("finding_match")
-            || game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW
+            game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW
             || game.Player.GameStatus != GameStatus.Lobby
+            || IsSearching
         )
             return;
 

@@ -76,7 +76,11 @@ public sealed class SoakRun : IDisposable
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException($"Seed {_seed} failed in match {Matches + 1}", failure);
+            string line = _game.Wire.Roughness is null ? "clean" : "rough";
+            throw new InvalidOperationException(
+                $"Seed {_seed} failed in match {Matches + 1} on the {line} line",
+                failure
+            );
         }
     }
 

@@ -183,9 +183,14 @@ public partial class GameManager : Manager
             return;
 
         DestroyWhere(player, model => model.IsBusy);
+
+        // A unit sold in this frame is on its way out already: its playback has been queued, and not yet played.
         var deaths = player
             .ObjectsMap.Where(model =>
-                model.IsUnit && model.IsAlive && model.GetData<byte>(DataType.Side) == Fight.Fight.Defender
+                model.IsUnit
+                && model.IsAlive
+                && model.GetData<byte>(DataType.Side) == Fight.Fight.Defender
+                && player.ServerPlayer.Records.Contains(model.Id)
             )
             .Select(unit => new FightAction(FightActionType.Die, 0, unit.Id, Point.Zero));
         _gameLogicConfiguration.Play(GetType(), player, [.. deaths]);

@@ -72,6 +72,7 @@ public abstract class UnitBaseLogic : GameLogic
         return new Point(Math.Clamp(cell.X, 0, size - 1), Math.Clamp(cell.Y, 0, (onlyOurTeam ? size / 2 : size) - 1));
     }
 
+    /// <summary>A dying unit is gone from the match already, though it stays for its last second on the board.</summary>
     private static IEnumerable<ObjectModel> RestingUnits(ObjectsMap objectsMap) =>
-        objectsMap.Where(model => model is { IsUnit: true, IsBusy: false });
+        objectsMap.Where(model => model is { IsUnit: true, IsBusy: false, IsAlive: true });
 }
