@@ -24,4 +24,22 @@ public sealed class LargeRasterTests
         Assert.Equal(Screen.Width, sky.ImageAt(1)?.Width);
         Assert.Equal(3, drawings);
     }
+
+    [Fact]
+    public void AnImageThatShrinksToNothingIsRasterizedOnceForEachSizeThatIsKept()
+    {
+        int drawings = 0;
+        var spark = Sprite.FromDrawing("spark", new Vector2(124), _ => drawings++);
+        void Shrink()
+        {
+            for (float scale = 1; scale > 0.001f; scale /= MathF.Cbrt(2))
+                spark.ImageAt(scale);
+        }
+
+        Shrink();
+        int sizes = drawings;
+        Shrink();
+
+        Assert.Equal(sizes, drawings);
+    }
 }

@@ -9,12 +9,14 @@ namespace Engine.UI;
 public sealed class Painter
 {
     private const float Invisible = 1f / 512;
+
+    // A cooldown turns a little in every frame: its wedges are kept, around the unit circle, in steps too small to see.
+    private const float WedgeStepsPerDegree = 2;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
     private readonly TintFilters _tints = new();
-    private SKPath? _wedge;
-    private (Rect Area, float Degrees) _wedgeShape;
+    private readonly Dictionary<int, SKPath> _wedges = [];
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
 
@@ -117,18 +119,24 @@ public sealed class Painter
 
     internal void ClipToWedge(Rect area, float degrees)
     {
-        if (_wedge is null || _wedgeShape != (area, degrees))
-        {
-            var reach = new Vector2(area.Size.Length());
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.Center.X, -area.Center.Y);
-            builder.ArcTo(ToSkia(new Rect(area.Center - reach, reach * 2)), -90, degrees, false);
-            builder.Close();
-            _wedge?.Dispose();
-            _wedge = builder.Detach();
-            _wedgeShape = (area, degrees);
-        }
-        Skia.ClipPath(_wedge, antialias: true);
+        int steps = (int)MathF.Round(degrees * WedgeStepsPerDegree);
+        if (!_wedges.TryGetValue(steps, out var wedge))
+            _wedges[steps] = wedge = UnitWedge(steps / WedgeStepsPerDegree);
+
+        var local = Skia.TotalMatrix;
+        Skia.Translate(area.Center.X, -area.Center.Y);
+        Skia.Scale(area.Size.Length());
+        Skia.ClipPath(wedge, antialias: true);
+        Skia.SetMatrix(local);
+    }
+
+    private static SKPath UnitWedge(float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(SKRect.Create(-1, -1, 2, 2), -90, degrees, false);
+        builder.Close();
+        return builder.Detach();
     }
 
     /// <summary>Keeps, of what the current layer holds, only what the sprite covers.</summary>

@@ -10,7 +10,12 @@ namespace Engine.UI;
 public sealed partial class Sprite
 {
     private const int MaxPixels = 2560;
-    private const int MaxRasters = 12;
+
+    // Smaller rasters look no different, and a shrinking particle would otherwise pass through more sizes than are kept.
+    private const int MinPixels = 8;
+
+    // Room for every third of an octave from the smallest raster to the largest image of the game.
+    private const int MaxRasters = 24;
 
     private readonly List<(float Scale, SKImage Image)> _rasters = [];
     private readonly Action<SKCanvas>? _draw;
@@ -100,7 +105,8 @@ public sealed partial class Sprite
     {
         if (_draw is null)
             return _pixels?.Invoke();
-        scale = MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / MathF.Max(FullSize.X, FullSize.Y));
+        float longest = MathF.Max(FullSize.X, FullSize.Y);
+        scale = MathF.Max(MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / longest), MinPixels / longest);
         foreach (var raster in _rasters)
         {
             if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)

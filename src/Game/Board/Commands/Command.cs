@@ -25,7 +25,7 @@ public class Command(CommandProcessor processor, CommandInfo info, float timeOff
     public void Reset(CommandProcessor processor, CommandInfo info, float timeOffset, Type executedLogicType)
     {
         (_processor, _timeOffset, ExecutedLogicType) = (processor, timeOffset, executedLogicType);
-        (_data.Info, _data.Inited, _data.Step) = (info, false, null);
+        _data.Reset(info);
     }
 
     public void Process(GameManager controller, float factor) =>

@@ -26,7 +26,9 @@ public class CommandInfo(int playerId, CommandType type, int countArgs)
     public T GetValue<T>(int index)
     {
         if (Args[index] is not T && (typeof(T) == typeof(string) || default(T) is int or byte or bool))
-            Args[index] = Convert.ChangeType(Args[index], typeof(T), CultureInfo.InvariantCulture);
+            Args[index] =
+                Boxes.Of(Args[index], typeof(T))
+                ?? Convert.ChangeType(Args[index], typeof(T), CultureInfo.InvariantCulture);
 
         return Args[index] is T value
             ? value
@@ -36,4 +38,35 @@ public class CommandInfo(int playerId, CommandType type, int countArgs)
     public override string ToString() => $"{StartTime} {Type}({ArgsText()})";
 
     internal string ArgsText() => string.Concat(Args.Select(arg => $"{arg},"));
+}
+
+/// <summary>
+/// The boxed small whole numbers and flags that the script's numbers turn into, made once: a battle converts arguments by the
+/// thousand, and most are the same few values.
+/// </summary>
+file static class Boxes
+{
+    private const int SmallestInt = -1;
+    private const int LargestInt = 255;
+
+    private static readonly object[] Ints =
+    [
+        .. Enumerable.Range(SmallestInt, LargestInt - SmallestInt + 1).Select(n => (object)n),
+    ];
+    private static readonly object[] Bytes = [.. Enumerable.Range(0, 256).Select(n => (object)(byte)n)];
+    private static readonly object[] Bools = [false, true];
+
+    /// <returns>None when the value is not a whole number in range, for the general conversion to deal with.</returns>
+    public static object? Of(object? value, Type type)
+    {
+        if (value is not float number || number != MathF.Floor(number))
+            return null;
+        if (type == typeof(bool))
+            return Bools[number == 0 ? 0 : 1];
+        if (type == typeof(byte) && number is >= 0 and <= 255)
+            return Bytes[(int)number];
+        if (type == typeof(int) && number is >= SmallestInt and <= LargestInt)
+            return Ints[(int)number - SmallestInt];
+        return null;
+    }
 }

@@ -20,20 +20,16 @@ public abstract class CommandProcessor
     protected virtual void ProcessCommandData(float factor, CommandData data) => data.Step?.Invoke(factor);
 }
 
-/// <summary>The base of the commands whose first argument is an object on the player's board.</summary>
+/// <summary>The base of the commands whose first argument is an object on the player's board, which becomes the data's unit.</summary>
 public abstract class ObjectCommandProcessor : CommandProcessor
 {
     protected sealed override void InitCommandData(CommandData data, float startTime, GameManager controller)
     {
         var info = data.Info;
-        data.Step = Begin(controller.UnitById(info.PlayerId, info.GetValue<int>(0)), info, startTime, controller);
+        var unit = data.Unit = controller.UnitById(info.PlayerId, info.GetValue<int>(0));
+        Begin(data, unit, startTime, controller);
     }
 
-    /// <returns>What to do with the command's progress, if it lasts.</returns>
-    protected abstract Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    );
+    /// <summary>Does what the command does at once, and keeps in the data what its steps need.</summary>
+    protected abstract void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller);
 }

@@ -9,11 +9,14 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
     private readonly LinkedList<Command> _linked = [];
     private readonly Stack<LinkedListNode<Command>> _finished = [];
 
+    // Places in the waiting batch of commands that were run before playback reached them.
+    private readonly HashSet<int> _completedEarly = [];
+
     // Everything that waits comes after everything that is linked.
     private Batch? _waiting;
     private int _nextWaiting;
 
-    public int Count => _linked.Count + WaitingCount;
+    public int Count => _linked.Count + WaitingCount - _completedEarly.Count;
 
     public LinkedListNode<Command>? First => _linked.First ?? LinkNext();
 
@@ -26,6 +29,7 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
     {
         LinkAll();
         (_waiting, _nextWaiting) = (new Batch(commands, timeOffset, source), 0);
+        _completedEarly.Clear();
     }
 
     /// <summary>Puts a command before the first one that is to run later.</summary>
@@ -61,6 +65,54 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
         _linked.Clear();
         _finished.Clear();
         (_waiting, _nextWaiting) = (null, 0);
+        _completedEarly.Clear();
+    }
+
+    /// <summary>The priority of a player's first command of a type, linked or waiting.</summary>
+    public int? PriorityOfFirst(int playerId, CommandType type)
+    {
+        foreach (var command in _linked)
+        {
+            if (command.PlayerId == playerId && command.Type == type)
+                return command.Priority;
+        }
+        for (int i = _nextWaiting; _waiting is { } batch && i < batch.Commands.Count; i++)
+        {
+            if (
+                !_completedEarly.Contains(i)
+                && batch.Commands[i] is { } info
+                && info.PlayerId == playerId
+                && info.Type == type
+            )
+                return info.Priority;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Hands a player's commands of lower priority, in playing order, to <paramref name="complete"/>, and takes off those that it
+    /// completes. Waiting ones are run without being linked in, so that this makes no command for each that the batch holds.
+    /// </summary>
+    public void CompleteBefore(int playerId, int priority, Func<Command, bool> complete)
+    {
+        foreach (var command in (Command[])[.. _linked])
+        {
+            if (command.PlayerId == playerId && command.Priority < priority && complete(command))
+                _linked.Remove(command);
+        }
+
+        var batch = _waiting;
+        for (int i = _nextWaiting; batch is not null && _waiting == batch && i < batch.Commands.Count; i++)
+        {
+            var info = batch.Commands[i];
+            if (info.PlayerId != playerId || info.Priority >= priority || _completedEarly.Contains(i))
+                continue;
+
+            var node = MakeNode(info, batch.TimeOffset, batch.Source);
+            if (complete(node.Value) && _waiting == batch)
+                _completedEarly.Add(i);
+            _finished.Push(node);
+        }
     }
 
     private void LinkAll()
@@ -71,12 +123,17 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
 
     private LinkedListNode<Command>? LinkNext()
     {
-        if (_waiting is null || WaitingCount <= 0)
-            return null;
+        while (_waiting is { } batch && WaitingCount > 0)
+        {
+            int place = _nextWaiting++;
+            if (_completedEarly.Remove(place))
+                continue;
 
-        var node = MakeNode(_waiting.Commands[_nextWaiting++], _waiting.TimeOffset, _waiting.Source);
-        _linked.AddLast(node);
-        return node;
+            var node = MakeNode(batch.Commands[place], batch.TimeOffset, batch.Source);
+            _linked.AddLast(node);
+            return node;
+        }
+        return null;
     }
 
     private LinkedListNode<Command> MakeNode(CommandInfo info, float timeOffset, Type source)

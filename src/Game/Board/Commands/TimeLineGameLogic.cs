@@ -5,6 +5,7 @@ public class TimeLineGameLogic : GameLogic
 {
     private readonly CameraZoomProcessor _cameraZoom = new();
     private readonly CommandSchedule _commands;
+    private readonly Func<Command, bool> _completeAtOnce;
 
     [Inject]
     private GameComponent _gameComponent;
@@ -12,7 +13,9 @@ public class TimeLineGameLogic : GameLogic
     // Set when the list changes. If a processor causes that, the pass that it runs in must end.
     private bool _isRestarted;
 
-    public TimeLineGameLogic() =>
+    public TimeLineGameLogic()
+    {
+        _completeAtOnce = command => TryProcess(command, factor: 1);
         _commands = new(
             new()
             {
@@ -50,6 +53,7 @@ public class TimeLineGameLogic : GameLogic
                 [CommandType.NotInBattle] = new NotInBattleProcessor(),
             }
         );
+    }
 
     /// <summary>The timeline's clock in seconds. It follows real time, so that a slow frame never leaves a fight behind the server.</summary>
     public static float Time => (float)(Engine.Time.RealTime * Engine.Time.Scale);
@@ -106,13 +110,10 @@ public class TimeLineGameLogic : GameLogic
     public void CompleteCommandsBeforeCurrentCommand(int playerId)
     {
         _isRestarted = true;
-        var own = _commands.ToArray().Where(command => command.PlayerId == playerId).ToList();
-        var marker = own.First(command => command.Type == CommandType.CompleteCommandsBeforeThis);
-        foreach (var command in own.Where(command => command.Priority < marker.Priority))
-        {
-            if (TryProcess(command, factor: 1))
-                _commands.Remove(command);
-        }
+        var marker =
+            _commands.PriorityOfFirst(playerId, CommandType.CompleteCommandsBeforeThis)
+            ?? throw new InvalidOperationException($"Player {playerId} has no pending marker.");
+        _commands.CompleteBefore(playerId, marker, _completeAtOnce);
     }
 
     public void ClearCommands()

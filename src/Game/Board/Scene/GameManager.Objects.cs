@@ -94,13 +94,13 @@ public partial class GameManager
 
     public AnimationData GetAnimationData(ObjectModel model, string name)
     {
-        var seconds = _effectParamsRecordMap.Get(model.PrefabName + name);
+        var seconds = _effectParamsRecordMap.Get(model.PrefabName, name);
         return new AnimationData(name, Math.Abs(seconds), Loop: seconds <= 0, Start: 0);
     }
 
     /// <summary>0 for what loops.</summary>
     public float GetDuration(string templateName, string subName) =>
-        Math.Max(_effectParamsRecordMap.Get(templateName + subName), 0);
+        Math.Max(_effectParamsRecordMap.Get(templateName, subName), 0);
 
     public Material GetMaterial(string materialName) => _gameComponent.MaterialsMap[materialName];
 

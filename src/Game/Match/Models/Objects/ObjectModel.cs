@@ -6,12 +6,15 @@ namespace Game.Models;
 /// </summary>
 public class ObjectModel(int id, ChessRecord record, bool isUnit)
 {
+    private const int InitialSubscribers = 8;
+
     private static readonly int SlotCount = Enum.GetValues<DataType>().Length;
 
     private readonly Slot?[] _valuesMap = new Slot?[SlotCount];
 
-    // Made on first use: most objects belong to boards that nobody is watching.
-    private List<UnitHandler?>?[]? _subscribers;
+    // One list for all slots, made on first use: most objects belong to boards that nobody is watching, and a battle makes
+    // an effect in nearly every frame, whose views follow a handful of slots.
+    private List<(DataType Slot, UnitHandler? Handler)>? _subscribers;
 
     /// <summary>Unique on its board. A hero's is its player's id.</summary>
     public int Id { get; } = id;
@@ -61,25 +64,31 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
     /// <summary>Tells the slot's handlers about a value that was changed in place.</summary>
     public void SetChanged(DataType type)
     {
-        var handlers = _subscribers?[(int)type];
-        for (var i = 0; i < handlers?.Count; i++)
-            handlers[i]?.ModelChanged(type);
+        var subscribers = _subscribers;
+        for (var i = 0; i < subscribers?.Count; i++)
+        {
+            if (subscribers[i] is (var slot, { } handler) && slot == type)
+                handler.ModelChanged(type);
+        }
     }
 
     /// <returns>The handler's place, which <see cref="Unsubscribe"/> takes.</returns>
     public int Subscribe(DataType type, UnitHandler handler)
     {
-        _subscribers ??= new List<UnitHandler?>?[SlotCount];
-        var handlers = _subscribers[(int)type] ??= new(1);
-        if (!handlers.Contains(null))
-            handlers.Add(null);
-
-        var index = handlers.IndexOf(null);
-        handlers[index] = handler;
-        return index;
+        var subscribers = _subscribers ??= new(InitialSubscribers);
+        var index = subscribers.FindIndex(static subscriber => subscriber.Handler is null);
+        if (index < 0)
+            subscribers.Add((type, handler));
+        else
+            subscribers[index] = (type, handler);
+        return index < 0 ? subscribers.Count - 1 : index;
     }
 
-    public void Unsubscribe(DataType type, int index) => _subscribers?[(int)type]?[index] = null;
+    public void Unsubscribe(DataType type, int index)
+    {
+        if (_subscribers is { } subscribers && index < subscribers.Count && subscribers[index].Slot == type)
+            subscribers[index] = (type, null);
+    }
 
     // Typed holders, so that the values written every frame are not boxed.
     private abstract class Slot

@@ -3,20 +3,20 @@ namespace Game.CommandProcessors;
 /// <summary>Coats a unit with a material for the command's duration.</summary>
 public class AddMaterialProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
-        var material = controller.GetMaterial(info.GetValue<string>(1));
-        var materials = unit.GetData<MaterialsMap>(DataType.Materials);
-        materials.Add(material);
+        var material = controller.GetMaterial(data.Info.GetValue<string>(1));
+        unit.GetData<MaterialsMap>(DataType.Materials).Add(material);
         unit.SetChanged(DataType.Materials);
+        data.Value = material;
+    }
 
-        return factor =>
-        {
-            if (factor < 1)
-                return;
+    protected override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (factor < 1 || data is not { Unit: { } unit, Value: Material material })
+            return;
 
-            materials.Remove(material);
-            unit.SetChanged(DataType.Materials);
-        };
+        unit.GetData<MaterialsMap>(DataType.Materials).Remove(material);
+        unit.SetChanged(DataType.Materials);
     }
 }

@@ -9,11 +9,10 @@ public class AnimationProcessor : ObjectCommandProcessor
         unit.Set(DataType.AnimationSet, clip);
     }
 
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
-        var clip = controller.GetAnimationData(unit, info.GetValue<string>(1));
-        Play(unit, clip with { Length = clip.Length * info.GetValue<float>(2), Start = startTime });
-        return null;
+        var clip = controller.GetAnimationData(unit, data.Info.GetValue<string>(1));
+        Play(unit, clip with { Length = clip.Length * data.Info.GetValue<float>(2), Start = startTime });
     }
 }
 

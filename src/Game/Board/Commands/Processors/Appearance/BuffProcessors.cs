@@ -5,8 +5,9 @@ public class ChangeBuffProcessor : ObjectCommandProcessor
 {
     private const int AddOperation = 1;
 
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
+        var info = data.Info;
         var buff = new BuffInfo(
             info.GetValue<int>(1),
             info.GetValue<BuffType>(2),
@@ -21,14 +22,13 @@ public class ChangeBuffProcessor : ObjectCommandProcessor
             holder.Remove(buff);
 
         unit.SetChanged(stat is null ? DataType.SpecialBuffs : DataType.Stats);
-        return null;
     }
 }
 
 /// <summary>Takes every status and extra material off a unit.</summary>
 public class ClearAllBuffsProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
         foreach (var status in unit.GetData<SpecialBuffMap>(DataType.SpecialBuffs).BuffIds.Values)
             status.Set(0);
@@ -36,6 +36,5 @@ public class ClearAllBuffsProcessor : ObjectCommandProcessor
 
         unit.GetData<MaterialsMap>(DataType.Materials).Clear();
         unit.SetChanged(DataType.Materials);
-        return null;
     }
 }

@@ -3,13 +3,15 @@ namespace Game.CommandProcessors;
 /// <summary>Shows a unit with another model for the command's duration.</summary>
 public class ChangeViewProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
-        controller.TryToChangeView(info.PlayerId, unit, info.GetValue<string>(1));
-        return factor =>
+        // Rare enough to keep its closure.
+        int playerId = data.Info.PlayerId;
+        controller.TryToChangeView(playerId, unit, data.Info.GetValue<string>(1));
+        data.Step = factor =>
         {
             if (factor >= 1)
-                controller.TryToChangeView(info.PlayerId, unit, unit.Record.PrefabName);
+                controller.TryToChangeView(playerId, unit, unit.Record.PrefabName);
         };
     }
 }

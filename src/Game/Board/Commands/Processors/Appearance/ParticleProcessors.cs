@@ -3,20 +3,18 @@ namespace Game.CommandProcessors;
 /// <summary>Runs an effect's particles on the timeline's clock. Looping ones run by themselves.</summary>
 public class ParticleProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    ) => info.Duration > 0 ? factor => unit.Set(DataType.ParticleTime, info.Duration * factor) : null;
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) { }
+
+    protected override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (data is { Info.Duration: > 0 and var duration, Unit: { } unit })
+            unit.Set(DataType.ParticleTime, duration * factor);
+    }
 }
 
 /// <summary>Sets an effect's size.</summary>
 public class SetParticleSizeProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
-    {
-        unit.Set(DataType.Scale, info.GetValue<float>(1));
-        return null;
-    }
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        unit.Set(DataType.Scale, data.Info.GetValue<float>(1));
 }

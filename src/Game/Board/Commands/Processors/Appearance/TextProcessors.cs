@@ -9,25 +9,28 @@ public enum TextTimeAnimationType
 /// <summary>Sets what a floating text says.</summary>
 public class SetTextProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
-    {
-        unit.Set(DataType.Text, info.GetValue<string>(1));
-        return null;
-    }
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        unit.Set(DataType.Text, data.Info.GetValue<string>(1));
 }
 
 /// <summary>Flies a floating text along its own kind of path. Only a command of one second flies the whole of it.</summary>
 public class TextProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
-        DataType? path = (TextTimeAnimationType)info.GetValue<int>(1) switch
+        DataType? path = (TextTimeAnimationType)data.Info.GetValue<int>(1) switch
         {
             TextTimeAnimationType.Line => DataType.TextTimeLine,
             TextTimeAnimationType.Parabolla => DataType.TextTimeParabolla,
             _ => null,
         };
-        return path is { } slot ? factor => unit.Set(slot, OutQuad(factor / info.Duration)) : null;
+        data.Value = path;
+    }
+
+    protected override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (data is { Unit: { } unit, Value: DataType path })
+            unit.Set(path, OutQuad(factor / data.Info.Duration));
     }
 
     private static float OutQuad(float t) => t * (2 - t);

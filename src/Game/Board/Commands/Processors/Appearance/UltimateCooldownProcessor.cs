@@ -5,14 +5,19 @@ public class UltimateCooldownProcessor : ObjectCommandProcessor
 {
     private const float Hidden = -1;
 
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        (data.Start, data.End) = (
+            new Vector3(data.Info.GetValue<float>(1), 0, 0),
+            new Vector3(data.Info.GetValue<float>(2), 0, 0)
+        );
+
+    protected override void ProcessCommandData(float factor, CommandData data)
     {
-        var (from, to) = (info.GetValue<float>(1), info.GetValue<float>(2));
-        return factor =>
-        {
-            unit.Set(DataType.UltimateCooldown, unit.IsAlive ? float.Lerp(from, to, factor) : Hidden);
-            if (!unit.IsAlive)
-                unit.Set(DataType.Rank, default(RankData));
-        };
+        if (data.Unit is not { } unit)
+            return;
+
+        unit.Set(DataType.UltimateCooldown, unit.IsAlive ? float.Lerp(data.Start.X, data.End.X, factor) : Hidden);
+        if (!unit.IsAlive)
+            unit.Set(DataType.Rank, default(RankData));
     }
 }

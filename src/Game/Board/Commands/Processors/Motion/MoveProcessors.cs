@@ -1,33 +1,28 @@
 namespace Game.CommandProcessors;
 
 /// <summary>Slides an object to a cell.</summary>
-public class MoveProcessor : ObjectCommandProcessor
+public class MoveProcessor : PathProcessor
 {
-    protected override Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    ) => Trajectory.Line(unit, CellHelper.GetPosition(info.GetValue<Point>(1)));
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        Follow(data, unit.Position, CellHelper.GetPosition(data.Info.GetValue<Point>(1)), height: 0);
 }
 
 /// <summary>Slides an object to a point between cells.</summary>
-public class MoveIntermediateProcessor : ObjectCommandProcessor
+public class MoveIntermediateProcessor : PathProcessor
 {
-    protected override Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    ) => Trajectory.Line(unit, CellHelper.GetPosition(info.GetValue<IntermediatePoint>(1)));
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        Follow(data, unit.Position, CellHelper.GetPosition(data.Info.GetValue<IntermediatePoint>(1)), height: 0);
 }
 
 /// <summary>Keeps an object on another as that moves.</summary>
 public class StayOnTargetProcessor : ObjectCommandProcessor
 {
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        data.Target = controller.UnitById(data.Info.PlayerId, data.Info.GetValue<int>(1));
+
+    protected override void ProcessCommandData(float factor, CommandData data)
     {
-        var target = controller.UnitById(info.PlayerId, info.GetValue<int>(1));
-        return _ => unit.Position = target.Position;
+        if (data is { Unit: { } unit, Target: { } target })
+            unit.Position = target.Position;
     }
 }

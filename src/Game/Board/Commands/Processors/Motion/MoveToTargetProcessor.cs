@@ -15,26 +15,32 @@ public class MoveToTargetProcessor : ObjectCommandProcessor
     private static readonly Vector2 kGunnerMissileOffset = new(0.6f, 0.4f);
     private static readonly Vector2 kPriestessMissileOffset = new(0, 1.4f);
 
-    protected override Action<float>? Begin(ObjectModel unit, CommandInfo info, float startTime, GameManager controller)
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller)
     {
+        var info = data.Info;
         var shooter = controller.FindUnit(info.PlayerId, info.GetValue<int>(1));
         var target = controller.FindUnit(info.PlayerId, info.GetValue<int>(2));
         if (shooter is null || target is null)
-            return null;
+            return;
 
-        var start = Trajectory.Muzzle(shooter, MissileOffset(shooter.RecordId));
-        var height = info.GetValue<float>(3);
-        return factor =>
-        {
-            unit.Position = Trajectory.Arc(start, target.Position, height, factor);
+        data.Start = Trajectory.Muzzle(shooter, MissileOffset(shooter.RecordId));
+        data.Height = info.GetValue<float>(3);
+        data.Target = target;
+    }
 
-            // On arrival there is no direction left to face.
-            if (factor < 1)
-                unit.Set(
-                    DataType.Rotation,
-                    new Vector3(90 * factor - 45, CellHelper.LookAt(unit.Position, target.Position), 180 * factor)
-                );
-        };
+    protected override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (data is not { Unit: { } unit, Target: { } target })
+            return;
+
+        unit.Position = Trajectory.Arc(data.Start, target.Position, data.Height, factor);
+
+        // On arrival there is no direction left to face.
+        if (factor < 1)
+            unit.Set(
+                DataType.Rotation,
+                new Vector3(90 * factor - 45, CellHelper.LookAt(unit.Position, target.Position), 180 * factor)
+            );
     }
 
     private static Vector2 MissileOffset(int figureId) =>

@@ -1,27 +1,19 @@
 namespace Game.CommandProcessors;
 
 /// <summary>Turns an object to a yaw, the shorter way round.</summary>
-public class RotateProcessor : ObjectCommandProcessor
+public class RotateProcessor : TurnProcessor
 {
-    protected override Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    ) => Trajectory.Turn(unit, info.GetValue<float>(1));
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        TurnTo(data, unit, data.Info.GetValue<float>(1));
 }
 
 /// <summary>Turns an object to face a cell.</summary>
-public class RotateToProcessor : ObjectCommandProcessor
+public class RotateToProcessor : TurnProcessor
 {
-    protected override Action<float>? Begin(
-        ObjectModel unit,
-        CommandInfo info,
-        float startTime,
-        GameManager controller
-    ) =>
-        Trajectory.Turn(
+    protected override void Begin(CommandData data, ObjectModel unit, float startTime, GameManager controller) =>
+        TurnTo(
+            data,
             unit,
-            (float)Fight.MathUtil.GetAngle(CellHelper.GetCell(unit.Position), info.GetValue<Point>(1))
+            (float)Fight.MathUtil.GetAngle(CellHelper.GetCell(unit.Position), data.Info.GetValue<Point>(1))
         );
 }

@@ -3,22 +3,7 @@ namespace Game.CommandProcessors;
 /// <summary>The paths along which commands move and turn objects, as functions of their progress.</summary>
 internal static class Trajectory
 {
-    private const float HopHeight = 1;
-
-    public static Action<float> Line(ObjectModel unit, Vector3 end)
-    {
-        var start = unit.Position;
-        return factor => unit.Position = Arc(start, end, height: 0, factor);
-    }
-
-    public static Action<float> Hop(ObjectModel unit, Vector3 start, Vector3 end) =>
-        factor => unit.Position = Arc(start, end, HopHeight, factor);
-
-    public static Action<float> Turn(ObjectModel unit, float yaw)
-    {
-        var start = RotationOf(unit).Y;
-        return factor => unit.Set(DataType.Rotation, RotationOf(unit) with { Y = LerpAngle(start, yaw, factor) });
-    }
+    public const float HopHeight = 1;
 
     /// <summary>Ends exactly on its end: a unit counts as standing on a reserve slot only at the row's very depth.</summary>
     public static Vector3 Arc(Vector3 start, Vector3 end, float height, float factor) =>
@@ -33,5 +18,30 @@ internal static class Trajectory
         return unit.Position + new Vector3(offset.X * cos - offset.Y * sin, 0, offset.X * sin + offset.Y * cos);
     }
 
-    private static Vector3 RotationOf(ObjectModel unit) => unit.GetData<Vector3>(DataType.Rotation);
+    public static Vector3 RotationOf(ObjectModel unit) => unit.GetData<Vector3>(DataType.Rotation);
+}
+
+/// <summary>The base of the commands that carry their unit from the data's start to its end, over an arc of its height.</summary>
+public abstract class PathProcessor : ObjectCommandProcessor
+{
+    protected static void Follow(CommandData data, Vector3 start, Vector3 end, float height) =>
+        (data.Start, data.End, data.Height) = (start, end, height);
+
+    protected sealed override void ProcessCommandData(float factor, CommandData data) =>
+        data.Unit?.Position = Trajectory.Arc(data.Start, data.End, data.Height, factor);
+}
+
+/// <summary>The base of the commands that turn their unit to a yaw, the shorter way round.</summary>
+public abstract class TurnProcessor : ObjectCommandProcessor
+{
+    protected static void TurnTo(CommandData data, ObjectModel unit, float yaw) =>
+        (data.Start, data.End) = (new Vector3(Trajectory.RotationOf(unit).Y, 0, 0), new Vector3(yaw, 0, 0));
+
+    protected sealed override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (data.Unit is not { } unit)
+            return;
+        var yaw = Trajectory.LerpAngle(data.Start.X, data.End.X, factor);
+        unit.Set(DataType.Rotation, Trajectory.RotationOf(unit) with { Y = yaw });
+    }
 }

@@ -1,0 +1,56 @@
+using Engine.UI;
+using SkiaSharp;
+
+namespace Engine.Tests.UI;
+
+public sealed class WedgeTests : Stage
+{
+    [Theory]
+    [InlineData(0.25f, "right top")]
+    [InlineData(0.5f, "right top, right bottom")]
+    [InlineData(0.75f, "right top, right bottom, left bottom")]
+    public void AClockwiseFillCoversTheQuartersFromTwelve(float amount, string covered)
+    {
+        Show(
+            Ui.Image(Sprite.Solid)
+                .Tint(Color.Red)
+                .Size(400)
+                .CenteredAt(Align.Center)
+                .Filled(FillMethod.Clockwise, amount)
+        );
+
+        (string Name, float X, float Y)[] quarters =
+        [
+            ("right top", 100, 100),
+            ("right bottom", 100, -100),
+            ("left bottom", -100, -100),
+            ("left top", -100, 100),
+        ];
+        var painted = quarters
+            .Where(quarter => PixelAt(quarter.X, quarter.Y) == SKColors.Red)
+            .Select(quarter => quarter.Name);
+
+        Assert.Equal(covered, string.Join(", ", painted));
+    }
+
+    [Fact]
+    public void ACooldownThatGoesRoundAgainAllocatesNothing()
+    {
+        var image = Show(Ui.Image(Sprite.Solid).Size(200).Filled(FillMethod.Clockwise)).Get<Image>()!;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        long GoRound()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame <= 300; frame++)
+            {
+                image.FillAmount = frame / 300f;
+                UiRenderer.Paint(surface.Canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        GoRound();
+        Assert.Equal(0, GoRound());
+    }
+}

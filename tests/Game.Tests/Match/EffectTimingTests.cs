@@ -1,0 +1,19 @@
+using Game.RecordMap;
+
+namespace Game.Tests.Match;
+
+public sealed class EffectTimingTests
+{
+    [Fact]
+    public void ATimingByTemplateAndClipFollowsTheTableThatTheServerSends()
+    {
+        var timings = new EffectParamsRecordMap();
+        timings.Parse(new() { ["KnightIdle"] = 1.5f, ["KnightAttack"] = 0.8f });
+        Assert.Equal((1.5f, 0.8f), (timings.Get("Knight", "Idle"), timings.Get("Knight", "Attack")));
+
+        timings.Parse(new() { ["KnightIdle"] = -2f });
+
+        Assert.Equal(-2f, timings.Get("Knight", "Idle"));
+        Assert.Throws<KeyNotFoundException>(() => timings.Get("Knight", "Attack"));
+    }
+}

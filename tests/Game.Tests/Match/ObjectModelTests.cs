@@ -1,0 +1,37 @@
+using System.Numerics;
+using Game.Datas;
+using Game.Handlers;
+using Game.Models;
+
+namespace Game.Tests.Match;
+
+public sealed class ObjectModelTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void AChangeReachesOnlyTheHandlersOfItsSlotAndAFreedPlaceIsTakenAgain()
+    {
+        var model = new ObjectModel(1, default, isUnit: true);
+        int bar = model.Subscribe(DataType.Health, new Recorder(_calls, "bar"));
+        model.Subscribe(DataType.Mana, new Recorder(_calls, "mana"));
+        model.Subscribe(DataType.Health, new Recorder(_calls, "text"));
+
+        model.Unsubscribe(DataType.Health, bar);
+        Assert.Equal(bar, model.Subscribe(DataType.Position, new Recorder(_calls, "mover")));
+        model.Unsubscribe(DataType.Health, bar);
+
+        model.Set(DataType.Health, Vector2.One);
+        model.Position = Vector3.One;
+        Assert.Equal(["text Health", "mover Position"], _calls);
+    }
+
+    private sealed class Recorder(List<string> calls, string name) : UnitHandler
+    {
+        public override void Subscribe(ObjectModel model) { }
+
+        public override void Unsubscribe() { }
+
+        public override void ModelChanged(DataType type) => calls.Add($"{name} {type}");
+    }
+}
