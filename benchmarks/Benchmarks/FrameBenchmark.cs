@@ -92,6 +92,11 @@ internal sealed class FrameBenchmark
             }
         );
         Record("gift window", _game.TakeGifts);
+
+        // The frame that closed the lobby already showed the match, so it counts as the first one after loading.
+        var (loading, gifts) = (_phases[1].Frames, _phases[2].Frames);
+        gifts.Insert(0, loading[^1]);
+        loading.RemoveAt(loading.Count - 1);
         Record("preparation", () => Rest());
         Battle("first");
         Battle("second");
