@@ -2,11 +2,15 @@ using System.Diagnostics;
 using Engine;
 using Engine.Desktop;
 using Game;
+using Game.Managers;
 using Journeys.Driver;
 
 namespace Benchmarks;
 
-/// <summary>The real game at 540 x 960, drawn offscreen: what a frame costs in the lobby, in preparation and in a full battle.</summary>
+/// <summary>
+/// The real game at 540 x 960, drawn offscreen: what a frame costs on the whole road from the lobby through the first
+/// match's opening to a second battle, and where the worst frame after loading falls.
+/// </summary>
 internal sealed class FrameBenchmark
 {
     private const int FramesPerSecond = 60;
@@ -15,8 +19,9 @@ internal sealed class FrameBenchmark
 
     private readonly Journey _game;
     private readonly OffscreenHost _pixels;
+    private readonly List<(string Name, List<Frame> Frames)> _phases = [];
+    private List<Frame>? _recording;
     private Mark _start;
-    private Frame _last;
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -64,7 +69,7 @@ internal sealed class FrameBenchmark
         double[] bytes = [.. frames.Select(frame => (double)frame.Bytes).Order()];
         Console.WriteLine(
             FormattableString.Invariant(
-                $"{phase, -14}{frames.Count, 7}{Share(updates, 0.5), 9:F2}{Share(updates, 0.99), 7:F2}{updates[^1], 7:F1}{Share(totals, 0.5), 9:F1}{Share(totals, 0.99), 7:F1}{Share(bytes, 0.5), 9:F0}{bytes.Average(), 7:F0}{frames.Sum(frame => frame.FullCollections), 10}"
+                $"{phase, -17}{frames.Count, 7}{Share(updates, 0.5), 9:F2}{Share(updates, 0.99), 7:F2}{updates[^1], 7:F1}{Share(totals, 0.5), 9:F1}{Share(totals, 0.99), 7:F1}{totals[^1], 7:F1}{Share(bytes, 0.5), 9:F0}{bytes.Average(), 7:F0}{frames.Sum(frame => frame.FullCollections), 10}"
             )
         );
     }
@@ -73,52 +78,87 @@ internal sealed class FrameBenchmark
 
     private void Play()
     {
-        Console.WriteLine($"{"", 21}{"update, ms", 23}{"whole frame, ms", 16}{"bytes a frame", 16}");
-        Console.WriteLine(
-            $"{"", 14}{"frames", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"p99", 7}{"median", 9}{"mean", 7}{"full GCs", 10}"
-        );
-        Print("lobby", AtRest());
-        _game.StartMatch();
-        _game.TakeGifts();
-        Print("preparation", AtRest());
-        Print("first battle", Battle());
+        _game.Wait(3);
+        Record("lobby", () => Rest());
 
-        var battle = Battle();
-        Print("second battle", battle);
+        // The search's progress bar over the lobby is the match's loading screen, and the match is built beneath it. The
+        // first frame without the lobby opens the gift window.
+        Record(
+            "loading",
+            () =>
+            {
+                _game.Tap(_game.Caption("pvp"));
+                _game.WaitUntil(() => _game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW);
+            }
+        );
+        Record("gift window", _game.TakeGifts);
+
+        // The frame that closed the lobby already showed the match, so it counts as the first one after loading.
+        var (loading, gifts) = (_phases[1].Frames, _phases[2].Frames);
+        gifts.Insert(0, loading[^1]);
+        loading.RemoveAt(loading.Count - 1);
+        Record("preparation", () => Rest());
+        Battle("first");
+        Battle("second");
+
+        Console.WriteLine($"{"", 24}{"update, ms", 23}{"whole frame, ms", 23}{"bytes a frame", 16}");
+        Console.WriteLine(
+            $"{"", 17}{"frames", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"mean", 7}{"full GCs", 10}"
+        );
+        foreach (var (name, frames) in _phases)
+            Print(name, frames);
+
+        var afterLoading = _phases.Where(phase => phase.Name != "loading").ToList();
+        PrintWorst("update", afterLoading, frame => frame.Update);
+        PrintWorst("whole frame", afterLoading, frame => frame.Total);
 
         // Boards empty as units fall, so the verdict is on the opening seconds, when all are standing.
         double[] full =
         [
-            .. battle.Skip(FramesPerSecond).Take(5 * FramesPerSecond).Select(frame => frame.Total).Order(),
+            .. _phases
+                .Single(phase => phase.Name == "second battle")
+                .Frames.Skip(FramesPerSecond)
+                .Take(5 * FramesPerSecond)
+                .Select(frame => frame.Total)
+                .Order(),
         ];
         Console.WriteLine(
             FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms")
         );
     }
 
-    private List<Frame> AtRest()
+    private static void PrintWorst(
+        string what,
+        List<(string Name, List<Frame> Frames)> phases,
+        Func<Frame, double> cost
+    )
     {
-        _game.Wait(3);
-        return Record(frames => frames < RestFrames);
+        var (name, index, frame) = phases
+            .SelectMany(phase => phase.Frames.Select((frame, index) => (phase.Name, index, frame)))
+            .MaxBy(entry => cost(entry.frame));
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"worst {what} after loading: {cost(frame):F1} ms, frame {index + 1} of {name} ({frame.MatchState?.Name ?? "no match"}, {frame.Window}/{frame.Popup})"
+            )
+        );
     }
 
-    private List<Frame> Battle()
+    private void Rest() => _game.Step(RestFrames);
+
+    /// <summary>The ready phase, the fights, and the round's end up to the next preparation.</summary>
+    private void Battle(string ordinal)
     {
-        _game.StartBattle();
-        var frames = Record(_ => _game.MatchState == GameState.Battle);
-        _game.FinishBattle();
-        return frames;
+        Record($"{ordinal} ready", _game.StartBattle);
+        Record($"{ordinal} battle", () => _game.WaitUntil(() => _game.MatchState != GameState.Battle, 90));
+        Record($"{ordinal} round end", () => _game.Wait(1.5f));
     }
 
-    private List<Frame> Record(Func<int, bool> goesOn)
+    private void Record(string phase, Action play)
     {
-        List<Frame> frames = [];
-        while (goesOn(frames.Count))
-        {
-            _game.Step();
-            frames.Add(_last);
-        }
-        return frames;
+        _recording = [];
+        play();
+        _phases.Add((phase, _recording));
+        _recording = null;
     }
 
     private void DrawAndMeasure()
@@ -126,15 +166,28 @@ internal sealed class FrameBenchmark
         var updated = Mark.Now;
         _pixels.DrawFrame();
         var drawn = Mark.Now;
-        _last = new Frame(
-            Stopwatch.GetElapsedTime(_start.Timestamp, updated.Timestamp).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(_start.Timestamp, drawn.Timestamp).TotalMilliseconds,
-            drawn.Bytes - _start.Bytes,
-            drawn.FullCollections - _start.FullCollections
+        _recording?.Add(
+            new Frame(
+                Stopwatch.GetElapsedTime(_start.Timestamp, updated.Timestamp).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(_start.Timestamp, drawn.Timestamp).TotalMilliseconds,
+                drawn.Bytes - _start.Bytes,
+                drawn.FullCollections - _start.FullCollections,
+                _game.State == AppState.Game ? _game.MatchState : null,
+                _game.Windows.CurrentWindowId,
+                _game.Windows.CurrentPopupId
+            )
         );
     }
 
-    private readonly record struct Frame(double Update, double Total, long Bytes, int FullCollections);
+    private readonly record struct Frame(
+        double Update,
+        double Total,
+        long Bytes,
+        int FullCollections,
+        GameState? MatchState,
+        WindowId Window,
+        WindowId Popup
+    );
 
     private readonly record struct Mark(long Timestamp, long Bytes, int FullCollections)
     {

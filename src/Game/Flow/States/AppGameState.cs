@@ -30,6 +30,11 @@ public sealed class AppGameState : AppActionState
     [Inject]
     private GamePoolManager _gamePoolManager;
 
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    private bool _isWarm;
+
     public override bool Do()
     {
         _gameComponent.LocationComponent.Node.SetActive(true);
@@ -65,5 +70,21 @@ public sealed class AppGameState : AppActionState
             if (_gameLogicConfiguration.Collection[i] is { Initialized: true } logic)
                 logic.Update();
         }
+
+        if (!_isWarm && _gameStateManager.Current?.Is(GameState.Prepare, GameState.Ready, GameState.Battle) == true)
+            WarmUp();
+    }
+
+    /// <summary>
+    /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
+    /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool; then
+    /// whatever building the match left behind is collected, before a collection in play would have to carry it.
+    /// </summary>
+    private void WarmUp()
+    {
+        _isWarm = true;
+        foreach (var chess in _matchManager.Match.Players.SelectMany(player => player.Actors))
+            _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

@@ -1,9 +1,15 @@
 namespace Game.Managers.States;
 
-/// <summary>Warms up the windows that must open without delay.</summary>
+/// <summary>Warms up the windows that must open without delay, the gift window among them, which opens as a match appears.</summary>
 public sealed class PrepareWindowsAction : WarmUpStep
 {
-    private static readonly WindowId[] Windows = [WindowId.LOBBY_WINDOW, WindowId.CONFIRMATION, WindowId.CHAT];
+    private static readonly WindowId[] Windows =
+    [
+        WindowId.LOBBY_WINDOW,
+        WindowId.CONFIRMATION,
+        WindowId.CHAT,
+        WindowId.GIFT_CHESS,
+    ];
 
     [Inject]
     private IWindowsManager _windowsManager;
