@@ -46,6 +46,9 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     [Inject]
     private IInject _inject;
 
+    [Inject]
+    private ExitManager _exitManager;
+
     private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
@@ -144,12 +147,14 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     {
         Target.ShowPanel();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(CloseMenuOnTouchOutside);
+        _exitManager.ESCAPE_PRESSED.Add(CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(CloseMenuOnTouchOutside);
+        _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
     }
 
     private void CloseMenuOnTouchOutside()
