@@ -49,6 +49,9 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     [Inject]
     private ExitManager _exitManager;
 
+    [Inject]
+    private ITextNotificationManager _notifications;
+
     private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
@@ -166,13 +169,28 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     private void OpenFigures()
     {
         CloseMenu();
-        _windowsManager.Open(WindowId.FIGURES_LIST, new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool));
+        if (IsBuilt(WindowId.FIGURES_LIST))
+            _windowsManager.Open(
+                WindowId.FIGURES_LIST,
+                new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool)
+            );
     }
 
     private void OpenHelp()
     {
         CloseMenu();
-        _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
+        if (IsBuilt(WindowId.FAQ_BATTLE))
+            _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
+    }
+
+    // A grey entry still clicks, as the lobby's do, so that it can say why nothing opens.
+    private bool IsBuilt(WindowId id)
+    {
+        bool exists = _windowsManager.IsRegistered(id);
+        if (!exists)
+            _notifications.NotifyInfo("coming_soon");
+
+        return exists;
     }
 
     private void Leave()
