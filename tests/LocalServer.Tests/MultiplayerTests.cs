@@ -36,11 +36,13 @@ public class MultiplayerTests
                 line => Assert.True(line is { LeaveReason: LeaveReasonType.Finish, Figures.Length: > 0 })
             );
             var reward = Assert.Single(client.Received.OfType<Player.Reward>());
-            Assert.Equivalent(
-                lines.Single(line => line.PlayerInfo.PlayerID == client.Id).Rewards,
-                reward.Items,
-                strict: true
-            );
+            var own = lines.Single(line => line.PlayerInfo.PlayerID == client.Id);
+            Assert.Equivalent(own.Rewards, reward.Items, strict: true);
+            var before = client.Match.Players.Single(player => player.PlayerInfo.PlayerID == client.Id).PlayerInfo;
+            int Gain(ItemType type) => own.Rewards.Where(item => item.Type == type).Sum(item => item.Count);
+            Assert.True(Gain(ItemType.PlayerExp) > 0);
+            Assert.Equal(before.Experience + Gain(ItemType.PlayerExp), own.PlayerInfo.Experience);
+            Assert.Equal(Math.Max(0, before.Rating + Gain(ItemType.Rating)), own.PlayerInfo.Rating);
             Assert.Empty(client.Received.OfType<Player.PlayerItems>());
             Assert.Equal(GameStatus.Lobby, client.Ask<Player.Status>(new Player.GetStatus()).GameStatus);
         }

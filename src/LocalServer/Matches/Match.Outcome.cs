@@ -127,6 +127,9 @@ public abstract partial class Match
             account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
         }
         Profiles.Grant(account, line.Rewards);
+
+        // The line shows the profile as the rewards have left it; the rewards tell how much of that is new.
+        line.PlayerInfo = account.Describe();
     }
 
     private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)

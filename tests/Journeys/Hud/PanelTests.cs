@@ -73,6 +73,18 @@ public class PanelTests
 
         game.Tap(new Vector2(900, 1400));
         game.WaitUntil(() => game.All<GameHudTopSettingsView>().Length == 0);
+
+        game.Tap(game.Named("Menu"));
+        game.Tap(game.Caption("match_menu_figures"));
+        game.WaitUntil(() => game.All<TextNotificationView>().Length == 1);
+        Assert.Empty(game.All<GameHudTopSettingsView>());
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+
+        game.Tap(game.Named("Menu"));
+        game.Wait(0.3f);
+        game.PressBack();
+        game.WaitUntil(() => game.All<GameHudTopSettingsView>().Length == 0);
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
     [Fact]

@@ -85,6 +85,28 @@ public sealed class LobbyTests
         Assert.True(Application.IsQuitRequested);
     }
 
+    [Theory]
+    [InlineData(LobbyWindowTabType.Shop)]
+    [InlineData(LobbyWindowTabType.Figures)]
+    [InlineData(LobbyWindowTabType.Clans)]
+    [InlineData(LobbyWindowTabType.Rating)]
+    public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)
+    {
+        using var game = Journey.InLobby();
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)closed].Toggle);
+        game.Wait(1);
+        Assert.Equal(closed, lobby.GetActiveTab());
+
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+        Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
+        game.Tap(game.Caption("pvp"));
+        game.WaitUntil(() => game.Server.Matches.Of(game.Player.UserId) is not null);
+    }
+
     [Fact]
     public void AScheduledWindowWaitsUntilNoPopupIsInTheWay()
     {

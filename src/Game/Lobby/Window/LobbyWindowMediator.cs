@@ -226,6 +226,13 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         if (_playerInfo.GameStatus == GameStatus.InGame || ActivePanel?.HandleEscapePressed() == true)
             return;
 
+        // A tab without a panel shows only its closed page, and the key leads from it back to the default tab.
+        if (ActivePanel is null && _model.ActiveTab != kDefaultTab)
+        {
+            TryToSetActiveTab(kDefaultTab, shouldPlaySound: true, force: false);
+            return;
+        }
+
         var question = new ConfirmationWindowData("exit", "exit_confirm")
         {
             ButtonText = "yes",

@@ -46,6 +46,12 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     [Inject]
     private IInject _inject;
 
+    [Inject]
+    private ExitManager _exitManager;
+
+    [Inject]
+    private ITextNotificationManager _notifications;
+
     private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
@@ -144,12 +150,14 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     {
         Target.ShowPanel();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(CloseMenuOnTouchOutside);
+        _exitManager.ESCAPE_PRESSED.Add(CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(CloseMenuOnTouchOutside);
+        _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
     }
 
     private void CloseMenuOnTouchOutside()
@@ -161,13 +169,28 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     private void OpenFigures()
     {
         CloseMenu();
-        _windowsManager.Open(WindowId.FIGURES_LIST, new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool));
+        if (IsBuilt(WindowId.FIGURES_LIST))
+            _windowsManager.Open(
+                WindowId.FIGURES_LIST,
+                new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool)
+            );
     }
 
     private void OpenHelp()
     {
         CloseMenu();
-        _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
+        if (IsBuilt(WindowId.FAQ_BATTLE))
+            _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
+    }
+
+    // A grey entry still clicks, as the lobby's do, so that it can say why nothing opens.
+    private bool IsBuilt(WindowId id)
+    {
+        bool exists = _windowsManager.IsRegistered(id);
+        if (!exists)
+            _notifications.NotifyInfo("coming_soon");
+
+        return exists;
     }
 
     private void Leave()

@@ -34,12 +34,12 @@ public sealed partial class GameHudTopSettingsView : BehaviourComponent
 
     public bool IsFiguresAvailable
     {
-        set => _figuresButton.Interactable = value;
+        set => _figuresButton.IsEnabled = value;
     }
 
     public bool IsInfoAvailable
     {
-        set => _infoButton.Interactable = value;
+        set => _infoButton.IsEnabled = value;
     }
 
     protected override void OnCreate()
