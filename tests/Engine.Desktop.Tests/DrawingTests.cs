@@ -14,6 +14,8 @@ public sealed class DrawingTests : IDisposable
     private readonly OffscreenHost _host;
     private readonly Camera _camera;
     private readonly SkinnedMeshRenderer _ball;
+    private readonly Node _world;
+    private readonly RenderTexture _shadowMap;
 
     public DrawingTests()
     {
@@ -21,10 +23,11 @@ public sealed class DrawingTests : IDisposable
         Screen.Resize(360, 640);
         _host = OffscreenHost.Start();
 
-        var world = Node.Create("World");
+        var world = _world = Node.Create("World");
         _camera = Node.Create("Camera", world).Add(new Camera { Orthographic = true, Background = Color.Blue });
         _camera.Frame(Vector3.Zero, height: 16, pitch: 90);
-        var ground = new Material("Ground") { ShadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target };
+        _shadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target!;
+        var ground = new Material("Ground") { ShadowMap = _shadowMap };
         Node.Create("Ground", world)
             .Add(
                 new MeshRenderer
@@ -68,6 +71,27 @@ public sealed class DrawingTests : IDisposable
         var (open, shadow) = (At(shot, -2, -2), At(shot, 1.7f, 2));
         Assert.True(open.Green > 245 && shadow.Green < 190 && shadow.Blue > shadow.Green, $"{open} and {shadow}");
         Assert.Equal(SKColors.Blue, At(shot, 0, 7));
+    }
+
+    [Fact]
+    public void AWorldThatIsNoLongerShownGivesItsShadowMapBackAndCastsItsShadowAgainWhenShownAgain()
+    {
+        Shoot().Dispose();
+        Assert.NotNull(_shadowMap.Storage);
+
+        _world.SetActive(false);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            FrameLoop.Step();
+            _host.DrawFrame();
+        }
+        Assert.Null(_shadowMap.Storage);
+
+        _world.SetActive(true);
+        using var shot = Shoot();
+        Assert.NotNull(_shadowMap.Storage);
+        var (open, shadow) = (At(shot, -2, -2), At(shot, 1.7f, 2));
+        Assert.True(open.Green > 245 && shadow.Green < 190 && shadow.Blue > shadow.Green, $"{open} and {shadow}");
     }
 
     [Fact]

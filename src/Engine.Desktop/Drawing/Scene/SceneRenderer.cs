@@ -9,10 +9,16 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 {
     private const int Samples = 4;
 
+    // A shadow map is drawn anew in every frame that uses it, so one that has not been drawn for a second can go.
+    private const int FramesToKeepShadowMaps = 60;
+
     private readonly GL _gl = context.Gl;
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(context);
     private readonly QuadPainter _quads = new(context.Gl);
+    private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
+    private readonly List<RenderTexture> _unusedShadowMaps = [];
+    private int _frame;
     private GlTarget? _screen;
     private bool _isScreenShown;
 
@@ -31,6 +37,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         Graphics.Pipeline.Render(this, Camera.All);
         _meshes.EndFrame();
         _quads.EndFrame();
+        FreeUnusedTargets();
     }
 
     public void Draw(Camera camera, DrawSettings settings)
@@ -42,6 +49,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
         var view = Viewpoint.Of(camera, settings.OverrideMaterial, TimeParam);
         var target = camera.Target is { } texture ? TargetOf(texture, isShadowPass) : ShowScreen();
+        if (isShadowPass && camera.Target is { } map)
+            _shadowMaps[map] = _frame;
         target.ViewProjection = view.ViewProjection;
         target.Begin();
         Clear(camera.Background, settings);
@@ -71,6 +80,33 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             (settings.ClearColor ? ClearBufferMask.ColorBufferBit : 0)
                 | (settings.ClearDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
         );
+    }
+
+    /// <summary>
+    /// The screen's picture, once no camera draws it, and the shadow maps of the worlds that are no longer shown, take
+    /// megabytes each (in main memory, when the processor draws). The next frame that needs one makes it anew.
+    /// </summary>
+    private void FreeUnusedTargets()
+    {
+        if (!_isScreenShown && _screen is { } screen)
+        {
+            screen.Dispose();
+            _screen = null;
+        }
+
+        if (++_frame % FramesToKeepShadowMaps != 0)
+            return;
+        foreach (var (map, lastDrawn) in _shadowMaps)
+        {
+            if (_frame - lastDrawn > FramesToKeepShadowMaps)
+                _unusedShadowMaps.Add(map);
+        }
+        foreach (var map in _unusedShadowMaps)
+        {
+            _shadowMaps.Remove(map);
+            map.Dispose();
+        }
+        _unusedShadowMaps.Clear();
     }
 
     private GlTarget TargetOf(RenderTexture texture, bool isShadowMap)
