@@ -7,27 +7,27 @@ public class StateAndActionTests : Rig
     [Fact]
     public void AStateCountsAsItsAncestorsButNotTheOtherWayRound()
     {
-        Assert.True(Phase.Child == Phase.Root);
-        Assert.False(Phase.Root == Phase.Child);
-        Assert.False(Phase.Child.ValueEquals(Phase.Root));
-        Assert.True(Phase.Child == 1);
-        Assert.Same(Phase.Child, State.GetState<Phase>(2));
+        Assert.True(Phase.Inner == Phase.Outer);
+        Assert.False(Phase.Outer == Phase.Inner);
+        Assert.False(Phase.Inner.ValueEquals(Phase.Outer));
+        Assert.True(Phase.Inner == 1);
+        Assert.Same(Phase.Inner, State.GetState<Phase>(2));
         Assert.Null(State.GetState<Phase>(3));
     }
 
     [Fact]
     public void TheDispatcherAnnouncesExitAndEnterBeforeTheNewStateIsCurrent()
     {
-        var dispatcher = new StateDispatcher { Current = Phase.Root };
+        var dispatcher = new StateDispatcher { Current = Phase.Outer };
         dispatcher.EXIT.Add((previous, current, next) => Trace.Add($"exit {previous}/{current}/{next}"));
         dispatcher.ENTER.Add((previous, current, next) => Trace.Add($"enter {previous}/{current}/{next}"));
         dispatcher.CHANGE.Add((previous, current) => Trace.Add($"change {previous}/{current}"));
-        dispatcher.EnterStateHandler.AddListener(Phase.Child, entered => Trace.Add($"handler {entered.Next}"));
+        dispatcher.EnterStateHandler.AddListener(Phase.Inner, entered => Trace.Add($"handler {entered.Next}"));
 
-        dispatcher.Current = Phase.Child;
-        dispatcher.Current = Phase.Child;
+        dispatcher.Current = Phase.Inner;
+        dispatcher.Current = Phase.Inner;
 
-        AssertTrace("exit /root/child, handler child, enter root/root/child, change root/child");
+        AssertTrace("exit /outer/inner, handler inner, enter outer/outer/inner, change outer/inner");
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class StateAndActionTests : Rig
 
     private sealed class Phase(string name, int value, State? parent = null) : State(name, value, parent)
     {
-        public static readonly Phase Root = new("root", 1);
-        public static readonly Phase Child = new("child", 2, Root);
+        public static readonly Phase Outer = new("outer", 1);
+        public static readonly Phase Inner = new("inner", 2, Outer);
     }
 }
