@@ -1,7 +1,7 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>A large bubble that stands above or hangs below its point, and leans away from the nearer side of the screen.</summary>
-public abstract class SixArrowMenuView : BaseMenuView
+public abstract partial class SixArrowMenuView : BaseMenuView
 {
     private const float kScreenDeltaX = 0.35f;
 
@@ -22,19 +22,4 @@ public abstract class SixArrowMenuView : BaseMenuView
         _arrows.Choose(arrow, RectNode);
         Node.Position = position + Vector3.UnitY * (standsAbove ? above : -below);
     }
-
-    protected RectNode PointingBubble(float width, params IEnumerable<Node?> children) =>
-        Bubble(
-            _arrows,
-            [
-                (Align.BottomLeft, 0.2f, 0),
-                (Align.Bottom, 0.5f, 0),
-                (Align.BottomRight, 0.8f, 0),
-                (Align.TopLeft, 0.2f, 1),
-                (Align.Top, 0.5f, 1),
-                (Align.TopRight, 0.8f, 1),
-            ],
-            width,
-            children
-        );
 }

@@ -1,7 +1,7 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>One part of the income.</summary>
-public sealed class GoldInfoMenuItemView : Component
+public sealed partial class GoldInfoMenuItemView : Component
 {
     private TextOverride _label;
 
@@ -9,7 +9,4 @@ public sealed class GoldInfoMenuItemView : Component
     {
         set => _label.Text = value;
     }
-
-    public static Node Template() =>
-        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body).FontSize(30));
 }

@@ -1,19 +1,10 @@
 namespace Game.UI;
 
 /// <summary>Lends the rocks and stars that fly over the HUD. They come home to its node, so that they end with the panel.</summary>
-public sealed class GameHudTopPanelAnimationView : BehaviourComponent
+public sealed partial class GameHudTopPanelAnimationView : BehaviourComponent
 {
     private ComponentPoolFactory _playerDamagePoolFactory;
     private ComponentPoolFactory _flyStarPoolFactory;
-
-    public static RectNode Template() =>
-        View<GameHudTopPanelAnimationView>(view =>
-        {
-            var home = Gap();
-            view._playerDamagePoolFactory = home.Add(Pool(PlayerDamageView.Template, home));
-            view._flyStarPoolFactory = home.Add(Pool(FlyStarView.Template, home));
-            return home;
-        });
 
     public PlayerDamageView GetPlayerDamageView() => _playerDamagePoolFactory.Get<PlayerDamageView>();
 
@@ -28,7 +19,4 @@ public sealed class GameHudTopPanelAnimationView : BehaviourComponent
         _playerDamagePoolFactory.ReleaseAllInstances();
         _flyStarPoolFactory.ReleaseAllInstances();
     }
-
-    private static ComponentPoolFactory Pool(Func<Node> flyer, Node home) =>
-        new(new Template("Flyer", null, flyer), home, poolStorage: home);
 }

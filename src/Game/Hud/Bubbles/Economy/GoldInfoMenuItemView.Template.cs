@@ -1,0 +1,7 @@
+namespace Game.UI.PopupMenu;
+
+public partial class GoldInfoMenuItemView
+{
+    public static Node Template() =>
+        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body).FontSize(30));
+}
