@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Game;
 
 /// <summary>Registers the banners before and after a fight.</summary>
 public static class BannersFeature

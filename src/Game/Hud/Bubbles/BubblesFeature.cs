@@ -1,4 +1,4 @@
-namespace Game.UI.PopupMenu;
+namespace Game;
 
 /// <summary>Registers the bubbles that explain units, the market, elements, people and chests.</summary>
 public static class BubblesFeature

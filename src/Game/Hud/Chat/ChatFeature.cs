@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Game;
 
 /// <summary>Registers the match's chat window.</summary>
 public static class ChatFeature

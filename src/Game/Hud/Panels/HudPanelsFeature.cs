@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Game;
 
 /// <summary>Registers the HUD's five panels, the gift window and the notice of a weak connection.</summary>
 public static class HudPanelsFeature

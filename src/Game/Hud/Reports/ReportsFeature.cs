@@ -1,4 +1,4 @@
-namespace Game.UI;
+namespace Game;
 
 /// <summary>Registers the report after a match.</summary>
 public static class ReportsFeature
