@@ -1,12 +1,24 @@
 namespace Game;
 
-/// <summary>Registers the screen between matches.</summary>
+/// <summary>Registers the screen between matches, and the bubbles of the chests and the clan members.</summary>
 public static class LobbyFeature
 {
-    public static void Register(Catalog catalog) =>
+    public static void Register(Catalog catalog)
+    {
         catalog.Window<LobbyAnimatedWindowMediator, LobbyWindowView>(
             WindowId.LOBBY_WINDOW,
             "Gui/Prefabs/Windows/LobbyWindowNew/LobbyWindow",
             LobbyWindowView.Template
         );
+        catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
+            MenuId.ClanInfoMenu,
+            "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView",
+            ClanInfoMenuView.Template
+        );
+        catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(
+            MenuId.ChestInfoMenu,
+            "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView",
+            ChestInfoMenuView.Template
+        );
+    }
 }

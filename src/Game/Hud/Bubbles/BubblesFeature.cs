@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Registers the bubbles that explain units, the market, elements, people and chests.</summary>
+/// <summary>Registers the bubbles that explain units, the market, elements and people.</summary>
 public static class BubblesFeature
 {
     private const string Folder = "Gui/Prefabs/BattleHud - Bubbles/";
@@ -53,16 +53,6 @@ public static class BubblesFeature
             MenuId.SellInfoMenu,
             Folder + "SellInfoBubble/SellInfoMenuView",
             SellInfoMenuView.Template
-        );
-        catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
-            MenuId.ClanInfoMenu,
-            "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView",
-            ClanInfoMenuView.Template
-        );
-        catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(
-            MenuId.ChestInfoMenu,
-            "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView",
-            ChestInfoMenuView.Template
         );
 
         foreach (var (name, drawing) in Aliases)
