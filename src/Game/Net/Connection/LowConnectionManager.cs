@@ -67,17 +67,17 @@ public sealed class LowConnectionManager : Manager
 
     private void Load()
     {
-        _prefabResult = _prefabManager.Get(kPrefabPath, sync: false);
-        if (_prefabResult.IsCompleted)
-            OnLoaded(_prefabResult);
-        else
+        _prefabResult = _prefabManager.Get(kPrefabPath, false, PrefabPriority.Normal);
+        if (_prefabResult.IsLoading)
             _prefabResult.COMPLETE.Add(OnLoaded);
+        else
+            OnLoaded(_prefabResult);
     }
 
     private void OnLoaded(PrefabResult result)
     {
         result.COMPLETE.Remove(OnLoaded);
-        if (result.IsError || !_isShowed)
+        if (result.IsError || result.Asset is null || !_isShowed)
             return;
 
         _lowConnectionView = result.Instantiate().Require<LowConnectionView>();
@@ -85,7 +85,7 @@ public sealed class LowConnectionManager : Manager
         _lowConnectionView.TitleLabel = _localizationManager.Get("bad_connection2");
         _lowConnectionView.IsActive = true;
         VISIBILITY_CHANGED.Invoke(true);
-        result.Unload(false);
+        result.Unload(destroyInstances: false);
     }
 
     private void Hide()
