@@ -45,9 +45,7 @@ public sealed partial class GameHudMarketPanelView : GameHudBaseView<GameHudMark
     public StorePanelView Store => _storePanelView;
     public ButtonLabel LevelUpButton => _levelUpButton;
     public ButtonLabel ReadyButton => _readyButton;
-    public ButtonLabel CancelButton => _cancelButton;
     public ButtonLabel RefreshMarketButton => _refreshButton;
-    public Button ChessChanceButton => _chanceButton;
     public Vector3 ChessChancePosition => CameraHelper.GetUIPosition(_chanceWrapper.Position.XY()).WithZ();
 
     /// <summary>The parts that the tutorial and the guide point at, light up or fade.</summary>

@@ -6,8 +6,6 @@ public abstract class GameHudBaseView<T> : BehaviourWithModel<T>
 {
     protected CanvasGroup _canvasGroup;
 
-    public bool IsCanvasActive => _canvasGroup.Interactable;
-
     public void SetCanvasActive(bool value)
     {
         _canvasGroup.Alpha = value ? 1 : 0;

@@ -8,7 +8,6 @@ public sealed partial class GameHudDefeatPanelView : GameHudBaseView<GameHudDefe
     private TextOverride _txtResult;
 
     public OneListener LEAVE_CLICKED { get; } = new();
-    public Button LeaveButton => _btnLeave;
 
     protected override void OnCreate()
     {

@@ -24,7 +24,6 @@ public sealed partial class GameHudOtherPlayerPanelView : GameHudBaseView<GameHu
 
     public OneListener EXIT_CLICKED { get; } = new();
     public GameHudBuffsPanelView BuffsPanelView => _buffsPanelView;
-    public Button ExitButton => _exitButton;
 
     protected override void OnCreate()
     {
