@@ -1,7 +1,5 @@
 namespace Game.Managers;
 
-public interface IHUDManager;
-
 /// <summary>Owns the context of the HUD's panels, and turns the match record into the HUD model of each player.</summary>
 public class HUDManager : IConfigurable, IHUDManager
 {

@@ -1,13 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-/// <param name="playerRedName">The own player.</param>
-/// <param name="playerBlueName">The rival.</param>
-public sealed class VersusMenuData(string playerRedName, string playerBlueName) : MenuData
-{
-    public string PlayerRedName => playerRedName;
-    public string PlayerBlueName => playerBlueName;
-}
-
 /// <summary>Announces who fights whom this round.</summary>
 public sealed class VersusMenuMediator : BannerMenuMediator<VersusMenuView, VersusMenuData>
 {

@@ -2,8 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Game.UI.Windows;
 
-public sealed class ChatWindowData : WindowData;
-
 /// <summary>The match's chat. A sent message closes it, and appears when the server relays it like any other.</summary>
 public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, WindowData>
 {

@@ -1,14 +1,5 @@
 namespace Game.UI.Windows;
 
-public sealed class ChatWindowTopModel : Observable
-{
-    public string RoundText { get; set; } = "";
-
-    public string TimerText { get; set; } = "";
-
-    public GamePlayerHudModel Player { get; set; } = new();
-}
-
 /// <summary>Keeps the chat's strip up to date with the round, its phase and timer, and the own player's numbers.</summary>
 public sealed class ChatWindowTopMediator : IObserver
 {

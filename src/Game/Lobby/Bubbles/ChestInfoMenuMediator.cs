@@ -1,12 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class ChestInfoMenuData : MenuData
-{
-    /// <summary>In the interface's world space.</summary>
-    public Vector3 Position { get; init; }
-    public int ChestId { get; init; }
-}
-
 /// <summary>Shows what a chest can hold.</summary>
 public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenuView>
 {

@@ -1,14 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class ChessChanceMenuData : MenuData
-{
-    /// <summary>The arrow's tip, on the canvas.</summary>
-    public Vector3 Position { get; init; }
-
-    /// <summary>The bubble hangs below the point.</summary>
-    public bool IsTopArrowShowed { get; init; }
-}
-
 /// <summary>Lists how likely the market offers a figure of each price, at the own hero's level.</summary>
 public sealed class ChessChanceMenuMediator : GameBaseMenuMediator<ChessChanceMenuView, ChessChanceMenuData>
 {

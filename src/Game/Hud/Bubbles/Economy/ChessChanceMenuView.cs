@@ -1,7 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed record ChessChanceMenuItemEntity(string Level, string Value, Color Color, bool IsBackEnabled);
-
 /// <summary>The bubble of the market's chances.</summary>
 public sealed partial class ChessChanceMenuView : BuffInfoBaseMenuView
 {

@@ -1,14 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class GoldInfoMenuData : BuffInfoBaseMenuData
-{
-    public GoldInfoMenuData(Vector3 position, GameHudTopModel topModel, GamePlayerHudModel hudModel) =>
-        (Position, TopModel, HudModel) = (position, topModel, hudModel);
-
-    public GameHudTopModel TopModel { get; }
-    public GamePlayerHudModel HudModel { get; }
-}
-
 /// <summary>Breaks the stars that the next round brings into their parts.</summary>
 public sealed class GoldInfoMenuMediator : BuffInfoBaseMenuMediator<GoldInfoMenuView, GoldInfoMenuData>, IObserver
 {

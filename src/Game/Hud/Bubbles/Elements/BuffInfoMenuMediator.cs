@@ -1,16 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class BuffInfoMenuData : BuffInfoBaseMenuData
-{
-    /// <summary>The element's tiers; at least one.</summary>
-    public required ElementEffectInfo[] InfoList { get; init; }
-
-    /// <summary>The level of the tier that is reached, or one that no tier has.</summary>
-    public int ActiveLevel { get; init; }
-    public Vector3 PositionDelta { get; init; }
-    public bool IsNotificationLayer { get; init; }
-}
-
 /// <summary>Explains an element: what each of its tiers needs and does, with the one that is reached lit.</summary>
 public sealed class BuffInfoMenuMediator : BuffInfoBaseMenuMediator<BuffInfoMenuView, BuffInfoMenuData>
 {

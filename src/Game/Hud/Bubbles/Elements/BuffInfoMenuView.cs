@@ -1,7 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed record BuffInfoMenuTextEntity(string Text, string Level, AsyncSprite? Back);
-
 /// <summary>The bubble of an element and its tiers.</summary>
 public sealed partial class BuffInfoMenuView : BuffInfoBaseMenuView
 {

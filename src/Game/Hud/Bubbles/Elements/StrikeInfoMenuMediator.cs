@@ -1,13 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-/// <summary>The name and the description are finished texts; the icon is a sprite's name.</summary>
-public sealed class StrikeInfoMenuData : BuffInfoBaseMenuData
-{
-    public required string Icon { get; init; }
-    public required string Name { get; init; }
-    public required string Description { get; init; }
-}
-
 /// <summary>Explains a streak, or the element that late rounds bring.</summary>
 public sealed class StrikeInfoMenuMediator : BuffInfoBaseMenuMediator<StrikeInfoMenuView, StrikeInfoMenuData>
 {

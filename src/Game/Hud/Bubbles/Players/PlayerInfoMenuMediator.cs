@@ -1,12 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class PlayerInfoMenuData : MenuData
-{
-    /// <summary>The touched entry, in the interface's world space.</summary>
-    public Vector3 Position { get; init; }
-    public int PlayerId { get; init; }
-}
-
 /// <summary>Shows a player of the match: place, trophies, stars with their income, and units on the board.</summary>
 public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenuView, PlayerInfoMenuData>, IObserver
 {

@@ -1,15 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed record PlayerInfoMenuEntity(
-    string PlayerName,
-    AsyncSprite? PlayerAvatar,
-    int Place,
-    AsyncSprite? PlaceBack,
-    string Trophies,
-    string Stars,
-    string Units
-);
-
 /// <summary>The bubble of a player, which hangs under the player's entry.</summary>
 public sealed partial class PlayerInfoMenuView : BaseMenuView
 {

@@ -1,17 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public delegate void UnitInfoMenuLockCallback(int figureId, int marketSlot, bool locked);
-
-/// <summary>How far the bubble keeps from the point, so as not to cover the thing that it describes.</summary>
-public enum UnitInfoMenuPositionDeltaType
-{
-    None,
-    MatchReport,
-    Battle,
-}
-
-public sealed record UnitInfoEffectData(ElementEffectInfo Info, bool IsActive);
-
 /// <summary>The figure that the unit bubble shows. Whatever depends on the match has been worked out by the opener.</summary>
 public sealed class UnitInfoMenuData : MenuData
 {

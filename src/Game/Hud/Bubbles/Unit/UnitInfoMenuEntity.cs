@@ -1,15 +1,5 @@
 namespace Game.UI.PopupMenu;
 
-public sealed record UnitInfoMenuStatsEntity(AsyncSprite? Icon, string Value);
-
-public sealed record UnitInfoMenuBuffEntity(
-    string Title,
-    string Text,
-    AsyncSprite? Icon,
-    bool IsUltimate,
-    bool IsBackEnabled
-);
-
 /// <summary>What the unit bubble shows. A price or a text that is null hides its part.</summary>
 public sealed record UnitInfoMenuEntity
 {

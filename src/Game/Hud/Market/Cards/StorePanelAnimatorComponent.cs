@@ -1,16 +1,5 @@
 namespace Game.UI;
 
-/// <summary>A card's animations; each member names a state of its animator.</summary>
-public enum StorePanelItemAnimationType
-{
-    Default,
-    CardLock,
-    CardUnlock,
-    CardRed,
-    CardRedStar,
-    FlipCard,
-}
-
 /// <summary>Plays a card's animations, at once or after a delay.</summary>
 public sealed class StorePanelAnimatorComponent(Animator animator) : FastBehaviourWithModel<GameMarketAnimatorModel>
 {

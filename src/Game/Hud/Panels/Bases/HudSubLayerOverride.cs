@@ -1,11 +1,5 @@
 namespace Game.UI;
 
-public enum HudSubLayer
-{
-    Default,
-    InfoBubble,
-}
-
 /// <summary>Orders a canvas within the HUD's sorting layer.</summary>
 public sealed class HudSubLayerOverride : UISubLayerOverride<HudSubLayer>
 {

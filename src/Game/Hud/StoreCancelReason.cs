@@ -9,15 +9,3 @@ public enum StoreCancelReason
     /// <summary>The card was dropped where no unit can stand.</summary>
     NoSaveUnit,
 }
-
-public enum UIWarningType
-{
-    NotEnoughtLimit,
-    NotEnoughtStars,
-}
-
-public enum GameHudTopAnimationType
-{
-    SellUnit,
-    Income,
-}

@@ -1,0 +1,3 @@
+namespace Game.UI.PopupMenu;
+
+public sealed class SellInfoMenuData : BuffInfoBaseMenuData;

@@ -1,0 +1,3 @@
+namespace Game.UI.PopupMenu;
+
+public sealed record UnitInfoEffectData(ElementEffectInfo Info, bool IsActive);

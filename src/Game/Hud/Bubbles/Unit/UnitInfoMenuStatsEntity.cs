@@ -1,0 +1,3 @@
+namespace Game.UI.PopupMenu;
+
+public sealed record UnitInfoMenuStatsEntity(AsyncSprite? Icon, string Value);

@@ -1,0 +1,7 @@
+namespace Game.Managers;
+
+public enum GameHudTopAnimationType
+{
+    SellUnit,
+    Income,
+}

@@ -1,0 +1,3 @@
+namespace Game.Managers;
+
+public interface IHUDManager;

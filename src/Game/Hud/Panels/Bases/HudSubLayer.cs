@@ -1,0 +1,7 @@
+namespace Game.UI;
+
+public enum HudSubLayer
+{
+    Default,
+    InfoBubble,
+}

@@ -1,0 +1,7 @@
+namespace Game.UI.Windows;
+
+public enum MatchReportType
+{
+    Campaign,
+    PVP,
+}

@@ -1,0 +1,8 @@
+namespace Game.UI.PopupMenu;
+
+/// <summary>The side of the bubble that its arrow is on.</summary>
+public enum ClanInfoMenuArrowType
+{
+    Left,
+    Right,
+}
