@@ -3,12 +3,9 @@ using Protocol.Packets.Match.Actions;
 namespace Game.UI;
 
 /// <summary>Feeds the top panel with the round, the timer and the players, and acts on its buttons and its menu.</summary>
-public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelView>
+public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelView>
 {
     private const int LastSeconds = 3;
-
-    [Inject]
-    private InputManager _inputManager;
 
     [Inject]
     private GameUIManager _gameUIManager;
@@ -38,25 +35,14 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
     private UILinkStorageManager _linkStorageManager;
 
     [Inject]
-    private GameSettingsManager _gameSettingsManager;
-
-    [Inject]
     private IWindowsManager _windowsManager;
 
     [Inject]
     private IInject _inject;
 
-    [Inject]
-    private ExitManager _exitManager;
-
-    [Inject]
-    private ITextNotificationManager _notifications;
-
     private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
-
-    private GameHudTopSettingsView Settings => Target.SettingsView;
 
     public override void Mediate(object view)
     {
@@ -135,75 +121,7 @@ public sealed class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelVie
         Target.Hide();
     }
 
-    private void PrepareMenu()
-    {
-        bool isCampaign = _matchManager.Match.Type == MatchType.Campaign;
-        Settings.IsSoundMuted = !_gameSettingsManager.CurrentSettings.Sounds;
-        Settings.IsMusicMuted = !_gameSettingsManager.CurrentSettings.Music;
-        Settings.IsLeaveShowed = isCampaign;
-        Settings.IsFiguresAvailable = _windowsManager.IsRegistered(WindowId.FIGURES_LIST);
-        Settings.IsInfoAvailable = _windowsManager.IsRegistered(WindowId.FAQ_BATTLE);
-        Target.IsChatShowed = !isCampaign;
-    }
-
-    private void OpenMenu()
-    {
-        Target.ShowPanel();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(CloseMenuOnTouchOutside);
-        _exitManager.ESCAPE_PRESSED.Add(CloseMenu);
-    }
-
-    private void CloseMenu()
-    {
-        Target.HidePanel();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(CloseMenuOnTouchOutside);
-        _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
-    }
-
-    private void CloseMenuOnTouchOutside()
-    {
-        if (Target.Node.IsActiveInHierarchy && !_inputManager.IsTouchedByView<GameHudTopSettingsView>())
-            CloseMenu();
-    }
-
-    private void OpenFigures()
-    {
-        CloseMenu();
-        if (IsBuilt(WindowId.FIGURES_LIST))
-            _windowsManager.Open(
-                WindowId.FIGURES_LIST,
-                new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool)
-            );
-    }
-
-    private void OpenHelp()
-    {
-        CloseMenu();
-        if (IsBuilt(WindowId.FAQ_BATTLE))
-            _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
-    }
-
-    // A grey entry still clicks, as the lobby's do, so that it can say why nothing opens.
-    private bool IsBuilt(WindowId id)
-    {
-        bool exists = _windowsManager.IsRegistered(id);
-        if (!exists)
-            _notifications.NotifyInfo("coming_soon");
-
-        return exists;
-    }
-
-    private void Leave()
-    {
-        CloseMenu();
-        _gameUIManager.LeaveClick(isShowConfirmation: true);
-    }
-
     private void OpenChat() => _windowsManager.Open(WindowId.CHAT);
-
-    private void MuteSound(bool muted) => _gameSettingsManager.ChangeSound(!muted);
-
-    private void MuteMusic(bool muted) => _gameSettingsManager.ChangeMusic(!muted);
 
     private void ShowIncome() =>
         _menuManager.Show(
