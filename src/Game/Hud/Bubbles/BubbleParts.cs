@@ -3,8 +3,9 @@ namespace Game.UI.PopupMenu;
 /// <summary>What the bubbles have in common: their paragraphs, their shaded rows and the wording of a tier.</summary>
 internal static class BubbleParts
 {
-    public static RectNode Paragraph<T>(out T label)
-        where T : Label?, new() => Label(out label, Styles.Body).FontSize(28).FillWidth().Aligned(Align.Left).Wrapped();
+    public static RectNode Paragraph<T>(out T label, float size = 28)
+        where T : Label?, new() =>
+        Label(out label, Styles.Body with { Size = size }).FillWidth().Aligned(Align.Left).Wrapped();
 
     /// <summary>A row with a plate behind it that code switches on for every other row.</summary>
     public static RectNode Striped(this RectNode row, out Image back) =>

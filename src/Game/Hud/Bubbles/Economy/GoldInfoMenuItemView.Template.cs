@@ -3,5 +3,5 @@ namespace Game.UI.PopupMenu;
 public partial class GoldInfoMenuItemView
 {
     public static Node Template() =>
-        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body).FontSize(30));
+        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body with { Size = 30 }));
 }

@@ -8,7 +8,7 @@ public partial class BuffInfoMenuView
                 width: 720,
                 Row(16, Icon(out view._icon, 80), Label(out view._name, Styles.Heading)),
                 Column(12).FillWidth().Pooling(out view._tiers, BuffInfoMenuDescriptionView.Template),
-                Localized("sphere_help", Styles.Small).FontSize(24).FillWidth().Wrapped()
+                Localized("sphere_help", Styles.Small with { Size = 24 }).FillWidth().Wrapped()
             )
         );
 }

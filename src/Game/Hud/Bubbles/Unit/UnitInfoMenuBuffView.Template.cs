@@ -7,11 +7,7 @@ public partial class UnitInfoMenuBuffView
             Row(
                     spacing: 16,
                     Icon(out view._icon, 72),
-                    Column(
-                            0,
-                            Label(out view._title, Styles.Caption),
-                            BubbleParts.Paragraph(out view._value).FontSize(26)
-                        )
+                    Column(0, Label(out view._title, Styles.Caption), BubbleParts.Paragraph(out view._value, size: 26))
                         .FillWidth()
                         .Aligned(Align.Left)
                 )

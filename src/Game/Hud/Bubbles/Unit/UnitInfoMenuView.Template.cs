@@ -24,7 +24,7 @@ public partial class UnitInfoMenuView
                             UnitInfoRankImageComponent.Template().Ref(out _rank),
                             Amount("icon_card", out _cardLevelText, Styles.Tag).Ref(out _cardLevelGroup)
                         ),
-                        Label(out _chanceText, Styles.Small).FontSize(24)
+                        Label(out _chanceText, Styles.Small with { Size = 24 })
                     )
                     .FillWidth()
                     .Aligned(Align.Left),

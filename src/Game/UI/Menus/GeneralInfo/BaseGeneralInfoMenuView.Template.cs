@@ -13,6 +13,6 @@ public partial class BaseGeneralInfoMenuView
                 (GeneralInfoMenuArrowType.TopRight, 0.8f, 1),
             ],
             width: 620,
-            [heading, Label(out _infoText, Styles.Body).FontSize(30).Wrapped().FillWidth()]
+            [heading, Label(out _infoText, Styles.Body with { Size = 30 }).Wrapped().FillWidth()]
         );
 }
