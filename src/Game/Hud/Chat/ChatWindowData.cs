@@ -1,3 +1,0 @@
-namespace Game.UI.Windows;
-
-public sealed class ChatWindowData : WindowData;
