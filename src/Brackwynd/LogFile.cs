@@ -5,7 +5,8 @@ namespace Brackwynd;
 
 /// <summary>
 /// Writes the enabled channels and every error to logs/game.log, on a thread of its own because a packet's text is costly to
-/// make. A new run or a full file moves the old one to previous.log.
+/// make. A new run or a full file moves the old one to previous.log. A crash still writes what was logged before it, and
+/// the exception that ends the run.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -25,15 +26,31 @@ internal sealed class LogFile : IDisposable
         _writer = new Thread(WriteEntries) { Name = "Log", IsBackground = true };
         _writer.Start();
         Log.Written += OnWritten;
+        AppDomain.CurrentDomain.UnhandledException += OnCrash;
     }
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.UnhandledException -= OnCrash;
         Log.Written -= OnWritten;
+        Drain();
+        _file.Dispose();
+    }
+
+    /// <summary>Runs on the failing thread before the process ends, which leaves no time for the writer to catch up.</summary>
+    private void OnCrash(object sender, UnhandledExceptionEventArgs crash)
+    {
+        if (crash.ExceptionObject is Exception failure)
+            Log.Exception(failure);
+        Drain();
+    }
+
+    private void Drain()
+    {
         lock (_entries)
             _entries.CompleteAdding();
-        _writer.Join();
-        _file.Dispose();
+        if (Thread.CurrentThread != _writer)
+            _writer.Join();
     }
 
     private StreamWriter BeginFile()

@@ -114,6 +114,28 @@ public class PanelTests
     }
 
     [Fact]
+    public void ARowOfElementsTooLongForTheTrayIsCutInsideTheScreenAndScrollsToItsEnd()
+    {
+        int[] figures = [1, 2, 3, 4, 6, 9, 14, 19, 24];
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(figures.Select((figure, i) => new Piece(figure).At(i % 6, i / 6)))
+        );
+        game.TakeGifts();
+        var panel = game.Find<GameHudBuffsPanelView>();
+        var viewport = panel.ScrollRect.Viewport.ScreenRect();
+        Rect[] Icons() => [.. panel.BuffViews.Select(icon => ((RectNode)icon.Node).ScreenRect())];
+        Assert.True(panel.ScrollRect.IsScrollingNeeded(Axis.Horizontal));
+        Assert.InRange(viewport.XMax, viewport.XMin, Screen.Width);
+        Assert.Contains(Icons(), icon => icon.XMin < viewport.XMax && icon.XMax > viewport.XMax);
+
+        game.Drag(new Vector2(viewport.XMax - 20, viewport.Center.Y), new Vector2(viewport.XMin, viewport.Center.Y));
+        game.Wait(1);
+        game.Screenshot("hud-elements-scrolled");
+        var last = Icons()[^1];
+        Assert.InRange(last.XMin, viewport.XMin, viewport.XMax - last.Width);
+    }
+
+    [Fact]
     public void AnotherPlayersMergesAreNotedOneAfterTheOther()
     {
         using var game = HudSteps.Start(stars: 5);
