@@ -35,8 +35,6 @@ public static class Scenes
     /// <summary>The first active node of that name, at any depth.</summary>
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static Node? FindWithTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 

@@ -9,6 +9,4 @@ public class ToggleGroup : Component
     public Toggle? Active => Members.Find(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];
-
-    public void SetAllOff() => Members.FindAll(toggle => toggle.IsOn).ForEach(toggle => toggle.IsOn = false);
 }
