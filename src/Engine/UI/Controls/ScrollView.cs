@@ -103,17 +103,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = _wheelLeft = Vector2.Zero;
 
-    /// <summary>Scrolls just far enough to show a descendant of the content.</summary>
-    public void Reveal(RectNode target)
-    {
-        Layout.Flush();
-        var bounds = target.BoundsIn(Viewport);
-        var view = Viewport.Rect;
-        var move = Vector2.Max(view.Min - bounds.Min, Vector2.Zero) + Vector2.Min(view.Max - bounds.Max, Vector2.Zero);
-        StopMovement();
-        Move(move + Correction(move));
-    }
-
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         IsBeingDragged = true;
