@@ -113,13 +113,6 @@ public partial class Node(string name = "Node") : SceneObject
     public IEnumerable<Node> SelfAndDescendants() =>
         _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
-    public void SetLayerRecursively(int layer)
-    {
-        Layer = layer;
-        foreach (var child in _children)
-            child.SetLayerRecursively(layer);
-    }
-
     public override void DestroyImmediately()
     {
         if (_isBeingDestroyed)

@@ -8,8 +8,6 @@ public static class Scenes
 
     public static event Action<string>? Loaded;
 
-    public static string ActiveName { get; private set; } = "";
-
     public static IReadOnlyList<Node> Roots => RootList;
 
     internal static List<Node> RootList { get; } = [];
@@ -27,7 +25,6 @@ public static class Scenes
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         foreach (var root in RootList.FindAll(root => !root.IsPersistent))
             root.DestroyImmediately();
-        ActiveName = name;
         build();
         Loaded?.Invoke(name);
     }
@@ -64,7 +61,6 @@ public static class Scenes
         }
         Builders.Clear();
         _requested = null;
-        ActiveName = "";
         Loaded = null;
     }
 

@@ -30,7 +30,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>Whether a drag can pull the content beyond its ends.</summary>
     public bool IsElastic { get; set; } = true;
@@ -170,9 +169,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
         if (IsBeingDragged)
         {
-            Velocity = HasInertia
-                ? Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking))
-                : default;
+            Velocity = Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking));
             _draggedThisFrame = Vector2.Zero;
             return;
         }
