@@ -42,7 +42,7 @@ public class Device
     public string Language => LanguageCulture.EnglishName;
 
     /// <summary>A desktop can always reach a server on itself, so only a failed connection tells that there is no network.</summary>
-    public bool IsNetworkReachable { get; set; } = true;
+    public bool IsNetworkReachable => true;
 
     public virtual string ClipboardText { get; set; } = "";
 

@@ -31,9 +31,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Whether a drag can pull the content beyond its ends.</summary>
-    public bool IsElastic { get; set; } = true;
-
     /// <summary>Of the content, in the viewport's units a second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -119,7 +116,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         // The pull is how far beyond the end the content would be if the band did not hold it back.
         var wanted = point - _grabbedAt + _dragPull + Overshoot;
         var correction = Correction(wanted);
-        _dragPull = IsElastic ? -correction : Vector2.Zero;
+        _dragPull = -correction;
         _grabbedAt = point;
         var move = (wanted + correction + Stretched(_dragPull)) * Axes;
         _draggedThisFrame += move;
@@ -188,7 +185,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
                 Velocity = Vector2.Zero;
         }
         if (Overshoot is var overshoot && overshoot != Vector2.Zero)
-            Move(IsElastic && overshoot.Length() > 0.5f ? overshoot * Decay(SpringRate) : overshoot);
+            Move(overshoot.Length() > 0.5f ? overshoot * Decay(SpringRate) : overshoot);
     }
 
     /// <summary>What must be added to a move so that it ends within the content's ends.</summary>

@@ -31,7 +31,7 @@ public class Toggle : Selectable, IClickHandler
 
     public virtual void OnClick(PointerEvent pointer)
     {
-        if (IsInteractable && !(IsOn && Group is { AllowSwitchOff: false }))
+        if (IsInteractable && !(IsOn && Group is not null))
             IsOn = !IsOn;
     }
 
