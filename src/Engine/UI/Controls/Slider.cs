@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Engine.UI;
 
+/// <summary>Where a slider's fill starts, and which way it grows.</summary>
 public enum SliderDirection
 {
     LeftToRight,
