@@ -2,19 +2,6 @@ using Art.Rigging;
 
 namespace Art.Clips;
 
-/// <summary>The clips that every figure and hero has. The client asks for them by these names.</summary>
-public enum ClipName
-{
-    Idle,
-    Move,
-    Attack,
-    Ultimate,
-    Death,
-    Win,
-    ChooseMe,
-    Hit,
-}
-
 /// <summary>How a clip arrives at a key.</summary>
 public enum Arrival
 {

@@ -75,9 +75,3 @@ internal sealed record Terrain(double RadiusX, double RadiusZ, double Depth, int
 
     private double Squared(double value) => Math.CopySign(Math.Pow(Math.Abs(value), Roundness), value);
 }
-
-/// <summary>Seeded scatter, so that scenery looks natural and is the same in every run.</summary>
-internal static class Scatter
-{
-    public static double Within(this Random dice, double reach) => (dice.NextDouble() * 2 - 1) * reach;
-}

@@ -19,8 +19,6 @@ public sealed class AssetBundle
             _files[Path.GetFileNameWithoutExtension(file.Name)] = file;
     }
 
-    public IReadOnlyCollection<string> AssetNames => _files.Keys;
-
     /// <summary>None when the bytes are not a zip, or when a name in it is a path.</summary>
     public static AssetBundle? Open(byte[] bytes)
     {

@@ -41,11 +41,8 @@ public class Device
     /// <summary>The English name of the system language, such as "German".</summary>
     public string Language => LanguageCulture.EnglishName;
 
-    /// <summary>The two-letter code of the system language.</summary>
-    public string LanguageCode => LanguageCulture.TwoLetterISOLanguageName;
-
     /// <summary>A desktop can always reach a server on itself, so only a failed connection tells that there is no network.</summary>
-    public bool IsNetworkReachable { get; set; } = true;
+    public bool IsNetworkReachable => true;
 
     public virtual string ClipboardText { get; set; } = "";
 

@@ -42,12 +42,6 @@ public static class Preferences
             Save();
     }
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        Save();
-    }
-
     private static Dictionary<string, string> Read()
     {
         try

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Engine;
 
+/// <summary>Where a touch is in its life.</summary>
 public enum TouchPhase
 {
     Began,

@@ -21,6 +21,7 @@ public enum Key
     X,
 }
 
+/// <summary>The modifier keys held with a keystroke.</summary>
 [Flags]
 public enum KeyModifiers
 {

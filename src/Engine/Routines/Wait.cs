@@ -12,10 +12,7 @@ public static class Wait
     /// <summary>Goes on after the frame is drawn.</summary>
     public static object EndOfFrame { get; } = new();
 
-    public static object Seconds(float seconds) => new Delay(seconds, IsScaled: true);
-
-    /// <summary>Like <see cref="Seconds"/>, but unaffected by <see cref="Time.Scale"/>.</summary>
-    public static object RealSeconds(float seconds) => new Delay(seconds, IsScaled: false);
+    public static object Seconds(float seconds) => new Delay(seconds);
 
     public static object Frames(int count) => new FrameDelay(count);
 
@@ -23,9 +20,9 @@ public static class Wait
 
     public static IWaitable While(Func<bool> condition) => new Condition(() => !condition());
 
-    internal sealed record Delay(float Seconds, bool IsScaled)
+    internal sealed record Delay(float Seconds)
     {
-        public double Clock => IsScaled ? Time.PreciseNow : Time.PreciseUnscaledNow;
+        public double Clock => Time.PreciseNow;
     }
 
     internal sealed record FrameDelay(int Count);

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How grave a logged entry is; from <see cref="Error"/> on, it counts as an error.</summary>
 public enum ConsoleLevel
 {
     Info,
@@ -8,6 +9,7 @@ public enum ConsoleLevel
     Exception,
 }
 
+/// <summary>One logged message, with the exception that it reports, if any.</summary>
 public readonly record struct ConsoleEntry(ConsoleLevel Level, string Message, Exception? Exception = null)
 {
     public bool IsError => Level >= ConsoleLevel.Error;

@@ -7,13 +7,11 @@ public static class Screen
 {
     private const int DefaultWidth = 1080;
     private const int DefaultHeight = 1920;
-    private const float DefaultDpi = 320;
 
     public static event Action? Resized;
 
     public static int Width { get; private set; } = DefaultWidth;
     public static int Height { get; private set; } = DefaultHeight;
-    public static float Dpi { get; set; } = DefaultDpi;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
@@ -32,6 +30,6 @@ public static class Screen
     internal static void Reset()
     {
         Resized = null;
-        (Width, Height, Dpi) = (DefaultWidth, DefaultHeight, DefaultDpi);
+        (Width, Height) = (DefaultWidth, DefaultHeight);
     }
 }

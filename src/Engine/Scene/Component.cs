@@ -32,8 +32,6 @@ public abstract class Component : SceneObject
     /// <summary>Runs a routine at once up to its first yield. It ends when the component is disabled.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routines.Start(steps, this);
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines() => Routines.StopAllOf(this);
 
     public override void DestroyImmediately()

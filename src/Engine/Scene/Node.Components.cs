@@ -44,9 +44,6 @@ public partial class Node
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>()
-        where T : class => [.. _components.OfType<T>()];
-
     /// <summary>Looks on this node, then on each ancestor.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -110,18 +110,8 @@ public partial class Node(string name = "Node") : SceneObject
         return node;
     }
 
-    /// <summary>The first node of that name at any depth below this one.</summary>
-    public Node? FindDescendant(string name) => SelfAndDescendants().Skip(1).FirstOrDefault(node => node.Name == name);
-
     public IEnumerable<Node> SelfAndDescendants() =>
         _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
-
-    public void SetLayerRecursively(int layer)
-    {
-        Layer = layer;
-        foreach (var child in _children)
-            child.SetLayerRecursively(layer);
-    }
 
     public override void DestroyImmediately()
     {

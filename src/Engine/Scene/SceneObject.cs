@@ -24,6 +24,7 @@ public abstract class SceneObject
     }
 }
 
+/// <summary>Asks about a scene object that may be null or gone.</summary>
 public static class SceneObjectExtensions
 {
     /// <summary>False for null and for a destroyed object.</summary>

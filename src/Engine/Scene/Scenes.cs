@@ -8,8 +8,6 @@ public static class Scenes
 
     public static event Action<string>? Loaded;
 
-    public static string ActiveName { get; private set; } = "";
-
     public static IReadOnlyList<Node> Roots => RootList;
 
     internal static List<Node> RootList { get; } = [];
@@ -27,15 +25,12 @@ public static class Scenes
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         foreach (var root in RootList.FindAll(root => !root.IsPersistent))
             root.DestroyImmediately();
-        ActiveName = name;
         build();
         Loaded?.Invoke(name);
     }
 
     /// <summary>The first active node of that name, at any depth.</summary>
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
-
-    public static Node? FindWithTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
@@ -66,7 +61,6 @@ public static class Scenes
         }
         Builders.Clear();
         _requested = null;
-        ActiveName = "";
         Loaded = null;
     }
 

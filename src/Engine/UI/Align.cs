@@ -16,6 +16,7 @@ public enum Align
     BottomRight,
 }
 
+/// <summary>Reads an <see cref="Align"/> as a share of a rectangle along each axis.</summary>
 public static class AlignExtensions
 {
     /// <summary>The place as an anchor or pivot: (0, 0) is the lower left.</summary>

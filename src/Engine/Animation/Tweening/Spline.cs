@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Engine.Animation;
 
+/// <summary>How a path joins its waypoints: with straight lines, or with a smooth curve through them.</summary>
 public enum PathType
 {
     Linear,

@@ -28,7 +28,6 @@ public class InputField : Selectable, IDragHandler
     public bool IsFocused { get; private set; }
     public bool WasCanceled { get; private set; }
     public Signal<string> ValueChanged { get; } = new();
-    public Signal<string> Submitted { get; } = new();
 
     /// <summary>Raised however the editing ends; see <see cref="WasCanceled"/>.</summary>
     public Signal<string> EditEnded { get; } = new();
@@ -215,10 +214,7 @@ public class InputField : Selectable, IDragHandler
             EventSystem.Select(null);
         Show();
 
-        string text = Text;
-        if (!canceled)
-            Submitted.Invoke(text);
-        EditEnded.Invoke(text);
+        EditEnded.Invoke(Text);
     }
 
     private void PlaceCaret(Vector2 screenPosition, bool extend)

@@ -30,10 +30,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public bool HasInertia { get; set; } = true;
-
-    /// <summary>Whether a drag can pull the content beyond its ends.</summary>
-    public bool IsElastic { get; set; } = true;
 
     /// <summary>Of the content, in the viewport's units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -103,17 +99,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = _wheelLeft = Vector2.Zero;
 
-    /// <summary>Scrolls just far enough to show a descendant of the content.</summary>
-    public void Reveal(RectNode target)
-    {
-        Layout.Flush();
-        var bounds = target.BoundsIn(Viewport);
-        var view = Viewport.Rect;
-        var move = Vector2.Max(view.Min - bounds.Min, Vector2.Zero) + Vector2.Min(view.Max - bounds.Max, Vector2.Zero);
-        StopMovement();
-        Move(move + Correction(move));
-    }
-
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         IsBeingDragged = true;
@@ -131,7 +116,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         // The pull is how far beyond the end the content would be if the band did not hold it back.
         var wanted = point - _grabbedAt + _dragPull + Overshoot;
         var correction = Correction(wanted);
-        _dragPull = IsElastic ? -correction : Vector2.Zero;
+        _dragPull = -correction;
         _grabbedAt = point;
         var move = (wanted + correction + Stretched(_dragPull)) * Axes;
         _draggedThisFrame += move;
@@ -181,9 +166,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
         if (IsBeingDragged)
         {
-            Velocity = HasInertia
-                ? Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking))
-                : default;
+            Velocity = Vector2.Lerp(Velocity, _draggedThisFrame / seconds, Decay(VelocityTracking));
             _draggedThisFrame = Vector2.Zero;
             return;
         }
@@ -202,7 +185,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
                 Velocity = Vector2.Zero;
         }
         if (Overshoot is var overshoot && overshoot != Vector2.Zero)
-            Move(IsElastic && overshoot.Length() > 0.5f ? overshoot * Decay(SpringRate) : overshoot);
+            Move(overshoot.Length() > 0.5f ? overshoot * Decay(SpringRate) : overshoot);
     }
 
     /// <summary>What must be added to a move so that it ends within the content's ends.</summary>

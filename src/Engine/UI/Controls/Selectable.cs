@@ -1,5 +1,6 @@
 namespace Engine.UI;
 
+/// <summary>The look that a control asks for.</summary>
 public enum SelectionState
 {
     Normal,

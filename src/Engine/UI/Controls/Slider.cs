@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Engine.UI;
 
+/// <summary>Where a slider's fill starts, and which way it grows.</summary>
 public enum SliderDirection
 {
     LeftToRight,
@@ -17,7 +18,6 @@ public class Slider : Selectable, IDragHandler
 
     public RectNode? Fill { get; set; }
     public RectNode? Handle { get; set; }
-    public bool WholeNumbers { get; set; }
     public Signal<float> ValueChanged { get; } = new();
 
     public float MinValue
@@ -76,11 +76,7 @@ public class Slider : Selectable, IDragHandler
 
     public void SetWithoutNotify(float value)
     {
-        _value = Limit(
-            float.IsNaN(value) ? MinValue
-            : WholeNumbers ? MathF.Round(value)
-            : value
-        );
+        _value = Limit(float.IsNaN(value) ? MinValue : value);
         Show();
     }
 

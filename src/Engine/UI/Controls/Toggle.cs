@@ -22,12 +22,6 @@ public class Toggle : Selectable, IClickHandler
         }
     }
 
-    /// <summary>Active exactly while the toggle is on.</summary>
-    public Node? OnLook { get; set; }
-
-    /// <summary>Active exactly while the toggle is off.</summary>
-    public Node? OffLook { get; set; }
-
     public Signal<bool> ValueChanged { get; } = new();
 
     /// <summary>For the look: raised also by silent changes and when the toggle is enabled.</summary>
@@ -37,7 +31,7 @@ public class Toggle : Selectable, IClickHandler
 
     public virtual void OnClick(PointerEvent pointer)
     {
-        if (IsInteractable && !(IsOn && Group is { AllowSwitchOff: false }))
+        if (IsInteractable && !(IsOn && Group is not null))
             IsOn = !IsOn;
     }
 
@@ -64,8 +58,6 @@ public class Toggle : Selectable, IClickHandler
 
     private void Show()
     {
-        OnLook?.SetActive(_isOn);
-        OffLook?.SetActive(!_isOn);
         Shown.Invoke(_isOn);
         if (IsActiveAndEnabled)
             OnTransition(State);

@@ -37,9 +37,3 @@ internal sealed class TintFilters
         _filters.Clear();
     }
 }
-
-public static class SkiaColors
-{
-    public static SKColor ToSkia(this Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
-}

@@ -44,19 +44,6 @@ public static class UiRenderer
         }
     }
 
-    /// <summary>Lays the interface out and saves a picture of it, without the 3D world. It needs no window.</summary>
-    public static void SavePng(string path, Color? background = null)
-    {
-        Layout.Flush();
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        surface.Canvas.Clear((background ?? Color.Grey).ToSkia());
-        Paint(surface.Canvas);
-        using var picture = surface.Snapshot();
-        using var png = picture.Encode();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        File.WriteAllBytes(path, png.AsSpan());
-    }
-
     private static void PaintCanvas(Canvas canvas)
     {
         var worldToScreen = canvas.Projection is { } project

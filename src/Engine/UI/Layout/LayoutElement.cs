@@ -1,11 +1,5 @@
 namespace Engine.UI;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>How a node comes by its width or its height.</summary>
 public enum Sizing
 {
@@ -17,12 +11,6 @@ public enum Sizing
 
     /// <summary>It takes the room that its row or column has left.</summary>
     Fill,
-}
-
-/// <summary>A component that knows how much room its node's content needs. Widths are settled before heights are asked for.</summary>
-public interface ILayoutContent
-{
-    float Measure(Axis axis);
 }
 
 /// <summary>Tells the layout how to size a node. Without one, a node's size is fixed.</summary>

@@ -2,24 +2,6 @@ using Art.Scenery;
 
 namespace Game.UI;
 
-/// <summary>The states of a chest's animator.</summary>
-public enum ChestAnimationType
-{
-    ChooseMe,
-    Fall,
-    Fly,
-    Shake,
-    Tap,
-}
-
-/// <summary>Hears from a chest's opening animation that the lid is open.</summary>
-public sealed class ChestAnimationHandlerView : Component
-{
-    public OneListener OPEN_ANIMATION_FINISHED { get; } = new();
-
-    public void OpenChestAnimationAction() => OPEN_ANIMATION_FINISHED.Invoke();
-}
-
 /// <summary>A 3D chest.</summary>
 public sealed class ChestAnimatedView : Component
 {

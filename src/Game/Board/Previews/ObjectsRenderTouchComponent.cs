@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>The area in which a drag turns a preview, with the buttons that turn its turntable.</summary>
-public sealed class ObjectsRenderTouchComponent : BehaviourComponent
+public sealed partial class ObjectsRenderTouchComponent : BehaviourComponent
 {
     private ButtonBehaviour _previousButton;
     private ButtonBehaviour _nextButton;
@@ -9,14 +9,6 @@ public sealed class ObjectsRenderTouchComponent : BehaviourComponent
     public OneListener PREVIOUS_CLICKED { get; } = new();
 
     public OneListener NEXT_CLICKED { get; } = new();
-
-    public static RectNode Template() =>
-        View<ObjectsRenderTouchComponent>(view =>
-            Overlay(
-                IconButton(out view._previousButton, Tone.Blue, "icon_back").At(Align.Left, 8).Hidden(),
-                IconButton(out view._nextButton, Tone.Blue, "icon_next").At(Align.Right, -8).Hidden()
-            )
-        );
 
     public void SetButtonsActive(bool on)
     {

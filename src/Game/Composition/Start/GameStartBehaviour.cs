@@ -8,7 +8,6 @@ namespace Game.UI;
 public sealed class GameStartBehaviour(params object[] hostServices) : EngineStartBehaviour
 {
     private const int SmallMemoryMegabytes = 1024;
-    private const int TinyMemoryMegabytes = 512;
 
     public OneListener INITIALIZED { get; } = new();
     public bool Initialized { get; private set; }

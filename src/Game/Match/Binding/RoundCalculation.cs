@@ -36,7 +36,7 @@ public sealed class RoundCalculation(
             var outcome = Bind(result, start);
 
             Log.Info(Channel.BattleCalculations, $"Stop calculation {Since(start)}");
-            Log.Info(Channel.Multiplayer, $"Win at {result.Fights.Max(fight => fight.FinishTime).ToLogTime()}");
+            Log.Info(Channel.Multiplayer, $"Win at {result.Fights.Max(fight => fight.FinishTime).ToHHmmssFFF()}");
             _outcome = outcome;
         }
         catch (Exception error)
@@ -45,7 +45,7 @@ public sealed class RoundCalculation(
         }
     }
 
-    private static string Since(TimeSpan start) => (DateTime.MinValue + (Time.Elapsed - start)).ToLogTime();
+    private static string Since(TimeSpan start) => (Time.Elapsed - start).ToHHmmssFFF();
 
     private static MatchSnapshot Copy(MatchSnapshot source) =>
         new()

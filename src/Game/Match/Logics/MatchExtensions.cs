@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Game.Logics;
 
 /// <summary>Small conveniences that several match logics and states share.</summary>
 internal static class MatchExtensions
 {
-    public static string ToLogTime(this DateTime time) => time.ToString("HH:mm:ss.FFF", CultureInfo.InvariantCulture);
-
     /// <summary>Makes the pool hold a view of a record, so that showing it later takes no time.</summary>
     public static void Preload(this GamePoolManager pool, ChessRecord record) =>
         pool.EnqueueUnitView(pool.DequeueUnitView<ObjectBehaviour>(record.PrefabName, ""));

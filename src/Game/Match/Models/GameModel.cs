@@ -14,9 +14,6 @@ public class GameModel
 
     public Dictionary<int, GamePlayerModel> PlayersMap { get; } = [];
 
-    /// <summary>Whether a snapshot has filled the model yet.</summary>
-    public bool HasPlayers => PlayersMap.Count > 0;
-
     public GamePlayerModel OwnPlayer
     {
         get => field ?? throw new InvalidOperationException("The match has not been built yet.");

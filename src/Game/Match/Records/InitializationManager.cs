@@ -16,8 +16,6 @@ public class InitializationManager : Manager
     /// <summary>Fires before the record maps are filled, so listeners must not read them at once.</summary>
     public OneListener INITIALIZED { get; } = new();
 
-    public bool HasInfo => _info is not null;
-
     public BasicInfo Info => _info ?? throw new InvalidOperationException("The configuration has not arrived yet.");
 
     public override void Initialize()

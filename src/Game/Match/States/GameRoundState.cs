@@ -45,7 +45,7 @@ public abstract class GameRoundState : GameActionState
         _timeScale = CalculateTimeScale(EndTime, seconds);
         Log.Info(
             Channel.Multiplayer,
-            $"State {GetType().Name} {Match.StateTime.ToLogTime()} -> {EndTime.ToLogTime()} {_serverTimeManager.ServerTime.ToLogTime()}"
+            $"State {GetType().Name} {Match.StateTime.ToHHmmssFFF()} -> {EndTime.ToHHmmssFFF()} {_serverTimeManager.ServerTime.ToHHmmssFFF()}"
         );
         _timer.POST_TICK.Add(Tick);
         Tick();

@@ -1,9 +1,7 @@
-using static Game.Behaviours.BarPieces;
-
 namespace Game.Behaviours;
 
 /// <summary>Health, mana, ultimate and rank over a fighting unit.</summary>
-public sealed class StatusBarBehaviour : ObjectBehaviour
+public sealed partial class StatusBarBehaviour : ObjectBehaviour
 {
     public const string Name = nameof(StatusBarBehaviour);
 
@@ -15,29 +13,4 @@ public sealed class StatusBarBehaviour : ObjectBehaviour
     private RankHandlerMetadata _rank;
 
     public override HandlerMetadata[] Metadatas => [_position, _health, _mana, _ultimate, _sliderSize, _rank];
-
-    public static Node Template() =>
-        View<StatusBarBehaviour>(view =>
-        {
-            var bar = Stack(
-                    Gauge(out view._mana, "pb_location_blue", 88, 13).Offset(0, -14),
-                    Gauge(out view._health, "pb_location_green", 96, 23),
-                    Icon(out ImageOverride rank, 56).Offset(0, 18),
-                    LevelBadge(out var level).Scaled(0.8f).Offset(-55, -3).Ref(out RectNode badge),
-                    Ultimate(out view._ultimate).Offset(56, -3)
-                )
-                .Size(0);
-            (view._sliderSize, view._rank) = (new(bar), new(level, badge, rank));
-            return Follower(out view._position, height: 1.8f, bar);
-        });
-
-    private static RectNode Ultimate(out UltimateHandleMetadata ultimate)
-    {
-        var content = Stack(
-            Icon(out ImageOverride icon, 28)
-                .Holding(Image(out Image shade, "board_cooldown").Size(26).Filled(FillMethod.CounterClockwise, 0))
-        );
-        ultimate = new(content, icon, shade);
-        return content;
-    }
 }

@@ -29,7 +29,7 @@ public sealed partial class LocationComponent
 
         // The ground reaches far beyond the island, so that a dragged unit follows the finger anywhere.
         root.AddChild(Floor(CellHelper.CellsGOTag, center: new(4.9f, 0, 5), width: 120, depth: 120));
-        root.AddChild(Floor("Reserve", center: new(3.35f, 0.01f, -2.4f), width: 7.1f, depth: 2));
+        root.AddChild(Floor(ReserveHelper.ReserveGOTag, center: new(3.35f, 0.01f, -2.4f), width: 7.1f, depth: 2));
         return root.Add(location).Node;
     }
 
