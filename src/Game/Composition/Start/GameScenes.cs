@@ -4,12 +4,17 @@ namespace Game;
 public static class GameScenes
 {
     /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
-    public static void Start(ClientSettings settings, params object[] hostServices)
+    public static void Start(ClientSettings settings, params object[] hostServices) =>
+        Start(() => settings, hostServices);
+
+    /// <param name="settings">Asked for when the main scene is built, after the title, so that it may wait for a server.</param>
+    /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
+    public static void Start(Func<ClientSettings> settings, params object[] hostServices)
     {
         Features.Load();
         NativeDialog.Look = NativeDialogLook.Template;
         Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
-        Scenes.Register(SceneNames.Main, () => BuildMain(settings, hostServices));
+        Scenes.Register(SceneNames.Main, () => BuildMain(settings(), hostServices));
         Scenes.Load(SceneNames.Splash);
     }
 
