@@ -27,10 +27,12 @@ internal static class GameRunner
 
         // The icon is the first picture drawn from SVG, which costs the most; it is drawn while the window opens.
         var icon = Task.Run(() => Sprites.Get("icon_swords").ImageAt(IconScale));
+        var prepared = GameScenes.Prepare();
         using var window = WindowHost.Open(options.DataFolder);
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
         if (icon.GetAwaiter().GetResult() is { } image)
             window.SetIcon(image);
+        prepared.GetAwaiter().GetResult();
 
         // The local server goes on starting while the title plays, and is waited for only by the main scene.
         GameScenes.Start(() => settingsFor(remote ?? local!.AwaitAddress()));
