@@ -10,10 +10,12 @@ internal sealed class BackgroundServer : IDisposable
     private readonly IDisposable _folder;
     private readonly Task<ServerHost> _host;
 
-    public BackgroundServer(string dataFolder)
+    /// <param name="failed">Called on the server's thread when it cannot start.</param>
+    public BackgroundServer(string dataFolder, Action failed)
     {
         _folder = FolderLock.Take(dataFolder, "server");
         _host = Task.Run(() => ServerHost.Start(new ServerOptions { DataDirectory = dataFolder, Log = Write }));
+        _host.ContinueWith(_ => failed(), TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>Waits until the server listens, and throws what kept it from that.</summary>

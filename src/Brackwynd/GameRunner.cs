@@ -22,14 +22,24 @@ internal static class GameRunner
 
         var settings = new SettingsFile(options.DataFolder);
         var remote = options.Server ?? settings.Server;
-        using var local = remote is null ? new BackgroundServer(options.DataFolder) : null;
+        var settingsFor = settings.Reader();
+        using var local = remote is null ? new BackgroundServer(options.DataFolder, OnServerFailed) : null;
+
+        // The icon is the first picture drawn from SVG, which costs the most; it is drawn while the window opens.
+        var icon = Task.Run(() => Sprites.Get("icon_swords").ImageAt(IconScale));
+        var prepared = GameScenes.Prepare();
         using var window = WindowHost.Open(options.DataFolder);
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
-        if (Sprites.Get("icon_swords").ImageAt(IconScale) is { } icon)
-            window.SetIcon(icon);
+        if (icon.GetAwaiter().GetResult() is { } image)
+            window.SetIcon(image);
+        prepared.GetAwaiter().GetResult();
 
-        GameScenes.Start(settings.For(remote ?? local!.AwaitAddress()));
+        // The local server goes on starting while the title plays, and is waited for only by the main scene.
+        GameScenes.Start(() => settingsFor(remote ?? local!.AwaitAddress()));
         window.Run();
+        local?.AwaitAddress();
         return 0;
     }
+
+    private static void OnServerFailed() => FrameLoop.Post(Application.Quit);
 }

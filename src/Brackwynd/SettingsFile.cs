@@ -28,8 +28,18 @@ internal sealed class SettingsFile(string dataFolder)
     public static Uri? WebAddress(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>What the file leaves out is found under the given server.</summary>
-    public ClientSettings For(Uri server) =>
+    /// <summary>
+    /// Reads the file at once, so that a faulty one is refused before the window opens, for a server that may be known only
+    /// later. What the file leaves out is found under that server.
+    /// </summary>
+    public Func<Uri, ClientSettings> Reader()
+    {
+        // Whether the file is sound does not depend on the address.
+        _ = For(new Uri("http://127.0.0.1/"));
+        return For;
+    }
+
+    private ClientSettings For(Uri server) =>
         Read(members =>
         {
             members[nameof(ClientSettings.Server)] = server.AbsoluteUri;

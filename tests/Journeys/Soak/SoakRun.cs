@@ -89,6 +89,12 @@ public sealed class SoakRun : IDisposable
         // A cut at the very end of a match has left the lobby to be built again.
         while (!IsInQuietLobby)
             _player.PlaySensibly();
+
+        // The player may have switched the music or the sounds off in a match. The menu's music alone is megabytes, and
+        // the last match's music stays with the silent channel, so the heap would tell the switch rather than a leak.
+        var settings = _game.Get<GameSettingsManager>();
+        settings.ChangeMusic(true);
+        settings.ChangeSound(true);
         _game.Wait(2);
         return Footprint.Of(_game);
     }

@@ -43,16 +43,20 @@ public sealed class AnimationParserManager : Manager
     /// <summary>The nodes that the unit's clips switch on and off, each as its index plus 1.</summary>
     public static IReadOnlySet<int> GetUnitActivationIndexes(int unitKey) => _unitActivationIndexes[unitKey];
 
+    /// <summary>Bakes and unpacks the tables once. A worker may do it: a second caller waits until the tables are whole.</summary>
     public void Init()
     {
-        if (_isInited)
-            return;
+        lock (Values)
+        {
+            if (_isInited)
+                return;
 
-        _isInited = true;
-        Unpack(
-            Resources.Load<TextAsset>(kAnimationResourceName)?.Bytes
-                ?? throw new FileNotFoundException(kAnimationResourceName)
-        );
+            Unpack(
+                Resources.Load<TextAsset>(kAnimationResourceName)?.Bytes
+                    ?? throw new FileNotFoundException(kAnimationResourceName)
+            );
+            _isInited = true;
+        }
     }
 
     internal static void Unpack(byte[] data)

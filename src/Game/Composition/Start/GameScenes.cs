@@ -3,13 +3,25 @@ namespace Game;
 /// <summary>The game's two scenes. A host calls <see cref="Start"/> and then runs frames.</summary>
 public static class GameScenes
 {
+    /// <summary>
+    /// Builds on a worker what the registration in <see cref="Start"/> needs most time for, so that a host can open its
+    /// window meanwhile. The host waits for it before it starts.
+    /// </summary>
+    public static System.Threading.Tasks.Task Prepare() =>
+        System.Threading.Tasks.Task.Run(() => Art.Effects.EffectCatalog.All.Count);
+
     /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
-    public static void Start(ClientSettings settings, params object[] hostServices)
+    public static void Start(ClientSettings settings, params object[] hostServices) =>
+        Start(() => settings, hostServices);
+
+    /// <param name="settings">Asked for when the main scene is built, after the title, so that it may wait for a server.</param>
+    /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
+    public static void Start(Func<ClientSettings> settings, params object[] hostServices)
     {
         Features.Load();
         NativeDialog.Look = NativeDialogLook.Template;
         Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
-        Scenes.Register(SceneNames.Main, () => BuildMain(settings, hostServices));
+        Scenes.Register(SceneNames.Main, () => BuildMain(settings(), hostServices));
         Scenes.Load(SceneNames.Splash);
     }
 

@@ -1,6 +1,6 @@
 namespace Game.States;
 
-/// <summary>Runs the five loading steps side by side, then starts the services that need their results.</summary>
+/// <summary>Runs the six loading steps side by side, then starts the services that need their results.</summary>
 public sealed class AppInitializationState : AppActionState
 {
     private readonly ActionBase[] _actions =
@@ -10,6 +10,7 @@ public sealed class AppInitializationState : AppActionState
         new LoadMainBundleAction(),
         new LoadFontsBundleAndLocalizationAction(),
         new PrepareWindowsAction(),
+        new PrepareAnimationsAction(),
     ];
 
     [Inject]
@@ -29,9 +30,6 @@ public sealed class AppInitializationState : AppActionState
 
     [Inject]
     private AdsManager _adsManager;
-
-    [Inject]
-    private AnimationParserManager _animationParserManager;
 
     [Inject]
     private TutorialManager _tutorialManager;
@@ -68,7 +66,6 @@ public sealed class AppInitializationState : AppActionState
             AddNewQueue(action);
         }
 
-        _animationParserManager.Init();
         return false;
     }
 
