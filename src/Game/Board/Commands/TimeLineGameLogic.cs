@@ -85,7 +85,8 @@ public class TimeLineGameLogic : GameLogic
     public void AddCommands(Type executedLogicType, List<CommandInfo> commands, bool isNeedToSort, float delay)
     {
         _isRestarted = true;
-        Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
+        if (Log.IsEnabled(Channel.TimeCommands))
+            Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
 
         var offset = Time + delay;
         if (!isNeedToSort)
