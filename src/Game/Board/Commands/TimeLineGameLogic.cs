@@ -99,6 +99,15 @@ public class TimeLineGameLogic : GameLogic
             _commands.Insert(info, offset, executedLogicType);
     }
 
+    /// <summary>Schedules one command from now on, before the first one that is to run later.</summary>
+    public void AddCommand(Type executedLogicType, CommandInfo command)
+    {
+        _isRestarted = true;
+        if (Log.IsEnabled(Channel.TimeCommands))
+            Log.Info(Channel.TimeCommands, command);
+        _commands.Insert(command, Time, executedLogicType);
+    }
+
     /// <summary>Runs every pending command to its end.</summary>
     public void CompleteCommands()
     {
