@@ -29,7 +29,7 @@ public sealed class PackedMeshTests
     }
 
     [Fact]
-    public void APackerUsedBeforePacksAsAFreshOneDoes()
+    public void APackerUsedBeforePacksAsAFreshOneDoesAndWithoutGarbage()
     {
         var ground = Shapes.Ground(Color.White, 4);
         var packer = new PackedMesh();
@@ -41,5 +41,9 @@ public sealed class PackedMeshTests
         Assert.Equal(fresh.Vertices, reused.Vertices);
         Assert.Equal(fresh.Indices, reused.Indices);
         Assert.Equal(fresh.OutlinedIndexCount, reused.OutlinedIndexCount);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        packer.Pack(ground);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
