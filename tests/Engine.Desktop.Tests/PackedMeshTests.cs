@@ -9,7 +9,7 @@ public sealed class PackedMeshTests
     {
         var ball = Shapes.Ball(Color.Red);
 
-        var packed = new PackedMesh(ball);
+        var packed = new PackedMesh().Pack(ball);
 
         Assert.InRange(packed.Vertices.Count, 1, 3 * ball.TriangleCount / 4);
         Assert.All(
@@ -26,5 +26,24 @@ public sealed class PackedMeshTests
                 Assert.True(Vector3.Dot(face, corners[0].Position) > 0, "The winding is kept.");
             }
         );
+    }
+
+    [Fact]
+    public void APackerUsedBeforePacksAsAFreshOneDoesAndWithoutGarbage()
+    {
+        var ground = Shapes.Ground(Color.White, 4);
+        var packer = new PackedMesh();
+        packer.Pack(Shapes.Ball(Color.Red));
+
+        var reused = packer.Pack(ground);
+        var fresh = new PackedMesh().Pack(ground);
+
+        Assert.Equal(fresh.Vertices, reused.Vertices);
+        Assert.Equal(fresh.Indices, reused.Indices);
+        Assert.Equal(fresh.OutlinedIndexCount, reused.OutlinedIndexCount);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        packer.Pack(ground);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -44,6 +44,17 @@ public class LogTests : Rig
         Assert.Equal(["Start", "Audio"], Log.Logs[..Log.CountLogs].Select(entry => entry.Channel?.ToString()));
     }
 
+    [Fact]
+    public void AChannelIsEnabledByItsNameWhateverItsEnumeration()
+    {
+        Configure(LoggerDebugType.ProductionThread);
+
+        Assert.True(Log.IsEnabled(Channel.Net));
+        Assert.True(Log.IsEnabled(FrameworkChannel.Start));
+        Assert.False(Log.IsEnabled(FrameworkChannel.Audio));
+        Assert.False(Log.IsEnabled(Channel.TimeCommands));
+    }
+
     private static void Configure(LoggerDebugType kind)
     {
         (Log.LoggerDebugType, Log.Header, Log.IsUseTimeFormat) = (kind, "Brackwynd", true);

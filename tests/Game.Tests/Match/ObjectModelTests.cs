@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.CommandProcessors;
 using Game.Datas;
 using Game.Handlers;
 using Game.Models;
@@ -24,6 +25,29 @@ public sealed class ObjectModelTests
         model.Set(DataType.Health, Vector2.One);
         model.Position = Vector3.One;
         Assert.Equal(["text Health", "mover Position"], _calls);
+    }
+
+    [Fact]
+    public void AGoneEffectIsUsedAgainOnlyOnceNoCommandHoldsItAndNoViewFollowsIt()
+    {
+        var effect = new ObjectModel(7, default, isUnit: false);
+        effect.Set(DataType.Text, "old");
+        int follower = effect.Subscribe(DataType.Text, new Recorder(_calls, "label"));
+        var move = new CommandData(new CommandInfo(1, CommandType.Move, countArgs: 1)) { Unit = effect };
+        var chase = new CommandData(new CommandInfo(1, CommandType.MoveToTarget, countArgs: 2)) { Target = effect };
+
+        move.Release();
+        effect.Unsubscribe(DataType.Text, follower);
+        Assert.False(effect.IsFree);
+        chase.Reset(move.Info);
+        Assert.True(effect.IsFree);
+
+        effect.Renew(8, default);
+        Assert.Equal(8, effect.Id);
+        Assert.Null(effect.GetData<string>(DataType.Text));
+        Assert.Throws<InvalidOperationException>(() => effect.Position);
+        effect.Set(DataType.Text, "new");
+        Assert.Empty(_calls);
     }
 
     private sealed class Recorder(List<string> calls, string name) : UnitHandler

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Engine.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -14,9 +13,8 @@ internal sealed unsafe class GlMesh : IDisposable
     private readonly uint _indexCount;
     private readonly uint _outlinedIndexCount;
 
-    public GlMesh(GL gl, Mesh mesh)
+    public GlMesh(GL gl, PackedMesh packed)
     {
-        var packed = new PackedMesh(mesh);
         (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         (_indexCount, _outlinedIndexCount) = ((uint)packed.Indices.Count, (uint)packed.OutlinedIndexCount);
 

@@ -10,38 +10,43 @@ internal record struct PackedVertex(Vector3 Position, uint NormalAndGlow, uint C
 
 /// <summary>
 /// A mesh made ready for the graphics card. Flat shading reads the normal of a triangle's last vertex only, so triangles can
-/// share their other corners, and most meshes end up with a fifth of their vertices.
+/// share their other corners, and most meshes end up with a fifth of their vertices. One packer serves mesh after mesh, so
+/// that its tables and lists are made once rather than for every upload.
 /// </summary>
 internal sealed class PackedMesh
 {
     private const float WeldsPerUnit = 2048;
 
-    private readonly Dictionary<Corner, Vector3> _hullNormals;
-    private readonly Dictionary<PackedVertex, int> _shared;
-    private readonly Dictionary<PackedVertex, int> _leading;
+    private readonly Dictionary<Corner, Vector3> _hullNormals = [];
+    private readonly Dictionary<PackedVertex, int> _shared = [];
+    private readonly Dictionary<PackedVertex, int> _leading = [];
+    private readonly Action<ReadOnlySpan<Vertex>> _addToHull;
+    private readonly Action<ReadOnlySpan<Vertex>> _add;
 
-    public PackedMesh(Mesh mesh)
-    {
-        int expected = mesh.TriangleCount;
-        (_hullNormals, _shared, _leading, Vertices, Indices) = (
-            new(expected),
-            new(expected),
-            new(expected),
-            new(expected),
-            new(3 * expected)
-        );
-        ForEachTriangle(mesh, outlined: true, AddToHull);
-        ForEachTriangle(mesh, outlined: true, Add);
-        OutlinedIndexCount = Indices.Count;
-        ForEachTriangle(mesh, outlined: false, Add);
-    }
+    public PackedMesh() => (_addToHull, _add) = (AddToHull, Add);
 
-    public List<PackedVertex> Vertices { get; }
+    /// <summary>What <see cref="Pack"/> made last; the next call replaces it.</summary>
+    public List<PackedVertex> Vertices { get; } = [];
 
     /// <summary>The outlined triangles come first.</summary>
-    public List<int> Indices { get; }
+    public List<int> Indices { get; } = [];
 
-    public int OutlinedIndexCount { get; }
+    public int OutlinedIndexCount { get; private set; }
+
+    public PackedMesh Pack(Mesh mesh)
+    {
+        _hullNormals.Clear();
+        _shared.Clear();
+        _leading.Clear();
+        Vertices.Clear();
+        Indices.Clear();
+
+        ForEachTriangle(mesh, outlined: true, _addToHull);
+        ForEachTriangle(mesh, outlined: true, _add);
+        OutlinedIndexCount = Indices.Count;
+        ForEachTriangle(mesh, outlined: false, _add);
+        return this;
+    }
 
     private static void ForEachTriangle(Mesh mesh, bool outlined, Action<ReadOnlySpan<Vertex>> action)
     {

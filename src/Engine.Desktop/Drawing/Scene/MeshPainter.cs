@@ -4,12 +4,22 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>Draws the meshes of a draw list. An ink outline is the mesh again, a little larger and inside out.</summary>
-internal sealed class MeshPainter(GlContext context)
+internal sealed class MeshPainter
 {
-    private readonly GL _gl = context.Gl;
-    private readonly GpuCache<Mesh, GlMesh> _meshes = new(mesh => new GlMesh(context.Gl, mesh), framesToKeep: 36000);
+    // A packer keeps the size of the largest mesh that it packed; the few larger than this get one of their own.
+    private const int TrianglesToPackInPlace = 4096;
+
+    private readonly GL _gl;
+    private readonly GpuCache<Mesh, GlMesh> _meshes;
+    private readonly PackedMesh _packer = new();
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private ShaderProgram? _current;
+
+    public MeshPainter(GlContext context)
+    {
+        _gl = context.Gl;
+        _meshes = new(Upload, framesToKeep: 36000);
+    }
 
     public void DrawOpaque(DrawList list, in Viewpoint view)
     {
@@ -50,6 +60,9 @@ internal sealed class MeshPainter(GlContext context)
     }
 
     public void EndFrame() => _meshes.EndFrame();
+
+    private GlMesh Upload(Mesh mesh) =>
+        new(_gl, (mesh.TriangleCount <= TrianglesToPackInPlace ? _packer : new PackedMesh()).Pack(mesh));
 
     private void Begin()
     {

@@ -14,6 +14,18 @@ public sealed class TextMesh : PictureRenderer
 
     private static readonly Dictionary<string, SKImage> Pictures = [];
 
+    // A battle paints a new number every few frames; its tools are made once. All painting is on the main thread.
+    private static readonly SKFont Typeface = new(Font.ExtraBold.Typeface, FontPixels);
+    private static readonly SKPaint Fill = new() { Color = SKColors.White, IsAntialias = true };
+    private static readonly SKPaint Ink = new()
+    {
+        Color = new SKColor(0xFF2A1830),
+        IsAntialias = true,
+        Style = SKPaintStyle.StrokeAndFill,
+        StrokeWidth = 2 * InkPixels,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
     public string Text { get; set; } = "";
 
     /// <summary>The font size in the node's units.</summary>
@@ -54,26 +66,16 @@ public sealed class TextMesh : PictureRenderer
 
     private static SKImage Paint(string text)
     {
-        using var font = new SKFont(Font.ExtraBold.Typeface, FontPixels);
         var info = new SKImageInfo(
-            (int)(font.MeasureText(text) + 4 * InkPixels),
+            (int)(Typeface.MeasureText(text) + 4 * InkPixels),
             (int)(1.4f * FontPixels),
             SKColorType.Rgba8888
         );
         using var surface = SKSurface.Create(info);
-        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var ink = new SKPaint
-        {
-            Color = new SKColor(0xFF2A1830),
-            IsAntialias = true,
-            Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = 2 * InkPixels,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-
-        float baseline = (info.Height + font.Metrics.CapHeight - DropPixels) / 2;
-        foreach (var (paint, drop) in new[] { (ink, DropPixels), (ink, 0), (fill, 0) })
-            surface.Canvas.DrawText(text, info.Width / 2f, baseline + drop, SKTextAlign.Center, font, paint);
+        var (middle, baseline) = (info.Width / 2f, (info.Height + Typeface.Metrics.CapHeight - DropPixels) / 2);
+        surface.Canvas.DrawText(text, middle, baseline + DropPixels, SKTextAlign.Center, Typeface, Ink);
+        surface.Canvas.DrawText(text, middle, baseline, SKTextAlign.Center, Typeface, Ink);
+        surface.Canvas.DrawText(text, middle, baseline, SKTextAlign.Center, Typeface, Fill);
         return surface.Snapshot();
     }
 }

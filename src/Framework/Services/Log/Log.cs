@@ -68,6 +68,10 @@ public static class Log
 
     public static bool IsChannelContains(params ReadOnlySpan<Enum?> channels) => _logger.IsChannelContains(channels);
 
+    /// <summary>Whether the log file keeps the channel, for a message that costs something to make.</summary>
+    public static bool IsEnabled<T>(T channel)
+        where T : Enum => _logger.IsChannelContains(Boxed<T>.Of(channel));
+
     public static string GetLog(LogData entry)
     {
         string time = IsUseTimeFormat ? entry.Time.ToString("HH:mm:ss.FFF ", CultureInfo.InvariantCulture) : "";

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine;
 
 namespace MVC;
@@ -5,6 +6,9 @@ namespace MVC;
 /// <summary>The base of the loggers: a ring of entries, the enabled channels, and an ear on the engine's console.</summary>
 public abstract class Logger : IDisposable
 {
+    // Channels are told by name, so that those of the framework and of the game match; a name is made once.
+    private static readonly ConcurrentDictionary<Enum, string> Names = [];
+
     private readonly Lock _ringLock = new();
     private readonly LogData[] _logs;
     private HashSet<string> _channelsMap = [];
@@ -65,7 +69,7 @@ public abstract class Logger : IDisposable
     {
         foreach (var channel in channels)
         {
-            if (channel is not null && _channelsMap.Contains(channel.ToString()))
+            if (channel is not null && _channelsMap.Contains(Names.GetOrAdd(channel, static value => value.ToString())))
                 return true;
         }
 

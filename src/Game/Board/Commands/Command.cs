@@ -28,6 +28,9 @@ public class Command(CommandProcessor processor, CommandInfo info, float timeOff
         _data.Reset(info);
     }
 
+    /// <summary>Lets go of what it acts on: it has ended, or it is dropped.</summary>
+    public void Release() => _data.Release();
+
     public void Process(GameManager controller, float factor) =>
         _processor.Process(controller, StartTime, factor, _data);
 

@@ -11,10 +11,18 @@ public class CommandData(CommandInfo info)
     public bool Inited { get; set; }
 
     /// <summary>The object that the command moves, turns or animates.</summary>
-    public ObjectModel? Unit { get; set; }
+    public ObjectModel? Unit
+    {
+        get;
+        set => Hold(ref field, value);
+    }
 
     /// <summary>The object that the unit follows or flies at; none when the command has nothing left to do.</summary>
-    public ObjectModel? Target { get; set; }
+    public ObjectModel? Target
+    {
+        get;
+        set => Hold(ref field, value);
+    }
 
     /// <summary>Where the command starts from: a position, or in X and Y the values that a bar or an angle starts at.</summary>
     public Vector3 Start { get; set; }
@@ -36,5 +44,19 @@ public class CommandData(CommandInfo info)
     {
         (Info, Inited, Unit, Target, Value, Step) = (info, false, null, null, null, null);
         (Start, End, Height) = (default, default, 0);
+    }
+
+    /// <summary>Lets go of the objects, once the command has ended or has been dropped.</summary>
+    public void Release() => (Unit, Target, Step) = (null, null, null);
+
+    private static void Hold(ref ObjectModel? field, ObjectModel? value)
+    {
+        if (field == value)
+            return;
+        if (field is not null)
+            field.Holds--;
+        if (value is not null)
+            value.Holds++;
+        field = value;
     }
 }

@@ -49,10 +49,15 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
     public void Finish(LinkedListNode<Command> node)
     {
         _linked.Remove(node);
+        node.Value.Release();
         _finished.Push(node);
     }
 
-    public void Remove(Command command) => _linked.Remove(command);
+    public void Remove(Command command)
+    {
+        if (_linked.Remove(command))
+            command.Release();
+    }
 
     public Command[] ToArray()
     {
@@ -62,6 +67,8 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
 
     public void Clear()
     {
+        foreach (var command in _linked)
+            command.Release();
         _linked.Clear();
         _finished.Clear();
         (_waiting, _nextWaiting) = (null, 0);
@@ -95,10 +102,17 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
     /// </summary>
     public void CompleteBefore(int playerId, int priority, Func<Command, bool> complete)
     {
-        foreach (var command in (Command[])[.. _linked])
+        for (var node = _linked.First; node is not null; )
         {
-            if (command.PlayerId == playerId && command.Priority < priority && complete(command))
-                _linked.Remove(command);
+            var (command, next) = (node.Value, node.Next);
+            if (
+                command.PlayerId == playerId
+                && command.Priority < priority
+                && complete(command)
+                && node.List == _linked
+            )
+                Finish(node);
+            node = next;
         }
 
         var batch = _waiting;
@@ -111,6 +125,7 @@ internal sealed class CommandSchedule(Dictionary<CommandType, CommandProcessor> 
             var node = MakeNode(info, batch.TimeOffset, batch.Source);
             if (complete(node.Value) && _waiting == batch)
                 _completedEarly.Add(i);
+            node.Value.Release();
             _finished.Push(node);
         }
     }

@@ -85,7 +85,8 @@ public class TimeLineGameLogic : GameLogic
     public void AddCommands(Type executedLogicType, List<CommandInfo> commands, bool isNeedToSort, float delay)
     {
         _isRestarted = true;
-        Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
+        if (Log.IsEnabled(Channel.TimeCommands))
+            Log.Info(Channel.TimeCommands, new TimeCommandsLogger(commands));
 
         var offset = Time + delay;
         if (!isNeedToSort)
@@ -96,6 +97,15 @@ public class TimeLineGameLogic : GameLogic
 
         foreach (var info in commands)
             _commands.Insert(info, offset, executedLogicType);
+    }
+
+    /// <summary>Schedules one command from now on, before the first one that is to run later.</summary>
+    public void AddCommand(Type executedLogicType, CommandInfo command)
+    {
+        _isRestarted = true;
+        if (Log.IsEnabled(Channel.TimeCommands))
+            Log.Info(Channel.TimeCommands, command);
+        _commands.Insert(command, Time, executedLogicType);
     }
 
     /// <summary>Runs every pending command to its end.</summary>

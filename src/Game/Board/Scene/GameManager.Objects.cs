@@ -7,6 +7,13 @@ public partial class GameManager
 
     private const int CampaignOpponentLevelView = 3;
 
+    // A gone effect that is still held, by a command that outlasts it or by a view not yet let go, goes round again; the
+    // most that a battle has gone at once is far below this.
+    private const int EffectsToKeep = 256;
+    private const int EffectsToTryAtOnce = 4;
+
+    private readonly Queue<ObjectModel> _goneEffects = new();
+
     public ObjectModel? FindUnit(int playerId, int id) => Model.PlayersMap[playerId].ObjectsMap[id];
 
     public ObjectModel UnitById(int playerId, int id) =>
@@ -22,7 +29,9 @@ public partial class GameManager
     public ObjectModel Create(int playerId, int id, int recordId, byte side)
     {
         var record = _fightRecordMap.ActorsMap[recordId];
-        var model = new ObjectModel(id, record, record.IsUnit) { Position = Vector3.Zero };
+        var model =
+            (record.IsUnit ? null : FreeEffect()?.Renew(id, record)) ?? new ObjectModel(id, record, record.IsUnit);
+        model.Position = Vector3.Zero;
         model.Set(DataType.Rotation, Vector3.Zero);
         model.Set(DataType.Side, side);
         if (record.IsUnit)
@@ -69,11 +78,18 @@ public partial class GameManager
         return BuffHelper.GetStats(figure, figure.GetLevel(record.Level), cardLevel, _fightRecordMap.Info);
     }
 
-    public void Destroy(int playerId, int id) => Model.PlayersMap[playerId].ObjectsMap.RemoveUnit(id);
+    public void Destroy(int playerId, int id)
+    {
+        var objects = Model.PlayersMap[playerId].ObjectsMap;
+        if (objects[id] is { IsUnit: false } effect && _goneEffects.Count < EffectsToKeep)
+            _goneEffects.Enqueue(effect);
+        objects.RemoveUnit(id);
+    }
 
     /// <summary>Removes every object of every board, and the views that showed them.</summary>
     public void Clear()
     {
+        _goneEffects.Clear();
         if (!HasModel)
             return;
 
@@ -111,6 +127,18 @@ public partial class GameManager
             if (logic.PlayerId == playerId)
                 logic.ChangeUnitView(unit, templateName);
         }
+    }
+
+    private ObjectModel? FreeEffect()
+    {
+        for (int tries = Math.Min(_goneEffects.Count, EffectsToTryAtOnce); tries > 0; tries--)
+        {
+            var effect = _goneEffects.Dequeue();
+            if (effect.IsFree)
+                return effect;
+            _goneEffects.Enqueue(effect);
+        }
+        return null;
     }
 
     private static void DestroyWhere(GamePlayerModel player, Func<ObjectModel, bool> predicate)

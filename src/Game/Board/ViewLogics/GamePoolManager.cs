@@ -44,6 +44,16 @@ public sealed class GamePoolManager : Manager
         _prefabManager.Release(view.Node);
     }
 
+    /// <summary>Makes the pool hold at least so many views of a template, so that showing them later builds nothing.</summary>
+    public void Warm(string name, int count)
+    {
+        var views = new ObjectBehaviour[count];
+        for (int i = 0; i < count; i++)
+            views[i] = DequeueUnitView<ObjectBehaviour>(name);
+        foreach (var view in views)
+            EnqueueUnitView(view);
+    }
+
     /// <summary>Makes what the pool holds now its stock, which <see cref="TrimToStock"/> spares.</summary>
     public void KeepStock() => _stock = _templates.ToDictionary(entry => entry.Key, entry => entry.Value.ReleasedCount);
 

@@ -77,14 +77,17 @@ public sealed class AppGameState : AppActionState
 
     /// <summary>
     /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
-    /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool; then
-    /// whatever building the match left behind is collected, before a collection in play would have to carry it.
+    /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool, and a
+    /// label for each; then whatever building the match left behind is collected, before a collection in play would have
+    /// to carry it.
     /// </summary>
     private void WarmUp()
     {
         _isWarm = true;
-        foreach (var chess in _matchManager.Match.Players.SelectMany(player => player.Actors))
+        var figures = _matchManager.Match.Players.SelectMany(player => player.Actors).ToList();
+        foreach (var chess in figures)
             _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
+        _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

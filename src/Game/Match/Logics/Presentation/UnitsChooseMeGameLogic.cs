@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Logics;
 
 /// <summary>Makes the idle units of the shown board call for attention every few idle cycles.</summary>
 public class UnitsChooseMeGameLogic : GameLogic
 {
+    // A unit's call ends long before its next one, so each unit has one command that is scheduled again and again.
+    private readonly ConditionalWeakTable<ObjectModel, CommandInfo> _calls = [];
+
     [Inject]
     private GameLogicConfiguration _gameLogicConfiguration;
 
@@ -32,16 +37,20 @@ public class UnitsChooseMeGameLogic : GameLogic
 
     private void Play(GamePlayerModel board, ObjectModel unit, AnimationData clip)
     {
-        var command = new CommandInfo(board.PlayerId, CommandType.PlayAnimation, countArgs: 3)
+        if (!_calls.TryGetValue(unit, out var command))
         {
-            Args =
+            command = new CommandInfo(board.PlayerId, CommandType.PlayAnimation, countArgs: 3)
             {
-                [0] = unit.Id,
-                [1] = AnimationData.ChooseMe,
-                [2] = 1f,
-            },
-            Duration = clip.Length,
-        };
-        _gameLogicConfiguration.TimeLineGameLogic.AddCommands(GetType(), [command], isNeedToSort: true, delay: 0);
+                Args =
+                {
+                    [0] = unit.Id,
+                    [1] = AnimationData.ChooseMe,
+                    [2] = 1f,
+                },
+            };
+            _calls.Add(unit, command);
+        }
+        command.Duration = clip.Length;
+        _gameLogicConfiguration.TimeLineGameLogic.AddCommand(GetType(), command);
     }
 }

@@ -2,7 +2,8 @@ namespace Game.Models;
 
 /// <summary>
 /// One object on a board: a unit, a hero or an effect. Commands and logics write its value slots, and the handlers of
-/// its views follow them.
+/// its views follow them. A battle makes an effect in nearly every frame, so the board takes those that are gone and no
+/// longer held for the next ones.
 /// </summary>
 public class ObjectModel(int id, ChessRecord record, bool isUnit)
 {
@@ -10,16 +11,18 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
 
     private static readonly int SlotCount = Enum.GetValues<DataType>().Length;
 
+    // Slots keep their holders when the object is used again; a bit tells which of them hold a value of this object.
     private readonly Slot?[] _valuesMap = new Slot?[SlotCount];
+    private ulong _setSlots;
 
     // One list for all slots, made on first use: most objects belong to boards that nobody is watching, and a battle makes
     // an effect in nearly every frame, whose views follow a handful of slots.
     private List<(DataType Slot, UnitHandler? Handler)>? _subscribers;
 
     /// <summary>Unique on its board. A hero's is its player's id.</summary>
-    public int Id { get; } = id;
+    public int Id { get; private set; } = id;
 
-    public ChessRecord Record { get; } = record;
+    public ChessRecord Record { get; private set; } = record;
 
     public string PrefabName { get; set; } = record.PrefabName;
 
@@ -42,6 +45,12 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
 
     public bool IsAlive => GetData<Vector2>(DataType.Health).X > 0;
 
+    /// <summary>How many running commands act on it; while any does, or a view follows it, it is not used again.</summary>
+    internal int Holds { get; set; }
+
+    internal bool IsFree =>
+        Holds == 0 && _subscribers?.TrueForAll(static subscriber => subscriber.Handler is null) != false;
+
     public void Set<T>(DataType type, T value)
     {
         if (_valuesMap[(int)type] is Slot<T> slot)
@@ -49,12 +58,13 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
         else
             _valuesMap[(int)type] = new Slot<T> { Value = value };
 
+        _setSlots |= 1UL << (int)type;
         SetChanged(type);
     }
 
     /// <summary>A slot that was never set gives null for a reference type and fails for a value type.</summary>
     public T GetData<T>(DataType type) =>
-        _valuesMap[(int)type] switch
+        ((_setSlots >> (int)type & 1) == 0 ? null : _valuesMap[(int)type]) switch
         {
             Slot<T> slot => slot.Value,
             null when default(T) is not null => throw new InvalidOperationException($"{PrefabName} has no {type}."),
@@ -88,6 +98,14 @@ public class ObjectModel(int id, ChessRecord record, bool isUnit)
     {
         if (_subscribers is { } subscribers && index < subscribers.Count && subscribers[index].Slot == type)
             subscribers[index] = (type, null);
+    }
+
+    /// <summary>Makes a free object another one, with no slot set.</summary>
+    internal ObjectModel Renew(int id, ChessRecord record)
+    {
+        (Id, Record, PrefabName, IsBusy, CardLevel, _setSlots) = (id, record, record.PrefabName, false, 0, 0);
+        _subscribers?.Clear();
+        return this;
     }
 
     // Typed holders, so that the values written every frame are not boxed.
