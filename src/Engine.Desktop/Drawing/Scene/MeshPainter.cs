@@ -51,6 +51,8 @@ internal sealed class MeshPainter(GlContext context)
 
     public void EndFrame() => _meshes.EndFrame();
 
+    public void FreeCaches() => _meshes.Clear();
+
     private void Begin()
     {
         _current = null;
