@@ -95,6 +95,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void FreedCachesLetTheShadowMapGoAtOnceAndTheWorldLooksTheSameWhenDrawnAgain()
+    {
+        using var before = Shoot();
+        _world.SetActive(false);
+
+        Graphics.FreeCaches();
+        FrameLoop.Step();
+        _host.DrawFrame();
+        Assert.Null(_shadowMap.Storage);
+
+        _world.SetActive(true);
+        using var after = Shoot();
+        Assert.NotNull(_shadowMap.Storage);
+        foreach (var (x, z) in new[] { (-0.4f, -0.4f), (0.6f, 0.6f), (-1.08f, 0f), (-2f, -2f), (1.7f, 2f), (0f, 7f) })
+            Assert.Equal(At(before, x, z), At(after, x, z));
+    }
+
+    [Fact]
     public void AVertexFollowsItsBoneAndHidesWithIt()
     {
         _ball.Bones[0].LocalPosition += new Vector3(-2, 0, 0);

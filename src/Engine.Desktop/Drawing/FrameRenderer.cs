@@ -20,6 +20,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ShaderProgram _smooth;
     private readonly uint _noVertices;
     private int _frames;
+    private bool _isFreeingCaches;
 
     public FrameRenderer(GlContext context)
     {
@@ -55,6 +56,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
         UiRenderer.Paint(canvas);
         canvas.RestoreToCount(saved);
         _context.Skia.Flush();
+        if (_isFreeingCaches)
+        {
+            _isFreeingCaches = false;
+            _context.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
         if (++_frames % FramesBetweenSweeps == 0 && LargeRasters.FreeUnused())
             FreeSpareTextures();
     }
@@ -67,6 +73,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _context.HandToSkia();
         return camera.Target?.Image?.ToRasterImage(ensurePixelData: true)
             ?? throw new InvalidOperationException("The camera drew nothing to capture.");
+    }
+
+    public void FreeCaches()
+    {
+        Scene.FreeCachesBeforeNextFrame();
+        _isFreeingCaches = true;
     }
 
     public void BlurBehind(Node cover, RenderTexture target)

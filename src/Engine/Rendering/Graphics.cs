@@ -12,6 +12,12 @@ public interface IGraphicsDevice
 
     /// <summary>Fills the target with a blurred copy of everything that is drawn before <paramref name="cover"/>.</summary>
     void BlurBehind(Node cover, RenderTexture target);
+
+    /// <summary>
+    /// Lets go, before the next frame is drawn, of the copies it keeps of what has been drawn: meshes, pictures and
+    /// shadow maps. What the next frame draws is made again.
+    /// </summary>
+    void FreeCaches();
 }
 
 /// <summary>The active pipeline and the graphics device. Without a device everything runs as usual, but nothing is drawn.</summary>
@@ -57,4 +63,7 @@ public static class Graphics
 
     /// <inheritdoc cref="IGraphicsDevice.BlurBehind"/>
     public static void BlurBehind(Node cover, RenderTexture target) => Device?.BlurBehind(cover, target);
+
+    /// <inheritdoc cref="IGraphicsDevice.FreeCaches"/>
+    public static void FreeCaches() => Device?.FreeCaches();
 }

@@ -18,6 +18,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int fram
         }
     }
 
+    /// <summary>Frees every copy; whatever is drawn again is uploaded anew.</summary>
+    public void Clear()
+    {
+        foreach (var (value, _) in _entries.Values)
+            value.Dispose();
+        _entries.Clear();
+    }
+
     public void EndFrame()
     {
         if (++_frame % framesToKeep != 0)

@@ -61,6 +61,8 @@ internal sealed class MeshPainter
 
     public void EndFrame() => _meshes.EndFrame();
 
+    public void FreeCaches() => _meshes.Clear();
+
     private GlMesh Upload(Mesh mesh) =>
         new(_gl, (mesh.TriangleCount <= TrianglesToPackInPlace ? _packer : new PackedMesh()).Pack(mesh));
 

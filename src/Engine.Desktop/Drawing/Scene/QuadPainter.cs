@@ -61,6 +61,8 @@ internal sealed unsafe class QuadPainter
 
     public void EndFrame() => _textures.EndFrame();
 
+    public void FreeCaches() => _textures.Clear();
+
     private static (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, ParticleFacing facing, in Viewpoint view)
     {
         var (right, up) = facing switch

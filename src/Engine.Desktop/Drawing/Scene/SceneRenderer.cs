@@ -19,6 +19,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
     private int _frame;
+    private bool _isFreeingCaches;
     private GlTarget? _screen;
     private bool _isScreenShown;
 
@@ -32,6 +33,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     public void RenderFrame()
     {
+        if (_isFreeingCaches)
+            FreeCaches();
         // A camera that neither clears nor draws leaves its last picture standing.
         _isScreenShown = Camera.Main is { ClearFlags: ClearFlags.Nothing };
         Graphics.Pipeline.Render(this, Camera.All);
@@ -39,6 +42,12 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _quads.EndFrame();
         FreeUnusedTargets();
     }
+
+    /// <summary>
+    /// Before the next frame, frees the meshes, pictures and shadow maps kept for the worlds drawn so far. That frame makes
+    /// again what it draws.
+    /// </summary>
+    public void FreeCachesBeforeNextFrame() => _isFreeingCaches = true;
 
     public void Draw(Camera camera, DrawSettings settings)
     {
@@ -107,6 +116,16 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             map.Dispose();
         }
         _unusedShadowMaps.Clear();
+    }
+
+    private void FreeCaches()
+    {
+        _isFreeingCaches = false;
+        _meshes.FreeCaches();
+        _quads.FreeCaches();
+        foreach (var map in _shadowMaps.Keys)
+            map.Dispose();
+        _shadowMaps.Clear();
     }
 
     private GlTarget TargetOf(RenderTexture texture, bool isShadowMap)

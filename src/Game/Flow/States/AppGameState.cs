@@ -60,6 +60,10 @@ public sealed class AppGameState : AppActionState
         _gameLogicConfiguration.ClearUnitLogics();
         _matchManager.UpdateMatch(null);
         _gamePoolManager.TrimToStock();
+
+        // What the match drew, and what it built, would otherwise still be held while the lobby is built anew.
+        Graphics.FreeCaches();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void UpdateLogics()
