@@ -9,16 +9,13 @@ public class BindParser
 
     public bool IsBinded(string name) => _bindedCommandsMap.ContainsKey(name);
 
-    /// <summary>A block's lines with values in place of its arguments. Lines without arguments are shared, not copied.</summary>
+    /// <summary>A block's lines with values in place of its arguments. What has no arguments is shared, not copied.</summary>
     public ParsedData[] GetCommands(string name, object?[] values)
     {
         if (!_bindedCommandsMap.TryGetValue(name, out var lines))
             throw new KeyNotFoundException($"The bind script has no block \"{name}\".");
 
-        var replaced = new ParsedData[lines.Length];
-        for (var i = 0; i < lines.Length; i++)
-            replaced[i] = ReplaceArgs(lines[i], values);
-        return replaced;
+        return ReplaceArgs(lines, values);
     }
 
     /// <summary>An emptied block stays bound, so its actions show nothing and are no error.</summary>
@@ -37,17 +34,24 @@ public class BindParser
         if (node is { Value: FunctionName.Arg, SubData: [{ Value: float index }] } && index < values.Length)
             return ParsedData.OfValue(values[(int)index] is double number ? (float)number : values[(int)index]);
 
-        ParsedData[]? children = null;
-        for (var i = 0; i < node.SubData.Length; i++)
+        var children = ReplaceArgs(node.SubData, values);
+        return children == node.SubData ? node : node with { SubData = children };
+    }
+
+    /// <returns>The same array when no node in it changes.</returns>
+    private static ParsedData[] ReplaceArgs(ParsedData[] nodes, object?[] values)
+    {
+        ParsedData[]? replaced = null;
+        for (var i = 0; i < nodes.Length; i++)
         {
-            var child = ReplaceArgs(node.SubData[i], values);
-            if (children is null && child == node.SubData[i])
+            var node = ReplaceArgs(nodes[i], values);
+            if (replaced is null && node == nodes[i])
                 continue;
 
-            children ??= [.. node.SubData];
-            children[i] = child;
+            replaced ??= [.. nodes];
+            replaced[i] = node;
         }
 
-        return children is null ? node : node with { SubData = children };
+        return replaced ?? nodes;
     }
 }
