@@ -111,6 +111,7 @@ internal sealed class FrameBenchmark
         var afterLoading = _phases.Where(phase => phase.Name != "loading").ToList();
         PrintWorst("update", afterLoading, frame => frame.Update);
         PrintWorst("whole frame", afterLoading, frame => frame.Total);
+        PrintCollections(afterLoading.SelectMany(phase => phase.Frames).ToList());
 
         // Boards empty as units fall, so the verdict is on the opening seconds, when all are standing.
         double[] full =
@@ -138,7 +139,18 @@ internal sealed class FrameBenchmark
             .MaxBy(entry => cost(entry.frame));
         Console.WriteLine(
             FormattableString.Invariant(
-                $"worst {what} after loading: {cost(frame):F1} ms, frame {index + 1} of {name} ({frame.MatchState?.Name ?? "no match"}, {frame.Window}/{frame.Popup})"
+                $"worst {what} after loading: {cost(frame):F1} ms, frame {index + 1} of {name} ({frame.MatchState?.Name ?? "no match"}, {frame.Window}/{frame.Popup}), {frame.Collections} collections in its update ({frame.OlderCollections} beyond generation 0), paused {frame.PausedMs:F1} ms"
+            )
+        );
+    }
+
+    /// <summary>Counts rather than times, because the times of this machine's neighbours are in the times.</summary>
+    private static void PrintCollections(List<Frame> frames)
+    {
+        var collecting = frames.Where(frame => frame.Collections > 0).ToList();
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"after loading: {frames.Count(frame => frame.Update > 16)} updates over 16 ms; {collecting.Sum(frame => frame.Collections)} collections in updates ({collecting.Sum(frame => frame.OlderCollections)} beyond generation 0), pausing them {collecting.Sum(frame => frame.PausedMs):F1} ms in all and {collecting.Select(frame => frame.PausedMs).DefaultIfEmpty().Max():F1} ms at most"
             )
         );
     }
@@ -171,6 +183,9 @@ internal sealed class FrameBenchmark
                 Stopwatch.GetElapsedTime(_start.Timestamp, updated.Timestamp).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(_start.Timestamp, drawn.Timestamp).TotalMilliseconds,
                 drawn.Bytes - _start.Bytes,
+                updated.Collections - _start.Collections,
+                updated.OlderCollections - _start.OlderCollections,
+                (updated.Paused - _start.Paused).TotalMilliseconds,
                 drawn.FullCollections - _start.FullCollections,
                 _game.State == AppState.Game ? _game.MatchState : null,
                 _game.Windows.CurrentWindowId,
@@ -183,15 +198,34 @@ internal sealed class FrameBenchmark
         double Update,
         double Total,
         long Bytes,
+        int Collections,
+        int OlderCollections,
+        double PausedMs,
         int FullCollections,
         GameState? MatchState,
         WindowId Window,
         WindowId Popup
     );
 
-    private readonly record struct Mark(long Timestamp, long Bytes, int FullCollections)
+    /// <param name="Collections">Collections of any generation.</param>
+    /// <param name="OlderCollections">Those among them that went beyond the youngest generation.</param>
+    private readonly record struct Mark(
+        long Timestamp,
+        long Bytes,
+        int Collections,
+        int OlderCollections,
+        TimeSpan Paused,
+        int FullCollections
+    )
     {
         public static Mark Now =>
-            new(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+            new(
+                Stopwatch.GetTimestamp(),
+                GC.GetAllocatedBytesForCurrentThread(),
+                GC.CollectionCount(0),
+                GC.CollectionCount(1),
+                GC.GetTotalPauseDuration(),
+                GC.CollectionCount(2)
+            );
     }
 }

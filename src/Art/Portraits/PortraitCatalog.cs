@@ -35,6 +35,9 @@ public static class PortraitCatalog
         figure => Bust(figure, span: 2.1)
     );
 
+    /// <summary>The picture behind each sprite, which its first drawing would otherwise wait for; filled as the list is made.</summary>
+    private static readonly Dictionary<string, Lazy<SKImage>> Pictures = new(StringComparer.OrdinalIgnoreCase);
+
     private static readonly Dictionary<string, Sprite> ByName = List()
         .ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
 
@@ -49,6 +52,17 @@ public static class PortraitCatalog
             foreach (var figure in FigureCatalog.Fighters)
             {
                 _ = CardFaces[figure].Value;
+            }
+        });
+
+    /// <summary>Paints the pictures of these sprites on a worker thread, for a screen that is about to show them.</summary>
+    public static void PaintAhead(IReadOnlyList<string> names) =>
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var name in names)
+            {
+                if (Pictures.TryGetValue(name, out var picture))
+                    _ = picture.Value;
             }
         });
 
@@ -93,11 +107,16 @@ public static class PortraitCatalog
     private static Lazy<SKImage> Whole(Figure figure) =>
         new(() => StillPainter.Paint(figure.Posed(1), WholeFigure, LargeSize));
 
-    private static Sprite Plain(string name, int size, Lazy<SKImage> picture) =>
-        Sprite.FromDrawing(name, new Vector2(size), canvas => canvas.DrawImage(picture.Value, 0, 0, Smooth));
+    private static Sprite Plain(string name, int size, Lazy<SKImage> picture)
+    {
+        Pictures[name] = picture;
+        return Sprite.FromDrawing(name, new Vector2(size), canvas => canvas.DrawImage(picture.Value, 0, 0, Smooth));
+    }
 
-    private static Sprite Framed(string name, Lazy<SKImage> picture, Paint backdrop, float cornerRadius) =>
-        Sprite.FromDrawing(
+    private static Sprite Framed(string name, Lazy<SKImage> picture, Paint backdrop, float cornerRadius)
+    {
+        Pictures[name] = picture;
+        return Sprite.FromDrawing(
             name,
             new Vector2(Size),
             canvas =>
@@ -120,4 +139,5 @@ public static class PortraitCatalog
                 canvas.DrawImage(picture.Value, 0, 0, Smooth);
             }
         );
+    }
 }

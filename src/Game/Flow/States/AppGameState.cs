@@ -1,3 +1,6 @@
+using Art.Portraits;
+using Engine.Rendering;
+
 namespace Game.States;
 
 /// <summary>Owns the match for as long as it lasts: its model, its state machine, and the update of its logics.</summary>
@@ -82,8 +85,8 @@ public sealed class AppGameState : AppActionState
     /// <summary>
     /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
     /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool, and a
-    /// label for each; then whatever building the match left behind is collected, before a collection in play would have
-    /// to carry it.
+    /// label for each, and the players' avatars are painted for the panels; then whatever building the match left behind
+    /// is collected, before a collection in play would have to carry it.
     /// </summary>
     private void WarmUp()
     {
@@ -92,6 +95,11 @@ public sealed class AppGameState : AppActionState
         foreach (var chess in figures)
             _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
         _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
+        if (Graphics.Device is not null)
+            PortraitCatalog.PaintAhead([.. _matchManager.Match.Players.SelectMany(AvatarsOf)]);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
+
+    private static string[] AvatarsOf(MatchPlayer player) =>
+        [player.PlayerInfo.Avatar + AvatarManager.HeroPostfix, player.PlayerInfo.Avatar];
 }

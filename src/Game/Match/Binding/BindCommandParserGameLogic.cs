@@ -116,7 +116,7 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         List<CommandInfo> commands
     )
     {
-        var tokens = Array.ConvertAll(line.SubData, token => Evaluate(player, token, level));
+        var tokens = EvaluateAll(player, line.SubData, level);
         var time = Number(tokens[0]) + startTime;
         if (tokens[1] is CommandType type and not CommandType.Unknown)
         {
@@ -154,14 +154,23 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         player.DeleteLevelUid(level);
     }
 
+    // A loop rather than a conversion with a lambda: this runs for every token of a round's fights.
+    private object?[] EvaluateAll(ServerPlayerModel player, ParsedData[] nodes, int level)
+    {
+        var values = new object?[nodes.Length];
+        for (var i = 0; i < nodes.Length; i++)
+            values[i] = Evaluate(player, nodes[i], level);
+        return values;
+    }
+
     private object? Evaluate(ServerPlayerModel player, ParsedData node, int level)
     {
         if (node.Type == ParsedType.Value)
             return node.Value;
 
-        var args = Array.ConvertAll(node.SubData, child => Evaluate(player, child, level));
+        var args = EvaluateAll(player, node.SubData, level);
         if (node.Type == ParsedType.Array)
-            return string.Concat(args.Select(Text));
+            return args is [var only] ? Text(only) : string.Concat(Array.ConvertAll(args, Text));
 
         return (node.Value, args) switch
         {

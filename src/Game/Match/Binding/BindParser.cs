@@ -9,11 +9,14 @@ public class BindParser
 
     public bool IsBinded(string name) => _bindedCommandsMap.ContainsKey(name);
 
-    /// <summary>A block's lines with values in place of its arguments.</summary>
-    public ParsedData[] GetCommands(string name, object?[] values) =>
-        _bindedCommandsMap.TryGetValue(name, out var lines)
-            ? Array.ConvertAll(lines, line => ReplaceArgs(line, values))
-            : throw new KeyNotFoundException($"The bind script has no block \"{name}\".");
+    /// <summary>A block's lines with values in place of its arguments. What has no arguments is shared, not copied.</summary>
+    public ParsedData[] GetCommands(string name, object?[] values)
+    {
+        if (!_bindedCommandsMap.TryGetValue(name, out var lines))
+            throw new KeyNotFoundException($"The bind script has no block \"{name}\".");
+
+        return ReplaceArgs(lines, values);
+    }
 
     /// <summary>An emptied block stays bound, so its actions show nothing and are no error.</summary>
     public void ClearCommands(string name)
@@ -22,12 +25,33 @@ public class BindParser
             Bind(name, []);
     }
 
-    private static ParsedData ReplaceArgs(ParsedData node, object?[] values) =>
-        node switch
+    // A round's fights convert thousands of actions, and what they allocate brings on collections while their results are
+    // live, so a node is copied only when an argument below it changes.
+    private static ParsedData ReplaceArgs(ParsedData node, object?[] values)
+    {
+        if (node.Type == ParsedType.Value)
+            return node;
+        if (node is { Value: FunctionName.Arg, SubData: [{ Value: float index }] } && index < values.Length)
+            return ParsedData.OfValue(values[(int)index] is double number ? (float)number : values[(int)index]);
+
+        var children = ReplaceArgs(node.SubData, values);
+        return children == node.SubData ? node : node with { SubData = children };
+    }
+
+    /// <returns>The same array when no node in it changes.</returns>
+    private static ParsedData[] ReplaceArgs(ParsedData[] nodes, object?[] values)
+    {
+        ParsedData[]? replaced = null;
+        for (var i = 0; i < nodes.Length; i++)
         {
-            { Type: ParsedType.Value } => node,
-            { Value: FunctionName.Arg, SubData: [{ Value: float index }] } when index < values.Length =>
-                ParsedData.OfValue(values[(int)index] is double number ? (float)number : values[(int)index]),
-            _ => node with { SubData = Array.ConvertAll(node.SubData, child => ReplaceArgs(child, values)) },
-        };
+            var node = ReplaceArgs(nodes[i], values);
+            if (replaced is null && node == nodes[i])
+                continue;
+
+            replaced ??= [.. nodes];
+            replaced[i] = node;
+        }
+
+        return replaced ?? nodes;
+    }
 }

@@ -23,12 +23,13 @@ public class GiftChessLogic : GameLogic
 
     private bool _isEnabled;
     private bool _isShowed;
+    private bool _wasWindowless;
 
     private MatchSnapshot Match => _matchManager.Match;
 
     public override void Initialize()
     {
-        _isShowed = false;
+        _isShowed = _wasWindowless = false;
         _isEnabled = Match is { Round: 1, State: RoundState.Prepare };
         if (
             Defines.OFFLINE_MODE
@@ -44,8 +45,11 @@ public class GiftChessLogic : GameLogic
         if (!_isEnabled)
             return;
 
+        // Not in the update that closed the window before it: closing the lobby is as much work as one frame should do.
+        var isWindowless = _windowsManager.CurrentWindowId == WindowId.UNDEFINED;
         var hasTime = _gameUIManager.Timer > 1 || Match.Type == MatchType.Campaign;
-        var shouldShow = hasTime && _windowsManager.CurrentWindowId == WindowId.UNDEFINED;
+        var shouldShow = hasTime && isWindowless && _wasWindowless;
+        _wasWindowless = isWindowless;
         if (shouldShow && !_isShowed)
             Show();
         else if (!shouldShow && _isShowed)
