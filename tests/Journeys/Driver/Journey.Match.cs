@@ -38,9 +38,7 @@ public sealed partial class Journey
             game =>
             {
                 game.Server.Matches.Created += arrange;
-                game.Launch();
-                game.AcceptConsent();
-                game.WaitForLobby();
+                game.StartFresh();
                 game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
                 game.Get<AppStateManager>().SwitchToState(AppState.Game);
                 game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
