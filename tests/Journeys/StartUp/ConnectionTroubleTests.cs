@@ -185,6 +185,7 @@ public class ConnectionTroubleTests
 
         game.WaitUntil(() => game.State == AppState.Lobby);
         game.WaitForLobby();
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
     private static Journey SettledInLobby()
