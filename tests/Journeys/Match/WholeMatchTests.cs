@@ -32,7 +32,7 @@ public class WholeMatchTests
         game.Wait(1.2f);
         game.Screenshot("report-full");
         game.Tap(game.Find<MatchReportUnitView>());
-        game.WaitUntil(() => game.Get<IMenuManager>().IsDisplayed(MenuId.UnitInfoMenu));
+        game.WaitUntil(() => game.ShowsMenu(MenuId.UnitInfoMenu));
     }
 
     [Fact]
