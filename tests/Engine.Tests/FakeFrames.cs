@@ -11,10 +11,12 @@ internal sealed class FakeFrames
 
     public FakeFrames() => FrameLoop.Reset(_clock);
 
+    /// <summary>Runs frames. Before each, the engine's loads finish, so a slow machine changes nothing.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            Assert.True(SpinWait.SpinUntil(() => BackgroundWork.IsIdle, TimeSpan.FromSeconds(30)));
             _clock.Advance(TimeSpan.FromSeconds(1.0 / PerSecond));
             FrameLoop.Step();
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Context;
 using Engine;
 using Engine.Rendering;
+using Engine.Tests;
 using Game.Behaviours;
 using Game.Datas;
 using Game.Handlers;

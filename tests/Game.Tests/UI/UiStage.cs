@@ -1,6 +1,7 @@
 using System.Numerics;
 using Context;
 using Engine;
+using Engine.Tests;
 using Engine.UI;
 using Game.Managers;
 using Game.UI;
