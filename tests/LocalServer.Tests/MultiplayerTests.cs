@@ -7,7 +7,7 @@ using Player = Protocol.Packets.Player;
 
 namespace LocalServer.Tests;
 
-public class MultiplayerTests
+public sealed class MultiplayerTests
 {
     [Theory]
     [InlineData(1, 1)]

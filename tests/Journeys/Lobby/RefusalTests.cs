@@ -5,7 +5,7 @@ using Protocol.Packets.Player;
 
 namespace Journeys.Lobby;
 
-public class RefusalTests
+public sealed class RefusalTests
 {
     [Theory]
     [InlineData(ErrorType.CLAN_IS_CLOSED, "CLAN_IS_CLOSED")]

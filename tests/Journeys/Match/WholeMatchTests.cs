@@ -8,7 +8,7 @@ using ServerMatch = LocalServer.Matches.Match;
 namespace Journeys;
 
 /// <summary>Matches played to their report. Every round the server checks the game's hash, and the game the server's snapshot.</summary>
-public class WholeMatchTests
+public sealed class WholeMatchTests
 {
     private static readonly Piece[] Champions =
     [

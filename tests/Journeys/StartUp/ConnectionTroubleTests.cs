@@ -3,7 +3,7 @@ using Protocol.Packets.Account;
 
 namespace Journeys.StartUp;
 
-public class ConnectionTroubleTests
+public sealed class ConnectionTroubleTests
 {
     private const string SocketError = "[Connection] Error";
 
