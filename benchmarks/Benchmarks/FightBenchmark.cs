@@ -23,7 +23,7 @@ internal static class FightBenchmark
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
             Measure(info, units: 8, seed: (int)clock.ElapsedMilliseconds);
 
-        Console.WriteLine($"Medians of {FightsPerSize} fights");
+        Console.WriteLine($"{FightsPerSize} fights a size: medians, and the 95th percentile of the time");
         Console.WriteLine("units a side      ms  95th ms      KB  log entries  ultimates");
         foreach (var units in Sizes)
         {

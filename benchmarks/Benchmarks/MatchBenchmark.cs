@@ -92,7 +92,7 @@ internal sealed class MatchBenchmark(GameConfiguration configuration)
     {
         var texts = configuration.Texts.TextsOf(LanguagePacks.English);
         var byFigure = _appearances.ToLookup(appearance => appearance.FigureId);
-        Console.WriteLine("id  figure      class  fights  won %  mean level");
+        Console.WriteLine("id  figure      price  fights  won %  mean level");
         foreach (var figure in _info.Figures.Where(figure => !figure.IsSummon).OrderBy(figure => figure.Price))
         {
             var fights = byFigure[figure.ID].ToArray();

@@ -10,7 +10,7 @@ using Engine;
 namespace Art.Tests;
 
 /// <summary>Reads the baked resource back by its published layout, as the client does.</summary>
-public class BakedAnimationTests
+public sealed class BakedAnimationTests
 {
     private static readonly Dictionary<string, Dictionary<string, BakedClip>> Baked = Parse(AnimationBaker.Bake());
 

@@ -6,7 +6,7 @@ using Art.Rigging;
 
 namespace Art.Tests;
 
-public class ClipTests
+public sealed class ClipTests
 {
     private const double Frame = 1.0 / AnimationBaker.FramesPerSecond;
 

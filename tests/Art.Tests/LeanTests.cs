@@ -6,7 +6,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Art.Tests;
 
-public class LeanTests
+public sealed class LeanTests
 {
     [Theory]
     [InlineData(70, 3.9f, 0, false, 36)]

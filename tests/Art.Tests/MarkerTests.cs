@@ -5,7 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Art.Tests;
 
-public class MarkerTests
+public sealed class MarkerTests
 {
     [Theory]
     [InlineData(.24f, -2.4f, .7f)]

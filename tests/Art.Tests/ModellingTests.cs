@@ -5,7 +5,7 @@ using static Art.Modelling.Palette;
 
 namespace Art.Tests;
 
-public class ModellingTests
+public sealed class ModellingTests
 {
     private static readonly Dictionary<string, (Action<Sculpt> Model, double Volume)> Primitives = new()
     {

@@ -3,7 +3,7 @@ using Storage;
 
 namespace Framework.Tests;
 
-public class BinaryJsonTests
+public sealed class BinaryJsonTests
 {
     private static readonly Gen<string> Texts = Gen.Char[' ', '\u04ff']
         .Array[0, 12]

@@ -2,7 +2,7 @@ using Managers;
 
 namespace Framework.Tests;
 
-public class ClockTests : Rig
+public sealed class ClockTests : Rig
 {
     [Fact]
     public void TheSecondTickFollowsTheTickAndDoesNotCatchUp()

@@ -5,7 +5,7 @@ using ApplicationContext = MVC.MVCContext.MVC.MVCContext;
 
 namespace Framework.Tests;
 
-public class ContextTests : Rig
+public sealed class ContextTests : Rig
 {
     private interface IService;
 

@@ -5,7 +5,7 @@ using Utils;
 
 namespace Framework.Tests;
 
-public class ListenerTests : Rig
+public sealed class ListenerTests : Rig
 {
     private readonly OneListener _list = new();
 

@@ -4,7 +4,7 @@ using FrameworkChannel = MVC.MVCContext.Game.Channel;
 
 namespace Framework.Tests;
 
-public class LogTests : Rig
+public sealed class LogTests : Rig
 {
     [Fact]
     public void TheProductionRingDropsInformationAndWrapsWithoutLosingAWriter()

@@ -2,7 +2,7 @@ using MVC.Managers;
 
 namespace Framework.Tests;
 
-public class StateAndActionTests : Rig
+public sealed class StateAndActionTests : Rig
 {
     [Fact]
     public void AStateCountsAsItsAncestorsButNotTheOtherWayRound()

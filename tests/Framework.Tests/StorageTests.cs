@@ -2,7 +2,7 @@ using Storage;
 
 namespace Framework.Tests;
 
-public class StorageTests : Rig
+public sealed class StorageTests : Rig
 {
     private readonly StorageDataManager _storage;
 

@@ -3,7 +3,7 @@ using Task = Tasks.Task;
 
 namespace Framework.Tests;
 
-public class TaskTests : Rig
+public sealed class TaskTests : Rig
 {
     public static TheoryData<Func<object?>, int> Instructions =>
         new()

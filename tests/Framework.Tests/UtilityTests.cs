@@ -4,7 +4,7 @@ using Utils;
 
 namespace Framework.Tests;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Theory]
     [InlineData(-5_000_000, "-5,000,000", "-5,000,000", "-5M")]

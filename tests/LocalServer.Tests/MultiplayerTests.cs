@@ -7,7 +7,7 @@ using Player = Protocol.Packets.Player;
 
 namespace LocalServer.Tests;
 
-public class MultiplayerTests
+public sealed class MultiplayerTests
 {
     [Theory]
     [InlineData(1, 1)]
@@ -122,10 +122,7 @@ public class MultiplayerTests
     {
         using var server = new TestServer();
         var client = server.LogIn();
-        var match = server.StartMatch(
-            match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []),
-            client
-        );
+        var match = server.StartMatch(match => MakeDefenceless(match.Seats[0]), client);
         Assert.Equal(ErrorType.MATCH_PLAYER_ALIVE, client.Refused(new GetReport { MatchId = match.Info.MatchID }));
         server.RunUntil(() => match.Info.State == RoundState.Battle);
 
@@ -149,10 +146,7 @@ public class MultiplayerTests
     {
         using var server = new TestServer();
         var client = server.LogIn();
-        var old = server.StartMatch(
-            match => (match.Seats[0].Player.Hp, match.Seats[0].Player.Actors) = (1, []),
-            client
-        );
+        var old = server.StartMatch(match => MakeDefenceless(match.Seats[0]), client);
         server.RunUntil(() => client.Match.Round == 2);
         Assert.Equal(ErrorType.MATCH_PLAYER_DEAD, client.Refused(client.Batch(Roll())));
 
@@ -182,7 +176,7 @@ public class MultiplayerTests
                 MakeInvincible(seat);
             }
             foreach (var seat in match.Seats.Skip(2))
-                (seat.Player.Hp, seat.Player.Actors) = (1, []);
+                MakeDefenceless(seat);
         }
     }
 

@@ -4,7 +4,7 @@ using Protocol.Wire;
 
 namespace Net.Tests;
 
-public class ConnectionTests
+public sealed class ConnectionTests
 {
     private static readonly byte[] One = NetRig.Message(new ChatMessage { Text = "one" });
     private static readonly byte[] Two = NetRig.Message(new ChatMessage { Text = "two" });

@@ -5,7 +5,7 @@ using Protocol.Types;
 
 namespace Net.Tests;
 
-public class DispatchTests
+public sealed class DispatchTests
 {
     [Fact]
     public void CommandsRegisteredTogetherRunInReverseAndLaterOnesAfterThem()

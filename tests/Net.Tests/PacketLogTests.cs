@@ -10,7 +10,7 @@ using Action = Protocol.Packets.Match.Actions.Action;
 
 namespace Net.Tests;
 
-public class PacketLogTests
+public sealed class PacketLogTests
 {
     private const string Key = "open-sesame";
 

@@ -6,7 +6,7 @@ using static Protocol.Tests.Bytes;
 
 namespace Protocol.Tests;
 
-public class HostileInputTests
+public sealed class HostileInputTests
 {
     private const string Key = "open-sesame";
 

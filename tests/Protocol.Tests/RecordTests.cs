@@ -3,7 +3,7 @@ using Protocol.Types;
 
 namespace Protocol.Tests;
 
-public class RecordTests
+public sealed class RecordTests
 {
     [Fact]
     public void CellsAreOrderedByRowWithTheReserveLast()

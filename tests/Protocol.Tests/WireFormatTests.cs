@@ -10,7 +10,7 @@ using WirePacket = Packet.Packet;
 
 namespace Protocol.Tests;
 
-public class WireFormatTests
+public sealed class WireFormatTests
 {
     [Fact]
     public void AFrameIsTheNameWithItsLengthAndAMap() =>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Art.Tests.Sheets;
@@ -54,12 +55,10 @@ internal sealed class ContactSheet(string name, int columns, int cellWidth, int 
 
     private static string Folder()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.Parent is { } parent && !File.Exists(Path.Combine(root.FullName, "Brackwynd.slnx")))
-        {
-            root = parent;
-        }
-
-        return root.CreateSubdirectory("artifacts/screens").FullName;
+        string root = typeof(ContactSheet)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "Artifacts")
+            .Value!;
+        return Directory.CreateDirectory(Path.Combine(root, "screens")).FullName;
     }
 }

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Art.Tests.Sheets;
 
-public class EffectSheetTests
+public sealed class EffectSheetTests
 {
     private const int Cell = 200;
 

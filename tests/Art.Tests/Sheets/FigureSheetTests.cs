@@ -6,7 +6,7 @@ using static Art.Tests.Sheets.ContactSheet;
 
 namespace Art.Tests.Sheets;
 
-public class FigureSheetTests
+public sealed class FigureSheetTests
 {
     private const int Cell = 200;
     private const int StripFrames = 10;

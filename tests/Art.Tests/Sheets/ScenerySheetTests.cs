@@ -7,7 +7,7 @@ using static Art.Tests.Sheets.ContactSheet;
 
 namespace Art.Tests.Sheets;
 
-public class ScenerySheetTests
+public sealed class ScenerySheetTests
 {
     private static readonly (string Name, int Level, int X, int Z)[] Army =
     [

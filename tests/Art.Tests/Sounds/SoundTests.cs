@@ -3,7 +3,7 @@ using Engine.Audio;
 
 namespace Art.Tests.Sounds;
 
-public class SoundTests
+public sealed class SoundTests
 {
     public static TheoryData<string> Effects => [.. SoundEffects.All.Select(effect => effect.Id)];
 

@@ -1,20 +1,15 @@
 using System.Numerics;
 using Engine.Animation;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests.Animation;
 
 public sealed class AnimatorTests
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
     private readonly List<string> _events = [];
     private readonly Node _node;
 
-    public AnimatorTests()
-    {
-        FrameLoop.Reset(_clock);
-        _node = Node.Create("Animated");
-    }
+    public AnimatorTests() => _node = Node.Create("Animated");
 
     [Fact]
     public void AForcedUpdateRightAfterPlayingShowsTheFirstFrameAndSwallowsNothing()
@@ -26,7 +21,7 @@ public sealed class AnimatorTests
 
         Assert.Equal(0.8f, _node.LocalScale.X);
         Assert.Empty(_events);
-        Run(1);
+        _frames.Run(1);
         Assert.Equal(1, _node.LocalScale.X);
         Assert.Equal(["end"], _events);
     }
@@ -55,7 +50,7 @@ public sealed class AnimatorTests
         _node.AutoPlay(out var animator, first, new Clip("Other", 1).OnEnd(Note("other")));
         first.Event(0.1f, () => animator.SetTrigger("Other")).OnEnd(Note("first"));
 
-        Run(2);
+        _frames.Run(2);
 
         Assert.Equal(["other"], _events);
     }
@@ -91,10 +86,10 @@ public sealed class AnimatorTests
         animator.Update(0.25f);
         Assert.Equal(5, _node.LocalPosition.Y, 3);
 
-        Run(1);
+        _frames.Run(1);
         Assert.Equal(10, _node.LocalPosition.Y);
         animator.SetBool("Up", false);
-        Run(1);
+        _frames.Run(1);
         Assert.Equal(0, _node.LocalPosition.Y);
     }
 
@@ -105,21 +100,12 @@ public sealed class AnimatorTests
         animator.Play("Beat");
 
         _node.SetActive(false);
-        Run(3);
+        _frames.Run(3);
         _node.SetActive(true);
-        Run(2.2f);
+        _frames.Run(2.2f);
 
         Assert.Equal(["beat", "beat"], _events);
     }
 
     private Action Note(string name) => () => _events.Add(name);
-
-    private void Run(float seconds)
-    {
-        for (int frame = 0; frame < seconds * 50; frame++)
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(20));
-            FrameLoop.Step();
-        }
-    }
 }

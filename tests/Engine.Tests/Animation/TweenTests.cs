@@ -1,15 +1,12 @@
 using System.Numerics;
 using Engine.Animation;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests.Animation;
 
 public sealed class TweenTests
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
     private float _value;
-
-    public TweenTests() => FrameLoop.Reset(_clock);
 
     [Fact]
     public void EveryEasingRunsFromZeroToOneWithoutAJump()
@@ -33,9 +30,9 @@ public sealed class TweenTests
             .Append(ValueTo(20))
             .OnComplete(() => seen.Add(_value));
 
-        Run(2.5f);
+        _frames.Run(2.5f);
         Assert.Equal(15, _value, 1);
-        Run(1);
+        _frames.Run(1);
         Assert.Equal([10, 20], seen);
     }
 
@@ -45,13 +42,13 @@ public sealed class TweenTests
         object owner = new();
         ValueTo(10).SetDelay(0.5f).SetOwner(owner).OnComplete(() => _value = -1);
 
-        Run(1);
+        _frames.Run(1);
         Tweens.Pause(owner);
-        Run(1);
+        _frames.Run(1);
         Assert.True(Tweens.IsTweening(owner));
         Tweens.Resume(owner);
         Tweens.Kill(owner);
-        Run(1);
+        _frames.Run(1);
 
         Assert.Equal(5, _value, 1);
         Assert.False(Tweens.IsTweening(owner));
@@ -64,10 +61,10 @@ public sealed class TweenTests
         Tweens.LocalPath(node, [new(5, 5, 0), new(10, 0, 0)], 1, PathType.CatmullRom).SetEase(Ease.Linear);
         Tweens.PunchScale(node, 0.25f, 1).SetEase(Ease.Linear);
 
-        Run(0.5f);
+        _frames.Run(0.5f);
         Assert.InRange(Vector3.Distance(new(5, 5, 0), node.LocalPosition), 0, 0.01f);
         Assert.Equal(1.25f, node.LocalScale.X, 2);
-        Run(0.6f);
+        _frames.Run(0.6f);
         Assert.Equal(new Vector3(10, 0, 0), node.LocalPosition);
         Assert.Equal(Vector3.One, node.LocalScale);
     }
@@ -83,19 +80,10 @@ public sealed class TweenTests
         ValueTo(10);
 
         node.Destroy();
-        Run(1.1f);
+        _frames.Run(1.1f);
 
         Assert.Equal((1, 10, false), (errors, _value, orphan.IsActive));
     }
 
     private Tween ValueTo(float end) => Tweens.To(() => _value, value => _value = value, end, 1).SetEase(Ease.Linear);
-
-    private void Run(float seconds)
-    {
-        for (int frame = 0; frame < MathF.Round(seconds * 50); frame++)
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(20));
-            FrameLoop.Step();
-        }
-    }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Rendering;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests.Rendering;
 
@@ -18,9 +17,7 @@ public sealed class ParticleTests
         Orbit = 90,
     };
 
-    private readonly FakeTimeProvider _clock = new();
-
-    public ParticleTests() => FrameLoop.Reset(_clock);
+    private readonly FakeFrames _frames = new();
 
     [Fact]
     public void SeekingGivesTheSamePictureAsStepping()
@@ -43,7 +40,7 @@ public sealed class ParticleTests
     {
         var system = Node.Create("Effect").Add(new ParticleSystem { Emitters = [Sparks with { Loop = loop }] });
 
-        Run(system.Duration + 0.1f);
+        _frames.Run(system.Duration + 0.1f);
 
         Assert.Equal(loop, system.IsPlaying);
         Assert.Equal(loop, system.ParticleCount > 0);
@@ -53,15 +50,15 @@ public sealed class ParticleTests
     public void AStoppedSystemLetsItsParticlesFlyOutAndPlaysAgainFromTheStart()
     {
         var system = Node.Create("Effect").Add(new ParticleSystem { Emitters = [Sparks with { Loop = true }] });
-        Run(0.2f);
+        _frames.Run(0.2f);
 
         system.Stop(clear: false);
         Assert.NotEqual(0, system.ParticleCount);
-        Run(1);
+        _frames.Run(1);
         Assert.Equal(0, system.ParticleCount);
 
         system.Play();
-        Run(0.02f);
+        _frames.Run(0.02f);
         Assert.Equal(6, system.ParticleCount);
     }
 
@@ -100,14 +97,5 @@ public sealed class ParticleTests
     {
         var stream = system.Streams[0];
         return [.. Enumerable.Range(0, stream.Count).Select(i => stream[i])];
-    }
-
-    private void Run(float seconds)
-    {
-        for (float left = seconds; left > 0; left -= 0.02f)
-        {
-            _clock.Advance(TimeSpan.FromSeconds(0.02));
-            FrameLoop.Step();
-        }
     }
 }

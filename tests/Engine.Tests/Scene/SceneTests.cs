@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Engine.Tests.Scene;
 
-public class SceneTests : Stage
+public sealed class SceneTests : Stage
 {
     private readonly List<string> _calls = [];
 

@@ -5,7 +5,7 @@ using static Engine.UI.Ui;
 
 namespace Engine.Tests.UI;
 
-public class LayoutTests : Stage
+public sealed class LayoutTests : Stage
 {
     [Fact]
     public void ARowSharesItsSpareWidthByWeightAndSkipsHiddenChildren()

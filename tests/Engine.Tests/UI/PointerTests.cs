@@ -4,7 +4,7 @@ using static Engine.UI.Ui;
 
 namespace Engine.Tests.UI;
 
-public class PointerTests : Stage
+public sealed class PointerTests : Stage
 {
     private readonly List<string> _clicks = [];
 

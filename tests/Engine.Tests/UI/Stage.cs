@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.UI;
-using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Engine.Tests;
@@ -8,11 +7,10 @@ namespace Engine.Tests;
 /// <summary>A fresh engine with one canvas, a fake clock and a pointer. An error that a test does not take fails it.</summary>
 public abstract class Stage : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
 
     protected Stage()
     {
-        FrameLoop.Reset(_clock);
         Screen.Resize(540, 960);
         LogConsole.Logged += entry => Errors.AddRange(entry.IsError ? [entry.ToString()] : []);
         Root = Canvas.Create().RectNode;
@@ -35,14 +33,7 @@ public abstract class Stage : IDisposable
         return node;
     }
 
-    protected void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(20));
-            FrameLoop.Step();
-        }
-    }
+    protected void Step(int frames = 1) => _frames.Step(frames);
 
     protected void Settle()
     {

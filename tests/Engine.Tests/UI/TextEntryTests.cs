@@ -4,7 +4,7 @@ using static Engine.UI.Ui;
 
 namespace Engine.Tests.UI;
 
-public class TextEntryTests : Stage
+public sealed class TextEntryTests : Stage
 {
     private readonly InputField _field;
     private readonly List<(string Text, bool Canceled)> _ended = [];

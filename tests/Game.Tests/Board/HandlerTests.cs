@@ -2,6 +2,7 @@ using System.Numerics;
 using Context;
 using Engine;
 using Engine.Rendering;
+using Engine.Tests;
 using Game.Behaviours;
 using Game.Datas;
 using Game.Handlers;
@@ -10,7 +11,6 @@ using Game.Managers;
 using Game.Models;
 using Game.UI.Components;
 using Injection;
-using Microsoft.Extensions.Time.Testing;
 using MVC.Engine;
 using Protocol.Types;
 
@@ -19,7 +19,7 @@ namespace Game.Tests.Board;
 /// <summary>The real templates and pool, with a model whose slots the test writes.</summary>
 public sealed class HandlerTests : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
     private readonly MVC.GameContext _context;
     private readonly GamePoolManager _pool;
     private readonly GameComponent _game;
@@ -27,7 +27,6 @@ public sealed class HandlerTests : IDisposable
 
     public HandlerTests()
     {
-        FrameLoop.Reset(_clock);
         Features.Load();
         new AnimationParserManager().Init();
         _game = Node.Create("Start").AddChild(GameComponent.Create(GameUILayers.Create())).Require<GameComponent>();
@@ -59,9 +58,9 @@ public sealed class HandlerTests : IDisposable
         _model.Set(DataType.AnimationSet, new AnimationData(clip, 1, Loop: false, TimeLineGameLogic.Time));
         Bind(view.Animation);
 
-        Run(0.7f);
+        _frames.Run(0.7f);
         Assert.Equal(clip, view.Animation.Animator.ClipName);
-        Run(5);
+        _frames.Run(5);
         Assert.Equal(afterwards, view.Animation.Animator.ClipName);
     }
 
@@ -151,11 +150,11 @@ public sealed class HandlerTests : IDisposable
 
         foreach (var (pause, time) in new[] { (0.02f, 0.1f), (0.02f, 0.2f), (1, 0.15f) })
         {
-            Run(pause);
+            _frames.Run(pause);
             _model.Set(DataType.ParticleTime, time);
             Assert.Equal(time, view.Particle.System.Elapsed, 0.0001f);
         }
-        Run(1);
+        _frames.Run(1);
 
         Assert.Equal(0.15f, view.Particle.System.Elapsed, 0.0001f);
         Assert.NotEqual(0, view.Particle.System.ParticleCount);
@@ -186,19 +185,19 @@ public sealed class HandlerTests : IDisposable
             NumberRight = 2,
         };
         view.Model = numbers;
-        Run(0.1f);
+        _frames.Run(0.1f);
         bool FlashesOnGrowing()
         {
             numbers.NumberRight++;
             numbers.SetChanged();
-            Run(0.1f);
+            _frames.Run(0.1f);
             return view.Node.GetAllInChildren<ParticleSystem>(includeInactive: true).Any(sparks => sparks.IsPlaying);
         }
 
         Assert.False(FlashesOnGrowing());
         numbers.IsShowedNumbers = true;
         numbers.SetChanged();
-        Run(1);
+        _frames.Run(1);
 
         Assert.True(FlashesOnGrowing());
         Assert.Equal(["2", "/", "4"], view.Node.GetAllInChildren<TextMesh>().Select(number => number.Text));
@@ -209,14 +208,5 @@ public sealed class HandlerTests : IDisposable
         var handlers = ObjectHandlers.ForObject(metadata, _context.Require<IInject>());
         Array.ForEach(handlers, handler => handler.Subscribe(_model));
         return handlers;
-    }
-
-    private void Run(float seconds)
-    {
-        for (int frame = 0; frame < MathF.Round(seconds * 50); frame++)
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(20));
-            FrameLoop.Step();
-        }
     }
 }

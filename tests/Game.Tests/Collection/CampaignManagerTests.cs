@@ -10,7 +10,7 @@ using Protocol.Packets.Match;
 
 namespace Game.Tests.Collection;
 
-public class CampaignManagerTests
+public sealed class CampaignManagerTests
 {
     private const int OwnId = 9;
 

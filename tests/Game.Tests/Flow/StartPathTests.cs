@@ -5,7 +5,7 @@ using Manager = global::Managers.Manager;
 
 namespace Game.Tests.Flow;
 
-public class StartPathTests
+public sealed class StartPathTests
 {
     private readonly FakeTimeProvider _clock = new();
 

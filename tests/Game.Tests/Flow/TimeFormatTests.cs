@@ -3,7 +3,7 @@ using Game.Managers;
 
 namespace Game.Tests.Flow;
 
-public class TimeFormatTests
+public sealed class TimeFormatTests
 {
     [Theory]
     [InlineData(float.NaN, "0s", "0s", "0s")]

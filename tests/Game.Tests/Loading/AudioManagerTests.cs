@@ -8,7 +8,7 @@ namespace Game.Tests.Loading;
 
 public sealed class AudioManagerTests : IDisposable
 {
-    private const int OverASecond = 15;
+    private const float OverASecond = 1.5f;
     private static readonly string[] Clips = [.. Enumerable.Range(0, 11).Select(index => $"clip{index}")];
 
     private readonly LoadingStage _stage = new(new Link<AudioManager, IAudioManager>());
@@ -30,7 +30,7 @@ public sealed class AudioManagerTests : IDisposable
         Audio.Play("clip1");
         Audio.Play("no such clip");
         Audio.Stop("clip1", Sound);
-        _stage.Step(OverASecond);
+        _stage.Run(OverASecond);
         Assert.Equal(["clip0"], Playing());
 
         Audio.Play("clip1");
@@ -59,11 +59,11 @@ public sealed class AudioManagerTests : IDisposable
     public void TheMusicAskedForLastIsHeardEvenIfAnEarlierPieceLoadsLater()
     {
         Audio.Preload("clip1");
-        _stage.Step(OverASecond);
+        _stage.Run(OverASecond);
 
         Audio.Play("clip0", Music, loop: true);
         Audio.Play("clip1", Music, loop: true);
-        _stage.Step(OverASecond);
+        _stage.Run(OverASecond);
 
         Assert.Equal((false, true), (Audio.IsPlayed("clip0", Music), Audio.IsPlayed("clip1", Music)));
     }
@@ -86,7 +86,7 @@ public sealed class AudioManagerTests : IDisposable
     private void Preload()
     {
         Array.ForEach(Clips, Audio.Preload);
-        _stage.Step(OverASecond);
+        _stage.Run(OverASecond);
         Assert.Empty(Playing());
     }
 

@@ -29,7 +29,7 @@ public sealed class AvatarTests : IDisposable
         _service.Failures = failures;
 
         var avatar = _stage.Prefabs.Get("fb_42", sync: true);
-        _stage.Step(10);
+        _stage.Run(1);
 
         Assert.Equal((false, arrives), (avatar.IsLoading, avatar.Asset is not null));
         Assert.Equal(["/42/picture", "/42/picture", "/42/picture"], _service.Asked);
@@ -49,7 +49,7 @@ public sealed class AvatarTests : IDisposable
     private PrefabResult Load(int user)
     {
         var avatar = _stage.Prefabs.Get($"fb_{user}", sync: false);
-        _stage.Step(3);
+        _stage.Run(0.3f);
         return avatar;
     }
 

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game.Tests.Loading;
 
-public class BundleManifestTests
+public sealed class BundleManifestTests
 {
     [Theory]
     [InlineData("""name="a" version="12" needToLoad="TRUE" """, "https://host/astc/12/a", 12, true)]

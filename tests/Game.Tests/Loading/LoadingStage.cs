@@ -1,7 +1,7 @@
 using Context;
 using Engine;
+using Engine.Tests;
 using Game.Utilities;
-using Microsoft.Extensions.Time.Testing;
 using MVC.Engine;
 using MVC.Managers;
 using MVC.Modules.Audio;
@@ -12,12 +12,11 @@ namespace Game.Tests.Loading;
 /// <summary>The template manager with the game's path provider, on a fake clock.</summary>
 internal sealed class LoadingStage : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
     private readonly MVC.GameContext _context;
 
     public LoadingStage(params object[] more)
     {
-        FrameLoop.Reset(_clock);
         Log.Reset();
         Log.Written += entry => Errors.AddRange(entry.IsError ? [entry.Text] : []);
         _context = new MVC.GameContext();
@@ -32,15 +31,7 @@ internal sealed class LoadingStage : IDisposable
 
     public T Get<T>() => _context.Require<T>();
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Assert.True(SpinWait.SpinUntil(() => BackgroundWork.IsIdle, TimeSpan.FromSeconds(30)));
-            _clock.Advance(TimeSpan.FromMilliseconds(100));
-            FrameLoop.Step();
-        }
-    }
+    public void Run(float seconds) => _frames.Run(seconds);
 
     public void Dispose()
     {

@@ -28,7 +28,7 @@ public sealed class PrefabManagerTests : IDisposable
         Prefabs.Get("Barrel", sync: false, PrefabPriority.High);
         Assert.Same(sack, Prefabs.Get("Sack", sync: true, PrefabPriority.High));
         Assert.True(sack.IsLoading);
-        _stage.Step(10);
+        _stage.Run(1);
 
         Assert.Equal(["Barrel", "Crate", "Sack"], ended);
         Assert.Equal(0, Prefabs.LoadingCount);
@@ -60,7 +60,7 @@ public sealed class PrefabManagerTests : IDisposable
         Prefabs.Release(spare);
 
         Prefabs.Collect();
-        _stage.Step(3);
+        _stage.Run(0.3f);
 
         Assert.Equal((false, true), (kept.IsDestroyed, spare.IsDestroyed));
         Assert.Same(crate, Prefabs.Get("Crate", true));
@@ -76,7 +76,7 @@ public sealed class PrefabManagerTests : IDisposable
         var rotten = Prefabs.Get("Rotten", sync: false);
         rotten.COMPLETE.Add(_ => told = true);
         var (missing, crate) = (Prefabs.Get("Nothing", sync: false), Prefabs.Get("Crate", sync: false));
-        _stage.Step(5);
+        _stage.Run(0.5f);
 
         Assert.Equal((true, false, "rotten"), (told, rotten.IsCompleted, rotten.Error));
         Assert.Equal(

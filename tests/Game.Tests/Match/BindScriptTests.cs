@@ -6,7 +6,7 @@ using Protocol.Types;
 
 namespace Game.Tests.Match;
 
-public class BindScriptTests
+public sealed class BindScriptTests
 {
     private readonly BindParser _blocks = new();
 

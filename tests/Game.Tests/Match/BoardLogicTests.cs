@@ -9,7 +9,7 @@ using Snapshot = Protocol.Packets.Match.Info;
 
 namespace Game.Tests.Match;
 
-public class BoardLogicTests
+public sealed class BoardLogicTests
 {
     [Fact]
     public void FreePlacesAreTriedInTheirFixedOrders()

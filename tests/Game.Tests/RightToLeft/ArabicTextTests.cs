@@ -3,7 +3,7 @@ using Game.UI.Components;
 
 namespace Game.Tests.RightToLeft;
 
-public class ArabicTextTests
+public sealed class ArabicTextTests
 {
     // "Peace" and "door", as they are written and as they are drawn from left to right.
     private const string Peace = "سلام";

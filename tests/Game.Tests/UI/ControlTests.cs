@@ -83,11 +83,7 @@ public sealed class ControlTests : IDisposable
         var sprites = _stage.Get<ISpriteManager>();
         _stage.Show(Row(Icon(out ImageOverride first, 50), Icon(out ImageOverride second, 50)));
         var handle = first.AsyncSprite = second.AsyncSprite = sprites.GetSprite("", "highlight_glow");
-        for (int frame = 0; frame < 1000 && second.Sprite is null; frame++)
-        {
-            _stage.Step();
-            Thread.Sleep(1);
-        }
+        _stage.Step(2);
 
         first.Node.DestroyImmediately();
         Assert.Equal(("highlight_glow", false), (second.Sprite?.Name, handle?.IsDisposed));

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Context;
 using Engine;
+using Engine.Tests;
 using Engine.UI;
 using Game.Managers;
 using Game.UI;
 using Game.UI.Components;
-using Microsoft.Extensions.Time.Testing;
 using MVC.Engine;
 using MVC.Managers;
 
@@ -14,13 +14,12 @@ namespace Game.Tests.UI;
 /// <summary>The interface's own managers on real layers and a fake clock, without a server or a match.</summary>
 internal sealed class UiStage : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new();
+    private readonly FakeFrames _frames = new();
     private readonly List<string> _errors = [];
     private readonly MVC.GameContext _context;
 
     public UiStage(Action<Catalog>? register = null)
     {
-        FrameLoop.Reset(_clock);
         LogConsole.Logged += entry => _errors.AddRange(entry.IsError ? [$"{entry.Message} {entry.Exception}"] : []);
         var catalog = new Catalog();
         UIFeature.Register(catalog);
@@ -68,16 +67,9 @@ internal sealed class UiStage : IDisposable
         return node;
     }
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(20));
-            FrameLoop.Step();
-        }
-    }
+    public void Step(int frames = 1) => _frames.Step(frames);
 
-    public void Run(float seconds = 1) => Step((int)MathF.Round(seconds * 50));
+    public void Run(float seconds = 1) => _frames.Run(seconds);
 
     public void Press(Vector2 point)
     {

@@ -4,7 +4,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys.Board;
 
 /// <summary>Looking at the other players' boards, and following the round from above and from the side.</summary>
-public class CameraTests
+public sealed class CameraTests
 {
     private static readonly Vector2 OnTheGrass = new(540, 1450);
 

@@ -7,7 +7,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys.Board;
 
 /// <summary>Fights as the player watches them.</summary>
-public class PlaybackTests
+public sealed class PlaybackTests
 {
     private const int UnitsPerSide = 6;
 

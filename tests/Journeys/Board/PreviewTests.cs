@@ -5,7 +5,7 @@ using Protocol.Classes.Info;
 namespace Journeys.Board;
 
 /// <summary>The previews inside a window over the lobby.</summary>
-public class PreviewTests
+public sealed class PreviewTests
 {
     private static readonly Vector2 QuarterOfTheScreen = new(270, 0);
 

@@ -2,7 +2,7 @@ using Game.UI.Windows;
 
 namespace Journeys.Collection;
 
-public class EmblemTests
+public sealed class EmblemTests
 {
     [Theory]
     [InlineData("4_2_5", "1_2_5")]

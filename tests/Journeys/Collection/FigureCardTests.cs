@@ -2,7 +2,7 @@ using Protocol.Packets.Player;
 
 namespace Journeys.Collection;
 
-public class FigureCardTests
+public sealed class FigureCardTests
 {
     private const int Knight = 1;
 

@@ -8,7 +8,7 @@ using Protocol.Packets;
 namespace Journeys.Content;
 
 /// <summary>The server names the client's templates, sprites and effect commands, and neither sees the other's code.</summary>
-public class ConfigurationNamesTests
+public sealed class ConfigurationNamesTests
 {
     private static readonly BasicInfo Info = GameConfiguration.Load(Application.ContentFolder).Info;
 

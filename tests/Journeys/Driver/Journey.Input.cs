@@ -42,6 +42,15 @@ public sealed partial class Journey
         Release();
     }
 
+    /// <summary>Keeps the finger on a node for longer than any long press takes.</summary>
+    public void LongPress(Node node)
+    {
+        Press(Reach(node));
+        Wait(1.2f);
+        Release();
+        Wait(0.3f);
+    }
+
     /// <summary>Puts the finger down and leaves it there.</summary>
     public void Press(Vector2 point)
     {

@@ -38,11 +38,8 @@ public sealed partial class Journey
             game =>
             {
                 game.Server.Matches.Created += arrange;
-                game.Launch();
-                game.AcceptConsent();
-                game.WaitForLobby();
-                game.Get<CampaignManager>().StartCampaign(chapterId: 1, missionId: 1);
-                game.Get<AppStateManager>().SwitchToState(AppState.Game);
+                game.StartFresh();
+                game.AskForMission(chapter: 1, mission: 1);
                 game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
             }
         );
@@ -56,6 +53,13 @@ public sealed partial class Journey
     }
 
     public static Vector2 PointOf(Point place) => PointOf(CellHelper.GetPosition(place));
+
+    /// <summary>Asks for a mission of the campaign as the lobby does, and returns at once.</summary>
+    public void AskForMission(byte chapter, byte mission)
+    {
+        Get<CampaignManager>().StartCampaign(chapter, mission);
+        Get<AppStateManager>().SwitchToState(AppState.Game);
+    }
 
     /// <summary>Closes the window of the starting figures, which puts them on the board.</summary>
     public void TakeGifts()

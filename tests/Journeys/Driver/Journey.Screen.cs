@@ -32,6 +32,9 @@ public sealed partial class Journey
     /// <summary>Whether the text of a localization key can be read on the screen.</summary>
     public bool Shows(string key) => Texts.Contains(Text(key));
 
+    /// <summary>Whether a menu, such as a bubble, is open.</summary>
+    public bool ShowsMenu(MenuId id) => Get<IMenuManager>().IsDisplayed(id);
+
     /// <summary>The visible label with the text of a localization key, preferring one that nothing covers. Waits for it.</summary>
     public Label Caption(string key) => LabelWith(Text(key));
 

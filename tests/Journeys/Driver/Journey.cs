@@ -48,16 +48,7 @@ public sealed partial class Journey : IDisposable
     public IWindowsManager Windows => Get<IWindowsManager>();
 
     /// <summary>A new player who has consented and stands in the lobby.</summary>
-    public static Journey InLobby(JourneyOptions? options = null) =>
-        Begin(
-            options,
-            game =>
-            {
-                game.Launch();
-                game.AcceptConsent();
-                game.WaitForLobby();
-            }
-        );
+    public static Journey InLobby(JourneyOptions? options = null) => Begin(options, game => game.StartFresh());
 
     /// <summary>A new player in the first preparation of a match against bots.</summary>
     /// <param name="arrange">Changes the match on the server before anybody has seen it; the player has seat 0.</param>
@@ -67,9 +58,7 @@ public sealed partial class Journey : IDisposable
             game =>
             {
                 game.Server.Matches.Created += arrange;
-                game.Launch();
-                game.AcceptConsent();
-                game.WaitForLobby();
+                game.StartFresh();
                 game.StartMatch();
             }
         );
@@ -100,6 +89,14 @@ public sealed partial class Journey : IDisposable
         Application.Shutdown();
         Settle();
         StopDrawing();
+    }
+
+    /// <summary>Launches the game for the first time, consents, and returns when the lobby stands open.</summary>
+    public void StartFresh()
+    {
+        Launch();
+        AcceptConsent();
+        WaitForLobby();
     }
 
     public void AcceptConsent()

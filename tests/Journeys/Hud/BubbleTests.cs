@@ -4,7 +4,7 @@ using static Journeys.Driver.Piece;
 
 namespace Journeys;
 
-public class BubbleTests
+public sealed class BubbleTests
 {
     [Fact]
     public void AUnitsBubbleShowsItsStatsUltimateAndElementsAndSellsIt()

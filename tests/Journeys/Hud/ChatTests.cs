@@ -2,7 +2,7 @@ using Protocol.Packets.Match;
 
 namespace Journeys;
 
-public class ChatTests
+public sealed class ChatTests
 {
     [Fact]
     public void AMessageIsSentTrimmedAndJoinsTheLatestTwenty()

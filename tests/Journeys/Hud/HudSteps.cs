@@ -19,8 +19,6 @@ internal static class HudSteps
 
     public static StorePanelItemView CardView(this Journey game, int slot) => game.Find<StorePanelView>().Items[slot];
 
-    public static bool ShowsMenu(this Journey game, MenuId id) => game.Get<IMenuManager>().IsDisplayed(id);
-
     public static string[] Texts(this Node view) => [.. view.GetAllInChildren<Label>().Select(label => label.Text)];
 
     /// <summary>Waits for a bubble to stand open, and checks that all of its texts are on the screen.</summary>
@@ -36,14 +34,5 @@ internal static class HudSteps
             rect => Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max))
         );
         return bubble;
-    }
-
-    /// <summary>Keeps the finger on a node for longer than any long press takes.</summary>
-    public static void LongPress(this Journey game, Node node)
-    {
-        game.Press(Journey.PointOf(node));
-        game.Wait(1.2f);
-        game.Release();
-        game.Wait(0.3f);
     }
 }

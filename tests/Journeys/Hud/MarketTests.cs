@@ -3,7 +3,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>The gift window, the market's cards and the buttons under them.</summary>
-public class MarketTests
+public sealed class MarketTests
 {
     [Theory]
     [InlineData(3)]

@@ -5,7 +5,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>The top panel with what flies over it, and the panels that take the market's place.</summary>
-public class PanelTests
+public sealed class PanelTests
 {
     [Fact]
     public void AWinThrowsARockAtTheLoserAndTheIncomeFliesToTheCounter()

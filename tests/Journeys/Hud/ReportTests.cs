@@ -5,7 +5,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>The banners after a fight, and what can be tapped in the report after a match.</summary>
-public class ReportTests
+public sealed class ReportTests
 {
     [Theory]
     [InlineData(3, 4, "victory", "win_strike_notif_2", 5)]

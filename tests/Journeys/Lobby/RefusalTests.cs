@@ -5,7 +5,7 @@ using Protocol.Packets.Player;
 
 namespace Journeys.Lobby;
 
-public class RefusalTests
+public sealed class RefusalTests
 {
     [Theory]
     [InlineData(ErrorType.CLAN_IS_CLOSED, "CLAN_IS_CLOSED")]
@@ -41,8 +41,7 @@ public class RefusalTests
         using var game = Journey.InLobby();
         game.Wire.RefuseNext<StartCampaign>(ErrorType.CAMPAIGN_NOT_ENOUGH_ENERGY);
 
-        game.Get<CampaignManager>().StartCampaign(1, 1);
-        game.Get<AppStateManager>().SwitchToState(AppState.Game);
+        game.AskForMission(chapter: 1, mission: 1);
 
         game.WaitForLobby();
         Assert.Equal(GameStatus.Lobby, game.Player.GameStatus);

@@ -8,7 +8,7 @@ using static Game.UI.Kit;
 namespace Journeys;
 
 /// <summary>Every piece of the kit on one sheet, with lit and animated figures, drawn by the real renderer.</summary>
-public class KitSheetTests
+public sealed class KitSheetTests
 {
     private static readonly Tone[] Tones = [Tone.Green, Tone.Gold, Tone.Blue, Tone.Red];
     private static readonly string[] Captions = ["Ready", "Upgrade", "Refresh", "Leave"];

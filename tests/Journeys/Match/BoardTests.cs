@@ -5,7 +5,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>Buying, placing and selling by taps and drags. The board shown, the game's copy and the server must agree after each.</summary>
-public class BoardTests
+public sealed class BoardTests
 {
     [Fact]
     public void APurchaseMergesTwiceAndOnlyThePurchaseIsSent()

@@ -6,7 +6,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>What the board and the market show to guide a player who is preparing.</summary>
-public class HintTests
+public sealed class HintTests
 {
     [Fact]
     public void ACardThatMergesGlowsAndPointsAtItsCopiesUntilItIsBought()

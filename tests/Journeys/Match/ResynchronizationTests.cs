@@ -9,7 +9,7 @@ namespace Journeys;
 /// Whatever comes between the game and the server, the match is rebuilt once and goes on. Each round's snapshot is
 /// compared with the game's copy, so damage counted twice would show as one more fetch.
 /// </summary>
-public class ResynchronizationTests
+public sealed class ResynchronizationTests
 {
     public static TheoryData<RoundState> Phases => [RoundState.Prepare, RoundState.Ready, RoundState.Battle];
 

@@ -6,7 +6,7 @@ using static Journeys.Driver.Piece;
 namespace Journeys;
 
 /// <summary>Actions on their way through the bind script and the timeline to the board.</summary>
-public class TimelineTests
+public sealed class TimelineTests
 {
     [Fact]
     public void TextsThatOverlapEachFlyTheirOwnPathAndThenGo()

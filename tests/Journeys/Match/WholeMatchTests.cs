@@ -8,7 +8,7 @@ using ServerMatch = LocalServer.Matches.Match;
 namespace Journeys;
 
 /// <summary>Matches played to their report. Every round the server checks the game's hash, and the game the server's snapshot.</summary>
-public class WholeMatchTests
+public sealed class WholeMatchTests
 {
     private static readonly Piece[] Champions =
     [
@@ -32,7 +32,7 @@ public class WholeMatchTests
         game.Wait(1.2f);
         game.Screenshot("report-full");
         game.Tap(game.Find<MatchReportUnitView>());
-        game.WaitUntil(() => game.Get<IMenuManager>().IsDisplayed(MenuId.UnitInfoMenu));
+        game.WaitUntil(() => game.ShowsMenu(MenuId.UnitInfoMenu));
     }
 
     [Fact]

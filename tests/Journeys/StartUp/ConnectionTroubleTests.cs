@@ -3,7 +3,7 @@ using Protocol.Packets.Account;
 
 namespace Journeys.StartUp;
 
-public class ConnectionTroubleTests
+public sealed class ConnectionTroubleTests
 {
     private const string SocketError = "[Connection] Error";
 
@@ -185,6 +185,7 @@ public class ConnectionTroubleTests
 
         game.WaitUntil(() => game.State == AppState.Lobby);
         game.WaitForLobby();
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
     private static Journey SettledInLobby()

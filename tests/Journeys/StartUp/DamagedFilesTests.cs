@@ -1,6 +1,6 @@
 namespace Journeys.StartUp;
 
-public class DamagedFilesTests
+public sealed class DamagedFilesTests
 {
     [Theory]
     [InlineData("prefs_Auth.bytes")]

@@ -9,7 +9,7 @@ using LanguageRequest = Protocol.Packets.Player.Language.Get;
 
 namespace Journeys.StartUp;
 
-public class FirstStartTests
+public sealed class FirstStartTests
 {
     [Fact]
     public void NothingIsSentBeforeConsentAndThenTheFlowRunsToTheLobby()

@@ -4,7 +4,7 @@ using Protocol.Packets.Match;
 
 namespace Journeys.StartUp;
 
-public class OfflineReplayTests
+public sealed class OfflineReplayTests
 {
     [Fact]
     public void ARecordedLogReplaysToTheLobbyWithoutAServerAndLeavesTheLoginAlone()

@@ -3,7 +3,7 @@ using Protocol.Packets;
 
 namespace LocalServer.Tests.Configuration;
 
-public class ConfigurationCheckTests
+public sealed class ConfigurationCheckTests
 {
     private static readonly Dictionary<string, Action<BasicInfo>> Faults = new()
     {

@@ -7,7 +7,7 @@ using MatchType = Protocol.Types.MatchType;
 
 namespace LocalServer.Tests.Configuration;
 
-public class RosterTests
+public sealed class RosterTests
 {
     private static readonly GameConfiguration Configuration = ShippedConfiguration.Load();
     private static readonly FightInfo Info = Configuration.Info.Fight;

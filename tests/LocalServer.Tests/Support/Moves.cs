@@ -48,6 +48,9 @@ internal static class Moves
     public static void MakeInvincible(Seat seat) =>
         seat.Player.Actors = [.. Enumerable.Range(1, 3).Select(x => Angel.At(new(x, 2), level: 3))];
 
+    /// <summary>Leaves the seat with one life and nobody to defend it, so that it falls in the next fight.</summary>
+    public static void MakeDefenceless(Seat seat) => (seat.Player.Hp, seat.Player.Actors) = (1, []);
+
     public static void GetReady(BareClient client) => client.Send(new Ready { IsOn = true });
 
     /// <summary>Fills the board, buys copies of what it has, levels up when it can, and never rolls or sells.</summary>

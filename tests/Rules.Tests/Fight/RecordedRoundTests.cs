@@ -4,7 +4,7 @@ using Fight;
 
 namespace Rules.Tests;
 
-public class RecordedRoundTests
+public sealed class RecordedRoundTests
 {
     // The boxed type of each argument: the bind script casts them, so a value that only prints alike is not enough.
     private static readonly Dictionary<FightActionType, string> Signatures = new (string Signature, int[] Types)[]

@@ -4,7 +4,7 @@ using Random = Fight.Random;
 
 namespace Rules.Tests;
 
-public class SimulationTests
+public sealed class SimulationTests
 {
     [Fact]
     public void TheGeneratorHasItsOwnSequenceAndScale()

@@ -5,7 +5,7 @@ using Snapshot = Protocol.Packets.Match.Info;
 
 namespace Rules.Tests;
 
-public class MatchRuleTests
+public sealed class MatchRuleTests
 {
     private readonly MatchRules _rules = MatchRules();
 
