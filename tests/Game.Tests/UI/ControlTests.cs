@@ -83,7 +83,8 @@ public sealed class ControlTests : IDisposable
         var sprites = _stage.Get<ISpriteManager>();
         _stage.Show(Row(Icon(out ImageOverride first, 50), Icon(out ImageOverride second, 50)));
         var handle = first.AsyncSprite = second.AsyncSprite = sprites.GetSprite("", "highlight_glow");
-        _stage.Step(2);
+        for (int frame = 0; frame < 10 && second.Sprite is null; frame++)
+            _stage.Step();
 
         first.Node.DestroyImmediately();
         Assert.Equal(("highlight_glow", false), (second.Sprite?.Name, handle?.IsDisposed));
