@@ -49,6 +49,23 @@ public sealed class PrefabManagerTests : IDisposable
     }
 
     [Fact]
+    public void ANewInstanceIsMadeBesideTheReleasedOnesAndJoinsThemWhenReleased()
+    {
+        var crate = Prefabs.Get("Crate", sync: true);
+        var idle = crate.Instantiate();
+        Prefabs.Release(idle);
+
+        var added = crate.InstantiateNew();
+        Assert.NotSame(idle, added);
+        Assert.Equal((2, 1), (crate.InstancesCount, crate.ReleasedCount));
+
+        Prefabs.Release(added);
+        Assert.Equal((2, 2), (crate.InstancesCount, crate.ReleasedCount));
+        Assert.Same(added, crate.Instantiate());
+        Assert.Same(idle, crate.Instantiate());
+    }
+
+    [Fact]
     public void CollectingKeepsWhatIsUsedOrStillLoading()
     {
         var (crate, barrel, sack) = (

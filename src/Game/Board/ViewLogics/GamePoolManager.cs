@@ -54,6 +54,19 @@ public sealed class GamePoolManager : Manager
             EnqueueUnitView(view);
     }
 
+    /// <summary>How many views of a template must still be built for so many to be shown at once.</summary>
+    public int Lacking(string name, int count) =>
+        Math.Max(0, count - _prefabManager.Get(name, sync: true, PrefabPriority.Normal).InstancesCount);
+
+    /// <summary>Builds one more view of a template into the pool, even when the pool holds idle ones.</summary>
+    public void AddIdle(string name)
+    {
+        var template = _templates[name] = _prefabManager.Get(name, sync: true, PrefabPriority.Normal);
+        var node = template.InstantiateNew();
+        node.SetParent(_gameComponent.LocationComponent.GetLayer(name, node is RectNode));
+        EnqueueUnitView(node.Require<ObjectBehaviour>());
+    }
+
     /// <summary>Makes what the pool holds now its stock, which <see cref="TrimToStock"/> spares.</summary>
     public void KeepStock() => _stock = _templates.ToDictionary(entry => entry.Key, entry => entry.Value.ReleasedCount);
 

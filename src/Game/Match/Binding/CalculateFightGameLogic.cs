@@ -12,6 +12,9 @@ public class CalculateFightGameLogic : GameLogic
     /// <summary>Seconds into the phase by which the last actions of the preparation have arrived.</summary>
     private const float CalculationDelay = 1;
 
+    /// <summary>Views built a frame for the battle once its fights are known: each is a small part of a frame's work.</summary>
+    private const int ViewsBuiltAFrame = 4;
+
     [Inject]
     private FightRecordMap _fightRecordMap;
 
@@ -43,6 +46,7 @@ public class CalculateFightGameLogic : GameLogic
     private int _lastPreparedStep;
     private RoundCalculation? _calculation;
     private ITask? _task;
+    private readonly Queue<string> _viewsToBuild = new();
 
     private enum CalculateState
     {
@@ -68,10 +72,13 @@ public class CalculateFightGameLogic : GameLogic
     {
         _task?.Abort();
         (_task, _calculation) = (null, null);
+        _viewsToBuild.Clear();
     }
 
     public override void Update()
     {
+        BuildViews();
+
         if (_matchManager.Enemies is not { } enemies)
             return;
 
@@ -100,6 +107,7 @@ public class CalculateFightGameLogic : GameLogic
         {
             _state = CalculateState.Complete;
             Publish(outcome);
+            PlanViews(outcome.Commands);
         }
     }
 
@@ -154,6 +162,34 @@ public class CalculateFightGameLogic : GameLogic
             _gameLogicConfiguration.BindCommandParserGameLogic
         );
         _task = _taskScheduler.Execute(_calculation.Calculate, TaskThreadExecute.Background);
+    }
+
+    /// <summary>
+    /// Lists the views that the battle would otherwise build while it plays: as many of each template as its fights show
+    /// at once, besides those that stay on the reserves.
+    /// </summary>
+    private void PlanViews(List<CommandInfo> commands)
+    {
+        var counts = ViewsAtOnce.Count(commands, record => _fightRecordMap.ActorsMap[record].PrefabName);
+        foreach (var player in Model.PlayersMap.Values)
+        {
+            foreach (var model in player.ObjectsMap)
+            {
+                if (CellHelper.IsReservePosition(model.Position) && counts.TryGetValue(model.PrefabName, out int count))
+                    counts[model.PrefabName] = count + 1;
+            }
+        }
+        foreach (var (name, count) in counts)
+        {
+            for (int lacking = _gamePoolManager.Lacking(name, count); lacking > 0; lacking--)
+                _viewsToBuild.Enqueue(name);
+        }
+    }
+
+    private void BuildViews()
+    {
+        for (int i = 0; i < ViewsBuiltAFrame && _viewsToBuild.TryDequeue(out var name); i++)
+            _gamePoolManager.AddIdle(name);
     }
 
     private void Publish(RoundOutcome outcome)

@@ -44,6 +44,9 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public int LinksCount => _assetUses + _instanceStack.Count(instance => !instance.IsDestroyed);
     public bool HasReleased => _releaseStack.Any(instance => !instance.IsDestroyed);
     public int ReleasedCount => _releaseStack.Count;
+
+    /// <summary>The live instances and the released ones.</summary>
+    public int InstancesCount => _instanceStack.Count + _releaseStack.Count;
     public float BundleDownloadProgress => _bundle?.Progress ?? 0;
 
     public void Complete(bool value)
@@ -69,10 +72,15 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public bool IsSameBundle(AssetBundleResult bundle) => _bundle == bundle;
 
     /// <summary>The instance released last, or else a new one, which goes under the parent or to the root of the scene.</summary>
-    public Node Instantiate(Node? parent = null)
+    public Node Instantiate(Node? parent = null) => Instantiate(parent, reuse: true);
+
+    /// <summary>A new instance even when a released one is at hand, so that the released ones grow by one once it is released.</summary>
+    public Node InstantiateNew(Node? parent = null) => Instantiate(parent, reuse: false);
+
+    private Node Instantiate(Node? parent, bool reuse)
     {
         ThrowIfFailed();
-        var instance = Reuse(parent) ?? Make(parent);
+        var instance = (reuse ? Reuse(parent) : null) ?? Make(parent);
         _instanceStack.Add(instance);
         prefabManager.Retain(instance.InstanceId, this);
         _bundle?.AddPrefab(this);
