@@ -82,6 +82,52 @@ public sealed class ParticleTests
         Assert.Equal([0, 2, 4, 6, 8], Particles(system).Select(particle => particle.Position.X));
     }
 
+    public static TheoryData<string, Emitter> Emitters =>
+        new()
+        {
+            { "a one-shot burst and flow", Sparks },
+            { "a loop whose lives span several periods", Sparks with { Loop = true, Duration = 0.3f } },
+            {
+                "a looping flow alone",
+                new Emitter
+                {
+                    Rate = 30,
+                    Loop = true,
+                    Life = (1, 2),
+                }
+            },
+            {
+                "a looping burst alone",
+                new Emitter
+                {
+                    Burst = 12,
+                    Loop = true,
+                    Duration = 0.25f,
+                    Life = 1,
+                }
+            },
+        };
+
+    /// <summary>Effects wait in pools, and their first play in a fight must not make garbage.</summary>
+    [Theory]
+    [MemberData(nameof(Emitters))]
+    public void PlayingAnEffectOnceBuiltMakesNoGarbage(string what, Emitter emitter)
+    {
+        var system = Seeded(emitter);
+        system.Simulate(0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int most = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            system.Simulate(1 / 60f);
+            most = Math.Max(most, system.Streams[0].Count);
+        }
+
+        Assert.True(most > 0, what);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static ParticleSystem Seeded(Emitter emitter) =>
         Node.Create("Effect")
             .Add(

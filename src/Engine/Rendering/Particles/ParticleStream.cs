@@ -8,14 +8,19 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class ParticleStream
 {
+    private const int MostReserved = 512;
+
     private readonly ParticleSystem _system;
-    private readonly List<Seedling> _living = [];
+
+    // Sized for the most that the emitter keeps alive, so that a pooled effect's first play makes no garbage.
+    private readonly List<Seedling> _living;
     private int _seed;
     private int _bursts;
     private int _flowed;
     private int _born;
 
-    internal ParticleStream(ParticleSystem system, Emitter emitter) => (_system, Emitter) = (system, emitter);
+    internal ParticleStream(ParticleSystem system, Emitter emitter) =>
+        (_system, Emitter, _living) = (system, emitter, new(MostAlive(emitter)));
 
     public Emitter Emitter { get; }
 
@@ -150,6 +155,21 @@ public sealed class ParticleStream
                 A = color.A * Sample(Emitter.AlphaOverLife, share, float.Lerp),
             }
         );
+    }
+
+    /// <summary>
+    /// How many particles can live at once: all that a one-shot emitter bears, or the bursts and the flow that overlap one
+    /// life of a looping one. A long step of a loop bears more before the dead are dropped; the list then grows.
+    /// </summary>
+    internal static int MostAlive(Emitter emitter)
+    {
+        float life = MathF.Max(emitter.Life.Min, emitter.Life.Max);
+        float most = emitter.Loop
+            ? emitter.Burst * (emitter.Duration > 0 ? MathF.Ceiling(life / emitter.Duration) + 1 : 1)
+                + MathF.Ceiling(emitter.Rate * life)
+                + 1
+            : emitter.Burst + MathF.Ceiling(emitter.Rate * emitter.Duration);
+        return (int)Math.Clamp(most, 0, MostReserved);
     }
 
     private static Vector3 Level(float turns) => new(float.SinPi(2 * turns), 0, float.CosPi(2 * turns));
