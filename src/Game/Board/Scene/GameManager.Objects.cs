@@ -12,6 +12,9 @@ public partial class GameManager
     private const int EffectsToKeep = 256;
     private const int EffectsToTryAtOnce = 4;
 
+    // About as many effects as the first battle of four full boards makes before the first of them are gone.
+    private const int EffectsToWarm = 192;
+
     private readonly Queue<ObjectModel> _goneEffects = new();
 
     public ObjectModel? FindUnit(int playerId, int id) => Model.PlayersMap[playerId].ObjectsMap[id];
@@ -41,6 +44,25 @@ public partial class GameManager
 
         Model.PlayersMap[playerId].ObjectsMap.AddUnit(model);
         return model;
+    }
+
+    /// <summary>
+    /// Makes effects ready to be used again, with the slots that every effect writes, so that the first battle takes them
+    /// from the queue as later ones do instead of building its own.
+    /// </summary>
+    public void WarmEffects()
+    {
+        var effects = _fightRecordMap.ActorsMap.Values.Where(record => !record.IsUnit).Take(1).ToArray();
+        if (effects is not [var anyEffect])
+            return;
+        while (_goneEffects.Count < EffectsToWarm)
+        {
+            var effect = new ObjectModel(0, anyEffect, isUnit: false) { Position = Vector3.Zero };
+            effect.Set(DataType.Rotation, Vector3.Zero);
+            effect.Set(DataType.Side, (byte)0);
+            SetUpEffect(effect);
+            _goneEffects.Enqueue(effect);
+        }
     }
 
     /// <summary>A hero belongs to no object map; the caller keeps it.</summary>
