@@ -53,6 +53,12 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
 
     protected abstract string GetBehaviourName(ObjectModel model);
 
+    /// <summary>
+    /// True when the handlers know nothing of this logic's board, so that every board's logic of the same kind can use
+    /// those that the view keeps. Only one kind of logic may say so for a template.
+    /// </summary>
+    protected virtual bool SharesHandlers => false;
+
     protected static bool IsOnReserve(ObjectModel model) => CellHelper.IsReservePosition(model.Position);
 
     /// <summary>True when a new scene object had to be built.</summary>
@@ -66,9 +72,7 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
             layerName,
             out bool isNew
         );
-        if (!_handlers.TryGetValue(view.Node.InstanceId, out var handlers))
-            _handlers[view.Node.InstanceId] = handlers = [.. GetHandlers(view.Metadatas)];
-        foreach (var handler in handlers)
+        foreach (var handler in HandlersOf(view))
             handler.Subscribe(model);
         _visibleUnits[model.Id] = view;
         return isNew;
@@ -79,9 +83,18 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
         if (!_visibleUnits.Remove(id, out var view))
             return;
 
-        foreach (var handler in _handlers[view.Node.InstanceId])
+        foreach (var handler in HandlersOf(view))
             handler.Unsubscribe();
         _gamePoolManager.EnqueueUnitView(view);
+    }
+
+    private UnitHandler[] HandlersOf(ObjectBehaviour view)
+    {
+        if (SharesHandlers)
+            return view.SharedHandlers ??= [.. GetHandlers(view.Metadatas)];
+        if (!_handlers.TryGetValue(view.Node.InstanceId, out var handlers))
+            _handlers[view.Node.InstanceId] = handlers = [.. GetHandlers(view.Metadatas)];
+        return handlers;
     }
 
     private void DeleteGoneUnits()

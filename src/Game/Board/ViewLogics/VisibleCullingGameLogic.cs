@@ -17,6 +17,9 @@ public sealed class VisibleCullingGameLogic(int playerId)
 
     protected override bool IsAccessForUnit(ObjectModel model) => true;
 
+    /// <remarks>Its handlers follow the object's own slots, whichever board it stands on.</remarks>
+    protected override bool SharesHandlers => true;
+
     protected override string GetBehaviourName(ObjectModel model) => model.PrefabName;
 
     protected override List<UnitHandler> GetHandlers(HandlerMetadata[] metadatas) =>

@@ -4,4 +4,10 @@ namespace Game.Behaviours;
 public abstract class ObjectBehaviour : Component
 {
     public abstract HandlerMetadata[] Metadatas { get; }
+
+    /// <summary>
+    /// Handlers that follow whatever object the view shows, on any board. The pool lends one view to every board in turn,
+    /// so they are built the first time that any board shows it, not once more for each.
+    /// </summary>
+    internal UnitHandler[]? SharedHandlers { get; set; }
 }
