@@ -36,6 +36,9 @@ public sealed class AppGameState : AppActionState
     [Inject]
     private FightRecordMap _fightRecordMap;
 
+    [Inject]
+    private DescriptionProvider _descriptions;
+
     private bool _isWarm;
 
     public override bool Do()
@@ -85,9 +88,9 @@ public sealed class AppGameState : AppActionState
     /// <summary>
     /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
     /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool, and a
-    /// label for each; the effects that the first battle makes wait as those of a later one do, and the players' avatars
-    /// are painted for the panels; then whatever building the match left behind
-    /// is collected, before a collection in play would have to carry it.
+    /// label for each; the effects that the first battle makes wait as those of a later one do, the banners of its
+    /// result are built once, and the players' avatars are painted for the panels; then whatever building the match
+    /// left behind is collected, before a collection in play would have to carry it.
     /// </summary>
     private void WarmUp()
     {
@@ -97,6 +100,7 @@ public sealed class AppGameState : AppActionState
             _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
         _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
         _gameManager.WarmEffects();
+        BannersFeature.Prepare(_descriptions);
         if (Graphics.Device is not null)
             PortraitCatalog.PaintAhead([.. _matchManager.Match.Players.SelectMany(AvatarsOf)]);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
