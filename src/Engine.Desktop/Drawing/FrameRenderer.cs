@@ -42,10 +42,15 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _context.TakeFromSkia();
         Scene.RenderFrame();
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        var picture = Scene.ScreenPicture;
+        // The picture covers every pixel of the area, so only a letterbox's margins need the backdrop.
+        if (picture is null || area != SKRectI.Create(size))
+        {
+            _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         _gl.Viewport(area.Left, size.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
-        if (Scene.ScreenPicture is { } picture)
+        if (picture is not null)
             Present(picture);
         _context.HandToSkia();
 
