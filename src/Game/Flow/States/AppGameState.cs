@@ -6,8 +6,6 @@ namespace Game.States;
 /// <summary>Owns the match for as long as it lasts: its model, its state machine, and the update of its logics.</summary>
 public sealed class AppGameState : AppActionState
 {
-    public const string BattleMusic = "Battle";
-
     [Inject]
     private GameStateManager _gameStateManager;
 
@@ -44,10 +42,6 @@ public sealed class AppGameState : AppActionState
     {
         _gameComponent.LocationComponent.Node.SetActive(true);
         _audioManager.Stop(AudioClipChannel.Music);
-
-        // The battle's music is synthesized under the loading screen: made at the first ready, its notes were still
-        // alive when a collection came, and carrying them stalled a frame.
-        _audioManager.Preload(BattleMusic);
         _gameManager.Model = new GameModel();
         _timer.POST_TICK.Add(UpdateLogics);
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Battle, BackOfficeWindowSourceType.Battle);
@@ -92,9 +86,7 @@ public sealed class AppGameState : AppActionState
     /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
     /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool, and a
     /// label for each, and the players' avatars are painted for the panels; then whatever building the match left behind
-    /// is collected, before a collection in play would have to carry it. A full collection leaves its young survivors in
-    /// the generation below the oldest, where the first collection of that generation in play would copy them again, so
-    /// a second one moves them on.
+    /// is collected, before a collection in play would have to carry it.
     /// </summary>
     private void WarmUp()
     {
@@ -105,7 +97,6 @@ public sealed class AppGameState : AppActionState
         _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
         if (Graphics.Device is not null)
             PortraitCatalog.PaintAhead([.. _matchManager.Match.Players.SelectMany(AvatarsOf)]);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 

@@ -6,7 +6,7 @@ public class GameReadyState : GameRoundState
     public override bool Do()
     {
         Array.Fill(Model.FinishTimes, DateTime.MinValue);
-        PlayMusic(AppGameState.BattleMusic);
+        PlayMusic("Battle");
         _audioManager.PlaySingle("Gong");
 
         // After a rebuild the server may be in the battle already, and the state time is then the battle's start.
