@@ -95,14 +95,14 @@ public partial class Fight
 
     internal int TakeId() => MaxActorId++;
 
-    /// <summary>Logs an entry at the current step. Stats are logged as the values they have now.</summary>
+    /// <summary>
+    /// Logs an entry at the current step. Stats are logged as the values they have now, and small numbers in shared boxes,
+    /// since the log lives through the battle.
+    /// </summary>
     internal void AddFightLog(FightActionType type, params object[] args)
     {
         for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] is SimpleBuff stat)
-                args[i] = stat.Value;
-        }
+            args[i] = args[i] is SimpleBuff stat ? stat.Value : SmallBoxes.Share(args[i]);
 
         Actions.Add(new FightAction(type, (float)(TimePerStep * CurrentStep), args));
     }

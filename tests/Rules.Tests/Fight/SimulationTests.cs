@@ -26,6 +26,21 @@ public sealed class SimulationTests
         Assert.Equal([(0, 0.1f), (1, 0.1f), (2, 0.1f)], deaths.Select(death => ((int)death.Args[0], death.StartTime)));
     }
 
+    [Fact]
+    public void TheLogHoldsOneBoxForEachSmallNumberAndOnlyItsOwnForLargerOnes()
+    {
+        var log = Run(Config(Figure(1), Figure(2)), Player(1, (1, 1, 0, 0), (1, 1, 1, 0)));
+
+        var ids = log.Where(action => action.Type == FightActionType.CreateUnitInBattle)
+            .Select(action => action.Args[0]);
+        Assert.True(ids.Distinct().Count() >= 2);
+        Assert.All(ids, id => Assert.Same(SmallBoxes.Of((int)id), id));
+        Assert.Same(SmallBoxes.Of(true), SmallBoxes.Share(true));
+        Assert.Same(SmallBoxes.Of((byte)7), SmallBoxes.Share((byte)7));
+        Assert.NotSame(SmallBoxes.Of(256), SmallBoxes.Of(256));
+        Assert.Equal(-2, SmallBoxes.Share(-2));
+    }
+
     [Theory]
     [InlineData(UltimateTarget.Direction3, "Ultimate 7")]
     [InlineData(UltimateTarget.AllUnits, "Effect 30")]

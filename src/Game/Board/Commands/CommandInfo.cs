@@ -40,33 +40,20 @@ public class CommandInfo(int playerId, CommandType type, int countArgs)
     internal string ArgsText() => string.Concat(Args.Select(arg => $"{arg},"));
 }
 
-/// <summary>
-/// The boxed small whole numbers and flags that the script's numbers turn into, made once: a battle converts arguments by the
-/// thousand, and most are the same few values.
-/// </summary>
+/// <summary>The shared boxes of the small whole numbers and flags that the script's numbers turn into.</summary>
 file static class Boxes
 {
-    private const int SmallestInt = -1;
-    private const int LargestInt = 255;
-
-    private static readonly object[] Ints =
-    [
-        .. Enumerable.Range(SmallestInt, LargestInt - SmallestInt + 1).Select(n => (object)n),
-    ];
-    private static readonly object[] Bytes = [.. Enumerable.Range(0, 256).Select(n => (object)(byte)n)];
-    private static readonly object[] Bools = [false, true];
-
     /// <returns>None when the value is not a whole number in range, for the general conversion to deal with.</returns>
     public static object? Of(object? value, Type type)
     {
         if (value is not float number || number != MathF.Floor(number))
             return null;
         if (type == typeof(bool))
-            return Bools[number == 0 ? 0 : 1];
+            return SmallBoxes.Of(number != 0);
         if (type == typeof(byte) && number is >= 0 and <= 255)
-            return Bytes[(int)number];
-        if (type == typeof(int) && number is >= SmallestInt and <= LargestInt)
-            return Ints[(int)number - SmallestInt];
+            return SmallBoxes.Of((byte)number);
+        if (type == typeof(int) && number is >= SmallBoxes.SmallestInt and <= SmallBoxes.LargestInt)
+            return SmallBoxes.Of((int)number);
         return null;
     }
 }
