@@ -124,6 +124,36 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(At(hidden, 3, -3), At(hidden, -2, 0));
     }
 
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(4, false)]
+    public void AModelSeenSmallIsDrawnWithItsSimplerMesh(float viewHeight, bool isSimpler)
+    {
+        _ball.Mesh = WithSimplerGreenBall(_ball.Mesh!);
+        _camera.Frame(Vector3.Zero, viewHeight, pitch: 90);
+
+        using var shot = Shoot();
+
+        var middle = At(shot, -0.4f, -0.4f);
+        Assert.True(
+            isSimpler ? middle is { Red: < 60, Green: > 150 } : middle is { Red: > 240, Green: 0 },
+            $"{middle}"
+        );
+    }
+
+    [Fact]
+    public void AModelSeenLargeStillCastsTheShadowOfItsSimplerMesh()
+    {
+        _ball.Mesh = WithSimplerGreenBall(_ball.Mesh!);
+        // Only the larger ball's shadow reaches this far from the middle of the shadow, at (1.7, 2).
+        _camera.Frame(new Vector3(3, 0, 2), height: 4, pitch: 90);
+
+        using var shot = Shoot();
+
+        var ground = At(shot, 3, 2);
+        Assert.True(ground.Green < 190 && ground.Blue > ground.Green, $"{ground}");
+    }
+
     [Fact]
     public void AStageIsSeenByItsOwnCameraAloneAndShowsInARawImage()
     {
@@ -191,6 +221,15 @@ public sealed class DrawingTests : IDisposable
         Frame();
 
         Assert.Equal(0, Frame());
+    }
+
+    private static Mesh WithSimplerGreenBall(Mesh mesh)
+    {
+        var simpler = Shapes.Ball(Color.Green, radius: 1.6f);
+        return new Mesh(mesh.Name, [.. Enumerable.Range(0, 3 * mesh.TriangleCount).Select(i => mesh[i / 3, i % 3])])
+        {
+            Simpler = simpler,
+        };
     }
 
     private SKBitmap Shoot()

@@ -46,6 +46,10 @@ public sealed class Figure
     /// <summary>The model at rest, at a level from 1 to <see cref="Levels"/>. Only the first, which the portraits show too, is kept.</summary>
     public IReadOnlyList<Piece> Model(int level) => level == 1 ? _firstLevel.Value : Build(level);
 
+    /// <summary>The same model, its rounds cut more coarsely, for where it is seen small.</summary>
+    public IReadOnlyList<Piece> Model(int level, Detail detail) =>
+        detail == Detail.Full ? Model(level) : Build(level, detail);
+
     public IReadOnlyList<Piece> Posed(int level, ClipName clip = ClipName.Idle, double time = 0) =>
         Rig.Posed(Model(level), PoseAt(clip, time));
 
@@ -56,9 +60,9 @@ public sealed class Figure
         return Gaits.Carriage(Rig.Gait, clip.Loops ? pose : Trailing(pose, clip.PoseAt(time - .08)));
     }
 
-    private IReadOnlyList<Piece> Build(int level)
+    private IReadOnlyList<Piece> Build(int level, Detail detail = Detail.Full)
     {
-        var puppet = new Puppet(Rig, level);
+        var puppet = new Puppet(Rig, level, detail);
         _model(puppet);
         return puppet.Pieces;
     }

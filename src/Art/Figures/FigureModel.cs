@@ -86,7 +86,13 @@ public sealed class FigureModel : Component
         var view = Body.Child($"Level{level}");
         var mesh = SharedMeshes.GetOrAdd(
             (figure, level),
-            _ => Meshes.Of($"{figure.Name} {level}", figure.Model(level), figure.Rig)
+            _ =>
+                Meshes.Of(
+                    $"{figure.Name} {level}",
+                    figure.Model(level),
+                    figure.Rig,
+                    Meshes.Of($"{figure.Name} {level} coarse", figure.Model(level, Detail.Coarse), figure.Rig)
+                )
         );
         view.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = _bones });
         return view;

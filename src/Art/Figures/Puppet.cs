@@ -9,9 +9,9 @@ namespace Art.Figures;
 /// A figure being modelled at one level: a workbench for each bone, and the body, face and finery that most figures
 /// have in common. The second level brings gold trim, the third gilded armour and a shining weapon.
 /// </summary>
-public sealed class Puppet(Rig rig, int level)
+public sealed class Puppet(Rig rig, int level, Detail detail = Detail.Full)
 {
-    private readonly Sculpt _model = new();
+    private readonly Sculpt _model = new(detail);
 
     public IReadOnlyList<Piece> Pieces => _model.Pieces;
     public int Level => level;

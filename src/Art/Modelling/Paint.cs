@@ -15,6 +15,14 @@ public readonly record struct Paint(Vector3 Rgb, bool Glows = false)
 
     public Paint Mix(Paint other, double share) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, (float)share) };
 
+    /// <summary>As it is written; the record's own would print its lighter and darker steps without end.</summary>
+    public override string ToString()
+    {
+        var rgb = Vector3.Round(Rgb * 255);
+        var hex = $"#{(int)rgb.X:x2}{(int)rgb.Y:x2}{(int)rgb.Z:x2}";
+        return Glows ? $"{hex}, glowing" : hex;
+    }
+
     public static implicit operator Paint(string hex)
     {
         var rgb = int.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);

@@ -10,19 +10,25 @@ namespace Art.Modelling;
 /// </summary>
 public sealed class Sculpt
 {
+    // A bevel this wide shapes the piece, and is kept at any detail; a narrower one only softens its edges.
+    private const double FineBevel = 0.09;
+
     private readonly List<Piece> _pieces;
     private readonly Placement[] _placements;
 
-    public Sculpt()
-        : this([], [new Placement(Matrix4x4.Identity, Bone.Root, Outlined: true)]) { }
+    public Sculpt(Detail detail = Detail.Full)
+        : this([], [new Placement(Matrix4x4.Identity, Bone.Root, Outlined: true)], detail) { }
 
-    private Sculpt(List<Piece> pieces, Placement[] placements)
+    private Sculpt(List<Piece> pieces, Placement[] placements, Detail detail)
     {
         _pieces = pieces;
         _placements = placements;
+        Detail = detail;
     }
 
     public IReadOnlyList<Piece> Pieces => _pieces;
+
+    public Detail Detail { get; }
 
     /// <summary>Adds everything twice: as written for the right side, and mirrored onto the left.</summary>
     public Sculpt Pair => View(_placements.SelectMany(place => new[] { place, place.Mirrored() }));
@@ -62,17 +68,30 @@ public sealed class Sculpt
     /// <summary>An ellipsoid of the given radii; the smaller it is, the fewer faces it gets.</summary>
     public Sculpt Ball(Paint paint, Xyz at, Xyz radii, Xyz turn = default)
     {
-        var solid = Girth(radii) switch
+        var solid = (Girth(radii), Detail) switch
         {
-            > 0.3f => Solids.Ball,
-            > 0.065f => Solids.SmallBall,
-            _ => Solids.Bead,
+            (> 0.3f, Detail.Full) => Solids.Ball,
+            (> 0.3f, _) => Solids.CoarseBall,
+            (> 0.065f, Detail.Full) => Solids.SmallBall,
+            (> 0.065f, _) => Solids.CoarseBead,
+            (_, Detail.Full) => Solids.Bead,
+            _ => Solids.Gem,
         };
         return Add(paint, solid, Frame(at, turn, radii));
     }
 
     public Sculpt Dome(Paint paint, Xyz at, Xyz radii, Xyz turn = default) =>
-        Add(paint, Girth(radii) > 0.3f ? Solids.Dome : Solids.SmallDome, Frame(at, turn, radii));
+        Add(
+            paint,
+            (Girth(radii) > 0.3f, Detail) switch
+            {
+                (true, Detail.Full) => Solids.Dome,
+                (true, _) => Solids.CoarseDome,
+                (false, Detail.Full) => Solids.SmallDome,
+                _ => Solids.CoarseSmallDome,
+            },
+            Frame(at, turn, radii)
+        );
 
     public Sculpt Rock(Paint paint, Xyz at, Xyz radii, Xyz turn = default) =>
         Add(paint, Solids.Rock, Frame(at, turn, radii));
@@ -81,10 +100,14 @@ public sealed class Sculpt
         Add(paint, Solids.Gem, Matrix4x4.CreateRotationY(MathF.PI / 4) * Frame(at, turn, radii));
 
     public Sculpt Box(Paint paint, Xyz at, Xyz size, Xyz turn = default, double bevel = 0.05) =>
-        Add(paint, Solids.ChamferedBox(size, (float)bevel), Frame(at, turn, 1));
+        Add(
+            paint,
+            Solids.ChamferedBox(size, (float)bevel, upright: Detail == Detail.Coarse && bevel < FineBevel),
+            Frame(at, turn, 1)
+        );
 
     public Sculpt Lathe(Paint paint, Xyz at, (double Radius, double Y)[] profile, int sides = 10, Xyz turn = default) =>
-        Add(paint, Solids.Lathe(profile, sides), Frame(at, turn, 1));
+        Add(paint, Solids.Lathe(profile, Sides(sides)), Frame(at, turn, 1));
 
     public Sculpt Disc(Paint paint, Xyz at, double radius, double height, int sides = 12, Xyz turn = default) =>
         Lathe(paint, at, [(radius, 0), (radius, height)], sides, turn);
@@ -99,7 +122,7 @@ public sealed class Sculpt
             (radius - thickness, 0),
             (radius, -thickness),
         ];
-        return Add(paint, Solids.Lathe(profile, sides, capped: false), Frame(at, turn, 1));
+        return Add(paint, Solids.Lathe(profile, Sides(sides), capped: false), Frame(at, turn, 1));
     }
 
     public Sculpt Rod(Paint paint, Xyz from, Xyz to, double radius, double? toRadius = null, int sides = 6) =>
@@ -151,12 +174,15 @@ public sealed class Sculpt
         return this;
     }
 
-    private Sculpt View(IEnumerable<Placement> placements) => new(_pieces, [.. placements]);
+    private Sculpt View(IEnumerable<Placement> placements) => new(_pieces, [.. placements], Detail);
 
     private static Matrix4x4 Frame(Xyz position, Xyz turn, Xyz scale) =>
         Matrix4x4.CreateScale(scale)
         * Matrix4x4.CreateFromQuaternion(turn.AsRotation())
         * Matrix4x4.CreateTranslation(position);
+
+    /// <summary>A coarse turned piece keeps four sides in five, and never fewer than six.</summary>
+    private int Sides(int sides) => Detail == Detail.Full ? sides : Math.Max(Math.Min(sides, 6), sides - sides / 5);
 
     private static float Girth(Vector3 radii) => (radii.X + radii.Y + radii.Z) / 3;
 

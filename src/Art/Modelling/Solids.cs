@@ -12,6 +12,10 @@ public static class Solids
     public static readonly Solid Dome = Sphere(12, 4, from: Math.PI / 2);
     public static readonly Solid SmallDome = Sphere(8, 3, from: Math.PI / 2);
     public static readonly Solid Gem = Sphere(4, 2);
+    public static readonly Solid CoarseBall = Sphere(10, 6);
+    public static readonly Solid CoarseBead = Sphere(6, 3);
+    public static readonly Solid CoarseDome = Sphere(10, 3, from: Math.PI / 2);
+    public static readonly Solid CoarseSmallDome = Sphere(6, 2, from: Math.PI / 2);
 
     /// <summary>Skins rings of equally many points, and closes the two ends.</summary>
     public static Solid Loft(IReadOnlyList<Vector3[]> rings, bool capped = true)
@@ -41,13 +45,19 @@ public static class Solids
     public static Solid Lathe(IEnumerable<(double Radius, double Y)> profile, int sides, bool capped = true) =>
         Loft([.. profile.Select(step => Circle(step.Radius, step.Y, sides))], capped);
 
-    public static Solid ChamferedBox(Vector3 size, float bevel)
+    /// <summary>A box with its edges cut off; <paramref name="upright"/> cuts only the four that stand upright.</summary>
+    public static Solid ChamferedBox(Vector3 size, float bevel, bool upright = false)
     {
         var half = size / 2;
         bevel = Math.Min(bevel, 0.7f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         if (bevel < 0.02f)
         {
             return Loft([Outline(-half.Y, 0, 0), Outline(half.Y, 0, 0)]);
+        }
+
+        if (upright)
+        {
+            return Loft([Outline(-half.Y, 0, bevel), Outline(half.Y, 0, bevel)]);
         }
 
         return Loft([

@@ -11,7 +11,7 @@ public static class Meshes
     public static Mesh Of(string name, Action<Sculpt> model) => Of(name, Sculpt.Of(model));
 
     /// <summary>With a rig, each vertex is given in the space of its bone.</summary>
-    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null)
+    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null, Mesh? simpler = null)
     {
         Piece[] pieces = [.. model];
         var vertices = new Vertex[pieces.Sum(piece => piece.Solid.Points.Length)];
@@ -27,7 +27,7 @@ public static class Meshes
                 vertices[vertexCount++] = corner with { Position = point - pivot };
         }
 
-        return new Mesh(name, vertices, indices);
+        return new Mesh(name, vertices, indices) { Simpler = simpler };
     }
 
     public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);

@@ -102,6 +102,7 @@ public sealed class Camera : Component
 
     private float TangentOfHalfView => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
-    private float PixelsPerUnitAt(float distance) =>
+    /// <summary>How many pixels a unit of the world covers, upright and at that distance in front of the camera.</summary>
+    public float PixelsPerUnitAt(float distance) =>
         PixelHeight / 2f / (Orthographic ? OrthographicSize : distance * TangentOfHalfView);
 }

@@ -9,9 +9,13 @@ internal sealed class DrawList
 {
     public const int RowsPerBone = 3;
 
+    // Below this many pixels across, the faces that a simpler mesh saves are too small to be told apart.
+    private const float SimplerBelowPixels = 180;
+
     private readonly List<DrawItem> _opaque = [];
     private readonly List<DrawItem> _transparent = [];
     private readonly List<Vector4> _bones = [];
+    private Camera? _camera;
     private Vector3 _eye;
     private int _layers;
     private Material? _override;
@@ -35,7 +39,7 @@ internal sealed class DrawList
 
     public void Collect(Camera camera, Material? overrideMaterial)
     {
-        (_eye, _layers, _override) = (camera.Node.Position, camera.CullingMask, overrideMaterial);
+        (_camera, _eye, _layers, _override) = (camera, camera.Node.Position, camera.CullingMask, overrideMaterial);
         _opaque.Clear();
         _transparent.Clear();
         _bones.Clear();
@@ -86,6 +90,7 @@ internal sealed class DrawList
             return;
 
         var toWorld = renderer.Node.LocalToWorld;
+        mesh = WithDetailFor(mesh, toWorld);
         int firstBone = _bones.Count / RowsPerBone;
         if (renderer is SkinnedMeshRenderer { Bones: [_, ..] bones })
         {
@@ -97,6 +102,22 @@ internal sealed class DrawList
 
         for (int i = 0; i < (_override is null ? renderer.Materials.Count : 1); i++)
             AddItem(mesh, _override ?? renderer.Materials[i], Color.White, firstBone, toWorld);
+    }
+
+    /// <summary>
+    /// A shadow needs no detail; otherwise the mesh is drawn as finely as its size on the screen calls for. The size is
+    /// that of its bounds' diagonal, which for a model of parts about their bones is about the model's own.
+    /// </summary>
+    private Mesh WithDetailFor(Mesh mesh, in Matrix4x4 toWorld)
+    {
+        if (mesh.Simpler is not { } simpler)
+            return mesh;
+        if (_override is not null || _camera is not { } camera)
+            return simpler;
+
+        float depth = Vector3.Transform(Vector3.Transform(mesh.Bounds.Center, toWorld), camera.View).Z;
+        float across = mesh.Bounds.Size.Length() * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
+        return depth > 0 && across * camera.PixelsPerUnitAt(depth) < SimplerBelowPixels ? simpler : mesh;
     }
 
     private static bool IsShown(Node bone, Node renderer) =>

@@ -32,7 +32,10 @@ internal sealed class MeshPainter
             Draw(list, item, view, isInk: true);
     }
 
-    /// <summary>Keeps the highest caster over every point of the ground.</summary>
+    /// <summary>
+    /// Keeps the highest caster over every point of the ground. What a figure has painted on, its eyes and trims, lies
+    /// within the shadow of the outlined pieces that it is painted on.
+    /// </summary>
     public void DrawShadows(DrawList list, in Viewpoint view)
     {
         Begin();
@@ -40,7 +43,7 @@ internal sealed class MeshPainter
         _gl.Enable(EnableCap.Blend);
         _gl.BlendEquation(BlendEquationModeEXT.Max);
         foreach (ref readonly var item in list.Opaque)
-            Draw(list, item, view, isInk: false);
+            Draw(list, item, view, isInk: false, outlinedOnly: item.BoneCount > 1);
     }
 
     public void DrawTransparent(DrawList list, in Viewpoint view)
@@ -83,7 +86,7 @@ internal sealed class MeshPainter
         _gl.ColorMask(true, true, true, true);
     }
 
-    private void Draw(DrawList list, in DrawItem item, in Viewpoint view, bool isInk)
+    private void Draw(DrawList list, in DrawItem item, in Viewpoint view, bool isInk, bool? outlinedOnly = null)
     {
         var material = item.Material;
         if (isInk && material.Outline <= 0)
@@ -109,7 +112,7 @@ internal sealed class MeshPainter
         else
             _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(item.IsMirrored == isInk ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        _meshes[item.Mesh].Draw(outlinedOnly: isInk);
+        _meshes[item.Mesh].Draw(outlinedOnly ?? isInk);
     }
 
     private ShaderProgram Use(Variant variant, in Viewpoint view)

@@ -27,6 +27,12 @@ public sealed class Mesh
 
     public string Name { get; }
 
+    /// <summary>
+    /// The same shape in fewer triangles, with the same bones and outline, drawn in this one's place where the mesh is
+    /// seen small and where it only casts a shadow.
+    /// </summary>
+    public Mesh? Simpler { get; init; }
+
     public int TriangleCount => _indices.Length / 3;
 
     public Bounds Bounds { get; }
