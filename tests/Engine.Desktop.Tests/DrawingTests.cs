@@ -155,6 +155,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void OnAStageAModelKeepsItsFullMeshHoweverSmall()
+    {
+        var stage = Node.Create("Stage").Add<Stage>().Node;
+        Node.Create("Model", stage).Add(new MeshRenderer { Mesh = WithSimplerGreenBall(Shapes.Ball(Color.Red)) });
+        var camera = Node.Create("Camera", stage)
+            .Add(new Camera { Target = new RenderTexture(32, 32), Orthographic = true });
+        camera.Frame(Vector3.Zero, height: 8);
+        Canvas.Create().Node.AddChild(RawImage(out RawImage image).Size(300).At(Align.TopLeft));
+        image.Texture = camera.Target;
+
+        using var shot = Shoot();
+
+        Assert.True(shot.GetPixel(50, 50) is { Red: > 150, Green: < 60 }, $"{shot.GetPixel(50, 50)}");
+    }
+
+    [Fact]
     public void AStageIsSeenByItsOwnCameraAloneAndShowsInARawImage()
     {
         var stage = Node.Create("Stage").Add<Stage>().Node;

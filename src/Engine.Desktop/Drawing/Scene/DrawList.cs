@@ -15,7 +15,9 @@ internal sealed class DrawList
     private readonly List<DrawItem> _opaque = [];
     private readonly List<DrawItem> _transparent = [];
     private readonly List<Vector4> _bones = [];
-    private Camera? _camera;
+
+    // The camera that tells how large a mesh is seen; none on a stage, which shows its models up close in a window.
+    private Camera? _measuring;
     private Vector3 _eye;
     private int _layers;
     private Material? _override;
@@ -39,14 +41,16 @@ internal sealed class DrawList
 
     public void Collect(Camera camera, Material? overrideMaterial)
     {
-        (_camera, _eye, _layers, _override) = (camera, camera.Node.Position, camera.CullingMask, overrideMaterial);
+        (_eye, _layers, _override) = (camera.Node.Position, camera.CullingMask, overrideMaterial);
         _opaque.Clear();
         _transparent.Clear();
         _bones.Clear();
         Glyphs.Clear();
         Pictures.Clear();
 
-        if (StageOf(camera) is { } stage)
+        var stage = StageOf(camera);
+        _measuring = stage is null ? camera : null;
+        if (stage is not null)
             Visit(stage);
         else
             VisitAll(Scenes.Roots);
@@ -105,15 +109,18 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// A shadow needs no detail; otherwise the mesh is drawn as finely as its size on the screen calls for. The size is
-    /// that of its bounds' diagonal, which for a model of parts about their bones is about the model's own.
+    /// A shadow needs no detail, and a stage keeps all of it; in the open scene the mesh is drawn as finely as its size
+    /// on the screen calls for. That size is its bounds' diagonal, which for a model of parts about their bones is about
+    /// the model's own.
     /// </summary>
     private Mesh WithDetailFor(Mesh mesh, in Matrix4x4 toWorld)
     {
         if (mesh.Simpler is not { } simpler)
             return mesh;
-        if (_override is not null || _camera is not { } camera)
+        if (_override is not null)
             return simpler;
+        if (_measuring is not { } camera)
+            return mesh;
 
         float depth = Vector3.Transform(Vector3.Transform(mesh.Bounds.Center, toWorld), camera.View).Z;
         float across = mesh.Bounds.Size.Length() * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
