@@ -22,6 +22,7 @@ internal sealed class FrameBenchmark
     private readonly List<(string Name, List<Frame> Frames)> _phases = [];
     private List<Frame>? _recording;
     private Mark _start;
+    private long _lastCollection = -1;
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -112,6 +113,7 @@ internal sealed class FrameBenchmark
         PrintWorst("update", afterLoading, frame => frame.Update);
         PrintWorst("whole frame", afterLoading, frame => frame.Total);
         PrintCollections(afterLoading.SelectMany(phase => phase.Frames).ToList());
+        PrintLongestPause(afterLoading);
 
         // Boards empty as units fall, so the verdict is on the opening seconds, when all are standing.
         double[] full =
@@ -140,6 +142,19 @@ internal sealed class FrameBenchmark
         Console.WriteLine(
             FormattableString.Invariant(
                 $"worst {what} after loading: {cost(frame):F1} ms, frame {index + 1} of {name} ({frame.MatchState?.Name ?? "no match"}, {frame.Window}/{frame.Popup}), {frame.Collections} collections in its update ({frame.OlderCollections} beyond generation 0), paused {frame.PausedMs:F1} ms"
+            )
+        );
+    }
+
+    private static void PrintLongestPause(List<(string Name, List<Frame> Frames)> phases)
+    {
+        var (name, index, frame) = phases
+            .SelectMany(phase => phase.Frames.Select((frame, index) => (phase.Name, index, frame)))
+            .MaxBy(entry => entry.frame.LongestPause);
+        int count = phases.Sum(phase => phase.Frames.Count(frame => frame.LongestPause > 0));
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"collections after loading, in updates or not: {count} frames had one; the longest paused the game {frame.LongestPause:F1} ms, in generation {frame.PauseGeneration}, by frame {index + 1} of {name}"
             )
         );
     }
@@ -178,6 +193,7 @@ internal sealed class FrameBenchmark
         var updated = Mark.Now;
         _pixels.DrawFrame();
         var drawn = Mark.Now;
+        var (pause, generation) = LongestNewPause();
         _recording?.Add(
             new Frame(
                 Stopwatch.GetElapsedTime(_start.Timestamp, updated.Timestamp).TotalMilliseconds,
@@ -189,9 +205,34 @@ internal sealed class FrameBenchmark
                 drawn.FullCollections - _start.FullCollections,
                 _game.State == AppState.Game ? _game.MatchState : null,
                 _game.Windows.CurrentWindowId,
-                _game.Windows.CurrentPopupId
+                _game.Windows.CurrentPopupId,
+                pause,
+                generation
             )
         );
+    }
+
+    /// <summary>
+    /// The longest pause of the collections since the last frame, wherever they fell: the driver's and the server's work
+    /// between frames is left out of the times, but a collection that it starts stops the game as well.
+    /// </summary>
+    private (double Milliseconds, int Generation) LongestNewPause()
+    {
+        var (longest, generation, newest) = (0.0, -1, _lastCollection);
+        foreach (var kind in (ReadOnlySpan<GCKind>)[GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background])
+        {
+            var info = GC.GetGCMemoryInfo(kind);
+            if (info.Index <= _lastCollection)
+                continue;
+            newest = Math.Max(newest, info.Index);
+            foreach (var pause in info.PauseDurations)
+            {
+                if (pause.TotalMilliseconds > longest)
+                    (longest, generation) = (pause.TotalMilliseconds, info.Generation);
+            }
+        }
+        _lastCollection = newest;
+        return (longest, generation);
     }
 
     private readonly record struct Frame(
@@ -204,7 +245,9 @@ internal sealed class FrameBenchmark
         int FullCollections,
         GameState? MatchState,
         WindowId Window,
-        WindowId Popup
+        WindowId Popup,
+        double LongestPause,
+        int PauseGeneration
     );
 
     /// <param name="Collections">Collections of any generation.</param>

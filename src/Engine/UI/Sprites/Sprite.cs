@@ -52,10 +52,10 @@ public sealed partial class Sprite
     /// <summary>Unless given here, border and outset are read from data-border and data-outset: "all", "x y" or "l t r b".</summary>
     public static Sprite FromSvg(string name, string svg, Insets? border = null, Insets? outset = null)
     {
-        var document = new SKSvg();
-        var picture = document.FromSvg(svg) ?? throw new FormatException($"The sprite '{name}' is not valid SVG.");
+        // Only the recorded picture is kept: the parsed document behind it is some fifty kilobytes of small objects.
+        var picture = new SKSvg().FromSvg(svg) ?? throw new FormatException($"The sprite '{name}' is not valid SVG.");
         var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
-        return new Sprite(name, size, canvas => canvas.DrawPicture(document.Picture))
+        return new Sprite(name, size, canvas => canvas.DrawPicture(picture))
         {
             FullBorder = border ?? ReadInsets(svg, "border"),
             Outset = outset ?? ReadInsets(svg, "outset"),
