@@ -6,18 +6,15 @@ namespace Engine.Tests.UI;
 public sealed class WedgeTests : Stage
 {
     [Theory]
-    [InlineData(0.25f, "right top")]
-    [InlineData(0.5f, "right top, right bottom")]
-    [InlineData(0.75f, "right top, right bottom, left bottom")]
-    public void AClockwiseFillCoversTheQuartersFromTwelve(float amount, string covered)
+    [InlineData(FillMethod.Clockwise, 0.25f, "right top")]
+    [InlineData(FillMethod.Clockwise, 0.5f, "right top, right bottom")]
+    [InlineData(FillMethod.Clockwise, 0.75f, "right top, right bottom, left bottom")]
+    [InlineData(FillMethod.Clockwise, 0.95f, "right top, right bottom, left bottom, left top")]
+    [InlineData(FillMethod.CounterClockwise, 0.25f, "left top")]
+    [InlineData(FillMethod.CounterClockwise, 0.8f, "right bottom, left bottom, left top")]
+    public void ARadialFillCoversTheQuartersFromTwelveInItsDirection(FillMethod method, float amount, string covered)
     {
-        Show(
-            Ui.Image(Sprite.Solid)
-                .Tint(Color.Red)
-                .Size(400)
-                .CenteredAt(Align.Center)
-                .Filled(FillMethod.Clockwise, amount)
-        );
+        Show(Ui.Image(Sprite.Solid).Tint(Color.Red).Size(400).CenteredAt(Align.Center).Filled(method, amount));
 
         (string Name, float X, float Y)[] quarters =
         [

@@ -17,6 +17,8 @@ public sealed class Painter
     private readonly SKPaint _paint = new();
     private readonly TintFilters _tints = new();
     private readonly Dictionary<int, SKPath> _wedges = [];
+    private readonly int[] _columns = new int[2];
+    private readonly int[] _rows = new int[2];
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
 
@@ -86,7 +88,11 @@ public sealed class Painter
 
     private SKRoundRect RoundedClip { get; } = new();
 
-    internal void Begin(SKCanvas skia) => _skia = skia;
+    internal void Begin(SKCanvas skia)
+    {
+        _skia = skia;
+        RasterAtlas.Begin(skia.Context);
+    }
 
     internal void MoveTo(in Matrix3x2 toDevice, float alpha, bool isGrey)
     {
@@ -112,29 +118,49 @@ public sealed class Painter
             topLeft += (Vector2.Round(device) - device) / new Vector2(RasterScale, -RasterScale);
         }
         var size = new Vector2(image.Width, image.Height) / RasterScale;
-        Image(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
+        Raster(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
     }
 
     internal bool IsVisible(Rect rect) => !Skia.QuickReject(ToSkia(rect));
 
+    /// <summary>
+    /// Narrows the clip to a wedge of the area from twelve o'clock, clockwise for positive degrees. The wedge is a convex
+    /// polygon of a few edges, or the rest of the area beside one, which the graphics card clips to as it draws; a clip of
+    /// a curved or concave shape would cost it a mask of its own in every frame.
+    /// </summary>
     internal void ClipToWedge(Rect area, float degrees)
     {
-        int steps = (int)MathF.Round(degrees * WedgeStepsPerDegree);
+        int steps = (int)MathF.Round(Math.Clamp(degrees, -360, 360) * WedgeStepsPerDegree);
+        if (Math.Abs(steps) == 360 * WedgeStepsPerDegree)
+            return;
         if (!_wedges.TryGetValue(steps, out var wedge))
             _wedges[steps] = wedge = UnitWedge(steps / WedgeStepsPerDegree);
 
         var local = Skia.TotalMatrix;
         Skia.Translate(area.Center.X, -area.Center.Y);
         Skia.Scale(area.Size.Length());
-        Skia.ClipPath(wedge, antialias: true);
+        bool isLarge = Math.Abs(steps) > 180 * WedgeStepsPerDegree;
+        Skia.ClipPath(wedge, isLarge ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
         Skia.SetMatrix(local);
     }
 
+    /// <summary>A wedge of at most half a turn, or the one that is left of a larger turn, around the unit circle.</summary>
     private static SKPath UnitWedge(float degrees)
     {
+        bool isLarge = MathF.Abs(degrees) > 180;
+        float from = isLarge ? degrees : 0;
+        float to = isLarge ? 360 * MathF.Sign(degrees) : degrees;
+
+        // Edges of an eighth of a turn stay outside the circle that passes through the area's corners, at half the radius.
+        const float widestEdge = 45;
+        int edges = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / widestEdge));
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
-        builder.ArcTo(SKRect.Create(-1, -1, 2, 2), -90, degrees, false);
+        for (int i = 0; i <= edges; i++)
+        {
+            float angle = (from + (to - from) * i / edges) * Maths.DegToRad;
+            builder.LineTo(MathF.Sin(angle), -MathF.Cos(angle));
+        }
         builder.Close();
         return builder.Detach();
     }
@@ -153,7 +179,11 @@ public sealed class Painter
     {
         var stretch = rect.Size / sprite.Size;
         var area = (sprite.Outset * stretch).Grow(rect);
-        if (IsVisible(area) && sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is { } image)
+        if (!IsVisible(area) || sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is not { } image)
+            return;
+        if (sprite.IsDrawing)
+            Raster(image, area, tint);
+        else
             Image(image, area, tint);
     }
 
@@ -174,8 +204,40 @@ public sealed class Painter
         var local = _toDevice;
         Transform(Matrix3x2.CreateScale(Vector2.One / toPixels) * local);
         var target = ToSkia(new Rect(area.Min * toPixels, area.Size * toPixels));
-        Skia.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _paint);
+        var center = new SKRectI(left, top, right, bottom);
+        if (!sprite.IsDrawing || !SlicedFromAtlas(image, center, target))
+            Skia.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, _paint);
         Transform(local);
+    }
+
+    /// <summary>Draws a raster that the painter may take from the atlas.</summary>
+    private void Raster(SKImage image, Rect rect, Color tint)
+    {
+        if (!Prepare(tint, rect))
+            return;
+        if (RasterAtlas.Find(image) is ({ } page, var area))
+            Skia.DrawImage(page, area, ToSkia(rect), Smooth, _paint);
+        else
+            Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
+
+    /// <summary>A lattice needs its divisions inside the image, which a nine-slice without a right or bottom edge lacks.</summary>
+    private bool SlicedFromAtlas(SKImage image, SKRectI center, SKRect target)
+    {
+        if (center.Right >= image.Width || center.Bottom >= image.Height)
+            return false;
+        if (RasterAtlas.Find(image) is not ({ } page, var area))
+            return false;
+        (_columns[0], _columns[1]) = (area.Left + center.Left, area.Left + center.Right);
+        (_rows[0], _rows[1]) = (area.Top + center.Top, area.Top + center.Bottom);
+        var lattice = new SKLattice
+        {
+            XDivs = _columns,
+            YDivs = _rows,
+            Bounds = area,
+        };
+        Skia.DrawImageLattice(page, lattice, target, SKFilterMode.Linear, _paint);
+        return true;
     }
 
     // Sizes share a raster in steps of a third of an octave, so that a growing image is not rasterized every frame.

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.UI;
+using SkiaSharp;
+using static Engine.UI.Ui;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>
+/// The interface as the graphics card draws it, where small rasters share textures, against the same interface drawn into a
+/// bitmap in memory, where each raster is drawn on its own.
+/// </summary>
+public sealed class InterfaceDrawingTests : IDisposable
+{
+    private static readonly SKColor Backdrop = new(0x16, 0x0c, 0x26);
+
+    private readonly OffscreenHost _host;
+
+    public InterfaceDrawingTests()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(360, 640);
+        _host = OffscreenHost.Start();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    [InlineData(0.7f)]
+    public void SquaresShownSideBySideAndStretchedShowNothingOfTheirNeighbours(float stretch)
+    {
+        var colors = new[] { Color.Red, Color.Hex(0x20c04b), Color.Blue, Color.Hex(0xffdf55), Color.White };
+        Canvas
+            .Create()
+            .Node.AddChild(
+                Row(
+                    24,
+                    colors.Select(
+                        (color, i) =>
+                            Image(Square($"square {i} at {stretch}", color)).Size(60 * stretch).Rotated(i == 4 ? 10 : 0)
+                    )
+                )
+            );
+
+        AssertLooksAsInMemory();
+    }
+
+    [Fact]
+    public void SlicesLabelsAndCooldownsLookAsInMemory()
+    {
+        var bar = Sprite.FromDrawing(
+            "bar",
+            new Vector2(60, 30),
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Orange };
+                canvas.Clear(SKColors.DarkGreen);
+                canvas.DrawRect(12, 12, 36, 6, paint);
+            },
+            border: new Insets(12)
+        );
+        Canvas
+            .Create()
+            .Node.AddChild(
+                Column(
+                    30,
+                    Image(bar).Size(600, 60),
+                    Image(bar).Size(300, 90),
+                    Label("Round 7"),
+                    Row(
+                        30,
+                        Image(Square("clockwise", Color.Red)).Size(150).Filled(FillMethod.Clockwise, 0.3f),
+                        Image(Square("counter", Color.Blue)).Size(150).Filled(FillMethod.CounterClockwise, 0.8f)
+                    )
+                )
+            );
+
+        AssertLooksAsInMemory();
+    }
+
+    private static Sprite Square(string name, Color color) =>
+        Sprite.FromDrawing(name, new Vector2(60), canvas => canvas.Clear(color.ToSkia()));
+
+    /// <summary>Smoothing and edges may differ by a little, but a neighbour's colour or a lost slice differs by much.</summary>
+    private void AssertLooksAsInMemory()
+    {
+        FrameLoop.Step();
+        using var card = SKBitmap.FromImage(_host.Screenshot());
+        using var memory = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+        using (var canvas = new SKCanvas(memory))
+        {
+            canvas.Clear(Backdrop);
+            UiRenderer.Paint(canvas);
+        }
+
+        var differing = new List<string>();
+        for (int y = 0; y < Screen.Height; y++)
+        for (int x = 0; x < Screen.Width; x++)
+        {
+            var (a, b) = (card.GetPixel(x, y), memory.GetPixel(x, y));
+            int difference = Math.Max(
+                Math.Abs(a.Red - b.Red),
+                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+            );
+            if (difference > 48)
+                differing.Add($"({x}, {y}) {a} against {b}");
+        }
+        Assert.True(differing.Count <= 12, $"{differing.Count} pixels differ: {string.Join("; ", differing.Take(8))}");
+    }
+}
