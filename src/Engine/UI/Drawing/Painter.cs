@@ -17,8 +17,6 @@ public sealed class Painter
     private readonly SKPaint _paint = new();
     private readonly TintFilters _tints = new();
     private readonly Dictionary<int, SKPath> _wedges = [];
-    private readonly int[] _columns = new int[2];
-    private readonly int[] _rows = new int[2];
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
 
@@ -88,11 +86,7 @@ public sealed class Painter
 
     private SKRoundRect RoundedClip { get; } = new();
 
-    internal void Begin(SKCanvas skia)
-    {
-        _skia = skia;
-        RasterAtlas.Begin(skia.Context);
-    }
+    internal void Begin(SKCanvas skia) => _skia = skia;
 
     internal void MoveTo(in Matrix3x2 toDevice, float alpha, bool isGrey)
     {
@@ -118,7 +112,7 @@ public sealed class Painter
             topLeft += (Vector2.Round(device) - device) / new Vector2(RasterScale, -RasterScale);
         }
         var size = new Vector2(image.Width, image.Height) / RasterScale;
-        Raster(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
+        Image(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
     }
 
     internal bool IsVisible(Rect rect) => !Skia.QuickReject(ToSkia(rect));
@@ -179,11 +173,7 @@ public sealed class Painter
     {
         var stretch = rect.Size / sprite.Size;
         var area = (sprite.Outset * stretch).Grow(rect);
-        if (!IsVisible(area) || sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is not { } image)
-            return;
-        if (sprite.IsDrawing)
-            Raster(image, area, tint);
-        else
+        if (IsVisible(area) && sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is { } image)
             Image(image, area, tint);
     }
 
@@ -204,40 +194,8 @@ public sealed class Painter
         var local = _toDevice;
         Transform(Matrix3x2.CreateScale(Vector2.One / toPixels) * local);
         var target = ToSkia(new Rect(area.Min * toPixels, area.Size * toPixels));
-        var center = new SKRectI(left, top, right, bottom);
-        if (!sprite.IsDrawing || !SlicedFromAtlas(image, center, target))
-            Skia.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, _paint);
+        Skia.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _paint);
         Transform(local);
-    }
-
-    /// <summary>Draws a raster that the painter may take from the atlas.</summary>
-    private void Raster(SKImage image, Rect rect, Color tint)
-    {
-        if (!Prepare(tint, rect))
-            return;
-        if (RasterAtlas.Find(image) is ({ } page, var area))
-            Skia.DrawImage(page, area, ToSkia(rect), Smooth, _paint);
-        else
-            Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
-    }
-
-    /// <summary>A lattice needs its divisions inside the image, which a nine-slice without a right or bottom edge lacks.</summary>
-    private bool SlicedFromAtlas(SKImage image, SKRectI center, SKRect target)
-    {
-        if (center.Right >= image.Width || center.Bottom >= image.Height)
-            return false;
-        if (RasterAtlas.Find(image) is not ({ } page, var area))
-            return false;
-        (_columns[0], _columns[1]) = (area.Left + center.Left, area.Left + center.Right);
-        (_rows[0], _rows[1]) = (area.Top + center.Top, area.Top + center.Bottom);
-        var lattice = new SKLattice
-        {
-            XDivs = _columns,
-            YDivs = _rows,
-            Bounds = area,
-        };
-        Skia.DrawImageLattice(page, lattice, target, SKFilterMode.Linear, _paint);
-        return true;
     }
 
     // Sizes share a raster in steps of a third of an octave, so that a growing image is not rasterized every frame.

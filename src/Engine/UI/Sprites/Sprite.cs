@@ -47,9 +47,6 @@ public sealed partial class Sprite
 
     internal bool IsSolid => this == Solid;
 
-    /// <summary>Whether its rasters are its own, made once, rather than a source's changing picture.</summary>
-    internal bool IsDrawing => _draw is not null;
-
     public static implicit operator Sprite(string name) => Sprites.Get(name);
 
     /// <summary>Unless given here, border and outset are read from data-border and data-outset: "all", "x y" or "l t r b".</summary>
@@ -117,10 +114,7 @@ public sealed partial class Sprite
         }
 
         if (_rasters.Count == MaxRasters)
-        {
-            RasterAtlas.Forget(_rasters[0].Image);
             _rasters.RemoveAt(0);
-        }
         var image = Rasterize(_draw, scale);
         _rasters.Add((scale, image));
         LargeRasters.Watch(this, image);
@@ -129,11 +123,7 @@ public sealed partial class Sprite
 
     public override string ToString() => Name;
 
-    internal void Forget(SKImage image)
-    {
-        RasterAtlas.Forget(image);
-        _rasters.RemoveAll(raster => raster.Image == image);
-    }
+    internal void Forget(SKImage image) => _rasters.RemoveAll(raster => raster.Image == image);
 
     private SKImage Rasterize(Action<SKCanvas> draw, float scale)
     {

@@ -174,8 +174,6 @@ public class Label : Graphic, ILayoutContent
 
     private void DropRaster()
     {
-        if (_raster is not null)
-            RasterAtlas.Forget(_raster);
         _raster?.Dispose();
         _raster = null;
     }
