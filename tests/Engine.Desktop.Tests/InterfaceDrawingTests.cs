@@ -6,8 +6,8 @@ using static Engine.UI.Ui;
 namespace Engine.Desktop.Tests;
 
 /// <summary>
-/// The interface as the graphics card draws it, where small rasters share textures, against the same interface drawn into a
-/// bitmap in memory, where each raster is drawn on its own.
+/// The interface as the graphics card draws it against the same interface drawn into a bitmap in memory: smoothing, slices
+/// and the clips of cooldowns must come out alike.
 /// </summary>
 public sealed class InterfaceDrawingTests : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class InterfaceDrawingTests : IDisposable
     [InlineData(1f)]
     [InlineData(2.5f)]
     [InlineData(0.7f)]
-    public void SquaresShownSideBySideAndStretchedShowNothingOfTheirNeighbours(float stretch)
+    public void SquaresSideBySideStretchedAndTurnedLookAsInMemory(float stretch)
     {
         var colors = new[] { Color.Red, Color.Hex(0x20c04b), Color.Blue, Color.Hex(0xffdf55), Color.White };
         Canvas
