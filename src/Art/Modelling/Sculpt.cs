@@ -99,11 +99,17 @@ public sealed class Sculpt
     public Sculpt Gem(Paint paint, Xyz at, Xyz radii, Xyz turn = default) =>
         Add(paint, Solids.Gem, Matrix4x4.CreateRotationY(MathF.PI / 4) * Frame(at, turn, radii));
 
-    /// <summary><paramref name="openBase"/> leaves out the bottom, for a box that lies on something.</summary>
-    public Sculpt Box(Paint paint, Xyz at, Xyz size, Xyz turn = default, double bevel = 0.05, bool openBase = false) =>
+    public Sculpt Box(
+        Paint paint,
+        Xyz at,
+        Xyz size,
+        Xyz turn = default,
+        double bevel = 0.05,
+        Underside underside = Underside.Closed
+    ) =>
         Add(
             paint,
-            Solids.ChamferedBox(size, (float)bevel, upright: Detail == Detail.Coarse && bevel < FineBevel, openBase),
+            Solids.ChamferedBox(size, (float)bevel, upright: Detail == Detail.Coarse && bevel < FineBevel, underside),
             Frame(at, turn, 1)
         );
 

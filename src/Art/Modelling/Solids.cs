@@ -61,33 +61,37 @@ public static class Solids
     ) => Loft([.. profile.Select(step => Circle(step.Radius, step.Y, sides))], capped && !openBase, capped);
 
     /// <summary>
-    /// A box with its edges cut off; <paramref name="upright"/> cuts only the four that stand upright, and
-    /// <paramref name="openBase"/> leaves out the bottom face, for a box whose underside is never seen.
+    /// A box with its edges cut off; <paramref name="upright"/> cuts only the four that stand upright. What of its
+    /// underside is built is told by <paramref name="underside"/>.
     /// </summary>
-    public static Solid ChamferedBox(Vector3 size, float bevel, bool upright = false, bool openBase = false)
+    public static Solid ChamferedBox(
+        Vector3 size,
+        float bevel,
+        bool upright = false,
+        Underside underside = Underside.Closed
+    )
     {
         var half = size / 2;
+        var closed = underside == Underside.Closed;
         bevel = Math.Min(bevel, 0.7f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         if (bevel < 0.02f)
         {
-            return Loft([Outline(-half.Y, 0, 0), Outline(half.Y, 0, 0)], !openBase, true);
+            return Loft([Outline(-half.Y, 0, 0), Outline(half.Y, 0, 0)], closed, true);
         }
 
         if (upright)
         {
-            return Loft([Outline(-half.Y, 0, bevel), Outline(half.Y, 0, bevel)], !openBase, true);
+            return Loft([Outline(-half.Y, 0, bevel), Outline(half.Y, 0, bevel)], closed, true);
         }
 
-        return Loft(
-            [
-                Outline(-half.Y, bevel * 0.8f, bevel / 2),
-                Outline(bevel - half.Y, 0, bevel),
-                Outline(half.Y - bevel, 0, bevel),
-                Outline(half.Y, bevel * 0.8f, bevel / 2),
-            ],
-            !openBase,
-            true
-        );
+        Vector3[][] rings =
+        [
+            Outline(-half.Y, bevel * 0.8f, bevel / 2),
+            Outline(bevel - half.Y, 0, bevel),
+            Outline(half.Y - bevel, 0, bevel),
+            Outline(half.Y, bevel * 0.8f, bevel / 2),
+        ];
+        return Loft(underside == Underside.Sunk ? rings[2..] : rings, closed, true);
 
         Vector3[] Outline(float y, float inset, float cut)
         {

@@ -19,8 +19,8 @@ internal static class Board
     public static void Floor(Sculpt at, Biome biome)
     {
         var dice = new Random(4);
-        // The floor and its tiles are sunk into the island, so their bottoms are left out.
-        at.Unlined.Box("#7c6250", (Middle, -.2, Middle), (11.9, .24, 11.9), bevel: 0, openBase: true);
+        // The floor is sunk into the island, and the tiles into the floor up to their bevels: what is below is left out.
+        at.Unlined.Box("#7c6250", (Middle, -.2, Middle), (11.9, .24, 11.9), bevel: 0, underside: Underside.Open);
         for (var x = 0; x < Cells; x++)
         {
             for (var z = 0; z < Cells; z++)
@@ -67,7 +67,7 @@ internal static class Board
             (0, -.15, 0),
             (1.9, .3, 1.9),
             bevel: .09,
-            openBase: true
+            underside: Underside.Sunk
         );
         if (isNear && dice.Next(5) < 3)
         {
