@@ -102,8 +102,9 @@ public sealed class FigureModel : Component
         Meshes.Of(
             "Disc",
             disc =>
-                disc.Unlined.Disc(Palette.Ink.Glowing, 0, .79, .02, 18)
-                    .Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], 18)
-                    .Disc(middle, 0, .54, BaseHeight + .01, 18)
+                // It lies on the board, which hides its undersides.
+                disc.Unlined.Disc(Palette.Ink.Glowing, 0, .79, .02, 18, openBase: true)
+                    .Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], 18, openBase: true)
+                    .Disc(middle, 0, .54, BaseHeight + .01, 18, openBase: true)
         );
 }

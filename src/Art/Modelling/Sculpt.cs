@@ -99,18 +99,39 @@ public sealed class Sculpt
     public Sculpt Gem(Paint paint, Xyz at, Xyz radii, Xyz turn = default) =>
         Add(paint, Solids.Gem, Matrix4x4.CreateRotationY(MathF.PI / 4) * Frame(at, turn, radii));
 
-    public Sculpt Box(Paint paint, Xyz at, Xyz size, Xyz turn = default, double bevel = 0.05) =>
+    public Sculpt Box(
+        Paint paint,
+        Xyz at,
+        Xyz size,
+        Xyz turn = default,
+        double bevel = 0.05,
+        Underside underside = Underside.Closed
+    ) =>
         Add(
             paint,
-            Solids.ChamferedBox(size, (float)bevel, upright: Detail == Detail.Coarse && bevel < FineBevel),
+            Solids.ChamferedBox(size, (float)bevel, upright: Detail == Detail.Coarse && bevel < FineBevel, underside),
             Frame(at, turn, 1)
         );
 
-    public Sculpt Lathe(Paint paint, Xyz at, (double Radius, double Y)[] profile, int sides = 10, Xyz turn = default) =>
-        Add(paint, Solids.Lathe(profile, Sides(sides)), Frame(at, turn, 1));
+    /// <summary><paramref name="openBase"/> leaves the profile's first ring open, for a piece that stands on something.</summary>
+    public Sculpt Lathe(
+        Paint paint,
+        Xyz at,
+        (double Radius, double Y)[] profile,
+        int sides = 10,
+        Xyz turn = default,
+        bool openBase = false
+    ) => Add(paint, Solids.Lathe(profile, Sides(sides), openBase: openBase), Frame(at, turn, 1));
 
-    public Sculpt Disc(Paint paint, Xyz at, double radius, double height, int sides = 12, Xyz turn = default) =>
-        Lathe(paint, at, [(radius, 0), (radius, height)], sides, turn);
+    public Sculpt Disc(
+        Paint paint,
+        Xyz at,
+        double radius,
+        double height,
+        int sides = 12,
+        Xyz turn = default,
+        bool openBase = false
+    ) => Lathe(paint, at, [(radius, 0), (radius, height)], sides, turn, openBase);
 
     public Sculpt Ring(Paint paint, Xyz at, double radius, double thickness, Xyz turn = default, int sides = 12)
     {
@@ -142,6 +163,10 @@ public sealed class Sculpt
         double thickness = 0.08,
         Xyz turn = default
     ) => Add(paint, Solids.Slab(Flat(outline), (float)thickness), Frame(at, turn, 1));
+
+    /// <summary>A flat outline with no thickness, for a cut-out seen only from the front and in its own light.</summary>
+    public Sculpt Sheet(Paint paint, Xyz at, (double X, double Y)[] outline, Xyz turn = default) =>
+        Add(paint, Solids.Sheet(Flat(outline)), Frame(at, turn, 1));
 
     public Sculpt Blade(
         Paint paint,

@@ -5,16 +5,20 @@ namespace Art.Modelling;
 /// <summary>A bare shape: welded corners and the triangles between them, wound so that their normals face out.</summary>
 public sealed class Solid
 {
-    private Solid(Vector3[] points, int[] triangles)
+    private Solid(Vector3[] points, int[] triangles, bool orient = true)
     {
         Points = points;
         Triangles = triangles;
-        if (SignedVolume() < 0)
+        _orients = orient;
+        if (orient && SignedVolume() < 0)
         {
             Triangles = [.. triangles];
             Array.Reverse(Triangles);
         }
     }
+
+    // False for a surface that encloses nothing, whose winding is kept as given, and mirrored along with it.
+    private readonly bool _orients;
 
     public Vector3[] Points { get; }
 
@@ -22,7 +26,15 @@ public sealed class Solid
     public int[] Triangles { get; }
 
     /// <summary>Welds loose triangles (three corners each, all wound the same way) and drops those without area.</summary>
-    public static Solid Weld(IReadOnlyList<Vector3> corners)
+    public static Solid Weld(IReadOnlyList<Vector3> corners) => Weld(corners, orient: true);
+
+    /// <summary>
+    /// Welds the triangles of a surface that encloses nothing, such as a flat sheet, keeping the way they are wound:
+    /// such a surface has no outside to turn them towards.
+    /// </summary>
+    public static Solid WeldAsWound(IReadOnlyList<Vector3> corners) => Weld(corners, orient: false);
+
+    private static Solid Weld(IReadOnlyList<Vector3> corners, bool orient)
     {
         const float grid = 10_000;
         var indices = new Dictionary<Vector3, int>();
@@ -36,7 +48,7 @@ public sealed class Solid
             }
         }
 
-        return new Solid([.. indices.Keys], [.. triangles]);
+        return new Solid([.. indices.Keys], [.. triangles], orient);
 
         int IndexOf(Vector3 corner)
         {
@@ -47,7 +59,11 @@ public sealed class Solid
     }
 
     public Solid Transformed(Matrix4x4 matrix) =>
-        new(Array.ConvertAll(Points, point => Vector3.Transform(point, matrix)), Triangles);
+        new(
+            Array.ConvertAll(Points, point => Vector3.Transform(point, matrix)),
+            _orients || matrix.GetDeterminant() >= 0 ? Triangles : [.. Triangles.Reverse()],
+            _orients
+        );
 
     /// <summary>The unit normal of the face whose first index stands at <paramref name="first"/>.</summary>
     public Vector3 FaceNormal(int first)

@@ -18,7 +18,10 @@ public static class Solids
     public static readonly Solid CoarseSmallDome = Sphere(6, 2, from: Math.PI / 2);
 
     /// <summary>Skins rings of equally many points, and closes the two ends.</summary>
-    public static Solid Loft(IReadOnlyList<Vector3[]> rings, bool capped = true)
+    public static Solid Loft(IReadOnlyList<Vector3[]> rings, bool capped = true) => Loft(rings, capped, capped);
+
+    /// <summary>Skins rings of equally many points, and closes the first ring, the last, both or neither.</summary>
+    public static Solid Loft(IReadOnlyList<Vector3[]> rings, bool firstCapped, bool lastCapped)
     {
         var corners = new List<Vector3>();
         var sides = rings[0].Length;
@@ -32,40 +35,63 @@ public static class Solids
                 corners.AddRange(below[i], below[next], above[next], below[i], above[next], above[i]);
             }
 
-            if (capped)
+            if (firstCapped)
             {
-                corners.AddRange(first, rings[0][next], rings[0][i], last, rings[^1][i], rings[^1][next]);
+                corners.AddRange(first, rings[0][next], rings[0][i]);
+            }
+
+            if (lastCapped)
+            {
+                corners.AddRange(last, rings[^1][i], rings[^1][next]);
             }
         }
 
         return Solid.Weld(corners);
     }
 
-    /// <summary>Turns a profile about the y axis.</summary>
-    public static Solid Lathe(IEnumerable<(double Radius, double Y)> profile, int sides, bool capped = true) =>
-        Loft([.. profile.Select(step => Circle(step.Radius, step.Y, sides))], capped);
+    /// <summary>
+    /// Turns a profile about the y axis. <paramref name="openBase"/> leaves the profile's first ring open, for a piece
+    /// that stands on something that hides its underside.
+    /// </summary>
+    public static Solid Lathe(
+        IEnumerable<(double Radius, double Y)> profile,
+        int sides,
+        bool capped = true,
+        bool openBase = false
+    ) => Loft([.. profile.Select(step => Circle(step.Radius, step.Y, sides))], capped && !openBase, capped);
 
-    /// <summary>A box with its edges cut off; <paramref name="upright"/> cuts only the four that stand upright.</summary>
-    public static Solid ChamferedBox(Vector3 size, float bevel, bool upright = false)
+    /// <summary>
+    /// A box with its edges cut off; <paramref name="upright"/> cuts only the four that stand upright. What of its
+    /// underside is built is told by <paramref name="underside"/>.
+    /// </summary>
+    public static Solid ChamferedBox(
+        Vector3 size,
+        float bevel,
+        bool upright = false,
+        Underside underside = Underside.Closed
+    )
     {
         var half = size / 2;
+        var closed = underside == Underside.Closed;
         bevel = Math.Min(bevel, 0.7f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         if (bevel < 0.02f)
         {
-            return Loft([Outline(-half.Y, 0, 0), Outline(half.Y, 0, 0)]);
+            return Loft([Outline(-half.Y, 0, 0), Outline(half.Y, 0, 0)], closed, true);
         }
 
         if (upright)
         {
-            return Loft([Outline(-half.Y, 0, bevel), Outline(half.Y, 0, bevel)]);
+            return Loft([Outline(-half.Y, 0, bevel), Outline(half.Y, 0, bevel)], closed, true);
         }
 
-        return Loft([
+        Vector3[][] rings =
+        [
             Outline(-half.Y, bevel * 0.8f, bevel / 2),
             Outline(bevel - half.Y, 0, bevel),
             Outline(half.Y - bevel, 0, bevel),
             Outline(half.Y, bevel * 0.8f, bevel / 2),
-        ]);
+        ];
+        return Loft(underside == Underside.Sunk ? rings[2..] : rings, closed, true);
 
         Vector3[] Outline(float y, float inset, float cut)
         {
@@ -112,6 +138,21 @@ public static class Solids
 
         Vector3 Front(Vector2 point) => new(point, thickness / 2);
         Vector3 Back(Vector2 point) => new(point, -thickness / 2);
+    }
+
+    /// <summary>
+    /// An outline in the xy plane with no thickness: one face, turned towards +z, for a cut-out that is only ever seen
+    /// from the front and in its own light, where a slab's back and edges would cost triangles and show nothing.
+    /// </summary>
+    public static Solid Sheet(IReadOnlyList<Vector2> outline)
+    {
+        var corners = new List<Vector3>();
+        foreach (var (a, b, c) in Polygon.Triangulate(Polygon.Anticlockwise(outline)))
+        {
+            corners.AddRange(new Vector3(a, 0), new Vector3(b, 0), new Vector3(c, 0));
+        }
+
+        return Solid.WeldAsWound(corners);
     }
 
     /// <summary>An outline in the xy plane that is sharp all round and thickest in the middle.</summary>

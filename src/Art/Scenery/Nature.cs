@@ -1,3 +1,4 @@
+using System.Numerics;
 using Art.Figures;
 using Art.Modelling;
 using static Art.Modelling.Palette;
@@ -67,7 +68,9 @@ internal static class Nature
     }
 
     public static void Pebbles(Sculpt at, Paint paint) =>
-        at.Unlined.Lathe(paint, 0, [(.13, 0), (.1, .03)], 5).Lathe(paint, (.2, 0, -.13), [(.07, 0), (.05, .03)], 5);
+        at
+            .Unlined.Lathe(paint, 0, [(.13, 0), (.1, .03)], 5, openBase: true)
+            .Lathe(paint, (.2, 0, -.13), [(.07, 0), (.05, .03)], 5, openBase: true);
 
     /// <summary>A flat cut-out about four units long, in its own light: a row of puffs over a shaded underside.</summary>
     public static void Cloud(Sculpt at, Paint tint)
@@ -91,12 +94,14 @@ internal static class Nature
                     other == puff || double.Hypot(point.X - other.X, point.Y - other.Y) > other.Radius
                 )
             select point;
-        at.Unlined.Slab(tint.Glowing, 0, [(2.2, .06), .. skyline, (-2.05, .06)], .02)
-            .Slab(
+        // Only the sides that the cameras see, from -z: the other sides never show, and the edges are thinner than a
+        // pixel. Mirrored in depth, each sheet faces -z, the shaded underside a little nearer to the cameras.
+        at.Unlined.Warped(Matrix4x4.CreateScale(1, 1, -1))
+            .Sheet(tint.Glowing, (0, 0, .01), [(2.2, .06), .. skyline, (-2.05, .06)])
+            .Sheet(
                 tint.Mix("#9fb4e8", .3).Glowing,
-                (.08, 0, -.03),
-                Polygon.Symmetric((1.9, -.1), (2.08, -.02), (2.14, .08), (1.9, .14)),
-                .02
+                (.08, 0, .04),
+                Polygon.Symmetric((1.9, -.1), (2.08, -.02), (2.14, .08), (1.9, .14))
             );
     }
 

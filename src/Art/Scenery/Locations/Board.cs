@@ -19,7 +19,8 @@ internal static class Board
     public static void Floor(Sculpt at, Biome biome)
     {
         var dice = new Random(4);
-        at.Unlined.Box("#7c6250", (Middle, -.2, Middle), (11.9, .24, 11.9), bevel: 0);
+        // The floor is sunk into the island, and the tiles into the floor up to their bevels: what is below is left out.
+        at.Unlined.Box("#7c6250", (Middle, -.2, Middle), (11.9, .24, 11.9), bevel: 0, underside: Underside.Open);
         for (var x = 0; x < Cells; x++)
         {
             for (var z = 0; z < Cells; z++)
@@ -61,7 +62,13 @@ internal static class Board
 
     private static void Tile(Sculpt at, Biome biome, bool isNear, int shade, Random dice)
     {
-        at.Box((isNear ? biome.NearTiles : biome.FarTiles)[shade], (0, -.15, 0), (1.9, .3, 1.9), bevel: .09);
+        at.Box(
+            (isNear ? biome.NearTiles : biome.FarTiles)[shade],
+            (0, -.15, 0),
+            (1.9, .3, 1.9),
+            bevel: .09,
+            underside: Underside.Sunk
+        );
         if (isNear && dice.Next(5) < 3)
         {
             Nature.Pebbles(at.At((dice.Next(2) - .55, 0, dice.Next(2) * 1.1 - .55)), "#d2ae74");
