@@ -1,4 +1,5 @@
 using Game.Behaviours;
+using Game.RecordMap;
 using static Journeys.Driver.Piece;
 
 namespace Journeys.Board;
@@ -73,6 +74,23 @@ public sealed class CameraTests
         Assert.Equal(21.3f, Camera.Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(450, 975)]
+    [InlineData(480, 1000)]
+    [InlineData(540, 960)]
+    [InlineData(600, 1066)]
+    public void AtEveryShapeOfTheWindowFiguresOnTheOuterColumnsTheBenchAndTheHeroAreWhollySeen(int width, int height)
+    {
+        using var game = Journey.InMatch(options: new JourneyOptions { Width = width, Height = height });
+        game.TakeGifts();
+        game.Wait(1);
+        AssertFiguresWhollySeen(game);
+
+        game.StartBattle();
+        game.Wait(1);
+        AssertFiguresWhollySeen(game);
+    }
+
     private static Journey Start()
     {
         var game = Journey.InMatch(match => match.Seats[0].With(Knight.At(2, 1), Archer.At(3, 0)));
@@ -89,5 +107,30 @@ public sealed class CameraTests
             game.Board.CurrentPlayer.ObjectsMap.Count(unit => unit.IsUnit) + 1,
             Scenes.FindAll<UnitBehaviour>().Count
         );
+    }
+
+    /// <summary>Figures are about as wide as a cell: those on the outer columns and the bench, and the hero, lie within the screen.</summary>
+    private static void AssertFiguresWhollySeen(Journey game)
+    {
+        int size = game.Get<MatchRecordMap>().GridSize;
+        var standing =
+            from column in new[] { 0, size - 1 }
+            from row in Enumerable.Range(0, size)
+            select (CellHelper.GetPosition(new Point(column, row)), CellHelper.kCellSize);
+        var bench = Enumerable
+            .Range(0, game.Get<MatchRecordMap>().ReserveSize)
+            .Select(slot => (ReserveHelper.GetPosition(slot), ReserveHelper.kCellSize));
+
+        foreach (
+            var (place, width) in standing.Concat(bench).Append((CellHelper.GetHeroPosition(0), CellHelper.kCellSize))
+        )
+        {
+            var left = CameraHelper.WorldCamera.WorldToScreenPoint(place - Vector3.UnitX * width / 2);
+            var right = CameraHelper.WorldCamera.WorldToScreenPoint(place + Vector3.UnitX * width / 2);
+            Assert.True(
+                left is { X: >= 0, Y: >= 0 } && right.X <= Screen.Width && left.Y <= Screen.Height,
+                $"A figure at {place} spans {left.X:0} to {right.X:0} of {Screen.Width} pixels, at {left.Y:0} of {Screen.Height}"
+            );
+        }
     }
 }
