@@ -144,6 +144,9 @@ public abstract partial class Match
         Broadcast(new MatchEnemies { Enemies = _enemies });
         Broadcast(new StateInfo { State = Info.State, StateTime = Info.StateTime });
         FightsDecided?.Invoke(_result, _enemies);
+
+        // The clients compute the fights themselves; the server keeps only what ends the round.
+        _result = _result.WithoutLogs();
     }
 
     /// <summary>The clients enter the battle by their own clocks, so they are told nothing.</summary>

@@ -53,6 +53,26 @@ public sealed class RecordedRoundTests
     }
 
     [Fact]
+    public void AResultWithoutItsLogsStillEndsTheRoundAlike()
+    {
+        foreach (var round in FightCase.Read(FightCase.FixturePath))
+        {
+            var full = round.Calculate();
+            var bare = full.WithoutLogs();
+
+            Assert.All(bare.Fights, fight => Assert.Empty(fight.Actions));
+            Assert.Contains(full.Fights, fight => fight.Actions.Count > 0);
+            Assert.Equal(full.Hash, bare.Hash);
+            Assert.Equal(full.FinishOrder, bare.FinishOrder);
+            Assert.Equal(full.Places, bare.Places);
+            Assert.Equal(
+                full.Fights.Select(fight => (fight.Damage, fight.KilledFigures, fight.FinishTime)),
+                bare.Fights.Select(fight => (fight.Damage, fight.KilledFigures, fight.FinishTime))
+            );
+        }
+    }
+
+    [Fact]
     public void RoundsAreAlikeOnAnyThreadUnderAnyCultureAndLeaveTheirInputsAlone()
     {
         foreach (var round in FightCase.Read(FightCase.FixturePath))

@@ -42,6 +42,23 @@ public sealed class SimulationTests
     }
 
     [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(5, 5, true)]
+    [InlineData(3, -1, true)]
+    [InlineData(1, -3, true)]
+    [InlineData(6, 6, true)]
+    [InlineData(-5, 0, false)]
+    [InlineData(0, 12, false)]
+    public void ACellOfTheBoardOrTheReserveHasOneBox(int x, int y, bool shared)
+    {
+        var cell = new Protocol.Types.Point(x, y);
+
+        Assert.Equal(cell, SmallBoxes.Share(cell));
+        Assert.Equal(cell, SmallBoxes.Of(cell));
+        Assert.Equal(shared, ReferenceEquals(SmallBoxes.Of(cell), SmallBoxes.Share(cell)));
+    }
+
+    [Theory]
     [InlineData(UltimateTarget.Direction3, "Ultimate 7")]
     [InlineData(UltimateTarget.AllUnits, "Effect 30")]
     public void AConfigurationThatWouldNeverEndIsRefusedByName(UltimateTarget finder, string record)

@@ -29,13 +29,14 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
     public List<CommandInfo> ParseCommands(ServerPlayerModel player, IEnumerable<FightAction> actions)
     {
         player.UsedSounds.Clear();
-        var commands = new List<CommandInfo>();
+        var conversion = new Conversion(player);
         foreach (var action in actions)
         {
-            if (!TryParseAction(player, action, commands))
+            if (!TryParseAction(conversion, action))
                 break;
         }
 
+        var commands = conversion.Commands;
         for (var i = 0; i < commands.Count; i++)
             commands[i].Priority = i;
         return commands;
@@ -82,7 +83,7 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
     }
 
     /// <returns>Whether the conversion can go on.</returns>
-    private bool TryParseAction(ServerPlayerModel player, FightAction action, List<CommandInfo> commands)
+    private bool TryParseAction(Conversion conversion, FightAction action)
     {
         var name = action.Type.ToString();
         if (!_blocks.IsBinded(name))
@@ -93,8 +94,8 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
 
         try
         {
-            foreach (var line in _blocks.GetCommands(name, action.Args))
-                ParseCommand(player, line, action.StartTime, level: 0, commands);
+            foreach (var line in _blocks.GetLines(name))
+                ParseCommand(conversion, line, action.Args, action.StartTime, level: 0);
             return true;
         }
         catch (Exception error)
@@ -104,45 +105,56 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         }
         finally
         {
-            player.DeleteLevelUid(0);
+            conversion.Player.DeleteLevelUid(0);
         }
     }
 
-    private void ParseCommand(
-        ServerPlayerModel player,
-        ParsedData line,
-        float startTime,
-        int level,
-        List<CommandInfo> commands
-    )
+    /// <summary>
+    /// Evaluates a line's tokens from left to right, straight into the command that it makes or into the arguments of the
+    /// block that it calls: a round's fights make thousands of commands, and they are all alive until the battle ends.
+    /// </summary>
+    private void ParseCommand(Conversion conversion, ParsedData line, object?[] values, float startTime, int level)
     {
-        var tokens = EvaluateAll(player, line.SubData, level);
-        var time = Number(tokens[0]) + startTime;
-        if (tokens[1] is CommandType type and not CommandType.Unknown)
+        var tokens = line.SubData;
+        var time = Number(Evaluate(conversion, tokens[0], values, level)) + startTime;
+        var head = Evaluate(conversion, tokens[1], values, level);
+        if (head is CommandType type and not CommandType.Unknown)
         {
-            var command = CreateCommand(player.PlayerId, type, time, tokens.AsSpan(2));
-            ProcessCommand(player, command);
-            commands.Add(command);
+            var command = CreateCommand(conversion.Player.PlayerId, type, time);
+            EvaluateInto(conversion, tokens, values, level, command.Args);
+            if (tokens.Length - 2 < command.Args.Length)
+                throw new FormatException($"{type} takes {command.Args.Length} arguments.");
+
+            ReadDuration(command);
+            ProcessCommand(conversion.Player, command);
+            conversion.Commands.Add(command);
         }
         else
         {
-            CallBlock(player, _blocks.GetCommands(Text(tokens[1]), tokens[2..]), time, level + 1, commands);
+            var args = new object?[tokens.Length - 2];
+            EvaluateInto(conversion, tokens, values, level, args);
+            CallBlock(conversion, _blocks.GetLines(Text(head)), args, time, level + 1);
         }
     }
 
-    private void CallBlock(
-        ServerPlayerModel player,
-        ParsedData[] lines,
-        float startTime,
-        int level,
-        List<CommandInfo> commands
-    )
+    /// <summary>Evaluates the tokens after the delay and the command; those beyond the room are evaluated and dropped.</summary>
+    private void EvaluateInto(Conversion conversion, ParsedData[] tokens, object?[] values, int level, object?[] into)
+    {
+        for (var i = 2; i < tokens.Length; i++)
+        {
+            var value = Evaluate(conversion, tokens[i], values, level);
+            if (i - 2 < into.Length)
+                into[i - 2] = value;
+        }
+    }
+
+    private void CallBlock(Conversion conversion, ParsedData[] lines, object?[] values, float startTime, int level)
     {
         for (var i = 0; i < lines.Length; i++)
         {
             try
             {
-                ParseCommand(player, lines[i], startTime, level, commands);
+                ParseCommand(conversion, lines[i], values, startTime, level);
             }
             catch (Exception error)
             {
@@ -151,36 +163,39 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
             }
         }
 
-        player.DeleteLevelUid(level);
+        conversion.Player.DeleteLevelUid(level);
     }
 
-    // A loop rather than a conversion with a lambda: this runs for every token of a round's fights.
-    private object?[] EvaluateAll(ServerPlayerModel player, ParsedData[] nodes, int level)
+    // A loop rather than a conversion with a lambda: this runs for every function of a round's fights.
+    private object?[] EvaluateAll(Conversion conversion, ParsedData[] nodes, object?[] values, int level)
     {
-        var values = new object?[nodes.Length];
+        var evaluated = new object?[nodes.Length];
         for (var i = 0; i < nodes.Length; i++)
-            values[i] = Evaluate(player, nodes[i], level);
-        return values;
+            evaluated[i] = Evaluate(conversion, nodes[i], values, level);
+        return evaluated;
     }
 
-    private object? Evaluate(ServerPlayerModel player, ParsedData node, int level)
+    private object? Evaluate(Conversion conversion, ParsedData node, object?[] values, int level)
     {
         if (node.Type == ParsedType.Value)
             return node.Value;
+        if (BindParser.TryGetArg(node, values, out var arg))
+            return arg is double number ? conversion.Box(number) : arg;
 
-        var args = EvaluateAll(player, node.SubData, level);
+        var player = conversion.Player;
+        var args = EvaluateAll(conversion, node.SubData, values, level);
         if (node.Type == ParsedType.Array)
             return args is [var only] ? Text(only) : string.Concat(Array.ConvertAll(args, Text));
 
         return (node.Value, args) switch
         {
-            (FunctionName.Uid, _) => player.GetUid(level, this),
+            (FunctionName.Uid, _) => conversion.Box(player.GetUid(level, this)),
             (FunctionName.GetDuration, [int id, var clip]) => GameManager.GetDuration(
                 player.UnitRecordsMap[id],
                 Text(clip)
             ),
             (FunctionName.TimeScale, [var scale]) => SetTimeScale(Number(scale)),
-            (FunctionName.GetIdAtPosition, [Point cell]) => player.GetIdAtPosition(cell),
+            (FunctionName.GetIdAtPosition, [Point cell]) => conversion.Box(player.GetIdAtPosition(cell)),
             (FunctionName.GetRandom, _) => args[Random.Shared.Next(args.Length)],
             (FunctionName.Arg or FunctionName.None, _) => null,
             _ => throw new FormatException($"{node.Value} got the wrong arguments."),
@@ -191,5 +206,34 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
     {
         _timer.TimeScale = scale;
         return "";
+    }
+
+    /// <summary>
+    /// One conversion's board, its commands so far, and one box for each number that it makes: a uid is used by every line
+    /// of its block, and the fractions of a fight's log recur.
+    /// </summary>
+    private sealed class Conversion(ServerPlayerModel player)
+    {
+        private readonly Dictionary<int, object> _fractions = [];
+        private readonly Dictionary<int, object> _wholes = [];
+
+        public ServerPlayerModel Player { get; } = player;
+
+        public List<CommandInfo> Commands { get; } = [];
+
+        /// <summary>The script's numbers are floats; the bits are the key, so that -0 keeps its sign.</summary>
+        public object Box(double value)
+        {
+            var single = (float)value;
+            var key = BitConverter.SingleToInt32Bits(single);
+            return _fractions.TryGetValue(key, out var box) ? box : _fractions[key] = single;
+        }
+
+        public object Box(int value)
+        {
+            if (value is >= SmallBoxes.SmallestInt and <= SmallBoxes.LargestInt)
+                return SmallBoxes.Of(value);
+            return _wholes.TryGetValue(value, out var box) ? box : _wholes[value] = value;
+        }
     }
 }

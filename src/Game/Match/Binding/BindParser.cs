@@ -9,13 +9,24 @@ public class BindParser
 
     public bool IsBinded(string name) => _bindedCommandsMap.ContainsKey(name);
 
-    /// <summary>A block's lines with values in place of its arguments. What has no arguments is shared, not copied.</summary>
-    public ParsedData[] GetCommands(string name, object?[] values)
-    {
-        if (!_bindedCommandsMap.TryGetValue(name, out var lines))
-            throw new KeyNotFoundException($"The bind script has no block \"{name}\".");
+    /// <summary>A block's lines as written, with their arguments still to be filled in.</summary>
+    public ParsedData[] GetLines(string name) =>
+        _bindedCommandsMap.TryGetValue(name, out var lines)
+            ? lines
+            : throw new KeyNotFoundException($"The bind script has no block \"{name}\".");
 
-        return ReplaceArgs(lines, values);
+    /// <summary>A block's lines with values in place of its arguments. What has no arguments is shared, not copied.</summary>
+    public ParsedData[] GetCommands(string name, object?[] values) => ReplaceArgs(GetLines(name), values);
+
+    /// <summary>The value of an argument node, or none when it names no argument that the block was given.</summary>
+    public static bool TryGetArg(ParsedData node, object?[] values, out object? value)
+    {
+        value = null;
+        if (node is not { Value: FunctionName.Arg, SubData: [{ Value: float index }] } || index >= values.Length)
+            return false;
+
+        value = values[(int)index];
+        return true;
     }
 
     /// <summary>An emptied block stays bound, so its actions show nothing and are no error.</summary>
@@ -25,14 +36,13 @@ public class BindParser
             Bind(name, []);
     }
 
-    // A round's fights convert thousands of actions, and what they allocate brings on collections while their results are
-    // live, so a node is copied only when an argument below it changes.
+    // A node is copied only when an argument below it changes.
     private static ParsedData ReplaceArgs(ParsedData node, object?[] values)
     {
         if (node.Type == ParsedType.Value)
             return node;
-        if (node is { Value: FunctionName.Arg, SubData: [{ Value: float index }] } && index < values.Length)
-            return ParsedData.OfValue(values[(int)index] is double number ? (float)number : values[(int)index]);
+        if (TryGetArg(node, values, out var value))
+            return ParsedData.OfValue(value is double number ? (float)number : value);
 
         var children = ReplaceArgs(node.SubData, values);
         return children == node.SubData ? node : node with { SubData = children };

@@ -50,6 +50,7 @@ public class CalculateFightGameLogic : GameLogic
 
     private enum CalculateState
     {
+        Collect,
         Preload,
         StartFight,
         EndFight,
@@ -63,7 +64,7 @@ public class CalculateFightGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _state = CalculateState.Preload;
+        _state = CalculateState.Collect;
         _lastPreparedStep = Model.OwnPlayer.ProcessedServerActions.Count;
     }
 
@@ -78,6 +79,14 @@ public class CalculateFightGameLogic : GameLogic
     public override void Update()
     {
         BuildViews();
+
+        // In a frame of its own, since the preload that follows makes a heavy one.
+        if (_state == CalculateState.Collect)
+        {
+            _state = CalculateState.Preload;
+            CollectWhileLittleIsYoung();
+            return;
+        }
 
         if (_matchManager.Enemies is not { } enemies)
             return;
@@ -97,6 +106,7 @@ public class CalculateFightGameLogic : GameLogic
         if (_state == CalculateState.StartFight && offset >= CalculationDelay && IsPreparationConfirmed)
         {
             _state = CalculateState.EndFight;
+            CollectWhileLittleIsYoung();
             GameManager.SnapshotValidate(null);
             _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
             ShowEnemyUnits(offset);
@@ -149,6 +159,13 @@ public class CalculateFightGameLogic : GameLogic
                 );
         }
     }
+
+    /// <summary>
+    /// The round's fights and their commands live from their calculation to the end of the battle, and a young collection
+    /// in that time has to copy them all. One when the phase begins and one before the calculation cost little, since
+    /// what is young then is mostly garbage, and leave gen 0 its whole budget for the round.
+    /// </summary>
+    private static void CollectWhileLittleIsYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
     private void StartCalculation(int[] enemies)
     {

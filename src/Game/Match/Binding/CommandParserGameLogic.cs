@@ -86,20 +86,15 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
 
     protected abstract void Parse(string[] lines);
 
-    /// <summary>A command with as many of the values as its kind takes.</summary>
-    protected static CommandInfo CreateCommand(
-        int playerId,
-        CommandType type,
-        float startTime,
-        ReadOnlySpan<object?> values
-    )
+    /// <summary>A command with room for as many values as its kind takes, for the caller to fill.</summary>
+    protected static CommandInfo CreateCommand(int playerId, CommandType type, float startTime) =>
+        new(playerId, type, ArgsMap[type].Length) { StartTime = startTime };
+
+    /// <summary>Takes the duration from the filled values, for a kind that has one.</summary>
+    protected static void ReadDuration(CommandInfo command)
     {
-        var declared = ArgsMap[type];
-        var command = new CommandInfo(playerId, type, declared.Length) { StartTime = startTime };
-        values[..declared.Length].CopyTo(command.Args);
-        if (Array.IndexOf(declared, Arg.Duration) is >= 0 and var duration)
+        if (Array.IndexOf(ArgsMap[command.Type], Arg.Duration) is >= 0 and var duration)
             command.Duration = command.GetValue<float>(duration);
-        return command;
     }
 
     /// <summary>Notes what a command will do to the board, so that later lines can ask for durations and positions.</summary>

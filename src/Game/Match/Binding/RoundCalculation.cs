@@ -96,7 +96,9 @@ public sealed class RoundCalculation(
             sounds.UnionWith(board.UsedSounds);
         }
 
-        return new RoundOutcome(result, [.. commands.Order<CommandInfo>(CommandComparer.Instance)], sounds);
+        // The logs are of no more use once bound, but for the sandbox's dump of a board whose playback fails.
+        var kept = Defines.SANDBOX ? result : result.WithoutLogs();
+        return new RoundOutcome(kept, [.. commands.Order<CommandInfo>(CommandComparer.Instance)], sounds);
     }
 
     private void LogFight(int playerId, List<FightAction> actions, TimeSpan start)

@@ -19,6 +19,12 @@ public sealed class RoundResult
         Places = RankAfterEachLoss(players);
     }
 
+    private RoundResult(RoundResult source, PlayerFight[] fights)
+    {
+        Fights = fights;
+        (Hash, FinishOrder, Places) = (source.Hash, source.FinishOrder, source.Places);
+    }
+
     /// <summary>One for each player, in the match's order.</summary>
     public IReadOnlyList<PlayerFight> Fights { get; }
 
@@ -60,6 +66,12 @@ public sealed class RoundResult
             );
         }
     }
+
+    /// <summary>
+    /// The same outcome with empty logs, for whoever keeps it only to end the round: a round's logs are some ten thousand
+    /// small objects, and every young collection while they live has to copy them.
+    /// </summary>
+    public RoundResult WithoutLogs() => new(this, [.. Fights.Select(fight => fight with { Actions = [] })]);
 
     public static MatchPlayer? FindAttacker(Snapshot match, int[] enemies, int defenderIndex) =>
         Array.Find(match.Players, player => player.PlayerInfo.PlayerID == enemies[defenderIndex]);
