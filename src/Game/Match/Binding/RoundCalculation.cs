@@ -96,8 +96,10 @@ public sealed class RoundCalculation(
             sounds.UnionWith(board.UsedSounds);
         }
 
-        // The logs are of no more use once bound, but for the sandbox's dump of a board whose playback fails.
-        var kept = Defines.SANDBOX ? result : result.WithoutLogs();
+        // Once bound, only the own fight's log is read, but for the sandbox's dump of a board whose playback fails.
+        var kept = Defines.SANDBOX
+            ? result
+            : result.WithoutLogs(Array.FindIndex(_match.Players, player => player.PlayerInfo.PlayerID == ownPlayerId));
         return new RoundOutcome(kept, [.. commands.Order<CommandInfo>(CommandComparer.Instance)], sounds);
     }
 

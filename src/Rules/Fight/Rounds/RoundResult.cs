@@ -71,7 +71,9 @@ public sealed class RoundResult
     /// The same outcome with empty logs, for whoever keeps it only to end the round: a round's logs are some ten thousand
     /// small objects, and every young collection while they live has to copy them.
     /// </summary>
-    public RoundResult WithoutLogs() => new(this, [.. Fights.Select(fight => fight with { Actions = [] })]);
+    /// <param name="keptIndex">A player whose log stays, or -1.</param>
+    public RoundResult WithoutLogs(int keptIndex = -1) =>
+        new(this, [.. Fights.Select((fight, index) => index == keptIndex ? fight : fight with { Actions = [] })]);
 
     public static MatchPlayer? FindAttacker(Snapshot match, int[] enemies, int defenderIndex) =>
         Array.Find(match.Players, player => player.PlayerInfo.PlayerID == enemies[defenderIndex]);
