@@ -2,6 +2,7 @@ using System.Numerics;
 using Art.Figures;
 using Art.Modelling;
 using Art.Rigging;
+using Art.Scenery;
 
 namespace Art.Tests;
 
@@ -23,20 +24,19 @@ public sealed class DetailTests
     public void ACoarseModelIsTheSameFigureInFewerFaces(string name, int level)
     {
         var figure = FigureCatalog.Get(name);
-        var (full, coarse) = (figure.Model(level), figure.Model(level, Detail.Coarse));
 
-        Assert.Equal(full.Select(Kind), coarse.Select(Kind));
-        foreach (var (fine, rough) in full.Zip(coarse))
-        {
-            var (fineMin, fineMax) = Box(fine.Solid);
-            var (roughMin, roughMax) = Box(rough.Solid);
-            var slack = 0.05f + 0.07f * (fineMax - fineMin).Length();
-            Assert.True(
-                Vector3.Distance(fineMin, roughMin) < slack && Vector3.Distance(fineMax, roughMax) < slack,
-                $"{fine.Bone} in {fine.Paint}: {fineMin}..{fineMax} against {roughMin}..{roughMax}"
+        AssertSamePiecesInFewerFaces(figure.Model(level), figure.Model(level, Detail.Coarse));
+    }
+
+    /// <summary>The props around a board cast their shadows in coarse pieces, which must stand where the props do.</summary>
+    [Fact]
+    public void TheCoarsePropsThatCastShadowsOnTheBoardAreThePropsInFewerFaces()
+    {
+        foreach (var biome in (Biome[])[Biome.Meadow, Biome.Desert])
+            AssertSamePiecesInFewerFaces(
+                BoardIsland.Props(biome, Detail.Full),
+                BoardIsland.Props(biome, Detail.Coarse)
             );
-        }
-        Assert.InRange(Triangles(coarse), 0, Triangles(full));
     }
 
     [Fact]
@@ -50,6 +50,22 @@ public sealed class DetailTests
         }
 
         Assert.InRange(coarse, 0, 2 * full / 3);
+    }
+
+    private static void AssertSamePiecesInFewerFaces(IReadOnlyList<Piece> full, IReadOnlyList<Piece> coarse)
+    {
+        Assert.Equal(full.Select(Kind), coarse.Select(Kind));
+        foreach (var (fine, rough) in full.Zip(coarse))
+        {
+            var (fineMin, fineMax) = Box(fine.Solid);
+            var (roughMin, roughMax) = Box(rough.Solid);
+            var slack = 0.05f + 0.07f * (fineMax - fineMin).Length();
+            Assert.True(
+                Vector3.Distance(fineMin, roughMin) < slack && Vector3.Distance(fineMax, roughMax) < slack,
+                $"{fine.Bone} in {fine.Paint}: {fineMin}..{fineMax} against {roughMin}..{roughMax}"
+            );
+        }
+        Assert.InRange(Triangles(coarse), 0, Triangles(full));
     }
 
     private static (Bone, Paint, bool) Kind(Piece piece) => (piece.Bone, piece.Paint, piece.Outlined);

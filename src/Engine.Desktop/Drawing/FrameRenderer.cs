@@ -49,9 +49,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
             _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        _gl.Viewport(area.Left, size.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+        var corner = new Vector2(area.Left, size.Height - area.Bottom);
+        _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
         if (picture is not null)
-            Present(picture);
+            Present(picture, corner, new Vector2(area.Width, area.Height));
         _context.HandToSkia();
 
         var canvas = surface.Canvas;
@@ -125,16 +126,15 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return surface.Snapshot();
     }
 
-    private void Present(GlTarget picture)
+    private void Present(GlTarget picture, Vector2 corner, Vector2 size)
     {
         var program = picture.IsMultisampled ? _copy : _smooth;
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         program.Use();
-        program.Set("pixel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        program.Set("placement", new Vector4(corner, picture.Width / size.X, picture.Height / size.Y));
         picture.Texture.Bind();
-        picture.Texture.SetFilter(GLEnum.Nearest);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }

@@ -50,17 +50,18 @@ internal sealed class BoardIsland
 
     public BoardIsland(Biome biome)
     {
-        var (ground, cliffs, props) = (new Sculpt(), new Sculpt(), new Sculpt());
+        var (ground, cliffs) = (new Sculpt(), new Sculpt());
         Land(ground, cliffs, biome);
         Board.Floor(ground, biome);
-        Board.Wall(props, biome);
-        Dress(ground, props, biome);
+        var props = Props(biome, Detail.Full, ground);
         HeroIslet(cliffs.At(OwnHero), biome, "#3fae5a", shear: .9f);
         HeroIslet(cliffs.At(RivalHero, (0, 40, 0)), biome, "#c9344a", shear: 0);
         LandmarkIslet(cliffs.At(Landmark), biome);
         _ground = Meshes.Of("Ground", ground.Pieces);
         _cliffs = Meshes.Of("Cliffs", cliffs.Pieces);
-        _props = Meshes.Of("Props", props.Pieces);
+        // All the props together are seen too large for a simpler mesh to be drawn in their place, so the coarse
+        // ones only ever cast the shadows.
+        _props = Meshes.Of("Props", props, simpler: Meshes.Of("Props coarse", Props(biome, Detail.Coarse)));
         _trees = [.. biome.Trees.Select(tree => Meshes.Of("Tree", tree))];
     }
 
@@ -81,6 +82,15 @@ internal sealed class BoardIsland
             );
             spot.Show(_trees[kind % _trees.Length]).Add(new Lean { Degrees = TreeLean });
         }
+    }
+
+    /// <summary>The wall, the undergrowth and the chest; what lies on the ground goes to it, when it is given.</summary>
+    internal static IReadOnlyList<Piece> Props(Biome biome, Detail detail, Sculpt? ground = null)
+    {
+        var props = new Sculpt(detail);
+        Board.Wall(props, biome);
+        Dress(ground ?? new Sculpt(detail), props, biome);
+        return props.Pieces;
     }
 
     private static void Land(Sculpt ground, Sculpt cliffs, Biome biome)

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>A texture to draw into, with its depth buffer and, when it is multisampled, the larger buffers drawn first.</summary>
+/// <summary>
+/// A texture to draw into, with its depth buffer and, when it is multisampled, the larger buffers drawn first. A shadow
+/// map has neither, and only the two channels that it is read by: half the memory to clear, blend and store.
+/// </summary>
 internal sealed class GlTarget : IDisposable
 {
     private readonly GlContext _context;
@@ -12,10 +15,10 @@ internal sealed class GlTarget : IDisposable
     private readonly uint _drawFramebuffer;
     private readonly List<uint> _renderbuffers = [];
 
-    public GlTarget(GlContext context, int width, int height, int samples, bool hasDepth = true)
+    public GlTarget(GlContext context, int width, int height, int samples, bool isShadowMap = false)
     {
         (_context, _gl, Width, Height) = (context, context.Gl, width, height);
-        Texture = new GlTexture(_gl, width, height);
+        Texture = new GlTexture(_gl, width, height, isRedGreen: isShadowMap);
         _drawFramebuffer = Framebuffer = BindNewFramebuffer();
         _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
         if (samples > 0)
@@ -23,7 +26,7 @@ internal sealed class GlTarget : IDisposable
             _drawFramebuffer = BindNewFramebuffer();
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
-        if (hasDepth)
+        if (!isShadowMap)
             AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
     }
 

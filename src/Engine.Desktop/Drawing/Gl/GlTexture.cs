@@ -3,23 +3,23 @@ using SkiaSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>An RGBA texture with premultiplied alpha.</summary>
+/// <summary>An RGBA texture with premultiplied alpha, or one of only red and green, which a shadow map needs.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
     private readonly GL _gl;
 
-    public GlTexture(GL gl, int width, int height, nint pixels = 0)
+    public GlTexture(GL gl, int width, int height, nint pixels = 0, bool isRedGreen = false)
     {
         (_gl, Handle) = (gl, gl.GenTexture());
         Bind();
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.Rgba8,
+            isRedGreen ? InternalFormat.RG8 : InternalFormat.Rgba8,
             (uint)width,
             (uint)height,
             0,
-            GLEnum.Rgba,
+            isRedGreen ? GLEnum.RG : GLEnum.Rgba,
             GLEnum.UnsignedByte,
             (void*)pixels
         );

@@ -15,6 +15,9 @@ internal sealed class MeshPainter
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private ShaderProgram? _current;
 
+    // The shadow map that the current program reads, set once for a run of draws rather than for each.
+    private GlTarget? _currentShadows;
+
     public MeshPainter(GlContext context)
     {
         _gl = context.Gl;
@@ -101,10 +104,11 @@ internal sealed class MeshPainter
         program.Set("tint", item.Tint);
         if (isInk)
             program.Set("outline", material.Outline);
-        if (shadows is not null)
+        if (shadows is not null && shadows != _currentShadows)
         {
             program.Set("shadowProjection", shadows.ViewProjection);
             shadows.Texture.Bind();
+            _currentShadows = shadows;
         }
 
         if (material.DoubleSided && !isInk)
@@ -123,6 +127,7 @@ internal sealed class MeshPainter
             return program;
 
         program.Use();
+        _currentShadows = null;
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.Eye);
         program.Set("sun", view.Sun);

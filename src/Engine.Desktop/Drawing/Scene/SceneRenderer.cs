@@ -133,13 +133,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (texture.Storage is GlTarget existing && existing.BelongsTo(context))
             return existing;
 
-        var target = new GlTarget(
-            context,
-            texture.Width,
-            texture.Height,
-            isShadowMap ? 0 : Samples,
-            hasDepth: !isShadowMap
-        );
+        var target = new GlTarget(context, texture.Width, texture.Height, isShadowMap ? 0 : Samples, isShadowMap);
         texture.Attach(target, isShadowMap ? null : target.AsImage());
         return target;
     }
