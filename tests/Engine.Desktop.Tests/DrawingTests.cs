@@ -141,6 +141,26 @@ public sealed class DrawingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(4, true)]
+    public void AMeshBuiltOnFirstUseIsBuiltOnlyOnceItIsSeenLarge(float viewHeight, bool isBuilt)
+    {
+        var red = _ball.Mesh!;
+        var later = new Mesh(red.Name, red.Bounds, () => TrianglesOf(red))
+        {
+            Simpler = Shapes.Ball(Color.Green, radius: 1.6f),
+        };
+        _ball.Mesh = later;
+        _camera.Frame(Vector3.Zero, viewHeight, pitch: 90);
+
+        using var shot = Shoot();
+
+        Assert.Equal(isBuilt, later.IsBuilt);
+        var middle = At(shot, -0.4f, -0.4f);
+        Assert.True(isBuilt ? middle is { Red: > 240, Green: 0 } : middle is { Red: < 60, Green: > 150 }, $"{middle}");
+    }
+
     [Fact]
     public void AModelSeenLargeStillCastsTheShadowOfItsSimplerMesh()
     {
@@ -246,6 +266,12 @@ public sealed class DrawingTests : IDisposable
         {
             Simpler = simpler,
         };
+    }
+
+    private static (Vertex[], int[]) TrianglesOf(Mesh mesh)
+    {
+        var corners = Enumerable.Range(0, 3 * mesh.TriangleCount).Select(i => mesh[i / 3, i % 3]).ToArray();
+        return (corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
     private SKBitmap Shoot()

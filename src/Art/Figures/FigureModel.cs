@@ -84,12 +84,13 @@ public sealed class FigureModel : Component
     private Node AddLevelView(Figure figure, int level)
     {
         var view = Body.Child($"Level{level}");
+        // The board shows figures small, so most of them are never drawn in full detail.
         var mesh = SharedMeshes.GetOrAdd(
             (figure, level),
             _ =>
-                Meshes.Of(
+                Meshes.Later(
                     $"{figure.Name} {level}",
-                    figure.Model(level),
+                    () => figure.Model(level),
                     figure.Rig,
                     Meshes.Of($"{figure.Name} {level} coarse", figure.Model(level, Detail.Coarse), figure.Rig)
                 )

@@ -11,7 +11,20 @@ public static class Meshes
     public static Mesh Of(string name, Action<Sculpt> model) => Of(name, Sculpt.Of(model));
 
     /// <summary>With a rig, each vertex is given in the space of its bone.</summary>
-    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null, Mesh? simpler = null)
+    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null)
+    {
+        var (vertices, indices) = Geometry(model, rig);
+        return new Mesh(name, vertices, indices);
+    }
+
+    /// <summary>
+    /// A model that is only seen up close, over a simpler one of the same shape: it is built the first time that it is
+    /// drawn, and until then stands in the simpler one's bounds.
+    /// </summary>
+    public static Mesh Later(string name, Func<IEnumerable<Piece>> model, Rig? rig, Mesh simpler) =>
+        new(name, simpler.Bounds, () => Geometry(model(), rig)) { Simpler = simpler };
+
+    private static (Vertex[] Vertices, int[] Indices) Geometry(IEnumerable<Piece> model, Rig? rig)
     {
         Piece[] pieces = [.. model];
         var vertices = new Vertex[pieces.Sum(piece => piece.Solid.Points.Length)];
@@ -27,7 +40,7 @@ public static class Meshes
                 vertices[vertexCount++] = corner with { Position = point - pivot };
         }
 
-        return new Mesh(name, vertices, indices) { Simpler = simpler };
+        return (vertices, indices);
     }
 
     public static Color ToColor(this Paint paint, float alpha = 1) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z, alpha);

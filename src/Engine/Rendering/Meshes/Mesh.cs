@@ -8,8 +8,7 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] _vertices;
-    private readonly int[] _indices;
+    private readonly Lazy<(Vertex[] Vertices, int[] Indices)> _geometry;
 
     /// <summary>From triangles that share no vertices.</summary>
     public Mesh(string name, ReadOnlySpan<Vertex> triangles)
@@ -18,11 +17,23 @@ public sealed class Mesh
     /// <summary>The mesh keeps both arrays.</summary>
     public Mesh(string name, Vertex[] vertices, int[] indices)
     {
-        if (indices.Length % 3 != 0)
-            throw new ArgumentException($"Mesh '{name}' ends in the middle of a triangle.", nameof(indices));
-
-        (Name, _vertices, _indices) = (name, vertices, indices);
+        Name = name;
+        _geometry = new(Checked(name, vertices, indices));
         Bounds = Bounds.Around(indices.Select(index => vertices[index].Position));
+    }
+
+    /// <summary>
+    /// Geometry that is built the first time it is read, for a mesh that may never be drawn. Until then the bounds stand
+    /// in for it, so they must be close to those of what <paramref name="build"/> makes.
+    /// </summary>
+    public Mesh(string name, Bounds bounds, Func<(Vertex[] Vertices, int[] Indices)> build)
+    {
+        (Name, Bounds) = (name, bounds);
+        _geometry = new(() =>
+        {
+            var (vertices, indices) = build();
+            return Checked(name, vertices, indices);
+        });
     }
 
     public string Name { get; }
@@ -33,12 +44,22 @@ public sealed class Mesh
     /// </summary>
     public Mesh? Simpler { get; init; }
 
-    public int TriangleCount => _indices.Length / 3;
+    public int TriangleCount => _geometry.Value.Indices.Length / 3;
+
+    /// <summary>False while the geometry of a mesh made with a builder has not been needed yet.</summary>
+    public bool IsBuilt => _geometry.IsValueCreated;
 
     public Bounds Bounds { get; }
 
     /// <summary>One of a triangle's three corners.</summary>
-    public Vertex this[int triangle, int corner] => _vertices[_indices[3 * triangle + corner]];
+    public Vertex this[int triangle, int corner]
+    {
+        get
+        {
+            var (vertices, indices) = _geometry.Value;
+            return vertices[indices[3 * triangle + corner]];
+        }
+    }
 
     /// <summary>A point on the surface, chosen by three numbers from 0 to 1.</summary>
     public Vector3 PointOnSurface(float triangle, float u, float v)
@@ -52,4 +73,9 @@ public sealed class Mesh
         var corner = this[chosen, 0].Position;
         return corner + (this[chosen, 1].Position - corner) * u + (this[chosen, 2].Position - corner) * v;
     }
+
+    private static (Vertex[], int[]) Checked(string name, Vertex[] vertices, int[] indices) =>
+        indices.Length % 3 == 0
+            ? (vertices, indices)
+            : throw new ArgumentException($"Mesh '{name}' ends in the middle of a triangle.", nameof(indices));
 }
