@@ -67,7 +67,6 @@ global using Protocol.Types;
 global using Rules;
 global using Storage;
 global using Tasks;
-global using Utilities;
 global using Utils;
 global using ActionsInfo = Protocol.Packets.Match.Actions.Info;
 global using ITimer = Managers.ITimer;

@@ -1,4 +1,3 @@
-using MVC.Modules.Audio;
 
 namespace Game.Managers;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Art.Effects;
 using Art.Figures;
-using Engine;
 using SkiaSharp;
 
 namespace Art.Tests.Sheets;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Art.Effects;
 using Art.Figures;
 using Art.Scenery;
-using Engine;
 using static Art.Tests.Sheets.ContactSheet;
 
 namespace Art.Tests.Sheets;

@@ -1,5 +1,4 @@
 using System.Net;
-using Engine;
 using MVC.Engine;
 using SkiaSharp;
 using WebRequest = Engine.WebRequest;

@@ -1,5 +1,4 @@
 using Context;
-using Engine;
 using Engine.UI;
 using MVC.Engine;
 using MVC.HUD;

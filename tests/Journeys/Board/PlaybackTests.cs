@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Game.Behaviours;
 using LocalServer.Configuration;
-using Protocol.Classes.Info;
 using static Journeys.Driver.Piece;
 
 namespace Journeys.Board;

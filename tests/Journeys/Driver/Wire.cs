@@ -3,7 +3,6 @@ using LocalServer;
 using Net;
 using Packet;
 using Protocol.Packets;
-using Protocol.Wire;
 
 namespace Journeys.Driver;
 

@@ -1,6 +1,5 @@
 using Art.Modelling;
 using static Art.Modelling.Palette;
-using static Art.Modelling.Polygon;
 
 namespace Art.Figures.Cast;
 

@@ -1,4 +1,3 @@
-using Engine.Audio;
 
 namespace MVC.Modules.Audio;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using FrameworkChannel = MVC.MVCContext.Game.Channel;
 
 namespace MVC.Engine;
