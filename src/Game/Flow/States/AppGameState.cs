@@ -100,6 +100,7 @@ public sealed class AppGameState : AppActionState
         var figures = _matchManager.Match.Players.SelectMany(player => player.Actors).ToList();
         foreach (var chess in figures)
             _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
+        WarmCopiesForTheFirstBattle();
         _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
         _gameManager.WarmEffects();
         BannersFeature.Prepare(_descriptions);
@@ -108,6 +109,42 @@ public sealed class AppGameState : AppActionState
         for (int i = 0; i < 2; i++)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
+
+    /// <summary>
+    /// The first battle puts the opponent's figures and hero next to the own board's, and views of a template that both
+    /// boards hold are then wanted at once. Any rival may be that opponent, so the pool is filled for the one with the
+    /// most of each template; built now, these views are not built in the ready phase, where they would stay young and be
+    /// copied by the first collection of the battle.
+    /// </summary>
+    private void WarmCopiesForTheFirstBattle()
+    {
+        var own = _matchManager.OwnPlayer;
+        var rivals = _matchManager.Match.Players.Where(player => player != own).ToList();
+        var wanted = new Dictionary<string, int>();
+        foreach (var rival in rivals)
+        {
+            var rivalCounts = rival
+                .Actors.Select(PrefabOf)
+                .Append(_gameManager.CreateHero(rival.PlayerInfo.PlayerID, Fight.Fight.Attacker).PrefabName)
+                .CountBy(name => name);
+            foreach (var (name, count) in rivalCounts)
+                wanted[name] = Math.Max(wanted.GetValueOrDefault(name), count);
+        }
+        var owned = own
+            .Actors.Select(PrefabOf)
+            .Append(_gameManager.CreateHero(own.PlayerInfo.PlayerID, Fight.Fight.Defender).PrefabName)
+            .CountBy(name => name)
+            .ToDictionary();
+        foreach (var (name, count) in wanted)
+        {
+            int lacking = _gamePoolManager.Lacking(name, count + owned.GetValueOrDefault(name));
+            while (lacking-- > 0)
+                _gamePoolManager.AddIdle(name);
+        }
+    }
+
+    private string PrefabOf(MatchPlayerChess chess) =>
+        _fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)].PrefabName;
 
     private static string[] AvatarsOf(MatchPlayer player) =>
         [player.PlayerInfo.Avatar + AvatarManager.HeroPostfix, player.PlayerInfo.Avatar];
