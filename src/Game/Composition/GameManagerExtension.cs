@@ -1,4 +1,3 @@
-
 namespace Game.Managers;
 
 /// <summary>The game's managers. They are initialized in this order, and disposed in the reverse.</summary>

@@ -1,4 +1,3 @@
-
 namespace MVC.Modules.Audio;
 
 /// <summary>A clip that is loaded or being loaded, with the request that asked for it.</summary>

@@ -1,4 +1,3 @@
-
 namespace MVC.Modules.Audio;
 
 /// <summary>One voice of the audio manager. It keeps its last clip loaded and switches itself off while silent.</summary>
