@@ -37,7 +37,7 @@ public sealed class SimulationTests
         Assert.All(ids, id => Assert.Same(SmallBoxes.Of((int)id), id));
         Assert.Same(SmallBoxes.Of(true), SmallBoxes.Share(true));
         Assert.Same(SmallBoxes.Of((byte)7), SmallBoxes.Share((byte)7));
-        Assert.NotSame(SmallBoxes.Of(256), SmallBoxes.Of(256));
+        Assert.NotSame(SmallBoxes.Of(SmallBoxes.LargestInt + 1), SmallBoxes.Of(SmallBoxes.LargestInt + 1));
         Assert.Equal(-2, SmallBoxes.Share(-2));
     }
 

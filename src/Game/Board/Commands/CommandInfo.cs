@@ -43,14 +43,6 @@ public class CommandInfo(int playerId, CommandType type, int countArgs)
 /// <summary>The shared boxes of the whole numbers and flags that the script's numbers turn into.</summary>
 file static class Boxes
 {
-    // Beyond the log's small numbers: the records of figures at every level, of particles, effects and buffs.
-    private const int LargestWhole = 2047;
-
-    private static readonly object[] Wholes =
-    [
-        .. Enumerable.Range(SmallBoxes.LargestInt + 1, LargestWhole - SmallBoxes.LargestInt).Select(n => (object)n),
-    ];
-
     /// <returns>None when the value is not a whole number in range, for the general conversion to deal with.</returns>
     public static object? Of(object? value, Type type)
     {
@@ -62,8 +54,6 @@ file static class Boxes
             return SmallBoxes.Of((byte)number);
         if (type == typeof(int) && number is >= SmallBoxes.SmallestInt and <= SmallBoxes.LargestInt)
             return SmallBoxes.Of((int)number);
-        if (type == typeof(int) && number is > SmallBoxes.LargestInt and <= LargestWhole)
-            return Wholes[(int)number - SmallBoxes.LargestInt - 1];
         return null;
     }
 }

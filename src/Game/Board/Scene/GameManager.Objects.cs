@@ -69,9 +69,7 @@ public partial class GameManager
     public ObjectModel CreateHero(int playerId, byte team)
     {
         var player = _matchManager.GetPlayer(playerId);
-        var info =
-            _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
-            ?? throw new KeyNotFoundException($"There is no hero {player.PlayerInfo.HeroID}.");
+        var info = HeroOf(player);
         var isScripted = Match.Type == MatchType.Campaign && playerId != _playerInfo.UserId;
 
         var record = new ChessRecord(new FigureInfo(), level: 0, new FigureLevelInfo(), info.Prefab);
@@ -87,6 +85,13 @@ public partial class GameManager
         hero.Set(DataType.LevelView, isScripted ? CampaignOpponentLevelView : 1);
         return hero;
     }
+
+    /// <summary>The template of the player's hero's view.</summary>
+    public string GetHeroPrefab(int playerId) => HeroOf(_matchManager.GetPlayer(playerId)).Prefab;
+
+    private HeroInfo HeroOf(MatchPlayer player) =>
+        _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
+        ?? throw new KeyNotFoundException($"There is no hero {player.PlayerInfo.HeroID}.");
 
     public byte GetCardLevel(int playerId, int recordId) =>
         Array

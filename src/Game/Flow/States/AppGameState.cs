@@ -125,14 +125,14 @@ public sealed class AppGameState : AppActionState
         {
             var rivalCounts = rival
                 .Actors.Select(PrefabOf)
-                .Append(_gameManager.CreateHero(rival.PlayerInfo.PlayerID, Fight.Fight.Attacker).PrefabName)
+                .Append(_gameManager.GetHeroPrefab(rival.PlayerInfo.PlayerID))
                 .CountBy(name => name);
             foreach (var (name, count) in rivalCounts)
                 wanted[name] = Math.Max(wanted.GetValueOrDefault(name), count);
         }
         var owned = own
             .Actors.Select(PrefabOf)
-            .Append(_gameManager.CreateHero(own.PlayerInfo.PlayerID, Fight.Fight.Defender).PrefabName)
+            .Append(_gameManager.GetHeroPrefab(own.PlayerInfo.PlayerID))
             .CountBy(name => name)
             .ToDictionary();
         foreach (var (name, count) in wanted)

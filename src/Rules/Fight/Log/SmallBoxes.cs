@@ -3,13 +3,16 @@ using Protocol.Types;
 namespace Fight;
 
 /// <summary>
-/// One boxed copy of each small whole number and flag, and of each cell of the board and the reserve. A round's fights log and convert arguments by the ten thousand,
-/// and they live until the battle ends: shared boxes are that many fewer objects for a collection to carry.
+/// One boxed copy of each small whole number and flag, and of each cell of the board and the reserve. A round's fights
+/// log and convert arguments by the ten thousand, and they live until the battle ends: shared boxes are that many fewer
+/// objects for a collection to carry.
 /// </summary>
 public static class SmallBoxes
 {
     public const int SmallestInt = -1;
-    public const int LargestInt = 255;
+
+    /// <summary>Beyond the log's own numbers, the records of figures at every level, of particles, effects and buffs.</summary>
+    public const int LargestInt = 2047;
 
     private static readonly object[] Ints =
     [
