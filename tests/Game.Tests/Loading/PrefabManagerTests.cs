@@ -66,6 +66,26 @@ public sealed class PrefabManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASpareIsReusedOnlyAfterTheInstancesReleasedBeforeAndAfterIt()
+    {
+        var crate = Prefabs.Get("Crate", sync: true);
+        var (early, late) = (crate.Instantiate(), crate.Instantiate());
+        Prefabs.Release(early);
+
+        var spare = crate.InstantiateSpare();
+        Prefabs.Release(spare);
+        Prefabs.Release(late);
+
+        Assert.Equal((3, 3), (crate.InstancesCount, crate.ReleasedCount));
+        Assert.Equal([late, early, spare], [crate.Instantiate(), crate.Instantiate(), crate.Instantiate()]);
+
+        // Released again, it is an instance like any other.
+        Prefabs.Release(spare);
+        Prefabs.Release(late);
+        Assert.Same(late, crate.Instantiate());
+    }
+
+    [Fact]
     public void CollectingKeepsWhatIsUsedOrStillLoading()
     {
         var (crate, barrel, sack) = (

@@ -58,11 +58,13 @@ public sealed class GamePoolManager : Manager
     public int Lacking(string name, int count) =>
         Math.Max(0, count - _prefabManager.Get(name, sync: true, PrefabPriority.Normal).InstancesCount);
 
-    /// <summary>Builds one more view of a template into the pool, even when the pool holds idle ones.</summary>
+    /// <summary>
+    /// Builds one more view of a template into the pool, even when the pool holds idle ones; those are shown before it.
+    /// </summary>
     public void AddIdle(string name)
     {
         var template = _templates[name] = _prefabManager.Get(name, sync: true, PrefabPriority.Normal);
-        var node = template.InstantiateNew();
+        var node = template.InstantiateSpare();
         node.SetParent(_gameComponent.LocationComponent.GetLayer(name, node is RectNode));
         EnqueueUnitView(node.Require<ObjectBehaviour>());
     }

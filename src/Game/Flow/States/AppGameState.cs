@@ -39,6 +39,9 @@ public sealed class AppGameState : AppActionState
     [Inject]
     private DescriptionProvider _descriptions;
 
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
     private bool _isWarm;
 
     public override bool Do()
@@ -101,6 +104,7 @@ public sealed class AppGameState : AppActionState
         foreach (var chess in figures)
             _gamePoolManager.Preload(_fightRecordMap.ActorsMap[ChessRecord.GetID(chess.Id, chess.Level)]);
         WarmCopiesForTheFirstBattle();
+        WarmViewsOfARehearsedRound();
         _gamePoolManager.Warm(PrepareStatusBarBehaviour.Name, figures.Count);
         _gameManager.WarmEffects();
         BannersFeature.Prepare(_descriptions);
@@ -141,6 +145,43 @@ public sealed class AppGameState : AppActionState
             while (lacking-- > 0)
                 _gamePoolManager.AddIdle(name);
         }
+    }
+
+    /// <summary>
+    /// The summons and effects that the first battle shows, and as many copies of each as it shows at once, depend on the
+    /// fights; those are not known before the ready phase, and views built then stay young into the battle. The boards as
+    /// they stand, each fought by the next, show nearly the same: their views are built now, and the ready phase builds
+    /// only what the real pairing wants beyond them.
+    /// </summary>
+    private void WarmViewsOfARehearsedRound()
+    {
+        var match = _matchManager.Match;
+        if (match.Players.Length < 2)
+            return;
+
+        int[] nextOfEach =
+        [
+            .. match.Players.Select((_, i) => match.Players[(i + 1) % match.Players.Length].PlayerInfo.PlayerID),
+        ];
+        var rehearsal = new RoundCalculation(
+            match,
+            nextOfEach,
+            _fightRecordMap.Info,
+            _matchManager.CardPlayers,
+            _matchRecordMap.Info.ReadyTime,
+            _matchManager.OwnPlayer.PlayerInfo.PlayerID,
+            _gameLogicConfiguration.BindCommandParserGameLogic,
+            isRehearsal: true
+        );
+        rehearsal.Calculate();
+        if (rehearsal.Outcome is not { } outcome)
+            return;
+
+        var reserved = match
+            .Players.SelectMany(player => player.Actors)
+            .Where(chess => MatchHelper.IsReservePosition(chess.Position))
+            .Select(PrefabOf);
+        _gamePoolManager.BuildLacking(BattleViews.Wanted(outcome.Commands, _fightRecordMap, reserved));
     }
 
     private string PrefabOf(MatchPlayerChess chess) =>

@@ -47,6 +47,7 @@ public class CalculateFightGameLogic : GameLogic
     private RoundCalculation? _calculation;
     private ITask? _task;
     private readonly Queue<string> _viewsToBuild = new();
+    private bool _isBattleKeptYoung;
 
     private enum CalculateState
     {
@@ -74,11 +75,17 @@ public class CalculateFightGameLogic : GameLogic
         _task?.Abort();
         (_task, _calculation) = (null, null);
         _viewsToBuild.Clear();
+        _isBattleKeptYoung = false;
     }
 
     public override void Update()
     {
-        BuildViews();
+        if (BuildViews() == 0 && _isBattleKeptYoung)
+        {
+            _isBattleKeptYoung = false;
+            PromoteWhatTheBattleKeeps();
+            return;
+        }
 
         // In a frame of its own, since the preload that follows makes a heavy one.
         if (_state == CalculateState.Collect)
@@ -118,6 +125,7 @@ public class CalculateFightGameLogic : GameLogic
             _state = CalculateState.Complete;
             Publish(outcome);
             PlanViews(outcome.Commands);
+            _isBattleKeptYoung = true;
         }
     }
 
@@ -167,6 +175,14 @@ public class CalculateFightGameLogic : GameLogic
     /// </summary>
     private static void CollectWhileLittleIsYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
+    /// <summary>
+    /// The round's commands and the views built for its battle live until it ends, and the first young collection after
+    /// them has to copy them, wherever it comes. Once the views are built, in a frame of its own, it copies only them and
+    /// what little the ready phase has made since the last; in the battle, it would also copy what the battle made, and
+    /// the battle then has gen 0's whole budget, which the first one does not fill.
+    /// </summary>
+    private static void PromoteWhatTheBattleKeeps() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+
     private void StartCalculation(int[] enemies)
     {
         _calculation = new RoundCalculation(
@@ -187,26 +203,24 @@ public class CalculateFightGameLogic : GameLogic
     /// </summary>
     private void PlanViews(List<CommandInfo> commands)
     {
-        var counts = ViewsAtOnce.Count(commands, record => _fightRecordMap.ActorsMap[record].PrefabName);
-        foreach (var player in Model.PlayersMap.Values)
-        {
-            foreach (var model in player.ObjectsMap)
-            {
-                if (CellHelper.IsReservePosition(model.Position) && counts.TryGetValue(model.PrefabName, out int count))
-                    counts[model.PrefabName] = count + 1;
-            }
-        }
-        foreach (var (name, count) in counts)
+        var reserved = Model
+            .PlayersMap.Values.SelectMany(player => player.ObjectsMap)
+            .Where(model => CellHelper.IsReservePosition(model.Position))
+            .Select(model => model.PrefabName);
+        foreach (var (name, count) in BattleViews.Wanted(commands, _fightRecordMap, reserved))
         {
             for (int lacking = _gamePoolManager.Lacking(name, count); lacking > 0; lacking--)
                 _viewsToBuild.Enqueue(name);
         }
     }
 
-    private void BuildViews()
+    /// <returns>How many views it built.</returns>
+    private int BuildViews()
     {
-        for (int i = 0; i < ViewsBuiltAFrame && _viewsToBuild.TryDequeue(out var name); i++)
+        int built = 0;
+        for (; built < ViewsBuiltAFrame && _viewsToBuild.TryDequeue(out var name); built++)
             _gamePoolManager.AddIdle(name);
+        return built;
     }
 
     private void Publish(RoundOutcome outcome)

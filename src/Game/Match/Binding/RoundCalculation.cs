@@ -7,6 +7,7 @@ public sealed record RoundOutcome(RoundResult Result, List<CommandInfo> Commands
 /// One run of a round's fights. It copies what it needs of the match when it is made on the main thread, and then
 /// shares nothing with that thread but <see cref="Outcome"/>.
 /// </summary>
+/// <param name="isRehearsal">A run whose fights are never played, only looked at: it writes nothing to the log.</param>
 public sealed class RoundCalculation(
     MatchSnapshot match,
     int[] enemies,
@@ -14,7 +15,8 @@ public sealed class RoundCalculation(
     MatchCardPlayer[] cardPlayers,
     int readyTime,
     int ownPlayerId,
-    BindCommandParserGameLogic parser
+    BindCommandParserGameLogic parser,
+    bool isRehearsal = false
 )
 {
     // Behind every other command of the same instant.
@@ -31,12 +33,12 @@ public sealed class RoundCalculation(
         try
         {
             var start = Time.Elapsed;
-            Log.Info(Channel.BattleCalculations, "Start calculation");
+            Info(Channel.BattleCalculations, "Start calculation");
             var result = RoundResult.Calculate(_match, enemies, info, cardPlayers, readyTime);
             var outcome = Bind(result, start);
 
-            Log.Info(Channel.BattleCalculations, $"Stop calculation {Since(start)}");
-            Log.Info(Channel.Multiplayer, $"Win at {result.Fights.Max(fight => fight.FinishTime).ToHHmmssFFF()}");
+            Info(Channel.BattleCalculations, $"Stop calculation {Since(start)}");
+            Info(Channel.Multiplayer, $"Win at {result.Fights.Max(fight => fight.FinishTime).ToHHmmssFFF()}");
             _outcome = outcome;
         }
         catch (Exception error)
@@ -46,6 +48,12 @@ public sealed class RoundCalculation(
     }
 
     private static string Since(TimeSpan start) => (Time.Elapsed - start).ToHHmmssFFF();
+
+    private void Info(Channel channel, object message)
+    {
+        if (!isRehearsal)
+            Log.Info(channel, message);
+    }
 
     private static MatchSnapshot Copy(MatchSnapshot source) =>
         new()
@@ -76,7 +84,7 @@ public sealed class RoundCalculation(
 
     private RoundOutcome Bind(RoundResult result, TimeSpan start)
     {
-        var commands = new List<CommandInfo>();
+        var fights = new List<List<CommandInfo>>(result.FinishOrder.Count);
         var sounds = new HashSet<string>();
         foreach (var (order, index) in result.FinishOrder.Index())
         {
@@ -89,10 +97,13 @@ public sealed class RoundCalculation(
             var fight = parser.ParseCommands(board, actions);
 
             // Players who fall at the same instant must fall in the order in which the server ranks them.
-            foreach (var teamWin in fight.Where(command => command.Type == CommandType.TeamWin))
-                teamWin.Priority = FirstTeamWinPriority + order;
+            foreach (var command in fight)
+            {
+                if (command.Type == CommandType.TeamWin)
+                    command.Priority = FirstTeamWinPriority + order;
+            }
 
-            commands.AddRange(fight);
+            fights.Add(fight);
             sounds.UnionWith(board.UsedSounds);
         }
 
@@ -100,13 +111,13 @@ public sealed class RoundCalculation(
         var kept = Defines.SANDBOX
             ? result
             : result.WithoutLogs(Array.FindIndex(_match.Players, player => player.PlayerInfo.PlayerID == ownPlayerId));
-        return new RoundOutcome(kept, [.. commands.Order<CommandInfo>(CommandComparer.Instance)], sounds);
+        return new RoundOutcome(kept, CommandTimeline.Merge(fights), sounds);
     }
 
     private void LogFight(int playerId, List<FightAction> actions, TimeSpan start)
     {
-        Log.Info(Channel.BattleCalculations, $"Stop fight calculation {playerId} {Since(start)}");
-        if (playerId != ownPlayerId)
+        Info(Channel.BattleCalculations, $"Stop fight calculation {playerId} {Since(start)}");
+        if (playerId != ownPlayerId || isRehearsal)
             return;
 
         Log.Info(Channel.Battle, new BattleLogger([.. actions]));

@@ -14,7 +14,10 @@ public interface IPrefabResult : IDisposable
 public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabManager prefabManager) : IPrefabResult
 {
     private readonly List<Node> _instanceStack = [];
-    private readonly Stack<Node> _releaseStack = [];
+
+    // The top is the end: the instance released last is reused first.
+    private readonly List<Node> _releaseStack = [];
+    private readonly HashSet<Node> _spares = [];
     private int _assetUses;
     private AssetBundleResult? _bundle;
     private IDisposable? _avatarPicture;
@@ -77,6 +80,17 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     /// <summary>A new instance even when a released one is at hand, so that the released ones grow by one once it is released.</summary>
     public Node InstantiateNew(Node? parent = null) => Instantiate(parent, reuse: false);
 
+    /// <summary>
+    /// A new instance that, once released, waits beneath the released ones, which are reused before it: they were built
+    /// first, often under a loading screen, and a spare is only wanted when they are all in use.
+    /// </summary>
+    public Node InstantiateSpare(Node? parent = null)
+    {
+        var instance = InstantiateNew(parent);
+        _spares.Add(instance);
+        return instance;
+    }
+
     private Node Instantiate(Node? parent, bool reuse)
     {
         ThrowIfFailed();
@@ -94,10 +108,11 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
             return;
 
         _bundle?.RemovePrefab(this);
+        bool isSpare = _spares.Remove(instance);
         if (instance.IsDestroyed)
             return;
         instance.SetActive(false);
-        _releaseStack.Push(instance);
+        _releaseStack.Insert(isSpare ? 0 : _releaseStack.Count, instance);
     }
 
     /// <summary>Counts a use of the asset itself, such as a clip that is playing.</summary>
@@ -120,7 +135,7 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public void Collect(int keep = 0)
     {
         while (_releaseStack.Count > keep)
-            _releaseStack.Pop().Destroy();
+            Pop().Destroy();
     }
 
     /// <summary>Destroys the released instances and, if asked, also the live ones and the asset.</summary>
@@ -132,6 +147,7 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
 
         _instanceStack.ForEach(instance => instance.Destroy());
         _instanceStack.Clear();
+        _spares.Clear();
         _assetUses = 0;
         UnloadAsset();
         IsCompleted = IsLoading = false;
@@ -145,8 +161,9 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     /// <summary>A released instance may have been destroyed with its parent in the meantime.</summary>
     private Node? Reuse(Node? parent)
     {
-        while (_releaseStack.TryPop(out var instance))
+        while (_releaseStack.Count > 0)
         {
+            var instance = Pop();
             if (instance.IsDestroyed)
                 continue;
             if (parent is not null)
@@ -155,6 +172,13 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
             return instance;
         }
         return null;
+    }
+
+    private Node Pop()
+    {
+        var instance = _releaseStack[^1];
+        _releaseStack.RemoveAt(_releaseStack.Count - 1);
+        return instance;
     }
 
     private Node Make(Node? parent) =>
