@@ -51,6 +51,7 @@ public class CalculateFightGameLogic : GameLogic
 
     private enum CalculateState
     {
+        Start,
         Collect,
         Preload,
         StartFight,
@@ -65,7 +66,7 @@ public class CalculateFightGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _state = CalculateState.Collect;
+        _state = CalculateState.Start;
         _lastPreparedStep = Model.OwnPlayer.ProcessedServerActions.Count;
     }
 
@@ -87,7 +88,14 @@ public class CalculateFightGameLogic : GameLogic
             return;
         }
 
-        // In a frame of its own, since the preload that follows makes a heavy one.
+        // The phase's first frame starts its other logics, such as the banner of the two names, and the preload that
+        // follows the collection makes a heavy one: the collection takes the frame between them.
+        if (_state == CalculateState.Start)
+        {
+            _state = CalculateState.Collect;
+            return;
+        }
+
         if (_state == CalculateState.Collect)
         {
             _state = CalculateState.Preload;
@@ -123,9 +131,9 @@ public class CalculateFightGameLogic : GameLogic
         if (_state == CalculateState.EndFight && _calculation?.Outcome is { } outcome)
         {
             _state = CalculateState.Complete;
+            _isBattleKeptYoung = !Model.HasPublishedFights;
             Publish(outcome);
             PlanViews(outcome.Commands);
-            _isBattleKeptYoung = true;
         }
     }
 
@@ -178,8 +186,9 @@ public class CalculateFightGameLogic : GameLogic
     /// <summary>
     /// The round's commands and the views built for its battle live until it ends, and the first young collection after
     /// them has to copy them, wherever it comes. Once the views are built, in a frame of its own, it copies only them and
-    /// what little the ready phase has made since the last; in the battle, it would also copy what the battle made, and
-    /// the battle then has gen 0's whole budget, which the first one does not fill.
+    /// what little the ready phase has made since the last; in the battle, it would also copy what the battle made. The
+    /// first battle after joining makes much for the first time and fills gen 0's budget before it ends; later ones do
+    /// not, and there it would be a collection more, which may well take the older generation too.
     /// </summary>
     private static void PromoteWhatTheBattleKeeps() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
@@ -227,6 +236,7 @@ public class CalculateFightGameLogic : GameLogic
     {
         var fights = outcome.Result.Fights;
         Model.FightCommands = outcome.Commands;
+        Model.HasPublishedFights = true;
         Model.PlacesQueue = new Queue<int>(outcome.Result.Places.SelectMany(places => places));
         Model.Damages = [.. fights.Select(fight => fight.Damage)];
         Model.KilledFigures = [.. fights.Select(fight => fight.KilledFigures)];

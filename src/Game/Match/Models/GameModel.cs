@@ -48,6 +48,9 @@ public class GameModel
     /// <summary>The commands of all the round's fights, sorted.</summary>
     public List<CommandInfo> FightCommands { get; set; } = [];
 
+    /// <summary>Whether the fights of a round have been published since the match was joined.</summary>
+    public bool HasPublishedFights { get; set; }
+
     /// <param name="players">The snapshot's players.</param>
     /// <param name="ownPlayerId">Which of them plays here.</param>
     /// <param name="heroes">A hero for each player, in the same order.</param>
