@@ -55,6 +55,7 @@ public class CalculateFightGameLogic : GameLogic
         Collect,
         Preload,
         StartFight,
+        Calculate,
         EndFight,
         Complete,
     }
@@ -118,10 +119,20 @@ public class CalculateFightGameLogic : GameLogic
         }
 
         var offset = (float)(_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds;
+        // The collection and the start of the calculation, each a heavy part of a frame, take one each.
         if (_state == CalculateState.StartFight && offset >= CalculationDelay && IsPreparationConfirmed)
         {
+            _state = CalculateState.Calculate;
+            if (Model.HasPublishedFights)
+                CollectWhileLittleIsYoung();
+            else
+                EmptyTheMiddleGeneration();
+            return;
+        }
+
+        if (_state == CalculateState.Calculate)
+        {
             _state = CalculateState.EndFight;
-            CollectWhileLittleIsYoung();
             GameManager.SnapshotValidate(null);
             _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
             ShowEnemyUnits(offset);
@@ -182,6 +193,13 @@ public class CalculateFightGameLogic : GameLogic
     /// what is young then is mostly garbage, and leave gen 0 its whole budget for the round.
     /// </summary>
     private static void CollectWhileLittleIsYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+
+    /// <summary>
+    /// Before the first battle what the battle keeps is promoted once its views are built, and a promotion that finds
+    /// generation 1 over its budget takes that generation as well, in the same pause. Taken now instead, while it holds
+    /// little but what the ready phase began with, it leaves that promotion a young collection alone.
+    /// </summary>
+    private static void EmptyTheMiddleGeneration() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 
     /// <summary>
     /// The round's commands and the views built for its battle live until it ends, and the first young collection after
