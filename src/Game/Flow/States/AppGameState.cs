@@ -173,7 +173,9 @@ public sealed class AppGameState : AppActionState
             _gameLogicConfiguration.BindCommandParserGameLogic,
             isRehearsal: true
         );
+        int lastUid = _gameLogicConfiguration.BindCommandParserGameLogic.LastUid;
         rehearsal.Calculate();
+        _gameLogicConfiguration.BindCommandParserGameLogic.GiveBackUidsAfter(lastUid);
         if (rehearsal.Outcome is not { } outcome)
             return;
 

@@ -25,6 +25,15 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
 
     public int TakeUid() => Interlocked.Increment(ref _lastUid);
 
+    /// <summary>The last id taken, which <see cref="GiveBackUidsAfter"/> returns to.</summary>
+    public int LastUid => Volatile.Read(ref _lastUid);
+
+    /// <summary>
+    /// For conversions whose commands are never played: the fights after them get the ids that they would have got
+    /// without them, and the objects of a battle are numbered alike however it was prepared.
+    /// </summary>
+    public void GiveBackUidsAfter(int lastUid) => Volatile.Write(ref _lastUid, lastUid);
+
     /// <summary>Never fails: it logs what it cannot convert and returns the rest.</summary>
     public List<CommandInfo> ParseCommands(ServerPlayerModel player, IEnumerable<FightAction> actions)
     {
