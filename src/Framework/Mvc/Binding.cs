@@ -8,9 +8,6 @@ public sealed class Binding
 {
     private readonly Dictionary<(object From, string Property), List<Chain>> _dictionary = [];
 
-    public IReadOnlyList<Chain> ChainsOf(object from, string property) =>
-        _dictionary.GetValueOrDefault((from, property), []);
-
     public void Bind(object from, string fromProperty, object to, string toProperty) =>
         Insert(new Chain(from, fromProperty, to, toProperty));
 

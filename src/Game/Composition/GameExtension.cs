@@ -19,6 +19,7 @@ public sealed class GameExtension : IExtension
         );
 }
 
+/// <summary>Installs the sprite and avatar loaders, and the spinners of images whose sprite is slow to load.</summary>
 public sealed class GameSpritePathProviderExtension : IExtension
 {
     public void Extend(IContext context) =>
@@ -30,6 +31,7 @@ public sealed class GameSpritePathProviderExtension : IExtension
         );
 }
 
+/// <summary>Installs the list of match logics.</summary>
 public sealed class GameConfiguratorsExtension : IExtension
 {
     public void Extend(IContext context) => context.Install(new GameLogicConfiguration());
@@ -44,6 +46,7 @@ public sealed class GamePrefabPathExtenstion : IExtension
         );
 }
 
+/// <summary>Installs the connection, the table of packet commands, the error listeners and their display, the status query and the loading watchdog.</summary>
 public sealed class GameNetExtension : IExtension
 {
     public void Extend(IContext context) =>
@@ -60,6 +63,7 @@ public sealed class GameNetExtension : IExtension
         );
 }
 
+/// <summary>Installs the request sender: the server's, or in offline mode the replay's.</summary>
 public sealed class GameServerExtension : IExtension
 {
     public void Extend(IContext context) =>
@@ -70,11 +74,13 @@ public sealed class GameServerExtension : IExtension
         );
 }
 
+/// <summary>Installs the named parameters of the server's configuration.</summary>
 public sealed class GameParamsExtension : IExtension
 {
     public void Extend(IContext context) => context.Install(new GameParams());
 }
 
+/// <summary>Installs the tables of records that the server sends at login.</summary>
 public sealed class GameRecordsExtensions : IExtension
 {
     public void Extend(IContext context) =>

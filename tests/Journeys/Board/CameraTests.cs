@@ -75,6 +75,29 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 0.1f)]
+    public void AWindowResizedDuringTheSwoopEndsItFramedForItsNewShape(bool toBattle, float into)
+    {
+        using var game = Start();
+        game.StartBattle();
+        if (!toBattle)
+            game.WaitUntil(() => game.MatchState == GameState.Prepare, seconds: 90);
+
+        game.Wait(into);
+        game.Resize(886, 1920);
+        game.Wait(1);
+        game.Screenshot($"board-resized-mid-swoop-{(toBattle ? "down" : "up")}");
+
+        CameraHelper.GetCameraParams(toBattle, out var framed, out float pitch);
+        Assert.Equal(pitch, Camera.EulerAngles.X, 0.01f);
+        Assert.Equal(framed.Y, Camera.Position.Y, 0.01f);
+        Assert.Equal(framed.Z, Camera.Position.Z, 0.01f);
+    }
+
+    [Theory]
     [InlineData(450, 975)]
     [InlineData(480, 1000)]
     [InlineData(540, 960)]

@@ -1,6 +1,9 @@
 namespace Game.Logics;
 
-/// <summary>Flies the camera between the preparation view and the battle view.</summary>
+/// <summary>
+/// Flies the camera between the preparation view and the battle view, and keeps the flight's end framed for the window's
+/// shape.
+/// </summary>
 public abstract class LocationZoomLogic : GameLogic
 {
     [Inject]
@@ -9,11 +12,39 @@ public abstract class LocationZoomLogic : GameLogic
     [Inject]
     private GameComponent _gameComponent;
 
+    private bool _isFlying;
+    private bool _toBattle;
+    private Vector3 _plannedEnd;
+    private float _plannedPitch;
+
+    private LocationComponent Location => _gameComponent.LocationComponent;
+
+    /// <summary>
+    /// The camera's timeline runs before this, and places the camera afresh at every frame of the flight, aimed at the
+    /// end planned when it set off. If the window has changed shape since, the camera is moved on by the change of the
+    /// end, in the share of the flight that is done: so the flight bends towards the framing for the new shape, and
+    /// ends on it.
+    /// </summary>
+    public override void Update()
+    {
+        if (!_isFlying)
+            return;
+
+        float done = _toBattle ? Location.ShadowLength : 1 - Location.ShadowLength;
+        CameraHelper.GetCameraParams(_toBattle, out var end, out float pitch);
+        var camera = CameraHelper.WorldCamera.Node;
+        camera.LocalPosition += (end - _plannedEnd) with { X = 0 } * done;
+        camera.LocalEulerAngles = new Vector3(camera.LocalEulerAngles.X + (pitch - _plannedPitch) * done, 0, 0);
+        _isFlying = done < 1;
+    }
+
+    public override void Dispose() => _isFlying = false;
+
     /// <summary>The shadows grow with the move, so their length tells whether the camera is there already.</summary>
     protected void Zoom(bool toBattle)
     {
         float arrival = toBattle ? 1 : 0;
-        if (_gameComponent.LocationComponent.ShadowLength == arrival)
+        if (Location.ShadowLength == arrival)
             return;
 
         CameraHelper.GetCameraParams(!toBattle, out var from, out float fromPitch);
@@ -31,6 +62,7 @@ public abstract class LocationZoomLogic : GameLogic
                 arrival
             )
         );
+        (_isFlying, _toBattle, _plannedEnd, _plannedPitch) = (true, toBattle, to, toPitch);
     }
 
     private static IntermediatePoint Convert(Vector3 position) => new(position.Y, position.Z);

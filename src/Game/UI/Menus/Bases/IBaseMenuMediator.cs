@@ -1,5 +1,6 @@
 namespace Game.UI;
 
+/// <summary>What the menu manager needs of a bubble's mediator to show and hide it.</summary>
 public interface IBaseMenuMediator
 {
     MenuId Id { get; }
