@@ -1,7 +1,7 @@
 namespace Game.Behaviours;
 
 /// <summary>A number that floats off a unit.</summary>
-public sealed class TextEffectBehaviour : EffectBehaviour
+public sealed partial class TextEffectBehaviour : EffectBehaviour
 {
     // Flights start 2.4 above the root. Lowered, a number leaves the body that was hit and stays clear of the bars.
     private const float Height = -1.6f;
@@ -9,12 +9,4 @@ public sealed class TextEffectBehaviour : EffectBehaviour
     public TextHandlerMetadata Text { get; private init; }
 
     public override HandlerMetadata[] Metadatas => [Position, Text];
-
-    public static Node Template(Color color, float size)
-    {
-        var root = new Node();
-        var text = root.AddChild(new Node("Text")).Add(new TextMesh { Color = color, Size = size });
-        root.Add(new TextEffectBehaviour { Position = new(root, Height), Text = new(text) });
-        return root;
-    }
 }

@@ -1,10 +1,7 @@
-using Art.Effects;
-using Art.Figures;
-
 namespace Game.Behaviours;
 
 /// <summary>A model that plays baked clips and has a view for each level: a figure, a hero or the merge arrow.</summary>
-public sealed class UnitBehaviour : ObjectBehaviour
+public sealed partial class UnitBehaviour : ObjectBehaviour
 {
     private TeamHandlerMetadata? _team;
 
@@ -16,24 +13,6 @@ public sealed class UnitBehaviour : ObjectBehaviour
 
     public override HandlerMetadata[] Metadatas =>
         _team is null ? [Animation, Position, Upgrade] : [Animation, Position, Upgrade, _team];
-
-    public static Node Template(Figure figure)
-    {
-        var model = FigureModel.Build(figure);
-        var view = new UnitBehaviour
-        {
-            Position = new(model.Node, Rotation: new(Y: true)),
-            Upgrade = new(model.Body, model.Levels),
-            _team = new(model.ShowTeam),
-        };
-        return model.Node.Add(view).Node;
-    }
-
-    public static Node MergeArrowTemplate()
-    {
-        var (root, views) = MergeArrow.Build();
-        return root.Add(new UnitBehaviour { Position = new(root), Upgrade = new(root, views) }).Node;
-    }
 
     protected override void OnCreate()
     {
