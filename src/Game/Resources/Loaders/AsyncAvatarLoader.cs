@@ -3,7 +3,7 @@ using FrameworkChannel = MVC.MVCContext.Game.Channel;
 namespace MVC.Engine;
 
 /// <summary>Downloads players' social-network pictures as sprites, and unloads the oldest unused ones when there are too many.</summary>
-public sealed class AsyncAvatarLoader : IAsyncAvatarLoader
+public sealed class AsyncAvatarLoader : AsyncLoader, IAsyncAvatarLoader
 {
     public const int MaxCacheSize = 120;
     public const int TimeOutSeconds = 20;
@@ -15,22 +15,7 @@ public sealed class AsyncAvatarLoader : IAsyncAvatarLoader
     [Inject]
     private ClientSettings _settings;
 
-    public void Load(
-        PrefabResult result,
-        bool sync,
-        string? bundlePath,
-        int version,
-        LoadingPrefabsContainer loadingFromResources,
-        List<PrefabResult> waitingLoadingFromBundles
-    )
-    {
-        result.Enumerator = Steps(result);
-        loadingFromResources.Add(result);
-    }
-
-    public void Dispose() { }
-
-    private IEnumerator Steps(PrefabResult result)
+    protected override IEnumerator Steps(PrefabResult result)
     {
         if (!Uri.TryCreate(_settings.AvatarUrl, UriKind.Absolute, out var host))
         {

@@ -1,30 +1,37 @@
 namespace MVC.Engine;
 
 /// <summary>Takes an asset out of a bundle, which is downloaded first if need be.</summary>
-public sealed class AsyncResourceFromBundleLoader : IAsyncResourceFromBundleLoader
+public sealed class AsyncResourceFromBundleLoader : AsyncLoader, IAsyncResourceFromBundleLoader
 {
     [Inject]
     private IAsyncWWWBundleLoader _asyncWwwBundleLoader;
 
-    public void Load(
+    protected override void Begin(PrefabResult result, string? bundlePath, int version)
+    {
+        ArgumentNullException.ThrowIfNull(bundlePath);
+        result.SetBundle(GetBundleResult(bundlePath, version));
+    }
+
+    protected override bool LoadImmediately(PrefabResult result)
+    {
+        var bundle = BundleOf(result);
+        if (bundle.AssetBundle is { } assets)
+            result.Asset = assets.Load(result.PrefabPath);
+        else
+            result.Error = $"bundle {bundle.Path} not loaded yet";
+        result.Complete(!result.IsError);
+        return true;
+    }
+
+    protected override IEnumerator Steps(PrefabResult result) => Steps(result, BundleOf(result));
+
+    protected override void Queue(
         PrefabResult result,
-        bool sync,
-        string? bundlePath,
-        int version,
         LoadingPrefabsContainer loadingFromResources,
         List<PrefabResult> waitingLoadingFromBundles
     )
     {
-        ArgumentNullException.ThrowIfNull(bundlePath);
-        var bundle = GetBundleResult(bundlePath, version);
-        result.SetBundle(bundle);
-        if (sync)
-        {
-            LoadImmediately(result, bundle);
-            return;
-        }
-
-        result.Enumerator = Steps(result, bundle);
+        var bundle = BundleOf(result);
         bundle.AddPrefab(result);
         if (bundle.IsLoading)
             waitingLoadingFromBundles.Add(result);
@@ -32,18 +39,10 @@ public sealed class AsyncResourceFromBundleLoader : IAsyncResourceFromBundleLoad
             loadingFromResources.Add(result);
     }
 
-    public void Dispose() { }
-
     private AssetBundleResult GetBundleResult(string url, int version) => _asyncWwwBundleLoader.Get(url, version);
 
-    private static void LoadImmediately(PrefabResult result, AssetBundleResult bundle)
-    {
-        if (bundle.AssetBundle is { } assets)
-            result.Asset = assets.Load(result.PrefabPath);
-        else
-            result.Error = $"bundle {bundle.Path} not loaded yet";
-        result.Complete(!result.IsError);
-    }
+    private static AssetBundleResult BundleOf(PrefabResult result) =>
+        result.Bundle ?? throw new InvalidOperationException($"{result.Name} has no bundle to load from.");
 
     private static IEnumerator Steps(PrefabResult result, AssetBundleResult bundle)
     {

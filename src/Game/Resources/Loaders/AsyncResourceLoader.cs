@@ -3,37 +3,18 @@ using FrameworkChannel = MVC.MVCContext.Game.Channel;
 namespace MVC.Engine;
 
 /// <summary>Loads from the built-in resources. A load that finds nothing still completes.</summary>
-public sealed class AsyncResourceLoader : IAsyncResourceLoader
+public sealed class AsyncResourceLoader : AsyncLoader, IAsyncResourceLoader
 {
     public const string kNotFoundAsset = "Not found asset at path ";
 
-    public void Load(
-        PrefabResult result,
-        bool sync,
-        string? bundlePath,
-        int version,
-        LoadingPrefabsContainer loadingFromResources,
-        List<PrefabResult> waitingLoadingFromBundles
-    )
-    {
-        if (sync)
-        {
-            LoadImmediately(result);
-            return;
-        }
-        result.Enumerator = Steps(result);
-        loadingFromResources.Add(result);
-    }
-
-    public void Dispose() { }
-
-    private static void LoadImmediately(PrefabResult result)
+    protected override bool LoadImmediately(PrefabResult result)
     {
         result.Asset = Resources.Load(result.PrefabPath);
         result.Complete(true);
+        return true;
     }
 
-    private static IEnumerator Steps(PrefabResult result)
+    protected override IEnumerator Steps(PrefabResult result)
     {
         var request = Resources.LoadAsync(result.PrefabPath);
         while (!request.IsDone)

@@ -67,6 +67,9 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
         Complete(false);
     }
 
+    /// <summary>The bundle that the asset comes out of, if it comes out of one.</summary>
+    public AssetBundleResult? Bundle => _bundle;
+
     public void SetBundle(AssetBundleResult bundle) => _bundle = bundle;
 
     /// <summary>Hands over the downloaded picture behind the asset, which is freed with it.</summary>
