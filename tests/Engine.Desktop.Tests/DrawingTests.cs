@@ -209,6 +209,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AnInterfaceShownForTheFirstTimeLiesOverTheWorldAndLeavesTheRestOfItAsItWas()
+    {
+        using var bare = Shoot();
+        Canvas
+            .Create()
+            .Node.AddChild(
+                Overlay(Solid(Color.Green).Size(100).At(Align.TopLeft), Label("Round 7").At(Align.BottomLeft))
+            );
+
+        using var covered = Shoot();
+
+        Assert.Equal(SKColors.Lime, covered.GetPixel(10, 10));
+        foreach (var (x, z) in new[] { (-0.4f, -0.4f), (0.6f, 0.6f), (-1.08f, 0f), (-2f, -2f), (1.7f, 2f), (0f, 7f) })
+            Assert.Equal(At(bare, x, z), At(covered, x, z));
+    }
+
+    [Fact]
     public void TheBlurHoldsWhatLiesBehindItsCoverAndNothingInFront()
     {
         var cover = Overlay();

@@ -8,7 +8,10 @@ using SkiaSharp;
 
 namespace Art.Portraits;
 
-/// <summary>The sprites that are painted from the models: card portraits, avatars and whole figures. Each is painted when first drawn.</summary>
+/// <summary>
+/// The sprites that are painted from the models: card portraits, avatars and whole figures. Each is painted when first drawn,
+/// and kept packed, since a sprite keeps its own raster for each scale that it is shown at.
+/// </summary>
 public static class PortraitCatalog
 {
     private const int Size = 256;
@@ -30,13 +33,13 @@ public static class PortraitCatalog
         ("30_Pirate", "#5cc4ff"),
     ];
 
-    private static readonly Dictionary<Figure, Lazy<SKImage>> CardFaces = FigureCatalog.All.ToDictionary(
+    private static readonly Dictionary<Figure, Lazy<PackedPicture>> CardFaces = FigureCatalog.All.ToDictionary(
         figure => figure,
         figure => Bust(figure, span: 2.1)
     );
 
     /// <summary>The picture behind each sprite, which its first drawing would otherwise wait for; filled as the list is made.</summary>
-    private static readonly Dictionary<string, Lazy<SKImage>> Pictures = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Lazy<PackedPicture>> Pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private static readonly Dictionary<string, Sprite> ByName = List()
         .ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
@@ -87,33 +90,31 @@ public static class PortraitCatalog
         yield return Plain(
             "chest_icon",
             Size,
-            new(() => StillPainter.Paint(Sculpt.Of(Chests.Closed), chestShot, Size))
+            new(() => PackedPicture.Pack(StillPainter.Paint(Sculpt.Of(Chests.Closed), chestShot, Size)))
         );
     }
 
-    private static Lazy<SKImage> Bust(Figure figure, double span) =>
+    private static Lazy<PackedPicture> Bust(Figure figure, double span) =>
         new(() =>
         {
             // A floater is shown at rest, without its hover, so that every face sits at the same height.
             var rig = figure.Rig;
             var eyes = (rig.Neck.Vector.Y + .41) * rig.Size;
-            return StillPainter.Paint(
-                rig.Posed(figure.Model(1), Pose.Rest),
-                new Shot((0, eyes, 0), span * rig.Size),
-                Size
+            return PackedPicture.Pack(
+                StillPainter.Paint(rig.Posed(figure.Model(1), Pose.Rest), new Shot((0, eyes, 0), span * rig.Size), Size)
             );
         });
 
-    private static Lazy<SKImage> Whole(Figure figure) =>
-        new(() => StillPainter.Paint(figure.Posed(1), WholeFigure, LargeSize));
+    private static Lazy<PackedPicture> Whole(Figure figure) =>
+        new(() => PackedPicture.Pack(StillPainter.Paint(figure.Posed(1), WholeFigure, LargeSize)));
 
-    private static Sprite Plain(string name, int size, Lazy<SKImage> picture)
+    private static Sprite Plain(string name, int size, Lazy<PackedPicture> picture)
     {
         Pictures[name] = picture;
-        return Sprite.FromDrawing(name, new Vector2(size), canvas => canvas.DrawImage(picture.Value, 0, 0, Smooth));
+        return Sprite.FromDrawing(name, new Vector2(size), canvas => picture.Value.Draw(canvas, Smooth));
     }
 
-    private static Sprite Framed(string name, Lazy<SKImage> picture, Paint backdrop, float cornerRadius)
+    private static Sprite Framed(string name, Lazy<PackedPicture> picture, Paint backdrop, float cornerRadius)
     {
         Pictures[name] = picture;
         return Sprite.FromDrawing(
@@ -136,7 +137,7 @@ public static class PortraitCatalog
                 using var paint = new SKPaint { Shader = shader };
                 canvas.ClipRoundRect(frame, antialias: true);
                 canvas.DrawPaint(paint);
-                canvas.DrawImage(picture.Value, 0, 0, Smooth);
+                picture.Value.Draw(canvas, Smooth);
             }
         );
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Art.Modelling;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ namespace Art.Portraits;
 /// Paints a model into a square picture in the board's banded light and ink. It needs no graphics device, so a portrait
 /// can be made on any thread, and in a run without a window.
 /// </summary>
-public sealed class StillPainter
+public sealed unsafe class StillPainter
 {
     private const int Supersampling = 2;
     private const float InkWidth = 0.032f;
@@ -24,40 +25,79 @@ public sealed class StillPainter
 
     private readonly int _size;
     private readonly float _pixelsPerUnit;
-    private readonly float[] _depths;
-    private readonly Piece?[] _pieces;
-    private readonly SKColor[] _colors;
+
+    // The buffers are megabytes at the painting's size and are done with when it ends. Held by the collector they would
+    // lie dead in the heap of large objects until its next full collection, which play may never bring.
+    private readonly float* _depths;
+    private readonly SKColor* _colors;
+
+    /// <summary>Which piece, by its place in <see cref="_numbered"/>, each pixel shows; 0 for none.</summary>
+    private readonly int* _pieces;
+
+    private readonly List<Piece?> _numbered = [null];
+    private readonly Dictionary<Piece, int> _numbers = new(ReferenceEqualityComparer.Instance);
 
     private StillPainter(int size, double span)
     {
         _size = size;
         _pixelsPerUnit = (float)(size / span);
-        _depths = new float[size * size];
-        _pieces = new Piece?[size * size];
-        _colors = new SKColor[size * size];
-        Array.Fill(_depths, float.MaxValue);
+        var pixels = (nuint)(size * size);
+        _depths = (float*)NativeMemory.Alloc(pixels, sizeof(float));
+        _colors = (SKColor*)NativeMemory.AllocZeroed(pixels, (nuint)sizeof(SKColor));
+        _pieces = (int*)NativeMemory.AllocZeroed(pixels, sizeof(int));
+        new Span<float>(_depths, size * size).Fill(float.MaxValue);
     }
 
     public static SKImage Paint(IEnumerable<Piece> model, Shot shot, int size)
     {
         var painter = new StillPainter(size * Supersampling, shot.Span);
-        foreach (var piece in model)
+        try
         {
-            painter.Fill(piece, piece.Solid.Transformed(shot.View));
-        }
+            foreach (var piece in model)
+            {
+                painter.Fill(painter.Number(piece), piece.Solid.Transformed(shot.View));
+            }
 
-        painter.Line();
-        return painter.Reduce(size);
+            painter.Line();
+            return painter.Reduce(size);
+        }
+        finally
+        {
+            painter.Free();
+        }
     }
 
-    private void Fill(Piece piece, Solid solid)
+    private int Number(Piece piece)
+    {
+        if (!_numbers.TryGetValue(piece, out var number))
+        {
+            _numbers[piece] = number = _numbered.Count;
+            _numbered.Add(piece);
+        }
+        return number;
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(_depths);
+        NativeMemory.Free(_colors);
+        NativeMemory.Free(_pieces);
+    }
+
+    private void Fill(int piece, Solid solid)
     {
         for (var first = 0; first < solid.Triangles.Length; first += 3)
         {
             var normal = solid.FaceNormal(first);
             if (normal.Z < 0)
             {
-                FillTriangle(Corner(first), Corner(first + 1), Corner(first + 2), piece, Lit(piece.Paint, normal));
+                FillTriangle(
+                    Corner(first),
+                    Corner(first + 1),
+                    Corner(first + 2),
+                    piece,
+                    Lit(_numbered[piece]!.Paint, normal)
+                );
             }
         }
 
@@ -68,7 +108,7 @@ public sealed class StillPainter
         }
     }
 
-    private void FillTriangle(Vector3 a, Vector3 b, Vector3 c, Piece piece, SKColor color)
+    private void FillTriangle(Vector3 a, Vector3 b, Vector3 c, int piece, SKColor color)
     {
         const float seam = -1e-5f;
         var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
@@ -98,7 +138,7 @@ public sealed class StillPainter
             for (var x = 1; x < _size - 1; x++)
             {
                 var pixel = y * _size + x;
-                if (_pieces[pixel] is { Outlined: true } && IsEdge(pixel))
+                if (_numbered[_pieces[pixel]] is { Outlined: true } && IsEdge(pixel))
                 {
                     Blot(x, y);
                 }
@@ -113,7 +153,7 @@ public sealed class StillPainter
         || IsBehind(pixel + _size, pixel);
 
     private bool IsBehind(int other, int pixel) =>
-        !ReferenceEquals(_pieces[other], _pieces[pixel]) && _depths[other] > _depths[pixel] + InkDepth;
+        _pieces[other] != _pieces[pixel] && _depths[other] > _depths[pixel] + InkDepth;
 
     private void Blot(int x, int y)
     {
@@ -124,7 +164,7 @@ public sealed class StillPainter
             for (var column = Math.Max(x - reach, 0); column <= x + reach && column < _size; column++)
             {
                 var other = row * _size + column;
-                var width = _pieces[other] is null ? radius : radius * InnerInkShare;
+                var width = _pieces[other] == 0 ? radius : radius * InnerInkShare;
                 var isNear = (row - y) * (row - y) + (column - x) * (column - x) <= width * width;
                 if (isNear && IsBehind(other, y * _size + x))
                 {
@@ -136,7 +176,9 @@ public sealed class StillPainter
 
     private SKImage Reduce(int size)
     {
-        using var large = new SKBitmap(_size, _size) { Pixels = _colors };
+        // Every pixel is either opaque or empty, so its colour is the same premultiplied or not.
+        using var large = new SKBitmap();
+        large.InstallPixels(new SKImageInfo(_size, _size, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)_colors);
         using var small = large.Resize(new SKSizeI(size, size), new SKSamplingOptions(SKFilterMode.Linear));
         return SKImage.FromBitmap(small);
     }

@@ -41,6 +41,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
     {
         _context.TakeFromSkia();
         Scene.RenderFrame();
+        // Skia records the interface and draws it at its flush, after the picture. Walking the canvases once the world
+        // has been handed to the driver, while a processor that draws is at it on threads of its own, takes that walk
+        // out of the frame's time.
+        _gl.Flush();
+        PaintInterface(surface.Canvas, area);
+        _context.UndoSkiaState();
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         var picture = Scene.ScreenPicture;
         // The picture covers every pixel of the area, so only a letterbox's margins need the backdrop.
@@ -54,13 +60,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (picture is not null)
             Present(picture, corner, new Vector2(area.Width, area.Height));
         _context.HandToSkia();
-
-        var canvas = surface.Canvas;
-        int saved = canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        UiRenderer.Paint(canvas);
-        canvas.RestoreToCount(saved);
         _context.Skia.Flush();
         if (_isFreeingCaches)
         {
@@ -102,6 +101,15 @@ internal sealed class FrameRenderer : IGraphicsDevice
             paint
         );
         target.Attach(null, surface.Snapshot());
+    }
+
+    private static void PaintInterface(SKCanvas canvas, SKRectI area)
+    {
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        UiRenderer.Paint(canvas);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>At a flush Skia learns which images are gone, and would then keep their textures for reuse.</summary>

@@ -56,6 +56,12 @@ internal sealed unsafe class GlContext : IDisposable
     public void TakeFromSkia()
     {
         Skia.Flush();
+        UndoSkiaState();
+    }
+
+    /// <summary>Undoes what Skia may have set: it keeps track of its state only between resets.</summary>
+    public void UndoSkiaState()
+    {
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);

@@ -51,11 +51,14 @@ public sealed class AnimationParserManager : Manager
             if (_isInited)
                 return;
 
-            Unpack(
-                Resources.Load<TextAsset>(kAnimationResourceName)?.Bytes
-                    ?? throw new FileNotFoundException(kAnimationResourceName)
-            );
+            var baked =
+                Resources.Load<TextAsset>(kAnimationResourceName)
+                ?? throw new FileNotFoundException(kAnimationResourceName);
+            Unpack(baked.Bytes);
             _isInited = true;
+
+            // Only the tables are played from: the baked bytes, megabytes of them, would otherwise be kept for good.
+            Resources.Unload(baked);
         }
     }
 
