@@ -23,6 +23,7 @@ internal sealed class FrameBenchmark
     private List<Frame>? _recording;
     private Mark _start;
     private long _lastCollection = -1;
+    private readonly List<(DateTime Start, string Name)> _phaseStarts = [];
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -35,6 +36,7 @@ internal sealed class FrameBenchmark
 
     public static void Run()
     {
+        using var trace = CollectionTrace.StartIfAsked();
         using var game = new Journey(
             new JourneyOptions
             {
@@ -48,7 +50,9 @@ internal sealed class FrameBenchmark
         game.AcceptConsent();
         game.WaitForLobby();
         using var pixels = OffscreenHost.Start();
-        new FrameBenchmark(game, pixels).Play();
+        var benchmark = new FrameBenchmark(game, pixels);
+        benchmark.Play();
+        trace?.Print(benchmark._phaseStarts[1].Start, benchmark.PhaseAt);
     }
 
     private static void FillBoards(LocalServer.Matches.Match match)
@@ -180,8 +184,11 @@ internal sealed class FrameBenchmark
         Record($"{ordinal} round end", () => _game.Wait(1.5f));
     }
 
+    private string PhaseAt(DateTime time) => _phaseStarts.LastOrDefault(phase => phase.Start <= time).Name ?? "";
+
     private void Record(string phase, Action play)
     {
+        _phaseStarts.Add((DateTime.UtcNow, phase));
         _recording = [];
         play();
         _phases.Add((phase, _recording));
