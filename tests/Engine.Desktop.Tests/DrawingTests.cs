@@ -124,12 +124,14 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(At(hidden, 3, -3), At(hidden, -2, 0));
     }
 
+    /// <summary>A mesh of small things strewn apart is seen as small as each of them, however far they spread.</summary>
     [Theory]
-    [InlineData(16, true)]
-    [InlineData(4, false)]
-    public void AModelSeenSmallIsDrawnWithItsSimplerMesh(float viewHeight, bool isSimpler)
+    [InlineData(16, null, true)]
+    [InlineData(4, null, false)]
+    [InlineData(4, 0.5f, true)]
+    public void AModelSeenSmallIsDrawnWithItsSimplerMesh(float viewHeight, float? detailSize, bool isSimpler)
     {
-        _ball.Mesh = WithSimplerGreenBall(_ball.Mesh!);
+        _ball.Mesh = WithSimplerGreenBall(_ball.Mesh!, detailSize);
         _camera.Frame(Vector3.Zero, viewHeight, pitch: 90);
 
         using var shot = Shoot();
@@ -276,12 +278,13 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Frame());
     }
 
-    private static Mesh WithSimplerGreenBall(Mesh mesh)
+    private static Mesh WithSimplerGreenBall(Mesh mesh, float? detailSize = null)
     {
         var simpler = Shapes.Ball(Color.Green, radius: 1.6f);
         return new Mesh(mesh.Name, [.. Enumerable.Range(0, 3 * mesh.TriangleCount).Select(i => mesh[i / 3, i % 3])])
         {
             Simpler = simpler,
+            DetailSize = detailSize,
         };
     }
 

@@ -22,6 +22,9 @@ public sealed class FigureModel : Component
 
     private const float BaseHeight = 0.08f;
 
+    // A base is a few dozen pixels wide on the board, where more sides would not round it any further.
+    private const int DiscSides = 12;
+
     private static readonly ConcurrentDictionary<(Figure Figure, int Level), Mesh> SharedMeshes = [];
     private static readonly Mesh[] TeamDiscs = [Disc("#3fd060", "#23904a"), Disc(Palette.Red, "#a32a38")];
 
@@ -104,8 +107,8 @@ public sealed class FigureModel : Component
             "Disc",
             disc =>
                 // It lies on the board, which hides its undersides.
-                disc.Unlined.Disc(Palette.Ink.Glowing, 0, .79, .02, 18, openBase: true)
-                    .Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], 18, openBase: true)
-                    .Disc(middle, 0, .54, BaseHeight + .01, 18, openBase: true)
+                disc.Unlined.Disc(Palette.Ink.Glowing, 0, .79, .02, DiscSides, openBase: true)
+                    .Lathe(rim, 0, [(.74, 0), (.74, .05), (.69, BaseHeight)], DiscSides, openBase: true)
+                    .Disc(middle, 0, .54, BaseHeight + .01, DiscSides, openBase: true)
         );
 }

@@ -11,10 +11,16 @@ public static class Meshes
     public static Mesh Of(string name, Action<Sculpt> model) => Of(name, Sculpt.Of(model));
 
     /// <summary>With a rig, each vertex is given in the space of its bone.</summary>
-    public static Mesh Of(string name, IEnumerable<Piece> model, Rig? rig = null, Mesh? simpler = null)
+    public static Mesh Of(
+        string name,
+        IEnumerable<Piece> model,
+        Rig? rig = null,
+        Mesh? simpler = null,
+        float? detailSize = null
+    )
     {
         var (vertices, indices) = Geometry(model, rig);
-        return new Mesh(name, vertices, indices) { Simpler = simpler };
+        return new Mesh(name, vertices, indices) { Simpler = simpler, DetailSize = detailSize };
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ internal sealed class BoardIsland
     private const double GroundLevel = -.14;
     private const float TreeLean = 24;
 
+    // No prop, a bush, a stone of the wall, a brazier or the chest, is wider than this.
+    private const float PropSize = 2.5f;
+
     private static readonly Xyz OwnHero = (1.8, .5, -5.97);
     private static readonly Xyz RivalHero = (11.44, .5, 11.9);
     private static readonly Xyz Landmark = (4.4, -.5, 16.6);
@@ -59,9 +62,14 @@ internal sealed class BoardIsland
         LandmarkIslet(cliffs.At(Landmark), biome);
         _ground = Meshes.Of("Ground", ground.Pieces);
         _cliffs = Meshes.Of("Cliffs", cliffs.Pieces);
-        // All the props together are seen too large for a simpler mesh to be drawn in their place, so the coarse
-        // ones only ever cast the shadows.
-        _props = Meshes.Of("Props", props, simpler: Meshes.Of("Props coarse", Props(biome, Detail.Coarse)));
+        // The props stand apart around the board, so each is seen as small as it is, and the coarse ones are drawn
+        // wherever a single prop would be.
+        _props = Meshes.Of(
+            "Props",
+            props,
+            simpler: Meshes.Of("Props coarse", Props(biome, Detail.Coarse)),
+            detailSize: PropSize
+        );
         _trees = [.. biome.Trees.Select(tree => Meshes.Of("Tree", tree))];
     }
 

@@ -123,7 +123,9 @@ internal sealed class DrawList
             return mesh;
 
         float depth = Vector3.Transform(Vector3.Transform(mesh.Bounds.Center, toWorld), camera.View).Z;
-        float across = mesh.Bounds.Size.Length() * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
+        float across =
+            (mesh.DetailSize ?? mesh.Bounds.Size.Length())
+            * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
         return depth > 0 && across * camera.PixelsPerUnitAt(depth) < SimplerBelowPixels ? simpler : mesh;
     }
 

@@ -44,6 +44,13 @@ public sealed class Mesh
     /// </summary>
     public Mesh? Simpler { get; init; }
 
+    /// <summary>
+    /// How large across the mesh is, in its own units, when choosing between it and <see cref="Simpler"/>: by default
+    /// its bounds' diagonal. Many small things strewn far apart give the size of the largest one, since each is seen as
+    /// small as it is.
+    /// </summary>
+    public float? DetailSize { get; init; }
+
     public int TriangleCount => _geometry.Value.Indices.Length / 3;
 
     /// <summary>False while the geometry of a mesh made with a builder has not been needed yet.</summary>
