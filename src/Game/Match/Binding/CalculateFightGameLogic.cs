@@ -85,7 +85,10 @@ public class CalculateFightGameLogic : GameLogic
         if (BuildViews() == 0 && _isBattleKeptYoung)
         {
             _isBattleKeptYoung = false;
-            PromoteWhatTheBattleKeeps();
+            // The first battle after joining makes much for the first time and would fill gen 0's budget before it ends,
+            // copying the round's commands and the views built for it. Promoted now, in a frame of their own, they are
+            // copied alone. Later battles do not fill the budget, and there it would be a collection more.
+            Collect(0);
             return;
         }
 
@@ -100,7 +103,7 @@ public class CalculateFightGameLogic : GameLogic
         if (_state == CalculateState.Collect)
         {
             _state = CalculateState.Preload;
-            CollectWhileLittleIsYoung();
+            Collect(0);
             return;
         }
 
@@ -123,10 +126,9 @@ public class CalculateFightGameLogic : GameLogic
         if (_state == CalculateState.StartFight && offset >= CalculationDelay && IsPreparationConfirmed)
         {
             _state = CalculateState.Calculate;
-            if (Model.HasPublishedFights)
-                CollectWhileLittleIsYoung();
-            else
-                EmptyTheMiddleGeneration();
+            // Before the first battle, gen 1 is emptied too while it holds little: the promotion once the views are
+            // built would otherwise find it over its budget and take it as well, in the same pause.
+            Collect(Model.HasPublishedFights ? 0 : 1);
             return;
         }
 
@@ -188,27 +190,11 @@ public class CalculateFightGameLogic : GameLogic
     }
 
     /// <summary>
-    /// The round's fights and their commands live from their calculation to the end of the battle, and a young collection
-    /// in that time has to copy them all. One when the phase begins and one before the calculation cost little, since
-    /// what is young then is mostly garbage, and leave gen 0 its whole budget for the round.
+    /// The round's fights and their commands live from their calculation to the end of the battle, and every young
+    /// collection in that time has to copy them. The ready phase therefore collects where what is young is mostly garbage:
+    /// as it begins, and before the calculation, which leaves gen 0 its whole budget for the round.
     /// </summary>
-    private static void CollectWhileLittleIsYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-
-    /// <summary>
-    /// Before the first battle what the battle keeps is promoted once its views are built, and a promotion that finds
-    /// generation 1 over its budget takes that generation as well, in the same pause. Taken now instead, while it holds
-    /// little but what the ready phase began with, it leaves that promotion a young collection alone.
-    /// </summary>
-    private static void EmptyTheMiddleGeneration() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-
-    /// <summary>
-    /// The round's commands and the views built for its battle live until it ends, and the first young collection after
-    /// them has to copy them, wherever it comes. Once the views are built, in a frame of its own, it copies only them and
-    /// what little the ready phase has made since the last; in the battle, it would also copy what the battle made. The
-    /// first battle after joining makes much for the first time and fills gen 0's budget before it ends; later ones do
-    /// not, and there it would be a collection more, which may well take the older generation too.
-    /// </summary>
-    private static void PromoteWhatTheBattleKeeps() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    private static void Collect(int generation) => GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
 
     private void StartCalculation(int[] enemies)
     {
