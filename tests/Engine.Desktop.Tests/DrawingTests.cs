@@ -243,6 +243,32 @@ public sealed class DrawingTests : IDisposable
         Assert.True(blurred.GetPixel(45, 80) is { Red: > 200, Green: < 40 });
     }
 
+    /// <summary>Far off, a picture is drawn from its smaller copies, which must hold what it shows, the right way round.</summary>
+    [Theory]
+    [InlineData(150, 37, 1f)]
+    [InlineData(150, 37, 0.25f)]
+    [InlineData(64, 64, 0.1f)]
+    [InlineData(201, 15, 0.3f)]
+    public void APictureSeenFromAfarKeepsItsColoursInTheirPlaces(int width, int height, float shownPixelsPerPixel)
+    {
+        _ball.Node.SetActive(false);
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(width / 2, 0, width - width / 2, height, new SKPaint { Color = SKColors.Lime });
+        }
+        using var picture = SKImage.FromBitmap(bitmap);
+        float unitsPerPixel = 16f / Screen.Height;
+        var extent = new Vector2(width, height) * unitsPerPixel * shownPixelsPerPixel;
+        Node.Create("Picture", _world).Add(new StillPicture(picture, extent)).Node.LocalPosition = new(0, 6, 0);
+
+        using var shot = Shoot();
+
+        var (left, right) = (At(shot, -extent.X / 4, 0), At(shot, extent.X / 4, 0));
+        Assert.True(left is { Red: > 200, Green: < 60 } && right is { Red: < 60, Green: > 200 }, $"{left} and {right}");
+    }
+
     [Fact]
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
@@ -276,6 +302,13 @@ public sealed class DrawingTests : IDisposable
         Frame();
 
         Assert.Equal(0, Frame());
+    }
+
+    private sealed class StillPicture(SKImage picture, Vector2 extent) : PictureRenderer
+    {
+        public override SKImage Picture => picture;
+
+        public override Vector2 Extent => extent;
     }
 
     private static Mesh WithSimplerGreenBall(Mesh mesh, float? detailSize = null)
