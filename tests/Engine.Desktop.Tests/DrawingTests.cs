@@ -228,6 +228,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsalLeavesTheWorldAndTheInterfaceAsTheyWere()
+    {
+        Canvas.Create().Node.AddChild(Solid(Color.Green).Size(100).At(Align.TopLeft));
+        using var before = Shoot();
+
+        Graphics.Rehearse();
+
+        using var after = Shoot();
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    [Fact]
     public void TheBlurHoldsWhatLiesBehindItsCoverAndNothingInFront()
     {
         var cover = Overlay();

@@ -86,6 +86,20 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _isFreeingCaches = true;
     }
 
+    /// <summary>Onto a target like the frame's, which is let go at once.</summary>
+    public void Rehearse()
+    {
+        _context.TakeFromSkia();
+        var target = new GlTarget(_context, InterfaceRehearsal.Side, InterfaceRehearsal.Side, samples: 0);
+        _context.HandToSkia();
+        using (var surface = _context.SurfaceOf(target.Framebuffer, target.Width, target.Height))
+            InterfaceRehearsal.Paint(surface.Canvas);
+        _context.Skia.Flush(submit: true, synchronous: true);
+        _context.TakeFromSkia();
+        target.Dispose();
+        _context.HandToSkia();
+    }
+
     public void BlurBehind(Node cover, RenderTexture target)
     {
         var info = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -18,6 +18,12 @@ public interface IGraphicsDevice
     /// shadow maps. What the next frame draws is made again.
     /// </summary>
     void FreeCaches();
+
+    /// <summary>
+    /// Draws, where nobody sees it, once of each kind of drawing that a scene shows only now and then, so that the driver has
+    /// made ready what each needs before the player first watches it.
+    /// </summary>
+    void Rehearse();
 }
 
 /// <summary>The active pipeline and the graphics device. Without a device everything runs as usual, but nothing is drawn.</summary>
@@ -66,4 +72,7 @@ public static class Graphics
 
     /// <inheritdoc cref="IGraphicsDevice.FreeCaches"/>
     public static void FreeCaches() => Device?.FreeCaches();
+
+    /// <inheritdoc cref="IGraphicsDevice.Rehearse"/>
+    public static void Rehearse() => Device?.Rehearse();
 }

@@ -92,7 +92,8 @@ public sealed class AppGameState : AppActionState
     /// Runs once the match has been built, while the loading screen still covers it. The rivals' figures come next to
     /// the own board when the starting figures land and at the first ready, so a view of each waits in the pool, and a
     /// label for each; the effects that the first battle makes wait as those of a later one do, the banners of its
-    /// result are built once, and the players' avatars are painted for the panels; then whatever building the match
+    /// result are built once, the players' avatars are painted for the panels, and the kinds of drawing that only a battle
+    /// shows are drawn once where nobody sees them, so that the driver is ready for them; then whatever building the match
     /// left behind is collected, before a collection in play would have to carry it. A collection moves what survives it
     /// one generation up, so it runs twice: what the match keeps then sits with the oldest, and the young collections of
     /// play copy only what play makes.
@@ -110,6 +111,7 @@ public sealed class AppGameState : AppActionState
         BannersFeature.Prepare(_descriptions);
         if (Graphics.Device is not null)
             PortraitCatalog.PaintAhead([.. _matchManager.Match.Players.SelectMany(AvatarsOf)]);
+        Graphics.Rehearse();
         for (int i = 0; i < 2; i++)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
