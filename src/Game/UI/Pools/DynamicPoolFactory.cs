@@ -1,9 +1,8 @@
 namespace Game.UI;
 
 /// <summary>
-/// A pool that keeps no record of what it has lent out and leaves the order of its copies to the borrower: for the small
-/// lists inside the rows of a recycled list, which give every copy back before the row is reused. Giving one back twice
-/// is not detected.
+/// A pool that keeps no record of what it has lent out and leaves the order of its copies to the borrower, as the small
+/// lists inside the rows of a recycled list want. Giving one copy back twice is not detected.
 /// </summary>
 public sealed class DynamicPoolFactory(Template prefab, Node content) : Component
 {
