@@ -37,6 +37,8 @@ internal static class GameRunner
         // The local server goes on starting while the title plays, and is waited for only by the main scene.
         GameScenes.Start(() => settingsFor(remote ?? local!.AwaitAddress()));
         window.Run();
+
+        // A local server that could not start has closed the window; this hands its error to the command line.
         local?.AwaitAddress();
         return 0;
     }

@@ -15,8 +15,12 @@ public static class PlayerPieces
     public static void AddChess(this MatchPlayer player, MatchPlayerChess chess)
     {
         ref var list = ref ListOf(player, chess.Position);
-        list = [.. list.Append(chess).OrderBy(piece => piece.Position.X).ThenBy(piece => piece.Position.Y)];
+        list = InBoardOrder(list.Append(chess));
     }
+
+    /// <summary>The order that board and reserve keep.</summary>
+    public static MatchPlayerChess[] InBoardOrder(IEnumerable<MatchPlayerChess> pieces) =>
+        [.. pieces.OrderBy(piece => piece.Position.X).ThenBy(piece => piece.Position.Y)];
 
     /// <returns>The unit that stood there, if any.</returns>
     public static MatchPlayerChess? RemoveChess(this MatchPlayer player, Point position)

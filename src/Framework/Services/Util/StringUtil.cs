@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Utils;
 
@@ -14,6 +15,10 @@ public static class StringUtil
     [return: NotNullIfNotNull(nameof(text))]
     public static string? LowercaseFirstLetter(string? text) =>
         string.IsNullOrEmpty(text) ? text : char.ToLowerInvariant(text[0]) + text[1..];
+
+    /// <summary>A whole number written in plain digits, with an optional sign; null for any other text.</summary>
+    public static int? ToNumber(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     public static string Concat(params ReadOnlySpan<string?> texts) => string.Concat(texts);
 }

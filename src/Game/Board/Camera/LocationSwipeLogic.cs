@@ -161,7 +161,7 @@ public sealed class LocationSwipeLogic : GameLogic
     }
 
     private void MoveCamera(int fromPlayerId, int toPlayerId, int direction, float shareDone) =>
-        _gameLogicConfiguration.PlayOnInterface(
+        _gameLogicConfiguration.PlayCameraMove(
             GetType(),
             Model.PlayersMap[GetCurrentPlayerId()],
             new FightAction(

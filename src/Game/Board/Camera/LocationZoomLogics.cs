@@ -49,7 +49,7 @@ public abstract class LocationZoomLogic : GameLogic
 
         CameraHelper.GetCameraParams(!toBattle, out var from, out float fromPitch);
         CameraHelper.GetCameraParams(toBattle, out var to, out float toPitch);
-        _gameLogicConfiguration.PlayOnInterface(
+        _gameLogicConfiguration.PlayCameraMove(
             GetType(),
             Model.OwnPlayer,
             new FightAction(

@@ -23,10 +23,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
         ReleaseChest();
         var record = _initializationManager.Info.Chests.First(chest => chest.ID == id);
         _prefabResult = _prefabManager.Get(record.Model, sync: true, PrefabPriority.Normal);
-        if (_prefabResult.IsCompleted)
-            OnLoaded(_prefabResult);
-        else
-            _prefabResult.COMPLETE.Add(OnLoaded);
+        _prefabResult.WhenLoaded(OnLoaded);
     }
 
     public override void Hide()
@@ -38,7 +35,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
     private void OnLoaded(PrefabResult result)
     {
         result.COMPLETE.Remove(OnLoaded);
-        if (result.IsError || result.Asset is null)
+        if (!result.HasAsset)
             return;
 
         _chest = result.Instantiate(RenderComponent.ChestPlaceholder);

@@ -58,8 +58,7 @@ public class GerbManager : Manager
     }
 
     private static (int Frame, int Back, int Icon)? Parse(string? gerb) =>
-        gerb?.Split('_').Select(Number).ToArray() is [{ } frame, { } back, { } icon, ..] ? (frame, back, icon) : null;
-
-    private static int? Number(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+        gerb?.Split('_').Select(StringUtil.ToNumber).ToArray() is [{ } frame, { } back, { } icon, ..]
+            ? (frame, back, icon)
+            : null;
 }

@@ -1,5 +1,3 @@
-using Zerva;
-
 namespace Game.UI.Windows;
 
 /// <summary>The chat's lines over its input field, under a strip that keeps the match in sight.</summary>

@@ -19,7 +19,11 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
     /// <summary>Plays the boards.</summary>
     public TimeLineGameLogic TimeLineGameLogic { get; set; } = new();
 
-    /// <summary>Plays the camera, which the start and end of a fight must not cut short.</summary>
+    /// <summary>
+    /// The camera's timeline: it plays the pans between boards and the flights between the preparation and the battle
+    /// view that <see cref="PlayCameraMove"/> queues. It is kept apart from the boards' timeline, which the start and
+    /// end of a fight clear, so that they do not cut a camera move short.
+    /// </summary>
     public TimeLineGameLogic UITimeLineGameLogic { get; set; } = new();
 
     public BindCommandParserGameLogic BindCommandParserGameLogic { get; set; } = new();
@@ -63,7 +67,7 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
         );
 
     /// <summary>Plays a camera action, as the bind script says.</summary>
-    public void PlayOnInterface(Type source, GamePlayerModel player, FightAction action) =>
+    public void PlayCameraMove(Type source, GamePlayerModel player, FightAction action) =>
         UITimeLineGameLogic.AddCommands(
             source,
             BindCommandParserGameLogic.ParseCommands(player.ServerPlayer, [action]),

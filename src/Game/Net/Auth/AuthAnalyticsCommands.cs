@@ -3,10 +3,8 @@ using Protocol.Packets.Account;
 namespace Net.Auth;
 
 /// <summary>Tells analytics who signed in by device, and whether the account is new.</summary>
-public sealed class UserAuthInfoAnalyticsCommand : NetCommand<AuthInfo, BackOfficeAnalyticsManager>
-{
-    public override void Execute(AuthInfo packet) => Target.SetUser(packet.PlayerID, packet.IsNewAppUser);
-}
+public sealed class UserAuthInfoAnalyticsCommand()
+    : Forward<AuthInfo, BackOfficeAnalyticsManager>((to, packet) => to.SetUser(packet.PlayerID, packet.IsNewAppUser));
 
 /// <summary>Tells analytics who logged in with the stored login.</summary>
 public sealed class PlayerAuthAnalyticsCommand : NetCommand<PlayerAuthState, BackOfficeAnalyticsManager>

@@ -61,20 +61,6 @@ public sealed class ActionsInfoCommand : NetCommand<Actions.Info, GameManager>
     }
 }
 
-public sealed class MatchPlayerStatusCommand : NetCommand<MatchPlayerStatus, MatchManager>
-{
-    public override void Execute(MatchPlayerStatus packet)
-    {
-        if (Target.HasMatch)
-            Target.Parse(packet);
-    }
-}
+public sealed class MatchPlayerStatusCommand() : ForwardInMatch<MatchPlayerStatus>((to, packet) => to.Parse(packet));
 
-public sealed class PlayerReadyCommand : NetCommand<PlayerReady, MatchManager>
-{
-    public override void Execute(PlayerReady packet)
-    {
-        if (Target.HasMatch)
-            Target.Parse(packet);
-    }
-}
+public sealed class PlayerReadyCommand() : ForwardInMatch<PlayerReady>((to, packet) => to.Parse(packet));

@@ -14,3 +14,13 @@ public abstract class Forward<TPacket, TTarget>(Action<TTarget, TPacket> deliver
 {
     public sealed override void Execute(TPacket packet) => deliver(Target, packet);
 }
+
+/// <summary>Hands a packet about the players of a match to the match manager, and drops it while there is no match.</summary>
+public abstract class ForwardInMatch<TPacket>(Action<MatchManager, TPacket> deliver) : NetCommand<TPacket, MatchManager>
+{
+    public sealed override void Execute(TPacket packet)
+    {
+        if (Target.HasMatch)
+            deliver(Target, packet);
+    }
+}

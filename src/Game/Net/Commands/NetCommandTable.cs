@@ -1,5 +1,3 @@
-using Net.Auth;
-
 namespace Game.Net.Commands;
 
 /// <summary>The command of every server packet. Of two commands for one packet, the one registered later runs first.</summary>

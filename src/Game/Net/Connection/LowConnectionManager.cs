@@ -68,16 +68,13 @@ public sealed class LowConnectionManager : Manager
     private void Load()
     {
         _prefabResult = _prefabManager.Get(kPrefabPath, false, PrefabPriority.Normal);
-        if (_prefabResult.IsLoading)
-            _prefabResult.COMPLETE.Add(OnLoaded);
-        else
-            OnLoaded(_prefabResult);
+        _prefabResult.WhenLoaded(OnLoaded);
     }
 
     private void OnLoaded(PrefabResult result)
     {
         result.COMPLETE.Remove(OnLoaded);
-        if (result.IsError || result.Asset is null || !_isShowed)
+        if (!result.HasAsset || !_isShowed)
             return;
 
         _lowConnectionView = result.Instantiate().Require<LowConnectionView>();

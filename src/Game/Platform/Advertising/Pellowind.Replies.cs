@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PellowindSDK;
 
 public enum AdError
@@ -37,9 +35,13 @@ public sealed partial class Pellowind
 
     public override void Receive(string method, string text)
     {
-        if (method == LoadFailedReply && text.Split('\n') is [var placement, var code] && Number(code) is { } error)
+        if (
+            method == LoadFailedReply
+            && text.Split('\n') is [var placement, var code]
+            && StringUtil.ToNumber(code) is { } error
+        )
             VideoDidFailToLoad?.Invoke(placement, (AdError)error);
-        else if (method == RewardsFailedReply && Number(text) is { } failure)
+        else if (method == RewardsFailedReply && StringUtil.ToNumber(text) is { } failure)
             FailedRequestMotivatedRewards?.Invoke((AdError)failure);
         else if (method == RewardsReply && ReceiveMotivatedRewards is { } grant)
             ReceiveRewards(text, grant);
@@ -84,10 +86,7 @@ public sealed partial class Pellowind
     }
 
     private static MotivatedRewardInfo? Reward(string line) =>
-        line.Split("&arg=") is [var id, var app, var count] && Number(count) is { } amount
+        line.Split("&arg=") is [var id, var app, var count] && StringUtil.ToNumber(count) is { } amount
             ? new(id, app, amount)
             : null;
-
-    private static int? Number(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

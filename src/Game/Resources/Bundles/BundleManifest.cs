@@ -43,7 +43,7 @@ internal sealed record BundleManifest(string PlatformUrl, ManifestEntry[] Entrie
         var version = Attribute(texture, "version") switch
         {
             "" => defaultVersion,
-            var written => int.TryParse(written, CultureInfo.InvariantCulture, out var number) ? number : 0,
+            var written => StringUtil.ToNumber(written) ?? 0,
         };
         var needToLoad = Attribute(texture, "needToLoad") switch
         {

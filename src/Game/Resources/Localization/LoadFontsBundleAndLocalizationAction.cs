@@ -87,16 +87,13 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
     private void LoadAdditionalFontPrefab(AdditionalFontSet fontSet)
     {
         _fontTemplate = _prefabManager.Get(fontSet.ComponentName, sync: false);
-        if (_fontTemplate.IsLoading)
-            _fontTemplate.COMPLETE.Add(OnLanguagePrefabLoaded);
-        else
-            OnLanguagePrefabLoaded(_fontTemplate);
+        _fontTemplate.WhenLoaded(OnLanguagePrefabLoaded);
     }
 
     private void OnLanguagePrefabLoaded(PrefabResult prefabResult)
     {
         prefabResult.COMPLETE.Remove(OnLanguagePrefabLoaded);
-        if (prefabResult.IsError || prefabResult.Asset is null)
+        if (!prefabResult.HasAsset)
         {
             Log.Warning(
                 Channel.Localization,

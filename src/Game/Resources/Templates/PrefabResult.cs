@@ -43,6 +43,9 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public bool IsCompleted { get; private set; }
 
     public bool IsError => Error is not null;
+
+    /// <summary>Whether the load ended with an asset to make instances of.</summary>
+    public bool HasAsset => !IsError && Asset is not null;
     public bool HasLink => LinksCount > 0;
     public int LinksCount => _assetUses + _instanceStack.Count(instance => !instance.IsDestroyed);
     public bool HasReleased => _releaseStack.Any(instance => !instance.IsDestroyed);
@@ -51,6 +54,15 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     /// <summary>The live instances and the released ones.</summary>
     public int InstancesCount => _instanceStack.Count + _releaseStack.Count;
     public float BundleDownloadProgress => _bundle?.Progress ?? 0;
+
+    /// <summary>Calls the handler when the load ends, or at once if it has ended. The handler unsubscribes itself.</summary>
+    public void WhenLoaded(Action<PrefabResult> handler)
+    {
+        if (IsLoading)
+            COMPLETE.Add(handler);
+        else
+            handler(this);
+    }
 
     public void Complete(bool value)
     {

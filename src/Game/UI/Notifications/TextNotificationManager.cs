@@ -34,16 +34,13 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     {
         _notifyMessage = message;
         var prefab = _prefabManager.Get(TextPrefabPath, false, PrefabPriority.Normal);
-        if (prefab.IsLoading)
-            prefab.COMPLETE.Add(ShowToast);
-        else
-            ShowToast(prefab);
+        prefab.WhenLoaded(ShowToast);
     }
 
     private void ShowToast(PrefabResult prefab)
     {
         prefab.COMPLETE.Remove(ShowToast);
-        if (prefab.IsError || prefab.Asset is null)
+        if (!prefab.HasAsset)
             return;
 
         if (_toast is not { IsDestroyed: false })

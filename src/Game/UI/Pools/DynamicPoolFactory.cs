@@ -1,6 +1,9 @@
 namespace Game.UI;
 
-/// <summary>A pool that keeps no record of what it has lent out and leaves the order of its copies to the borrower.</summary>
+/// <summary>
+/// A pool that keeps no record of what it has lent out and leaves the order of its copies to the borrower, as the small
+/// lists inside the rows of a recycled list want. Giving one copy back twice is not detected.
+/// </summary>
 public sealed class DynamicPoolFactory(Template prefab, Node content) : Component
 {
     private readonly Queue<Node> _pool = [];

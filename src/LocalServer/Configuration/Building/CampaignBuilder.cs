@@ -41,7 +41,7 @@ internal static class CampaignBuilder
                     }
                 );
         }
-        return [.. board.OrderBy(piece => piece.Position.X).ThenBy(piece => piece.Position.Y)];
+        return PlayerPieces.InBoardOrder(board);
     }
 
     private static FigureInfo Figure(string word, FightInfo fight) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BackOfficeSDK;
 
 public enum ValidatePurchaseStatus
@@ -89,7 +87,7 @@ public sealed partial class BackOffice
     {
         if (text.Split('\n') is not [var orderId, var verdict] || !callbacks.Remove(orderId, out var callback))
             return;
-        var status = int.TryParse(verdict, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        var status = StringUtil.ToNumber(verdict) ?? 0;
         callback(orderId, (ValidatePurchaseStatus)status);
     }
 }

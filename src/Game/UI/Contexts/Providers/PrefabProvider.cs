@@ -24,10 +24,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
         Mediator = (TMediator)mediator;
         OnProvide(Mediator);
         _prefab = _prefabManager.Get(prefabPath, SyncLoad, PrefabPriority.Normal);
-        if (_prefab.IsLoading)
-            _prefab.COMPLETE.Add(OnLoaded);
-        else
-            OnLoaded(_prefab);
+        _prefab.WhenLoaded(OnLoaded);
     }
 
     public virtual void UnProvide()
@@ -62,7 +59,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
         if (_prefab is not { } prefab || Mediator is not { } mediator)
             return;
 
-        if (prefab.IsError || prefab.Asset is null)
+        if (!prefab.HasAsset)
         {
             OnError(prefab.Error ?? $"No template is registered as '{prefabPath}'.");
             return;

@@ -89,7 +89,7 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
     private void LoadChildView(T1 child)
     {
         var prefab = _prefabManager.Get(Target.PrefabName, true, PrefabPriority.Normal);
-        if (prefab.IsError || prefab.Asset is null)
+        if (!prefab.HasAsset)
             return;
 
         var view = prefab.Instantiate().Require<AcyncLoadChildView>();

@@ -136,10 +136,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
             return;
 
         _currentLoading = _prefabManager.Get(tab.PrefabPath, false, PrefabPriority.Normal);
-        if (_currentLoading.IsLoading)
-            _currentLoading.COMPLETE.Add(LoadCompleted);
-        else
-            LoadCompleted(_currentLoading);
+        _currentLoading.WhenLoaded(LoadCompleted);
     }
 
     private void AbandonLoading()
@@ -151,7 +148,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     private void LoadCompleted(PrefabResult result)
     {
         AbandonLoading();
-        if (result.IsError || result.Asset is null || CurrentTab is not { } tab)
+        if (!result.HasAsset || CurrentTab is not { } tab)
             return;
 
         var view = tab.View = result.Instantiate().Require<AsyncTabItemView>();

@@ -24,7 +24,7 @@ public class TopPlayersLogic : GameLogic, IChangePlayerLogic
 
         var direction = RelativeIndex(clicked) < RelativeIndex(shown) ? -1 : 1;
         var move = new FightAction(FightActionType.MoveCameraAnimation, 0, shown.PlayerId, playerId, direction, 0f);
-        _gameLogicConfiguration.PlayOnInterface(GetType(), clicked, move);
+        _gameLogicConfiguration.PlayCameraMove(GetType(), clicked, move);
         _audioManager.PlaySingle("transition_location");
     }
 
