@@ -34,6 +34,8 @@ internal sealed unsafe class GlMesh : IDisposable
             gl.EnableVertexAttribArray(attribute);
     }
 
+    public bool HasTriangles(bool outlinedOnly) => (outlinedOnly ? _outlinedIndexCount : _indexCount) > 0;
+
     public void Draw(bool outlinedOnly)
     {
         _gl.BindVertexArray(_array);

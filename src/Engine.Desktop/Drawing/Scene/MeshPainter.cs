@@ -92,7 +92,9 @@ internal sealed class MeshPainter
     private void Draw(DrawList list, in DrawItem item, in Viewpoint view, bool isInk, bool? outlinedOnly = null)
     {
         var material = item.Material;
-        if (isInk && material.Outline <= 0)
+        var mesh = _meshes[item.Mesh];
+        // A mesh with nothing outlined, such as a flat disc on the board, leaves an ink pass nothing to draw.
+        if (isInk && material.Outline <= 0 || !mesh.HasTriangles(outlinedOnly ?? isInk))
             return;
 
         var shadows = !isInk && material.Shader == Shader.Lit ? material.ShadowMap?.Storage as GlTarget : null;
@@ -116,7 +118,7 @@ internal sealed class MeshPainter
         else
             _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(item.IsMirrored == isInk ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        _meshes[item.Mesh].Draw(outlinedOnly ?? isInk);
+        mesh.Draw(outlinedOnly ?? isInk);
     }
 
     private ShaderProgram Use(Variant variant, in Viewpoint view)
