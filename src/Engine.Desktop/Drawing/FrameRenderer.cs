@@ -86,10 +86,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _isFreeingCaches = true;
     }
 
-    /// <summary>Onto a target like the frame's, which is let go at once.</summary>
+    /// <summary>Onto targets like the frame's, which are let go at once.</summary>
     public void Rehearse()
     {
         _context.TakeFromSkia();
+        Scene.Rehearse();
         var target = new GlTarget(_context, InterfaceRehearsal.Side, InterfaceRehearsal.Side, samples: 0);
         _context.HandToSkia();
         using (var surface = _context.SurfaceOf(target.Framebuffer, target.Width, target.Height))

@@ -30,6 +30,35 @@ public sealed class WedgeTests : Stage
         Assert.Equal(covered, string.Join(", ", painted));
     }
 
+    [Theory]
+    [InlineData(FillMethod.Clockwise, 0.01f)]
+    [InlineData(FillMethod.Clockwise, 0.3f)]
+    [InlineData(FillMethod.Clockwise, 0.5f)]
+    [InlineData(FillMethod.Clockwise, 0.7f)]
+    [InlineData(FillMethod.Clockwise, 0.99f)]
+    [InlineData(FillMethod.CounterClockwise, 0.01f)]
+    [InlineData(FillMethod.CounterClockwise, 0.3f)]
+    [InlineData(FillMethod.CounterClockwise, 0.5f)]
+    [InlineData(FillMethod.CounterClockwise, 0.7f)]
+    [InlineData(FillMethod.CounterClockwise, 0.99f)]
+    public void ARadialFillEndsSharplyOnBothSidesOfItsEdges(FillMethod method, float amount)
+    {
+        Show(Ui.Image(Sprite.Solid).Tint(Color.Red).Size(400).CenteredAt(Align.Center).Filled(method, amount));
+
+        // Just inside and just outside the edge at twelve and the one at the amount, far enough out to be pixels apart.
+        float margin = MathF.Min(0.015f, MathF.Min(amount, 1 - amount) / 2);
+        SKColor At(float turn)
+        {
+            float angle = MathF.Tau * turn * (method == FillMethod.Clockwise ? 1 : -1);
+            return PixelAt(180 * MathF.Sin(angle), 180 * MathF.Cos(angle));
+        }
+
+        Assert.Equal(
+            (SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black),
+            (At(margin), At(amount - margin), At(amount + margin), At(1 - margin))
+        );
+    }
+
     [Fact]
     public void ACooldownThatGoesRoundAgainAllocatesNothing()
     {

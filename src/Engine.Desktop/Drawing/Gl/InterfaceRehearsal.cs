@@ -26,6 +26,9 @@ internal static class InterfaceRehearsal
             canvas.Node.AddChild(Image(icon).Size(60).Tint(new Color(1, 0.9f, 0.5f)).Rotated(-40 * alpha).Faded(alpha));
             canvas.Node.AddChild(Image(icon).Size(60).Faded(alpha));
         }
+        // A cooldown's shade turns over an ability's icon, masked by a sweep, from the first time that it is used.
+        canvas.Node.AddChild(Image(icon).Size(26).Filled(FillMethod.CounterClockwise, 0.97f));
+        canvas.Node.AddChild(Image(icon).Size(60).Tint(new Color(1, 0.8f, 0.3f)).Filled(FillMethod.Clockwise, 0.4f));
         // The pieces stand at the middle of the screen, which is brought to the middle of the target.
         target.Translate((Side - Screen.Width) / 2f, (Side - Screen.Height) / 2f);
         UiRenderer.Paint(target, shown => shown == canvas);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -26,9 +27,7 @@ internal sealed class MeshPainter
 
     public void DrawOpaque(DrawList list, in Viewpoint view)
     {
-        Begin();
-        _gl.Disable(EnableCap.Blend);
-        _gl.DepthMask(true);
+        BeginOpaque();
         foreach (ref readonly var item in list.Opaque)
             Draw(list, item, view, isInk: false);
         foreach (ref readonly var item in list.Opaque)
@@ -41,21 +40,14 @@ internal sealed class MeshPainter
     /// </summary>
     public void DrawShadows(DrawList list, in Viewpoint view)
     {
-        Begin();
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendEquation(BlendEquationModeEXT.Max);
+        BeginShadows();
         foreach (ref readonly var item in list.Opaque)
             Draw(list, item, view, isInk: false, outlinedOnly: item.BoneCount > 1);
     }
 
     public void DrawTransparent(DrawList list, in Viewpoint view)
     {
-        Begin();
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.DepthMask(false);
+        BeginTransparent();
         foreach (ref readonly var item in list.Transparent)
         {
             if (item.Material.Shader == Shader.Lit)
@@ -72,11 +64,100 @@ internal sealed class MeshPainter
     private GlMesh Upload(Mesh mesh) =>
         new(_gl, (mesh.TriangleCount <= TrianglesToPackInPlace ? _packer : new PackedMesh()).Pack(mesh));
 
+    /// <summary>
+    /// Draws a triangle with every build of the shader in every pass that draws with it, into a picture and a shadow
+    /// map made like those of a frame. A driver that draws in software compiles a program for each build and state that
+    /// it meets, which takes milliseconds that the first frame to show a new coat could not spare.
+    /// </summary>
+    public void Rehearse(GlTarget picture, GlTarget shadowMap)
+    {
+        using var triangle = new GlMesh(_gl, new PackedMesh().Pack(Triangle));
+        var view = new Viewpoint(Matrix4x4.Identity, -Vector3.UnitZ, Quaternion.Identity, Vector3.UnitY, Vector4.Zero);
+        Shader?[] opaque = [Shader.Lit, Shader.Unlit, null];
+        Shader?[] transparent = [Shader.Lit, Shader.Unlit, Shader.Additive, Shader.Rim, Shader.Grey, null];
+        _gl.Disable(EnableCap.CullFace);
+
+        shadowMap.Begin();
+        BeginShadows();
+        Rehearse(triangle, [Shader.Shadow], view, shadowMap: null);
+
+        picture.Begin();
+        BeginOpaque();
+        Rehearse(triangle, opaque, view, shadowMap);
+        BeginTransparent();
+        Rehearse(triangle, transparent, view, shadowMap);
+        _gl.ColorMask(false, false, false, false);
+        _gl.DepthMask(true);
+        Rehearse(triangle, [Shader.Lit], view, shadowMap);
+        _gl.ColorMask(true, true, true, true);
+        _current = null;
+    }
+
+    private static Mesh Triangle { get; } =
+        new(
+            "Rehearsal",
+            [
+                new(new(-0.5f, -0.5f, 0.5f), Color.White),
+                new(new(0, 0.5f, 0.5f), Color.White),
+                new(new(0.5f, -0.5f, 0.5f), Color.White),
+            ]
+        );
+
+    private void Rehearse(GlMesh triangle, ReadOnlySpan<Shader?> shaders, in Viewpoint view, GlTarget? shadowMap)
+    {
+        ReadOnlySpan<Vector4> upright = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
+        foreach (var shader in shaders)
+        {
+            foreach (bool isSkinned in (ReadOnlySpan<bool>)[false, true])
+            {
+                int builds = shader == Shader.Lit && shadowMap is not null ? 2 : 1;
+                for (int build = 0; build < builds; build++)
+                {
+                    bool isShadowed = build == 1;
+                    var program = Use(new Variant(shader, isSkinned, isShadowed), view);
+                    program.Set("bones", upright);
+                    program.Set("tint", Vector4.One);
+                    program.Set("outline", 0.01f);
+                    if (isShadowed && shadowMap is not null)
+                    {
+                        program.Set("shadowProjection", Matrix4x4.Identity);
+                        shadowMap.Texture.Bind();
+                    }
+                    triangle.Draw(outlinedOnly: false);
+                }
+            }
+        }
+    }
+
     private void Begin()
     {
         _current = null;
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void BeginOpaque()
+    {
+        Begin();
+        _gl.Disable(EnableCap.Blend);
+        _gl.DepthMask(true);
+    }
+
+    private void BeginShadows()
+    {
+        Begin();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendEquation(BlendEquationModeEXT.Max);
+    }
+
+    private void BeginTransparent()
+    {
+        Begin();
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
     }
 
     /// <summary>Makes a see-through solid hide its own far side, so that it fades as a whole.</summary>

@@ -49,6 +49,15 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     /// </summary>
     public void FreeCachesBeforeNextFrame() => _isFreeingCaches = true;
 
+    /// <summary>Draws with every program and state of the passes once, into small targets made like a frame's.</summary>
+    public void Rehearse()
+    {
+        using var picture = new GlTarget(context, 16, 16, MultisamplesScreen ? Samples : 0);
+        using var shadowMap = new GlTarget(context, 16, 16, 0, isShadowMap: true);
+        _meshes.Rehearse(picture, shadowMap);
+        picture.End();
+    }
+
     public void Draw(Camera camera, DrawSettings settings)
     {
         _list.Collect(camera, settings.OverrideMaterial);

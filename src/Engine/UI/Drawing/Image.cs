@@ -56,8 +56,14 @@ public class Image : Graphic
             painter.Sprite(sprite, area, Color, BorderScale);
             return;
         }
+        if (FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise)
+        {
+            float degrees = 360 * (FillMethod == FillMethod.Clockwise ? FillAmount : -FillAmount);
+            painter.SpriteInWedge(sprite, area, Color, BorderScale, degrees);
+            return;
+        }
         painter.Skia.Save();
-        ClipToFill(painter, area);
+        painter.Clip(FilledPart(area));
         painter.Sprite(sprite, area, Color, BorderScale);
         painter.Skia.Restore();
     }
@@ -71,13 +77,8 @@ public class Image : Graphic
         return new Rect(rect.Center - size / 2, size);
     }
 
-    private void ClipToFill(Painter painter, Rect area)
+    private Rect FilledPart(Rect area)
     {
-        if (FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise)
-        {
-            painter.ClipToWedge(area, 360 * (FillMethod == FillMethod.Clockwise ? FillAmount : -FillAmount));
-            return;
-        }
         var (from, to) = FillMethod switch
         {
             FillMethod.LeftToRight => (Vector2.Zero, new Vector2(FillAmount, 1)),
@@ -85,6 +86,6 @@ public class Image : Graphic
             FillMethod.BottomToTop => (Vector2.Zero, new Vector2(1, FillAmount)),
             _ => (new Vector2(0, 1 - FillAmount), Vector2.One),
         };
-        painter.Clip(Rect.Between(area.PointAt(from), area.PointAt(to)));
+        return Rect.Between(area.PointAt(from), area.PointAt(to));
     }
 }

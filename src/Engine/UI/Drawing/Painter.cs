@@ -10,13 +10,29 @@ public sealed class Painter
 {
     private const float Invisible = 1f / 512;
 
-    // A cooldown turns a little in every frame: its wedges are kept, around the unit circle, in steps too small to see.
-    private const float WedgeStepsPerDegree = 2;
+    // A cooldown turns a little in every frame: its wedges are kept, for each size, in steps that move the edge by a
+    // quarter of a pixel where it meets the circle inside the area.
+    private const int WedgeStepsPerPixel = 4;
+    private const int WedgeMostSteps = 720;
+    private const int WedgeWidestRadius = 1023;
+
+    // Every wedge has six stops that never meet, so that all share one program; the stops are copied as a sweep is made.
+    private static readonly SKColor[] WedgeColors =
+    [
+        SKColors.White.WithAlpha(128),
+        SKColors.White,
+        SKColors.White,
+        SKColors.Transparent,
+        SKColors.Transparent,
+        SKColors.White.WithAlpha(128),
+    ];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
     private readonly TintFilters _tints = new();
-    private readonly Dictionary<int, SKPath> _wedges = [];
+    private readonly Dictionary<int, SKMaskFilter> _wedges = [];
+    private readonly float[] _wedgeStops = [0, 0, 0, 0, 0, 1];
+    private bool _isMasked;
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
 
@@ -118,45 +134,55 @@ public sealed class Painter
     internal bool IsVisible(Rect rect) => !Skia.QuickReject(ToSkia(rect));
 
     /// <summary>
-    /// Narrows the clip to a wedge of the area from twelve o'clock, clockwise for positive degrees. The wedge is a convex
-    /// polygon of a few edges, or the rest of the area beside one, which the graphics card clips to as it draws; a clip of
-    /// a curved or concave shape would cost it a mask of its own in every frame.
+    /// Draws a sprite of which only a wedge of the area shows, from twelve o'clock, clockwise for positive degrees. The
+    /// wedge masks the drawing by a sweep about the area's centre instead of clipping it: a clip to a wedge of a large
+    /// turn costs the graphics card a mask of its own and programs for it, while the sweep, with as many stops at every
+    /// angle, is one program that only its numbers change.
     /// </summary>
-    internal void ClipToWedge(Rect area, float degrees)
+    internal void SpriteInWedge(Sprite sprite, Rect area, Color tint, float borderScale, float degrees)
     {
-        int steps = (int)MathF.Round(Math.Clamp(degrees, -360, 360) * WedgeStepsPerDegree);
-        if (Math.Abs(steps) == 360 * WedgeStepsPerDegree)
+        // The edges are a pixel soft where the sweep meets the circle inside the area, as a clip's would be.
+        float pixels = MathF.Min(area.Width, area.Height) / 2 * new Vector2(_toDevice.M11, _toDevice.M12).Length();
+        int radius = Math.Clamp((int)MathF.Round(pixels), 1, WedgeWidestRadius);
+        int stepsInTurn = Math.Min(WedgeMostSteps, WedgeStepsPerPixel * (int)MathF.Ceiling(MathF.Tau * radius));
+        int steps = (int)MathF.Round(Math.Clamp(degrees / 360, -1, 1) * stepsInTurn);
+        if (Math.Abs(steps) == stepsInTurn)
+        {
+            Sprite(sprite, area, tint, borderScale);
             return;
-        if (!_wedges.TryGetValue(steps, out var wedge))
-            _wedges[steps] = wedge = UnitWedge(steps / WedgeStepsPerDegree);
+        }
+        if (steps == 0)
+            return;
 
-        var local = Skia.TotalMatrix;
-        Skia.Translate(area.Center.X, -area.Center.Y);
-        Skia.Scale(area.Size.Length());
-        bool isLarge = Math.Abs(steps) > 180 * WedgeStepsPerDegree;
-        Skia.ClipPath(wedge, isLarge ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
-        Skia.SetMatrix(local);
+        int key = steps * (WedgeWidestRadius + 1) + radius;
+        if (!_wedges.TryGetValue(key, out var mask))
+            _wedges[key] = mask = WedgeMask((float)steps / stepsInTurn, radius);
+
+        var local = _toDevice;
+        Transform(Matrix3x2.CreateTranslation(area.Center) * local);
+        (_paint.MaskFilter, _isMasked) = (mask, true);
+        Sprite(sprite, new Rect(area.Min - area.Center, area.Size), tint, borderScale);
+        (_paint.MaskFilter, _isMasked) = (null, false);
+        Transform(local);
     }
 
-    /// <summary>A wedge of at most half a turn, or the one that is left of a larger turn, around the unit circle.</summary>
-    private static SKPath UnitWedge(float degrees)
+    /// <summary>
+    /// Opaque over a part of a turn about the origin, from twelve o'clock and clockwise for a positive part, with edges
+    /// soft over a pixel at the radius.
+    /// </summary>
+    private SKMaskFilter WedgeMask(float part, int radius)
     {
-        bool isLarge = MathF.Abs(degrees) > 180;
-        float from = isLarge ? degrees : 0;
-        float to = isLarge ? 360 * MathF.Sign(degrees) : degrees;
-
-        // Edges of an eighth of a turn stay outside the circle that passes through the area's corners, at half the radius.
-        const float widestEdge = 45;
-        int edges = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / widestEdge));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(0, 0);
-        for (int i = 0; i <= edges; i++)
-        {
-            float angle = (from + (to - from) * i / edges) * Maths.DegToRad;
-            builder.LineTo(MathF.Sin(angle), -MathF.Cos(angle));
-        }
-        builder.Close();
-        return builder.Detach();
+        float turn = MathF.Abs(part);
+        float soft = Math.Min(1 / (MathF.Tau * radius), Math.Min(turn, 1 - turn) / 1.5f) / 2;
+        (_wedgeStops[1], _wedgeStops[2], _wedgeStops[3], _wedgeStops[4]) = (soft, turn - soft, turn + soft, 1 - soft);
+        var rotation = SKMatrix.CreateRotationDegrees(-90);
+        using var sweep = SKShader.CreateSweepGradient(
+            SKPoint.Empty,
+            WedgeColors,
+            _wedgeStops,
+            part > 0 ? rotation : SKMatrix.CreateScale(-1, 1).PreConcat(rotation)
+        );
+        return SKMaskFilter.CreateShader(sweep);
     }
 
     /// <summary>Keeps, of what the current layer holds, only what the sprite covers.</summary>
@@ -208,7 +234,8 @@ public sealed class Painter
         _paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         _paint.ColorFilter = _tints.For(tint, IsGrey);
         _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        _paint.IsAntialias = _toDevice.M12 != 0;
+        // A masked drawing is drawn through a mask that has soft edges when drawn in memory, so it has them on the card too.
+        _paint.IsAntialias = _toDevice.M12 != 0 || _isMasked;
         return true;
     }
 
