@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -6,8 +7,6 @@ namespace Engine.Desktop;
 /// <summary>An RGBA texture with premultiplied alpha, or one of only red and green, which a shadow map needs.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
-    private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear, SKMipmapMode.None);
-
     private readonly GL _gl;
 
     public GlTexture(GL gl, int width, int height, nint pixels = 0, bool isRedGreen = false)
@@ -29,20 +28,57 @@ internal sealed unsafe class GlTexture : IDisposable
     /// </summary>
     public static GlTexture From(GL gl, SKImage image)
     {
-        var level = new SKBitmap(PremultipliedOf(image.Width, image.Height));
-        image.ReadPixels(level.Info, level.GetPixels());
-        var texture = new GlTexture(gl, image.Width, image.Height, level.GetPixels());
-        for (int index = 1; level.Width > 1 || level.Height > 1; index++)
+        var (width, height) = (image.Width, image.Height);
+        // The smaller copies are made in the picture's own memory, each over the one before, so an upload leaves no garbage.
+        var pixels = (uint*)NativeMemory.Alloc((nuint)width * (nuint)height, sizeof(uint));
+        try
         {
-            using var larger = level;
-            level = new SKBitmap(PremultipliedOf(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
-            // Halving with a linear filter takes the mean of each square of four pixels, as the driver would.
-            larger.ScalePixels(level, Averaging);
-            texture.Store(index, level.Width, level.Height, level.GetPixels());
+            image.ReadPixels(PremultipliedOf(width, height), (nint)pixels, width * sizeof(uint));
+            var texture = new GlTexture(gl, width, height, (nint)pixels);
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                (width, height) = Halve(pixels, width, height);
+                texture.Store(level, width, height, (nint)pixels);
+            }
+            texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+            return texture;
         }
-        level.Dispose();
-        texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        return texture;
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    /// <summary>
+    /// Halves a picture in place, each pixel the mean of a square of four, as the driver would. A pixel of the half is
+    /// written no later in memory than the first pixel of its square, so nothing is overwritten before it is read.
+    /// </summary>
+    internal static (int Width, int Height) Halve(uint* pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (int y = 0; y < halfHeight; y++)
+        {
+            var top = pixels + 2 * y * width;
+            var bottom = pixels + Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int left = 2 * x,
+                    right = Math.Min(2 * x + 1, width - 1);
+                pixels[y * halfWidth + x] = Mean(top[left], top[right], bottom[left], bottom[right]);
+            }
+        }
+        return (halfWidth, halfHeight);
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        uint mean = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+        {
+            uint sum = (a >> shift & 0xFF) + (b >> shift & 0xFF) + (c >> shift & 0xFF) + (d >> shift & 0xFF);
+            mean |= (sum + 2) / 4 << shift;
+        }
+        return mean;
     }
 
     public void Bind() => _gl.BindTexture(GLEnum.Texture2D, Handle);

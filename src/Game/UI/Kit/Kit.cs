@@ -40,11 +40,14 @@ public static partial class Kit
     {
         const float wood = 24;
         bool isTop = edge == Align.Top;
+        // The face hides the wood but for its edge, so the wood is only as deep as its rounded slices need, not the
+        // band's whole height: under the face it would be drawn for nothing in every frame.
+        float hidden = Math.Max(0, height - 80);
         var studs = Enumerable
             .Range(-2, 5)
             .Select(i => Image(Shapes.Stud).CenteredAt(isTop ? Align.Bottom : Align.Top, 256 * i, isTop ? 15 : -13));
         return Overlay([
-                Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? -30 : 0, -30, isTop ? 0 : -30)),
+                Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? hidden : 0, -30, isTop ? 0 : hidden)),
                 Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)),
                 .. studs,
                 .. children,
