@@ -19,11 +19,13 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
     [Inject]
     private ISpriteManager _spriteManager;
 
+    private CloseOnTouchOutside<ChestInfoMenuView> TouchOutside => field ??= new(_inputManager, HideMenu);
+
     protected override void ShowStart()
     {
         base.ShowStart();
         _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+        TouchOutside.Start();
         if (Data is not ChestInfoMenuData data)
             return;
 
@@ -35,7 +37,7 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
     protected override void HideEnd()
     {
         base.HideEnd();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+        TouchOutside.Stop();
     }
 
     private static string CountText(ChestReward reward) =>
@@ -50,10 +52,4 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
             reward.IsRandom,
             reward.Type
         );
-
-    private void OnTouch()
-    {
-        if (!_inputManager.IsTouchedByView<ChestInfoMenuView>())
-            HideMenu();
-    }
 }

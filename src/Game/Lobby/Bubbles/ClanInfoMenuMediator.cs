@@ -15,11 +15,14 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    private CloseOnTouchOutside<ClanInfoMenuView> TouchOutside =>
+        field ??= new(_inputManager, () => _menuManager.Hide(Id));
+
     protected override void ShowStart()
     {
         base.ShowStart();
         _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+        TouchOutside.Start();
         if (Data is not ClanInfoMenuData member)
             return;
 
@@ -38,17 +41,11 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     protected override void HideEnd()
     {
         base.HideEnd();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+        TouchOutside.Stop();
         Target?.PROFILE_CLICK.RemoveAll();
         Target?.PROMOTE_CLICK.RemoveAll();
         Target?.DEMOTE_CLICK.RemoveAll();
     }
 
     private string? TextIf(bool enabled, string key) => enabled ? _localizationManager.Get(key) : null;
-
-    private void OnTouch()
-    {
-        if (!_inputManager.IsTouchedByView<ClanInfoMenuView>())
-            _menuManager.Hide(Id);
-    }
 }

@@ -16,6 +16,8 @@ public sealed partial class GameHudTopPanelMediator
 
     private GameHudTopSettingsView Settings => Target.SettingsView;
 
+    private CloseOnTouchOutside<GameHudTopSettingsView> TouchOutside => field ??= new(_inputManager, CloseShownMenu);
+
     private void PrepareMenu()
     {
         bool isCampaign = _matchManager.Match.Type == MatchType.Campaign;
@@ -30,20 +32,20 @@ public sealed partial class GameHudTopPanelMediator
     private void OpenMenu()
     {
         Target.ShowPanel();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(CloseMenuOnTouchOutside);
+        TouchOutside.Start();
         _exitManager.ESCAPE_PRESSED.Add(CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(CloseMenuOnTouchOutside);
+        TouchOutside.Stop();
         _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
     }
 
-    private void CloseMenuOnTouchOutside()
+    private void CloseShownMenu()
     {
-        if (Target.Node.IsActiveInHierarchy && !_inputManager.IsTouchedByView<GameHudTopSettingsView>())
+        if (Target.Node.IsActiveInHierarchy)
             CloseMenu();
     }
 

@@ -14,6 +14,8 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     /// <summary>The opener's data, from the menu's initialization to its disposal.</summary>
     public new V Data => (base.Data as V)!;
 
+    private CloseOnTouchOutside<T> TouchOutside => field ??= new(_inputManager, DontTouchByViewByView);
+
     /// <summary>Listens from the start, since the match may end while the view is still loading.</summary>
     public override void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
     {
@@ -24,21 +26,18 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     protected override void ShowStart()
     {
         base.ShowStart();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(DontTouchByViewByView);
+        TouchOutside.Start();
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(DontTouchByViewByView);
+        TouchOutside.Stop();
         _gameStateManager.CHANGE_STATE.Remove(OnGameStateChanged);
     }
 
-    protected virtual void DontTouchByViewByView()
-    {
-        if (!_inputManager.IsTouchedByView<T>())
-            HideMenu();
-    }
+    /// <summary>What a touch outside the menu does: it hides it, unless a menu says otherwise.</summary>
+    protected virtual void DontTouchByViewByView() => HideMenu();
 
     private void OnGameStateChanged(GameState state)
     {

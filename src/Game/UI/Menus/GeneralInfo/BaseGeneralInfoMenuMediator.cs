@@ -10,6 +10,8 @@ public abstract class BaseGeneralInfoMenuMediator<T> : BaseMenuEscapeMediator<T>
     [Inject]
     private IUILayers _uiLayers;
 
+    private CloseOnTouchOutside<GeneralInfoMenuView> TouchOutside => field ??= new(_inputManager, HideMenu);
+
     protected override void ShowStart()
     {
         base.ShowStart();
@@ -21,24 +23,18 @@ public abstract class BaseGeneralInfoMenuMediator<T> : BaseMenuEscapeMediator<T>
             UpdateMenuPosition(data);
         }
 
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+        TouchOutside.Start();
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+        TouchOutside.Stop();
     }
 
     protected virtual void UpdateMenuPosition(BaseGeneralInfoMenuData data)
     {
         Target.ArrowType = data.ArrowType;
         Target.Node.Position = data.Position;
-    }
-
-    private void OnTouch()
-    {
-        if (!_inputManager.IsTouchedByView<GeneralInfoMenuView>())
-            HideMenu();
     }
 }
