@@ -3,16 +3,15 @@ namespace Packet;
 /// <summary>The base of everything that travels in a frame of its own.</summary>
 public abstract class Packet
 {
+    /// <summary>The milliseconds that the last encoding took, for diagnostics.</summary>
     private long _packedTime;
+
     private byte[]? _packedMessage;
 
     public Guid UID { get; set; } = Guid.NewGuid();
 
     /// <summary>The bytes of the last encoding, for diagnostics.</summary>
     public byte[]? PackedMessage() => _packedMessage;
-
-    /// <summary>The milliseconds that the last encoding took.</summary>
-    public long PackedTime() => _packedTime;
 
     public void PackResult(long time, byte[] message)
     {
