@@ -80,34 +80,10 @@ public class CalculateFightGameLogic : GameLogic
         _isBattleKeptYoung = false;
     }
 
+    /// <summary>Walks the phase's states in order, as far as one frame goes: a heavy step ends the frame.</summary>
     public override void Update()
     {
-        if (BuildViews() == 0 && _isBattleKeptYoung)
-        {
-            _isBattleKeptYoung = false;
-            // The first battle after joining makes much for the first time and would fill gen 0's budget before it ends,
-            // copying the round's commands and the views built for it. Promoted now, in a frame of their own, they are
-            // copied alone. Later battles do not fill the budget, and there it would be a collection more.
-            Collect(0);
-            return;
-        }
-
-        // The phase's first frame starts its other logics, such as the banner of the two names, and the preload that
-        // follows the collection makes a heavy one: the collection takes the frame between them.
-        if (_state == CalculateState.Start)
-        {
-            _state = CalculateState.Collect;
-            return;
-        }
-
-        if (_state == CalculateState.Collect)
-        {
-            _state = CalculateState.Preload;
-            Collect(0);
-            return;
-        }
-
-        if (_matchManager.Enemies is not { } enemies)
+        if (PromoteTheFirstBattle() || CollectAsThePhaseBegins() || _matchManager.Enemies is not { } enemies)
             return;
 
         // A mission pairs its players itself, so the server's table may come after the fights, and would hold up the battle.
@@ -115,42 +91,95 @@ public class CalculateFightGameLogic : GameLogic
             _matchManager.ParseEnemies(null);
 
         if (_state == CalculateState.Preload)
-        {
-            _state = CalculateState.StartFight;
-            PreloadEnemyChesses();
-            ShowEnemyHeroes();
-        }
+            ShowOpponents();
 
         var offset = (float)(_serverTimeManager.ServerTime - Match.StateTime).TotalSeconds;
         // The collection and the start of the calculation, each a heavy part of a frame, take one each.
         if (_state == CalculateState.StartFight && offset >= CalculationDelay && IsPreparationConfirmed)
         {
-            _state = CalculateState.Calculate;
-            // Before the first battle, gen 1 is emptied too while it holds little: the promotion once the views are
-            // built would otherwise find it over its budget and take it as well, in the same pause.
-            Collect(Model.HasPublishedFights ? 0 : 1);
+            CollectBeforeTheCalculation();
             return;
         }
 
         if (_state == CalculateState.Calculate)
-        {
-            _state = CalculateState.EndFight;
-            GameManager.SnapshotValidate(null);
-            _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
-            ShowEnemyUnits(offset);
-            StartCalculation(enemies);
-        }
+            Calculate(enemies, offset);
 
         if (_state == CalculateState.EndFight && _calculation?.Outcome is { } outcome)
-        {
-            _state = CalculateState.Complete;
-            _isBattleKeptYoung = !Model.HasPublishedFights;
-            Publish(outcome);
-            PlanViews(outcome.Commands);
-        }
+            Complete(outcome);
     }
 
     protected virtual void WinResult(string hash) => _matchManager.WinResult(hash);
+
+    /// <summary>
+    /// The first battle after joining makes much for the first time and would fill gen 0's budget before it ends, copying
+    /// the round's commands and the views built for it. Promoted once the views are built, in a frame of their own, they
+    /// are copied alone. Later battles do not fill the budget, and there it would be a collection more.
+    /// </summary>
+    /// <returns>Whether it took the frame.</returns>
+    private bool PromoteTheFirstBattle()
+    {
+        if (BuildViews() > 0 || !_isBattleKeptYoung)
+            return false;
+
+        _isBattleKeptYoung = false;
+        Collect(0);
+        return true;
+    }
+
+    /// <summary>
+    /// The phase's first frame starts its other logics, such as the banner of the two names, and the preload that follows
+    /// the collection makes a heavy one: the collection takes the frame between them.
+    /// </summary>
+    /// <returns>Whether it took the frame.</returns>
+    private bool CollectAsThePhaseBegins()
+    {
+        switch (_state)
+        {
+            case CalculateState.Start:
+                _state = CalculateState.Collect;
+                return true;
+            case CalculateState.Collect:
+                _state = CalculateState.Preload;
+                Collect(0);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void ShowOpponents()
+    {
+        _state = CalculateState.StartFight;
+        PreloadEnemyChesses();
+        ShowEnemyHeroes();
+    }
+
+    /// <summary>
+    /// Before the first battle, gen 1 is emptied too while it holds little: the promotion once the views are built would
+    /// otherwise find it over its budget and take it as well, in the same pause.
+    /// </summary>
+    private void CollectBeforeTheCalculation()
+    {
+        _state = CalculateState.Calculate;
+        Collect(Model.HasPublishedFights ? 0 : 1);
+    }
+
+    private void Calculate(int[] enemies, float offset)
+    {
+        _state = CalculateState.EndFight;
+        GameManager.SnapshotValidate(null);
+        _gameLogicConfiguration.TimeLineGameLogic.CompleteCommands();
+        ShowEnemyUnits(offset);
+        StartCalculation(enemies);
+    }
+
+    private void Complete(RoundOutcome outcome)
+    {
+        _state = CalculateState.Complete;
+        _isBattleKeptYoung = !Model.HasPublishedFights;
+        Publish(outcome);
+        PlanViews(outcome.Commands);
+    }
 
     private void PreloadEnemyChesses()
     {
