@@ -10,7 +10,6 @@ public sealed record ClientSettings(Uri Server)
     /// <summary>A format whose placeholder takes the manifest's version.</summary>
     public string ManifestUrl { get; init; } = Under(Server, "brack_wynd/prefabs/{0}/manifest.xml");
     public string PrivacyUrl { get; init; } = Under(Server, "privacy");
-    public string SupportUrl { get; init; } = Under(Server, "");
 
     /// <summary>The page that offers a newer client.</summary>
     public string UpdateUrl { get; init; } = "";
