@@ -7,7 +7,7 @@ namespace Game.Tests.UI;
 
 public sealed class MenuTests : IDisposable
 {
-    private readonly UiStage _stage = new();
+    private readonly UiStage _stage = new(LobbyFeature.Register);
 
     private IMenuManager Menus => _stage.Get<IMenuManager>();
 
@@ -26,6 +26,26 @@ public sealed class MenuTests : IDisposable
 
             _stage.Tap(new Vector2(20, 20));
             Assert.False(Menus.IsAnyDisplayed());
+        }
+    }
+
+    [Fact]
+    public void ALobbyBubbleStaysOnATouchOnItAndClosesOnATouchBesideIt()
+    {
+        (MenuId Id, MenuData Data, string Caption)[] bubbles =
+        [
+            (MenuId.GeneralInfoMenu, new GeneralInfoMenuData { Text = "Tip" }, "Tip"),
+            (MenuId.ClanInfoMenu, new ClanInfoMenuData { IsProfileEnabled = true }, "profile"),
+        ];
+        foreach (var (id, data, caption) in bubbles)
+        {
+            Menus.Show(id, data);
+            _stage.Run();
+            _stage.TapCaption(caption);
+            Assert.True(Menus.IsDisplayed(id), $"{id} closed on a touch on it");
+
+            _stage.Tap(new Vector2(20, 20));
+            Assert.False(Menus.IsDisplayed(id), $"{id} stayed open on a touch beside it");
         }
     }
 
