@@ -16,7 +16,8 @@ public sealed partial class GameHudTopPanelMediator
 
     private GameHudTopSettingsView Settings => Target.SettingsView;
 
-    private CloseOnTouchOutside<GameHudTopSettingsView> TouchOutside => field ??= new(_inputManager, CloseShownMenu);
+    private CloseOnTouchOutside<GameHudTopSettingsView> TouchOutside =>
+        field ??= new(_inputManager, CloseMenuWhilePanelShown);
 
     private void PrepareMenu()
     {
@@ -43,7 +44,7 @@ public sealed partial class GameHudTopPanelMediator
         _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
     }
 
-    private void CloseShownMenu()
+    private void CloseMenuWhilePanelShown()
     {
         if (Target.Node.IsActiveInHierarchy)
             CloseMenu();
