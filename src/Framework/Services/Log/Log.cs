@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using Engine;
+using Game;
 
 namespace MVC;
 
@@ -74,7 +74,7 @@ public static class Log
 
     public static string GetLog(LogData entry)
     {
-        string time = IsUseTimeFormat ? entry.Time.ToString("HH:mm:ss.FFF ", CultureInfo.InvariantCulture) : "";
+        string time = IsUseTimeFormat ? $"{entry.Time.ToHHmmssFFF()} " : "";
         return $"{Header} {time}<b>[{entry.Channel}]</b>: {entry.Text}";
     }
 
