@@ -14,8 +14,6 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     /// <summary>The opener's data, from the menu's initialization to its disposal.</summary>
     public new V Data => (base.Data as V)!;
 
-    private CloseOnTouchOutside<T> TouchOutside => field ??= new(_inputManager, DontTouchByViewByView);
-
     /// <summary>Listens from the start, since the match may end while the view is still loading.</summary>
     public override void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
     {
@@ -26,18 +24,21 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     protected override void ShowStart()
     {
         base.ShowStart();
-        TouchOutside.Start();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(DontTouchByViewByView);
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
-        TouchOutside.Stop();
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(DontTouchByViewByView);
         _gameStateManager.CHANGE_STATE.Remove(OnGameStateChanged);
     }
 
-    /// <summary>What a touch outside the menu does: it hides it, unless a menu says otherwise.</summary>
-    protected virtual void DontTouchByViewByView() => HideMenu();
+    protected virtual void DontTouchByViewByView()
+    {
+        if (!_inputManager.IsTouchedByView<T>())
+            HideMenu();
+    }
 
     private void OnGameStateChanged(GameState state)
     {
