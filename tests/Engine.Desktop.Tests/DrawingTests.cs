@@ -74,6 +74,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AShadowTrailsItsCasterByOneFrameButIsDrawnFreshForAWorldThatWasNotShownInTheFrameBefore()
+    {
+        var moved = new Vector3(-4, 0, -4);
+        var (before, after) = ((X: 1.7f, Z: 2f), (X: 1.7f + moved.X, Z: 2f + moved.Z));
+        static bool IsShaded(SKColor pixel) => pixel.Green < 190 && pixel.Blue > pixel.Green;
+
+        Shoot().Dispose();
+        _ball.Bones[0].LocalPosition = BallCenter + moved;
+        using (var trailing = Shoot())
+            Assert.True(IsShaded(At(trailing, before.X, before.Z)) && !IsShaded(At(trailing, after.X, after.Z)));
+        using (var caughtUp = Shoot())
+            Assert.True(!IsShaded(At(caughtUp, before.X, before.Z)) && IsShaded(At(caughtUp, after.X, after.Z)));
+
+        _world.SetActive(false);
+        FrameLoop.Step();
+        _host.DrawFrame();
+        _world.SetActive(true);
+        _ball.Bones[0].LocalPosition = BallCenter;
+        using var fresh = Shoot();
+        Assert.True(IsShaded(At(fresh, before.X, before.Z)) && !IsShaded(At(fresh, after.X, after.Z)));
+    }
+
+    [Fact]
     public void AWorldThatIsNoLongerShownGivesItsShadowMapBackAndCastsItsShadowAgainWhenShownAgain()
     {
         Shoot().Dispose();

@@ -178,7 +178,8 @@ internal sealed class MeshPainter
         if (isInk && material.Outline <= 0 || !mesh.HasTriangles(outlinedOnly ?? isInk))
             return;
 
-        var shadows = !isInk && material.Shader == Shader.Lit ? material.ShadowMap?.Storage as GlTarget : null;
+        var shadows =
+            !isInk && material.Shader == Shader.Lit ? (material.ShadowMap?.Storage as ShadowMaps)?.Shown : null;
         var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
         program.Set(
             "bones",

@@ -66,7 +66,12 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
         bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
         var view = Viewpoint.Of(camera, settings.OverrideMaterial, TimeParam);
-        var target = camera.Target is { } texture ? TargetOf(texture, isShadowPass) : ShowScreen();
+        var target = camera.Target switch
+        {
+            { } maps when isShadowPass => ShadowMapsOf(maps).Draw(_frame),
+            { } texture => TargetOf(texture),
+            null => ShowScreen(),
+        };
         if (isShadowPass && camera.Target is { } map)
             _shadowMaps[map] = _frame;
         target.ViewProjection = view.ViewProjection;
@@ -137,14 +142,24 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _shadowMaps.Clear();
     }
 
-    private GlTarget TargetOf(RenderTexture texture, bool isShadowMap)
+    private GlTarget TargetOf(RenderTexture texture)
     {
         if (texture.Storage is GlTarget existing && existing.BelongsTo(context))
             return existing;
 
-        var target = new GlTarget(context, texture.Width, texture.Height, isShadowMap ? 0 : Samples, isShadowMap);
-        texture.Attach(target, isShadowMap ? null : target.AsImage());
+        var target = new GlTarget(context, texture.Width, texture.Height, Samples);
+        texture.Attach(target, target.AsImage());
         return target;
+    }
+
+    private ShadowMaps ShadowMapsOf(RenderTexture texture)
+    {
+        if (texture.Storage is ShadowMaps existing && existing.BelongsTo(context))
+            return existing;
+
+        var maps = new ShadowMaps(context, texture.Width, texture.Height);
+        texture.Attach(maps, null);
+        return maps;
     }
 
     private GlTarget ShowScreen()
