@@ -94,6 +94,7 @@ internal sealed unsafe class GlContext : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        Engine.UI.Atlas.Drop();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         SDL_GL_DestroyContext(_context);

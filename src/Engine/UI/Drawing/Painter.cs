@@ -32,6 +32,12 @@ public sealed class Painter
     private readonly TintFilters _tints = new();
     private readonly Dictionary<int, SKMaskFilter> _wedges = [];
     private readonly float[] _wedgeStops = [0, 0, 0, 0, 0, 1];
+    private readonly int[] _xDivs = new int[2];
+    private readonly int[] _yDivs = new int[2];
+    private SKLattice _lattice;
+
+    public Painter() => _lattice = new SKLattice { XDivs = _xDivs, YDivs = _yDivs };
+
     private bool _isMasked;
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
@@ -65,6 +71,14 @@ public sealed class Painter
     {
         if (Prepare(tint, rect))
             Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
+
+    private void Image(Raster raster, Rect rect, Color tint)
+    {
+        if (!Prepare(tint, rect))
+            return;
+        var (image, area) = raster.Source;
+        Skia.DrawImage(image, area, ToSkia(rect), Smooth, _paint);
     }
 
     public void Sprite(Sprite sprite, Rect rect, Color tint, float borderScale = 1)
@@ -120,15 +134,15 @@ public sealed class Painter
     }
 
     /// <summary>Draws an image made at <see cref="RasterScale"/>. While it is shown at that scale it sits on whole pixels.</summary>
-    internal void Crisp(SKImage image, Vector2 topLeft, float alpha)
+    internal void Crisp(Raster raster, Vector2 topLeft, float alpha)
     {
         if (MathF.Abs(_toDevice.M11 - RasterScale) < 0.001f && MathF.Abs(_toDevice.M22 + RasterScale) < 0.001f)
         {
             var device = Vector2.Transform(topLeft, _toDevice);
             topLeft += (Vector2.Round(device) - device) / new Vector2(RasterScale, -RasterScale);
         }
-        var size = new Vector2(image.Width, image.Height) / RasterScale;
-        Image(image, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
+        var size = new Vector2(raster.Width, raster.Height) / RasterScale;
+        Image(raster, new Rect(topLeft.X, topLeft.Y - size.Y, size.X, size.Y), Color.White.WithAlpha(alpha));
     }
 
     internal bool IsVisible(Rect rect) => !Skia.QuickReject(ToSkia(rect));
@@ -199,28 +213,47 @@ public sealed class Painter
     {
         var stretch = rect.Size / sprite.Size;
         var area = (sprite.Outset * stretch).Grow(rect);
-        if (IsVisible(area) && sprite.ImageAt(RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y))) is { } image)
+        if (!IsVisible(area))
+            return;
+        float scale = RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y));
+        if (sprite.RasterAt(scale) is { } raster)
+            Image(raster, area, tint);
+        else if (sprite.ImageAt(scale) is { } image)
             Image(image, area, tint);
     }
 
     private void Sliced(Sprite sprite, Rect rect, Color tint, float borderScale)
     {
         var area = (sprite.Outset * borderScale).Grow(rect);
-        if (!Prepare(tint, area) || sprite.ImageAt(RasterScale * borderScale) is not { } image)
+        if (!Prepare(tint, area))
+            return;
+        float scale = RasterScale * borderScale;
+        var (image, pixels) =
+            sprite.RasterAt(scale) is { } raster ? raster.Source
+            : sprite.ImageAt(scale) is { } alone ? (alone, SKRectI.Create(alone.Width, alone.Height))
+            : default;
+        if (image is null)
             return;
 
         // The corners of a nine-slice are drawn one unit to a pixel, so the space is scaled to the image's pixels.
-        var density = new Vector2(image.Width, image.Height) / sprite.FullSize;
+        var density = new Vector2(pixels.Width, pixels.Height) / sprite.FullSize;
         var toPixels = density / borderScale;
         var border = sprite.FullBorder * density;
-        int left = Math.Min((int)MathF.Ceiling(border.Left), image.Width - 1);
-        int top = Math.Min((int)MathF.Ceiling(border.Top), image.Height - 1);
-        int right = Math.Max(left + 1, (int)(image.Width - border.Right));
-        int bottom = Math.Max(top + 1, (int)(image.Height - border.Bottom));
+        int left = Math.Min((int)MathF.Ceiling(border.Left), pixels.Width - 1);
+        int top = Math.Min((int)MathF.Ceiling(border.Top), pixels.Height - 1);
+        int right = Math.Max(left + 1, (int)(pixels.Width - border.Right));
+        int bottom = Math.Max(top + 1, (int)(pixels.Height - border.Bottom));
         var local = _toDevice;
         Transform(Matrix3x2.CreateScale(Vector2.One / toPixels) * local);
         var target = ToSkia(new Rect(area.Min * toPixels, area.Size * toPixels));
-        Skia.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _paint);
+        (_xDivs[0], _xDivs[1], _yDivs[0], _yDivs[1]) = (
+            pixels.Left + left,
+            pixels.Left + right,
+            pixels.Top + top,
+            pixels.Top + bottom
+        );
+        _lattice.Bounds = pixels;
+        Skia.DrawImageLattice(image, _lattice, target, SKFilterMode.Linear, _paint);
         Transform(local);
     }
 

@@ -19,6 +19,7 @@ public static class UiRenderer
             new Matrix3x2(1, 0, 0, -1, 0, Screen.Height)
             * new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
 
+        Atlas.Prepare(target);
         int saved = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         Painter.Begin(target);

@@ -18,6 +18,7 @@ public sealed partial class Sprite
     private const int MaxRasters = 24;
 
     private readonly List<(float Scale, SKImage Image)> _rasters = [];
+    private readonly List<(float Scale, Raster Raster)> _gathered = [];
     private readonly Action<SKCanvas>? _draw;
     private readonly Func<SKImage?>? _pixels;
 
@@ -105,8 +106,7 @@ public sealed partial class Sprite
     {
         if (_draw is null)
             return _pixels?.Invoke();
-        float longest = MathF.Max(FullSize.X, FullSize.Y);
-        scale = MathF.Max(MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / longest), MinPixels / longest);
+        scale = Clamped(scale);
         foreach (var raster in _rasters)
         {
             if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)
@@ -121,7 +121,41 @@ public sealed partial class Sprite
         return image;
     }
 
+    /// <summary>
+    /// What the interface draws: the picture at that scale in the <see cref="Atlas"/>, or none if it is not a drawing or
+    /// too large to be gathered there, when <see cref="ImageAt"/> serves instead.
+    /// </summary>
+    internal Raster? RasterAt(float scale)
+    {
+        if (_draw is null)
+            return null;
+        scale = Clamped(scale);
+        var pixels = Vector2.Round(FullSize * scale);
+        if (pixels.X > Atlas.MaxWidth || pixels.Y > Atlas.MaxHeight)
+            return null;
+        foreach (var (known, raster) in _gathered)
+        {
+            if (MathF.Abs(known - scale) <= scale * 0.01f)
+                return raster;
+        }
+
+        if (_gathered.Count == MaxRasters)
+        {
+            _gathered[0].Raster.Free();
+            _gathered.RemoveAt(0);
+        }
+        var gathered = Atlas.Pack(Rasterize(_draw, scale));
+        _gathered.Add((scale, gathered));
+        return gathered;
+    }
+
     public override string ToString() => Name;
+
+    private float Clamped(float scale)
+    {
+        float longest = MathF.Max(FullSize.X, FullSize.Y);
+        return MathF.Max(MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / longest), MinPixels / longest);
+    }
 
     internal void Forget(SKImage image) => _rasters.RemoveAll(raster => raster.Image == image);
 

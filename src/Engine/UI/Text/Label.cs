@@ -11,7 +11,7 @@ public class Label : Graphic, ILayoutContent
 
     private TextStyle _style = TextStyle.Default;
     private TextBlock? _block;
-    private SKImage? _raster;
+    private Raster? _raster;
     private (Vector2 Size, float Scale, Color Color) _rasterizedFor;
     private Vector2 _rasterCorner;
 
@@ -133,21 +133,23 @@ public class Label : Graphic, ILayoutContent
 
     private protected override void Attached() => Layout.MarkDirty(Node);
 
-    private SKImage Rasterize(float scale)
+    private Raster Rasterize(float scale)
     {
         DropRaster();
         float size = FittedFontSize;
         var block = BlockAt(size);
         float margin = TextRaster.Margin(_style, size * scale) / scale;
         _rasterCorner = CornerOf(block.Size * size) + new Vector2(-margin, margin) - RectNode.Rect.Min;
-        return TextRaster.Draw(
-            block,
-            _style with
-            {
-                Color = Color.WithAlpha(1),
-            },
-            size * scale,
-            Alignment.Lead(Axis.Horizontal)
+        return Atlas.Pack(
+            TextRaster.Draw(
+                block,
+                _style with
+                {
+                    Color = Color.WithAlpha(1),
+                },
+                size * scale,
+                Alignment.Lead(Axis.Horizontal)
+            )
         );
     }
 
@@ -174,7 +176,7 @@ public class Label : Graphic, ILayoutContent
 
     private void DropRaster()
     {
-        _raster?.Dispose();
+        _raster?.Free();
         _raster = null;
     }
 }

@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>
+/// One picture of the atlas, filled in rows of slots of like height. Each slot is ringed by a copy of its edge pixels, so
+/// that smooth sampling at its border sees what it would see at the border of an image of its own. The picture is made
+/// like the canvas that paints the interface, on the graphics card when that canvas is there, so that a new slot costs
+/// the copy of its own pixels rather than the upload of a whole page.
+/// </summary>
+internal sealed class AtlasPage
+{
+    public const int Side = 1024;
+
+    // Rows are made in steps of this many pixels, so that slots of nearly the same height share one.
+    private const int RowStep = 8;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly List<AtlasRow> _rows = [];
+    private readonly List<Raster> _held = [];
+    private readonly List<Raster> _waiting = [];
+    private int _bottom;
+    private SKSurface? _surface;
+    private SKImage? _image;
+
+    /// <summary>The page as it now is, or none before the first copy onto it.</summary>
+    public SKImage? Image => _surface is null ? null : _image ??= _surface.Snapshot();
+
+    /// <summary>Keeps a slot for the raster, which is copied at the next <see cref="Write"/>; false if there is no room.</summary>
+    public bool TryAdd(Raster raster)
+    {
+        int width = raster.Width + 2;
+        int height = (raster.Height + 2 + RowStep - 1) / RowStep * RowStep;
+        var row = RowFor(width, height);
+        if (row is null)
+        {
+            if (_bottom + height > Side)
+                return false;
+            _rows.Add(row = new AtlasRow(_bottom, height));
+            _bottom += height;
+        }
+        int x = row.Take(width);
+        (raster.Page, raster.Slot, raster.IsOnPage) = (
+            this,
+            SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height),
+            false
+        );
+        _held.Add(raster);
+        _waiting.Add(raster);
+        return true;
+    }
+
+    public void Free(Raster raster)
+    {
+        var slot = raster.Slot;
+        _held.Remove(raster);
+        _waiting.Remove(raster);
+        foreach (var row in _rows)
+        {
+            if (row.Top == slot.Top - 1)
+                row.Give(slot.Left - 1, slot.Width + 2);
+        }
+
+        // Empty rows at the bottom are given up, so that the room can take slots of another height.
+        while (_rows.Count > 0 && _rows[^1].IsEmpty)
+        {
+            _bottom = _rows[^1].Top;
+            _rows.RemoveAt(_rows.Count - 1);
+        }
+    }
+
+    /// <summary>
+    /// Copies the rasters that wait for their slots. Called before anything is painted from the page, so that its
+    /// picture changes only between paintings and the graphics library need not keep a copy of the old one.
+    /// </summary>
+    public void Write(GRRecordingContext? context)
+    {
+        if (_waiting.Count == 0)
+            return;
+        _image?.Dispose();
+        _image = null;
+        _surface ??= context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: true, Info);
+        var canvas = _surface.Canvas;
+        foreach (var raster in _waiting)
+        {
+            WriteRinged(canvas, raster.Alone, raster.Slot);
+            raster.IsOnPage = true;
+        }
+        _waiting.Clear();
+    }
+
+    /// <summary>Lets the picture go; every slot is copied again onto the next one.</summary>
+    public void Drop()
+    {
+        _image?.Dispose();
+        _surface?.Dispose();
+        (_image, _surface) = (null, null);
+        foreach (var raster in _held)
+            raster.IsOnPage = false;
+        _waiting.Clear();
+        _waiting.AddRange(_held);
+    }
+
+    private static SKImageInfo Info => new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static void WriteRinged(SKCanvas canvas, SKImage image, SKRectI slot)
+    {
+        var (w, h) = (image.Width, image.Height);
+        canvas.DrawImage(image, SKRect.Create(w, h), slot, Exact, Copy);
+        // The edges, then the corners, each one pixel further out.
+        CopyPixels(canvas, image, SKRectI.Create(0, 0, w, 1), slot.Left, slot.Top - 1);
+        CopyPixels(canvas, image, SKRectI.Create(0, h - 1, w, 1), slot.Left, slot.Bottom);
+        CopyPixels(canvas, image, SKRectI.Create(0, 0, 1, h), slot.Left - 1, slot.Top);
+        CopyPixels(canvas, image, SKRectI.Create(w - 1, 0, 1, h), slot.Right, slot.Top);
+        CopyPixels(canvas, image, SKRectI.Create(0, 0, 1, 1), slot.Left - 1, slot.Top - 1);
+        CopyPixels(canvas, image, SKRectI.Create(w - 1, 0, 1, 1), slot.Right, slot.Top - 1);
+        CopyPixels(canvas, image, SKRectI.Create(0, h - 1, 1, 1), slot.Left - 1, slot.Bottom);
+        CopyPixels(canvas, image, SKRectI.Create(w - 1, h - 1, 1, 1), slot.Right, slot.Bottom);
+    }
+
+    private static void CopyPixels(SKCanvas canvas, SKImage image, SKRectI from, int x, int y) =>
+        canvas.DrawImage(image, from, SKRect.Create(x, y, from.Width, from.Height), Exact, Copy);
+
+    private AtlasRow? RowFor(int width, int height)
+    {
+        foreach (var row in _rows)
+        {
+            if (row.Height == height && row.HasRoom(width))
+                return row;
+        }
+        return null;
+    }
+}

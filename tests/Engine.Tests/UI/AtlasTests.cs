@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine.UI;
+using SkiaSharp;
+
+namespace Engine.Tests.UI;
+
+public sealed class AtlasTests : Stage
+{
+    [Fact]
+    public void SlotsStayApartAndKeepTheirPixelsWhileOthersComeAndGo()
+    {
+        var page = new AtlasPage();
+        var random = new Random(7);
+        var live = new List<(Raster Raster, SKColor Color)>();
+        for (int step = 0; step < 4000; step++)
+        {
+            if (live.Count == 60 || (live.Count > 0 && random.Next(2) == 0))
+            {
+                int index = random.Next(live.Count);
+                live[index].Raster.Free();
+                live.RemoveAt(index);
+                continue;
+            }
+            var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
+            var raster = new Raster(Solid(random.Next(1, 160), random.Next(1, 70), color));
+
+            // Sixty such slots fill less than a page, if what is given back is taken again.
+            Assert.True(page.TryAdd(raster));
+            live.Add((raster, color));
+            if (random.Next(5) == 0)
+                page.Write(null);
+        }
+        page.Write(null);
+
+        using var pixels = SKBitmap.FromImage(page.Image);
+        foreach (var (raster, color) in live)
+        {
+            var slot = raster.Slot;
+            Assert.True(raster.IsOnPage);
+            Assert.True(SKRectI.Create(AtlasPage.Side, AtlasPage.Side).Contains(SKRectI.Inflate(slot, 1, 1)));
+            for (int y = slot.Top - 1; y <= slot.Bottom; y++)
+            for (int x = slot.Left - 1; x <= slot.Right; x++)
+                Assert.Equal(color, pixels.GetPixel(x, y));
+        }
+    }
+
+    [Fact]
+    public void ARasterIsDrawnFromItsOwnImageUntilThePageHasItAndAgainWhenThePageIsLetGo()
+    {
+        var page = new AtlasPage();
+        var raster = new Raster(Solid(10, 10, SKColors.Red));
+        page.TryAdd(raster);
+        Assert.Same(raster.Alone, raster.Source.Image);
+
+        page.Write(null);
+        Assert.Same(page.Image, raster.Source.Image);
+        Assert.Equal(raster.Slot, raster.Source.Area);
+
+        page.Drop();
+        Assert.Same(raster.Alone, raster.Source.Image);
+        page.Write(null);
+        Assert.Same(page.Image, raster.Source.Image);
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(2.5f, 0f)]
+    [InlineData(0.7f, 0f)]
+    [InlineData(1.3f, 10f)]
+    public void SquaresThatShareAPageShowNoneOfTheirNeighboursColours(float stretch, float degrees)
+    {
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.Magenta];
+        var squares = colors
+            .Select(
+                (color, i) =>
+                    Ui.Image(
+                            Sprite.FromDrawing($"square {i} {stretch} {degrees}", new Vector2(60), c => c.Clear(color))
+                        )
+                        .Size(60 * stretch)
+                        .Rotated(degrees)
+                        .CenteredAt(Align.Center, (i - 2) * 200)
+            )
+            .ToList();
+        foreach (var square in squares)
+            Root.AddChild(square);
+        Step();
+
+        // The first painting draws the new rasters from their own images; the second from the page they now share.
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var target = new SKCanvas(bitmap))
+        {
+            UiRenderer.Paint(target);
+            target.Clear();
+            UiRenderer.Paint(target);
+        }
+        for (int i = 0; i < colors.Length; i++)
+        {
+            var around = squares[i].ScreenRect();
+            for (int y = (int)(Screen.Height - around.YMax) - 2; y < Screen.Height - around.YMin + 2; y++)
+            for (int x = (int)around.XMin - 2; x < around.XMax + 2; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                if (pixel.Alpha > 16)
+                    Assert.True(IsNear(pixel, colors[i]), $"{pixel} at ({x}, {y}) in the square of {colors[i]}");
+            }
+        }
+    }
+
+    private static bool IsNear(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 24 && Math.Abs(a.Green - b.Green) <= 24 && Math.Abs(a.Blue - b.Blue) <= 24;
+
+    private static SKImage Solid(int width, int height, SKColor color)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(color);
+        return surface.Snapshot();
+    }
+}
