@@ -23,6 +23,27 @@ public sealed class ListenerTests : Rig
     }
 
     [Fact]
+    public void ASubscriptionLastsUntilItsScopeEndsAndAnEndedScopeAddsNothing()
+    {
+        var shown = new SerialLifetime();
+        _list.Subscribe(shown.Current, A);
+        _list.Subscribe(shown.Current, B);
+        _list.Invoke();
+        AssertTrace("A, B");
+
+        var ended = shown.Current;
+        shown.End();
+        _list.Invoke();
+        AssertTrace("");
+
+        _list.Subscribe(ended, A);
+        _list.Subscribe(shown.Current, C);
+        _list.Invoke();
+        AssertTrace("C");
+        Assert.Equal(1, _list.Count);
+    }
+
+    [Fact]
     public void DuringACallARemovalActsAtOnceAndAnAdditionWaits()
     {
         _list.Add(() =>

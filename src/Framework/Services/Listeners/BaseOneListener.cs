@@ -29,6 +29,10 @@ public class BaseOneListener<T> : IEnumerable<T?>
         _list.Add(action);
     }
 
+    /// <summary>Adds a listener until the lifetime ends; after its end, adds nothing.</summary>
+    public void Subscribe(Utils.Lifetime lifetime, T action) =>
+        lifetime.AddBracket(() => Add(action), () => Remove(action));
+
     public void Remove(T action)
     {
         int slot = IndexOf(action);

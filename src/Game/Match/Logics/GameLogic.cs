@@ -2,15 +2,30 @@ namespace Game.Logics;
 
 /// <summary>
 /// One piece of match behaviour. A logic lives as long as the application and runs many times: it is initialized when
-/// the match enters one of its states, updated every frame, and disposed when the match leaves them.
+/// the match enters one of its states, updated every frame, and disposed when the match leaves them. What it hears
+/// while running subscribes with <see cref="WhileRunning"/>, which ends when it is stopped.
 /// </summary>
 public abstract class GameLogic
 {
     [Inject]
     private GameManager _gameManager;
 
+    private readonly SerialLifetime _running = new();
+
     /// <summary>Whether it is running. Whoever starts or stops a logic sets this first.</summary>
-    public bool Initialized { get; set; }
+    public bool Initialized
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                _running.End();
+        }
+    }
+
+    /// <summary>Ends when the logic is stopped.</summary>
+    protected Lifetime WhileRunning => _running.Current;
 
     protected GameManager GameManager => _gameManager;
 

@@ -47,36 +47,22 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Target.MENU_OPEN.Add(OpenMenu);
-        Target.CHAT_CLICKED.Add(OpenChat);
-        Target.MONEY_CLICKED.Add(ShowIncome);
-        Target.PLAYER_CLICKED.Add(_gameUIManager.PlayerLocationClick);
-        Target.PLAYER_LONG_TAP.Add(ShowPlayerInfo);
-        Settings.MENU_CLOSE_CLICKED.Add(CloseMenu);
-        Settings.FIGURES_CLICKED.Add(OpenFigures);
-        Settings.INFO_CLICKED.Add(OpenHelp);
-        Settings.LEAVE_CLICKED.Add(Leave);
-        Settings.MUTE_SOUND_CHANGED.Add(MuteSound);
-        Settings.MUTE_MUSIC_CHANGED.Add(MuteMusic);
+        Target.MENU_OPEN.Subscribe(WhileMediated, OpenMenu);
+        Target.CHAT_CLICKED.Subscribe(WhileMediated, OpenChat);
+        Target.MONEY_CLICKED.Subscribe(WhileMediated, ShowIncome);
+        Target.PLAYER_CLICKED.Subscribe(WhileMediated, _gameUIManager.PlayerLocationClick);
+        Target.PLAYER_LONG_TAP.Subscribe(WhileMediated, ShowPlayerInfo);
+        Settings.MENU_CLOSE_CLICKED.Subscribe(WhileMediated, CloseMenu);
+        Settings.FIGURES_CLICKED.Subscribe(WhileMediated, OpenFigures);
+        Settings.INFO_CLICKED.Subscribe(WhileMediated, OpenHelp);
+        Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
+        Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
+        Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
         _animationMediator = new GameHudTopPanelAnimationMediator(Target);
         _inject.Inject(_animationMediator);
     }
 
-    public override void UnMediate()
-    {
-        Target.MENU_OPEN.Remove(OpenMenu);
-        Target.CHAT_CLICKED.Remove(OpenChat);
-        Target.MONEY_CLICKED.Remove(ShowIncome);
-        Target.PLAYER_CLICKED.Remove(_gameUIManager.PlayerLocationClick);
-        Target.PLAYER_LONG_TAP.Remove(ShowPlayerInfo);
-        Settings.MENU_CLOSE_CLICKED.Remove(CloseMenu);
-        Settings.FIGURES_CLICKED.Remove(OpenFigures);
-        Settings.INFO_CLICKED.Remove(OpenHelp);
-        Settings.LEAVE_CLICKED.Remove(Leave);
-        Settings.MUTE_SOUND_CHANGED.Remove(MuteSound);
-        Settings.MUTE_MUSIC_CHANGED.Remove(MuteMusic);
-        _animationMediator = null;
-    }
+    public override void UnMediate() => _animationMediator = null;
 
     public override void Show()
     {
@@ -92,9 +78,9 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
             Target.MyGameHudPlayerViewAvatarButton
         );
 
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
-        _gameManager.SERVER_ACTIONS_RECEIVED.Add(GameManagerOnServerActionsReceived);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileShown, OnStateChanged);
+        _gameManager.SERVER_ACTIONS_RECEIVED.Subscribe(WhileShown, GameManagerOnServerActionsReceived);
         _gameUIManager.TimerChanged += UpdateTimer;
         _gameUIManager.WarningNotified += OnWarning;
 
@@ -111,9 +97,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         CloseMenu();
         _menuManager.Hide(MenuId.GoldInfoMenu);
 
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
-        _gameManager.SERVER_ACTIONS_RECEIVED.Remove(GameManagerOnServerActionsReceived);
         _gameUIManager.TimerChanged -= UpdateTimer;
         _gameUIManager.WarningNotified -= OnWarning;
 

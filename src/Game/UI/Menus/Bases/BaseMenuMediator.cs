@@ -2,13 +2,15 @@ namespace Game.UI;
 
 /// <summary>
 /// The steps of one opening of a popup menu. The hide steps also run for a menu that is closed before its view has
-/// loaded, so they must not rely on the view.
+/// loaded, so they must not rely on the view. What a bubble hears while shown subscribes with <see cref="WhileShown"/>,
+/// which ends after its hide.
 /// </summary>
 public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
 {
     [Inject]
     protected IAudioManager _audioManager;
 
+    private readonly SerialLifetime _shown = new();
     private UICanvasLayer? _layer;
 
     public BaseMenuView? View { get; private protected set; }
@@ -16,6 +18,9 @@ public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
     public MenuId Id { get; private set; }
 
     public MenuData? Data { get; private set; }
+
+    /// <summary>Ends after the hide, and with the mediator.</summary>
+    protected Lifetime WhileShown => _shown.Current;
 
     public virtual void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
     {
@@ -38,10 +43,12 @@ public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
     {
         HideStart();
         HideEnd();
+        _shown.End();
     }
 
     public virtual void Dispose()
     {
+        _shown.End();
         View = null;
         Data = null;
     }

@@ -2,7 +2,9 @@ namespace Game.UI;
 
 /// <summary>
 /// The steps through which a layer controller drives every window, and the ways of leaving it: close button, back
-/// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding.
+/// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding. What a
+/// window hears while shown subscribes with <see cref="WhileShown"/>, and what it hears while it has its view with
+/// <see cref="WhileMediated"/>; the base ends them.
 /// </summary>
 public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
 {
@@ -25,6 +27,11 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     private DarkPopupComponent _darkPopupComponent;
 
     private readonly HashSet<UILinkKey> _linkedKeys = [];
+    private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _mediated = new();
+
+    // From the end of the show to the start of the hide: the ways out of a window that is on screen.
+    private readonly SerialLifetime _displayed = new();
     private UICanvasLayer? _layer;
     private protected WindowData? _data;
 
@@ -51,6 +58,12 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     /// <summary>The request that caused the running hide.</summary>
     public WindowAction Action { get; set; }
 
+    /// <summary>Ends at the end of the hide.</summary>
+    protected Lifetime WhileShown => _shown.Current;
+
+    /// <summary>Ends when the window loses its view.</summary>
+    protected Lifetime WhileMediated => _mediated.Current;
+
     public virtual void Initialization(WindowId id, WindowData? data, UICanvasLayer layer, bool backButtonVisible)
     {
         Id = id;
@@ -71,19 +84,17 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
         IsMediated = true;
         View = view as BaseWindowView;
         View?.Initialize();
-        View?.CLOSE_BUTTON_CLICK.Add(CloseByIconClick);
-        View?.BACK_BUTTON_CLICK.Add(BackByIconClick);
-        View?.SHOW_ANIMATION_END.Add(OnShowAnimationComplete);
-        View?.HIDE_ANIMATION_END.Add(OnHideAnimationComplete);
+        View?.CLOSE_BUTTON_CLICK.Subscribe(WhileMediated, CloseByIconClick);
+        View?.BACK_BUTTON_CLICK.Subscribe(WhileMediated, BackByIconClick);
+        View?.SHOW_ANIMATION_END.Subscribe(WhileMediated, OnShowAnimationComplete);
+        View?.HIDE_ANIMATION_END.Subscribe(WhileMediated, OnHideAnimationComplete);
     }
 
     public virtual void UnMediate()
     {
         IsMediated = false;
-        View?.CLOSE_BUTTON_CLICK.Remove(CloseByIconClick);
-        View?.BACK_BUTTON_CLICK.Remove(BackByIconClick);
-        View?.SHOW_ANIMATION_END.Remove(OnShowAnimationComplete);
-        View?.HIDE_ANIMATION_END.Remove(OnHideAnimationComplete);
+        _shown.End();
+        _mediated.End();
         UnlinkUIs();
         ViewWasAdd = false;
     }
@@ -111,14 +122,13 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     public virtual void ShowEnd()
     {
         IsDisplayed = true;
-        _exitManager.BACK_PRESSED.Add(EscapeClick);
-        _darkPopupComponent.BACKGROUND_CLICK.Add(BackgroundClick);
+        _exitManager.BACK_PRESSED.Subscribe(_displayed.Current, EscapeClick);
+        _darkPopupComponent.BACKGROUND_CLICK.Subscribe(_displayed.Current, BackgroundClick);
     }
 
     public virtual void HideStart()
     {
-        _darkPopupComponent.BACKGROUND_CLICK.Remove(BackgroundClick);
-        _exitManager.BACK_PRESSED.Remove(EscapeClick);
+        _displayed.End();
         View?.StartHide();
     }
 
@@ -126,6 +136,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     {
         HideView();
         IsDisplayed = false;
+        _shown.End();
     }
 
     public virtual void Close(bool byIconClick = false)
