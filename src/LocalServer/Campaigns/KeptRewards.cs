@@ -11,18 +11,23 @@ internal sealed class KeptRewards(AccountStore store, Profiles profiles)
 {
     public void Register(RequestRouter router) => router.On<GetReward>(Collect);
 
-    /// <summary>Stores the reward with whatever else of the profile has changed, and tells the client.</summary>
-    public void Keep(Account account, KeptReward reward)
+    /// <summary>Stores the rewards with whatever else of the profile has changed, and tells the client of them.</summary>
+    public void Keep(Account account, IEnumerable<KeptReward> rewards)
     {
         var kept = account.Profile.KeptRewards;
-        var isFirstOfType = !kept.Exists(other => other.Type == reward.Type);
-        kept.Add(reward);
+        var shown = kept.Select(reward => reward.Type).ToHashSet();
+        List<KeptReward> told = [];
+        foreach (var reward in rewards)
+        {
+            kept.Add(reward);
+            if (shown.Add(reward.Type))
+                told.Add(reward);
+        }
         store.Save(account);
-        if (isFirstOfType)
-            account.Send(Packet(reward));
+        told.ForEach(reward => account.Send(Packet(reward)));
     }
 
-    /// <summary>What the client must be told again after its login, since it forgets its kept rewards on a restart.</summary>
+    /// <summary>Tells a client that has just logged in, which may have never heard of them or lost them, what waits.</summary>
     public static void SendWaiting(Account account)
     {
         foreach (var reward in account.Profile.KeptRewards.DistinctBy(reward => reward.Type))

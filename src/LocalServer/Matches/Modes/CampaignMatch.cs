@@ -80,27 +80,19 @@ internal sealed class CampaignMatch : Match
     }
 
     /// <summary>The rewards wait for the player in the campaign's report windows, which credit them.</summary>
-    private protected override void Pay(Account account, Item[] rewards)
-    {
-        if (_earned.Count == 0)
-            Profiles.Credit(account, []);
-        foreach (var reward in _earned)
-            _keptRewards.Keep(account, reward);
-    }
+    private protected override void Pay(Account account, Item[] rewards) => _keptRewards.Keep(account, _earned);
 
-    private void Earn(RewardType type, Item[] items)
-    {
-        if (items.Length > 0)
-            _earned.Add(
-                new KeptReward
-                {
-                    Type = type,
-                    Items = items,
-                    Param1 = _chapter.ChapterID,
-                    Param2 = _mission.MissionID,
-                }
-            );
-    }
+    /// <summary>Sent even without items: the client opens its report, and after a chapter's its comic, on it.</summary>
+    private void Earn(RewardType type, Item[] items) =>
+        _earned.Add(
+            new KeptReward
+            {
+                Type = type,
+                Items = items,
+                Param1 = _chapter.ChapterID,
+                Param2 = _mission.MissionID,
+            }
+        );
 
     private ShortPlayer DescribeOpponent()
     {
