@@ -39,8 +39,8 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     }
 
     /// <summary>
-    /// Credits and stores the items that the client credits on its own, as a reward's, and so sends no items. Only
-    /// energy needs the time at which it is full, which the caller sends after the reward with <see cref="TellEnergy"/>.
+    /// Credits and stores items that the client credits itself, from the reward it was sent, so no items follow.
+    /// Energy also changes the time at which it is full, which <see cref="TellEnergy"/> sends.
     /// </summary>
     public void Credit(Account account, IEnumerable<Item> items)
     {
