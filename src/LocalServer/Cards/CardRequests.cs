@@ -26,14 +26,26 @@ internal sealed class CardRequests(ServerContext context, AccountStore store, Ca
             ErrorType.INSUFFICIENT_ITEM
         );
 
+        var (experienceBefore, goldBefore) = (experience.Count, gold?.Count ?? 0);
         experience.Count -= next.Count;
         if (gold is not null)
             gold.Count -= next.Gold;
-        store.Atomically(() =>
+        try
         {
-            levels.Set(account, figure.ID, next.Level);
-            store.Save(account);
-        });
+            store.Atomically(() =>
+            {
+                levels.Set(account, figure.ID, next.Level);
+                store.Save(account);
+            });
+        }
+        catch
+        {
+            // The profile in memory must not hold a price that the database never took.
+            experience.Count = experienceBefore;
+            if (gold is not null)
+                gold.Count = goldBefore;
+            throw;
+        }
         context.Log(ServerLogLevel.Info, $"Player {account.Id} raised the card of figure {figure.ID} to {next.Level}");
     }
 
