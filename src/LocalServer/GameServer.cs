@@ -33,7 +33,10 @@ public sealed class GameServer : IDisposable
         new LoginRequests(_context, _accounts, profiles).Register(Router);
         new PlayerRequests(_context, _accounts, profiles).Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
-        new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
+        var keptRewards = new KeptRewards(_accounts, profiles);
+        keptRewards.Register(Router);
+        new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
+        new CardRequests(_context, _accounts, profiles.CardLevels).Register(Router);
         ClosedAreas.Register(Router, _context);
 
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);

@@ -1,5 +1,7 @@
 global using LocalServer.Accounts;
 global using LocalServer.Bots;
+global using LocalServer.Campaigns;
+global using LocalServer.Cards;
 global using LocalServer.Configuration;
 global using LocalServer.Matches;
 global using Protocol.Classes.Match;

@@ -36,6 +36,7 @@ public sealed class HostTests : IDisposable
         client.OnRound = Moves.GetReady;
 
         gold += PlayToReport(new Search()) + PlayToReport(new StartCampaign { ChapterID = 1, MissionID = 1 });
+        client.Send(new Player.GetReward { Type = RewardType.CampaignMission });
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
         var profile = client.Profile();
 

@@ -30,6 +30,7 @@ internal sealed class AccountStore : IDisposable
 
     private readonly SqliteConnection _database;
     private readonly Dictionary<int, Account> _loaded = [];
+    private SqliteTransaction? _transaction;
 
     public AccountStore(string? directory)
     {
@@ -108,12 +109,49 @@ internal sealed class AccountStore : IDisposable
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     /// <summary>Runs SQL whose parameters are $1, $2 and so on.</summary>
-    private object? Scalar(string sql, params object[] values)
+    public object? Scalar(string sql, params object[] values)
     {
-        using var command = _database.CreateCommand();
+        using var command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    /// <summary>Runs a query whose parameters are $1, $2 and so on, and gives each row's columns.</summary>
+    public List<object[]> Rows(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        List<object[]> rows = [];
+        while (reader.Read())
+        {
+            var row = new object[reader.FieldCount];
+            reader.GetValues(row);
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    /// <summary>Stores all that the work writes, or nothing of it if it fails.</summary>
+    public void Atomically(Action work)
+    {
+        using var transaction = _transaction = _database.BeginTransaction();
+        try
+        {
+            work();
+            transaction.Commit();
+        }
+        finally
+        {
+            _transaction = null;
+        }
+    }
+
+    private SqliteCommand Command(string sql, object[] values)
+    {
+        var command = _database.CreateCommand();
         command.CommandText = sql;
+        command.Transaction = _transaction;
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index + 1}", value);
-        return command.ExecuteScalar();
+        return command;
     }
 }

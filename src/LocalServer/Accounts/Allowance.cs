@@ -12,5 +12,12 @@ internal sealed class Allowance(int limit, int perHour)
     /// <returns>The new time at which it is full.</returns>
     public DateTime Spend(int count, DateTime fullAt, DateTime now) => (fullAt > now ? fullAt : now) + TimeFor(count);
 
+    /// <returns>The new time at which it is full, which is never before now.</returns>
+    public DateTime Refund(int count, DateTime fullAt, DateTime now)
+    {
+        var earlier = fullAt - TimeFor(count);
+        return earlier > now ? earlier : now;
+    }
+
     private TimeSpan TimeFor(int count) => TimeSpan.FromHours(count) / perHour;
 }

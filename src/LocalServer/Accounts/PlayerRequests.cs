@@ -25,8 +25,9 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
         account.Send(Profiles.InfoOf(account));
         account.SendStatus();
         account.Send(account.Profile.Settings);
-        account.Send(new FigureCards { Cards = Profiles.Cards(context.Configuration) });
+        account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
         account.Send(profiles.ItemsOf(account));
+        KeptRewards.SendWaiting(account);
     }
 
     private Info InfoFor(Account asker, int playerId)

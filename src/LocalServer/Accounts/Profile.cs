@@ -20,6 +20,12 @@ internal sealed class Profile
     /// <summary>The campaign's progress, and the times at which energy and flags are full again.</summary>
     public OwnInfo Own { get; init; } = new() { ChapterID = 1 };
 
+    /// <summary>Energy beyond the limit, which does not refill; 0 while the energy is below the limit.</summary>
+    public int EnergyStock { get; set; }
+
+    /// <summary>Rewards that wait until the player collects them, oldest first.</summary>
+    public List<KeptReward> KeptRewards { get; init; } = [];
+
     public Settings Settings { get; set; } =
         new()
         {

@@ -7,8 +7,13 @@ namespace LocalServer.Accounts;
 internal sealed class Profiles(ServerContext context, AccountStore store)
 {
     private readonly GameConfiguration _configuration = context.Configuration;
-    private readonly Allowance _energy = AllowanceOf(context, "ENERGY_LIMIT", "ENERGY_PER_HOUR");
+    private readonly Energy _energy = new(
+        context.Configuration.Parameter("ENERGY_LIMIT"),
+        context.Configuration.Parameter("ENERGY_PER_HOUR")
+    );
     private readonly Allowance _flags = AllowanceOf(context, "FLAG_LIMIT", "FLAG_LIMIT_PER_HOUR");
+
+    public CardLevels CardLevels { get; } = new(context.Configuration, store);
 
     public Profile Create(int id)
     {
@@ -27,21 +32,35 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     /// <summary>Stores the items with whatever else has changed. The client credits them itself when it hears of them.</summary>
     public void Grant(Account account, Item[] items)
     {
+        Credit(account, items);
+        if (items.Length > 0)
+            account.Send(new Reward { Type = RewardType.Match, Items = items });
+        TellEnergy(account, items);
+    }
+
+    /// <summary>
+    /// Credits and stores items that the client credits itself, from the reward it was sent, so no items follow.
+    /// Energy also changes the time at which it is full, which <see cref="TellEnergy"/> sends.
+    /// </summary>
+    public void Credit(Account account, IEnumerable<Item> items)
+    {
         foreach (var item in items)
             Credit(account.Profile, item);
         store.Save(account);
+    }
 
-        if (items.Length > 0)
-            account.Send(new Reward { Type = RewardType.Match, Items = items });
+    /// <summary>The client counts its energy from the time at which it is full, so any change of energy is told.</summary>
+    public static void TellEnergy(Account account, IEnumerable<Item> items)
+    {
+        if (items.Any(item => item.Type == ItemType.Energy))
+            account.Send(InfoOf(account));
     }
 
     public bool TrySpendEnergy(Account account, int count)
     {
-        var own = account.Profile.Own;
-        if (_energy.Count(own.EnergyResetTime, context.Now) < count)
+        if (!_energy.TrySpend(account.Profile, count, context.Now))
             return false;
 
-        own.EnergyResetTime = _energy.Spend(count, own.EnergyResetTime, context.Now);
         store.Save(account);
         return true;
     }
@@ -68,20 +87,12 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
 
     public PlayerItems ItemsOf(Account account)
     {
-        var energy = _energy.Count(account.Profile.Own.EnergyResetTime, context.Now);
+        var energy = _energy.Count(account.Profile, context.Now);
         return new PlayerItems
         {
             Items = [.. account.Profile.Items, new Item { Type = ItemType.Energy, Count = energy }],
         };
     }
-
-    /// <summary>Cards cannot be upgraded here, so everybody has each of them at level 1.</summary>
-    public static FigureCardLevel[] Cards(GameConfiguration configuration) =>
-        [
-            .. configuration
-                .Info.Fight.Figures.Where(figure => !figure.IsSummon)
-                .Select(figure => new FigureCardLevel { FigureID = figure.ID, Level = 1 }),
-        ];
 
     private static Allowance AllowanceOf(ServerContext context, string limit, string perHour) =>
         new(context.Configuration.Parameter(limit), context.Configuration.Parameter(perHour));
@@ -94,6 +105,10 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             profile.Level = _configuration
                 .Info.PlayerLevels.Last(level => level.Experience <= profile.Experience)
                 .Level;
+        }
+        else if (item.Type == ItemType.Energy)
+        {
+            _energy.Gain(profile, item.Count, context.Now);
         }
         else if (item.Type == ItemType.Rating)
         {

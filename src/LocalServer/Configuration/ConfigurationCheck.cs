@@ -1,3 +1,4 @@
+using Protocol.Classes;
 using Protocol.Classes.Info;
 using Protocol.Packets;
 
@@ -12,6 +13,7 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
     private readonly HashSet<int> _figures = Ids("figure", info.Fight.Figures.Select(figure => figure.ID));
     private readonly HashSet<int> _particles = Ids("particle", info.Fight.Particles.Select(particle => particle.ID));
     private readonly HashSet<int> _heroes = Ids("hero", info.Heroes.Select(hero => hero.ID));
+    private readonly HashSet<int> _chests = Ids("chest", info.Chests.Select(chest => chest.ID));
     private readonly HashSet<int> _locations = Ids(
         "location",
         (info.Locations ?? []).Select(location => (int)location.LocationID)
@@ -22,6 +24,7 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
     {
         var check = new ConfigurationCheck(info, texts);
         check.Figures();
+        check.Cards();
         check.Effects();
         check.Market();
         check.Campaign();
@@ -46,6 +49,24 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
                 Require(level.Stats is { HP: > 0, AttackSpeed: > 0 }, $"{name} needs health and an attack speed.");
                 Missile(name, figure.DamageType, level);
             }
+        }
+    }
+
+    /// <summary>The client reads the buffs of every level up to the top, and a level's price must be payable.</summary>
+    private void Cards()
+    {
+        foreach (var figure in info.Fight.Figures)
+        {
+            var name = $"Figure {figure.ID}";
+            foreach (var (index, card) in figure.Cards.Index())
+            {
+                Require(card.Level == index + 1, $"{name} needs its card levels from 1 up, one after the other.");
+                Require(
+                    card.Level == 1 || (card.Count > 0 && card.Gold >= 0),
+                    $"{name} needs card experience and no negative gold for card level {card.Level}."
+                );
+            }
+            Require(figure.Cards.Length > 0, $"{name} has no card levels.");
         }
     }
 
@@ -82,15 +103,46 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
 
     private void Campaign()
     {
-        Require(info.Campaign.Chapters is [.., { Missions: [] }], "The campaign must end with an empty chapter.");
-        foreach (var chapter in info.Campaign.Chapters)
+        var chapters = info.Campaign.Chapters;
+        Require(chapters is [.., { Missions: [] }], "The campaign must end with an empty chapter.");
+        foreach (var chapter in chapters)
         {
             var name = $"Chapter {chapter.ChapterID}";
+            Require(
+                chapter.Missions.Length > 0 || chapter == chapters[^1],
+                $"{name} has no missions, but only the last chapter may be empty."
+            );
             Refers(name, "location", chapter.LocationID, _locations);
             foreach (var figureId in chapter.FigurePool)
                 Refers(name, "figure", figureId, _figures);
+            Rewards(name, chapter.Rewards);
             foreach (var mission in chapter.Missions)
-                Refers($"{name}, mission {mission.MissionID}", "hero", mission.HeroID, _heroes);
+            {
+                var missionName = $"{name}, mission {mission.MissionID}";
+                Refers(missionName, "hero", mission.HeroID, _heroes);
+                Rewards(missionName, mission.Rewards);
+                Rewards($"{missionName} (replayed)", mission.SecondRewards);
+            }
+        }
+    }
+
+    /// <summary>The campaign's windows draw gold, crystals, energy, chests and card experience, and nothing else.</summary>
+    private void Rewards(string owner, Item[] items)
+    {
+        foreach (var item in items)
+        {
+            Require(
+                item.Type is ItemType.Gold or ItemType.Crystal or ItemType.Energy or ItemType.Chest or ItemType.CardExp,
+                $"{owner} rewards {item.Type}, which the campaign cannot show."
+            );
+            Require(item.Count > 0, $"{owner} rewards no {item.Type}.");
+            if (item.Type == ItemType.Chest)
+                Refers(owner, "chest", item.ParamId, _chests);
+            if (item.Type == ItemType.CardExp)
+                Require(
+                    Enum.IsDefined((UniquenessType)item.ParamId),
+                    $"{owner} rewards card experience of class {item.ParamId}, which is not from 1 to 5."
+                );
         }
     }
 

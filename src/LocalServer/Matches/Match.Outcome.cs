@@ -78,6 +78,9 @@ public abstract partial class Match
     /// <summary>Changes the profile of a person who played to the end, and tells what they have earned.</summary>
     private protected abstract Item[] Settle(Account account, int place);
 
+    /// <summary>Stores the profile that <see cref="Settle"/> has changed, with what it has earned.</summary>
+    private protected virtual void Pay(Account account, Item[] rewards) => Profiles.Grant(account, rewards);
+
     private void AnnounceLeavers()
     {
         var leavers = Living.Where(seat => seat.Outcome is not null).OrderByDescending(seat => seat.Outcome?.Place);
@@ -126,7 +129,7 @@ public abstract partial class Match
             account.Profile.Statistic.GamesPlayed++;
             account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
         }
-        Profiles.Grant(account, line.Rewards);
+        Pay(account, line.Rewards);
 
         // The line shows the profile as the rewards have left it; the rewards tell how much of that is new.
         line.PlayerInfo = account.Describe();

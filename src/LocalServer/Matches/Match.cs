@@ -70,7 +70,7 @@ public abstract partial class Match
             .. _seats.Select(seat => new MatchCardPlayer
             {
                 PlayerId = seat.Id,
-                Cards = Profiles.Cards(Context.Configuration),
+                Cards = Profiles.CardLevels.Of(seat.Account),
             }),
         ];
 

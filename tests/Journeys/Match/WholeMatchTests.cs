@@ -1,6 +1,7 @@
 using Game.Configurators;
 using Game.UI.Windows;
 using Protocol.Packets.Match.Actions;
+using Protocol.Packets.Player;
 using Rules;
 using static Journeys.Driver.Piece;
 using ServerMatch = LocalServer.Matches.Match;
@@ -81,6 +82,8 @@ public sealed class WholeMatchTests
     {
         using var game = Journey.InMission(match => match.Seats[0].With(Champions));
         var match = game.ServerMatch;
+        var purse = game.Get<CurrencyManager>();
+        var gold = purse.Get(ItemType.Gold);
         game.TakeGifts();
 
         game.PlayToReport(() => Shop(game));
@@ -88,6 +91,19 @@ public sealed class WholeMatchTests
         AssertEnded(game, match, place: 1);
         game.Screenshot("report-mission");
         Assert.Equal(2, game.Get<CampaignManager>().GetCurrentMissionId(1));
+
+        // The mission's reward waits for the lobby, is credited once, and is collected from the server.
+        var reward = game.Wire.Replies.OfType<Reward>().Single();
+        Assert.Equal((RewardType.CampaignMission, 1, 1), (reward.Type, reward.Param1, reward.Param2));
+        game.Tap(game.Caption("continue"));
+        game.WaitForLobby();
+        game.WaitUntil(() => game.Wire.Requests.OfType<GetReward>().Any());
+        Assert.Equal(
+            gold + reward.Items.Where(item => item.Type == ItemType.Gold).Sum(item => item.Count),
+            purse.Get(ItemType.Gold)
+        );
+        Assert.Equal(reward.Items.Single(item => item.Type == ItemType.CardExp).Count, purse.Get(ItemType.CardExp, 1));
+        Assert.DoesNotContain(game.Wire.Replies.SkipWhile(reply => reply != reward), reply => reply is PlayerItems);
     }
 
     [Fact]

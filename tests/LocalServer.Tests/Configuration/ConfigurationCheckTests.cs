@@ -16,6 +16,37 @@ public sealed class ConfigurationCheckTests
             info.Fight.Effects.First(effect => effect.Command == "Grave").CreatureId = 77,
         ["Chapter 1, mission 2 names the hero 40, which does not exist."] = info =>
             info.Campaign.Chapters[0].Missions[1].HeroID = 40,
+        ["Figure 3 needs its card levels from 1 up, one after the other."] = info =>
+        {
+            var figure = info.Fight.Figures.First(figure => figure.ID == 3);
+            figure.Cards = [.. figure.Cards.Where(card => card.Level != 2)];
+        },
+        ["Figure 4 needs card experience and no negative gold for card level 2."] = info =>
+            info.Fight.Figures.First(figure => figure.ID == 4).Cards[1].Count = 0,
+        ["Chapter 2 has no missions, but only the last chapter may be empty."] = info =>
+            info.Campaign.Chapters[1].Missions = [],
+        ["Chapter 1, mission 3 rewards PlayerExp, which the campaign cannot show."] = info =>
+            info.Campaign.Chapters[0].Missions[2].Rewards = [new() { Type = ItemType.PlayerExp, Count = 20 }],
+        ["Chapter 1, mission 1 (replayed) rewards no Gold."] = info =>
+            info.Campaign.Chapters[0].Missions[0].SecondRewards = [new() { Type = ItemType.Gold }],
+        ["Chapter 2 names the chest 7, which does not exist."] = info =>
+            info.Campaign.Chapters[1].Rewards = [
+                new()
+                {
+                    Type = ItemType.Chest,
+                    ParamId = 7,
+                    Count = 1,
+                },
+            ],
+        ["Chapter 1 rewards card experience of class 6, which is not from 1 to 5."] = info =>
+            info.Campaign.Chapters[0].Rewards = [
+                new()
+                {
+                    Type = ItemType.CardExp,
+                    ParamId = 6,
+                    Count = 1,
+                },
+            ],
         ["The English texts lack \"nameless\"."] = info => info.Fight.Ultimates[3].Description = "nameless",
     };
 

@@ -17,11 +17,17 @@ internal sealed class TestServer : IDisposable
     private readonly List<BareClient> _clients = [];
     private readonly ServerHost? _host;
 
-    public TestServer(int seed = 1, bool listen = false, string? dataDirectory = null, string? contentDirectory = null)
+    public TestServer(
+        int seed = 1,
+        bool listen = false,
+        string? dataDirectory = null,
+        string? contentDirectory = null,
+        GameConfiguration? configuration = null
+    )
     {
         var options = new ServerOptions
         {
-            Configuration = Configuration,
+            Configuration = configuration ?? Configuration,
             Time = Time,
             Seed = seed,
             DataDirectory = dataDirectory,

@@ -74,10 +74,27 @@ internal static class CampaignBuilder
             Description = $"mission_{chapterId}_{id}_desc",
             Icon = "",
             Difficulty = mission.Difficulty,
-            Rewards = Rewards(mission.Gold, mission.Experience),
-            SecondRewards = Rewards(mission.Gold / ReplayShare, mission.Experience / ReplayShare),
+            Rewards = Rewards(mission, share: 1),
+            SecondRewards = Rewards(mission, ReplayShare),
         };
 
-    private static Item[] Rewards(int gold, int experience) =>
-        [new() { Type = ItemType.Gold, Count = gold }, new() { Type = ItemType.PlayerExp, Count = experience }];
+    /// <summary>Gold, then the card experience by class; a row that the share leaves empty is dropped.</summary>
+    private static Item[] Rewards(MissionSource mission, int share) =>
+        [
+            .. new[]
+            {
+                new Item { Type = ItemType.Gold, Count = mission.Gold / share },
+            }
+                .Concat(
+                    mission
+                        .CardExp.OrderBy(pair => pair.Key)
+                        .Select(pair => new Item
+                        {
+                            Type = ItemType.CardExp,
+                            ParamId = (int)pair.Key,
+                            Count = pair.Value / share,
+                        })
+                )
+                .Where(item => item.Count > 0),
+        ];
 }

@@ -20,4 +20,11 @@ internal sealed record MatchSource(MatchInfo Rules, int[][] MarketChances, Item[
 /// <summary>An entry of campaign.json.</summary>
 internal sealed record ChapterSource(int Location, int[] NewFigures, Item[] Rewards, MissionSource[] Missions);
 
-internal sealed record MissionSource(int Hero, byte Difficulty, int Gold, int Experience, string[] Boards);
+/// <summary><c>CardExp</c> is the card experience of a first victory, by the class of the figures.</summary>
+internal sealed record MissionSource(
+    int Hero,
+    byte Difficulty,
+    int Gold,
+    Dictionary<UniquenessType, int> CardExp,
+    string[] Boards
+);

@@ -14,8 +14,17 @@ internal sealed class CampaignMatch : Match
     private readonly Chapter _chapter;
     private readonly Mission _mission;
     private readonly MatchPlayer _opponent;
+    private readonly KeptRewards _keptRewards;
+    private readonly List<KeptReward> _earned = [];
 
-    public CampaignMatch(ServerContext context, Profiles profiles, Account account, Chapter chapter, Mission mission)
+    public CampaignMatch(
+        ServerContext context,
+        Profiles profiles,
+        KeptRewards keptRewards,
+        Account account,
+        Chapter chapter,
+        Mission mission
+    )
         : base(
             context,
             profiles,
@@ -25,6 +34,7 @@ internal sealed class CampaignMatch : Match
     {
         _chapter = chapter;
         _mission = mission;
+        _keptRewards = keptRewards;
         Info.ChapterID = chapter.ChapterID;
         Info.MissionID = mission.MissionID;
 
@@ -42,13 +52,19 @@ internal sealed class CampaignMatch : Match
     private protected override PvPWin CreateReport() =>
         new CampaignWin { ChapterID = Info.ChapterID, MissionID = Info.MissionID };
 
+    /// <summary>
+    /// A victory pays the mission's rewards, those of a replay after the first. The first victory in the last mission
+    /// of a chapter also pays the chapter's rewards and moves the player on to the next chapter.
+    /// </summary>
     private protected override Item[] Settle(Account account, int place)
     {
         if (place != 1)
             return [];
 
         var progress = account.Profile.Own;
-        if (progress.ChapterID != _chapter.ChapterID || progress.MissionID >= _mission.MissionID)
+        var isReplay = progress.ChapterID != _chapter.ChapterID || progress.MissionID >= _mission.MissionID;
+        Earn(RewardType.CampaignMission, isReplay ? _mission.SecondRewards : _mission.Rewards);
+        if (isReplay)
             return _mission.SecondRewards;
 
         if (_mission != _chapter.Missions[^1])
@@ -59,8 +75,24 @@ internal sealed class CampaignMatch : Match
 
         progress.ChapterID++;
         progress.MissionID = 0;
+        Earn(RewardType.CampaignChapter, _chapter.Rewards);
         return [.. _mission.Rewards, .. _chapter.Rewards];
     }
+
+    /// <summary>The rewards wait for the player in the campaign's report windows, which credit them.</summary>
+    private protected override void Pay(Account account, Item[] rewards) => _keptRewards.Keep(account, _earned);
+
+    /// <summary>Sent even without items: the client opens its report, and after a chapter's its comic, on it.</summary>
+    private void Earn(RewardType type, Item[] items) =>
+        _earned.Add(
+            new KeptReward
+            {
+                Type = type,
+                Items = items,
+                Param1 = _chapter.ChapterID,
+                Param2 = _mission.MissionID,
+            }
+        );
 
     private ShortPlayer DescribeOpponent()
     {

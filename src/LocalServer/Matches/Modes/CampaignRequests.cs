@@ -7,7 +7,8 @@ internal sealed class CampaignRequests(
     ServerContext context,
     MatchDirectory matches,
     Matchmaker matchmaker,
-    Profiles profiles
+    Profiles profiles,
+    KeptRewards keptRewards
 )
 {
     public void Register(RequestRouter router) => router.On<StartCampaign>(Start);
@@ -29,7 +30,7 @@ internal sealed class CampaignRequests(
         Refusal.Unless(profiles.TrySpendEnergy(account, price), ErrorType.CAMPAIGN_NOT_ENOUGH_ENERGY);
 
         matchmaker.Remove(account);
-        matches.Start(new CampaignMatch(context, profiles, account, chapter, mission));
+        matches.Start(new CampaignMatch(context, profiles, keptRewards, account, chapter, mission));
 
         // The client counts its energy from the time at which it is full again.
         account.Send(Profiles.InfoOf(account));

@@ -1,0 +1,67 @@
+using Protocol.Classes;
+
+namespace LocalServer.Cards;
+
+/// <summary>
+/// The card level that each player has reached with each figure, in a table of its own. A figure without a row is at
+/// level 1, so the accounts of older databases start with every card at the bottom.
+/// </summary>
+internal sealed class CardLevels
+{
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS card_levels (
+            account_id INTEGER NOT NULL REFERENCES accounts (id),
+            figure_id INTEGER NOT NULL,
+            level INTEGER NOT NULL,
+            PRIMARY KEY (account_id, figure_id)
+        );
+        """;
+
+    private readonly GameConfiguration _configuration;
+    private readonly AccountStore _store;
+
+    public CardLevels(GameConfiguration configuration, AccountStore store)
+    {
+        _configuration = configuration;
+        _store = store;
+        store.Scalar(Schema);
+    }
+
+    /// <summary>The level of every card that a player can own; a bot's cards are all at level 1.</summary>
+    public FigureCardLevel[] Of(Account? account)
+    {
+        var raised = account is null ? [] : Raised(account);
+        return
+        [
+            .. _configuration
+                .Info.Fight.Figures.Where(figure => !figure.IsSummon)
+                .Select(figure => new FigureCardLevel
+                {
+                    FigureID = figure.ID,
+                    Level = raised.GetValueOrDefault(figure.ID, (byte)1),
+                }),
+        ];
+    }
+
+    public byte LevelOf(Account account, int figureId) =>
+        _store.Scalar("SELECT level FROM card_levels WHERE account_id = $1 AND figure_id = $2", account.Id, figureId)
+            is { } level
+            ? Convert.ToByte(level)
+            : (byte)1;
+
+    public void Set(Account account, int figureId, byte level) =>
+        _store.Scalar(
+            """
+            INSERT INTO card_levels (account_id, figure_id, level) VALUES ($1, $2, $3)
+            ON CONFLICT (account_id, figure_id) DO UPDATE SET level = excluded.level
+            """,
+            account.Id,
+            figureId,
+            level
+        );
+
+    private Dictionary<int, byte> Raised(Account account) =>
+        _store
+            .Rows("SELECT figure_id, level FROM card_levels WHERE account_id = $1", account.Id)
+            .ToDictionary(row => Convert.ToInt32(row[0]), row => Convert.ToByte(row[1]));
+}
