@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Net;
 using Engine;
 using Engine.Desktop;
@@ -17,10 +19,16 @@ internal static class CommandLine
     {
         Description = "Run only the local server, and print its address",
     };
+    private const string PortTakes = "--port takes a number from 0 to 65535, and goes with --serve.";
+    private const string ServerTakes = "--server takes an http or https address, and does not go with --serve.";
+    private const string DataDirTakes = "--data-dir takes a folder.";
+    private const string DefineTakes = "--define takes a flag of {0}.";
+
     private static readonly Option<int?> Port = new("--port")
     {
         Description = "The port for --serve (default: any free one)",
         HelpName = "N",
+        CustomParser = ReadPort,
     };
     private static readonly Option<string> Server = new("--server")
     {
@@ -42,6 +50,15 @@ internal static class CommandLine
         Description = "Also write the log to standard output",
     };
 
+    // What each option that needs a value takes, said whenever one is missing or unreadable.
+    private static readonly Dictionary<string, string> Takes = new()
+    {
+        [Port.Name] = PortTakes,
+        [Server.Name] = ServerTakes,
+        [DataDir.Name] = DataDirTakes,
+        [Define.Name] = string.Format(CultureInfo.InvariantCulture, DefineTakes, string.Join(", ", Defines.Names)),
+    };
+
     public static int Run(string[] args, Func<Options, int> program)
     {
         var root = new RootCommand("Brackwynd, an auto-battler.") { Serve, Port, Server, DataDir, Define, Verbose };
@@ -50,6 +67,8 @@ internal static class CommandLine
         );
 
         var result = root.Parse(args);
+        if (WithoutValue(result) is { } option)
+            return Fail(Takes[option], BadOption);
         return result.Errors is [var first, ..]
             ? Fail($"{first.Message} See --help.", BadOption)
             : result.Invoke(
@@ -57,15 +76,45 @@ internal static class CommandLine
             );
     }
 
+    /// <summary>
+    /// The first option that needs a value and was given none, at any of its places: a repeated option without its
+    /// value would otherwise keep the value of its first place.
+    /// </summary>
+    private static string? WithoutValue(ParseResult result)
+    {
+        var tokens = result.Tokens;
+        for (int i = 0; i < tokens.Count; i++)
+        {
+            bool needsValue = tokens[i].Type == TokenType.Option && Takes.ContainsKey(tokens[i].Value);
+            bool hasValue = i + 1 < tokens.Count && tokens[i + 1].Type == TokenType.Argument;
+            if (needsValue && !hasValue)
+                return tokens[i].Value;
+        }
+
+        return null;
+    }
+
+    private static int? ReadPort(ArgumentResult result)
+    {
+        if (
+            result.Tokens is [var token]
+            && int.TryParse(token.Value, NumberStyles.None, CultureInfo.InvariantCulture, out int port)
+        )
+            return port;
+
+        result.AddError(PortTakes);
+        return null;
+    }
+
     private static string? Complaint(ParseResult parsed)
     {
         bool serves = parsed.GetValue(Serve);
         if (parsed.GetValue(Port) is { } port && (!serves || port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort))
-            return "--port takes a number from 0 to 65535, and goes with --serve.";
+            return PortTakes;
         if (parsed.GetValue(Server) is { } server && (serves || SettingsFile.WebAddress(server) is null))
-            return "--server takes an http or https address, and does not go with --serve.";
+            return ServerTakes;
         if (parsed.GetValue(DataDir) is "")
-            return "--data-dir takes a folder.";
+            return DataDirTakes;
         if (parsed.GetValue(Define)?.Except(Defines.Names).FirstOrDefault() is { } flag)
             return $"There is no flag named {flag}. The flags are {string.Join(", ", Defines.Names)}.";
         return null;

@@ -26,6 +26,18 @@ public sealed class MultiplayerTests
         server.RunUntil(() => match.IsOver);
 
         Assert.Equal(people * (match.Info.Round - 1), match.ConfirmedHashes);
+        var levels = TestServer.Configuration.Info.PlayerLevels;
+        int intoLevel = 0;
+        foreach (
+            var bot in match.Info.Players.Select(player => player.PlayerInfo).Where(bot => bot.PlayerID > 1_000_000)
+        )
+        {
+            int start = levels.Single(level => level.Level == bot.Level).Experience;
+            int next = levels.FirstOrDefault(level => level.Level > bot.Level)?.Experience ?? start + 1;
+            Assert.InRange(bot.Experience, start, next - 1);
+            intoLevel += bot.Experience - start;
+        }
+        Assert.True(match.Info.Players.Length == people || intoLevel > 0, "Every bot stands at the start of its level");
         foreach (var client in clients)
         {
             Assert.Equal(GameStatus.PendingReport, client.Status);
@@ -41,9 +53,11 @@ public sealed class MultiplayerTests
             var before = client.Match.Players.Single(player => player.PlayerInfo.PlayerID == client.Id).PlayerInfo;
             int Gain(ItemType type) => own.Rewards.Where(item => item.Type == type).Sum(item => item.Count);
             Assert.True(Gain(ItemType.PlayerExp) > 0);
-            Assert.Equal(before.Experience + Gain(ItemType.PlayerExp), own.PlayerInfo.Experience);
-            Assert.Equal(Math.Max(0, before.Rating + Gain(ItemType.Rating)), own.PlayerInfo.Rating);
+            // The line shows the standing before the rewards, which the report adds on top.
+            Assert.Equal((before.Level, before.Experience), (own.PlayerInfo.Level, own.PlayerInfo.Experience));
+            Assert.Equal(before.Rating, own.PlayerInfo.Rating);
             Assert.Empty(client.Received.OfType<Player.PlayerItems>());
+            Assert.Equal(before.Experience + Gain(ItemType.PlayerExp), client.Profile().Player.Experience);
             Assert.Equal(GameStatus.Lobby, client.Ask<Player.Status>(new Player.GetStatus()).GameStatus);
         }
     }

@@ -15,6 +15,10 @@ internal sealed class AccountStore : IDisposable
     private const string FileName = "server.db";
     private const int KeySize = 32;
 
+    // SQLite's primary result codes for a damaged file.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS accounts (
@@ -41,12 +45,24 @@ internal sealed class AccountStore : IDisposable
         try
         {
             _database.Open();
+            if (Scalar("PRAGMA quick_check") is not "ok")
+                throw Damaged(source);
             Scalar(Schema);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            _database.Dispose();
+            throw Damaged(source, failure);
         }
         catch (SqliteException failure)
         {
             _database.Dispose();
             throw new IOException($"Cannot open the database {source}: {failure.Message}", failure);
+        }
+        catch (IOException)
+        {
+            _database.Dispose();
+            throw;
         }
     }
 
@@ -105,6 +121,14 @@ internal sealed class AccountStore : IDisposable
         );
 
     public void Dispose() => _database.Dispose();
+
+    // The file is left as it is: it may still be mended, and it holds the player's account.
+    private static IOException Damaged(string source, Exception? cause = null) =>
+        new(
+            $"The game's database {source} is damaged, so the game cannot start. Move that file elsewhere to start "
+                + "with a new account, or put back a copy of it that you kept.",
+            cause
+        );
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

@@ -24,14 +24,17 @@ internal static class BotIdentities
         ShortPlayer Describe(int number, string name, int seat)
         {
             var levels = configuration.Info.PlayerLevels;
-            var level = levels[Math.Clamp(peer.Level + random.Next(-2, 2), 0, levels.Length - 1)];
+            int index = Math.Clamp(peer.Level + random.Next(-2, 2), 0, levels.Length - 1);
+            var level = levels[index];
+            int span = index + 1 < levels.Length ? levels[index + 1].Experience - level.Experience : 0;
             var hero = heroes[seat % heroes.Length];
             return new ShortPlayer
             {
                 PlayerID = FirstId + number,
                 Name = name,
                 Level = level.Level,
-                Experience = level.Experience,
+                // A total, like a player's: somewhere inside the level, as players are.
+                Experience = level.Experience + (span > 0 ? random.Next(span) : 0),
                 Rating = Math.Abs(peer.Rating + random.Next(-RatingSpread, RatingSpread)),
                 HeroID = hero.ID,
                 Avatar = hero.Avatar,

@@ -129,10 +129,9 @@ public abstract partial class Match
             account.Profile.Statistic.GamesPlayed++;
             account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
         }
-        Pay(account, line.Rewards);
-
-        // The line shows the profile as the rewards have left it; the rewards tell how much of that is new.
+        // The line shows the profile as it was before the rewards, which the report adds to it.
         line.PlayerInfo = account.Describe();
+        Pay(account, line.Rewards);
     }
 
     private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)
