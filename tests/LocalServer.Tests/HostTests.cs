@@ -36,6 +36,12 @@ public sealed class HostTests : IDisposable
         client.OnRound = Moves.GetReady;
 
         gold += PlayToReport(new Search()) + PlayToReport(new StartCampaign { ChapterID = 1, MissionID = 1 });
+        gold += client
+            .Received.OfType<Player.Reward>()
+            .Where(reward => reward.Type == RewardType.LevelUp)
+            .SelectMany(reward => reward.Items)
+            .Where(item => item.Type == ItemType.Gold)
+            .Sum(item => item.Count);
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
         var profile = client.Profile();
 

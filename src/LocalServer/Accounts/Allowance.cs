@@ -6,11 +6,20 @@ namespace LocalServer.Accounts;
 /// </summary>
 internal sealed class Allowance(int limit, int perHour)
 {
+    public int Limit => limit;
+
     public int Count(DateTime fullAt, DateTime now) =>
         Math.Clamp(limit - (int)Math.Ceiling((fullAt - now) / TimeFor(1)), 0, limit);
 
     /// <returns>The new time at which it is full.</returns>
     public DateTime Spend(int count, DateTime fullAt, DateTime now) => (fullAt > now ? fullAt : now) + TimeFor(count);
+
+    /// <summary>Gives back this many, as far as the limit goes.</summary>
+    /// <returns>The new time at which it is full.</returns>
+    public DateTime Refill(int count, DateTime fullAt, DateTime now) =>
+        fullAt > now ? Max(now, fullAt - TimeFor(count)) : fullAt;
+
+    private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
 
     private TimeSpan TimeFor(int count) => TimeSpan.FromHours(count) / perHour;
 }

@@ -1,3 +1,4 @@
+using LocalServer.Shop;
 using Protocol.Classes;
 using Protocol.Classes.Player;
 using Settings = Protocol.Packets.Account.Settings.Info;
@@ -19,6 +20,9 @@ internal sealed class Profile
 
     /// <summary>The campaign's progress, and the times at which energy and flags are full again.</summary>
     public OwnInfo Own { get; init; } = new() { ChapterID = 1 };
+
+    /// <summary>The offers' lots that the player has bought. A profile stored before there was a shop has none.</summary>
+    public ShopState Shop { get; init; } = new();
 
     public Settings Settings { get; set; } =
         new()

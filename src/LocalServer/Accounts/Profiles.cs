@@ -27,21 +27,46 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     /// <summary>Stores the items with whatever else has changed. The client credits them itself when it hears of them.</summary>
     public void Grant(Account account, Item[] items)
     {
+        var level = account.Profile.Level;
         foreach (var item in items)
             Credit(account.Profile, item);
+        var levelUp = _configuration.Shop.LevelUpItems(level, account.Profile.Level);
+        Credit(account, levelUp);
         store.Save(account);
 
         if (items.Length > 0)
             account.Send(new Reward { Type = RewardType.Match, Items = items });
+        if (levelUp.Length > 0)
+            account.Send(
+                new Reward
+                {
+                    Type = RewardType.LevelUp,
+                    Items = levelUp,
+                    Param1 = account.Profile.Level,
+                }
+            );
+    }
+
+    /// <summary>Adds the items to the profile, which the caller stores.</summary>
+    public void Credit(Account account, IEnumerable<Item> items)
+    {
+        foreach (var item in items)
+            Credit(account.Profile, item);
     }
 
     public bool TrySpendEnergy(Account account, int count)
     {
         var own = account.Profile.Own;
-        if (_energy.Count(own.EnergyResetTime, context.Now) < count)
+        var extra = ExtraEnergy(account.Profile);
+        if (_energy.Count(own.EnergyResetTime, context.Now) + (extra?.Count ?? 0) < count)
             return false;
 
-        own.EnergyResetTime = _energy.Spend(count, own.EnergyResetTime, context.Now);
+        // What was bought beyond the limit goes first, so that the allowance keeps refilling.
+        var fromExtra = Math.Min(extra?.Count ?? 0, count);
+        if (extra is not null)
+            extra.Count -= fromExtra;
+        if (count > fromExtra)
+            own.EnergyResetTime = _energy.Spend(count - fromExtra, own.EnergyResetTime, context.Now);
         store.Save(account);
         return true;
     }
@@ -68,10 +93,15 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
 
     public PlayerItems ItemsOf(Account account)
     {
-        var energy = _energy.Count(account.Profile.Own.EnergyResetTime, context.Now);
+        var profile = account.Profile;
+        var energy = _energy.Count(profile.Own.EnergyResetTime, context.Now) + (ExtraEnergy(profile)?.Count ?? 0);
         return new PlayerItems
         {
-            Items = [.. account.Profile.Items, new Item { Type = ItemType.Energy, Count = energy }],
+            Items =
+            [
+                .. profile.Items.Where(item => item.Type != ItemType.Energy),
+                new Item { Type = ItemType.Energy, Count = energy },
+            ],
         };
     }
 
@@ -86,9 +116,21 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     private static Allowance AllowanceOf(ServerContext context, string limit, string perHour) =>
         new(context.Configuration.Parameter(limit), context.Configuration.Parameter(perHour));
 
+    /// <summary>Energy beyond the limit of the allowance, kept among the items until it is spent.</summary>
+    private static Item? ExtraEnergy(Profile profile) => profile.Items.Find(item => item.Type == ItemType.Energy);
+
     private void Credit(Profile profile, Item item)
     {
-        if (item.Type == ItemType.PlayerExp)
+        if (item.Type == ItemType.Energy)
+        {
+            // The allowance fills up first; only the rest is kept beyond the limit.
+            var own = profile.Own;
+            var refill = Math.Min(item.Count, _energy.Limit - _energy.Count(own.EnergyResetTime, context.Now));
+            own.EnergyResetTime = _energy.Refill(refill, own.EnergyResetTime, context.Now);
+            if (item.Count > refill)
+                Add(profile, new Item { Type = ItemType.Energy, Count = item.Count - refill });
+        }
+        else if (item.Type == ItemType.PlayerExp)
         {
             profile.Experience += item.Count;
             profile.Level = _configuration
@@ -100,7 +142,15 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             profile.Rating = Math.Max(0, profile.Rating + item.Count);
             profile.Statistic.MaxRating = Math.Max(profile.Statistic.MaxRating, profile.Rating);
         }
-        else if (profile.Items.Find(owned => owned.Type == item.Type && owned.ParamId == item.ParamId) is { } owned)
+        else
+        {
+            Add(profile, item);
+        }
+    }
+
+    private static void Add(Profile profile, Item item)
+    {
+        if (profile.Items.Find(owned => owned.Type == item.Type && owned.ParamId == item.ParamId) is { } owned)
         {
             owned.Count += item.Count;
         }
