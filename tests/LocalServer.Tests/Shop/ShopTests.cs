@@ -1,4 +1,5 @@
 using LocalServer.Shop;
+using Microsoft.Data.Sqlite;
 using Packet;
 using Protocol.Classes;
 using Protocol.Classes.Info;
@@ -17,6 +18,7 @@ public sealed class ShopTests : IDisposable
     private const int Gold4500 = 303;
     private const int SapphireChest = 101;
     private const int FlagChest = 110;
+    private const int Energy30 = 401;
     private const int FreeDailyGold = 501;
     private const int StarterPack = 601;
     private const int MasterPack = 602;
@@ -252,6 +254,49 @@ public sealed class ShopTests : IDisposable
         Assert.InRange(flags, 1, 9);
         var refusal = client.Send(new BuyItem { LotID = FlagChest });
         Assert.Equal(ErrorType.INSUFFICIENT_ITEM, RefusedWithItems(refusal, flags, ItemType.Flag));
+    }
+
+    [Fact]
+    public void EnergyBoughtBeyondTheLimitIsKeptAndSpentFirst()
+    {
+        var client = Start().LogIn();
+        var limit = TestServer.Configuration.Parameter("ENERGY_LIMIT");
+        Assert.Equal(limit, client.Owned(ItemType.Energy));
+
+        Assert.True(
+            client.Send(new BuyItem { LotID = Energy30 }) is [Purchase.Info bought] && Granted(bought, Energy30)
+        );
+        Assert.Equal(limit + 30, client.Owned(ItemType.Energy));
+
+        client.Send(new StartCampaign { ChapterID = 1, MissionID = 1 });
+        var price = TestServer.Configuration.Parameter("NEED_ENERGY_FOR_CAMPAIGN");
+        Assert.Equal(limit + 30 - price, client.Owned(ItemType.Energy));
+    }
+
+    [Fact]
+    public void AProfileStoredBeforeTheShopBuysLikeANewOne()
+    {
+        var first = Start();
+        first.LogIn("veteran").Send(new BuyItem { LotID = FreeDailyGold });
+        first.Dispose();
+        _servers.Remove(first);
+
+        var database = Path.Combine(_folder.FullName, "server.db");
+        using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE accounts SET profile = json_remove(profile, '$.Shop')";
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        var client = Start().LogIn("veteran");
+        var gold = client.Owned(ItemType.Gold);
+        Assert.True(
+            client.Send(new BuyItem { LotID = FreeDailyGold }) is [Purchase.Info info, Offers]
+                && Granted(info, FreeDailyGold)
+        );
+        Assert.Equal(gold + 100, client.Owned(ItemType.Gold));
     }
 
     private TestServer Start(bool listen = false)
