@@ -49,8 +49,8 @@ internal sealed class ShopRequests(ServerContext context, AccountStore store, Pr
 
         // The client opens a chest of these groups straight away, from the reward that follows.
         var opensChests = lot.Type is LotType.Chest or LotType.DailyOffer;
-        var chests = opensChests ? lot.Items.Where(item => item.Type == ItemType.Chest).ToArray() : [];
-        profiles.Credit(account, lot.Items.Except(chests));
+        var chests = lot.Items.Where(item => opensChests && item.Type == ItemType.Chest).ToArray();
+        profiles.Credit(account, lot.Items.Where(item => !chests.Contains(item)));
         var rewards = chests.Select(item => OpenedReward(account, item.ParamId, item.Count)).ToArray();
         offers.Sell(account, lot.LotID);
         store.Save(account);
