@@ -1,3 +1,4 @@
+using LocalServer.Shop;
 using LocalServer.Web;
 
 namespace LocalServer;
@@ -29,9 +30,11 @@ public sealed class GameServer : IDisposable
         Matches = new MatchDirectory(_context, profiles);
         _matchmaker = new Matchmaker(_context, Matches);
 
+        var offers = new OfferDesk(_context, _accounts);
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        new PlayerRequests(_context, _accounts, profiles).Register(Router);
+        new PlayerRequests(_context, _accounts, profiles, offers).Register(Router);
+        new ShopRequests(_context, _accounts, profiles, offers).Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);

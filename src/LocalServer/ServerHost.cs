@@ -71,7 +71,7 @@ public sealed class ServerHost : IDisposable
         else if (http.WebSockets.IsWebSocketRequest)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await new WebSocketChannel(socket).Serve(Server);
+            await new WebSocketChannel(socket, http.Connection.RemoteIpAddress).Serve(Server);
         }
         else if (HttpMethods.IsGet(http.Request.Method) || HttpMethods.IsHead(http.Request.Method))
         {

@@ -37,6 +37,12 @@ public sealed class HostTests : IDisposable
 
         gold += PlayToReport(new Search()) + PlayToReport(new StartCampaign { ChapterID = 1, MissionID = 1 });
         client.Send(new Player.GetReward { Type = RewardType.CampaignMission });
+        gold += client
+            .Received.OfType<Player.Reward>()
+            .Where(reward => reward.Type == RewardType.LevelUp)
+            .SelectMany(reward => reward.Items)
+            .Where(item => item.Type == ItemType.Gold)
+            .Sum(item => item.Count);
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
         var profile = client.Profile();
 

@@ -97,9 +97,8 @@ public sealed class LoginTests : IDisposable
 
         Assert.True(
             client.Send(new Player.Load())
-                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems]
+                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems, Player.Offers]
         );
-        Assert.Empty(client.Ask<Player.Offers>(new Player.GetOffers()).ActiveOffers);
         Assert.Equal(
             language.Checksum,
             client.Ask<Player.Language.Info>(new Player.Language.Get { Language = language.LanguageId }).Checksum

@@ -6,6 +6,8 @@ namespace LocalServer.Accounts;
 /// </summary>
 internal sealed class Allowance(int limit, int perHour)
 {
+    public int Limit => limit;
+
     public int Count(DateTime fullAt, DateTime now) =>
         Math.Clamp(limit - (int)Math.Ceiling((fullAt - now) / TimeFor(1)), 0, limit);
 

@@ -1,3 +1,4 @@
+using LocalServer.Shop;
 using Protocol.Packets.Player;
 using Language = Protocol.Packets.Player.Language;
 using Settings = Protocol.Packets.Account.Settings;
@@ -5,7 +6,7 @@ using Settings = Protocol.Packets.Account.Settings;
 namespace LocalServer.Accounts;
 
 /// <summary>What a client loads after its login, and what it stores with the account.</summary>
-internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles)
+internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles, OfferDesk offers)
 {
     public void Register(RequestRouter router)
     {
@@ -28,6 +29,9 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
         account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
         account.Send(profiles.ItemsOf(account));
         KeptRewards.SendWaiting(account);
+
+        // Before the lobby shows, so that its sale panel knows whether to.
+        account.Send(offers.Of(account));
     }
 
     private Info InfoFor(Account asker, int playerId)

@@ -1,3 +1,4 @@
+using LocalServer.Shop;
 using Protocol.Classes;
 using Protocol.Classes.Player;
 using Settings = Protocol.Packets.Account.Settings.Info;
@@ -25,6 +26,9 @@ internal sealed class Profile
 
     /// <summary>Rewards that wait until the player collects them, oldest first.</summary>
     public List<KeptReward> KeptRewards { get; init; } = [];
+
+    /// <summary>The offers' lots that the player has bought. A profile stored before there was a shop has none.</summary>
+    public ShopState Shop { get; init; } = new();
 
     public Settings Settings { get; set; } =
         new()

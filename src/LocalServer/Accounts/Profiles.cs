@@ -32,10 +32,22 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     /// <summary>Stores the items with whatever else has changed. The client credits them itself when it hears of them.</summary>
     public void Grant(Account account, Item[] items)
     {
+        var level = account.Profile.Level;
         Credit(account, items);
+        var levelUp = _configuration.Shop.LevelUpItems(level, account.Profile.Level);
+        Credit(account, levelUp);
         if (items.Length > 0)
             account.Send(new Reward { Type = RewardType.Match, Items = items });
-        TellEnergy(account, items);
+        if (levelUp.Length > 0)
+            account.Send(
+                new Reward
+                {
+                    Type = RewardType.LevelUp,
+                    Items = levelUp,
+                    Param1 = account.Profile.Level,
+                }
+            );
+        TellEnergy(account, [.. items, .. levelUp]);
     }
 
     /// <summary>
@@ -115,7 +127,15 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             profile.Rating = Math.Max(0, profile.Rating + item.Count);
             profile.Statistic.MaxRating = Math.Max(profile.Statistic.MaxRating, profile.Rating);
         }
-        else if (profile.Items.Find(owned => owned.Type == item.Type && owned.ParamId == item.ParamId) is { } owned)
+        else
+        {
+            Add(profile, item);
+        }
+    }
+
+    private static void Add(Profile profile, Item item)
+    {
+        if (profile.Items.Find(owned => owned.Type == item.Type && owned.ParamId == item.ParamId) is { } owned)
         {
             owned.Count += item.Count;
         }

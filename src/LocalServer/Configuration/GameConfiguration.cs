@@ -1,4 +1,5 @@
 using System.Globalization;
+using LocalServer.Shop;
 using Protocol.Classes;
 using Protocol.Classes.Info;
 using Protocol.Packets;
@@ -15,6 +16,7 @@ public sealed class GameConfiguration
     private GameConfiguration(LanguagePacks texts)
     {
         Texts = texts;
+        Shop = new ShopCatalog(DataFiles.Embedded<ShopSource>("shop.json"));
         Info = BuildInfo();
         PlayableHeroes = [.. _world.Heroes.Where(hero => hero.Playable).Select(Hero)];
     }
@@ -23,6 +25,9 @@ public sealed class GameConfiguration
     public BasicInfo Info { get; }
 
     public LanguagePacks Texts { get; }
+
+    /// <summary>The lots and chests that <see cref="Info"/> also holds, and the offers that only the server knows.</summary>
+    public ShopCatalog Shop { get; }
 
     /// <summary>The heroes that players and bots may have; a new player gets the first.</summary>
     public IReadOnlyList<HeroInfo> PlayableHeroes { get; }
@@ -36,6 +41,7 @@ public sealed class GameConfiguration
     {
         var configuration = new GameConfiguration(new LanguagePacks(Path.Combine(contentDirectory, "texts")));
         ConfigurationCheck.Run(configuration.Info, configuration.Texts.TextsOf(LanguagePacks.English));
+        ShopCheck.Run(configuration.Info, configuration.Shop, configuration.Texts.TextsOf(LanguagePacks.English));
         configuration.CheckBoards();
         return configuration;
     }
@@ -80,8 +86,8 @@ public sealed class GameConfiguration
             Locations = _world.Locations,
             Regions = [],
             FAQ = [],
-            Lots = [],
-            Chests = [],
+            Lots = [.. Shop.Lots],
+            Chests = [.. Shop.Chests],
             Quests = [],
             Fortune = new Fortune { Prices = [], Rewards = [] },
             ClanChest = new ClanChest { Levels = [], IterationsInfo = [] },

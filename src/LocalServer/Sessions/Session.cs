@@ -23,6 +23,8 @@ public sealed class Session
 
     internal Account? Account { get; private set; }
 
+    internal bool IsLoopback => _channel.IsLoopback;
+
     public void Receive(byte[] message)
     {
         lock (_server.Gate)

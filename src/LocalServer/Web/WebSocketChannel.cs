@@ -1,16 +1,20 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 
 namespace LocalServer.Web;
 
 /// <summary>Carries one session over a WebSocket. A client that stops reading is dropped rather than waited for.</summary>
-internal sealed class WebSocketChannel(WebSocket socket) : IClientChannel
+internal sealed class WebSocketChannel(WebSocket socket, IPAddress? remote) : IClientChannel
 {
     private const int MaxBacklog = 2048;
     private static readonly TimeSpan FarewellTime = TimeSpan.FromSeconds(1);
 
     private readonly Channel<byte[]> _outgoing = Channel.CreateBounded<byte[]>(MaxBacklog);
     private readonly CancellationTokenSource _abort = new();
+
+    public bool IsLoopback { get; } =
+        remote is not null && IPAddress.IsLoopback(remote.IsIPv4MappedToIPv6 ? remote.MapToIPv4() : remote);
 
     public void Send(byte[] message)
     {

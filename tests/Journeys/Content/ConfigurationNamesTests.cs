@@ -32,7 +32,10 @@ public sealed class ConfigurationNamesTests
             ) ?? [];
 
         Assert.Empty(
-            Missing([.. models, .. particles, .. locations], name => Resources.Load<Template>(name) is not null)
+            Missing(
+                [.. models, .. particles, .. locations, .. Info.Chests.Select(chest => chest.Model)],
+                name => Resources.Load<Template>(name) is not null
+            )
         );
         Assert.Empty(Missing([.. particles, .. models.Select(model => model + "Idle")], timings.ContainsKey));
     }
@@ -50,6 +53,8 @@ public sealed class ConfigurationNamesTests
             .. tiers.Where(tier => tier.Count > 0).Select(tier => tier.Icon + "_disable"),
             .. avatars.SelectMany(avatar => new[] { avatar, avatar + "_sq", avatar + "_hero" }),
             .. Info.Languages.Select(language => language.Icon),
+            .. Info.Chests.Select(chest => chest.Image),
+            .. Info.Lots.Select(lot => lot.Icon),
         ];
 
         Assert.Empty(Missing(names, name => Resources.Load<Sprite>(name) is not null));

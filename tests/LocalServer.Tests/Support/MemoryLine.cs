@@ -4,9 +4,15 @@ namespace LocalServer.Tests.Support;
 internal sealed class MemoryLine : ILine, IClientChannel
 {
     private readonly Session _session;
+    private readonly bool _isLoopback;
     private List<byte[]> _inbox = [];
 
-    public MemoryLine(GameServer server) => _session = server.Connect(this);
+    /// <param name="isLoopback">Whether the server takes the client to run on its own machine.</param>
+    public MemoryLine(GameServer server, bool isLoopback = false)
+    {
+        _isLoopback = isLoopback;
+        _session = server.Connect(this);
+    }
 
     public bool IsClosed { get; private set; }
 
@@ -15,6 +21,8 @@ internal sealed class MemoryLine : ILine, IClientChannel
     public IReadOnlyList<byte[]> Drain() => Interlocked.Exchange(ref _inbox, []);
 
     public void Dispose() => _session.Close();
+
+    bool IClientChannel.IsLoopback => _isLoopback;
 
     void IClientChannel.Send(byte[] message) => _inbox.Add(message);
 

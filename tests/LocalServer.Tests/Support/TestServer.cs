@@ -47,16 +47,17 @@ internal sealed class TestServer : IDisposable
     public ConcurrentQueue<string> Errors { get; } = new();
     public Uri Address => _host?.Address ?? throw new InvalidOperationException("The server does not listen");
 
-    public BareClient Connect()
+    /// <param name="isLoopback">For a client in memory: whether it counts as one on the server's machine.</param>
+    public BareClient Connect(bool isLoopback = false)
     {
-        var client = new BareClient(_host is null ? new MemoryLine(Server) : new SocketLine(_host.Address));
+        var client = new BareClient(_host is null ? new MemoryLine(Server, isLoopback) : new SocketLine(_host.Address));
         _clients.Add(client);
         return client;
     }
 
-    public BareClient LogIn(string device = "device")
+    public BareClient LogIn(string device = "device", bool isLoopback = false)
     {
-        var client = Connect();
+        var client = Connect(isLoopback);
         client.LogIn(client.SignIn(device));
         return client;
     }
