@@ -31,7 +31,9 @@ public sealed class GameServer : IDisposable
 
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        new PlayerRequests(_context, _accounts, profiles).Register(Router);
+        var players = new PlayerRequests(_context, _accounts, profiles);
+        players.Register(Router);
+        RegisterLobby(players, profiles);
         new MatchRequests(_matchmaker).Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
         ClosedAreas.Register(Router, _context);
@@ -82,6 +84,29 @@ public sealed class GameServer : IDisposable
             CloseSessions();
             _accounts.Dispose();
         }
+    }
+
+    /// <summary>Quests, the wheel, names, regions and the leaderboards.</summary>
+    private void RegisterLobby(PlayerRequests players, Profiles profiles)
+    {
+        var quests = new QuestBook(_context, _accounts, profiles);
+        quests.Register(Router);
+        new QuestCounter(quests, _context.Configuration.Info.Fight).Follow(Matches);
+
+        var wheel = new Wheel(_context, _accounts, profiles);
+        wheel.Register(Router);
+
+        players.Loading += account =>
+        {
+            account.Send(quests.ActiveOf(account));
+            account.Send(wheel.StatusOf(account));
+        };
+
+        var bots = new BotPopulation(_context.Configuration);
+        players.OtherInfo = bots.InfoOf;
+        new Leaderboards(_accounts, bots).Register(Router);
+        new NameRequests(_context, _accounts, profiles).Register(Router);
+        new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);
     }
 
     internal void OnClosed(Session session) => _sessions.Remove(session);

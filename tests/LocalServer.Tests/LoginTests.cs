@@ -97,7 +97,15 @@ public sealed class LoginTests : IDisposable
 
         Assert.True(
             client.Send(new Player.Load())
-                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems]
+                is [
+                    Player.Info,
+                    Player.Status,
+                    Settings.Info,
+                    Player.FigureCards,
+                    Player.ActiveQuest,
+                    Player.PlayerFortuneStatus,
+                    Player.PlayerItems,
+                ]
         );
         Assert.Empty(client.Ask<Player.Offers>(new Player.GetOffers()).ActiveOffers);
         Assert.Equal(

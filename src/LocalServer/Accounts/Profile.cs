@@ -20,6 +20,14 @@ internal sealed class Profile
     /// <summary>The campaign's progress, and the times at which energy and flags are full again.</summary>
     public OwnInfo Own { get; init; } = new() { ChapterID = 1 };
 
+    /// <summary>The key of the player's region, empty until the device has told its clock.</summary>
+    public string Region { get; set; } = "";
+
+    /// <summary>The active quest; a profile stored before quests existed has none until it is next loaded.</summary>
+    public Quests.QuestState? Quest { get; set; }
+
+    public Fortune.FortuneState? Fortune { get; set; }
+
     public Settings Settings { get; set; } =
         new()
         {
