@@ -63,6 +63,13 @@ public sealed class GameServer : IDisposable
 
     internal RequestRouter Router { get; }
 
+    /// <summary>An account by its id, as the server holds it.</summary>
+    internal Account? FindAccount(int id)
+    {
+        lock (Gate)
+            return _accounts.Find(id);
+    }
+
     public Session Connect(IClientChannel channel)
     {
         lock (Gate)

@@ -1,8 +1,8 @@
 global using LocalServer.Accounts;
 global using LocalServer.Bots;
 global using LocalServer.Configuration;
+global using LocalServer.FortuneWheel;
 global using LocalServer.Matches;
-global using LocalServer.Fortune;
 global using LocalServer.Names;
 global using LocalServer.Quests;
 global using LocalServer.Regions;

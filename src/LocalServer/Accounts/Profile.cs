@@ -26,7 +26,7 @@ internal sealed class Profile
     /// <summary>The active quest; a profile stored before quests existed has none until it is next loaded.</summary>
     public Quests.QuestState? Quest { get; set; }
 
-    public Fortune.FortuneState? Fortune { get; set; }
+    public FortuneWheel.FortuneState? Fortune { get; set; }
 
     public Settings Settings { get; set; } =
         new()

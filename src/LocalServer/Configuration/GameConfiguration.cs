@@ -52,8 +52,7 @@ public sealed class GameConfiguration
     public int Parameter(string name) => int.Parse(_world.Parameters[name], CultureInfo.InvariantCulture);
 
     /// <summary>A whole-numbered game parameter that may be left out, as the clients allow.</summary>
-    public int Parameter(string name, int fallback) =>
-        _world.Parameters.ContainsKey(name) ? Parameter(name) : fallback;
+    public int Parameter(string name, int fallback) => _world.Parameters.ContainsKey(name) ? Parameter(name) : fallback;
 
     /// <summary>What a multiplayer match pays for a place from 1 to 4.</summary>
     public IReadOnlyList<Item> PlaceRewards(int place) => _match.PlaceRewards[place - 1];
@@ -84,7 +83,11 @@ public sealed class GameConfiguration
         Tops.Check(Parameter("CLAN_MAX_MEMBERS", 50));
         foreach (var name in (string[])["QUEST_CHANGE_PRICE", "QUEST_FREE_CHANGE_DURATION", "CHANGE_NAME_PRICE"])
         {
-            if (!_world.Parameters.TryGetValue(name, out var value) || !int.TryParse(value, CultureInfo.InvariantCulture, out var number) || number < 0)
+            if (
+                !_world.Parameters.TryGetValue(name, out var value)
+                || !int.TryParse(value, CultureInfo.InvariantCulture, out var number)
+                || number < 0
+            )
                 throw new ConfigurationException($"The game parameter \"{name}\" needs a whole number of at least 0.");
         }
         if (Parameter("WHEEL_OF_FORTUNE_CYCLE_MINUTES") < 1)

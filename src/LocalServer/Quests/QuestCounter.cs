@@ -21,14 +21,24 @@ internal sealed class QuestCounter(QuestBook book, FightInfo fight)
         {
             var account = seat.Account!;
             var board = seat.Player.Actors;
-            var elements = fight.GetElements(board.Select(chess => chess.Id)).Values.Where(tier => tier.IsActive).ToArray();
+            var elements = fight
+                .GetElements(board.Select(chess => chess.Id))
+                .Values.Where(tier => tier.IsActive)
+                .ToArray();
 
-            book.Count(account, QuestType.FightFigureByPrice, quest => Once(
-                board.Count(chess => fight.GetFigure(chess.Id).Price == quest.Param1) >= quest.Param2
-            ));
-            book.Count(account, QuestType.ActivateElementByID, quest => Once(
-                elements.Any(tier => (int)tier.Info.Element == quest.Param1 && tier.Info.Level >= quest.Param2)
-            ));
+            book.Count(
+                account,
+                QuestType.FightFigureByPrice,
+                quest => Once(board.Count(chess => fight.GetFigure(chess.Id).Price == quest.Param1) >= quest.Param2)
+            );
+            book.Count(
+                account,
+                QuestType.ActivateElementByID,
+                quest =>
+                    Once(
+                        elements.Any(tier => (int)tier.Info.Element == quest.Param1 && tier.Info.Level >= quest.Param2)
+                    )
+            );
             book.Count(account, QuestType.ActivateElements, quest => Once(elements.Length >= quest.Param1));
         }
     }
@@ -40,9 +50,11 @@ internal sealed class QuestCounter(QuestBook book, FightInfo fight)
             return;
 
         book.Count(account, QuestType.Win, quest => Once(line.Place <= quest.Param2));
-        book.Count(account, QuestType.MatchFigureByID, quest => Once(
-            line.Figures.Any(figure => figure.ID == quest.Param1 && figure.Level >= quest.Param2)
-        ));
+        book.Count(
+            account,
+            QuestType.MatchFigureByID,
+            quest => Once(line.Figures.Any(figure => figure.ID == quest.Param1 && figure.Level >= quest.Param2))
+        );
     }
 
     private static int Once(bool condition) => condition ? 1 : 0;

@@ -3,7 +3,7 @@ using Protocol.Classes.Info;
 
 namespace LocalServer.Regions;
 
-/// <summary>An entry of regions.json: the key, and the clock offsets in minutes of the places it covers.</summary>
+/// <summary>An entry of regions.json: the key, and the clock offsets in minutes of its places, the usual one first.</summary>
 internal sealed record RegionSource(string Key, int[] Offsets);
 
 /// <summary>
@@ -33,9 +33,11 @@ public sealed class WorldRegions
     /// <summary>The region of a device whose clock is this many minutes ahead of UTC.</summary>
     public string ForOffset(int minutes) =>
         (
-            Array.Find(_regions, region => region.Offsets.Contains(minutes))
+            Array.Find(_regions, region => region.Offsets[0] == minutes)
+            ?? Array.Find(_regions, region => region.Offsets.Contains(minutes))
             ?? _regions.MinBy(region => region.Offsets.Min(offset => Math.Abs(offset - minutes)))
-        )?.Key ?? "";
+        )?.Key
+        ?? "";
 
     /// <exception cref="ConfigurationException">A key is used twice, lacks its text, or a region has no offset.</exception>
     internal void Check(IReadOnlyDictionary<string, string> texts)

@@ -108,7 +108,9 @@ internal sealed class BotPopulation
         random.Shuffle(made);
         var names = new List<string>(source.Bots);
         for (var round = 0; names.Count < source.Bots; round++)
-            names.AddRange(made.Select(name => round == 0 ? name : $"{name}{round + 1}").Take(source.Bots - names.Count));
+            names.AddRange(
+                made.Select(name => round == 0 ? name : $"{name}{round + 1}").Take(source.Bots - names.Count)
+            );
         foreach (var typed in source.NamesAsTyped)
             names[random.Next(names.Count)] = typed;
         return [.. names];

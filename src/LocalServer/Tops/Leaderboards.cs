@@ -17,17 +17,17 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
 
     /// <summary>Where the ranked clans come from: the bots' clans, and whatever store of clans the server keeps.</summary>
     public List<Func<IEnumerable<ClanStanding>>> ClanSources { get; } =
-        [
-            () =>
-                bots.Clans.Select(clan => new ClanStanding(
-                    clan.Id,
-                    clan.Name,
-                    clan.Icon,
-                    clan.Region,
-                    clan.Grade,
-                    clan.Members.Length
-                )),
-        ];
+    [
+        () =>
+            bots.Clans.Select(clan => new ClanStanding(
+                clan.Id,
+                clan.Name,
+                clan.Icon,
+                clan.Region,
+                clan.Grade,
+                clan.Members.Length
+            )),
+    ];
 
     public void Register(RequestRouter router)
     {

@@ -1,7 +1,7 @@
 using Protocol.Classes;
 using Protocol.Classes.Info;
 
-namespace LocalServer.Fortune;
+namespace LocalServer.FortuneWheel;
 
 /// <summary>The contents of fortune.json: the wheel's days in order, the first being day 1.</summary>
 internal sealed record FortuneSource(FortuneDaySource[] Days)
@@ -11,7 +11,7 @@ internal sealed record FortuneSource(FortuneDaySource[] Days)
     private static readonly ItemType[] Prizes = [ItemType.Gold, ItemType.Crystal, ItemType.CardExp];
 
     /// <summary>What clients are sent: a price for each day, and each day's segments in order.</summary>
-    public Protocol.Classes.Info.Fortune Build() =>
+    public Fortune Build() =>
         new()
         {
             Prices = [.. Days.Select((day, index) => new FortunePrice { Day = index + 1, Price = day.Price })],
@@ -49,7 +49,9 @@ internal sealed record FortuneSource(FortuneDaySource[] Days)
                 {
                     Require(Prizes.Contains(item.Type) && item.Count > 0, $"{owner} gives {item.Count} {item.Type}.");
                     Require(
-                        item.Type != ItemType.CardExp ? item.ParamId == 0 : Enum.IsDefined((UniquenessType)item.ParamId),
+                        item.Type != ItemType.CardExp
+                            ? item.ParamId == 0
+                            : Enum.IsDefined((UniquenessType)item.ParamId),
                         $"{owner} gives {item.Type} of the class {item.ParamId}."
                     );
                 }

@@ -1,4 +1,4 @@
-namespace LocalServer.Fortune;
+namespace LocalServer.FortuneWheel;
 
 /// <summary>The stored state of the player's wheel. It is kept as JSON with the profile, so its names must stay.</summary>
 internal sealed class FortuneState

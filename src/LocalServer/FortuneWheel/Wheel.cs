@@ -1,6 +1,6 @@
 using Protocol.Packets.Player;
 
-namespace LocalServer.Fortune;
+namespace LocalServer.FortuneWheel;
 
 /// <summary>
 /// The fortune wheel. Each cycle has a free spin; further spins cost the day's price in crystals. The day grows with
