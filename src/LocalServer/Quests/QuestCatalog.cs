@@ -23,7 +23,8 @@ internal static class QuestCatalog
         foreach (var quest in quests)
         {
             var name = $"Quest {quest.ID}";
-            Require(quest.ID > 0 && seen.Add(quest.ID), $"{name} needs an id above 0 of its own.");
+            Require(quest.ID > 0, $"{name} needs an id above 0.");
+            Require(seen.Add(quest.ID), $"The quest id {quest.ID} is used twice.");
             Require(Enum.IsDefined(quest.Type), $"{name} has no known type.");
             Require(TargetOf(quest) > 0, $"{name} needs a target above 0.");
             Require(!string.IsNullOrWhiteSpace(quest.Icon), $"{name} needs an icon.");
