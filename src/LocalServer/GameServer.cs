@@ -33,6 +33,9 @@ public sealed class GameServer : IDisposable
         new LoginRequests(_context, _accounts, profiles).Register(Router);
         var players = new PlayerRequests(_context, _accounts, profiles);
         players.Register(Router);
+        Quests = new QuestBook(_context, _accounts, profiles);
+        Bots = new BotPopulation(_context.Configuration);
+        Tops = new Leaderboards(_accounts, Bots);
         RegisterLobby(players, profiles);
         new MatchRequests(_matchmaker).Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
@@ -62,6 +65,15 @@ public sealed class GameServer : IDisposable
     internal Lock Gate { get; } = new();
 
     internal RequestRouter Router { get; }
+
+    /// <summary>The active quests. Whatever opens chests tells it, which lets it give chest quests.</summary>
+    internal QuestBook Quests { get; }
+
+    /// <summary>The leaderboards' bots and their clans.</summary>
+    internal BotPopulation Bots { get; }
+
+    /// <summary>The leaderboards. A store of players' clans adds itself to their <see cref="Leaderboards.ClanSources"/>.</summary>
+    internal Leaderboards Tops { get; }
 
     /// <summary>An account by its id, as the server holds it.</summary>
     internal Account? FindAccount(int id)
@@ -96,22 +108,20 @@ public sealed class GameServer : IDisposable
     /// <summary>Quests, the wheel, names, regions and the leaderboards.</summary>
     private void RegisterLobby(PlayerRequests players, Profiles profiles)
     {
-        var quests = new QuestBook(_context, _accounts, profiles);
-        quests.Register(Router);
-        new QuestCounter(quests, _context.Configuration.Info.Fight).Follow(Matches);
+        Quests.Register(Router);
+        new QuestCounter(Quests, _context.Configuration.Info.Fight).Follow(Matches);
 
         var wheel = new Wheel(_context, _accounts, profiles);
         wheel.Register(Router);
 
         players.Loading += account =>
         {
-            account.Send(quests.ActiveOf(account));
+            account.Send(Quests.ActiveOf(account));
             account.Send(wheel.StatusOf(account));
         };
 
-        var bots = new BotPopulation(_context.Configuration);
-        players.OtherInfo = bots.InfoOf;
-        new Leaderboards(_accounts, bots).Register(Router);
+        players.OtherInfo = Bots.InfoOf;
+        Tops.Register(Router);
         new NameRequests(_context, _accounts, profiles).Register(Router);
         new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);
     }
