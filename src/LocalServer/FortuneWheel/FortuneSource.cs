@@ -1,5 +1,6 @@
 using Protocol.Classes;
 using Protocol.Classes.Info;
+using static LocalServer.Configuration.DataRules;
 
 namespace LocalServer.FortuneWheel;
 
@@ -57,12 +58,6 @@ internal sealed record FortuneSource(FortuneDaySource[] Days)
                 }
             }
         }
-    }
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-            throw new ConfigurationException(fault);
     }
 }
 

@@ -1,5 +1,6 @@
 using Protocol.Classes.Info;
 using Protocol.Packets;
+using static LocalServer.Configuration.DataRules;
 
 namespace LocalServer.Quests;
 
@@ -62,10 +63,4 @@ internal static class QuestCatalog
     }
 
     private static string Describe(Quest quest) => $"{quest.Type} {quest.Param1}, {quest.Param2}, {quest.Param3}";
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-            throw new ConfigurationException(fault);
-    }
 }

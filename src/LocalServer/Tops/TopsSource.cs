@@ -1,3 +1,5 @@
+using static LocalServer.Configuration.DataRules;
+
 namespace LocalServer.Tops;
 
 /// <summary>The contents of tops.json.</summary>
@@ -38,11 +40,5 @@ internal sealed record TopsSource(
                 name.Trim().Length is >= 3 and <= 10,
                 $"The bot name \"{name}\" is not from 3 to 10 characters long."
             );
-    }
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-            throw new ConfigurationException(fault);
     }
 }
