@@ -33,8 +33,13 @@ public sealed class GameServer : IDisposable
         var offers = new OfferDesk(_context, _accounts);
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        new PlayerRequests(_context, _accounts, profiles, offers).Register(Router);
-        new ShopRequests(_context, _accounts, profiles, offers).Register(Router);
+        var players = new PlayerRequests(_context, _accounts, profiles, offers);
+        players.Register(Router);
+        Quests = new QuestBook(_context, _accounts, profiles) { ChestsCanBeOpened = true };
+        new ShopRequests(_context, _accounts, profiles, offers, Quests).Register(Router);
+        Bots = new BotPopulation(_context.Configuration);
+        Tops = new Leaderboards(_accounts, Bots);
+        RegisterLobby(players, profiles);
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
@@ -67,6 +72,22 @@ public sealed class GameServer : IDisposable
 
     internal RequestRouter Router { get; }
 
+    /// <summary>The active quests. Whatever opens chests tells it, which lets it give chest quests.</summary>
+    internal QuestBook Quests { get; }
+
+    /// <summary>The leaderboards' bots and their clans.</summary>
+    internal BotPopulation Bots { get; }
+
+    /// <summary>The leaderboards. A store of players' clans adds itself to their <see cref="Leaderboards.ClanSources"/>.</summary>
+    internal Leaderboards Tops { get; }
+
+    /// <summary>An account by its id, as the server holds it.</summary>
+    internal Account? FindAccount(int id)
+    {
+        lock (Gate)
+            return _accounts.Find(id);
+    }
+
     public Session Connect(IClientChannel channel)
     {
         lock (Gate)
@@ -88,6 +109,27 @@ public sealed class GameServer : IDisposable
             CloseSessions();
             _accounts.Dispose();
         }
+    }
+
+    /// <summary>Quests, the wheel, names, regions and the leaderboards.</summary>
+    private void RegisterLobby(PlayerRequests players, Profiles profiles)
+    {
+        Quests.Register(Router);
+        new QuestCounter(Quests, _context.Configuration.Info.Fight).Follow(Matches);
+
+        var wheel = new Wheel(_context, _accounts, profiles);
+        wheel.Register(Router);
+
+        players.Loading += account =>
+        {
+            account.Send(Quests.ActiveOf(account));
+            account.Send(wheel.StatusOf(account));
+        };
+
+        players.OtherInfo = Bots.InfoOf;
+        Tops.Register(Router);
+        new NameRequests(_context, _accounts, profiles).Register(Router);
+        new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);
     }
 
     internal void OnClosed(Session session) => _sessions.Remove(session);

@@ -97,7 +97,16 @@ public sealed class LoginTests : IDisposable
 
         Assert.True(
             client.Send(new Player.Load())
-                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems, Player.Offers]
+                is [
+                    Player.Info,
+                    Player.Status,
+                    Settings.Info,
+                    Player.FigureCards,
+                    Player.ActiveQuest,
+                    Player.PlayerFortuneStatus,
+                    Player.PlayerItems,
+                    Player.Offers,
+                ]
         );
         Assert.Equal(
             language.Checksum,

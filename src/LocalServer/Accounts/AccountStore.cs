@@ -78,6 +78,20 @@ internal sealed class AccountStore : IDisposable
             : null;
     }
 
+    /// <summary>Every account that has a profile, in the order of their ids.</summary>
+    public IEnumerable<Account> All()
+    {
+        List<int> ids = [];
+        using (var command = _database.CreateCommand())
+        {
+            command.CommandText = "SELECT id FROM accounts WHERE profile IS NOT NULL ORDER BY id";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+                ids.Add(reader.GetInt32(0));
+        }
+        return ids.Select(Find).OfType<Account>();
+    }
+
     /// <summary>Gives the device's account a new key, which ends the old one. A new device gets a new account.</summary>
     public AuthInfo IssueLogin(string deviceId, DateTime now, Func<int, Profile> createProfile)
     {

@@ -15,7 +15,6 @@ internal sealed class LoginRequests(ServerContext context, AccountStore store, P
         // A local server has no use for these reports, and they expect no answer.
         router.OnAnonymous<SetAppsflyerInfo>((_, _) => { });
         router.OnAnonymous<SetAdvertisingID>((_, _) => { });
-        router.On<SetTimeZone>((_, _) => { });
         router.On<SetPushNotificationKey>((_, _) => { });
     }
 

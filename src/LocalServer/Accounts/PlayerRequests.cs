@@ -8,6 +8,12 @@ namespace LocalServer.Accounts;
 /// <summary>What a client loads after its login, and what it stores with the account.</summary>
 internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles, OfferDesk offers)
 {
+    /// <summary>Adds to what a client is sent on loading, before its items, which end its loading.</summary>
+    public event Action<Account>? Loading;
+
+    /// <summary>The profiles of those who are neither people nor in the asker's match, such as leaderboard bots.</summary>
+    public Func<int, Info?> OtherInfo { get; set; } = _ => null;
+
     public void Register(RequestRouter router)
     {
         router.Answer<Protocol.Packets.GetInfo>(_ => context.Configuration.Info);
@@ -27,6 +33,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
         account.SendStatus();
         account.Send(account.Profile.Settings);
         account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
+        Loading?.Invoke(account);
         account.Send(profiles.ItemsOf(account));
         KeptRewards.SendWaiting(account);
 
@@ -38,6 +45,8 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
     {
         if (store.Find(playerId) is { } account)
             return Profiles.InfoOf(account, isOwn: account == asker);
+        if (OtherInfo(playerId) is { } other)
+            return other;
 
         var bot = asker.Seat?.Match.Seats.FirstOrDefault(seat => seat.Id == playerId);
         return new Info

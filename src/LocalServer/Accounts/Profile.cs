@@ -30,6 +30,14 @@ internal sealed class Profile
     /// <summary>The offers' lots that the player has bought. A profile stored before there was a shop has none.</summary>
     public ShopState Shop { get; init; } = new();
 
+    /// <summary>The key of the player's region, empty until the device has told its clock.</summary>
+    public string Region { get; set; } = "";
+
+    /// <summary>The active quest; a profile stored before quests existed has none until it is next loaded.</summary>
+    public Quests.QuestState? Quest { get; set; }
+
+    public FortuneWheel.FortuneState? Fortune { get; set; }
+
     public Settings Settings { get; set; } =
         new()
         {

@@ -68,6 +68,20 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             account.Send(InfoOf(account));
     }
 
+    /// <summary>Takes a count of an owned item, such as crystals, and stores the profile; false when there is too little.</summary>
+    public bool TrySpend(Account account, ItemType type, int count)
+    {
+        if (count <= 0)
+            return true;
+        var owned = account.Profile.Items.Find(item => item.Type == type && item.ParamId == 0);
+        if (owned is null || owned.Count < count)
+            return false;
+
+        owned.Count -= count;
+        store.Save(account);
+        return true;
+    }
+
     public bool TrySpendEnergy(Account account, int count)
     {
         if (!_energy.TrySpend(account.Profile, count, context.Now))
@@ -91,7 +105,7 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
         new()
         {
             Player = account.Describe(),
-            Region = "",
+            Region = account.Profile.Region,
             City = "",
             Statistic = account.Profile.Statistic,
             OwnInfo = isOwn ? account.Profile.Own : null,

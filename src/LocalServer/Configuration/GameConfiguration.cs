@@ -12,6 +12,7 @@ public sealed class GameConfiguration
     private readonly WorldSource _world = DataFiles.Embedded<WorldSource>("world.json");
     private readonly MatchSource _match = DataFiles.Embedded<MatchSource>("match.json");
     private readonly ChapterSource[] _chapters = DataFiles.Embedded<ChapterSource[]>("campaign.json");
+    private readonly Quest[] _quests = DataFiles.Embedded<Quest[]>("quests.json");
 
     private GameConfiguration(LanguagePacks texts)
     {
@@ -36,6 +37,12 @@ public sealed class GameConfiguration
 
     public IReadOnlyList<string> BotNames => _match.BotNames;
 
+    public WorldRegions Regions { get; } = new(DataFiles.Embedded<RegionSource[]>("regions.json"));
+
+    internal FortuneSource Wheel { get; } = DataFiles.Embedded<FortuneSource>("fortune.json");
+
+    internal TopsSource Tops { get; } = DataFiles.Embedded<TopsSource>("tops.json");
+
     /// <exception cref="ConfigurationException">The data or the texts are faulty.</exception>
     public static GameConfiguration Load(string contentDirectory)
     {
@@ -43,11 +50,15 @@ public sealed class GameConfiguration
         ConfigurationCheck.Run(configuration.Info, configuration.Texts.TextsOf(LanguagePacks.English));
         ShopCheck.Run(configuration.Info, configuration.Shop, configuration.Texts.TextsOf(LanguagePacks.English));
         configuration.CheckBoards();
+        configuration.CheckLobby();
         return configuration;
     }
 
     /// <summary>A whole-numbered game parameter, such as "ENERGY_LIMIT".</summary>
     public int Parameter(string name) => int.Parse(_world.Parameters[name], CultureInfo.InvariantCulture);
+
+    /// <summary>A whole-numbered game parameter that may be left out, as the clients allow.</summary>
+    public int Parameter(string name, int fallback) => _world.Parameters.ContainsKey(name) ? Parameter(name) : fallback;
 
     /// <summary>What a multiplayer match pays for a place from 1 to 4.</summary>
     public IReadOnlyList<Item> PlaceRewards(int place) => _match.PlaceRewards[place - 1];
@@ -69,6 +80,26 @@ public sealed class GameConfiguration
         }
     }
 
+    private void CheckLobby()
+    {
+        var texts = Texts.TextsOf(LanguagePacks.English);
+        QuestCatalog.Check(_quests, Info, texts);
+        Wheel.Check(Parameter("WHEEL_OF_FORTUNE_STAGES"));
+        Regions.Check(texts);
+        Tops.Check(Parameter("CLAN_MAX_MEMBERS", 50));
+        foreach (var name in (string[])["QUEST_CHANGE_PRICE", "QUEST_FREE_CHANGE_DURATION", "CHANGE_NAME_PRICE"])
+        {
+            if (
+                !_world.Parameters.TryGetValue(name, out var value)
+                || !int.TryParse(value, CultureInfo.InvariantCulture, out var number)
+                || number < 0
+            )
+                throw new ConfigurationException($"The game parameter \"{name}\" needs a whole number of at least 0.");
+        }
+        if (Parameter("WHEEL_OF_FORTUNE_CYCLE_MINUTES") < 1)
+            throw new ConfigurationException("The fortune cycle needs at least a minute.");
+    }
+
     private BasicInfo BuildInfo() =>
         new()
         {
@@ -84,12 +115,12 @@ public sealed class GameConfiguration
             Avatars = [.. _world.Heroes.Select(hero => new Avatar { ID = hero.Id, Image = AvatarOf(hero) })],
             Campaign = CampaignBuilder.Build(_chapters),
             Locations = _world.Locations,
-            Regions = [],
+            Regions = Regions.Records,
             FAQ = [],
             Lots = [.. Shop.Lots],
             Chests = [.. Shop.Chests],
-            Quests = [],
-            Fortune = new Fortune { Prices = [], Rewards = [] },
+            Quests = _quests,
+            Fortune = Wheel.Build(),
             ClanChest = new ClanChest { Levels = [], IterationsInfo = [] },
         };
 

@@ -7,6 +7,9 @@ namespace LocalServer.Matches;
 // How a match ends, for one seat and for all of them.
 public abstract partial class Match
 {
+    /// <summary>A seat's line of the report is written, with its rewards granted.</summary>
+    public event Action<Seat, ReportPlayer>? Concluded;
+
     /// <summary>The report as it stands: the lines of those who still fight have no reason for leaving.</summary>
     internal PvPWin Report()
     {
@@ -132,6 +135,7 @@ public abstract partial class Match
         // The line shows the profile as it was before the rewards, which the report adds to it.
         line.PlayerInfo = account.Describe();
         Pay(account, line.Rewards);
+        Concluded?.Invoke(seat, line);
     }
 
     private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)

@@ -12,7 +12,13 @@ namespace LocalServer.Shop;
 /// with the whole inventory, which would count that twice; a refusal is followed by the inventory, since the client
 /// may have spent already and never refunds.
 /// </summary>
-internal sealed class ShopRequests(ServerContext context, AccountStore store, Profiles profiles, OfferDesk offers)
+internal sealed class ShopRequests(
+    ServerContext context,
+    AccountStore store,
+    Profiles profiles,
+    OfferDesk offers,
+    Quests.QuestBook quests
+)
 {
     private readonly ShopCatalog _shop = context.Configuration.Shop;
 
@@ -116,6 +122,8 @@ internal sealed class ShopRequests(ServerContext context, AccountStore store, Pr
         var chest = _shop.Chest(chestId) ?? throw new InvalidOperationException($"There is no chest {chestId}");
         var items = ShopCatalog.Roll(chest, count, context.Random);
         profiles.Credit(account, items);
+        for (int i = 0; i < count; i++)
+            quests.ChestOpened(account, chestId);
         return new Reward
         {
             Type = RewardType.OpenChest,

@@ -1,0 +1,103 @@
+using Protocol.Packets.Account;
+using ClanTop = Protocol.Packets.Clan.Top;
+using Player = Protocol.Packets.Player;
+
+namespace LocalServer.Tests;
+
+public sealed class TopTests
+{
+    [Fact]
+    public void TheOwnPlaceBeyondTheFirstHundredComesAfterThemAndMovesInWithTheRating()
+    {
+        using var server = new TestServer();
+        var (client, other) = (server.LogIn("ann"), server.LogIn("bob"));
+
+        var board = Top(client, TopType.Global);
+        Assert.Equal(101, board.Length);
+        Assert.Equal([.. Enumerable.Range(1, 100)], board[..100].Select(row => row.Position));
+        Assert.Equal(client.Id, board[100].PlayerId);
+        Assert.True(board[100].Position > 101 && Top(other, TopType.Global)[100].PlayerId == other.Id);
+        Assert.Equal(board.Select(row => row.Rating).OrderDescending(), board.Select(row => row.Rating));
+
+        // One point above the hundredth place the own row is inside, and nobody is pinned; one point below it is not.
+        var account = server.Server.FindAccount(client.Id)!;
+        var hundredth = board[99].Rating;
+        account.Profile.Rating = hundredth + 1;
+        var inside = Top(client, TopType.Global);
+        Assert.Equal(100, inside.Length);
+        var own = Assert.Single(inside, row => row.PlayerId == client.Id);
+        Assert.Equal((account.Profile.Name, hundredth + 1), (own.Name, own.Rating));
+
+        account.Profile.Rating = hundredth - 1;
+        var outside = Top(client, TopType.Global);
+        Assert.Equal((101, client.Id), (outside.Length, outside[^1].PlayerId));
+        Assert.True(outside[^1].Position >= 101);
+    }
+
+    [Fact]
+    public void ARegionalBoardHoldsThoseOfTheAskersRegion()
+    {
+        using var server = new TestServer();
+        var client = server.LogIn();
+        client.Send(new SetTimeZone { TimeOffset = 540 });
+
+        var board = Top(client, TopType.Region);
+        Assert.Equal([.. Enumerable.Range(1, board.Length)], board.Select(row => row.Position));
+        Assert.Contains(board, row => row.PlayerId == client.Id);
+        Assert.All(board, row => Assert.Equal("kr", ProfileOf(client, row.PlayerId).Region));
+        Assert.InRange(board.Length, 5, 100);
+
+        var clans = client.Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Region });
+        Assert.Equal(TopType.Region, clans.Type);
+        Assert.All(clans.Clans, clan => Assert.Equal("kr", clan.Region));
+        var everywhere = client.Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Global }).Clans;
+        Assert.Equal(everywhere.Select(clan => clan.Grade).OrderDescending(), everywhere.Select(clan => clan.Grade));
+        Assert.Equal(
+            everywhere.Where(clan => clan.Region == "kr").Select(clan => clan.Id),
+            clans.Clans.Select(clan => clan.Id)
+        );
+    }
+
+    [Fact]
+    public void ABotsProfileShowsItsClanAndTheBotsStayPutOverARestart()
+    {
+        Player.Top.List.Player[] first;
+        Player.Info profile;
+        using (var server = new TestServer(seed: 1))
+        {
+            var client = server.LogIn();
+            first = Top(client, TopType.Global);
+            var row = first.First(row => row.ClanId > 0);
+            profile = ProfileOf(client, row.PlayerId);
+            Assert.Equal(
+                (row.Name, row.Rating, row.ClanId),
+                (profile.Player.Name, profile.Player.Rating, profile.Player.ClanInfo?.ClanID)
+            );
+            Assert.Equal(row.ClanName, profile.Player.ClanInfo?.Name);
+            Assert.Null(profile.OwnInfo);
+            var clan = client
+                .Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Global })
+                .Clans.Single(clan => clan.Id == row.ClanId);
+            Assert.Equal((clan.Name, clan.Icon, clan.Region), (row.ClanName, row.ClanIcon, profile.Region));
+        }
+
+        using (var server = new TestServer(seed: 2))
+        {
+            var client = server.LogIn();
+            Assert.Equal(
+                first[..100].Select(row => (row.PlayerId, row.Name)),
+                Top(client, TopType.Global)[..100].Select(row => (row.PlayerId, row.Name))
+            );
+        }
+    }
+
+    private static Player.Top.List.Player[] Top(BareClient client, TopType type)
+    {
+        var list = client.Ask<Player.Top.List>(new Player.Top.Get { Type = type });
+        Assert.Equal(type, list.Type);
+        return list.Players;
+    }
+
+    private static Player.Info ProfileOf(BareClient client, int id) =>
+        client.Ask<Player.Info>(new Player.GetInfo { PlayerID = id });
+}
