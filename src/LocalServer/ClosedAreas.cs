@@ -1,10 +1,9 @@
-using Clan = Protocol.Packets.Clan;
 using Player = Protocol.Packets.Player;
 
 namespace LocalServer;
 
 /// <summary>
-/// The shop, the clans and the leaderboards are not served here. Their lists are empty; any other request of theirs
+/// The shop and the players' leaderboards are not served here. Their lists are empty; any other request of theirs
 /// is refused as unhandled.
 /// </summary>
 internal static class ClosedAreas
@@ -17,7 +16,5 @@ internal static class ClosedAreas
             ActiveOffers = [],
         });
         router.Answer<Player.Top.Get>(request => new Player.Top.List { Type = request.Type, Players = [] });
-        router.Answer<Clan.Top.Get>(request => new Clan.Top.List { Type = request.Type, Clans = [] });
-        router.Answer<Clan.Search>(_ => new Clan.List { Items = [] });
     }
 }

@@ -1,3 +1,4 @@
+using LocalServer.Clans;
 using LocalServer.Web;
 
 namespace LocalServer;
@@ -13,6 +14,8 @@ public sealed class GameServer : IDisposable
     private readonly ServerContext _context;
     private readonly AccountStore _accounts;
     private readonly Matchmaker _matchmaker;
+    private readonly ClanStore _clanStore;
+    private readonly ClanLife _clanLife;
     private readonly List<Session> _sessions = [];
     private readonly ITimer _timer;
     private bool _isDisposed;
@@ -35,6 +38,19 @@ public sealed class GameServer : IDisposable
         new MatchRequests(_matchmaker).Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
         ClosedAreas.Register(Router, _context);
+
+        _clanStore = new ClanStore(options.DataDirectory);
+        var clans = new ClanDirectory(
+            _context,
+            _accounts,
+            _clanStore,
+            _context.Configuration.Clans,
+            ClanRegions.Of(_context.Configuration)
+        );
+        _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
+        var clanRequests = new ClanRequests(clans, _accounts);
+        clanRequests.Register(Router);
+        _clanLife = new ClanLife(clans, clanRequests);
 
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
@@ -61,6 +77,8 @@ public sealed class GameServer : IDisposable
 
     internal RequestRouter Router { get; }
 
+    internal AccountStore Accounts => _accounts;
+
     public Session Connect(IClientChannel channel)
     {
         lock (Gate)
@@ -80,6 +98,7 @@ public sealed class GameServer : IDisposable
             _isDisposed = true;
             _timer.Dispose();
             CloseSessions();
+            _clanStore.Dispose();
             _accounts.Dispose();
         }
     }
@@ -109,6 +128,7 @@ public sealed class GameServer : IDisposable
             {
                 _matchmaker.Update();
                 Matches.Update();
+                _clanLife.Update();
             }
             catch (Exception failure)
             {

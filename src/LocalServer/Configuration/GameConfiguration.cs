@@ -1,4 +1,5 @@
 using System.Globalization;
+using LocalServer.Clans;
 using Protocol.Classes;
 using Protocol.Classes.Info;
 using Protocol.Packets;
@@ -18,6 +19,9 @@ public sealed class GameConfiguration
         Info = BuildInfo();
         PlayableHeroes = [.. _world.Heroes.Where(hero => hero.Playable).Select(Hero)];
     }
+
+    /// <summary>The clans' numbers.</summary>
+    public ClanData Clans { get; } = ClanData.Load();
 
     /// <summary>Shared by all connections and matches, so nobody may change it.</summary>
     public BasicInfo Info { get; }
@@ -41,7 +45,7 @@ public sealed class GameConfiguration
     }
 
     /// <summary>A whole-numbered game parameter, such as "ENERGY_LIMIT".</summary>
-    public int Parameter(string name) => int.Parse(_world.Parameters[name], CultureInfo.InvariantCulture);
+    public int Parameter(string name) => int.Parse(Info.GameParams[name], CultureInfo.InvariantCulture);
 
     /// <summary>What a multiplayer match pays for a place from 1 to 4.</summary>
     public IReadOnlyList<Item> PlaceRewards(int place) => _match.PlaceRewards[place - 1];
@@ -67,7 +71,7 @@ public sealed class GameConfiguration
         new()
         {
             Languages = [.. Texts.Languages.Select(Language)],
-            GameParams = _world.Parameters,
+            GameParams = Parameters(),
             PlayerLevels = [.. _world.PlayerLevels.Select(PlayerLevel)],
             Fight = new FightBuilder(DataFiles.Embedded<FightSource>("fight.json")).Build(
                 DataFiles.Embedded<FigureSource[]>("figures.json"),
@@ -84,8 +88,20 @@ public sealed class GameConfiguration
             Chests = [],
             Quests = [],
             Fortune = new Fortune { Prices = [], Rewards = [] },
-            ClanChest = new ClanChest { Levels = [], IterationsInfo = [] },
+            ClanChest = Clans.ChestInfo(),
         };
+
+    /// <summary>Every area's named values in one table; a name given twice is an error.</summary>
+    private Dictionary<string, string> Parameters()
+    {
+        var all = new Dictionary<string, string>(_world.Parameters);
+        foreach (var (name, value) in Clans.Parameters)
+        {
+            if (!all.TryAdd(name, value))
+                throw new ConfigurationException($"The parameter {name} is given twice.");
+        }
+        return all;
+    }
 
     private MatchInfo MatchRules()
     {
