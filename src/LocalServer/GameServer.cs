@@ -34,7 +34,8 @@ public sealed class GameServer : IDisposable
 
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        new PlayerRequests(_context, _accounts, profiles).Register(Router);
+        var playerRequests = new PlayerRequests(_context, _accounts, profiles);
+        playerRequests.Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles).Register(Router);
         ClosedAreas.Register(Router, _context);
@@ -51,6 +52,7 @@ public sealed class GameServer : IDisposable
         var clanRequests = new ClanRequests(clans, _accounts);
         clanRequests.Register(Router);
         _clanLife = new ClanLife(clans, clanRequests);
+        playerRequests.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
 
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }

@@ -7,6 +7,9 @@ namespace LocalServer.Accounts;
 /// <summary>What a client loads after its login, and what it stores with the account.</summary>
 internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles)
 {
+    /// <summary>What other areas add to the load, after the profile and the items.</summary>
+    public Action<Account>? Loaded { get; set; }
+
     public void Register(RequestRouter router)
     {
         router.Answer<Protocol.Packets.GetInfo>(_ => context.Configuration.Info);
@@ -27,6 +30,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
         account.Send(account.Profile.Settings);
         account.Send(new FigureCards { Cards = Profiles.Cards(context.Configuration) });
         account.Send(profiles.ItemsOf(account));
+        Loaded?.Invoke(account);
     }
 
     private Info InfoFor(Account asker, int playerId)

@@ -173,12 +173,15 @@ public sealed class ClanTests : IDisposable
             pending.Requests.Select(request => (request.ClanID, request.ActiveTime))
         );
         Assert.Equal(ErrorType.REQUEST_ALREADY_SENT, client.Refused(send));
+        var reloaded = Assert.Single(client.Send(new Player.Load()).OfType<ClanPackets.Request.Player.List>());
+        Assert.Equal([invite.ClanID], reloaded.Requests.Select(request => request.ClanID));
+        var before = client.Received.Count;
         _server.Time.Advance(TimeSpan.FromSeconds(Data.Bots.AnswerSeconds.Min - 1));
         client.CatchUp();
-        Assert.DoesNotContain(client.Received, packet => packet is Player.Info);
+        Assert.DoesNotContain(client.Received.Skip(before), packet => packet is Player.Info);
 
         // A bot may refuse; the answer then is an empty list of requests, and asking again is allowed.
-        for (var asked = 1; !client.Received.OfType<Player.Info>().Any(); asked++)
+        for (var asked = 1; !client.Received.Skip(before).OfType<Player.Info>().Any(); asked++)
         {
             var known = client.Received.Count;
             _server.RunUntil(() =>
@@ -196,7 +199,10 @@ public sealed class ClanTests : IDisposable
             }
         }
 
-        Assert.Equal(invite.ClanID, client.Received.OfType<Player.Info>().Single().Player.ClanInfo?.ClanID);
+        Assert.Equal(
+            invite.ClanID,
+            client.Received.Skip(before).OfType<Player.Info>().Single().Player.ClanInfo?.ClanID
+        );
         var tab = client.Send(new ClanPackets.OpenTab());
         var notice = tab.OfType<ClanPackets.Chat.List>().Single().Messages[^1];
         Assert.True(
