@@ -274,6 +274,55 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void JoinRequestsToAPlayersClanAreAnsweredFromElderUp()
+    {
+        var (leader, member) = (_server.LogIn("a"), _server.LogIn("b"));
+        var clanId = Found(leader, ClanType.Invite);
+        member.Ask<ClanPackets.Request.Player.List>(new ClanPackets.Request.Player.Send { ClanID = clanId });
+        leader.CatchUp();
+        var ask = LastRequest(leader);
+        Assert.Equal(member.Id, Assert.IsType<Request>(ask.Content).PlayerID);
+
+        leader.Send(new ClanPackets.Request.Member.Accept { PlayerID = member.Id });
+        member.CatchUp();
+
+        Assert.Equal(clanId, member.Received.OfType<Player.Info>().Last().Player.ClanInfo?.ClanID);
+        Assert.Contains(
+            leader.Received,
+            packet =>
+                packet is ClanPackets.Chat.Message.Info { Message.MessageType: MessageType.Deleted } deleted
+                && deleted.Message.ID == ask.ID
+        );
+
+        _server.RunUntil(() => LastRequest(leader) is { Content: Request { PlayerID: >= ClanDirectory.FirstBotId } });
+        var bot = Assert.IsType<Request>(LastRequest(leader).Content).PlayerID;
+        member.CatchUp();
+        Assert.Equal(
+            ErrorType.DIDNT_HAVE_RIGHT,
+            member.Refused(new ClanPackets.Request.Member.Accept { PlayerID = bot })
+        );
+        leader.CatchUp();
+        leader.Send(new ClanPackets.Request.Member.Reject { PlayerID = bot });
+        Assert.Equal(
+            ErrorType.INVITE_NOT_EXISTS,
+            leader.Refused(new ClanPackets.Request.Member.Accept { PlayerID = bot })
+        );
+
+        _server.RunUntil(() => LastRequest(leader) is { Content: Request asking } && asking.PlayerID != bot);
+        var second = Assert.IsType<Request>(LastRequest(leader).Content).PlayerID;
+        leader.Send(new ClanPackets.Request.Member.Accept { PlayerID = second });
+
+        var members = leader.Ask<ClanPackets.Info>(new ClanPackets.Get { ClanID = clanId }).Members;
+        Assert.Equal([leader.Id, member.Id, second], members.Select(entry => entry.MemberInfo.MemberID).Order());
+    }
+
+    private static Protocol.Classes.Clan.Message LastRequest(BareClient client) =>
+        client
+            .Received.OfType<ClanPackets.Chat.Message.Info>()
+            .Select(info => info.Message)
+            .Last(message => message.MessageType == MessageType.Request);
+
+    [Fact]
     public void RanksChangeOnlyDownwardsFromAHigherRankAndAMemberDemotedIsExcluded()
     {
         var (leader, member) = (_server.LogIn("a"), _server.LogIn("b"));
