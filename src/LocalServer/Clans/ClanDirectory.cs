@@ -356,6 +356,29 @@ internal sealed class ClanDirectory
             _byMember[member.Id] = clan;
     }
 
+    /// <summary>A seeded clan starts with some talk behind it, and with some stars in its chest.</summary>
+    private void SeedHistory(ClanRecord clan)
+    {
+        const int Lines = 6;
+        for (var age = Lines; age >= 1; age--)
+        {
+            var speaker = clan.Members[Random.Next(clan.Members.Count)];
+            var sent = Now.AddMinutes(-age * (10 + Random.Next(30)));
+            Post(
+                clan,
+                speaker,
+                MessageType.Normal,
+                message => (message.Text, message.Sent) = (Data.Bots.Lines[Random.Next(Data.Bots.Lines.Length)], sent)
+            );
+        }
+        var iteration = Chest.IterationAt(Now);
+        foreach (var donor in clan.Members.Where((_, index) => index % 3 == 0))
+        {
+            if (!Chest.IsFull(clan.Chest) && donor.Donation.Count < iteration.MaxDonatePerIteration)
+                Chest.Donate(clan, donor, iteration.CardPrice);
+        }
+    }
+
     private static string TagOf(string name)
     {
         var letters = new string([.. name.Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant)]);
@@ -394,14 +417,8 @@ internal sealed class ClanDirectory
                 bot.Donation = new DonationRecord { Cycle = clan.Chest.Cycle, Period = Chest.PeriodAt(Now) };
                 clan.Members.Add(bot);
             }
-            var greeter = clan.Members[Random.Next(clan.Members.Count)];
             Add(clan);
-            Post(
-                clan,
-                greeter,
-                MessageType.Normal,
-                message => message.Text = Data.Bots.Lines[Random.Next(Data.Bots.Lines.Length)]
-            );
+            SeedHistory(clan);
             _store.Save(clan);
         }
     }
