@@ -8,6 +8,9 @@ internal sealed class ClanLife(ClanDirectory clans, ClanRequests requests)
 {
     private const int MostEventsPerTick = 20;
     private const int MostPendingBotRequests = 3;
+    private static readonly TimeSpan Attendance = TimeSpan.FromMinutes(1);
+
+    private DateTime _nextAttendance;
 
     private BotRules Bots => clans.Data.Bots;
 
@@ -17,6 +20,7 @@ internal sealed class ClanLife(ClanDirectory clans, ClanRequests requests)
 
     public void Update()
     {
+        TakeAttendance();
         foreach (var clan in clans.All.ToArray())
         {
             AnswerPlayers(clan);
@@ -34,6 +38,16 @@ internal sealed class ClanLife(ClanDirectory clans, ClanRequests requests)
             if (events > 0 && clans.Find(clan.Id) is not null)
                 clans.Save(clan);
         }
+    }
+
+    /// <summary>Notes once a minute which players are online, so that their last visit is known once they leave.</summary>
+    private void TakeAttendance()
+    {
+        if (Now < _nextAttendance)
+            return;
+        _nextAttendance = Now + Attendance;
+        foreach (var member in clans.All.SelectMany(clan => clan.Members).Where(member => !member.IsBot))
+            clans.Online(member);
     }
 
     private void AnswerPlayers(ClanRecord clan)

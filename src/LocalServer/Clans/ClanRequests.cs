@@ -307,6 +307,7 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
         Refusal.Unless(self.Donation.Count < iteration.MaxDonatePerIteration, ErrorType.DONATION_CARD_LIMIT);
         Refusal.Unless(Owned(account, ItemType.CardExp, iteration.CardPrice) >= 1, ErrorType.INSUFFICIENT_ITEM);
 
+        account.Profile.Statistic.CardsDonated++;
         Spend(account, ItemType.CardExp, iteration.CardPrice, 1);
         clans.Chest.Donate(clan, self, iteration.CardPrice);
         clans.Save(clan);

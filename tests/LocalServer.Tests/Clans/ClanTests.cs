@@ -388,6 +388,7 @@ public sealed class ClanTests : IDisposable
 
         Assert.Equal(ErrorType.DONATION_CARD_LIMIT, donor.Refused(new ClanPackets.Chest.Donate()));
         Assert.Equal(1, donor.Owned(ItemType.CardExp));
+        Assert.Equal(limit, donor.Profile().Statistic.CardsDonated);
         other.CatchUp();
         Assert.Equal(limit * grade, other.Received.OfType<ClanPackets.Chest.Info>().Last().ChestInfo.Stars);
         Assert.Equal(ErrorType.CLAN_CHEST_REWARD_NOT_AVAILABLE, donor.Refused(new ClanPackets.Chest.Open()));
