@@ -39,6 +39,9 @@ internal sealed class ChestClock(ChestRules rules)
 
     public ClanChestLevel? Level(byte level) => rules.Levels.FirstOrDefault(record => record.Level == level);
 
+    /// <summary>A member takes the reward of the last cycle before donating to this one.</summary>
+    public static bool IsAvailable(MemberRecord member) => !member.Donation.Reward;
+
     public bool IsFull(ChestRecord chest) => Level(chest.Level) is not { StarCapacity: > 0 };
 
     /// <summary>Closes the cycles that ended since the chest was last touched, and the members' periods.</summary>
@@ -108,7 +111,7 @@ internal sealed class ChestClock(ChestRules rules)
             Star3Count = (byte)member.Donation.Grades[2],
             Reward = member.Donation.Reward,
             RewardChestLevel = member.Donation.Reward ? member.Donation.RewardLevel : (byte)0,
-            IsAvailable = !IsFull(clan.Chest),
+            IsAvailable = IsAvailable(member),
         };
 
     /// <summary>

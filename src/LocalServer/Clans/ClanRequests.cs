@@ -302,6 +302,7 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
     {
         var (clan, self) = Own(account);
         clans.Chest.Roll(clan, Now);
+        Refusal.Unless(ChestClock.IsAvailable(self), ErrorType.CLAN_DONATION_NOT_AVAILABLE);
         Refusal.Unless(!clans.Chest.IsFull(clan.Chest), ErrorType.CLAN_CHEST_IS_FULL);
         var iteration = clans.Chest.IterationAt(Now);
         Refusal.Unless(self.Donation.Count < iteration.MaxDonatePerIteration, ErrorType.DONATION_CARD_LIMIT);

@@ -96,7 +96,6 @@ public sealed class ChestClockTests
             _clock.Donate(clan, member, 3);
         Assert.Equal((3, 0), (clan.Chest.Level, clan.Chest.Stars));
         Assert.True(_clock.IsFull(clan.Chest));
-        Assert.False(_clock.DonationOf(clan, member).IsAvailable);
     }
 
     [Fact]
@@ -114,7 +113,9 @@ public sealed class ChestClockTests
 
         _clock.Roll(clan, Monday.AddDays(7));
 
-        Assert.True(_clock.DonationOf(clan, donor) is { Reward: true, RewardChestLevel: 2, Star3Count: 0 });
+        Assert.True(
+            _clock.DonationOf(clan, donor) is { Reward: true, RewardChestLevel: 2, Star3Count: 0, IsAvailable: false }
+        );
         Assert.False(idle.Donation.Reward);
         Assert.Equal((1, 0), (clan.Chest.Level, clan.Chest.Stars));
     }
