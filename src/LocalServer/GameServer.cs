@@ -41,7 +41,7 @@ public sealed class GameServer : IDisposable
         ClosedAreas.Register(Router, _context);
 
         _clanStore = new ClanStore(options.DataDirectory);
-        var clans = new ClanDirectory(
+        var clans = Clans = new ClanDirectory(
             _context,
             _accounts,
             _clanStore,
@@ -80,6 +80,8 @@ public sealed class GameServer : IDisposable
     internal RequestRouter Router { get; }
 
     internal AccountStore Accounts => _accounts;
+
+    internal ClanDirectory Clans { get; }
 
     public Session Connect(IClientChannel channel)
     {

@@ -137,10 +137,12 @@ internal sealed class ClanDirectory
         OwnClanChanged(member.Id);
     }
 
-    public void SetRole(ClanRecord clan, MemberRecord member, Role role, MemberRecord actor, RotationType rotation)
+    /// <summary>Without a rotation the change goes unannounced, as the former leader's step down in a handover.</summary>
+    public void SetRole(ClanRecord clan, MemberRecord member, Role role, MemberRecord actor, RotationType? rotation)
     {
         member.Role = role;
-        Notice(clan, actor, member, rotation);
+        if (rotation is { } announced)
+            Notice(clan, actor, member, announced);
         MemberChanged(clan, member);
         Changed(clan);
     }

@@ -234,7 +234,7 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
         if (self.Role == Role.Leader && target.Role == Role.Coleader)
         {
             clans.SetRole(clan, target, Role.Leader, self, RotationType.Promoted);
-            clans.SetRole(clan, self, Role.Coleader, self, RotationType.Demoted);
+            clans.SetRole(clan, self, Role.Coleader, self, rotation: null);
         }
         else
         {
