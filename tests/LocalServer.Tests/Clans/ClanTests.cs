@@ -274,6 +274,40 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void BotsLiveOnTheServersClock()
+    {
+        var client = _server.LogIn();
+        var clan = OpenClan(client);
+        client.Send(new ClanPackets.Member.Join { ClanID = clan.ClanID });
+        var known = client.Received.Count;
+        client.CatchUp();
+        Assert.Equal(known, client.Received.Count);
+
+        bool Heard(Func<Protocol.Classes.Clan.Message, bool> what) =>
+            client
+                .Received.Skip(known)
+                .OfType<ClanPackets.Chat.Message.Info>()
+                .Any(info => info.Message.Owner.MemberID >= ClanDirectory.FirstBotId && what(info.Message));
+
+        _server.RunUntil(() =>
+            Heard(message => message.Content is Text) && Heard(message => message.Content is Rotation)
+        );
+
+        var rotation = client
+            .Received.Skip(known)
+            .OfType<ClanPackets.Chat.Message.Info>()
+            .Select(info => info.Message.Content)
+            .OfType<Rotation>()
+            .First();
+        Assert.Contains(
+            rotation.RotationType,
+            (RotationType[])[RotationType.Joined, RotationType.Leaved, RotationType.Removed]
+        );
+        Assert.NotEqual(client.Id, rotation.PlayerID);
+        Assert.Equal(clan.ClanID, client.Profile().Player.ClanInfo?.ClanID);
+    }
+
+    [Fact]
     public void JoinRequestsToAPlayersClanAreAnsweredFromElderUp()
     {
         var (leader, member) = (_server.LogIn("a"), _server.LogIn("b"));
