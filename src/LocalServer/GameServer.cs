@@ -1,3 +1,4 @@
+using LocalServer.Clans;
 using LocalServer.Shop;
 using LocalServer.Web;
 
@@ -14,6 +15,8 @@ public sealed class GameServer : IDisposable
     private readonly ServerContext _context;
     private readonly AccountStore _accounts;
     private readonly Matchmaker _matchmaker;
+    private readonly ClanStore _clanStore;
+    private readonly ClanLife _clanLife;
     private readonly List<Session> _sessions = [];
     private readonly ITimer _timer;
     private bool _isDisposed;
@@ -45,7 +48,30 @@ public sealed class GameServer : IDisposable
         keptRewards.Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
         new CardRequests(_context, _accounts, profiles.CardLevels).Register(Router);
-        ClosedAreas.Register(Router, _context);
+
+        _clanStore = new ClanStore(options.DataDirectory);
+        var clans = Clans = new ClanDirectory(
+            _context,
+            _accounts,
+            _clanStore,
+            _context.Configuration.Clans,
+            ClanRegions.Of(_context.Configuration)
+        );
+        _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
+        var clanRequests = new ClanRequests(clans, _accounts);
+        clanRequests.Register(Router);
+        _clanLife = new ClanLife(clans, clanRequests);
+        players.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
+        Tops.ClanSources.Add(() =>
+            clans.All.Select(clan => new ClanStanding(
+                clan.Id,
+                clan.Name,
+                clan.Icon,
+                clan.Region,
+                clan.Grade,
+                clan.Members.Count
+            ))
+        );
 
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
@@ -88,6 +114,10 @@ public sealed class GameServer : IDisposable
             return _accounts.Find(id);
     }
 
+    internal AccountStore Accounts => _accounts;
+
+    internal ClanDirectory Clans { get; }
+
     public Session Connect(IClientChannel channel)
     {
         lock (Gate)
@@ -107,6 +137,7 @@ public sealed class GameServer : IDisposable
             _isDisposed = true;
             _timer.Dispose();
             CloseSessions();
+            _clanStore.Dispose();
             _accounts.Dispose();
         }
     }
@@ -157,6 +188,7 @@ public sealed class GameServer : IDisposable
             {
                 _matchmaker.Update();
                 Matches.Update();
+                _clanLife.Update();
             }
             catch (Exception failure)
             {

@@ -18,6 +18,9 @@ internal sealed class Account(int id, Profile profile)
     /// <summary>Never stored: no match outlives the server.</summary>
     public GameStatus GameStatus { get; set; }
 
+    /// <summary>Kept by the clans, which hold the membership.</summary>
+    public ClanInfo? Clan { get; set; }
+
     /// <summary>Does nothing while the player is offline.</summary>
     public void Send(ServerPacket packet) => Session?.Send(packet);
 
@@ -42,5 +45,6 @@ internal sealed class Account(int id, Profile profile)
             Name = Profile.Name,
             Avatar = Profile.Avatar,
             HeroID = Profile.HeroId,
+            ClanInfo = Clan,
         };
 }

@@ -66,16 +66,23 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
+    /// <summary>Runs once for each account when it is first read.</summary>
+    public Action<Account>? Loaded { get; set; }
+
     public Account? Find(int id)
     {
         if (_loaded.TryGetValue(id, out var account))
             return account;
 
-        return
-            Scalar("SELECT profile FROM accounts WHERE id = $1", id) is string json
-            && JsonSerializer.Deserialize<Profile>(json, Json) is { } profile
-            ? _loaded[id] = new Account(id, profile)
-            : null;
+        if (
+            Scalar("SELECT profile FROM accounts WHERE id = $1", id) is not string json
+            || JsonSerializer.Deserialize<Profile>(json, Json) is not { } profile
+        )
+            return null;
+
+        account = _loaded[id] = new Account(id, profile);
+        Loaded?.Invoke(account);
+        return account;
     }
 
     /// <summary>Every account that has a profile, in the order of their ids.</summary>

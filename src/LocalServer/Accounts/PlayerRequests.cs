@@ -14,6 +14,9 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
     /// <summary>The profiles of those who are neither people nor in the asker's match, such as leaderboard bots.</summary>
     public Func<int, Info?> OtherInfo { get; set; } = _ => null;
 
+    /// <summary>What other areas add to the load, after the profile and the items.</summary>
+    public Action<Account>? Loaded { get; set; }
+
     public void Register(RequestRouter router)
     {
         router.Answer<Protocol.Packets.GetInfo>(_ => context.Configuration.Info);
@@ -39,6 +42,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
 
         // Before the lobby shows, so that its sale panel knows whether to.
         account.Send(offers.Of(account));
+        Loaded?.Invoke(account);
     }
 
     private Info InfoFor(Account asker, int playerId)

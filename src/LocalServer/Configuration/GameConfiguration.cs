@@ -1,4 +1,5 @@
 using System.Globalization;
+using LocalServer.Clans;
 using LocalServer.Shop;
 using Protocol.Classes;
 using Protocol.Classes.Info;
@@ -21,6 +22,9 @@ public sealed class GameConfiguration
         Info = BuildInfo();
         PlayableHeroes = [.. _world.Heroes.Where(hero => hero.Playable).Select(Hero)];
     }
+
+    /// <summary>The clans' numbers.</summary>
+    public ClanData Clans { get; } = ClanData.Load();
 
     /// <summary>Shared by all connections and matches, so nobody may change it.</summary>
     public BasicInfo Info { get; }
@@ -55,7 +59,7 @@ public sealed class GameConfiguration
     }
 
     /// <summary>A whole-numbered game parameter, such as "ENERGY_LIMIT".</summary>
-    public int Parameter(string name) => int.Parse(_world.Parameters[name], CultureInfo.InvariantCulture);
+    public int Parameter(string name) => int.Parse(Info.GameParams[name], CultureInfo.InvariantCulture);
 
     /// <summary>A whole-numbered game parameter that may be left out, as the clients allow.</summary>
     public int Parameter(string name, int fallback) => _world.Parameters.ContainsKey(name) ? Parameter(name) : fallback;
@@ -104,7 +108,7 @@ public sealed class GameConfiguration
         new()
         {
             Languages = [.. Texts.Languages.Select(Language)],
-            GameParams = _world.Parameters,
+            GameParams = Parameters(),
             PlayerLevels = [.. _world.PlayerLevels.Select(PlayerLevel)],
             Fight = new FightBuilder(DataFiles.Embedded<FightSource>("fight.json")).Build(
                 DataFiles.Embedded<FigureSource[]>("figures.json"),
@@ -121,8 +125,20 @@ public sealed class GameConfiguration
             Chests = [.. Shop.Chests],
             Quests = _quests,
             Fortune = Wheel.Build(),
-            ClanChest = new ClanChest { Levels = [], IterationsInfo = [] },
+            ClanChest = Clans.ChestInfo(),
         };
+
+    /// <summary>Every area's named values in one table; a name given twice is an error.</summary>
+    private Dictionary<string, string> Parameters()
+    {
+        var all = new Dictionary<string, string>(_world.Parameters);
+        foreach (var (name, value) in Clans.Parameters)
+        {
+            if (!all.TryAdd(name, value))
+                throw new ConfigurationException($"The parameter {name} is given twice.");
+        }
+        return all;
+    }
 
     private MatchInfo MatchRules()
     {

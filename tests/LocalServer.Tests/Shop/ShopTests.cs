@@ -192,7 +192,7 @@ public sealed class ShopTests : IDisposable
         var server = Start();
         var client = server.LogIn(isLoopback: true);
 
-        var atLogin = Assert.IsType<Offers>(client.Send(new Load())[^1]);
+        var atLogin = Assert.Single(client.Send(new Load()).OfType<Offers>());
         var daily = Assert.Single(atLogin.ActiveOffers, offer => offer.Type == OfferType.Daily);
         var personal = Assert.Single(atLogin.ActiveOffers, offer => offer.Type == OfferType.Player);
         Assert.Equal(12 * 3600, daily.RemainingTime);

@@ -1,0 +1,427 @@
+using Packet;
+using Protocol.Classes.Clan;
+using Protocol.Classes.Clan.Content;
+using Protocol.Classes.Player;
+using ClanPackets = Protocol.Packets.Clan;
+
+namespace LocalServer.Clans;
+
+/// <summary>
+/// Every clan, who belongs where, and how clans look on the wire. A change is stored at once, and what changed is
+/// sent to the members who are online.
+/// </summary>
+internal sealed class ClanDirectory
+{
+    public const int FirstBotId = 1_000_000;
+
+    private readonly ServerContext _context;
+    private readonly AccountStore _accounts;
+    private readonly ClanStore _store;
+    private readonly Dictionary<int, ClanRecord> _clans = [];
+    private readonly Dictionary<int, ClanRecord> _byMember = [];
+
+    public ClanDirectory(
+        ServerContext context,
+        AccountStore accounts,
+        ClanStore store,
+        ClanData data,
+        ClanRegions regions
+    )
+    {
+        (_context, _accounts, _store, Data, Regions) = (context, accounts, store, data, regions);
+        Chest = new ChestClock(data.Chest);
+        foreach (var clan in store.LoadAll())
+            Add(clan);
+        if (_clans.Count == 0)
+            Seed();
+    }
+
+    public ClanData Data { get; }
+
+    public ClanRegions Regions { get; }
+
+    public ChestClock Chest { get; }
+
+    public DateTime Now => _context.Now;
+
+    public Random Random => _context.Random;
+
+    public IEnumerable<ClanRecord> All => _clans.Values;
+
+    public ClanRecord? Find(int clanId) => _clans.GetValueOrDefault(clanId);
+
+    public ClanRecord? ClanOf(int memberId) => _byMember.GetValueOrDefault(memberId);
+
+    public Account? AccountOf(int playerId) => playerId >= FirstBotId ? null : _accounts.Find(playerId);
+
+    public ClanInfo? InfoOf(int playerId) =>
+        ClanOf(playerId) is { } clan && clan.Member(playerId) is { } member
+            ? new ClanInfo
+            {
+                ClanID = clan.Id,
+                Role = member.Role,
+                Rating = (int)Math.Min(int.MaxValue, clan.Grade),
+                Name = clan.Name,
+                Icon = clan.Icon,
+            }
+            : null;
+
+    public ClanRecord Create(
+        Account founder,
+        string name,
+        string icon,
+        ClanType type,
+        long requirement,
+        string region,
+        string description
+    )
+    {
+        var clan = new ClanRecord
+        {
+            Id = _store.Next("clan", 0),
+            Name = name,
+            Tag = TagOf(name),
+            Icon = icon,
+            Type = type,
+            Requirement = requirement,
+            Region = region,
+            Description = description,
+            NextBotEvent = Now.AddSeconds(Data.Bots.EventEverySeconds),
+            NextBotRequest = Now.AddSeconds(Data.Bots.RequestToPlayerClanEverySeconds),
+        };
+        Chest.Roll(clan, Now);
+        Add(clan);
+        Enter(clan, MemberOf(founder, Role.Leader), RotationType.Joined, actor: null);
+        return clan;
+    }
+
+    /// <summary>Adds a member and tells everybody: the chat gets a notice, the newcomer a new clan.</summary>
+    public void Enter(ClanRecord clan, MemberRecord member, RotationType rotation, MemberRecord? actor)
+    {
+        Chest.Roll(clan, Now);
+        member.Donation = new DonationRecord { Cycle = Chest.CycleAt(Now), Period = Chest.PeriodAt(Now) };
+        clan.Members.Add(member);
+        _byMember[member.Id] = clan;
+        clan.Requests.RemoveAll(request => request.PlayerId == member.Id);
+        foreach (var other in _clans.Values.Where(other => other != clan))
+            other.Requests.RemoveAll(request => request.PlayerId == member.Id);
+        Notice(clan, actor ?? member, member, rotation);
+        Changed(clan);
+        OwnClanChanged(member.Id);
+    }
+
+    /// <summary>Takes a member out; a leader's place goes to the highest ranked, and an empty clan is dissolved.</summary>
+    public void Remove(ClanRecord clan, MemberRecord member, RotationType rotation, MemberRecord? actor)
+    {
+        clan.Members.Remove(member);
+        _byMember.Remove(member.Id);
+        if (clan.Members.Count == 0)
+        {
+            _clans.Remove(clan.Id);
+            _store.Delete(clan);
+        }
+        else
+        {
+            if (member.Role == Role.Leader)
+            {
+                var heir = clan
+                    .Members.OrderByDescending(other => other.Role)
+                    .ThenByDescending(other => other.Rating)
+                    .First();
+                heir.Role = Role.Leader;
+                MemberChanged(clan, heir);
+            }
+            Notice(clan, actor ?? member, member, rotation);
+            Changed(clan);
+        }
+        OwnClanChanged(member.Id);
+    }
+
+    /// <summary>Without a rotation the change goes unannounced, as the former leader's step down in a handover.</summary>
+    public void SetRole(ClanRecord clan, MemberRecord member, Role role, MemberRecord actor, RotationType? rotation)
+    {
+        member.Role = role;
+        if (rotation is { } announced)
+            Notice(clan, actor, member, announced);
+        MemberChanged(clan, member);
+        Changed(clan);
+    }
+
+    public MessageRecord Post(ClanRecord clan, MemberRecord owner, MessageType type, Action<MessageRecord> fill)
+    {
+        var message = new MessageRecord
+        {
+            Id = ++clan.LastMessageId,
+            OwnerId = owner.Id,
+            OwnerName = owner.Name,
+            OwnerIcon = owner.Icon,
+            OwnerRole = owner.Role,
+            OwnerLevel = owner.Level,
+            Type = type,
+            Sent = Now,
+        };
+        fill(message);
+        clan.Chat.Add(message);
+        if (clan.Chat.Count > Data.Rules.ChatKept)
+            clan.Chat.RemoveRange(0, clan.Chat.Count - Data.Rules.ChatKept);
+        Broadcast(clan, () => new ClanPackets.Chat.Message.Info { Message = Wire(message) });
+        return message;
+    }
+
+    /// <summary>Takes a join request's row off every member's chat.</summary>
+    public void Withdraw(ClanRecord clan, MessageRecord? request)
+    {
+        if (request is null)
+            return;
+        request.Type = MessageType.Deleted;
+        Broadcast(clan, () => new ClanPackets.Chat.Message.Info { Message = Wire(request) });
+    }
+
+    public void Save(ClanRecord clan) => _store.Save(clan);
+
+    public void Broadcast(ClanRecord clan, Func<ServerPacket> packet)
+    {
+        foreach (var member in clan.Members.Where(member => !member.IsBot))
+            AccountOf(member.Id)?.Send(packet());
+    }
+
+    public MemberRecord MemberOf(Account account, Role role) =>
+        Refreshed(new MemberRecord { Id = account.Id, Role = role }, account);
+
+    public MemberRecord NewBot(string name, int rating)
+    {
+        var heroes = _context.Configuration.PlayableHeroes;
+        return new MemberRecord
+        {
+            Id = _store.Next("bot", FirstBotId),
+            IsBot = true,
+            Name = name,
+            Icon = heroes[Random.Next(heroes.Count)].Avatar,
+            Rating = rating,
+            Level = (byte)Math.Clamp(1 + rating / 120, 1, 20),
+            Role = Role.Member,
+            OnlineFromHour = Random.Next(24),
+            OnlineHours = 2 + Random.Next(6),
+            LastSeen = Now.AddMinutes(-Random.Next(60 * 48)),
+        };
+    }
+
+    public string BotName() => Data.Bots.Names[Random.Next(Data.Bots.Names.Length)];
+
+    /// <summary>0 when online, else the seconds since the member was last seen.</summary>
+    public long Online(MemberRecord member)
+    {
+        if (!member.IsBot)
+        {
+            if (AccountOf(member.Id)?.Session is not null)
+                member.LastSeen = Now;
+            var since = (long)(Now - member.LastSeen).TotalSeconds;
+            return since <= 0 ? 0 : since;
+        }
+        var intoWindow = ((Now.Hour - member.OnlineFromHour) % 24 + 24) % 24;
+        if (intoWindow < member.OnlineHours)
+            return 0;
+        var windowEnd = Now.Date.AddHours(member.OnlineFromHour + member.OnlineHours);
+        while (windowEnd > Now)
+            windowEnd = windowEnd.AddDays(-1);
+        return Math.Max(1, (long)(Now - windowEnd).TotalSeconds);
+    }
+
+    public MemberInfo Wire(MemberRecord member)
+    {
+        if (!member.IsBot && AccountOf(member.Id) is { } account)
+            Refreshed(member, account);
+        return new MemberInfo
+        {
+            MemberID = member.Id,
+            Icon = member.Icon,
+            Name = member.Name,
+            Role = member.Role,
+            Level = member.Level,
+        };
+    }
+
+    public ClanPackets.Member.Info MemberPacket(MemberRecord member) =>
+        new()
+        {
+            MemberInfo = Wire(member),
+            Online = Online(member),
+            Grade = member.Rating,
+            Donated = member.Donation.Week,
+        };
+
+    public ClanPackets.Info InfoPacket(ClanRecord clan) =>
+        new()
+        {
+            ClanID = clan.Id,
+            Name = clan.Name,
+            Icon = clan.Icon,
+            Type = clan.Type,
+            Requirement = clan.Requirement,
+            Region = clan.Region,
+            Description = clan.Description,
+            Tag = clan.Tag,
+            Members = [.. clan.Members.Select(MemberPacket).OrderByDescending(member => member.Grade)],
+        };
+
+    public ClanPackets.ShortInfo ShortPacket(ClanRecord clan) =>
+        new()
+        {
+            ClanID = clan.Id,
+            Name = clan.Name,
+            Icon = clan.Icon,
+            Grade = clan.Grade,
+            OnlineCount = (byte)clan.Members.Count(member => Online(member) == 0),
+            MembersCount = (byte)clan.Members.Count,
+        };
+
+    public Message Wire(MessageRecord message) =>
+        new()
+        {
+            ID = message.Id,
+            Owner = new MemberInfo
+            {
+                MemberID = message.OwnerId,
+                Icon = message.OwnerIcon,
+                Name = message.OwnerName,
+                Role = message.OwnerRole,
+                Level = message.OwnerLevel,
+            },
+            MessageType = message.Type,
+            Content = message.Type switch
+            {
+                MessageType.Normal => new Text { String = message.Text ?? "" },
+                MessageType.Rotation => new Rotation
+                {
+                    PlayerID = message.SubjectId,
+                    Name = message.SubjectName,
+                    RotationType = message.Rotation,
+                },
+                MessageType.Request => new Request
+                {
+                    PlayerID = message.SubjectId,
+                    Name = message.SubjectName,
+                    Avatar = message.SubjectAvatar,
+                    Rating = message.SubjectRating,
+                    Level = message.SubjectLevel,
+                },
+                _ => null,
+            },
+            SendTime = Math.Max(0, (long)(Now - message.Sent).TotalSeconds),
+        };
+
+    /// <summary>A member's new rank reaches their own client twice: as a member record and in their profile.</summary>
+    private void MemberChanged(ClanRecord clan, MemberRecord member)
+    {
+        if (member.IsBot || AccountOf(member.Id) is not { } account)
+            return;
+        account.Send(MemberPacket(member));
+        OwnClanChanged(member.Id);
+    }
+
+    /// <summary>Membership reaches the client only as a new own profile.</summary>
+    private void OwnClanChanged(int playerId)
+    {
+        if (AccountOf(playerId) is not { } account)
+            return;
+        account.Clan = InfoOf(playerId);
+        account.Send(Profiles.InfoOf(account));
+    }
+
+    private void Changed(ClanRecord clan)
+    {
+        if (_clans.ContainsKey(clan.Id))
+            _store.Save(clan);
+    }
+
+    private void Notice(ClanRecord clan, MemberRecord actor, MemberRecord subject, RotationType rotation) =>
+        Post(
+            clan,
+            actor,
+            MessageType.Rotation,
+            message => (message.SubjectId, message.SubjectName, message.Rotation) = (subject.Id, subject.Name, rotation)
+        );
+
+    private static MemberRecord Refreshed(MemberRecord member, Account account)
+    {
+        member.Name = account.Profile.Name;
+        member.Icon = account.Profile.Avatar;
+        member.Level = account.Profile.Level;
+        member.Rating = account.Profile.Rating;
+        return member;
+    }
+
+    private void Add(ClanRecord clan)
+    {
+        _clans[clan.Id] = clan;
+        foreach (var member in clan.Members)
+            _byMember[member.Id] = clan;
+    }
+
+    /// <summary>A seeded clan starts with some talk behind it, and with some stars in its chest.</summary>
+    private void SeedHistory(ClanRecord clan)
+    {
+        const int Lines = 6;
+        for (var age = Lines; age >= 1; age--)
+        {
+            var speaker = clan.Members[Random.Next(clan.Members.Count)];
+            var sent = Now.AddMinutes(-age * (10 + Random.Next(30)));
+            Post(
+                clan,
+                speaker,
+                MessageType.Normal,
+                message => (message.Text, message.Sent) = (Data.Bots.Lines[Random.Next(Data.Bots.Lines.Length)], sent)
+            );
+        }
+        var iteration = Chest.IterationAt(Now);
+        foreach (var donor in clan.Members.Where((_, index) => index % 3 == 0))
+        {
+            if (!Chest.IsFull(clan.Chest) && donor.Donation.Count < iteration.MaxDonatePerIteration)
+                Chest.Donate(clan, donor, iteration.CardPrice);
+        }
+    }
+
+    private static string TagOf(string name)
+    {
+        var letters = new string([.. name.Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant)]);
+        return letters.Length >= 3 ? letters[..3] : letters.PadRight(3, 'X');
+    }
+
+    private void Seed()
+    {
+        foreach (var seed in Data.Seeds)
+        {
+            var clan = new ClanRecord
+            {
+                Id = _store.Next("clan", 0),
+                Name = seed.Name,
+                Tag = seed.Tag,
+                Icon = seed.Icon,
+                Type = seed.Type,
+                Requirement = seed.Requirement,
+                Region = Regions.Known(seed.Region),
+                Description = seed.Description,
+                NextBotEvent = Now.AddSeconds(Random.Next(Data.Bots.EventEverySeconds)),
+                NextBotRequest = Now.AddSeconds(Data.Bots.RequestToPlayerClanEverySeconds),
+            };
+            Chest.Roll(clan, Now);
+            var names = Data.Bots.Names.OrderBy(_ => Random.Next()).Take(seed.Members).ToArray();
+            foreach (var (index, name) in names.Index())
+            {
+                var bot = NewBot(name, Random.Next(seed.Rating.Min, seed.Rating.Max + 1));
+                bot.Role = index switch
+                {
+                    0 => Role.Leader,
+                    1 or 2 => Role.Coleader,
+                    < 6 => Role.Elder,
+                    _ => Role.Member,
+                };
+                bot.Donation = new DonationRecord { Cycle = clan.Chest.Cycle, Period = Chest.PeriodAt(Now) };
+                clan.Members.Add(bot);
+            }
+            Add(clan);
+            SeedHistory(clan);
+            _store.Save(clan);
+        }
+    }
+}
