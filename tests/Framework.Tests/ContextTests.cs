@@ -27,7 +27,11 @@ public sealed class ContextTests : Rig
         context.Initialize();
         AssertTrace("extend outer, extend inner, config a, config b, config c, init a, init b, init c");
 
+        _bell.Invoke();
+        AssertTrace("heard a, heard b, heard c");
+
         context.Dispose();
+        _bell.Invoke();
         AssertTrace("dispose outer, dispose inner, dispose c, dispose b, dispose a, dispose a");
         Assert.Null(context.Get<IService>());
     }
@@ -115,9 +119,12 @@ public sealed class ContextTests : Rig
         Assert.Null(mediators.Get<Mediator>());
     }
 
-    private Recorder Probe(string name) => new(name, Trace);
+    // What the probes hear for all their lives.
+    private readonly OneListener _bell = new();
 
-    private class Recorder(string name, List<string> trace) : Manager, IConfigurable, IService
+    private Recorder Probe(string name) => new(name, Trace, _bell);
+
+    private class Recorder(string name, List<string> trace, OneListener bell) : Manager, IConfigurable, IService
     {
         public void Config(IContext context) => trace.Add($"config {name}");
 
@@ -125,12 +132,13 @@ public sealed class ContextTests : Rig
         {
             base.Initialize();
             trace.Add($"init {name}");
+            bell.Subscribe(WhileAlive, () => trace.Add($"heard {name}"));
         }
 
         public override void Dispose() => trace.Add($"dispose {name}");
     }
 
-    private sealed class Urgent(List<string> trace) : Recorder("urgent", trace);
+    private sealed class Urgent(List<string> trace) : Recorder("urgent", trace, new OneListener());
 
     private sealed class Extension(string name, List<string> trace, params object[] items) : IExtension, IDisposable
     {

@@ -69,6 +69,19 @@ public sealed class StateAndActionTests : Rig
         AssertTrace("do a, a True, dispose a, a False, dispose a");
     }
 
+    [Fact]
+    public void AnActionHearsWhatItSubscribedUntilItReports()
+    {
+        var action = Step("a");
+        Start(action);
+        _bell.Invoke();
+
+        action.Complete(true);
+        _bell.Invoke();
+
+        AssertTrace("do a, heard a, a True, dispose a");
+    }
+
     private ActionManager Start(ActionBase action)
     {
         var manager = new ActionManager();
@@ -79,16 +92,19 @@ public sealed class StateAndActionTests : Rig
 
     private TracedAction Step(string name, bool endsAtOnce = false)
     {
-        var action = new TracedAction(name, endsAtOnce, Trace);
+        var action = new TracedAction(name, endsAtOnce, Trace, _bell);
         action.COMPLETE.Add(result => Trace.Add($"{name} {result}"));
         return action;
     }
 
-    private sealed class TracedAction(string name, bool endsAtOnce, List<string> trace) : ActionBase
+    private readonly OneListener _bell = new();
+
+    private sealed class TracedAction(string name, bool endsAtOnce, List<string> trace, OneListener bell) : ActionBase
     {
         public override bool Do()
         {
             trace.Add($"do {name}");
+            bell.Subscribe(WhileRunning, () => trace.Add($"heard {name}"));
             return endsAtOnce;
         }
 

@@ -3,7 +3,7 @@ namespace Managers;
 /// <summary>The game clock: turns the frame pulse into scaled and unscaled time and the events of <see cref="ITimer"/>.</summary>
 public class TimerManager : IBehaviour, ITimer
 {
-    private ITick? _parent;
+    private readonly Utils.Lifetime _attached = new();
     private long _lastTime = TickCounter.Milliseconds;
 
     // Summed in double precision: a float stops counting frames after some days.
@@ -12,9 +12,8 @@ public class TimerManager : IBehaviour, ITimer
 
     public TimerManager(ITick parent)
     {
-        _parent = parent;
-        parent.TICK.Add(OnTick);
-        parent.POST_TICK.Add(POST_TICK.Invoke);
+        parent.TICK.Subscribe(_attached, OnTick);
+        parent.POST_TICK.Subscribe(_attached, POST_TICK.Invoke);
     }
 
     public OneListener TICK { get; } = new();
@@ -34,12 +33,7 @@ public class TimerManager : IBehaviour, ITimer
     /// <summary>The tick counter in seconds.</summary>
     public float GetTime() => TickCounter.Milliseconds / 1000f;
 
-    public override void Dispose()
-    {
-        _parent?.TICK.Remove(OnTick);
-        _parent?.POST_TICK.Remove(POST_TICK.Invoke);
-        _parent = null;
-    }
+    public override void Dispose() => _attached.Terminate();
 
     private void OnTick()
     {

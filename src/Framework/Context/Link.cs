@@ -27,6 +27,7 @@ public class Link : IDisposable
 
     public virtual void Dispose()
     {
+        (Instance as Managers.Manager)?.EndLife();
         (Instance as IDisposable)?.Dispose();
         Instance = Type = Api = null;
         Name = null;

@@ -23,14 +23,8 @@ public sealed class ApplicationReloadManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        _application.PAUSE.Add(OnPause);
-        _application.RESUME.Add(OnResume);
-    }
-
-    public override void Dispose()
-    {
-        _application.PAUSE.Remove(OnPause);
-        _application.RESUME.Remove(OnResume);
+        _application.PAUSE.Subscribe(WhileAlive, OnPause);
+        _application.RESUME.Subscribe(WhileAlive, OnResume);
     }
 
     public void Reload() => _appStateManager.SwitchToState(AppState.Restart);

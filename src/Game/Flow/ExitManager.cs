@@ -22,10 +22,8 @@ public sealed class ExitManager : Manager
     {
         base.Initialize();
         IsAccessToExit = true;
-        _timer.TICK.Add(OnTick);
+        _timer.TICK.Subscribe(WhileAlive, OnTick);
     }
-
-    public override void Dispose() => _timer.TICK.Remove(OnTick);
 
     private void OnTick()
     {

@@ -40,23 +40,17 @@ public class NetConnection : Connection
         ConnectionClient = transport;
         Receiver = transport;
 
-        CONNECTION.Add(OnConnection);
-        CONNECTED.Add(OnConnected);
-        CLOSE.Add(OnClose);
-        ERROR.Add(LogError);
-        _timer.TICK.Add(Update);
+        CONNECTION.Subscribe(WhileAlive, OnConnection);
+        CONNECTED.Subscribe(WhileAlive, OnConnected);
+        CLOSE.Subscribe(WhileAlive, OnClose);
+        ERROR.Subscribe(WhileAlive, LogError);
+        _timer.TICK.Subscribe(WhileAlive, Update);
     }
 
     public override void Dispose()
     {
         if (ConnectionClient is not { } client)
             return;
-
-        _timer.TICK.Remove(Update);
-        CONNECTION.Remove(OnConnection);
-        CONNECTED.Remove(OnConnected);
-        CLOSE.Remove(OnClose);
-        ERROR.Remove(LogError);
 
         Queue.Clear();
         Queue.Parser.OnError = null;

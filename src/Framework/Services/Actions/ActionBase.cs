@@ -1,3 +1,4 @@
+using Utils;
 using FrameworkChannel = MVC.MVCContext.Game.Channel;
 
 namespace MVC.Managers;
@@ -13,6 +14,7 @@ public class ActionBase : IDisposable
     private ActionManager? _actionManager;
     private bool _completed;
     private bool _waiting;
+    private readonly SerialLifetime _running = new();
 
     /// <summary>Fires with true on success and false on a cancel.</summary>
     public OneListener<bool> COMPLETE { get; } = new();
@@ -21,6 +23,9 @@ public class ActionBase : IDisposable
     public bool IsDid { get; private set; }
     public bool IsSuccess { get; private set; } = true;
     public bool IsComplete => _completed && _children.TrueForAll(static child => child.IsComplete);
+
+    /// <summary>Ends when the action reports, just before it is disposed.</summary>
+    protected Lifetime WhileRunning => _running.Current;
 
     protected IContext Context => _context ?? throw NotStarted();
     protected ActionManager ActionManager => _actionManager ?? throw NotStarted();
@@ -126,6 +131,7 @@ public class ActionBase : IDisposable
 
         _actionManager?.RemoveAction(this);
         COMPLETE.Invoke(result);
+        _running.End();
         Dispose();
     }
 }

@@ -12,9 +12,7 @@ public sealed class LocationBackLogic : GameLogic
     [Inject]
     private IMenuManager _menuManager;
 
-    public override void Initialize() => _exitManager.ESCAPE_PRESSED.Add(OnEscapePressed);
-
-    public override void Dispose() => _exitManager.ESCAPE_PRESSED.Remove(OnEscapePressed);
+    public override void Initialize() => _exitManager.ESCAPE_PRESSED.Subscribe(WhileRunning, OnEscapePressed);
 
     private void OnEscapePressed()
     {

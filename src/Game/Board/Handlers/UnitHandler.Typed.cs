@@ -8,8 +8,12 @@ public abstract class UnitHandler<T, TMetadata>(HandlerMetadata metadata, DataTy
 
     private ObjectModel? _model;
     private int _index;
+    private readonly SerialLifetime _subscribed = new();
 
     protected int Id => Model.Id;
+
+    /// <summary>Ends when the handler lets its model go.</summary>
+    protected Lifetime WhileSubscribed => _subscribed.Current;
 
     private ObjectModel Model => _model ?? throw new InvalidOperationException($"{GetType().Name} has no model yet.");
 
@@ -21,7 +25,11 @@ public abstract class UnitHandler<T, TMetadata>(HandlerMetadata metadata, DataTy
         ModelChanged(slot);
     }
 
-    public override void Unsubscribe() => Model.Unsubscribe(slot, _index);
+    public override void Unsubscribe()
+    {
+        Model.Unsubscribe(slot, _index);
+        _subscribed.End();
+    }
 
     public sealed override void ModelChanged(DataType type) => Apply(GetData<T>(slot));
 

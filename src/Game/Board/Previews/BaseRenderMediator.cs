@@ -20,6 +20,7 @@ public abstract class BaseRenderMediator
     private bool _isPressed;
     private bool _isApplyTouch;
     private float _initialTouchAngle;
+    private readonly SerialLifetime _shown = new();
 
     protected ObjectsRenderComponent RenderComponent =>
         _renderComponent ?? throw new InvalidOperationException($"{GetType().Name} is not shown.");
@@ -27,19 +28,22 @@ public abstract class BaseRenderMediator
     /// <summary>The placeholder that a drag turns.</summary>
     protected abstract Node ActivePlaceholder { get; }
 
+    /// <summary>Ends when the stage is hidden.</summary>
+    protected Lifetime WhileShown => _shown.Current;
+
     private float ActiveUnitRotation => ActivePlaceholder.LocalEulerAngles.Y;
 
     public virtual void Show(ObjectsRenderComponent renderComponent)
     {
         _renderComponent = renderComponent;
         renderComponent.ResetPlaceholders();
-        _timer.TICK.Add(OnTick);
+        _timer.TICK.Subscribe(WhileShown, OnTick);
     }
 
     public virtual void Hide()
     {
         _renderComponent = null;
-        _timer.TICK.Remove(OnTick);
+        _shown.End();
     }
 
     protected static void SetYaw(Node node, float yaw) =>

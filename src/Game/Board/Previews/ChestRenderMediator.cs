@@ -16,6 +16,9 @@ public sealed class ChestRenderMediator : BaseRenderMediator
     private PrefabResult? _prefabResult;
     private Node? _chest;
 
+    // The chest's template is awaited once, and no longer than the chest is wanted.
+    private readonly SerialLifetime _untilLoaded = new();
+
     protected override Node ActivePlaceholder => RenderComponent.ChestPlaceholder;
 
     public void SetChest(int id)
@@ -23,7 +26,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
         ReleaseChest();
         var record = _initializationManager.Info.Chests.First(chest => chest.ID == id);
         _prefabResult = _prefabManager.Get(record.Model, sync: true, PrefabPriority.Normal);
-        _prefabResult.WhenLoaded(OnLoaded);
+        _prefabResult.WhenLoaded(_untilLoaded.Current, OnLoaded);
     }
 
     public override void Hide()
@@ -34,7 +37,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
 
     private void OnLoaded(PrefabResult result)
     {
-        result.COMPLETE.Remove(OnLoaded);
+        _untilLoaded.End();
         if (!result.HasAsset)
             return;
 
@@ -51,7 +54,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
     {
         if (_chest is not null)
             _prefabManager.Release(_chest);
-        _prefabResult?.COMPLETE.Remove(OnLoaded);
+        _untilLoaded.End();
         _prefabResult?.Unload(destroyInstances: true);
         (_prefabResult, _chest) = (null, null);
     }

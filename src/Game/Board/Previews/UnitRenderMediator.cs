@@ -23,6 +23,9 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
     private FightRecordMap _fightRecordMap;
 
     private ObjectsRenderTouchComponent? _renderTouchComponent;
+
+    // The arrows are heard while the figures they page through are shown.
+    private readonly SerialLifetime _whileExhibited = new();
     private int _actualGrade = kUnitGameLevelMin;
     private float _mainAngleValue;
     private float _mainAngleTargetValue;
@@ -91,8 +94,8 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         (_actualGrade, _mainAngleTargetValue) = (kUnitGameLevelMin, 0);
         SetMainAngle(0);
         _renderTouchComponent = RenderComponent.RenderTouchComponent;
-        _renderTouchComponent.PREVIOUS_CLICKED.Add(OnPreviousClicked);
-        _renderTouchComponent.NEXT_CLICKED.Add(OnNextClicked);
+        _renderTouchComponent.PREVIOUS_CLICKED.Subscribe(_whileExhibited.Current, OnPreviousClicked);
+        _renderTouchComponent.NEXT_CLICKED.Subscribe(_whileExhibited.Current, OnNextClicked);
     }
 
     private void AddUnit(int grade, int id, int level)
@@ -127,8 +130,7 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private void Clear()
     {
-        _renderTouchComponent?.PREVIOUS_CLICKED.Remove(OnPreviousClicked);
-        _renderTouchComponent?.NEXT_CLICKED.Remove(OnNextClicked);
+        _whileExhibited.End();
         Tweens.Kill(this);
         foreach (var (unit, _) in _exhibits.Values)
             Remove(unit);

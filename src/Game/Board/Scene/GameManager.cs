@@ -4,48 +4,24 @@ using Protocol.Packets.Match;
 namespace Game;
 
 /// <summary>
-/// The controller of the match scene: it creates and destroys board objects, shows and hides boards, keeps the action
-/// logs in step with the server's, and carries out what the end of a fight does.
+/// The controller of the match scene, and the front of its four jobs: making board objects (<see cref="BoardObjects"/>),
+/// showing boards (<see cref="BoardShowing"/>), keeping the action logs in step with the server's
+/// (<see cref="ActionLog"/>), and carrying out what the end of a fight does (<see cref="FightEnding"/>). It holds the
+/// match's model and the scene's events.
 /// </summary>
-public partial class GameManager : Manager
+public class GameManager : Manager
 {
-    [Inject]
-    private EffectParamsRecordMap _effectParamsRecordMap;
+    /// <summary>How many idle cycles pass between a unit's calls for attention.</summary>
+    public const int IdleCyclesBeforeChooseMe = 3;
 
     [Inject]
-    private GameComponent _gameComponent;
-
-    [Inject]
-    private GameLogicConfiguration _gameLogicConfiguration;
-
-    [Inject]
-    private GameStateManager _gameStateManager;
-
-    [Inject]
-    private FightRecordMap _fightRecordMap;
-
-    [Inject]
-    private MatchManager _matchManager;
-
-    [Inject]
-    private MatchRecordMap _matchRecordMap;
-
-    [Inject]
-    private InitializationManager _initializationManager;
-
-    [Inject]
-    private HUDManager _hudManager;
-
-    [Inject]
-    private IAudioManager _audioManager;
-
-    [Inject]
-    private PlayerInfo _playerInfo;
-
-    [Inject]
-    private ILocalizationManager _localizationManager;
+    private IInject _inject;
 
     private GameModel? _model;
+    private BoardObjects? _objects;
+    private BoardShowing? _showing;
+    private ActionLog? _actionLog;
+    private FightEnding? _fightEnding;
 
     /// <summary>The local copy of the match must be brought up to date, for comparing with this snapshot if there is one.</summary>
     public OneListener<MatchSnapshot?> SNAPSHOT_VALIDATE { get; } = new();
@@ -74,132 +50,91 @@ public partial class GameManager : Manager
         set => _model = value;
     }
 
-    private MatchSnapshot Match => _matchManager.Match;
+    public BoardObjects Objects => _objects ??= _inject.Injected(new BoardObjects(this));
 
-    public void ShowPlayer(int playerId, int locationIndex, bool isFireEvent)
-    {
-        _gameComponent.LocationComponent.MapLocation(locationIndex, $"{playerId}");
-        Model.CurrentPlayer = Model.PlayersMap[playerId];
-        Model.CountShowedPlayers++;
+    public BoardShowing Showing => _showing ??= _inject.Injected(new BoardShowing(this));
 
-        foreach (
-            var logic in _gameLogicConfiguration.Collection.Where(logic =>
-                logic is IChangePlayerLogic && logic.Initialized
-            )
-        )
-        {
-            logic.Dispose();
-            logic.Initialize();
-        }
+    public ActionLog ActionLog => _actionLog ??= _inject.Injected(new ActionLog(this));
 
-        _gameLogicConfiguration.Show(playerId, locationIndex);
-        UpdateAnotherLocationMeshRendererEnabled();
-        if (isFireEvent)
-            CURRENT_PLAYER_CHANGED.Invoke();
-    }
+    public FightEnding FightEnding => _fightEnding ??= _inject.Injected(new FightEnding(this, Objects));
 
-    public void HidePlayer(int playerId)
-    {
-        if (_gameLogicConfiguration.Hide(playerId))
-            Model.CountShowedPlayers--;
-        UpdateAnotherLocationMeshRendererEnabled();
-    }
+    public void ShowPlayer(int playerId, int locationIndex, bool isFireEvent) =>
+        Showing.ShowPlayer(playerId, locationIndex, isFireEvent);
 
-    public void HideAllPlayers()
-    {
-        foreach (var playerId in Model.PlayersMap.Keys)
-            HidePlayer(playerId);
-    }
+    public void HidePlayer(int playerId) => Showing.HidePlayer(playerId);
 
-    public void UpdateAnotherLocationMeshRendererEnabled()
-    {
-        foreach (var scenery in _gameComponent.LocationComponent.AnotherLocationObjects)
-            scenery.SetActive(Model.CountShowedPlayers > 1);
-    }
+    public void HideAllPlayers() => Showing.HideAllPlayers();
+
+    public void UpdateAnotherLocationMeshRendererEnabled() => Showing.UpdateAnotherLocationMeshRendererEnabled();
 
     /// <summary>Makes the views place themselves again, after the camera has moved.</summary>
-    public void UpdatePositions()
-    {
-        foreach (var player in Model.PlayersMap.Values)
-        {
-            player.Hero.SetChanged(DataType.Position);
-            player.TargetHero?.SetChanged(DataType.Position);
-            foreach (var model in player.ObjectsMap)
-            {
-                if (model.IsUnit)
-                    model.SetChanged(DataType.Position);
-            }
-        }
-    }
+    public void UpdatePositions() => Showing.UpdatePositions();
+
+    /// <summary>Only the shown board is heard.</summary>
+    public void PlaySound(int playerId, string soundName) => Showing.PlaySound(playerId, soundName);
+
+    public void CompleteCommandsBeforeCurrentCommand(int playerId) =>
+        Showing.CompleteCommandsBeforeCurrentCommand(playerId);
 
     /// <summary>The end of the fight on a player's board. Nothing else changes health and places during a battle.</summary>
-    public void TeamWin(int playerId, byte team, int damage)
-    {
-        var player = Model.PlayersMap[playerId];
-        player.TeamWin = team;
-        var isLost = team == Fight.Fight.Attacker;
-        if (isLost)
-            DamageHero(player, damage);
+    public void TeamWin(int playerId, byte team, int damage) => FightEnding.TeamWin(playerId, team, damage);
 
-        if (isLost && damage > 0)
-            TakeNextPlaces();
-        else
-            _hudManager.UpdatePlayer(Match.Players[player.Index], Match, Model);
-
-        player.SetChanged();
-        TEAM_WINNED.Invoke(playerId, team, damage);
-        if (player == Model.CurrentPlayer)
-            _audioManager.PlaySingle("sound_battle_start");
-    }
-
-    public void PlayerEndBattle(int playerId)
-    {
-        var index = Model.PlayersMap[playerId].Index;
-        Model.FinishTimes[index] = DateTime.MaxValue;
-        _hudManager.UpdatePlayer(Match.Players[index], Match, Model);
-    }
+    public void PlayerEndBattle(int playerId) => FightEnding.PlayerEndBattle(playerId);
 
     public void BattleResult(int playerId, byte team, int damage) =>
         BATTLE_RESULT_RECEIVED.Invoke(playerId, team, damage);
 
-    /// <summary>Only the shown board is heard.</summary>
-    public void PlaySound(int playerId, string soundName)
-    {
-        if (playerId == Model.CurrentPlayer.PlayerId)
-            _audioManager.PlaySingle(soundName, AudioClipChannel.Effect);
-    }
-
-    public void CompleteCommandsBeforeCurrentCommand(int playerId) =>
-        _gameLogicConfiguration.TimeLineGameLogic.CompleteCommandsBeforeCurrentCommand(playerId);
-
     public void ParseChatMessage(ChatMessage message) => CHAT_MESSAGE_RECIEVED.Invoke(message);
 
-    private void DamageHero(GamePlayerModel player, int damage)
-    {
-        var matchPlayer = _matchManager.PlayerDamage(player.PlayerId, damage);
-        _hudManager.UpdatePlayer(matchPlayer, Match, Model);
-        player.Hero.Set(DataType.Health, GetHeroHealth(matchPlayer));
-        if (matchPlayer.Hp > 0)
-            return;
+    /// <summary>Numbers an own action and queues it. Only the replay applies it to the match and sends it.</summary>
+    public void AddServerCommand(MatchAction serverAction) => ActionLog.AddServerCommand(serverAction);
 
-        DestroyWhere(player, model => model.IsBusy);
+    /// <summary>Takes the server's echo of one player's actions: new steps are queued, known ones must match the log.</summary>
+    public void Parse(ActionsInfo info) => ActionLog.Parse(info);
 
-        // A unit sold in this frame is on its way out already: its playback has been queued, and not yet played.
-        var deaths = player
-            .ObjectsMap.Where(model =>
-                model.IsUnit
-                && model.IsAlive
-                && model.GetData<byte>(DataType.Side) == Fight.Fight.Defender
-                && player.ServerPlayer.Records.Contains(model.Id)
-            )
-            .Select(unit => new FightAction(FightActionType.Die, 0, unit.Id, Point.Zero));
-        _gameLogicConfiguration.Play(GetType(), player, [.. deaths]);
-    }
+    /// <summary>Fetches the match afresh. A recorded match that is replayed offline cannot be fetched, and plays on.</summary>
+    public void SwitchToReconnectState() => ActionLog.SwitchToReconnectState();
 
-    private void TakeNextPlaces()
-    {
-        foreach (var player in Match.Players)
-            player.Place = Model.PlacesQueue.Dequeue();
-        _hudManager.UpdatePlayers(Model, Match);
-    }
+    public void SnapshotValidate(MatchSnapshot? info) => SNAPSHOT_VALIDATE.Invoke(info);
+
+    public ObjectModel? FindUnit(int playerId, int id) => Objects.FindUnit(playerId, id);
+
+    public ObjectModel UnitById(int playerId, int id) => Objects.UnitById(playerId, id);
+
+    public ObjectModel HeroById(int playerId, bool isTarget) => Objects.HeroById(playerId, isTarget);
+
+    /// <summary>Creates a unit or an effect on a player's board, at its origin.</summary>
+    public ObjectModel Create(int playerId, int id, int recordId, byte side) =>
+        Objects.Create(playerId, id, recordId, side);
+
+    /// <summary>Makes effects ready to be used again, so that the first battle takes them from the queue.</summary>
+    public void WarmEffects() => Objects.WarmEffects();
+
+    /// <summary>A hero belongs to no object map; the caller keeps it.</summary>
+    public ObjectModel CreateHero(int playerId, byte team) => Objects.CreateHero(playerId, team);
+
+    /// <summary>The template of the player's hero's view.</summary>
+    public string GetHeroPrefab(int playerId) => Objects.GetHeroPrefab(playerId);
+
+    public byte GetCardLevel(int playerId, int recordId) => Objects.GetCardLevel(playerId, recordId);
+
+    public Stats CreateStats(ChessRecord record, byte cardLevel) => Objects.CreateStats(record, cardLevel);
+
+    public void Destroy(int playerId, int id) => Objects.Destroy(playerId, id);
+
+    /// <summary>Removes every object of every board, and the views that showed them.</summary>
+    public void Clear() => Objects.Clear();
+
+    /// <summary>Empties every board but for its reserve and for what a drag holds.</summary>
+    public void ClearField() => Objects.ClearField();
+
+    public AnimationData GetAnimationData(ObjectModel model, string name) => Objects.GetAnimationData(model, name);
+
+    /// <summary>0 for what loops.</summary>
+    public float GetDuration(string templateName, string subName) => Objects.GetDuration(templateName, subName);
+
+    public Material GetMaterial(string materialName) => Objects.GetMaterial(materialName);
+
+    public void TryToChangeView(int playerId, ObjectModel unit, string templateName) =>
+        Objects.TryToChangeView(playerId, unit, templateName);
 }

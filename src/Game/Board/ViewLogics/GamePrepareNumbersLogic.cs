@@ -20,7 +20,7 @@ public sealed class GamePrepareNumbersLogic(int playerId, int locationIndex) : G
 
     public override void Initialize()
     {
-        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileRunning, OnStateChanged);
         OnStateChanged(_gameStateManager.Current);
         View.Model = HudModel.NumbersModel;
         if (HudModel == Model.OwnPlayer.HudModel)
@@ -29,7 +29,6 @@ public sealed class GamePrepareNumbersLogic(int playerId, int locationIndex) : G
 
     public override void Dispose()
     {
-        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
         _gameUiManager.WarningNotified -= OnWarning;
         View.Model = null;
     }

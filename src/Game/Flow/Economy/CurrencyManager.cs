@@ -46,10 +46,8 @@ public sealed class CurrencyManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        _purchaseManager.SUCCESS_PURCHASE.Add(OnSuccessPurchase);
+        _purchaseManager.SUCCESS_PURCHASE.Subscribe(WhileAlive, OnSuccessPurchase);
     }
-
-    public override void Dispose() => _purchaseManager.SUCCESS_PURCHASE.Remove(OnSuccessPurchase);
 
     public int Get(ItemType type, int paramId = 0) =>
         Current(type, _itemsMap.GetValueOrDefault(GetItemKey(type, paramId)));

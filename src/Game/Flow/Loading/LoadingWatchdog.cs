@@ -26,19 +26,17 @@ public sealed class LoadingWatchdog : Manager
     private float _lastUpdateTime;
     private int _percent;
 
+    // The loading is watched from the connection until the first state that is no part of it.
+    private readonly SerialLifetime _whileLoading = new();
+
     public override void Initialize()
     {
         base.Initialize();
-        _appStateManager.CHANGE_STATE.Add(OnStateChanged);
-        _application.RESUME.Add(Rewind);
+        _appStateManager.CHANGE_STATE.Subscribe(WhileAlive, OnStateChanged);
+        _application.RESUME.Subscribe(WhileAlive, Rewind);
     }
 
-    public override void Dispose()
-    {
-        _appStateManager.CHANGE_STATE.Remove(OnStateChanged);
-        _application.RESUME.Remove(Rewind);
-        _timer.TICK.Remove(OnTick);
-    }
+    public override void Dispose() => _whileLoading.End();
 
     /// <summary>Takes note of progress.</summary>
     public void Feed(int percent)
@@ -54,11 +52,11 @@ public sealed class LoadingWatchdog : Manager
         if (state == AppState.Connection)
         {
             Feed(0);
-            _timer.TICK.Add(OnTick);
+            _timer.TICK.Subscribe(_whileLoading.Current, OnTick);
         }
         else if (!state.Is(AppState.SendAnalytics, AppState.Auth, AppState.Initialization))
         {
-            _timer.TICK.Remove(OnTick);
+            _whileLoading.End();
         }
     }
 

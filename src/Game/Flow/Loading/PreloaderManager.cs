@@ -63,17 +63,10 @@ public sealed class PreloaderManager : Manager
         base.Initialize();
         _localizationManager.AddExtraRtlObject(_preloaderComponent.BuildVersionTextContainer);
         _localizationManager.AddExtraRtlObject(_preloaderComponent.PlayerIdTextContainer);
-        _localizationManager.LocalizationChanged.Add(UpdatedLocalization);
-        _preloaderComponent.Hided.Add(OnHided);
-        _appStateManager.CHANGE_STATE.Add(OnAppStateManagerChange);
+        _localizationManager.LocalizationChanged.Subscribe(WhileAlive, UpdatedLocalization);
+        _preloaderComponent.Hided.Subscribe(WhileAlive, OnHided);
+        _appStateManager.CHANGE_STATE.Subscribe(WhileAlive, OnAppStateManagerChange);
         LocalizePlayerBuildtext(_playerInfo.UserId);
-    }
-
-    public override void Dispose()
-    {
-        _localizationManager.LocalizationChanged.Remove(UpdatedLocalization);
-        _preloaderComponent.Hided.Remove(OnHided);
-        _appStateManager.CHANGE_STATE.Remove(OnAppStateManagerChange);
     }
 
     /// <summary>Shows the loading screen from 0 percent, with a new hint.</summary>

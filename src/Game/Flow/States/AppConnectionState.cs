@@ -43,7 +43,7 @@ public sealed class AppConnectionState : AppActionState
         _audioManager.ClearCache();
         _audioManager.PlayMenuMusic();
 
-        _netConnection.CONNECTED.Add(OnConnected);
+        _netConnection.CONNECTED.Subscribe(WhileRunning, OnConnected);
         if (_netConnection.Connected)
             OnConnected();
         else
@@ -54,7 +54,6 @@ public sealed class AppConnectionState : AppActionState
     public override void Dispose()
     {
         _lookup?.Abort();
-        _netConnection.CONNECTED.Remove(OnConnected);
     }
 
     private static void Info(string text) => Log.Info(Channel.Net, "[AppConnectionState] " + text);

@@ -12,32 +12,36 @@ public abstract class AppCoveredState : AppActionState
     [Inject]
     private PreloaderManager _preloaderManager;
 
+    // Each is heard once, until what it waits for has come.
+    private readonly SerialLifetime _untilShown = new();
+    private readonly SerialLifetime _untilWindowsClosed = new();
+
     public override bool Do()
     {
         _preloaderManager.Restart();
         _preloaderComponent.EnableCanvas();
-        _preloaderComponent.Showed.Add(OnShowed);
+        _preloaderComponent.Showed.Subscribe(_untilShown.Current, OnShowed);
         return false;
     }
 
     public override void Dispose()
     {
-        _preloaderComponent.Showed.Remove(OnShowed);
-        _windowsManager.CLOSE.Remove(OnWindowClosed);
+        _untilShown.End();
+        _untilWindowsClosed.End();
     }
 
     protected abstract void OnWindowsClosed();
 
     private void OnShowed()
     {
-        _preloaderComponent.Showed.Remove(OnShowed);
+        _untilShown.End();
         if (_windowsManager.TotalLoaded == 0)
         {
             OnWindowsClosed();
             return;
         }
 
-        _windowsManager.CLOSE.Add(OnWindowClosed);
+        _windowsManager.CLOSE.Subscribe(_untilWindowsClosed.Current, OnWindowClosed);
         _windowsManager.CloseAll();
     }
 
@@ -46,7 +50,7 @@ public abstract class AppCoveredState : AppActionState
         if (_windowsManager.TotalLoaded > 0)
             return;
 
-        _windowsManager.CLOSE.Remove(OnWindowClosed);
+        _untilWindowsClosed.End();
         OnWindowsClosed();
     }
 }

@@ -49,7 +49,7 @@ public sealed class AppGameState : AppActionState
         _gameComponent.LocationComponent.Node.SetActive(true);
         _audioManager.Stop(AudioClipChannel.Music);
         _gameManager.Model = new GameModel();
-        _timer.POST_TICK.Add(UpdateLogics);
+        _timer.POST_TICK.Subscribe(WhileRunning, UpdateLogics);
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Battle, BackOfficeWindowSourceType.Battle);
 
         // Last, because it returns to the lobby at once when the player turns out to be in no match.
@@ -60,7 +60,6 @@ public sealed class AppGameState : AppActionState
     public override void Dispose()
     {
         _gameComponent.LocationComponent.Node.SetActive(false);
-        _timer.POST_TICK.Remove(UpdateLogics);
         _gameStateManager.SwitchToState(GameState.DisposedGame);
         _gameManager.Clear();
         _gameManager.Model = null;

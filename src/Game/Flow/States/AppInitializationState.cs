@@ -62,7 +62,7 @@ public sealed class AppInitializationState : AppActionState
         // A step that fails at once ends this state, and those after it must then not start.
         foreach (var action in _actions.TakeWhile(_ => !IsComplete))
         {
-            action.COMPLETE.Add(OnStepComplete);
+            action.COMPLETE.Subscribe(WhileRunning, OnStepComplete);
             AddNewQueue(action);
         }
 
@@ -73,7 +73,6 @@ public sealed class AppInitializationState : AppActionState
     {
         foreach (var action in _actions)
         {
-            action.COMPLETE.Remove(OnStepComplete);
             if (action is { IsDid: true, IsComplete: false })
                 action.Complete(false);
         }

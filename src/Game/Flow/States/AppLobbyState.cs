@@ -33,6 +33,10 @@ public sealed class AppLobbyState : AppActionState
 
     private OpenFirstComicsAction? _firstComicsAction;
 
+    // Heard once: until the loading screen is gone, and until the first comics are over.
+    private readonly SerialLifetime _untilHidden = new();
+    private readonly SerialLifetime _untilComicsDone = new();
+
     /// <summary>The chapter just completed, whose successor's comic follows the reports; 0 for none.</summary>
     private int _completedChapterId;
 
@@ -46,7 +50,7 @@ public sealed class AppLobbyState : AppActionState
         }
         else
         {
-            _preloaderComponent.Hided.Add(OpenLobby);
+            _preloaderComponent.Hided.Subscribe(_untilHidden.Current, OpenLobby);
             _preloaderManager.AddPercentValue(100);
         }
 
@@ -55,9 +59,7 @@ public sealed class AppLobbyState : AppActionState
 
     public override void Dispose()
     {
-        _preloaderComponent.Hided.Remove(OpenLobby);
-        _windowsManager.CLOSE.Remove(OnWindowClosed);
-        _rewardManager.REWARD_RECIEVED.Remove(OnReward);
+        _untilHidden.End();
         FinishFirstComics();
         if (!_data.IsTransitionInGame)
             CloseWindows();
@@ -74,7 +76,7 @@ public sealed class AppLobbyState : AppActionState
 
     private void OpenLobby()
     {
-        _preloaderComponent.Hided.Remove(OpenLobby);
+        _untilHidden.End();
         CloseWindows();
         _windowsManager.ForceOpen(WindowId.LOBBY_WINDOW, _data, destroyChain: true);
 
@@ -89,7 +91,7 @@ public sealed class AppLobbyState : AppActionState
         else
         {
             _firstComicsAction = new OpenFirstComicsAction();
-            _firstComicsAction.COMPLETE.Add(OnFirstComicsComplete);
+            _firstComicsAction.COMPLETE.Subscribe(_untilComicsDone.Current, OnFirstComicsComplete);
             AddNewQueue(_firstComicsAction);
         }
     }
@@ -103,7 +105,7 @@ public sealed class AppLobbyState : AppActionState
 
     private void FinishFirstComics()
     {
-        _firstComicsAction?.COMPLETE.Remove(OnFirstComicsComplete);
+        _untilComicsDone.End();
         if (_firstComicsAction is { IsComplete: false })
             _firstComicsAction.Complete(false);
         _firstComicsAction = null;
@@ -111,8 +113,8 @@ public sealed class AppLobbyState : AppActionState
 
     private void OnLobbyLoaded()
     {
-        _windowsManager.CLOSE.Add(OnWindowClosed);
-        _rewardManager.REWARD_RECIEVED.Add(OnReward);
+        _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
+        _rewardManager.REWARD_RECIEVED.Subscribe(WhileRunning, OnReward);
         if (_playerInfo.GameStatus == GameStatus.PendingReport)
             _windowsManager.Open(WindowId.MATCH_REPORT, new EmptyWindowData { CloseAsBack = true });
         else

@@ -39,15 +39,18 @@ public sealed class LoadLobbyDataAction : WarmUpStep
     [Inject]
     private IPrefabPathProvider _pathProvider;
 
+    // Only the first configuration starts the warm-up.
+    private readonly SerialLifetime _untilConfigured = new();
+
     public override bool Do()
     {
-        _initializationManager.INITIALIZED.Add(OnConfiguration);
+        _initializationManager.INITIALIZED.Subscribe(_untilConfigured.Current, OnConfiguration);
         return false;
     }
 
     public override void Dispose()
     {
-        _initializationManager.INITIALIZED.Remove(OnConfiguration);
+        _untilConfigured.End();
         base.Dispose();
     }
 
@@ -63,7 +66,7 @@ public sealed class LoadLobbyDataAction : WarmUpStep
 
     private void OnConfiguration()
     {
-        _initializationManager.INITIALIZED.Remove(OnConfiguration);
+        _untilConfigured.End();
         WarmUp(Prefabs.Select(name => _pathProvider.GetPath(name, "", out _)));
     }
 

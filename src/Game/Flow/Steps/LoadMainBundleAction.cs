@@ -7,6 +7,9 @@ public sealed class LoadMainBundleAction : LoadingStep
 
     private readonly List<AssetBundleResult> _prefabResults = [];
 
+    // The bundles are watched every frame until they are all in, which is before the action ends.
+    private readonly SerialLifetime _whileLoading = new();
+
     [Inject]
     private PreloaderManager _preloaderManager;
 
@@ -42,13 +45,13 @@ public sealed class LoadMainBundleAction : LoadingStep
 
         foreach (var bundle in _asyncSpriteTextureProvider.GetMainBundles())
             _prefabResults.Add(_asyncWwwBundleLoader.Get(bundle.Url, bundle.Version));
-        _timer.TICK.Add(OnTick);
+        _timer.TICK.Subscribe(_whileLoading.Current, OnTick);
         return false;
     }
 
     public override void Dispose()
     {
-        _timer.TICK.Remove(OnTick);
+        _whileLoading.End();
         _prefabResults.Clear();
     }
 
@@ -80,7 +83,7 @@ public sealed class LoadMainBundleAction : LoadingStep
         }
         else if (_prefabResults.TrueForAll(bundle => bundle.IsCompleted))
         {
-            _timer.TICK.Remove(OnTick);
+            _whileLoading.End();
             _inject.Injected(new MatchPreloader()).Run();
             Report(1, totalBytes);
             Finish();

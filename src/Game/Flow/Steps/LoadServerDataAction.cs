@@ -3,7 +3,8 @@ namespace Game.Managers.Actions;
 /// <summary>Asks for the configuration and the player's data, and waits until each of five replies has come.</summary>
 public sealed class LoadServerDataAction : LoadingStep
 {
-    private readonly Dictionary<OneListener, Action> _awaited = [];
+    // Each reply is awaited once, in a scope of its own.
+    private readonly Dictionary<OneListener, Lifetime> _awaited = [];
 
     [Inject]
     private ServerRequestManager _serverRequestManager;
@@ -36,17 +37,17 @@ public sealed class LoadServerDataAction : LoadingStep
 
     public override void Dispose()
     {
-        foreach (var (reply, handler) in _awaited)
-            reply.Remove(handler);
+        foreach (var awaiting in _awaited.Values)
+            awaiting.Terminate();
         _awaited.Clear();
     }
 
-    private void Await(OneListener reply) => reply.Add(_awaited[reply] = () => OnReply(reply));
+    private void Await(OneListener reply) => reply.Subscribe(_awaited[reply] = new Lifetime(), () => OnReply(reply));
 
     private void OnReply(OneListener reply)
     {
-        if (_awaited.Remove(reply, out var handler))
-            reply.Remove(handler);
+        if (_awaited.Remove(reply, out var awaiting))
+            awaiting.Terminate();
         if (_awaited.Count == 0)
             Finish();
     }

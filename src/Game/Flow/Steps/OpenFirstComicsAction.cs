@@ -10,12 +10,10 @@ public sealed class OpenFirstComicsAction : ActionBase
 
     public override bool Do()
     {
-        _windowsManager.CLOSE.Add(OnWindowClosed);
+        _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
         OpenNext();
         return false;
     }
-
-    public override void Dispose() => _windowsManager.CLOSE.Remove(OnWindowClosed);
 
     private void OnWindowClosed(WindowId id)
     {

@@ -9,8 +9,6 @@ public sealed class OpenOwnClanAction : ActionBase
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
-    private Action? _stopListening;
-
     public OwnClanInfo OwnClanInfo { get; } = new();
 
     public override bool Do()
@@ -23,13 +21,10 @@ public sealed class OpenOwnClanAction : ActionBase
         return false;
     }
 
-    public override void Dispose() => _stopListening?.Invoke();
-
     private void Await<T>(OneListener<T> replies, Action<T> keep)
     {
         Action<T> handler = keep + (_ => CompleteWhenGathered());
-        replies.Add(handler);
-        _stopListening += () => replies.Remove(handler);
+        replies.Subscribe(WhileRunning, handler);
     }
 
     private void CompleteWhenGathered()

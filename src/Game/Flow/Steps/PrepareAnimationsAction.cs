@@ -12,17 +12,14 @@ public sealed class PrepareAnimationsAction : LoadingStep
     [Inject]
     private AnimationParserManager _animationParserManager;
 
-    private ITask? _task;
-
+    // The work is left to end by itself when the action ends first: the tables are whole for whoever asks for them next.
     public override bool Do()
     {
-        _task = _taskScheduler.Execute(_animationParserManager.Init, TaskThreadExecute.Background);
-        _task.Complete.Add(OnTaskComplete);
+        _taskScheduler
+            .Execute(_animationParserManager.Init, TaskThreadExecute.Background)
+            .Complete.Subscribe(WhileRunning, OnTaskComplete);
         return false;
     }
-
-    // The work is left to end by itself: the tables are whole for whoever asks for them next.
-    public override void Dispose() => _task?.Complete.Remove(OnTaskComplete);
 
     private void OnTaskComplete(ITask task) => Finish();
 }

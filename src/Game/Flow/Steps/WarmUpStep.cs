@@ -17,7 +17,6 @@ public abstract class WarmUpStep : LoadingStep
 
     public override void Dispose()
     {
-        _task?.Complete.Remove(OnTaskComplete);
         _task?.Abort();
         _instances?.Destroy();
         (_task, _instances) = (null, null);
@@ -28,7 +27,7 @@ public abstract class WarmUpStep : LoadingStep
         _instances = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_instances);
         _task = _taskScheduler.Execute(Instantiate(templatePaths.OfType<string>()));
-        _task.Complete.Add(OnTaskComplete);
+        _task.Complete.Subscribe(WhileRunning, OnTaskComplete);
     }
 
     protected virtual void OnWarmedUp() { }

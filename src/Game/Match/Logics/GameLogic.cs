@@ -31,6 +31,14 @@ public abstract class GameLogic
 
     protected GameModel Model => _gameManager.Model;
 
+    /// <summary>Runs again from the start, as when another player's board is shown: what it heard is let go first.</summary>
+    public void Restart()
+    {
+        _running.End();
+        Dispose();
+        Initialize();
+    }
+
     public virtual void Update() { }
 
     public virtual void Initialize() { }

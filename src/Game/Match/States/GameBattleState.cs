@@ -16,14 +16,8 @@ public class GameBattleState : GameRoundState
         }
 
         _hudManager.UpdatePlayers(Model, Match);
-        _gameManager.SNAPSHOT_VALIDATE.Add(OnSnapshotValidate);
+        _gameManager.SNAPSHOT_VALIDATE.Subscribe(WhileRunning, OnSnapshotValidate);
         return false;
-    }
-
-    public override void Dispose()
-    {
-        _gameManager.SNAPSHOT_VALIDATE.Remove(OnSnapshotValidate);
-        base.Dispose();
     }
 
     /// <summary>Takes over from the server's snapshot what the client cannot compute.</summary>

@@ -24,16 +24,10 @@ public class GamePrepareState : GameRoundState
             return true;
         }
 
-        _matchManager.PREPARE_GAME_ENDED.Add(OnPrepareEnded);
+        _matchManager.PREPARE_GAME_ENDED.Subscribe(WhileRunning, OnPrepareEnded);
         PlayMusic("Preparation");
         StartTimer();
         return false;
-    }
-
-    public override void Dispose()
-    {
-        _matchManager.PREPARE_GAME_ENDED.Remove(OnPrepareEnded);
-        base.Dispose();
     }
 
     protected virtual void StartTimer() =>

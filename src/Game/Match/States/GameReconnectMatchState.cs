@@ -28,7 +28,7 @@ public class GameReconnectMatchState : GameActionState
     {
         CameraHelper.SetActiveCameras(false);
         _marketManager.Clear();
-        _playerInfo.STATUS_CHANGED.Add(OnStatusKnown);
+        _playerInfo.STATUS_CHANGED.Subscribe(WhileRunning, OnStatusKnown);
 
         if (GameState.ReconnectMatch.Arg is true)
             _playerInfoManager.GetPlayerStatus();
@@ -39,8 +39,6 @@ public class GameReconnectMatchState : GameActionState
 
     public override void Dispose()
     {
-        _playerInfo.STATUS_CHANGED.Remove(OnStatusKnown);
-        _matchManager.MATCH_RECIEVED.Remove(OnMatchReceived);
         if (_isNeedToActivateCameras)
             CameraHelper.SetActiveCameras(true);
         base.Dispose();
@@ -56,7 +54,7 @@ public class GameReconnectMatchState : GameActionState
         else if (!_isMatchRequested)
         {
             _isMatchRequested = true;
-            _matchManager.MATCH_RECIEVED.Add(OnMatchReceived);
+            _matchManager.MATCH_RECIEVED.Subscribe(WhileRunning, OnMatchReceived);
             _matchManager.GetMatch();
         }
     }

@@ -32,12 +32,6 @@ public abstract class GameRoundState : GameActionState
 
     protected DateTime EndTime { get; private set; }
 
-    public override void Dispose()
-    {
-        _timer.POST_TICK.Remove(Tick);
-        base.Dispose();
-    }
-
     /// <summary>Counts from the match's state time. The first tick comes at once, and may already switch the state.</summary>
     protected void StartCountdown(int seconds)
     {
@@ -47,7 +41,7 @@ public abstract class GameRoundState : GameActionState
             Channel.Multiplayer,
             $"State {GetType().Name} {Match.StateTime.ToHHmmssFFF()} -> {EndTime.ToHHmmssFFF()} {_serverTimeManager.ServerTime.ToHHmmssFFF()}"
         );
-        _timer.POST_TICK.Add(Tick);
+        _timer.POST_TICK.Subscribe(WhileRunning, Tick);
         Tick();
     }
 

@@ -23,6 +23,9 @@ public sealed class ConnectionErrorGameManager : Manager
     private WebRequest? _httpRequest;
     private float _lastResumeTime;
 
+    // The connection is not heard while this closes it.
+    private readonly SerialLifetime _watching = new();
+
     /// <summary>Fires just before the switch to the connection-error state.</summary>
     public OneListener<NetworkError> CONNECTION_ERROR { get; } = new();
 
@@ -34,15 +37,13 @@ public sealed class ConnectionErrorGameManager : Manager
     {
         base.Initialize();
         WatchConnection();
-        _application.RESUME.Add(OnResume);
-        _application.FOCUS.Add(OnFocus);
+        _application.RESUME.Subscribe(WhileAlive, OnResume);
+        _application.FOCUS.Subscribe(WhileAlive, OnFocus);
     }
 
     public override void Dispose()
     {
         UnwatchConnection();
-        _application.RESUME.Remove(OnResume);
-        _application.FOCUS.Remove(OnFocus);
         AbortStatusCheck();
     }
 
@@ -96,15 +97,11 @@ public sealed class ConnectionErrorGameManager : Manager
 
     private void WatchConnection()
     {
-        _netConnection.ERROR.Add(OnError);
-        _netConnection.CLOSE.Add(OnClose);
+        _netConnection.ERROR.Subscribe(_watching.Current, OnError);
+        _netConnection.CLOSE.Subscribe(_watching.Current, OnClose);
     }
 
-    private void UnwatchConnection()
-    {
-        _netConnection.ERROR.Remove(OnError);
-        _netConnection.CLOSE.Remove(OnClose);
-    }
+    private void UnwatchConnection() => _watching.End();
 
     private void AbortStatusCheck()
     {

@@ -27,16 +27,9 @@ public sealed class LowConnectionAnalyticsManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        _lowConnectionManager.VISIBILITY_CHANGED.Add(OnNoticeChanged);
-        _connectionErrorGameManager.CONNECTION_ERROR.Add(OnConnectionError);
-        _netConnection.CONNECTED.Add(OnConnected);
-    }
-
-    public override void Dispose()
-    {
-        _lowConnectionManager.VISIBILITY_CHANGED.Remove(OnNoticeChanged);
-        _connectionErrorGameManager.CONNECTION_ERROR.Remove(OnConnectionError);
-        _netConnection.CONNECTED.Remove(OnConnected);
+        _lowConnectionManager.VISIBILITY_CHANGED.Subscribe(WhileAlive, OnNoticeChanged);
+        _connectionErrorGameManager.CONNECTION_ERROR.Subscribe(WhileAlive, OnConnectionError);
+        _netConnection.CONNECTED.Subscribe(WhileAlive, OnConnected);
     }
 
     public void SendApiCannotGetUrlEvent() => _backOfficeAnalyticsManager.SendBadConnection(kApiCannotGetUrlEventName);

@@ -24,23 +24,26 @@ public sealed class LowConnectionManager : Manager
     private LowConnectionView? _lowConnectionView;
     private bool _isShowed;
 
+    // The next window after an error is awaited once.
+    private readonly SerialLifetime _untilWindowOpened = new();
+
+    // The notice's template is awaited once, and no longer than the manager lives.
+    private readonly SerialLifetime _untilLoaded = new();
+
     public OneListener<bool> VISIBILITY_CHANGED { get; } = new();
 
     public override void Initialize()
     {
         base.Initialize();
-        _netConnection.CLOSE.Add(OnClose);
-        _netConnection.ERROR.Add(OnError);
-        _netConnection.LOW_CONNECTION.Add(SetShown);
+        _netConnection.CLOSE.Subscribe(WhileAlive, OnClose);
+        _netConnection.ERROR.Subscribe(WhileAlive, OnError);
+        _netConnection.LOW_CONNECTION.Subscribe(WhileAlive, SetShown);
     }
 
     public override void Dispose()
     {
-        _netConnection.CLOSE.Remove(OnClose);
-        _netConnection.ERROR.Remove(OnError);
-        _netConnection.LOW_CONNECTION.Remove(SetShown);
-        _windowsManager.OPEN.Remove(OnWindowOpened);
-        _prefabResult?.COMPLETE.Remove(OnLoaded);
+        _untilWindowOpened.End();
+        _untilLoaded.End();
         _prefabResult?.Unload(true);
         _prefabResult = null;
     }
@@ -48,11 +51,12 @@ public sealed class LowConnectionManager : Manager
     private void OnClose(bool ignoreOnClose) => SetShown(false);
 
     /// <summary>The notice stays until the error's dialog takes its place.</summary>
-    private void OnError(Exception exception) => _windowsManager.OPEN.Add(OnWindowOpened);
+    private void OnError(Exception exception) =>
+        _windowsManager.OPEN.Subscribe(_untilWindowOpened.Current, OnWindowOpened);
 
     private void OnWindowOpened(WindowId id, WindowData? data)
     {
-        _windowsManager.OPEN.Remove(OnWindowOpened);
+        _untilWindowOpened.End();
         SetShown(false);
     }
 
@@ -68,12 +72,12 @@ public sealed class LowConnectionManager : Manager
     private void Load()
     {
         _prefabResult = _prefabManager.Get(kPrefabPath, false, PrefabPriority.Normal);
-        _prefabResult.WhenLoaded(OnLoaded);
+        _prefabResult.WhenLoaded(_untilLoaded.Current, OnLoaded);
     }
 
     private void OnLoaded(PrefabResult result)
     {
-        result.COMPLETE.Remove(OnLoaded);
+        _untilLoaded.End();
         if (!result.HasAsset || !_isShowed)
             return;
 

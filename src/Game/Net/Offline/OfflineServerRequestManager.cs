@@ -41,13 +41,7 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
     public override void Initialize()
     {
         base.Initialize();
-        _timer.TICK.Add(Replay);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _timer.TICK.Remove(Replay);
+        _timer.TICK.Subscribe(WhileAlive, Replay);
     }
 
     public override void Send(ClientPacket packet)

@@ -64,6 +64,15 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
             handler(this);
     }
 
+    /// <summary>As <see cref="WhenLoaded(Action{PrefabResult})"/>, heard until the scope ends.</summary>
+    public void WhenLoaded(Utils.Lifetime scope, Action<PrefabResult> handler)
+    {
+        if (IsLoading)
+            COMPLETE.Subscribe(scope, handler);
+        else
+            handler(this);
+    }
+
     public void Complete(bool value)
     {
         IsLoading = false;

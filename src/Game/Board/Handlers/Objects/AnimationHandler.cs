@@ -10,14 +10,13 @@ public sealed class AnimationHandler(HandlerMetadata metadata)
     public override void Subscribe(ObjectModel model)
     {
         base.Subscribe(model);
-        _timer.POST_TICK.Add(Step);
+        _timer.POST_TICK.Subscribe(WhileSubscribed, Step);
     }
 
     public override void Unsubscribe()
     {
         base.Unsubscribe();
         _info.Animator.WriteDefaultValues();
-        _timer.POST_TICK.Remove(Step);
     }
 
     protected override void Apply(AnimationData value) => Step();

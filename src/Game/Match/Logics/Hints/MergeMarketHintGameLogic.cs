@@ -32,11 +32,11 @@ public class MergeMarketHintGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _marketManager.MARKET_RECIEVED.Add(OnMarketReceived);
-        _gameStateManager.CHANGE_STATE.Add(OnChangeState);
-        _matchManager.PLAYER_CHESS_CHANGED.Add(OnChessChanged);
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        GameManager.CURRENT_PLAYER_CHANGED.Add(CalculateMerges);
+        _marketManager.MARKET_RECIEVED.Subscribe(WhileRunning, OnMarketReceived);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileRunning, OnChangeState);
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileRunning, OnChessChanged);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileRunning, OnPlayerChanged);
+        GameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileRunning, CalculateMerges);
         _gameUiManager.UnitStartDragged += OnUnitStartDragged;
         _gameUiManager.UnitDragged += OnUnitDragged;
         _gameUiManager.UnitEndDragged += CalculateMerges;
@@ -47,11 +47,6 @@ public class MergeMarketHintGameLogic : GameLogic
 
     public override void Dispose()
     {
-        _marketManager.MARKET_RECIEVED.Remove(OnMarketReceived);
-        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
-        _matchManager.PLAYER_CHESS_CHANGED.Remove(OnChessChanged);
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        GameManager.CURRENT_PLAYER_CHANGED.Remove(CalculateMerges);
         _gameUiManager.UnitStartDragged -= OnUnitStartDragged;
         _gameUiManager.UnitDragged -= OnUnitDragged;
         _gameUiManager.UnitEndDragged -= CalculateMerges;

@@ -31,17 +31,14 @@ public class UnitMoveFromReserveHintGameLogic : GameLogic, IObserver
     public override void Initialize()
     {
         Model.OwnPlayer.HudModel.AddObserver(this);
-        _matchManager.PLAYER_CHESS_CHANGED.Add(OnChessChanged);
-        GameManager.CURRENT_PLAYER_CHANGED.Add(UpdateState);
-        _gameStateManager.CHANGE_STATE.Add(OnChangeState);
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileRunning, OnChessChanged);
+        GameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileRunning, UpdateState);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileRunning, OnChangeState);
     }
 
     public override void Dispose()
     {
         Model.OwnPlayer.HudModel.RemoveObserver(this);
-        _matchManager.PLAYER_CHESS_CHANGED.Remove(OnChessChanged);
-        GameManager.CURRENT_PLAYER_CHANGED.Remove(UpdateState);
-        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
         Show(null);
     }
 

@@ -39,16 +39,14 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
 
         _gameUIManager.StoreItemDragged += ItemDragged;
         _gameUIManager.StoreItemClicked += ItemClicked;
-        _marketManager.MARKET_RECIEVED.Add(MarketManagerOnMarketRecieved);
-        _matchManager.PLAYER_CHANGED.Add(CheckOnPlayerDie);
+        _marketManager.MARKET_RECIEVED.Subscribe(WhileRunning, MarketManagerOnMarketRecieved);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileRunning, CheckOnPlayerDie);
     }
 
     public override void Dispose()
     {
         _gameUIManager.StoreItemDragged -= ItemDragged;
         _gameUIManager.StoreItemClicked -= ItemClicked;
-        _marketManager.MARKET_RECIEVED.Remove(MarketManagerOnMarketRecieved);
-        _matchManager.PLAYER_CHANGED.Remove(CheckOnPlayerDie);
         EndDrag();
     }
 

@@ -22,11 +22,10 @@ public class UnitInfoLogic : UnitBaseLogic, IChangePlayerLogic
 
     private Vector3 _startTouchPosition;
 
-    public override void Initialize() => _gameStateManager.CHANGE_STATE.Add(OnChangeState);
+    public override void Initialize() => _gameStateManager.CHANGE_STATE.Subscribe(WhileRunning, OnChangeState);
 
     public override void Dispose()
     {
-        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
         Model.SelectedUnit = null;
     }
 

@@ -14,12 +14,11 @@ public class UnitsMoveLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     public override void Initialize()
     {
         _isEnabled = Model.IsOwnBoardShown;
-        _gameStateManager.CHANGE_STATE.Add(OnChangeState);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileRunning, OnChangeState);
     }
 
     public override void Dispose()
     {
-        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
         TryToDiscardMove();
     }
 

@@ -14,13 +14,12 @@ public class UnitSellEffectLogic : GameLogic
     public override void Initialize()
     {
         _gameUIManager.GameHudAnimated += OnHudAnimated;
-        GameManager.SERVER_ACTIONS_RECEIVED.Add(GameManagerOnServerActionsReceived);
+        GameManager.SERVER_ACTIONS_RECEIVED.Subscribe(WhileRunning, GameManagerOnServerActionsReceived);
     }
 
     public override void Dispose()
     {
         _gameUIManager.GameHudAnimated -= OnHudAnimated;
-        GameManager.SERVER_ACTIONS_RECEIVED.Remove(GameManagerOnServerActionsReceived);
     }
 
     private void OnHudAnimated(GameHudTopAnimationType type, Vector3 position)

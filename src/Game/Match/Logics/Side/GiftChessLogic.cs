@@ -23,6 +23,9 @@ public class GiftChessLogic : GameLogic
 
     private bool _isEnabled;
     private bool _isShowed;
+
+    // The window is heard while it is open, which is not while the logic runs.
+    private readonly SerialLifetime _whileShown = new();
     private bool _wasWindowless;
 
     private MatchSnapshot Match => _matchManager.Match;
@@ -72,14 +75,14 @@ public class GiftChessLogic : GameLogic
     private void Show()
     {
         _isShowed = true;
-        _windowsManager.CLOSE.Add(OnWindowClosed);
+        _windowsManager.CLOSE.Subscribe(_whileShown.Current, OnWindowClosed);
         _windowsManager.Open(WindowId.GIFT_CHESS, new GiftChessWindowData(_matchManager.OwnPlayer.Actors));
     }
 
     private void Hide()
     {
         _isShowed = false;
-        _windowsManager.CLOSE.Remove(OnWindowClosed);
+        _whileShown.End();
         _windowsManager.Close(WindowId.GIFT_CHESS);
         ForceUpdateChesses();
     }

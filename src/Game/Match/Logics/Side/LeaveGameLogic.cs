@@ -24,14 +24,13 @@ public class LeaveGameLogic : GameLogic
     public override void Initialize()
     {
         _gameUIManager.LeaveClicked += OnLeaveClicked;
-        _playerInfo.STATUS_CHANGED.Add(OnStatusChanged);
+        _playerInfo.STATUS_CHANGED.Subscribe(WhileRunning, OnStatusChanged);
     }
 
     public override void Dispose()
     {
         _windowsManager.Close(WindowId.CONFIRMATION);
         _gameUIManager.LeaveClicked -= OnLeaveClicked;
-        _playerInfo.STATUS_CHANGED.Remove(OnStatusChanged);
     }
 
     private void OnLeaveClicked(bool isShowConfirmation)

@@ -16,18 +16,10 @@ public class MarketPoolLogic : GameLogic
     public override void Initialize()
     {
         _actualUserLevel = _matchManager.OwnPlayer.Level;
-        _matchManager.PLAYER_CHESS_CHANGED.Add(OnChessChanged);
-        _matchManager.MATCH_RECIEVED.Add(OnRoundEnded);
-        GameManager.OWN_PLAYER_ACTION_ADDED.Add(OnOwnActionAdded);
-        Pool.LoadRequest += OnLoadRequest;
-    }
-
-    public override void Dispose()
-    {
-        _matchManager.PLAYER_CHESS_CHANGED.Remove(OnChessChanged);
-        _matchManager.MATCH_RECIEVED.Remove(OnRoundEnded);
-        GameManager.OWN_PLAYER_ACTION_ADDED.Remove(OnOwnActionAdded);
-        Pool.LoadRequest -= OnLoadRequest;
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileRunning, OnChessChanged);
+        _matchManager.MATCH_RECIEVED.Subscribe(WhileRunning, OnRoundEnded);
+        GameManager.OWN_PLAYER_ACTION_ADDED.Subscribe(WhileRunning, OnOwnActionAdded);
+        Pool.LoadRequest.Subscribe(WhileRunning, OnLoadRequest);
     }
 
     private void OnLoadRequest(int revision) =>

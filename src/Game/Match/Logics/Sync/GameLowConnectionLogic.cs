@@ -14,9 +14,8 @@ public class GameLowConnectionLogic : GameLogic
 
     private bool _previousState;
 
-    public override void Initialize() => _lowConnectionManager.VISIBILITY_CHANGED.Add(OnVisibilityChanged);
-
-    public override void Dispose() => _lowConnectionManager.VISIBILITY_CHANGED.Remove(OnVisibilityChanged);
+    public override void Initialize() =>
+        _lowConnectionManager.VISIBILITY_CHANGED.Subscribe(WhileRunning, OnVisibilityChanged);
 
     private void OnVisibilityChanged(bool isVisible)
     {

@@ -14,9 +14,7 @@ public class GamePauseLogic : GameLogic
     [Inject]
     private NetConnection _netConnection;
 
-    public override void Initialize() => _applicationReloadManager.APP_PAUSED.Add(OnPaused);
-
-    public override void Dispose() => _applicationReloadManager.APP_PAUSED.Remove(OnPaused);
+    public override void Initialize() => _applicationReloadManager.APP_PAUSED.Subscribe(WhileRunning, OnPaused);
 
     private void OnPaused(float seconds)
     {

@@ -36,12 +36,11 @@ public class ProcessServerCommandsLogic : GameLogic
     [Inject]
     private MatchModeManager _matchModeManager;
 
-    public override void Initialize() => GameManager.SNAPSHOT_VALIDATE.Add(OnSnapshotValidate);
+    public override void Initialize() => GameManager.SNAPSHOT_VALIDATE.Subscribe(WhileRunning, OnSnapshotValidate);
 
     public override void Dispose()
     {
         _sendedActions.Clear();
-        GameManager.SNAPSHOT_VALIDATE.Remove(OnSnapshotValidate);
     }
 
     public override void Update()

@@ -8,9 +8,7 @@ public class SnapshotValidationLogic : GameLogic
     [Inject]
     private MatchManager _matchManager;
 
-    public override void Initialize() => _matchManager.MATCH_RECIEVED.Add(OnMatchReceived);
-
-    public override void Dispose() => _matchManager.MATCH_RECIEVED.Remove(OnMatchReceived);
+    public override void Initialize() => _matchManager.MATCH_RECIEVED.Subscribe(WhileRunning, OnMatchReceived);
 
     private static bool Validate(MatchSnapshot source, MatchSnapshot target)
     {

@@ -6,8 +6,8 @@ public class GameMarketPoolLazyModel
     private int _revisionActual;
     private int _revisionTarget = 1;
 
-    public event Action<int>? RevisionTargetChanged;
-    public event Action<int>? LoadRequest;
+    public OneListener<int> RevisionTargetChanged { get; } = new();
+    public OneListener<int> LoadRequest { get; } = new();
 
     /// <summary>Percent by figure id.</summary>
     public Dictionary<int, float> ChessChances { get; private set; } = [];
@@ -17,13 +17,13 @@ public class GameMarketPoolLazyModel
     public void IncreaseTargetRevision()
     {
         _revisionTarget++;
-        RevisionTargetChanged?.Invoke(_revisionTarget);
+        RevisionTargetChanged.Invoke(_revisionTarget);
     }
 
     public void FireLoadRequest()
     {
         if (!IsLoaded)
-            LoadRequest?.Invoke(_revisionTarget);
+            LoadRequest.Invoke(_revisionTarget);
     }
 
     /// <summary>A late answer for an older revision is dropped.</summary>

@@ -1,9 +1,33 @@
+using Protocol.Packets.Match;
+
 namespace Game;
 
-public partial class GameManager
+/// <summary>Makes, finds and destroys the objects of the boards, and keeps gone effects for use again.</summary>
+public sealed class BoardObjects(GameManager board) : BoardPart(board)
 {
-    /// <summary>How many idle cycles pass between a unit's calls for attention.</summary>
-    public const int IdleCyclesBeforeChooseMe = 3;
+    [Inject]
+    private EffectParamsRecordMap _effectParamsRecordMap;
+
+    [Inject]
+    private GameComponent _gameComponent;
+
+    [Inject]
+    private GameLogicConfiguration _gameLogicConfiguration;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
 
     private const int CampaignOpponentLevelView = 3;
 
@@ -68,7 +92,7 @@ public partial class GameManager
     /// <summary>A hero belongs to no object map; the caller keeps it.</summary>
     public ObjectModel CreateHero(int playerId, byte team)
     {
-        var player = _matchManager.GetPlayer(playerId);
+        var player = MatchManager.GetPlayer(playerId);
         var info = HeroOf(player);
         var isScripted = Match.Type == MatchType.Campaign && playerId != _playerInfo.UserId;
 
@@ -87,7 +111,7 @@ public partial class GameManager
     }
 
     /// <summary>The template of the player's hero's view.</summary>
-    public string GetHeroPrefab(int playerId) => HeroOf(_matchManager.GetPlayer(playerId)).Prefab;
+    public string GetHeroPrefab(int playerId) => HeroOf(MatchManager.GetPlayer(playerId)).Prefab;
 
     private HeroInfo HeroOf(MatchPlayer player) =>
         _initializationManager.Info?.Heroes?.FirstOrDefault(hero => hero.ID == player.PlayerInfo.HeroID)
@@ -95,7 +119,7 @@ public partial class GameManager
 
     public byte GetCardLevel(int playerId, int recordId) =>
         Array
-            .Find(MatchHelper.ConvertToCardsMap(playerId, _matchManager.CardPlayers), card => card.FigureID == recordId)
+            .Find(MatchHelper.ConvertToCardsMap(playerId, MatchManager.CardPlayers), card => card.FigureID == recordId)
             ?.Level
         ?? 1;
 
@@ -117,7 +141,7 @@ public partial class GameManager
     public void Clear()
     {
         _goneEffects.Clear();
-        if (!HasModel)
+        if (!Board.HasModel)
             return;
 
         foreach (var player in Model.PlayersMap.Values)
@@ -168,7 +192,7 @@ public partial class GameManager
         return null;
     }
 
-    private static void DestroyWhere(GamePlayerModel player, Func<ObjectModel, bool> predicate)
+    public static void DestroyWhere(GamePlayerModel player, Func<ObjectModel, bool> predicate)
     {
         foreach (var model in player.ObjectsMap.Where(predicate).ToList())
             player.ObjectsMap.RemoveUnit(model.Id);
@@ -188,7 +212,7 @@ public partial class GameManager
         var record = unit.Record;
         unit.CardLevel = GetCardLevel(ownerId, record.ID);
 
-        var firstCall = TimeLineGameLogic.Time + IdleCyclesBeforeChooseMe * SetIdle(unit).Length;
+        var firstCall = TimeLineGameLogic.Time + GameManager.IdleCyclesBeforeChooseMe * SetIdle(unit).Length;
         unit.Set(DataType.AnimationChooseMe, GetAnimationData(unit, AnimationData.ChooseMe) with { Start = firstCall });
 
         var stats = CreateStats(record, unit.CardLevel);
@@ -214,5 +238,5 @@ public partial class GameManager
         return idle;
     }
 
-    private Vector2 GetHeroHealth(MatchPlayer player) => new((float)player.Hp, _matchRecordMap.GetHeroMaxHp(player));
+    public Vector2 GetHeroHealth(MatchPlayer player) => new((float)player.Hp, _matchRecordMap.GetHeroMaxHp(player));
 }

@@ -1,14 +1,19 @@
 using System.Text;
+using Protocol.Packets.Match;
 
 namespace Game;
 
-public partial class GameManager
+/// <summary>Keeps the players' action logs in step with the server's, and fetches the match afresh when they part.</summary>
+public sealed class ActionLog(GameManager board) : BoardPart(board)
 {
+    [Inject]
+    private GameStateManager _gameStateManager;
+
     /// <summary>Numbers an own action and queues it. Only the replay applies it to the match and sends it.</summary>
     public void AddServerCommand(MatchAction serverAction)
     {
         serverAction.Step = Model.OwnPlayer.ProcessedServerActions.Count + 1;
-        OWN_PLAYER_ACTION_ADDED.Invoke(serverAction);
+        Board.OWN_PLAYER_ACTION_ADDED.Invoke(serverAction);
         Model.OwnPlayer.Accept(serverAction);
     }
 
@@ -16,7 +21,7 @@ public partial class GameManager
     public void Parse(ActionsInfo info)
     {
         // The snapshot that is on its way already contains these actions.
-        if (!_matchManager.HasMatch || _gameStateManager.Current == GameState.ReconnectMatch)
+        if (!MatchManager.HasMatch || _gameStateManager.Current == GameState.ReconnectMatch)
             return;
 
         if (info.Round != Match.Round)
@@ -34,7 +39,7 @@ public partial class GameManager
         if (TakeEchoes(player, info.Actions) is { } mismatch)
             Desynchronize(mismatch);
 
-        SERVER_ACTIONS_RECEIVED.Invoke(info);
+        Board.SERVER_ACTIONS_RECEIVED.Invoke(info);
     }
 
     /// <summary>Fetches the match afresh. A recorded match that is replayed offline cannot be fetched, and plays on.</summary>
@@ -43,8 +48,6 @@ public partial class GameManager
         if (!Defines.OFFLINE_MODE)
             _gameStateManager.SwitchToState(GameState.GetReconnectMatchState(false));
     }
-
-    public void SnapshotValidate(MatchSnapshot? info) => SNAPSHOT_VALIDATE.Invoke(info);
 
     private void Desynchronize(string reason)
     {
