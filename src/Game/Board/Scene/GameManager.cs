@@ -87,10 +87,7 @@ public partial class GameManager : Manager
                 logic is IChangePlayerLogic && logic.Initialized
             )
         )
-        {
-            logic.Dispose();
-            logic.Initialize();
-        }
+            logic.Restart();
 
         _gameLogicConfiguration.Show(playerId, locationIndex);
         UpdateAnotherLocationMeshRendererEnabled();

@@ -36,6 +36,15 @@ public abstract class GameLogic
     public virtual void Initialize() { }
 
     public virtual void Dispose() { }
+
+    /// <summary>Disposes a running logic and initializes it again, ending what it heard in between.</summary>
+    public void Restart()
+    {
+        Initialized = false;
+        Dispose();
+        Initialized = true;
+        Initialize();
+    }
 }
 
 /// <summary>A logic that is disposed and initialized again whenever another player's board is shown.</summary>

@@ -37,11 +37,11 @@ public class MergeMarketHintGameLogic : GameLogic
         _matchManager.PLAYER_CHESS_CHANGED.Add(OnChessChanged);
         _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
         GameManager.CURRENT_PLAYER_CHANGED.Add(CalculateMerges);
-        _gameUiManager.UnitStartDragged += OnUnitStartDragged;
-        _gameUiManager.UnitDragged += OnUnitDragged;
-        _gameUiManager.UnitEndDragged += CalculateMerges;
-        _gameUiManager.StoreItemStartDragged += Markers.Hide;
-        _gameUiManager.StoreItemEndDragged += CalculateMerges;
+        _gameUiManager.UnitStartDragged.Subscribe(WhileRunning, OnUnitStartDragged);
+        _gameUiManager.UnitDragged.Subscribe(WhileRunning, OnUnitDragged);
+        _gameUiManager.UnitEndDragged.Subscribe(WhileRunning, CalculateMerges);
+        _gameUiManager.StoreItemStartDragged.Subscribe(WhileRunning, Markers.Hide);
+        _gameUiManager.StoreItemEndDragged.Subscribe(WhileRunning, CalculateMerges);
         CalculateMerges();
     }
 
@@ -52,11 +52,6 @@ public class MergeMarketHintGameLogic : GameLogic
         _matchManager.PLAYER_CHESS_CHANGED.Remove(OnChessChanged);
         _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
         GameManager.CURRENT_PLAYER_CHANGED.Remove(CalculateMerges);
-        _gameUiManager.UnitStartDragged -= OnUnitStartDragged;
-        _gameUiManager.UnitDragged -= OnUnitDragged;
-        _gameUiManager.UnitEndDragged -= CalculateMerges;
-        _gameUiManager.StoreItemStartDragged -= Markers.Hide;
-        _gameUiManager.StoreItemEndDragged -= CalculateMerges;
         Markers.Hide();
     }
 
@@ -72,7 +67,7 @@ public class MergeMarketHintGameLogic : GameLogic
             CalculateMerges();
     }
 
-    private void OnUnitStartDragged(int id, int level, Point cell) => _point = cell;
+    private void OnUnitStartDragged(UnitPickup pickup) => _point = pickup.From;
 
     private void OnUnitDragged(Point cell)
     {

@@ -37,16 +37,14 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         if (!Model.IsOwnBoardShown)
             return;
 
-        _gameUIManager.StoreItemDragged += ItemDragged;
-        _gameUIManager.StoreItemClicked += ItemClicked;
+        _gameUIManager.StoreItemDragged.Subscribe(WhileRunning, ItemDragged);
+        _gameUIManager.StoreItemClicked.Subscribe(WhileRunning, ItemClicked);
         _marketManager.MARKET_RECIEVED.Add(MarketManagerOnMarketRecieved);
         _matchManager.PLAYER_CHANGED.Add(CheckOnPlayerDie);
     }
 
     public override void Dispose()
     {
-        _gameUIManager.StoreItemDragged -= ItemDragged;
-        _gameUIManager.StoreItemClicked -= ItemClicked;
         _marketManager.MARKET_RECIEVED.Remove(MarketManagerOnMarketRecieved);
         _matchManager.PLAYER_CHANGED.Remove(CheckOnPlayerDie);
         EndDrag();
@@ -66,8 +64,9 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     protected virtual bool IsClickedEnabled() => true;
 
     /// <summary>The market panel reports only taps that the player can pay for.</summary>
-    protected virtual void ItemClicked(int id, int index)
+    protected virtual void ItemClicked(CardTap tap)
     {
+        var (id, index) = tap;
         if (!IsClickedEnabled() || id == 0 || IsItemStored || HasQueuedActions)
             return;
 
@@ -164,12 +163,12 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
             EndDrag();
     }
 
-    private void ItemDragged(int id, int index, bool isOnUI)
+    private void ItemDragged(CardDrag drag)
     {
-        if (isOnUI)
+        if (drag.IsOverStrip)
             EndDrag();
-        else if (id != 0 && !IsItemStored)
-            BeginDrag(id, index);
+        else if (drag.FigureId != 0 && !IsItemStored)
+            BeginDrag(drag.FigureId, drag.Slot);
     }
 
     private void BeginDrag(int id, int index)

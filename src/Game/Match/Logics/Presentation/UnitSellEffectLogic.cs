@@ -13,20 +13,19 @@ public class UnitSellEffectLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUIManager.GameHudAnimated += OnHudAnimated;
+        _gameUIManager.GameHudAnimated.Subscribe(WhileRunning, OnHudAnimated);
         GameManager.SERVER_ACTIONS_RECEIVED.Add(GameManagerOnServerActionsReceived);
     }
 
     public override void Dispose()
     {
-        _gameUIManager.GameHudAnimated -= OnHudAnimated;
         GameManager.SERVER_ACTIONS_RECEIVED.Remove(GameManagerOnServerActionsReceived);
     }
 
-    private void OnHudAnimated(GameHudTopAnimationType type, Vector3 position)
+    private void OnHudAnimated(HudAnimation animation)
     {
-        if (type == GameHudTopAnimationType.SellUnit)
-            AddSellUnitCommand(Model.OwnPlayer, position);
+        if (animation.Type == GameHudTopAnimationType.SellUnit)
+            AddSellUnitCommand(Model.OwnPlayer, animation.Position);
     }
 
     private void GameManagerOnServerActionsReceived(ActionsInfo info)

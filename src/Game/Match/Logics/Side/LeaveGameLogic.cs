@@ -23,20 +23,19 @@ public class LeaveGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUIManager.LeaveClicked += OnLeaveClicked;
+        _gameUIManager.LeaveClicked.Subscribe(WhileRunning, OnLeaveClicked);
         _playerInfo.STATUS_CHANGED.Add(OnStatusChanged);
     }
 
     public override void Dispose()
     {
         _windowsManager.Close(WindowId.CONFIRMATION);
-        _gameUIManager.LeaveClicked -= OnLeaveClicked;
         _playerInfo.STATUS_CHANGED.Remove(OnStatusChanged);
     }
 
-    private void OnLeaveClicked(bool isShowConfirmation)
+    private void OnLeaveClicked(LeaveRequest request)
     {
-        if (isShowConfirmation)
+        if (request.IsShowConfirmation)
             AskToLeave();
         else
             GoToLobby(GameStatus.PendingReport);
