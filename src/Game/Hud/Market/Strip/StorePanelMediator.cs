@@ -6,7 +6,6 @@ namespace Game.UI;
 /// </summary>
 public sealed partial class StorePanelMediator(StorePanelView view, GameMarketModel model)
 {
-    private readonly MarketCardFactory _cards = new();
     private readonly StorePanelCommand?[] _actions = new StorePanelCommand?[GameMarketModel.kStoreItemsCount];
 
     [Inject]
@@ -47,9 +46,10 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
 
     private Press? _press;
 
+    private MarketCardFactory Cards => field ??= _inject.Injected(new MarketCardFactory());
+
     public void Mediate(Lifetime whileMediated)
     {
-        _inject.Inject(_cards);
         _linkStorageManager.Link(
             UILinkKey.StorePanelView_ScrollRectContent,
             view.ScrollRect.Content.Require<LayoutGroup>()
@@ -128,7 +128,7 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
             record,
             _gameManager.CreateStats(record, cardLevel),
             _fightRecordMap.FindUltimate(record.UltimateId),
-            [.. _cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
+            [.. Cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
             figureId,
             slot,
             card.Locked,
