@@ -1,13 +1,15 @@
 namespace Game.UI;
 
 /// <summary>
-/// Where features enter their windows, menus, templates and other built-in resources, one line each. Templates and
-/// resources go straight to the engine; windows and menus are kept for the tables of their managers.
+/// Where features enter their windows, menus, HUD panels, templates and other built-in resources, one line each.
+/// Templates and resources go straight to the engine; windows, menus and panels are kept for the tables of their
+/// managers.
 /// </summary>
 public sealed class Catalog
 {
     private readonly List<Action<WindowMediatorConfigurationBase>> _windows = [];
     private readonly List<Action<PopupMenuMediatorConfiguration>> _menus = [];
+    private readonly List<Action<GameHUDMediatorConfiguration>> _panels = [];
 
     /// <summary>The catalog that is installed in a context, or else the whole game's.</summary>
     public static Catalog Of(IContext context) => context.Get<Catalog>() ?? Features.Load();
@@ -48,6 +50,15 @@ public sealed class Catalog
         _menus.Add(table => table.Map<TMediator, TView>(id, path));
     }
 
+    /// <summary>Adds a HUD panel, which the match's states load and unload rather than a manager that opens it.</summary>
+    public void Panel<TMediator, TView>(string path, Func<Node> template)
+        where TMediator : BaseHudMediator<TView>
+        where TView : Component
+    {
+        Template<TView>(path, template);
+        _panels.Add(table => table.MapPanel<TMediator, TView>(path));
+    }
+
     /// <summary>Adds a template whose root carries a <typeparamref name="TRoot"/>.</summary>
     public void Template<TRoot>(string path, Func<Node> template, object? data = null)
         where TRoot : Component => Resources.AddTemplate<TRoot>(path, template, data);
@@ -61,4 +72,6 @@ public sealed class Catalog
     internal void MapWindows(WindowMediatorConfigurationBase table) => _windows.ForEach(map => map(table));
 
     internal void MapMenus(PopupMenuMediatorConfiguration table) => _menus.ForEach(map => map(table));
+
+    internal void MapPanels(GameHUDMediatorConfiguration table) => _panels.ForEach(map => map(table));
 }

@@ -57,7 +57,7 @@ public sealed class BoardTests
     {
         using var game = Journey.Preparing([Knight.At(1, 1), Archer.At(2, 0), Shaman.At(3, 0), Goblin.InSlot(2)]);
         List<UIWarningType> warnings = [];
-        game.Get<GameUIManager>().WarningNotified += warnings.Add;
+        game.Get<GameUIManager>().WarningNotified.Add(warnings.Add);
 
         game.Move(Slot(2), new Point(4, 2));
         Assert.Equal([UIWarningType.NotEnoughtLimit], warnings);

@@ -12,9 +12,7 @@ public class TopPlayersLogic : GameLogic, IChangePlayerLogic
     [Inject]
     private IAudioManager _audioManager;
 
-    public override void Initialize() => _gameUiManager.PlayerLocationClicked += OnPlayerClicked;
-
-    public override void Dispose() => _gameUiManager.PlayerLocationClicked -= OnPlayerClicked;
+    public override void Initialize() => _gameUiManager.PlayerLocationClicked.Subscribe(WhileRunning, OnPlayerClicked);
 
     private void OnPlayerClicked(int playerId)
     {

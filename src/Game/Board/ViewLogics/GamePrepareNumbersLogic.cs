@@ -24,12 +24,11 @@ public sealed class GamePrepareNumbersLogic(int playerId, int locationIndex) : G
         OnStateChanged(_gameStateManager.Current);
         View.Model = HudModel.NumbersModel;
         if (HudModel == Model.OwnPlayer.HudModel)
-            _gameUiManager.WarningNotified += OnWarning;
+            _gameUiManager.WarningNotified.Subscribe(WhileRunning, OnWarning);
     }
 
     public override void Dispose()
     {
-        _gameUiManager.WarningNotified -= OnWarning;
         View.Model = null;
     }
 

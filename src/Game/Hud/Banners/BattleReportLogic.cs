@@ -9,11 +9,10 @@ public class BattleReportLogic : GameLogic
     [Inject]
     private IMenuManager _menuManager;
 
-    public override void Initialize() => GameManager.TEAM_WINNED.Add(OnTeamWinned);
+    public override void Initialize() => GameManager.TEAM_WINNED.Subscribe(WhileRunning, OnTeamWinned);
 
     public override void Dispose()
     {
-        GameManager.TEAM_WINNED.Remove(OnTeamWinned);
         _menuManager.Hide(MenuId.WinBattleReportMenu);
         _menuManager.Hide(MenuId.DefeatBattleReportMenu);
     }

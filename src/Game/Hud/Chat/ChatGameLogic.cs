@@ -13,9 +13,7 @@ public class ChatGameLogic : GameLogic
     [Inject]
     private IAudioManager _audioManager;
 
-    public override void Initialize() => GameManager.CHAT_MESSAGE_RECIEVED.Add(OnMessage);
-
-    public override void Dispose() => GameManager.CHAT_MESSAGE_RECIEVED.Remove(OnMessage);
+    public override void Initialize() => GameManager.CHAT_MESSAGE_RECIEVED.Subscribe(WhileRunning, OnMessage);
 
     private void OnMessage(ChatMessage message)
     {

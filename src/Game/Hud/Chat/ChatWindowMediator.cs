@@ -25,6 +25,9 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
+    /// <summary>Ends as the window starts to hide, so that nothing typed during its closing is sent.</summary>
+    private readonly SerialLifetime _open = new();
+
     private ChatWindowTopMediator TopMediator => field ??= _inject.Injected(new ChatWindowTopMediator());
 
     public override void ShowStart()
@@ -34,10 +37,10 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
         Target.TitleLabel = _localizationManager.Get("chat_title");
         Target.SetPrompt(_localizationManager.Get(PromptKey));
         Target.SetInputValidation(TextsUtilites.InputValidator);
-        Target.MessageSent += OnMessageSent;
-        Target.MessageChanged += OnMessageChanged;
-        Target.MessageTyped += OnMessageTyped;
-        TopMediator.ShowStart(Target.TopPanelView);
+        Target.MessageSent.Subscribe(_open.Current, OnMessageSent);
+        Target.MessageChanged.Subscribe(_open.Current, OnMessageChanged);
+        Target.MessageTyped.Subscribe(_open.Current, OnMessageTyped);
+        TopMediator.ShowStart(Target.TopPanelView, _open.Current);
     }
 
     public override void ShowEnd()
@@ -48,9 +51,7 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
 
     public override void HideStart()
     {
-        Target.MessageSent -= OnMessageSent;
-        Target.MessageChanged -= OnMessageChanged;
-        Target.MessageTyped -= OnMessageTyped;
+        _open.End();
         TopMediator.HideStart();
         base.HideStart();
     }

@@ -22,22 +22,16 @@ public sealed class ChatWindowTopMediator : IObserver
 
     private int _shownTimer;
 
-    public void ShowStart(ChatWindowTopPanelView view)
+    public void ShowStart(ChatWindowTopPanelView view, Lifetime whileShown)
     {
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Add(OnChangeState);
-        _gameUIManager.TimerChanged += OnTimerChanged;
+        _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(whileShown, OnChangeState);
+        _gameUIManager.TimerChanged.Subscribe(whileShown, OnTimerChanged);
         Update();
         view.Model = _model;
     }
 
-    public void HideStart()
-    {
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Remove(OnChangeState);
-        _gameUIManager.TimerChanged -= OnTimerChanged;
-        _model.Player.RemoveObserver(this);
-    }
+    public void HideStart() => _model.Player.RemoveObserver(this);
 
     public void OnObjectChanged(Observable observable) => _model.SetChanged();
 

@@ -18,11 +18,11 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
     private ChatMessageModel? _lastShown;
 
     /// <summary>The new text, and whether one character was typed or deleted at its end.</summary>
-    public event Action<string, bool>? MessageChanged;
+    public OneListener<string, bool> MessageChanged { get; } = new();
 
-    public event Action<string>? MessageTyped;
+    public OneListener<string> MessageTyped { get; } = new();
 
-    public event Action<string>? MessageSent;
+    public OneListener<string> MessageSent { get; } = new();
 
     public ChatWindowTopPanelView TopPanelView => _topPanelView;
 
@@ -83,13 +83,13 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
             Send();
     }
 
-    private void Send() => MessageSent?.Invoke(_inputField.Text);
+    private void Send() => MessageSent.Invoke(_inputField.Text);
 
     private void OnValueChanged(string text)
     {
         var (shorter, longer) = text.Length < _previousText.Length ? (text, _previousText) : (_previousText, text);
         _previousText = text;
-        MessageChanged?.Invoke(
+        MessageChanged.Invoke(
             text,
             longer.Length == shorter.Length + 1 && longer.StartsWith(shorter, StringComparison.Ordinal)
         );
@@ -97,7 +97,7 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
 
     private void OnEditEnded(string text)
     {
-        MessageTyped?.Invoke(text);
+        MessageTyped.Invoke(text);
         if (!_inputField.WasCanceled)
             Send();
     }

@@ -1,28 +1,17 @@
 namespace Game.Managers;
 
-/// <summary>The table of HUD panels. All five live from the first phase of a match until it is left or reloaded.</summary>
+/// <summary>
+/// The table of HUD panels, in the order in which their feature declares them. All of them live from the first phase
+/// of a match until it is left or reloaded; which one the player sees is for its own model to say.
+/// </summary>
 public sealed class GameHUDMediatorConfiguration : GameHUDMediatorConfigurationBase
 {
-    public const string TopPath = Folder + "Top";
-    public const string MarketPath = Folder + "Market";
-    public const string DefeatPath = Folder + "Defeat";
-    public const string BuffsPath = Folder + "Buffs";
-    public const string OtherPlayerPath = Folder + "ViewOtherPlayer";
-    private const string Folder = "Gui/Prefabs/BattleHud/BattleHud - ";
+    private readonly State[] _load = [GameState.Prepare, GameState.Ready, GameState.Battle];
+    private readonly State[] _unload = [GameState.ReconnectMatch, GameState.DisposedGame];
 
-    public override void Config(IContext context)
-    {
-        State[] load = [GameState.Prepare, GameState.Ready, GameState.Battle];
-        State[] unload = [GameState.ReconnectMatch, GameState.DisposedGame];
-        Map<GameHudTopPanelMediator, GameHudTopPanelView>(TopPath, StateAction.None, load, unload);
-        Map<GameHudMarketPanelMediator, GameHudMarketPanelView>(MarketPath, StateAction.None, load, unload);
-        Map<GameHudDefeatPanelMediator, GameHudDefeatPanelView>(DefeatPath, StateAction.None, load, unload);
-        Map<GameHudBuffsPanelMediator, GameHudBuffsPanelView>(BuffsPath, StateAction.None, load, unload);
-        Map<GameHudOtherPlayerPanelMediator, GameHudOtherPlayerPanelView>(
-            OtherPlayerPath,
-            StateAction.None,
-            load,
-            unload
-        );
-    }
+    public override void Config(IContext context) => Catalog.Of(context).MapPanels(this);
+
+    internal void MapPanel<TMediator, TView>(string prefabPath)
+        where TMediator : BaseHudMediator<TView>
+        where TView : Component => Map<TMediator, TView>(prefabPath, StateAction.None, _load, _unload);
 }

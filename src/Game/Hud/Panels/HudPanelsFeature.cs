@@ -3,20 +3,25 @@ namespace Game;
 /// <summary>Registers the HUD's five panels, the gift window and the notice of a weak connection.</summary>
 public static class HudPanelsFeature
 {
+    private const string Folder = "Gui/Prefabs/BattleHud/BattleHud - ";
+
     public static void Register(Catalog catalog)
     {
-        catalog.Template<GameHudTopPanelView>(GameHUDMediatorConfiguration.TopPath, GameHudTopPanelView.Template);
-        catalog.Template<GameHudMarketPanelView>(
-            GameHUDMediatorConfiguration.MarketPath,
+        catalog.Panel<GameHudTopPanelMediator, GameHudTopPanelView>(Folder + "Top", GameHudTopPanelView.Template);
+        catalog.Panel<GameHudMarketPanelMediator, GameHudMarketPanelView>(
+            Folder + "Market",
             GameHudMarketPanelView.Template
         );
-        catalog.Template<GameHudDefeatPanelView>(
-            GameHUDMediatorConfiguration.DefeatPath,
+        catalog.Panel<GameHudDefeatPanelMediator, GameHudDefeatPanelView>(
+            Folder + "Defeat",
             GameHudDefeatPanelView.Template
         );
-        catalog.Template<GameHudBuffsPanelView>(GameHUDMediatorConfiguration.BuffsPath, GameHudBuffsPanelView.Template);
-        catalog.Template<GameHudOtherPlayerPanelView>(
-            GameHUDMediatorConfiguration.OtherPlayerPath,
+        catalog.Panel<GameHudBuffsPanelMediator, GameHudBuffsPanelView>(
+            Folder + "Buffs",
+            GameHudBuffsPanelView.Template
+        );
+        catalog.Panel<GameHudOtherPlayerPanelMediator, GameHudOtherPlayerPanelView>(
+            Folder + "ViewOtherPlayer",
             GameHudOtherPlayerPanelView.Template
         );
         catalog.Template<LowConnectionView>(LowConnectionManager.kPrefabPath, LowConnectionView.Template);

@@ -31,6 +31,9 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
     [Inject]
     private IInject _inject;
 
+    /// <summary>Ends as the report starts to hide, before it leaves an unfinished match.</summary>
+    private readonly SerialLifetime _open = new();
+
     private MatchReportWindowModel _model = new();
     private ReportPlayer[] _players = [];
 
@@ -54,13 +57,13 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
         _model = new MatchReportWindowModel { UserFlags = _flagsManager.Flags };
         UpdateModel();
 
-        Target.STATE_CLICKED.Add(TargetOnStateClicked);
-        Target.FLAGS_CLICKED.Add(TargetOnFlagsClicked);
-        Target.UNIT_CLICKED.Add(TargetOnUnitClicked);
-        Target.BUFF_CLICKED.Add(TargetOnBuffClicked);
-        _matchManager.MATCH_PVP_WIN_RECIEVED.Add(OnMatchPvpWinRecieved);
-        _matchManager.MATCH_CAMPAIGN_WIN_RECIEVED.Add(OnMatchCampaignWinRecieved);
-        _playerInfo.STATUS_CHANGED.Add(PlayerInfoOnStatusChanged);
+        Target.STATE_CLICKED.Subscribe(_open.Current, TargetOnStateClicked);
+        Target.FLAGS_CLICKED.Subscribe(_open.Current, TargetOnFlagsClicked);
+        Target.UNIT_CLICKED.Subscribe(_open.Current, TargetOnUnitClicked);
+        Target.BUFF_CLICKED.Subscribe(_open.Current, TargetOnBuffClicked);
+        _matchManager.MATCH_PVP_WIN_RECIEVED.Subscribe(_open.Current, OnMatchPvpWinRecieved);
+        _matchManager.MATCH_CAMPAIGN_WIN_RECIEVED.Subscribe(_open.Current, OnMatchCampaignWinRecieved);
+        _playerInfo.STATUS_CHANGED.Subscribe(_open.Current, PlayerInfoOnStatusChanged);
 
         _playerInfoManager.GetPlayerInfo(_playerInfo.UserId);
         _matchManager.GetMatchReport(_playerInfo.MatchId);
@@ -75,13 +78,7 @@ public sealed partial class MatchReportWindowMediator : BaseWindowMediator<Match
 
     public override void HideStart()
     {
-        Target.STATE_CLICKED.Remove(TargetOnStateClicked);
-        Target.FLAGS_CLICKED.Remove(TargetOnFlagsClicked);
-        Target.UNIT_CLICKED.Remove(TargetOnUnitClicked);
-        Target.BUFF_CLICKED.Remove(TargetOnBuffClicked);
-        _matchManager.MATCH_PVP_WIN_RECIEVED.Remove(OnMatchPvpWinRecieved);
-        _matchManager.MATCH_CAMPAIGN_WIN_RECIEVED.Remove(OnMatchCampaignWinRecieved);
-        _playerInfo.STATUS_CHANGED.Remove(PlayerInfoOnStatusChanged);
+        _open.End();
 
         LeaveUnfinishedMatch();
         HideBubbles();

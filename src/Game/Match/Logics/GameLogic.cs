@@ -31,19 +31,20 @@ public abstract class GameLogic
 
     protected GameModel Model => _gameManager.Model;
 
-    /// <summary>Runs again from the start, as when another player's board is shown: what it heard is let go first.</summary>
-    public void Restart()
-    {
-        _running.End();
-        Dispose();
-        Initialize();
-    }
-
     public virtual void Update() { }
 
     public virtual void Initialize() { }
 
     public virtual void Dispose() { }
+
+    /// <summary>Disposes a running logic and initializes it again, ending what it heard in between.</summary>
+    public void Restart()
+    {
+        Initialized = false;
+        Dispose();
+        Initialized = true;
+        Initialize();
+    }
 }
 
 /// <summary>A logic that is disposed and initialized again whenever another player's board is shown.</summary>

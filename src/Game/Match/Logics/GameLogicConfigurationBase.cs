@@ -11,8 +11,8 @@ public abstract class GameLogicConfigurationBase : IConfigurable
 
     public void Config(IContext context)
     {
-        foreach (var logic in Collection.Where(logic => logic.Initialized))
-            logic.Dispose();
+        foreach (var logic in Collection)
+            Stop(logic);
 
         Collection = [];
         StatesMap.Clear();

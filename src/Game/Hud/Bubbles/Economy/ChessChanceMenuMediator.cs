@@ -27,13 +27,7 @@ public sealed class ChessChanceMenuMediator : GameBaseMenuMediator<ChessChanceMe
         Fill(_matchManager.Match);
         Target.ArrowType = Data.IsTopArrowShowed ? BuffInfoMenuArrowType.Top : BuffInfoMenuArrowType.Bottom;
         Target.RectNode.AnchoredPosition = Data.Position.XY();
-        _matchManager.MATCH_RECIEVED.Add(Fill);
-    }
-
-    protected override void HideEnd()
-    {
-        base.HideEnd();
-        _matchManager.MATCH_RECIEVED.Remove(Fill);
+        _matchManager.MATCH_RECIEVED.Subscribe(WhileShown, Fill);
     }
 
     private static Color ColorOf(int weight)

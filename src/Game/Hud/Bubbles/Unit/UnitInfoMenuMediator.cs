@@ -38,17 +38,18 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     [Inject]
     private IUILayers _uiLayers;
 
+    private readonly SerialLifetime _mediated = new();
+
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Target.SELL_CLICKED.Add(Sell);
-        Target.LOCK_CLICKED.Add(ToggleHold);
+        Target.SELL_CLICKED.Subscribe(_mediated.Current, Sell);
+        Target.LOCK_CLICKED.Subscribe(_mediated.Current, ToggleHold);
     }
 
     public override void UnMediate()
     {
-        Target?.SELL_CLICKED.Remove(Sell);
-        Target?.LOCK_CLICKED.Remove(ToggleHold);
+        _mediated.End();
         base.UnMediate();
     }
 
@@ -60,9 +61,9 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
 
         Fill();
         Place();
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        _matchManager.PLAYER_CHESS_CHANGED.Add(CheckPiece);
-        _marketManager.MARKET_RECIEVED.Add(OnMarketReceived);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileShown, CheckPiece);
+        _marketManager.MARKET_RECIEVED.Subscribe(WhileShown, OnMarketReceived);
         if (_matchManager.HasMatch)
             CheckPiece(_matchManager.OwnPlayer);
     }
@@ -71,9 +72,6 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     {
         base.HideStart();
         _gameUIManager.UnitInfoHide();
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        _matchManager.PLAYER_CHESS_CHANGED.Remove(CheckPiece);
-        _marketManager.MARKET_RECIEVED.Remove(OnMarketReceived);
     }
 
     private void Place()

@@ -49,42 +49,38 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
     {
         base.Mediate(view);
         Target.Model = _model;
-        Target.REFRESH_MARKET.Add(Refresh);
-        Target.LEVEL_UP.Add(RaiseLevel);
-        Target.READY_CLICKED.Add(OnReady);
-        Target.CANCEL_CLICKED.Add(OnCancel);
-        Target.CHESS_CHANCE_CLICKED.Add(ShowChances);
-        _storePanelMediator = new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel);
-        _inject.Inject(_storePanelMediator);
-        _storePanelMediator.Mediate();
+        Target.REFRESH_MARKET.Subscribe(WhileMediated, Refresh);
+        Target.LEVEL_UP.Subscribe(WhileMediated, RaiseLevel);
+        Target.READY_CLICKED.Subscribe(WhileMediated, OnReady);
+        Target.CANCEL_CLICKED.Subscribe(WhileMediated, OnCancel);
+        Target.CHESS_CHANCE_CLICKED.Subscribe(WhileMediated, ShowChances);
+        _storePanelMediator = _inject.Injected(
+            new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel)
+        );
+        _storePanelMediator.Mediate(WhileMediated);
     }
 
     public override void UnMediate()
     {
-        Target.REFRESH_MARKET.Remove(Refresh);
-        Target.LEVEL_UP.Remove(RaiseLevel);
-        Target.READY_CLICKED.Remove(OnReady);
-        Target.CANCEL_CLICKED.Remove(OnCancel);
-        Target.CHESS_CHANCE_CLICKED.Remove(ShowChances);
         _storePanelMediator?.UnMediate();
         _storePanelMediator = null;
     }
 
     public override void Show()
     {
-        _storePanelMediator?.Show();
+        _storePanelMediator?.Show(WhileShown);
         _ownHud = _gameManager.Model.OwnPlayer.HudModel;
         _ownHud.AddObserver(this);
         _linkStorageManager.Link(UILinkKey.GameHudMarketPanelView, Target);
         foreach (var (key, component) in Target.Links)
             _linkStorageManager.Link(key, component);
 
-        _gameManager.CURRENT_PLAYER_CHANGED.Add(UpdateModel);
-        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
-        _gameUIManager.StoreItemCanceled += OnBuyRefused;
-        _gameUIManager.WarningNotified += OnWarning;
-        _gameUIManager.UnitStartDragged += OfferToSell;
-        _gameUIManager.UnitEndDragged += Target.HideSellHint;
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, UpdateModel);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileShown, OnStateChanged);
+        _gameUIManager.StoreItemCanceled.Subscribe(WhileShown, OnBuyRefused);
+        _gameUIManager.WarningNotified.Subscribe(WhileShown, OnWarning);
+        _gameUIManager.UnitStartDragged.Subscribe(WhileShown, OfferToSell);
+        _gameUIManager.UnitEndDragged.Subscribe(WhileShown, Target.HideSellHint);
 
         _model.ReadyButtonText = _localizationManager.Get("ready");
         _model.CancelButtonText = _localizationManager.Get("cancel_ready");
@@ -98,12 +94,6 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         foreach (var (key, _) in Target.Links)
             _linkStorageManager.Unlink(key);
 
-        _gameManager.CURRENT_PLAYER_CHANGED.Remove(UpdateModel);
-        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
-        _gameUIManager.StoreItemCanceled -= OnBuyRefused;
-        _gameUIManager.WarningNotified -= OnWarning;
-        _gameUIManager.UnitStartDragged -= OfferToSell;
-        _gameUIManager.UnitEndDragged -= Target.HideSellHint;
         _storePanelMediator?.Hide();
     }
 
@@ -178,16 +168,16 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
             new ChessChanceMenuData { Position = Target.ChessChancePosition, IsTopArrowShowed = false }
         );
 
-    private void OnBuyRefused(int figureId, int slot, StoreCancelReason reason)
+    private void OnBuyRefused(CardRefusal refusal)
     {
-        if (reason == StoreCancelReason.NoMoney)
-            _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRedStar);
-        else if (reason == StoreCancelReason.Limit)
-            _storePanelMediator?.PlayAnimation(slot, StorePanelItemAnimationType.CardRed);
+        if (refusal.Reason == StoreCancelReason.NoMoney)
+            _storePanelMediator?.PlayAnimation(refusal.Slot, StorePanelItemAnimationType.CardRedStar);
+        else if (refusal.Reason == StoreCancelReason.Limit)
+            _storePanelMediator?.PlayAnimation(refusal.Slot, StorePanelItemAnimationType.CardRed);
     }
 
-    private void OfferToSell(int figureId, int level, Point cell) =>
-        Target.ShowSellHint(_matchModeManager.GetActorSellPrice(figureId, level));
+    private void OfferToSell(UnitPickup pickup) =>
+        Target.ShowSellHint(_matchModeManager.GetActorSellPrice(pickup.FigureId, pickup.Level));
 
     private void OnWarning(UIWarningType type)
     {

@@ -8,6 +8,7 @@ public abstract class StorePanelCommand(GameMarketItemModel model, float duratio
     [Inject]
     private ITimer _timer;
 
+    private readonly SerialLifetime _running = new();
     private float _startTime;
 
     protected GameMarketItemModel Model => model;
@@ -17,7 +18,7 @@ public abstract class StorePanelCommand(GameMarketItemModel model, float duratio
     public override bool Do()
     {
         _startTime = Time.RealTime;
-        _timer.TICK.Add(TimerOnTick);
+        _timer.TICK.Subscribe(_running.Current, TimerOnTick);
         return false;
     }
 
@@ -27,7 +28,7 @@ public abstract class StorePanelCommand(GameMarketItemModel model, float duratio
         Complete(false);
     }
 
-    public override void Dispose() => _timer.TICK.Remove(TimerOnTick);
+    public override void Dispose() => _running.End();
 
     protected virtual void FinishImmediately() { }
 

@@ -61,15 +61,15 @@ public sealed partial class StorePanelMediator
         UndoDrag();
         _press = null;
         if (lifted is { HasLeftStrip: false })
-            OnBuyCanceled(lifted.FigureId, lifted.Slot, StoreCancelReason.NoSaveUnit);
+            OnBuyCanceled(new CardRefusal(lifted.FigureId, lifted.Slot, StoreCancelReason.NoSaveUnit));
     }
 
-    private void OnBuyCanceled(int figureId, int slot, StoreCancelReason reason)
+    private void OnBuyCanceled(CardRefusal refusal)
     {
-        if (reason != StoreCancelReason.NoSaveUnit || _swipe?.Releases(Finger) != true)
+        if (refusal.Reason != StoreCancelReason.NoSaveUnit || _swipe?.Releases(Finger) != true)
             return;
         _swipe = null;
-        LockUnit(figureId, slot, locked: false);
+        LockUnit(refusal.FigureId, refusal.Slot, locked: false);
     }
 
     private void UndoDrag()

@@ -42,7 +42,7 @@ public sealed partial class StorePanelMediator
             && (isNewOffer || formerFigure != slot.FigureId);
         _dataSnapshot[card.MarketPosition] = slot.FigureId;
 
-        var figure = _cards.Describe(slot.FigureId);
+        var figure = Cards.Describe(slot.FigureId);
         (card.InfoCurrent, card.InfoNext) = card.ShouldAnimateFlip ? (card.InfoCurrent, figure) : (figure, null);
         card.SetChanged();
         card.AnimatorModel.SetChanged();

@@ -6,7 +6,6 @@ namespace Game.UI;
 /// </summary>
 public sealed partial class StorePanelMediator(StorePanelView view, GameMarketModel model)
 {
-    private readonly MarketCardFactory _cards = new();
     private readonly StorePanelCommand?[] _actions = new StorePanelCommand?[GameMarketModel.kStoreItemsCount];
 
     [Inject]
@@ -47,51 +46,42 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
 
     private Press? _press;
 
-    public void Mediate()
+    private MarketCardFactory Cards => field ??= _inject.Injected(new MarketCardFactory());
+
+    public void Mediate(Lifetime whileMediated)
     {
-        _inject.Inject(_cards);
         _linkStorageManager.Link(
             UILinkKey.StorePanelView_ScrollRectContent,
             view.ScrollRect.Content.Require<LayoutGroup>()
         );
         _linkStorageManager.Link(UILinkKey.StorePanelView, view);
-        view.ScrollRect.ON_BEGIN_DRAG.Add(OnBeginDrag);
-        view.ScrollRect.ON_DRAG.Add(OnDrag);
-        view.ScrollRect.ON_END_DRAG.Add(OnEndDrag);
-        view.ON_ITEM_PRESS.Add(OnPress);
-        view.ON_ITEM_CLICK.Add(OnTap);
-        view.ON_INFO_CLICKED.Add(ShowInfo);
+        view.ScrollRect.ON_BEGIN_DRAG.Subscribe(whileMediated, OnBeginDrag);
+        view.ScrollRect.ON_DRAG.Subscribe(whileMediated, OnDrag);
+        view.ScrollRect.ON_END_DRAG.Subscribe(whileMediated, OnEndDrag);
+        view.ON_ITEM_PRESS.Subscribe(whileMediated, OnPress);
+        view.ON_ITEM_CLICK.Subscribe(whileMediated, OnTap);
+        view.ON_INFO_CLICKED.Subscribe(whileMediated, ShowInfo);
     }
 
     public void UnMediate()
     {
         _linkStorageManager.Unlink(UILinkKey.StorePanelView_ScrollRectContent);
         _linkStorageManager.Unlink(UILinkKey.StorePanelView);
-        view.ScrollRect.ON_BEGIN_DRAG.Remove(OnBeginDrag);
-        view.ScrollRect.ON_DRAG.Remove(OnDrag);
-        view.ScrollRect.ON_END_DRAG.Remove(OnEndDrag);
-        view.ON_ITEM_PRESS.Remove(OnPress);
-        view.ON_ITEM_CLICK.Remove(OnTap);
-        view.ON_INFO_CLICKED.Remove(ShowInfo);
     }
 
-    public void Show()
+    public void Show(Lifetime whileShown)
     {
         view.Show(model.ChessList);
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        _gameManager.CURRENT_PLAYER_CHANGED.Add(OnShownPlayerChanged);
-        _gameUIManager.StoreItemCanceled += OnBuyCanceled;
+        _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(whileShown, OnShownPlayerChanged);
+        _gameUIManager.StoreItemCanceled.Subscribe(whileShown, OnBuyCanceled);
         if (_marketManager.Market is { } offer)
             OnMarketRecieved(offer);
-        _marketManager.MARKET_RECIEVED.Add(OnMarketRecieved);
+        _marketManager.MARKET_RECIEVED.Subscribe(whileShown, OnMarketRecieved);
     }
 
     public void Hide()
     {
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        _gameManager.CURRENT_PLAYER_CHANGED.Remove(OnShownPlayerChanged);
-        _gameUIManager.StoreItemCanceled -= OnBuyCanceled;
-        _marketManager.MARKET_RECIEVED.Remove(OnMarketRecieved);
         UndoDrag();
         DropActions();
         view.Hide();
@@ -138,7 +128,7 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
             record,
             _gameManager.CreateStats(record, cardLevel),
             _fightRecordMap.FindUltimate(record.UltimateId),
-            [.. _cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
+            [.. Cards.FirstTiers(figureId).Select(tier => new UnitInfoEffectData(tier, false))],
             figureId,
             slot,
             card.Locked,

@@ -46,46 +46,34 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
         Target = null;
     }
 
-    public void Show()
+    public void Show(Lifetime whileShown)
     {
         Target?.Model = _model;
-        Target?.BUFF_CLICKED.Add(ShowBubble);
-        _gameManager.CURRENT_PLAYER_CHANGED.Add(Update);
-        _matchManager.PLAYER_CHESS_CHANGED.Add(OnPlayerChanged);
-        _matchManager.PLAYER_CHANGED.Add(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Add(OnStateChanged);
-        _gameUIManager.StoreItemDragged += OnCardDragged;
-        _gameUIManager.StoreItemCanceled += OnCardCanceled;
-        _gameUIManager.UnitDragged += OnUnitDragged;
-        _gameUIManager.UnitEndDragged += EndPreview;
+        Target?.BUFF_CLICKED.Subscribe(whileShown, ShowBubble);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(whileShown, Update);
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(whileShown, OnPlayerChanged);
+        _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(whileShown, OnStateChanged);
+        _gameUIManager.StoreItemDragged.Subscribe(whileShown, OnCardDragged);
+        _gameUIManager.StoreItemCanceled.Subscribe(whileShown, OnCardCanceled);
+        _gameUIManager.UnitDragged.Subscribe(whileShown, OnUnitDragged);
+        _gameUIManager.UnitEndDragged.Subscribe(whileShown, EndPreview);
         Update();
     }
 
-    public void Hide()
-    {
-        Target?.BUFF_CLICKED.Remove(ShowBubble);
-        _gameManager.CURRENT_PLAYER_CHANGED.Remove(Update);
-        _matchManager.PLAYER_CHESS_CHANGED.Remove(OnPlayerChanged);
-        _matchManager.PLAYER_CHANGED.Remove(OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Remove(OnStateChanged);
-        _gameUIManager.StoreItemDragged -= OnCardDragged;
-        _gameUIManager.StoreItemCanceled -= OnCardCanceled;
-        _gameUIManager.UnitDragged -= OnUnitDragged;
-        _gameUIManager.UnitEndDragged -= EndPreview;
-        Target?.Model = null;
-    }
+    public void Hide() => Target?.Model = null;
 
     private void OnPlayerChanged(MatchPlayer player) => Update();
 
     private void OnStateChanged(GameState state) => Update();
 
-    private void OnCardCanceled(int figureId, int slot, StoreCancelReason reason) => EndPreview();
+    private void OnCardCanceled(CardRefusal refusal) => EndPreview();
 
     private void OnUnitDragged(Point cell) => Preview();
 
-    private void OnCardDragged(int figureId, int slot, bool isOnUI)
+    private void OnCardDragged(CardDrag drag)
     {
-        if (isOnUI)
+        if (drag.IsOverStrip)
             EndPreview();
         else
             Preview();

@@ -3,33 +3,33 @@ namespace Game.UI;
 /// <summary>The HUD panel with the elements of the own board.</summary>
 public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPanelView>
 {
-    private readonly GameHudBuffsMediator _buffsMediator = new(GameHudBuffsType.OwnPlayer);
-
     [Inject]
     private IInject _inject;
 
     [Inject]
     private UILinkStorageManager _linkStorageManager;
 
+    private GameHudBuffsMediator BuffsMediator =>
+        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer));
+
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _inject.Inject(_buffsMediator);
-        _buffsMediator.Mediate(Target);
+        BuffsMediator.Mediate(Target);
     }
 
-    public override void UnMediate() => _buffsMediator.UnMediate();
+    public override void UnMediate() => BuffsMediator.UnMediate();
 
     public override void Show()
     {
-        _buffsMediator.Show();
+        BuffsMediator.Show(WhileShown);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView, Target);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView_ContentCanvasGroup, Target.ContentCanvasGroup);
     }
 
     public override void Hide()
     {
-        _buffsMediator.Hide();
+        BuffsMediator.Hide();
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView);
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView_ContentCanvasGroup);
     }

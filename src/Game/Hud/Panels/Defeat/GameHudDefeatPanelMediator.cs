@@ -23,10 +23,8 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Target.LEAVE_CLICKED.Add(TargetOnLeaveClicked);
+        Target.LEAVE_CLICKED.Subscribe(WhileMediated, TargetOnLeaveClicked);
     }
-
-    public override void UnMediate() => Target.LEAVE_CLICKED.Remove(TargetOnLeaveClicked);
 
     public override void Show()
     {
@@ -34,15 +32,9 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
         _model.DiedPlayersMap.UnionWith(
             _matchManager.Match.Players.Where(player => player.Hp <= 0).Select(player => player.PlayerInfo.PlayerID)
         );
-        _gameManager.BATTLE_RESULT_RECEIVED.Add(GameManagerOnBattleResultReceived);
-        _gameManager.CURRENT_PLAYER_CHANGED.Add(UpdateData);
+        _gameManager.BATTLE_RESULT_RECEIVED.Subscribe(WhileShown, GameManagerOnBattleResultReceived);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, UpdateData);
         UpdateData();
-    }
-
-    public override void Hide()
-    {
-        _gameManager.BATTLE_RESULT_RECEIVED.Remove(GameManagerOnBattleResultReceived);
-        _gameManager.CURRENT_PLAYER_CHANGED.Remove(UpdateData);
     }
 
     private void TargetOnLeaveClicked() => _gameUiManager.LeaveClick(isShowConfirmation: false);

@@ -4,7 +4,6 @@ namespace Game.UI;
 public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOtherPlayerPanelView>, IObserver
 {
     private readonly GameHudOtherPlayerPanelModel _model = new();
-    private readonly GameHudBuffsMediator _buffsMediator = new(GameHudBuffsType.OtherPlayers);
 
     [Inject]
     private GameManager _gameManager;
@@ -23,29 +22,29 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
 
     private GamePlayerHudModel? _playerModel;
 
+    private GameHudBuffsMediator BuffsMediator =>
+        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers));
+
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _inject.Inject(_buffsMediator);
-        _buffsMediator.Mediate(Target.BuffsPanelView);
+        BuffsMediator.Mediate(Target.BuffsPanelView);
     }
 
-    public override void UnMediate() => _buffsMediator.UnMediate();
+    public override void UnMediate() => BuffsMediator.UnMediate();
 
     public override void Show()
     {
-        _gameManager.CURRENT_PLAYER_CHANGED.Add(OnCurrentPlayerChanged);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, OnCurrentPlayerChanged);
         OnCurrentPlayerChanged();
         Target.Model = _model;
-        Target.EXIT_CLICKED.Add(TargetOnExitClicked);
-        _buffsMediator.Show();
+        Target.EXIT_CLICKED.Subscribe(WhileShown, TargetOnExitClicked);
+        BuffsMediator.Show(WhileShown);
     }
 
     public override void Hide()
     {
-        _buffsMediator.Hide();
-        _gameManager.CURRENT_PLAYER_CHANGED.Remove(OnCurrentPlayerChanged);
-        Target.EXIT_CLICKED.Remove(TargetOnExitClicked);
+        BuffsMediator.Hide();
         Observe(null);
         Target.Model = null;
     }

@@ -14,6 +14,8 @@ public sealed partial class GameHudTopPanelMediator
     [Inject]
     private ITextNotificationManager _notifications;
 
+    private readonly SerialLifetime _menuOpen = new();
+
     private GameHudTopSettingsView Settings => Target.SettingsView;
 
     private CloseOnTouchOutside<GameHudTopSettingsView> TouchOutside =>
@@ -34,14 +36,14 @@ public sealed partial class GameHudTopPanelMediator
     {
         Target.ShowPanel();
         TouchOutside.Start();
-        _exitManager.ESCAPE_PRESSED.Add(CloseMenu);
+        _exitManager.ESCAPE_PRESSED.Subscribe(_menuOpen.Current, CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
         TouchOutside.Stop();
-        _exitManager.ESCAPE_PRESSED.Remove(CloseMenu);
+        _menuOpen.End();
     }
 
     private void CloseMenuWhilePanelShown()

@@ -58,8 +58,7 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
-        _animationMediator = new GameHudTopPanelAnimationMediator(Target);
-        _inject.Inject(_animationMediator);
+        _animationMediator = _inject.Injected(new GameHudTopPanelAnimationMediator(Target));
     }
 
     public override void UnMediate() => _animationMediator = null;
@@ -81,13 +80,13 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
         _gameStateManager.CHANGE_STATE.Subscribe(WhileShown, OnStateChanged);
         _gameManager.SERVER_ACTIONS_RECEIVED.Subscribe(WhileShown, GameManagerOnServerActionsReceived);
-        _gameUIManager.TimerChanged += UpdateTimer;
-        _gameUIManager.WarningNotified += OnWarning;
+        _gameUIManager.TimerChanged.Subscribe(WhileShown, UpdateTimer);
+        _gameUIManager.WarningNotified.Subscribe(WhileShown, OnWarning);
 
         UpdateRoundText();
         UpdateTimer();
         PrepareMenu();
-        _animationMediator?.Show();
+        _animationMediator?.Show(WhileShown);
     }
 
     public override void Hide()
@@ -96,9 +95,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton);
         CloseMenu();
         _menuManager.Hide(MenuId.GoldInfoMenu);
-
-        _gameUIManager.TimerChanged -= UpdateTimer;
-        _gameUIManager.WarningNotified -= OnWarning;
 
         _animationMediator?.Hide();
         Target.Hide();

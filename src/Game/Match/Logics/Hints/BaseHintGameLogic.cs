@@ -22,34 +22,25 @@ public abstract class BaseHintGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUiManager.StoreItemDragged += GameUiManagerStoreItemDragged;
-        _gameUiManager.StoreUnitDragged += GameUiManagerStoreUnitDragged;
-        _gameUiManager.StoreItemEndDragged += GameUiManagerStoreItemEndDragged;
-        _gameUiManager.UnitStartDragged += GameUiManagerUnitStartDragged;
-        _gameUiManager.UnitDragged += GameUiManagerOnUnitDragged;
-        _gameUiManager.UnitEndDragged += GameUiManagerUnitEndDragged;
+        _gameUiManager.StoreItemDragged.Subscribe(WhileRunning, GameUiManagerStoreItemDragged);
+        _gameUiManager.StoreUnitDragged.Subscribe(WhileRunning, GameUiManagerStoreUnitDragged);
+        _gameUiManager.StoreItemEndDragged.Subscribe(WhileRunning, GameUiManagerStoreItemEndDragged);
+        _gameUiManager.UnitStartDragged.Subscribe(WhileRunning, GameUiManagerUnitStartDragged);
+        _gameUiManager.UnitDragged.Subscribe(WhileRunning, GameUiManagerOnUnitDragged);
+        _gameUiManager.UnitEndDragged.Subscribe(WhileRunning, GameUiManagerUnitEndDragged);
     }
 
-    public override void Dispose()
-    {
-        _gameUiManager.StoreItemDragged -= GameUiManagerStoreItemDragged;
-        _gameUiManager.StoreUnitDragged -= GameUiManagerStoreUnitDragged;
-        _gameUiManager.StoreItemEndDragged -= GameUiManagerStoreItemEndDragged;
-        _gameUiManager.UnitStartDragged -= GameUiManagerUnitStartDragged;
-        _gameUiManager.UnitDragged -= GameUiManagerOnUnitDragged;
-        _gameUiManager.UnitEndDragged -= GameUiManagerUnitEndDragged;
-        HideEffects();
-    }
+    public override void Dispose() => HideEffects();
 
     protected abstract void HideEffects();
 
-    protected virtual void GameUiManagerStoreItemDragged(int id, int index, bool isOnUI) { }
+    protected virtual void GameUiManagerStoreItemDragged(CardDrag drag) { }
 
     protected virtual void GameUiManagerStoreUnitDragged(Point cell) { }
 
     protected virtual void GameUiManagerStoreItemEndDragged() => HideEffects();
 
-    protected virtual void GameUiManagerUnitStartDragged(int id, int level, Point cell) { }
+    protected virtual void GameUiManagerUnitStartDragged(UnitPickup pickup) { }
 
     protected virtual void GameUiManagerOnUnitDragged(Point cell) { }
 

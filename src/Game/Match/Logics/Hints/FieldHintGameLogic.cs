@@ -49,21 +49,21 @@ public class FieldHintGameLogic : BaseHintGameLogic
         ReserveEffect.Hide();
     }
 
-    protected override void GameUiManagerStoreItemDragged(int id, int index, bool isOnUI)
+    protected override void GameUiManagerStoreItemDragged(CardDrag drag)
     {
-        if (id == 0)
+        if (drag.FigureId == 0)
             return;
 
         if (_dragType == FieldDragType.None)
             UpdateStartDragPosition();
-        (_dragType, _draggedPrice) = (FieldDragType.DragStore, _matchModeManager.GetActorSellPrice(id));
+        (_dragType, _draggedPrice) = (FieldDragType.DragStore, _matchModeManager.GetActorSellPrice(drag.FigureId));
     }
 
-    protected override void GameUiManagerUnitStartDragged(int id, int level, Point cell)
+    protected override void GameUiManagerUnitStartDragged(UnitPickup pickup)
     {
         UpdateStartDragPosition();
         (_dragType, _draggedPrice) = (
-            ReserveHelper.IsReservePoint(cell) ? FieldDragType.DragReserve : FieldDragType.DragField,
+            ReserveHelper.IsReservePoint(pickup.From) ? FieldDragType.DragReserve : FieldDragType.DragField,
             0
         );
     }

@@ -24,16 +24,11 @@ public class MergeDragHintGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUiManager.StoreItemDragged += OnItemDragged;
-        _gameUiManager.StoreItemEndDragged += OnItemEndDragged;
+        _gameUiManager.StoreItemDragged.Subscribe(WhileRunning, OnItemDragged);
+        _gameUiManager.StoreItemEndDragged.Subscribe(WhileRunning, OnItemEndDragged);
     }
 
-    public override void Dispose()
-    {
-        _gameUiManager.StoreItemDragged -= OnItemDragged;
-        _gameUiManager.StoreItemEndDragged -= OnItemEndDragged;
-        OnItemEndDragged();
-    }
+    public override void Dispose() => OnItemEndDragged();
 
     public override void Update()
     {
@@ -54,7 +49,8 @@ public class MergeDragHintGameLogic : GameLogic
         Arrows.HideUnusedInstances();
     }
 
-    private void OnItemDragged(int id, int index, bool isOnUI) => (_draggedId, _isShowedUnitOnField) = (id, !isOnUI);
+    private void OnItemDragged(CardDrag drag) =>
+        (_draggedId, _isShowedUnitOnField) = (drag.FigureId, !drag.IsOverStrip);
 
     private void OnItemEndDragged()
     {

@@ -37,21 +37,16 @@ public class MergeMarketHintGameLogic : GameLogic
         _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileRunning, OnChessChanged);
         _matchManager.PLAYER_CHANGED.Subscribe(WhileRunning, OnPlayerChanged);
         GameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileRunning, CalculateMerges);
-        _gameUiManager.UnitStartDragged += OnUnitStartDragged;
-        _gameUiManager.UnitDragged += OnUnitDragged;
-        _gameUiManager.UnitEndDragged += CalculateMerges;
-        _gameUiManager.StoreItemStartDragged += Markers.Hide;
-        _gameUiManager.StoreItemEndDragged += CalculateMerges;
+        _gameUiManager.UnitStartDragged.Subscribe(WhileRunning, OnUnitStartDragged);
+        _gameUiManager.UnitDragged.Subscribe(WhileRunning, OnUnitDragged);
+        _gameUiManager.UnitEndDragged.Subscribe(WhileRunning, CalculateMerges);
+        _gameUiManager.StoreItemStartDragged.Subscribe(WhileRunning, Markers.Hide);
+        _gameUiManager.StoreItemEndDragged.Subscribe(WhileRunning, CalculateMerges);
         CalculateMerges();
     }
 
     public override void Dispose()
     {
-        _gameUiManager.UnitStartDragged -= OnUnitStartDragged;
-        _gameUiManager.UnitDragged -= OnUnitDragged;
-        _gameUiManager.UnitEndDragged -= CalculateMerges;
-        _gameUiManager.StoreItemStartDragged -= Markers.Hide;
-        _gameUiManager.StoreItemEndDragged -= CalculateMerges;
         Markers.Hide();
     }
 
@@ -67,7 +62,7 @@ public class MergeMarketHintGameLogic : GameLogic
             CalculateMerges();
     }
 
-    private void OnUnitStartDragged(int id, int level, Point cell) => _point = cell;
+    private void OnUnitStartDragged(UnitPickup pickup) => _point = pickup.From;
 
     private void OnUnitDragged(Point cell)
     {

@@ -33,22 +33,22 @@ public class UnitMoveHintGameLogic : BaseHintGameLogic
         AttackZone.Hide();
     }
 
-    protected override void GameUiManagerUnitStartDragged(int id, int level, Point cell)
+    protected override void GameUiManagerUnitStartDragged(UnitPickup pickup)
     {
         HideEffects();
         UpdateStartDragPosition();
-        _unitAttackRadius = GetAttackRadius(id, level);
-        OnUnitDrag(cell);
+        _unitAttackRadius = GetAttackRadius(pickup.FigureId, pickup.Level);
+        OnUnitDrag(pickup.From);
     }
 
-    protected override void GameUiManagerStoreItemDragged(int id, int index, bool isOnUI)
+    protected override void GameUiManagerStoreItemDragged(CardDrag drag)
     {
-        if (id == 0 || isOnUI == _isUnitDraggedOnUI)
+        if (drag.FigureId == 0 || drag.IsOverStrip == _isUnitDraggedOnUI)
             return;
 
         HideEffects();
-        (_isUnitDraggedOnUI, _isDragAccepted) = (isOnUI, true);
-        _unitAttackRadius = GetAttackRadius(id, level: 1);
+        (_isUnitDraggedOnUI, _isDragAccepted) = (drag.IsOverStrip, true);
+        _unitAttackRadius = GetAttackRadius(drag.FigureId, level: 1);
     }
 
     protected override void GameUiManagerOnUnitDragged(Point cell) => OnUnitDrag(cell);

@@ -37,16 +37,14 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
         if (!Model.IsOwnBoardShown)
             return;
 
-        _gameUIManager.StoreItemDragged += ItemDragged;
-        _gameUIManager.StoreItemClicked += ItemClicked;
         _marketManager.MARKET_RECIEVED.Subscribe(WhileRunning, MarketManagerOnMarketRecieved);
         _matchManager.PLAYER_CHANGED.Subscribe(WhileRunning, CheckOnPlayerDie);
+        _gameUIManager.StoreItemDragged.Subscribe(WhileRunning, ItemDragged);
+        _gameUIManager.StoreItemClicked.Subscribe(WhileRunning, ItemClicked);
     }
 
     public override void Dispose()
     {
-        _gameUIManager.StoreItemDragged -= ItemDragged;
-        _gameUIManager.StoreItemClicked -= ItemClicked;
         EndDrag();
     }
 
@@ -64,8 +62,9 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
     protected virtual bool IsClickedEnabled() => true;
 
     /// <summary>The market panel reports only taps that the player can pay for.</summary>
-    protected virtual void ItemClicked(int id, int index)
+    protected virtual void ItemClicked(CardTap tap)
     {
+        var (id, index) = tap;
         if (!IsClickedEnabled() || id == 0 || IsItemStored || HasQueuedActions)
             return;
 
@@ -162,12 +161,12 @@ public class StoreGameLogic : UnitPrepareBaseLogic, IChangePlayerLogic
             EndDrag();
     }
 
-    private void ItemDragged(int id, int index, bool isOnUI)
+    private void ItemDragged(CardDrag drag)
     {
-        if (isOnUI)
+        if (drag.IsOverStrip)
             EndDrag();
-        else if (id != 0 && !IsItemStored)
-            BeginDrag(id, index);
+        else if (drag.FigureId != 0 && !IsItemStored)
+            BeginDrag(drag.FigureId, drag.Slot);
     }
 
     private void BeginDrag(int id, int index)

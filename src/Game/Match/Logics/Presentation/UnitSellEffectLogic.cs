@@ -13,19 +13,16 @@ public class UnitSellEffectLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUIManager.GameHudAnimated += OnHudAnimated;
         GameManager.SERVER_ACTIONS_RECEIVED.Subscribe(WhileRunning, GameManagerOnServerActionsReceived);
+        _gameUIManager.GameHudAnimated.Subscribe(WhileRunning, OnHudAnimated);
     }
 
-    public override void Dispose()
-    {
-        _gameUIManager.GameHudAnimated -= OnHudAnimated;
-    }
+    public override void Dispose() { }
 
-    private void OnHudAnimated(GameHudTopAnimationType type, Vector3 position)
+    private void OnHudAnimated(HudAnimation animation)
     {
-        if (type == GameHudTopAnimationType.SellUnit)
-            AddSellUnitCommand(Model.OwnPlayer, position);
+        if (animation.Type == GameHudTopAnimationType.SellUnit)
+            AddSellUnitCommand(Model.OwnPlayer, animation.Position);
     }
 
     private void GameManagerOnServerActionsReceived(ActionsInfo info)

@@ -23,19 +23,18 @@ public class LeaveGameLogic : GameLogic
 
     public override void Initialize()
     {
-        _gameUIManager.LeaveClicked += OnLeaveClicked;
         _playerInfo.STATUS_CHANGED.Subscribe(WhileRunning, OnStatusChanged);
+        _gameUIManager.LeaveClicked.Subscribe(WhileRunning, OnLeaveClicked);
     }
 
     public override void Dispose()
     {
         _windowsManager.Close(WindowId.CONFIRMATION);
-        _gameUIManager.LeaveClicked -= OnLeaveClicked;
     }
 
-    private void OnLeaveClicked(bool isShowConfirmation)
+    private void OnLeaveClicked(LeaveRequest request)
     {
-        if (isShowConfirmation)
+        if (request.IsShowConfirmation)
             AskToLeave();
         else
             GoToLobby(GameStatus.PendingReport);

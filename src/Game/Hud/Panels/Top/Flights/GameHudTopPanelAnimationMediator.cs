@@ -18,16 +18,14 @@ public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
     [Inject]
     private IUILayers _uiLayers;
 
-    public void Show()
+    public void Show(Lifetime whileShown)
     {
-        _gameManager.TEAM_WINNED.Add(GameManagerOnTeamWinned);
-        _gameUIManager.GameHudAnimated += GameHudAnimated;
+        _gameManager.TEAM_WINNED.Subscribe(whileShown, GameManagerOnTeamWinned);
+        _gameUIManager.GameHudAnimated.Subscribe(whileShown, GameHudAnimated);
     }
 
     public void Hide()
     {
-        _gameManager.TEAM_WINNED.Remove(GameManagerOnTeamWinned);
-        _gameUIManager.GameHudAnimated -= GameHudAnimated;
         foreach (var action in _actions.ToArray())
             action.Complete(false);
         view.AnimationView.Clear();
@@ -50,7 +48,7 @@ public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
         );
     }
 
-    private void GameHudAnimated(GameHudTopAnimationType type, Vector3 position)
+    private void GameHudAnimated(HudAnimation animation)
     {
         var start = CameraHelper.ConvertToWorldObjectPosition(
             _gameManager.Model.OwnPlayer.Hero.Position + _heroPositionDelta
