@@ -64,6 +64,18 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
             handler(this);
     }
 
+    /// <summary>
+    /// Calls the handler when the load ends, or at once if it has ended, unless the scope has ended by then. A handler
+    /// that wants one call ends the scope itself.
+    /// </summary>
+    public void WhenLoaded(Lifetime scope, Action<PrefabResult> handler)
+    {
+        if (IsLoading)
+            COMPLETE.Subscribe(scope, handler);
+        else
+            handler(this);
+    }
+
     public void Complete(bool value)
     {
         IsLoading = false;

@@ -54,8 +54,9 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         Target.READY_CLICKED.Add(OnReady);
         Target.CANCEL_CLICKED.Add(OnCancel);
         Target.CHESS_CHANCE_CLICKED.Add(ShowChances);
-        _storePanelMediator = new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel);
-        _inject.Inject(_storePanelMediator);
+        _storePanelMediator = _inject.Injected(
+            new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel)
+        );
         _storePanelMediator.Mediate();
     }
 

@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The HUD panel with the elements of the own board.</summary>
 public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPanelView>
 {
-    private readonly GameHudBuffsMediator _buffsMediator = new(GameHudBuffsType.OwnPlayer);
+    private GameHudBuffsMediator _buffsMediator = null!;
 
     [Inject]
     private IInject _inject;
@@ -14,7 +14,7 @@ public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPane
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _inject.Inject(_buffsMediator);
+        _buffsMediator = _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer));
         _buffsMediator.Mediate(Target);
     }
 

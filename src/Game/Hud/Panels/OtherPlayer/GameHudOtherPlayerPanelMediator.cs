@@ -4,7 +4,7 @@ namespace Game.UI;
 public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOtherPlayerPanelView>, IObserver
 {
     private readonly GameHudOtherPlayerPanelModel _model = new();
-    private readonly GameHudBuffsMediator _buffsMediator = new(GameHudBuffsType.OtherPlayers);
+    private GameHudBuffsMediator _buffsMediator = null!;
 
     [Inject]
     private GameManager _gameManager;
@@ -26,7 +26,7 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _inject.Inject(_buffsMediator);
+        _buffsMediator = _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers));
         _buffsMediator.Mediate(Target.BuffsPanelView);
     }
 

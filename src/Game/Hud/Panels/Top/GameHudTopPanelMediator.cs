@@ -58,8 +58,7 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
-        _animationMediator = new GameHudTopPanelAnimationMediator(Target);
-        _inject.Inject(_animationMediator);
+        _animationMediator = _inject.Injected(new GameHudTopPanelAnimationMediator(Target));
     }
 
     public override void UnMediate() => _animationMediator = null;
