@@ -70,6 +70,9 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     /// </summary>
     public void WhenLoaded(Lifetime scope, Action<PrefabResult> handler)
     {
+        if (scope.IsTerminated)
+            return;
+
         if (IsLoading)
             COMPLETE.Subscribe(scope, handler);
         else
