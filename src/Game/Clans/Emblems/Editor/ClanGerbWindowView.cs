@@ -38,13 +38,7 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
     protected override void OnEnable()
     {
         base.OnEnable();
-        _saveButton.AddClickListener(SAVE);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _saveButton.RemoveClickListener(SAVE);
+        _saveButton.AddClickListener(WhileEnabled, SAVE);
     }
 
     private void Fill(RectNode container, GerbEditModel[] choices)
