@@ -4,6 +4,7 @@ namespace Game.UI.Windows;
 public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGerbWindowModel>
 {
     private readonly List<GerbEditView> _rows = [];
+    private readonly SerialLifetime _rowsShown = new();
 
     private TextOverride _frameCaption;
     private TextOverride _backCaption;
@@ -49,14 +50,14 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
             row.Node.SetParent(container);
             row.Node.SetAsLastSibling();
             row.Model = choice;
-            row.CLICKED.Add(CLICKED.Invoke);
+            row.CLICKED.Subscribe(_rowsShown.Current, CLICKED.Invoke);
             _rows.Add(row);
         }
     }
 
     private void ReleaseRows()
     {
-        _rows.ForEach(row => row.CLICKED.RemoveAll());
+        _rowsShown.End();
         _rows.Clear();
         _pool.ReleaseAllInstances();
     }
