@@ -35,16 +35,18 @@ public class ClanManager : Manager
 
     public string? OwnClanIcon => HasClan ? _ownClanIcon : "";
 
+    private readonly SerialLifetime _alive = new();
+
     public override void Initialize()
     {
         base.Initialize();
-        _playerInfo.PLAYER_CHANGED.Add(PlayerInfoOnPlayerChanged);
+        _playerInfo.PLAYER_CHANGED.Subscribe(_alive.Current, PlayerInfoOnPlayerChanged);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        _playerInfo.PLAYER_CHANGED.Remove(PlayerInfoOnPlayerChanged);
+        _alive.End();
     }
 
     public void EditClan(string icon, ClanType clanType, long requirement, string? region, string? description) =>

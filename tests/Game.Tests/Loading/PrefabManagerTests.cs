@@ -35,6 +35,23 @@ public sealed class PrefabManagerTests : IDisposable
     }
 
     [Fact]
+    public void AWaitForALoadEndsWithItsScopeAndALoadedTemplateAnswersAtOnce()
+    {
+        List<string> heard = [];
+        var (kept, dropped) = (new Utils.Lifetime(), new Utils.Lifetime());
+        var crate = Prefabs.Get("Crate", sync: false);
+        crate.WhenLoaded(kept, result => heard.Add("kept"));
+        crate.WhenLoaded(dropped, result => heard.Add("dropped"));
+        dropped.Terminate();
+        _stage.Run(1);
+        Assert.Equal(["kept"], heard);
+
+        crate.WhenLoaded(kept, result => heard.Add("loaded"));
+        crate.WhenLoaded(dropped, result => heard.Add("too late"));
+        Assert.Equal(["kept", "loaded"], heard);
+    }
+
+    [Fact]
     public void ReleasedInstancesComeBackLastFirstUnlessTheyWereDestroyed()
     {
         var crate = Prefabs.Get("Crate", sync: true);

@@ -31,7 +31,7 @@ public sealed class AnalyticsTests : IDisposable
     public void TheStandInReportsThatItIsReadyAndKeepsItsFilesSmall()
     {
         bool? reported = null;
-        BackOffice.Initialize += success => reported = success;
+        BackOffice.Initialize.Add(success => reported = success);
         Assert.Null(BackOffice.InstallUID);
 
         _analytics.Init();
@@ -117,13 +117,13 @@ public sealed class AnalyticsTests : IDisposable
         var sdk = Install(Pellowind.AndroidClassPath, new RecordingPlugin());
         List<string> outcomes = [];
         Pellowind.ReceiveMotivatedRewards += Grant;
-        Pellowind.FailedRequestMotivatedRewards += Fail;
+        Pellowind.FailedRequestMotivatedRewards.Add(Fail);
         Pellowind.Initialize("app");
 
         NativePlugins.SendMessage(nameof(Pellowind), Pellowind.RewardsReply, reply);
         FrameLoop.Step();
         Pellowind.ReceiveMotivatedRewards -= Grant;
-        Pellowind.FailedRequestMotivatedRewards -= Fail;
+        Pellowind.FailedRequestMotivatedRewards.Remove(Fail);
 
         Assert.Equal([outcome], outcomes);
         Assert.Equal(lastCall, sdk.Calls[^1]);

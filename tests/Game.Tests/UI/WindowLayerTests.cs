@@ -1,3 +1,4 @@
+using Core;
 using Engine;
 using Engine.Animation;
 using Engine.UI;
@@ -12,6 +13,7 @@ public sealed class WindowLayerTests : IDisposable
     private const WindowId B = WindowId.PROFILE;
     private const WindowId Instant = WindowId.FAQ;
     private const WindowId FullScreen = WindowId.CAMPAIGN_WINDOW;
+    private const WindowId Listening = WindowId.SALE;
 
     private readonly UiStage _stage = new(catalog =>
     {
@@ -24,6 +26,7 @@ public sealed class WindowLayerTests : IDisposable
         );
         catalog.Popup<Probe<byte>, ProbeView>(Instant, "Test/Instant", ProbeView.Plain);
         catalog.Window<Probe<char>, ProbeView>(FullScreen, "Test/FullScreen", ProbeView.Animated);
+        catalog.Popup<ListeningProbe, ProbeView>(Listening, "Test/Listening", ProbeView.Animated);
     });
 
     private readonly List<WindowId> _released = [];
@@ -128,6 +131,33 @@ public sealed class WindowLayerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AWindowStopsAnsweringItsControlsAsItsHideStartsAndHearsNothingOnceItIsGone()
+    {
+        var heard = new List<string>();
+        var ping = ListeningProbe.Ping = new OneListener<List<string>>();
+        Settle(() => Windows.Open(Listening));
+        ping.Invoke(heard);
+        Assert.Equal(["mediated", "shown", "controls"], heard);
+
+        heard.Clear();
+        Windows.Close(Listening);
+        _stage.Step();
+        Assert.True(Windows.PopupController.IsAnimationPlay);
+        ping.Invoke(heard);
+        Assert.Equal(["mediated", "shown"], heard);
+
+        heard.Clear();
+        _stage.Run();
+        ping.Invoke(heard);
+        Assert.Empty(heard);
+        Assert.Equal(0, ping.Count);
+
+        Settle(() => Windows.Open(Listening));
+        ping.Invoke(heard);
+        Assert.Equal(["mediated", "shown", "controls"], heard);
+    }
+
     private static void AssertAtRest(IWindowLayerController layer)
     {
         Assert.False(layer.IsAnimationPlay);
@@ -162,6 +192,24 @@ public sealed class WindowLayerTests : IDisposable
 
     /// <summary>The type argument only makes a class of its own for each window.</summary>
     private sealed class Probe<TKey> : BaseWindowMediator<ProbeView, WindowData>;
+
+    private sealed class ListeningProbe : BaseWindowMediator<ProbeView, WindowData>
+    {
+        public static OneListener<List<string>> Ping { get; set; } = new();
+
+        public override void Mediate(object view)
+        {
+            base.Mediate(view);
+            Ping.Subscribe(WhileMediated, heard => heard.Add("mediated"));
+        }
+
+        public override void ShowStart()
+        {
+            base.ShowStart();
+            Ping.Subscribe(WhileShown, heard => heard.Add("shown"));
+            Ping.Subscribe(UntilHideStarts, heard => heard.Add("controls"));
+        }
+    }
 
     private sealed class ProbeView : BaseWindowView
     {

@@ -14,7 +14,7 @@ public sealed class EmblemTests
         using var game = Journey.InLobby();
         List<string> saved = [];
         var data = new ClanGerbWindowData { Gerb = start };
-        data.GerbSelected += saved.Add;
+        data.GerbSelected.Add(saved.Add);
         game.Windows.Open(WindowId.CLAN_GERB, data);
         game.WaitForWindow(WindowId.CLAN_GERB);
 

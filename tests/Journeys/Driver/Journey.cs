@@ -29,7 +29,7 @@ public sealed partial class Journey : IDisposable
         _options = options ?? new JourneyOptions();
         Server = new GameServer(_options.Server with { Time = Clock, Log = Witness.OnServerLogged });
         Wire = new Wire(Server);
-        LocalizationProvider.Missed += Witness.OnTextMissed;
+        LocalizationProvider.Missed.Add(Witness.OnTextMissed);
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero));
@@ -124,7 +124,7 @@ public sealed partial class Journey : IDisposable
     {
         Quit();
         Server.Dispose();
-        LocalizationProvider.Missed -= Witness.OnTextMissed;
+        LocalizationProvider.Missed.Remove(Witness.OnTextMissed);
         FrameLoop.Reset();
         Log.Reset();
         Defines.Use();

@@ -166,7 +166,7 @@ public sealed class BubbleTests
             IsExclude = true,
         };
         List<int> excluded = [];
-        member.DemoteClicked += excluded.Add;
+        member.DemoteClicked.Add(excluded.Add);
 
         game.Get<IMenuManager>().Show(MenuId.ClanInfoMenu, member);
         Assert.Equal(

@@ -22,7 +22,7 @@ public sealed class CurrencyWindowTests : IDisposable
         context.Initialize();
 
         var data = new BaseCurrencyWindowData();
-        data.OnStoreCallback += _shopVisits.Add;
+        data.OnStoreCallback.Add(_shopVisits.Add);
         _windows.Open(WindowId.SHOP, data);
     }
 

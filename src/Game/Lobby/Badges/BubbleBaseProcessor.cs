@@ -6,6 +6,9 @@ public abstract class BubbleBaseProcessor : IDisposable
     [Inject]
     private CurrencyManager _currencyManager;
 
+    private readonly SerialLifetime _alive = new();
+    private readonly SerialLifetime _active = new();
+
     public BubbleModel Model { get; } = new();
 
     public bool IsActive
@@ -20,15 +23,15 @@ public abstract class BubbleBaseProcessor : IDisposable
             if (value)
                 Subscribe();
             else
-                UnSubscribe();
+                _active.End();
         }
     }
 
-    public void Init() => Model.OBSERVERS_CHANGED.Add(OnObserversChanged);
+    public void Init() => Model.OBSERVERS_CHANGED.Subscribe(_alive.Current, OnObserversChanged);
 
     public void Dispose()
     {
-        Model.OBSERVERS_CHANGED.Remove(OnObserversChanged);
+        _alive.End();
         IsActive = false;
     }
 
@@ -36,11 +39,9 @@ public abstract class BubbleBaseProcessor : IDisposable
 
     private void Subscribe()
     {
-        _currencyManager.CHANGE_ITEMS.Add(ChangeValue);
+        _currencyManager.CHANGE_ITEMS.Subscribe(_active.Current, ChangeValue);
         ChangeValue();
     }
-
-    private void UnSubscribe() => _currencyManager.CHANGE_ITEMS.Remove(ChangeValue);
 
     private void ChangeValue()
     {

@@ -70,17 +70,14 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();
         Model.IsAvailable = _windowsManager.IsRegistered;
         view.Model = Model;
-        view.FIND_GAME_CLICKED.Add(OnFindGame);
-        view.CANCEL_CLICKED.Add(CancelSearch);
-        _clanManager.CLAN_SHORT_INFO.Add(OnClanShortInfo);
+        view.FIND_GAME_CLICKED.Subscribe(WhileMediated, OnFindGame);
+        view.CANCEL_CLICKED.Subscribe(WhileMediated, CancelSearch);
+        _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnClanShortInfo);
     }
 
     public override void UnMediate()
     {
         base.UnMediate();
-        View.FIND_GAME_CLICKED.Remove(OnFindGame);
-        View.CANCEL_CLICKED.Remove(CancelSearch);
-        _clanManager.CLAN_SHORT_INFO.Remove(OnClanShortInfo);
         View.Model = null;
     }
 
@@ -97,8 +94,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.CampaignText = _localizationManager.Get("campaign");
         FlagsPanel.Show();
         RefreshPlayer();
-        _playerInfo.PLAYER_CHANGED.Add(RefreshPlayer);
-        View.CURRENT_CHAPTER_CHANGED.Add(OnChapterChanged);
+        _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
+        View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
         Windows.Show();
         _guideManager.TryToScheduleInaction();
     }
@@ -112,8 +109,6 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Windows.Hide();
         SearchPanel.Hide();
         FlagsPanel.Hide();
-        _playerInfo.PLAYER_CHANGED.Remove(RefreshPlayer);
-        View.CURRENT_CHAPTER_CHANGED.Remove(OnChapterChanged);
         _guideManager.UnscheduleInaction();
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }

@@ -24,16 +24,19 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
     [Inject]
     private PlayerInfo _playerInfo;
 
-    private readonly Dictionary<WindowId, Action> _storeCallbackRemovers = [];
+    private readonly SerialLifetime _shown = new();
+
+    // Each window's way to the shop, heard until that window is let go.
+    private readonly Dictionary<WindowId, Lifetime> _storeCallbacks = [];
 
     public void Show()
     {
-        view.SETTINGS_CLICKED.Add(OpenSettings);
-        view.PROFILE_CLICKED.Add(OpenProfile);
-        view.SUPPORT_CLICKED.Add(OpenSupport);
-        view.CAMPAIGN_CLICKED.Add(OpenCampaign);
-        view.QUEST_CLICKED.Add(OpenQuest);
-        view.FORTUNE_CLICKED.Add(OpenFortune);
+        view.SETTINGS_CLICKED.Subscribe(_shown.Current, OpenSettings);
+        view.PROFILE_CLICKED.Subscribe(_shown.Current, OpenProfile);
+        view.SUPPORT_CLICKED.Subscribe(_shown.Current, OpenSupport);
+        view.CAMPAIGN_CLICKED.Subscribe(_shown.Current, OpenCampaign);
+        view.QUEST_CLICKED.Subscribe(_shown.Current, OpenQuest);
+        view.FORTUNE_CLICKED.Subscribe(_shown.Current, OpenFortune);
 
         if (_fortuneManager is { NeedOpenWindow: true, HasStatus: true, IsFreeSpinAvailable: true })
             Offer<FortuneWindowData>(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
@@ -44,14 +47,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     public void Hide()
     {
-        view.SETTINGS_CLICKED.Remove(OpenSettings);
-        view.PROFILE_CLICKED.Remove(OpenProfile);
-        view.SUPPORT_CLICKED.Remove(OpenSupport);
-        view.CAMPAIGN_CLICKED.Remove(OpenCampaign);
-        view.QUEST_CLICKED.Remove(OpenQuest);
-        view.FORTUNE_CLICKED.Remove(OpenFortune);
-
-        foreach (var id in _storeCallbackRemovers.Keys.ToList())
+        _shown.End();
+        foreach (var id in _storeCallbacks.Keys.ToList())
             LetGo(id);
 
         _scheduler.Unschedule(WindowId.SALE, WindowsSchedulerPriority.Normal);
@@ -102,8 +99,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
     {
         LetGo(id);
         TData data = new();
-        data.OnStoreCallback += LeaveForShop;
-        _storeCallbackRemovers[id] = () => data.OnStoreCallback -= LeaveForShop;
+        var heard = _storeCallbacks[id] = new Lifetime();
+        data.OnStoreCallback.Subscribe(heard, LeaveForShop);
         return data;
 
         void LeaveForShop(ShopGroupType group)
@@ -119,7 +116,7 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     private void LetGo(WindowId id)
     {
-        if (_storeCallbackRemovers.Remove(id, out var remove))
-            remove();
+        if (_storeCallbacks.Remove(id, out var heard))
+            heard.Terminate();
     }
 }

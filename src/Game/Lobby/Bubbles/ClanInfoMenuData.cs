@@ -3,9 +3,9 @@ namespace Game.UI.PopupMenu;
 /// <summary>A clan member, and what may be done to it. The events carry the member's id.</summary>
 public sealed class ClanInfoMenuData : MenuData
 {
-    public event Action<int>? ProfileClicked;
-    public event Action<int>? PromoteClicked;
-    public event Action<int>? DemoteClicked;
+    public OneListener<int> ProfileClicked { get; } = new();
+    public OneListener<int> PromoteClicked { get; } = new();
+    public OneListener<int> DemoteClicked { get; } = new();
 
     public int PlayerId { get; init; }
     public bool IsProfileEnabled { get; init; }
@@ -19,9 +19,9 @@ public sealed class ClanInfoMenuData : MenuData
     public Vector2 Position { get; init; }
     public ClanInfoMenuArrowType ArrowType { get; init; }
 
-    public void FireProfileClicked() => ProfileClicked?.Invoke(PlayerId);
+    public void FireProfileClicked() => ProfileClicked.Invoke(PlayerId);
 
-    public void FirePromoteClicked() => PromoteClicked?.Invoke(PlayerId);
+    public void FirePromoteClicked() => PromoteClicked.Invoke(PlayerId);
 
-    public void FireDemoteClicked() => DemoteClicked?.Invoke(PlayerId);
+    public void FireDemoteClicked() => DemoteClicked.Invoke(PlayerId);
 }

@@ -32,9 +32,9 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
             TextIf(member.IsPromoteEnabled, "clan_promote"),
             TextIf(member.IsDemoteEnabled, member.IsExclude ? "clan_exclude" : "clan_demote")
         );
-        Target.PROFILE_CLICK.Add(member.FireProfileClicked);
-        Target.PROMOTE_CLICK.Add(member.FirePromoteClicked);
-        Target.DEMOTE_CLICK.Add(member.FireDemoteClicked);
+        Target.PROFILE_CLICK.Subscribe(WhileShown, member.FireProfileClicked);
+        Target.PROMOTE_CLICK.Subscribe(WhileShown, member.FirePromoteClicked);
+        Target.DEMOTE_CLICK.Subscribe(WhileShown, member.FireDemoteClicked);
         Target.Node.Position = member.Position.WithZ();
     }
 
@@ -42,9 +42,6 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     {
         base.HideEnd();
         TouchOutside.Stop();
-        Target?.PROFILE_CLICK.RemoveAll();
-        Target?.PROMOTE_CLICK.RemoveAll();
-        Target?.DEMOTE_CLICK.RemoveAll();
     }
 
     private string? TextIf(bool enabled, string key) => enabled ? _localizationManager.Get(key) : null;

@@ -18,19 +18,23 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view)
     [Inject]
     private IMenuManager _menuManager;
 
+    private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _ticking = new();
+
+    private Lifetime WhileShown => _shown.Current;
+
     public void Show()
     {
         view.Node.SetActive(true);
-        view.FLAGS_CLICKED.Add(OnFlagsClicked);
-        _playerInfo.PLAYER_CHANGED.Add(UpdateTexts);
+        view.FLAGS_CLICKED.Subscribe(WhileShown, OnFlagsClicked);
+        _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, UpdateTexts);
         UpdateTexts();
     }
 
     public void Hide()
     {
-        _playerInfo.PLAYER_CHANGED.Remove(UpdateTexts);
-        _timer.ONE_SECOND_TICK.Remove(UpdateTexts);
-        view.FLAGS_CLICKED.Remove(OnFlagsClicked);
+        _shown.End();
+        _ticking.End();
         view.Node.SetActive(false);
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
@@ -41,13 +45,15 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view)
         if (_flagsManager.IsLimitFull)
         {
             view.FlagsIncomeText = _localizationManager.Get("max_limit");
-            _timer.ONE_SECOND_TICK.Remove(UpdateTexts);
+            _ticking.End();
             return;
         }
 
         string time = TimeFormatManager.FormatDynamicTimer(_flagsManager.GetTimerValue, maxCounter: 2);
         view.FlagsIncomeText = $"+1 {_localizationManager.Get("after")} {time}";
-        _timer.ONE_SECOND_TICK.Add(UpdateTexts);
+        // Anew each time, so that the countdown keeps its place last among the second's listeners.
+        _ticking.End();
+        _timer.ONE_SECOND_TICK.Subscribe(_ticking.Current, UpdateTexts);
     }
 
     private void OnFlagsClicked(Node anchor) =>

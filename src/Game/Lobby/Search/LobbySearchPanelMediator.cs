@@ -44,10 +44,13 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     private IMenuManager _menuManager;
 
     private readonly LobbySearchPanelModel _model = new();
+    private readonly SerialLifetime _shown = new();
     private int _actualFlags;
 
     private LobbyUserFlagsPanelMediator FlagsPanel =>
         field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView));
+
+    private Lifetime WhileShown => _shown.Current;
 
     public void Show()
     {
@@ -57,20 +60,17 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         UpdateSeats();
         view.Model = _model;
 
-        _matchManager.GAME_FOUND.Add(OnGameFound);
-        _timer.ONE_SECOND_TICK.Add(OnSecond);
+        _matchManager.GAME_FOUND.Subscribe(WhileShown, OnGameFound);
+        _timer.ONE_SECOND_TICK.Subscribe(WhileShown, OnSecond);
         FlagsPanel.Show();
-        view.FLAG_CLICKED.Add(OnFlagClicked);
-        view.MAX_REWARD_CLICKED.Add(OnMaxRewardClicked);
+        view.FLAG_CLICKED.Subscribe(WhileShown, OnFlagClicked);
+        view.MAX_REWARD_CLICKED.Subscribe(WhileShown, OnMaxRewardClicked);
         _analytics.SendOpenWindow(BackOfficeWindowType.BattleSearch, BackOfficeWindowSourceType.Lobby, 0, 0);
     }
 
     public void Hide()
     {
-        view.FLAG_CLICKED.Remove(OnFlagClicked);
-        view.MAX_REWARD_CLICKED.Remove(OnMaxRewardClicked);
-        _timer.ONE_SECOND_TICK.Remove(OnSecond);
-        _matchManager.GAME_FOUND.Remove(OnGameFound);
+        _shown.End();
 
         _model.IsActive = _model.IsUIBlocked = false;
         _model.SetChanged();

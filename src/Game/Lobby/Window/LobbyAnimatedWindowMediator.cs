@@ -24,7 +24,7 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
     public override void ShowStart()
     {
         base.ShowStart();
-        _timer.TICK.Add(TrackSwipe);
+        _timer.TICK.Subscribe(UntilHideStarts, TrackSwipe);
     }
 
     public override void HideStart()
@@ -34,8 +34,6 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
         DropSwipe();
         foreach (var panel in _panelMediators.Values.Where(panel => panel.IsShowed))
             panel.Hide();
-
-        _timer.TICK.Remove(TrackSwipe);
     }
 
     protected override void SetActiveTab(LobbyWindowTabType type, bool force)

@@ -38,24 +38,18 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.Mediate(view);
         _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
         _battleTabMediator.Mediate(Target.BattleTabView);
-        _battleTabMediator.SEARCH_GAME_CHANGED.Add(BattleTabMediatorOnSearchGameChanged);
+        _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
-        Target.ACTIVE_TAB_CHANGED.Add(TargetOnActiveTabChanged);
-        Target.CurrencyComponent.GOLD_CLICKED.Add(TargetOnGoldClicked);
-        Target.CurrencyComponent.CRYSTALS_CLICKED.Add(TargetOnCrystalsClicked);
-        Target.CurrencyComponent.ENERGY_CLICKED.Add(TargetOnEnergyClicked);
+        Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
+        Target.CurrencyComponent.GOLD_CLICKED.Subscribe(WhileMediated, TargetOnGoldClicked);
+        Target.CurrencyComponent.CRYSTALS_CLICKED.Subscribe(WhileMediated, TargetOnCrystalsClicked);
+        Target.CurrencyComponent.ENERGY_CLICKED.Subscribe(WhileMediated, TargetOnEnergyClicked);
     }
 
     public override void UnMediate()
     {
         base.UnMediate();
-        Target.ACTIVE_TAB_CHANGED.Remove(TargetOnActiveTabChanged);
-        Target.CurrencyComponent.GOLD_CLICKED.Remove(TargetOnGoldClicked);
-        Target.CurrencyComponent.CRYSTALS_CLICKED.Remove(TargetOnCrystalsClicked);
-        Target.CurrencyComponent.ENERGY_CLICKED.Remove(TargetOnEnergyClicked);
-
-        _battleTabMediator?.SEARCH_GAME_CHANGED.Remove(BattleTabMediatorOnSearchGameChanged);
         _battleTabMediator?.UnMediate();
         _battleTabMediator = null;
         _userCurrencyMediator = null;
@@ -67,10 +61,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.ShowStart();
         _model = CreateModel();
         SetActiveTab(kDefaultTab, force: true);
-        _playerInfo.STATUS_CHANGED.Add(PlayerInfoOnStatusChanged);
-        _exitManager.ESCAPE_PRESSED.Add(ExitManagerOnEscapePressed);
+        _playerInfo.STATUS_CHANGED.Subscribe(UntilHideStarts, PlayerInfoOnStatusChanged);
+        _exitManager.ESCAPE_PRESSED.Subscribe(UntilHideStarts, ExitManagerOnEscapePressed);
         foreach (var panel in _panelMediators.Values)
-            panel.OPEN_TAB.Add(OpenTabWithParam);
+            panel.OPEN_TAB.Subscribe(UntilHideStarts, OpenTabWithParam);
 
         foreach (var tab in Target.TogglesData)
         {
@@ -87,13 +81,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     {
         base.HideStart();
         _userCurrencyMediator?.Hide();
-        _playerInfo.STATUS_CHANGED.Remove(PlayerInfoOnStatusChanged);
-        _exitManager.ESCAPE_PRESSED.Remove(ExitManagerOnEscapePressed);
         if (_model.IsSearchingGame)
             _matchManager.CancelSearch();
-
-        foreach (var panel in _panelMediators.Values)
-            panel.OPEN_TAB.Remove(OpenTabWithParam);
 
         foreach (var tab in Target.TogglesData)
             tab.BubbleCounter?.RemoveModels();

@@ -53,13 +53,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     protected override void OnEnable()
     {
         base.OnEnable();
-        _bottomTogglesData.ForEach(tab => tab.Toggle.AddToggleListener(OnToggled));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _bottomTogglesData.ForEach(tab => tab.Toggle.RemoveToggleListener(OnToggled));
+        _bottomTogglesData.ForEach(tab => tab.Toggle.AddToggleListener(WhileEnabled, OnToggled));
     }
 
     protected override void OnModelChanged(LobbyWindowModel model)

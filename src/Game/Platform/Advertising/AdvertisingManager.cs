@@ -13,14 +13,17 @@ public class AdvertisingManager : Manager
     /// <summary>The device allows ad tracking.</summary>
     public bool GoogleAdvertisingIDAvailable { get; private set; }
 
+    // Until the advertising id has arrived, or the manager goes.
+    private readonly SerialLifetime _awaitingId = new();
+
     public override void Initialize()
     {
         base.Initialize();
-        DeviceUtilities.RECEIVE_GAID.Add(OnReceiveAdvertisingID);
+        DeviceUtilities.RECEIVE_GAID.Subscribe(_awaitingId.Current, OnReceiveAdvertisingID);
         DeviceUtilities.RequestGoogleAdvertiseId();
     }
 
-    public override void Dispose() => DeviceUtilities.RECEIVE_GAID.Remove(OnReceiveAdvertisingID);
+    public override void Dispose() => _awaitingId.End();
 
     public void SendAdvertisingID()
     {
@@ -37,7 +40,7 @@ public class AdvertisingManager : Manager
     private void OnReceiveAdvertisingID(bool isTrackingAllowed, string? id)
     {
         Log.Info(Channel.Services, $"OnReceiveAdvertisingID {isTrackingAllowed}");
-        DeviceUtilities.RECEIVE_GAID.Remove(OnReceiveAdvertisingID);
+        _awaitingId.End();
         GoogleAdvertisingIDAvailable = isTrackingAllowed;
         if (!string.IsNullOrEmpty(id))
             AdvertisingID = id;

@@ -21,17 +21,19 @@ public sealed partial class Pellowind
     public const string RewardsFailedReply = "failedRequestMotivatedRewardsEvent";
 
     // The video events carry the placement's id.
-    public static event Action<string>? VideoDidCache;
-    public static event Action<string>? VideoWindowWillDisplay;
-    public static event Action<string>? VideoWindowDidDisplay;
-    public static event Action<string>? VideoDidDismiss;
-    public static event Action<string>? VideoWindowWillClose;
-    public static event Action<string>? VideoWindowDidClose;
-    public static event Action<string>? VideoPostViewDidClick;
-    public static event Action<string>? VideoReceiveReward;
-    public static event Action<string, AdError>? VideoDidFailToLoad;
+    public static OneListener<string> VideoDidCache { get; } = new();
+    public static OneListener<string> VideoWindowWillDisplay { get; } = new();
+    public static OneListener<string> VideoWindowDidDisplay { get; } = new();
+    public static OneListener<string> VideoDidDismiss { get; } = new();
+    public static OneListener<string> VideoWindowWillClose { get; } = new();
+    public static OneListener<string> VideoWindowDidClose { get; } = new();
+    public static OneListener<string> VideoPostViewDidClick { get; } = new();
+    public static OneListener<string> VideoReceiveReward { get; } = new();
+    public static OneListener<string, AdError> VideoDidFailToLoad { get; } = new();
+
+    // An event, since the granting listener answers whether the rewards may be removed from the service.
     public static event ReceiveMotivatedRewardDelegate? ReceiveMotivatedRewards;
-    public static event Action<AdError>? FailedRequestMotivatedRewards;
+    public static OneListener<AdError> FailedRequestMotivatedRewards { get; } = new();
 
     public override void Receive(string method, string text)
     {
@@ -40,16 +42,16 @@ public sealed partial class Pellowind
             && text.Split('\n') is [var placement, var code]
             && StringUtil.ToNumber(code) is { } error
         )
-            VideoDidFailToLoad?.Invoke(placement, (AdError)error);
+            VideoDidFailToLoad.Invoke(placement, (AdError)error);
         else if (method == RewardsFailedReply && StringUtil.ToNumber(text) is { } failure)
-            FailedRequestMotivatedRewards?.Invoke((AdError)failure);
+            FailedRequestMotivatedRewards.Invoke((AdError)failure);
         else if (method == RewardsReply && ReceiveMotivatedRewards is { } grant)
             ReceiveRewards(text, grant);
         else
             VideoEvent(method)?.Invoke(text);
     }
 
-    private static Action<string>? VideoEvent(string method) =>
+    private static OneListener<string>? VideoEvent(string method) =>
         method switch
         {
             "videoDidCacheEvent" => VideoDidCache,
@@ -68,7 +70,7 @@ public sealed partial class Pellowind
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         MotivatedRewardInfo[] rewards = [.. lines.Select(Reward).OfType<MotivatedRewardInfo>()];
         if (rewards.Length < lines.Length)
-            FailedRequestMotivatedRewards?.Invoke(AdError.InternalError);
+            FailedRequestMotivatedRewards.Invoke(AdError.InternalError);
         else if (grant(rewards))
             RemoveGranted(rewards);
     }

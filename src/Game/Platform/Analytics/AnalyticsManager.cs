@@ -19,6 +19,8 @@ public class AnalyticsManager : Manager
 
     private ICrashReporter? _reporter;
 
+    private readonly SerialLifetime _alive = new();
+
     public override void Initialize()
     {
         base.Initialize();
@@ -29,14 +31,14 @@ public class AnalyticsManager : Manager
         _reporter.Start(Defines.GetReleaseStageName(), DuplicateWindow, MaxBreadcrumbs);
         UpdateUser();
         Log.Written += OnLogged;
-        _playerInfo.PLAYER_CHANGED.Add(UpdateUser);
+        _playerInfo.PLAYER_CHANGED.Subscribe(_alive.Current, UpdateUser);
     }
 
     public override void Dispose()
     {
         base.Dispose();
         Log.Written -= OnLogged;
-        _playerInfo.PLAYER_CHANGED.Remove(UpdateUser);
+        _alive.End();
     }
 
     private void UpdateUser()

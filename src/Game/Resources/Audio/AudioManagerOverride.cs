@@ -24,18 +24,20 @@ public class AudioManagerOverride : AudioManager
         }
     }
 
+    private readonly SerialLifetime _alive = new();
+
     public override void Initialize()
     {
         base.Initialize();
         MuteMusic = !_settingsManager.CurrentSettings.Music;
         MuteSound = !_settingsManager.CurrentSettings.Sounds;
-        _settingsManager.CHANGE.Add(OnChangeSettings);
+        _settingsManager.CHANGE.Subscribe(_alive.Current, OnChangeSettings);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        _settingsManager.CHANGE.Remove(OnChangeSettings);
+        _alive.End();
     }
 
     public override void Stop(AudioClipChannel channel)

@@ -17,15 +17,17 @@ public class AsyncTextManager : Manager, ITextManager
 
     private AsyncText? _emptyAsyncText;
 
+    private readonly SerialLifetime _alive = new();
+
     public override void Initialize()
     {
         base.Initialize();
-        _localizationManager.LocalizationChanged.Add(OnLocalizationChanged);
+        _localizationManager.LocalizationChanged.Subscribe(_alive.Current, OnLocalizationChanged);
     }
 
     public override void Dispose()
     {
-        _localizationManager.LocalizationChanged.Remove(OnLocalizationChanged);
+        _alive.End();
         Clear();
     }
 

@@ -36,14 +36,19 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
     private PrefabResult? _fontTemplate;
     private LocalizationProvider? _provider;
     private int _previousValue;
+
+    private readonly SerialLifetime _waitingForServer = new();
+    private readonly SerialLifetime _running = new();
+    private readonly SerialLifetime _fontLoading = new();
+    private readonly SerialLifetime _providerWaiting = new();
     private bool _isAllFontsLoaded;
 
     private AdditionalFontSet? FontSet => LocalizationProvider.AdditionalFontsMap.GetValueOrDefault(_language);
 
     public override bool Do()
     {
-        _gameSettingsManager.CHANGE.Add(GameSettingsManagerOnChange);
-        _localizationStorageManager.LANGUAGES_LOADED.Add(GameSettingsManagerOnChange);
+        _gameSettingsManager.CHANGE.Subscribe(_waitingForServer.Current, GameSettingsManagerOnChange);
+        _localizationStorageManager.LANGUAGES_LOADED.Subscribe(_waitingForServer.Current, GameSettingsManagerOnChange);
         GameSettingsManagerOnChange();
         return Defines.OFFLINE_MODE && !IsComplete;
     }
@@ -51,10 +56,10 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
     public override void Dispose()
     {
         base.Dispose();
-        StopWaitingForServer();
-        _timer.TICK.Remove(TimerOnTick);
-        _fontTemplate?.COMPLETE.Remove(OnLanguagePrefabLoaded);
-        _provider?.CHANGE.Remove(OnProviderChange);
+        _waitingForServer.End();
+        _running.End();
+        _fontLoading.End();
+        _providerWaiting.End();
     }
 
     private void GameSettingsManagerOnChange()
@@ -62,15 +67,9 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
         if (!_gameSettingsManager.IsSettingsReceived || !_localizationStorageManager.IsLanguagesLoaded)
             return;
 
-        StopWaitingForServer();
-        _timer.TICK.Add(TimerOnTick);
+        _waitingForServer.End();
+        _timer.TICK.Subscribe(_running.Current, TimerOnTick);
         StartLoadAllFonts();
-    }
-
-    private void StopWaitingForServer()
-    {
-        _gameSettingsManager.CHANGE.Remove(GameSettingsManagerOnChange);
-        _localizationStorageManager.LANGUAGES_LOADED.Remove(GameSettingsManagerOnChange);
     }
 
     private void StartLoadAllFonts()
@@ -87,12 +86,12 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
     private void LoadAdditionalFontPrefab(AdditionalFontSet fontSet)
     {
         _fontTemplate = _prefabManager.Get(fontSet.ComponentName, sync: false);
-        _fontTemplate.WhenLoaded(OnLanguagePrefabLoaded);
+        _fontTemplate.WhenLoaded(_fontLoading.Current, OnLanguagePrefabLoaded);
     }
 
     private void OnLanguagePrefabLoaded(PrefabResult prefabResult)
     {
-        prefabResult.COMPLETE.Remove(OnLanguagePrefabLoaded);
+        _fontLoading.End();
         if (!prefabResult.HasAsset)
         {
             Log.Warning(
@@ -140,7 +139,7 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
         _provider = _localizationStorageManager.GetProvider(_localizationManager.Language);
         if (!_provider.Ready && !Defines.OFFLINE_MODE)
         {
-            _provider.CHANGE.Add(OnProviderChange);
+            _provider.CHANGE.Subscribe(_providerWaiting.Current, OnProviderChange);
             return;
         }
 
@@ -150,7 +149,7 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
 
     private void OnProviderChange(LocalizationProvider provider)
     {
-        provider.CHANGE.Remove(OnProviderChange);
+        _providerWaiting.End();
         ValidateComplete();
     }
 }

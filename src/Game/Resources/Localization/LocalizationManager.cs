@@ -38,6 +38,7 @@ public class LocalizationManager : Manager, ILocalizationManager
 
     private string _language = "";
     private LocalizationProvider? _provider;
+    private readonly SerialLifetime _providerHeard = new();
 
     public OneListener LocalizationChanged { get; } = new();
 
@@ -124,7 +125,7 @@ public class LocalizationManager : Manager, ILocalizationManager
     {
         ReleaseProvider();
         _provider = provider;
-        provider.CHANGE.Add(ProviderOnChange);
+        provider.CHANGE.Subscribe(_providerHeard.Current, ProviderOnChange);
         provider.Retain(this);
         if (provider.Ready)
             LocalizationChanged.Invoke();
@@ -132,7 +133,7 @@ public class LocalizationManager : Manager, ILocalizationManager
 
     private void ReleaseProvider()
     {
-        _provider?.CHANGE.Remove(ProviderOnChange);
+        _providerHeard.End();
         _provider?.Release(this);
         _provider = null;
     }

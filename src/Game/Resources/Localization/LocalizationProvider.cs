@@ -51,7 +51,7 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     private string[] _loadedBundles = [];
 
     /// <summary>A pack had no text for a key. That need not be a fault, since some callers pass finished texts too.</summary>
-    public static event Action<string>? Missed;
+    public static OneListener<string> Missed { get; } = new();
 
     public OneListener<LocalizationProvider> CHANGE { get; } = new();
 
@@ -100,7 +100,7 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
             return text;
 
         if (Loaded)
-            Missed?.Invoke(key);
+            Missed.Invoke(key);
         return key;
     }
 

@@ -30,15 +30,17 @@ public class PrefabManager : Manager, IPrefabManager
     public IReadOnlyList<PrefabResult> NotUsed =>
         [.. _cache.Values.Where(result => result is { IsCompleted: true, HasLink: false })];
 
+    private readonly SerialLifetime _alive = new();
+
     public override void Initialize()
     {
         base.Initialize();
-        _asyncWwwBundleLoader.COMPLETE.Add(OnBundleEnded);
+        _asyncWwwBundleLoader.COMPLETE.Subscribe(_alive.Current, OnBundleEnded);
     }
 
     public override void Dispose()
     {
-        _asyncWwwBundleLoader.COMPLETE.Remove(OnBundleEnded);
+        _alive.End();
         ClearCache();
     }
 

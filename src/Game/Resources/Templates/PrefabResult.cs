@@ -64,9 +64,15 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
             handler(this);
     }
 
-    /// <summary>As <see cref="WhenLoaded(Action{PrefabResult})"/>, heard until the scope ends.</summary>
+    /// <summary>
+    /// Calls the handler when the load ends, or at once if it has ended, unless the scope has ended by then. A handler
+    /// that wants one call ends the scope itself.
+    /// </summary>
     public void WhenLoaded(Utils.Lifetime scope, Action<PrefabResult> handler)
     {
+        if (scope.IsTerminated)
+            return;
+
         if (IsLoading)
             COMPLETE.Subscribe(scope, handler);
         else

@@ -15,6 +15,22 @@ public static class UIUtils
 
     public static void RemoveAllClickListeners(this Button? button) => button?.Clicked.Clear();
 
+    /// <summary>Wires a click to the listener until the scope ends.</summary>
+    public static void AddClickListener(this Button? button, Lifetime scope, OneListener listener) =>
+        scope.AddBracket(() => button.AddClickListener(listener), () => button.RemoveClickListener(listener));
+
+    /// <inheritdoc cref="AddClickListener(Button?, Lifetime, OneListener)"/>
+    public static void AddClickListener(this Button? button, Lifetime scope, Action action) =>
+        scope.AddBracket(() => button.AddClickListener(action), () => button.RemoveClickListener(action));
+
+    /// <summary>Adds a listener to a control's signal until the scope ends.</summary>
+    public static void Subscribe<T>(this Engine.UI.Signal<T> signal, Lifetime scope, Action<T> action) =>
+        scope.AddBracket(() => signal.Add(action), () => signal.Remove(action));
+
+    /// <summary>Wires a toggle's changes to the action until the scope ends.</summary>
+    public static void AddToggleListener(this Toggle? toggle, Lifetime scope, Action<bool> action) =>
+        scope.AddBracket(() => toggle.AddToggleListener(action), () => toggle.RemoveToggleListener(action));
+
     public static void AddToggleListener(this Toggle? toggle, Action<bool> action) => toggle?.ValueChanged.Add(action);
 
     public static void RemoveToggleListener(this Toggle? toggle, Action<bool> action) =>

@@ -7,9 +7,13 @@ namespace Game.Managers;
 public sealed class CloseOnTouchOutside<TView>(InputManager input, Action close)
     where TView : class
 {
-    public void Start() => input.ON_INPUT_TOUCH_BY_VIEW.Add(OnTouch);
+    private readonly SerialLifetime _shown = new();
 
-    public void Stop() => input.ON_INPUT_TOUCH_BY_VIEW.Remove(OnTouch);
+    private Lifetime WhileShown => _shown.Current;
+
+    public void Start() => input.ON_INPUT_TOUCH_BY_VIEW.Subscribe(WhileShown, OnTouch);
+
+    public void Stop() => _shown.End();
 
     private void OnTouch()
     {

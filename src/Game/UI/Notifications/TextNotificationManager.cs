@@ -17,16 +17,18 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     [Inject]
     private NetConnection _netConnection;
 
+    private readonly SerialLifetime _alive = new();
+    private readonly SerialLifetime _loading = new();
     private TextNotificationView? _toast;
     private string _notifyMessage = "";
 
     public override void Initialize()
     {
         base.Initialize();
-        _netConnection.CLOSE.Add(OnConnectionClosed);
+        _netConnection.CLOSE.Subscribe(_alive.Current, OnConnectionClosed);
     }
 
-    public override void Dispose() => _netConnection.CLOSE.Remove(OnConnectionClosed);
+    public override void Dispose() => _alive.End();
 
     public void NotifyError(string message) => NotifyInfo(message);
 
@@ -34,12 +36,12 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     {
         _notifyMessage = message;
         var prefab = _prefabManager.Get(TextPrefabPath, false, PrefabPriority.Normal);
-        prefab.WhenLoaded(ShowToast);
+        prefab.WhenLoaded(_loading.Current, ShowToast);
     }
 
     private void ShowToast(PrefabResult prefab)
     {
-        prefab.COMPLETE.Remove(ShowToast);
+        _loading.End();
         if (!prefab.HasAsset)
             return;
 

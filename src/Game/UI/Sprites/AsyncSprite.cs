@@ -8,6 +8,7 @@ public sealed class AsyncSprite : IDisposable
 {
     private readonly ImageOverrideSpinnerManager _spinnerManager;
     private readonly ISpriteManager _spriteManager;
+    private readonly SerialLifetime _loading = new();
     private PrefabResult? _prefabResult;
 
     public AsyncSprite(string name, ImageOverrideSpinnerManager spinnerManager, ISpriteManager spriteManager)
@@ -19,7 +20,7 @@ public sealed class AsyncSprite : IDisposable
     }
 
     /// <summary>The load has ended, with or without an error.</summary>
-    public event Action<AsyncSprite>? Loaded;
+    public OneListener<AsyncSprite> Loaded { get; } = new();
 
     public string Name { get; }
 
@@ -40,7 +41,7 @@ public sealed class AsyncSprite : IDisposable
     {
         Dispose();
         _prefabResult = _spriteManager.GetPrefabResult(Name);
-        _prefabResult.COMPLETE.Add(OnComplete);
+        _prefabResult.COMPLETE.Subscribe(_loading.Current, OnComplete);
         if (_prefabResult.IsCompleted)
             OnComplete(_prefabResult);
     }
@@ -56,7 +57,7 @@ public sealed class AsyncSprite : IDisposable
 
     public void Dispose()
     {
-        _prefabResult?.COMPLETE.Remove(OnComplete);
+        _loading.End();
         _prefabResult = null;
     }
 
@@ -64,5 +65,5 @@ public sealed class AsyncSprite : IDisposable
 
     public void HideLoading(ImageOverride image) => _spinnerManager.Hide(image);
 
-    private void OnComplete(PrefabResult result) => Loaded?.Invoke(this);
+    private void OnComplete(PrefabResult result) => Loaded.Invoke(this);
 }

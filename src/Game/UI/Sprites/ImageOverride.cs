@@ -6,6 +6,7 @@ public class ImageOverride : Image
     private const float kMinSpinnerSize = 30;
     private const float kMaxSpinnerSize = 100;
 
+    private readonly SerialLifetime _loading = new();
     private bool _isInited;
     private bool _isRetained;
 
@@ -70,14 +71,15 @@ public class ImageOverride : Image
 
     private void StartLoading(AsyncSprite handle)
     {
-        handle.Loaded -= OnLoaded;
-        handle.Loaded += OnLoaded;
+        // Anew, so that the image is the last to hear of the load.
+        _loading.End();
+        handle.Loaded.Subscribe(_loading.Current, OnLoaded);
         handle.ShowLoading(this);
     }
 
     private void StopLoading()
     {
-        AsyncSprite?.Loaded -= OnLoaded;
+        _loading.End();
         AsyncSprite?.HideLoading(this);
     }
 

@@ -12,6 +12,7 @@ public sealed class ImageOverrideSpinnerManager : Manager
 
     /// <summary>The waiting images, with the time at which each shows its spinner.</summary>
     private readonly Dictionary<ImageOverride, float> _spinners = [];
+    private readonly SerialLifetime _spinning = new();
     private Sprite? _sprite;
 
     public override void Initialize()
@@ -23,7 +24,7 @@ public sealed class ImageOverrideSpinnerManager : Manager
     public override void Dispose()
     {
         base.Dispose();
-        _timer.POST_TICK.Remove(Spin);
+        _spinning.End();
         _sprite = null;
         _spinners.Clear();
     }
@@ -32,7 +33,9 @@ public sealed class ImageOverrideSpinnerManager : Manager
     {
         image.Sprite = null;
         _spinners[image] = Time.Now + DelayedSpinner.kSpinnerTimeOffset;
-        _timer.POST_TICK.Add(Spin);
+        // Anew for every image, as the spin is kept last among the listeners of the tick.
+        _spinning.End();
+        _timer.POST_TICK.Subscribe(_spinning.Current, Spin);
     }
 
     public void Hide(ImageOverride image)
@@ -41,7 +44,7 @@ public sealed class ImageOverrideSpinnerManager : Manager
         image.RotationAngle = null;
         _spinners.Remove(image);
         if (_spinners.Count == 0)
-            _timer.POST_TICK.Remove(Spin);
+            _spinning.End();
     }
 
     private void Spin()

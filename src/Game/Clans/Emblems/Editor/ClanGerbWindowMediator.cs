@@ -15,16 +15,14 @@ public sealed class ClanGerbWindowMediator : BaseWindowMediator<ClanGerbWindowVi
     public override void ShowStart()
     {
         base.ShowStart();
-        Target.SAVE.Add(OnSave);
-        Target.CLICKED.Add(OnClicked);
+        Target.SAVE.Subscribe(UntilHideStarts, OnSave);
+        Target.CLICKED.Subscribe(UntilHideStarts, OnClicked);
         Target.Model = CreateModel();
     }
 
     public override void HideStart()
     {
         base.HideStart();
-        Target.SAVE.Remove(OnSave);
-        Target.CLICKED.Remove(OnClicked);
         Target.Model = null;
     }
 

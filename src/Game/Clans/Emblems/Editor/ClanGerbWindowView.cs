@@ -4,6 +4,7 @@ namespace Game.UI.Windows;
 public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGerbWindowModel>
 {
     private readonly List<GerbEditView> _rows = [];
+    private readonly SerialLifetime _rowsShown = new();
 
     private TextOverride _frameCaption;
     private TextOverride _backCaption;
@@ -38,13 +39,7 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
     protected override void OnEnable()
     {
         base.OnEnable();
-        _saveButton.AddClickListener(SAVE);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _saveButton.RemoveClickListener(SAVE);
+        _saveButton.AddClickListener(WhileEnabled, SAVE);
     }
 
     private void Fill(RectNode container, GerbEditModel[] choices)
@@ -55,14 +50,14 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
             row.Node.SetParent(container);
             row.Node.SetAsLastSibling();
             row.Model = choice;
-            row.CLICKED.Add(CLICKED.Invoke);
+            row.CLICKED.Subscribe(_rowsShown.Current, CLICKED.Invoke);
             _rows.Add(row);
         }
     }
 
     private void ReleaseRows()
     {
-        _rows.ForEach(row => row.CLICKED.RemoveAll());
+        _rowsShown.End();
         _rows.Clear();
         _pool.ReleaseAllInstances();
     }

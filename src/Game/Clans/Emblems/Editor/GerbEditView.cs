@@ -6,6 +6,8 @@ public sealed partial class GerbEditView : GerbBaseView<GerbEditModel>
     private ImageOverride _selection;
     private ButtonBehaviour _button;
 
+    private readonly SerialLifetime _enabled = new();
+
     public OneListener<GerbEditModel> CLICKED { get; } = new();
 
     protected override void OnModelChanged(GerbEditModel model)
@@ -18,13 +20,13 @@ public sealed partial class GerbEditView : GerbBaseView<GerbEditModel>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.AddClickListener(OnClick);
+        _button.AddClickListener(_enabled.Current, OnClick);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _button.RemoveClickListener(OnClick);
+        _enabled.End();
     }
 
     private void OnClick()

@@ -2,8 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace BackOfficeSDK;
 
-public delegate void OnInitialized(bool success);
-
 /// <summary>The bridge to the analytics SDK. Most of its operations refuse to work before <see cref="AppOpen"/>.</summary>
 public sealed partial class BackOffice : PluginReceiver<BackOffice>
 {
@@ -18,11 +16,13 @@ public sealed partial class BackOffice : PluginReceiver<BackOffice>
     static BackOffice() =>
         FrameLoop.Resetting += () =>
         {
-            (_cacheJavaClass, Initialize) = (null, null);
+            _cacheJavaClass = null;
+            Initialize.RemoveAll();
             callbacks.Clear();
         };
 
-    public static event OnInitialized? Initialize;
+    /// <summary>The SDK has started; the flag says whether it succeeded.</summary>
+    public static OneListener<bool> Initialize { get; } = new();
 
     public static bool IsInitialized => AnyHandle.Call(MethodNames.isInitialized) is true;
 
@@ -78,7 +78,7 @@ public sealed partial class BackOffice : PluginReceiver<BackOffice>
         try
         {
             if (method == InitializeReply)
-                Initialize?.Invoke(bool.TryParse(text, out var success) && success);
+                Initialize.Invoke(bool.TryParse(text, out var success) && success);
             else if (method == ValidationReply)
                 ReceiveValidation(text);
         }

@@ -7,6 +7,8 @@ public abstract class ALocalizedField : Component
 
     static ALocalizedField() => FrameLoop.Resetting += () => _source = null;
 
+    private readonly SerialLifetime _enabled = new();
+
     public string Key { get; set; } = "";
 
     public abstract string LocalizedValue { set; }
@@ -16,11 +18,11 @@ public abstract class ALocalizedField : Component
 
     protected override void OnEnable()
     {
-        _source?.LocalizationChanged.Add(Refresh);
+        _source?.LocalizationChanged.Subscribe(_enabled.Current, Refresh);
         Refresh();
     }
 
-    protected override void OnDisable() => _source?.LocalizationChanged.Remove(Refresh);
+    protected override void OnDisable() => _enabled.End();
 
     private void Refresh() => LocalizedValue = _source?.Get(Key) ?? Key;
 }

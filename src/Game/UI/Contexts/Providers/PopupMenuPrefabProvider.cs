@@ -10,19 +10,18 @@ public sealed class PopupMenuPrefabProvider<T>(string prefabPath) : PrefabProvid
     [Inject]
     private ITimer _timer;
 
+    private readonly SerialLifetime _waitingForUpdate = new();
+
     protected override bool SyncLoad => false;
 
     public override void UnProvide()
     {
-        _timer?.POST_TICK.Remove(OnPostTick);
+        _waitingForUpdate.End();
         base.UnProvide();
     }
 
-    protected override void OnLoaded(PrefabResult prefab)
-    {
-        prefab.COMPLETE.Remove(OnLoaded);
-        _timer.POST_TICK.Add(OnPostTick);
-    }
+    protected override void OnLoaded(PrefabResult prefab) =>
+        _timer.POST_TICK.Subscribe(_waitingForUpdate.Current, OnPostTick);
 
     protected override void Bind(IMenuMediator<T> mediator, T view)
     {
@@ -33,7 +32,7 @@ public sealed class PopupMenuPrefabProvider<T>(string prefabPath) : PrefabProvid
 
     private void OnPostTick()
     {
-        _timer.POST_TICK.Remove(OnPostTick);
+        _waitingForUpdate.End();
         Attach();
     }
 }

@@ -11,6 +11,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
     [Inject]
     private IPrefabManager _prefabManager;
 
+    private readonly SerialLifetime _loading = new();
     private PrefabResult? _prefab;
 
     public TMediator? Mediator { get; private set; }
@@ -24,7 +25,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
         Mediator = (TMediator)mediator;
         OnProvide(Mediator);
         _prefab = _prefabManager.Get(prefabPath, SyncLoad, PrefabPriority.Normal);
-        _prefab.WhenLoaded(OnLoaded);
+        _prefab.WhenLoaded(_loading.Current, Loaded);
     }
 
     public virtual void UnProvide()
@@ -35,7 +36,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
             _prefabManager.Release(View.Node);
         }
 
-        _prefab?.COMPLETE.Remove(OnLoaded);
+        _loading.End();
         if (_prefab is { HasLink: false, IsLoading: false })
             _prefab.Unload(destroyInstances: true);
 
@@ -48,11 +49,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
 
     protected virtual void OnProvide(TMediator mediator) { }
 
-    protected virtual void OnLoaded(PrefabResult prefab)
-    {
-        prefab.COMPLETE.Remove(OnLoaded);
-        Attach();
-    }
+    protected virtual void OnLoaded(PrefabResult prefab) => Attach();
 
     protected void Attach()
     {
@@ -79,4 +76,10 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
     }
 
     protected virtual void OnError(string error) => Log.Error(Channel.UI, $"[PrefabProvider] {error}");
+
+    private void Loaded(PrefabResult prefab)
+    {
+        _loading.End();
+        OnLoaded(prefab);
+    }
 }

@@ -13,15 +13,8 @@ public abstract class BaseMenuEscapeMediator<T> : BaseMenuMediator<T>
     protected override void ShowEnd()
     {
         base.ShowEnd();
-        _exitManager.BACK_PRESSED.Add(HideMenu);
-        _exitManager.ESCAPE_PRESSED.Add(HideMenu);
-    }
-
-    protected override void HideStart()
-    {
-        base.HideStart();
-        _exitManager.BACK_PRESSED.Remove(HideMenu);
-        _exitManager.ESCAPE_PRESSED.Remove(HideMenu);
+        _exitManager.BACK_PRESSED.Subscribe(WhileShown, HideMenu);
+        _exitManager.ESCAPE_PRESSED.Subscribe(WhileShown, HideMenu);
     }
 
     protected void HideMenu() => _menuManager.Hide(Id);

@@ -18,20 +18,13 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     public override void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
     {
         base.Initialization(id, data, layer);
-        _gameStateManager.CHANGE_STATE.Add(OnGameStateChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileShown, OnGameStateChanged);
     }
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Add(DontTouchByViewByView);
-    }
-
-    protected override void HideEnd()
-    {
-        base.HideEnd();
-        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Remove(DontTouchByViewByView);
-        _gameStateManager.CHANGE_STATE.Remove(OnGameStateChanged);
+        _inputManager.ON_INPUT_TOUCH_BY_VIEW.Subscribe(WhileShown, DontTouchByViewByView);
     }
 
     protected virtual void DontTouchByViewByView()

@@ -37,7 +37,6 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
         Spinner.Set(false);
         if (LoadedChild is { View: { } childView } child)
         {
-            child.ACTIVE_SPINNER.Remove(Spinner.Set);
             child.UnMediate();
             _prefabManager.Release(childView.Node);
         }
@@ -94,7 +93,7 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
 
         var view = prefab.Instantiate().Require<AcyncLoadChildView>();
         child.Mediate(view);
-        child.ACTIVE_SPINNER.Add(Spinner.Set);
+        child.ACTIVE_SPINNER.Subscribe(WhileMediated, Spinner.Set);
         view.Node.SetParent(Target.Container);
     }
 

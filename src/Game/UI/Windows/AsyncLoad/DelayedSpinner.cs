@@ -5,6 +5,7 @@ internal sealed class DelayedSpinner(ITimer timer, Action<bool> show)
 {
     public const float kSpinnerTimeOffset = 0.5f;
 
+    private readonly SerialLifetime _waiting = new();
     private float _showTime;
 
     public void Set(bool waiting)
@@ -12,11 +13,12 @@ internal sealed class DelayedSpinner(ITimer timer, Action<bool> show)
         if (waiting)
         {
             _showTime = Time.Now + kSpinnerTimeOffset;
-            timer.TICK.Add(OnTick);
+            _waiting.End();
+            timer.TICK.Subscribe(_waiting.Current, OnTick);
         }
         else
         {
-            timer.TICK.Remove(OnTick);
+            _waiting.End();
             show(false);
         }
     }
@@ -26,7 +28,7 @@ internal sealed class DelayedSpinner(ITimer timer, Action<bool> show)
         if (Time.Now <= _showTime)
             return;
 
-        timer.TICK.Remove(OnTick);
+        _waiting.End();
         show(true);
     }
 }

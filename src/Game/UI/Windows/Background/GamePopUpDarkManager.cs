@@ -14,6 +14,7 @@ public sealed class GamePopUpDarkManager : Manager
     [Inject]
     private DarkPopupComponent _darkPopupComponent;
 
+    private readonly SerialLifetime _alive = new();
     private bool _anyWindowDisplayed;
     private ITask? _hideHudTask;
     private bool _bake;
@@ -31,25 +32,18 @@ public sealed class GamePopUpDarkManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        Popups.BAKE.Add(OnBake);
-        Popups.OPEN.Add(OnPopupShow);
-        Popups.HIDE_START.Add(OnStartHidePopup);
-        Windows.SHOW.Add(OnWindowShowHide);
-        Windows.HIDE.Add(OnWindowShowHide);
+        Popups.BAKE.Subscribe(_alive.Current, OnBake);
+        Popups.OPEN.Subscribe(_alive.Current, OnPopupShow);
+        Popups.HIDE_START.Subscribe(_alive.Current, OnStartHidePopup);
+        Windows.SHOW.Subscribe(_alive.Current, OnWindowShowHide);
+        Windows.HIDE.Subscribe(_alive.Current, OnWindowShowHide);
         _darkPopupComponent.Hide();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        if (!Initialized)
-            return;
-
-        Popups.BAKE.Remove(OnBake);
-        Popups.OPEN.Remove(OnPopupShow);
-        Popups.HIDE_START.Remove(OnStartHidePopup);
-        Windows.SHOW.Remove(OnWindowShowHide);
-        Windows.HIDE.Remove(OnWindowShowHide);
+        _alive.End();
     }
 
     private void OnBake(bool bake, WindowId id)

@@ -3,8 +3,9 @@ namespace Game.UI;
 /// <summary>
 /// The steps through which a layer controller drives every window, and the ways of leaving it: close button, back
 /// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding. What a
-/// window hears while shown subscribes with <see cref="WhileShown"/>, and what it hears while it has its view with
-/// <see cref="WhileMediated"/>; the base ends them.
+/// window hears while shown subscribes with <see cref="WhileShown"/>, what it stops hearing as it starts to leave with
+/// <see cref="UntilHideStarts"/>, and what it hears while it has its view with <see cref="WhileMediated"/>; the base
+/// ends them.
 /// </summary>
 public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
 {
@@ -29,6 +30,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     private readonly HashSet<UILinkKey> _linkedKeys = [];
     private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _mediated = new();
+    private readonly SerialLifetime _untilHideStarts = new();
 
     // From the end of the show to the start of the hide: the ways out of a window that is on screen.
     private readonly SerialLifetime _displayed = new();
@@ -60,6 +62,9 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
 
     /// <summary>Ends at the end of the hide.</summary>
     protected Lifetime WhileShown => _shown.Current;
+
+    /// <summary>Ends as the hide starts, so that a window on its way out no longer answers its controls.</summary>
+    protected Lifetime UntilHideStarts => _untilHideStarts.Current;
 
     /// <summary>Ends when the window loses its view.</summary>
     protected Lifetime WhileMediated => _mediated.Current;
@@ -93,6 +98,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     public virtual void UnMediate()
     {
         IsMediated = false;
+        _untilHideStarts.End();
         _shown.End();
         _mediated.End();
         UnlinkUIs();
@@ -129,6 +135,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     public virtual void HideStart()
     {
         _displayed.End();
+        _untilHideStarts.End();
         View?.StartHide();
     }
 

@@ -9,6 +9,8 @@ public partial class BaseWindowView : Component
     protected TextOverride? _title;
     protected Animator? _showHideAnimator;
 
+    private readonly SerialLifetime _enabled = new();
+
     public OneListener CLOSE_BUTTON_CLICK { get; } = new();
     public OneListener BACK_BUTTON_CLICK { get; } = new();
     public OneListener BACKGROUND_CLICK { get; } = new();
@@ -16,6 +18,9 @@ public partial class BaseWindowView : Component
     public OneListener HIDE_ANIMATION_END { get; } = new();
 
     public Button? CloseButton => _closeButton;
+
+    /// <summary>Ends when the view is disabled: what its own controls are wired to while it is on.</summary>
+    protected Lifetime WhileEnabled => _enabled.Current;
 
     public bool HasShowAnimation { get; private set; }
 
@@ -74,17 +79,12 @@ public partial class BaseWindowView : Component
 
     protected override void OnEnable()
     {
-        _closeButton.AddClickListener(OnCloseButton);
-        _backButton.AddClickListener(OnBackButton);
-        _backgroundButton.AddClickListener(OnBackground);
+        _closeButton.AddClickListener(WhileEnabled, OnCloseButton);
+        _backButton.AddClickListener(WhileEnabled, OnBackButton);
+        _backgroundButton.AddClickListener(WhileEnabled, OnBackground);
     }
 
-    protected override void OnDisable()
-    {
-        _closeButton.RemoveClickListener(OnCloseButton);
-        _backButton.RemoveClickListener(OnBackButton);
-        _backgroundButton.RemoveClickListener(OnBackground);
-    }
+    protected override void OnDisable() => _enabled.End();
 
     protected override void OnDestroy()
     {

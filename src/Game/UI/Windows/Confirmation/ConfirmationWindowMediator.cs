@@ -15,12 +15,16 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
     private ConfirmationWindowData? _shownData;
 
+    // Each answer is heard once: the first press of a button stops it from answering again.
+    private readonly SerialLifetime _confirmHeard = new();
+    private readonly SerialLifetime _cancelHeard = new();
+
     public override void ShowStart()
     {
         base.ShowStart();
         _shownData = Data;
-        Target.CONFIRM_CLICK.Add(OnConfirmClick);
-        Target.CANCEL_CLICK.Add(OnCancelClick);
+        Target.CONFIRM_CLICK.Subscribe(_confirmHeard.Current, OnConfirmClick);
+        Target.CANCEL_CLICK.Subscribe(_cancelHeard.Current, OnCancelClick);
         SetData();
         if (Data.IsCurrencyEnabled)
             ShowCurrencies(Target.CurrencyComponent);
@@ -29,10 +33,10 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     public override void HideStart()
     {
         _shownData = null;
-        HideCurrencies(Target.CurrencyComponent);
+        HideCurrencies();
         CallCloseAction();
-        Target.CONFIRM_CLICK.Remove(OnConfirmClick);
-        Target.CANCEL_CLICK.Remove(OnCancelClick);
+        _confirmHeard.End();
+        _cancelHeard.End();
         base.HideStart();
     }
 
@@ -53,31 +57,28 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     {
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(bar));
         _userCurrencyMediator.Show();
-        bar.GOLD_CLICKED.Add(OnGoldClick);
-        bar.CRYSTALS_CLICKED.Add(OnCrystalsClick);
-        bar.ENERGY_CLICKED.Add(OnEnergyClick);
+        bar.GOLD_CLICKED.Subscribe(UntilHideStarts, OnGoldClick);
+        bar.CRYSTALS_CLICKED.Subscribe(UntilHideStarts, OnCrystalsClick);
+        bar.ENERGY_CLICKED.Subscribe(UntilHideStarts, OnEnergyClick);
     }
 
-    private void HideCurrencies(ExtendedUserCurrencyComponent bar)
+    private void HideCurrencies()
     {
         _userCurrencyMediator?.Hide();
         _userCurrencyMediator = null;
-        bar.GOLD_CLICKED.Remove(OnGoldClick);
-        bar.CRYSTALS_CLICKED.Remove(OnCrystalsClick);
-        bar.ENERGY_CLICKED.Remove(OnEnergyClick);
     }
 
     private void CallCloseAction() => Data.TryToFireAction(Data.CloseCallback);
 
     private void OnConfirmClick()
     {
-        Target.CONFIRM_CLICK.Remove(OnConfirmClick);
+        _confirmHeard.End();
         FireThenLeave(Data.CallAction, Data.GoBackAfterConfirmation ? () => Back() : null);
     }
 
     private void OnCancelClick()
     {
-        Target.CANCEL_CLICK.Remove(OnCancelClick);
+        _cancelHeard.End();
         if (Data.GoBackAfterConfirmation)
             Back();
         else

@@ -32,16 +32,8 @@ public sealed partial class ConfirmationWindowView : BaseWindowView
     protected override void OnEnable()
     {
         base.OnEnable();
-        _confirmButton.AddClickListener(CONFIRM_CLICK);
-        _agreeButton.AddClickListener(CONFIRM_CLICK);
-        _cancelButton.AddClickListener(CANCEL_CLICK);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _confirmButton.RemoveClickListener(CONFIRM_CLICK);
-        _agreeButton.RemoveClickListener(CONFIRM_CLICK);
-        _cancelButton.RemoveClickListener(CANCEL_CLICK);
+        _confirmButton.AddClickListener(WhileEnabled, CONFIRM_CLICK);
+        _agreeButton.AddClickListener(WhileEnabled, CONFIRM_CLICK);
+        _cancelButton.AddClickListener(WhileEnabled, CANCEL_CLICK);
     }
 }

@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The data of a window that may send the player to the shop. The opener decides how the shop is reached.</summary>
 public class BaseCurrencyWindowData : WindowData
 {
-    public event Action<ShopGroupType>? OnStoreCallback;
+    public OneListener<ShopGroupType> OnStoreCallback { get; } = new();
 
-    public void FireStoreCallback(ShopGroupType group) => OnStoreCallback?.Invoke(group);
+    public void FireStoreCallback(ShopGroupType group) => OnStoreCallback.Invoke(group);
 }

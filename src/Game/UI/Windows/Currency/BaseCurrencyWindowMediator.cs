@@ -30,15 +30,13 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
         base.ShowStart();
         _userCurrencyMediator = _inject.Injected(CreateUserCurrencyMediator());
         _userCurrencyMediator.Show();
-        Target.CurrencyComponent.GOLD_CLICKED.Add(CurrencyComponentOnGoldClicked);
-        Target.CurrencyComponent.CRYSTALS_CLICKED.Add(CurrencyComponentOnCrystalsClicked);
+        Target.CurrencyComponent.GOLD_CLICKED.Subscribe(UntilHideStarts, CurrencyComponentOnGoldClicked);
+        Target.CurrencyComponent.CRYSTALS_CLICKED.Subscribe(UntilHideStarts, CurrencyComponentOnCrystalsClicked);
     }
 
     public override void HideStart()
     {
         base.HideStart();
-        Target.CurrencyComponent.GOLD_CLICKED.Remove(CurrencyComponentOnGoldClicked);
-        Target.CurrencyComponent.CRYSTALS_CLICKED.Remove(CurrencyComponentOnCrystalsClicked);
         _userCurrencyMediator?.Hide();
         _userCurrencyMediator = null;
     }

@@ -11,13 +11,7 @@ public abstract class BaseExtendedCurrencyWindowMediator<T, V, Z> : BaseCurrency
     public override void ShowStart()
     {
         base.ShowStart();
-        Bar.ENERGY_CLICKED.Add(CurrencyComponentOnEnergyClicked);
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Bar.ENERGY_CLICKED.Remove(CurrencyComponentOnEnergyClicked);
+        Bar.ENERGY_CLICKED.Subscribe(UntilHideStarts, CurrencyComponentOnEnergyClicked);
     }
 
     protected override UserCurrencyMediator CreateUserCurrencyMediator() => new ExtendedUserCurrencyMediator(Bar);

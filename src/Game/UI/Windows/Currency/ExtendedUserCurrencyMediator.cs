@@ -13,12 +13,14 @@ public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent c
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    private readonly SerialLifetime _ticking = new();
+
     protected override ExtendedUserCurrencyModel Model { get; } = new();
 
     public override void Hide()
     {
         base.Hide();
-        _timer.ONE_SECOND_TICK.Remove(SetData);
+        _ticking.End();
     }
 
     protected override void ExtendSetData()
@@ -29,9 +31,9 @@ public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent c
         string time = TimeFormatManager.Format(_energyManager.GetTimeForNextIncome(Model.Energy));
         Model.EnergyIncomeTimeText = $"{_localizationManager.Get("1_energy")} {time.Replace(' ', ':')}";
 
+        // Anew each time, so that the countdown keeps its place last among the second's listeners.
+        _ticking.End();
         if (Model.EnergyProgress < 1)
-            _timer.ONE_SECOND_TICK.Add(SetData);
-        else
-            _timer.ONE_SECOND_TICK.Remove(SetData);
+            _timer.ONE_SECOND_TICK.Subscribe(_ticking.Current, SetData);
     }
 }

@@ -6,19 +6,24 @@ public class UserCurrencyMediator(UserCurrencyComponent component)
     [Inject]
     protected CurrencyManager _currencyManager;
 
+    private readonly SerialLifetime _shown = new();
+
     protected virtual UserCurrencyModel Model { get; } = new();
+
+    /// <summary>Ends at the start of the hide.</summary>
+    protected Lifetime WhileShown => _shown.Current;
 
     public virtual void Show()
     {
         SetData();
         component.Node.SetActive(true);
         component.Model = Model;
-        _currencyManager.CHANGE_ITEMS.Add(SetData);
+        _currencyManager.CHANGE_ITEMS.Subscribe(WhileShown, SetData);
     }
 
     public virtual void Hide()
     {
-        _currencyManager.CHANGE_ITEMS.Remove(SetData);
+        _shown.End();
         component.Model = null;
         component.Node.SetActive(false);
     }

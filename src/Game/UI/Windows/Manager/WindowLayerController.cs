@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Managers;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
 {
     private readonly List<WindowIdData> _queue = [];
     private readonly List<BaseWindowMediator> _poolledMediators = [];
+    private readonly ConditionalWeakTable<BaseWindowMediator, Awaited> _awaited = new();
     private WindowActionData? _action;
     private bool _baked;
 
@@ -148,7 +151,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
         var window = CurrentWindow = Prepare(entry, backButtonVisible);
         if (window.View is not { } view)
         {
-            window.READY_TO_MEDIATED.Add(OnWindowReadyToBeMediated);
+            window.READY_TO_MEDIATED.Subscribe(AwaitedFrom(window).Ready.Current, OnWindowReadyToBeMediated);
             return;
         }
 
@@ -161,7 +164,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
     private void OnWindowReadyToBeMediated(WindowId id)
     {
         var window = GetMediator(id);
-        window.READY_TO_MEDIATED.Remove(OnWindowReadyToBeMediated);
+        AwaitedFrom(window).Ready.End();
         if (window.View is { } view)
             window.Mediate(view);
 
@@ -190,7 +193,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
 
         bool animated = window.View is { HasShowAnimation: true };
         if (animated)
-            window.SHOW_ANIMATION_END.Add(EndShowWindow);
+            window.SHOW_ANIMATION_END.Subscribe(AwaitedFrom(window).Shown.Current, EndShowWindow);
 
         window.ShowStart();
         if (!animated)
@@ -200,7 +203,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
     private void EndShowWindow(WindowId id)
     {
         var window = GetMediator(id);
-        window.SHOW_ANIMATION_END.Remove(EndShowWindow);
+        AwaitedFrom(window).Shown.End();
         window.ShowEnd();
         IsAnimationPlay = false;
         SHOW.Invoke(id);
@@ -218,7 +221,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
 
         bool animated = window.View is { HasHideAnimation: true } && _queue.Count <= 1;
         if (animated)
-            window.HIDE_ANIMATION_END.Add(OnWindowHideEnd);
+            window.HIDE_ANIMATION_END.Subscribe(AwaitedFrom(window).Hidden.Current, OnWindowHideEnd);
 
         window.HideStart();
         if (!animated)
@@ -229,7 +232,7 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
     {
         var window = GetMediator(id);
         var (action, next) = (window.Action, window.IdForEnotherWindow);
-        window.HIDE_ANIMATION_END.Remove(OnWindowHideEnd);
+        AwaitedFrom(window).Hidden.End();
         window.HideEnd();
         HIDE.Invoke(id);
         BecomeIdle();
@@ -327,5 +330,15 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
 
         _baked = baked;
         BAKE.Invoke(baked, id);
+    }
+
+    private Awaited AwaitedFrom(BaseWindowMediator window) => _awaited.GetOrCreateValue(window);
+
+    /// <summary>What the controller waits to hear from one window; each is heard once.</summary>
+    private sealed class Awaited
+    {
+        public SerialLifetime Ready { get; } = new();
+        public SerialLifetime Shown { get; } = new();
+        public SerialLifetime Hidden { get; } = new();
     }
 }

@@ -41,6 +41,10 @@ public sealed class WindowsSchedulerManager : Manager
         }
     }
 
+    // While anything is queued, and while the delay before the next window counts.
+    private readonly SerialLifetime _queued = new();
+    private readonly SerialLifetime _counting = new();
+
     public override void Initialize()
     {
         base.Initialize();
@@ -62,8 +66,8 @@ public sealed class WindowsSchedulerManager : Manager
 
         if (_queueList.Count == 0)
         {
-            _preloaderComponent.Hided.Add(PreloaderComponentOnHided);
-            _windowsManager.CLOSE.Add(OnWindowClose);
+            _preloaderComponent.Hided.Subscribe(_queued.Current, PreloaderComponentOnHided);
+            _windowsManager.CLOSE.Subscribe(_queued.Current, OnWindowClose);
             _isTimerFinished = false;
         }
 
@@ -103,9 +107,8 @@ public sealed class WindowsSchedulerManager : Manager
 
     private void OnQueueCleared()
     {
-        _preloaderComponent.Hided.Remove(PreloaderComponentOnHided);
-        _windowsManager.CLOSE.Remove(OnWindowClose);
-        _timer.ONE_SECOND_TICK.Remove(TimerOnOneSecondTick);
+        _queued.End();
+        _counting.End();
         _isTimerScheduled = _isTimerFinished = false;
     }
 
@@ -144,7 +147,8 @@ public sealed class WindowsSchedulerManager : Manager
 
         _currentTimerValue = 0;
         _isTimerScheduled = true;
-        _timer.ONE_SECOND_TICK.Add(TimerOnOneSecondTick);
+        _counting.End();
+        _timer.ONE_SECOND_TICK.Subscribe(_counting.Current, TimerOnOneSecondTick);
     }
 
     private void TimerOnOneSecondTick()
@@ -160,7 +164,7 @@ public sealed class WindowsSchedulerManager : Manager
             return;
         }
 
-        _timer.ONE_SECOND_TICK.Remove(TimerOnOneSecondTick);
+        _counting.End();
         _isTimerScheduled = false;
         _isTimerFinished = true;
         ShowNextWindow();

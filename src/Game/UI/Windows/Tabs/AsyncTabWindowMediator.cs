@@ -20,6 +20,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     private ITimer _timer;
 
     private readonly OrderedDictionary<int, TabEntity> _tabs = [];
+    private readonly SerialLifetime _loading = new();
     private PrefabResult? _currentLoading;
     private bool _isShowEnd;
 
@@ -43,7 +44,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     public override void ShowEnd()
     {
         base.ShowEnd();
-        Target.SELECT_TAB.Add(SetTab);
+        Target.SELECT_TAB.Subscribe(WhileShown, SetTab);
         _isShowEnd = true;
         CurrentTab?.Mediator?.ShowEnd();
     }
@@ -54,8 +55,6 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         Spinner.Set(false);
         foreach (var tab in _tabs.Values)
             HideTab(tab);
-
-        Target.SELECT_TAB.Remove(SetTab);
     }
 
     public override void UnMediate()
@@ -65,8 +64,6 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         Spinner.Set(false);
         foreach (var tab in _tabs.Values)
         {
-            tab.Mediator?.SELECT_TAB.Remove(SetActiveTab);
-            tab.Mediator?.ACTIVE_SPINNER.Remove(OnActiveSpinner);
             tab.Mediator?.UnMediate();
             if (tab.View is { } view)
                 _prefabManager.Release(view.Node);
@@ -136,12 +133,12 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
             return;
 
         _currentLoading = _prefabManager.Get(tab.PrefabPath, false, PrefabPriority.Normal);
-        _currentLoading.WhenLoaded(LoadCompleted);
+        _currentLoading.WhenLoaded(_loading.Current, LoadCompleted);
     }
 
     private void AbandonLoading()
     {
-        _currentLoading?.COMPLETE.Remove(LoadCompleted);
+        _loading.End();
         _currentLoading = null;
     }
 
@@ -157,8 +154,8 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         mediator.WindowData = Data;
         mediator.Mediate(view);
         view.Node.SetParent(Target.Container);
-        mediator.SELECT_TAB.Add(SetActiveTab);
-        mediator.ACTIVE_SPINNER.Add(OnActiveSpinner);
+        mediator.SELECT_TAB.Subscribe(WhileMediated, SetActiveTab);
+        mediator.ACTIVE_SPINNER.Subscribe(WhileMediated, OnActiveSpinner);
         ShowTab(tab);
     }
 
