@@ -21,4 +21,10 @@ public static class Palette
 
     /// <summary>What dims a screen under a panel that is not a popup.</summary>
     public static readonly Color Veil = Backdrop.WithAlpha(0.7f);
+
+    /// <summary>The see-through coats that a unit wears while frozen, enraged or golden.</summary>
+    public static readonly Color FrostCoat = Color.Hex("#9fe8ffb0");
+
+    public static readonly Color RageCoat = Color.Hex("#ff3020a0");
+    public static readonly Color GoldCoat = Color.Hex("#ffd84aa0");
 }
