@@ -6,6 +6,9 @@ public static class Palette
     /// <summary>Every outline and shadow.</summary>
     public static readonly Color Ink = Color.Hex(0x2A1830);
 
+    /// <summary>The light of every highlight and gloss, laid on with some opacity.</summary>
+    public static readonly Color Shine = Color.White;
+
     public static readonly Color Inset = Color.Hex(0x2E2348);
     public static readonly Color InsetShade = Color.Hex(0x1C132E);
     public static readonly Color Track = Color.Hex(0x463860);
