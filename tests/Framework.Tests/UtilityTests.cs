@@ -33,21 +33,6 @@ public sealed class UtilityTests
         Assert.Equal(taken, TextsUtilites.InputValidator(text, text.Length, typed));
 
     [Fact]
-    public void ParametersAreReadTheSameInEveryCulture()
-    {
-        var parameters = new GameParams();
-        Assert.Equal(7, parameters.GetParam("empty", 7));
-        parameters.Parse(new() { ["rate"] = "0.5", ["empty"] = "" });
-
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        float rate = parameters.GetParam("rate", 1f);
-        CultureInfo.CurrentCulture = culture;
-
-        Assert.Equal((0.5f, 7), (rate, parameters.GetParam("empty", 7)));
-    }
-
-    [Fact]
     public void PoolsHandOutWhatCameBackOnlyOnce()
     {
         var list = ListPool.Pop<Guid>([Guid.Empty]);

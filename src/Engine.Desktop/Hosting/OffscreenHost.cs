@@ -20,13 +20,6 @@ public sealed class OffscreenHost : IDisposable
         Graphics.Device = _renderer = new FrameRenderer(_context);
     }
 
-    /// <summary>Whether edges are multisampled, as on a graphics card, or smoothed afterwards, as in software.</summary>
-    public bool Multisampled
-    {
-        get => _renderer.Scene.MultisamplesScreen;
-        set => _renderer.Scene.MultisamplesScreen = value;
-    }
-
     public static OffscreenHost Start()
     {
         // Only Linux has a driver for OpenGL without a display; elsewhere the window simply stays hidden.

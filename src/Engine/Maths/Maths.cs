@@ -21,12 +21,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-    {
-        float distance = Vector3.Distance(from, to);
-        return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
-    }
-
     /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 

@@ -13,7 +13,6 @@ public static class Screen
     public static int Width { get; private set; } = DefaultWidth;
     public static int Height { get; private set; } = DefaultHeight;
     public static Vector2 Size => new(Width, Height);
-    public static float Aspect => (float)Width / Height;
 
     /// <summary>A window has no notches, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);

@@ -120,14 +120,6 @@ public sealed class RectNode(string name = "Node") : Node(name)
         Refresh();
     }
 
-    /// <summary>Makes the rectangle cover its parent's.</summary>
-    public void Stretch()
-    {
-        AnchorMin = Vector2.Zero;
-        AnchorMax = Vector2.One;
-        SetOffsets(Vector2.Zero, Vector2.Zero);
-    }
-
     /// <summary>The upright box around the rectangle in another node's space, or in the world's.</summary>
     public Rect BoundsIn(Node? space)
     {

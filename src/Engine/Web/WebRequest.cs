@@ -18,11 +18,11 @@ public sealed class WebRequest : IWaitable, IDisposable
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly Task _exchange;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body, WebOptions? options)
+    private WebRequest(HttpMethod method, string url, WebOptions? options)
     {
         Url = url;
         var handler = Handler ?? Network;
-        _exchange = BackgroundWork.Track(Task.Run(() => Exchange(handler, method, body, options ?? new WebOptions())));
+        _exchange = BackgroundWork.Track(Task.Run(() => Exchange(handler, method, options ?? new WebOptions())));
     }
 
     /// <summary>Stands in for the network, for tests.</summary>
@@ -52,12 +52,9 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    public static WebRequest Get(string url, WebOptions? options = null) => new(HttpMethod.Get, url, null, options);
+    public static WebRequest Get(string url, WebOptions? options = null) => new(HttpMethod.Get, url, options);
 
-    public static WebRequest Head(string url, WebOptions? options = null) => new(HttpMethod.Head, url, null, options);
-
-    public static WebRequest Post(string url, byte[] body, WebOptions? options = null) =>
-        new(HttpMethod.Post, url, body, options);
+    public static WebRequest Head(string url, WebOptions? options = null) => new(HttpMethod.Head, url, options);
 
     /// <summary>A header of the answer, once the request is done.</summary>
     public string? GetResponseHeader(string name) => IsDone ? _headers.GetValueOrDefault(name) : null;
@@ -79,13 +76,13 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     public void Dispose() => Abort();
 
-    private async Task Exchange(HttpMessageHandler handler, HttpMethod method, byte[]? body, WebOptions options)
+    private async Task Exchange(HttpMessageHandler handler, HttpMethod method, WebOptions options)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         try
         {
             deadline.CancelAfter(options.Timeout);
-            using var request = Compose(method, body, options);
+            using var request = Compose(method, options);
             using var invoker = new HttpMessageInvoker(handler, disposeHandler: false);
             using var response = await invoker.SendAsync(request, deadline.Token);
             await Receive(response, deadline.Token);
@@ -100,17 +97,14 @@ public sealed class WebRequest : IWaitable, IDisposable
         }
     }
 
-    private HttpRequestMessage Compose(HttpMethod method, byte[]? body, WebOptions options)
+    private HttpRequestMessage Compose(HttpMethod method, WebOptions options)
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             throw new HttpRequestException("Malformed URL");
         if (options.RequireSecure && address is { Scheme: "http", IsLoopback: false })
             throw new HttpRequestException("Insecure connection not allowed");
 
-        var request = new HttpRequestMessage(method, address)
-        {
-            Content = body is null ? null : new ByteArrayContent(body),
-        };
+        var request = new HttpRequestMessage(method, address);
         request.Options.Set(ConnectTimeout, options.ConnectTimeout);
         if (options.DisableCache)
             request.Headers.CacheControl = new() { NoCache = true };

@@ -83,18 +83,6 @@ public sealed class Clip(string name, float length = 0)
         return Add(channel, keys, alpha => new Vector4(alpha));
     }
 
-    public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
-        Add(
-            new Channel(
-                graphic,
-                "color",
-                () => Pack(graphic.Color),
-                v => graphic.Color = new Color(v.X, v.Y, v.Z, v.W)
-            ),
-            keys,
-            Pack
-        );
-
     public Clip Active(Node node, params Keyframe<bool>[] keys) =>
         Add(
             new Channel(node, "active", () => Pack(node.IsActive), flag => node.SetActive(flag.X > 0.5f)),
@@ -144,8 +132,6 @@ public sealed class Clip(string name, float length = 0)
         var radians = Vector4.DegreesToRadians(degrees);
         return (rest.AsQuaternion() * Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)).AsVector4();
     }
-
-    private static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
     private static Vector4 Pack(bool flag) => flag ? Vector4.One : Vector4.Zero;
 }

@@ -3,7 +3,6 @@ namespace Engine.Animation;
 /// <summary>A change that runs by itself over some seconds. <see cref="Tweens"/> makes and starts them.</summary>
 public abstract class Tween
 {
-    private Action? _onUpdate;
     private Action? _onComplete;
     private float _elapsed;
     private bool _paused;
@@ -49,12 +48,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        _onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         _onComplete += action;
@@ -88,9 +81,6 @@ public abstract class Tween
 
         float time = elapsed - Delay;
         Apply(time);
-        if (IsActive)
-            _onUpdate?.Invoke();
-
         if (IsActive && time >= Duration)
         {
             IsActive = false;

@@ -45,16 +45,6 @@ public class InputField : Selectable, IDragHandler
         }
     }
 
-    public int CaretPosition
-    {
-        get => Editor.Caret;
-        set
-        {
-            Editor.MoveTo(value);
-            Show();
-        }
-    }
-
     internal TextEditor Editor { get; } = new();
 
     /// <summary>Where the caret stands in the label's text, which includes what an input method is composing.</summary>

@@ -23,8 +23,6 @@ public static class EventSystem
 
     public static bool IsDragging { get; private set; }
 
-    public static bool IsPointerOverUi => TopHit(Input.PointerPosition) is not null;
-
     /// <summary>The nodes under a screen position, the topmost first.</summary>
     public static List<Node> Raycast(Vector2 screenPosition)
     {

@@ -15,8 +15,6 @@ public static class Sprites
     /// <summary>The names of the sprites that a label's tag such as &lt;sprite=0&gt; stands for.</summary>
     public static List<string> Inline { get; } = [];
 
-    public static IEnumerable<string> Names => Known.Keys;
-
     /// <summary>Names a sprite that is made when it is first asked for.</summary>
     public static void Define(string name, Func<Sprite> make) => Known[name] = new Lazy<Sprite>(make);
 

@@ -47,9 +47,6 @@ public static class Placement
     public static RectNode MinHeight(this RectNode node, float height) =>
         node.Element(element => element.MinHeight = height);
 
-    public static RectNode MaxHeight(this RectNode node, float height) =>
-        node.Element(element => element.MaxHeight = height);
-
     /// <summary>Puts that corner or edge of the node on the same one of its parent, then moves it right by x and up by y.</summary>
     public static RectNode At(this RectNode node, Align place, float x = 0, float y = 0) =>
         node.Hang(place.ToShare(), place.ToShare(), new Vector2(x, y));

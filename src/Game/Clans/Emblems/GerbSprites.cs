@@ -3,7 +3,7 @@ namespace Game.UI.Components;
 /// <summary>The emblems' sprites. A frame, its mask and its selection mark are all drawn from one outline.</summary>
 internal static class GerbSprites
 {
-    private const string Ink = "#2a1830";
+    private static readonly string Ink = Palette.Ink.ToHex();
 
     private static readonly string[] Outlines =
     [
@@ -16,11 +16,11 @@ internal static class GerbSprites
 
     private static readonly (string Field, string Charge, string Pattern)[] Backgrounds =
     [
-        ("#e63c3f", "#9c2135", "M0 -56H56V56H0Z"),
-        ("#3fb52e", "#237a2a", "M-56 30L0 -14L56 30V58L0 14L-56 58Z"),
-        ("#2c82ec", "#1c4fa8", "M0 0V-56H56V0ZM0 0V56H-56V0Z"),
+        (Tone.Red.Bottom.ToHex(), Tone.Red.Lip.ToHex(), "M0 -56H56V56H0Z"),
+        (Tone.Green.Bottom.ToHex(), Tone.Green.Lip.ToHex(), "M-56 30L0 -14L56 30V58L0 14L-56 58Z"),
+        (Tone.Blue.Bottom.ToHex(), Tone.Blue.Lip.ToHex(), "M0 0V-56H56V0ZM0 0V56H-56V0Z"),
         ("#b04fe0", "#6f2fa0", "M-56 -56L56 56H-56Z"),
-        ("#ffa41c", "#c0620f", "M-13 -56H13V56H-13ZM-56 -13H56V13H-56Z"),
+        (Tone.Gold.Bottom.ToHex(), Tone.Gold.Lip.ToHex(), "M-13 -56H13V56H-13ZM-56 -13H56V13H-56Z"),
     ];
 
     private static readonly string[] Icons = ["glyph_wolf", "glyph_flame", "glyph_blade", "glyph_paw", "glyph_sun"];
@@ -30,8 +30,8 @@ internal static class GerbSprites
         foreach (var (index, outline) in Outlines.Index())
         {
             Draw(GerbImageType.Frame, index, Stroke(outline, Ink, 15) + Stroke(outline, "#ffcf45", 7));
-            Draw(GerbImageType.Mask, index, $"""<path d="{outline}" fill="#3d3063"/>""");
-            Draw(GerbImageType.Select, index, Stroke(outline, "#8ee64a", 18));
+            Draw(GerbImageType.Mask, index, $"""<path d="{outline}" fill="{Tone.Panel.Bottom.ToHex()}"/>""");
+            Draw(GerbImageType.Select, index, Stroke(outline, Tone.Green.Top.ToHex(), 18));
         }
 
         foreach (var (index, (field, charge, pattern)) in Backgrounds.Index())

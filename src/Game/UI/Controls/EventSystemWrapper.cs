@@ -7,9 +7,6 @@ public static class EventSystemWrapper
 
     static EventSystemWrapper() => FrameLoop.Resetting += Locks.Clear;
 
-    /// <summary>A locked interface counts as covering the screen.</summary>
-    public static bool IsPointerOverUi => !EventSystem.Enabled || EventSystem.IsPointerOverUi;
-
     /// <summary>False takes the lock of that name, true gives it back.</summary>
     public static void SetEnable(string id, bool value)
     {

@@ -22,14 +22,14 @@ public static class CardShapes
         var rays = Enumerable
             .Range(0, rarity >= FirstWithRays ? 12 : 0)
             .Select(i =>
-                $"""<path d="M0 0H200L193 52Z" transform="translate(105 100) rotate({30 * i})" fill="#fff" opacity=".{6 * rarity - 8}"/>"""
+                $"""<path d="M0 0H200L193 52Z" transform="translate(105 100) rotate({30 * i})" fill="{Palette.Shine.ToHex()}" opacity=".{6 * rarity - 8}"/>"""
             );
         string body = $"""
             {Shapes.BlockBody(tone, Width, Height, 24, 8, isGlossy: false, hasShadow: true)}{Shapes.Ramp(
                 "sky",
                 new Tone(tone.Lip, tone.Top, tone.Lip)
             )}
-            <radialGradient id="glow"><stop stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <radialGradient id="glow"><stop stop-color="{Palette.Shine.ToHex()}" stop-opacity=".55"/><stop offset="1" stop-color="{Palette.Shine.ToHex()}" stop-opacity="0"/></radialGradient>
             <clipPath id="window"><rect {Window}/></clipPath>
             <g clip-path="url(#window)"><rect {Window} fill="url(#sky)"/><circle cx="105" cy="100" r="100" fill="url(#glow)"/>{string.Concat(
                 rays

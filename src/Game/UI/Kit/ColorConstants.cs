@@ -24,7 +24,10 @@ public static class ColorConstants
     public static readonly Color kVeryPaleGreenText = Color.Hex(0xF0FFDD);
     public static readonly Color kLightGrayishBlueText = Palette.Muted;
 
-    public const string kYellowTimerText = "FFD659FF";
-    public const string kWhiteTimerText = "FFFFFFFF";
-    public const string kWhiteLeveUpText = "FFFFFFFF";
+    public static readonly string kYellowTimerText = Tag(kYellowText);
+    public static readonly string kWhiteTimerText = Tag(Color.White);
+    public static readonly string kWhiteLeveUpText = Tag(Color.White);
+
+    /// <summary>A colour as a rich-text tag wants it: RRGGBBAA in upper case, without the hash.</summary>
+    private static string Tag(Color color) => color.ToHex()[1..] + "FF";
 }

@@ -3,20 +3,20 @@ namespace Game.UI;
 /// <summary>Gives names to the kit's drawings that the game's logic and configuration ask for by name.</summary>
 public static class KitSprites
 {
-    private static readonly (string Element, string Glyph, int Color)[] Elements =
+    private static readonly (string Element, string Glyph, Color Color)[] Elements =
     [
-        ("frost", "snowflake", 0x3FB4F0),
-        ("power", "blade", 0xE63C3F),
-        ("magic", "moon", 0x8A4FE0),
-        ("air", "wind", 0x1FB5A6),
-        ("fire", "flame", 0xF5701E),
-        ("death", "ghost", 0x9A2E8C),
-        ("nature", "leaf", 0x3FB52E),
-        ("anchent", "sun", 0xF0A818),
-        ("might", "guard", 0x5474B8),
-        ("luck", "clover", 0xF062A8),
-        ("armageddon", "meteor", 0x9C2135),
-        ("strike", "streak", 0xE88A14),
+        ("frost", "snowflake", Color.Hex(0x3FB4F0)),
+        ("power", "blade", Tone.Red.Bottom),
+        ("magic", "moon", Color.Hex(0x8A4FE0)),
+        ("air", "wind", Color.Hex(0x1FB5A6)),
+        ("fire", "flame", Color.Hex(0xF5701E)),
+        ("death", "ghost", Color.Hex(0x9A2E8C)),
+        ("nature", "leaf", Tone.Green.Bottom),
+        ("anchent", "sun", Color.Hex(0xF0A818)),
+        ("might", "guard", Color.Hex(0x5474B8)),
+        ("luck", "clover", Color.Hex(0xF062A8)),
+        ("armageddon", "meteor", Tone.Red.Lip),
+        ("strike", "streak", Color.Hex(0xE88A14)),
     ];
 
     private static readonly (int Figure, string Glyph)[] Ultimates =
@@ -49,10 +49,10 @@ public static class KitSprites
 
     public static void Define()
     {
-        var unlit = Tone.Of(0x635A7E, 0x463D60, 0x463D60);
+        var unlit = new Tone(Color.Hex(0x635A7E), Tone.Dull.Lip, Tone.Dull.Lip);
         foreach (var (element, glyph, color) in Elements)
         {
-            DefineOrb($"element_{element}", glyph, Tone.Around(Color.Hex(color)), Tone.Gold);
+            DefineOrb($"element_{element}", glyph, Tone.Around(color), Tone.Gold);
             DefineOrb($"element_{element}_disable", glyph, unlit, Tone.Dull, glyphAlpha: 0.6f);
         }
         foreach (var (figure, glyph) in Ultimates)

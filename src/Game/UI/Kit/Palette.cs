@@ -6,6 +6,9 @@ public static class Palette
     /// <summary>Every outline and shadow.</summary>
     public static readonly Color Ink = Color.Hex(0x2A1830);
 
+    /// <summary>The light of every highlight and gloss, laid on with some opacity.</summary>
+    public static readonly Color Shine = Color.White;
+
     public static readonly Color Inset = Color.Hex(0x2E2348);
     public static readonly Color InsetShade = Color.Hex(0x1C132E);
     public static readonly Color Track = Color.Hex(0x463860);
@@ -21,4 +24,10 @@ public static class Palette
 
     /// <summary>What dims a screen under a panel that is not a popup.</summary>
     public static readonly Color Veil = Backdrop.WithAlpha(0.7f);
+
+    /// <summary>The see-through coats that a unit wears while frozen, enraged or golden.</summary>
+    public static readonly Color FrostCoat = Color.Hex("#9fe8ffb0");
+
+    public static readonly Color RageCoat = Color.Hex("#ff3020a0");
+    public static readonly Color GoldCoat = Color.Hex("#ffd84aa0");
 }

@@ -7,6 +7,7 @@ public static class Shapes
     private static readonly Dictionary<string, Sprite> Made = [];
 
     private static string Ink => Palette.Ink.ToHex();
+    private static string Shine => Palette.Shine.ToHex();
 
     public static Sprite Inset =>
         Draw(
@@ -14,7 +15,7 @@ public static class Shapes
             60,
             63,
             $"""
-            <rect y="3" width="60" height="60" rx="18" fill="#fff" opacity=".14"/>
+            <rect y="3" width="60" height="60" rx="18" fill="{Shine}" opacity=".14"/>
             <rect width="60" height="60" rx="18" fill="{Palette.InsetShade.ToHex()}"/>
             <rect x="2" y="6" width="56" height="53" rx="16" fill="{Palette.Inset.ToHex()}"/>
             """,
@@ -67,7 +68,7 @@ public static class Shapes
             "stud",
             18,
             18,
-            $"""{Ramp("face", Tone.Gold)}<circle cx="9" cy="9" r="7" fill="url(#face)" {Stroke(3)}/><circle cx="7" cy="7" r="2" fill="#fff"/>"""
+            $"""{Ramp("face", Tone.Gold)}<circle cx="9" cy="9" r="7" fill="url(#face)" {Stroke(3)}/><circle cx="7" cy="7" r="2" fill="{Shine}"/>"""
         );
 
     public static Sprite Bubble =>
@@ -101,9 +102,9 @@ public static class Shapes
             "halo",
             120,
             120,
-            """
+            $"""
             <filter id="blur" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="5"/></filter>
-            <g fill="none" stroke="#fff">
+            <g fill="none" stroke="{Shine}">
               <rect x="19" y="19" width="82" height="82" rx="25" stroke-width="12" filter="url(#blur)"/>
               <rect x="21" y="21" width="78" height="78" rx="23" stroke-width="6"/>
             </g>
@@ -124,7 +125,7 @@ public static class Shapes
             $"plate{radius}",
             2 * radius + 4,
             2 * radius + 4,
-            $"""<rect width="100%" height="100%" rx="{radius}" fill="#fff"/>""",
+            $"""<rect width="100%" height="100%" rx="{radius}" fill="{Shine}"/>""",
             radius + 1
         );
 
@@ -195,7 +196,7 @@ public static class Shapes
             $"fill{Key(tone)}",
             40,
             22,
-            $"""{Ramp("face", tone)}<rect width="40" height="22" rx="8" fill="url(#face)"/><rect x="3" y="2" width="34" height="6" rx="3" fill="#fff" opacity=".4"/>""",
+            $"""{Ramp("face", tone)}<rect width="40" height="22" rx="8" fill="url(#face)"/><rect x="3" y="2" width="34" height="6" rx="3" fill="{Shine}" opacity=".4"/>""",
             border: 9
         );
 
@@ -215,7 +216,7 @@ public static class Shapes
             100,
             $"""
             {Ramp("face", tone)}<circle cx="50" cy="50" r="46" fill="url(#face)" {Stroke(8)}/>
-            <circle cx="50" cy="50" r="39" fill="none" stroke="#fff" stroke-width="4" opacity=".4"/>
+            <circle cx="50" cy="50" r="39" fill="none" stroke="{Shine}" stroke-width="4" opacity=".4"/>
             """
         );
 
@@ -227,7 +228,7 @@ public static class Shapes
             <g transform="translate(50 55)">
               <path d="{shield}" fill="url(#face)" {Stroke(
                 9
-            )}/><path d="{shield}" transform="scale(.8)" fill="none" stroke="#fff" stroke-width="5" opacity=".5"/>
+            )}/><path d="{shield}" transform="scale(.8)" fill="none" stroke="{Shine}" stroke-width="5" opacity=".5"/>
             </g>
             """;
         return Draw($"medal{Key(tone)}", 100, 114, body);
@@ -239,7 +240,7 @@ public static class Shapes
         var pips = Enumerable
             .Range(0, level)
             .Select(i =>
-                $"""<g transform="translate({15 + 24 * i} 17)"><path d="M0 -14L12 0L0 14L-12 0Z" fill="url(#face)" {Stroke(4)}/><path d="M0 -9L-7 0H0Z" fill="#fff" opacity=".6"/></g>"""
+                $"""<g transform="translate({15 + 24 * i} 17)"><path d="M0 -14L12 0L0 14L-12 0Z" fill="url(#face)" {Stroke(4)}/><path d="M0 -9L-7 0H0Z" fill="{Shine}" opacity=".6"/></g>"""
             );
         return Draw($"pips{level}", 6 + 24 * level, 34, Ramp("face", Tone.Place(4 - level)) + string.Concat(pips));
     }
@@ -257,7 +258,7 @@ public static class Shapes
               <circle cy="5" r="53" fill="{Ink}"/><circle r="50" fill="url(#ring)" {Stroke(
                 6
             )}/><circle r="40" fill="url(#face)" {Stroke(3)}/>
-              <path d="M-34 -8A35 35 0 0 1 34 -8Q0 -18 -34 -8Z" fill="#fff" opacity=".22"/>
+              <path d="M-34 -8A35 35 0 0 1 34 -8Q0 -18 -34 -8Z" fill="{Shine}" opacity=".22"/>
             </g>
             """
         );
@@ -296,8 +297,8 @@ public static class Shapes
 
         string gloss = $"""
             <rect x="13" y="12" width="{width - 26}" height="{(height - lip) * 36 / 100}" rx="{radius
-                - 12}" fill="#fff" opacity=".2"/>
-            <ellipse rx="8" ry="4.5" fill="#fff" opacity=".8" transform="translate(22 19) rotate(-35) scale({(
+                - 12}" fill="{Shine}" opacity=".2"/>
+            <ellipse rx="8" ry="4.5" fill="{Shine}" opacity=".8" transform="translate(22 19) rotate(-35) scale({(
                 radius > 22 ? "1" : ".6"
             )})"/>
             """;
@@ -306,7 +307,7 @@ public static class Shapes
             + Layer(0, 0, $"fill='{Ink}'")
             + Layer(5, 0, $"fill='{tone.Lip.ToHex()}'")
             + Layer(5, lip, "fill='url(#face)'")
-            + Layer(7, lip, $"fill='none' stroke='#fff' stroke-width='3' opacity='{(isGlossy ? ".3" : ".16")}'")
+            + Layer(7, lip, $"fill='none' stroke='{Shine}' stroke-width='3' opacity='{(isGlossy ? ".3" : ".16")}'")
             + (isGlossy ? gloss : "");
     }
 

@@ -12,18 +12,18 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip)
     public static readonly Tone Bark = Of(0x94604A, 0x6C4048, 0x4A2A38);
     public static readonly Tone Plum = Of(0x6A5694, 0x4E3E76, 0x352956);
     public static readonly Tone Wine = Of(0xB8465A, 0x8A2A48, 0x5A1C36);
-    public static readonly Tone Panel = Of(0x57467F, 0x3D3063, 0x2E2348);
+    public static readonly Tone Panel = new(Color.Hex(0x57467F), Color.Hex(0x3D3063), Palette.Inset);
     public static readonly Tone Silver = Of(0xF0F4FF, 0xA9B6D4, 0x66708F);
     public static readonly Tone Bronze = Of(0xF0AC72, 0xB8683A, 0x7A4022);
     public static readonly Tone Dull = Of(0x9A92B4, 0x6A6288, 0x463D60);
 
     private static readonly Tone[] Rarities =
     [
-        Of(0xB4C0CF, 0x798A9E, 0x4C586C),
+        new(Color.Hex(0xB4C0CF), ColorConstants.kGrayText, Color.Hex(0x4C586C)),
         Of(0x72F08F, 0x20C04B, 0x14783A),
-        Of(0x78BFFF, 0x3192FF, 0x1C55AD),
+        new(Color.Hex(0x78BFFF), ColorConstants.kBlueText, Color.Hex(0x1C55AD)),
         Of(0xFDAAFF, 0xE657EE, 0x922DA6),
-        Of(0xFFD659, 0xFFA200, 0xB25E08),
+        new(Palette.Gold, ColorConstants.kDarkYellowText, Color.Hex(0xB25E08)),
     ];
 
     public static int RarityCount => Rarities.Length;

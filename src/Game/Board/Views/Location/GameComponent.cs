@@ -14,9 +14,9 @@ public sealed class GameComponent : Component
     public IReadOnlyList<Material> Materials { get; } =
     [
         Coat("Hit", Color.White.WithAlpha(0.6f)),
-        Coat("Frost", Color.Hex("#9fe8ffb0")),
-        Coat("Rage", Color.Hex("#ff3020a0")),
-        Coat("Gold", Color.Hex("#ffd84aa0")),
+        Coat("Frost", Palette.FrostCoat),
+        Coat("Rage", Palette.RageCoat),
+        Coat("Gold", Palette.GoldCoat),
         new(UnitRenderMediator.kMaterialName, Shader.Grey),
     ];
 
