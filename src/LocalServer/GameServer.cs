@@ -1,3 +1,6 @@
+using LocalServer.Binding;
+using LocalServer.Logs;
+using LocalServer.Support;
 using LocalServer.Web;
 
 namespace LocalServer;
@@ -22,8 +25,13 @@ public sealed class GameServer : IDisposable
     public GameServer(ServerOptions options)
     {
         _context = new ServerContext(options);
-        Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status);
+        Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
         _accounts = new AccountStore(options.DataDirectory);
+        var signIns = new SignIns(_context, _accounts);
+        var links = new PlatformLinks(_context, _accounts, signIns);
+        Web.Add(new SupportDesk(_context, _accounts));
+        Web.Add(signIns);
+        Web.Add(new LogShelf(_context));
 
         var profiles = new Profiles(_context, _accounts);
         Matches = new MatchDirectory(_context, profiles);
@@ -31,7 +39,8 @@ public sealed class GameServer : IDisposable
 
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        new PlayerRequests(_context, _accounts, profiles).Register(Router);
+        new PlayerRequests(_context, _accounts, profiles, links).Register(Router);
+        links.Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
@@ -43,6 +52,21 @@ public sealed class GameServer : IDisposable
     }
 
     public WebSite Web { get; }
+
+    /// <summary>Where clients reach the web pages of this server, which its configuration tells them.</summary>
+    public Uri? WebAddress
+    {
+        get;
+        set
+        {
+            lock (Gate)
+            {
+                field = value;
+                if (value is not null)
+                    _context.Announce(value);
+            }
+        }
+    }
 
     public MatchDirectory Matches { get; }
 

@@ -1,3 +1,4 @@
+using LocalServer.Binding;
 using Protocol.Packets.Player;
 using Language = Protocol.Packets.Player.Language;
 using Settings = Protocol.Packets.Account.Settings;
@@ -5,11 +6,11 @@ using Settings = Protocol.Packets.Account.Settings;
 namespace LocalServer.Accounts;
 
 /// <summary>What a client loads after its login, and what it stores with the account.</summary>
-internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles)
+internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles, PlatformLinks links)
 {
     public void Register(RequestRouter router)
     {
-        router.Answer<Protocol.Packets.GetInfo>(_ => context.Configuration.Info);
+        router.Answer<Protocol.Packets.GetInfo>(_ => context.Info);
         router.Answer<Language.Get>(request =>
             context.Configuration.Texts.Pack(request.Language) ?? throw new Refusal(ErrorType.INVALID_PACKET)
         );
@@ -28,6 +29,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
         account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
         account.Send(profiles.ItemsOf(account));
         KeptRewards.SendWaiting(account);
+        account.Send(links.InfoOf(account));
     }
 
     private Info InfoFor(Account asker, int playerId)
