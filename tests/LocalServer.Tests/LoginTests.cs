@@ -97,7 +97,14 @@ public sealed class LoginTests : IDisposable
 
         Assert.True(
             client.Send(new Player.Load())
-                is [Player.Info, Player.Status, Settings.Info, Player.FigureCards, Player.PlayerItems]
+                is [
+                    Player.Info,
+                    Player.Status,
+                    Settings.Info,
+                    Player.FigureCards,
+                    Player.PlayerItems,
+                    BindingInfo { Platforms: [] },
+                ]
         );
         Assert.Empty(client.Ask<Player.Offers>(new Player.GetOffers()).ActiveOffers);
         Assert.Equal(
