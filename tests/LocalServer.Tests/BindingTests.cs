@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using LocalServer.Binding;
+using Microsoft.Data.Sqlite;
 using Protocol.Packets.Account;
 using Player = Protocol.Packets.Player;
 
@@ -140,10 +142,63 @@ public sealed class BindingTests : IDisposable
         }
     }
 
-    private async Task<string> Token(Platform platform, string name)
+    [Fact]
+    public async Task ADatabaseOfBeforeLinksGainsItsTablesAndNoTokenOrKeyIsStoredInTheClear()
+    {
+        var folder = Directory.CreateTempSubdirectory("brackwynd-links");
+        try
+        {
+            using (
+                var old = new SqliteConnection(
+                    $"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"
+                )
+            )
+            {
+                old.Open();
+                using var create = old.CreateCommand();
+                create.CommandText = """
+                    CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device_hash BLOB NOT NULL UNIQUE,
+                    key_hash BLOB, key_issued INTEGER, profile TEXT);
+                    """;
+                create.ExecuteNonQuery();
+            }
+
+            using var server = new TestServer(listen: true, dataDirectory: folder.FullName);
+            var (owner, other) = (server.LogIn("a"), server.LogIn("b"));
+            var token = await Token(Platform.Android, "Ann", server);
+            owner.Send(new BindGooglePlus { Token = token });
+            var login = other.Ask<BindingSuccess>(new BindGooglePlus { Token = token, Probe = true }).PlayerAuthInfo;
+            Assert.Equal(AuthState.Ok, server.Connect().LogIn(login!));
+
+            foreach (var file in folder.GetFiles("server.db*"))
+            {
+                using var copy = new MemoryStream();
+                using (
+                    var stream = new FileStream(
+                        file.FullName,
+                        FileMode.Open,
+                        FileAccess.Read,
+                        FileShare.ReadWrite | FileShare.Delete
+                    )
+                )
+                    stream.CopyTo(copy);
+                var bytes = copy.ToArray();
+                Assert.All(
+                    [token, login!.AuthKey],
+                    secret => Assert.Equal(-1, bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(secret)))
+                );
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private async Task<string> Token(Platform platform, string name, TestServer? server = null)
     {
         using var answer = await _http.PostAsJsonAsync(
-            new Uri(_server.Address, SignIns.SignInPath),
+            new Uri((server ?? _server).Address, SignIns.SignInPath),
             new { platform = (int)platform, name },
             Cancellation
         );
