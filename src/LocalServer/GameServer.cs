@@ -1,5 +1,8 @@
+using LocalServer.Binding;
 using LocalServer.Clans;
+using LocalServer.Logs;
 using LocalServer.Shop;
+using LocalServer.Support;
 using LocalServer.Web;
 
 namespace LocalServer;
@@ -26,8 +29,13 @@ public sealed class GameServer : IDisposable
     public GameServer(ServerOptions options)
     {
         _context = new ServerContext(options);
-        Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status);
+        Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
         _accounts = new AccountStore(options.DataDirectory);
+        var signIns = new SignIns(_context, _accounts);
+        var links = new PlatformLinks(_context, _accounts, signIns);
+        Web.Add(new SupportDesk(_context, _accounts));
+        Web.Add(signIns);
+        Web.Add(new LogShelf(_context));
 
         var profiles = new Profiles(_context, _accounts);
         Matches = new MatchDirectory(_context, profiles);
@@ -36,13 +44,14 @@ public sealed class GameServer : IDisposable
         var offers = new OfferDesk(_context, _accounts);
         Router = new RequestRouter(_context);
         new LoginRequests(_context, _accounts, profiles).Register(Router);
-        var players = new PlayerRequests(_context, _accounts, profiles, offers);
+        var players = new PlayerRequests(_context, _accounts, profiles, offers, links);
         players.Register(Router);
         Quests = new QuestBook(_context, _accounts, profiles) { ChestsCanBeOpened = true };
         new ShopRequests(_context, _accounts, profiles, offers, Quests).Register(Router);
         Bots = new BotPopulation(_context.Configuration);
         Tops = new Leaderboards(_accounts, Bots);
         RegisterLobby(players, profiles);
+        links.Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
@@ -77,6 +86,21 @@ public sealed class GameServer : IDisposable
     }
 
     public WebSite Web { get; }
+
+    /// <summary>Where clients reach the web pages of this server, which its configuration tells them.</summary>
+    public Uri? WebAddress
+    {
+        get;
+        set
+        {
+            lock (Gate)
+            {
+                field = value;
+                if (value is not null)
+                    _context.Announce(value);
+            }
+        }
+    }
 
     public MatchDirectory Matches { get; }
 

@@ -12,6 +12,11 @@ namespace LocalServer;
 /// <summary>Puts a <see cref="GameServer"/> on one port of the loopback interface, for both HTTP and WebSockets.</summary>
 public sealed class ServerHost : IDisposable
 {
+    /// <summary>Far above any log that a client uploads.</summary>
+    private const int MaxBodySize = 16 * 1024 * 1024;
+
+    private static readonly WebAnswer TooLarge = new(StatusCodes.Status413PayloadTooLarge, "text/plain", []);
+
     private readonly WebApplication _application;
 
     private ServerHost(GameServer server, int port)
@@ -39,6 +44,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             Wait(() => host._application.StartAsync());
+            host.Server.WebAddress = host.Address;
             return host;
         }
         catch (Exception failure) when (failure is IOException or SocketException)
@@ -73,9 +79,14 @@ public sealed class ServerHost : IDisposable
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             await new WebSocketChannel(socket, http.Connection.RemoteIpAddress).Serve(Server);
         }
-        else if (HttpMethods.IsGet(http.Request.Method) || HttpMethods.IsHead(http.Request.Method))
+        else if (
+            HttpMethods.IsGet(http.Request.Method)
+            || HttpMethods.IsHead(http.Request.Method)
+            || HttpMethods.IsPost(http.Request.Method)
+        )
         {
-            var answer = Server.Web.Answer(new UriBuilder(Address) { Path = http.Request.Path }.Uri);
+            var question = await Question(http.Request);
+            var answer = question is null ? TooLarge : Server.Web.Answer(question);
             http.Response.StatusCode = answer.Status;
             http.Response.ContentType = answer.ContentType;
             http.Response.ContentLength = answer.Body.Length;
@@ -85,6 +96,27 @@ public sealed class ServerHost : IDisposable
         {
             http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
         }
+    }
+
+    /// <returns>Null for a body beyond <see cref="MaxBodySize"/>.</returns>
+    private async Task<WebQuestion?> Question(HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        while (await request.Body.ReadAsync(chunk) is > 0 and var count)
+        {
+            if (body.Length + count > MaxBodySize)
+                return null;
+            body.Write(chunk, 0, count);
+        }
+
+        var address = new UriBuilder(Address) { Path = request.Path, Query = request.QueryString.Value ?? "" }.Uri;
+        var headers = request.Headers.ToDictionary(
+            header => header.Key,
+            header => header.Value.ToString(),
+            StringComparer.OrdinalIgnoreCase
+        );
+        return new WebQuestion(request.Method.ToUpperInvariant(), address, headers, body.ToArray());
     }
 
     /// <summary>Leaves Ctrl+C and other signals to the process in which the server is a guest.</summary>

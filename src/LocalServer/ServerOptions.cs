@@ -19,4 +19,22 @@ public sealed record ServerOptions
 
     /// <summary>Spares the loading when many servers run one after another.</summary>
     public GameConfiguration? Configuration { get; init; }
+
+    /// <summary>What devices are told of logging and uploading their logs. By default they upload nothing by themselves.</summary>
+    public LogOptions Logs { get; init; } = new();
+}
+
+/// <summary>The log settings that devices ask for, and the key that their uploads carry.</summary>
+public sealed record LogOptions
+{
+    public bool IsEnabled { get; init; }
+
+    /// <summary>Uploads go straight out, rather than through the console.</summary>
+    public bool IsGlobal { get; init; }
+
+    /// <summary>A device uploads its log after its first exception.</summary>
+    public bool Upload { get; init; }
+
+    /// <summary>The bearer token that an upload must carry. Without one, uploads are refused.</summary>
+    public string? UploadToken { get; init; } = "brackwynd-local-logs";
 }

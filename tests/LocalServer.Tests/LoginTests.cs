@@ -106,6 +106,7 @@ public sealed class LoginTests : IDisposable
                     Player.PlayerFortuneStatus,
                     Player.PlayerItems,
                     Player.Offers,
+                    BindingInfo { Platforms: [] },
                     Protocol.Packets.Clan.Request.Player.List { Requests: [] },
                 ]
         );

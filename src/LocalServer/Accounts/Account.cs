@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Packet;
 using Protocol.Classes.Player;
 
@@ -15,6 +16,9 @@ internal sealed class Account(int id, Profile profile)
     /// <summary>The seat of the running match, or of the last one, whose report can still be asked for.</summary>
     public Seat? Seat { get; set; }
 
+    /// <summary>Opens the player's support tickets. Never stored: each run of the server gives a new one.</summary>
+    public string SupportKey { get; } = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+
     /// <summary>Never stored: no match outlives the server.</summary>
     public GameStatus GameStatus { get; set; }
 
@@ -31,7 +35,7 @@ internal sealed class Account(int id, Profile profile)
                 TutorialStep = Profile.TutorialStep,
                 GameStatus = GameStatus,
                 MatchId = GameStatus == GameStatus.Lobby ? 0 : Seat?.Match.Info.MatchID ?? 0,
-                SupportKey = "",
+                SupportKey = SupportKey,
             }
         );
 

@@ -28,7 +28,15 @@ internal sealed class AccountStore : IDisposable
             key_issued INTEGER,
             profile TEXT
         );
+        CREATE TABLE IF NOT EXISTS extra_logins (
+            account_id INTEGER NOT NULL REFERENCES accounts (id),
+            key_hash BLOB NOT NULL,
+            key_issued INTEGER NOT NULL
+        );
         """;
+
+    /// <summary>The logins that an account keeps besides its device's own, newest first.</summary>
+    private const int MaxExtraLogins = 4;
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
@@ -123,12 +131,58 @@ internal sealed class AccountStore : IDisposable
         };
     }
 
+    /// <summary>
+    /// A login to an account for another device, such as one that found the account through a linked platform. It
+    /// leaves the account's other logins working, but for the oldest extra one once there are too many.
+    /// </summary>
+    public AuthInfo IssueExtraLogin(int id, DateTime now)
+    {
+        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeySize));
+        var issued = (int)new DateTimeOffset(now).ToUnixTimeSeconds();
+        Atomically(() =>
+        {
+            Scalar(
+                "INSERT INTO extra_logins (account_id, key_hash, key_issued) VALUES ($1, $2, $3)",
+                id,
+                Hash(key),
+                issued
+            );
+            Scalar(
+                """
+                DELETE FROM extra_logins WHERE account_id = $1 AND rowid NOT IN
+                (SELECT rowid FROM extra_logins WHERE account_id = $1 ORDER BY rowid DESC LIMIT $2)
+                """,
+                id,
+                MaxExtraLogins
+            );
+        });
+        return new AuthInfo
+        {
+            PlayerID = id,
+            AuthTS = issued,
+            AuthKey = key,
+            IsNewAppUser = false,
+        };
+    }
+
     public AuthState Check(PlayerAuth login)
     {
         if (Scalar("SELECT key_hash FROM accounts WHERE id = $1", login.PlayerId) is not byte[] keyHash)
             return AuthState.WrongPlayerID;
         if (!CryptographicOperations.FixedTimeEquals(keyHash, Hash(login.AuthKey ?? "")))
-            return AuthState.BadAuthKey;
+        {
+            return
+                Scalar(
+                    "SELECT key_issued FROM extra_logins WHERE account_id = $1 AND key_hash = $2",
+                    login.PlayerId,
+                    Hash(login.AuthKey ?? "")
+                )
+                    is { } extraIssued
+                ? Convert.ToInt32(extraIssued) == login.AuthTS
+                    ? AuthState.Ok
+                    : AuthState.SessionExpired
+                : AuthState.BadAuthKey;
+        }
 
         var issued = Scalar("SELECT key_issued FROM accounts WHERE id = $1", login.PlayerId);
         return Convert.ToInt32(issued) == login.AuthTS ? AuthState.Ok : AuthState.SessionExpired;

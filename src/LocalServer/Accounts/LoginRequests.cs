@@ -7,7 +7,17 @@ internal sealed class LoginRequests(ServerContext context, AccountStore store, P
 {
     public void Register(RequestRouter router)
     {
-        router.OnAnonymous<GetLogSettings>((session, _) => session.Send(new LogSettings()));
+        router.OnAnonymous<GetLogSettings>(
+            (session, _) =>
+                session.Send(
+                    new LogSettings
+                    {
+                        IsEnabled = context.Options.Logs.IsEnabled,
+                        IsGlobal = context.Options.Logs.IsGlobal,
+                        SendToDropbox = context.Options.Logs.Upload,
+                    }
+                )
+        );
         router.OnAnonymous<Android>((session, request) => SignIn(session, request.DeviceId));
         router.OnAnonymous<IOS>((session, request) => SignIn(session, request.DeviceId));
         router.OnAnonymous<PlayerAuth>(LogIn);

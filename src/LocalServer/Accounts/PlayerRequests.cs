@@ -1,3 +1,4 @@
+using LocalServer.Binding;
 using LocalServer.Shop;
 using Protocol.Packets.Player;
 using Language = Protocol.Packets.Player.Language;
@@ -6,7 +7,13 @@ using Settings = Protocol.Packets.Account.Settings;
 namespace LocalServer.Accounts;
 
 /// <summary>What a client loads after its login, and what it stores with the account.</summary>
-internal sealed class PlayerRequests(ServerContext context, AccountStore store, Profiles profiles, OfferDesk offers)
+internal sealed class PlayerRequests(
+    ServerContext context,
+    AccountStore store,
+    Profiles profiles,
+    OfferDesk offers,
+    PlatformLinks links
+)
 {
     /// <summary>Adds to what a client is sent on loading, before its items, which end its loading.</summary>
     public event Action<Account>? Loading;
@@ -19,7 +26,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
 
     public void Register(RequestRouter router)
     {
-        router.Answer<Protocol.Packets.GetInfo>(_ => context.Configuration.Info);
+        router.Answer<Protocol.Packets.GetInfo>(_ => context.Info);
         router.Answer<Language.Get>(request =>
             context.Configuration.Texts.Pack(request.Language) ?? throw new Refusal(ErrorType.INVALID_PACKET)
         );
@@ -42,6 +49,7 @@ internal sealed class PlayerRequests(ServerContext context, AccountStore store, 
 
         // Before the lobby shows, so that its sale panel knows whether to.
         account.Send(offers.Of(account));
+        account.Send(links.InfoOf(account));
         Loaded?.Invoke(account);
     }
 

@@ -159,7 +159,10 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
                 .SelectMany(chapter => chapter.Missions)
                 .Select(mission => new[] { mission.Name, mission.Description }),
             [.. info.Heroes.Select(hero => hero.Name), .. info.Languages.Select(language => language.Name)],
+            .. info.FAQ.Select(entry => new[] { entry.Question, entry.Answer }),
         ];
+        // The tutorial opens the second question.
+        Require(info.FAQ.Length >= 2, "The FAQ needs at least two questions.");
         foreach (var key in keys.SelectMany(group => group))
             Require(texts.ContainsKey(key), $"The English texts lack \"{key}\".");
     }

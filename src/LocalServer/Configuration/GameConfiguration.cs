@@ -120,7 +120,7 @@ public sealed class GameConfiguration
             Campaign = CampaignBuilder.Build(_chapters),
             Locations = _world.Locations,
             Regions = Regions.Records,
-            FAQ = [],
+            FAQ = [.. Questions()],
             Lots = [.. Shop.Lots],
             Chests = [.. Shop.Chests],
             Quests = _quests,
@@ -138,6 +138,19 @@ public sealed class GameConfiguration
                 throw new ConfigurationException($"The parameter {name} is given twice.");
         }
         return all;
+    }
+
+    /// <summary>One entry for each "faq_N_question" of the English texts, from N = 1 up to the first that is missing.</summary>
+    private IEnumerable<FAQ> Questions()
+    {
+        var texts = Texts.TextsOf(LanguagePacks.English);
+        for (byte id = 1; id < byte.MaxValue && texts.ContainsKey($"faq_{id}_question"); id++)
+            yield return new FAQ
+            {
+                ID = id,
+                Question = $"faq_{id}_question",
+                Answer = $"faq_{id}_answer",
+            };
     }
 
     private MatchInfo MatchRules()

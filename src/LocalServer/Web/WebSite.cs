@@ -26,12 +26,31 @@ public sealed class WebSite
 
     private readonly BundleShelf _shelf;
     private readonly Func<ServiceStatus> _status;
+    private readonly Lock _gate;
+    private readonly List<IWebPages> _pages = [];
 
-    internal WebSite(BundleShelf shelf, Func<ServiceStatus> status)
+    internal WebSite(BundleShelf shelf, Func<ServiceStatus> status, Lock gate)
     {
         _shelf = shelf;
         _status = status;
+        _gate = gate;
     }
+
+    /// <summary>The answer to any request: the pages of the server's parts first, then those of the site itself.</summary>
+    public WebAnswer Answer(WebQuestion question)
+    {
+        lock (_gate)
+        {
+            foreach (var pages in _pages)
+            {
+                if (pages.Answer(question) is { } answer)
+                    return answer;
+            }
+        }
+        return question.Method is "GET" or "HEAD" ? Answer(question.Address) : NotFound;
+    }
+
+    internal void Add(IWebPages pages) => _pages.Add(pages);
 
     /// <summary>The answer to a GET. Any address in it has the host and port of the one asked for.</summary>
     public WebAnswer Answer(Uri address) =>

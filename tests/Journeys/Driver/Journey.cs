@@ -28,6 +28,7 @@ public sealed partial class Journey : IDisposable
     {
         _options = options ?? new JourneyOptions();
         Server = new GameServer(_options.Server with { Time = Clock, Log = Witness.OnServerLogged });
+        Server.WebAddress = ServerAddress;
         Wire = new Wire(Server);
         LocalizationProvider.Missed.Add(Witness.OnTextMissed);
     }

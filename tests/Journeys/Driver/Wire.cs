@@ -1,5 +1,6 @@
 using System.Net;
 using LocalServer;
+using LocalServer.Web;
 using Net;
 using Packet;
 using Protocol.Packets;
@@ -94,9 +95,24 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
                 _fetched.Add(address);
         }
 
-        var answer = server.Web.Answer(address);
-        return Task.FromResult(
-            new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) }
-        );
+        return Answer(request, address, cancellationToken);
+    }
+
+    private async Task<HttpResponseMessage> Answer(
+        HttpRequestMessage request,
+        Uri address,
+        CancellationToken cancellationToken
+    )
+    {
+        var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken);
+        var headers = request
+            .Headers.Concat(request.Content?.Headers ?? Enumerable.Empty<KeyValuePair<string, IEnumerable<string>>>())
+            .ToDictionary(
+                header => header.Key,
+                header => string.Join(", ", header.Value),
+                StringComparer.OrdinalIgnoreCase
+            );
+        var answer = server.Web.Answer(new WebQuestion(request.Method.Method, address, headers, body));
+        return new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) };
     }
 }

@@ -22,7 +22,8 @@ internal sealed class TestServer : IDisposable
         bool listen = false,
         string? dataDirectory = null,
         string? contentDirectory = null,
-        GameConfiguration? configuration = null
+        GameConfiguration? configuration = null,
+        LogOptions? logs = null
     )
     {
         var options = new ServerOptions
@@ -31,6 +32,7 @@ internal sealed class TestServer : IDisposable
             Time = Time,
             Seed = seed,
             DataDirectory = dataDirectory,
+            Logs = logs ?? new LogOptions(),
             ContentDirectory = contentDirectory ?? AppContext.BaseDirectory,
             Log = entry =>
             {
