@@ -15,6 +15,9 @@ public sealed class GameServer : IDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(50);
 
+    // Clans live by the second; a test that moves the clock by days runs every tick in between.
+    private static readonly TimeSpan ClanInterval = TimeSpan.FromSeconds(1);
+
     private readonly ServerContext _context;
     private readonly AccountStore _accounts;
     private readonly Matchmaker _matchmaker;
@@ -23,6 +26,7 @@ public sealed class GameServer : IDisposable
     private readonly List<Session> _sessions = [];
     private readonly ITimer _timer;
     private bool _isDisposed;
+    private DateTime _nextClanUpdate;
 
     /// <exception cref="ConfigurationException">The game's data is faulty.</exception>
     /// <exception cref="IOException">The database cannot be opened.</exception>
@@ -212,7 +216,11 @@ public sealed class GameServer : IDisposable
             {
                 _matchmaker.Update();
                 Matches.Update();
-                _clanLife.Update();
+                if (_context.Now >= _nextClanUpdate)
+                {
+                    _nextClanUpdate = _context.Now + ClanInterval;
+                    _clanLife.Update();
+                }
             }
             catch (Exception failure)
             {
