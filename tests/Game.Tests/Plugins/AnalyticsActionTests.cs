@@ -6,7 +6,9 @@ using Game.Managers;
 using Game.Plugins;
 using Game.RecordMap;
 using Integration;
+using Microsoft.Extensions.Time.Testing;
 using MVC.Managers;
+using Net;
 using Protocol.Classes;
 using Protocol.Classes.Clan;
 using Protocol.Classes.Info;
@@ -15,8 +17,11 @@ using Protocol.Classes.Player;
 using Protocol.Packets.Player;
 using Protocol.Types;
 using Tasks;
+using ClanPackets = Protocol.Packets.Clan;
 using ClanWideInfo = Protocol.Packets.Clan.Chest.WideInfo;
+using FortuneReward = Protocol.Packets.Player.FortuneReward;
 using Log = MVC.Log;
+using MatchPackets = Protocol.Packets.Match;
 using MatchSnapshot = Protocol.Packets.Match.Info;
 using MatchType = Protocol.Types.MatchType;
 using Task = Tasks.Task;
@@ -31,10 +36,11 @@ public sealed class AnalyticsActionTests : IDisposable
     private readonly string _usualFolder = Application.DataFolder;
     private readonly Context.Context _context = new();
     private readonly CapturingScheduler _scheduler = new();
+    private readonly FakeTimeProvider _clock = new();
 
     public AnalyticsActionTests()
     {
-        FrameLoop.Reset();
+        FrameLoop.Reset(_clock);
         Application.DataFolder = _folder.FullName;
         _context.Install(
             new Link(_scheduler, typeof(ITaskScheduler)),
@@ -50,6 +56,11 @@ public sealed class AnalyticsActionTests : IDisposable
             new EnergyManager(),
             new FigureCardsManager(),
             new ClanManager(),
+            new ClanRequestsManager(),
+            new RewardManager(),
+            new QuestManager(),
+            new FortuneManager(),
+            new ServerRequestManager(),
             new MatchManager(),
             new MatchModeManager(),
             new ChessChancesManager(),
@@ -57,7 +68,8 @@ public sealed class AnalyticsActionTests : IDisposable
             new BackOfficeAnalyticsManager()
         );
         _context.Initialize();
-        _context.Require<InitializationManager>().Parse(new() { Fight = Fight });
+        _context.Require<InitializationManager>().Parse(new() { Fight = Fight, Quests = [WinFiveTimes] });
+        _context.Require<FightRecordMap>().Parse(Fight);
         Analytics.Init();
     }
 
@@ -69,6 +81,16 @@ public sealed class AnalyticsActionTests : IDisposable
             Buffs = [],
             ElementsEffects = [],
         };
+
+    private static Quest WinFiveTimes { get; } =
+        new()
+        {
+            ID = 7,
+            Type = QuestType.Win,
+            Param1 = 5,
+        };
+
+    private ServerRequestManager Requests => _context.Require<ServerRequestManager>();
 
     private BackOfficeAnalyticsManager Analytics => _context.Require<BackOfficeAnalyticsManager>();
 
@@ -345,6 +367,167 @@ public sealed class AnalyticsActionTests : IDisposable
         Assert.Empty(Sent("BuyFigureInBattle"));
     }
 
+    [Fact]
+    public void AMatchStartReportsTheWaitSinceTheFirstSearchOrTheLastAfterACancel()
+    {
+        Analytics.AddAction(new BackOfficeFightStartAction());
+        var matches = _context.Require<MatchManager>();
+        MatchSnapshot match = new()
+        {
+            MatchID = (1L << 40) + 9,
+            Type = MatchType.Campaign,
+            ChapterID = 1,
+            MissionID = 2,
+            Players = [Player(OwnId, rating: 10), Player(6, rating: 20)],
+        };
+
+        Requests.PACKET_SENDED.Invoke(new MatchPackets.Search());
+        _clock.Advance(TimeSpan.FromSeconds(5));
+        Requests.PACKET_SENDED.Invoke(new MatchPackets.Search());
+        _clock.Advance(TimeSpan.FromSeconds(3.5));
+        matches.ParseInfo(match);
+        matches.ParseInfo(match);
+        Requests.PACKET_SENDED.Invoke(new MatchPackets.StartCampaign());
+        Requests.PACKET_SENDED.Invoke(new MatchPackets.CancelSearch());
+        _clock.Advance(TimeSpan.FromSeconds(10));
+        Requests.PACKET_SENDED.Invoke(new MatchPackets.Search());
+        _clock.Advance(TimeSpan.FromSeconds(2));
+        matches.ParseInfo(match);
+
+        Assert.Equal(
+            [("8", "9", "2", "10", "20", "0", "Campaign_1_2"), ("2", "9", "2", "10", "20", "0", "Campaign_1_2")],
+            Sent("FightStart")
+                .Select(start =>
+                    (
+                        start["Waiting"],
+                        start["ItemID"],
+                        start["PlayerCount"],
+                        start["Rating1"],
+                        start["Rating2"],
+                        start["Rating4"],
+                        start["BattleType"]
+                    )
+                )
+        );
+    }
+
+    [Fact]
+    public void AChestBoughtForFlagsIsReportedOnceAndEveryOpenedChestWithItsContents()
+    {
+        _context
+            .Require<LotRecordMap>()
+            .Parse([
+                Lot(110, LotType.Chest, RequirementType.Flag, 10, new Item { Type = ItemType.Chest, ParamId = 2 }),
+            ]);
+        Analytics.AddAction(new BackOfficeChestsAction());
+        var rewards = _context.Require<RewardManager>();
+        Reward Opened(params Item[] items) => new() { Type = RewardType.OpenChest, Items = items };
+
+        Requests.PACKET_SENDED.Invoke(new BuyItem { LotID = 110 });
+        rewards.REWARD_RECIEVED.Invoke(
+            Opened(
+                new Item { Type = ItemType.Gold, Count = 30 },
+                new Item
+                {
+                    Type = ItemType.CardExp,
+                    ParamId = 2,
+                    Count = 3,
+                },
+                new Item { Type = ItemType.Crystal, Count = 2 }
+            )
+        );
+        Requests.PACKET_SENDED.Invoke(new OpenChest { Id = 4 });
+        rewards.REWARD_RECIEVED.Invoke(Opened());
+        rewards.REWARD_RECIEVED.Invoke(new Reward { Type = RewardType.Match, Items = [] });
+
+        var bought = Assert.Single(Sent("ChestReceived"));
+        Assert.Equal(("2", "Flag"), (bought["ChestLevel"], bought["SourceType"]));
+        Assert.Equal(
+            [("2", "30", "2", "3", "2", "3"), ("4", "0", "0", "0", "0", "0")],
+            Sent("ReceivedFromChest")
+                .Select(chest =>
+                    (
+                        chest["ChestLevel"],
+                        chest["Coins"],
+                        chest["Crystals"],
+                        chest["UnitStars"],
+                        chest["UnitId1"],
+                        chest["Count1"]
+                    )
+                )
+        );
+    }
+
+    [Fact]
+    public void JoiningLeavingAndFoundingAClanAreReportedWhenTheServerConfirmsThem()
+    {
+        Analytics.AddAction(new BackOfficeClanMovementAction());
+        var clans = _context.Require<ClanManager>();
+        var player = _context.Require<PlayerInfo>();
+
+        Requests.PACKET_SENDED.Invoke(new ClanPackets.Member.Join { ClanID = 40 });
+        clans.CLAN_ID_CHANGED.Invoke(40);
+        player.ClanInfo = new ClanInfo { ClanID = 40 };
+        clans.CLAN_INFO.Invoke(new ClanPackets.Info { ClanID = 40, Type = ClanType.Closed });
+        Requests.PACKET_SENDED.Invoke(new ClanPackets.Member.Leave());
+        clans.CLAN_ID_CHANGED.Invoke(0);
+        clans.CLAN_ID_CHANGED.Invoke(0);
+        Requests.PACKET_SENDED.Invoke(new ClanPackets.Create { Type = ClanType.Invite });
+        clans.CLAN_ID_CHANGED.Invoke(41);
+        Requests.PACKET_SENDED.Invoke(new ClanPackets.Member.Join { ClanID = 50 });
+        clans.ERROR.Invoke(new Protocol.Packets.ErrorPacket());
+        clans.CLAN_ID_CHANGED.Invoke(50);
+
+        Assert.Equal(
+            [("Join", "Open", "40"), ("Left", "Closed", "40"), ("Join", "Invite", "41")],
+            Sent("ClanMovement").Select(move => (move["Action"], move["ClanType"], move["ClanID"]))
+        );
+        Assert.All(Sent("ClanMovement"), move => Assert.Equal($"{OwnId}", move["UId"]));
+    }
+
+    [Fact]
+    public void TheQuestIsReportedAsItProgressesIsFinishedAndIsClaimed()
+    {
+        Analytics.AddAction(new BackOfficeQuestsAction());
+        var quests = _context.Require<QuestManager>();
+
+        quests.ACTIVE_QUEST_UPDATED.Invoke(new ActiveQuest { QuestID = 7, Progress = 3 });
+        quests.ACTIVE_QUEST_UPDATED.Invoke(new ActiveQuest { QuestID = 7, Progress = 5 });
+        quests.ACTIVE_QUEST_UPDATED.Invoke(new ActiveQuest { QuestID = 99, Progress = 5 });
+        _context.Require<RewardManager>().REWARD_RECIEVED.Invoke(new Reward { Type = RewardType.Quest, Param1 = 7 });
+
+        Assert.Equal(
+            [("progress", "3"), ("finish", "5"), ("claimed", "0")],
+            Sent("Quests").Select(quest => (quest["Action"], quest["Progress"]))
+        );
+    }
+
+    [Fact]
+    public void ASpinIsFreeWhenAFreeSpinWasThereAsItWasSent()
+    {
+        Analytics.AddAction(new BackOfficeFortuneAction());
+        var fortune = _context.Require<FortuneManager>();
+        PlayerFortuneStatus Status(bool free) =>
+            new()
+            {
+                Day = 3,
+                FreeSpinAvailable = free,
+                NextFreeSpinTime = Time.UtcNow.AddHours(5),
+            };
+
+        fortune.Parse(Status(free: true));
+        Requests.PACKET_SENDED.Invoke(new FortuneSpin { Day = 3 });
+        fortune.Parse(Status(free: false));
+        fortune.Parse(new FortuneReward { WinSector = 5 });
+        Requests.PACKET_SENDED.Invoke(new FortuneSpin { Day = 4 });
+        fortune.Parse(new FortuneReward { WinSector = 1 });
+
+        Assert.Equal(
+            [("3", "free", "5"), ("4", "crystals", "1")],
+            Sent("Fortune").Select(spin => (spin["Day"], spin["Action"], spin["WinSector"]))
+        );
+    }
+
     private void StartProductMovement(bool withGoldLot = true)
     {
         Lot[] lots =
@@ -422,10 +605,10 @@ public sealed class AnalyticsActionTests : IDisposable
             Items = [item],
         };
 
-    private static MatchPlayer Player(int id) =>
+    private static MatchPlayer Player(int id, int rating = 0) =>
         new()
         {
-            PlayerInfo = new ShortPlayer { PlayerID = id },
+            PlayerInfo = new ShortPlayer { PlayerID = id, Rating = rating },
             Level = 1,
             Actors = [],
             Reserve = [],

@@ -3,6 +3,7 @@ using Game.Plugins;
 using Game.RecordMap;
 using MVC.Managers;
 using Net;
+using Protocol.Packets.Match;
 using Protocol.Packets.Match.Actions;
 using static Journeys.Driver.Piece;
 
@@ -73,6 +74,12 @@ public sealed class AnalyticsTests
         using var game = Journey.InMission(match => match.Seats[0].With(Champions));
         game.TakeGifts();
         game.PlayToReport(() => BuyWhatIsAffordable(game));
+
+        // The result is reported once for as long as the report stays open.
+        var win = game.Wire.Replies.OfType<CampaignWin>().Single();
+        game.Get<MatchManager>().ParseCampaignWin(win);
+        var isReportGone = false;
+        game.Windows.HIDE.Add(id => isReportGone |= id == WindowId.MATCH_REPORT);
         game.Tap(game.Caption("continue"));
         game.WaitForLobby();
 
@@ -86,6 +93,12 @@ public sealed class AnalyticsTests
         var finish = Assert.Single(sent, sent => sent.Name == "FightFinish");
         Assert.Equal(("Campaign_1_1", "1", "Finish"), (finish["BattleType"], finish["Place"], finish["Reason"]));
         Assert.Equal(start["ItemID"], finish["ItemID"]);
+        Assert.Single(sent, sent => sent is { Name: "FightFinishSpheres" } && sent["Place"] == "1");
+
+        // Once the report has gone, a result is news again.
+        game.WaitUntil(() => isReportGone);
+        game.Get<MatchManager>().ParseCampaignWin(win);
+        Assert.Equal(2, Sent().Count(sent => sent.Name == "FightFinish"));
     }
 
     [Fact]
