@@ -139,6 +139,18 @@ public sealed class AnalyticsTests
         Assert.All(rounds, round => Assert.Equal(("1", start["ItemID"]), (round["Round"], round["Battle"])));
         var spheres = Assert.Single(sent, sent => sent.Name == "FightFinishSpheres");
         Assert.Equal(("1", "0"), (spheres["Round"], spheres["Place"]));
+
+        game.PlayToReport(() => BuyWhatIsAffordable(game));
+        sent = Sent();
+        Assert.Equal(Purchases(game).Length, sent.Count(sent => sent.Name == "BuyFigureInBattle"));
+        var finish = Assert.Single(sent, sent => sent.Name == "FightFinish");
+        Assert.Equal(("PVP", "1", start["ItemID"]), (finish["BattleType"], finish["Place"], finish["ItemID"]));
+
+        // One element report after each round that the player lived through, and one with the final place.
+        var elements = sent.Where(sent => sent.Name == "FightFinishSpheres").ToArray();
+        Assert.Equal(finish["RoundCount"], Assert.Single(elements, spheres => spheres["Place"] == "1")["Round"]);
+        var afterRounds = elements.Where(spheres => spheres["Place"] == "0").Select(spheres => spheres["Round"]);
+        Assert.Equal(afterRounds.Distinct(), afterRounds);
     }
 
     [Fact]
