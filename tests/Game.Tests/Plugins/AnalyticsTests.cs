@@ -41,10 +41,13 @@ public sealed class AnalyticsTests : IDisposable
         _analytics.SendOpenWindow(BackOfficeWindowType.MissionInfo, BackOfficeWindowSourceType.Lobby, 2, 5);
 
         Assert.Equal((true, true), (reported, BackOffice.IsInitialized));
-        Assert.Contains(
-            "\"Type=MissionInfo_2_5\",\"SourceType=Lobby\"",
+        Assert.EndsWith(
+            "\"name\":\"OpenWindow\",\"parameters\":{\"Type\":\"MissionInfo_2_5\",\"SourceType\":\"Lobby\"}}",
             File.ReadLines(LocalAnalyticsPlugin.EventsFile).Last()
         );
+        var sent = LocalAnalyticsPlugin.ReadEvents();
+        Assert.Equal(("OpenWindow", "MissionInfo_2_5"), (sent[^1].Name, sent[^1]["Type"]));
+        Assert.All(sent[..^1], older => Assert.Equal(50_000, older["ProblemType"].Length));
         Assert.InRange(
             _folder.GetFiles("analytics*").Sum(file => file.Length),
             1,

@@ -28,6 +28,12 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
 
     public BindCommandParserGameLogic BindCommandParserGameLogic { get; set; } = new();
 
+    /// <summary>Reports the buys and sales; a scripted match puts a silent variant in its place.</summary>
+    public GameAnalyticsLogic GameAnalyticsLogic { get; set; } = new();
+
+    /// <summary>Reports each round's units and elements; a scripted match puts a silent variant in its place.</summary>
+    public GameBattleAnalyticsLogic GameBattleAnalyticsLogic { get; set; } = new();
+
     /// <summary>Adds a logic, and starts it if the match is in one of its states.</summary>
     public void Add(GameLogic logic, params GameState[] states)
     {
@@ -124,6 +130,8 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
         Map(new GamePauseLogic(), WholeRound);
         Map(new GameLowConnectionLogic(), WholeRound);
         Map(new MarketPoolLogic(), WholeRound);
+        Map(GameAnalyticsLogic = new(), WholeRound);
+        Map(GameBattleAnalyticsLogic = new(), Battle);
 
         foreach (var logic in Collection)
             _inject.Inject(logic);

@@ -24,9 +24,6 @@ public partial class BackOfficeAnalyticsManager : Manager
 
     public bool SendInAppPurchaseForShop { get; set; }
 
-    /// <summary>Makers of the actions that watch the game from the end of each start-up to the next restart.</summary>
-    public List<Func<ActionBase>> Listeners { get; } = [];
-
     public static string GetAnalyticsPlatform() =>
         Device.Current.Platform switch
         {
@@ -67,7 +64,23 @@ public partial class BackOfficeAnalyticsManager : Manager
         TryCall(() => BackOffice.PushToken = token);
     }
 
-    public void InitActions() => Listeners.ForEach(make => AddAction(make()));
+    /// <summary>
+    /// Starts the actions that watch the game, after every completed start-up. A set that is still running is completed
+    /// first, so that no event is ever reported twice.
+    /// </summary>
+    public void InitActions()
+    {
+        TryToCompleteActions();
+        AddAction(new BackOfficeBallanceAction());
+        AddAction(new BackOfficeWindowsAction());
+        AddAction(new BackOfficeFightStartAction());
+        AddAction(new BackOfficeFightFinishAction());
+        AddAction(new BackOfficeChestsAction());
+        AddAction(new BackOfficeProductMovementAction());
+        AddAction(new BackOfficeClanMovementAction());
+        AddAction(new BackOfficeQuestsAction());
+        AddAction(new BackOfficeFortuneAction());
+    }
 
     public void AddAction(ActionBase action)
     {

@@ -4,4 +4,10 @@ namespace Game.Managers;
 public sealed class LocalNotificationManager : Manager
 {
     public void TryToAskPermision() { }
+
+    /// <summary>The desktop has no floating notifications, so their permission is never granted.</summary>
+    public bool HasFloatingPermission() => false;
+
+    /// <summary>Nothing keeps a desktop application from being brought forward from the background.</summary>
+    public bool СanStartActivityInBackground() => true;
 }
