@@ -7,9 +7,7 @@ public sealed partial class ClanChatView
             Column(
                 12,
                 Inset(
-                        Scroll(out view._scroll, Column(10).Ref(out view._content).Fill((12, 12)))
-                            .Fill(8)
-                            .Named("Clan chat"),
+                        Scroll(out view._scroll, Column(10).Ref(out view._content)).Fill(8).Named("Clan chat"),
                         Label(out view._noMessages, Styles.Body with { Color = Palette.Muted }).Hidden(),
                         ClanChatNewMessagesView
                             .Template()

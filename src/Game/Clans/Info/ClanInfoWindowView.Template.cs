@@ -12,7 +12,7 @@ public sealed partial class ClanInfoWindowView
                                 12,
                                 view.Fields(),
                                 Inset(
-                                        Scroll(out view._scroll, Column(8).Ref(out view._list).Fill((8, 0))).Fill(8),
+                                        Scroll(out view._scroll, Column(8).Ref(out view._list)).Fill(8),
                                         Stack().Floating().Pooling(out view._pool, ClanInfoItemView.Template)
                                     )
                                     .FillWidth()

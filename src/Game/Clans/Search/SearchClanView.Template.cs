@@ -11,7 +11,7 @@ public sealed partial class SearchClanView
                         view.FilterLine(),
                         SearchAdvancedPropertiesView.Template().Ref(out view._advancedProperties).Hidden(),
                         Inset(
-                                Scroll(out view._scroll, Column(8).Ref(out view._list).Fill((12, 0))).Fill(8).Hidden(),
+                                Scroll(out view._scroll, Column(8).Ref(out view._list)).Fill(8).Hidden(),
                                 Label(out view._noResults, Styles.Body with { Color = Palette.Muted }).Hidden(),
                                 Spinner().Ref(out view._loading).Hidden(),
                                 Stack().Floating().Pooling(out view._pool, SearchClanItemView.Template)
