@@ -1,4 +1,5 @@
 using Game.UI.Windows;
+using ClanPackets = Protocol.Packets.Clan;
 
 namespace Journeys.Clans;
 
@@ -10,24 +11,52 @@ public sealed class ClanSearchTests
     public void WithoutAClanTheSearchListsTheSeededClansJoinableFirstAndHighestFirst(int width, int height)
     {
         using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
-        game.Tap(game.Named("Tab Clans"));
-        game.WaitUntil(() => game.Find<SearchClanView>().Rows.Count > 0);
+        game.OpenClansTab();
+        var search = game.WaitForSearch();
         game.Wait(0.5f);
         game.Screenshot($"clan-search-{width}x{height}");
 
-        var rows = game.Find<SearchClanView>().Rows.Select(row => row.Model!).ToArray();
-        var order = rows.Select(row => (IsClosed: row.Type == Protocol.Types.ClanType.Closed, row.Grade)).ToArray();
+        var rows = search.Rows.Select(row => row.Model!).ToArray();
+        var order = rows.Select(row => (IsClosed: row.Type == ClanType.Closed, row.Grade)).ToArray();
         Assert.Equal(order.OrderBy(row => row.IsClosed).ThenByDescending(row => row.Grade), order);
-        Assert.Contains(rows, row => row.Type == Protocol.Types.ClanType.Closed);
+        Assert.Contains(rows, row => row.Type == ClanType.Closed);
+        Assert.Contains(rows, row => row.Name == "Silver Oaks" && row.Country == game.Text("region_text_de"));
 
-        game.Tap(
-            game.Find<SearchClanItemView>(row => row.Type == Protocol.Types.ClanType.Open)
-                .Node.SelfAndDescendants()
-                .First(node => node.Name == "Clan info")
-        );
-        game.WaitForWindow(WindowId.CLAN_INFO);
-        game.WaitUntil(() => game.Find<ClanInfoWindowView>().Rows.Count > 0);
-        game.Wait(0.5f);
+        game.OpenClan("Harbour Guild");
         game.Screenshot($"clan-info-{width}x{height}");
+    }
+
+    [Fact]
+    public void TwoPressesWithinASecondSendOneSearchAndTheFiltersClampWhatIsTyped()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.WaitForSearch();
+        game.Wait(1.1f);
+        game.Wire.ClearRecords();
+
+        game.Tap(game.Named("Search"));
+        game.Tap(game.Named("Search"));
+        game.Wait(0.3f);
+        Assert.Single(game.Wire.Requests.OfType<ClanPackets.Search>());
+
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.3f);
+        var filters = game.Find<SearchAdvancedPropertiesView>();
+        game.Tap(filters.MinPlayers.Node.SelfAndDescendants().First(node => node.Name == "TextInput"));
+        game.Type("70");
+        game.PressKey(Key.Enter);
+        Assert.Equal("50/50", filters.MinPlayers.ShownValue);
+        game.Tap(filters.MinRating.Node.SelfAndDescendants().First(node => node.Name == "TextInput"));
+        game.Type("1,500");
+        game.PressKey(Key.Enter);
+        Assert.Equal("1,500", filters.MinRating.ShownValue);
+        game.Screenshot("clan-search-filters");
+
+        game.Tap(game.Named("Search"));
+        game.WaitForSearch();
+        var sent = game.Wire.Requests.OfType<ClanPackets.Search>().Last();
+        Assert.Equal((50, 1500L), (sent.Count!.Min, sent.Grade));
+        Assert.All(game.Find<SearchClanView>().Rows, row => Assert.Equal("50/50", row.Model!.MembersValue));
     }
 }

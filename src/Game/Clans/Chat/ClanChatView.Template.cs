@@ -18,12 +18,24 @@ public sealed partial class ClanChatView
                             .Floating()
                             .Pooling(
                                 out view._pool,
-                                new Template("Own", null, ClanChatOwnMessageView.Template),
-                                new Template("OwnRepeat", null, ClanChatOwnRepeatMessageView.Template),
-                                new Template("Other", null, ClanChatOtherMessageView.Template),
-                                new Template("OtherRepeat", null, ClanChatOtherRepeatMessageView.Template),
-                                new Template("Rotation", null, ClanChatRotationView.Template),
-                                new Template("Request", null, ClanChatRequestView.Template)
+                                new Template("Own", typeof(ClanChatOwnMessageView), ClanChatOwnMessageView.Template),
+                                new Template(
+                                    "OwnRepeat",
+                                    typeof(ClanChatOwnRepeatMessageView),
+                                    ClanChatOwnRepeatMessageView.Template
+                                ),
+                                new Template(
+                                    "Other",
+                                    typeof(ClanChatOtherMessageView),
+                                    ClanChatOtherMessageView.Template
+                                ),
+                                new Template(
+                                    "OtherRepeat",
+                                    typeof(ClanChatOtherRepeatMessageView),
+                                    ClanChatOtherRepeatMessageView.Template
+                                ),
+                                new Template("Rotation", typeof(ClanChatRotationView), ClanChatRotationView.Template),
+                                new Template("Request", typeof(ClanChatRequestView), ClanChatRequestView.Template)
                             )
                     )
                     .FillWidth()

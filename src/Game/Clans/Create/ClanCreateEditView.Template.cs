@@ -58,7 +58,7 @@ public sealed partial class ClanCreateEditView
                     )
                     .Size(360, 76)
                     .Named("Rating needed"),
-                SmallButton(out _moreRating, Tone.Blue, Stack(Icon("icon_plus", 44))).Width(84).Named("More rating")
+                SmallButton(out _moreRating, Tone.Blue, Stack(Icon("icon_next", 44))).Width(84).Named("More rating")
             )
         );
         var region = Line(
@@ -89,7 +89,6 @@ public sealed partial class ClanCreateEditView
         var mainButton = Button(out _mainButton, Tone.Green, Amount("icon_coin", out TextOverride _, Styles.Heading))
             .Width(420)
             .Named("Create");
-        _mainLook = mainButton.Get<ButtonLook>()!;
         var main = Column(6, Label(out _mainTitle, Styles.Caption), mainButton);
         return Panel(Column(14, name, gerb, type, rating, region, description, main).FillWidth().Fill((28, 20))).Fill();
     }

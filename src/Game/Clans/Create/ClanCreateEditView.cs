@@ -28,7 +28,6 @@ public sealed partial class ClanCreateEditView : ClanBaseView
     private TextOverride _descriptionPlaceholder;
     private TextOverride _mainTitle;
     private ButtonLabel _mainButton;
-    private ButtonLook _mainLook;
 
     public OneListener CREATE_EDIT { get; } = new();
     public OneListener CHANGE_GERB { get; } = new();
@@ -67,7 +66,7 @@ public sealed partial class ClanCreateEditView : ClanBaseView
         _mainTitle.Text = entity.CreateEditTitleText;
         _mainButton.Text = entity.CreateEditText;
         _mainButton.IsEnabled = entity.IsCreateEditButtonEnabled;
-        _mainLook.Tone = entity.IsCreateEditButtonEnabled ? Tone.Green : Tone.Grey;
+        _mainButton.Interactable = entity.IsCreateEditButtonEnabled;
     }
 
     protected override void OnCreate()

@@ -15,7 +15,7 @@ public abstract partial class AdvancedSearchItemNumberView
                 Spacer(),
                 Counter(out view._decrease, out view._decreaseInactive, "icon_back", "Less"),
                 Inset(field, shown).Size(240, 76),
-                Counter(out view._increase, out view._increaseInactive, "icon_plus", "More")
+                Counter(out view._increase, out view._increaseInactive, "icon_next", "More")
             )
             .FillWidth()
             .Height(RowHeight);

@@ -40,6 +40,8 @@ public abstract partial class AdvancedSearchItemNumberView : BehaviourComponent
         _input.ValueChanged.Add(text => _value.Text = text);
         _input.EditEnded.Add(text => ON_SUBMIT.Invoke(text));
         _input.onDeselect.Add(() => ON_SUBMIT.Invoke(_value.Text.Trim().Replace(",", "")));
+        // The field starts empty for typing; until then the value shows over it.
+        _input.onSelected.Add(() => _input.SetWithoutNotify(""));
     }
 }
 

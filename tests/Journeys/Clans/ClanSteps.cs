@@ -1,0 +1,68 @@
+using Game.UI.Windows;
+
+namespace Journeys.Clans;
+
+/// <summary>Ways into the clans tab and the clan screens.</summary>
+internal static class ClanSteps
+{
+    public static void OpenClansTab(this Journey game)
+    {
+        game.Tap(game.Named("Tab Clans"));
+        game.Wait(0.5f);
+    }
+
+    public static SearchClanView WaitForSearch(this Journey game)
+    {
+        game.WaitUntil(() => game.All<SearchClanView>().Length > 0 && game.Find<SearchClanView>().Rows.Count > 0);
+        return game.Find<SearchClanView>();
+    }
+
+    /// <summary>Finds a clan by its name and opens it.</summary>
+    public static void OpenClan(this Journey game, string name)
+    {
+        game.WaitForSearch();
+        game.Wait(1.1f);
+        game.TypeInto("Clan name", name);
+        game.WaitUntil(() => game.Find<SearchClanView>().Rows.Any(row => row.Model?.Name == name));
+        var row = game.Find<SearchClanView>().Rows.First(row => row.Model?.Name == name);
+        game.Tap(row.Node.SelfAndDescendants().First(node => node.Name == "Clan info"));
+        game.WaitForWindow(WindowId.CLAN_INFO);
+        game.WaitUntil(() => game.Find<ClanInfoWindowView>().Rows.Count > 0);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Sets the player's gold on both sides, as a purchase would.</summary>
+    public static void SetGold(this Journey game, int gold)
+    {
+        lock (game.Server.Gate)
+        {
+            var account = game.Server.FindAccount(game.Player.UserId)!;
+            var item = account.Profile.Items.Find(item => item.Type == ItemType.Gold && item.ParamId == 0)!;
+            item.Count = gold;
+        }
+        var purse = game.Get<CurrencyManager>();
+        purse.AddItems(
+            [new Protocol.Classes.Item { Type = ItemType.Gold, Count = gold - purse.Get(ItemType.Gold) }],
+            isReward: false,
+            CurrencySourceType.Campaign,
+            0
+        );
+    }
+
+    public static void TypeInto(this Journey game, string field, string text)
+    {
+        game.Tap(game.Named(field));
+        game.Type(text);
+        game.PressKey(Key.Enter);
+        game.Wait(0.2f);
+    }
+
+    public static void WaitForToast(this Journey game, string key) => game.WaitUntil(() => game.Shows(key), seconds: 3);
+
+    /// <summary>Waits until the own clan's panel shows its chat.</summary>
+    public static ClanChatView WaitForOwnClan(this Journey game)
+    {
+        game.WaitUntil(() => game.All<ClanChatView>().Length > 0 && game.Find<ClanChatView>().Rows.Count > 0);
+        return game.Find<ClanChatView>();
+    }
+}
