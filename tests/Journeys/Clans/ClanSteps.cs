@@ -22,7 +22,11 @@ internal static class ClanSteps
     {
         game.WaitForSearch();
         game.Wait(1.1f);
-        game.TypeInto("Clan name", name);
+        game.Tap(game.Named("Clan name"));
+        for (int left = game.Find<SearchClanView>().SearchInput.Text.Length; left > 0; left--)
+            game.PressKey(Key.Backspace);
+        game.Type(name);
+        game.PressKey(Key.Enter);
         game.WaitUntil(() => game.Find<SearchClanView>().Rows.Any(row => row.Model?.Name == name));
         var row = game.Find<SearchClanView>().Rows.First(row => row.Model?.Name == name);
         game.Tap(row.Node.SelfAndDescendants().First(node => node.Name == "Clan info"));
@@ -64,5 +68,35 @@ internal static class ClanSteps
     {
         game.WaitUntil(() => game.All<ClanChatView>().Length > 0 && game.Find<ClanChatView>().Rows.Count > 0);
         return game.Find<ClanChatView>();
+    }
+}
+
+/// <summary>What the clans' bots do, made to happen at once.</summary>
+internal static class ClanBots
+{
+    /// <summary>The bots of the clan will take the player's pending request when they come to answer it.</summary>
+    public static void WillAccept(this Journey game, int clanId)
+    {
+        lock (game.Server.Gate)
+            foreach (var request in game.Server.Clans.Find(clanId)!.Requests)
+                request.WillAccept = true;
+    }
+
+    /// <summary>A bot of the player's clan says something.</summary>
+    public static void BotSays(this Journey game, string text)
+    {
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            var bot = clan.Members.First(member => member.IsBot);
+            clans.Post(clan, bot, MessageType.Normal, message => message.Text = text);
+        }
+    }
+
+    public static int ClanIdOf(this Journey game, string name)
+    {
+        lock (game.Server.Gate)
+            return game.Server.Clans.All.First(clan => clan.Name == name).Id;
     }
 }

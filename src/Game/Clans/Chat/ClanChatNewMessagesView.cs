@@ -5,6 +5,7 @@ public sealed class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMess
 {
     private ButtonBehaviour _button;
     private BubbleCounter _counter;
+    private Node _face;
 
     public OneListener CLICKED { get; } = new();
 
@@ -19,13 +20,17 @@ public sealed class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMess
             _counter.AddModel(model.Bubble);
     }
 
-    protected override void OnModelChanged(ClanChatNewMessagesModel model) => Node.SetActive(model.IsActive);
+    protected override void OnModelChanged(ClanChatNewMessagesModel model) => _face.SetActive(model.IsActive);
 
     public static RectNode Template() =>
         View<ClanChatNewMessagesView>(view =>
             Stack(
-                    IconButton(out view._button, Tone.Blue, "icon_chat").Size(96, 84).Named("New messages"),
-                    Badge(out TextOverride _, Tone.Red).With(out view._counter).At(Align.TopRight, 12, 12)
+                    Stack(
+                            IconButton(out view._button, Tone.Blue, "icon_chat").Size(96, 84).Named("New messages"),
+                            Badge(out TextOverride _, Tone.Red).With(out view._counter).At(Align.TopRight, 12, 12)
+                        )
+                        .Ref(out view._face)
+                        .Hidden()
                 )
                 .Size(96, 84)
         );

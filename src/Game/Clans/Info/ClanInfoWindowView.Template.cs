@@ -74,7 +74,7 @@ public sealed partial class ClanInfoWindowView
     private RectNode Buttons() =>
         Row(
                 20,
-                ClanInfoRequestView.Template().Width(600).Ref(out _requestView).Hidden(),
+                ClanInfoRequestView.Template().Width(600).Height(92).Ref(out _requestView),
                 Button(out _joinButton, Tone.Green).Width(360).Named("Join"),
                 Button(out _editButton, Tone.Blue).Width(300).Named("Edit"),
                 Button(out _leaveButton, Tone.Red).Width(300).Named("Leave")

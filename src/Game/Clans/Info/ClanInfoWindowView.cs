@@ -120,15 +120,22 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
 public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>
 {
     private TextOverride _text;
+    private Node _line;
 
     protected override void OnModelChanged(ClanInfoRequestModel model)
     {
         _text.Text = model.RequestSendText;
-        Node.SetActive(model.RequestSendEnable);
+        _line.SetActive(model.RequestSendEnable);
     }
 
     public static RectNode Template() =>
         View<ClanInfoRequestView>(view =>
-            Notice(Label(out view._text, Styles.Caption).Named("Request sent")).Height(92).FillWidth()
+            Overlay(
+                Notice(Label(out view._text, Styles.Caption).Named("Request sent"))
+                    .Height(92)
+                    .FillWidth()
+                    .Ref(out view._line)
+                    .Hidden()
+            )
         );
 }
