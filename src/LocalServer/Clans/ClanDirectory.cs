@@ -363,10 +363,12 @@ internal sealed class ClanDirectory
     private void SeedHistory(ClanRecord clan)
     {
         const int Lines = 6;
-        for (var age = Lines; age >= 1; age--)
+        var minutesAgo = Lines * 40;
+        for (var line = 0; line < Lines; line++)
         {
             var speaker = clan.Members[Random.Next(clan.Members.Count)];
-            var sent = Now.AddMinutes(-age * (10 + Random.Next(30)));
+            minutesAgo -= 10 + Random.Next(30);
+            var sent = Now.AddMinutes(-minutesAgo);
             Post(
                 clan,
                 speaker,

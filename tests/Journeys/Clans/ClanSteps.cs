@@ -82,14 +82,15 @@ internal static class ClanBots
                 request.WillAccept = true;
     }
 
-    /// <summary>A bot of the player's clan says something.</summary>
-    public static void BotSays(this Journey game, string text)
+    /// <summary>A bot of the player's clan, the first unless told which, says something.</summary>
+    public static void BotSays(this Journey game, string text, int which = 0)
     {
         lock (game.Server.Gate)
         {
             var clans = game.Server.Clans;
             var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
-            var bot = clan.Members.First(member => member.IsBot);
+            var bots = clan.Members.Where(member => member.IsBot).ToArray();
+            var bot = bots[which % bots.Length];
             clans.Post(clan, bot, MessageType.Normal, message => message.Text = text);
         }
     }

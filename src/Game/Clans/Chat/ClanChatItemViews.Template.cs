@@ -99,7 +99,7 @@ internal static class ClanChatRows
             Label(out view._timeText, Styles.Small)
         );
         var bubble = Block(
-                isOwn ? Tone.Gold : Tone.Plum,
+                isOwn ? Tone.Blue : Tone.Plum,
                 Column(4, header.FillWidth(), Message(view).FillWidth()).FillWidth().Fill((20, 10, 20, 16))
             )
             .Width(BubbleWidth);
@@ -114,7 +114,7 @@ internal static class ClanChatRows
         where T : ClanChatSimpleMessageModel
     {
         var bubble = Block(
-                isOwn ? Tone.Gold : Tone.Plum,
+                isOwn ? Tone.Blue : Tone.Plum,
                 Column(4, Message(view).FillWidth(), Label(out view._timeText, Styles.Small))
                     .FillWidth()
                     .Fill((20, 10, 20, 16))
@@ -125,7 +125,7 @@ internal static class ClanChatRows
 
     private static RectNode Message<T>(ClanChatSimpleMessageView<T> view)
         where T : ClanChatSimpleMessageModel =>
-        Label(out view._message, Styles.Body with { Color = Color.White }).Wrapped();
+        Label(out view._message, Styles.Body with { Color = Color.White }).Wrapped().Aligned(Align.Left);
 
     private static RectNode Line(bool isOwn, RectNode portrait, RectNode bubble) =>
         (isOwn ? Row(12, Spacer(), bubble, portrait) : Row(12, portrait, bubble, Spacer())).FillWidth();

@@ -9,11 +9,7 @@ public sealed partial class ClanChatView
                 Inset(
                         Scroll(out view._scroll, Column(10).Ref(out view._content)).Fill(8).Named("Clan chat"),
                         Label(out view._noMessages, Styles.Body with { Color = Palette.Muted }).Hidden(),
-                        ClanChatNewMessagesView
-                            .Template()
-                            .Ref(out view._newMessagesView)
-                            .At(Align.Bottom, 0, 24)
-                            .Hidden(),
+                        ClanChatNewMessagesView.Template().Ref(out view._newMessagesView).At(Align.Bottom, 0, 24),
                         Stack()
                             .Floating()
                             .Pooling(
