@@ -15,7 +15,7 @@ internal static class ClanSprites
             );
         }
         Sprites.Define(GUIConstants.TOP_OTHER_PLACE_BACK, () => Shapes.Slab(Tone.Plum));
-        Sprites.Define(GUIConstants.TOP_MY_PLACE_BACK, () => Shapes.OwnRim);
+        Sprites.Define(GUIConstants.TOP_MY_PLACE_BACK, () => Shapes.Slab(Tone.Blue));
         Sprites.Define(
             "joined_clan_glow",
             () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatGreenText.Darker(0.6f)))

@@ -95,6 +95,13 @@ internal static class ClanBots
         }
     }
 
+    /// <summary>A bot asks to join the player's clan at the next turn of the server's clock.</summary>
+    public static void BotAsksToJoin(this Journey game)
+    {
+        lock (game.Server.Gate)
+            game.Server.Clans.Find(game.Player.ClanInfo!.ClanID)!.NextBotRequest = game.Server.Clans.Now;
+    }
+
     public static int ClanIdOf(this Journey game, string name)
     {
         lock (game.Server.Gate)

@@ -72,13 +72,16 @@ public sealed partial class ClanInfoWindowView
         Column(2, Label(out label, Styles.Small), value).Width(300);
 
     private RectNode Buttons() =>
-        Row(
-                20,
-                ClanInfoRequestView.Template().Width(600).Height(92).Ref(out _requestView),
-                Button(out _joinButton, Tone.Green).Width(360).Named("Join"),
-                Button(out _editButton, Tone.Blue).Width(300).Named("Edit"),
-                Button(out _leaveButton, Tone.Red).Width(300).Named("Leave")
+        Stack(
+                Row(
+                    20,
+                    Button(out _joinButton, Tone.Green).Width(360).Named("Join"),
+                    Button(out _editButton, Tone.Blue).Width(300).Named("Edit"),
+                    Button(out _leaveButton, Tone.Red).Width(300).Named("Leave")
+                ),
+                ClanInfoRequestView.Template().Width(700).Height(92).Ref(out _requestView)
             )
+            .FillWidth()
             .Height(110)
             .Ref(out _buttons);
 }
