@@ -25,6 +25,12 @@ public static class ClansFeature
             ClanRegionWindowView.Template,
             PopupAnimation.FOR_BIG_POPUP
         );
+        catalog.Popup<ClanChestInfoWindowMediator, ClanChestInfoWindowView>(
+            WindowId.CLAN_CHEST_INFO,
+            "Gui/Prefabs/Clans/ClanChestInfoPopup/ClanChestInfoPopup",
+            ClanChestInfoWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
         catalog.Popup<ClanEditWindowMediator, ClanEditWindowView>(
             WindowId.CLAN_EDIT,
             "Gui/Prefabs/Clans/ClanEditPopup/ClanEditPopup",

@@ -31,6 +31,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
 
     private readonly SerialLifetime _loading = new();
     private ClanChatMediator? _chatMediator;
+    private ClanChestMediator? _chestMediator;
     private OwnClanInfo? _info;
     private OpenOwnClanAction? _openOwnClanAction;
     private bool _isTabSelected;
@@ -43,6 +44,8 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         base.Mediate();
         _chatMediator = _inject.Injected(new ClanChatMediator(Target.ChatView));
         _chatMediator.Mediate();
+        _chestMediator = _inject.Injected(new ClanChestMediator(Target.ChestView));
+        _chestMediator.Mediate();
         _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnShortInfo);
         _clanManager.CLAN_ID_CHANGED.Subscribe(WhileMediated, OnClanIdChanged);
     }
@@ -80,6 +83,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
     {
         base.Hide();
         _chatMediator?.Hide();
+        _chestMediator?.Hide();
         _isTabShowed = false;
     }
 
@@ -91,6 +95,8 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         _info = null;
         _chatMediator?.UnMediate();
         _chatMediator = null;
+        _chestMediator?.UnMediate();
+        _chestMediator = null;
         TryToFinishAction();
     }
 
@@ -114,6 +120,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         _info = action.OwnClanInfo;
         TryToFinishAction();
         _chatMediator?.SetData(_info.Messages!, _info.OwnMember?.MemberInfo);
+        _chestMediator?.SetData(_info.WideInfo!);
         ShowContent();
     }
 
@@ -125,6 +132,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         Target.SetContentEnabled(true);
         Target.SetData(GetData(shortInfo));
         _chatMediator?.Show();
+        _chestMediator?.Show();
     }
 
     private void TryToFinishAction()

@@ -4,6 +4,7 @@ namespace Game.UI.Windows;
 public sealed partial class ClanMainView : ClanBaseView
 {
     private ClanChatView _chatView;
+    private ClanChestView _chestView;
     private GerbView _gerb;
     private TtfTextOverride _name;
     private TextOverride _online;
@@ -15,6 +16,8 @@ public sealed partial class ClanMainView : ClanBaseView
     public OneListener INFO_CLICKED { get; } = new();
 
     public ClanChatView ChatView => _chatView;
+
+    public ClanChestView ChestView => _chestView;
 
     public void SetData(ClanMainModel model)
     {
@@ -71,6 +74,7 @@ public sealed partial class ClanMainView : ClanBaseView
                             )
                             .FillWidth()
                             .Height(150),
+                        ClanChestView.Template().Ref(out view._chestView),
                         ClanChatView.Template().Ref(out view._chatView).FillWidth().FillHeight()
                     )
                     .Fill()
