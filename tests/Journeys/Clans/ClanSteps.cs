@@ -53,6 +53,40 @@ internal static class ClanSteps
         );
     }
 
+    /// <summary>Gives the player potions of a grade on both sides, as a chest would.</summary>
+    public static void GivePotions(this Journey game, int grade, int count)
+    {
+        lock (game.Server.Gate)
+        {
+            var items = game.Server.FindAccount(game.Player.UserId)!.Profile.Items;
+            if (items.Find(item => item.Type == ItemType.CardExp && item.ParamId == grade) is { } owned)
+                owned.Count += count;
+            else
+                items.Add(
+                    new Protocol.Classes.Item
+                    {
+                        Type = ItemType.CardExp,
+                        ParamId = grade,
+                        Count = count,
+                    }
+                );
+        }
+        game.Get<CurrencyManager>()
+            .AddItems(
+                [
+                    new Protocol.Classes.Item
+                    {
+                        Type = ItemType.CardExp,
+                        ParamId = grade,
+                        Count = count,
+                    },
+                ],
+                isReward: false,
+                CurrencySourceType.Campaign,
+                0
+            );
+    }
+
     public static void TypeInto(this Journey game, string field, string text)
     {
         game.Tap(game.Named(field));
