@@ -59,4 +59,24 @@ public sealed class ClanSearchTests
         Assert.Equal((50, 1500L), (sent.Count!.Min, sent.Grade));
         Assert.All(game.Find<SearchClanView>().Rows, row => Assert.Equal("50/50", row.Model!.MembersValue));
     }
+
+    [Fact]
+    public void TheBackKeyFoldsTheFiltersFirstAndThenGoesOnToTheLobby()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.WaitForSearch();
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.3f);
+        Assert.True(game.Find<SearchClanView>().IsFilterUnfolded);
+
+        game.PressBack();
+        game.Wait(0.3f);
+        Assert.False(game.Find<SearchClanView>().IsFilterUnfolded);
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+        Assert.Equal(LobbyWindowTabType.Clans, game.Find<LobbyWindowView>().GetActiveTab());
+
+        game.PressBack();
+        game.WaitForWindow(WindowId.CONFIRMATION);
+    }
 }
