@@ -86,11 +86,13 @@ public sealed partial class ClanCreateEditView
                     .Named("Description")
             )
             .FillWidth();
-        var mainButton = Button(out _mainButton, Tone.Green, Amount("icon_coin", out TextOverride _, Styles.Heading))
-            .Width(420)
-            .Named("Create");
+        var price = hasName
+            ? Amount("icon_coin", out TextOverride _, Styles.Heading)
+            : Label(out TextOverride _, Styles.Heading);
+        var mainButton = Button(out _mainButton, Tone.Green, price).Width(420).Named(hasName ? "Create" : "Save");
         var main = Column(6, Label(out _mainTitle, Styles.Caption), mainButton);
-        return Panel(Column(14, name, gerb, type, rating, region, description, main).FillWidth().Fill((28, 20))).Fill();
+        var form = Column(14, name, gerb, type, rating, region, description, main).FillWidth();
+        return hasName ? Panel(form.Fill((28, 20))).Fill() : form;
     }
 
     private static RectNode Line(out TextOverride title, RectNode control) =>

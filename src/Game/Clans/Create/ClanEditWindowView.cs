@@ -9,6 +9,6 @@ public sealed class ClanEditWindowView : BaseWindowView
 
     public static Node Template() =>
         View<ClanEditWindowView>(view =>
-            view.Popup(1000, ClanCreateEditView.EditTemplate().Ref(out view._editView).FillWidth().Height(1240))
+            view.Popup(1000, ClanCreateEditView.EditTemplate().Ref(out view._editView).FillWidth())
         );
 }

@@ -43,10 +43,10 @@ public sealed class ClanRegionItemView : BehaviourComponent
             var cell = Stack(
                     Image(Shapes.Slab(Tone.Plum)).Fill(),
                     on,
-                    Row(16, Icon(out view._flag, 72), Label(out view._name, Styles.Caption).MaxWidth(300))
+                    Row(16, Icon(out view._flag, 72), Label(out view._name, Styles.Caption).MaxWidth(280))
                         .Fill((20, 0, 16, 8))
                 )
-                .Size(440, 104)
+                .Size(400, 104)
                 .With(out view._toggle);
             view._toggle.Shown.Add(isOn => on.SetActive(isOn));
             return cell;

@@ -18,7 +18,7 @@ public sealed partial class ClanRegionWindowView
                     )
                     .FillWidth(),
                 Inset(
-                        Scroll(out view._scroll, Grid(2, (440, 104), 16).Ref(out view._grid)).Fill(8),
+                        Scroll(out view._scroll, Grid(2, (400, 104), 16).Ref(out view._grid)).Fill(8),
                         Label(out view._emptyText, Styles.Body with { Color = Palette.Muted }).Hidden(),
                         Stack().Floating().Pooling(out view._pool, ClanRegionItemView.Template)
                     )
