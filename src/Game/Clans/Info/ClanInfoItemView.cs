@@ -57,21 +57,21 @@ public sealed class ClanInfoItemView : BehaviourComponent
         {
             var place = Stack(
                     Label(out view._position, Styles.Heading),
-                    Stack(Icon(out view._medal, 84), Label(out view._medalPlace, Styles.Caption)).Ref(out view._prize)
+                    Stack(Icon(out view._medal, 66), Label(out view._medalPlace, Styles.Caption)).Ref(out view._prize)
                 )
-                .Size(90);
+                .Size(80);
             var who = Column(
                     2,
-                    Label(out view._name, Styles.Caption).Set<TtfTextOverride>(name => name.TrimAtWidth = 330),
+                    Label(out view._name, Styles.Caption).Set<TtfTextOverride>(name => name.TrimAtWidth = 250),
                     Label(out view._role, Styles.Small)
                 )
-                .Width(340);
+                .Width(260);
             var donations = Column(
                     2,
                     Label(out view._donateLabel, Styles.Small),
                     Label(out view._donateValue, Styles.Caption)
                 )
-                .Width(150);
+                .Width(130);
             var seen = Stack(
                     Row(
                             8,
@@ -81,17 +81,17 @@ public sealed class ClanInfoItemView : BehaviourComponent
                         .Ref(out view._onlinePanel),
                     Label(out view._offline, Styles.Small).Ref(out view._offlinePanel)
                 )
-                .Width(150);
+                .Width(120);
             return Stack(
                     Image(out view._back).Fill(),
                     Row(
-                            14,
+                            12,
                             place,
-                            Avatar(out view._avatar, 92),
+                            Avatar(out view._avatar, 84),
                             who,
                             donations,
                             Amount("icon_cup", out view._rating, Styles.Caption with { Color = Palette.Gold })
-                                .Width(150),
+                                .Width(140),
                             seen
                         )
                         .Fill((14, 0, 14, 8))
