@@ -70,6 +70,7 @@ public sealed class GameServer : IDisposable
             _context.Configuration.Clans,
             ClanRegions.Of(_context.Configuration)
         );
+        clans.Adopt(Bots.Clans);
         _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
         var clanRequests = new ClanRequests(clans, _accounts);
         clanRequests.Register(Router);

@@ -59,6 +59,30 @@ public sealed class TopTests
     }
 
     [Fact]
+    public void EveryRankedClanOpensWithItsMembersAndABotsClanListsThatBot()
+    {
+        using var server = new TestServer();
+        var client = server.LogIn();
+        var board = client.Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Global }).Clans;
+        Assert.InRange(board.Length, 30, 100);
+
+        foreach (var ranked in board)
+        {
+            var clan = client.Ask<Protocol.Packets.Clan.Info>(new Protocol.Packets.Clan.Get { ClanID = ranked.Id });
+            Assert.Equal(
+                (ranked.Id, ranked.Name, ranked.Icon, ranked.Region),
+                (clan.ClanID, clan.Name, clan.Icon, clan.Region)
+            );
+            Assert.Equal(ranked.MembersCount, clan.Members.Length);
+            Assert.Equal(ranked.Grade, clan.Members.Sum(member => member.Grade));
+        }
+
+        var bot = Top(client, TopType.Global).First(row => row.ClanId > 0 && row.PlayerId != client.Id);
+        var own = client.Ask<Protocol.Packets.Clan.Info>(new Protocol.Packets.Clan.Get { ClanID = bot.ClanId });
+        Assert.Contains(own.Members, member => member.MemberInfo.MemberID == bot.PlayerId);
+    }
+
+    [Fact]
     public void ABotsProfileShowsItsClanAndTheBotsStayPutOverARestart()
     {
         Player.Top.List.Player[] first;

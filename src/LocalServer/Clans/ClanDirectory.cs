@@ -1,3 +1,4 @@
+using LocalServer.Tops;
 using Packet;
 using Protocol.Classes.Clan;
 using Protocol.Classes.Clan.Content;
@@ -362,10 +363,12 @@ internal sealed class ClanDirectory
     private void SeedHistory(ClanRecord clan)
     {
         const int Lines = 6;
-        for (var age = Lines; age >= 1; age--)
+        var minutesAgo = Lines * 40;
+        for (var line = 0; line < Lines; line++)
         {
             var speaker = clan.Members[Random.Next(clan.Members.Count)];
-            var sent = Now.AddMinutes(-age * (10 + Random.Next(30)));
+            minutesAgo -= 10 + Random.Next(30);
+            var sent = Now.AddMinutes(-minutesAgo);
             Post(
                 clan,
                 speaker,
@@ -378,6 +381,50 @@ internal sealed class ClanDirectory
         {
             if (!Chest.IsFull(clan.Chest) && donor.Donation.Count < iteration.MaxDonatePerIteration)
                 Chest.Donate(clan, donor, iteration.CardPrice);
+        }
+    }
+
+    /// <summary>
+    /// Takes in the leaderboards' bot clans that the store does not hold yet, under their own ids and with their own
+    /// bots, so that every clan the leaderboards rank can be opened, joined and lives on the server's clock.
+    /// </summary>
+    public void Adopt(IEnumerable<BotClan> clans)
+    {
+        foreach (var bots in clans.Where(bots => Find(bots.Id) is null))
+        {
+            var clan = new ClanRecord
+            {
+                Id = bots.Id,
+                Name = bots.Name,
+                Tag = TagOf(bots.Name),
+                Icon = bots.Icon,
+                Type = ClanType.Open,
+                Region = Regions.Known(bots.Region),
+                Description = "",
+                NextBotEvent = Now.AddSeconds(Random.Next(Data.Bots.EventEverySeconds)),
+                NextBotRequest = Now.AddSeconds(Data.Bots.RequestToPlayerClanEverySeconds),
+            };
+            Chest.Roll(clan, Now);
+            foreach (var bot in bots.Members.Take(Data.MaxMembers))
+                clan.Members.Add(
+                    new MemberRecord
+                    {
+                        Id = bot.Player.PlayerID,
+                        IsBot = true,
+                        Name = bot.Player.Name,
+                        Icon = bot.Player.Avatar,
+                        Rating = bot.Player.Rating,
+                        Level = bot.Player.Level,
+                        Role = bot.Player.ClanInfo?.Role ?? Role.Member,
+                        OnlineFromHour = Random.Next(24),
+                        OnlineHours = 2 + Random.Next(6),
+                        LastSeen = Now.AddMinutes(-Random.Next(60 * 48)),
+                        Donation = new DonationRecord { Cycle = clan.Chest.Cycle, Period = Chest.PeriodAt(Now) },
+                    }
+                );
+            Add(clan);
+            SeedHistory(clan);
+            _store.Save(clan);
         }
     }
 

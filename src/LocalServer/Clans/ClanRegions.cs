@@ -1,19 +1,11 @@
 namespace LocalServer.Clans;
 
-/// <summary>
-/// The region keys that a clan may name. The configuration's region table rules once it has entries; until then a
-/// few regions of our own stand in, so that clans can be seeded and filtered.
-/// </summary>
+/// <summary>The region keys that a clan may name: the game's regions, which players and the leaderboards share.</summary>
 internal sealed class ClanRegions(IReadOnlyList<string> keys)
 {
-    private static readonly string[] StandIns = ["gb", "de", "fr", "es", "ru", "us", "br", "jp"];
-
     public IReadOnlyList<string> Keys { get; } = keys;
 
-    public static ClanRegions Of(GameConfiguration configuration) =>
-        new(
-            configuration.Info.Regions is { Length: > 0 } regions ? [.. regions.Select(region => region.Key)] : StandIns
-        );
+    public static ClanRegions Of(GameConfiguration configuration) => new([.. configuration.Regions.Keys]);
 
     public bool Has(string? key) => key is not null && Keys.Contains(key);
 

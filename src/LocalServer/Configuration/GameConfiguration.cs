@@ -91,6 +91,10 @@ public sealed class GameConfiguration
         Wheel.Check(Parameter("WHEEL_OF_FORTUNE_STAGES"));
         Regions.Check(texts);
         Tops.Check(Parameter("CLAN_MAX_MEMBERS", 50));
+        foreach (var level in Clans.Chest.Levels.Where(level => Shop.Chest(level.ChestID) is null))
+            throw new ConfigurationException(
+                $"clans.json: chest level {level.Level} names the unknown chest {level.ChestID}."
+            );
         foreach (var name in (string[])["QUEST_CHANGE_PRICE", "QUEST_FREE_CHANGE_DURATION", "CHANGE_NAME_PRICE"])
         {
             if (

@@ -15,19 +15,11 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
 {
     public const int BoardSize = 100;
 
-    /// <summary>Where the ranked clans come from: the bots' clans, and whatever store of clans the server keeps.</summary>
-    public List<Func<IEnumerable<ClanStanding>>> ClanSources { get; } =
-    [
-        () =>
-            bots.Clans.Select(clan => new ClanStanding(
-                clan.Id,
-                clan.Name,
-                clan.Icon,
-                clan.Region,
-                clan.Grade,
-                clan.Members.Length
-            )),
-    ];
+    /// <summary>
+    /// Where the ranked clans come from: the store of clans that the server keeps, which takes the bots' clans in, so
+    /// that every ranked clan is one that can be opened.
+    /// </summary>
+    public List<Func<IEnumerable<ClanStanding>>> ClanSources { get; } = [];
 
     public void Register(RequestRouter router)
     {

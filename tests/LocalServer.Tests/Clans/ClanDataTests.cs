@@ -33,6 +33,15 @@ public sealed class ClanDataTests
     }
 
     [Fact]
+    public void EveryChestLevelNamesAChestAndEverySeedARegionOfTheGame()
+    {
+        var info = TestServer.Configuration.Info;
+
+        Assert.All(info.ClanChest.Levels, level => Assert.Contains(info.Chests, chest => chest.ID == level.ChestID));
+        Assert.All(Shipped.Seeds, seed => Assert.Contains(info.Regions, region => region.Key == seed.Region));
+    }
+
+    [Fact]
     public void TheClientIsSentTheClansNumbers()
     {
         var info = TestServer.Configuration.Info;

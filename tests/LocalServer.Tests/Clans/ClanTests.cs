@@ -12,6 +12,9 @@ public sealed class ClanTests : IDisposable
 {
     private static readonly ClanData Data = TestServer.Configuration.Clans;
 
+    /// <summary>The seeded clans and the leaderboards' bot clans, which the store takes in.</summary>
+    private static readonly int ClansAtStart = Data.Seeds.Length + TestServer.Configuration.Tops.Clans;
+
     private readonly TestServer _server = new();
 
     public void Dispose() => _server.Dispose();
@@ -23,7 +26,7 @@ public sealed class ClanTests : IDisposable
 
         var items = Search(client, new ClanPackets.Search()).Items;
 
-        Assert.Equal(Data.Seeds.Length, items.Length);
+        Assert.Equal(Math.Min(ClansAtStart, Data.Rules.SearchResults), items.Length);
         Assert.Equal(
             items
                 .OrderBy(item => item.Type == ClanType.Closed)
@@ -41,7 +44,7 @@ public sealed class ClanTests : IDisposable
             {
                 "text",
                 new() { Text = " oak " },
-                item => item.Name == "Silver Oaks"
+                item => item.Name.Contains("oak", StringComparison.OrdinalIgnoreCase)
             },
             {
                 "members",
@@ -452,7 +455,10 @@ public sealed class ClanTests : IDisposable
             var info = again.Ask<Player.Info>(new Player.GetInfo { PlayerID = again.Id });
 
             Assert.Equal(clanId, info.Player.ClanInfo?.ClanID);
-            Assert.Equal(Data.Seeds.Length + 1, Search(again, new ClanPackets.Search()).Items.Length);
+            Assert.Equal(
+                Math.Min(ClansAtStart + 1, Data.Rules.SearchResults),
+                Search(again, new ClanPackets.Search()).Items.Length
+            );
         }
         finally
         {

@@ -29,6 +29,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     protected readonly Dictionary<LobbyWindowTabType, LobbyBasePanelMediator> _panelMediators = [];
     protected LobbyWindowModel _model = new();
     private BattleTabMediator? _battleTabMediator;
+    private ClansTabMediator? _clansTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -39,6 +40,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
         _battleTabMediator.Mediate(Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
+        _panelMediators[LobbyWindowTabType.Clans] = _clansTabMediator = _inject.Injected(new ClansTabMediator());
+        _clansTabMediator.Mediate(Target.ClansTabView);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -52,6 +55,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.UnMediate();
         _battleTabMediator?.UnMediate();
         _battleTabMediator = null;
+        _clansTabMediator?.UnMediate();
+        _clansTabMediator = null;
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }

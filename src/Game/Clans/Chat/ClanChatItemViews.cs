@@ -1,0 +1,138 @@
+namespace Game.UI.Windows;
+
+/// <summary>A chat row: a button over the whole row. A deleted row hides.</summary>
+public abstract class ClanChatItemView : BehaviourWithModel<ClanChatItemModel>
+{
+    internal ButtonBehaviour _button;
+
+    public OneListener<ClanChatItemModel> ITEM_CLICKED { get; } = new();
+
+    public long Id => Model?.Id ?? 0;
+
+    protected override void OnCreate() =>
+        _button.AddClickListener(() =>
+        {
+            if (Model is { } model)
+                ITEM_CLICKED.Invoke(model);
+        });
+
+    protected override void OnModelChanged(ClanChatItemModel model) => OnModelChangedInternal(model);
+
+    private protected abstract void OnModelChangedInternal(ClanChatItemModel model);
+}
+
+/// <inheritdoc/>
+public abstract class ClanChatItemView<T> : ClanChatItemView
+    where T : ClanChatItemModel
+{
+    private protected sealed override void OnModelChangedInternal(ClanChatItemModel model)
+    {
+        if (model is T typed)
+            OnModelChangedInternal(typed);
+    }
+
+    protected virtual void OnModelChangedInternal(T model) => Node.SetActive(!model.IsDeleted);
+}
+
+/// <summary>A text and its age.</summary>
+public abstract class ClanChatSimpleMessageView<T> : ClanChatItemView<T>
+    where T : ClanChatSimpleMessageModel
+{
+    internal TtfTextOverride _message;
+    internal TextOverride _timeText;
+
+    protected override void OnModelChangedInternal(T model)
+    {
+        base.OnModelChangedInternal(model);
+        _message.Text = model.Message;
+        _timeText.Text = model.TimeText;
+    }
+}
+
+/// <summary>A text with its sender's name, avatar, role and level.</summary>
+public abstract class ClanChatMessageView<T> : ClanChatSimpleMessageView<T>
+    where T : ClanChatMessageModel
+{
+    internal TtfTextOverride _playerName;
+    internal ImageOverride _avatar;
+    internal TextOverride _role;
+    internal TextOverride _level;
+
+    protected override void OnModelChangedInternal(T model)
+    {
+        base.OnModelChangedInternal(model);
+        _playerName.Text = model.PlayerName;
+        _avatar.AsyncSprite = model.Avatar;
+        _role.Text = model.Role;
+        _level.Text = model.Level;
+    }
+}
+
+public sealed partial class ClanChatOwnMessageView : ClanChatMessageView<ClanChatOwnMessageModel>;
+
+public sealed partial class ClanChatOtherMessageView : ClanChatMessageView<ClanChatOtherMessageModel>;
+
+public sealed partial class ClanChatOwnRepeatMessageView : ClanChatSimpleMessageView<ClanChatOwnRepeatMessageModel>;
+
+public sealed partial class ClanChatOtherRepeatMessageView : ClanChatSimpleMessageView<ClanChatOtherRepeatMessageModel>;
+
+/// <summary>A notice of who joined, left or changed role.</summary>
+public sealed partial class ClanChatRotationView : ClanChatItemView<ClanChatRotationModel>
+{
+    private TtfTextOverride _message;
+    private ImageOverride _back;
+    private ImageOverride _decor;
+
+    protected override void OnModelChangedInternal(ClanChatRotationModel model)
+    {
+        base.OnModelChangedInternal(model);
+        _message.Text = model.Message;
+        _message.Color = model.TextColor;
+        _back.AsyncSprite = model.BackSprite;
+        _decor.AsyncSprite = model.DecorSprite;
+    }
+}
+
+/// <summary>A join request with its accept and reject buttons, or why they are off.</summary>
+public sealed partial class ClanChatRequestView : ClanChatItemView<ClanChatRequestModel>
+{
+    private ButtonLabel _accept;
+    private ButtonLabel _reject;
+    private TtfTextOverride _name;
+    private TextOverride _time;
+    private TextOverride _rating;
+    private TextOverride _level;
+    private TextOverride _error;
+    private ImageOverride _avatar;
+
+    public OneListener<ClanChatRequestModel, bool> CONFIRM_CLICKED { get; } = new();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _accept.AddClickListener(() => Confirm(true));
+        _reject.AddClickListener(() => Confirm(false));
+    }
+
+    protected override void OnModelChangedInternal(ClanChatRequestModel model)
+    {
+        base.OnModelChangedInternal(model);
+        _accept.Text = model.AcceptText;
+        _reject.Text = model.RejectText;
+        _accept.IsEnabled = model.IsConfirmButtonsActive;
+        _reject.IsEnabled = model.IsConfirmButtonsActive;
+        _error.Text = model.ConfirmErrorText;
+        _error.Node.SetActive(!model.IsConfirmButtonsActive);
+        _name.Text = model.PlayerName;
+        _avatar.AsyncSprite = model.Avatar;
+        _time.Text = model.TimeText;
+        _rating.Text = model.Rating;
+        _level.Text = model.Level;
+    }
+
+    private void Confirm(bool isAccepted)
+    {
+        if (Model is ClanChatRequestModel model)
+            CONFIRM_CLICKED.Invoke(model, isAccepted);
+    }
+}

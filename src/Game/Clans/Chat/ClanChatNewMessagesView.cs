@@ -1,0 +1,37 @@
+namespace Game.UI.Windows;
+
+/// <summary>The button back to the newest rows, with the number of unseen ones.</summary>
+public sealed class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMessagesModel>
+{
+    private ButtonBehaviour _button;
+    private BubbleCounter _counter;
+    private Node _face;
+
+    public OneListener CLICKED { get; } = new();
+
+    public BubbleCounter Counter => _counter;
+
+    protected override void OnCreate() => _button.AddClickListener(CLICKED);
+
+    protected override void OnApplyModel(ClanChatNewMessagesModel? model)
+    {
+        _counter.RemoveModels();
+        if (model is not null)
+            _counter.AddModel(model.Bubble);
+    }
+
+    protected override void OnModelChanged(ClanChatNewMessagesModel model) => _face.SetActive(model.IsActive);
+
+    public static RectNode Template() =>
+        View<ClanChatNewMessagesView>(view =>
+            Stack(
+                    Stack(
+                            IconButton(out view._button, Tone.Blue, "icon_chat").Size(96, 84).Named("New messages"),
+                            Badge(out TextOverride _, Tone.Red).With(out view._counter).At(Align.TopRight, 12, 12)
+                        )
+                        .Ref(out view._face)
+                        .Hidden()
+                )
+                .Size(96, 84)
+        );
+}

@@ -1,0 +1,177 @@
+using System.Globalization;
+
+namespace Game.UI.Windows;
+
+/// <summary>Opens the table of the clan chest's levels.</summary>
+public sealed class ClanChestInfoWindowData : WindowData;
+
+/// <summary>The chest explained, with a row for each level.</summary>
+public sealed class ClanChestInfoWindowModel : Observable
+{
+    public string TitleText { get; set; } = "";
+    public string DescriptionTopText { get; set; } = "";
+    public string DescriptionBottomText { get; set; } = "";
+    public string TabLevelText { get; set; } = "";
+    public string TabGoldText { get; set; } = "";
+    public string TabCardsText { get; set; } = "";
+    public List<ClanChestInfoItemModel> Items { get; } = [];
+}
+
+/// <summary>One level: its gold range and its bonus to the cards.</summary>
+public sealed class ClanChestInfoItemModel : Observable
+{
+    public string LevelText { get; set; } = "";
+    public string GoldText { get; set; } = "";
+    public string CardsText { get; set; } = "";
+    public Color CardsTextColor { get; set; }
+    public bool IsBackEnabled { get; set; }
+}
+
+public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestInfoWindowView, ClanChestInfoWindowData>
+{
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        var model = new ClanChestInfoWindowModel
+        {
+            TitleText = Localize("clan_chest"),
+            DescriptionTopText = Localize("clan_chest_disc_1"),
+            TabLevelText = Localize("clan_chest_disc_2"),
+            TabGoldText = Localize("clan_chest_disc_4"),
+            TabCardsText = Localize("clan_chest_disc_3"),
+            DescriptionBottomText = Localize("clan_chest_disc_5"),
+        };
+        foreach (var (index, level) in (_initializationManager.Info.ClanChest?.Levels ?? []).Index())
+            model.Items.Add(
+                new ClanChestInfoItemModel
+                {
+                    LevelText = level.Level.ToString(CultureInfo.InvariantCulture),
+                    GoldText = string.Format("{0}-{1}", level.MinGold, level.MaxGold),
+                    CardsText = string.Format("+{0}%", level.Bonus),
+                    IsBackEnabled = index % 2 == 1,
+                    CardsTextColor = ColorOf(level.Level),
+                }
+            );
+        Target.Model = model;
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        Target.Model = null;
+    }
+
+    public static Color ColorOf(int level)
+    {
+        switch (level)
+        {
+            case <= 3:
+                return ColorConstants.kLightGrayishBlueText;
+            case <= 6:
+                return ColorConstants.kBlueText;
+            case <= 9:
+                return ColorConstants.kGreenText;
+            case <= 12:
+                return ColorConstants.kDarkYellowText;
+            case <= 15:
+                return ColorConstants.kPinkText;
+            default:
+                Log.Error(Channel.Clan, $"[{nameof(ClanChestInfoWindowMediator)}] not implemented: level {level}");
+                return Color.White;
+        }
+    }
+
+    private string Localize(string key) => _localizationManager.Get(key);
+}
+
+public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>
+{
+    private TextOverride _top;
+    private TextOverride _bottom;
+    private TextOverride _tabLevel;
+    private TextOverride _tabGold;
+    private TextOverride _tabCards;
+    private RectNode _rows;
+    private ComponentPoolFactory _pool;
+
+    protected override void OnApplyModel(ClanChestInfoWindowModel? model)
+    {
+        base.OnApplyModel(model);
+        if (model is null)
+            _pool.ReleaseAllInstances();
+    }
+
+    protected override void OnModelChanged(ClanChestInfoWindowModel model)
+    {
+        _pool.ReleaseAllInstances();
+        TitleLabel = model.TitleText;
+        (_top.Text, _bottom.Text) = (model.DescriptionTopText, model.DescriptionBottomText);
+        (_tabLevel.Text, _tabGold.Text, _tabCards.Text) = (model.TabLevelText, model.TabGoldText, model.TabCardsText);
+        foreach (var item in model.Items)
+        {
+            var row = _pool.Get<ClanChestInfoItemView>();
+            row.Node.SetParent(_rows);
+            row.Node.SetAsLastSibling();
+            row.Fill(item);
+        }
+    }
+
+    public static Node Template() =>
+        View<ClanChestInfoWindowView>(view =>
+            view.Popup(
+                900,
+                Label(out view._top, Styles.Body).Wrapped().Width(800),
+                Row(
+                    0,
+                    Label(out view._tabLevel, Styles.Caption).Width(220),
+                    Label(out view._tabGold, Styles.Caption).Width(320),
+                    Label(out view._tabCards, Styles.Caption).Width(260)
+                ),
+                Inset(
+                        Column(0).Ref(out view._rows).Fill((0, 8)),
+                        Stack().Floating().Pooling(out view._pool, ClanChestInfoItemView.Template)
+                    )
+                    .Width(820)
+                    .Height(720),
+                Label(out view._bottom, Styles.Small).Wrapped().Width(800)
+            )
+        );
+}
+
+public sealed class ClanChestInfoItemView : BehaviourComponent
+{
+    private TextOverride _level;
+    private TextOverride _gold;
+    private TextOverride _cards;
+    private Node _back;
+
+    public void Fill(ClanChestInfoItemModel model)
+    {
+        _level.Text = model.LevelText;
+        _gold.Text = model.GoldText;
+        _cards.Text = model.CardsText;
+        _cards.Color = model.CardsTextColor;
+        _back.SetActive(model.IsBackEnabled);
+    }
+
+    public static RectNode Template() =>
+        View<ClanChestInfoItemView>(view =>
+            Stack(
+                    Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out view._back),
+                    Row(
+                        0,
+                        Label(out view._level, Styles.Caption).Width(220),
+                        Amount("icon_coin", out view._gold, Styles.Caption).Width(320),
+                        Label(out view._cards, Styles.Caption).Width(260)
+                    )
+                )
+                .Width(820)
+                .Height(68)
+        );
+}

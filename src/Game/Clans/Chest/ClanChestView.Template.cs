@@ -1,0 +1,141 @@
+namespace Game.UI.Windows;
+
+public sealed partial class ClanChestView
+{
+    public const float Height = 300;
+
+    public static RectNode Template() =>
+        View<ClanChestView>(view =>
+            Block(Tone.Plum, Overlay(view.ChestPage(), view.InfoPage(), view.RewardPage()).Fill((16, 10, 16, 18)))
+                .FillWidth()
+                .Height(Height)
+        );
+
+    private RectNode ChestPage()
+    {
+        var chest = Stack(
+                Icon(out _chestIcon, 150),
+                Badge(out _level, Tone.Gold, 56).At(Align.BottomLeft, -4, 0),
+                IconButton(out _infoChestButton, Tone.Blue, "icon_eye")
+                    .Size(68, 64)
+                    .At(Align.TopRight, 8, 4)
+                    .Named("Chest reward")
+            )
+            .Size(170);
+        var progress = Column(
+                8,
+                Row(
+                    10,
+                    Localized("clan_chest", Styles.Caption),
+                    Spacer(),
+                    Label(out _bonus, Styles.Caption with { Color = Palette.Gain }),
+                    IconButton(out _infoButton, Tone.Blue, "icon_help").Size(68, 64).Named("Chest levels")
+                ),
+                Stack(
+                        Bar(out _stars, Tone.Gold, 40).FillWidth(),
+                        Label(out _starsText, Styles.Tag),
+                        Label(out _maxLevel, Styles.Tag)
+                    )
+                    .FillWidth(),
+                Row(8, Localized("next_lvl", Styles.Small), Badge(out _nextLevel, Tone.Blue, 40))
+                    .Ref(out _nextLevelPanel),
+                ClanChestTimersView.Template().Ref(out _timersView)
+            )
+            .Width(380);
+        return Row(18, chest, progress, Spacer(), ClanChestFigureCardView.Template().Ref(out _figureCardView))
+            .Fill()
+            .Ref(out _chestPage);
+    }
+
+    private RectNode InfoPage() => ClanChestInfoView.Template().Ref(out _infoView).Fill().Ref(out _infoPage).Hidden();
+
+    private RectNode RewardPage() =>
+        Row(
+                24,
+                Icon(out _rewardIcon, 170),
+                Column(
+                    12,
+                    Label(out _yourReward, Styles.Heading),
+                    Button(out _rewardButton, Tone.Gold).Width(360).Named("Take reward")
+                )
+            )
+            .Fill()
+            .Ref(out _rewardPage)
+            .Hidden();
+}
+
+public sealed partial class ClanChestFigureCardView
+{
+    public static RectNode Template() =>
+        View<ClanChestFigureCardView>(view =>
+            Inset(
+                    Column(
+                            6,
+                            Row(
+                                8,
+                                Icon(out view._icon, 72),
+                                Column(2, Label(out view._name, Styles.Small), Label(out view._count, Styles.Caption))
+                            ),
+                            Label(out view._donateText, Styles.Small),
+                            SmallButton(out view._donateButton, Tone.Green).Width(260).Named("Donate"),
+                            Label(out view._timerLabel, Styles.Small)
+                        )
+                        .Fill((12, 8))
+                )
+                .Size(300, 270)
+        );
+}
+
+public sealed partial class ClanChestTimersView
+{
+    public static RectNode Template() =>
+        View<ClanChestTimersView>(view =>
+            Column(
+                4,
+                Amount("icon_clock", out view._reset, Styles.Small),
+                Amount("icon_refresh", out view._change, Styles.Small)
+            )
+        );
+}
+
+public sealed partial class ClanChestInfoView
+{
+    public static RectNode Template() =>
+        View<ClanChestInfoView>(view =>
+        {
+            RectNode Donated(string icon, out TextOverride count) =>
+                Stack(Icon(icon, 64), Badge(out count, Tone.Blue, 40).At(Align.BottomRight, 4, 0)).Size(72);
+            var donated = Column(
+                    6,
+                    Row(10, Icon(out view._icon, 56), Label(out view._level, Styles.Caption)),
+                    Row(
+                        10,
+                        Donated("hero_energy_01_glow", out view._donated1),
+                        Donated("hero_energy_02_glow", out view._donated2),
+                        Donated("hero_energy_03_glow", out view._donated3)
+                    ),
+                    Label(out view._donatedNull, Styles.Small)
+                )
+                .Width(300);
+            var reward = Column(
+                    6,
+                    Label(out view._rewardTitle, Styles.Caption),
+                    Amount("icon_coin", out view._gold, Styles.Caption),
+                    Row(
+                        10,
+                        Amount("hero_energy_01_glow", out view._card1, Styles.Caption),
+                        Amount("hero_energy_02_glow", out view._card2, Styles.Caption),
+                        Amount("hero_energy_03_glow", out view._card3, Styles.Caption)
+                    ),
+                    Row(8, Label(out view._chanceTitle, Styles.Small), Label(out view._chanceOne, Styles.Small))
+                        .Ref(out view._chancePanel)
+                )
+                .Ref(out view._rewardPanel);
+            return Row(
+                16,
+                donated,
+                Stack(reward, Label(out view._noReward, Styles.Body with { Color = Palette.Muted })).FillWidth(),
+                IconButton(out view._closeButton, Tone.Red, "icon_close").Named("Close estimate")
+            );
+        });
+}

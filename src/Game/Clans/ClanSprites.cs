@@ -1,0 +1,35 @@
+namespace Game.UI.Components;
+
+/// <summary>The clan screens' sprites: the places of a member list, the chat's notices and the chest's potions.</summary>
+internal static class ClanSprites
+{
+    public static void Define()
+    {
+        for (int place = 1; place <= 3; place++)
+        {
+            int each = place;
+            Sprites.Define(GUIConstants.TOP_ICON(each), () => Shapes.Medal(Tone.Place(each)));
+            Sprites.Define(
+                GUIConstants.TOP_BACK(each),
+                () => Shapes.Slab(Tone.Place(each) == Tone.Gold ? Tone.Bark : Tone.Plum)
+            );
+        }
+        Sprites.Define(GUIConstants.TOP_OTHER_PLACE_BACK, () => Shapes.Slab(Tone.Plum));
+        Sprites.Define(GUIConstants.TOP_MY_PLACE_BACK, () => Shapes.Slab(Tone.Blue));
+        Sprites.Define(
+            "joined_clan_glow",
+            () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatGreenText.Darker(0.6f)))
+        );
+        Sprites.Define("left_clan_glow", () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatRedText.Darker(0.6f))));
+        Sprites.Define("joined_clan_decor", () => Sprites.Get("icon_plus"));
+        Sprites.Define("left_clan_decor", () => Sprites.Get("icon_exit"));
+        for (int grade = 1; grade <= 3; grade++)
+        {
+            int each = grade;
+            Sprites.Define(
+                $"hero_energy_0{each}_glow",
+                () => Shapes.Orb($"potion{each}", "icon_energy", Tone.Rarity(each + 1), Tone.Gold)
+            );
+        }
+    }
+}

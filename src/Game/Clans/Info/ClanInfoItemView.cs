@@ -1,0 +1,103 @@
+namespace Game.UI.Windows;
+
+/// <summary>A member row: place, avatar, name and role, the week's donations, rating and when last seen.</summary>
+public sealed class ClanInfoItemView : BehaviourComponent
+{
+    public const float ROW_HEIGHT = 124;
+
+    private TtfTextOverride _name;
+    private TextOverride _role;
+    private TextOverride _rating;
+    private TextOverride _position;
+    private TextOverride _online;
+    private TextOverride _offline;
+    private TextOverride _donateLabel;
+    private TextOverride _donateValue;
+    private ImageOverride _avatar;
+    private ImageOverride _back;
+    private ImageOverride _medal;
+    private TextOverride _medalPlace;
+    private Node _prize;
+    private Node _onlinePanel;
+    private Node _offlinePanel;
+    private ButtonBehaviour _button;
+
+    /// <summary>The member's id and the row's height in the world.</summary>
+    public OneListener<int, float> ON_CLICK { get; } = new();
+
+    public int Row { get; set; }
+
+    public int PlayerId { get; private set; }
+
+    public void Fill(ClanInfoItemModel model)
+    {
+        PlayerId = model.PlayerId;
+        _name.Text = model.PlayerName;
+        _role.Text = model.ClanRole;
+        _donateLabel.Text = model.DonateLabel;
+        _donateValue.Text = model.DonateValue;
+        _rating.Text = model.Rating;
+        _onlinePanel.SetActive(model.IsOnline);
+        _offlinePanel.SetActive(!model.IsOnline);
+        _online.Text = model.OnlineText;
+        _offline.Text = model.OfflineText;
+        _avatar.AsyncSprite = model.Icon;
+        _back.AsyncSprite = model.BackImage;
+        _position.Node.SetActive(!model.HasMedal);
+        _position.Text = model.Position;
+        _prize.SetActive(model.HasMedal);
+        _medal.AsyncSprite = model.MedalIconImage;
+        _medalPlace.Text = model.Position;
+    }
+
+    protected override void OnCreate() => _button.AddClickListener(() => ON_CLICK.Invoke(PlayerId, Node.Position.Y));
+
+    public static RectNode Template() =>
+        View<ClanInfoItemView>(view =>
+        {
+            var place = Stack(
+                    Label(out view._position, Styles.Heading),
+                    Stack(Icon(out view._medal, 66), Label(out view._medalPlace, Styles.Caption)).Ref(out view._prize)
+                )
+                .Size(80);
+            var who = Column(
+                    2,
+                    Label(out view._name, Styles.Caption).Set<TtfTextOverride>(name => name.TrimAtWidth = 250),
+                    Label(out view._role, Styles.Small)
+                )
+                .Width(260);
+            var donations = Column(
+                    2,
+                    Label(out view._donateLabel, Styles.Small),
+                    Label(out view._donateValue, Styles.Caption)
+                )
+                .Width(130);
+            var seen = Stack(
+                    Row(
+                            8,
+                            Icon(Shapes.Disc(Tone.Green), 24),
+                            Label(out view._online, Styles.Small with { Color = Palette.Gain })
+                        )
+                        .Ref(out view._onlinePanel),
+                    Label(out view._offline, Styles.Small).Ref(out view._offlinePanel)
+                )
+                .Width(120);
+            return Stack(
+                    Image(out view._back).Fill(),
+                    Row(
+                            12,
+                            place,
+                            Avatar(out view._avatar, 84),
+                            who,
+                            donations,
+                            Amount("icon_cup", out view._rating, Styles.Caption with { Color = Palette.Gold })
+                                .Width(140),
+                            seen
+                        )
+                        .Fill((14, 0, 14, 8))
+                )
+                .FillWidth()
+                .Height(ROW_HEIGHT)
+                .Tappable(out view._button);
+        });
+}

@@ -1,0 +1,87 @@
+namespace Game.UI.Windows;
+
+public sealed partial class ClanInfoWindowView
+{
+    public static Node Template() =>
+        View<ClanInfoWindowView>(view =>
+            view.Popup(
+                1020,
+                view.Header(),
+                Stack(
+                        Column(
+                                12,
+                                view.Fields(),
+                                Inset(
+                                        Scroll(out view._scroll, Column(8).Ref(out view._list)).Fill(8),
+                                        Stack().Floating().Pooling(out view._pool, ClanInfoItemView.Template)
+                                    )
+                                    .FillWidth()
+                                    .Height(_scrollHeightDefault)
+                                    .Ref(out view._scrollArea),
+                                view.Buttons()
+                            )
+                            .FillWidth()
+                            .Ref(out view._content),
+                        Icon("icon_refresh", 96)
+                            .Looping((clip, icon) => clip.Spin(icon, (0, 0), (1, -360)))
+                            .Ref(out view._loading)
+                    )
+                    .FillWidth()
+            )
+        );
+
+    private RectNode Header() =>
+        Row(
+                20,
+                GerbView.Template(150).Ref(out _gerb),
+                Column(
+                        6,
+                        Label(out _name, Styles.Heading).Set<TtfTextOverride>(name => name.TrimAtWidth = 560),
+                        Amount("icon_cup", out _rating, Styles.Caption with { Color = Palette.Gold }),
+                        Label(out _description, Styles.Body).Set<TtfTextOverride>(text => text.TrimAtWidth = 760)
+                    )
+                    .FillWidth()
+            )
+            .FillWidth()
+            .Height(160);
+
+    private RectNode Fields() =>
+        Inset(
+                Grid(
+                        3,
+                        (300, 78),
+                        8,
+                        Field(out _membersLabel, Label(out _membersValue, Styles.Caption)),
+                        Field(out _typeLabel, Label(out _typeValue, Styles.Caption)),
+                        Field(out _requirementLabel, Label(out _requirementValue, Styles.Caption)),
+                        Field(out _countryLabel, Label(out _countryValue, Styles.Caption)),
+                        Field(out _donateLabel, Label(out _donateValue, Styles.Caption)),
+                        Field(
+                            out _tagLabel,
+                            SmallButton(out _tagButton, Tone.Blue, Label(out TextOverride _, Styles.Tag))
+                                .Height(50)
+                                .Named("Clan tag")
+                        )
+                    )
+                    .Fill((16, 12))
+            )
+            .FillWidth()
+            .Height(190);
+
+    private static RectNode Field(out TextOverride label, RectNode value) =>
+        Column(2, Label(out label, Styles.Small), value).Width(300);
+
+    private RectNode Buttons() =>
+        Stack(
+                Row(
+                    20,
+                    Button(out _joinButton, Tone.Green).Width(360).Named("Join"),
+                    Button(out _editButton, Tone.Blue).Width(300).Named("Edit"),
+                    Button(out _leaveButton, Tone.Red).Width(300).Named("Leave")
+                ),
+                ClanInfoRequestView.Template().Width(700).Height(92).Ref(out _requestView)
+            )
+            .FillWidth()
+            .Height(110)
+            .Ref(out _buttons);
+}

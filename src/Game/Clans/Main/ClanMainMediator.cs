@@ -1,0 +1,175 @@
+using ClanPackets = Protocol.Packets.Clan;
+
+namespace Game.UI.Windows;
+
+/// <summary>
+/// The own clan's panel. Its data is loaded once the player has selected the clans tab, and dropped whenever the own clan
+/// changes, wherever the player is.
+/// </summary>
+public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<ClanMainView>(target)
+{
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private GerbManager _gerbManager;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private ActionManager _actionManager;
+
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private ClanManager _clanManager;
+
+    private readonly SerialLifetime _loading = new();
+    private ClanChatMediator? _chatMediator;
+    private ClanChestMediator? _chestMediator;
+    private OwnClanInfo? _info;
+    private OpenOwnClanAction? _openOwnClanAction;
+    private bool _isTabSelected;
+    private bool _isTabShowed;
+
+    public bool HasData => _info is not null;
+
+    public override void Mediate()
+    {
+        base.Mediate();
+        _chatMediator = _inject.Injected(new ClanChatMediator(Target.ChatView));
+        _chatMediator.Mediate();
+        _chestMediator = _inject.Injected(new ClanChestMediator(Target.ChestView));
+        _chestMediator.Mediate();
+        _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnShortInfo);
+        _clanManager.CLAN_ID_CHANGED.Subscribe(WhileMediated, OnClanIdChanged);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        if (HasData)
+            ShowContent();
+        else if (_isTabSelected)
+            LoadData();
+        _isTabShowed = true;
+        Target.INFO_CLICKED.Subscribe(WhileShown, OnInfoClicked);
+    }
+
+    public override void PostTabSelected()
+    {
+        base.PostTabSelected();
+        if (_isTabShowed && !HasData)
+            LoadData();
+        _isTabSelected = true;
+    }
+
+    public override void ReloadData()
+    {
+        base.ReloadData();
+        if (!_isTabShowed || !HasData)
+            return;
+
+        _info = null;
+        LoadData();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _chatMediator?.Hide();
+        _chestMediator?.Hide();
+        _isTabShowed = false;
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        if (HasData && _netConnection.Connected)
+            _serverRequestManager.ClanCloseTab();
+        _info = null;
+        _chatMediator?.UnMediate();
+        _chatMediator = null;
+        _chestMediator?.UnMediate();
+        _chestMediator = null;
+        TryToFinishAction();
+    }
+
+    private void LoadData()
+    {
+        if (!_clanManager.HasClan)
+            return;
+
+        TryToFinishAction();
+        Target.SetContentEnabled(false);
+        var action = _openOwnClanAction = new OpenOwnClanAction();
+        action.COMPLETE.Subscribe(_loading.Current, isSuccess => OnLoaded(action, isSuccess));
+        _actionManager.AddAction(action);
+    }
+
+    private void OnLoaded(OpenOwnClanAction action, bool isSuccess)
+    {
+        if (!isSuccess)
+            return;
+
+        _info = action.OwnClanInfo;
+        TryToFinishAction();
+        _chatMediator?.SetData(_info.Messages!, _info.OwnMember?.MemberInfo);
+        _chestMediator?.SetData(_info.WideInfo!);
+        ShowContent();
+    }
+
+    private void ShowContent()
+    {
+        if (_info?.ShortInfo is not { } shortInfo)
+            return;
+
+        Target.SetContentEnabled(true);
+        Target.SetData(GetData(shortInfo));
+        _chatMediator?.Show();
+        _chestMediator?.Show();
+    }
+
+    private void TryToFinishAction()
+    {
+        _loading.End();
+        if (_openOwnClanAction is { IsComplete: false } running)
+            running.Complete(false);
+        _openOwnClanAction = null;
+    }
+
+    private ClanMainModel GetData(ClanPackets.ShortInfo info) =>
+        new(
+            _gerbManager.Get(info.Icon),
+            info.Name,
+            string.Format("{0}: {1}/{2}", Localize("online"), info.OnlineCount, info.MembersCount),
+            info.Grade.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+
+    private void OnShortInfo(ClanPackets.ShortInfo info)
+    {
+        if (_info is not null)
+            _info.ShortInfo = info;
+        Target.SetData(GetData(info));
+    }
+
+    /// <summary>Another clan's chat must never show: the old clan's data goes at once, shown or not.</summary>
+    private void OnClanIdChanged(int clanId)
+    {
+        TryToFinishAction();
+        _info = null;
+        if (_isTabShowed && _isTabSelected)
+            LoadData();
+    }
+
+    private void OnInfoClicked()
+    {
+        if (_info?.ShortInfo is { } info)
+            _windowsManager.Open(WindowId.CLAN_INFO, new ClanInfoWindowData(info.ClanID, info.Grade, info.Name));
+    }
+}

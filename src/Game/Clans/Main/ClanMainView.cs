@@ -1,0 +1,87 @@
+namespace Game.UI.Windows;
+
+/// <summary>The own clan: its header over the chat, or a spinner while its data loads.</summary>
+public sealed partial class ClanMainView : ClanBaseView
+{
+    private ClanChatView _chatView;
+    private ClanChestView _chestView;
+    private GerbView _gerb;
+    private TtfTextOverride _name;
+    private TextOverride _online;
+    private TextOverride _rating;
+    private ButtonBehaviour _infoButton;
+    private Node _content;
+    private Node _loading;
+
+    public OneListener INFO_CLICKED { get; } = new();
+
+    public ClanChatView ChatView => _chatView;
+
+    public ClanChestView ChestView => _chestView;
+
+    public void SetData(ClanMainModel model)
+    {
+        _gerb.Model = model.Gerb;
+        _name.Text = model.NameText;
+        _online.Text = model.OnlineText;
+        _rating.Text = model.RatingText;
+    }
+
+    public void SetContentEnabled(bool value)
+    {
+        _content.SetActive(value);
+        _loading.SetActive(!value);
+    }
+
+    protected override void OnCreate() =>
+        _infoButton.AddClickListener(() =>
+        {
+            if (Node.IsActiveInHierarchy)
+                INFO_CLICKED.Invoke();
+        });
+
+    public static RectNode Template() =>
+        View<ClanMainView>(view =>
+            Overlay(
+                Column(
+                        12,
+                        Block(
+                                Tone.Plum,
+                                Row(
+                                        20,
+                                        GerbView.Template(110).Ref(out view._gerb),
+                                        Column(
+                                                4,
+                                                Label(out view._name, Styles.Heading)
+                                                    .Set<TtfTextOverride>(name => name.TrimAtWidth = 560),
+                                                Row(
+                                                    24,
+                                                    Label(out view._online, Styles.Small),
+                                                    Amount(
+                                                        "icon_cup",
+                                                        out view._rating,
+                                                        Styles.Caption with
+                                                        {
+                                                            Color = Palette.Gold,
+                                                        }
+                                                    )
+                                                )
+                                            )
+                                            .FillWidth(),
+                                        IconButton(out view._infoButton, Tone.Blue, "icon_info").Named("Own clan info")
+                                    )
+                                    .Fill((16, 8, 16, 16))
+                            )
+                            .FillWidth()
+                            .Height(150),
+                        ClanChestView.Template().Ref(out view._chestView),
+                        ClanChatView.Template().Ref(out view._chatView).FillWidth().FillHeight()
+                    )
+                    .Fill()
+                    .Ref(out view._content),
+                Icon("icon_refresh", 96)
+                    .Looping((clip, icon) => clip.Spin(icon, (0, 0), (1, -360)))
+                    .Ref(out view._loading)
+            )
+        );
+}

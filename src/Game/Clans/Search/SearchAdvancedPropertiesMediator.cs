@@ -1,0 +1,170 @@
+using System.Globalization;
+
+namespace Game.UI.Windows;
+
+/// <summary>The search's filters: the smallest member count and rating, the region and joinable only.</summary>
+public sealed class SearchAdvancedPropertiesMediator
+{
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private GameParams _gameParams;
+
+    [Inject]
+    private ClanManager _clanManager;
+
+    private readonly SerialLifetime _mediated = new();
+    private int _maxClanPlayersCount;
+    private int _minPlayersCount = AdvancedSearchParamsHelper.MinPlayersCountDefault;
+    private int _maxClanRatingCount;
+    private long _minRatingCount;
+    private string _region = "";
+    private bool _showAnotherClans;
+
+    public OneListener COUNTRY_CLICK { get; } = new();
+
+    public SearchAdvancedPropertiesView? Target { get; private set; }
+
+    public int MinPlayers => _minPlayersCount;
+
+    public long MinRating => _minRatingCount;
+
+    public string Country => _region;
+
+    public bool ShowAnotherClans => _showAnotherClans;
+
+    public int MaxClanPlayersCount => _maxClanPlayersCount;
+
+    private ClanSearchFilters Stored => _clanManager.SearchFilters;
+
+    public void Mediate(SearchAdvancedPropertiesView view)
+    {
+        _maxClanPlayersCount = _gameParams.GetParam(GameParamsKeys.MAX_CLAN_MEMBERS, 50);
+        _maxClanRatingCount = _gameParams.GetParam(GameParamsKeys.MAX_CLAN_SEARCH_RATING, 50000);
+        Target = view;
+        var scope = _mediated.Current;
+        view.MinPlayers.INCREASE_CLICK.Subscribe(
+            scope,
+            () => SetPlayers(Math.Min(_minPlayersCount + 1, _maxClanPlayersCount))
+        );
+        view.MinPlayers.DECREASE_CLICK.Subscribe(scope, () => SetPlayers(Math.Max(_minPlayersCount - 1, 1)));
+        view.MinPlayers.ON_SUBMIT.Subscribe(scope, OnPlayersSubmitted);
+        view.MinRating.INCREASE_CLICK.Subscribe(scope, MoveRating);
+        view.MinRating.DECREASE_CLICK.Subscribe(scope, MoveRating);
+        view.MinRating.ON_SUBMIT.Subscribe(scope, OnRatingSubmitted);
+        view.Country.REGION_CLICK.Subscribe(scope, COUNTRY_CLICK.Invoke);
+        view.ShowAnotherClans.CAN_JOIN_CLICK.Subscribe(scope, OnCanJoinClicked);
+    }
+
+    public void UnMediate()
+    {
+        _mediated.End();
+        Target = null;
+    }
+
+    public void Localize()
+    {
+        if (Target is not { } view)
+            return;
+
+        view.MinPlayers.Title = _localizationManager.Get("clans_min_players");
+        view.MinRating.Title = _localizationManager.Get("clans_min_population");
+        view.ShowAnotherClans.SetTexts(
+            _localizationManager.Get("clans_can_join"),
+            _localizationManager.Get("on"),
+            _localizationManager.Get("off")
+        );
+        SetCountry(_region);
+    }
+
+    public void SetStoredValues()
+    {
+        _minPlayersCount = Stored.MinPlayersCount;
+        _minRatingCount = Stored.MinRatingCount;
+        _showAnotherClans = Stored.ShowAnotherClans;
+        _region = Stored.Region;
+        SetPlayers(_minPlayersCount);
+        SetRating(_minRatingCount);
+        SetShowAnotherClan(_showAnotherClans);
+        SetCountry(_region);
+    }
+
+    public void SetPlayers(int value)
+    {
+        _minPlayersCount = value;
+        Stored.MinPlayersCount = value;
+        Target?.MinPlayers.SetValue($"{value}/{_maxClanPlayersCount}");
+        Target?.MinPlayers.SetInactiveIcons(value >= _maxClanPlayersCount, value <= 1);
+    }
+
+    public void SetRating(long value)
+    {
+        _minRatingCount = value;
+        Stored.MinRatingCount = value;
+        Target?.MinRating.SetValue(PriceFormat.FormatWhite(value));
+        Target?.MinRating.SetInactiveIcons(false, false);
+    }
+
+    public void SetShowAnotherClan(bool value)
+    {
+        _showAnotherClans = value;
+        Stored.ShowAnotherClans = value;
+        Target?.ShowAnotherClans.SetValue(value);
+    }
+
+    public void SetCountry(string key)
+    {
+        _region = key;
+        Stored.Region = key;
+        var region = _initializationManager.Info.Regions?.FirstOrDefault(region => region.Key == key);
+        var name = region is null
+            ? _localizationManager.Get(string.IsNullOrEmpty(key) ? "clan_region_any" : "clan_region_unknown")
+            : _localizationManager.Get(string.Format(RegionMap.NameFormat, region.Key));
+        Target?.Country.SetTexts(
+            _localizationManager.Get("clan_region_select"),
+            name,
+            _localizationManager.Get("select")
+        );
+    }
+
+    /// <summary>Reads a typed number the way all the clan screens do: trimmed, without group separators.</summary>
+    public static bool TryReadNumber(string? text, out long value) =>
+        long.TryParse(
+            (text ?? "").Trim().Replace(",", ""),
+            NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture,
+            out value
+        );
+
+    private void OnPlayersSubmitted(string text)
+    {
+        if (TryReadNumber(text, out long value) && value is >= int.MinValue and <= int.MaxValue)
+            SetPlayers((int)Math.Clamp(value, 1, _maxClanPlayersCount));
+        else
+            SetPlayers(_minPlayersCount);
+    }
+
+    private void OnRatingSubmitted(string text)
+    {
+        if (TryReadNumber(text, out long value))
+            SetRating(Math.Clamp(value, 0, _maxClanRatingCount));
+        else
+            SetRating(_minRatingCount);
+    }
+
+    private void MoveRating(bool isIncrease, int step)
+    {
+        long value = _minRatingCount + (isIncrease ? step : -step);
+        if (value > _maxClanRatingCount)
+            value = 0;
+        else if (value < 0)
+            value = _maxClanRatingCount;
+        SetRating(value);
+    }
+
+    private void OnCanJoinClicked() => SetShowAnotherClan(Target?.ShowAnotherClans.IsCanJoin ?? _showAnotherClans);
+}

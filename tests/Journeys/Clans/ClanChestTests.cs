@@ -1,0 +1,65 @@
+using Game.UI.Windows;
+using ClanPackets = Protocol.Packets.Clan;
+
+namespace Journeys.Clans;
+
+public sealed class ClanChestTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheThirdDonationOfThePeriodFillsTheLimitAndTheEstimateGrowsWithTheBonus(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+
+        int grade;
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            clans.Chest.Roll(clan, clans.Now);
+            grade = clans.Chest.IterationAt(clans.Now).CardPrice;
+            (clan.Chest.Level, clan.Chest.Stars) = (6, 0);
+            var donation = clan.Member(game.Player.UserId)!.Donation;
+            donation.Count = 1;
+            int[] before = [1, 2, 3];
+            before[grade - 1] -= 2;
+            donation.Grades = before;
+        }
+        game.GivePotions(grade, 3);
+
+        var card = game.Find<ClanChestFigureCardView>();
+        game.Tap(game.Named("Donate"));
+        game.WaitUntil(() =>
+            card.Model is { DonateCount: 2, IsDonateButtonEnabled: true }
+            && game.Wire.Replies.OfType<ClanPackets.Chest.WideInfo>().Count() >= 2
+        );
+        game.Wait(0.3f);
+        game.Screenshot($"clan-chest-{width}x{height}");
+        int sent = game.Wire.Requests.OfType<ClanPackets.Chest.Donate>().Count();
+
+        game.Tap(game.Named("Donate"));
+        Assert.Equal(sent + 1, game.Wire.Requests.OfType<ClanPackets.Chest.Donate>().Count());
+        Assert.Equal(game.Text("clan_chest") + ": 3/3", card.Model!.CardDonateText);
+        Assert.False(card.Model.IsDonateButtonEnabled);
+        game.Tap(game.Named("Donate"));
+        game.Wait(0.3f);
+        Assert.Equal(sent + 1, game.Wire.Requests.OfType<ClanPackets.Chest.Donate>().Count());
+        Assert.False(game.Shows("no_donate_clan"));
+
+        game.WaitUntil(() =>
+            game.Wire.Replies.OfType<ClanPackets.Chest.WideInfo>().Last().DonateInfo
+                is { Star1Count: 1, Star2Count: 2, Star3Count: 3 }
+        );
+        game.Wait(0.2f);
+        game.Tap(game.Named("Chest reward"));
+        game.Wait(0.3f);
+        var estimate = game.Find<ClanChestInfoView>();
+        Assert.Equal(["1", "2", "4"], estimate.RewardCards);
+        game.Screenshot($"clan-chest-estimate-{width}x{height}");
+    }
+}

@@ -1,0 +1,82 @@
+using Game.UI.Windows;
+using ClanPackets = Protocol.Packets.Clan;
+
+namespace Journeys.Clans;
+
+public sealed class ClanSearchTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void WithoutAClanTheSearchListsTheSeededClansJoinableFirstAndHighestFirst(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        game.OpenClansTab();
+        var search = game.WaitForSearch();
+        game.Wait(0.5f);
+        game.Screenshot($"clan-search-{width}x{height}");
+
+        var rows = search.Rows.Select(row => row.Model!).ToArray();
+        var order = rows.Select(row => (IsClosed: row.Type == ClanType.Closed, row.Grade)).ToArray();
+        Assert.Equal(order.OrderBy(row => row.IsClosed).ThenByDescending(row => row.Grade), order);
+        Assert.Contains(rows, row => row.Type == ClanType.Closed);
+        Assert.Contains(rows, row => row.Name == "Silver Oaks" && row.Country == game.Text("region_text_de"));
+
+        game.OpenClan("Harbour Guild");
+        game.Screenshot($"clan-info-{width}x{height}");
+    }
+
+    [Fact]
+    public void TwoPressesWithinASecondSendOneSearchAndTheFiltersClampWhatIsTyped()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.WaitForSearch();
+        game.Wait(1.1f);
+        game.Wire.ClearRecords();
+
+        game.Tap(game.Named("Search"));
+        game.Tap(game.Named("Search"));
+        game.Wait(0.3f);
+        Assert.Single(game.Wire.Requests.OfType<ClanPackets.Search>());
+
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.3f);
+        var filters = game.Find<SearchAdvancedPropertiesView>();
+        game.Tap(filters.MinPlayers.Node.SelfAndDescendants().First(node => node.Name == "TextInput"));
+        game.Type("70");
+        game.PressKey(Key.Enter);
+        Assert.Equal("50/50", filters.MinPlayers.ShownValue);
+        game.Tap(filters.MinRating.Node.SelfAndDescendants().First(node => node.Name == "TextInput"));
+        game.Type("1,500");
+        game.PressKey(Key.Enter);
+        Assert.Equal("1,500", filters.MinRating.ShownValue);
+        game.Screenshot("clan-search-filters");
+
+        game.Tap(game.Named("Search"));
+        game.WaitForSearch();
+        var sent = game.Wire.Requests.OfType<ClanPackets.Search>().Last();
+        Assert.Equal((50, 1500L), (sent.Count!.Min, sent.Grade));
+        Assert.All(game.Find<SearchClanView>().Rows, row => Assert.Equal("50/50", row.Model!.MembersValue));
+    }
+
+    [Fact]
+    public void TheBackKeyFoldsTheFiltersFirstAndThenGoesOnToTheLobby()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.WaitForSearch();
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.3f);
+        Assert.True(game.Find<SearchClanView>().IsFilterUnfolded);
+
+        game.PressBack();
+        game.Wait(0.3f);
+        Assert.False(game.Find<SearchClanView>().IsFilterUnfolded);
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+        Assert.Equal(LobbyWindowTabType.Clans, game.Find<LobbyWindowView>().GetActiveTab());
+
+        game.PressBack();
+        game.WaitForWindow(WindowId.CONFIRMATION);
+    }
+}
