@@ -149,7 +149,7 @@ public sealed class LobbyTests
         Assert.InRange(text.ScreenRect().XMax, 0, Screen.Width - 40);
         game.Screenshot("flags-bubble");
 
-        game.Tap(game.Caption("quests"));
+        game.Tap(game.Find<BattleTabView>().BtnSupport);
         game.WaitUntil(() => game.All<TextNotificationView>().Length == 1 && !game.Shows("threat_disc"));
         game.Wait(0.3f);
         game.Screenshot("toast");
