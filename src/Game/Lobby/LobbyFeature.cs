@@ -23,6 +23,12 @@ public static class LobbyFeature
             FortuneWindowView.Template,
             PopupAnimation.FOR_BIG_POPUP
         );
+        catalog.Popup<ProfileWindowMediator, ProfileWindowView>(
+            WindowId.PROFILE,
+            "Gui/Prefabs/Popups/PlayerProfilePopup/PlayerProfilePopup",
+            ProfileWindowView.Template,
+            PopupAnimation.FOR_MINI_POPUP
+        );
         catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
             MenuId.ClanInfoMenu,
             "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView",

@@ -52,6 +52,8 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     public ButtonLabel BtnSupport => _supportButton;
 
+    public ButtonLabel BtnProfile => _profileButton;
+
     public LobbyQuestPanelView QuestPanelView => _questPanelView;
 
     public LobbyFortunePanelView FortunePanelView => _fortunePanelView;
