@@ -6,6 +6,7 @@ public static class LobbyFeature
     public static void Register(Catalog catalog)
     {
         RewardSprites.Define();
+        RatingSprites.Define();
         catalog.Window<LobbyAnimatedWindowMediator, LobbyWindowView>(
             WindowId.LOBBY_WINDOW,
             "Gui/Prefabs/Windows/LobbyWindowNew/LobbyWindow",

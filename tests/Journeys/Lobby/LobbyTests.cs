@@ -89,7 +89,6 @@ public sealed class LobbyTests
     [InlineData(LobbyWindowTabType.Shop)]
     [InlineData(LobbyWindowTabType.Figures)]
     [InlineData(LobbyWindowTabType.Clans)]
-    [InlineData(LobbyWindowTabType.Rating)]
     public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)
     {
         using var game = Journey.InLobby();

@@ -46,7 +46,9 @@ public sealed class FortuneWindowMediator
     private Sequence? _sequence;
     private int _angleShift;
     private bool _shouldBackOnClose;
-    private float _tickAngle;
+
+    // The wheel's turn when the last tick sounded.
+    private float _eulerAngles;
     private bool _isPaidSpin;
 
     // The prize of a sector that has arrived and is not credited yet.
@@ -253,12 +255,12 @@ public sealed class FortuneWindowMediator
     private static Predicate<WheelReward> Matches(int sector, int day) =>
         reward => reward.SegmentId == sector && reward.Day == day;
 
-    private void StartAnimateWheel(int sector)
+    private void StartAnimateWheel(int sectorId)
     {
         Tweens.Kill(this);
         float start = Wheel.Angle;
-        _tickAngle = start;
-        float turn = -WheelSpeed * 360 - _angleShift + sector * SizeSegment;
+        _eulerAngles = start;
+        float turn = -WheelSpeed * 360 - _angleShift + sectorId * SizeSegment;
         var wheelTurn = Tweens
             .Value(
                 start,
@@ -267,9 +269,9 @@ public sealed class FortuneWindowMediator
                 angle =>
                 {
                     Wheel.Angle = angle;
-                    if (MathF.Abs(MathF.Abs(_tickAngle) - MathF.Abs(angle)) > SizeSegment)
+                    if (MathF.Abs(MathF.Abs(_eulerAngles) - MathF.Abs(angle)) > SizeSegment)
                     {
-                        _tickAngle = angle;
+                        _eulerAngles = angle;
                         _audioManager.Play("sound_swipe", AudioClipChannel.Effect);
                     }
                 }
@@ -283,7 +285,7 @@ public sealed class FortuneWindowMediator
             .AppendCallback(OnWheelStopped)
             .AppendInterval(WinAnimationTime)
             .AppendCallback(OnWinFinished);
-        _angleShift = sector * SizeSegment;
+        _angleShift = sectorId * SizeSegment;
 
         _touch.End();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Subscribe(_touch.Current, OnTouch);

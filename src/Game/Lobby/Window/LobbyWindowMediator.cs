@@ -29,6 +29,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     protected readonly Dictionary<LobbyWindowTabType, LobbyBasePanelMediator> _panelMediators = [];
     protected LobbyWindowModel _model = new();
     private BattleTabMediator? _battleTabMediator;
+    private TopTabMediator? _topTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -39,6 +40,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
         _battleTabMediator.Mediate(Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
+        _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator = _inject.Injected(new TopTabMediator());
+        _topTabMediator.Mediate(Target.TopTabView);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -52,6 +55,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.UnMediate();
         _battleTabMediator?.UnMediate();
         _battleTabMediator = null;
+        _topTabMediator?.UnMediate();
+        _topTabMediator = null;
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -136,6 +141,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         LinkUIKey(UILinkKey.LobbyWindowView_Battle_ToggleEffectComponent, tabs[2].EffectComponent);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView_FortuneButton, battle.BtnFortune);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView_QuestButton, battle.BtnQuest);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView, battle.FortunePanelView);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView, battle.QuestPanelView);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, battle.BtnCampaign);
         LinkUIKey(
             UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent,
