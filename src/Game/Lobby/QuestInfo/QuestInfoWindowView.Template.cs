@@ -14,7 +14,7 @@ public partial class QuestInfoWindowView
         Row(
                 28,
                 Stack(Icon("decor_glow", 210).Tint(Palette.Gold.WithAlpha(0.6f)), Icon(out _questIcon, 150)).Size(200),
-                Label(out _descriptionText, Styles.Body).FontSize(34).Wrapped().FillWidth()
+                Label(out _descriptionText, Styles.Body).FontSize(34).Wrapped().Aligned(Align.Left).FillWidth()
             )
             .FillWidth();
 
