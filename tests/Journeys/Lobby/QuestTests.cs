@@ -34,6 +34,15 @@ public sealed class QuestTests
         Assert.Equal("4/4", panel.Model!.ProgressText);
         Assert.True(panel.Model.HasReward);
         game.Screenshot("quest-strip");
+
+        // The report that the player opens again holds the strip where it is, until it closes.
+        game.Windows.ForceOpen(WindowId.MATCH_REPORT, new EmptyWindowData());
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+        game.Wait(5);
+        Assert.Equal(LobbyQuestPanelState.Pause, panel.Model.State);
+        game.PressBack();
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        Assert.Equal(LobbyQuestPanelState.Pause, panel.Model.State);
         game.WaitUntil(() => panel.Model is { State: LobbyQuestPanelState.None }, seconds: 6);
 
         int gold = game.Get<CurrencyManager>().Get(ItemType.Gold);
