@@ -91,6 +91,31 @@ public sealed class FortuneTests
     }
 
     [Fact]
+    public void TheWheelsButtonCountsDownToTheNextFreeSpinAndGlowsWhenItComes()
+    {
+        using var game = Journey.InLobby();
+        Arrange(
+            game,
+            account =>
+            {
+                account.Profile.Fortune!.FreeSpinAvailable = false;
+                account.Profile.Fortune.NextFreeSpinTime = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(2);
+            }
+        );
+        var panel = game.Find<LobbyFortunePanelView>();
+        Assert.True(panel.Model?.IsTimerEnabled);
+        Assert.StartsWith("1", panel.Model!.TimerText);
+        game.Wait(1);
+        game.Screenshot("fortune-panel-timer");
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1.2f);
+
+        Assert.False(panel.Model.IsTimerEnabled);
+        Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
+    }
+
+    [Fact]
     public void AFreeSpinThatTheServerRefusesGivesBothButtonsBack()
     {
         using var game = Journey.InLobby();
