@@ -41,7 +41,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _battleTabMediator.Mediate(Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
         _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator = _inject.Injected(new TopTabMediator());
-        _topTabMediator.Mediate(Target.TopTabView);
+        _topTabMediator.Mediate(Target.TabView);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);

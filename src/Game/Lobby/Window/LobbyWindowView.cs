@@ -15,7 +15,8 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
 
     public BattleTabView BattleTabView => _battleTabView;
 
-    public TopTabView TopTabView => _topTabView;
+    /// <summary>The rating tab's page.</summary>
+    public TopTabView TabView => _topTabView;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 
