@@ -59,6 +59,38 @@ public sealed class QuestTests
         game.Screenshot("quest-new");
     }
 
+    [Fact]
+    public void TheStripCountsFromTheSmallestSavedProgressAndAnotherWindowPutsItAway()
+    {
+        using var game = Journey.InLobby();
+        Arrange(game, account => account.Profile.Quest = Quest(game, FourMatches, progress: 1, freeIn: 3600));
+        var quests = game.Get<QuestManager>();
+        var start = quests.ActiveQuest!;
+        foreach (int progress in (int[])[2, 3])
+            game.Wire.Push(
+                new ActiveQuest
+                {
+                    QuestID = start.QuestID,
+                    Progress = progress,
+                    FreeResetTime = start.FreeResetTime,
+                }
+            );
+        game.WaitUntil(() => quests.ActiveQuest?.Progress == 3);
+
+        var tabs = game.Find<LobbyWindowView>().TogglesData;
+        game.Tap(tabs[(int)LobbyWindowTabType.Figures].Toggle);
+        game.Tap(tabs[(int)LobbyWindowTabType.Battle].Toggle);
+        var panel = game.Find<LobbyQuestPanelView>();
+        game.WaitUntil(() => panel.Model is { State: LobbyQuestPanelState.Show });
+        Assert.Equal("1/4", panel.Model!.ProgressText);
+        Assert.Empty(quests.GetSavedQuests());
+
+        game.WaitUntil(() => panel.Model.State == LobbyQuestPanelState.Progress);
+        game.Tap(panel.QuestButton);
+        game.WaitForWindow(WindowId.QUEST_INFO);
+        Assert.Equal((LobbyQuestPanelState.None, 0f), (panel.Model.State, panel.Model.MovableValue));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
