@@ -31,15 +31,15 @@ public sealed class ProfileTests
         game.Screenshot($"profile-rename-{width}x{height}");
 
         Clear(game);
-        game.Type("  <Bo>");
+        game.Type("  <b>");
         game.Tap(view.SaveNameButton);
-        game.WaitUntil(() => game.Player.UserName == "<Bo>");
+        game.WaitUntil(() => game.Player.UserName == "<b>");
         Assert.Equal(gold - price, game.Get<CurrencyManager>().Get(ItemType.Gold));
-        Assert.Contains("<Bo>", game.Texts);
+        Assert.Contains("<b>", game.Texts);
 
         game.Launch();
         game.WaitForLobby();
-        Assert.Equal("<Bo>", game.Player.UserName);
+        Assert.Equal("<b>", game.Player.UserName);
         Assert.Equal(gold - price, game.Get<CurrencyManager>().Get(ItemType.Gold));
     }
 
