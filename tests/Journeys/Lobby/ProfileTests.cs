@@ -39,7 +39,9 @@ public sealed class ProfileTests
 
         game.Launch();
         game.WaitForLobby();
+        game.Wait(1);
         Assert.Equal("<b>", game.Player.UserName);
+        game.Screenshot($"profile-renamed-{width}x{height}");
         Assert.Equal(gold - price, game.Get<CurrencyManager>().Get(ItemType.Gold));
     }
 

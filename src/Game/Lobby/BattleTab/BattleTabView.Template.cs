@@ -37,11 +37,11 @@ public partial class BattleTabView
         var clan = Row(
             6,
             GerbView.Template(40).Ref(out _clanGerbView),
-            Label(out _txtClanName, Styles.Small).MaxWidth(170)
+            Label(out _txtClanName, Styles.Small).Verbatim().MaxWidth(170)
         );
         var nameLine = Row(
             16,
-            Label(out _txtName, Styles.Heading).MaxWidth(300),
+            Label(out _txtName, Styles.Heading).Verbatim().MaxWidth(300),
             clan.Ref(out _clanPanel),
             Spacer(),
             Localized("rating", Styles.Small).Width(110)
