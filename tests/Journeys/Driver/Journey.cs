@@ -76,6 +76,8 @@ public sealed partial class Journey : IDisposable
         GameScenes.Start(new ClientSettings(ServerAddress), new Link(Wire, typeof(ISocketFactory)));
         WaitUntil(() => Scenes.Find<GameStartBehaviour>() is { Initialized: true });
         _context = Scenes.Find<GameStartBehaviour>()?.Context;
+        if (!_options.OffersFreeSpin)
+            Get<FortuneManager>().NeedOpenWindow = false;
         WatchStates();
     }
 

@@ -11,6 +11,9 @@ public sealed record JourneyOptions
     public Device Device { get; init; } = new();
     public string[] Defines { get; init; } = [];
 
+    /// <summary>Whether the lobby may offer the wheel's free spin by itself, which would stand in the way of other journeys.</summary>
+    public bool OffersFreeSpin { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }

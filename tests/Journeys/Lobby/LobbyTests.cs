@@ -88,7 +88,6 @@ public sealed class LobbyTests
     [Theory]
     [InlineData(LobbyWindowTabType.Shop)]
     [InlineData(LobbyWindowTabType.Figures)]
-    [InlineData(LobbyWindowTabType.Rating)]
     public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)
     {
         using var game = Journey.InLobby();
@@ -148,7 +147,7 @@ public sealed class LobbyTests
         Assert.InRange(text.ScreenRect().XMax, 0, Screen.Width - 40);
         game.Screenshot("flags-bubble");
 
-        game.Tap(game.Caption("quests"));
+        game.Tap(game.Find<BattleTabView>().BtnSupport);
         game.WaitUntil(() => game.All<TextNotificationView>().Length == 1 && !game.Shows("threat_disc"));
         game.Wait(0.3f);
         game.Screenshot("toast");

@@ -62,11 +62,18 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     private LobbyUserFlagsPanelMediator FlagsPanel =>
         field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
 
+    private LobbyQuestPanelMediator? _questPanel;
+    private LobbyFortunePanelMediator? _fortunePanel;
+
     private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
 
     public override void Mediate(BattleTabView view)
     {
         base.Mediate(view);
+        _questPanel = _inject.Injected(new LobbyQuestPanelMediator());
+        _questPanel.Mediate(view.QuestPanelView);
+        _fortunePanel = _inject.Injected(new LobbyFortunePanelMediator());
+        _fortunePanel.Mediate(view.FortunePanelView);
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();
         Model.IsAvailable = _windowsManager.IsRegistered;
         view.Model = Model;
@@ -78,6 +85,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     public override void UnMediate()
     {
         base.UnMediate();
+        _questPanel?.UnMediate();
+        _fortunePanel?.UnMediate();
         View.Model = null;
     }
 
@@ -93,6 +102,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.ExitText = _localizationManager.Get("exit");
         Model.CampaignText = _localizationManager.Get("campaign");
         FlagsPanel.Show();
+        _questPanel?.Show();
+        _fortunePanel?.Show();
         RefreshPlayer();
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
@@ -107,11 +118,15 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
 
         IsShowed = false;
         Windows.Hide();
+        _questPanel?.Hide();
         SearchPanel.Hide();
         FlagsPanel.Hide();
+        _fortunePanel?.Hide();
         _guideManager.UnscheduleInaction();
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
+
+    public override void PostTabSelected() => _questPanel?.PostTabSelected();
 
     public override bool HandleEscapePressed()
     {

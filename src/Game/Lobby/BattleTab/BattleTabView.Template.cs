@@ -37,11 +37,11 @@ public partial class BattleTabView
         var clan = Row(
             6,
             GerbView.Template(40).Ref(out _clanGerbView),
-            Label(out _txtClanName, Styles.Small).MaxWidth(170)
+            Label(out _txtClanName, Styles.Small).Verbatim().MaxWidth(170)
         );
         var nameLine = Row(
             16,
-            Label(out _txtName, Styles.Heading).MaxWidth(300),
+            Label(out _txtName, Styles.Heading).Verbatim().MaxWidth(300),
             clan.Ref(out _clanPanel),
             Spacer(),
             Localized("rating", Styles.Small).Width(110)
@@ -78,9 +78,9 @@ public partial class BattleTabView
 
     private RectNode SideTiles() =>
         Row(
-                Tile(out _questButton, Tone.Blue, "icon_scroll", "quests"),
+                LobbyQuestPanelView.Template().Ref(out _questPanelView),
                 Spacer(),
-                Tile(out _fortuneButton, Tone.Rarity(4), "icon_wheel", "fortune_wheel")
+                LobbyFortunePanelView.Template().Ref(out _fortunePanelView)
             )
             .Width(ContentWidth)
             .At(Align.Top, 0, -208);
@@ -107,7 +107,4 @@ public partial class BattleTabView
     private static RectNode FightButton(out ButtonLabel button, Tone tone, Sprite icon) =>
         Button(out button, tone, Row(14, Icon(icon, 96), Label(out TextOverride _, Styles.MainButton).MaxWidth(290)))
             .Size(484, 168);
-
-    private static RectNode Tile(out ButtonLabel button, Tone tone, Sprite icon, string key) =>
-        SmallButton(out button, tone, Column(2, Icon(icon, 100), Localized(key, Styles.Caption))).Size(172, 184);
 }

@@ -15,8 +15,8 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     private ButtonLabel _settingsButton;
     private ButtonLabel _profileButton;
     private ButtonLabel _supportButton;
-    private ButtonLabel _questButton;
-    private ButtonLabel _fortuneButton;
+    private LobbyQuestPanelView _questPanelView;
+    private LobbyFortunePanelView _fortunePanelView;
     private Node _battleBaseContent;
     private ButtonLabel _btnFindGame;
     private Node _btnFindGameInfoPlaceholder;
@@ -38,8 +38,6 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     public OneListener PROFILE_CLICKED { get; } = new();
     public OneListener SUPPORT_CLICKED { get; } = new();
     public OneListener CAMPAIGN_CLICKED { get; } = new();
-    public OneListener QUEST_CLICKED { get; } = new();
-    public OneListener FORTUNE_CLICKED { get; } = new();
 
     /// <summary>With the chapter's index, counted from 0.</summary>
     public OneListener<int> CURRENT_CHAPTER_CHANGED => _locationScrollController.CHANGED;
@@ -54,9 +52,15 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
 
     public ButtonLabel BtnSupport => _supportButton;
 
-    public ButtonLabel BtnQuest => _questButton;
+    public ButtonLabel BtnProfile => _profileButton;
 
-    public ButtonLabel BtnFortune => _fortuneButton;
+    public LobbyQuestPanelView QuestPanelView => _questPanelView;
+
+    public LobbyFortunePanelView FortunePanelView => _fortunePanelView;
+
+    public ButtonLabel BtnQuest => _questPanelView.QuestButton;
+
+    public ButtonLabel BtnFortune => _fortunePanelView.FortuneButton;
 
     public UIEffectComponent BtnSupportEffectComponent => _supportButtonEffectComponent;
 
@@ -80,8 +84,6 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
         _profileButton.AddClickListener(PROFILE_CLICKED);
         _supportButton.AddClickListener(SUPPORT_CLICKED);
         _btnCampaign.AddClickListener(CAMPAIGN_CLICKED);
-        _questButton.AddClickListener(QUEST_CLICKED);
-        _fortuneButton.AddClickListener(FORTUNE_CLICKED);
     }
 
     protected override void OnApplyModel(BattleTabModel? model)
@@ -130,7 +132,5 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
         _btnCampaign.IsEnabled = model.IsAvailable(WindowId.CAMPAIGN_WINDOW);
         _settingsButton.IsEnabled = model.IsAvailable(WindowId.SETTINGS);
         _supportButton.IsEnabled = model.IsAvailable(WindowId.FAQ);
-        _questButton.IsEnabled = model.IsAvailable(WindowId.QUEST_INFO);
-        _fortuneButton.IsEnabled = model.IsAvailable(WindowId.FORTUNE);
     }
 }

@@ -35,8 +35,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
         view.PROFILE_CLICKED.Subscribe(_shown.Current, OpenProfile);
         view.SUPPORT_CLICKED.Subscribe(_shown.Current, OpenSupport);
         view.CAMPAIGN_CLICKED.Subscribe(_shown.Current, OpenCampaign);
-        view.QUEST_CLICKED.Subscribe(_shown.Current, OpenQuest);
-        view.FORTUNE_CLICKED.Subscribe(_shown.Current, OpenFortune);
+        view.QuestPanelView.QUEST_CLICKED.Subscribe(_shown.Current, OpenQuest);
+        view.FortunePanelView.FORTUNE_CLICKED.Subscribe(_shown.Current, OpenFortune);
 
         if (_fortuneManager is { NeedOpenWindow: true, HasStatus: true, IsFreeSpinAvailable: true })
             Offer<FortuneWindowData>(WindowId.FORTUNE, WindowsSchedulerPriority.Low);

@@ -30,6 +30,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     protected LobbyWindowModel _model = new();
     private BattleTabMediator? _battleTabMediator;
     private ClansTabMediator? _clansTabMediator;
+    private TopTabMediator? _topTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -42,6 +43,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
         _panelMediators[LobbyWindowTabType.Clans] = _clansTabMediator = _inject.Injected(new ClansTabMediator());
         _clansTabMediator.Mediate(Target.ClansTabView);
+        _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator = _inject.Injected(new TopTabMediator());
+        _topTabMediator.Mediate(Target.TabView);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -57,6 +60,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _battleTabMediator = null;
         _clansTabMediator?.UnMediate();
         _clansTabMediator = null;
+        _topTabMediator?.UnMediate();
+        _topTabMediator = null;
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -141,6 +146,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         LinkUIKey(UILinkKey.LobbyWindowView_Battle_ToggleEffectComponent, tabs[2].EffectComponent);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView_FortuneButton, battle.BtnFortune);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView_QuestButton, battle.BtnQuest);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView, battle.FortunePanelView);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView, battle.QuestPanelView);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, battle.BtnCampaign);
         LinkUIKey(
             UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent,

@@ -23,11 +23,12 @@ public partial class LobbyWindowView
 
     private LobbyWindowTabData Tab(LobbyWindowTabType type)
     {
-        bool isOpen = type is LobbyWindowTabType.Battle or LobbyWindowTabType.Clans;
+        bool isOpen = type is LobbyWindowTabType.Battle or LobbyWindowTabType.Clans or LobbyWindowTabType.Rating;
         var page = type switch
         {
             LobbyWindowTabType.Battle => BattleTabView.Template().Ref(out _battleTabView),
             LobbyWindowTabType.Clans => ClansTabView.Template().Ref(out _clansTabView),
+            LobbyWindowTabType.Rating => TopTabView.Template().Ref(out _topTabView),
             _ => ClosedPage(type),
         };
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));

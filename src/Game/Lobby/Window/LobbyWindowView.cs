@@ -9,6 +9,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     private Node _goBottomBattle;
     private BattleTabView _battleTabView;
     private ClansTabView _clansTabView;
+    private TopTabView _topTabView;
 
     /// <summary>A tab is wanted; the flag says that it is wanted even if it is active already.</summary>
     public OneListener<LobbyWindowTabType, bool> ACTIVE_TAB_CHANGED { get; } = new();
@@ -16,6 +17,9 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     public BattleTabView BattleTabView => _battleTabView;
 
     public ClansTabView ClansTabView => _clansTabView;
+
+    /// <summary>The rating tab's page.</summary>
+    public TopTabView TabView => _topTabView;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 

@@ -1,0 +1,65 @@
+namespace Game.UI.Windows;
+
+/// <summary>The states of the mascot beside the wheel. The names are those of its clips, in lower case.</summary>
+public enum OwnAnimationType
+{
+    Active_idel_1 = 0,
+    Active_idel_3 = 1,
+    Active_idel_4 = 2,
+    Out = 3,
+    Pasive_idel_1 = 4,
+}
+
+/// <summary>The mascot beside the wheel, which cheers a spin, waits, and waves the player off.</summary>
+public sealed class FortuneOwnComponent : Component
+{
+    public const float kCrossFadeTime = 0.2f;
+
+    private Animator _animator;
+
+    public static RectNode Template()
+    {
+        FortuneOwnComponent own = new();
+        var body = Icon("fortune_mascot", 330);
+        var cheer = Icon("fortune_mascot_cheer", 330);
+        var figure = Stack(body, cheer).Size(330).Pivot(Align.Bottom);
+        return Stack(figure)
+            .Size(330)
+            .Untouchable()
+            .AutoPlay(
+                out own._animator,
+                new Clip(Name(OwnAnimationType.Pasive_idel_1))
+                    .Loop()
+                    .Active(cheer, (0, false))
+                    .Active(body, (0, true))
+                    .Stretch(figure, (0, Vector3.One), (0.8f, new Vector3(1.03f, 0.97f, 1)), (1.6f, Vector3.One)),
+                new Clip(Name(OwnAnimationType.Active_idel_1))
+                    .Loop()
+                    .Active(cheer, (0, false))
+                    .Active(body, (0, true))
+                    .MoveY(figure, (0, 0), (0.3f, 16, Ease.OutQuad), (0.6f, 0, Ease.InQuad)),
+                new Clip(Name(OwnAnimationType.Active_idel_3))
+                    .Loop()
+                    .Active(cheer, (0, true))
+                    .Active(body, (0, false))
+                    .Spin(figure, (0, -6), (0.4f, 6), (0.8f, -6)),
+                new Clip(Name(OwnAnimationType.Active_idel_4))
+                    .Loop()
+                    .Active(cheer, (0, true))
+                    .Active(body, (0, false))
+                    .MoveY(figure, (0, 0), (0.2f, 24, Ease.OutQuad), (0.4f, 0, Ease.InQuad))
+                    .Spin(figure, (0, -4), (0.2f, 4), (0.4f, -4)),
+                new Clip(Name(OwnAnimationType.Out))
+                    .Active(cheer, (0, true))
+                    .Active(body, (0, false))
+                    .MoveY(figure, (0, 0), (0.3f, 30, Ease.OutQuad), (1.1f, -700, Ease.InQuad))
+            )
+            .With(own);
+    }
+
+    public void StartAnimation(OwnAnimationType type) => _animator.CrossFade(Name(type), kCrossFadeTime);
+
+    public void SetAnimationSpeed(float speed) => _animator.Speed = speed;
+
+    private static string Name(OwnAnimationType type) => type.ToString().ToLowerInvariant();
+}

@@ -1,0 +1,109 @@
+namespace Game.UI.Windows;
+
+/// <summary>The wheel: six sectors that turn together, the pointer above them, and the prize that shows after a spin.</summary>
+public sealed class FortuneWheelComponent : FastBehaviourWithModel<FortuneWheelModel>
+{
+    public const int Sectors = 6;
+    private const float Size = 620;
+    private const float ItemRadius = 196;
+
+    private readonly FortuneWheelItemView[] _items = new FortuneWheelItemView[Sectors];
+    private RectNode _rotationObject;
+    private Node _rewardEffect;
+    private Animator _rewardAnimator;
+    private ImageOverride _rewardIcon;
+    private TextOverride _rewardText;
+
+    /// <summary>The wheel's turn in degrees, counter-clockwise; it rests on sector s at 60·(s − 1), give or take full turns.</summary>
+    public float Angle
+    {
+        get;
+        set
+        {
+            field = value;
+            _rotationObject.LocalRotation = Maths.Euler(0, 0, value);
+            // The prizes ride the wheel upright, so that every count reads the right way up.
+            foreach (var item in _items)
+                item.Node.LocalRotation = Maths.Euler(0, 0, -value);
+        }
+    }
+
+    public static RectNode Template() =>
+        View<FortuneWheelComponent>(view =>
+        {
+            // Sector i lies (i − 1) sixths of a turn clockwise from the pointer, so a counter-clockwise turn brings it up.
+            var items = Enumerable
+                .Range(0, Sectors)
+                .Select(index =>
+                {
+                    float radians = -60 * index * MathF.PI / 180;
+                    return FortuneWheelItemView
+                        .Template(out view._items[index])
+                        .CenteredAt(Align.Center, -ItemRadius * MathF.Sin(radians), ItemRadius * MathF.Cos(radians));
+                });
+            var wheel = Stack([Image("fortune_wheel").Fill(), .. items]).Size(Size).Ref(out view._rotationObject);
+            var prize = Stack(
+                    Icon("decor_rays", 560)
+                        .Tint(Palette.Gold.WithAlpha(0.8f))
+                        .Looping((clip, rays) => clip.Spin(rays, (0, 0), (6, -360))),
+                    Icon("decor_glow", 420).Tint(Palette.Gold),
+                    Column(4, Icon(out view._rewardIcon, 200), Label(out view._rewardText, Styles.Title))
+                )
+                .Size(Size)
+                .Untouchable()
+                .Floating()
+                .Ref(out view._rewardEffect);
+            prize.Animate(
+                out view._rewardAnimator,
+                new Clip("Show").Scale(prize, (0, 0.3f), (0.35f, 1, Ease.OutBack)).Alpha(prize, (0, 0), (0.15f, 1))
+            );
+            return Stack(
+                    wheel,
+                    Icon("fortune_hub", 150),
+                    Icon("fortune_pointer", 120).CenteredAt(Align.Top, 0, -6),
+                    prize.Hidden()
+                )
+                .Size(Size)
+                .Untouchable();
+        });
+
+    public void ShowReward(bool isShown)
+    {
+        _rewardEffect.SetActive(isShown);
+        if (isShown)
+            _rewardAnimator.Play("Show");
+    }
+
+    public void SetReward(AsyncSprite? icon, string text)
+    {
+        _rewardIcon.AsyncSprite = icon;
+        _rewardText.Text = text;
+    }
+
+    protected override void OnModelChanged(FortuneWheelModel model)
+    {
+        for (int i = 0; i < Sectors; i++)
+            _items[i].Show(i < model.Items.Count ? model.Items[i] : null);
+    }
+}
+
+/// <summary>The prize of one sector.</summary>
+public sealed class FortuneWheelItemView : Component
+{
+    private ImageOverride _icon;
+    private TextOverride _countText;
+
+    public static RectNode Template(out FortuneWheelItemView made)
+    {
+        FortuneWheelItemView view = made = new();
+        return Column(-8, Icon(out view._icon, 110), Label(out view._countText, Styles.Caption).FontSize(34))
+            .Size(150, 170)
+            .With(view);
+    }
+
+    public void Show(FortuneItemModel? item)
+    {
+        _icon.AsyncSprite = item?.Icon;
+        _countText.Text = item?.CountText ?? "";
+    }
+}

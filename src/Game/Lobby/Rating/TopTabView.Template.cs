@@ -1,0 +1,92 @@
+namespace Game.UI.Windows;
+
+public partial class TopTabView
+{
+    private const float ContentWidth = 1032;
+
+    public static RectNode Template() =>
+        View<TopTabView>(view =>
+        {
+            var content = new RectNode("Content");
+            var list = Scroll(out ScrollView scroll, content).Fill((8, 12, 8, 12));
+            view._list = scroll.Content.Add(
+                new DynamicList(
+                    scroll,
+                    Engine.Template.Of<TopPlayerItemView>(nameof(TopPlayerItemView), TopPlayerItemView.Template),
+                    Engine.Template.Of<TopClanItemView>(nameof(TopClanItemView), TopClanItemView.Template)
+                )
+                {
+                    Spacing = 10,
+                }
+            );
+            var board = Stack(
+                    Stack(list, Label(out view._emptyText, Styles.Caption).Tint(Palette.Muted))
+                        .Fill()
+                        .Ref(out view._contentContainer),
+                    Column(
+                            16,
+                            Icon("preloader_00", 120).Looping((clip, spinner) => clip.Spin(spinner, (0, 0), (1, -360))),
+                            Localized("loading", Styles.Caption)
+                        )
+                        .Ref(out view._loadingContainer)
+                )
+                .Background(Shapes.Inset)
+                .Fill();
+            var own = Stack(
+                    Image(Shapes.OwnRim).Fill(-8),
+                    Stack(TopPlayerItemView.Template().Ref(out view._ownPlayerItem))
+                        .FillWidth()
+                        .Ref(out view._ownPlayerContainer),
+                    Stack(TopClanItemView.Template().Ref(out view._ownClanItem))
+                        .FillWidth()
+                        .Ref(out view._ownClanContainer)
+                )
+                .FillWidth()
+                .Ref(out view._ownEntityContainer);
+            return Overlay(
+                Column(
+                        16,
+                        Ribbon(Localized("rating", Styles.MainButton)).Width(520),
+                        Segments(view._tabToggles, view._tabTexts, 96, Styles.Heading),
+                        Segments(view._topTypeToggles, view._topTypeTexts, 76, Styles.Caption).Width(700),
+                        board,
+                        own
+                    )
+                    .Width(ContentWidth)
+                    .FillHeight(UserCurrencyComponent.Height + 12, LobbyWindowView.TabBarHeight + 48)
+            );
+        });
+
+    /// <summary>Toggles side by side, of which one is on: the on one gold, the others plum.</summary>
+    private static RectNode Segments(
+        ToggleOverride[] toggles,
+        TextOverride[] captions,
+        float height,
+        TextStyle style
+    ) =>
+        Row(
+                12,
+                Enumerable
+                    .Range(0, toggles.Length)
+                    .Select(index =>
+                    {
+                        var lit = Image(Shapes.Block(Tone.Gold, 24, 8)).Fill();
+                        return Stack(
+                                Image(Shapes.Block(Tone.Plum, 24, 8)).Fill(),
+                                lit,
+                                Label(out captions[index], style).Fill((0, 0, 0, 8))
+                            )
+                            .Height(height)
+                            .FillWidth()
+                            .Weight(1)
+                            .With(out toggles[index])
+                            .Set<Toggle>(toggle =>
+                            {
+                                toggle.Shown.Add(lit.SetActive);
+                                toggle.SetWithoutNotify(index == 0);
+                            });
+                    })
+            )
+            .FillWidth()
+            .With<ToggleGroup>();
+}

@@ -1,0 +1,186 @@
+using Game.UI.Windows;
+using LocalServer.Accounts;
+using Protocol.Classes;
+using Protocol.Packets.Player;
+
+namespace Journeys.Lobby;
+
+/// <summary>The fortune wheel: offered by itself for the free spin, turned onto the server's sector, paid in crystals.</summary>
+public sealed class FortuneTests
+{
+    // Frames of the fake clock that a measured moment may be late by.
+    private const float Slack = 3 / 30f;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheFreeSpinOpensTheWheelOnceTurnsForItsTimeAndCreditsAtTheStop(int width, int height)
+    {
+        using var game = Journey.InLobby(
+            new JourneyOptions
+            {
+                Width = width,
+                Height = height,
+                OffersFreeSpin = true,
+            }
+        );
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wait(1);
+        game.Screenshot($"fortune-free-{width}x{height}");
+        var view = game.Find<FortuneWindowView>();
+        var moments = Watch(game);
+
+        game.Tap(view.FreeSpinButton);
+        game.WaitUntil(() => moments.Arrived is not null);
+        game.PressBack();
+        game.Wait(4);
+        game.Screenshot($"fortune-turning-{width}x{height}");
+        Assert.Equal(WindowId.FORTUNE, game.Windows.CurrentPopupId);
+        Assert.Null(moments.Credited);
+
+        game.WaitUntil(() => moments.Credited is not null);
+        Assert.Equal(FortuneWindowMediator.WheelAnimationTime, moments.Turn, Slack);
+        Assert.False(view.FreeSpinButton.Interactable);
+        game.Wait(0.5f);
+        game.Screenshot($"fortune-prize-{width}x{height}");
+        game.WaitUntil(() => view.PaidSpinButton.Interactable);
+        Assert.Equal(FortuneWindowMediator.WinAnimationTime, moments.Since(moments.Credited), Slack);
+        game.Wait(0.5f);
+        game.Screenshot($"fortune-paid-{width}x{height}");
+
+        game.PressBack();
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        var tabs = game.Find<LobbyWindowView>().TogglesData;
+        game.Tap(tabs[(int)LobbyWindowTabType.Figures].Toggle);
+        game.Tap(tabs[(int)LobbyWindowTabType.Battle].Toggle);
+        game.Wait(8);
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+    }
+
+    [Fact]
+    public void ATouchDoublesTheSpeedOfTheRestOfTheTurnAndAPaidSpinCostsTheDaysPriceWhenTheSectorArrives()
+    {
+        using var game = Journey.InLobby();
+        Arrange(
+            game,
+            account =>
+            {
+                account.Profile.Fortune!.FreeSpinAvailable = false;
+                account.Profile.Items.RemoveAll(item => item.Type == ItemType.Crystal);
+                account.Profile.Items.Add(new Item { Type = ItemType.Crystal, Count = 10 });
+            }
+        );
+        game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wait(0.5f);
+        var purse = game.Get<CurrencyManager>();
+        var moments = Watch(game);
+
+        game.Tap(game.Find<FortuneWindowView>().PaidSpinButton);
+        game.WaitUntil(() => moments.Arrived is not null);
+        Assert.Equal(0, purse.Get(ItemType.Crystal));
+
+        game.Wait(1);
+        float touched = moments.Since(moments.Arrived);
+        game.Tap(new Vector2(540, 1500));
+        game.Tap(new Vector2(540, 1500));
+        game.WaitUntil(() => moments.Credited is not null);
+
+        float left = FortuneWindowMediator.WheelAnimationTime - touched;
+        Assert.Equal(touched + left / FortuneWindowMediator.AnimationFastTimeScale, moments.Turn, Slack);
+    }
+
+    [Fact]
+    public void TheWheelsButtonCountsDownToTheNextFreeSpinAndGlowsWhenItComes()
+    {
+        using var game = Journey.InLobby();
+        Arrange(
+            game,
+            account =>
+            {
+                account.Profile.Fortune!.FreeSpinAvailable = false;
+                account.Profile.Fortune.NextFreeSpinTime = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(2);
+            }
+        );
+        var panel = game.Find<LobbyFortunePanelView>();
+        Assert.True(panel.Model?.IsTimerEnabled);
+        Assert.StartsWith("1", panel.Model!.TimerText);
+        game.Wait(1);
+        game.Screenshot("fortune-panel-timer");
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1.2f);
+
+        Assert.False(panel.Model.IsTimerEnabled);
+        Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
+    }
+
+    [Fact]
+    public void AFreeSpinThatTheServerRefusesGivesBothButtonsBack()
+    {
+        using var game = Journey.InLobby();
+        game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitForWindow(WindowId.FORTUNE);
+        FortuneSpin? held = null;
+        game.Wire.OnRequest = request =>
+        {
+            if (request is not FortuneSpin spin)
+                return request;
+
+            held = spin;
+            return null;
+        };
+        var view = game.Find<FortuneWindowView>();
+
+        game.Tap(view.FreeSpinButton);
+        game.Wait(0.5f);
+        Assert.False(view.FreeSpinButton.Interactable);
+        Assert.False(view.PaidSpinButton.Interactable);
+
+        // A spin for a day that the server does not hold is refused.
+        held!.Day++;
+        game.Wire.OnRequest = request => request;
+        game.Wire.Pass(held);
+        game.WaitUntil(() => view.FreeSpinButton.Interactable);
+
+        Assert.True(view.PaidSpinButton.Interactable);
+        Assert.Empty(game.Wire.Replies.OfType<FortuneReward>());
+    }
+
+    /// <summary>When the client heard of the sector, and when it credited a prize.</summary>
+    private static Moments Watch(Journey game)
+    {
+        var moments = new Moments(game);
+        game.Get<FortuneManager>().REWARD_RECIEVED.Add(_ => moments.Arrived = moments.Now);
+        game.Get<CurrencyManager>()
+            .ITEM_ACTION.Add(action =>
+            {
+                if (action.ActionType != CurrencyActionType.Spend)
+                    moments.Credited ??= moments.Now;
+            });
+        return moments;
+    }
+
+    private static void Arrange(Journey game, Action<Account> change)
+    {
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        change(account);
+        game.Server.Accounts.Save(account);
+        game.Launch();
+        game.WaitForLobby();
+    }
+
+    private sealed class Moments(Journey game)
+    {
+        public DateTimeOffset Now => game.Clock.GetUtcNow();
+
+        public DateTimeOffset? Arrived { get; set; }
+
+        public DateTimeOffset? Credited { get; set; }
+
+        /// <summary>Seconds from the sector's arrival to the prize.</summary>
+        public float Turn => (float)(Credited!.Value - Arrived!.Value).TotalSeconds;
+
+        public float Since(DateTimeOffset? moment) => (float)(Now - moment!.Value).TotalSeconds;
+    }
+}
