@@ -29,6 +29,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     protected readonly Dictionary<LobbyWindowTabType, LobbyBasePanelMediator> _panelMediators = [];
     protected LobbyWindowModel _model = new();
     private BattleTabMediator? _battleTabMediator;
+    private ShopTabMediator? _shopTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -39,6 +40,9 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
         _battleTabMediator.Mediate(Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
+        _panelMediators[LobbyWindowTabType.Shop] = _shopTabMediator = _inject.Injected(new ShopTabMediator());
+        _shopTabMediator.Mediate(Target.ShopTabView);
+        Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -52,6 +56,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.UnMediate();
         _battleTabMediator?.UnMediate();
         _battleTabMediator = null;
+        _shopTabMediator?.UnMediate();
+        _shopTabMediator = null;
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -143,6 +149,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         );
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_ShopTabView_ShopView, Target.ShopTabView.ShopView);
     }
 
     private void TryToSetActiveTab(LobbyWindowTabType type, bool shouldPlaySound, bool force)
