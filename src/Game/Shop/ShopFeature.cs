@@ -10,5 +10,12 @@ public static class ShopFeature
             "Gui/Prefabs/Popups/BuyingConfirmationPopup/BuyingConfirmationPopup",
             BuyingConfirmationWindowView.Template
         );
+        catalog.Popup<ChestWindowMediator, ChestWindowView>(
+            WindowId.CHEST_WINDOW,
+            "Gui/Prefabs/Windows/ChestWindow/ChestWindow",
+            ChestWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP,
+            WindowBackgroundType.WITHOUT_BACKGROUND
+        );
     }
 }

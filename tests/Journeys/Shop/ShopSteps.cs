@@ -46,7 +46,7 @@ internal static class ShopSteps
     {
         var view = game.Group(type)
             .ItemViews.OfType<Component>()
-            .First(view => view is IBehaviourWithModel<ShopTabItemModel> && Model(view) is { } model && which(model));
+            .First(view => Model(view) is { } model && which(model));
         game.ScrollTo(view.Node);
         return view;
     }

@@ -6,9 +6,8 @@ public partial class BuyingConfirmationWindowView
         View<BuyingConfirmationWindowView>(view =>
             view.Popup(
                 920,
-                Row(10, Icon("icon_coin", 44), Localized("buy_gold", Styles.Caption)).Ref(out view._resourceHeader),
-                Row(10, Icon("icon_card", 44), Localized("lot_contain_cards", Styles.Caption))
-                    .Ref(out view._heroEnergyHeader),
+                Localized("you_get", Styles.Caption).Ref(out view._resourceHeader),
+                Row(10, Icon("icon_card", 44), Localized("you_get", Styles.Caption)).Ref(out view._heroEnergyHeader),
                 BuyingConfirmationResourceItemView.Template().Ref(out view._resourceItemView),
                 BuyingConfirmationUnitItemView.Template().Ref(out view._unitItemView),
                 BuyingConfirmationChestItemView
@@ -33,7 +32,7 @@ internal static class BuyingConfirmationParts
                 Row(10, Icon(out view.PriceIconImage, 56), Label(out TextOverride _, Styles.MainButton))
             )
             .MinWidth(380)
-            .Ref(out view.BuyButtonLook);
+            .With(out view.BuyButtonLook);
 
     public static RectNode Name<T>(BuyingConfirmationItemView<T> view)
         where T : BuyingConfirmationItemModel => Label(out view.NameLabel, Styles.Heading).MaxWidth(760).Hidden();
