@@ -17,5 +17,10 @@ public static class ShopFeature
             PopupAnimation.FOR_BIG_POPUP,
             WindowBackgroundType.WITHOUT_BACKGROUND
         );
+        catalog.Popup<LevelUpWindowMediator, LevelUpWindowView>(
+            WindowId.LEVEL_UP,
+            "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
+            LevelUpWindowView.Template
+        );
     }
 }
