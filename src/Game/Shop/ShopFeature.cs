@@ -22,5 +22,17 @@ public static class ShopFeature
             "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
             LevelUpWindowView.Template
         );
+        catalog.Popup<SaleWindowMediator, SaleWindowView>(
+            WindowId.SALE,
+            "Gui/Prefabs/Popups/SalePopups/SalePopup",
+            SaleWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<SaleInfoWindowMediator, SaleInfoWindowView>(
+            WindowId.SALE_INFO,
+            "Gui/Prefabs/Popups/SalePopups/SaleInfoPopup",
+            SaleInfoWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
     }
 }

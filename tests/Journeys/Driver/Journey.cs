@@ -76,6 +76,9 @@ public sealed partial class Journey : IDisposable
         WaitUntil(() => Scenes.Find<GameStartBehaviour>() is { Initialized: true });
         _context = Scenes.Find<GameStartBehaviour>()?.Context;
         WatchStates();
+
+        // The personal offer's window would offer itself over the lobby of every journey.
+        Get<SaleManager>().NeedOpenWindow = _options.OffersSale;
     }
 
     /// <summary>Closes the game as its window's close button does. The data folder and the server stay.</summary>

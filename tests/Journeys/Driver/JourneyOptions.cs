@@ -11,6 +11,9 @@ public sealed record JourneyOptions
     public Device Device { get; init; } = new();
     public string[] Defines { get; init; } = [];
 
+    /// <summary>Lets the sale window offer itself once the lobby stands, as it does for a player.</summary>
+    public bool OffersSale { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }

@@ -62,6 +62,9 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     private LobbyUserFlagsPanelMediator FlagsPanel =>
         field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
 
+    private LobbySalePanelMediator SalePanel =>
+        field ??= _inject.Injected(new LobbySalePanelMediator(View.SalePanelView));
+
     private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
 
     public override void Mediate(BattleTabView view)
@@ -97,6 +100,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
         Windows.Show();
+        SalePanel.Show();
+        SalePanel.OFFER_CLICKED.Subscribe(WhileShown, OpenOfferGroup);
         _guideManager.TryToScheduleInaction();
     }
 
@@ -107,6 +112,7 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
 
         IsShowed = false;
         Windows.Hide();
+        SalePanel.Hide();
         SearchPanel.Hide();
         FlagsPanel.Hide();
         _guideManager.UnscheduleInaction();
@@ -132,6 +138,17 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     }
 
     public void OnGameStarted() => SearchPanel.OnGameStarted();
+
+    private void OpenOfferGroup(OfferType type) =>
+        OpenShop(
+            type switch
+            {
+                OfferType.Player => ShopGroupType.PlayerOffer,
+                OfferType.Season => ShopGroupType.SeasonOffer,
+                OfferType.Trigger => ShopGroupType.TriggerOffer,
+                _ => ShopGroupType.DailyOffer,
+            }
+        );
 
     private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
 
