@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Registers the windows of buying: the confirmation, the chest's opening and the level's rewards.</summary>
+/// <summary>Registers the windows of buying: the shop and the sale, their confirmation and information, the chest's opening and the level's rewards.</summary>
 public static class ShopFeature
 {
     public static void Register(Catalog catalog)
@@ -26,6 +26,12 @@ public static class ShopFeature
             WindowId.SALE,
             "Gui/Prefabs/Popups/SalePopups/SalePopup",
             SaleWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<ShopWindowMediator, ShopWindowView>(
+            WindowId.SHOP,
+            "Gui/Prefabs/Popups/ShopPopup/ShopPopup",
+            ShopWindowView.Template,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<SaleInfoWindowMediator, SaleInfoWindowView>(
