@@ -59,7 +59,10 @@ internal static class ChestRows
         return card;
     }
 
-    public static RectNode Large<T>(ChestWindowItemView<T> view)
+    public static RectNode Large<T>(
+        ChestWindowItemView<T> view,
+        Func<TextOverride, TextOverride, ChestWindowAnimationComponent> counting
+    )
         where T : ChestWindowItemModel
     {
         var counter = Row(
@@ -85,7 +88,7 @@ internal static class ChestRows
             .MinWidth(860)
             .Untouchable();
         view.Visual = row.Add(new ShopItemVisualComponent(back, null, null, null, ShopItemVisualComponent.Schemes));
-        view.AnimationComponent = row.Add(new ChestWindowAnimationComponent(value, caption));
+        view.AnimationComponent = row.Add(counting(value, caption));
         return row;
     }
 }
@@ -94,12 +97,18 @@ public partial class ChestWindowResourceItemView
 {
     public static RectNode Template() => View<ChestWindowResourceItemView>(ChestRows.Card);
 
-    public static RectNode Large() => View<ChestWindowResourceItemView>(ChestRows.Large);
+    public static RectNode Large() =>
+        View<ChestWindowResourceItemView>(view =>
+            ChestRows.Large(view, (value, caption) => new ChestWindowResourceAnimationComponent(value, caption))
+        );
 }
 
 public partial class ChestWindowUnitItemView
 {
     public static RectNode Template() => View<ChestWindowUnitItemView>(ChestRows.Card);
 
-    public static RectNode Large() => View<ChestWindowUnitItemView>(ChestRows.Large);
+    public static RectNode Large() =>
+        View<ChestWindowUnitItemView>(view =>
+            ChestRows.Large(view, (value, caption) => new ChestWindowUnitAnimationComponent(value, caption))
+        );
 }

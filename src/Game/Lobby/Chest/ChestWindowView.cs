@@ -183,7 +183,7 @@ public sealed partial class ChestWindowUnitItemView : ChestWindowItemView<ChestW
 }
 
 /// <summary>Counts from the player's amount before the reward up to the amount after it.</summary>
-public sealed class ChestWindowAnimationComponent(TextOverride valueText, TextOverride? titleText) : Component
+public abstract class ChestWindowAnimationComponent(TextOverride valueText, TextOverride? titleText) : Component
 {
     private const float kAnimationTime = 1;
 
@@ -225,3 +225,11 @@ public sealed class ChestWindowAnimationComponent(TextOverride valueText, TextOv
     private void Show(long value) =>
         _valueText.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
+
+/// <summary>The counter of a currency.</summary>
+public sealed class ChestWindowResourceAnimationComponent(TextOverride valueText, TextOverride? titleText)
+    : ChestWindowAnimationComponent(valueText, titleText);
+
+/// <summary>The counter of a class's card experience.</summary>
+public sealed class ChestWindowUnitAnimationComponent(TextOverride valueText, TextOverride? titleText)
+    : ChestWindowAnimationComponent(valueText, titleText);

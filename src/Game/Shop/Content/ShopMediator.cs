@@ -61,6 +61,11 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     {
         _view = view;
         _model = new ShopModel();
+        CreateMediators();
+    }
+
+    private void CreateMediators()
+    {
         foreach (var type in supportedGroups)
         {
             switch (type)
@@ -96,11 +101,11 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     public void AddGroupMediator<T>(ShopGroupType type)
         where T : ShopGroupBaseMediator, new()
     {
-        var model = new ShopGroupModel(type);
+        var groupModel = new ShopGroupModel(type);
         var group = _inject.Injected(new T());
-        group.Mediate(model);
+        group.Mediate(groupModel);
         _groups[type] = group;
-        _model?.GroupsData.Add(model);
+        _model?.GroupsData.Add(groupModel);
     }
 
     public void Show()
@@ -226,11 +231,13 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         var dialog = new ConfirmationWindowData("not_enough_flags", "not_enough_flags_disc")
         {
             ButtonText = enabledOutsideTransition ? "battle" : "ok",
-            CallAction = () => OPEN_LOBBY_TAB.Invoke(LobbyWindowTabType.Battle),
+            CallAction = OnBattleConfirmationSuccess,
             GoBackAfterConfirmation = true,
         };
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, dialog);
     }
+
+    private void OnBattleConfirmationSuccess() => OPEN_LOBBY_TAB.Invoke(LobbyWindowTabType.Battle);
 
     /// <summary>Buys for crystals, gold, flags or for nothing; the server's verdict takes the price and credits.</summary>
     private void BuyItem(Lot lot)
@@ -299,9 +306,9 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
             action.Complete(result);
     }
 
-    private void ViewOnLotItemInfoClicked(ShopTabSalePackItemModel item, Node anchor)
+    private void ViewOnLotItemInfoClicked(ShopTabSalePackItemModel packItem, Node anchor)
     {
-        if (item.ChestItemModel is not { } chest)
+        if (packItem.ChestItemModel is not { } chest)
             return;
 
         _menuManager.Show(

@@ -111,8 +111,8 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
 {
     private readonly SerialLifetime _enabled = new();
 
-    private ShopTabGroupRibbonComponent _ribbonComponent;
-    private Image _packBack;
+    private ShopSaleRibbonComponent _ribbonComponent;
+    private ShopSalePackVisualComponent _packVisual;
     private TextOverride _packNameText;
     private TextOverride _priceText;
     private TextOverride _priceOldValueText;
@@ -146,7 +146,7 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
     {
         var pack = model.PackModel;
         TitleLabel = pack.NameText;
-        _packBack.Sprite = Shapes.Slab(ShopSalePackView.ToneOf(pack.SaleVisualType));
+        _packVisual.SetType(pack.SaleVisualType);
         _packNameText.Text = pack.NameText;
         _priceText.Text = pack.PriceText;
         _priceOldCurrencyText.Text = pack.PriceOldCurrencyText;
@@ -183,13 +183,13 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
 /// <summary>A pack's currency or card experience, with its count.</summary>
 public sealed partial class SaleInfoResourceItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
-    private Image _back;
+    private ShopSalePackItemVisualComponent _visual;
     private ImageOverride _icon;
     private TextOverride _countText;
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)
     {
-        _back.Sprite = Shapes.Chip(ShopSalePackView.ToneOf(model.SaleVisualType));
+        _visual.SetType(model.SaleVisualType);
         _icon.AsyncSprite = model.Icon;
         _countText.Text = model.CountText;
     }
@@ -198,7 +198,7 @@ public sealed partial class SaleInfoResourceItemView : FastBehaviourWithModel<Sh
 /// <summary>A pack's chest, with the rewards it always holds on top and the bonuses below.</summary>
 public sealed partial class SaleInfoChestItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
-    private Image _back;
+    private ShopSalePackItemVisualComponent _visual;
     private ImageOverride _icon;
     private TextOverride _countText;
     private TextOverride _randomBonusText;
@@ -207,7 +207,7 @@ public sealed partial class SaleInfoChestItemView : FastBehaviourWithModel<ShopT
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)
     {
-        _back.Sprite = Shapes.Chip(ShopSalePackView.ToneOf(model.SaleVisualType));
+        _visual.SetType(model.SaleVisualType);
         _icon.AsyncSprite = model.Icon;
         _countText.Text = model.CountText;
         if (model.ChestItemModel is not { } chest)

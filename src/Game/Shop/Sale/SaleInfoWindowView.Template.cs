@@ -2,11 +2,6 @@ namespace Game.UI.Windows;
 
 public partial class SaleInfoWindowView
 {
-    private static readonly List<ShopTabGroupRibbonData> Ribbons =
-    [
-        new(ShopGroupRibbonType.Blue, Shapes.Ribbon(Tone.Blue), Palette.Cream),
-    ];
-
     public static Node Template() =>
         View<SaleInfoWindowView>(view =>
         {
@@ -17,7 +12,7 @@ public partial class SaleInfoWindowView
             );
             var crossed = Stack(oldPrice, Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable());
             var pack = Stack(
-                    Image(out view._packBack, Shapes.Slab(Tone.Blue)).Fill(),
+                    Image(out Image packBack, Shapes.Slab(Tone.Blue)).Fill(),
                     Column(
                             16,
                             Label(out view._packNameText, Styles.Heading),
@@ -45,7 +40,10 @@ public partial class SaleInfoWindowView
                         .Padding(28, 24)
                 )
                 .Width(900);
-            return view.Popup(980, ShopTabGroupRibbonComponent.Template(Ribbons).Ref(out view._ribbonComponent), pack)
+            view._packVisual = pack.Add(
+                new ShopSalePackVisualComponent(null, null, packBack, null, ShopSalePackVisualComponent.Schemes)
+            );
+            return view.Popup(980, ShopSaleRibbonComponent.Template().Ref(out view._ribbonComponent), pack)
                 .Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent));
         });
 }
@@ -55,7 +53,7 @@ public partial class SaleInfoResourceItemView
     public static Node Template() =>
         View<SaleInfoResourceItemView>(view =>
             Stack(
-                    Image(out view._back, Shapes.Chip(Tone.Blue)).Fill(),
+                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
                     Row(
                             20,
                             Icon(out view._icon, 120),
@@ -64,6 +62,13 @@ public partial class SaleInfoResourceItemView
                         .Padding(24, 8)
                 )
                 .Width(840)
+                .With(
+                    view._visual = new ShopSalePackItemVisualComponent(
+                        back,
+                        null,
+                        ShopSalePackItemVisualComponent.Schemes
+                    )
+                )
         );
 }
 
@@ -72,7 +77,7 @@ public partial class SaleInfoChestItemView
     public static Node Template() =>
         View<SaleInfoChestItemView>(view =>
             Stack(
-                    Image(out view._back, Shapes.Chip(Tone.Blue)).Fill(),
+                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
                     Row(
                             20,
                             Stack(
@@ -90,5 +95,12 @@ public partial class SaleInfoChestItemView
                         .Padding(24, 12)
                 )
                 .Width(840)
+                .With(
+                    view._visual = new ShopSalePackItemVisualComponent(
+                        back,
+                        null,
+                        ShopSalePackItemVisualComponent.Schemes
+                    )
+                )
         );
 }

@@ -18,6 +18,11 @@ public sealed class ShopItemVisualComponent(
     IReadOnlyList<ShopItemVisualData> data
 ) : Component
 {
+    private readonly Image? _itemBackImage = itemBackImage;
+    private readonly Image? _glowRaysImage = glowRaysImage;
+    private readonly Image? _nameBackImage = nameBackImage;
+    private readonly Image? _nameDecorImage = nameDecorImage;
+
     /// <summary>The schemes as the shop's items wear them: blue for currencies, gold for the daily wares, rarities for cards.</summary>
     public static IReadOnlyList<ShopItemVisualData> Schemes { get; } =
     [
@@ -37,10 +42,10 @@ public sealed class ShopItemVisualComponent(
         if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
             return;
 
-        Apply(itemBackImage, scheme.ItemBackSprite);
-        Apply(glowRaysImage, scheme.GlowRaysSprite);
-        Apply(nameBackImage, scheme.NameBackSprite);
-        Apply(nameDecorImage, scheme.NameDecorSprite);
+        Apply(_itemBackImage, scheme.ItemBackSprite);
+        Apply(_glowRaysImage, scheme.GlowRaysSprite);
+        Apply(_nameBackImage, scheme.NameBackSprite);
+        Apply(_nameDecorImage, scheme.NameDecorSprite);
     }
 
     private static void Apply(Image? image, Sprite? sprite)

@@ -7,7 +7,7 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
     private readonly SerialLifetime _rows = new();
     private readonly List<ShopSalePackItemView> _itemViews = [];
 
-    private Image _back;
+    private ShopSalePackVisualComponent _visual;
     private TextOverride _nameText;
     private TextOverride _priceText;
     private TextOverride _priceOldValueText;
@@ -29,10 +29,6 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
     public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
 
     public void Unbind() => Model = null;
-
-    /// <summary>The master pack stands out in gold.</summary>
-    public static Tone ToneOf(ShopSalePackVisualType type) =>
-        type == ShopSalePackVisualType.Master ? Tone.Gold : Tone.Blue;
 
     protected override void OnEnable()
     {
@@ -56,7 +52,7 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
 
     protected override void OnModelChanged(ShopTabSalePackModel model)
     {
-        _back.Sprite = Shapes.Slab(ToneOf(model.SaleVisualType));
+        _visual.SetType(model.SaleVisualType);
         _nameText.Text = model.NameText;
         _priceText.Text = model.PriceText;
         _priceOldCurrencyText.Text = model.PriceOldCurrencyText;
@@ -95,7 +91,7 @@ public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTa
 {
     private readonly SerialLifetime _enabled = new();
 
-    private Image _back;
+    private ShopSalePackItemVisualComponent _visual;
     private ImageOverride _icon;
     private TextOverride _countText;
     private Button _itemInfoButton;
@@ -117,7 +113,7 @@ public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTa
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)
     {
-        _back.Sprite = Shapes.Chip(ShopSalePackView.ToneOf(model.SaleVisualType));
+        _visual.SetType(model.SaleVisualType);
         _icon.AsyncSprite = model.Icon;
         _countText.Text = model.CountText;
         _itemInfoButton.Node.SetActive(model.IsInfoEnabled);

@@ -164,6 +164,10 @@ public sealed partial class ShopTabOpenChestCrystalsGroupView : ShopTabGroupView
 /// <summary>The packs of an offer, under a ribbon with the offer's countdown.</summary>
 public sealed partial class ShopTabSaleGroupView : ShopTabGroupView
 {
+    private ShopSaleRibbonComponent _saleRibbon;
+
+    protected override void ApplyData(ShopGroupModel? model) => _saleRibbon.Model = model?.RibbonModel;
+
     protected override void UpdateData(ShopGroupModel model)
     {
         foreach (var pack in model.ItemsData.OfType<ShopTabSalePackModel>())

@@ -36,10 +36,10 @@ internal static class ShopGroups
         new(ShopGroupRibbonType.Orange, Shapes.Ribbon(Tone.Gold), Palette.Cream),
     ];
 
-    public static RectNode Group(ShopTabGroupView view, RectNode items) =>
+    public static RectNode Group(ShopTabGroupView view, RectNode items, RectNode? ribbon = null) =>
         Column(
                 20,
-                ShopTabGroupRibbonComponent.Template(Ribbons).Ref(out view.RibbonComponent),
+                ribbon ?? ShopTabGroupRibbonComponent.Template(Ribbons).Ref(out view.RibbonComponent),
                 items.Pooling(
                     out view.ItemsFactory,
                     Item<ShopChestItemView>(ShopChestItemView.Template),
@@ -94,7 +94,10 @@ public partial class ShopTabOpenChestCrystalsGroupView
 
 public partial class ShopTabSaleGroupView
 {
-    public static Node Template() => View<ShopTabSaleGroupView>(view => ShopGroups.Group(view, Column(20)));
+    public static Node Template() =>
+        View<ShopTabSaleGroupView>(view =>
+            ShopGroups.Group(view, Column(20), ShopSaleRibbonComponent.Template().Ref(out view._saleRibbon))
+        );
 }
 
 public partial class ShopSalePackView
@@ -109,8 +112,8 @@ public partial class ShopSalePackView
             );
             var crossed = Stack(oldPrice, Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable());
             var buy = Button(out view._buyButton, Tone.Green, Label(out view._priceText, Styles.MainButton)).Width(320);
-            return Stack(
-                    Image(out view._back, Shapes.Slab(Tone.Blue)).Fill(),
+            var pack = Stack(
+                    Image(out Image back, Shapes.Slab(Tone.Blue)).Fill(),
                     Column(
                             14,
                             Row(
@@ -135,6 +138,10 @@ public partial class ShopSalePackView
                         .Fill((28, 20, 28, 28))
                 )
                 .Size(1000, 480);
+            view._visual = pack.Add(
+                new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes)
+            );
+            return pack;
         });
 }
 
@@ -143,7 +150,7 @@ public partial class ShopSalePackItemView
     public static Node Template() =>
         View<ShopSalePackItemView>(view =>
             Stack(
-                    Image(out view._back, Shapes.Chip(Tone.Blue)).Fill(),
+                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
                     Icon(out view._icon, 150),
                     Label(out view._countText, Styles.Caption with { Color = Palette.Gold }).At(Align.Bottom, 0, -6),
                     IconButton(out view._itemInfoButton, Tone.Blue, "icon_info")
@@ -153,6 +160,13 @@ public partial class ShopSalePackItemView
                     Gap().At(Align.TopRight, -20, 0).Ref(out view._anchor)
                 )
                 .Size(190, 200)
+                .With(
+                    view._visual = new ShopSalePackItemVisualComponent(
+                        back,
+                        null,
+                        ShopSalePackItemVisualComponent.Schemes
+                    )
+                )
         );
 }
 
