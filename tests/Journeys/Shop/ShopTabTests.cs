@@ -47,4 +47,23 @@ public sealed class ShopTabTests
         game.Wait(0.5f);
         game.Screenshot($"shop-chests-{width}x{height}");
     }
+
+    [Fact]
+    public void TheShopWindowStartsAtItsTargetAndItsReturnButtonClosesIt()
+    {
+        using var game = Journey.InLobby();
+        var data = new ShopWindowData(
+            [ShopGroupType.Crystals, ShopGroupType.Gold, ShopGroupType.Energy],
+            ShopGroupType.Energy
+        );
+        game.Windows.ForceOpen(WindowId.SHOP, data);
+        var window = game.Find<ShopWindowView>();
+        game.Wait(1.5f);
+        game.Screenshot("shop-window");
+
+        Assert.Equal(3, window.ShopView.GroupViews.Count);
+        Assert.Equal(0, window.ShopView.ScrollPosition, 0.01f);
+        game.Tap(game.Caption("back"));
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+    }
 }

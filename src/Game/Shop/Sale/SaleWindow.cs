@@ -30,7 +30,7 @@ public sealed class SaleWindowMediator
         _shop.Show();
         _shop.OPEN_LOT_INFO.Subscribe(UntilHideStarts, OnOpenLotInfo);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
-        Target.TitleLabel = _localizationManager.Get(_saleManager.GetOffer(OfferType.Player)?.Name);
+        Target.TitleLabel = _localizationManager.Get("sale");
         Target.Model = new SaleWindowModel();
     }
 

@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The parts that the shop's item cards share.</summary>
 internal static class ShopCards
 {
-    public const float Width = 320;
+    public const float Width = 300;
     public const float Height = 440;
 
     /// <summary>A card on a coloured slab: name on a plate, picture on its rays, count, and a price line at the bottom.</summary>
@@ -117,7 +117,7 @@ public partial class ShopBigChestItemView
                         )
                         .Fill((20, 16, 20, 24))
                 )
-                .Size(1000, 380)
+                .Size(940, 380)
                 .Tappable(out view.ItemButton);
         });
 }

@@ -137,7 +137,7 @@ public partial class ShopSalePackView
                         )
                         .Fill((28, 20, 28, 28))
                 )
-                .Size(1000, 480);
+                .Size(940, 470);
             view._visual = pack.Add(
                 new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes)
             );
@@ -151,7 +151,7 @@ public partial class ShopSalePackItemView
         View<ShopSalePackItemView>(view =>
             Stack(
                     Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
-                    Icon(out view._icon, 150),
+                    Icon(out view._icon, 124),
                     Label(out view._countText, Styles.Caption with { Color = Palette.Gold }).At(Align.Bottom, 0, -6),
                     IconButton(out view._itemInfoButton, Tone.Blue, "icon_info")
                         .Scaled(0.7f)
@@ -172,5 +172,5 @@ public partial class ShopSalePackItemView
 
 public partial class ShopSalePackItemPlusView
 {
-    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 56));
+    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 44));
 }
