@@ -77,6 +77,27 @@ public sealed class ChestTests : IDisposable
             Assert.Equal(count, game.Owned(type));
     }
 
+    [Fact]
+    public void AChestWithoutAModelRevealsItsRewardsAllTheSame()
+    {
+        int gold = _game.Owned(ItemType.Gold);
+        var reward = new Protocol.Packets.Player.Reward
+        {
+            Type = RewardType.OpenChest,
+            Param1 = 999,
+            Items = [new Protocol.Classes.Item { Type = ItemType.Gold, Count = 5 }],
+        };
+        _game.Windows.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(999, reward));
+
+        var model = _game.Find<ChestWindowView>().Model!;
+        _game.WaitUntil(() => model.AnimationStepCurrent == 0);
+        Assert.Equal(gold + 5, _game.Owned(ItemType.Gold));
+        _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        _game.WaitUntil(() => model.AnimationStepCurrent == 1);
+        _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+    }
+
     private void OpenTheChest() => OpenTheChest(_game, "");
 
     /// <summary>Watches the chest fall and open, taps through its rewards, and returns the purse after it.</summary>
