@@ -173,43 +173,63 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
         }
     }
 
-    private static void Bind(FastBehaviourWithModel<ShopTabSalePackItemModel> view, ShopTabSalePackItemModel item)
+    private static void Bind(SaleInfoBaseItemView view, ShopTabSalePackItemModel item)
     {
         view.Model = item;
         view.Node.SetAsLastSibling();
     }
 }
 
-/// <summary>A pack's currency or card experience, with its count.</summary>
-public sealed partial class SaleInfoResourceItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
-{
-    private ShopSalePackItemVisualComponent _visual;
-    private ImageOverride _icon;
-    private TextOverride _countText;
+/// <summary>The back of an item of the sale info, by its pack's scheme.</summary>
+public sealed record SaleInfoBaseItemViewData(ShopSalePackVisualType Type, Sprite BackSprite);
 
-    protected override void OnModelChanged(ShopTabSalePackItemModel model)
+/// <summary>Puts the back of a scheme into its image; a scheme it does not know changes nothing.</summary>
+public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyList<SaleInfoBaseItemViewData> data)
+    : Component
+{
+    public static IReadOnlyList<SaleInfoBaseItemViewData> Backs { get; } =
+    [
+        new(ShopSalePackVisualType.Master, Shapes.Chip(Tone.Gold)),
+        new(ShopSalePackVisualType.Starter, Shapes.Chip(Tone.Blue)),
+    ];
+
+    public void SetType(ShopSalePackVisualType type)
     {
-        _visual.SetType(model.SaleVisualType);
-        _icon.AsyncSprite = model.Icon;
-        _countText.Text = model.CountText;
+        if (data.FirstOrDefault(entry => entry.Type == type) is { } entry)
+            backImage.Sprite = entry.BackSprite;
     }
 }
 
+/// <summary>An item of the sale info: its icon, its count, and its back.</summary>
+public abstract class SaleInfoBaseItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
+{
+    internal ImageOverride IconImage;
+    internal TextOverride CountLabel;
+    internal SaleInfoItemVisualComponentView Back;
+
+    protected override void OnModelChanged(ShopTabSalePackItemModel model)
+    {
+        IconImage.AsyncSprite = model.Icon;
+        CountLabel.Text = model.CountText;
+        Back.SetType(model.SaleVisualType);
+    }
+}
+
+/// <summary>A pack's currency or card experience, with its count.</summary>
+public sealed partial class SaleInfoResourceItemView : SaleInfoBaseItemView;
+
 /// <summary>A pack's chest, with the rewards it always holds on top and the bonuses below.</summary>
-public sealed partial class SaleInfoChestItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
+public sealed partial class SaleInfoChestItemView : SaleInfoBaseItemView
 {
     private ShopSalePackItemVisualComponent _visual;
-    private ImageOverride _icon;
-    private TextOverride _countText;
     private TextOverride _randomBonusText;
     private ComponentPoolFactory _topCards;
     private ComponentPoolFactory _bottomCards;
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)
     {
+        base.OnModelChanged(model);
         _visual.SetType(model.SaleVisualType);
-        _icon.AsyncSprite = model.Icon;
-        _countText.Text = model.CountText;
         if (model.ChestItemModel is not { } chest)
             return;
 

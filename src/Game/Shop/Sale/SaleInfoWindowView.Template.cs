@@ -56,19 +56,13 @@ public partial class SaleInfoResourceItemView
                     Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
                     Row(
                             20,
-                            Icon(out view._icon, 120),
-                            Label(out view._countText, Styles.Title with { Color = Palette.Gold })
+                            Icon(out view.IconImage, 120),
+                            Label(out view.CountLabel, Styles.Title with { Color = Palette.Gold })
                         )
                         .Padding(24, 8)
                 )
                 .Width(840)
-                .With(
-                    view._visual = new ShopSalePackItemVisualComponent(
-                        back,
-                        null,
-                        ShopSalePackItemVisualComponent.Schemes
-                    )
-                )
+                .With(view.Back = new SaleInfoItemVisualComponentView(back, SaleInfoItemVisualComponentView.Backs))
         );
 }
 
@@ -81,8 +75,8 @@ public partial class SaleInfoChestItemView
                     Row(
                             20,
                             Stack(
-                                Icon(out view._icon, 160),
-                                Label(out view._countText, Styles.Heading with { Color = Palette.Gold })
+                                Icon(out view.IconImage, 160),
+                                Label(out view.CountLabel, Styles.Heading with { Color = Palette.Gold })
                                     .At(Align.Bottom)
                             ),
                             Column(
@@ -95,6 +89,7 @@ public partial class SaleInfoChestItemView
                         .Padding(24, 12)
                 )
                 .Width(840)
+                .With(view.Back = new SaleInfoItemVisualComponentView(back, SaleInfoItemVisualComponentView.Backs))
                 .With(
                     view._visual = new ShopSalePackItemVisualComponent(
                         back,
