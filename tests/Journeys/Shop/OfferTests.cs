@@ -64,9 +64,17 @@ public sealed class OfferTests
             pack.Node.GetAllInChildren<Button>()
                 .First(button => button.Node.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "icon_info"))
         );
-        game.Find<SaleInfoWindowView>();
+        var info = game.Find<SaleInfoWindowView>();
         game.Wait(1.5f);
         game.Screenshot("sale-info-window");
         Assert.False(game.Get<SaleManager>().NeedOpenWindow);
+
+        int crystals = game.Owned(ItemType.Crystal);
+        game.Tap(
+            info.Node.GetAllInChildren<Button>()
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "4.99USD"))
+        );
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.SALE);
+        Assert.Equal(crystals + 300, game.Owned(ItemType.Crystal));
     }
 }
