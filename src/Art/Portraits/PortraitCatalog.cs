@@ -92,6 +92,16 @@ public static class PortraitCatalog
             Size,
             new(() => PackedPicture.Pack(StillPainter.Paint(Sculpt.Of(Chests.Closed), chestShot, Size)))
         );
+
+        // Each chest's own picture, and the same for the packs of an offer.
+        foreach (var name in Chests.Names)
+        {
+            var picture = new Lazy<PackedPicture>(() =>
+                PackedPicture.Pack(StillPainter.Paint(Sculpt.Of(Chests.Closed(name)), chestShot, Size))
+            );
+            yield return Plain($"{name}_icon", Size, picture);
+            yield return Plain($"{name}_icon_w", Size, picture);
+        }
     }
 
     private static Lazy<PackedPicture> Bust(Figure figure, double span) =>

@@ -64,10 +64,15 @@ public static class Chests
         return animator;
     }
 
-    internal static void Closed(Sculpt at)
+    internal static void Closed(Sculpt at) => ClosedIn(at, Plain);
+
+    /// <summary>A closed chest in the finish of one of <see cref="Names"/>, for its picture.</summary>
+    internal static Action<Sculpt> Closed(string name) => at => ClosedIn(at, Finishes[name]);
+
+    private static void ClosedIn(Sculpt at, Finish finish)
     {
-        Box(at, Plain);
-        Lid(at.At(Hinge), Plain);
+        Box(at, finish);
+        Lid(at.At(Hinge), finish);
     }
 
     private static void Box(Sculpt at, Finish finish)

@@ -1,27 +1,127 @@
+using System.Globalization;
+using Protocol.Packets.Purchase;
+
 namespace Game.Managers;
 
-/// <summary>Takes the server's word on purchases. There is no store behind it, so no lot is sold for real money.</summary>
+/// <summary>Why a purchase did not go through, as far as the shop tells them apart.</summary>
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    UserCancelled,
+    Unknown,
+}
+
+/// <summary>
+/// Sells the lots that cost real money. A desktop has no store: its lots are granted by the server on request, without a
+/// receipt, and the server alone decides whether it grants them. Every purchase, also one for crystals, gold or flags,
+/// takes effect when the server reports it processed.
+/// </summary>
 public sealed class PurchaseManager : Manager
 {
+    public const string PrefixPurchase = "buy_item_";
+    private const string kCurrencyCode = "USD";
+
     [Inject]
     private LotRecordMap _lotRecordMap;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private PlayerInfo _playerInfo;
 
     /// <summary>The id of a lot that the server has granted.</summary>
     public OneListener<int> SUCCESS_PURCHASE { get; } = new();
 
-    public OneListener FAIL_PURCHASE { get; } = new();
+    public OneListener<PurchaseFailureReason> FAIL_PURCHASE { get; } = new();
 
-    public void Parse(Protocol.Packets.Purchase.Info info)
+    /// <summary>The prices are known; without a store they are known from the start.</summary>
+    public OneListener INITIALIZE_PURCHASE { get; } = new();
+
+    public OneListener INITIALIZE_FAILED { get; } = new();
+
+    /// <summary>Without a store there is nothing to wait for.</summary>
+    public bool PluginInitialized => true;
+
+    public static string GetProductId(int lotId) => PrefixPurchase + lotId.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Buys a lot that costs real money.</summary>
+    public void PurchaseLot(int lotId) => _serverRequestManager.DevelopPurchase(lotId);
+
+    public void Parse(Info info)
     {
         foreach (var purchase in info.Purchases)
         {
             if (purchase.Status is not (PurchaseStatus.Success or PurchaseStatus.AlreadyProcessed))
-                FAIL_PURCHASE.Invoke();
-            else if (_lotRecordMap.Get(purchase.LotId) is { } lot)
-                SUCCESS_PURCHASE.Invoke(lot.LotID);
+            {
+                Log.Warning(Channel.Purchase, $"[PurchaseManager] lot {purchase.LotId}: {purchase.Status}");
+                OnPurchaseFail(PurchaseFailureReason.Unknown);
+                FAIL_PURCHASE.Invoke(PurchaseFailureReason.Unknown);
+                continue;
+            }
+
+            if (_lotRecordMap.Get(purchase.LotId) is not { } lot)
+                continue;
+
+            if (lot.RequirementType == RequirementType.Cash && purchase.Status == PurchaseStatus.Success)
+            {
+                _playerInfo.IsDepositor = true;
+                Log.Info(
+                    Channel.Purchase,
+                    $"[PurchaseManager] bought {GetPurchaseProductId(lot)} for {GetLotPrice(lot.LotID)} {IsoCurrencyCode(lot.LotID)}"
+                );
+            }
+
+            SUCCESS_PURCHASE.Invoke(lot.LotID);
         }
     }
 
-    /// <summary>Without a store no receipt ever waits for validation.</summary>
+    /// <summary>No receipt ever waits for a connection: a desktop sends none.</summary>
     public void SendProductsToValidate() { }
+
+    public decimal GetLotPrice(int lotId) => _lotRecordMap.Get(lotId) is { } lot ? (decimal)lot.Price : 0;
+
+    public string? IsoCurrencyCode(int lotId) => _lotRecordMap.Get(lotId) is null ? null : kCurrencyCode;
+
+    /// <summary>The configured price, followed by its currency without a space: "4.99USD".</summary>
+    public string? GetLocalizedPrice(int lotId) =>
+        _lotRecordMap.Get(lotId) is { } lot ? lot.Price.ToString(CultureInfo.InvariantCulture) + kCurrencyCode : null;
+
+    /// <summary>The name of a purchase in the analytics.</summary>
+    public static string GetPurchaseProductId(Lot lot) =>
+        lot.Type switch
+        {
+            LotType.Offer => string.Format(
+                CultureInfo.InvariantCulture,
+                "special_{0}_{1}_price{2}",
+                lot.Profit,
+                lot.LotID,
+                lot.Price
+            ),
+            LotType.Crystal => string.Format(CultureInfo.InvariantCulture, "crystals_price{0}", lot.Price),
+            _ => GetProductId(lot.LotID),
+        };
+
+    private void OnPurchaseFail(PurchaseFailureReason reason)
+    {
+        if (reason == PurchaseFailureReason.UserCancelled)
+            return;
+
+        var error = new ConfirmationWindowData(
+            _localizationManager.Get("payment_error_up"),
+            _localizationManager.Get("payment_error_1")
+        )
+        {
+            ButtonText = _localizationManager.Get("ok"),
+            GoBackAfterConfirmation = true,
+            Blocking = true,
+        };
+        _windowsManager.ForceOpen(WindowId.CONFIRMATION, error);
+    }
 }

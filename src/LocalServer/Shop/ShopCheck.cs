@@ -74,7 +74,13 @@ internal sealed class ShopCheck(BasicInfo info, ShopCatalog shop, IReadOnlyDicti
                 lot.RequirementType == RequirementType.None ? lot.Price == 0 : lot.Price > 0,
                 $"{name} has the price {lot.Price}, which does not fit {lot.RequirementType}."
             );
-            Require(lot.Type == LotType.Offer ? lot.Profit > 0 : lot.Profit == 0, $"{name} has a profit out of place.");
+            // A marked crystal lot shows its profit as a bonus; an offer's pack its old price.
+            Require(
+                lot.Type == LotType.Offer ? lot.Profit > 0
+                    : lot.Type == LotType.Crystal && lot.MarketingType != MarketingType.None ? lot.Profit >= 0
+                    : lot.Profit == 0,
+                $"{name} has a profit out of place."
+            );
 
             Require(lot.Items is { Length: > 0 }, $"{name} gives nothing.");
             if (SingleItemGroups.TryGetValue(lot.Type, out var only))

@@ -79,6 +79,9 @@ public sealed partial class Journey : IDisposable
         if (!_options.OffersFreeSpin)
             Get<FortuneManager>().NeedOpenWindow = false;
         WatchStates();
+
+        // The personal offer's window would offer itself over the lobby of every journey.
+        Get<SaleManager>().NeedOpenWindow = _options.OffersSale;
     }
 
     /// <summary>Closes the game as its window's close button does. The data folder and the server stay.</summary>

@@ -14,6 +14,9 @@ public sealed record JourneyOptions
     /// <summary>Whether the lobby may offer the wheel's free spin by itself, which would stand in the way of other journeys.</summary>
     public bool OffersFreeSpin { get; init; }
 
+    /// <summary>Lets the sale window offer itself once the lobby stands, as it does for a player.</summary>
+    public bool OffersSale { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }

@@ -79,6 +79,9 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
 
     void IClientChannel.Close() => Failure ??= new IOException("The server closed the connection");
 
+    /// <summary>Client and server share the process, as a client on the server's own machine.</summary>
+    bool IClientChannel.IsLoopback => true;
+
     private void PassRequests()
     {
         while (!wire.IsFrozen && _toServer.TryDequeue(out byte[]? message))

@@ -86,7 +86,6 @@ public sealed class LobbyTests
     }
 
     [Theory]
-    [InlineData(LobbyWindowTabType.Shop)]
     [InlineData(LobbyWindowTabType.Figures)]
     public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)
     {
@@ -153,7 +152,7 @@ public sealed class LobbyTests
         game.Screenshot("toast");
         game.WaitUntil(() => game.All<TextNotificationView>().Length == 0);
 
-        game.Tap(game.Caption("shop"));
+        game.Tap(game.Caption("figures"));
         game.Wait(1);
         game.Screenshot("closed-tab");
         Assert.True(game.Shows("tab_closed"));

@@ -15,6 +15,9 @@ public sealed class RewardManager : Manager
 
     public OneListener<Reward> REWARD_RECIEVED { get; } = new();
 
+    /// <summary>The server would not open a chest.</summary>
+    public OneListener OPEN_CHEST_REFUSED { get; } = new();
+
     public void Parse(Reward reward)
     {
         switch (reward.Type)

@@ -64,6 +64,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
 
     private LobbyQuestPanelMediator? _questPanel;
     private LobbyFortunePanelMediator? _fortunePanel;
+    private LobbySalePanelMediator SalePanel =>
+        field ??= _inject.Injected(new LobbySalePanelMediator(View.SalePanelView));
 
     private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
 
@@ -108,6 +110,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
         Windows.Show();
+        SalePanel.Show();
+        SalePanel.OFFER_CLICKED.Subscribe(WhileShown, OpenOfferGroup);
         _guideManager.TryToScheduleInaction();
     }
 
@@ -119,6 +123,7 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         IsShowed = false;
         Windows.Hide();
         _questPanel?.Hide();
+        SalePanel.Hide();
         SearchPanel.Hide();
         FlagsPanel.Hide();
         _fortunePanel?.Hide();
@@ -147,6 +152,17 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     }
 
     public void OnGameStarted() => SearchPanel.OnGameStarted();
+
+    private void OpenOfferGroup(OfferType type) =>
+        OpenShop(
+            type switch
+            {
+                OfferType.Player => ShopGroupType.PlayerOffer,
+                OfferType.Season => ShopGroupType.SeasonOffer,
+                OfferType.Trigger => ShopGroupType.TriggerOffer,
+                _ => ShopGroupType.DailyOffer,
+            }
+        );
 
     private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
 

@@ -17,7 +17,7 @@ public partial class BattleTabView
                             )
                             .Width(ContentWidth)
                             .At(Align.Top, 0, -20),
-                        Overlay(view.ChapterTitle(), view.SideTiles(), view.FightButtons())
+                        Overlay(view.ChapterTitle(), view.SideTiles(), view.SalePanel(), view.FightButtons())
                             .Ref(out view._battleBaseContent),
                         LobbySearchPanelView
                             .Template(Button(out view._btnCancel, Tone.Red).Width(380))
@@ -84,6 +84,8 @@ public partial class BattleTabView
             )
             .Width(ContentWidth)
             .At(Align.Top, 0, -208);
+
+    private RectNode SalePanel() => LobbySalePanelView.Template().Ref(out _salePanelView).At(Align.TopRight, -24, -416);
 
     private RectNode FightButtons()
     {

@@ -24,6 +24,7 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     private ButtonLabel _btnCancel;
     private LobbyUserFlagsPanelView _flagsPanelView;
     private LobbySearchPanelView _searchPanelView;
+    private LobbySalePanelView _salePanelView;
     private TextOverride _txtChapterName;
     private TextOverride _txtChapter;
     private TextOverride _txtLevelMission;
@@ -45,6 +46,8 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     public LobbySearchPanelView SearchPanelView => _searchPanelView;
 
     public LobbyUserFlagsPanelView FlagsPanelView => _flagsPanelView;
+
+    public LobbySalePanelView SalePanelView => _salePanelView;
 
     public Node BtnFindGameInfoPlaceholder => _btnFindGameInfoPlaceholder;
 

@@ -6,4 +6,8 @@ public sealed record ShopTabBigChestRewardModel(
     string Text,
     bool IsRandomBonus,
     ChestRewardType RewardType
-);
+)
+{
+    /// <summary>The glow behind a currency; none behind cards.</summary>
+    public AsyncSprite? Back { get; init; }
+}

@@ -17,3 +17,11 @@ public sealed class ComicsWindowData(int comicsId) : WindowData
 {
     public int ComicsId => comicsId;
 }
+
+/// <summary>The chest to open, and what it gave when the server has told already; without that the window asks.</summary>
+public sealed class ChestWindowData(int chestId, Reward? reward = null) : WindowData
+{
+    public int ChestId => chestId;
+
+    public Reward? Reward => reward;
+}

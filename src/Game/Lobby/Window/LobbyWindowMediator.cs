@@ -31,6 +31,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     private BattleTabMediator? _battleTabMediator;
     private ClansTabMediator? _clansTabMediator;
     private TopTabMediator? _topTabMediator;
+    private ShopTabMediator? _shopTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -45,6 +46,9 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _clansTabMediator.Mediate(Target.ClansTabView);
         _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator = _inject.Injected(new TopTabMediator());
         _topTabMediator.Mediate(Target.TabView);
+        _panelMediators[LobbyWindowTabType.Shop] = _shopTabMediator = _inject.Injected(new ShopTabMediator());
+        _shopTabMediator.Mediate(Target.ShopTabView);
+        Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -62,6 +66,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _clansTabMediator = null;
         _topTabMediator?.UnMediate();
         _topTabMediator = null;
+        _shopTabMediator?.UnMediate();
+        _shopTabMediator = null;
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -155,6 +161,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         );
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_ShopTabView_ShopView, Target.ShopTabView.ShopView);
     }
 
     private void TryToSetActiveTab(LobbyWindowTabType type, bool shouldPlaySound, bool force)

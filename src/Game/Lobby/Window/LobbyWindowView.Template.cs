@@ -23,10 +23,16 @@ public partial class LobbyWindowView
 
     private LobbyWindowTabData Tab(LobbyWindowTabType type)
     {
-        bool isOpen = type is LobbyWindowTabType.Battle or LobbyWindowTabType.Clans or LobbyWindowTabType.Rating;
+        bool isOpen =
+            type
+            is LobbyWindowTabType.Battle
+                or LobbyWindowTabType.Shop
+                or LobbyWindowTabType.Clans
+                or LobbyWindowTabType.Rating;
         var page = type switch
         {
             LobbyWindowTabType.Battle => BattleTabView.Template().Ref(out _battleTabView),
+            LobbyWindowTabType.Shop => ShopTabView.Template().Ref(out _shopTabView),
             LobbyWindowTabType.Clans => ClansTabView.Template().Ref(out _clansTabView),
             LobbyWindowTabType.Rating => TopTabView.Template().Ref(out _topTabView),
             _ => ClosedPage(type),

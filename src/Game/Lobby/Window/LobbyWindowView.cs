@@ -10,6 +10,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     private BattleTabView _battleTabView;
     private ClansTabView _clansTabView;
     private TopTabView _topTabView;
+    private ShopTabView _shopTabView;
 
     /// <summary>A tab is wanted; the flag says that it is wanted even if it is active already.</summary>
     public OneListener<LobbyWindowTabType, bool> ACTIVE_TAB_CHANGED { get; } = new();
@@ -20,6 +21,8 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
 
     /// <summary>The rating tab's page.</summary>
     public TopTabView TabView => _topTabView;
+
+    public ShopTabView ShopTabView => _shopTabView;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 

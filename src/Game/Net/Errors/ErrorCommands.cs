@@ -35,6 +35,12 @@ public sealed class ErrorReserveLotCommand : ErrorCommand<SaleManager>
     protected override void BeforeNotice(ErrorPacket packet) => Target.HandleError(packet);
 }
 
+/// <summary>A chest that will not open leaves its window nothing to wait for.</summary>
+public sealed class ErrorOpenChestCommand : ErrorCommand<RewardManager>
+{
+    protected override void BeforeNotice(ErrorPacket packet) => Target.OPEN_CHEST_REFUSED.Invoke();
+}
+
 /// <summary>The upgrade was booked locally before it was refused, so everything is loaded again.</summary>
 public sealed class ErrorUpFigureCardLevelCommand : ErrorCommand<AppStateManager>
 {

@@ -21,6 +21,7 @@ public sealed class GameErrorListener : IInitialize
         _listener.Add<ErrorUpFigureCardLevelCommand, PlayerPackets.UpFigureCardLevel>();
         _listener.Add<ErrorFortuneSpinCommand, PlayerPackets.FortuneSpin>();
         _listener.Add<ErrorReserveLotCommand, Protocol.Packets.Purchase.ReserveLot>();
+        _listener.Add<ErrorOpenChestCommand, PlayerPackets.OpenChest>();
         _listener.Add<ErrorLeaveMatchCommand, MatchPackets.StartCampaign>();
     }
 

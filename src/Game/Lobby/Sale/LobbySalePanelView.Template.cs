@@ -1,0 +1,43 @@
+namespace Game.UI.Windows;
+
+public partial class LobbySalePanelView
+{
+    private static readonly (OfferType Type, Tone Tone)[] Offers =
+    [
+        (OfferType.Player, Tone.Red),
+        (OfferType.Season, Tone.Gold),
+        (OfferType.Trigger, Tone.Rarity(4)),
+    ];
+
+    public static RectNode Template() =>
+        View<LobbySalePanelView>(view =>
+            Column(
+                16,
+                Offers.Select(offer =>
+                {
+                    var icon = LobbySalePanelIconView.Template(offer.Tone).Ref(out LobbySalePanelIconView iconView);
+                    view._data.Add(new LobbySalePanelData(offer.Type, iconView));
+                    return icon.Hidden();
+                })
+            )
+        );
+}
+
+public partial class LobbySalePanelIconView
+{
+    public static RectNode Template(Tone tone) =>
+        View<LobbySalePanelIconView>(view =>
+            Column(
+                    -18,
+                    SmallButton(
+                            out view._iconButton,
+                            tone,
+                            Column(0, Icon("icon_chest", 96), Localized("sale", Styles.Caption))
+                        )
+                        .Size(172, 184),
+                    Pill(Row(6, Icon("icon_clock", 30), Label(out view._timerText, Styles.Tag)))
+                        .Ref(out view._timerPanel)
+                )
+                .Ref(out view._content)
+        );
+}

@@ -1,0 +1,138 @@
+namespace Game.UI;
+
+public partial class BuyingConfirmationWindowView
+{
+    public static Node Template() =>
+        View<BuyingConfirmationWindowView>(view =>
+            view.Popup(
+                920,
+                Localized("you_get", Styles.Caption).Ref(out view._resourceHeader),
+                Row(10, Icon("icon_card", 44), Localized("you_get", Styles.Caption)).Ref(out view._heroEnergyHeader),
+                BuyingConfirmationResourceItemView.Template().Ref(out view._resourceItemView),
+                BuyingConfirmationUnitItemView.Template().Ref(out view._unitItemView),
+                BuyingConfirmationChestItemView
+                    .Template(
+                        ObjectsRenderComponent
+                            .Template(ObjectsRenderComponent.ChestHeight)
+                            .Ref(out view._objectsRenderComponent)
+                    )
+                    .Ref(out view._chestItemView)
+            )
+        );
+}
+
+/// <summary>What the item views share in their templates.</summary>
+internal static class BuyingConfirmationParts
+{
+    public static RectNode BuyButton<T>(BuyingConfirmationItemView<T> view)
+        where T : BuyingConfirmationItemModel =>
+        Button(
+                out view.BuyButton,
+                Tone.Green,
+                Row(10, Icon(out view.PriceIconImage, 56), Label(out TextOverride _, Styles.MainButton))
+            )
+            .MinWidth(380)
+            .With(out view.BuyButtonLook);
+
+    public static RectNode Name<T>(BuyingConfirmationItemView<T> view)
+        where T : BuyingConfirmationItemModel => Label(out view.NameLabel, Styles.Heading).MaxWidth(760).Hidden();
+}
+
+public partial class BuyingConfirmationResourceItemView
+{
+    public static RectNode Template() =>
+        View<BuyingConfirmationResourceItemView>(view =>
+            Column(
+                20,
+                BuyingConfirmationParts.Name(view),
+                Inset(
+                        Row(
+                            24,
+                            Icon(out view._icon, 200),
+                            Column(
+                                8,
+                                Label(out view._confirmationText, Styles.Body with { Size = 32 })
+                                    .Wrapped()
+                                    .MaxWidth(420),
+                                Row(
+                                    8,
+                                    Icon(out view._smallIcon, 60),
+                                    Label(out view._countText, Styles.Title with { Color = Palette.Gold })
+                                )
+                            )
+                        )
+                    )
+                    .Width(800),
+                BuyingConfirmationParts.BuyButton(view)
+            )
+        );
+}
+
+public partial class BuyingConfirmationUnitItemView
+{
+    public static RectNode Template() =>
+        View<BuyingConfirmationUnitItemView>(view =>
+            Column(
+                20,
+                BuyingConfirmationParts.Name(view),
+                Inset(
+                        Row(
+                            24,
+                            Icon(out view._icon, 200),
+                            Column(
+                                8,
+                                Label(out view._lotContainCardsText, Styles.Body).Wrapped().MaxWidth(420),
+                                Row(
+                                    8,
+                                    Icon(out view._cardIcon, 60),
+                                    Label(out view._countText, Styles.Title with { Color = Palette.Gold })
+                                ),
+                                Label(out view._buyCardsText, Styles.Small).Wrapped().MaxWidth(420)
+                            )
+                        )
+                    )
+                    .Width(800),
+                BuyingConfirmationParts.BuyButton(view)
+            )
+        );
+}
+
+public partial class BuyingConfirmationChestItemView
+{
+    public static RectNode Template(RectNode preview) =>
+        View<BuyingConfirmationChestItemView>(view =>
+        {
+            var resources = Column(
+                    8,
+                    Label(out view._containResourcesText, Styles.Caption),
+                    Row(
+                        12,
+                        ShopBigChestRewardItemView.Template().Ref(out view._goldRow),
+                        ShopBigChestRewardItemView.Template().Ref(out view._crystalRow),
+                        ShopBigChestRewardItemView.Template().Ref(out view._energyRow)
+                    )
+                )
+                .Ref(out view._resourcesPanel);
+            var cards = Column(
+                    8,
+                    Label(out view._containCardsText, Styles.Caption),
+                    Row(12).Pooling(out view._certainCards, ShopBigChestRewardItemView.Template)
+                )
+                .Ref(out view._cardsPanel);
+            var chance = Column(
+                    8,
+                    Label(out view._containChanceText, Styles.Caption),
+                    Row(8).Pooling(out view._randomCards, ShopBigChestRewardItemView.Template)
+                )
+                .Ref(out view._chancePanel);
+            return Column(
+                16,
+                BuyingConfirmationParts.Name(view),
+                Row(16, Stack(preview).Size(300, 320), Inset(Column(14, resources, cards, chance)).Width(500)),
+                Stack(
+                    BuyingConfirmationParts.BuyButton(view),
+                    Button(out view._openButton, Tone.Green, Label(out TextOverride _, Styles.MainButton)).MinWidth(380)
+                )
+            );
+        });
+}

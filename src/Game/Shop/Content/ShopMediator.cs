@@ -1,0 +1,319 @@
+namespace Game.UI;
+
+/// <summary>
+/// The shop's list of groups, as the lobby's tab, the shop window and the sale window show it: makes the groups, turns a
+/// click on an item into its way of buying, and scrolls to a group.
+/// </summary>
+/// <param name="enabledOutsideTransition">The host can take the player elsewhere, to the battle tab for flags.</param>
+public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, bool enabledOutsideTransition)
+{
+    private const float kScrollAnimationTime = 0.3f;
+    private const float kScrollAnimationDelay = 0.3f;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private PurchaseManager _purchaseManager;
+
+    [Inject]
+    private RewardManager _rewardManager;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private CurrencyManager _currencyManager;
+
+    [Inject]
+    private ITextNotificationManager _textNotifications;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private ActionManager _actionManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    private readonly Dictionary<ShopGroupType, ShopGroupBaseMediator> _groups = [];
+    private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _awaitingChest = new();
+    private ShopView? _view;
+    private ShopModel? _model;
+    private bool _isShowed;
+    private ShopBuyOfferAction? _buyOfferAction;
+
+    /// <summary>The player is to go to another lobby tab.</summary>
+    public OneListener<LobbyWindowTabType> OPEN_LOBBY_TAB { get; } = new();
+
+    /// <summary>The host is to show an item's information.</summary>
+    public OneListener<ShopTabItemModel> OPEN_LOT_INFO { get; } = new();
+
+    public void Mediate(ShopView view)
+    {
+        _view = view;
+        _model = new ShopModel();
+        CreateMediators();
+    }
+
+    private void CreateMediators()
+    {
+        foreach (var type in supportedGroups)
+        {
+            switch (type)
+            {
+                case ShopGroupType.PlayerOffer:
+                    AddGroupMediator<ShopPlayerOffersMediator>(type);
+                    break;
+                case ShopGroupType.DailyOffer:
+                    AddGroupMediator<ShopDailyOffersMediator>(type);
+                    break;
+                case ShopGroupType.UserChests:
+                    AddGroupMediator<ShopUserChestsMediator>(type);
+                    break;
+                case ShopGroupType.Chests:
+                    AddGroupMediator<ShopChestsMediator>(type);
+                    break;
+                case ShopGroupType.Crystals:
+                    AddGroupMediator<ShopCrystalsMediator>(type);
+                    break;
+                case ShopGroupType.Gold:
+                    AddGroupMediator<ShopGoldMediator>(type);
+                    break;
+                case ShopGroupType.Energy:
+                    AddGroupMediator<ShopEnergyMediator>(type);
+                    break;
+                default:
+                    Log.NotImplementedException($"The shop group {type}");
+                    break;
+            }
+        }
+    }
+
+    public void AddGroupMediator<T>(ShopGroupType type)
+        where T : ShopGroupBaseMediator, new()
+    {
+        var groupModel = new ShopGroupModel(type);
+        var group = _inject.Injected(new T());
+        group.Mediate(groupModel);
+        _groups[type] = group;
+        _model?.GroupsData.Add(groupModel);
+    }
+
+    public void Show()
+    {
+        if (_isShowed || _view is null)
+            return;
+
+        _isShowed = true;
+        _view.LOT_CLICKED.Subscribe(_shown.Current, ViewOnLotClicked);
+        _view.LOT_INFO_CLICKED.Subscribe(_shown.Current, OPEN_LOT_INFO.Invoke);
+        _view.LOT_ITEM_INFO_CLICKED.Subscribe(_shown.Current, ViewOnLotItemInfoClicked);
+        foreach (var group in _groups.Values)
+            group.Show();
+        _view.Model = _model;
+    }
+
+    public void Hide()
+    {
+        if (!_isShowed)
+            return;
+
+        _menuManager.Hide(MenuId.ChestInfoMenu);
+        _shown.End();
+        _isShowed = false;
+        foreach (var group in _groups.Values)
+            group.Hide();
+        Tweens.Kill(this);
+        _view?.Model = null;
+    }
+
+    public void UnMediate()
+    {
+        foreach (var group in _groups.Values)
+            group.UnMediate();
+        _groups.Clear();
+        _awaitingChest.End();
+        TryToCompleteBuyOfferAction(false);
+        _model = null;
+    }
+
+    /// <returns>Whether the back key closed the chest's bubble.</returns>
+    public bool HandleEscapePressed()
+    {
+        if (!_menuManager.IsDisplayed(MenuId.ChestInfoMenu))
+            return false;
+
+        _menuManager.Hide(MenuId.ChestInfoMenu);
+        return true;
+    }
+
+    public void FocusOnTarget(ShopGroupType type, bool immediately)
+    {
+        if (_view is not { HasScroll: true } view || _model is null)
+            return;
+
+        var active = _model.GroupsData.Where(group => group.IsActive).ToList();
+        int index = Math.Max(0, active.FindIndex(group => group.Type == type));
+        float target = active.Count < 2 ? 1 : Math.Clamp(1 - (float)index / (active.Count - 1), 0, 1);
+
+        Tweens.Kill(this);
+        float start = view.ScrollPosition;
+        var scroll = Tweens.Sequence();
+        if (!immediately)
+            scroll.AppendInterval(kScrollAnimationDelay);
+        scroll
+            .Append(Tweens.Value(start, target, kScrollAnimationTime, position => view.ScrollPosition = position))
+            .SetOwner(this);
+    }
+
+    private void ViewOnLotClicked(ShopTabItemModel model)
+    {
+        if (model.IsSold)
+        {
+            _textNotifications.NotifyError(_localizationManager.Get("already_gained"));
+            return;
+        }
+
+        if (model.Type == ShopItemType.Offer)
+        {
+            if (model.Info is { } pack)
+                BuyOffer(pack);
+            return;
+        }
+
+        if (model.Info is { } lot)
+        {
+            switch (lot.RequirementType)
+            {
+                case RequirementType.Crystal or RequirementType.Gold:
+                    OpenConfirmation(model, OnLotConfirmed);
+                    break;
+                case RequirementType.Flag:
+                    OnFlagLotClicked(model, lot);
+                    break;
+                case RequirementType.None:
+                    BuyItem(lot);
+                    break;
+                case RequirementType.Cash:
+                    _purchaseManager.PurchaseLot(lot.LotID);
+                    break;
+            }
+        }
+        else if (model.Type == ShopItemType.UserChest)
+        {
+            OpenConfirmation(model, OnOpenChestConfirmed);
+        }
+    }
+
+    private void OpenConfirmation(ShopTabItemModel model, BuyingConfirmationWindowCallback confirm) =>
+        _windowsManager.ForceOpen(
+            WindowId.BUYING_CONFIRMATION,
+            new BuyingConfirmationWindowData(model, confirm, OnNoEnoughCallback)
+        );
+
+    private void OnFlagLotClicked(ShopTabItemModel model, Lot lot)
+    {
+        if (lot.Price <= _currencyManager.Get(ItemType.Flag))
+        {
+            OpenConfirmation(model, OnLotConfirmed);
+            return;
+        }
+
+        var dialog = new ConfirmationWindowData("not_enough_flags", "not_enough_flags_disc")
+        {
+            ButtonText = enabledOutsideTransition ? "battle" : "ok",
+            CallAction = OnBattleConfirmationSuccess,
+            GoBackAfterConfirmation = true,
+        };
+        _windowsManager.ForceOpen(WindowId.CONFIRMATION, dialog);
+    }
+
+    private void OnBattleConfirmationSuccess() => OPEN_LOBBY_TAB.Invoke(LobbyWindowTabType.Battle);
+
+    /// <summary>Buys for crystals, gold, flags or for nothing; the server's verdict takes the price and credits.</summary>
+    private void BuyItem(Lot lot)
+    {
+        ItemType? item = lot.IsSingleLot(logIfFalse: false) ? lot.FirstItemType() : null;
+        if (item == ItemType.Chest)
+            _rewardManager.REWARD_RECIEVED.Subscribe(_awaitingChest.Current, OnRewardRecieved);
+        if (item is ItemType.Crystal or ItemType.Gold)
+            _audioManager.PlaySingle("appear_roads", AudioClipChannel.Sound);
+        if (item is ItemType.Energy or ItemType.Chest)
+            _currencyManager.UpdateEnergy();
+        _serverRequestManager.BuyItem(lot.LotID);
+    }
+
+    private void OnRewardRecieved(Protocol.Packets.Player.Reward reward)
+    {
+        if (reward.Type != RewardType.OpenChest)
+            return;
+
+        _awaitingChest.End();
+        _windowsManager.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(reward.Param1, reward));
+    }
+
+    private void OnOpenChestConfirmed(ShopTabItemModel model) =>
+        _windowsManager.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(model.Id));
+
+    private void OnLotConfirmed(ShopTabItemModel model)
+    {
+        if (model.Info is { } lot)
+            BuyItem(lot);
+    }
+
+    private void OnNoEnoughCallback(ShopTabItemModel model)
+    {
+        if (_model is null)
+            return;
+
+        switch (model.Info?.RequirementType)
+        {
+            case RequirementType.Crystal:
+                FocusOnTarget(ShopGroupType.Crystals, immediately: true);
+                break;
+            case RequirementType.Gold:
+                FocusOnTarget(ShopGroupType.Gold, immediately: true);
+                break;
+        }
+    }
+
+    private void BuyOffer(Lot lot)
+    {
+        if (_buyOfferAction is not null)
+            return;
+
+        _buyOfferAction = new ShopBuyOfferAction(lot.LotID);
+        _buyOfferAction.COMPLETE.Subscribe(_shown.Current, _ => TryToCompleteBuyOfferAction(false));
+        _actionManager.AddAction(_buyOfferAction);
+    }
+
+    private void TryToCompleteBuyOfferAction(bool result)
+    {
+        if (_buyOfferAction is not { } action)
+            return;
+
+        _buyOfferAction = null;
+        if (!action.IsComplete)
+            action.Complete(result);
+    }
+
+    private void ViewOnLotItemInfoClicked(ShopTabSalePackItemModel packItem, Node anchor)
+    {
+        if (packItem.ChestItemModel is not { } chest)
+            return;
+
+        _menuManager.Show(
+            MenuId.ChestInfoMenu,
+            new ChestInfoMenuData { Position = anchor.Position, ChestId = chest.Id }
+        );
+    }
+}

@@ -1,0 +1,85 @@
+namespace Game.UI.Windows;
+
+/// <summary>The groups to show, and the one to start at.</summary>
+public sealed class ShopWindowData(IReadOnlyList<ShopGroupType> supportedGroups, ShopGroupType targetGroup)
+    : BaseCurrencyWindowData
+{
+    public IReadOnlyList<ShopGroupType> SupportedGroups => supportedGroups;
+
+    public ShopGroupType TargetGroup => targetGroup;
+}
+
+public sealed class ShopWindowModel : BaseCurrencyWindowModel
+{
+    public string TitleText { get; set; } = "";
+
+    public string ReturnText { get; set; } = "";
+}
+
+/// <summary>The shop over other windows, with a button that returns to them.</summary>
+public sealed partial class ShopWindowView : BaseCurrencyWindowView<ShopWindowModel>
+{
+    private readonly SerialLifetime _enabled = new();
+    private ShopView _shopView;
+    private ButtonLabel _returnButton;
+
+    public OneListener RETURN_BUTTON_CLICK { get; } = new();
+
+    public ShopView ShopView => _shopView;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _returnButton.AddClickListener(_enabled.Current, RETURN_BUTTON_CLICK);
+    }
+
+    protected override void OnDisable()
+    {
+        _enabled.End();
+        base.OnDisable();
+    }
+
+    protected override void OnModelChanged(ShopWindowModel model)
+    {
+        TitleLabel = model.TitleText;
+        _returnButton.Text = model.ReturnText;
+    }
+}
+
+/// <summary>The shop as a window, opened where the lobby's tab cannot be reached; a currency click scrolls it.</summary>
+public sealed class ShopWindowMediator
+    : BaseExtendedCurrencyWindowMediator<ShopWindowView, ShopWindowModel, ShopWindowData>
+{
+    private ShopMediator? _shop;
+    private bool _hasFocused;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        _shop = _inject.Injected(new ShopMediator(Data.SupportedGroups, enabledOutsideTransition: false));
+        _shop.Mediate(Target.ShopView);
+        _shop.Show();
+        if (!_hasFocused)
+        {
+            _hasFocused = true;
+            _shop.FocusOnTarget(Data.TargetGroup, immediately: true);
+        }
+
+        Target.Model = new ShopWindowModel
+        {
+            TitleText = _localizationManager.Get("shop"),
+            ReturnText = _localizationManager.Get("back"),
+        };
+        Target.RETURN_BUTTON_CLICK.Subscribe(UntilHideStarts, () => Close(byIconClick: true));
+        Data.OnStoreCallback.Subscribe(UntilHideStarts, group => _shop?.FocusOnTarget(group, immediately: false));
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        Target.Model = null;
+        _shop?.Hide();
+        _shop?.UnMediate();
+        _shop = null;
+    }
+}

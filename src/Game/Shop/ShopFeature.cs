@@ -1,0 +1,44 @@
+namespace Game;
+
+/// <summary>Registers the windows of buying: the shop and the sale, their confirmation and information, the chest's opening and the level's rewards.</summary>
+public static class ShopFeature
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.Popup<BuyingConfirmationWindowMediator, BuyingConfirmationWindowView>(
+            WindowId.BUYING_CONFIRMATION,
+            "Gui/Prefabs/Popups/BuyingConfirmationPopup/BuyingConfirmationPopup",
+            BuyingConfirmationWindowView.Template
+        );
+        catalog.Popup<ChestWindowMediator, ChestWindowView>(
+            WindowId.CHEST_WINDOW,
+            "Gui/Prefabs/Windows/ChestWindow/ChestWindow",
+            ChestWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP,
+            WindowBackgroundType.WITHOUT_BACKGROUND
+        );
+        catalog.Popup<LevelUpWindowMediator, LevelUpWindowView>(
+            WindowId.LEVEL_UP,
+            "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
+            LevelUpWindowView.Template
+        );
+        catalog.Popup<SaleWindowMediator, SaleWindowView>(
+            WindowId.SALE,
+            "Gui/Prefabs/Popups/SalePopups/SalePopup",
+            SaleWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<ShopWindowMediator, ShopWindowView>(
+            WindowId.SHOP,
+            "Gui/Prefabs/Popups/ShopPopup/ShopPopup",
+            ShopWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<SaleInfoWindowMediator, SaleInfoWindowView>(
+            WindowId.SALE_INFO,
+            "Gui/Prefabs/Popups/SalePopups/SaleInfoPopup",
+            SaleInfoWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+    }
+}

@@ -1,0 +1,99 @@
+namespace Game.UI;
+
+/// <summary>The pictures of a pack's colour scheme.</summary>
+public sealed record ShopSalePackVisualData(
+    ShopSalePackVisualType Type,
+    Sprite? RibbonSprite,
+    Sprite? BackSprite,
+    Sprite? ButtonSprite
+);
+
+/// <summary>Gives a pack the ribbons, back and button of its scheme: the master pack in gold, the others in blue.</summary>
+public sealed class ShopSalePackVisualComponent(
+    Image? leftRibbonImage,
+    Image? rightRibbonImage,
+    Image backImage,
+    Image? buttonImage,
+    IReadOnlyList<ShopSalePackVisualData> data
+) : Component
+{
+    public static IReadOnlyList<ShopSalePackVisualData> Schemes { get; } =
+    [
+        new(ShopSalePackVisualType.Master, Shapes.Ribbon(Tone.Gold), Shapes.Slab(Tone.Gold), null),
+        new(ShopSalePackVisualType.Starter, Shapes.Ribbon(Tone.Blue), Shapes.Slab(Tone.Blue), null),
+    ];
+
+    public void SetType(ShopSalePackVisualType type)
+    {
+        if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
+            return;
+
+        Set(leftRibbonImage, scheme.RibbonSprite);
+        Set(rightRibbonImage, scheme.RibbonSprite);
+        Set(backImage, scheme.BackSprite);
+        Set(buttonImage, scheme.ButtonSprite);
+    }
+
+    private static void Set(Image? image, Sprite? sprite)
+    {
+        if (image is not null && sprite is not null)
+            image.Sprite = sprite;
+    }
+}
+
+/// <summary>The pictures of a pack item's colour scheme.</summary>
+public sealed record ShopSalePackItemVisualData(ShopSalePackVisualType Type, Sprite? BackSprite, Sprite? DecorSprite);
+
+/// <summary>Gives an item of a pack the back and decor of its pack's scheme.</summary>
+public sealed class ShopSalePackItemVisualComponent(
+    Image backImage,
+    Image? decorImage,
+    IReadOnlyList<ShopSalePackItemVisualData> data
+) : Component
+{
+    public static IReadOnlyList<ShopSalePackItemVisualData> Schemes { get; } =
+    [
+        new(ShopSalePackVisualType.Master, Shapes.Chip(Tone.Gold), null),
+        new(ShopSalePackVisualType.Starter, Shapes.Chip(Tone.Blue), null),
+    ];
+
+    public void SetType(ShopSalePackVisualType type)
+    {
+        if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
+            return;
+
+        if (scheme.BackSprite is not null)
+            backImage.Sprite = scheme.BackSprite;
+        if (decorImage is not null && scheme.DecorSprite is not null)
+            decorImage.Sprite = scheme.DecorSprite;
+    }
+}
+
+/// <summary>The title of an offer's group and its countdown, which hides while it is empty.</summary>
+public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>
+{
+    private TextOverride _titleText;
+    private TextOverride _hintText;
+    private Node _hintPanel;
+
+    protected override void OnModelChanged(ShopGroupRibbonModel model)
+    {
+        _titleText.Text = model.TitleText;
+        _hintText.Text = model.HintText;
+        _hintPanel.SetActive(model.HintText.Length > 0);
+    }
+}
+
+public partial class ShopSaleRibbonComponent
+{
+    public static RectNode Template() =>
+        View<ShopSaleRibbonComponent>(view =>
+            Column(
+                    -10,
+                    Ribbon(Label(out view._titleText, Styles.MainButton), Tone.Red).MinWidth(560),
+                    Pill(Row(8, Icon("icon_clock", 36), Label(out view._hintText, Styles.Body)))
+                        .Ref(out view._hintPanel)
+                )
+                .Named("SaleRibbon")
+        );
+}

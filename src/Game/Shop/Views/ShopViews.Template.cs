@@ -1,0 +1,176 @@
+namespace Game.UI;
+
+public partial class ShopView
+{
+    /// <param name="hasScroll">Without it the groups stand as they are, for a host that scrolls itself.</param>
+    public static RectNode Template(bool hasScroll = true) =>
+        View<ShopView>(view =>
+        {
+            var column = Column(28)
+                .Padding((0, 40, 0, 48))
+                .Pooling(
+                    out view._groupsFactory,
+                    new Template("Sale", typeof(ShopTabSaleGroupView), ShopTabSaleGroupView.Template),
+                    new Template(
+                        "ChestsAndCrystals",
+                        typeof(ShopTabOpenChestCrystalsGroupView),
+                        ShopTabOpenChestCrystalsGroupView.Template
+                    ),
+                    new Template("Chests", typeof(ShopTabChestGroupView), ShopTabChestGroupView.Template),
+                    new Template("Default", typeof(ShopTabDefaultGroupView), ShopTabDefaultGroupView.Template)
+                );
+            if (!hasScroll)
+                return column.FillWidth();
+
+            view._content = column;
+            return Scroll(out view._scrollRect, column).Fill();
+        });
+}
+
+/// <summary>What the group views share: a ribbon with its countdown over their items.</summary>
+internal static class ShopGroups
+{
+    private static readonly List<ShopTabGroupRibbonData> Ribbons =
+    [
+        new(ShopGroupRibbonType.Blue, Shapes.Ribbon(Tone.Blue), Palette.Cream),
+        new(ShopGroupRibbonType.Orange, Shapes.Ribbon(Tone.Gold), Palette.Cream),
+    ];
+
+    public static RectNode Group(ShopTabGroupView view, RectNode items, RectNode? ribbon = null) =>
+        Column(
+                20,
+                ribbon ?? ShopTabGroupRibbonComponent.Template(Ribbons).Ref(out view.RibbonComponent),
+                items.Pooling(
+                    out view.ItemsFactory,
+                    Item<ShopChestItemView>(ShopChestItemView.Template),
+                    Item<ShopResourceItemView>(ShopResourceItemView.Template),
+                    Item<ShopUnitItemView>(ShopUnitItemView.Template),
+                    Item<ShopBigChestItemView>(ShopBigChestItemView.Template),
+                    Item<ShopPaidCrystalsItemView>(ShopPaidCrystalsItemView.Template),
+                    Item<ShopUserChestItemView>(ShopUserChestItemView.Template),
+                    Item<ShopSalePackView>(ShopSalePackView.Template)
+                )
+            )
+            .FillWidth();
+
+    /// <summary>Three cards to a line.</summary>
+    public static RectNode Cards() => Grid(3, (ShopCards.Width, ShopCards.Height), 20);
+
+    private static Template Item<T>(Func<Node> template) => new(typeof(T).Name, typeof(T), template);
+}
+
+public partial class ShopTabGroupRibbonComponent
+{
+    public static RectNode Template(List<ShopTabGroupRibbonData> looks) =>
+        View<ShopTabGroupRibbonComponent>(view =>
+        {
+            view._data = looks;
+            var ribbon = Ribbon(Label(out view._titleText, Styles.MainButton)).MinWidth(560);
+            return Column(
+                    -10,
+                    ribbon.Ref(out view._leftRibbonImage).Ref(out view._rightRibbonImage),
+                    Pill(Row(8, Icon("icon_clock", 36), Label(out view._hintText, Styles.Body)))
+                        .Ref(out view._hintPanel)
+                )
+                .Named("Ribbon");
+        });
+}
+
+public partial class ShopTabDefaultGroupView
+{
+    public static Node Template() => View<ShopTabDefaultGroupView>(view => ShopGroups.Group(view, ShopGroups.Cards()));
+}
+
+public partial class ShopTabChestGroupView
+{
+    public static Node Template() => View<ShopTabChestGroupView>(view => ShopGroups.Group(view, Column(20)));
+}
+
+public partial class ShopTabOpenChestCrystalsGroupView
+{
+    public static Node Template() =>
+        View<ShopTabOpenChestCrystalsGroupView>(view => ShopGroups.Group(view, ShopGroups.Cards()));
+}
+
+public partial class ShopTabSaleGroupView
+{
+    public static Node Template() =>
+        View<ShopTabSaleGroupView>(view =>
+            ShopGroups.Group(view, Column(20), ShopSaleRibbonComponent.Template().Ref(out view._saleRibbon))
+        );
+}
+
+public partial class ShopSalePackView
+{
+    public static Node Template() =>
+        View<ShopSalePackView>(view =>
+        {
+            var oldPrice = Row(
+                6,
+                Label(out view._priceOldValueText, Styles.Caption with { Color = Palette.Muted }),
+                Label(out view._priceOldCurrencyText, Styles.Tag with { Color = Palette.Muted })
+            );
+            var crossed = Stack(oldPrice, Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable());
+            var buy = Button(out view._buyButton, Tone.Green, Label(out view._priceText, Styles.MainButton)).Width(320);
+            var pack = Stack(
+                    Image(out Image back, Shapes.Slab(Tone.Blue)).Fill(),
+                    Column(
+                            14,
+                            Row(
+                                    16,
+                                    Label(out view._nameText, Styles.Heading).MaxWidth(700),
+                                    Spacer(),
+                                    IconButton(out view._infoButton, Tone.Blue, "icon_info")
+                                )
+                                .FillWidth(),
+                            Row(8)
+                                .Pooling(
+                                    out view._itemsFactory,
+                                    new Template("Item", typeof(ShopSalePackItemView), ShopSalePackItemView.Template),
+                                    new Template(
+                                        "Plus",
+                                        typeof(ShopSalePackItemPlusView),
+                                        ShopSalePackItemPlusView.Template
+                                    )
+                                ),
+                            Row(24, crossed, buy)
+                        )
+                        .Fill((28, 20, 28, 28))
+                )
+                .Size(940, 470);
+            view._visual = pack.Add(
+                new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes)
+            );
+            return pack;
+        });
+}
+
+public partial class ShopSalePackItemView
+{
+    public static Node Template() =>
+        View<ShopSalePackItemView>(view =>
+            Stack(
+                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
+                    Icon(out view._icon, 124),
+                    Label(out view._countText, Styles.Caption with { Color = Palette.Gold }).At(Align.Bottom, 0, -6),
+                    IconButton(out view._itemInfoButton, Tone.Blue, "icon_info")
+                        .Scaled(0.7f)
+                        .At(Align.TopRight, 10, 10)
+                        .Floating(),
+                    Gap().At(Align.TopRight, -20, 0).Ref(out view._anchor)
+                )
+                .Size(190, 200)
+                .With(
+                    view._visual = new ShopSalePackItemVisualComponent(
+                        back,
+                        null,
+                        ShopSalePackItemVisualComponent.Schemes
+                    )
+                )
+        );
+}
+
+public partial class ShopSalePackItemPlusView
+{
+    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 44));
+}

@@ -1,0 +1,117 @@
+using Context;
+using Engine;
+using Game.Managers;
+using Game.RecordMap;
+using Game.UI;
+using Microsoft.Extensions.Time.Testing;
+using MVC.Managers;
+using Protocol.Classes;
+using Protocol.Classes.Info;
+using Protocol.Packets.Player;
+using Protocol.Packets.Purchase;
+using Protocol.Types;
+using Info = Protocol.Packets.Purchase.Info;
+
+namespace Game.Tests.Shop;
+
+public sealed class OfferPurchaseTests : IDisposable
+{
+    private const int Pack = 601;
+    private const int OtherLot = 202;
+
+    private readonly FakeTimeProvider _clock = new();
+    private readonly Context.Context _context = new();
+    private readonly SentRequests _requests = new();
+
+    public OfferPurchaseTests()
+    {
+        FrameLoop.Reset(_clock);
+        _context.Install(
+            new Link(_requests, typeof(global::Net.ServerRequestManager)),
+            new PlayerInfo(),
+            new LotRecordMap(),
+            new ServerTimeManager(),
+            new TimeManager(),
+            new SaleManager(),
+            new PurchaseManager(),
+            new ActionManager()
+        );
+        _context.Initialize();
+        _context.Require<LotRecordMap>().Parse([Cash(Pack, LotType.Offer), Cash(OtherLot, LotType.Crystal)]);
+    }
+
+    public void Dispose() => _context.Dispose();
+
+    [Theory]
+    [InlineData(4.99f, 300, "14.99")]
+    [InlineData(9.99f, 250, "24.99")]
+    [InlineData(1f, 100, "0.99")]
+    [InlineData(19.99f, 1000, "199.99")]
+    public void TheOldPriceEndsInNinetyNineJustBelowItsShare(float price, int profit, string shown) =>
+        Assert.Equal(shown, ShopPlayerOffersMediator.OldPrice(price, profit));
+
+    [Fact]
+    public void APackIsReservedThenBoughtAndOnlyItsOwnSuccessCompletesIt()
+    {
+        var action = new ShopBuyOfferAction(Pack);
+        bool? result = null;
+        action.COMPLETE.Add(success => result = success);
+        _context.Require<ActionManager>().AddAction(action);
+        Assert.Equal(Pack, Assert.IsType<ReserveLot>(_requests.Packets.Last()).ID);
+
+        _context.Require<SaleManager>().Parse(new ReservedLot { ID = Pack });
+        Assert.Equal(Pack, Assert.IsType<DevelopGet>(_requests.Packets.Last()).Id);
+
+        var purchases = _context.Require<PurchaseManager>();
+        purchases.Parse(Processed(OtherLot));
+        Assert.Null(result);
+
+        purchases.Parse(Processed(Pack));
+        Assert.True(result);
+        Assert.IsType<GetOffers>(_requests.Packets.Last());
+    }
+
+    [Fact]
+    public void ACashPriceIsWrittenWithItsCurrencyAndNoSpace()
+    {
+        var purchases = _context.Require<PurchaseManager>();
+        Assert.Equal("4.99USD", purchases.GetLocalizedPrice(Pack));
+        Assert.Null(purchases.GetLocalizedPrice(12345));
+        Assert.Equal(
+            "special_300_601_price4.99",
+            PurchaseManager.GetPurchaseProductId(_context.Require<LotRecordMap>().Get(Pack)!)
+        );
+    }
+
+    private static Lot Cash(int id, LotType type) =>
+        new()
+        {
+            LotID = id,
+            Type = type,
+            RequirementType = RequirementType.Cash,
+            Price = 4.99f,
+            Profit = 300,
+            Items = [new Item { Type = ItemType.Crystal, Count = 10 }],
+        };
+
+    private static Info Processed(int lotId) =>
+        new()
+        {
+            Purchases =
+            [
+                new Purchase
+                {
+                    LotId = lotId,
+                    Status = PurchaseStatus.Success,
+                    TransactionKey = "t",
+                },
+            ],
+        };
+
+    private sealed class SentRequests : global::Net.ServerRequestManager
+    {
+        public List<Packet.ClientPacket> Packets { get; } = [];
+
+        public override void Send(Packet.ClientPacket packet) => Packets.Add(packet);
+    }
+}

@@ -1,0 +1,130 @@
+using Game.UI.Windows;
+
+namespace Journeys.Shop;
+
+/// <summary>Chests bought with flags and with crystals, and what the chest window makes of them.</summary>
+public sealed class ChestTests : IDisposable
+{
+    private const int FlagChestLot = 110;
+    private const int CrystalChestLot = 101;
+
+    private readonly Journey _game = Journey.InLobby();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AFlagChestThatTheFlagsPayForIsConfirmedAndOpened()
+    {
+        _game.SetOwned(ItemType.Flag, 25);
+        _game.OpenShopTab();
+
+        var chest = _game.Item(ShopGroupType.UserChests, item => item.Info?.LotID == FlagChestLot);
+        Assert.Contains("25/10", chest.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        _game.Screenshot("flag-chest-25");
+        _game.Tap(chest);
+        _game.Find<BuyingConfirmationChestItemView>();
+        _game.Wait(2);
+        _game.Screenshot("flag-chest-confirmation");
+        _game.Tap(_game.Caption("open"));
+
+        OpenTheChest();
+        Assert.Equal(15, _game.Owned(ItemType.Flag));
+    }
+
+    [Fact]
+    public void TooFewFlagsLeadToTheBattleTab()
+    {
+        _game.SetOwned(ItemType.Flag, 4);
+        _game.OpenShopTab();
+
+        var chest = _game.Item(ShopGroupType.UserChests, item => item.Info?.LotID == FlagChestLot);
+        Assert.Contains("4/10", chest.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        _game.Tap(chest);
+        _game.Caption("not_enough_flags");
+        _game.Wait(0.4f);
+        _game.Screenshot("flag-chest-short");
+        _game.Tap(_game.Caption("battle"));
+
+        _game.WaitUntil(() => _game.Find<LobbyWindowView>().GetActiveTab() == LobbyWindowTabType.Battle);
+        Assert.Equal(4, _game.Owned(ItemType.Flag));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void AChestBoughtForCrystalsOpensAndItsRewardsStay(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        game.SetOwned(ItemType.Crystal, 30);
+        game.OpenShopTab();
+
+        game.Tap(game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot));
+        game.Find<BuyingConfirmationChestItemView>();
+        game.Wait(2);
+        game.Screenshot($"chest-confirmation-{width}x{height}");
+        Protocol.Packets.Player.Reward? opened = null;
+        game.Get<RewardManager>().REWARD_RECIEVED.Add(reward => opened = reward);
+        game.Tap(game.Find<BuyingConfirmationChestItemView>().BuyButton);
+
+        var owned = OpenTheChest(game, $"-{width}x{height}");
+        int crystals = opened!.Items.Where(item => item.Type == ItemType.Crystal).Sum(item => item.Count);
+        Assert.Equal(crystals, owned[ItemType.Crystal]);
+
+        game.Quit();
+        game.Launch();
+        game.WaitForLobby();
+        foreach (var (type, count) in owned)
+            Assert.Equal(count, game.Owned(type));
+    }
+
+    [Fact]
+    public void AChestWithoutAModelRevealsItsRewardsAllTheSame()
+    {
+        int gold = _game.Owned(ItemType.Gold);
+        var reward = new Protocol.Packets.Player.Reward
+        {
+            Type = RewardType.OpenChest,
+            Param1 = 999,
+            Items = [new Protocol.Classes.Item { Type = ItemType.Gold, Count = 5 }],
+        };
+        _game.Windows.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(999, reward));
+
+        var model = _game.Find<ChestWindowView>().Model!;
+        _game.WaitUntil(() => model.AnimationStepCurrent == 0);
+        Assert.Equal(gold + 5, _game.Owned(ItemType.Gold));
+        _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        _game.WaitUntil(() => model.AnimationStepCurrent == 1);
+        _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+    }
+
+    private void OpenTheChest() => OpenTheChest(_game, "");
+
+    /// <summary>Watches the chest fall and open, taps through its rewards, and returns the purse after it.</summary>
+    private static Dictionary<ItemType, int> OpenTheChest(Journey game, string suffix)
+    {
+        var window = game.Find<ChestWindowView>();
+        game.WaitUntil(() => window.Model is { AnimationSteps: > 0 });
+        var model = window.Model!;
+        game.Wait(0.5f);
+        game.Screenshot($"chest-falling{suffix}");
+        game.WaitUntil(() => model.AnimationStepCurrent == 0);
+        game.Wait(1.2f);
+        game.Screenshot($"chest-first-reward{suffix}");
+
+        for (int step = 1; step < model.AnimationSteps; step++)
+        {
+            game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            game.WaitUntil(() => model.AnimationStepCurrent == step);
+        }
+
+        game.Wait(1);
+        game.Screenshot($"chest-summary{suffix}");
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        return new[] { ItemType.Gold, ItemType.Crystal, ItemType.Energy }.ToDictionary(
+            type => type,
+            type => game.Owned(type)
+        );
+    }
+}

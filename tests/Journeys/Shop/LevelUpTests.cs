@@ -1,0 +1,37 @@
+using Protocol.Packets.Player;
+
+namespace Journeys.Shop;
+
+public sealed class LevelUpTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void ALevelReachedInAMatchShowsItsRewardsAndATouchOpensItsChest(int width, int height)
+    {
+        using var game = Journey.InMatch(options: new JourneyOptions { Width = width, Height = height });
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        account.Profile.Experience = 45;
+        game.TakeGifts();
+        foreach (var piece in game.OwnPieces[1..])
+            game.Sell(piece.Place);
+        int gold = game.Owned(ItemType.Gold);
+
+        game.PlayToReport();
+        game.Tap(game.Caption("continue"));
+
+        var window = game.Find<LevelUpWindowView>();
+        game.WaitUntil(() => window.Model is { Rewards.Count: 2 });
+        game.Wait(1.5f);
+        game.Screenshot($"level-up-{width}x{height}");
+        var levelUp = game.Wire.Replies.OfType<Reward>().Single(reward => reward.Type == RewardType.LevelUp);
+        int chest = levelUp.Items.Single(item => item.Type == ItemType.Chest).ParamId;
+        game.WaitUntil(() => game.Wire.Requests.OfType<GetReward>().Any(request => request.Type == RewardType.LevelUp));
+
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        var chestWindow = game.Find<ChestWindowView>();
+        game.WaitUntil(() => chestWindow.Model is { AnimationStepCurrent: 0 });
+        Assert.Contains(game.Wire.Requests, request => request is OpenChest { Id: var id } && id == chest);
+        Assert.True(game.Owned(ItemType.Gold) >= gold + 50);
+    }
+}

@@ -1,0 +1,69 @@
+using Game.UI.Windows;
+
+namespace Journeys.Shop;
+
+/// <summary>The shop tab of the lobby: its groups, the ways to them, and buying for crystals and gold.</summary>
+public sealed class ShopTabTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheGoldButtonSlidesToTheShopAndScrollsToItsGoldAfterAPause(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        var lobby = game.Find<LobbyWindowView>();
+        var shop = game.Shop();
+        DateTimeOffset clicked = default,
+            scrolled = default;
+        lobby.CurrencyComponent.GOLD_CLICKED.Add(() => clicked = game.Clock.GetUtcNow());
+        shop.ScrollRect!.ValueChanged.Add(_ =>
+        {
+            if (clicked != default && scrolled == default && shop.ScrollPosition < 0.99f)
+                scrolled = game.Clock.GetUtcNow();
+        });
+        game.Tap(lobby.CurrencyComponent.Node.GetAllInChildren<Button>().First());
+        game.Wait(1);
+        game.Screenshot($"shop-gold-{width}x{height}");
+        Assert.Equal(LobbyWindowTabType.Shop, lobby.GetActiveTab());
+        Assert.InRange((scrolled - clicked).TotalSeconds, 0.29, 0.4);
+        var active = shop.GroupViews.Where(group => group.Model!.IsActive).Select(group => group.Model!.Type).ToList();
+        Assert.Equal(
+            [
+                ShopGroupType.DailyOffer,
+                ShopGroupType.Chests,
+                ShopGroupType.Crystals,
+                ShopGroupType.Gold,
+                ShopGroupType.Energy,
+            ],
+            active.Where(type => type is not (ShopGroupType.PlayerOffer or ShopGroupType.UserChests))
+        );
+        float expected = 1 - (float)active.IndexOf(ShopGroupType.Gold) / (active.Count - 1);
+        Assert.Equal(expected, shop.ScrollPosition, 0.01f);
+
+        shop.ScrollPosition = 1;
+        game.Wait(0.5f);
+        game.Screenshot($"shop-top-{width}x{height}");
+        shop.ScrollPosition = (float)(1 - 1.0 / 4);
+        game.Wait(0.5f);
+        game.Screenshot($"shop-chests-{width}x{height}");
+    }
+
+    [Fact]
+    public void TheShopWindowStartsAtItsTargetAndItsReturnButtonClosesIt()
+    {
+        using var game = Journey.InLobby();
+        var data = new ShopWindowData(
+            [ShopGroupType.Crystals, ShopGroupType.Gold, ShopGroupType.Energy],
+            ShopGroupType.Energy
+        );
+        game.Windows.ForceOpen(WindowId.SHOP, data);
+        var window = game.Find<ShopWindowView>();
+        game.Wait(1.5f);
+        game.Screenshot("shop-window");
+
+        Assert.Equal(3, window.ShopView.GroupViews.Count);
+        Assert.Equal(0, window.ShopView.ScrollPosition, 0.01f);
+        game.Tap(game.Caption("back"));
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+    }
+}
