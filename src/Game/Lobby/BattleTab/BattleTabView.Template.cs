@@ -85,7 +85,7 @@ public partial class BattleTabView
             .Width(ContentWidth)
             .At(Align.Top, 0, -208);
 
-    private RectNode SalePanel() => LobbySalePanelView.Template().Ref(out _salePanelView).At(Align.TopRight, -24, -416);
+    private RectNode SalePanel() => LobbySalePanelView.Template().Ref(out _salePanelView).At(Align.TopRight, -24, -476);
 
     private RectNode FightButtons()
     {
