@@ -23,6 +23,9 @@ public sealed class ServerContext(ServerOptions options)
 
     public DateTime Now => options.Time.GetUtcNow().UtcDateTime;
 
+    /// <summary>Where the accounts and clans are kept; none when they live in memory.</summary>
+    public string? DataDirectory => options.DataDirectory;
+
     public void Log(ServerLogLevel level, string message) => options.Log?.Invoke(new ServerLogEntry(level, message));
 
     /// <summary>Tells clients where the support pages are: the scheme and host, and the port apart.</summary>

@@ -1,5 +1,7 @@
 using LocalServer.Accounts;
+using LocalServer.Tests.Support;
 using Microsoft.Data.Sqlite;
+using Protocol.Packets.Account;
 
 namespace LocalServer.Tests;
 
@@ -38,6 +40,41 @@ public sealed class DamagedDatabaseTests : IDisposable
         FillWithAccounts();
 
         using var store = new AccountStore(_folder.FullName);
+    }
+
+    [Fact]
+    public void AStoreThatFailsInPlayIsNamedInOneLineAndToThePlayer()
+    {
+        var server = new TestServer(dataDirectory: _folder.FullName);
+        try
+        {
+            server.LogIn("first");
+            Execute("DROP TABLE accounts");
+
+            var refusal = server.Connect().Refused(new Android { DeviceId = "second" });
+
+            Assert.Equal(ErrorType.STORAGE_FAILED, refusal);
+            var line = Assert.Single(server.Errors.ToArray());
+            Assert.Contains(_folder.FullName, line);
+            Assert.Contains("no such table", line);
+            Assert.DoesNotContain("\n", line);
+            server.Errors.Clear();
+        }
+        finally
+        {
+            server.Dispose();
+        }
+    }
+
+    private void Execute(string sql)
+    {
+        using var database = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = File, Pooling = false }.ToString()
+        );
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private void FillWithAccounts()

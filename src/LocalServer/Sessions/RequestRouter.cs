@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Microsoft.Data.Sqlite;
 using Net;
 using Packet;
 using Protocol.Packets;
@@ -67,10 +68,25 @@ internal sealed class RequestRouter(ServerContext context)
             context.Log(ServerLogLevel.Warning, $"Refused {request.GetType()}: {refusal.Code}");
             return refusal.Code;
         }
+        catch (SqliteException failure)
+        {
+            context.Log(ServerLogLevel.Error, StorageFailed(request, failure));
+            return ErrorType.STORAGE_FAILED;
+        }
         catch (Exception failure)
         {
             context.Log(ServerLogLevel.Error, $"{request.GetType()} failed: {failure}");
             return ErrorType.UNKNOWN;
         }
+    }
+
+    /// <summary>One line that says what failed and where, since the stack of a damaged file tells the player nothing.</summary>
+    private string StorageFailed(ClientPacket request, SqliteException failure)
+    {
+        string where = context.DataDirectory is { } folder
+            ? $"The database in {Path.GetFullPath(folder)}"
+            : "The database in memory";
+        return $"{where} failed while answering {request.GetType().Name}: {failure.Message} "
+            + "If it stays so, quit, and the next start checks the files and says which one is damaged.";
     }
 }

@@ -10,6 +10,9 @@ public enum ErrorType
     UPDATE_PROTOCOL = 4,
     NOT_AUTHORIZED_CLIENT = 5,
     TUTORIAL_COMPLETED = 6,
+
+    /// <summary>The server could not read or write what it keeps, so nothing was done.</summary>
+    STORAGE_FAILED = 7,
     MATCH_INVALID_HASH = 99,
     MATCH_NOT_FOUND = 100,
     MATCH_FINISHED = 101,

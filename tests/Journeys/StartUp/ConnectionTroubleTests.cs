@@ -101,6 +101,74 @@ public sealed class ConnectionTroubleTests
     }
 
     [Fact]
+    public void AStoreThatFailsAtTheLoginIsNamedAtOnceAndTheGameQuits()
+    {
+        var folder = Directory.CreateTempSubdirectory("brackwynd-store-");
+        try
+        {
+            using var game = new Journey(
+                new JourneyOptions { Server = new JourneyOptions().Server with { DataDirectory = folder.FullName } }
+            );
+            game.StartFresh();
+            game.Quit();
+            BreakAccounts(Path.Combine(folder.FullName, "server.db"));
+            game.Expect("failed while answering");
+
+            game.Launch();
+            game.WaitForWindow(WindowId.CONFIRMATION, seconds: 3);
+            game.Screenshot("storage-failed");
+            Assert.Contains(game.Text("storage_failed_text"), game.Texts);
+            Assert.DoesNotContain(game.Texts, text => text.Contains("error_type"));
+            game.Wait(20);
+            Assert.Contains(game.Text("storage_failed_text"), game.Texts);
+            Assert.DoesNotContain(game.States, state => state == AppState.Restart);
+
+            game.Tap(game.Caption("storage_failed_quit"));
+            Assert.True(Application.IsQuitRequested);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ARefusedFirstLoginIsReadableBeforeAnyTextsArrived()
+    {
+        using var game = new Journey();
+        game.Wire.RefuseNext<Android>(ErrorType.UNKNOWN);
+        game.Launch();
+        game.AcceptConsent();
+
+        game.WaitUntil(() => game.Texts.Contains(game.Text("error_type").Replace("{0}", "1")), seconds: 3);
+        game.Screenshot("login-refused");
+        Assert.DoesNotContain("error_type", game.Texts);
+    }
+
+    [Fact]
+    public void AStoreThatFailsInPlayIsToldAsSuch()
+    {
+        using var game = SettledInLobby();
+        game.Wire.RefuseNext<Protocol.Packets.Player.ChangeName>(ErrorType.STORAGE_FAILED);
+
+        game.Get<Net.ServerRequestManager>().ChangeName("Ann");
+        game.WaitUntil(() => game.Shows("STORAGE_FAILED"), seconds: 3);
+
+        Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    private static void BreakAccounts(string file)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection(
+            new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+        );
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = "DROP TABLE accounts";
+        command.ExecuteNonQuery();
+    }
+
+    [Fact]
     public void ARejectedKeyIsForgottenAndTheDeviceSignsInAgain()
     {
         using var game = Journey.InLobby();

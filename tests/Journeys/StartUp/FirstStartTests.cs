@@ -21,6 +21,7 @@ public sealed class FirstStartTests
         game.Tap(game.Caption("privacy_policy1"));
         game.Wait(20);
         Assert.Equal(game.Text("privacy_policy_up"), NativeDialog.Current?.Title);
+        game.Tap(game.Caption("ok"));
         Assert.Empty(game.Wire.Fetched);
         Assert.Empty(game.Wire.Requests);
 
@@ -32,6 +33,42 @@ public sealed class FirstStartTests
             game.States
         );
         Assert.Contains(game.Player.UserName, game.Texts);
+    }
+
+    [Fact]
+    public void WhereNoBrowserOpensThePolicysAddressIsShownAndCanBeCopied()
+    {
+        using var game = new Journey();
+        game.Launch();
+        string address = game.Get<ClientSettings>().PrivacyUrl;
+
+        game.Tap(game.Caption("privacy_policy1"));
+        game.Wait(0.5f);
+        Assert.Contains(address, NativeDialog.Current?.Message);
+        game.Screenshot("consent-policy-address");
+
+        game.Tap(game.Caption("privacy_policy_copy"));
+        game.Wait(0.5f);
+        Assert.Equal(address, Clipboard.Text);
+        Assert.Contains(game.Text("privacy_policy_copied"), NativeDialog.Current?.Message);
+
+        game.Tap(game.Caption("ok"));
+        game.Wait(0.5f);
+        Assert.Equal(game.Text("gdpr_text_new").Replace("\\n", "\n"), NativeDialog.Current?.Message);
+    }
+
+    [Fact]
+    public void WhereABrowserOpensThePolicyGoesThereAndConsentIsAskedAgain()
+    {
+        var browser = new Browser();
+        using var game = new Journey(new JourneyOptions { Device = browser });
+        game.Launch();
+
+        game.Tap(game.Caption("privacy_policy1"));
+        game.Wait(0.5f);
+
+        Assert.Equal([game.Get<ClientSettings>().PrivacyUrl], browser.Opened);
+        Assert.Equal(game.Text("gdpr_text_new").Replace("\\n", "\n"), NativeDialog.Current?.Message);
     }
 
     [Fact]
@@ -148,4 +185,15 @@ public sealed class FirstStartTests
         ];
 
     private static bool IsBundle(Uri address) => address.AbsolutePath.Contains("/bundles/");
+
+    private sealed class Browser : Device
+    {
+        public List<string> Opened { get; } = [];
+
+        protected override bool OpenInBrowser(Uri address)
+        {
+            Opened.Add(address.AbsoluteUri);
+            return true;
+        }
+    }
 }

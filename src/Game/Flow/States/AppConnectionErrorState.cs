@@ -34,7 +34,11 @@ public sealed class AppConnectionErrorState : AppCoveredState
 
     protected override void OnWindowsClosed()
     {
-        if (_data.TimeAfterResume < IOS_SILENT_RECONNECT_MAX_TIME && Device.Current.IsNetworkReachable)
+        if (
+            _data.TimeAfterResume < IOS_SILENT_RECONNECT_MAX_TIME
+            && Device.Current.IsNetworkReachable
+            && _data.Error != NetworkError.StorageFailed
+        )
             Restart();
         else
             _windowsManager.ForceOpen(WindowId.CONFIRMATION, DialogFor(_data.Error), destroyChain: true);
@@ -52,6 +56,13 @@ public sealed class AppConnectionErrorState : AppCoveredState
             NetworkError.NATTargetNotConnected => Retry("warning", "offline_text", "offline_re"),
             NetworkError.NotEnoughSpase => new("err_enough_space_up", "err_enough_space_text")
             {
+                CallAction = Application.Quit,
+                GoBackAfterConfirmation = true,
+                Blocking = true,
+            },
+            NetworkError.StorageFailed => new("storage_failed_up", "storage_failed_text")
+            {
+                ButtonText = "storage_failed_quit",
                 CallAction = Application.Quit,
                 GoBackAfterConfirmation = true,
                 Blocking = true,

@@ -83,8 +83,35 @@ public sealed class AppPrivacyPolicyState : AppActionState
 
     private void OpenPolicy()
     {
-        Application.OpenUrl(_settings.PrivacyUrl);
-        AskForConsent();
+        if (Application.OpenUrl(_settings.PrivacyUrl))
+            AskForConsent();
+        else
+            ShowPolicyAddress(isCopied: false);
+    }
+
+    /// <summary>Where no browser opens, the player is given the address to read it elsewhere, and can copy it.</summary>
+    private void ShowPolicyAddress(bool isCopied)
+    {
+        string url = _settings.PrivacyUrl;
+        string message = $"{_localizationManager.Get("privacy_policy_no_browser")}\n{url}";
+        if (isCopied)
+            message += $"\n{_localizationManager.Get("privacy_policy_copied")}";
+        _dialog = NativeDialog.Show(
+            _localizationManager.Get("privacy_policy_up"),
+            message,
+            [
+                new DialogButton(
+                    _localizationManager.Get("privacy_policy_copy"),
+                    () =>
+                    {
+                        Clipboard.Text = url;
+                        ShowPolicyAddress(isCopied: true);
+                    }
+                ),
+                new DialogButton(_localizationManager.Get("ok"), AskForConsent),
+            ],
+            onDismiss: AskForConsent
+        );
     }
 
     private void Accept()

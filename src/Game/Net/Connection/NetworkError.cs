@@ -11,4 +11,7 @@ public enum NetworkError
     /// <summary>There is no internet.</summary>
     NATTargetNotConnected,
     NotEnoughSpase,
+
+    /// <summary>The server could not read or write what it keeps about the player.</summary>
+    StorageFailed,
 }

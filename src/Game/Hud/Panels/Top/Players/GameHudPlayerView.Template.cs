@@ -20,17 +20,25 @@ public partial class GameHudPlayerView
                         .Ref(out view._battleMarker),
                     Label(out view._figuresText, Styles.Tag with { Size = 21, Color = Palette.Muted })
                         .CenteredAt(Align.BottomLeft, 70, 20),
-                    view.MergeNote().CenteredAt(Align.Bottom, 0, -64)
+                    view.MergeNote()
                 )
                 .With(out view._nameBackImage)
         );
 
+    /// <summary>
+    /// The note of a merge covers the entry's name and bar, so that it plainly belongs to this player; hung under the
+    /// entry, it read as the label of a figure on the own board.
+    /// </summary>
     private RectNode MergeNote() =>
-        Notice(
+        Column(
+                2,
                 Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true),
-                Label(out _notificationText, Styles.Tag)
+                Label(out _notificationText, Styles.Tag).MaxWidth(140)
             )
-            .MaxWidth(250)
+            .Padding(6, 4)
+            .Background(Shapes.Plate(26), Palette.Inset)
+            .Named("Notice")
+            .Fill((TextLeft - 8, 6, 6, 6))
             .Faded(0)
             .Untouchable()
             .Ref(out _notificationCanvasGroup);
