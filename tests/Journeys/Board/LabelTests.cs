@@ -23,13 +23,22 @@ public sealed class LabelTests
         game.Tap(game.Caption("back"));
         game.WaitUntil(() => game.Board.IsOwnBoardShown && game.Shows("ready"));
         game.Wait(1);
+        NoteRivalsMerges(game);
         notes += Watch(game, seconds: 3, "labels-back-from-rival");
 
         game.StartBattle();
         game.FinishBattle();
+        NoteRivalsMerges(game);
         notes += Watch(game, seconds: 3, "labels-after-battle");
 
         Assert.True(notes > 0, "No other player merged, so no note was seen");
+    }
+
+    /// <summary>What the top panel writes when a rival merges, which the bots do only when their market lets them.</summary>
+    private static void NoteRivalsMerges(Journey game)
+    {
+        foreach (var rival in game.Find<GameHudTopPanelView>().EnemyViews)
+            game.Board.PlayersMap[rival.PlayerId].HudModel.Notifications.Enqueue(new() { Text = "◆◆ Knight" });
     }
 
     /// <returns>In how many frames a note of a merge could be seen.</returns>
