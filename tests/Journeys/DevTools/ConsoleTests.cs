@@ -1,0 +1,99 @@
+using Game.DevTools;
+using Log = MVC.Log;
+
+namespace Journeys.DevTools;
+
+public sealed class ConsoleTests
+{
+    // Within the 200 px squares around the corners and the middle of a 1080 x 1920 screen.
+    private static readonly Vector2 TopLeft = new(40, 1880);
+    private static readonly Vector2 TopRight = new(1040, 1880);
+    private static readonly Vector2 BottomRight = new(1040, 40);
+    private static readonly Vector2 BottomLeft = new(40, 40);
+    private static readonly Vector2 Middle = new(540, 960);
+
+    private static readonly Vector2[] Sequence =
+    [
+        TopLeft,
+        TopRight,
+        BottomRight,
+        BottomLeft,
+        Middle,
+        TopLeft,
+        TopRight,
+        BottomRight,
+        BottomLeft,
+    ];
+
+    [Fact]
+    public void NineTouchesOnTheZonesOpenTheConsoleAndAMissStartsOver()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+
+        foreach (var point in Sequence[..6])
+            game.Tap(point);
+        game.Tap(new Vector2(540, 1880));
+        foreach (var point in Sequence[..8])
+            game.Tap(point);
+        Assert.False(ConsoleActivator.IsActive);
+
+        game.Tap(Sequence[8]);
+        game.Wait(0.5f);
+        Assert.True(ConsoleActivator.IsActive);
+        game.Screenshot("console-1080x1920");
+
+        game.Tap(game.Named("Close"));
+        Assert.False(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void InASandboxTheBackKeyAndATouchOpenTheConsole()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
+
+        game.PressBack();
+        game.Tap(Middle);
+
+        Assert.True(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void TheConsoleKeepsTheLast255EntriesCountsAllAndFiltersThem()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        ConsoleActivator.OpenConsole();
+        var console = ConsoleActivator.Window!;
+        game.WaitUntil(() => console.ReadPosition >= Log.Sequence, seconds: 60);
+        game.Tap(game.Named("Clear"));
+
+        for (int i = 1; i <= 300; i++)
+            Log.Warning(Channel.Test, i % 100 == 0 ? $"hundredth {i}" : $"entry {i}");
+        game.WaitUntil(() => console.ReadPosition >= Log.Sequence);
+
+        var store = ConsoleWindowLogger.Current;
+        Assert.Equal(255, store.Logs.Length);
+        Assert.Equal(300, store.WarningCount + store.LogCount + store.ErrorCount + store.ExceptionCount);
+        Assert.Equal(300, store.WarningCount);
+
+        game.Tap(game.Named("WarningTab"));
+        Assert.Equal(255, console.Lines.Count);
+
+        game.Tap(game.Named("CommandsTab"));
+        Assert.Empty(console.Lines);
+        game.Tap(game.Named("Command"));
+        game.Type("/give gold 5");
+        game.Tap(game.Named("Send"));
+        Assert.Equal(1, store.ConsoleCount);
+        Assert.EndsWith("/give gold 5", Assert.Single(console.Lines).Text);
+
+        game.Tap(game.Named("WarningTab"));
+        game.Tap(game.Named("Filter"));
+        game.Type("HUNDREDTH");
+        game.Wait(0.2f);
+        Assert.Equal(["hundredth 100", "hundredth 200", "hundredth 300"], console.Lines.Select(Tail));
+        game.Screenshot("console-filtered-1080x1920");
+    }
+
+    private static string Tail(Label line) =>
+        line.Text[(line.Text.IndexOf("hundredth", StringComparison.Ordinal))..].TrimEnd();
+}
