@@ -5,39 +5,19 @@ namespace Journeys.DevTools;
 
 public sealed class ConsoleTests
 {
-    // Within the 200 px squares around the corners and the middle of a 1080 x 1920 screen.
-    private static readonly Vector2 TopLeft = new(40, 1880);
-    private static readonly Vector2 TopRight = new(1040, 1880);
-    private static readonly Vector2 BottomRight = new(1040, 40);
-    private static readonly Vector2 BottomLeft = new(40, 40);
-    private static readonly Vector2 Middle = new(540, 960);
-
-    private static readonly Vector2[] Sequence =
-    [
-        TopLeft,
-        TopRight,
-        BottomRight,
-        BottomLeft,
-        Middle,
-        TopLeft,
-        TopRight,
-        BottomRight,
-        BottomLeft,
-    ];
-
     [Fact]
     public void NineTouchesOnTheZonesOpenTheConsoleAndAMissStartsOver()
     {
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
 
-        foreach (var point in Sequence[..6])
+        foreach (var point in DevConsole.Sequence[..6])
             game.Tap(point);
         game.Tap(new Vector2(540, 1880));
-        foreach (var point in Sequence[..8])
+        foreach (var point in DevConsole.Sequence[..8])
             game.Tap(point);
         Assert.False(ConsoleActivator.IsActive);
 
-        game.Tap(Sequence[8]);
+        game.Tap(DevConsole.Sequence[8]);
         game.Wait(0.5f);
         Assert.True(ConsoleActivator.IsActive);
         game.Screenshot("console-1080x1920");
@@ -52,7 +32,7 @@ public sealed class ConsoleTests
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
 
         game.PressBack();
-        game.Tap(Middle);
+        game.Tap(DevConsole.Middle);
 
         Assert.True(ConsoleActivator.IsActive);
     }

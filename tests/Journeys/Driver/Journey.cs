@@ -154,6 +154,7 @@ public sealed partial class Journey : IDisposable
         FrameLoop.Reset(Clock);
         Log.Reset();
         Log.Written += Witness.OnLogged;
+        Net.Logs.PacketLogs.Clear();
         Defines.Use(_options.Defines);
         Application.DataFolder = DataFolder;
         Device.Current = _options.Device;

@@ -57,5 +57,6 @@ public static class GameScenes
         var tools = Node.Create("DeveloperTools");
         tools.IsPersistent = true;
         tools.Add(new ConsoleActivator(settings.ConsoleUnlockSequence, () => ConsoleWindow.Create(settings)));
+        tools.Add(new LogWindowActivator());
     }
 }

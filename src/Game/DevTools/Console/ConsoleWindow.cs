@@ -192,7 +192,15 @@ public sealed partial class ConsoleWindow : BehaviourComponent
         _uiRoot.SetActive(!_isUiHidden);
     }
 
-    public void ShowLogNet() => ConsoleSelector.This?.ShowLogNet();
+    /// <summary>Opens the packet inspector in the console's place; closing it brings the console back.</summary>
+    public void ShowLogNet()
+    {
+        if (ConsoleSelector.This is not { } selector)
+            return;
+        CloseSettings();
+        Hide();
+        selector.ShowLogNet();
+    }
 
     public void Hide() => ConsoleActivator.CloseConsole();
 
