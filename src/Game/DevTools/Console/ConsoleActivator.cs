@@ -95,28 +95,40 @@ public sealed class ConsoleActivator : BehaviourComponent
         if (_instance is null)
             return;
 
-        string text =
-            type == LogType.Log || condition.Contains("not implemented", StringComparison.Ordinal)
-                ? condition + "\n"
-                : $"\n{type}:\n{condition}\n{stackTrace}\n";
-        var entry = new ConsoleWindowLogger.ConsoleWindowLoggerLog(text, type);
+        var entry = new ConsoleWindowLogger.ConsoleWindowLoggerLog(EntryText(condition, stackTrace, type), type);
         ConsoleWindowLogger.Current.AddLogData(entry);
         lock (TranscriptLock)
             Transcript.Append(entry);
     }
 
-    /// <summary>Adds every entry that the log still keeps to the console, and returns the transcript.</summary>
+    /// <summary>
+    /// Adds every entry that the log still keeps to the console, and returns the transcript. Without a console, as in a
+    /// released build, it returns those entries after the header.
+    /// </summary>
     public static string GetAllLogs()
     {
+        var alone = _instance is null ? new StringBuilder(Log) : null;
         long position = 0;
         long end = MVC.Log.Sequence;
         while (position < end && MVC.Log.TryRead(ref position, out var record))
         {
-            if (MVC.Log.IsChannelContains(record.Channel))
-                LogMessage(MVC.Log.GetLog(record), "", record.LogType);
+            if (!MVC.Log.IsChannelContains(record.Channel))
+                continue;
+            string text = MVC.Log.GetLog(record);
+            if (alone is null)
+                LogMessage(text, "", record.LogType);
+            else
+                alone.Append(
+                    new ConsoleWindowLogger.ConsoleWindowLoggerLog(EntryText(text, "", record.LogType), record.LogType)
+                );
         }
-        return Log;
+        return alone?.ToString() ?? Log;
     }
+
+    private static string EntryText(string condition, string stackTrace, LogType type) =>
+        type == LogType.Log || condition.Contains("not implemented", StringComparison.Ordinal)
+            ? condition + "\n"
+            : $"\n{type}:\n{condition}\n{stackTrace}\n";
 
     /// <summary>Saves the transcript and uploads it, making the window, hidden, if it was never opened.</summary>
     public static void SendLogsToService()
