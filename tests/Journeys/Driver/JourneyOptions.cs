@@ -11,6 +11,9 @@ public sealed record JourneyOptions
     public Device Device { get; init; } = new();
     public string[] Defines { get; init; } = [];
 
+    /// <summary>The title opens the developer's start screen, which <see cref="Journey.EnterGame"/> goes past.</summary>
+    public bool WithDeveloperScreen { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }

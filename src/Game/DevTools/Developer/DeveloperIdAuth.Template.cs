@@ -32,7 +32,7 @@ public partial class DeveloperIdAuth
                                 settings.GamePort.ToString(CultureInfo.InvariantCulture)
                             ),
                             Choice("Language", out view._languageList),
-                            Choice("Start", out view._stateList),
+                            Choice("Start state", out view._stateList),
                             Row(
                                     16,
                                     Label("Log in afresh", Styles.Caption).Fill().Aligned(Align.Left),
@@ -76,7 +76,7 @@ public partial class DeveloperIdAuth
         var node = Row(
                 16,
                 Label(caption, Styles.Caption).Width(260).Aligned(Align.Left),
-                SmallButton(out list, Tone.Plum, Label(out Label shown, Styles.Caption)).Fill()
+                SmallButton(out list, Tone.Plum, Label(out Label shown, Styles.Caption)).Fill().Height(76)
             )
             .FillWidth()
             .Named(caption);

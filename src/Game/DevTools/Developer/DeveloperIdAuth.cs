@@ -13,6 +13,7 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
     public const string HostKey = "host";
     public const string DeveloperIdKey = "dev_id";
     private const int MaxDeveloperIdLength = 32;
+    private const float UnpickedAlpha = 0.4f;
 
     private static readonly (string Code, string Name)[] Languages =
     [
@@ -153,7 +154,8 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
         _languageIndex = LanguageDefaultIndex;
         _languageList.SetWithoutNotify(Math.Max(0, LanguageDefaultIndex));
         _languageList.ValueChanged.Add(OnLanguageChanged);
-        SetCaptionAlpha(0);
+        // Faded rather than hidden, so that the list does not look empty before a language is picked.
+        SetCaptionAlpha(LanguageDefaultIndex < 0 ? 0 : UnpickedAlpha);
 
         _stateList.Options = [.. States.Select(state => state.Label)];
         _stateList.SetWithoutNotify(StateDefaultIndex);
@@ -166,7 +168,10 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
             CultureInfo.InvariantCulture,
             "ScreenSize: {0} \r\nSafeArea: {1}",
             $"{Screen.Width} x {Screen.Height}",
-            Screen.SafeArea
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"({Screen.SafeArea.X}, {Screen.SafeArea.Y}) {Screen.SafeArea.Width} x {Screen.SafeArea.Height}"
+            )
         );
     }
 
