@@ -73,7 +73,7 @@ public sealed partial class Journey : IDisposable
         Quit();
         _options = options ?? _options;
         ResetProcess();
-        var settings = new ClientSettings(ServerAddress);
+        var settings = new ClientSettings(ServerAddress) { BattleScript = _options.BattleScript };
         GameScenes.Start(() => settings, _options.WithDeveloperScreen, new Link(Wire, typeof(ISocketFactory)));
         if (_options.WithDeveloperScreen)
             WaitUntil(() => Scenes.Find<Game.DevTools.DeveloperIdAuth>() is not null);

@@ -14,6 +14,9 @@ public sealed record JourneyOptions
     /// <summary>The title opens the developer's start screen, which <see cref="Journey.EnterGame"/> goes past.</summary>
     public bool WithDeveloperScreen { get; init; }
 
+    /// <summary>The local test battle's script file, for a build with the flag OFFLINE_BATTLE.</summary>
+    public string? BattleScript { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }
