@@ -76,4 +76,40 @@ public sealed class ConsoleTests
 
     private static string Tail(Label line) =>
         line.Text[(line.Text.IndexOf("hundredth", StringComparison.Ordinal))..].TrimEnd();
+
+    [Fact]
+    public void ThePreparedCommandsFollowTheAccessLevelAndBuildTheirLines()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        DevConsole.Open(game);
+        game.Tap(game.Named("Settings"));
+        game.Tap(game.Named("Prepared commands"));
+        var panel = game.Find<ConsoleCommandsComponent>();
+        Assert.Equal(["help"], Names(panel));
+
+        game.Tap(game.Named("HigherLevel"));
+        game.Tap(game.Named("HigherLevel"));
+        Assert.Equal(["help", "gold", "crystals", "card"], Names(panel));
+
+        game.Tap(panel.Shown.Single(command => command.Summary!.name == "card"));
+        var rows = game.All<CommandParametrComponent>();
+        Assert.Equal(2, rows.Length);
+        foreach (var (row, value) in rows.Zip(["5", "x"]))
+        {
+            game.Tap(row.Node.GetInChildren<InputField>()!.Node);
+            game.Type(value);
+        }
+        game.Screenshot("console-commands-1080x1920");
+        game.Tap(game.Named("SendPrepared"));
+        var form = game.Find<ConsoleCommandWindow>();
+        Assert.Equal("/card 5 x", form.LastSent);
+
+        game.Tap(panel.Shown.Single(command => command.Summary!.name == "help"));
+        Assert.Empty(game.All<CommandParametrComponent>());
+        game.Tap(game.Named("SendPrepared"));
+        Assert.Equal("/help ", form.LastSent);
+    }
+
+    private static string[] Names(ConsoleCommandsComponent panel) =>
+        [.. panel.Shown.Select(command => command.Summary!.name)];
 }

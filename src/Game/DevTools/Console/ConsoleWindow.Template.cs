@@ -8,6 +8,7 @@ public partial class ConsoleWindow
     private Canvas _canvas;
     private RectNode _logPanel;
     private RectNode _settingsPanel;
+    private RectNode _commandsPanel;
     private RectNode _initializationPanel;
     private RectNode _fpsPanel;
     private WindowCounter _windowCounter;
@@ -43,6 +44,10 @@ public partial class ConsoleWindow
                 .Holding(
                     view.LogPanel(),
                     view.SettingsPanel(),
+                    ConsoleCommandsComponent
+                        .Template(ConsoleCommandsComponent.Table)
+                        .Ref(out view._commandsPanel)
+                        .Hidden(),
                     Label("Waiting for the console's bridge", Styles.Caption).Ref(out view._initializationPanel),
                     FPSCounter.Template().At(Align.TopLeft, 24, -24).Ref(out view._fpsPanel).Hidden(),
                     WindowCounter.Template(out view._windowCounter).At(Align.TopRight, -24, -24).Hidden()
@@ -101,6 +106,7 @@ public partial class ConsoleWindow
                 Setting("Hide the interface", ShowUI),
                 Setting("Update the list at once", isOn => IsAutoUpdateLogs = isOn, isOn: true),
                 Action("Packets", Tone.Blue, ShowLogNet).FillWidth(),
+                Action("Prepared commands", Tone.Blue, ShowCommands).FillWidth(),
                 Action("Save to the desktop folder", Tone.Blue, SaveLogsToDesktop).FillWidth(),
                 Action("Back", Tone.Green, CloseSettings).FillWidth()
             )

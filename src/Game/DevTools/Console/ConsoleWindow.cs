@@ -168,6 +168,13 @@ public sealed partial class ConsoleWindow : BehaviourComponent
         UpdateCounters();
     }
 
+    /// <summary>Shows the panel of prepared commands in place of the settings.</summary>
+    public void ShowCommands()
+    {
+        _settingsPanel.SetActive(false);
+        _commandsPanel.SetActive(true);
+    }
+
     public void SetQuality(int level) => ConsoleSelector.This?.SetQuality(level);
 
     public void ShowFPS(bool isShown)

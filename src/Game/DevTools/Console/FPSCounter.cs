@@ -89,7 +89,8 @@ public sealed class FPSCounter : BehaviourComponent, IPointerDownHandler, IDragH
 
         var memory = GC.GetGCMemoryInfo();
         long allocated = GC.GetTotalMemory(false);
-        return "Reserved memory: "
+        return "<color=#00EAFFFF>"
+            + "Reserved memory: "
             + Megabytes(memory.HeapSizeBytes)
             + "\nAllocated memory: "
             + Megabytes(allocated)
@@ -98,7 +99,8 @@ public sealed class FPSCounter : BehaviourComponent, IPointerDownHandler, IDragH
             + "\nSystem Memory Size: "
             + Gigabytes(Device.Current.MemoryMegabytes)
             + "\nGraphics Memory Size: "
-            + Gigabytes(0);
+            + Gigabytes(0)
+            + "</color>";
     }
 
     private Vector2 Local(PointerEvent pointer) => pointer.Position / Canvas.PixelScale;

@@ -3,8 +3,8 @@ namespace Game.DevTools;
 /// <summary>The packet inspector: the packets on the left, the values of the opened node on the right, the path above.</summary>
 public sealed class LogWindowView : BehaviourComponent, ILogWindowView
 {
-    private readonly LogWindowListView _left = new(isLeft: true);
-    private readonly LogWindowListView _right = new(isLeft: false);
+    private readonly LogWindowLeftView _left = new();
+    private readonly LogWindowRightView _right = new();
     private RectNode _pathContainer;
     private Button _refresh;
     private Button _close;
@@ -61,10 +61,23 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
         _close.Clicked.Add(LogWindowActivator.HideLogWindow);
     }
 
-    /// <summary>One of the two lists, with the headers of its columns.</summary>
-    private sealed class LogWindowListView(bool isLeft) : ILogWindowLeftView, ILogWindowRightView
+    /// <summary>The list of packets.</summary>
+    private sealed class LogWindowLeftView() : LogWindowListView(isLeft: true), ILogWindowLeftView
     {
-        private readonly ToggleGroup _group = new();
+        public ILogWindowLeftItemView? CreateItem() =>
+            Create<LogWindowLeftItemView>(() => LogWindowLeftItemView.Template(Group));
+    }
+
+    /// <summary>The list of the opened node's values.</summary>
+    private sealed class LogWindowRightView() : LogWindowListView(isLeft: false), ILogWindowRightView
+    {
+        public ILogWindowRightItemView? CreateItem() => Create<LogWindowRightItemView>(LogWindowRightItemView.Template);
+    }
+
+    /// <summary>One of the two lists, with the headers of its columns.</summary>
+    private abstract class LogWindowListView(bool isLeft)
+    {
+        protected ToggleGroup Group { get; } = new();
         private RectNode _root = null!;
         private RectNode _content = null!;
         private Label _key = null!;
@@ -102,14 +115,8 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
                     Inset(Scroll(Column(8).Padding(4, 4).Ref(out _content).Named(isLeft ? "Packets" : "Values")).Fill())
                         .Fill()
                 )
-                .With(_group)
+                .With(Group)
                 .Ref(out _root);
-
-        ILogWindowLeftItemView? ILogWindowLeftView.CreateItem() =>
-            Create<LogWindowLeftItemView>(() => LogWindowLeftItemView.Template(_group));
-
-        ILogWindowRightItemView? ILogWindowRightView.CreateItem() =>
-            Create<LogWindowRightItemView>(LogWindowRightItemView.Template);
 
         public void Destroy() => _root.Destroy();
 
@@ -117,7 +124,7 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
 
         public void Hide() => _root.SetActive(false);
 
-        private T? Create<T>(Func<RectNode> template)
+        protected T? Create<T>(Func<RectNode> template)
             where T : Component
         {
             try

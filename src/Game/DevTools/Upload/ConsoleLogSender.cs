@@ -21,22 +21,22 @@ public sealed class ConsoleLogSender(ClientSettings settings) : IDisposable
     private string _fileName = "";
     private string _fullFilePath = "";
     private WebRequest? _request;
-    private volatile bool _canSend = true;
+    private volatile bool canSend = true;
 
     /// <summary>Raised on the main thread when an upload ends, with its outcome and the file's name.</summary>
     public OneListener<UploadResult, string> UPLOAD_RESPONSE { get; } = new();
 
-    public bool IsUploading => !_canSend;
+    public bool IsUploading => !canSend;
 
     public void SetFileName(string name)
     {
-        if (_canSend)
+        if (canSend)
             _fileName = name;
     }
 
     public void SetFilePath(string path)
     {
-        if (_canSend)
+        if (canSend)
             _fullFilePath = path;
     }
 
@@ -54,15 +54,15 @@ public sealed class ConsoleLogSender(ClientSettings settings) : IDisposable
             return;
         }
 
-        if (!_canSend)
+        if (!canSend)
             return;
 
-        _canSend = false;
+        canSend = false;
         string name = _fileName;
         _request = Send(settings, settings.ConsoleLogToken, name, bytes)
             .OnDone(done =>
             {
-                _canSend = true;
+                canSend = true;
                 UPLOAD_RESPONSE.Invoke(new UploadResult(done.Error), name);
             });
     }
