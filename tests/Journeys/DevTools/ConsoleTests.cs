@@ -72,6 +72,9 @@ public sealed class ConsoleTests
         game.Wait(0.2f);
         Assert.Equal(["hundredth 100", "hundredth 200", "hundredth 300"], console.Lines.Select(Tail));
         game.Screenshot("console-filtered-1080x1920");
+        game.Resize(540, 960);
+        game.Wait(0.2f);
+        game.Screenshot("console-filtered-540x960");
     }
 
     private static string Tail(Label line) =>

@@ -52,6 +52,9 @@ public sealed class PacketInspectorTests
         game.Tap(game.All<LogWindowRightItemView>().Single(value => value.KeyLabel == "[2]"));
         Assert.Equal(3, game.All<LogWindowPartPathView>().Length);
         game.Screenshot("packet-inspector-1080x1920");
+        game.Resize(540, 960);
+        game.Screenshot("packet-inspector-540x960");
+        game.Resize(1080, 1920);
 
         game.Tap(game.All<LogWindowPartPathView>()[0]);
         Assert.Single(game.All<LogWindowPartPathView>());

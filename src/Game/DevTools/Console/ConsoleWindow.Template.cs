@@ -123,6 +123,7 @@ public partial class ConsoleWindow
                 Row(6, Label(name, Styles.Tag), Label(out counter, Styles.Tag with { Color = Palette.Gold }, "0"))
             )
             .Fill()
+            .Height(76)
             .Named(name + "Tab");
         tab.Clicked.Add(show);
         return node;

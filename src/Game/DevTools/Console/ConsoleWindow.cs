@@ -103,6 +103,8 @@ public sealed partial class ConsoleWindow : BehaviourComponent
     public static ConsoleWindow Create(ClientSettings settings)
     {
         var node = Template(settings);
+        // It belongs to the activator, which outlives the scene.
+        node.IsPersistent = true;
         node.SetParent(null);
         return node.Require<ConsoleWindow>();
     }

@@ -1,10 +1,13 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 
 namespace Game.DevTools;
 
 /// <summary>The nine points of a 3 × 3 grid over the screen, from the lower left, in shares of its width and height.</summary>
 public static class UnlockZone
 {
+    /// <summary>Written by name in the settings file.</summary>
+    [JsonConverter(typeof(JsonStringEnumConverter<UnlockZoneType>))]
     public enum UnlockZoneType
     {
         None,
