@@ -13,6 +13,9 @@ public sealed class DeveloperStartTests
         game.Launch();
         var screen = game.Find<DeveloperIdAuth>();
         game.Screenshot("developer-start-1080x1920");
+        game.Resize(540, 960);
+        game.Screenshot("developer-start-540x960");
+        game.Resize(1080, 1920);
 
         Replace(game, "Port", "abc");
         game.Tap(game.Named("Start"));

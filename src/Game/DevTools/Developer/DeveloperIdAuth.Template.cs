@@ -62,7 +62,7 @@ public partial class DeveloperIdAuth
     {
         var node = Row(
                 16,
-                Label(caption, Styles.Caption).Width(260).Aligned(Align.Left),
+                Label(caption, Styles.Caption).Width(260).Height(84).Aligned(Align.Left),
                 Inset(TextInput(out field, Styles.Body, Label(caption, Styles.Small)).Fill((16, 0))).Height(84).Fill()
             )
             .FillWidth()
