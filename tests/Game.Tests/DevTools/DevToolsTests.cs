@@ -96,6 +96,21 @@ public sealed class DevToolsTests
     public void TheDevicesLanguageIsPreselectedWhenTheListHasIt(string language, int index) =>
         Assert.Equal(index, DeveloperIdAuth.IndexOfLanguage(language));
 
+    [Theory]
+    [InlineData(UnlockZone.UnlockZoneType.TopLeft, 99, 1821, true)]
+    [InlineData(UnlockZone.UnlockZoneType.TopLeft, 100, 1900, false)]
+    [InlineData(UnlockZone.UnlockZoneType.TopLeft, 50, 1820, false)]
+    [InlineData(UnlockZone.UnlockZoneType.CenterCenter, 540, 960, true)]
+    [InlineData(UnlockZone.UnlockZoneType.CenterCenter, 640, 960, false)]
+    [InlineData(UnlockZone.UnlockZoneType.BottomRight, 1079, 1, true)]
+    [InlineData(UnlockZone.UnlockZoneType.None, 300, 700, true)]
+    public void ATouchOnTheBorderOfAZonesSquareIsAMiss(UnlockZone.UnlockZoneType zone, float x, float y, bool hits)
+    {
+        Engine.Screen.Resize(1080, 1920);
+
+        Assert.Equal(hits, ConsoleActivator.Hits(new System.Numerics.Vector2(x, y), zone));
+    }
+
     [Fact]
     public void APreparedCommandWithoutParametersEndsInItsSeparator()
     {

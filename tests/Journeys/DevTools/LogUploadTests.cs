@@ -75,6 +75,31 @@ public sealed partial class LogUploadTests : IDisposable
     }
 
     [Fact]
+    public void AnExceptionBeforeTheServersWordIsUploadedWhenItComes()
+    {
+        using var game = new Journey(
+            Options(
+                new LogOptions
+                {
+                    IsEnabled = true,
+                    Upload = true,
+                    IsGlobal = true,
+                }
+            )
+        );
+        game.Launch();
+        game.Expect("an early failure");
+        MVC.Log.Exception(Channel.Test, new InvalidOperationException("an early failure"));
+        Assert.False(Directory.Exists(Uploads));
+
+        game.AcceptConsent();
+        game.WaitForLobby();
+        game.WaitUntil(() => Directory.Exists(Uploads) && Directory.GetFiles(Uploads).Length > 0, seconds: 30);
+
+        Assert.Contains("an early failure", File.ReadAllText(Assert.Single(Directory.GetFiles(Uploads))));
+    }
+
+    [Fact]
     public void WithoutTheServersWordNothingIsUploaded()
     {
         using var game = Journey.InLobby(Options(new LogOptions { IsEnabled = true, IsGlobal = true }));

@@ -198,7 +198,7 @@ public sealed class ConsoleActivator : BehaviourComponent
         if (_unlockProgress < _unlockSequence.Length)
         {
             var zone = _unlockSequence[_unlockProgress];
-            if (zone == UnlockZoneType.None || IsWithin(touch, Zones[zone]))
+            if (Hits(touch, zone))
                 _unlockProgress++;
             else
                 _unlockProgress = 0;
@@ -212,9 +212,13 @@ public sealed class ConsoleActivator : BehaviourComponent
         }
     }
 
-    private static bool IsWithin(Vector2 touch, Vector2 point)
+    /// <summary>Whether a touch, in pixels from the lower left, lies strictly within the square of a zone.</summary>
+    public static bool Hits(Vector2 touch, UnlockZoneType zone)
     {
-        var centre = point * new Vector2(Screen.Width, Screen.Height);
+        if (zone == UnlockZoneType.None)
+            return true;
+
+        var centre = Zones[zone] * new Vector2(Screen.Width, Screen.Height);
         float half = UnlockZoneSize * 0.5f;
         return touch.X > centre.X - half
             && touch.X < centre.X + half
