@@ -214,6 +214,8 @@ public sealed class TestBattleExecutor(string? scriptPath = null) : CommandParse
         _matchManager.ChangePlayer(_matchManager.OwnPlayer);
         foreach (var player in Model.PlayersMap.Values)
             player.TargetHero = player.Hero;
+        Model.OwnPlayer.HudModel.HP = 0;
+        Model.OwnPlayer.HudModel.SetChanged();
 
         match.StateTime = _serverTimeManager.ServerTime;
         _gameStateManager.SwitchToState(GameState.Battle);
