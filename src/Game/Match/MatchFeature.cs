@@ -5,13 +5,13 @@ public static class MatchFeature
 {
     public static void Register(Catalog catalog)
     {
-        Script(catalog, BindCommandParserGameLogic.ScriptName);
-        Script(catalog, TestBattleExecutor.ScriptName);
+        Script(catalog, BindCommandParserGameLogic.ScriptName, BindCommandParserGameLogic.ScriptName);
+        Script(catalog, TestBattleExecutor.ResourcePath, TestBattleExecutor.ScriptName);
     }
 
-    private static void Script(Catalog catalog, string name) =>
+    private static void Script(Catalog catalog, string path, string name) =>
         catalog.Resource(
-            name,
+            path,
             () => new TextAsset(name, File.ReadAllBytes(Path.Combine(Application.ContentFolder, name + ".txt")))
         );
 }

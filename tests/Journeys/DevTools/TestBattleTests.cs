@@ -42,5 +42,20 @@ public sealed class TestBattleTests : IDisposable
         game.Screenshot("test-battle-1080x1920");
     }
 
+    [Fact]
+    public void TheScriptThatShipsWithTheGamePlaysFromItsResource()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["OFFLINE_BATTLE", "EXECUTE_FROM_RESOURCES"] });
+        game.Tap(game.Caption("pvp"));
+        game.WaitUntil(() => game.State == AppState.Game);
+        var executor = game.Get<GameLogicConfiguration>().Collection.OfType<TestBattleExecutor>().Single();
+
+        game.WaitUntil(() => game.MatchState == GameState.Battle, seconds: 10);
+
+        Assert.Equal(2, executor.Attacker!.Actors.Length);
+        Assert.Equal(2, executor.Defender!.Actors.Length);
+        Assert.Contains(executor.Actions, action => action.Type == FightActionType.CreateUnitInBattle);
+    }
+
     public void Dispose() => File.Delete(_script);
 }

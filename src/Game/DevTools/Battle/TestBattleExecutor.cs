@@ -13,6 +13,9 @@ namespace Game.Logics;
 public sealed class TestBattleExecutor(string? scriptPath = null) : CommandParserGameLogic(ScriptName)
 {
     public const string ScriptName = "battle";
+
+    /// <summary>Where the script is among the resources: the music of a battle has the bare name already.</summary>
+    public const string ResourcePath = "Scripts/" + ScriptName;
     private const string UnitLine = "CreateUnitInBattle";
     private const string Comment = "//";
     private const int BoardEdge = 5;
@@ -226,7 +229,7 @@ public sealed class TestBattleExecutor(string? scriptPath = null) : CommandParse
     {
         if (scriptPath is null && Defines.EXECUTE_FROM_RESOURCES)
         {
-            return Resources.Load<TextAsset>(ScriptName) is { } script
+            return Resources.Load<TextAsset>(ResourcePath) is { } script
                 ? Lines(script.Text)
                 : throw new FileNotFoundException($"There is no resource {ScriptName}.");
         }
