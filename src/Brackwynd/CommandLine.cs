@@ -23,6 +23,9 @@ internal static class CommandLine
     private const string ServerTakes = "--server takes an http or https address, and does not go with --serve.";
     private const string DataDirTakes = "--data-dir takes a folder.";
     private const string DefineTakes = "--define takes a flag of {0}.";
+    private const string DeveloperTakes = "--developer opens the game, and does not go with --serve.";
+    private const string BattleTakes =
+        "--battle takes a script file that exists, and goes with --define OFFLINE_BATTLE.";
 
     private static readonly Option<int?> Port = new("--port")
     {
@@ -49,6 +52,15 @@ internal static class CommandLine
     {
         Description = "Also write the log to standard output",
     };
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "Start on the developer's start screen: a developer id, a server, a language",
+    };
+    private static readonly Option<string> Battle = new("--battle")
+    {
+        Description = "The script of the local test battle, instead of the one that ships with the game",
+        HelpName = "FILE",
+    };
 
     // What each option that needs a value takes, said whenever one is missing or unreadable.
     private static readonly Dictionary<string, string> Takes = new()
@@ -56,12 +68,23 @@ internal static class CommandLine
         [Port.Name] = PortTakes,
         [Server.Name] = ServerTakes,
         [DataDir.Name] = DataDirTakes,
+        [Battle.Name] = BattleTakes,
         [Define.Name] = string.Format(CultureInfo.InvariantCulture, DefineTakes, string.Join(", ", Defines.Names)),
     };
 
     public static int Run(string[] args, Func<Options, int> program)
     {
-        var root = new RootCommand("Brackwynd, an auto-battler.") { Serve, Port, Server, DataDir, Define, Verbose };
+        var root = new RootCommand("Brackwynd, an auto-battler.")
+        {
+            Serve,
+            Port,
+            Server,
+            DataDir,
+            Define,
+            Verbose,
+            Developer,
+            Battle,
+        };
         root.SetAction(parsed =>
             Complaint(parsed) is { } complaint ? Fail(complaint, BadOption) : Start(Read(parsed), program)
         );
@@ -117,6 +140,17 @@ internal static class CommandLine
             return DataDirTakes;
         if (parsed.GetValue(Define)?.Except(Defines.Names).FirstOrDefault() is { } flag)
             return $"There is no flag named {flag}. The flags are {string.Join(", ", Defines.Names)}.";
+        if (parsed.GetValue(Developer) && serves)
+            return DeveloperTakes;
+        if (
+            parsed.GetValue(Battle) is { } battle
+            && (
+                serves
+                || !File.Exists(battle)
+                || parsed.GetValue(Define)?.Contains(nameof(Defines.OFFLINE_BATTLE)) != true
+            )
+        )
+            return BattleTakes;
         return null;
     }
 
@@ -127,7 +161,9 @@ internal static class CommandLine
             SettingsFile.WebAddress(parsed.GetValue(Server)),
             Path.GetFullPath(parsed.GetValue(DataDir) ?? Application.DefaultDataFolder),
             parsed.GetValue(Define) ?? [],
-            parsed.GetValue(Verbose)
+            parsed.GetValue(Verbose),
+            parsed.GetValue(Developer),
+            parsed.GetValue(Battle) is { } battle ? Path.GetFullPath(battle) : null
         );
 
     private static int Start(Options options, Func<Options, int> program)

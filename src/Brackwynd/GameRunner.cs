@@ -35,7 +35,10 @@ internal static class GameRunner
         prepared.GetAwaiter().GetResult();
 
         // The local server goes on starting while the title plays, and is waited for only by the main scene.
-        GameScenes.Start(() => settingsFor(remote ?? local!.AwaitAddress()));
+        GameScenes.Start(
+            () => settingsFor(remote ?? local!.AwaitAddress()) with { BattleScript = options.BattleScript },
+            options.Developer
+        );
         window.Run();
 
         // A local server that could not start has closed the window; this hands its error to the command line.

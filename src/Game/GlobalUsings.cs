@@ -19,6 +19,7 @@ global using Game.CommandProcessors;
 global using Game.Configurators;
 global using Game.Constants;
 global using Game.Datas;
+global using Game.DevTools;
 global using Game.Extensions;
 global using Game.Handlers;
 global using Game.Logics;

@@ -14,6 +14,10 @@ public sealed class OptionTests
     [InlineData("--define", "--define takes a flag")]
     [InlineData("--define NOPE", "There is no flag named NOPE")]
     [InlineData("--colour", "--colour")]
+    [InlineData("--serve --developer", "--developer opens the game")]
+    [InlineData("--battle", "--battle takes a script file that exists")]
+    [InlineData("--define OFFLINE_BATTLE --battle no-such-script.txt", "--battle takes a script file that exists")]
+    [InlineData("--battle Brackwynd.Tests.dll", "goes with --define OFFLINE_BATTLE")]
     public void ARefusedValueNamesItsOptionAndWhatItTakes(string line, string expected)
     {
         var (started, error, exitCode) = Run(line);
@@ -30,6 +34,8 @@ public sealed class OptionTests
     [InlineData("--data-dir X")]
     [InlineData("--data-dir X --verbose --define SANDBOX")]
     [InlineData("--serve --port 0")]
+    [InlineData("--developer --define SANDBOX")]
+    [InlineData("--define OFFLINE_BATTLE --battle Brackwynd.Tests.dll")]
     public void GoodOptionsStart(string line)
     {
         var (started, error, exitCode) = Run(line);

@@ -55,6 +55,41 @@ public sealed class LogTests : Rig
         Assert.False(Log.IsEnabled(Channel.TimeCommands));
     }
 
+    [Fact]
+    public void AReaderByRunningNumberGoesOnPastTheWrapAndAChangeOfLogger()
+    {
+        Configure(LoggerDebugType.ProductionThread);
+        long position = 0;
+        var read = new List<int>();
+        void ReadAll()
+        {
+            while (Log.TryRead(ref position, out var entry))
+                read.Add(Assert.IsType<int>(entry.Data));
+        }
+
+        int logged = 0;
+        for (; logged < 990; logged++)
+            Log.Warning(Channel.Net, logged);
+        ReadAll();
+        for (; logged < 1020; logged++)
+            Log.Warning(Channel.Net, logged);
+        ReadAll();
+        Configure(LoggerDebugType.SandboxThread);
+        for (; logged < 1030; logged++)
+            Log.Warning(Channel.Net, logged);
+        ReadAll();
+
+        Assert.Equal(Enumerable.Range(0, 1030), read);
+        Assert.Equal(1030, Log.Sequence);
+
+        // A reader that fell more than a ring behind moves up to the oldest entry kept.
+        for (; logged < 12_000; logged++)
+            Log.Warning(Channel.Net, logged);
+        long behind = 1030;
+        Assert.True(Log.TryRead(ref behind, out var oldest));
+        Assert.Equal(2000, oldest.Data);
+    }
+
     private static void Configure(LoggerDebugType kind)
     {
         (Log.LoggerDebugType, Log.Header, Log.IsUseTimeFormat) = (kind, "Brackwynd", true);

@@ -10,6 +10,9 @@ public static class Scenes
 
     public static IReadOnlyList<Node> Roots => RootList;
 
+    /// <summary>How many scenes are registered.</summary>
+    public static int Count => Builders.Count;
+
     internal static List<Node> RootList { get; } = [];
 
     /// <summary>Names a scene. <paramref name="build"/> creates its nodes each time it is loaded.</summary>

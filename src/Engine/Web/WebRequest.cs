@@ -18,9 +18,12 @@ public sealed class WebRequest : IWaitable, IDisposable
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly Task _exchange;
 
-    private WebRequest(HttpMethod method, string url, WebOptions? options)
+    private readonly byte[]? _body;
+
+    private WebRequest(HttpMethod method, string url, WebOptions? options, byte[]? body = null)
     {
         Url = url;
+        _body = body;
         var handler = Handler ?? Network;
         _exchange = BackgroundWork.Track(Task.Run(() => Exchange(handler, method, options ?? new WebOptions())));
     }
@@ -55,6 +58,10 @@ public sealed class WebRequest : IWaitable, IDisposable
     public static WebRequest Get(string url, WebOptions? options = null) => new(HttpMethod.Get, url, options);
 
     public static WebRequest Head(string url, WebOptions? options = null) => new(HttpMethod.Head, url, options);
+
+    /// <summary>Sends these bytes as the body; a "Content-Type" among the headers names their kind.</summary>
+    public static WebRequest Post(string url, byte[] body, WebOptions? options = null) =>
+        new(HttpMethod.Post, url, options, body);
 
     /// <summary>A header of the answer, once the request is done.</summary>
     public string? GetResponseHeader(string name) => IsDone ? _headers.GetValueOrDefault(name) : null;
@@ -105,13 +112,15 @@ public sealed class WebRequest : IWaitable, IDisposable
             throw new HttpRequestException("Insecure connection not allowed");
 
         var request = new HttpRequestMessage(method, address);
+        if (_body is not null)
+            request.Content = new ByteArrayContent(_body);
         request.Options.Set(ConnectTimeout, options.ConnectTimeout);
         if (options.DisableCache)
             request.Headers.CacheControl = new() { NoCache = true };
         foreach (var (name, value) in options.Headers)
         {
             if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
-                request.Content?.Headers.Add(name, value);
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
             else
                 request.Headers.Add(name, value);
         }

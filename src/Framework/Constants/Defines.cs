@@ -19,6 +19,9 @@ public static class Defines
     public static bool PREDPROD { get; set; }
     public static bool PRODUCTION { get; set; } = true;
 
+    /// <summary>Whether any flag besides <see cref="PRODUCTION"/> is set: a build for the people who make and test the game.</summary>
+    public static bool IsTestBuild => Flags.Any(flag => flag.Name != nameof(PRODUCTION) && flag.GetValue(null) is true);
+
     public static IEnumerable<string> Names => Flags.Select(flag => flag.Name);
 
     private static IEnumerable<PropertyInfo> Flags => typeof(Defines).GetProperties().Where(flag => flag.CanWrite);

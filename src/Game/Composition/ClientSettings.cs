@@ -19,6 +19,32 @@ public sealed record ClientSettings(Uri Server)
     public string AttributionKey { get; init; } = "";
     public string AdsAppId { get; init; } = "";
 
+    /// <summary>The log store that the console uploads to: HTTPS, or plain HTTP on this machine only.</summary>
+    public string LogUploadUrl { get; init; } = Server.AbsoluteUri;
+
+    /// <summary>The bearer token of uploads from the console.</summary>
+    public string ConsoleLogToken { get; init; } = "brackwynd-local-logs";
+
+    /// <summary>The bearer token of the upload that the first exception starts, when the server asks for it.</summary>
+    public string AutoLogToken { get; init; } = "brackwynd-local-logs";
+
+    /// <summary>The zones of the screen to touch in turn to open the console of a test build.</summary>
+    public UnlockZone.UnlockZoneType[] ConsoleUnlockSequence { get; init; } =
+    [
+        UnlockZone.UnlockZoneType.TopLeft,
+        UnlockZone.UnlockZoneType.TopRight,
+        UnlockZone.UnlockZoneType.BottomRight,
+        UnlockZone.UnlockZoneType.BottomLeft,
+        UnlockZone.UnlockZoneType.CenterCenter,
+        UnlockZone.UnlockZoneType.TopLeft,
+        UnlockZone.UnlockZoneType.TopRight,
+        UnlockZone.UnlockZoneType.BottomRight,
+        UnlockZone.UnlockZoneType.BottomLeft,
+    ];
+
+    /// <summary>The local test battle's script file; without one, the script in the data folder's "Library".</summary>
+    public string? BattleScript { get; init; }
+
     /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
     public string GameHost { get; init; } = Server.Host;
 

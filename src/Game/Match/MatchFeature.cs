@@ -1,14 +1,17 @@
 namespace Game;
 
-/// <summary>The built-in resource of the match logics: the bind script.</summary>
+/// <summary>The built-in resources of the match logics: the bind script, and the local test battle's script.</summary>
 public static class MatchFeature
 {
     public static void Register(Catalog catalog)
     {
-        const string name = BindCommandParserGameLogic.ScriptName;
+        Script(catalog, BindCommandParserGameLogic.ScriptName, BindCommandParserGameLogic.ScriptName);
+        Script(catalog, TestBattleExecutor.ResourcePath, TestBattleExecutor.ScriptName);
+    }
+
+    private static void Script(Catalog catalog, string path, string name) =>
         catalog.Resource(
-            name,
+            path,
             () => new TextAsset(name, File.ReadAllBytes(Path.Combine(Application.ContentFolder, name + ".txt")))
         );
-    }
 }

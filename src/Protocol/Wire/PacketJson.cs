@@ -15,7 +15,23 @@ public static class PacketJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(ToPlain(record), Options);
+    public static string Write(object? record) => JsonSerializer.Serialize(ToPlain(record), Options);
+
+    /// <summary>
+    /// The members of a protocol record in wire order, with their declared types, and with every secret masked; null
+    /// for anything that is not a record.
+    /// </summary>
+    public static IReadOnlyList<PacketField>? Fields(object? value) =>
+        value is not null && RecordPlan.Find(value.GetType()) is { } plan
+            ?
+            [
+                .. plan.Members.Select(member => new PacketField(
+                    member.Name,
+                    member.Type,
+                    member.IsSecret && member.Get(value) is not null ? Secrets.kMask : member.Get(value)
+                )),
+            ]
+            : null;
 
     private static object? ToPlain(object? value) =>
         value switch
@@ -29,3 +45,6 @@ public static class PacketJson
             _ => value,
         };
 }
+
+/// <summary>One member of a record as an inspector shows it.</summary>
+public sealed record PacketField(string Name, Type Type, object? Value);

@@ -72,7 +72,7 @@ public sealed partial class Journey
         Application.SetPaused(false);
     }
 
-    private bool TryWaitUntil(Func<bool> condition, float seconds)
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
     {
         for (float framesLeft = seconds * _options.FramesPerSecond; !condition(); framesLeft--)
         {

@@ -73,7 +73,17 @@ public sealed partial class Journey : IDisposable
         Quit();
         _options = options ?? _options;
         ResetProcess();
-        GameScenes.Start(new ClientSettings(ServerAddress), new Link(Wire, typeof(ISocketFactory)));
+        var settings = new ClientSettings(ServerAddress) { BattleScript = _options.BattleScript };
+        GameScenes.Start(() => settings, _options.WithDeveloperScreen, new Link(Wire, typeof(ISocketFactory)));
+        if (_options.WithDeveloperScreen)
+            WaitUntil(() => Scenes.Find<Game.DevTools.DeveloperIdAuth>() is not null);
+        else
+            EnterGame();
+    }
+
+    /// <summary>Returns when the game's main scene has started, as after the developer's start screen.</summary>
+    public void EnterGame()
+    {
         WaitUntil(() => Scenes.Find<GameStartBehaviour>() is { Initialized: true });
         _context = Scenes.Find<GameStartBehaviour>()?.Context;
         if (!_options.OffersFreeSpin)
@@ -159,6 +169,7 @@ public sealed partial class Journey : IDisposable
         FrameLoop.Reset(Clock);
         Log.Reset();
         Log.Written += Witness.OnLogged;
+        Net.Logs.PacketLogs.Clear();
         Defines.Use(_options.Defines);
         Application.DataFolder = DataFolder;
         Device.Current = _options.Device;

@@ -17,6 +17,12 @@ public sealed record JourneyOptions
     /// <summary>Lets the sale window offer itself once the lobby stands, as it does for a player.</summary>
     public bool OffersSale { get; init; }
 
+    /// <summary>The title opens the developer's start screen, which <see cref="Journey.EnterGame"/> goes past.</summary>
+    public bool WithDeveloperScreen { get; init; }
+
+    /// <summary>The local test battle's script file, for a build with the flag OFFLINE_BATTLE.</summary>
+    public string? BattleScript { get; init; }
+
     /// <summary>The journey puts in its own clock and log. The seed fixes markets, pairings and bots.</summary>
     public ServerOptions Server { get; init; } = new() { Seed = 7 };
 }

@@ -16,12 +16,11 @@ public static class Log
     /// </summary>
     public static event Action<LogData>? Written;
 
-    /// <summary>Fires after an entry was stored. Listeners stay with the logger that was current when they subscribed.</summary>
-    public static event Action<LogType>? LOGGED
-    {
-        add => _logger.LOGGED += value;
-        remove => _logger.LOGGED -= value;
-    }
+    /// <summary>
+    /// Fires on the writing thread after an entry was stored in the ring, whichever logger is current: a listener stays
+    /// when the server's settings change the logger.
+    /// </summary>
+    public static event Action<LogType>? LOGGED;
 
     public static string Header { get; set; } = "";
     public static bool IsUseTimeFormat { get; set; }
@@ -32,6 +31,9 @@ public static class Log
     /// <summary>A copy of the whole ring. The newest entry is the one before <see cref="CountLogs"/>.</summary>
     public static LogData[] Logs => _logger.Logs;
     public static int CountLogs => _logger.CountLogs;
+
+    /// <summary>The running number that the next entry gets; it goes on across a change of logger.</summary>
+    public static long Sequence => _logger.Sequence;
 
     public static LoggerDebugType LoggerDebugType
     {
@@ -72,6 +74,9 @@ public static class Log
     public static bool IsEnabled<T>(T channel)
         where T : Enum => _logger.IsChannelContains(Boxed<T>.Of(channel));
 
+    /// <inheritdoc cref="Logger.TryRead"/>
+    public static bool TryRead(ref long position, out LogData entry) => _logger.TryRead(ref position, out entry);
+
     public static string GetLog(LogData entry)
     {
         string time = IsUseTimeFormat ? $"{entry.Time.ToHHmmssFFF()} " : "";
@@ -87,22 +92,28 @@ public static class Log
         IsUseTimeFormat = false;
         Channels = [];
         Written = null;
-        Replace(LoggerDebugType.ProductionThread);
+        LOGGED = null;
+        Replace(LoggerDebugType.ProductionThread, continues: false);
     }
 
-    internal static void Publish(in LogData entry)
+    internal static void Publish(in LogData entry, bool stored = false)
     {
+        if (stored)
+            LOGGED?.Invoke(entry.LogType);
         if (Written is { } outputs)
             outputs(entry);
         else if (entry.IsError)
             Console.Error.WriteLine(entry.Text);
     }
 
-    private static void Replace(LoggerDebugType kind)
+    private static void Replace(LoggerDebugType kind, bool continues = true)
     {
         _loggerType = kind;
+        long sequence = _logger.Sequence;
         _logger.Dispose();
         _logger = Create(kind);
+        if (continues)
+            _logger.ContinueFrom(sequence);
     }
 
     private static Logger Create(LoggerDebugType kind) =>

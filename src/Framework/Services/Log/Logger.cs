@@ -13,6 +13,9 @@ public abstract class Logger : IDisposable
     private readonly LogData[] _logs;
     private HashSet<string> _channelsMap = [];
 
+    // The running number of the entry in slot 0 when the ring began, which goes on from the logger before this one.
+    private long _first;
+
     protected Logger(int logsLimit)
     {
         _logs = new LogData[logsLimit];
@@ -23,6 +26,21 @@ public abstract class Logger : IDisposable
 
     /// <summary>The slot that the next entry goes to.</summary>
     public int CountLogs { get; private set; }
+
+    /// <summary>
+    /// The running number that the next entry gets. Unlike <see cref="CountLogs"/> it never wraps, so a reader that keeps
+    /// its own number neither stalls nor reads an entry twice when the ring comes round.
+    /// </summary>
+    public long Sequence
+    {
+        get
+        {
+            lock (_ringLock)
+                return _sequence;
+        }
+    }
+
+    private long _sequence;
 
     public LogData[] Logs
     {
@@ -51,6 +69,36 @@ public abstract class Logger : IDisposable
     public abstract void NotImplementedException(string text);
 
     public virtual void Dispose() => LogConsole.Logged -= OnConsoleMessage;
+
+    /// <summary>Numbers this logger's entries on from those of the one it replaces.</summary>
+    internal void ContinueFrom(long sequence)
+    {
+        lock (_ringLock)
+            (_first, _sequence) = (sequence, sequence);
+    }
+
+    /// <summary>
+    /// The entry with the running number <paramref name="position"/>, which then moves on. A number whose entry the ring
+    /// no longer holds moves up to the oldest that it does.
+    /// </summary>
+    /// <returns>False when there is no entry at or after the number yet.</returns>
+    public bool TryRead(ref long position, out LogData entry)
+    {
+        lock (_ringLock)
+        {
+            long oldest = Math.Max(_first, _sequence - _logs.Length);
+            position = Math.Max(position, oldest);
+            if (position >= _sequence)
+            {
+                entry = default;
+                return false;
+            }
+
+            entry = _logs[(position - _first) % _logs.Length];
+            position++;
+            return true;
+        }
+    }
 
     /// <summary>Enables the channels, and looks those with a role up by name in the enumeration of the first.</summary>
     public void UpdateChannels(IReadOnlyList<Enum> channels)
@@ -86,10 +134,11 @@ public abstract class Logger : IDisposable
         {
             _logs[CountLogs] = entry;
             CountLogs = (CountLogs + 1) % _logs.Length;
+            _sequence++;
         }
 
         LOGGED?.Invoke(type);
-        Log.Publish(entry);
+        Log.Publish(entry, stored: true);
     }
 
     private void OnConsoleMessage(ConsoleEntry entry)

@@ -16,17 +16,28 @@ public static class GameScenes
 
     /// <param name="settings">Asked for when the main scene is built, after the title, so that it may wait for a server.</param>
     /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
-    public static void Start(Func<ClientSettings> settings, params object[] hostServices)
+    public static void Start(Func<ClientSettings> settings, params object[] hostServices) =>
+        Start(settings, withDeveloperScreen: false, hostServices);
+
+    /// <param name="settings">Asked for when the main scene is built, after the title, so that it may wait for a server.</param>
+    /// <param name="withDeveloperScreen">Adds the developer's start screen, which the title then opens instead of the game.</param>
+    /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
+    public static void Start(Func<ClientSettings> settings, bool withDeveloperScreen, params object[] hostServices)
     {
         Features.Load();
         NativeDialog.Look = NativeDialogLook.Template;
         Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
-        Scenes.Register(SceneNames.Main, () => BuildMain(settings(), hostServices));
+        Scenes.Register(SceneNames.Main, () => BuildMain(settings(), withDeveloperScreen, hostServices));
+        if (withDeveloperScreen)
+            Scenes.Register(SceneNames.DeveloperId, () => DeveloperIdAuth.Template(settings()).SetParent(null));
         Scenes.Load(SceneNames.Splash);
     }
 
-    private static void BuildMain(ClientSettings settings, object[] hostServices)
+    private static void BuildMain(ClientSettings settings, bool isDeveloperBuild, object[] hostServices)
     {
+        if (isDeveloperBuild || Defines.IsTestBuild)
+            AddDeveloperTools(settings);
+
         var start = Node.Create("Start");
         var layers = GameUILayers.Create();
         var canvas = layers.Node.Require<Canvas>();
@@ -38,5 +49,14 @@ public static class GameScenes
         start.Add(new PreloaderComponent(loadingScreen.Require<PreloaderView>(), canvas));
         start.Add(new NetConnectionSettingsProvider(settings.GameHost, settings.GamePort));
         start.Add(new GameStartBehaviour([settings, .. hostServices]));
+    }
+
+    /// <summary>The console and the packet inspector, which outlive the scene; a later scene's copy gives way to them.</summary>
+    private static void AddDeveloperTools(ClientSettings settings)
+    {
+        var tools = Node.Create("DeveloperTools");
+        tools.IsPersistent = true;
+        tools.Add(new ConsoleActivator(settings.ConsoleUnlockSequence, () => ConsoleWindow.Create(settings)));
+        tools.Add(new LogWindowActivator());
     }
 }

@@ -1,10 +1,16 @@
 namespace Game.UI.Components;
 
-/// <summary>Plays the title's entrance, and loads the main scene when that is nearly over or has taken too long.</summary>
+/// <summary>
+/// Plays the title's entrance, and when that is nearly over or has taken too long loads the main scene, or the developer's
+/// start screen in a build that has it.
+/// </summary>
 public sealed partial class SplashScreenComponent : BehaviourComponent
 {
     private const float kLoadSceneOnProgressPercent = 0.85f;
     private const float kWaitSeconds = 5;
+
+    // The title, the game, and the developer's start screen.
+    private const int DeveloperBuildScenes = 3;
 
     private Animator _director;
     private AudioSource _audioSource;
@@ -23,6 +29,6 @@ public sealed partial class SplashScreenComponent : BehaviourComponent
             return;
 
         Enabled = false;
-        Scenes.Load(SceneNames.Main);
+        Scenes.Load(Scenes.Count >= DeveloperBuildScenes ? SceneNames.DeveloperId : SceneNames.Main);
     }
 }

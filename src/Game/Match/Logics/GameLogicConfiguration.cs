@@ -16,6 +16,9 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
     [Inject]
     private GamePoolManager _gamePoolManager;
 
+    [Inject]
+    private ClientSettings _settings;
+
     /// <summary>Plays the boards.</summary>
     public TimeLineGameLogic TimeLineGameLogic { get; set; } = new();
 
@@ -132,6 +135,8 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
         Map(new MarketPoolLogic(), WholeRound);
         Map(GameAnalyticsLogic = new(), WholeRound);
         Map(GameBattleAnalyticsLogic = new(), Battle);
+        if (Defines.OFFLINE_BATTLE)
+            Map(new TestBattleExecutor(_settings.BattleScript), WholeRound);
 
         foreach (var logic in Collection)
             _inject.Inject(logic);

@@ -1,0 +1,231 @@
+namespace Game.DevTools;
+
+/// <summary>Lists the prepared commands that the current access level allows, each a button that fills the form.</summary>
+public sealed class ConsoleCommandsComponent : BehaviourComponent
+{
+    private ConsoleCommandWindow _commandWindow;
+    private RectNode _list;
+    private Label _levelLabel;
+    private Button _lower;
+    private Button _higher;
+    private Button _back;
+    private CommandSummary[] _commands = [];
+    private int _accessLevel;
+
+    /// <summary>The commands of this game's console. None is executed, since the bridge ignores them.</summary>
+    public static readonly CommandSummary[] Table =
+    [
+        new("help", "Lists the commands", 0),
+        new("gold", "Adds gold to the player", 1, new ParametrSummary("amount", "How much gold")),
+        new("crystals", "Adds crystals to the player", 1, new ParametrSummary("amount", "How many crystals")),
+        new(
+            "card",
+            "Sets the level of a figure's card",
+            2,
+            new ParametrSummary("figure", "The figure's id"),
+            new ParametrSummary("level", "The card's level")
+        ),
+    ];
+
+    public int AccessLevel => _accessLevel;
+
+    public IReadOnlyList<ConsoleCommandComponent> Shown => [.. _list.GetAllInChildren<ConsoleCommandComponent>()];
+
+    public static RectNode Template(CommandSummary[] commands) =>
+        View<ConsoleCommandsComponent>(view =>
+        {
+            view._commands = commands;
+            return Panel(
+                    Label("Prepared commands", Styles.Heading),
+                    Row(
+                        16,
+                        SmallButton(out view._lower, Tone.Blue, Label("−", Styles.Caption)).Named("LowerLevel"),
+                        Label(out view._levelLabel, Styles.Caption),
+                        SmallButton(out view._higher, Tone.Blue, Label("+", Styles.Caption)).Named("HigherLevel")
+                    ),
+                    Column(8).FillWidth().Ref(out view._list).Named("Commands"),
+                    ConsoleCommandWindow.Template().Ref(out view._commandWindow),
+                    SmallButton(out view._back, Tone.Red, Label("Back", Styles.Caption)).Named("CommandsBack")
+                )
+                .Width(900)
+                .Named("CommandPanel");
+        });
+
+    /// <summary>Lists anew, in table order, the commands of the level or below.</summary>
+    public void OnChangeAccessLevel(int accessLevel)
+    {
+        _accessLevel = accessLevel;
+        _levelLabel.Text = "Access level " + accessLevel;
+        foreach (var child in _list.Children.ToArray())
+        {
+            if (child.IsActive)
+                child.DestroyImmediately();
+        }
+
+        foreach (var command in _commands.Where(command => command.acccessLevel <= accessLevel))
+        {
+            var button = ConsoleCommandComponent.Template(_commandWindow);
+            button.SetParent(_list);
+            button.Require<ConsoleCommandComponent>().CommandSymmary = command;
+            button.SetActive(true);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _lower.Clicked.Add(() => OnChangeAccessLevel(Math.Max(0, _accessLevel - 1)));
+        _higher.Clicked.Add(() => OnChangeAccessLevel(_accessLevel + 1));
+        _back.Clicked.Add(() => Node.SetActive(false));
+        OnChangeAccessLevel(0);
+    }
+}
+
+/// <summary>A button of one prepared command, which gives it to the form.</summary>
+public sealed class ConsoleCommandComponent : BehaviourComponent
+{
+    private Label _label;
+    private Button _button;
+    private ConsoleCommandWindow _window;
+
+    public CommandSummary? Summary { get; private set; }
+
+    public CommandSummary CommandSymmary
+    {
+        set
+        {
+            Summary = value;
+            _label?.Text = value.name;
+        }
+    }
+
+    public static RectNode Template(ConsoleCommandWindow window) =>
+        View<ConsoleCommandComponent>(view =>
+        {
+            view._window = window;
+            return SmallButton(out view._button, Tone.Plum, Label(out view._label, Styles.Caption).Verbatim())
+                .FillWidth()
+                .Named("PreparedCommand");
+        });
+
+    public void Show()
+    {
+        if (Summary is { } summary)
+            _window.CommandSummary = summary;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _button.Clicked.Add(Show);
+    }
+}
+
+/// <summary>The form of a prepared command: a field for each parameter, and the button that sends the line.</summary>
+public sealed class ConsoleCommandWindow : BehaviourComponent
+{
+    private RectNode _rows;
+    private Label _commandLabel;
+    private Label _descriptionLabel;
+    private Button _send;
+    private CommandSummary? _summary;
+
+    /// <summary>The line that the last sending gave the console's bridge.</summary>
+    public string LastSent { get; private set; } = "";
+
+    public CommandSummary CommandSummary
+    {
+        set
+        {
+            _summary = value;
+            _commandLabel.Text = "Command: " + value.name;
+            _descriptionLabel.Text = "Description: " + value.description;
+            foreach (var row in _rows.Children.ToArray())
+            {
+                if (row.IsActive)
+                    row.DestroyImmediately();
+            }
+            foreach (var parameter in value.paramsData)
+            {
+                var row = CommandParametrComponent.Template();
+                row.SetParent(_rows);
+                row.Require<CommandParametrComponent>().AdminParamData = parameter;
+                row.SetActive(true);
+            }
+            Node.SetActive(true);
+        }
+    }
+
+    public static RectNode Template() =>
+        View<ConsoleCommandWindow>(view =>
+            Inset(
+                    Column(
+                            10,
+                            Label(out view._commandLabel, Styles.Caption).Verbatim().FillWidth().Aligned(Align.Left),
+                            Label(out view._descriptionLabel, Styles.Body).Verbatim().Wrapped().FillWidth(),
+                            Column(8).FillWidth().Ref(out view._rows).Named("Parameters"),
+                            SmallButton(out view._send, Tone.Green, Label("Send", Styles.Caption)).Named("SendPrepared")
+                        )
+                        .FillWidth()
+                        .Padding(16, 16)
+                )
+                .FillWidth()
+                .Named("CommandForm")
+                .Hidden()
+        );
+
+    /// <summary>Hands "/name value value" to the console, with the values of the shown rows in their order.</summary>
+    public void Send()
+    {
+        if (_summary is null)
+            return;
+        var values = _rows
+            .Children.Where(row => row.IsActive)
+            .Select(row => row.Get<CommandParametrComponent>()?.Value ?? "");
+        LastSent = CommandSummary.Line(_summary.name, values);
+        ConsoleCore.Send(LastSent);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _send.Clicked.Add(Send);
+    }
+}
+
+/// <summary>One parameter's row of the form: its name, its description and the typed value.</summary>
+public sealed class CommandParametrComponent : BehaviourComponent
+{
+    private Label _name;
+    private Label _description;
+    private InputField? _value;
+
+    public ParametrSummary AdminParamData
+    {
+        set
+        {
+            _name.Text = value.name;
+            _description.Text = value.description;
+        }
+    }
+
+    public string Value => _value?.Text ?? "";
+
+    public static RectNode Template() =>
+        View<CommandParametrComponent>(view =>
+            Row(
+                    12,
+                    Column(
+                            2,
+                            Label(out view._name, Styles.Caption).Verbatim().Aligned(Align.Left),
+                            Label(out view._description, Styles.Small).Verbatim().Aligned(Align.Left)
+                        )
+                        .Width(360),
+                    Inset(TextInput(out view._value, Styles.Body, Label("Value", Styles.Small)).Fill((16, 0)))
+                        .Fill()
+                        .Height(76)
+                )
+                .FillWidth()
+                .Named("Parameter")
+        );
+}

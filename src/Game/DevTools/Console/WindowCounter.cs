@@ -1,0 +1,43 @@
+namespace Game.DevTools;
+
+/// <summary>A draggable label that counts the open windows; this game counts none of them.</summary>
+public sealed class WindowCounter : BehaviourComponent, IPointerDownHandler, IDragHandler
+{
+    private const float RefreshPeriod = 1;
+
+    private Label _countLabel;
+    private Vector2 _dragOffset;
+    private float _countdown;
+
+    public static RectNode Template(out WindowCounter counter) =>
+        View<WindowCounter>(made =>
+                Stack(Label(out made._countLabel, Styles.Caption).Verbatim())
+                    .Padding(20, 12)
+                    .Background(Shapes.Plate(20), Palette.Backdrop)
+            )
+            .Named("WindowCounter")
+            .Ref(out counter);
+
+    public static string Text(int windows, int popups, int total) => $"Windows:{windows} Popup:{popups} Total:{total}";
+
+    public void SetContext() { }
+
+    public void OnPointerDown(PointerEvent pointer) => _dragOffset = RectNode.AnchoredPosition - Local(pointer);
+
+    public void OnBeginDrag(PointerEvent pointer) { }
+
+    public void OnDrag(PointerEvent pointer) => RectNode.AnchoredPosition = Local(pointer) + _dragOffset;
+
+    public void OnEndDrag(PointerEvent pointer) { }
+
+    protected override void OnUpdate()
+    {
+        _countdown -= Time.UnscaledDelta;
+        if (RefreshPeriod > 0 && _countdown > 0)
+            return;
+        _countLabel.Text = Text(0, 0, 0);
+        _countdown = RefreshPeriod;
+    }
+
+    private Vector2 Local(PointerEvent pointer) => pointer.Position / Canvas.PixelScale;
+}

@@ -1,0 +1,234 @@
+namespace Game.DevTools;
+
+/// <summary>A row of the packet list: a toggle whose turning on selects the packet.</summary>
+public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftItemView
+{
+    private Label _key;
+    private Label _type;
+    private Label _value;
+    private Toggle _toggle;
+
+    public event Action<int>? OnClick;
+
+    public string KeyLabel
+    {
+        get => _key.Text;
+        set => _key.Text = value;
+    }
+
+    public string TypeLabel
+    {
+        get => _type.Text;
+        set => _type.Text = value;
+    }
+
+    public string ValueLabel
+    {
+        get => _value.Text;
+        set => _value.Text = value;
+    }
+
+    public int Id { get; set; }
+
+    public static RectNode Template(ToggleGroup group) =>
+        View<LogWindowLeftItemView>(view =>
+            Block(
+                    Tone.Plum,
+                    Row(
+                            10,
+                            Label(out view._key, Styles.Small).Verbatim().Width(150).Aligned(Align.Left),
+                            Label(out view._type, Styles.Small with { Color = Palette.Gold }).Verbatim().Width(46),
+                            Label(out view._value, Styles.Small with { Color = Palette.Cream })
+                                .Verbatim()
+                                .Fill()
+                                .Aligned(Align.Left)
+                        )
+                        .OnSlabFace()
+                        .Padding(16, 0)
+                )
+                .FillWidth()
+                .Height(72)
+                .Tappable(out view._toggle)
+                .Set<Toggle>(toggle => toggle.Group = group)
+                .Named("Packet")
+        );
+
+    public void Set(LogWindowLeftItemData data)
+    {
+        (KeyLabel, TypeLabel, ValueLabel, Id) = (data.TimeLabel, data.TypeLabel, data.PackageLabel, data.Id);
+    }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void SetParent(RectNode parent) => Node.SetParent(parent);
+
+    void ILogWindowLeftItemView.Destroy()
+    {
+        OnClick = null;
+        Node.DestroyImmediately();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _toggle.ValueChanged.Add(OnToggled);
+        _toggle.Shown.Add(OnShown);
+    }
+
+    protected override void OnDisable()
+    {
+        _toggle.ValueChanged.Remove(OnToggled);
+        _toggle.Shown.Remove(OnShown);
+        base.OnDisable();
+    }
+
+    private void OnShown(bool isOn) => Node.Require<Image>().Sprite = Shapes.Slab(isOn ? Tone.Gold : Tone.Plum);
+
+    private void OnToggled(bool isOn)
+    {
+        if (isOn)
+            OnClick?.Invoke(Id);
+    }
+}
+
+/// <summary>A row of the values of the node being viewed: its key, its type and its value in JSON.</summary>
+public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRightItemView
+{
+    private Label _key;
+    private Label _type;
+    private Label _value;
+    private Button _button;
+
+    public event Action<int, string>? OnClick;
+
+    public string KeyLabel
+    {
+        get => _key.Text;
+        set => _key.Text = value;
+    }
+
+    public string TypeLabel
+    {
+        get => _type.Text;
+        set => _type.Text = value;
+    }
+
+    public string ValueLabel
+    {
+        get => _value.Text;
+        set => _value.Text = value;
+    }
+
+    public int Id { get; set; }
+
+    public static RectNode Template() =>
+        View<LogWindowRightItemView>(view =>
+            Block(
+                    Tone.Panel,
+                    Column(
+                            2,
+                            Row(
+                                    10,
+                                    Label(out view._key, Styles.Body).Verbatim().Aligned(Align.Left),
+                                    Label(out view._type, Styles.Small with { Color = Palette.Gold })
+                                        .Verbatim()
+                                        .Fill()
+                                        .Aligned(Align.Right)
+                                )
+                                .FillWidth(),
+                            Label(out view._value, Styles.Small).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
+                        )
+                        .FillWidth()
+                        .Padding((16, 10, 16, 18))
+                )
+                .FillWidth()
+                .Tappable(out view._button)
+                .Named("Value")
+        );
+
+    public void Set(LogWindowRightItemData data)
+    {
+        (KeyLabel, TypeLabel, ValueLabel, Id) = (data.KeyLabel, data.TypeLabel, Shorten(data.ValueLabel), data.Id);
+    }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void SetParent(RectNode parent) => Node.SetParent(parent);
+
+    void ILogWindowRightItemView.Destroy()
+    {
+        OnClick = null;
+        Node.DestroyImmediately();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _button.Clicked.Add(OnClicked);
+    }
+
+    protected override void OnDisable()
+    {
+        _button.Clicked.Remove(OnClicked);
+        base.OnDisable();
+    }
+
+    // A whole packet in one row would be a wall of text; opening it shows its parts.
+    private static string Shorten(string json) => json.Length > 300 ? json[..300] + "…" : json;
+
+    private void OnClicked() => OnClick?.Invoke(Id, KeyLabel);
+}
+
+/// <summary>A button of the path of opened nodes.</summary>
+public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPathView
+{
+    private Label _node;
+    private Button _button;
+
+    public event Action<int, string>? OnClick;
+
+    public string NodeLabel
+    {
+        get => _node.Text;
+        set => _node.Text = value;
+    }
+
+    public int Id { get; set; }
+
+    public static RectNode Template() =>
+        View<LogWindowPartPathView>(view =>
+            SmallButton(out view._button, Tone.Blue, Label(out view._node, Styles.Tag).Verbatim()).Named("PathPart")
+        );
+
+    public void Set(LogWindowPartPathData data) => (NodeLabel, Id) = (data.NodeLabel, data.Id);
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void SetParent(RectNode parent) => Node.SetParent(parent);
+
+    void ILogWindowPartPathView.Destroy()
+    {
+        OnClick = null;
+        Node.DestroyImmediately();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _button.Clicked.Add(OnClicked);
+    }
+
+    protected override void OnDisable()
+    {
+        _button.Clicked.Remove(OnClicked);
+        base.OnDisable();
+    }
+
+    private void OnClicked() => OnClick?.Invoke(Id, NodeLabel);
+}

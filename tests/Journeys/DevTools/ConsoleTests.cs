@@ -1,0 +1,118 @@
+using Game.DevTools;
+using Log = MVC.Log;
+
+namespace Journeys.DevTools;
+
+public sealed class ConsoleTests
+{
+    [Fact]
+    public void NineTouchesOnTheZonesOpenTheConsoleAndAMissStartsOver()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+
+        foreach (var point in DevConsole.Sequence[..6])
+            game.Tap(point);
+        game.Tap(new Vector2(540, 1880));
+        foreach (var point in DevConsole.Sequence[..8])
+            game.Tap(point);
+        Assert.False(ConsoleActivator.IsActive);
+
+        game.Tap(DevConsole.Sequence[8]);
+        game.Wait(0.5f);
+        Assert.True(ConsoleActivator.IsActive);
+        game.Screenshot("console-1080x1920");
+
+        game.Tap(game.Named("Close"));
+        Assert.False(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void InASandboxTheBackKeyAndATouchOpenTheConsole()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
+
+        game.PressBack();
+        game.Tap(DevConsole.Middle);
+
+        Assert.True(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void TheConsoleKeepsTheLast255EntriesCountsAllAndFiltersThem()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        ConsoleActivator.OpenConsole();
+        var console = ConsoleActivator.Window!;
+        game.WaitUntil(() => console.ReadPosition >= Log.Sequence, seconds: 60);
+        game.Tap(game.Named("Clear"));
+
+        for (int i = 1; i <= 300; i++)
+            Log.Warning(Channel.Test, i % 100 == 0 ? $"hundredth {i}" : $"entry {i}");
+        game.WaitUntil(() => console.ReadPosition >= Log.Sequence);
+
+        var store = ConsoleWindowLogger.Current;
+        Assert.Equal(255, store.Logs.Length);
+        Assert.Equal(300, store.WarningCount + store.LogCount + store.ErrorCount + store.ExceptionCount);
+        Assert.Equal(300, store.WarningCount);
+
+        game.Tap(game.Named("WarningTab"));
+        Assert.Equal(255, console.Lines.Count);
+
+        game.Tap(game.Named("CommandsTab"));
+        Assert.Empty(console.Lines);
+        game.Tap(game.Named("Command"));
+        game.Type("/give gold 5");
+        game.Tap(game.Named("Send"));
+        Assert.Equal(1, store.ConsoleCount);
+        Assert.EndsWith("/give gold 5", Assert.Single(console.Lines).Text);
+
+        game.Tap(game.Named("WarningTab"));
+        game.Tap(game.Named("Filter"));
+        game.Type("HUNDREDTH");
+        game.Wait(0.2f);
+        Assert.Equal(["hundredth 100", "hundredth 200", "hundredth 300"], console.Lines.Select(Tail));
+        game.Screenshot("console-filtered-1080x1920");
+        game.Resize(540, 960);
+        game.Wait(0.2f);
+        game.Screenshot("console-filtered-540x960");
+    }
+
+    private static string Tail(Label line) =>
+        line.Text[(line.Text.IndexOf("hundredth", StringComparison.Ordinal))..].TrimEnd();
+
+    [Fact]
+    public void ThePreparedCommandsFollowTheAccessLevelAndBuildTheirLines()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        DevConsole.Open(game);
+        game.Tap(game.Named("Settings"));
+        game.Tap(game.Named("Prepared commands"));
+        var panel = game.Find<ConsoleCommandsComponent>();
+        Assert.Equal(["help"], Names(panel));
+
+        game.Tap(game.Named("HigherLevel"));
+        game.Tap(game.Named("HigherLevel"));
+        Assert.Equal(["help", "gold", "crystals", "card"], Names(panel));
+
+        game.Tap(panel.Shown.Single(command => command.Summary!.name == "card"));
+        var rows = game.All<CommandParametrComponent>();
+        Assert.Equal(2, rows.Length);
+        foreach (var (row, value) in rows.Zip(["5", "x"]))
+        {
+            game.Tap(row.Node.GetInChildren<InputField>()!.Node);
+            game.Type(value);
+        }
+        game.Screenshot("console-commands-1080x1920");
+        game.Tap(game.Named("SendPrepared"));
+        var form = game.Find<ConsoleCommandWindow>();
+        Assert.Equal("/card 5 x", form.LastSent);
+
+        game.Tap(panel.Shown.Single(command => command.Summary!.name == "help"));
+        Assert.Empty(game.All<CommandParametrComponent>());
+        game.Tap(game.Named("SendPrepared"));
+        Assert.Equal("/help ", form.LastSent);
+    }
+
+    private static string[] Names(ConsoleCommandsComponent panel) =>
+        [.. panel.Shown.Select(command => command.Summary!.name)];
+}
