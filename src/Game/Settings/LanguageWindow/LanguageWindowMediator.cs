@@ -21,6 +21,7 @@ public sealed class LanguageWindowMediator : BaseWindowMediator<LanguageWindowVi
     [Inject]
     private AppStateManager _appStateManager;
 
+    // Outlives this window, which closes with the others before the confirmation reports its own close.
     private readonly SerialLifetime _untilConfirmationCloses = new();
     private LanguageWindowModel? _model;
     private string? _selectLanguage;
@@ -36,12 +37,6 @@ public sealed class LanguageWindowMediator : BaseWindowMediator<LanguageWindowVi
     {
         base.HideStart();
         Target.Model = _model = null;
-    }
-
-    public override void Dispose()
-    {
-        _untilConfirmationCloses.End();
-        base.Dispose();
     }
 
     private LanguageWindowModel CreateModel()
