@@ -23,6 +23,7 @@ public static class Features
         BubblesFeature.Register(catalog);
         ChatFeature.Register(catalog);
         SettingsFeature.Register(catalog);
+        SupportFeature.Register(catalog);
         return catalog;
     }
 }
