@@ -20,8 +20,7 @@ public sealed partial class FAQAnswerWindowChildView
                                 .Fill()
                                 .Clipped(20)
                         )
-                        .FillWidth()
-                        .Weight(1),
+                        .Fill(),
                     Row(
                             16,
                             Inset(
@@ -34,7 +33,7 @@ public sealed partial class FAQAnswerWindowChildView
                                         )
                                         .Fill((24, 14, 24, 14))
                                 )
-                                .Weight(1)
+                                .FillWidth()
                                 .Height(150)
                                 .Named("Reply"),
                             Button(out view._buttonSend, Tone.Green).MinWidth(220).Named("Send")

@@ -8,7 +8,7 @@ public partial class FAQItemBaseView
                 Row(12, Label(out view._label, Styles.Tag), Spacer(), Label(out view._dateTime, Styles.Small))
                     .FillWidth(),
                 top,
-                Label(out view._message, Styles.Body).Verbatim().Wrapped().FillWidth()
+                Label(out view._message, Styles.Body).Verbatim().Wrapped().Aligned(Align.Left).FillWidth()
             )
             .Padding(22, 16)
             .Background(Shapes.Tile(tone))
@@ -25,11 +25,8 @@ public sealed partial class FAQItemQuestionView
                         view,
                         Tone.Plum,
                         Align.Left,
-                        Row(
-                                10,
-                                Label(out view._idLabel, Styles.Tag),
-                                Label(out view._title, Styles.Caption).Verbatim().Wrapped().Weight(1)
-                            )
+                        // The entry's own label already carries the ticket's number.
+                        Row(Label(out view._title, Styles.Caption).Verbatim().Wrapped().Aligned(Align.Left).FillWidth())
                             .FillWidth()
                             .Ref(out view._titleContainer)
                     ),

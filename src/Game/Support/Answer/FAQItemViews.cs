@@ -21,19 +21,17 @@ public partial class FAQItemBaseView : BehaviourComponent
     }
 }
 
-/// <summary>The ticket's question, with its topic and number.</summary>
+/// <summary>The ticket's question with its topic; its label carries the ticket's number.</summary>
 public sealed partial class FAQItemQuestionView : FAQItemBaseView
 {
     private TtfTextOverride? _title;
     private Node? _titleContainer;
-    private TextOverride? _idLabel;
 
     public override void SetData(FAQMessageItemEntity entry)
     {
         base.SetData(entry);
         _title?.Text = entry.Title;
         _titleContainer?.SetActive(entry.ShowTitle);
-        _idLabel?.Text = entry.DialogId.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }
 

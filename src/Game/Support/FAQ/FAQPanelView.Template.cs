@@ -32,7 +32,7 @@ public sealed partial class FAQPanelItemView
                             Row(
                                     14,
                                     Label(out view._number, Styles.Caption),
-                                    Label(out view._title, Styles.Caption).Wrapped().Aligned(Align.Left).Weight(1),
+                                    Label(out view._title, Styles.Caption).Wrapped().Aligned(Align.Left).FillWidth(),
                                     arrow
                                 )
                                 .Padding(20, 14)

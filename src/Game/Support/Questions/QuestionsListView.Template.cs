@@ -34,7 +34,11 @@ public sealed partial class QuestionsListItemView
                                     Row(
                                             10,
                                             Label(out view._idLabel, Styles.Tag),
-                                            Label(out view._title, Styles.Caption).Verbatim().Wrapped().Weight(1)
+                                            Label(out view._title, Styles.Caption)
+                                                .Verbatim()
+                                                .Wrapped()
+                                                .Aligned(Align.Left)
+                                                .FillWidth()
                                         )
                                         .FillWidth(),
                                     Row(
@@ -45,7 +49,7 @@ public sealed partial class QuestionsListItemView
                                         )
                                         .FillWidth()
                                 )
-                                .Weight(1),
+                                .FillWidth(),
                             SmallButton(out view._buttonOpen, Tone.Blue).MinWidth(150).Named("Open")
                         )
                         .Padding(18, 14)
