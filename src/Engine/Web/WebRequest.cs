@@ -18,9 +18,19 @@ public sealed class WebRequest : IWaitable, IDisposable
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly Task _exchange;
 
-    private WebRequest(HttpMethod method, string url, WebOptions? options)
+    private readonly byte[]? _body;
+    private readonly string? _mediaType;
+
+    private WebRequest(
+        HttpMethod method,
+        string url,
+        WebOptions? options,
+        byte[]? body = null,
+        string? mediaType = null
+    )
     {
         Url = url;
+        (_body, _mediaType) = (body, mediaType);
         var handler = Handler ?? Network;
         _exchange = BackgroundWork.Track(Task.Run(() => Exchange(handler, method, options ?? new WebOptions())));
     }
@@ -55,6 +65,10 @@ public sealed class WebRequest : IWaitable, IDisposable
     public static WebRequest Get(string url, WebOptions? options = null) => new(HttpMethod.Get, url, options);
 
     public static WebRequest Head(string url, WebOptions? options = null) => new(HttpMethod.Head, url, options);
+
+    /// <summary>Sends a text, such as JSON, as the body.</summary>
+    public static WebRequest Post(string url, string body, string mediaType, WebOptions? options = null) =>
+        new(HttpMethod.Post, url, options, Encoding.UTF8.GetBytes(body), mediaType);
 
     /// <summary>A header of the answer, once the request is done.</summary>
     public string? GetResponseHeader(string name) => IsDone ? _headers.GetValueOrDefault(name) : null;
@@ -105,6 +119,11 @@ public sealed class WebRequest : IWaitable, IDisposable
             throw new HttpRequestException("Insecure connection not allowed");
 
         var request = new HttpRequestMessage(method, address);
+        if (_body is not null)
+        {
+            request.Content = new ByteArrayContent(_body);
+            request.Content.Headers.ContentType = new(_mediaType ?? "application/octet-stream") { CharSet = "utf-8" };
+        }
         request.Options.Set(ConnectTimeout, options.ConnectTimeout);
         if (options.DisableCache)
             request.Headers.CacheControl = new() { NoCache = true };

@@ -19,6 +19,9 @@ public sealed record ClientSettings(Uri Server)
     public string AttributionKey { get; init; } = "";
     public string AdsAppId { get; init; } = "";
 
+    /// <summary>The game's client id with the platform's game services.</summary>
+    public string GameServicesClientId { get; init; } = "brackwynd-local";
+
     /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
     public string GameHost { get; init; } = Server.Host;
 

@@ -3,6 +3,8 @@ namespace Game;
 /// <summary>Registers the settings and the windows reached from them.</summary>
 public static class SettingsFeature
 {
+    private const string AccountWindowPath = "Gui/Prefabs/Popups/LinkAccountPopup/LinkAccountPopup";
+
     public static void Register(Catalog catalog)
     {
         catalog.Popup<SettingsWindowMediator, SettingsWindowView>(
@@ -14,6 +16,31 @@ public static class SettingsFeature
             WindowId.LANGUAGE,
             "Gui/Prefabs/Popups/ChooseLanguagePopup/ChooseLanguagePopup",
             LanguageWindowView.Template
+        );
+        catalog.Popup<LinkAccountMediator, AccountWindowView>(
+            WindowId.LINK_ACCOUNT,
+            AccountWindowPath,
+            AccountWindowView.Template
+        );
+        catalog.Popup<RecoverAccountMediator, AccountWindowView>(
+            WindowId.RECOVER_ACCOUNT,
+            AccountWindowPath,
+            AccountWindowView.Template
+        );
+        catalog.Popup<AccountFoundMediator, AccountFoundView>(
+            WindowId.ACCOUNT_FOUND,
+            "Gui/Prefabs/Popups/AccountFoundPopup/AccountFoundPopup",
+            AccountFoundView.Template
+        );
+        catalog.Popup<AccountReplaceMediator, AccountReplaceView>(
+            WindowId.ACCOUNT_REPLACE,
+            "Gui/Prefabs/Popups/AccountReplacePopup/AccountReplacePopup",
+            AccountReplaceView.Template
+        );
+        catalog.Popup<SignInWindowMediator, SignInWindowView>(
+            WindowId.SIGN_IN,
+            "Gui/Prefabs/Popups/SignInPopup/SignInPopup",
+            SignInWindowView.Template
         );
     }
 }

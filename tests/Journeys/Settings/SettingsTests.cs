@@ -44,6 +44,14 @@ public sealed class SettingsTests
         Assert.True(game.Shows("player_id_copy"));
     }
 
+    internal static void Shoot(Journey game, string name)
+    {
+        game.Screenshot(name);
+        game.Resize(1080, 1920);
+        game.Screenshot($"{name}-1080");
+        game.Resize(540, 960);
+    }
+
     internal static void OpenSettings(Journey game, string? screenshot)
     {
         game.Tap(game.Named("Settings"));

@@ -118,9 +118,9 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
 
     private void TargetOnNotificationClicked() => OpenOver(WindowId.NOTIFICATIONS, null);
 
-    private void TargetOnRecoverClicked() => OpenOver(WindowId.RECOVER_ACCOUNT, null);
+    private void TargetOnRecoverClicked() => OpenOver(WindowId.RECOVER_ACCOUNT, new RecoverAccountData());
 
-    private void TargetOnLinkDeviceClicked() => OpenOver(WindowId.LINK_ACCOUNT, null);
+    private void TargetOnLinkDeviceClicked() => OpenOver(WindowId.LINK_ACCOUNT, new LinkAccountData());
 
     private void TargetOnSupportClicked() => OpenOver(WindowId.FAQ, new TabWindowData { TabId = 0 });
 
