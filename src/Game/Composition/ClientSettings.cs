@@ -19,6 +19,10 @@ public sealed record ClientSettings(Uri Server)
     public string AttributionKey { get; init; } = "";
     public string AdsAppId { get; init; } = "";
 
+    /// <summary>The banner picture of the reminders.</summary>
+    public string ReminderBannerUrl { get; init; } =
+        Under(Server, "push_notifications/noty_banner_2048x512_picture.png");
+
     /// <summary>The game's client id with the platform's game services.</summary>
     public string GameServicesClientId { get; init; } = "brackwynd-local";
 

@@ -37,6 +37,12 @@ public static class SettingsFeature
             "Gui/Prefabs/Popups/AccountReplacePopup/AccountReplacePopup",
             AccountReplaceView.Template
         );
+        catalog.Popup<PushNotificationsPopupMediator, PushNotificationsPopupView>(
+            WindowId.NOTIFICATIONS,
+            "Gui/Prefabs/Popups/NotificationsPopup/NotificationsPopup",
+            PushNotificationsPopupView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
         catalog.Popup<SignInWindowMediator, SignInWindowView>(
             WindowId.SIGN_IN,
             "Gui/Prefabs/Popups/SignInPopup/SignInPopup",
