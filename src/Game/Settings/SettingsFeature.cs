@@ -29,12 +29,12 @@ public static class SettingsFeature
         );
         catalog.Popup<AccountFoundMediator, AccountFoundView>(
             WindowId.ACCOUNT_FOUND,
-            "Gui/Prefabs/Popups/AccountFoundPopup/AccountFoundPopup",
+            "Gui/Prefabs/Popups/LinkAccountPopup/AccountIsFoundPopup",
             AccountFoundView.Template
         );
         catalog.Popup<AccountReplaceMediator, AccountReplaceView>(
             WindowId.ACCOUNT_REPLACE,
-            "Gui/Prefabs/Popups/AccountReplacePopup/AccountReplacePopup",
+            "Gui/Prefabs/Popups/LinkAccountPopup/AccountReplacePopup",
             AccountReplaceView.Template
         );
         catalog.Popup<PushNotificationsPopupMediator, PushNotificationsPopupView>(

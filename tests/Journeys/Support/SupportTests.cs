@@ -83,6 +83,7 @@ public sealed class SupportTests
     public void WithSupportDownThePlayerIsToldAndKeepsTheText()
     {
         using var game = OnAskTab();
+        game.Expect("HTTPRequest Error");
         game.Wire.FailsToFetch = address => address.AbsolutePath.EndsWith(".php", StringComparison.Ordinal);
         Write(game, "Topic", "Stuck");
         Write(game, "Question", "The market froze.");

@@ -10,7 +10,7 @@ namespace Game.Managers;
 /// </summary>
 public sealed partial class SupportManager : Manager
 {
-    private const string ServerKeyParameter = "server_key=";
+    private const string ServerKeyParameter = "&server_key=";
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
@@ -83,7 +83,7 @@ public sealed partial class SupportManager : Manager
         Send(
             "setMessageList.php?",
             $"&type_id={(int)answerType}&title={theme}&message={question}",
-            "SetMessageList",
+            ("SetMessageList_Request", "SetMessageList_Response"),
             record => SetMessageList = record,
             callback,
             onNoAnswer
@@ -98,17 +98,23 @@ public sealed partial class SupportManager : Manager
         Send(
             "setMessage.php?",
             $"&id={ticketId}&message={message}",
-            "SetMessage",
+            ("SetMessage_Request", "SetMessage_Response"),
             record => SetMessage = record,
             callback,
             onNoAnswer
         );
 
     public void GetMessage_Request(int id, Action<GetMessageRecord?> callback) =>
-        Send("getMessage.php?", $"&id={id}", "GetMessage", record => GetMessage = record, callback);
+        Send(
+            "getMessage.php?",
+            $"&id={id}",
+            ("GetMessage_Request", "GetMessage_Response"),
+            record => GetMessage = record,
+            callback
+        );
 
     public void GetMessageList_Request(Action<GetMessageListRecord?> callback) =>
-        Send("getMessageList.php?", "", "GetMessageList", record => GetMessageList = record, callback);
+        Send("getMessageList.php?", "", (null, "GetMessageList_Response"), record => GetMessageList = record, callback);
 
     public void ReadTicket_Request(int ticketId, Action<ReadTiketCountRecord?>? callback)
     {
@@ -116,7 +122,7 @@ public sealed partial class SupportManager : Manager
         Send(
             "readTicket.php?",
             $"&id={ticketId}",
-            "ReadTicket",
+            ("ReadTicket_Request", "ReadTicket_Response"),
             record => ReadTiketCount = record,
             callback,
             whatever: () =>
@@ -131,13 +137,19 @@ public sealed partial class SupportManager : Manager
         Send(
             "estimateMessage.php?",
             $"&id={messageId}&estimate={estimate}",
-            "EstimateMessage",
+            ("EstimateMessage_Request", "EstimateMessage_Response"),
             record => EstimateMessage = record,
             callback
         );
 
     public void UnReadTiketCount_Request(Action<UnReadTiketCountRecord?> callback) =>
-        Send("unReadTiketCount.php?", "", "UnreadTicketCount", record => UnReadTiketCount = record, callback);
+        Send(
+            "unReadTiketCount.php?",
+            "",
+            ("UnReadTiketCount_Request", "UnreadTicketCount_Response"),
+            record => UnReadTiketCount = record,
+            callback
+        );
 
     public void CheckUnReadTiketsCount()
     {
@@ -155,7 +167,7 @@ public sealed partial class SupportManager : Manager
         return string.Concat(
             $"{host}:{port}/{page}",
             $"viewer_id={_playerInfo.UserId}",
-            $"&{ServerKeyParameter}{Uri.EscapeDataString(_playerInfo.SupportKey ?? "")}",
+            $"{ServerKeyParameter}{Uri.EscapeDataString(_playerInfo.SupportKey ?? "")}",
             $"&social_id={ClientPlatform}",
             $"&game_id={_gameParams.GetParam(GameParamsKeys.SUPPORT_GAME_ID, 6)}",
             $"&user_id={_playerInfo.UserId}",
@@ -176,7 +188,7 @@ public sealed partial class SupportManager : Manager
     private void Send<T>(
         string page,
         string parameters,
-        string name,
+        (string? Request, string Response) names,
         Action<T?> store,
         Action<T?>? callback,
         Action? onNoAnswer = null,
@@ -188,21 +200,18 @@ public sealed partial class SupportManager : Manager
         string shown = WithoutKey(url);
         if (!MayCarryKey(url))
         {
-            Log.Error(Channel.Support, $"[SupportManager][{name}_Request] refused to send the key to {shown}");
+            Log.Error(Channel.Support, $"[SupportManager][{names.Response}] refused to send the key to {shown}");
             onNoAnswer?.Invoke();
             whatever?.Invoke();
             return;
         }
 
-        var options = new WebOptions
-        {
-            Timeout = TimeSpan.FromSeconds(_gameParams.GetParam(GameParamsKeys.HOST_PING_TIMEOUT, 10)),
-            DisableCache = true,
-        };
-        Log.Info(Channel.Support, $"[SupportManager][{name}_Request] {page}: {shown}");
-        WebRequest
-            .Get(url, options)
-            .OnDone(request => Receive(request, name, shown, store, callback, onNoAnswer, whatever));
+        var request = GetHTTPRequest(url);
+        if (names.Request is { } requestName)
+            Log.Info(Channel.Support, $"[SupportManager][{requestName}] WebRequest {page}: {shown}");
+        else
+            Log.Info(Channel.Support, $"[SupportManager][{names.Response}]; URI: {shown}");
+        request.OnDone(done => Receive(done, names.Response, shown, store, callback, onNoAnswer, whatever));
     }
 
     private void Receive<T>(
@@ -220,10 +229,7 @@ public sealed partial class SupportManager : Manager
         {
             if (request.StatusCode == 0)
             {
-                Log.Info(
-                    Channel.Support,
-                    $"[SupportManager][{name}_Response] HTTPRequest Error: {request.Error ?? ""}"
-                );
+                LogFailure(name, request.Error ?? "");
                 onNoAnswer?.Invoke();
                 return;
             }
@@ -238,7 +244,7 @@ public sealed partial class SupportManager : Manager
             {
                 Log.Error(
                     Channel.Support,
-                    $"[SupportManager][{name}_Response] Exception: {exception.Message}; body: {body}; URI: {shown}"
+                    $"[SupportManager][{name}] Exception: {exception.Message}; body: {body}; URI: {shown}"
                 );
                 onNoAnswer?.Invoke();
                 return;
@@ -246,11 +252,27 @@ public sealed partial class SupportManager : Manager
 
             store(record);
             callback?.Invoke(record);
-            Log.Info(Channel.Support, $"[SupportManager][{name}_Response] downloadHandler: {body}");
+            Log.Info(Channel.Support, $"[SupportManager][{name}] downloadHandler: {body}");
         }
         finally
         {
             whatever?.Invoke();
+        }
+    }
+
+    private static void LogFailure(string routine, string error)
+    {
+        switch (routine)
+        {
+            case "SetMessageList_Response":
+                Log.Error(Channel.Support, $"[Support Manager] HTTPRequest Error: {error}");
+                break;
+            case "GetMessageList_Response":
+                Log.Info(Channel.Support, $"[SupportManager][GetMessageList_Response]HTTPRequest Error: {error}");
+                break;
+            default:
+                Log.Info(Channel.Support, $"[SupportManager][{routine}] HTTPRequest Error: {error}");
+                break;
         }
     }
 
@@ -281,6 +303,17 @@ public sealed partial class SupportManager : Manager
     }
 
     private static string WithoutKey(string url) => KeyValue().Replace(url, ServerKeyParameter);
+
+    /// <summary>Creates the request and sends it at once.</summary>
+    private WebRequest GetHTTPRequest(string url) =>
+        WebRequest.Get(
+            url,
+            new WebOptions
+            {
+                Timeout = TimeSpan.FromSeconds(_gameParams.GetParam(GameParamsKeys.HOST_PING_TIMEOUT, 10)),
+                DisableCache = true,
+            }
+        );
 
     private void OnOneSecondTick()
     {
@@ -313,6 +346,6 @@ public sealed partial class SupportManager : Manager
         Log.Info(Channel.Support, $"[SupportManager][UnReadTiketCount_Callback] UnreadCount: {UnreadCount}");
     }
 
-    [GeneratedRegex("server_key=[^&]*")]
+    [GeneratedRegex("&server_key=[^&]*")]
     private static partial Regex KeyValue();
 }

@@ -25,6 +25,8 @@ public sealed partial class LocalNotificationManager : Manager
     [Inject]
     private StorageDataManager _storage;
 
+    private static readonly Regex _unicodeRegex = UnicodeEscape();
+
     private Dictionary<int, int>? _sheduledNightNotificationsDayId;
     private IFNProvider _notificationProvider = new FloatingNotificationDefault();
 
@@ -156,14 +158,13 @@ public sealed partial class LocalNotificationManager : Manager
     public bool СanStartActivityInBackground() => _notificationProvider.СanStartActivityInBackground();
 
     private static string Unescape(string text) =>
-        UnicodeEscape()
-            .Replace(
-                text,
-                match =>
-                    (
-                        (char)int.Parse(match.Groups[1].Value, NumberStyles.HexNumber, CultureInfo.InvariantCulture)
-                    ).ToString()
-            );
+        _unicodeRegex.Replace(
+            text,
+            match =>
+                (
+                    (char)int.Parse(match.Groups[1].Value, NumberStyles.HexNumber, CultureInfo.InvariantCulture)
+                ).ToString()
+        );
 
     [GeneratedRegex(@"\\[uU]([0-9A-F]{4})")]
     private static partial Regex UnicodeEscape();

@@ -31,7 +31,8 @@ public sealed class UTNotificationsManager : Manager
     private string? _key;
     private string? _account;
 
-    public ReminderFile? Reminders => _manager;
+    /// <summary>The address of the reminders' banner picture.</summary>
+    public string IMAGE_URL_DATA_VALUE => _settings.ReminderBannerUrl;
 
     public override void Initialize()
     {
@@ -66,7 +67,7 @@ public sealed class UTNotificationsManager : Manager
         userData ??= [];
         if (sourceId != 0)
             userData[SOURCE_ID_DATA_KEY] = sourceId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        userData[IMAGE_URL_DATA_KEY] = _settings.ReminderBannerUrl;
+        userData[IMAGE_URL_DATA_KEY] = IMAGE_URL_DATA_VALUE;
         _manager.Schedule(
             new ScheduledReminder(id, GetIcon(type), Time.UtcNow.AddSeconds(triggerInSeconds), title, text, userData)
         );
