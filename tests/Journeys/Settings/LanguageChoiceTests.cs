@@ -1,4 +1,5 @@
 using Game.UI.Components;
+using Game.UI.Windows;
 
 namespace Journeys.Settings;
 
@@ -20,6 +21,14 @@ public sealed class LanguageChoiceTests
         Assert.True(game.Get<ILocalizationManager>().HasLoadedArabicFonts());
         Assert.NotEmpty(Scenes.FindAll<RtlLayout>());
         ShowAround(game, "ar");
+
+        game.Tap(game.LabelWith(ArabicShaper.Shape(game.Text("pvp"))));
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+        game.Wait(1.5f);
+        game.TakeGifts();
+        game.Buy(0);
+        SettingsTests.Shoot(game, "match-ar-chosen");
+        Assert.Contains(ArabicShaper.Shape(game.Text("ready")), game.Texts);
     }
 
     [Fact]
@@ -76,6 +85,14 @@ public sealed class LanguageChoiceTests
             game.Screenshot($"lobby-{language}{size}");
             SettingsTests.OpenSettings(game, null);
             game.Screenshot($"settings-{language}{size}");
+            game.Tap(game.Named("Support"));
+            game.WaitForWindow(WindowId.FAQ);
+            var faq = game.WaitFor(() => game.All<FAQPanelView>().FirstOrDefault(panel => panel.Items.Count > 0));
+            game.Tap(faq.Items[2].Toggle);
+            game.Step(10);
+            game.Screenshot($"faq-{language}{size}");
+            game.PressBack();
+            game.Step(30);
             game.PressBack();
             game.Step(30);
         }

@@ -23,11 +23,7 @@ public sealed partial class FAQWindowView
     private RectNode Tab(string name)
     {
         var lit = Image(Shapes.TabHandle).Fill().Hidden();
-        var tab = Stack(
-                Image(Shapes.TabPlate).Fill(),
-                lit,
-                Label(out TextOverride caption, Styles.Caption).ShrunkToFit(270)
-            )
+        var tab = Stack(Image(Shapes.TabPlate).Fill(), lit, Label(out TextOverride caption, Styles.Caption))
             .Size(290, 84)
             .Tappable(out ToggleOverride toggle)
             .Set<Toggle>(made => made.Shown.Add(lit.SetActive))
