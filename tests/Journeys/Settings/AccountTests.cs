@@ -47,6 +47,31 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void LinkingANameThatSavesAnotherAccountOffersToReplaceIt()
+    {
+        using var game = Journey.InLobby();
+        OpenAccountWindow(game, "LinkDevice", WindowId.LINK_ACCOUNT, null);
+        SignInWithGameServices(game, "Bo");
+        game.WaitUntil(() => game.Shows("completed"));
+        game.Tap(game.Caption("close"));
+
+        game.UseAnotherDataFolder();
+        game.StartFresh();
+        OpenAccountWindow(game, "LinkDevice", WindowId.LINK_ACCOUNT, null);
+        SignInWithGameServices(game, "Bo");
+        game.WaitForWindow(WindowId.ACCOUNT_REPLACE);
+        game.Step(10);
+        SettingsTests.Shoot(game, "account-replace");
+        Assert.True(game.Shows("account_found_hint_gp"));
+        Assert.Contains(game.Text("account_data").Replace("{0}", game.Text("google_play")), game.Texts);
+
+        game.Tap(game.Named("Confirm"));
+
+        game.WaitUntil(() => game.Shows("completed"));
+        Assert.True(game.Get<LinkedPlatformManager>().PlayServiceLinked);
+    }
+
+    [Fact]
     public void ClosingTheSignInDialogEndsInTheFailureDialog()
     {
         using var game = Journey.InLobby();

@@ -8,11 +8,13 @@ public sealed partial class AccountFoundItem
                     Image(Shapes.Tile(Tone.Plum)).Fill(),
                     Row(
                             18,
-                            Avatar(out view._avatar, 112),
+                            Stack(
+                                Avatar(out view._avatar, 112),
+                                Badge(out view._level, Tone.Blue).Floating().CenteredAt(Align.BottomRight, -10, 10)
+                            ),
                             Column(
                                     6,
                                     Label(out view._name, Styles.Caption).Aligned(Align.Left).FillWidth(),
-                                    Label(out view._level, Styles.Body).Aligned(Align.Left).FillWidth(),
                                     Row(
                                         20,
                                         Amount("icon_coin", out view._gold, Styles.Caption),
