@@ -23,6 +23,8 @@ public static class Features
         BubblesFeature.Register(catalog);
         ChatFeature.Register(catalog);
         ShopFeature.Register(catalog);
+        SettingsFeature.Register(catalog);
+        SupportFeature.Register(catalog);
         return catalog;
     }
 }

@@ -19,11 +19,18 @@ public sealed class WebRequest : IWaitable, IDisposable
     private readonly Task _exchange;
 
     private readonly byte[]? _body;
+    private readonly string? _mediaType;
 
-    private WebRequest(HttpMethod method, string url, WebOptions? options, byte[]? body = null)
+    private WebRequest(
+        HttpMethod method,
+        string url,
+        WebOptions? options,
+        byte[]? body = null,
+        string? mediaType = null
+    )
     {
         Url = url;
-        _body = body;
+        (_body, _mediaType) = (body, mediaType);
         var handler = Handler ?? Network;
         _exchange = BackgroundWork.Track(Task.Run(() => Exchange(handler, method, options ?? new WebOptions())));
     }
@@ -62,6 +69,10 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// <summary>Sends these bytes as the body; a "Content-Type" among the headers names their kind.</summary>
     public static WebRequest Post(string url, byte[] body, WebOptions? options = null) =>
         new(HttpMethod.Post, url, options, body);
+
+    /// <summary>Sends a text, such as JSON, as the body.</summary>
+    public static WebRequest Post(string url, string body, string mediaType, WebOptions? options = null) =>
+        new(HttpMethod.Post, url, options, Encoding.UTF8.GetBytes(body), mediaType);
 
     /// <summary>A header of the answer, once the request is done.</summary>
     public string? GetResponseHeader(string name) => IsDone ? _headers.GetValueOrDefault(name) : null;
@@ -113,7 +124,11 @@ public sealed class WebRequest : IWaitable, IDisposable
 
         var request = new HttpRequestMessage(method, address);
         if (_body is not null)
+        {
             request.Content = new ByteArrayContent(_body);
+            if (_mediaType is not null)
+                request.Content.Headers.ContentType = new(_mediaType) { CharSet = "utf-8" };
+        }
         request.Options.Set(ConnectTimeout, options.ConnectTimeout);
         if (options.DisableCache)
             request.Headers.CacheControl = new() { NoCache = true };

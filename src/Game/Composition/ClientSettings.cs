@@ -45,6 +45,13 @@ public sealed record ClientSettings(Uri Server)
     /// <summary>The local test battle's script file; without one, the script in the data folder's "Library".</summary>
     public string? BattleScript { get; init; }
 
+    /// <summary>The banner picture of the reminders.</summary>
+    public string ReminderBannerUrl { get; init; } =
+        Under(Server, "push_notifications/noty_banner_2048x512_picture.png");
+
+    /// <summary>The game's client id with the platform's game services.</summary>
+    public string GameServicesClientId { get; init; } = "brackwynd-local";
+
     /// <summary>Where the game server is tried when the status script gives no address, and in a sandbox build.</summary>
     public string GameHost { get; init; } = Server.Host;
 

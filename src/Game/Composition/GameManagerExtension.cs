@@ -53,6 +53,7 @@ public sealed class GameManagerExtension : IExtension
             new LowConnectionManager(),
             new LowConnectionAnalyticsManager(),
             new SupportManager(),
+            new SignInDialogs(),
             new SaleManager(),
             new PurchaseManager(),
             new RewardManager(),

@@ -45,10 +45,5 @@ internal sealed class Profile
             Music = true,
             Sounds = true,
             Vibrations = true,
-            ServiceNotifications = true,
-            ChestNotifications = true,
-            ShopNotifications = true,
-            FortuneNotifications = true,
-            EnergyNotifications = true,
         };
 }

@@ -18,9 +18,12 @@ public sealed class LanguagePacks
 
         foreach (var folder in Directory.GetDirectories(textsDirectory))
             _texts.Add(Path.GetFileName(folder), Merge(folder));
+        foreach (var language in _texts.Keys)
+            CheckAgainstEnglish(language);
     }
 
-    public IEnumerable<string> Languages => _texts.Keys;
+    /// <summary>English first, then the others by code.</summary>
+    public IEnumerable<string> Languages => _texts.Keys.OrderBy(code => code != English);
 
     public IReadOnlyDictionary<string, string> TextsOf(string language) => _texts[language];
 
@@ -40,6 +43,25 @@ public sealed class LanguagePacks
                 Texts = [.. texts.Select(text => new LanguagePack.Text { Id = text.Key, Value = text.Value })],
             }
             : null;
+
+    /// <summary>Every language words exactly the English texts, so that no screen shows a bare key.</summary>
+    /// <exception cref="ConfigurationException">Names the language and the keys that it lacks or has over.</exception>
+    private void CheckAgainstEnglish(string language)
+    {
+        var english = _texts[English];
+        var texts = _texts[language];
+        string[] missing = [.. english.Keys.Where(key => !texts.ContainsKey(key))];
+        string[] extra = [.. texts.Keys.Where(key => !english.ContainsKey(key))];
+        if (missing.Length == 0 && extra.Length == 0)
+            return;
+
+        var fault = new StringBuilder($"The texts of \"{language}\" do not match the English ones.");
+        if (missing.Length > 0)
+            fault.Append($" Not yet translated ({missing.Length}): {string.Join(", ", missing)}.");
+        if (extra.Length > 0)
+            fault.Append($" Unknown in English ({extra.Length}): {string.Join(", ", extra)}.");
+        throw new ConfigurationException(fault.ToString());
+    }
 
     /// <summary>Features may share a key; the file that comes first by name words it.</summary>
     private static SortedDictionary<string, string> Merge(string folder)

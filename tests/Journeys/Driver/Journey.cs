@@ -17,8 +17,9 @@ public sealed partial class Journey : IDisposable
 
     public static readonly Uri ServerAddress = new("http://127.0.0.1:7000/");
 
-    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("brackwynd-journey-");
-    private readonly ProtectedStore _credentials = new();
+    private readonly List<DirectoryInfo> _otherDataFolders = [];
+    private DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("brackwynd-journey-");
+    private ProtectedStore _credentials = new();
     private JourneyOptions _options;
     private IContext? _context;
     private bool _hasFailed;
@@ -107,6 +108,24 @@ public sealed partial class Journey : IDisposable
         StopDrawing();
     }
 
+    /// <summary>Quits and moves to another data folder with nothing in it, as another computer would start.</summary>
+    /// <returns>The way back to the folder that was in use.</returns>
+    public Action UseAnotherDataFolder()
+    {
+        Quit();
+        var (folder, credentials) = (_dataFolder, _credentials);
+        _otherDataFolders.Add(folder);
+        _dataFolder = Directory.CreateTempSubdirectory("brackwynd-journey-");
+        _credentials = new ProtectedStore();
+        return () =>
+        {
+            Quit();
+            _otherDataFolders.Remove(folder);
+            _otherDataFolders.Add(_dataFolder);
+            (_dataFolder, _credentials) = (folder, credentials);
+        };
+    }
+
     /// <summary>Launches the game for the first time, consents, and returns when the lobby stands open.</summary>
     public void StartFresh()
     {
@@ -145,6 +164,7 @@ public sealed partial class Journey : IDisposable
         Log.Reset();
         Defines.Use();
         _dataFolder.Delete(recursive: true);
+        _otherDataFolders.ForEach(folder => folder.Delete(recursive: true));
         if (!_hasFailed && Witness.TakeProblems() is { } problems)
             Assert.Fail(problems);
     }

@@ -87,6 +87,39 @@ public sealed class ConfigurationCheckTests
         Assert.NotEqual(ChecksumOf("""{ "a": "bc" }"""), ChecksumOf("""{ "ab": "c" }"""));
     }
 
+    [Theory]
+    [InlineData("""{ "a": "A" }""", "Not yet translated (1): b.")]
+    [InlineData("""{ "a": "A", "b": "B", "c": "C" }""", "Unknown in English (1): c.")]
+    public void ALanguageThatLacksAnEnglishTextOrHasOneOverIsRefusedByName(string german, string fault)
+    {
+        var texts = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(
+                Path.Combine(texts.CreateSubdirectory("en").FullName, "a.json"),
+                """{ "a": "A", "b": "B" }"""
+            );
+            File.WriteAllText(Path.Combine(texts.CreateSubdirectory("de").FullName, "a.json"), german);
+
+            var refusal = Assert.Throws<ConfigurationException>(() => new LanguagePacks(texts.FullName));
+
+            Assert.Contains("\"de\"", refusal.Message);
+            Assert.EndsWith(fault, refusal.Message);
+        }
+        finally
+        {
+            texts.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void EveryShippedLanguageIsOfferedWithEnglishFirst()
+    {
+        var configuration = ShippedConfiguration.Load();
+
+        Assert.Equal(["en", "ar", "de"], configuration.Info.Languages.Select(language => language.LanguageId));
+    }
+
     private static string ChecksumOf(string json)
     {
         var texts = Directory.CreateTempSubdirectory();

@@ -13,7 +13,9 @@ public partial class BattleTabView
                                 16,
                                 view.PlayerCard(),
                                 view.SupportButton(),
-                                IconButton(out view._settingsButton, Tone.Blue, "icon_gear").Size(92, 96)
+                                IconButton(out view._settingsButton, Tone.Blue, "icon_gear")
+                                    .Size(92, 96)
+                                    .Named("Settings")
                             )
                             .Width(ContentWidth)
                             .At(Align.Top, 0, -20),

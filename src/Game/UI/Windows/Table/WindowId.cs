@@ -38,4 +38,5 @@ public enum WindowId
     CAMPAIGN_MISSION_INFO,
     CAMPAIGN_REPORT,
     COMICS_WINDOW,
+    SIGN_IN,
 }

@@ -1,0 +1,127 @@
+using PlayService;
+
+namespace Game.Managers;
+
+/// <summary>The platform's game services, through their plugin. Later starts sign in silently.</summary>
+public sealed class GooglePlayServiceManager : IPlayService
+{
+    [Inject]
+    private StorageDataManager _storage;
+
+    [Inject]
+    private ClientSettings _settings;
+
+    public Core.OneListener AUTHENTICATE_CHANGE { get; } = new();
+    public Core.OneListener AUTHENTICATE_ERROR { get; } = new();
+
+    public bool IsAuthenticated => _storage.Has(StorageDataKeys.GameServicePlayerId);
+    public string? PlayerId => _storage.Get<string>(StorageDataKeys.GameServicePlayerId);
+    public string? PlayerName => _storage.Get<string>(StorageDataKeys.GameServicePlayerName);
+    public string? AuthToken => PlayGameServices.Token;
+    public AuthServiceType AuthServiceType => AuthServiceType.GooglePlay;
+
+    private string ServerClientId => _settings.GameServicesClientId;
+
+    public void Initialize()
+    {
+        PlayGameServices.EnableDebugLog(Defines.SANDBOX);
+        if (_storage.Has(StorageDataKeys.AlreadyStarted))
+        {
+            string? email = _storage.Get<string>(StorageDataKeys.PlayGameServiceEmail);
+            if (string.IsNullOrEmpty(email))
+            {
+                PlayGameServices.AUTH_SUCCESS.Add(OnStartSuccess);
+                PlayGameServices.AUTH_FAIL.Add(OnStartFail);
+                PlayGameServices.Authentificate(ServerClientId);
+            }
+            else
+                PlayGameServices.AuthentificateGameApi(ServerClientId, email);
+            Log.Info(Channel.Log, $"[Initialize] AuthentificateForGameApi PlayerEmail = {email}");
+        }
+        _storage.Set(StorageDataKeys.AlreadyStarted, true);
+    }
+
+    public void Authenticate(AuthTargetType target)
+    {
+        if (target is AuthTargetType.SAVE or AuthTargetType.RECOVERY or AuthTargetType.ACHIEVEMENT)
+        {
+            _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
+            PlayGameServices.SignOut();
+        }
+        PlayGameServices.AUTH_SUCCESS.Add(OnSuccess);
+        PlayGameServices.AUTH_FAIL.Add(OnFail);
+        PlayGameServices.Authentificate(ServerClientId);
+    }
+
+    public void SignOut()
+    {
+        _storage.Delete(StorageDataKeys.GameServicePlayerId);
+        _storage.Delete(StorageDataKeys.GameServicePlayerName);
+        _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
+    }
+
+    public void SaveAuth() => Log.Info(Channel.Log, "[SaveAuth]");
+
+    public void CancelAuth() => Log.Info(Channel.Log, "[CancelAuth]");
+
+    public void ShowAchievements() => PlayGameServices.ShowAchievements();
+
+    private void OnStartSuccess(string token)
+    {
+        RemoveStartHandlers();
+        StorePlayer();
+    }
+
+    private void OnStartFail() => RemoveStartHandlers();
+
+    private void RemoveStartHandlers()
+    {
+        PlayGameServices.AUTH_SUCCESS.Remove(OnStartSuccess);
+        PlayGameServices.AUTH_FAIL.Remove(OnStartFail);
+    }
+
+    private void OnSuccess(string token)
+    {
+        RemoveHandlers();
+        if (string.IsNullOrEmpty(PlayGameServices.PlayerId) || string.IsNullOrEmpty(PlayGameServices.Token))
+        {
+            _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
+            AUTHENTICATE_ERROR.Invoke();
+            return;
+        }
+
+        StorePlayer();
+        Log.Info(Channel.Log, $"[GooglePlayServiceManager] id = {PlayerId} name = {PlayerName}");
+        AUTHENTICATE_CHANGE.Invoke();
+    }
+
+    private void OnFail()
+    {
+        RemoveHandlers();
+        SignOut();
+        PlayGameServices.SignOut();
+        Log.Info(Channel.Log, "AuthTokenFailHandler");
+        AUTHENTICATE_ERROR.Invoke();
+    }
+
+    private void RemoveHandlers()
+    {
+        PlayGameServices.AUTH_SUCCESS.Remove(OnSuccess);
+        PlayGameServices.AUTH_FAIL.Remove(OnFail);
+    }
+
+    private void StorePlayer()
+    {
+        Store(StorageDataKeys.GameServicePlayerId, PlayGameServices.PlayerId);
+        Store(StorageDataKeys.GameServicePlayerName, PlayGameServices.Name);
+        Store(StorageDataKeys.PlayGameServiceEmail, PlayGameServices.Email);
+    }
+
+    private void Store(string key, string? value)
+    {
+        if (string.IsNullOrEmpty(value))
+            _storage.Delete(key);
+        else
+            _storage.Set(key, value);
+    }
+}

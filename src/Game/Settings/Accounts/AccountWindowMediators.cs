@@ -1,0 +1,249 @@
+using Protocol.Types;
+
+namespace Game.UI.Windows;
+
+/// <summary>The link and recover windows: a row for the social network and one for the game services.</summary>
+public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
+    where T : AccountWindowView
+    where V : AccountBaseWindowData
+{
+    /// <summary>A sign-in that has not answered by then gives the rows back.</summary>
+    public static readonly TimeSpan SignInPatience = TimeSpan.FromMinutes(2);
+
+    [Inject]
+    protected ILocalizationManager _localizationManager;
+
+    [Inject]
+    protected PlayServiceManager _playServiceManager;
+
+    [Inject]
+    protected FacebookServiceManager _facebookServiceManager;
+
+    [Inject]
+    protected LinkedPlatformManager _linkedPlatformManager;
+
+    [Inject]
+    private ITextNotificationManager _notifications;
+
+    private Tween? _patience;
+
+    protected AccountWindowModel? _model;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        _model = new AccountWindowModel();
+        InitModel(_model);
+        Target.Model = _model;
+        Target.LINK_CLICKED.Subscribe(UntilHideStarts, TargetOnLinkClicked);
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        StopWaiting();
+        Target.Clear();
+        Target.Model = _model = null;
+    }
+
+    protected abstract void InitModel(AccountWindowModel model);
+
+    protected abstract void TargetOnLinkClicked(Platform platform);
+
+    protected PlayServiceBase? ServiceOf(Platform platform) =>
+        platform switch
+        {
+            Platform.Facebook => _facebookServiceManager,
+            Platform.Android or Platform.IOS => _playServiceManager,
+            _ => null,
+        };
+
+    protected void ShowLoading()
+    {
+        if (_model is null)
+            return;
+
+        _model.IsContentActive = false;
+        _model.SetChanged();
+        StopWaiting();
+        _patience = Tweens.After((float)SignInPatience.TotalSeconds, OnSignInTimedOut);
+    }
+
+    protected void Authenticate()
+    {
+        StopWaiting();
+        if (_model is null)
+            return;
+
+        _model.IsContentActive = true;
+        _model.SetChanged();
+    }
+
+    private void OnSignInTimedOut()
+    {
+        _patience = null;
+        _notifications.NotifyError(_localizationManager.Get("sign_in_timeout"));
+        Authenticate();
+    }
+
+    private void StopWaiting()
+    {
+        _patience?.Kill();
+        _patience = null;
+    }
+
+    protected static string ServiceNameKey(Platform platform) =>
+        platform == Platform.Facebook ? "facebook"
+        : Device.Current.Platform == RuntimePlatform.IOS ? "game_center"
+        : "google_play";
+}
+
+/// <summary>Saves the account with a service. Its outcome handlers outlive the window, for a replacement confirmed later.</summary>
+public sealed class LinkAccountMediator : AccountBaseWindowMediator<AccountWindowView, LinkAccountData>
+{
+    private static string _textSucsesLink = "";
+
+    // One set of outcome handlers for all openings, so that a later outcome is answered once.
+    private static readonly SerialLifetime ServiceHeard = new();
+
+    private readonly SerialLifetime _linksHeard = new();
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        _linkedPlatformManager.FACEBOOK.Subscribe(_linksHeard.Current, LinkChangeHandler);
+        _linkedPlatformManager.PLAY_SERVICE.Subscribe(_linksHeard.Current, LinkChangeHandler);
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        _linksHeard.End();
+    }
+
+    protected override void InitModel(AccountWindowModel model)
+    {
+        model.TitleText = _localizationManager.Get("link_to_service");
+        model.HintText = _localizationManager.Get("save_base_hint");
+        model.IsContentActive = true;
+        model.Accounts.Clear();
+        model.Accounts[Platform.Facebook] = Row("facebook", _linkedPlatformManager.FacebookLinked);
+        model.Accounts[Platform.Android] = Row("google_play", _linkedPlatformManager.PlayServiceLinked);
+    }
+
+    protected override void TargetOnLinkClicked(Platform platform)
+    {
+        ShowLoading();
+        if (ServiceOf(platform) is not { } service)
+            return;
+
+        ServiceHeard.End();
+        service.AUTHENTICATE_CHANGE.Subscribe(ServiceHeard.Current, Authenticate);
+        service.AUTHENTICATE_ERROR.Subscribe(ServiceHeard.Current, ShowFail);
+        service.SUCCESS.Subscribe(ServiceHeard.Current, ShowSuccess);
+        service.Authenticate(AuthTargetType.SAVE);
+        // The desktop names its game services as the phone does.
+        _textSucsesLink = _localizationManager
+            .Get("base_link_completed_1")
+            .Replace("{0}", _localizationManager.Get(ServiceNameKey(platform)), StringComparison.Ordinal);
+    }
+
+    private AccountItemData Row(string nameKey, bool isLinked) =>
+        new(
+            _localizationManager.Get(nameKey),
+            _localizationManager.Get("service_link"),
+            _localizationManager.Get("base_saved_hint"),
+            isLinked
+        );
+
+    private void LinkChangeHandler()
+    {
+        Log.Info(Channel.Log, $"[LinkAccountMediator] LinkChangeHandler: {_textSucsesLink}");
+        if (_model is null)
+            return;
+
+        InitModel(_model);
+        _model.SetChanged();
+    }
+
+    private void ShowSuccess()
+    {
+        Log.Info(Channel.Log, $"[LinkAccountMediator] ShowSuccess: {_textSucsesLink}");
+        _windowsManager.CloseAll(WindowType.POPUP);
+        _windowsManager.ForceOpen(
+            WindowId.CONFIRMATION,
+            new ConfirmationWindowData(
+                "completed",
+                $"{_textSucsesLink}. {_localizationManager.Get("base_link_completed_2")}"
+            )
+            {
+                ButtonText = _localizationManager.Get("close"),
+                GoBackAfterConfirmation = true,
+                Blocking = true,
+            }
+        );
+    }
+
+    private void ShowFail()
+    {
+        Log.Info(Channel.Log, $"[LinkAccountMediator] ShowFaile: {_textSucsesLink}");
+        _windowsManager.CloseAll(WindowType.POPUP);
+        _windowsManager.ForceOpen(WindowId.CONFIRMATION, FailDialog(_localizationManager));
+    }
+
+    internal static ConfirmationWindowData FailDialog(ILocalizationManager localization) =>
+        new("warning", localization.Get("authorization_failed"))
+        {
+            ButtonText = localization.Get("close"),
+            GoBackAfterConfirmation = true,
+            Blocking = true,
+        };
+}
+
+/// <summary>Finds the account saved with a service, to play it here.</summary>
+public sealed class RecoverAccountMediator : AccountBaseWindowMediator<AccountWindowView, RecoverAccountData>
+{
+    private readonly SerialLifetime _serviceHeard = new();
+
+    public override void Dispose()
+    {
+        _serviceHeard.End();
+        base.Dispose();
+    }
+
+    protected override void InitModel(AccountWindowModel model)
+    {
+        model.TitleText = _localizationManager.Get("recovery");
+        model.HintText = _localizationManager.Get("recovery_base_hint");
+        model.IsContentActive = true;
+        model.Accounts.Clear();
+        model.Accounts[Platform.Facebook] = Row("facebook");
+        model.Accounts[Platform.Android] = Row("google_play");
+    }
+
+    protected override void TargetOnLinkClicked(Platform platform)
+    {
+        ShowLoading();
+        if (ServiceOf(platform) is not { } service)
+            return;
+
+        _serviceHeard.End();
+        service.AUTHENTICATE_CHANGE.Subscribe(_serviceHeard.Current, Authenticate);
+        service.AUTHENTICATE_ERROR.Subscribe(_serviceHeard.Current, ShowFaile);
+        service.Authenticate(AuthTargetType.RECOVERY);
+    }
+
+    private AccountItemData Row(string nameKey) =>
+        new(
+            _localizationManager.Get(nameKey),
+            _localizationManager.Get("service_recover"),
+            _localizationManager.Get("base_saved_hint"),
+            false
+        );
+
+    private void ShowFaile()
+    {
+        _windowsManager.CloseAll(WindowType.POPUP);
+        _windowsManager.Open(WindowId.CONFIRMATION, LinkAccountMediator.FailDialog(_localizationManager));
+    }
+}

@@ -1,0 +1,107 @@
+using Protocol.Types;
+
+namespace Game.UI.Windows;
+
+/// <summary>The link and recover windows: one row per service, or a loading panel while a sign-in runs.</summary>
+public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowModel>
+{
+    private readonly List<AccountItemView> _items = [];
+    private readonly SerialLifetime _itemsShown = new();
+    private ComponentPoolFactory _pool;
+    private RectNode _list;
+    private TextOverride _hint;
+    private Node _loading;
+    private Node _content;
+
+    public OneListener<Platform> LINK_CLICKED { get; } = new();
+
+    public void Clear()
+    {
+        _itemsShown.End();
+        _items.Clear();
+        _pool.ReleaseAllInstances();
+    }
+
+    protected override void OnModelChanged(AccountWindowModel model)
+    {
+        Clear();
+        TitleLabel = model.TitleText;
+        _hint.Text = model.HintText;
+        _loading.SetActive(!model.IsContentActive);
+        _content.SetActive(model.IsContentActive);
+        foreach (var (platform, data) in model.Accounts)
+        {
+            var item = _pool.Get<AccountItemView>();
+            item.Node.SetParent(_list);
+            item.Node.SetAsLastSibling();
+            item.Platform = platform;
+            item.IsLinled = data.IsLinked;
+            item.AccountLinkedText = data.AccountLinkedText;
+            item.AccountText = data.NameText;
+            item.ButtonLinkText = data.LinkButtonText;
+            item.LINK_CLICKED.Subscribe(_itemsShown.Current, LINK_CLICKED.Invoke);
+            _items.Add(item);
+        }
+    }
+}
+
+/// <summary>A service: its icon and name, and either a button or a note that the account is saved there.</summary>
+public sealed partial class AccountItemView : BehaviourComponent
+{
+    private readonly SerialLifetime _enabled = new();
+    private TextOverride _accountText;
+    private TextOverride _linkedText;
+    private ButtonLabel _linkButton;
+    private ImageOverride _icon;
+
+    public OneListener<Platform> LINK_CLICKED { get; } = new();
+
+    public Platform Platform
+    {
+        get;
+        set
+        {
+            field = value;
+            _icon.Sprite = ServiceIcons.Of(value);
+            _icon.Node.SetActive(_icon.Sprite is not null);
+        }
+    }
+
+    public bool IsLinled
+    {
+        set
+        {
+            _linkedText.Node.SetActive(value);
+            _linkButton.Node.SetActive(!value);
+        }
+    }
+
+    public string AccountText
+    {
+        set => _accountText.Text = value;
+    }
+
+    public string AccountLinkedText
+    {
+        set => _linkedText.Text = value;
+    }
+
+    public string ButtonLinkText
+    {
+        set => _linkButton.Text = value;
+    }
+
+    protected override void OnEnable() =>
+        _linkButton.AddClickListener(_enabled.Current, () => LINK_CLICKED.Invoke(Platform));
+
+    protected override void OnDisable() => _enabled.End();
+}
+
+/// <summary>The icon of each sign-in service.</summary>
+public static class ServiceIcons
+{
+    public static Sprite? Of(Platform platform) =>
+        platform is Platform.Facebook or Platform.Android or Platform.IOS
+            ? (Sprite)$"service_icon_{(int)platform}"
+            : null;
+}

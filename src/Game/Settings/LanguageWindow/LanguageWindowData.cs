@@ -1,0 +1,3 @@
+namespace Game.UI.Windows;
+
+public sealed class LanguageWindowData : WindowData;

@@ -1,0 +1,58 @@
+namespace Game.UI.Windows;
+
+/// <summary>The sign-in screen of a service: which name to sign in as.</summary>
+public sealed partial class SignInWindowView : BaseWindowView
+{
+    private TtfInputFieldOverride _nameInput;
+    private TextOverride _placeholder;
+    private TextOverride _hint;
+    private ButtonLabel _signInButton;
+    private ImageOverride _icon;
+
+    public OneListener SIGN_IN_CLICKED { get; } = new();
+
+    public string NameText
+    {
+        get => _nameInput.Text;
+        set => _nameInput.Text = value;
+    }
+
+    public void SetTexts(string placeholder, string hint, string button, AsyncSprite? icon)
+    {
+        (_placeholder.Text, _hint.Text, _signInButton.Text) = (placeholder, hint, button);
+        _icon.AsyncSprite = icon;
+    }
+
+    public bool IsBusy
+    {
+        set => _signInButton.IsEnabled = !value;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _signInButton.AddClickListener(WhileEnabled, SIGN_IN_CLICKED);
+    }
+
+    public static Node Template() =>
+        View<SignInWindowView>(view =>
+            view.Popup(
+                760,
+                Row(20, Icon(out view._icon, 96), Label(out view._hint, Styles.Body).Wrapped().FillWidth())
+                    .FillWidth(40),
+                Inset(
+                        TextInput(
+                                out view._nameInput,
+                                Styles.Caption,
+                                Label(out view._placeholder, Styles.Caption with { Color = Palette.Muted })
+                            )
+                            .Fill((24, 0))
+                    )
+                    .FillWidth(40)
+                    .Height(96)
+                    .Named("SignInName"),
+                Button(out view._signInButton, Tone.Green).MinWidth(320).Named("SignIn"),
+                Gap(16)
+            )
+        );
+}

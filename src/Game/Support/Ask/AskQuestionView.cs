@@ -1,0 +1,73 @@
+namespace Game.UI.Windows;
+
+/// <summary>The form that files a question with support: a topic and the question itself.</summary>
+public sealed partial class AskQuestionView : AsyncTabItemView
+{
+    private readonly SerialLifetime _enabled = new();
+    private readonly OneListener _sendClickListener = new();
+    private readonly OneListener _inputChangeListener = new();
+    private TextOverride _titleLabel;
+    private TextOverride _titleHint;
+    private TextOverride _descriptionLabel;
+    private TextOverride _descriptionHint;
+    private TtfInputFieldOverride _titleInput;
+    private TtfInputFieldOverride _descriptionInput;
+    private TextOverride _titlePlaceholder;
+    private TextOverride _descriptionPlaceholder;
+    private ButtonLabel _buttonSend;
+
+    public OneListener SEND => _sendClickListener;
+
+    public OneListener INPUT_CHANGE => _inputChangeListener;
+
+    public string TitleInputText
+    {
+        get => _titleInput.Text;
+        set => _titleInput.Text = value;
+    }
+
+    public string DescriptionInputText
+    {
+        get => _descriptionInput.Text;
+        set => _descriptionInput.Text = value;
+    }
+
+    public bool SendButtonEnable
+    {
+        set => _buttonSend.IsEnabled = value;
+    }
+
+    public void SetInputValidation(CharacterValidator validator) =>
+        _titleInput.Validator = _descriptionInput.Validator = validator;
+
+    public void SetData(AskQuestionEntity entity)
+    {
+        _titleLabel.Text = entity.TitleLabel;
+        _titleHint.Text = entity.TitleHint;
+        _descriptionLabel.Text = entity.DescriptionLabel;
+        _descriptionHint.Text = entity.DescriptionHint;
+        _titlePlaceholder.Text = entity.TitlePlaceholder;
+        _descriptionPlaceholder.Text = entity.DescriptionPlaceholder;
+        _buttonSend.Text = entity.ButtonLabel;
+        TitleInputText = entity.TitleInputText;
+        DescriptionInputText = entity.DescriptionInputText;
+    }
+
+    public void Clear()
+    {
+        _titleLabel.Text = _titleHint.Text = _descriptionLabel.Text = _descriptionHint.Text = "";
+        _titlePlaceholder.Text = _descriptionPlaceholder.Text = _buttonSend.Text = "";
+        SendButtonEnable = false;
+    }
+
+    protected override void OnEnable()
+    {
+        _buttonSend.AddClickListener(_enabled.Current, SEND);
+        _titleInput.ValueChanged.Subscribe(_enabled.Current, OnInput);
+        _descriptionInput.ValueChanged.Subscribe(_enabled.Current, OnInput);
+    }
+
+    protected override void OnDisable() => _enabled.End();
+
+    private void OnInput(string _) => INPUT_CHANGE.Invoke();
+}

@@ -1,0 +1,8 @@
+namespace Game.UI.Windows;
+
+public enum FAQWindowTabId
+{
+    FAQ,
+    ASK_QUESTION,
+    MY_QUESTIONS,
+}

@@ -1,0 +1,122 @@
+using Game.UI.Windows;
+
+namespace Journeys.Support;
+
+public sealed class SupportTests
+{
+    [Fact]
+    public void AQuestionIsFiledThenAnsweredThenReadAndCanBeRepliedTo()
+    {
+        using var game = OnAskTab();
+        var ask = game.Find<AskQuestionView>();
+
+        Write(game, "Topic", "ab");
+        Write(game, "Question", "My knight <b>vanished</b> & came back");
+        Assert.False(game.Named("Send").Get<ButtonLabel>()!.IsEnabled);
+        game.Tap(game.Named("Send"));
+        game.Step(5);
+        Assert.True(game.Shows("faq_topic_error"));
+
+        Write(game, "Topic", "c");
+        Assert.True(game.Named("Send").Get<ButtonLabel>()!.IsEnabled);
+        HelpTests.Shoot(game, "support-ask-filled");
+        game.Tap(game.Named("Send"));
+        game.WaitUntil(() => ask.TitleInputText == "" && ask.DescriptionInputText == "");
+
+        var list = OpenMyQuestions(game);
+        Assert.True(game.Shows("faq_answer_consid"));
+        Assert.Contains("abc", game.Texts);
+        Assert.Single(list.Items);
+        HelpTests.Shoot(game, "support-waiting");
+
+        game.Pause(61);
+        game.Tap(game.Named("AskTab"));
+        game.WaitUntil(() => game.Shows("faq_topic"));
+        OpenMyQuestions(game);
+        Assert.True(game.Shows("faq_answer_new"));
+
+        game.Tap(game.Named("Open"));
+        game.WaitForWindow(WindowId.FAQ_ANSWER);
+        game.WaitUntil(() => game.Find<FAQAnswerWindowChildView>().Entries.Count == 2);
+        Assert.Contains("My knight <b>vanished</b> & came back", game.Texts);
+        Assert.True(game.Shows("support_auto_answer"));
+
+        Write(game, "Reply", "Thank you!");
+        game.Tap(game.Named("Send"));
+        game.WaitUntil(() => game.Find<FAQAnswerWindowChildView>().Entries.Count == 3);
+        Assert.Equal("", game.Find<FAQAnswerWindowChildView>().InputText);
+        game.Wait(1);
+        HelpTests.Shoot(game, "support-chat");
+
+        game.PressBack();
+        game.WaitForWindow(WindowId.FAQ);
+        game.Tap(game.Named("AskTab"));
+        game.WaitUntil(() => game.Shows("faq_topic"));
+        OpenMyQuestions(game);
+        Assert.True(game.Shows("faq_answer_consid"));
+    }
+
+    [Fact]
+    public void AnAnswerThatIsReadShowsAsSeen()
+    {
+        using var game = OnAskTab();
+        Write(game, "Topic", "Lost gold");
+        Write(game, "Question", "Where did it go?");
+        game.Tap(game.Named("Send"));
+        game.WaitUntil(() => game.Find<AskQuestionView>().TitleInputText == "");
+        game.Pause(61);
+
+        OpenMyQuestions(game);
+        game.Tap(game.Named("Open"));
+        game.WaitForWindow(WindowId.FAQ_ANSWER);
+        game.WaitUntil(() => game.Find<FAQAnswerWindowChildView>().Entries.Count == 2);
+        game.PressBack();
+        game.WaitForWindow(WindowId.FAQ);
+        game.Tap(game.Named("AskTab"));
+        game.WaitUntil(() => game.Shows("faq_topic"));
+        OpenMyQuestions(game);
+
+        Assert.True(game.Shows("faq_answer_seen"));
+    }
+
+    [Fact]
+    public void WithSupportDownThePlayerIsToldAndKeepsTheText()
+    {
+        using var game = OnAskTab();
+        game.Expect("HTTPRequest Error");
+        game.Wire.FailsToFetch = address => address.AbsolutePath.EndsWith(".php", StringComparison.Ordinal);
+        Write(game, "Topic", "Stuck");
+        Write(game, "Question", "The market froze.");
+
+        game.Tap(game.Named("Send"));
+        game.WaitUntil(() => game.Shows("support_unreachable"));
+
+        var ask = game.Find<AskQuestionView>();
+        Assert.Equal(("Stuck", "The market froze."), (ask.TitleInputText, ask.DescriptionInputText));
+    }
+
+    private static Journey OnAskTab()
+    {
+        var game = Journey.InLobby();
+        game.Tap(game.Find<BattleTabView>().BtnSupport);
+        game.WaitForWindow(WindowId.FAQ);
+        game.Tap(game.Named("AskTab"));
+        game.WaitUntil(() => game.Shows("faq_topic"));
+        return game;
+    }
+
+    private static QuestionsListView OpenMyQuestions(Journey game)
+    {
+        game.Tap(game.Named("MyQuestionsTab"));
+        var list = game.WaitFor(() => game.All<QuestionsListView>().FirstOrDefault());
+        game.WaitUntil(() => list.Items.Count > 0);
+        return list;
+    }
+
+    private static void Write(Journey game, string field, string text)
+    {
+        game.Tap(game.Named(field));
+        game.Type(text);
+        game.Step(2);
+    }
+}
