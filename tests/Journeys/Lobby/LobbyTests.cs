@@ -87,7 +87,6 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(LobbyWindowTabType.Shop)]
-    [InlineData(LobbyWindowTabType.Figures)]
     [InlineData(LobbyWindowTabType.Clans)]
     [InlineData(LobbyWindowTabType.Rating)]
     public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)

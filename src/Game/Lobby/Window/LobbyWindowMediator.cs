@@ -39,6 +39,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
         _battleTabMediator.Mediate(Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
+        var figures = _inject.Injected(new FiguresTabMediator());
+        _panelMediators[LobbyWindowTabType.Figures] = figures;
+        figures.Mediate(Target.FiguresTabView);
+        Target.FiguresTabView.FIGURE_ID_SELECTED.Subscribe(WhileMediated, OpenFiguresTarget);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -52,6 +56,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         base.UnMediate();
         _battleTabMediator?.UnMediate();
         _battleTabMediator = null;
+        (_panelMediators.GetValueOrDefault(LobbyWindowTabType.Figures) as FiguresTabMediator)?.UnMediate();
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -143,6 +148,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         );
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
+        LinkUIKey(UILinkKey.LobbyWindowView_FiguresTabView_DynamicScroll, Target.FiguresTabView.DynamicScroll);
     }
 
     private void TryToSetActiveTab(LobbyWindowTabType type, bool shouldPlaySound, bool force)

@@ -23,8 +23,13 @@ public partial class LobbyWindowView
 
     private LobbyWindowTabData Tab(LobbyWindowTabType type)
     {
-        bool isOpen = type == LobbyWindowTabType.Battle;
-        var page = isOpen ? BattleTabView.Template().Ref(out _battleTabView) : ClosedPage(type);
+        bool isOpen = type is LobbyWindowTabType.Battle or LobbyWindowTabType.Figures;
+        var page = type switch
+        {
+            LobbyWindowTabType.Battle => BattleTabView.Template().Ref(out _battleTabView),
+            LobbyWindowTabType.Figures => FiguresTabView.Template().Ref(out _figuresTabView),
+            _ => ClosedPage(type),
+        };
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));
         face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey =
             !isOpen;
@@ -35,7 +40,7 @@ public partial class LobbyWindowView
                     .With(out BubbleCounter counter)
                     .At(Align.TopRight, -16, -8)
                     .Hidden(),
-                isOpen ? SearchingMark().Ref(out _goBottomBattle) : null,
+                type == LobbyWindowTabType.Battle ? SearchingMark().Ref(out _goBottomBattle) : null,
                 UIEffectComponent.Template().Ref(out UIEffectComponent effect)
             )
             .Fill()

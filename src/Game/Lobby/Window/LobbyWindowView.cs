@@ -8,11 +8,14 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     private Scrollbar _bottomScrollbar;
     private Node _goBottomBattle;
     private BattleTabView _battleTabView;
+    private FiguresTabView _figuresTabView;
 
     /// <summary>A tab is wanted; the flag says that it is wanted even if it is active already.</summary>
     public OneListener<LobbyWindowTabType, bool> ACTIVE_TAB_CHANGED { get; } = new();
 
     public BattleTabView BattleTabView => _battleTabView;
+
+    public FiguresTabView FiguresTabView => _figuresTabView;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 
