@@ -5,6 +5,13 @@ public static class CollectionFeature
 {
     private static readonly (string Name, string Glyph)[] StatIcons = [(GUIConstants.MagicPower, "glyph_sun")];
 
+    private static readonly (string Name, string Drawing)[] RewardIcons =
+    [
+        (GUIConstants.ItemGoldSprite, "icon_coin"),
+        (GUIConstants.ItemCrystalSprite, "icon_crystal"),
+        (GUIConstants.ItemEnergySprite, "icon_energy"),
+    ];
+
     public static void Register(Catalog catalog)
     {
         catalog.Popup<FigureCardUpgradeMediator, FigureCardUpgradeView>(
@@ -12,6 +19,24 @@ public static class CollectionFeature
             "Gui/Prefabs/Popups/UpgradeUnitPopup/UpgradeUnitPopup",
             FigureCardUpgradeView.Template
         );
+        catalog.Window<CampaignWindowMediator, CampaignWindowView>(
+            WindowId.CAMPAIGN_WINDOW,
+            "Gui/Prefabs/CampaignMapHud/MapHud - Campaign",
+            CampaignWindowView.Template
+        );
+        catalog.Popup<CampaignMissionInfoWindowMediator, CampaignMissionInfoWindowView>(
+            WindowId.CAMPAIGN_MISSION_INFO,
+            "Gui/Prefabs/Popups/CampaignPopups/CampaignMissionInfoPopup",
+            CampaignMissionInfoWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        foreach (var look in CampaignLocationView.Looks)
+        {
+            catalog.Template<CampaignLocationView>(
+                CampaignLocationView.TemplateName(look.PrefabName),
+                () => CampaignLocationView.Template(look)
+            );
+        }
         DefineSprites();
     }
 
@@ -25,6 +50,20 @@ public static class CollectionFeature
             string potion = string.Format(GUIConstants.HeroEnergyFormat, uniqueness);
             Sprites.Define(potion, () => Shapes.Orb(potion, "glyph_drop", tone, Tone.Silver));
         }
+        Sprites.Define(
+            GUIConstants.LocationMarkGreen,
+            () => Shapes.Orb(GUIConstants.LocationMarkGreen, "icon_swords", Tone.Green, Tone.Gold)
+        );
+        Sprites.Define(
+            GUIConstants.LocationMarkBlue,
+            () => Shapes.Orb(GUIConstants.LocationMarkBlue, "icon_check", Tone.Blue, Tone.Silver)
+        );
+        Sprites.Define(
+            GUIConstants.LocationMarkRed,
+            () => Shapes.Orb(GUIConstants.LocationMarkRed, "icon_lock", Tone.Red, Tone.Dull)
+        );
+        foreach (var (name, drawing) in RewardIcons)
+            Sprites.Define(name, () => Sprites.Get(drawing));
         foreach (var (name, glyph) in StatIcons)
             Sprites.Define(name, () => Shapes.Orb(name, $"{glyph}", Tone.Blue, Tone.Silver));
     }
