@@ -30,6 +30,19 @@ public static class CollectionFeature
             CampaignMissionInfoWindowView.Template,
             PopupAnimation.FOR_BIG_POPUP
         );
+        catalog.Popup<CampaignReportWindowMediator, CampaignReportWindowView>(
+            WindowId.CAMPAIGN_REPORT,
+            "Gui/Prefabs/Popups/CampaignPopups/CampaignChapterCompletePopup",
+            CampaignReportWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<ComicsWindowMediator, ComicsWindowView>(
+            WindowId.COMICS_WINDOW,
+            "Gui/Prefabs/Windows/ComicsWindow/ComicsWindow",
+            ComicsWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP,
+            WindowBackgroundType.WITHOUT_BACKGROUND
+        );
         foreach (var look in CampaignLocationView.Looks)
         {
             catalog.Template<CampaignLocationView>(
