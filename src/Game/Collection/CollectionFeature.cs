@@ -43,6 +43,12 @@ public static class CollectionFeature
             PopupAnimation.FOR_BIG_POPUP,
             WindowBackgroundType.WITHOUT_BACKGROUND
         );
+        catalog.Popup<FiguresListWindowMediator, FiguresListWindowView>(
+            WindowId.FIGURES_LIST,
+            "Gui/Prefabs/Windows/ListOfFiguresWindow/ListOfFiguresWindow",
+            FiguresListWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
         foreach (var look in CampaignLocationView.Looks)
         {
             catalog.Template<CampaignLocationView>(
