@@ -10,6 +10,7 @@ public static class CollectionFeature
         (GUIConstants.ItemGoldSprite, "icon_coin"),
         (GUIConstants.ItemCrystalSprite, "icon_crystal"),
         (GUIConstants.ItemEnergySprite, "icon_energy"),
+        ("chest_icon_w", "icon_chest"),
     ];
 
     public static void Register(Catalog catalog)

@@ -33,6 +33,7 @@ public sealed class FiguresTabTests
         game.Tap(game.Find<FigureCardUpgradeView>().UpgradeButton);
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         Assert.Equal(FigureItemEffect.CardLevelUp, Card(game, Ellia).Model!.Effect);
+        game.Wait(0.4f);
         game.Screenshot($"figures-upgraded-{width}x{height}");
         Assert.Equal("5/10", ExperienceOf(game, Elemental));
         Assert.Null(FiguresBadge(game));

@@ -116,7 +116,7 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         model.State = FigureCardState.Stats;
         model.InfoModel.State = FigureCardInfoState.Buffs;
         model.FigureEnergyImage = _spriteManager.GetSprite(
-            string.Format(CultureInfo.InvariantCulture, GUIConstants.HeroEnergySmallFormat, figure.Uniqueness)
+            string.Format(CultureInfo.InvariantCulture, GUIConstants.HeroEnergyFormat, figure.Uniqueness)
         );
         model.SetChanged();
         return model;

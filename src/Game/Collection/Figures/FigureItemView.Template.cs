@@ -24,7 +24,7 @@ public sealed partial class FigureItemView
 
     private RectNode Face() =>
         Stack(
-            Image(Shapes.Halo)
+            Image("decor_glow")
                 .Fill((-28, -28, -28, -28))
                 .Tint(Palette.Gold)
                 .Untouchable()
@@ -44,7 +44,7 @@ public sealed partial class FigureItemView
                 .At(Align.Bottom, 0, 14),
             Icon("icon_lock", 56).CenteredAt(Align.TopRight, -26, -28).Ref(out _lockIcon),
             Overlay(
-                    Image(Shapes.Halo).Fill((-40, -40, -40, -40)).Tint(Palette.Shine),
+                    Image("decor_glow").Fill((-40, -40, -40, -40)).Tint(Palette.Shine),
                     Sparks(out _levelUpSparks, Palette.Gold, count: 24).Fill(),
                     Icon("icon_up", 120).PopsIn(0.4f)
                 )
