@@ -87,6 +87,7 @@ public sealed class CampaignMapTests
         game.Tap(game.Find<CampaignMissionInfoWindowView>().StartButton);
         game.WaitForWindow(WindowId.CONFIRMATION);
         Assert.True(game.Shows("not_enough_energy"));
+        Assert.False(game.Shows("shop"));
         Assert.Empty(game.Wire.Requests.OfType<StartCampaign>());
     }
 

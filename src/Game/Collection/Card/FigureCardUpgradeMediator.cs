@@ -10,12 +10,10 @@ namespace Game.UI.Windows;
 public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpgradeView, FigureCardUpgradeData>
 {
     public const int kFigureDefaultLevel = 1;
-    public const string kDefaultStatsFormat = "0";
-    public const string kAttackSpeedFormat = "0.##";
+    public const string kDefaultStatsFormat = FigureCardStatsText.kDefaultStatsFormat;
+    public const string kAttackSpeedFormat = FigureCardStatsText.kAttackSpeedFormat;
     public const int kMaxInfoIconsCount = 4;
     private const float StepsPerSecond = 10;
-    private const string GainFormat = "{0}{3}<color=#{1}> +{2}{3}</color>";
-    private const string LossFormat = "{0}{3}<color=#{1}> {2}{3}</color>";
 
     [Inject]
     private ILocalizationManager _localizationManager;
@@ -42,8 +40,6 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
     private readonly UnitGradeNumberModel _unitGradeModel = new();
     private UnitRenderMediator? _unitRenderMediator;
     private int _unitGameLevel;
-
-    private static string GainColor => $"{ColorConstants.kGreenText.ToHex().TrimStart('#')}FF";
 
     public override void ShowStart()
     {
@@ -178,62 +174,21 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
             ),
         ];
 
-    private FigureCardStatsModel IntegerRow(string key, string icon, float value, float next, string postfix = "")
-    {
-        double current = Math.Round(value, MidpointRounding.AwayFromZero);
-        double gain = Math.Round(next, MidpointRounding.AwayFromZero) - current;
-        return GetStatsModel(key, icon, Format(current, kDefaultStatsFormat), gain, kDefaultStatsFormat, postfix);
-    }
+    private FigureCardStatsModel IntegerRow(string key, string icon, float value, float next, string postfix = "") =>
+        Row(key, icon, FigureCardStatsText.Integer(value, next, postfix));
 
-    private FigureCardStatsModel AttackSpeedRow(Stats stats, Stats next)
-    {
-        float value = 1 / stats.AttackSpeed.AsFloat / StepsPerSecond;
-        float nextValue = 1 / next.AttackSpeed.AsFloat / StepsPerSecond;
-        double gain = Math.Round(nextValue, 2, MidpointRounding.ToEven) - Math.Round(value, 2, MidpointRounding.ToEven);
-        return GetStatsModel(
+    private FigureCardStatsModel AttackSpeedRow(Stats stats, Stats next) =>
+        Row(
             "attackspeed",
             GUIConstants.AttackSpeed,
-            Format(value, kAttackSpeedFormat),
-            Math.Round(gain, 2),
-            kAttackSpeedFormat,
-            ""
+            FigureCardStatsText.AttackSpeed(
+                1 / stats.AttackSpeed.AsFloat / StepsPerSecond,
+                1 / next.AttackSpeed.AsFloat / StepsPerSecond
+            )
         );
-    }
 
-    /// <summary>A gain in either direction is coloured green; none shows the value alone.</summary>
-    private FigureCardStatsModel GetStatsModel(
-        string key,
-        string icon,
-        string value,
-        double gain,
-        string gainFormat,
-        string postfix
-    )
-    {
-        string text = gain switch
-        {
-            > 0 => string.Format(
-                CultureInfo.InvariantCulture,
-                GainFormat,
-                value,
-                GainColor,
-                Format(gain, gainFormat),
-                postfix
-            ),
-            < 0 => string.Format(
-                CultureInfo.InvariantCulture,
-                LossFormat,
-                value,
-                GainColor,
-                Format(gain, gainFormat),
-                postfix
-            ),
-            _ => value + postfix,
-        };
-        return new FigureCardStatsModel(_spriteManager.GetSprite(icon), _localizationManager.Get(key), text);
-    }
-
-    private static string Format(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private FigureCardStatsModel Row(string key, string icon, string text) =>
+        new(_spriteManager.GetSprite(icon), _localizationManager.Get(key), text);
 
     private List<FigureCardBuffModel> GetBuffModels(int id)
     {

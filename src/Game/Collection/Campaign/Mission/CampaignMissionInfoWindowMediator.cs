@@ -45,6 +45,7 @@ public sealed class CampaignMissionInfoWindowMediator
         _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
         _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
 
+        ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = HasShop;
         _model = SetData(mission);
         Target.START_CLICKED.Subscribe(UntilHideStarts, OnStartClicked);
         Target.Model = _model;
@@ -73,6 +74,8 @@ public sealed class CampaignMissionInfoWindowMediator
         _rewardsMediator?.Hide();
         _rewardsMediator = null;
     }
+
+    private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
 
     private bool IsFirstMissionRewards()
     {
@@ -117,7 +120,19 @@ public sealed class CampaignMissionInfoWindowMediator
     {
         if (!IsEnoughItems(_energyManager.EnergyPriceForMission, ItemType.Energy))
         {
-            ShowNoEnoughCurrencyPopup(ItemType.Energy);
+            // Without a shop the dialog only explains.
+            if (HasShop)
+                ShowNoEnoughCurrencyPopup(ItemType.Energy);
+            else
+                _windowsManager.ForceOpen(
+                    WindowId.CONFIRMATION,
+                    ConfirmationWindowData.CreateConfirmData(
+                        "not_enough_energy",
+                        "not_enough_energy_desc",
+                        goBackAfterConfirmation: true,
+                        blocking: false
+                    )
+                );
             return;
         }
         StartMission();
