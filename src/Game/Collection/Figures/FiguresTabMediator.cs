@@ -111,20 +111,33 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
     public override void PostShowedWithParam(int param, bool immediately) => FocusOnTarget(param, immediately);
 
     /// <summary>Where the card of a figure lies in the list, from 0 at the top to 1 at the bottom.</summary>
-    public float CalculatePosition(int id)
+    public float CalculatePosition(int id) =>
+        CalculatePosition(
+            [.. Model.Groups.Select(group => group.Items.Select(item => item.Id).ToList())],
+            id,
+            Columns,
+            View.ViewportHeight
+        );
+
+    /// <param name="groups">The figure ids of each group, in order.</param>
+    public static float CalculatePosition(
+        IReadOnlyList<IReadOnlyList<int>> groups,
+        int id,
+        int cols,
+        float viewportHeight
+    )
     {
-        int cols = Columns;
         float total = kContainerTopPadding;
         int rowsBefore = 0;
         int groupIndex = 0;
         float position = -1;
-        foreach (var group in Model.Groups)
+        foreach (var group in groups)
         {
             groupIndex++;
-            int rows = Math.Max(1, (group.Items.Count + cols - 1) / cols);
-            for (int j = 0; j < group.Items.Count && position < 0; j++)
+            int rows = Math.Max(1, (group.Count + cols - 1) / cols);
+            for (int j = 0; j < group.Count && position < 0; j++)
             {
-                if (group.Items[j].Id == id)
+                if (group[j] == id)
                     position =
                         groupIndex * kHeaderHeight + (rowsBefore + j / cols) * kItemHeight + kContainerTopPadding;
             }
@@ -134,7 +147,7 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         total += kContainerBottomPadding;
 
         // A list that fits its viewport cannot scroll: it stays at its top.
-        float denominator = total - View.ViewportHeight;
+        float denominator = total - viewportHeight;
         return denominator > 0 ? Math.Clamp(position / denominator, 0, 1) : 0;
     }
 
