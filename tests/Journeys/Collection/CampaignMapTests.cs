@@ -26,9 +26,9 @@ public sealed class CampaignMapTests
         Assert.False(map.BtnLeft.Node.IsActive);
 
         game.Tap(map.BtnRight);
-        game.Wait(0.5f);
+        game.Wait(0.15f);
         game.Screenshot($"campaign-clouds-{width}x{height}");
-        game.Wait(1.5f);
+        game.Wait(1.75f);
         game.Screenshot($"campaign-chapter-2-{width}x{height}");
         Assert.All(
             Page(map).Items.Where(mark => mark.Model is not null),

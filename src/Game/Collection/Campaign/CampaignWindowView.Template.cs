@@ -2,7 +2,7 @@ namespace Game.UI.Windows;
 
 public sealed partial class CampaignWindowView
 {
-    private const float CloudWidth = 1500;
+    private const float CloudWidth = 1300;
 
     public static Node Template() =>
         View<CampaignWindowView>(view =>
@@ -64,19 +64,31 @@ public sealed partial class CampaignWindowView
         return GoBottomPanel = Stack(BtnStartDefaultPanel, BtnStartLockedPanel).At(Align.Bottom, 0, 70);
     }
 
+    /// <summary>Puffs of cloud stacked from the top of the screen to its bottom, leaning towards the middle.</summary>
+    private static RectNode Bank(float side) =>
+        Overlay(
+            Enumerable
+                .Range(-4, 9)
+                .Select(i =>
+                    Icon("decor_cloud", CloudWidth * (i % 2 == 0 ? 0.95f : 0.8f))
+                        .Scaled(side, 1)
+                        .CenteredAt(Align.Center, side * (i % 2 == 0 ? 0 : 120), i * 260)
+                )
+        );
+
     /// <summary>Two banks of cloud that meet in the middle by the transition's half and part again by its end.</summary>
     private RectNode Clouds()
     {
-        var left = Icon("cloud_bank", CloudWidth).Scaled(1.6f, 3).CenteredAt(Align.Center);
-        var right = Icon("cloud_bank", CloudWidth).Scaled(-1.6f, 3).CenteredAt(Align.Center);
+        var left = Bank(1);
+        var right = Bank(-1);
         var veil = Solid(Palette.Shine);
-        float far = CloudWidth * 1.4f;
-        float near = CloudWidth * 0.28f;
+        float far = CloudWidth * 1.1f;
+        float near = CloudWidth * 0.25f;
         Clip Transition(string name, float sign) =>
             new Clip(name, 1)
                 .MoveX(left, (0, -far), (0.49f, -near), (1, -far * (sign > 0 ? 1 : 1.2f)))
                 .MoveX(right, (0, far), (0.49f, near), (1, far * (sign > 0 ? 1.2f : 1)))
-                .Alpha(veil, (0, 0), (0.35f, 0), (0.49f, 0.85f), (0.7f, 0), (1, 0));
+                .Alpha(veil, (0, 0), (0.35f, 0), (0.49f, 0.5f), (0.7f, 0), (1, 0));
         return Overlay(veil, left, right)
             .Untouchable()
             .Named("Clouds")
