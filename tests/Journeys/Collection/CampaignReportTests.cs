@@ -1,3 +1,4 @@
+using Game.Behaviours;
 using Game.UI.Windows;
 using LocalServer;
 using LocalServer.Configuration;
@@ -56,6 +57,18 @@ public sealed class CampaignReportTests
         game.WaitUntil(() => game.Shows("campaign_chapter_success_up"));
         game.Wait(1);
         game.Screenshot($"campaign-chapter-report-{width}x{height}");
+
+        // The six figures that the second chapter brings come to the front one after another.
+        var stage = game.Find<CampaignReportWindowView>().ObjectsRenderComponent;
+        var next = stage.RenderTouchComponent.Node.GetAllInChildren<Button>()[1];
+        HashSet<string> fronts = [Front(stage)];
+        for (int i = 0; i < 6; i++)
+        {
+            game.Tap(next);
+            game.Wait(0.5f);
+            fronts.Add(Front(stage));
+        }
+        Assert.Equal(6, fronts.Count);
         game.Tap(game.Caption("get_reward"));
 
         game.WaitForWindow(WindowId.COMICS_WINDOW);
@@ -85,6 +98,14 @@ public sealed class CampaignReportTests
         Assert.Equal(owned, (purse.Get(ItemType.Gold), purse.Get(ItemType.Crystal), purse.Get(ItemType.CardExp, 2)));
         Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
+
+    private static string Front(ObjectsRenderComponent stage) =>
+        Enumerable
+            .Range(1, 3)
+            .Select(stage.GetUnitPlaceholder)
+            .MaxBy(place => place.Position.Z)!
+            .GetInChildren<UnitBehaviour>()!
+            .Node.Name;
 
     [Fact]
     public void ACaughtUpComicClosesByItselfAfterItsSlidesAndAThirdOneFollowsNoChapter()

@@ -9,8 +9,6 @@ namespace Game.UI.Windows;
 public sealed class CampaignReportWindowMediator
     : BaseWindowMediator<CampaignReportWindowView, CampaignReportWindowData>
 {
-    private const int TurntablePlaces = 3;
-
     [Inject]
     private CampaignManager _campaignManager;
 
@@ -50,8 +48,7 @@ public sealed class CampaignReportWindowMediator
                 : [.. _fightRecordMap.Info.Figures.Where(figure => !figure.IsSummon).Select(figure => figure.ID)];
             _unitRenderMediator = _inject.Injected(new UnitRenderMediator());
             _unitRenderMediator.Show(Target.ObjectsRenderComponent);
-            // The turntable has three places.
-            _unitRenderMediator.SetUnits([.. source.Where(id => !current.Contains(id)).Take(TurntablePlaces)]);
+            _unitRenderMediator.SetUnits([.. source.Where(id => !current.Contains(id))]);
         }
         else
         {
