@@ -25,6 +25,7 @@ public static class Features
         ShopFeature.Register(catalog);
         SettingsFeature.Register(catalog);
         SupportFeature.Register(catalog);
+        CollectionFeature.Register(catalog);
         return catalog;
     }
 }

@@ -33,6 +33,9 @@ public class CampaignManager : Manager
     /// <summary>The location of each of <see cref="Chapters"/>, or null where the configuration has none.</summary>
     public Location?[] Locations { get; private set; } = [];
 
+    /// <summary>Fires after a victory has selected the mission that follows.</summary>
+    public OneListener MISSION_WON { get; } = new();
+
     public byte LastShowedChapterId { get; set; }
 
     public byte LastShowedMissionId { get; set; }
@@ -83,6 +86,7 @@ public class CampaignManager : Manager
         else if (MissionsOrNone(chapter + 1).Length > 0)
             (chapter, mission) = ((byte)(chapter + 1), 1);
         (LastShowedChapterId, LastShowedMissionId) = (chapter, mission);
+        MISSION_WON.Invoke();
     }
 
     /// <summary>The player's chapter; once the campaign is finished, the last one that has missions.</summary>

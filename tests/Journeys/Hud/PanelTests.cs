@@ -76,9 +76,10 @@ public sealed class PanelTests
 
         game.Tap(game.Named("Menu"));
         game.Tap(game.Caption("match_menu_figures"));
-        game.WaitUntil(() => game.All<TextNotificationView>().Length == 1);
+        game.WaitForWindow(WindowId.FIGURES_LIST);
         Assert.Empty(game.All<GameHudTopSettingsView>());
-        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+        game.PressBack();
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
 
         game.Tap(game.Named("Menu"));
         game.Wait(0.3f);

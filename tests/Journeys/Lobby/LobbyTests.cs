@@ -85,25 +85,6 @@ public sealed class LobbyTests
         Assert.True(Application.IsQuitRequested);
     }
 
-    [Theory]
-    [InlineData(LobbyWindowTabType.Figures)]
-    public void TheBackKeyLeadsFromAClosedTabToTheBattleTab(LobbyWindowTabType closed)
-    {
-        using var game = Journey.InLobby();
-        var lobby = game.Find<LobbyWindowView>();
-        game.Tap(lobby.TogglesData[(int)closed].Toggle);
-        game.Wait(1);
-        Assert.Equal(closed, lobby.GetActiveTab());
-
-        game.PressBack();
-        game.Wait(1);
-
-        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
-        Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
-        game.Tap(game.Caption("pvp"));
-        game.WaitUntil(() => game.Server.Matches.Of(game.Player.UserId) is not null);
-    }
-
     [Fact]
     public void AScheduledWindowWaitsUntilNoPopupIsInTheWay()
     {
@@ -136,7 +117,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void FlagsExplainThemselvesOnTheScreenAndAClosedDoorSaysSo()
+    public void FlagsExplainThemselvesOnTheScreenAndAToastGoesByItself()
     {
         using var game = Journey.InLobby();
 
@@ -151,11 +132,6 @@ public sealed class LobbyTests
         game.Wait(0.3f);
         game.Screenshot("toast");
         game.WaitUntil(() => game.All<TextNotificationView>().Length == 0);
-
-        game.Tap(game.Caption("figures"));
-        game.Wait(1);
-        game.Screenshot("closed-tab");
-        Assert.True(game.Shows("tab_closed"));
     }
 
     [Theory]

@@ -97,6 +97,9 @@ public sealed class WholeMatchTests
         Assert.Equal((RewardType.CampaignMission, 1, 1), (reward.Type, reward.Param1, reward.Param2));
         game.Tap(game.Caption("continue"));
         game.WaitForLobby();
+        game.WaitForWindow(WindowId.CAMPAIGN_REPORT);
+        Assert.Empty(game.Wire.Requests.OfType<GetReward>());
+        game.Tap(game.Caption("get_reward"));
         game.WaitUntil(() => game.Wire.Requests.OfType<GetReward>().Any());
         Assert.Equal(
             gold + reward.Items.Where(item => item.Type == ItemType.Gold).Sum(item => item.Count),

@@ -27,6 +27,8 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
     // The arrows are heard while the figures they page through are shown.
     private readonly SerialLifetime _whileExhibited = new();
     private int _actualGrade = kUnitGameLevelMin;
+    private List<(int Id, int Level)> _queue = [];
+    private int _front;
     private float _mainAngleValue;
     private float _mainAngleTargetValue;
 
@@ -44,7 +46,10 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
     public void SetUnit(int id) =>
         SetUp(Enumerable.Range(kUnitGameLevelMin, kUnitGameLevelMax).Select(level => (id, level)));
 
-    /// <summary>Shows up to three figures at their highest level.</summary>
+    /// <summary>
+    /// Shows figures at their highest level. More than the three places are paged: the place that turns to the back takes
+    /// the figure that comes after the new one in front, or before it.
+    /// </summary>
     public void SetUnits(IEnumerable<int> ids) => SetUp(ids.Select(id => (id, kUnitGameLevelMax)));
 
     public void SetUnitGrade(int grade)
@@ -52,10 +57,13 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         if (grade == _actualGrade)
             return;
 
-        _mainAngleTargetValue += grade == NextGrade ? kRotationDeltaAngle : -kRotationDeltaAngle;
+        bool isNext = grade == NextGrade;
+        _mainAngleTargetValue += isNext ? kRotationDeltaAngle : -kRotationDeltaAngle;
         Tweens.Kill(this);
         Tweens.Value(_mainAngleValue, _mainAngleTargetValue, kRotationAnimationTime, SetMainAngle).SetOwner(this);
         _actualGrade = grade;
+        if (_queue.Count > kUnitGameLevelMax)
+            PageOn(isNext);
         GRADE_CHANGED.Invoke(grade);
     }
 
@@ -74,7 +82,24 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
             PlayUnitAnimation(exhibit.Unit.Model, _animationNames[Random.Shared.Next(_animationNames.Length)]);
     }
 
-    private int NextGrade => _actualGrade == kUnitGameLevelMax ? kUnitGameLevelMin : _actualGrade + 1;
+    private int NextGrade => After(_actualGrade);
+
+    private static int After(int grade) => grade == kUnitGameLevelMax ? kUnitGameLevelMin : grade + 1;
+
+    private static int Before(int grade) => grade == kUnitGameLevelMin ? kUnitGameLevelMax : grade - 1;
+
+    /// <summary>The place on the far side of the new front takes the figure that follows in that direction.</summary>
+    private void PageOn(bool isNext)
+    {
+        int count = _queue.Count;
+        _front = (_front + (isNext ? 1 : -1) + count) % count;
+        int place = isNext ? After(_actualGrade) : Before(_actualGrade);
+        var (id, level) = _queue[(_front + (isNext ? 1 : -1) + count) % count];
+        if (_exhibits.Remove(place, out var leaving))
+            Remove(leaving.Unit);
+        AddUnit(place, id, level);
+        SetMainAngle(_mainAngleValue);
+    }
 
     private void OnNextClicked() => SetUnitGrade(NextGrade);
 
@@ -84,8 +109,20 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
     private void SetUp(IEnumerable<(int Id, int Level)> units)
     {
         Clear();
-        foreach (var (index, (id, level)) in units.Index())
-            AddUnit(index + 1, id, level);
+        _queue = [.. units];
+        _front = 0;
+        if (_queue.Count > kUnitGameLevelMax)
+        {
+            // The first in front, the second on the next place, the last on the previous one.
+            AddUnit(kUnitGameLevelMin, _queue[0].Id, _queue[0].Level);
+            AddUnit(kUnitGameLevelMin + 1, _queue[1].Id, _queue[1].Level);
+            AddUnit(kUnitGameLevelMax, _queue[^1].Id, _queue[^1].Level);
+        }
+        else
+        {
+            foreach (var (index, (id, level)) in _queue.Index())
+                AddUnit(index + 1, id, level);
+        }
         PostSetUnit();
     }
 

@@ -132,7 +132,9 @@ public sealed class AppLobbyState : AppActionState
         if (!IsReport(id) || TryShowRewards() || _completedChapterId == 0)
             return;
 
-        TryOpen(WindowId.COMICS_WINDOW, new ComicsWindowData(_completedChapterId + 1));
+        // The closing chapter has no comic after it.
+        if (ComicsWindowMediator.HasComics(_completedChapterId + 1))
+            TryOpen(WindowId.COMICS_WINDOW, new ComicsWindowData(_completedChapterId + 1));
         _completedChapterId = 0;
     }
 

@@ -103,6 +103,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.BattleText = _localizationManager.Get("pvp");
         Model.ExitText = _localizationManager.Get("exit");
         Model.CampaignText = _localizationManager.Get("campaign");
+        ShowLastChapter();
+        _campaignManager.MISSION_WON.Subscribe(WhileShown, ShowLastChapter);
         FlagsPanel.Show();
         _questPanel?.Show();
         _fortunePanel?.Show();
@@ -196,6 +198,16 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         FlagsPanel.Show();
         _matchManager.CancelSearch();
         _audioManager.Play("ui_window_close", AudioClipChannel.Sound);
+    }
+
+    /// <summary>A mission won or started since the tab was last shown moves the carousel to its chapter; a victory may come while it is shown.</summary>
+    private void ShowLastChapter()
+    {
+        byte chapter = _campaignManager.GetLastShowedChapterId();
+        if (chapter == 0 || chapter == Model.ChapterId)
+            return;
+        Model.ChapterId = chapter;
+        View.Model = Model;
     }
 
     private void OnChapterChanged(int index)

@@ -65,8 +65,12 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     private void OpenSupport() => ForceOpen(WindowId.FAQ, new TabWindowData());
 
-    private void OpenCampaign() =>
-        ForceOpen(WindowId.CAMPAIGN_WINDOW, new CampaignWindowData { CampaignId = view.ChapterId });
+    private void OpenCampaign()
+    {
+        var data = LeadingToShop<CampaignWindowData>(WindowId.CAMPAIGN_WINDOW);
+        data.CampaignId = view.ChapterId;
+        ForceOpen(WindowId.CAMPAIGN_WINDOW, data);
+    }
 
     private void OpenQuest() => ForceOpen(WindowId.QUEST_INFO, LeadingToShop<QuestInfoWindowData>(WindowId.QUEST_INFO));
 

@@ -7,10 +7,10 @@ public sealed class ProfileWindowData : WindowData
     public int PlayerId { get; init; }
 }
 
-public sealed class CampaignWindowData : WindowData
+public sealed class CampaignWindowData : BaseCurrencyWindowData
 {
     /// <summary>The chapter that is shown first, counted from 1.</summary>
-    public byte CampaignId { get; init; }
+    public byte CampaignId { get; set; }
 }
 
 public sealed class QuestInfoWindowData : BaseCurrencyWindowData;

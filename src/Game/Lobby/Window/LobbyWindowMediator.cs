@@ -49,6 +49,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _panelMediators[LobbyWindowTabType.Shop] = _shopTabMediator = _inject.Injected(new ShopTabMediator());
         _shopTabMediator.Mediate(Target.ShopTabView);
         Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
+        var figures = _inject.Injected(new FiguresTabMediator());
+        _panelMediators[LobbyWindowTabType.Figures] = figures;
+        figures.Mediate(Target.FiguresTabView);
+        Target.FiguresTabView.FIGURE_ID_SELECTED.Subscribe(WhileMediated, OpenFiguresTarget);
         _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
@@ -68,6 +72,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _topTabMediator = null;
         _shopTabMediator?.UnMediate();
         _shopTabMediator = null;
+        (_panelMediators.GetValueOrDefault(LobbyWindowTabType.Figures) as FiguresTabMediator)?.UnMediate();
         _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
@@ -162,6 +167,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_Button, battle.BtnSupport);
         LinkUIKey(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent, battle.BtnSupportEffectComponent);
         LinkUIKey(UILinkKey.LobbyWindowView_ShopTabView_ShopView, Target.ShopTabView.ShopView);
+        LinkUIKey(UILinkKey.LobbyWindowView_FiguresTabView_DynamicScroll, Target.FiguresTabView.DynamicScroll);
     }
 
     private void TryToSetActiveTab(LobbyWindowTabType type, bool shouldPlaySound, bool force)

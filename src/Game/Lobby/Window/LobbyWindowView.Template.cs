@@ -23,23 +23,17 @@ public partial class LobbyWindowView
 
     private LobbyWindowTabData Tab(LobbyWindowTabType type)
     {
-        bool isOpen =
-            type
-            is LobbyWindowTabType.Battle
-                or LobbyWindowTabType.Shop
-                or LobbyWindowTabType.Clans
-                or LobbyWindowTabType.Rating;
         var page = type switch
         {
             LobbyWindowTabType.Battle => BattleTabView.Template().Ref(out _battleTabView),
             LobbyWindowTabType.Shop => ShopTabView.Template().Ref(out _shopTabView),
+            LobbyWindowTabType.Figures => FiguresTabView.Template().Ref(out _figuresTabView),
             LobbyWindowTabType.Clans => ClansTabView.Template().Ref(out _clansTabView),
             LobbyWindowTabType.Rating => TopTabView.Template().Ref(out _topTabView),
-            _ => ClosedPage(type),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The lobby has no such tab."),
         };
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));
-        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16).Faded(isOpen ? 1 : 0.6f).Require<CanvasGroup>().IsGrey =
-            !isOpen;
+        face.Pivot(Align.Bottom).At(Align.Bottom, 0, 16);
 
         var button = Stack(
                 face,
@@ -92,15 +86,4 @@ public partial class LobbyWindowView
             .At(Align.TopRight, -6, 12)
             .Looping((clip, glass) => clip.Spin(glass, (0, -12), (0.6f, 12), (1.2f, -12)))
             .Hidden();
-
-    private static RectNode ClosedPage(LobbyWindowTabType type) =>
-        Overlay(
-            Panel(
-                    Ribbon(Localized("coming_soon", Styles.MainButton)).Floating().CenteredAt(Align.Top, 0, -4),
-                    Gap(24),
-                    Icon(TabIcons[(int)type], 200),
-                    Localized("tab_closed", Styles.Body).FontSize(32).Wrapped().FillWidth()
-                )
-                .Width(780)
-        );
 }

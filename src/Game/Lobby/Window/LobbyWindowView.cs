@@ -11,6 +11,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     private ClansTabView _clansTabView;
     private TopTabView _topTabView;
     private ShopTabView _shopTabView;
+    private FiguresTabView _figuresTabView;
 
     /// <summary>A tab is wanted; the flag says that it is wanted even if it is active already.</summary>
     public OneListener<LobbyWindowTabType, bool> ACTIVE_TAB_CHANGED { get; } = new();
@@ -23,6 +24,8 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
     public TopTabView TabView => _topTabView;
 
     public ShopTabView ShopTabView => _shopTabView;
+
+    public FiguresTabView FiguresTabView => _figuresTabView;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Protocol.Classes.Info.Campaign;
+
+namespace Game.UI.Windows;
+
+/// <summary>
+/// One mission before it is played. A first victory pays its rewards, a replay its second rewards. A mission beyond the
+/// next one names the player's current mission instead of offering the start.
+/// </summary>
+public sealed class CampaignMissionInfoWindowMediator
+    : BaseExtendedCurrencyWindowMediator<
+        CampaignMissionInfoWindowView,
+        CampaignMissionInfoWindowModel,
+        CampaignMissionInfoWindowData
+    >
+{
+    [Inject]
+    private CampaignManager _campaignManager;
+
+    [Inject]
+    private AppStateManager _appStateManager;
+
+    [Inject]
+    private EnergyManager _energyManager;
+
+    [Inject]
+    private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
+
+    private CampaignRewardsMediator? _rewardsMediator;
+    private HeroRenderMediator? _heroRenderMediator;
+    private CampaignMissionInfoWindowModel? _model;
+
+    public override void ShowStart()
+    {
+        base.ShowStart();
+        var mission = Array.Find(
+            _campaignManager.GetMissions(Data.ChapterId),
+            each => each.MissionID == Data.MissionId
+        )!;
+
+        _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
+        _heroRenderMediator.Show(Target.ObjectsRenderComponent);
+        _heroRenderMediator.SetHero(mission.HeroID, isCampaignEnemy: true);
+
+        _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
+        _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
+
+        ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = HasShop;
+        _model = SetData(mission);
+        Target.START_CLICKED.Subscribe(UntilHideStarts, OnStartClicked);
+        Target.Model = _model;
+
+        LinkUIKey(UILinkKey.CampaignMissionInfoWindowView_StartButton, Target.StartButton);
+        LinkUIKey(
+            UILinkKey.CampaignMissionInfoWindowView_StartButtonEffectComponent,
+            Target.StartButtonEffectComponent
+        );
+        _backOfficeAnalyticsManager.SendOpenWindow(
+            BackOfficeWindowType.MissionInfo,
+            BackOfficeWindowSourceType.Lobby,
+            Data.ChapterId,
+            Data.MissionId
+        );
+    }
+
+    public override void HideStart()
+    {
+        base.HideStart();
+        UnlinkUIs();
+        Target.Model = null;
+        _model = null;
+        _heroRenderMediator?.Hide();
+        _heroRenderMediator = null;
+        _rewardsMediator?.Hide();
+        _rewardsMediator = null;
+    }
+
+    private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
+
+    private bool IsFirstMissionRewards()
+    {
+        byte current = _campaignManager.GetCurrentChapterId();
+        byte next = _campaignManager.GetCurrentMissionId(current);
+        return Data.ChapterId > current || (Data.ChapterId == current && Data.MissionId >= next);
+    }
+
+    private CampaignMissionInfoWindowModel SetData(Mission mission)
+    {
+        byte current = _campaignManager.GetCurrentChapterId();
+        byte next = _campaignManager.GetCurrentMissionId(current);
+        bool isAvailable = Data.ChapterId < current || (Data.ChapterId == current && Data.MissionId <= next);
+        int price = _energyManager.EnergyPriceForMission;
+        return new CampaignMissionInfoWindowModel
+        {
+            TitleText = string.Format(
+                CultureInfo.InvariantCulture,
+                _localizationManager.Get("mission_name"),
+                Data.MissionId
+            ),
+            DescriptionText = _localizationManager.Get(mission.Description),
+            MissionRewardText = _localizationManager.Get("campaign_reward"),
+            StartText = _localizationManager.Get("start"),
+            EnergyPriceText = price.ToString(CultureInfo.InvariantCulture),
+            IsEnoughEnergy = IsEnoughItems(price, ItemType.Energy),
+            IsMissionAvailable = isAvailable,
+            MissionUnAvailableText = isAvailable
+                ? ""
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    _localizationManager.Get("campaign_unavailable"),
+                    next,
+                    current
+                ),
+            DifficultyText = _localizationManager.Get("mission_complexity"),
+            Difficulty = mission.Difficulty,
+        };
+    }
+
+    private void OnStartClicked()
+    {
+        if (!IsEnoughItems(_energyManager.EnergyPriceForMission, ItemType.Energy))
+        {
+            // Without a shop the dialog only explains.
+            if (HasShop)
+                ShowNoEnoughCurrencyPopup(ItemType.Energy);
+            else
+                _windowsManager.ForceOpen(
+                    WindowId.CONFIRMATION,
+                    ConfirmationWindowData.CreateConfirmData(
+                        "not_enough_energy",
+                        "not_enough_energy_desc",
+                        goBackAfterConfirmation: true,
+                        blocking: false
+                    )
+                );
+            return;
+        }
+        StartMission();
+    }
+
+    private void StartMission()
+    {
+        _campaignManager.StartCampaign(Data.ChapterId, Data.MissionId);
+        _appStateManager.SwitchToState(AppState.Game);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Game.UI.Windows;
+
+/// <summary>One star of a mission's difficulty: lit, or only its back.</summary>
+public sealed class CampaignMissionStarView : BehaviourComponent
+{
+    private RectNode _backImage;
+    private RectNode _starImage;
+
+    public bool IsStarEnabled
+    {
+        set
+        {
+            _starImage.SetActive(value);
+            _backImage.SetActive(!value);
+        }
+    }
+
+    public static RectNode Template() =>
+        View<CampaignMissionStarView>(view =>
+            Stack(
+                    Icon("icon_star", 64).Tint(Palette.Ink).Faded(0.5f).Ref(out view._backImage),
+                    Icon("icon_star", 64).Ref(out view._starImage)
+                )
+                .Size(64)
+        );
+}

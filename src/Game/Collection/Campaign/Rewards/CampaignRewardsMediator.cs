@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Game.UI.Windows;
+
+/// <summary>Shows a list of reward items, and what a chest among them holds.</summary>
+public sealed class CampaignRewardsMediator
+{
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private ISpriteManager _spriteManager;
+
+    [Inject]
+    private IMenuManager _menuManager;
+
+    private readonly SerialLifetime _shown = new();
+    private CampaignRewardsModel? _model;
+    private CampaignRewardsView? _view;
+
+    public void Show(CampaignRewardsView view, Item[] rewards)
+    {
+        _view = view;
+        _model = new CampaignRewardsModel();
+        foreach (var item in rewards)
+        {
+            _model.Items.Add(
+                new CampaignRewardItemModel
+                {
+                    Icon = GetRewardIcon(item),
+                    CountText = item.Count > 1 ? item.Count.ToString(CultureInfo.InvariantCulture) : "",
+                    IsInfoEnabled = item.Type == ItemType.Chest,
+                    Id = item.ParamId,
+                }
+            );
+        }
+        view.Model = _model;
+        view.ITEM_INFO_CLICKED.Subscribe(_shown.Current, OnItemInfoClicked);
+    }
+
+    public void Hide()
+    {
+        _menuManager.Hide(MenuId.ChestInfoMenu);
+        _shown.End();
+        if (_view is not null)
+            _view.Model = null;
+        (_view, _model) = (null, null);
+    }
+
+    private AsyncSprite? GetRewardIcon(Item item)
+    {
+        string? name = item.Type switch
+        {
+            ItemType.Crystal => GUIConstants.ItemCrystalSprite,
+            ItemType.Gold => GUIConstants.ItemGoldSprite,
+            ItemType.Chest => Array.Find(_initializationManager.Info.Chests, chest => chest.ID == item.ParamId)
+                is { } chest
+                ? $"{chest.Image}_w"
+                : null,
+            ItemType.CardExp => string.Format(
+                CultureInfo.InvariantCulture,
+                GUIConstants.HeroEnergyFormat,
+                item.ParamId
+            ),
+            ItemType.Energy => GUIConstants.ItemEnergySprite,
+            _ => null,
+        };
+        if (name is null)
+        {
+            Log.NotImplementedException();
+            return null;
+        }
+        return _spriteManager.GetSprite(name);
+    }
+
+    private void OnItemInfoClicked(CampaignRewardItemModel item, Node placeholder) =>
+        _menuManager.Show(
+            MenuId.ChestInfoMenu,
+            new ChestInfoMenuData { Position = placeholder.Position, ChestId = item.Id }
+        );
+}

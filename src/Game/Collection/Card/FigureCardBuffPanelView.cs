@@ -1,0 +1,32 @@
+namespace Game.UI.Windows;
+
+/// <summary>The one element bonus of a figure: its title and its tiers.</summary>
+public sealed class FigureCardBuffPanelView : FastBehaviourWithModel<FigureCardBuffPanelModel>
+{
+    private ImageOverride _icon;
+    private TextOverride _title;
+    private ComponentPoolFactory _rows;
+
+    public static RectNode Template() =>
+        View<FigureCardBuffPanelView>(view =>
+            Column(
+                    10,
+                    Row(14, Icon(out view._icon, 72), Label(out view._title, Styles.Heading).MaxWidth(420)),
+                    Column(8).FillWidth().Pooling(out view._rows, FigureCardUpgradeToggleBuffView.Template)
+                )
+                .FillWidth()
+        );
+
+    protected override void OnModelChanged(FigureCardBuffPanelModel model)
+    {
+        _rows.ReleaseAllInstances();
+        _icon.AsyncSprite = model.Buff?.Icon;
+        _title.Text = model.Buff?.Title ?? "";
+        foreach (var value in model.Buff?.Values ?? [])
+        {
+            var row = _rows.Get<FigureCardUpgradeToggleBuffView>();
+            row.IsToggleVisible = false;
+            (row.IsLevelImageVisible, row.Level, row.Description) = (true, value.Level, value.Description);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.UI.Windows;
+
+/// <summary>The six stats of the grade shown, with what the next card level adds.</summary>
+public sealed class FigureCardStatsPanelView : FastBehaviourWithModel<FigureCardStatsPanelModel>
+{
+    private ComponentPoolFactory _rows;
+
+    public static RectNode Template() =>
+        View<FigureCardStatsPanelView>(view =>
+            Column(4).FillWidth().Pooling(out view._rows, FigureCardStatsItemView.Template)
+        );
+
+    protected override void OnModelChanged(FigureCardStatsPanelModel model)
+    {
+        _rows.ReleaseAllInstances();
+        foreach (var stat in model.Stats)
+            _rows.Get<FigureCardStatsItemView>().SetData(stat);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Game.UI.Windows;
+
+/// <summary>A row of a bonus: an element's toggle beside one tier's figures needed and its effect.</summary>
+public sealed class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffView
+{
+    private readonly SerialLifetime _enabled = new();
+    private ToggleOverride _toggle;
+    private RectNode _toggleNode;
+    private TextOverride _levelText;
+    private RectNode _levelImage;
+    private TextOverride _descriptionText;
+
+    public OneListener<int> TOGGLE_SELECTED { get; } = new();
+
+    public int ToggleIndex { get; set; }
+
+    public bool IsToggleVisible
+    {
+        set
+        {
+            var group = _toggleNode.GetOrAdd<CanvasGroup>();
+            (group.Alpha, group.BlocksRaycasts) = (value ? 1 : 0, value);
+        }
+    }
+
+    public bool IsOn
+    {
+        set => _toggle.SetWithoutNotify(value);
+    }
+
+    public ToggleGroup? ToggleGroup
+    {
+        set => _toggle.Group = value;
+    }
+
+    public bool IsLevelImageVisible
+    {
+        set => _levelImage.SetActive(value);
+    }
+
+    public string Level
+    {
+        set => _levelText.Text = value;
+    }
+
+    public string Description
+    {
+        set => _descriptionText.Text = value;
+    }
+
+    public static new RectNode Template() =>
+        View<FigureCardUpgradeToggleBuffView>(view =>
+        {
+            var selected = Image(Shapes.Ring(Tone.Gold)).Fill(-6).Hidden();
+            view._toggleNode = Stack(view.IconNode(64), selected)
+                .Size(76)
+                .With(out view._toggle)
+                .Set<Toggle>(toggle => toggle.Shown.Add(selected.SetActive));
+            return Row(
+                    16,
+                    view._toggleNode,
+                    Stack(Label(out view._levelText, Styles.Caption))
+                        .Size(84, 56)
+                        .Background(Shapes.Chip(Tone.Plum))
+                        .Ref(out view._levelImage),
+                    Label(out view._descriptionText, Styles.Body).Wrapped().FillWidth()
+                )
+                .FillWidth()
+                .MinHeight(80);
+        });
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _toggle.AddToggleListener(_enabled.Current, OnToggle);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _enabled.End();
+    }
+
+    private void OnToggle(bool isOn)
+    {
+        if (isOn)
+            TOGGLE_SELECTED.Invoke(ToggleIndex);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Game;
+
+/// <summary>Registers the collection's and the campaign's windows, and the drawings they show.</summary>
+public static class CollectionFeature
+{
+    private static readonly (string Name, string Glyph)[] StatIcons = [(GUIConstants.MagicPower, "glyph_sun")];
+
+    private static readonly (string Name, string Drawing)[] RewardIcons =
+    [
+        (GUIConstants.ItemGoldSprite, "icon_coin"),
+        (GUIConstants.ItemCrystalSprite, "icon_crystal"),
+        (GUIConstants.ItemEnergySprite, "icon_energy"),
+        ("chest_icon_w", "icon_chest"),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Popup<FigureCardUpgradeMediator, FigureCardUpgradeView>(
+            WindowId.FIGURE_CARD_UPGRADE,
+            "Gui/Prefabs/Popups/UpgradeUnitPopup/UpgradeUnitPopup",
+            FigureCardUpgradeView.Template
+        );
+        catalog.Window<CampaignWindowMediator, CampaignWindowView>(
+            WindowId.CAMPAIGN_WINDOW,
+            "Gui/Prefabs/CampaignMapHud/MapHud - Campaign",
+            CampaignWindowView.Template
+        );
+        catalog.Popup<CampaignMissionInfoWindowMediator, CampaignMissionInfoWindowView>(
+            WindowId.CAMPAIGN_MISSION_INFO,
+            "Gui/Prefabs/Popups/CampaignPopups/CampaignMissionInfoPopup",
+            CampaignMissionInfoWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<CampaignReportWindowMediator, CampaignReportWindowView>(
+            WindowId.CAMPAIGN_REPORT,
+            "Gui/Prefabs/Popups/CampaignPopups/CampaignChapterCompletePopup",
+            CampaignReportWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        catalog.Popup<ComicsWindowMediator, ComicsWindowView>(
+            WindowId.COMICS_WINDOW,
+            "Gui/Prefabs/Windows/ComicsWindow/ComicsWindow",
+            ComicsWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP,
+            WindowBackgroundType.WITHOUT_BACKGROUND
+        );
+        catalog.Popup<FiguresListWindowMediator, FiguresListWindowView>(
+            WindowId.FIGURES_LIST,
+            "Gui/Prefabs/Windows/ListOfFiguresWindow/ListOfFiguresWindow",
+            FiguresListWindowView.Template,
+            PopupAnimation.FOR_BIG_POPUP
+        );
+        foreach (var look in CampaignLocationView.Looks)
+        {
+            catalog.Template<CampaignLocationView>(
+                CampaignLocationView.TemplateName(look.PrefabName),
+                () => CampaignLocationView.Template(look)
+            );
+        }
+        DefineSprites();
+    }
+
+    private static void DefineSprites()
+    {
+        foreach (int uniqueness in Enumerable.Range(1, Tone.RarityCount))
+        {
+            var tone = Tone.Rarity(uniqueness);
+            string stars = string.Format(GUIConstants.UniquenessSpriteFormat, uniqueness);
+            Sprites.Define(stars, () => Shapes.Orb(stars, "icon_star", tone, Tone.Gold));
+            string potion = string.Format(GUIConstants.HeroEnergyFormat, uniqueness);
+            Sprites.Define(potion, () => Shapes.Orb(potion, "glyph_drop", tone, Tone.Silver));
+        }
+        Sprites.Define(
+            GUIConstants.LocationMarkGreen,
+            () => Shapes.Orb(GUIConstants.LocationMarkGreen, "icon_swords", Tone.Green, Tone.Gold)
+        );
+        Sprites.Define(
+            GUIConstants.LocationMarkBlue,
+            () => Shapes.Orb(GUIConstants.LocationMarkBlue, "icon_check", Tone.Blue, Tone.Silver)
+        );
+        Sprites.Define(
+            GUIConstants.LocationMarkRed,
+            () => Shapes.Orb(GUIConstants.LocationMarkRed, "icon_lock", Tone.Red, Tone.Dull)
+        );
+        foreach (var (name, drawing) in RewardIcons)
+            Sprites.Define(name, () => Sprites.Get(drawing));
+        foreach (var (name, glyph) in StatIcons)
+            Sprites.Define(name, () => Shapes.Orb(name, $"{glyph}", Tone.Blue, Tone.Silver));
+    }
+}

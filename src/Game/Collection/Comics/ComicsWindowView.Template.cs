@@ -1,0 +1,27 @@
+namespace Game.UI.Windows;
+
+public sealed partial class ComicsWindowView
+{
+    public static Node Template() =>
+        View<ComicsWindowView>(view =>
+            Overlay()
+                .Pooling(
+                    out view._comicsFactory,
+                    new Template(
+                        "ComicsOne",
+                        typeof(ComicsOneComponent),
+                        () => ComicsBaseComponent.Template<ComicsOneComponent>(1)
+                    ),
+                    new Template(
+                        "ComicsTwo",
+                        typeof(ComicsTwoComponent),
+                        () => ComicsBaseComponent.Template<ComicsTwoComponent>(2)
+                    ),
+                    new Template(
+                        "ComicsThree",
+                        typeof(ComicsThreeComponent),
+                        () => ComicsBaseComponent.Template<ComicsThreeComponent>(3)
+                    )
+                )
+        );
+}

@@ -1,0 +1,56 @@
+namespace Game.UI.Windows;
+
+public sealed partial class FigureItemView
+{
+    public const float FaceHeight = 300;
+
+    public static Node Template() =>
+        View<FigureItemView>(view =>
+            Column(
+                    8,
+                    view.Face().FillWidth().Height(FaceHeight),
+                    Stack(
+                            FigureItemLevelView.Template().Ref(out view._levelView).Ref(out view._sliderPanel),
+                            Pill(Label(out view._lockedText, Styles.Tag).MaxWidth(200))
+                                .Ref(out view._lockedPanel)
+                                .Hidden()
+                        )
+                        .FillWidth()
+                        .Height(60)
+                )
+                .Fill()
+                .Tappable(out view._button)
+        );
+
+    private RectNode Face() =>
+        Stack(
+            Image("decor_glow")
+                .Fill((-28, -28, -28, -28))
+                .Tint(Palette.Gold)
+                .Untouchable()
+                .Looping((clip, glow) => clip.Alpha(glow, (0, 0.35f), (0.7f, 1), (1.4f, 0.35f)))
+                .Ref(out _glowUpEffect)
+                .Hidden(),
+            Overlay(
+                    Image(out Image back).Fill(),
+                    Overlay(Icon(out _iconImage, 200).At(Align.Top, 0, 8)).Fill((14, 14, 14, 64)).Clipped(12),
+                    Image(out Image front).Fill()
+                )
+                .With(out _backShaderSwitcher)
+                .With(_frameComponent = new StorePanelItemFrameComponent(back, front)),
+            Label(out _nameText, Styles.Body with { Size = 26, Color = Color.White })
+                .FillWidth(18)
+                .Height(34)
+                .At(Align.Bottom, 0, 14),
+            Icon("icon_lock", 56).CenteredAt(Align.TopRight, -26, -28).Ref(out _lockIcon),
+            Overlay(
+                    Image("decor_glow").Fill((-40, -40, -40, -40)).Tint(Palette.Shine),
+                    Sparks(out _levelUpSparks, Palette.Gold, count: 24).Fill(),
+                    Icon("icon_up", 120).PopsIn(0.4f)
+                )
+                .Untouchable()
+                .Ref(out _cardLevelUpEffect)
+                .Hidden(),
+            UIEffectComponent.Template().Ref(out _frameEffectComponent)
+        );
+}

@@ -1,0 +1,98 @@
+namespace Game.UI.Windows;
+
+/// <summary>The figures tab's page: the energy panel, the sort button and the groups of cards in a scrolling list.</summary>
+public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
+{
+    private readonly List<FigureGroupView> _groups = [];
+    private readonly List<FiguresTabSortData> _sortData = [];
+    private readonly SerialLifetime _groupsHeard = new();
+    private readonly SerialLifetime _enabled = new();
+
+    private TextOverride _titleText;
+    private FigureEnergyView _energyView;
+    private ScrollView _scroll;
+    private ComponentPoolFactory _groupsPool;
+    private ButtonBehaviour _sortButton;
+    private TextOverride _sortText;
+    private Image _sortIcon;
+
+    public OneListener<int> FIGURE_ID_SELECTED { get; } = new();
+
+    public OneListener<FigureItemModel> ON_ITEM_CLICK { get; } = new();
+
+    public OneListener<FiguresGroupModel, Node> ON_ICON_CLICK { get; } = new();
+
+    public OneListener ON_SORT_CLICK { get; } = new();
+
+    public FigureEnergyView EnergyView => _energyView;
+
+    public ScrollView DynamicScroll => _scroll;
+
+    public IReadOnlyList<FigureGroupView> Groups => _groups;
+
+    public float ViewportHeight => _scroll.Viewport.Height;
+
+    /// <summary>1 at the top, 0 at the bottom.</summary>
+    public float ScrollPosition
+    {
+        get => _scroll.VerticalPosition;
+        set => _scroll.VerticalPosition = value;
+    }
+
+    /// <summary>What the element groups' headers are named with.</summary>
+    public Func<int, string>? ElementName { get; set; }
+
+    public int ChildCount => Model?.Groups.Count ?? 0;
+
+    public void FireFigureIdSelected(int id) => FIGURE_ID_SELECTED.Invoke(id);
+
+    public void StopMovement() => _scroll.StopMovement();
+
+    protected override void OnModelChanged(FiguresTabModel model)
+    {
+        _titleText.Text = model.TitleText;
+        _sortText.Text = model.SortText;
+        _sortIcon.Sprite = _sortData.Find(sort => sort.Type == model.NextSortingType)?.Sprite;
+        ReloadData();
+        if (model.ScrollUpOnChanged)
+        {
+            model.ScrollUpOnChanged = false;
+            _scroll.StopMovement();
+            _scroll.VerticalPosition = 1;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _sortButton.AddClickListener(_enabled.Current, ON_SORT_CLICK);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _enabled.End();
+    }
+
+    private void ReloadData()
+    {
+        _groupsHeard.End();
+        foreach (var group in _groups)
+            group.Model = null;
+        _groups.Clear();
+        _groupsPool.ReleaseAllInstances();
+        if (Model is not { } model)
+            return;
+
+        for (int row = 0; row < model.Groups.Count; row++)
+        {
+            var view = _groupsPool.Get<FigureGroupView>();
+            view.Node.SetAsLastSibling();
+            (view.ItemsCount, view.Row, view.ElementName) = (model.Groups[row].Items.Count, row, ElementName);
+            view.Model = model.Groups[row];
+            view.ON_ITEM_CLICK.Subscribe(_groupsHeard.Current, ON_ITEM_CLICK.Invoke);
+            view.ON_ICON_CLICK.Subscribe(_groupsHeard.Current, ON_ICON_CLICK.Invoke);
+            _groups.Add(view);
+        }
+    }
+}
