@@ -22,6 +22,7 @@ public static class Features
         ReportsFeature.Register(catalog);
         BubblesFeature.Register(catalog);
         ChatFeature.Register(catalog);
+        TutorialFeature.Register(catalog);
         return catalog;
     }
 }
