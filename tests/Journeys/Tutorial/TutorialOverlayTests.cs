@@ -1,0 +1,64 @@
+using Game.Tutorial;
+using Game.UI;
+using Game.UI.Windows;
+using MVC.Engine;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The blocker, a hand and the guide's bubble over the real lobby, pointing at the campaign button.</summary>
+public sealed class TutorialOverlayTests : IDisposable
+{
+    private readonly Journey _game = Journey.InLobby();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void OnlyTheTargetTakesTouchesThroughTheBlockerUnderTheGuideAndTheHand()
+    {
+        var campaign = _game.Find<BattleTabView>().BtnCampaign;
+        var layer = _game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
+        var blocker = Show<TutorialBlockView>(layer, TutorialBlockView.Template());
+        var elements = Show<TutorialElementsView>(layer, TutorialElementsView.Template());
+        var bubble = Show<TutorialCharacterInfoView>(layer, TutorialCharacterInfoView.Template());
+        blocker.DetectTarget = campaign;
+        PointAt(elements.TutorialHandsPool.Get<TutorialSlideArrowView>(), campaign);
+        bubble.CharacterIndex = (int)CharacterType.Dialog5;
+        bubble.TxtDescription.Text = _game.Text("tutor_56");
+        bubble.StartOwnAnimation(CharacterAnimationType.Intro, force: true);
+        _game.Wait(1);
+        foreach (var (width, height) in new[] { (540, 960), (1080, 1920) })
+        {
+            _game.Resize(width, height);
+            _game.Screenshot($"tutorial_overlay_{width}x{height}");
+        }
+
+        var (own, campaignClicks, blocked, skips) = (campaign.Clicked, 0, 0, 0);
+        campaign.Clicked = new();
+        campaign.Clicked.Add(() => campaignClicks++);
+        blocker.ON_BLOCKER_CLICK.Add(() => blocked++);
+        blocker.ON_SKIP_CLICK.Add(() => skips++);
+        _game.Tap(campaign);
+        _game.Tap(Journey.PointOf(bubble.TxtDescription.Node));
+        _game.Tap(_game.Find<TutorialBlockView>().Node.GetInChildren<ButtonLabel>()!);
+        campaign.Clicked = own;
+
+        Assert.Equal((1, 1, 1), (campaignClicks, blocked, skips));
+    }
+
+    private static T Show<T>(UICanvasLayer layer, RectNode template)
+        where T : Component
+    {
+        layer.Add(template);
+        return template.Require<T>();
+    }
+
+    private static void PointAt(TutorialSlideArrowView hand, Component target)
+    {
+        hand.ArrowDirection = TutorialSlideArrowDirectionType.Right;
+        hand.Node.Position = target.Node.Position;
+        hand.SpriteIndex = 1;
+        hand.Spot.SetActive(true);
+        hand.Spot.LocalScale = new(0.4f, 0.4f, 1);
+        hand.ArrowTrail.SetActive(true);
+    }
+}
