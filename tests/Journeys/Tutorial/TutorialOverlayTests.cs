@@ -45,6 +45,32 @@ public sealed class TutorialOverlayTests : IDisposable
         Assert.Equal((1, 1, 1), (campaignClicks, blocked, skips));
     }
 
+    [Theory]
+    [InlineData(CharacterType.Dialog3, "tutor_40")]
+    [InlineData(CharacterType.Dialog7, "tutor_31")]
+    public void TheGuideSpeaksOverTheMatchWithoutHidingItsMarket(CharacterType entry, string key)
+    {
+        using var match = Journey.InMatch();
+        match.TakeGifts();
+        var layer = match.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
+        var bubble = Show<TutorialCharacterInfoView>(layer, TutorialCharacterInfoView.Template());
+        bubble.CharacterIndex = (int)entry;
+        string line = match.Text(key);
+        // Half of the line typed: the rest is there, but clear, so the bubble keeps its size.
+        bubble.TxtDescription.Text = $"{line[..(line.Length / 2)]}<color=#00000000>{line[(line.Length / 2)..]}</color>";
+        bubble.StartOwnAnimation(CharacterAnimationType.Talk, force: true);
+        match.Wait(1);
+        match.Screenshot($"tutorial_bubble_{entry}");
+
+        var shown = ((RectNode)bubble.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+        List<Rect> cards =
+        [
+            .. match.All<StorePanelAnimatedItemView>().Select(card => ((RectNode)card.Node).ScreenRect()),
+        ];
+        Assert.NotEmpty(cards);
+        Assert.DoesNotContain(cards, card => card.Overlaps(shown));
+    }
+
     private static T Show<T>(UICanvasLayer layer, RectNode template)
         where T : Component
     {

@@ -4,6 +4,9 @@ public partial class TutorialCharacterInfoView
 {
     private const float CharacterSize = 300;
 
+    /// <summary>The one character: every entry shows the guide, in its own place and with its own bubble.</summary>
+    private const CharacterType Guide = CharacterType.Dialog1;
+
     /// <summary>
     /// Where each entry stands, in the order of <see cref="CharacterType"/>: the screen edge it hangs from and how far up
     /// from there, the side of the guide, the bubble's width and the guide's size. Bubbles near the top stop short of
@@ -17,7 +20,7 @@ public partial class TutorialCharacterInfoView
         (Align.Center, 40, false, 660, 1),
         (Align.Center, 40, true, 660, 1),
         (Align.Center, 140, false, 660, 1),
-        (Align.Bottom, 420, true, 600, 1.2f),
+        (Align.Bottom, 330, true, 600, 1.2f),
     ];
 
     /// <summary>The guide stands beside the bubble of each entry; touches pass through to the blocker beneath.</summary>
@@ -49,7 +52,7 @@ public partial class TutorialCharacterInfoView
             .Named("Character")
             .At(side, 16 * outwards, 0)
             .Scaled(entry.Scale)
-            .With(out character, made => made.characterId = type)
+            .With(out character, made => made.characterId = Guide)
             .Hidden();
 
         var text = Label(out description, Styles.Body).FontSize(32).Width(entry.BubbleWidth - 72).Wrapped();
