@@ -55,7 +55,11 @@ public partial class TutorialCharacterInfoView
             .With(out character, made => made.characterId = Guide)
             .Hidden();
 
-        var text = Label(out description, Styles.Body).FontSize(32).Width(entry.BubbleWidth - 72).Wrapped();
+        var text = Label(out description, Styles.Body)
+            .FontSize(32)
+            .Width(entry.BubbleWidth - 72)
+            .Wrapped()
+            .Aligned(Align.TopLeft);
         var arrow = Image(Shapes.BubbleArrow)
             .Rotated(-90 * outwards)
             .CenteredAt(entry.IsLeft ? Align.BottomLeft : Align.BottomRight, -12 * outwards, 90)
