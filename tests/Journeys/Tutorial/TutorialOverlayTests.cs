@@ -6,30 +6,27 @@ using MVC.Engine;
 namespace Journeys.Tutorial;
 
 /// <summary>The blocker, a hand and the guide's bubble over the real lobby, pointing at the campaign button.</summary>
-public sealed class TutorialOverlayTests : IDisposable
+public sealed class TutorialOverlayTests
 {
-    private readonly Journey _game = Journey.InLobby();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void OnlyTheTargetTakesTouchesThroughTheBlockerUnderTheGuideAndTheHand()
     {
-        var campaign = _game.Find<BattleTabView>().BtnCampaign;
-        var layer = _game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
+        using var game = Journey.InLobby();
+        var campaign = game.Find<BattleTabView>().BtnCampaign;
+        var layer = game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
         var blocker = Show<TutorialBlockView>(layer, TutorialBlockView.Template());
         var elements = Show<TutorialElementsView>(layer, TutorialElementsView.Template());
         var bubble = Show<TutorialCharacterInfoView>(layer, TutorialCharacterInfoView.Template());
         blocker.DetectTarget = campaign;
         PointAt(elements.TutorialHandsPool.Get<TutorialSlideArrowView>(), campaign);
         bubble.CharacterIndex = (int)CharacterType.Dialog5;
-        bubble.TxtDescription.Text = _game.Text("tutor_56");
+        bubble.TxtDescription.Text = game.Text("tutor_56");
         bubble.StartOwnAnimation(CharacterAnimationType.Intro, force: true);
-        _game.Wait(1);
+        game.Wait(1);
         foreach (var (width, height) in new[] { (540, 960), (1080, 1920) })
         {
-            _game.Resize(width, height);
-            _game.Screenshot($"tutorial_overlay_{width}x{height}");
+            game.Resize(width, height);
+            game.Screenshot($"tutorial_overlay_{width}x{height}");
         }
 
         var (own, campaignClicks, blocked, skips) = (campaign.Clicked, 0, 0, 0);
@@ -37,9 +34,9 @@ public sealed class TutorialOverlayTests : IDisposable
         campaign.Clicked.Add(() => campaignClicks++);
         blocker.ON_BLOCKER_CLICK.Add(() => blocked++);
         blocker.ON_SKIP_CLICK.Add(() => skips++);
-        _game.Tap(campaign);
-        _game.Tap(Journey.PointOf(bubble.TxtDescription.Node));
-        _game.Tap(_game.Find<TutorialBlockView>().Node.GetInChildren<ButtonLabel>()!);
+        game.Tap(campaign);
+        game.Tap(Journey.PointOf(bubble.TxtDescription.Node));
+        game.Tap(game.Find<TutorialBlockView>().Node.GetInChildren<ButtonLabel>()!);
         campaign.Clicked = own;
 
         Assert.Equal((1, 1, 1), (campaignClicks, blocked, skips));
@@ -69,6 +66,30 @@ public sealed class TutorialOverlayTests : IDisposable
         ];
         Assert.NotEmpty(cards);
         Assert.DoesNotContain(cards, card => card.Overlaps(shown));
+    }
+
+    [Fact]
+    public void TheGuideArrivesOnceAndThenMovesFromBubbleToBubble()
+    {
+        using var game = Journey.InLobby();
+        var bubble = Show<TutorialCharacterInfoView>(
+            game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION),
+            TutorialCharacterInfoView.Template()
+        );
+        List<string> heard = [];
+        bubble.CharacterDisplayed.Add(character => heard.Add($"{character}"));
+        bubble.BubbleDisplayed.Add(() => heard.Add("bubble"));
+
+        foreach (var entry in new[] { CharacterType.Dialog3, CharacterType.Dialog3, CharacterType.Dialog5 })
+            bubble.CharacterIndex = (int)entry;
+        game.Step();
+
+        Assert.Equal(["Dialog1", "bubble"], heard);
+        Assert.Equal(
+            [bubble.TxtDescription.Node.Parent!.Parent!],
+            bubble.Descriptions.Select(text => text.Node.Parent!.Parent!).Where(Journey.IsVisible)
+        );
+        Assert.Same(bubble.Characters[(int)CharacterType.Dialog5].Node, bubble.OwnImage.Parent);
     }
 
     private static T Show<T>(UICanvasLayer layer, RectNode template)
