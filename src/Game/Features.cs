@@ -26,6 +26,7 @@ public static class Features
         SettingsFeature.Register(catalog);
         SupportFeature.Register(catalog);
         CollectionFeature.Register(catalog);
+        TutorialFeature.Register(catalog);
         return catalog;
     }
 }

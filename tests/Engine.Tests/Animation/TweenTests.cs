@@ -54,6 +54,66 @@ public sealed class TweenTests
         Assert.False(Tweens.IsTweening(owner));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void ALoopingSequenceStartsEachRoundFromWhereTheFirstBegan(int loops)
+    {
+        var node = Node.Create("Hand");
+        int taps = 0;
+        bool completed = false;
+        Tweens
+            .Sequence()
+            .Append(Tweens.LocalMove(node, new Vector3(10, 0, 0), 1).SetEase(Ease.Linear))
+            .AppendCallback(() => taps++)
+            .SetLoops(loops)
+            .SetDelay(0.5f)
+            .OnComplete(() => completed = true);
+
+        _frames.Run(2);
+        Assert.Equal((5, 1), (node.LocalPosition.X, taps), new CloseTo());
+        _frames.Run(2.3f);
+        bool forEver = loops < 0;
+        Assert.Equal(forEver ? (8, 3) : (10, 3), (node.LocalPosition.X, taps), new CloseTo());
+        Assert.Equal(!forEver, completed);
+    }
+
+    [Fact]
+    public void ARewoundSequenceShowsWhatItStartedFromAndWaitsItsDelayAgain()
+    {
+        object owner = new();
+        var sequence = Tweens.Sequence().Append(ValueTo(1)).Append(ValueTo(0.2f)).SetDelay(0.5f).SetOwner(owner);
+
+        _frames.Run(2);
+        Assert.Equal(0.6f, _value, 2);
+        sequence.Rewind();
+        _frames.Run(1);
+        Assert.Equal((0f, true), (_value, Tweens.IsTweening(owner)));
+
+        sequence.Resume();
+        _frames.Run(0.5f);
+        Assert.Equal(0, _value, 2);
+        _frames.Run(0.5f);
+        Assert.Equal(0.5f, _value, 2);
+    }
+
+    [Fact]
+    public void KillingAllStopsEveryTweenWhereItStandsWithoutCompletingIt()
+    {
+        int completions = 0;
+        var node = Node.Create("Spot");
+        ValueTo(10).OnComplete(() => completions++);
+        Tweens.Sequence().Append(Tweens.Scale(node, Vector3.Zero, 1)).SetLoops(-1).OnComplete(() => completions++);
+
+        _frames.Run(0.5f);
+        Tweens.KillAll();
+        ValueTo(0).SetDelay(1);
+        _frames.Run(1.5f);
+
+        Assert.Equal((2.5f, 0), (_value, completions), new CloseTo());
+        Assert.Equal(0.25f, node.LocalScale.X, 2);
+    }
+
     [Fact]
     public void APathPassesThroughItsWaypointsAndAPunchReturnsToRest()
     {
@@ -83,6 +143,14 @@ public sealed class TweenTests
         _frames.Run(1.1f);
 
         Assert.Equal((1, 10, false), (errors, _value, orphan.IsActive));
+    }
+
+    private sealed class CloseTo : IEqualityComparer<(float, int)>
+    {
+        public bool Equals((float, int) x, (float, int) y) =>
+            MathF.Abs(x.Item1 - y.Item1) < 0.05f && x.Item2 == y.Item2;
+
+        public int GetHashCode((float, int) obj) => obj.Item2;
     }
 
     private Tween ValueTo(float end) => Tweens.To(() => _value, value => _value = value, end, 1).SetEase(Ease.Linear);

@@ -32,6 +32,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal([false, true], clicks);
     }
 
+    [Fact]
+    public void AClickEventSetAsideForAWhileHearsNothingAndComesBackWhole()
+    {
+        List<string> clicks = [];
+        Utils.SerialLifetime window = new();
+        _stage.Show(Gap(200).With(out ButtonLabel button));
+        button.AddClickListener(() => clicks.Add("own"));
+        button.AddClickListener(window.Current, () => clicks.Add("window"));
+
+        var own = button.Clicked;
+        button.Clicked = new();
+        button.AddClickListener(() => clicks.Add("tutorial"));
+        _stage.Tap(Middle);
+        window.End();
+        button.Clicked = own;
+        _stage.Tap(Middle);
+
+        Assert.Equal(["tutorial", "own"], clicks);
+    }
+
     [Theory]
     [InlineData(0.8f, 0)]
     [InlineData(3f, 1)]

@@ -25,11 +25,15 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action action) => Append(Tweens.After(0, action));
 
+    /// <exception cref="ArgumentException">The tween loops for ever, so nothing after it would come.</exception>
     public Sequence Insert(float start, Tween tween)
     {
+        if (tween.Loops < 0)
+            throw new ArgumentException("A sequence cannot hold a tween that loops for ever.", nameof(tween));
+
         tween.IsNested = true;
         _steps.Insert(_steps.FindLastIndex(step => step.Start <= start) + 1, (start, tween));
-        _duration = MathF.Max(_duration, start + tween.Delay + tween.Duration);
+        _duration = MathF.Max(_duration, start + tween.TotalDuration);
         return this;
     }
 
@@ -41,5 +45,12 @@ public sealed class Sequence : Tween
 
         for (int i = 0; i < _steps.Count && IsActive; i++)
             _steps[i].Tween.Seek(time - _steps[i].Start);
+    }
+
+    // The last step first, so that what several steps change ends with the value that the first found.
+    protected override void ShowStart()
+    {
+        for (int i = _steps.Count - 1; i >= 0; i--)
+            _steps[i].Tween.Reset();
     }
 }

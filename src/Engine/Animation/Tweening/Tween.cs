@@ -6,15 +6,22 @@ public abstract class Tween
     private Action? _onComplete;
     private float _elapsed;
     private bool _paused;
+    private bool _killed;
+    private bool _finished;
+    private bool _hasBegun;
+    private int _completedLoops;
 
     public abstract float Duration { get; }
 
     public float Delay { get; private set; }
 
+    /// <summary>How many times it plays; -1 for ever.</summary>
+    public int Loops { get; private set; } = 1;
+
     public object? Owner { get; private set; }
 
     /// <summary>Neither finished nor killed.</summary>
-    public bool IsActive { get; private set; } = true;
+    public bool IsActive => !_killed && !_finished;
 
     public bool IsPlaying => IsActive && !_paused;
 
@@ -29,6 +36,11 @@ public abstract class Tween
     /// <summary>A sequence keeps this tween's time.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>The delay and every round, or infinity for a tween that loops for ever.</summary>
+    internal float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * Loops;
+
+    private bool LoopsForEver => Loops < 0 && Duration > 0;
+
     public Tween SetEase(Ease ease)
     {
         Ease = ease;
@@ -38,6 +50,16 @@ public abstract class Tween
     public Tween SetDelay(float seconds)
     {
         Delay = seconds;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays the tween this many times, or with -1 for ever. Each round starts again from the values that the first
+    /// started from; the delay comes once, before the first. The completion callback runs after the last round.
+    /// </summary>
+    public Tween SetLoops(int loops)
+    {
+        Loops = loops < 0 ? -1 : Math.Max(loops, 1);
         return this;
     }
 
@@ -59,10 +81,30 @@ public abstract class Tween
     public void Resume() => _paused = false;
 
     /// <summary>Stops where it is; the completion callback does not run.</summary>
-    public void Kill() => IsActive = false;
+    public void Kill() => _killed = true;
 
-    /// <summary>Jumps to the end and runs the callbacks that are still due.</summary>
-    public void Complete() => Seek(float.PositiveInfinity);
+    /// <summary>
+    /// Jumps to the end and runs the callbacks that are still due. One that loops for ever ends its present round.
+    /// </summary>
+    public void Complete()
+    {
+        if (Loops < 0)
+            Loops = _completedLoops + 1;
+        Seek(float.PositiveInfinity);
+    }
+
+    /// <summary>
+    /// Goes back to before its delay, gives what it changed the values that it started from, and pauses. <see
+    /// cref="Resume"/> plays it again from there. A tween that has finished or was killed stays so.
+    /// </summary>
+    public void Rewind()
+    {
+        if (!IsActive)
+            return;
+
+        Reset();
+        _paused = true;
+    }
 
     internal void Advance(float deltaTime)
     {
@@ -80,14 +122,57 @@ public abstract class Tween
             return;
 
         float time = elapsed - Delay;
-        Apply(time);
-        if (IsActive && time >= Duration)
+        if (LoopsForEver && time - _completedLoops * Duration > 2 * Duration)
         {
-            IsActive = false;
+            // After a long stall only the round that the time falls in is played, not every one it skipped.
+            _completedLoops = (int)MathF.Floor(time / Duration) - 1;
+        }
+
+        while (
+            Duration > 0 && (LoopsForEver || _completedLoops < Loops - 1) && time >= (_completedLoops + 1) * Duration
+        )
+        {
+            Play(Duration);
+            if (!IsActive)
+                return;
+
+            _completedLoops++;
+            RewindSteps();
+        }
+
+        float round = time - _completedLoops * Duration;
+        Play(round);
+        bool isLastRound = Duration <= 0 || (Loops > 0 && _completedLoops >= Loops - 1);
+        if (IsActive && round >= Duration && isLastRound)
+        {
+            _finished = true;
             _onComplete?.Invoke();
         }
     }
 
-    /// <param name="time">Seconds since the delay ended; may lie beyond the duration.</param>
+    /// <param name="time">Seconds since the delay ended, within one round; may lie beyond the duration.</param>
     protected abstract void Apply(float time);
+
+    /// <summary>Gives what the tween changed the values that it started from, if it has begun.</summary>
+    protected abstract void ShowStart();
+
+    /// <summary>Undoes a round, so that the next one can play from its start.</summary>
+    protected virtual void RewindSteps() => ShowStart();
+
+    /// <summary>Makes a finished step of a sequence playable again, and shows its start.</summary>
+    internal void Reset()
+    {
+        if (_killed)
+            return;
+
+        if (_hasBegun)
+            RewindSteps();
+        (_elapsed, _completedLoops, _finished) = (0, 0, false);
+    }
+
+    private void Play(float time)
+    {
+        _hasBegun = true;
+        Apply(time);
+    }
 }

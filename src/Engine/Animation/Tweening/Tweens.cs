@@ -61,6 +61,10 @@ public static class Tweens
 
     public static void Kill(object owner) => ForOwned(owner, tween => tween.Kill());
 
+    /// <summary>Stops every running tween where it stands; no completion callback runs.</summary>
+    public static void KillAll() =>
+        Running.FindAll(static tween => !tween.IsNested).ForEach(static tween => tween.Kill());
+
     public static void Complete(object owner) => ForOwned(owner, tween => tween.Complete());
 
     public static void Pause(object owner) => ForOwned(owner, tween => tween.Pause());

@@ -15,13 +15,26 @@ public static class UIUtils
 
     public static void RemoveAllClickListeners(this Button? button) => button?.Clicked.Clear();
 
-    /// <summary>Wires a click to the listener until the scope ends.</summary>
+    /// <summary>
+    /// Wires a click to the listener until the scope ends. The listener leaves the click event that it joined, even when
+    /// the button has meanwhile been given another one.
+    /// </summary>
     public static void AddClickListener(this Button? button, Lifetime scope, OneListener listener) =>
-        scope.AddBracket(() => button.AddClickListener(listener), () => button.RemoveClickListener(listener));
+        button.AddClickListener(scope, listener.Invoke);
 
     /// <inheritdoc cref="AddClickListener(Button?, Lifetime, OneListener)"/>
-    public static void AddClickListener(this Button? button, Lifetime scope, Action action) =>
-        scope.AddBracket(() => button.AddClickListener(action), () => button.RemoveClickListener(action));
+    public static void AddClickListener(this Button? button, Lifetime scope, Action action)
+    {
+        Engine.UI.Signal? joined = null;
+        scope.AddBracket(
+            () =>
+            {
+                joined = button?.Clicked;
+                joined?.Add(action);
+            },
+            () => joined?.Remove(action)
+        );
+    }
 
     /// <summary>Adds a listener to a control's signal until the scope ends.</summary>
     public static void Subscribe<T>(this Engine.UI.Signal<T> signal, Lifetime scope, Action<T> action) =>

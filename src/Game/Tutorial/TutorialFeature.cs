@@ -1,0 +1,18 @@
+namespace Game;
+
+/// <summary>Registers what the tutorial and the guide draw over the screens: the blocker, the hands' container and the speech bubble.</summary>
+public static class TutorialFeature
+{
+    public const string BlockerPath = "Tutorial/TutorialBlocker";
+    public const string ElementsPath = "Tutorial/TutorialElementsView";
+    public const string CharacterInfoPath = "Tutorial/TutorialCharacterInfoView";
+
+    public static void Register(Catalog catalog)
+    {
+        // The guide is the wizard of the heroes' portraits.
+        Sprites.Define("tutorial_guide", () => Sprites.Get("HeroAvatar4_hero"));
+        catalog.Template<TutorialCharacterInfoView>(CharacterInfoPath, TutorialCharacterInfoView.Template);
+        catalog.Template<TutorialElementsView>(ElementsPath, TutorialElementsView.Template);
+        catalog.Template<TutorialBlockView>(BlockerPath, TutorialBlockView.Template);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Game.Tutorial;
+
+public partial class TutorialElementsView
+{
+    /// <summary>A layer over the screen that touches pass through, with a place for each pool's copies.</summary>
+    public static RectNode Template() =>
+        View<TutorialElementsView>(view =>
+        {
+            view._tutorialCirclesPool = Pool("Circles", Circle, out var circles);
+            view._tutorialArrowsPool = Pool("Arrows", Arrow, out var arrows);
+            view._tutorialHandsPool = Pool("Hands", TutorialSlideArrowView.Template, out var hands);
+            return Overlay(circles, arrows, hands).Untouchable();
+        });
+
+    private static ComponentPoolFactory Pool(string name, Func<Node> item, out RectNode content)
+    {
+        content = Overlay().Named(name);
+        return content.Add(new ComponentPoolFactory(new Template($"Tutorial{name}Item", null, item), content));
+    }
+
+    /// <summary>A ring that pulses around an element.</summary>
+    private static RectNode Circle()
+    {
+        var ring = Image("tutorial_spot").Size(200);
+        return ring.Looping((clip, node) => clip.Scale(node, (0, 0.9f), (0.5f, 1.1f), (1, 0.9f)));
+    }
+
+    /// <summary>An arrow that bobs above an element and points down at it.</summary>
+    private static RectNode Arrow()
+    {
+        var arrow = Image("tutorial_arrow").Size(96, 110);
+        return arrow.Looping(
+            (clip, node) => clip.MoveY(node, (0, 0), (0.4f, 24, Ease.InOutQuad), (0.8f, 0, Ease.InOutQuad))
+        );
+    }
+}

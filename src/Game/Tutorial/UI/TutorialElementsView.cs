@@ -1,0 +1,15 @@
+namespace Game.Tutorial;
+
+/// <summary>Holds the pools of the pointing hands, and of the circles and arrows that mark an element.</summary>
+public sealed partial class TutorialElementsView : TutorialView
+{
+    private ComponentPoolFactory _tutorialCirclesPool;
+    private ComponentPoolFactory _tutorialHandsPool;
+    private ComponentPoolFactory _tutorialArrowsPool;
+
+    public ComponentPoolFactory TutorialCirclesPool => _tutorialCirclesPool;
+
+    public ComponentPoolFactory TutorialHandsPool => _tutorialHandsPool;
+
+    public ComponentPoolFactory TutorialArrowsPool => _tutorialArrowsPool;
+}

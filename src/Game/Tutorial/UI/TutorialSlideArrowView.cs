@@ -1,0 +1,60 @@
+namespace Game.Tutorial;
+
+/// <summary>
+/// A pointing hand. The view stands on the point that the finger touches; its picture, the touch spot under the finger
+/// and the glow of the trail are its parts.
+/// </summary>
+public sealed partial class TutorialSlideArrowView : TutorialView
+{
+    private Image _arrow;
+    private RectNode _spot;
+    private Node _arrowTrail;
+    private Sprite[] _animationSprites;
+    private TutorialSlideArrowDirectionData[] _arrowDirectionData;
+    private int _spriteIndex;
+
+    public RectNode Arrow => (RectNode)_arrow.Node;
+
+    public RectNode Spot => _spot;
+
+    public Node ArrowTrail => _arrowTrail;
+
+    /// <summary>0 is the open hand, 1 the pressing one.</summary>
+    public IReadOnlyList<Sprite> AnimationSprites => _animationSprites;
+
+    public IReadOnlyList<TutorialSlideArrowDirectionData> ArrowDirectionData => _arrowDirectionData;
+
+    /// <summary>The alpha of the hand picture.</summary>
+    public float Alpha
+    {
+        get => _arrow.Color.A;
+        set => _arrow.Color = _arrow.Color.WithAlpha(value);
+    }
+
+    /// <summary>The picture shown on the hand; an index out of range is clamped.</summary>
+    public int SpriteIndex
+    {
+        get => _spriteIndex;
+        set
+        {
+            _spriteIndex = Math.Clamp(value, 0, _animationSprites.Length - 1);
+            _arrow.Sprite = _animationSprites[_spriteIndex];
+        }
+    }
+
+    /// <summary>Turns the hand to come from that side. A side without data leaves it as it is.</summary>
+    public TutorialSlideArrowDirectionType ArrowDirection
+    {
+        set
+        {
+            if (Array.Find(_arrowDirectionData, data => data.Type == value) is not { } data)
+                return;
+
+            Arrow.LocalScale = data.Scale;
+            Arrow.AnchoredPosition = data.Position;
+        }
+    }
+
+    /// <summary>Shows or hides the hand picture.</summary>
+    public void SetActive(bool value) => Arrow.SetActive(value);
+}
