@@ -326,6 +326,7 @@ public sealed class ClanChestMediator(ClanChestView view)
 
         _awaitingReward.End();
         Log.Info(Channel.Clan, $"[{nameof(ClanChestMediator)}] the clan chest {reward.Param1} is opened");
+        _windowsManager.Open(WindowId.CHEST_WINDOW, new ChestWindowData(reward.Param1, reward));
     }
 
     private void OnInfoClicked() =>
