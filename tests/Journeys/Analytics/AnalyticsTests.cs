@@ -28,7 +28,8 @@ public sealed class AnalyticsTests
         Assert.Equal(("Other", $"{game.Player.UserId}"), (account["PlatformID"], account["IngameUserID"]));
         var balance = Assert.Single(first, sent => sent.Name == "Balance");
         Assert.Equal(
-            ("1", "200", "20", "0", "0"),
+            // The desktop's floating notifications are the default provider's, which cannot start from the background.
+            ("1", "200", "20", "0", "2"),
             (
                 balance["LevelID"],
                 balance["CurrentCoins"],

@@ -78,7 +78,11 @@ public sealed class CampaignMapTests
         game.WaitForWindow(WindowId.CONFIRMATION);
         Assert.True(game.Shows("not_enough_energy"));
         game.Screenshot("campaign-no-energy");
-        game.Tap(game.Caption("ok"));
+        game.Tap(game.Caption("shop"));
+        game.WaitForWindow(WindowId.SHOP);
+        game.Screenshot("campaign-shop-energy");
+        game.PressBack();
+        game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
 
         game.Tap(Page(map).Items[0].BtnItem);
         game.WaitForWindow(WindowId.CAMPAIGN_MISSION_INFO);
@@ -87,7 +91,7 @@ public sealed class CampaignMapTests
         game.Tap(game.Find<CampaignMissionInfoWindowView>().StartButton);
         game.WaitForWindow(WindowId.CONFIRMATION);
         Assert.True(game.Shows("not_enough_energy"));
-        Assert.False(game.Shows("shop"));
+        Assert.True(game.Shows("shop"));
         Assert.Empty(game.Wire.Requests.OfType<StartCampaign>());
     }
 

@@ -47,9 +47,14 @@ public sealed class FiguresTabTests
     }
 
     [Theory]
-    [InlineData(15, 10, "not_enough_gold")]
-    [InlineData(5, 1000, "not_enough_card")]
-    public void AnUpgradeThatCannotBePaidSaysWhatIsMissingAndKeepsTheCard(int experience, int gold, string title)
+    [InlineData(15, 10, "not_enough_gold", "shop")]
+    [InlineData(5, 1000, "not_enough_card", "ok")]
+    public void AnUpgradeThatCannotBePaidSaysWhatIsMissingAndKeepsTheCard(
+        int experience,
+        int gold,
+        string title,
+        string button
+    )
     {
         using var game = Journey.InLobby(Options(1080, 1920, experience, gold));
         OpenTab(game).FireFigureIdSelected(Ellia);
@@ -61,9 +66,12 @@ public sealed class FiguresTabTests
         game.WaitForWindow(WindowId.CONFIRMATION);
         Assert.True(game.Shows(title));
         game.Screenshot($"figure-card-{title}");
-        game.Tap(game.Caption("ok"));
+        game.Tap(game.Caption(button));
 
-        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.FIGURE_CARD_UPGRADE);
+        if (button == "shop")
+            game.WaitUntil(() => game.Find<LobbyWindowView>().GetActiveTab() == LobbyWindowTabType.Shop);
+        else
+            game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.FIGURE_CARD_UPGRADE);
         Assert.Equal(1, game.Get<FigureCardsManager>().Get(Ellia).CurrentLevel);
         Assert.Equal(experience, game.Get<CurrencyManager>().Get(ItemType.CardExp, Epic));
     }

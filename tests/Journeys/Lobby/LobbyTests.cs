@@ -127,7 +127,9 @@ public sealed class LobbyTests
         Assert.InRange(text.ScreenRect().XMax, 0, Screen.Width - 40);
         game.Screenshot("flags-bubble");
 
-        game.Tap(game.Find<BattleTabView>().BtnSupport);
+        game.Tap(game.Find<BattleTabView>().BtnProfile);
+        game.WaitForWindow(WindowId.PROFILE);
+        game.Tap(game.Find<ProfileWindowView>().PlayerIdButton);
         game.WaitUntil(() => game.All<TextNotificationView>().Length == 1 && !game.Shows("threat_disc"));
         game.Wait(0.3f);
         game.Screenshot("toast");

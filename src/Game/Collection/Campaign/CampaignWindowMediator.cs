@@ -244,9 +244,7 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
 
     private CampaignMissionInfoWindowData MissionInfoData(byte chapter, byte mission)
     {
-        var data = new CampaignMissionInfoWindowData(chapter, mission);
-        data.OnStoreCallback.Subscribe(UntilHideStarts, OpenShopWindow);
-        return data;
+        return new CampaignMissionInfoWindowData(chapter, mission);
     }
 
     private void OnStartClicked()
@@ -301,12 +299,8 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         OpenShopWindow(group);
     }
 
-    /// <summary>The lobby that opened the map takes the player to the shop's group, once the game has a shop.</summary>
-    private void OpenShopWindow(ShopGroupType group)
-    {
-        if (HasShop)
-            Data.FireStoreCallback(group);
-    }
+    private void OpenShopWindow(ShopGroupType group) =>
+        _windowsManager.ForceOpen(WindowId.SHOP, ShopWindowData.ForCurrencies(group), destroyChain: false);
 
     private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
 }

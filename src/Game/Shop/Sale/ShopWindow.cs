@@ -7,6 +7,10 @@ public sealed class ShopWindowData(IReadOnlyList<ShopGroupType> supportedGroups,
     public IReadOnlyList<ShopGroupType> SupportedGroups => supportedGroups;
 
     public ShopGroupType TargetGroup => targetGroup;
+
+    /// <summary>The shop of the three currencies over another window, opened on one of them, which goes back to it.</summary>
+    public static ShopWindowData ForCurrencies(ShopGroupType targetGroup) =>
+        new([ShopGroupType.Crystals, ShopGroupType.Gold, ShopGroupType.Energy], targetGroup) { CloseAsBack = true };
 }
 
 public sealed class ShopWindowModel : BaseCurrencyWindowModel

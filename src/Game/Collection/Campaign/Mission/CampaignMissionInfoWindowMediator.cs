@@ -30,6 +30,10 @@ public sealed class CampaignMissionInfoWindowMediator
     private HeroRenderMediator? _heroRenderMediator;
     private CampaignMissionInfoWindowModel? _model;
 
+    // A shop asked for while the popup was not on screen, opened at its next showing.
+    private ShopGroupType _targetGroupForShow;
+    private bool _shouldShowShopWindowOnStart;
+
     public override void ShowStart()
     {
         base.ShowStart();
@@ -61,7 +65,24 @@ public sealed class CampaignMissionInfoWindowMediator
             Data.ChapterId,
             Data.MissionId
         );
+        if (_shouldShowShopWindowOnStart)
+        {
+            _shouldShowShopWindowOnStart = false;
+            OpenShop(_targetGroupForShow);
+        }
     }
+
+    protected override void OnFireStoreCallback(ShopGroupType group)
+    {
+        base.OnFireStoreCallback(group);
+        if (IsDisplayed)
+            OpenShop(group);
+        else
+            (_targetGroupForShow, _shouldShowShopWindowOnStart) = (group, true);
+    }
+
+    private void OpenShop(ShopGroupType group) =>
+        _windowsManager.ForceOpen(WindowId.SHOP, ShopWindowData.ForCurrencies(group));
 
     public override void HideStart()
     {
