@@ -1,3 +1,4 @@
+using Game.UI.Windows;
 using LocalServer.Matches;
 using Protocol.Classes;
 using ServerMatch = LocalServer.Matches.Match;
@@ -19,7 +20,7 @@ public sealed class SoakRun : IDisposable
     private readonly RandomPlayer _player;
     private readonly SyncAudit _audit;
     private readonly Queue<Seat> _seats = new();
-    private readonly Dictionary<ItemType, int> _due;
+    private static readonly ItemType[] Watched = [ItemType.Gold, ItemType.Crystal, ItemType.Flag];
     private readonly HashSet<Seat> _reported = [];
     private float _progressAt;
     private float _nextCut = float.MaxValue;
@@ -49,7 +50,6 @@ public sealed class SoakRun : IDisposable
         _game.WaitForLobby();
         _player = new RandomPlayer(_game, _random);
         _audit = new SyncAudit(_game);
-        _due = new[] { ItemType.Gold, ItemType.Crystal, ItemType.Flag }.ToDictionary(type => type, Owned);
     }
 
     public int Matches { get; private set; }
@@ -95,6 +95,16 @@ public sealed class SoakRun : IDisposable
         var settings = _game.Get<GameSettingsManager>();
         settings.ChangeMusic(true);
         settings.ChangeSound(true);
+
+        // A lobby tab builds its rows when it first shows and keeps them, so every tab is shown once before counting;
+        // the nodes would otherwise tell which tabs the random player happened to visit.
+        var lobby = _game.Find<LobbyWindowView>();
+        foreach (var tab in Enum.GetValues<LobbyWindowTabType>().Where(tab => tab != LobbyWindowTabType.Battle))
+        {
+            _game.Tap(lobby.TogglesData[(int)tab].Toggle);
+            _game.Wait(1);
+        }
+        _game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
         _game.Wait(2);
         return Footprint.Of(_game);
     }
@@ -111,9 +121,11 @@ public sealed class SoakRun : IDisposable
 
         _game.Wait(2);
         while (_seats.TryPeek(out var seat) && seat.Outcome is { } outcome)
-            Settle(_seats.Dequeue(), outcome.LeaveReason, outcome.Rewards);
-        foreach (var (type, count) in _due.Where(due => Owned(due.Key) != due.Value))
-            _game.Fail($"The player has {Owned(type)} of {type}, and should have {count}");
+            Settle(_seats.Dequeue(), outcome.LeaveReason);
+        // Matches are not the only source any more (level-ups, chests, quests, the wheel and the shop give and take), so
+        // the server's account is the measure: whatever it granted is there once, and nothing that it refused.
+        foreach (var type in Watched.Where(type => Owned(type) != OwnedOnServer(type)))
+            _game.Fail($"The player has {Owned(type)} of {type}, and the server says {OwnedOnServer(type)}");
     }
 
     private void TakeTurn()
@@ -133,12 +145,10 @@ public sealed class SoakRun : IDisposable
         ScheduleCut(from: Time.RealTime);
     }
 
-    private void Settle(Seat seat, LeaveReasonType reason, Item[] rewards)
+    private void Settle(Seat seat, LeaveReasonType reason)
     {
         Matches++;
         Hashes += seat.Match.ConfirmedHashes;
-        foreach (var item in rewards.Where(item => _due.ContainsKey(item.Type)))
-            _due[item.Type] += item.Count;
 
         if (_reported.Remove(seat))
             return;
@@ -176,4 +186,11 @@ public sealed class SoakRun : IDisposable
     private void ScheduleCut(float from) => _nextCut = from + 2 * MeanTimeBetweenCuts * _random.NextSingle();
 
     private int Owned(ItemType type) => _game.Get<CurrencyManager>().Get(type, 0);
+
+    private int OwnedOnServer(ItemType type) =>
+        _game
+            .Server.FindAccount(_game.Player.UserId)
+            ?.Profile.Items.Where(item => item.Type == type && item.ParamId == 0)
+            .Sum(item => item.Count)
+        ?? 0;
 }
