@@ -95,6 +95,15 @@ public sealed class LanguageChoiceTests
             game.Step(30);
             game.PressBack();
             game.Step(30);
+            var lobby = game.Find<LobbyWindowView>();
+            foreach (var tab in Enum.GetValues<LobbyWindowTabType>().Where(tab => tab != LobbyWindowTabType.Battle))
+            {
+                game.Tap(lobby.TogglesData[(int)tab].Toggle);
+                game.Wait(1.5f);
+                game.Screenshot($"tab-{tab}-{language}{size}".ToLowerInvariant());
+            }
+            game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
+            game.Wait(1);
         }
         game.Resize(540, 960);
     }
