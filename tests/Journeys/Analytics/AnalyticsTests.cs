@@ -1,6 +1,7 @@
 using Fight;
 using Game.Plugins;
 using Game.RecordMap;
+using Game.UI.Windows;
 using MVC.Managers;
 using Net;
 using Protocol.Packets.Match;
@@ -57,14 +58,22 @@ public sealed class AnalyticsTests
     {
         using var game = Journey.InLobby();
 
-        // Until the settings screen is built, its opening is announced as the windows manager announces any.
-        game.Windows.OPEN.Invoke(WindowId.SETTINGS, null);
-        game.Windows.OPEN.Invoke(WindowId.LOBBY_WINDOW, null);
+        Journeys.Settings.SettingsTests.OpenSettings(game, null);
+        game.PressBack();
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         game.Tap(game.Caption("pvp"));
         game.WaitUntil(() => Sent().Any(sent => sent.Name == "OpenWindow" && sent["Type"] == "BattleSearch"));
+        game.PressBack();
+        game.Wait(1);
+        game.Tap(game.Find<BattleTabView>().BtnCampaign);
+        game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
+        game.Wait(2);
+        game.Tap(game.Find<CampaignWindowView>().CampaignLocationViews[^1]!.Items[0].BtnItem);
+        game.WaitForWindow(WindowId.CAMPAIGN_MISSION_INFO);
+        game.WaitUntil(() => Sent().Any(sent => sent.Name == "OpenWindow" && sent["Type"] == "MissionInfo_1_1"));
 
         Assert.Equal(
-            [("Settings", "Lobby"), ("BattleSearch", "Lobby")],
+            [("Settings", "Lobby"), ("BattleSearch", "Lobby"), ("Map_1", "Lobby"), ("MissionInfo_1_1", "Lobby")],
             Sent().Where(sent => sent.Name == "OpenWindow").Select(sent => (sent["Type"], sent["SourceType"]))
         );
     }

@@ -61,6 +61,19 @@ public sealed class CampaignMapTests
     }
 
     [Fact]
+    public void LeavingTheMapReturnsToTheLobby()
+    {
+        using var game = Journey.InLobby();
+        var map = OpenMap(game);
+
+        game.Tap(map.CloseButton!);
+
+        game.WaitUntil(() => game.Windows.CurrentWindowId == WindowId.LOBBY_WINDOW);
+        game.Tap(game.Caption("pvp"));
+        game.WaitUntil(() => game.Server.Matches.Of(game.Player.UserId) is not null);
+    }
+
+    [Fact]
     public void WithTooLittleEnergyStartSaysSoAndStartsNothing()
     {
         // A mission dearer than a full store of energy.

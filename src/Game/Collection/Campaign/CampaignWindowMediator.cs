@@ -299,6 +299,9 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         OpenShopWindow(group);
     }
 
+    /// <summary>The map lies over the lobby in one chain of windows, so leaving it goes back there.</summary>
+    public override void Close(bool byIconClick = false) => Back();
+
     private void OpenShopWindow(ShopGroupType group) =>
         _windowsManager.ForceOpen(WindowId.SHOP, ShopWindowData.ForCurrencies(group), destroyChain: false);
 
