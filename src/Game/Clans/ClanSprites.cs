@@ -23,13 +23,5 @@ internal static class ClanSprites
         Sprites.Define("left_clan_glow", () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatRedText.Darker(0.6f))));
         Sprites.Define("joined_clan_decor", () => Sprites.Get("icon_plus"));
         Sprites.Define("left_clan_decor", () => Sprites.Get("icon_exit"));
-        for (int grade = 1; grade <= 3; grade++)
-        {
-            int each = grade;
-            Sprites.Define(
-                $"hero_energy_0{each}_glow",
-                () => Shapes.Orb($"potion{each}", "icon_energy", Tone.Rarity(each + 1), Tone.Gold)
-            );
-        }
     }
 }

@@ -67,8 +67,6 @@ public static class CollectionFeature
             var tone = Tone.Rarity(uniqueness);
             string stars = string.Format(GUIConstants.UniquenessSpriteFormat, uniqueness);
             Sprites.Define(stars, () => Shapes.Orb(stars, "icon_star", tone, Tone.Gold));
-            string potion = string.Format(GUIConstants.HeroEnergyFormat, uniqueness);
-            Sprites.Define(potion, () => Shapes.Orb(potion, "glyph_drop", tone, Tone.Silver));
         }
         Sprites.Define(
             GUIConstants.LocationMarkGreen,

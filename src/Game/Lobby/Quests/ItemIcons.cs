@@ -1,3 +1,4 @@
+using System.Globalization;
 using Protocol.Classes;
 using Protocol.Classes.Info;
 
@@ -28,8 +29,12 @@ public static class ItemIcons
             _ => Unknown(item),
         };
 
-    /// <summary>A card-experience item's parameter is a uniqueness class, shared by all the figures of that class.</summary>
-    private static string ClassEnergy(Item item) => string.Format(GUIConstants.HeroEnergySmallFormat, item.ParamId);
+    /// <summary>
+    /// A card-experience item's parameter is a uniqueness class, shared by all the figures of that class: its picture is
+    /// the class's potion, as on the campaign's and the shop's rewards.
+    /// </summary>
+    private static string ClassEnergy(Item item) =>
+        string.Format(CultureInfo.InvariantCulture, GUIConstants.HeroEnergyFormat, item.ParamId);
 
     private static string? Chest(Item item, ChestInfo[] chests) =>
         Array.Find(chests, chest => chest.ID == item.ParamId) is { } chest

@@ -21,9 +21,11 @@ public abstract class TopItemView : BehaviourComponent, IDynamicScrollItem
 
     public void OnClick() => ON_CLICK.Invoke(GetItemId());
 
-    protected override void OnEnable() => _button.AddClickListener(OnClick);
+    private readonly SerialLifetime _enabled = new();
 
-    protected override void OnDisable() => _button.Clicked.Remove(OnClick);
+    protected override void OnEnable() => _button.AddClickListener(_enabled.Current, OnClick);
+
+    protected override void OnDisable() => _enabled.End();
 }
 
 /// <inheritdoc/>

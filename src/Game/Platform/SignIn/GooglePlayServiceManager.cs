@@ -20,6 +20,10 @@ public sealed class GooglePlayServiceManager : IPlayService
     public string? AuthToken => PlayGameServices.Token;
     public AuthServiceType AuthServiceType => AuthServiceType.GooglePlay;
 
+    // A silent sign-in at start, and a sign-in that the player asked for: each heard until its first answer.
+    private readonly SerialLifetime _startSignIn = new();
+    private readonly SerialLifetime _signIn = new();
+
     private string ServerClientId => _settings.GameServicesClientId;
 
     public void Initialize()
@@ -30,8 +34,8 @@ public sealed class GooglePlayServiceManager : IPlayService
             string? email = _storage.Get<string>(StorageDataKeys.PlayGameServiceEmail);
             if (string.IsNullOrEmpty(email))
             {
-                PlayGameServices.AUTH_SUCCESS.Add(OnStartSuccess);
-                PlayGameServices.AUTH_FAIL.Add(OnStartFail);
+                Hear(_startSignIn.Current, PlayGameServices.AUTH_SUCCESS, OnStartSuccess);
+                Hear(_startSignIn.Current, PlayGameServices.AUTH_FAIL, OnStartFail);
                 PlayGameServices.Authentificate(ServerClientId);
             }
             else
@@ -48,8 +52,8 @@ public sealed class GooglePlayServiceManager : IPlayService
             _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
             PlayGameServices.SignOut();
         }
-        PlayGameServices.AUTH_SUCCESS.Add(OnSuccess);
-        PlayGameServices.AUTH_FAIL.Add(OnFail);
+        Hear(_signIn.Current, PlayGameServices.AUTH_SUCCESS, OnSuccess);
+        Hear(_signIn.Current, PlayGameServices.AUTH_FAIL, OnFail);
         PlayGameServices.Authentificate(ServerClientId);
     }
 
@@ -66,23 +70,21 @@ public sealed class GooglePlayServiceManager : IPlayService
 
     public void ShowAchievements() => PlayGameServices.ShowAchievements();
 
+    /// <summary>The bridge keeps lists of its own; a subscription to one of them also ends with its scope.</summary>
+    private static void Hear<T>(Lifetime scope, PlayGameService.SlotList<T> list, T handler)
+        where T : Delegate => scope.AddBracket(() => list.Add(handler), () => list.Remove(handler));
+
     private void OnStartSuccess(string token)
     {
-        RemoveStartHandlers();
+        _startSignIn.End();
         StorePlayer();
     }
 
-    private void OnStartFail() => RemoveStartHandlers();
-
-    private void RemoveStartHandlers()
-    {
-        PlayGameServices.AUTH_SUCCESS.Remove(OnStartSuccess);
-        PlayGameServices.AUTH_FAIL.Remove(OnStartFail);
-    }
+    private void OnStartFail() => _startSignIn.End();
 
     private void OnSuccess(string token)
     {
-        RemoveHandlers();
+        _signIn.End();
         if (string.IsNullOrEmpty(PlayGameServices.PlayerId) || string.IsNullOrEmpty(PlayGameServices.Token))
         {
             _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
@@ -97,17 +99,11 @@ public sealed class GooglePlayServiceManager : IPlayService
 
     private void OnFail()
     {
-        RemoveHandlers();
+        _signIn.End();
         SignOut();
         PlayGameServices.SignOut();
         Log.Info(Channel.Log, "AuthTokenFailHandler");
         AUTHENTICATE_ERROR.Invoke();
-    }
-
-    private void RemoveHandlers()
-    {
-        PlayGameServices.AUTH_SUCCESS.Remove(OnSuccess);
-        PlayGameServices.AUTH_FAIL.Remove(OnFail);
     }
 
     private void StorePlayer()

@@ -5,19 +5,18 @@ namespace Tasks;
 /// <summary>Makes one pass over the main-thread tasks on every tick of the game clock, and moves tasks between the pools.</summary>
 public sealed class TaskScheduler : ITaskScheduler, IDisposable
 {
-    private readonly ITimer _timer;
     private readonly SynchronizedList<Task> _syncTaskList = new(new List<Task>(32));
     private readonly TaskTickThreadPool _taskTickPool;
     private readonly TaskSchedulerQueue _taskSchedulerQueue;
+    private readonly Utils.Lifetime _alive = new();
     private volatile bool _disposed;
 
     public TaskScheduler(ITimer timer, ThreadEnvironment environment)
     {
         environment.AssertEnviromentThread();
-        _timer = timer;
         _taskTickPool = new TaskTickThreadPool(_syncTaskList);
         _taskSchedulerQueue = new TaskSchedulerQueue(this);
-        timer.TICK.Add(_taskTickPool.Executer);
+        timer.TICK.Subscribe(_alive, _taskTickPool.Executer);
     }
 
     /// <summary>The unfinished tasks that were started by Execute.</summary>
@@ -62,7 +61,7 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
     public void Dispose()
     {
         _disposed = true;
-        _timer.TICK.Remove(_taskTickPool.Executer);
+        _alive.Terminate();
         _taskSchedulerQueue.Clear();
         foreach (var task in Tasks)
             task.Abort();
