@@ -15,28 +15,30 @@ public interface IConsoleSelector
 /// <summary>The console's bridge in this game: commands are not executed, and the packet inspector is one tap away.</summary>
 public sealed class ConsoleSelector : IConsoleSelector
 {
-    private static readonly List<Action<IConsoleSelector>> Waiting = [];
-
     public ConsoleSelector()
     {
         This = this;
-        foreach (var listener in Waiting.ToArray())
-            listener(this);
+        OnReady.Invoke(this);
     }
 
     public static ConsoleSelector? This { get; private set; }
 
-    /// <summary>A listener added while a selector exists is called at once and not kept; each removes itself.</summary>
-    public static event Action<IConsoleSelector> OnReady
+    /// <summary>Called with each selector as it is made; the listeners stay until their scopes end.</summary>
+    public static OneListener<IConsoleSelector> OnReady { get; } = new();
+
+    /// <summary>
+    /// Calls the listener at once while a selector exists, without keeping it; else adds it to <see cref="OnReady"/>
+    /// until the scope ends. Each listener ends its own scope.
+    /// </summary>
+    public static void SubscribeReady(Lifetime scope, Action<IConsoleSelector> listener)
     {
-        add
+        if (This is { } selector)
         {
-            if (This is { } selector)
-                value(selector);
-            else
-                Waiting.Add(value);
+            if (!scope.IsTerminated)
+                listener(selector);
         }
-        remove => Waiting.Remove(value);
+        else
+            OnReady.Subscribe(scope, listener);
     }
 
     public void Send(string message) { }
@@ -62,9 +64,10 @@ public sealed class ConsoleSelector : IConsoleSelector
 /// <summary>Routes the commands typed into the console to the bridge.</summary>
 public static class ConsoleCore
 {
+    private static readonly SerialLifetime UntilReady = new();
     private static IConsoleSelector? _consoleSelector;
 
-    static ConsoleCore() => ConsoleSelector.OnReady += Take;
+    static ConsoleCore() => ConsoleSelector.SubscribeReady(UntilReady.Current, Take);
 
     public static void Send(string message)
     {
@@ -77,6 +80,6 @@ public static class ConsoleCore
     private static void Take(IConsoleSelector selector)
     {
         _consoleSelector = selector;
-        ConsoleSelector.OnReady -= Take;
+        UntilReady.End();
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class ConsoleWindow : BehaviourComponent
     private const string Cut = "<color=\"white\"><b>[...]</b></color>";
 
     private readonly List<Label> _lines = new(ConsoleWindowLogger.MAX_LOGS);
+    private readonly SerialLifetime _whileActive = new();
+    private readonly SerialLifetime _untilSelectorReady = new();
+    private readonly SerialLifetime _untilUploaded = new();
     private ConsoleLogSender _logSender;
     private volatile bool _isUpdatePending;
     private string _lastFileName = "";
@@ -57,17 +60,17 @@ public sealed partial class ConsoleWindow : BehaviourComponent
                 CloseSettings();
                 UpdateCounters();
                 _logPanel.SetActive(true);
-                ConsoleWindowLogger.OnAdded -= OnAdded;
-                ConsoleWindowLogger.OnAdded += OnAdded;
-                ConsoleSelector.OnReady += OnSelectorReady;
+                _whileActive.End();
+                ConsoleWindowLogger.OnAdded.Subscribe(_whileActive.Current, OnAdded);
+                ConsoleSelector.SubscribeReady(_untilSelectorReady.Current, OnSelectorReady);
             }
             else
             {
                 Enabled = false;
                 _canvas.Enabled = _fpsPanel.IsActive || _windowCounter.Node.IsActive;
                 _logPanel.SetActive(false);
-                ConsoleWindowLogger.OnAdded -= OnAdded;
-                ConsoleSelector.OnReady -= OnSelectorReady;
+                _whileActive.End();
+                _untilSelectorReady.End();
             }
         }
     }
@@ -287,7 +290,7 @@ public sealed partial class ConsoleWindow : BehaviourComponent
         string path = Path.Combine(Application.DataFolder, name);
         WriteLines(path, ConsoleActivator.Log);
         _logSender.SetFilePath(path);
-        _logSender.UPLOAD_RESPONSE.Add(OnUploaded);
+        _logSender.UPLOAD_RESPONSE.Subscribe(_untilUploaded.Current, OnUploaded);
         _logSender.UploadFile();
     }
 
@@ -329,8 +332,9 @@ public sealed partial class ConsoleWindow : BehaviourComponent
 
     protected override void OnDestroy()
     {
-        ConsoleWindowLogger.OnAdded -= OnAdded;
-        ConsoleSelector.OnReady -= OnSelectorReady;
+        _whileActive.End();
+        _untilSelectorReady.End();
+        _untilUploaded.End();
         _logSender?.Dispose();
         _lines.Clear();
         base.OnDestroy();
@@ -348,7 +352,7 @@ public sealed partial class ConsoleWindow : BehaviourComponent
 
     private void OnSelectorReady(IConsoleSelector selector)
     {
-        ConsoleSelector.OnReady -= OnSelectorReady;
+        _untilSelectorReady.End();
         _initializationPanel.SetActive(false);
         _settingsPanel.SetActive(false);
         _logPanel.SetActive(true);
@@ -459,7 +463,7 @@ public sealed partial class ConsoleWindow : BehaviourComponent
         // May come on the web client's thread: the label changes in the next frame.
         _lastFileName = fileName;
         _lastResult = result;
-        _logSender.UPLOAD_RESPONSE.Remove(OnUploaded);
+        _untilUploaded.End();
         _isUpdatePending = true;
     }
 }

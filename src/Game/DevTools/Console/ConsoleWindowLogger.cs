@@ -11,7 +11,7 @@ public class ConsoleWindowLogger
     private readonly List<ConsoleWindowLoggerLog> _logs = new(MAX_LOGS);
 
     /// <summary>Raised for each new entry when it is added on the main thread; entries from workers show at the next rebuild.</summary>
-    public static event Action<ConsoleWindowLoggerLog>? OnAdded;
+    public static OneListener<ConsoleWindowLoggerLog> OnAdded { get; } = new();
 
     public static ConsoleWindowLogger Current { get; } = new();
 
@@ -66,7 +66,7 @@ public class ConsoleWindowLogger
         }
 
         if (Environment.CurrentManagedThreadId == MainThreadId)
-            OnAdded?.Invoke(entry);
+            OnAdded.Invoke(entry);
     }
 
     public virtual void Clear()

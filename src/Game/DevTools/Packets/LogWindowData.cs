@@ -18,7 +18,7 @@ public interface ILogWindowLeftItemView
     string KeyLabel { get; set; }
     string TypeLabel { get; set; }
     int Id { get; set; }
-    event Action<int> OnClick;
+    OneListener<int> OnClick { get; }
     void Set(LogWindowLeftItemData data);
     void Show();
     void Hide();
@@ -32,7 +32,7 @@ public interface ILogWindowRightItemView
     string TypeLabel { get; set; }
     string ValueLabel { get; set; }
     int Id { get; set; }
-    event Action<int, string> OnClick;
+    OneListener<int, string> OnClick { get; }
     void Set(LogWindowRightItemData data);
     void Show();
     void Hide();
@@ -44,7 +44,7 @@ public interface ILogWindowPartPathView
 {
     string NodeLabel { get; set; }
     int Id { get; set; }
-    event Action<int, string> OnClick;
+    OneListener<int, string> OnClick { get; }
     void Set(LogWindowPartPathData data);
     void Show();
     void Hide();
@@ -79,7 +79,7 @@ public interface ILogWindowView
     ILogWindowLeftView LeftView { get; }
     ILogWindowRightView RightView { get; }
     ILogWindowPartPathView CreatePartPath();
-    event Action OnRefresh;
+    OneListener OnRefresh { get; }
     void Destroy();
     void Hide();
     void Show();

@@ -7,8 +7,9 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
     private Label _type;
     private Label _value;
     private Toggle _toggle;
+    private readonly SerialLifetime _whileEnabled = new();
 
-    public event Action<int>? OnClick;
+    public OneListener<int> OnClick { get; } = new();
 
     public string KeyLabel
     {
@@ -66,21 +67,20 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
 
     void ILogWindowLeftItemView.Destroy()
     {
-        OnClick = null;
+        OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _toggle.ValueChanged.Add(OnToggled);
-        _toggle.Shown.Add(OnShown);
+        _toggle.ValueChanged.Subscribe(_whileEnabled.Current, OnToggled);
+        _toggle.Shown.Subscribe(_whileEnabled.Current, OnShown);
     }
 
     protected override void OnDisable()
     {
-        _toggle.ValueChanged.Remove(OnToggled);
-        _toggle.Shown.Remove(OnShown);
+        _whileEnabled.End();
         base.OnDisable();
     }
 
@@ -89,7 +89,7 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
     private void OnToggled(bool isOn)
     {
         if (isOn)
-            OnClick?.Invoke(Id);
+            OnClick.Invoke(Id);
     }
 }
 
@@ -100,8 +100,9 @@ public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRight
     private Label _type;
     private Label _value;
     private Button _button;
+    private readonly SerialLifetime _whileEnabled = new();
 
-    public event Action<int, string>? OnClick;
+    public OneListener<int, string> OnClick { get; } = new();
 
     public string KeyLabel
     {
@@ -161,26 +162,26 @@ public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRight
 
     void ILogWindowRightItemView.Destroy()
     {
-        OnClick = null;
+        OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.Clicked.Add(OnClicked);
+        _button.AddClickListener(_whileEnabled.Current, OnClicked);
     }
 
     protected override void OnDisable()
     {
-        _button.Clicked.Remove(OnClicked);
+        _whileEnabled.End();
         base.OnDisable();
     }
 
     // A whole packet in one row would be a wall of text; opening it shows its parts.
     private static string Shorten(string json) => json.Length > 300 ? json[..300] + "…" : json;
 
-    private void OnClicked() => OnClick?.Invoke(Id, KeyLabel);
+    private void OnClicked() => OnClick.Invoke(Id, KeyLabel);
 }
 
 /// <summary>A button of the path of opened nodes.</summary>
@@ -188,8 +189,9 @@ public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPa
 {
     private Label _node;
     private Button _button;
+    private readonly SerialLifetime _whileEnabled = new();
 
-    public event Action<int, string>? OnClick;
+    public OneListener<int, string> OnClick { get; } = new();
 
     public string NodeLabel
     {
@@ -214,21 +216,21 @@ public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPa
 
     void ILogWindowPartPathView.Destroy()
     {
-        OnClick = null;
+        OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.Clicked.Add(OnClicked);
+        _button.AddClickListener(_whileEnabled.Current, OnClicked);
     }
 
     protected override void OnDisable()
     {
-        _button.Clicked.Remove(OnClicked);
+        _whileEnabled.End();
         base.OnDisable();
     }
 
-    private void OnClicked() => OnClick?.Invoke(Id, NodeLabel);
+    private void OnClicked() => OnClick.Invoke(Id, NodeLabel);
 }

@@ -11,6 +11,11 @@ public sealed class LogWindowMediator
 {
     private readonly ILogWindowView _view;
     private readonly Action<bool> _setCanvas;
+    private readonly SerialLifetime _untilSelectorReady = new();
+    private readonly SerialLifetime _whileShown = new();
+    private readonly SerialLifetime _leftRows = new();
+    private readonly SerialLifetime _rightRows = new();
+    private readonly SerialLifetime _pathParts = new();
     private PacketLog[]? _logs;
 
     public LogWindowMediator(ILogWindowView view, Action<bool> setCanvas)
@@ -31,9 +36,9 @@ public sealed class LogWindowMediator
 
     public bool IsShown { get; private set; }
 
-    public void Mediate() => DevTools.ConsoleSelector.OnReady += OnSelectorReady;
+    public void Mediate() => DevTools.ConsoleSelector.SubscribeReady(_untilSelectorReady.Current, OnSelectorReady);
 
-    public void UnMediate() => DevTools.ConsoleSelector.OnReady -= OnSelectorReady;
+    public void UnMediate() => _untilSelectorReady.End();
 
     public void ShowView()
     {
@@ -43,8 +48,8 @@ public sealed class LogWindowMediator
         DestroyAll();
         _logs ??= Snapshot();
         FillLeft();
-        _view.OnRefresh -= Refresh;
-        _view.OnRefresh += Refresh;
+        _whileShown.End();
+        _view.OnRefresh.Subscribe(_whileShown.Current, Refresh);
     }
 
     public void HideView()
@@ -54,7 +59,7 @@ public sealed class LogWindowMediator
         IsShown = false;
         DestroyAll();
         ConsoleSelector?.Open();
-        _view.OnRefresh -= Refresh;
+        _whileShown.End();
     }
 
     /// <summary>The packet log as it is now, oldest first, with JSON text turned into maps and sequences.</summary>
@@ -83,7 +88,7 @@ public sealed class LogWindowMediator
                     id
                 )
             );
-            item.OnClick += SelectPacket;
+            item.OnClick.Subscribe(_leftRows.Current, SelectPacket);
             item.Show();
             LeftItemViews.Add(item);
         }
@@ -149,7 +154,7 @@ public sealed class LogWindowMediator
             if (_view.RightView.CreateItem() is not { } item)
                 continue;
             item.Set(data);
-            item.OnClick += SelectValue;
+            item.OnClick.Subscribe(_rightRows.Current, SelectValue);
             item.Show();
             RightItemViews.Add(item);
         }
@@ -201,7 +206,7 @@ public sealed class LogWindowMediator
         {
             var part = _view.CreatePartPath();
             part.Set(data);
-            part.OnClick += SelectPathPart;
+            part.OnClick.Subscribe(_pathParts.Current, SelectPathPart);
             part.Show();
             PartsPath.Add(part);
         }
@@ -210,12 +215,13 @@ public sealed class LogWindowMediator
     private void OnSelectorReady(IConsoleSelector selector)
     {
         ConsoleSelector = selector;
-        DevTools.ConsoleSelector.OnReady -= OnSelectorReady;
+        _untilSelectorReady.End();
     }
 
     private void DestroyAll()
     {
         DestroyPath();
+        _leftRows.End();
         foreach (var item in LeftItemViews)
             item.Destroy();
         LeftItemViews.Clear();
@@ -224,6 +230,7 @@ public sealed class LogWindowMediator
 
     private void DestroyRight()
     {
+        _rightRows.End();
         foreach (var item in RightItemViews)
             item.Destroy();
         RightItemViews.Clear();
@@ -231,6 +238,7 @@ public sealed class LogWindowMediator
 
     private void DestroyPath()
     {
+        _pathParts.End();
         foreach (var part in PartsPath)
             part.Destroy();
         PartsPath.Clear();

@@ -9,7 +9,7 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
     private Button _refresh;
     private Button _close;
 
-    public event Action? OnRefresh;
+    public OneListener OnRefresh { get; } = new();
 
     public ILogWindowLeftView LeftView => _left;
     public ILogWindowRightView RightView => _right;
@@ -57,7 +57,7 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
     protected override void OnCreate()
     {
         base.OnCreate();
-        _refresh.Clicked.Add(() => OnRefresh?.Invoke());
+        _refresh.Clicked.Add(OnRefresh.Invoke);
         _close.Clicked.Add(LogWindowActivator.HideLogWindow);
     }
 

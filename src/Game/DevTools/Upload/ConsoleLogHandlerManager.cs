@@ -24,6 +24,8 @@ public sealed class ConsoleLogHandlerManager : Manager
     [Inject]
     private ClientSettings _settings;
 
+    private readonly SerialLifetime _untilInitialized = new();
+    private readonly SerialLifetime _whileListening = new();
     private volatile bool _isErrorSeen;
     private int _isUploadStarted;
     private LogSettings? _logSettings;
@@ -46,38 +48,41 @@ public sealed class ConsoleLogHandlerManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        Log.LOGGED += OnEarlyLogged;
-        _initializationManager.INITIALIZED.Subscribe(WhileAlive, OnInitialized);
+        HearLog(_untilInitialized.Current, OnEarlyLogged);
+        _initializationManager.INITIALIZED.Subscribe(_untilInitialized.Current, OnInitialized);
     }
 
     public override void Dispose()
     {
-        Log.LOGGED -= OnEarlyLogged;
-        Log.LOGGED -= OnLogged;
+        _untilInitialized.End();
+        _whileListening.End();
         base.Dispose();
     }
+
+    // The log's event fires on the thread that logged, while a lifetime belongs to the main thread: a handler that
+    // has had its call is let off there, and ignores what comes in meantime.
+    private static void HearLog(Lifetime scope, Action<LogType> handler) =>
+        scope.AddBracket(() => Log.LOGGED += handler, () => Log.LOGGED -= handler);
 
     // On the thread that logged.
     private void OnEarlyLogged(LogType type)
     {
-        if (type != ListenType)
+        if (type != ListenType || _isErrorSeen)
             return;
         _type = type;
         _isErrorSeen = true;
-        Log.LOGGED -= OnEarlyLogged;
     }
 
     private void OnInitialized()
     {
-        _initializationManager.INITIALIZED.Remove(OnInitialized);
-        Log.LOGGED -= OnEarlyLogged;
+        _untilInitialized.End();
         if (!IsNeedSendLogs)
             return;
 
         if (_isErrorSeen)
             OnLogged(_type);
         else
-            Log.LOGGED += OnLogged;
+            HearLog(_whileListening.Current, OnLogged);
     }
 
     // On the thread that logged: the upload itself starts on the main thread, in the next frame.
@@ -86,8 +91,11 @@ public sealed class ConsoleLogHandlerManager : Manager
         if (type != ListenType || Interlocked.Exchange(ref _isUploadStarted, 1) == 1)
             return;
 
-        Log.LOGGED -= OnLogged;
-        FrameLoop.Post(Upload);
+        FrameLoop.Post(() =>
+        {
+            _whileListening.End();
+            Upload();
+        });
     }
 
     private void Upload()
