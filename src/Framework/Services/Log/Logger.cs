@@ -13,13 +13,16 @@ public abstract class Logger : IDisposable
     private readonly LogData[] _logs;
     private HashSet<string> _channelsMap = [];
 
+    // What the logger hears while it is the game's: the engine's console.
+    private readonly Utils.Lifetime _alive = new();
+
     // The running number of the entry in slot 0 when the ring began, which goes on from the logger before this one.
     private long _first;
 
     protected Logger(int logsLimit)
     {
         _logs = new LogData[logsLimit];
-        LogConsole.Logged += OnConsoleMessage;
+        _alive.AddBracket(() => LogConsole.Logged += OnConsoleMessage, () => LogConsole.Logged -= OnConsoleMessage);
     }
 
     public event Action<LogType>? LOGGED;
@@ -68,7 +71,7 @@ public abstract class Logger : IDisposable
     public abstract void Exception(Exception e);
     public abstract void NotImplementedException(string text);
 
-    public virtual void Dispose() => LogConsole.Logged -= OnConsoleMessage;
+    public virtual void Dispose() => _alive.Terminate();
 
     /// <summary>Numbers this logger's entries on from those of the one it replaces.</summary>
     internal void ContinueFrom(long sequence)

@@ -30,14 +30,14 @@ public class AnalyticsManager : Manager
 
         _reporter.Start(Defines.GetReleaseStageName(), DuplicateWindow, MaxBreadcrumbs);
         UpdateUser();
-        Log.Written += OnLogged;
+        // The log's event stays a C# event, since it fires on whatever thread writes; it is heard for as long, though.
+        _alive.Current.AddBracket(() => Log.Written += OnLogged, () => Log.Written -= OnLogged);
         _playerInfo.PLAYER_CHANGED.Subscribe(_alive.Current, UpdateUser);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        Log.Written -= OnLogged;
         _alive.End();
     }
 
