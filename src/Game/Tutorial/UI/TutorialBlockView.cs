@@ -48,15 +48,13 @@ public sealed partial class TutorialBlockView : TutorialView
         set => _imgBlocker.RaycastTarget = value;
     }
 
+    private readonly SerialLifetime _enabled = new();
+
     protected override void OnEnable()
     {
-        _btnBlocker.AddClickListener(_onBlockerClickListener);
-        _btnSkip.AddClickListener(_onSkipClickListener);
+        _btnBlocker.AddClickListener(_enabled.Current, _onBlockerClickListener);
+        _btnSkip.AddClickListener(_enabled.Current, _onSkipClickListener);
     }
 
-    protected override void OnDisable()
-    {
-        _btnBlocker.RemoveClickListener(_onBlockerClickListener);
-        _btnSkip.RemoveClickListener(_onSkipClickListener);
-    }
+    protected override void OnDisable() => _enabled.End();
 }

@@ -10,6 +10,7 @@ public sealed partial class LocationComponent : Component
     private const float ShortestShadow = 0.5f;
     private const float LongestShadow = 0.8f;
 
+    private readonly Lifetime _alive = new();
     private readonly Dictionary<string, Node> _layersMap = [];
     private Material _shadowMaterial;
     private Camera _shadowCamera;
@@ -66,12 +67,12 @@ public sealed partial class LocationComponent : Component
         ShadowLength = 0;
         foreach (var layer in _layers)
             _layersMap[layer.Name] = layer;
-        Screen.Resized += FitCameraToScreen;
+        _alive.AddBracket(() => Screen.Resized += FitCameraToScreen, () => Screen.Resized -= FitCameraToScreen);
     }
 
     protected override void OnDestroy()
     {
-        Screen.Resized -= FitCameraToScreen;
+        _alive.Terminate();
         GetShadowTexture()?.Dispose();
     }
 
