@@ -38,7 +38,8 @@ public sealed class LocationSwipeLogic : GameLogic
     public override void Initialize()
     {
         (_touchedDirection, _isPressed, _isApplySwipe) = (0, false, false);
-        Screen.Resized += GameManager.UpdatePositions;
+        Action updatePositions = GameManager.UpdatePositions;
+        WhileRunning.AddBracket(() => Screen.Resized += updatePositions, () => Screen.Resized -= updatePositions);
     }
 
     public override void Update()
@@ -58,7 +59,6 @@ public sealed class LocationSwipeLogic : GameLogic
 
     public override void Dispose()
     {
-        Screen.Resized -= GameManager.UpdatePositions;
         ApplySwipe(isNeedToSwipe: false);
         CameraHelper.SetWorldPosition(CellHelper.GetLocationPosition(0));
     }
