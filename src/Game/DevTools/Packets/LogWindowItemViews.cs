@@ -1,13 +1,12 @@
 namespace Game.DevTools;
 
 /// <summary>A row of the packet list: a toggle whose turning on selects the packet.</summary>
-public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftItemView
+public sealed class LogWindowLeftItemView : LogWindowRowView, ILogWindowLeftItemView
 {
     private Label _key;
     private Label _type;
     private Label _value;
     private Toggle _toggle;
-    private readonly SerialLifetime _whileEnabled = new();
 
     public OneListener<int> OnClick { get; } = new();
 
@@ -28,8 +27,6 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
         get => _value.Text;
         set => _value.Text = value;
     }
-
-    public int Id { get; set; }
 
     public static RectNode Template(ToggleGroup group) =>
         View<LogWindowLeftItemView>(view =>
@@ -59,29 +56,16 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
         (KeyLabel, TypeLabel, ValueLabel, Id) = (data.TimeLabel, data.TypeLabel, data.PackageLabel, data.Id);
     }
 
-    public void Show() => Node.SetActive(true);
-
-    public void Hide() => Node.SetActive(false);
-
-    public void SetParent(RectNode parent) => Node.SetParent(parent);
-
     void ILogWindowLeftItemView.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
-    protected override void OnEnable()
+    protected override void Listen(Lifetime whileEnabled)
     {
-        base.OnEnable();
-        _toggle.ValueChanged.Subscribe(_whileEnabled.Current, OnToggled);
-        _toggle.Shown.Subscribe(_whileEnabled.Current, OnShown);
-    }
-
-    protected override void OnDisable()
-    {
-        _whileEnabled.End();
-        base.OnDisable();
+        _toggle.ValueChanged.Subscribe(whileEnabled, OnToggled);
+        _toggle.Shown.Subscribe(whileEnabled, OnShown);
     }
 
     private void OnShown(bool isOn) => Node.Require<Image>().Sprite = Shapes.Slab(isOn ? Tone.Gold : Tone.Plum);
@@ -94,13 +78,12 @@ public sealed class LogWindowLeftItemView : BehaviourComponent, ILogWindowLeftIt
 }
 
 /// <summary>A row of the values of the node being viewed: its key, its type and its value in JSON.</summary>
-public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRightItemView
+public sealed class LogWindowRightItemView : LogWindowRowView, ILogWindowRightItemView
 {
     private Label _key;
     private Label _type;
     private Label _value;
     private Button _button;
-    private readonly SerialLifetime _whileEnabled = new();
 
     public OneListener<int, string> OnClick { get; } = new();
 
@@ -121,8 +104,6 @@ public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRight
         get => _value.Text;
         set => _value.Text = value;
     }
-
-    public int Id { get; set; }
 
     public static RectNode Template() =>
         View<LogWindowRightItemView>(view =>
@@ -154,29 +135,13 @@ public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRight
         (KeyLabel, TypeLabel, ValueLabel, Id) = (data.KeyLabel, data.TypeLabel, Shorten(data.ValueLabel), data.Id);
     }
 
-    public void Show() => Node.SetActive(true);
-
-    public void Hide() => Node.SetActive(false);
-
-    public void SetParent(RectNode parent) => Node.SetParent(parent);
-
     void ILogWindowRightItemView.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        _button.AddClickListener(_whileEnabled.Current, OnClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        _whileEnabled.End();
-        base.OnDisable();
-    }
+    protected override void Listen(Lifetime whileEnabled) => _button.AddClickListener(whileEnabled, OnClicked);
 
     // A whole packet in one row would be a wall of text; opening it shows its parts.
     private static string Shorten(string json) => json.Length > 300 ? json[..300] + "…" : json;
@@ -185,11 +150,10 @@ public sealed class LogWindowRightItemView : BehaviourComponent, ILogWindowRight
 }
 
 /// <summary>A button of the path of opened nodes.</summary>
-public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPathView
+public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPathView
 {
     private Label _node;
     private Button _button;
-    private readonly SerialLifetime _whileEnabled = new();
 
     public OneListener<int, string> OnClick { get; } = new();
 
@@ -199,8 +163,6 @@ public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPa
         set => _node.Text = value;
     }
 
-    public int Id { get; set; }
-
     public static RectNode Template() =>
         View<LogWindowPartPathView>(view =>
             SmallButton(out view._button, Tone.Blue, Label(out view._node, Styles.Tag).Verbatim()).Named("PathPart")
@@ -208,22 +170,40 @@ public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPa
 
     public void Set(LogWindowPartPathData data) => (NodeLabel, Id) = (data.NodeLabel, data.Id);
 
-    public void Show() => Node.SetActive(true);
-
-    public void Hide() => Node.SetActive(false);
-
-    public void SetParent(RectNode parent) => Node.SetParent(parent);
-
     void ILogWindowPartPathView.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
     }
 
+    protected override void Listen(Lifetime whileEnabled) => _button.AddClickListener(whileEnabled, OnClicked);
+
+    private void OnClicked() => OnClick.Invoke(Id, NodeLabel);
+}
+
+/// <summary>
+/// What the inspector's rows share: their list shows, hides and moves them, and each hears its own control while it
+/// is enabled.
+/// </summary>
+public abstract class LogWindowRowView : BehaviourComponent
+{
+    private readonly SerialLifetime _whileEnabled = new();
+
+    public int Id { get; set; }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void SetParent(RectNode parent) => Node.SetParent(parent);
+
+    /// <summary>Wires the row's control for as long as the row is enabled.</summary>
+    protected abstract void Listen(Lifetime whileEnabled);
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.AddClickListener(_whileEnabled.Current, OnClicked);
+        Listen(_whileEnabled.Current);
     }
 
     protected override void OnDisable()
@@ -231,6 +211,4 @@ public sealed class LogWindowPartPathView : BehaviourComponent, ILogWindowPartPa
         _whileEnabled.End();
         base.OnDisable();
     }
-
-    private void OnClicked() => OnClick.Invoke(Id, NodeLabel);
 }
