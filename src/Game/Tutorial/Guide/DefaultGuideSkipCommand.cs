@@ -1,13 +1,17 @@
 namespace Game.Tutorial;
 
 /// <summary>
-/// Ends a pointing action with failure when the player does something else: taps, opens a window, or the match moves
-/// on. It runs on its own in the action manager.
+/// Ends a pointing action with failure when the player does something else: taps anywhere, opens a window, or the
+/// match moves on. It runs on its own in the action manager. A tap on the pointed element completes its action first,
+/// and that action's end ends the command.
 /// </summary>
 public class DefaultGuideSkipCommand(Node target) : ActionBase
 {
     public const float kOffsetDuration = 2.0f;
     public const float kTouchOffsetDuration = 0.5f;
+
+    /// <summary>The delay after a window opens or the match's state changes.</summary>
+    protected const float kEventOffsetDuration = 0.1f;
 
     [Inject]
     protected GameStateManager _gameStateManager;
@@ -30,19 +34,67 @@ public class DefaultGuideSkipCommand(Node target) : ActionBase
     protected readonly Node _target = target;
     private bool _isSuccess;
     private bool _isPressed;
+
+    /// <summary>Before it, a target that is not active yet, or a tap, does not count.</summary>
     private float _startDetectionTime;
+
+    private readonly SerialLifetime _listening = new();
 
     /// <summary>The action that the command belongs to.</summary>
     public GuideWithArrowAction? Action { get; set; }
 
-    public override bool Do() => throw new NotImplementedException();
+    private bool IsFired => _endTime < float.MaxValue;
 
-    public override void Dispose() => throw new NotImplementedException();
+    private bool IsTargetShown => _target.IsAlive() && _target.IsActiveInHierarchy;
 
-    /// <summary>Schedules the completion; only the first call counts.</summary>
-    public void FireComplete(bool success, float delay) => throw new NotImplementedException();
+    /// <summary>Ends with <see cref="RemoveListeners"/>.</summary>
+    protected Lifetime Listening => _listening.Current;
 
-    protected virtual void TimerOnTick() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _startDetectionTime = Time.Now + kOffsetDuration;
+        _gameStateManager.CHANGE_STATE.Subscribe(Listening, _ => FireComplete(false, kEventOffsetDuration));
+        _windowsManager.OPEN.Subscribe(Listening, (_, _) => FireComplete(false, kEventOffsetDuration));
+        _timer.TICK.Subscribe(Listening, TimerOnTick);
+        return false;
+    }
 
-    protected virtual void RemoveListeners() => throw new NotImplementedException();
+    public override void Dispose() => RemoveListeners();
+
+    /// <summary>Schedules the completion; only the first call counts, and no delay completes at once.</summary>
+    public void FireComplete(bool success, float delay)
+    {
+        if (IsFired || IsComplete)
+            return;
+
+        _endTime = Time.Now + delay;
+        _isSuccess = success;
+        if (delay <= float.Epsilon)
+            Complete(success);
+    }
+
+    protected virtual void TimerOnTick()
+    {
+        var phase = _inputManager.Touch;
+        if (phase == TouchPhase.Began)
+            _isPressed = true;
+
+        // The grace lasts only while the target is not yet on the screen.
+        float now = Time.Now;
+        if (now < _startDetectionTime && IsTargetShown)
+            _startDetectionTime = 0;
+
+        if (!IsFired)
+        {
+            if (!_target.IsAlive() || (!_target.IsActiveInHierarchy && now > _startDetectionTime))
+                FireComplete(false, 0);
+            else if (phase == TouchPhase.Ended && _isPressed && now > _startDetectionTime)
+                FireComplete(false, kTouchOffsetDuration);
+        }
+
+        if (!IsComplete && now > _endTime)
+            Complete(_isSuccess);
+    }
+
+    protected virtual void RemoveListeners() => _listening.End();
 }

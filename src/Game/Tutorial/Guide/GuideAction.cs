@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>The base of every guide step and guide action; its children run one after another.</summary>
+/// <summary>
+/// The base of every guide step and guide action; its children run one after another. Its disposal disposes the child
+/// that was running, which a child of a cancelled step never hears of otherwise.
+/// </summary>
 public class GuideAction : ActionBase
 {
     [Inject]
@@ -12,18 +15,44 @@ public class GuideAction : ActionBase
     [Inject]
     protected IInject _inject;
 
-    /// <summary>When set, a cancel writes no log line.</summary>
+    /// <summary>When set, a cancel writes no log line: the idle watcher sets it when it hands over to a hint.</summary>
     protected bool _isSuccess;
 
     private readonly Queue<ActionBase> _actions = new();
+    private readonly SerialLifetime _running = new();
+
+    /// <summary>Ends when the action is disposed: after it reports, or when the step that holds it is cancelled.</summary>
+    protected new Lifetime WhileRunning => _running.Current;
+
+    /// <summary>Whether the injector has filled the action, which it does just before the action starts.</summary>
+    internal bool IsInjected => _inject is not null;
 
     public override string ToString() => GetType().Name;
 
-    public new void AddAction(ActionBase child) => throw new NotImplementedException();
+    /// <summary>Adds a child that runs after this action and the children before it.</summary>
+    public new void AddAction(ActionBase child)
+    {
+        base.AddAction(child);
+        _actions.Enqueue(child);
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        while (_actions.TryDequeue(out var child))
+        {
+            if (!child.IsComplete && child is not GuideAction { IsInjected: false })
+                child.Dispose();
+        }
 
-    protected override void SuccessCompleteHandler() => throw new NotImplementedException();
+        _running.End();
+    }
 
-    protected override void CancelCompleteHandler() => throw new NotImplementedException();
+    protected override void SuccessCompleteHandler() => Log.Info(Channel.Guide, $"Success {this}");
+
+    protected override void CancelCompleteHandler()
+    {
+        if (!_isSuccess)
+            Log.Info(Channel.Guide, $"Fault {this}");
+    }
 }

@@ -6,5 +6,10 @@ public sealed class GuideCheckOnAvailableFiguresAction : GuideAction
     [Inject]
     private MatchManager _matchManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        var own = _matchManager.OwnPlayer;
+        Complete(own.Actors.Length + own.Reserve.Length > 0);
+        return false;
+    }
 }

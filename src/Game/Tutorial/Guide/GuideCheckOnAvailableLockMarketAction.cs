@@ -1,3 +1,5 @@
+using Protocol.Packets.Match.Actions;
+
 namespace Game.Tutorial;
 
 /// <summary>Waits for a market, and fails when no slot holds a figure that is not locked.</summary>
@@ -6,7 +8,16 @@ public sealed class GuideCheckOnAvailableLockMarketAction : GuideAction
     [Inject]
     private MarketManager _marketManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _marketManager.MARKET_RECIEVED.Subscribe(WhileRunning, Check);
+        Check(_marketManager.Market);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void Check(Market? market)
+    {
+        if (market is not null && !IsComplete)
+            Complete(Array.Exists(market.Slots, slot => slot is { IsHold: false, FigureId: > 0 }));
+    }
 }

@@ -6,7 +6,20 @@ public sealed class GuideCheckOwnLocationAction : GuideAction
     [Inject]
     private GameManager _gameManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    private bool IsOwnBoardShown => _gameManager is { HasModel: true, Model.IsOwnBoardShown: true };
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        if (IsOwnBoardShown)
+            return true;
+
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileRunning, CompleteWhenOwn);
+        return false;
+    }
+
+    private void CompleteWhenOwn()
+    {
+        if (IsOwnBoardShown)
+            Complete(true);
+    }
 }

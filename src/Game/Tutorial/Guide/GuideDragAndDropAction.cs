@@ -9,9 +9,25 @@ public sealed class GuideDragAndDropAction(Vector2 fromPoint, Vector2 toPoint, C
     private readonly Component? _detectTargetComponent = detectTargetComponent;
     private TutorialSlideArrowMediator? _mediator;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _guideManager.DetectTarget = _detectTargetComponent;
+        _mediator = GuideHands.Show(_guideManager, _inject, _fromPoint.WithZ(), _toPoint.WithZ());
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    /// <summary>One that its creator completed before it started never showed anything.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (IsInjected)
+            ClearHand();
+    }
 
-    public void ClearHand() => throw new NotImplementedException();
+    public void ClearHand()
+    {
+        GuideHands.Clear(_guideManager, _mediator);
+        _mediator = null;
+        _guideManager.DetectTarget = null;
+    }
 }

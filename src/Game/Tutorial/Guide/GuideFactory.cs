@@ -10,8 +10,8 @@ public sealed class GuideFactory
         [2003] = typeof(GuideEnemyLocationStep),
     };
 
-    public static int GetKey(byte missionId, int round) => throw new NotImplementedException();
+    public static int GetKey(byte missionId, int round) => missionId * 1000 + round;
 
     /// <summary>The forced step of a match's position, or none.</summary>
-    public Type? GetTypeStep(MatchSnapshot info) => throw new NotImplementedException();
+    public Type? GetTypeStep(MatchSnapshot info) => _stepsMap.GetValueOrDefault(GetKey(info.MissionID, info.Round));
 }

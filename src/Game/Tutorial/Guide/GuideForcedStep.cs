@@ -12,13 +12,65 @@ public class GuideForcedStep : GuideStep
     /// <summary>The guide logics that this step put in place and has not yet removed.</summary>
     private readonly HashSet<Type> _appliedGuideLogics = [];
 
-    /// <summary>Puts a new <typeparamref name="TGuide"/> in place of the first <typeparamref name="TLogic"/>, and starts it.</summary>
+    /// <summary>
+    /// Puts a new <typeparamref name="TGuide"/> in place of the first <typeparamref name="TLogic"/>, in the same states,
+    /// and starts it. The replaced logic keeps its entry in the states' map, which is how it is found again.
+    /// </summary>
     protected void SwitchLogic<TLogic, TGuide>()
         where TLogic : GameLogic
-        where TGuide : TLogic, new() => throw new NotImplementedException();
+        where TGuide : TLogic, new()
+    {
+        var logics = _gameLogicConfiguration.Collection;
+        int index = Array.FindIndex(logics, logic => logic is TLogic);
+        if (index < 0)
+            return;
 
-    /// <summary>Puts the <typeparamref name="TLogic"/> that was replaced back, at most once per switch.</summary>
+        var replaced = logics[index];
+        var guide = _inject.Injected(new TGuide());
+        logics[index] = guide;
+        _gameLogicConfiguration.StatesMap[guide] = _gameLogicConfiguration.StatesMap[replaced];
+        replaced.Initialized = false;
+        replaced.Dispose();
+        guide.Initialized = true;
+        guide.Initialize();
+        _appliedGuideLogics.Add(typeof(TGuide));
+    }
+
+    /// <summary>
+    /// Puts the <typeparamref name="TLogic"/> that was replaced back at its place, at most once per switch. After the
+    /// match it only goes back into the list: the next match starts it.
+    /// </summary>
     protected void RestoreSwitchLogic<TGuide, TLogic>()
         where TGuide : TLogic
-        where TLogic : GameLogic => throw new NotImplementedException();
+        where TLogic : GameLogic
+    {
+        if (!_appliedGuideLogics.Remove(typeof(TGuide)))
+            return;
+
+        var logics = _gameLogicConfiguration.Collection;
+        int index = Array.FindIndex(logics, logic => logic is TGuide);
+        if (index < 0)
+            return;
+
+        var guide = logics[index];
+        _gameLogicConfiguration.StatesMap.Remove(guide);
+        var replaced = _gameLogicConfiguration.StatesMap.Keys.FirstOrDefault(logic => logic is TLogic);
+        if (replaced is not null)
+            logics[index] = replaced;
+
+        if (_appStateManager.Current != AppState.Game)
+            return;
+
+        if (guide.Initialized)
+        {
+            guide.Initialized = false;
+            guide.Dispose();
+        }
+
+        if (replaced is { Initialized: false })
+        {
+            replaced.Initialized = true;
+            replaced.Initialize();
+        }
+    }
 }

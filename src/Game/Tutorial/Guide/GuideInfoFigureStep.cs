@@ -3,7 +3,24 @@ namespace Game.Tutorial;
 /// <summary>The player opens the information of an own unit; only that unit opens it meanwhile.</summary>
 public sealed class GuideInfoFigureStep : GuideForcedStep
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        base.Do();
+        SwitchLogic<UnitInfoLogic, GuideUnitInfoLogic>();
+        AddAction(new GuideWaitForInitMediatorsAction());
+        AddAction(new GuideCheckOnAvailableFiguresAction());
+        AddAction(new GuideShowHideBlockerAction(true));
+        AddAction(new GuideWaitForSecondsAction(1));
+        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.InfoHero, BackOfficeGuideStatusType.Showed));
+        AddAction(new GuideInfoFigureAction());
+        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.InfoHero, BackOfficeGuideStatusType.Completed));
+        AddAction(new GuideCloseCharacterInfoAction(CharacterAnimationType.Out));
+        return true;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        RestoreSwitchLogic<GuideUnitInfoLogic, UnitInfoLogic>();
+    }
 }

@@ -1,18 +1,11 @@
+using Protocol.Packets.Match.Actions;
+
 namespace Game.Tutorial;
 
 /// <summary>A hand swipes down over the first unlocked market card with a figure, until a slot's lock changes.</summary>
-public sealed class GuideLockFigureAction : GuideForcedAction
+public sealed class GuideLockFigureAction : GuideMarketCardAction
 {
-    [Inject]
-    private MarketManager _marketManager;
+    public override bool Do() => Point("game_hint_01", "game_hint_01_2", new(0, 0.4f), new(0, -0.4f));
 
-    [Inject]
-    private GameManager _gameManager;
-
-    private GuideDragAndDropAction? _action;
-    private GameMarketItemModel? _itemModel;
-
-    public override bool Do() => throw new NotImplementedException();
-
-    public override void Dispose() => throw new NotImplementedException();
+    protected override bool IsTarget(MarketSlot slot) => slot is { IsHold: false, FigureId: > 0 };
 }

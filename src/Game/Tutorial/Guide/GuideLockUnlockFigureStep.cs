@@ -3,7 +3,30 @@ namespace Game.Tutorial;
 /// <summary>The player locks a market card and unlocks it; buying is off meanwhile.</summary>
 public sealed class GuideLockUnlockFigureStep : GuideForcedStep
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        base.Do();
+        SwitchLogic<StoreGameLogic, GuideStoreGameLogic>();
+        AddAction(new GuideWaitForInitMediatorsAction());
+        AddAction(new GuideCheckOwnLocationAction());
+        AddAction(new GuideCheckOnAvailableLockMarketAction());
+        AddAction(new GuideShowHideBlockerAction(true));
+        AddAction(new GuideWaitForSecondsAction(0.5f));
+        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.LockHero, BackOfficeGuideStatusType.Showed));
+        AddAction(new GuideLockFigureAction());
+        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.LockHero, BackOfficeGuideStatusType.Completed));
+        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.UnlockHero, BackOfficeGuideStatusType.Showed));
+        AddAction(new GuideUnlockFigureAction());
+        AddAction(
+            new GuideSendAnalyticsAction(BackOfficeGuideStepType.UnlockHero, BackOfficeGuideStatusType.Completed)
+        );
+        AddAction(new GuideCloseCharacterInfoAction(CharacterAnimationType.Out));
+        return true;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        RestoreSwitchLogic<GuideStoreGameLogic, StoreGameLogic>();
+    }
 }

@@ -7,6 +7,23 @@ namespace Game.Tutorial;
 /// </summary>
 public sealed class GuideManager : Manager, IConfigurable
 {
+    /// <summary>
+    /// The count of a step type that has never been completed. With it, each forced hint runs once, and each idle hint is
+    /// offered until its third completion.
+    /// </summary>
+    public const int kDefaultStepCount = 0;
+
+    /// <summary>A forced hint runs only while its count is at most this.</summary>
+    public const int kForcedStepLimit = 0;
+
+    /// <summary>The overlays in the order in which they load, and whether each shows at once.</summary>
+    private static readonly (Type Type, bool IsShown)[] OverlaysInOrder =
+    [
+        (typeof(TutorialBlockMediator), false),
+        (typeof(TutorialElementsMediator), true),
+        (typeof(TutorialCharacterInfoMediator), false),
+    ];
+
     private readonly OneListener _onBlockerClickListener = new();
     private readonly OneListener _acceptActionListener = new();
 
@@ -37,6 +54,7 @@ public sealed class GuideManager : Manager, IConfigurable
     private GuideStep? _currentStep;
     private readonly Dictionary<Type, int> _savedStepsMap = [];
     private readonly GuideFactory _guideFactory = new();
+    private readonly SerialLifetime _overlaysHeard = new();
 
     public GuideManager(IContext context)
     {
@@ -56,13 +74,15 @@ public sealed class GuideManager : Manager, IConfigurable
     public bool IsRunning => _currentStep is not null;
 
     /// <summary>Whether an overlay is loaded and every loaded one has its view.</summary>
-    public bool IsLoaded => throw new NotImplementedException();
+    public bool IsLoaded => _mediatorsMap.Count > 0 && _mediatorsMap.Values.All(mediator => mediator.IsLoaded());
 
     /// <summary>The element that touches may reach through the blocker.</summary>
     public Component? DetectTarget
     {
-        set => throw new NotImplementedException();
+        set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
     }
+
+    private TutorialBlockMediator? Blocker => GetTutorialMediator<TutorialBlockMediator>();
 
     public void Config(IContext context)
     {
@@ -71,29 +91,139 @@ public sealed class GuideManager : Manager, IConfigurable
     }
 
     /// <summary>Starts the idle watcher when the guide may run. The lobby's battle tab calls it whenever it shows.</summary>
-    public void TryToScheduleInaction() { }
+    public void TryToScheduleInaction()
+    {
+        if (_tutorialManager.IsRunning)
+            return;
+
+        if (_appStateManager.Current == AppState.Lobby)
+            Run(typeof(GuideWaitInaction));
+    }
 
     /// <summary>Stops the idle watcher, but not a step that it started. The battle tab calls it whenever it hides.</summary>
-    public void UnscheduleInaction() { }
+    public void UnscheduleInaction()
+    {
+        if (_currentStep?.GetType() == typeof(GuideWaitInaction))
+            Stop();
+    }
 
-    /// <summary>Starts the forced step of a campaign match's position, if it has one.</summary>
-    public void TryToRunCampaignSteps(MatchSnapshot match) { }
+    /// <summary>
+    /// Starts the forced step of a campaign match's position, if it has one. Every arrival of the position's snapshot in
+    /// its prepare phase starts it again.
+    /// </summary>
+    public void TryToRunCampaignSteps(MatchSnapshot match)
+    {
+        if (match is not { Type: MatchType.Campaign, State: RoundState.Prepare, ChapterID: 1, MissionID: <= 2 })
+            return;
+
+        if (_guideFactory.GetTypeStep(match) is { } type && GetSavedStepCount(type) <= kForcedStepLimit)
+            Run(type);
+    }
 
     public T? GetTutorialMediator<T>()
-        where T : class, ITutorialMediator => throw new NotImplementedException();
+        where T : class, ITutorialMediator => _mediatorsMap.GetValueOrDefault(typeof(T)) as T;
 
     public void FireAcceptAction() => _acceptActionListener.Invoke();
 
-    /// <summary>Loads the three overlays, unless they are loaded.</summary>
-    public void TryToInit() => throw new NotImplementedException();
+    /// <summary>Loads the three overlays, unless they are loaded. Only the hands' container shows at once.</summary>
+    public void TryToInit()
+    {
+        if (_mediatorsMap.Count > 0 || _mediatorContext is null)
+            return;
 
-    /// <summary>How often a step type was completed.</summary>
-    public int GetSavedStepCount(Type type) => throw new NotImplementedException();
+        foreach (var (type, isShown) in OverlaysInOrder)
+        {
+            var mediator = (ITutorialMediator)_mediatorContext.GetMapped(type);
+            _mediatorsMap[type] = mediator;
+            if (isShown)
+                mediator.Show();
+        }
 
-    public void SaveStep(Type type) => throw new NotImplementedException();
+        if (Blocker is { } blocker)
+        {
+            blocker.ON_BLOCKER_CLICK.Subscribe(_overlaysHeard.Current, _onBlockerClickListener.Invoke);
+            blocker.ON_SKIP_CLICK.Subscribe(_overlaysHeard.Current, SkipCurrentStep);
+        }
+    }
+
+    /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
+    public int GetSavedStepCount(Type type)
+    {
+        if (!_savedStepsMap.TryGetValue(type, out int count))
+            _savedStepsMap[type] = count = _storageDataManager.Get(StorageKey(type), kDefaultStepCount);
+
+        return count;
+    }
+
+    public void SaveStep(Type type)
+    {
+        int count = GetSavedStepCount(type) + 1;
+        _storageDataManager.Set(StorageKey(type), count);
+        _savedStepsMap[type] = count;
+    }
 
     /// <summary>Replaces the current step by a new step of a type.</summary>
-    public void Run(Type type) => throw new NotImplementedException();
+    public void Run(Type type)
+    {
+        Stop();
+        var step = (GuideStep)Activator.CreateInstance(type)!;
+        _currentStep = step;
+        step.COMPLETE.Add(CurrentStepOnComplete);
+        Log.Info(Channel.Guide, $"Run Guide {step}");
+        _actionManager.AddAction(step);
+    }
 
-    public override void Dispose() { }
+    public override void Dispose()
+    {
+        base.Dispose();
+        Break();
+        _overlaysHeard.End();
+    }
+
+    private static string StorageKey(Type type) => type.FullName!;
+
+    private void Stop()
+    {
+        if (_currentStep is { IsComplete: false } step)
+        {
+            step.COMPLETE.Remove(CurrentStepOnComplete);
+            step.Complete(false);
+        }
+
+        _currentStep = null;
+    }
+
+    private void Break()
+    {
+        Stop();
+        if (_mediatorsMap.Count == 0)
+            return;
+
+        _overlaysHeard.End();
+        foreach (var mediator in _mediatorsMap.Values.Where(mediator => mediator.IsLoaded()))
+            mediator.Hide();
+
+        _mediatorsMap.Clear();
+        _context.Get<TutorialMediatorConfiguration>()?.UnloadAll();
+    }
+
+    private void CurrentStepOnComplete(bool success)
+    {
+        if (_currentStep is not { } step || step.GetType() == typeof(GuideWaitInaction))
+            return;
+
+        if (success)
+            SaveStep(step.GetType());
+
+        Break();
+        if (step is not GuideForcedStep)
+            TryToScheduleInaction();
+    }
+
+    /// <summary>The blocker's skip is the way out of a hint that the player does not want to follow; it is not counted.</summary>
+    private void SkipCurrentStep()
+    {
+        if (_currentStep is { IsComplete: false } step)
+            step.Complete(false);
+    }
 }

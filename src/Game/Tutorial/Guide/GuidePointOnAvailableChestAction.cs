@@ -6,5 +6,11 @@ public sealed class GuidePointOnAvailableChestAction() : GuidePointOnShopGroupAc
     [Inject]
     private ChestInfoManager _chestInfoManager;
 
-    protected override void PointOnGroup(ShopTabGroupView? shopTabGroupView) => throw new NotImplementedException();
+    protected override void PointOnGroup(ShopTabGroupView? shopTabGroupView)
+    {
+        int chestId = _chestInfoManager.GetAvailableUserChestId(out bool isFlagChest);
+        PointOnItem(
+            shopTabGroupView?.ItemViews.FirstOrDefault(item => item.Id == chestId && item.IsFlagItem == isFlagChest)
+        );
+    }
 }

@@ -1,7 +1,22 @@
 namespace Game.Tutorial;
 
-/// <summary>Points at the enemy's avatar in the top panel, until the player presses it.</summary>
+/// <summary>Points at the avatar of the top panel's last player, until the player presses it.</summary>
 public sealed class GuidePointOnEnemyAvatarAction : GuideForcedAction
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        AddGuideShowCharacterWithHintInfoAction(
+            "game_hint_04",
+            CharacterType.Dialog5,
+            CharacterAnimationType.Intro,
+            "game_hint_04_2"
+        );
+        AddAction(
+            new GuidePointOnUIAction(
+                UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton,
+                typeof(ForcedGuideSkipCommand)
+            )
+        );
+        return true;
+    }
 }

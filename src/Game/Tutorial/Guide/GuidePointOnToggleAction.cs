@@ -1,18 +1,72 @@
 namespace Game.Tutorial;
 
-/// <summary>Points at a lobby tab's toggle until the player opens that tab.</summary>
+/// <summary>
+/// Points at a lobby tab's toggle until the player opens that tab. The tab's change completes it 0.3 s later, before
+/// the skip that the same tap fires (0.5 s) can end it.
+/// </summary>
 public sealed class GuidePointOnToggleAction(UILinkKey key, LobbyWindowTabType type, Type? skipCommandType = null)
     : GuideWaitForUIKeyAction<ToggleOverride>(key, skipCommandType)
 {
+    private const float kCompleteDelay = 0.3f;
+
     private readonly LobbyWindowTabType _type = type;
     private LobbyWindowView? _lobbyWindowView;
     private float _completeTime;
+    private readonly SerialLifetime _watching = new();
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        StopWatching();
+    }
 
-    protected override void UIShowed(ToggleOverride component) => throw new NotImplementedException();
+    protected override void UIShowed(ToggleOverride component)
+    {
+        if (component.IsOn)
+        {
+            Complete(true);
+            return;
+        }
 
-    protected override void SuccessCompleteHandler() => throw new NotImplementedException();
+        _lobbyWindowView = _uiLinkStorageManager.GetComponent<LobbyWindowView>(UILinkKey.LobbyWindowView);
+        _lobbyWindowView?.ACTIVE_TAB_CHANGED.Subscribe(_watching.Current, OnActiveTabChanged);
+        ShowArrow(component);
+    }
 
-    protected override void CancelCompleteHandler() => throw new NotImplementedException();
+    protected override void SuccessCompleteHandler()
+    {
+        base.SuccessCompleteHandler();
+        StopWatching();
+    }
+
+    protected override void CancelCompleteHandler()
+    {
+        base.CancelCompleteHandler();
+        StopWatching();
+    }
+
+    private void OnActiveTabChanged(LobbyWindowTabType tab, bool force)
+    {
+        StopWatching();
+        if (tab != _type)
+        {
+            Complete(false);
+            return;
+        }
+
+        _completeTime = Time.Now + kCompleteDelay;
+        _timer.TICK.Subscribe(_watching.Current, CompleteWhenDue);
+    }
+
+    private void CompleteWhenDue()
+    {
+        if (Time.Now > _completeTime)
+            Complete(true);
+    }
+
+    private void StopWatching()
+    {
+        _watching.End();
+        _lobbyWindowView = null;
+    }
 }

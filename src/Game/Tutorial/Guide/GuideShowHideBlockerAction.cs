@@ -5,5 +5,14 @@ public sealed class GuideShowHideBlockerAction(bool isShow) : GuideAction
 {
     private readonly bool _isShow = isShow;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        var blocker = _guideManager.GetTutorialMediator<TutorialBlockMediator>();
+        if (_isShow)
+            blocker?.Show();
+        else
+            blocker?.Hide();
+
+        return true;
+    }
 }

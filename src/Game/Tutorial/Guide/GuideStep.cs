@@ -6,9 +6,12 @@ public class GuideStep : GuideAction
     [Inject]
     private AppStateManager _appStateManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    /// <summary>The step's own part: it hears the application's state; its children then run.</summary>
+    public override bool Do()
+    {
+        _appStateManager.CHANGE_STATE.Subscribe(WhileRunning, AppStateManagerOnChangeState);
+        return true;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
-
-    protected virtual void AppStateManagerOnChangeState(AppState state) => throw new NotImplementedException();
+    protected virtual void AppStateManagerOnChangeState(AppState state) => Complete(false);
 }

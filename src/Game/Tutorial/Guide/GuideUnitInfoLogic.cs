@@ -1,8 +1,13 @@
 namespace Game.Tutorial.Logics;
 
-/// <summary>Stands in for the unit information logic while a hint points at one unit: only that unit opens its information.</summary>
+/// <summary>
+/// Stands in for the unit information logic while a hint points at one unit: only that unit opens its information,
+/// and the blocker over the board does not count as interface in the way.
+/// </summary>
 public class GuideUnitInfoLogic : UnitInfoLogic
 {
+    private const float kSamePlace = 0.00001f;
+
     [Inject]
     private GuideManager _guideManager;
 
@@ -10,7 +15,17 @@ public class GuideUnitInfoLogic : UnitInfoLogic
     public Vector3 Position { get; set; }
 
     protected override ObjectModel? GetUnitAtTouchPosition(ObjectsMap objectsMap, Vector3 point) =>
-        throw new NotImplementedException();
+        base.GetUnitAtTouchPosition(objectsMap, point) is { } unit
+        && Vector3.Distance(unit.Position, Position) < kSamePlace
+            ? unit
+            : null;
 
-    protected override List<Node> GetRaycastResults(Vector3 screenPosition) => throw new NotImplementedException();
+    protected override List<Node> GetRaycastResults(Vector3 screenPosition)
+    {
+        var blocker = _guideManager.GetTutorialMediator<TutorialBlockMediator>();
+        blocker?.Hide();
+        var hits = base.GetRaycastResults(screenPosition);
+        blocker?.Show();
+        return hits;
+    }
 }

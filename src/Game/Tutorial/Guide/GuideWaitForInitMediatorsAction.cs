@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-/// <summary>Loads the overlays and waits until they are there; touches are not taken meanwhile.</summary>
+/// <summary>Loads the overlays and waits until they are there; touches are not taken meanwhile, however it ends.</summary>
 public sealed class GuideWaitForInitMediatorsAction : GuideAction
 {
     [Inject]
@@ -9,7 +9,24 @@ public sealed class GuideWaitForInitMediatorsAction : GuideAction
     [Inject]
     private InputManager _inputManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _inputManager.IsActive = false;
+        _guideManager.TryToInit();
+        _timer.POST_TICK.Subscribe(WhileRunning, CompleteWhenLoaded);
+        CompleteWhenLoaded();
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        _inputManager.IsActive = true;
+    }
+
+    private void CompleteWhenLoaded()
+    {
+        if (_guideManager.IsLoaded && !IsComplete)
+            Complete(true);
+    }
 }

@@ -9,7 +9,16 @@ public sealed class GuideWaitForSecondsAction(float duration) : GuideAction
     /// <summary>The duration, and once started the deadline.</summary>
     private float _endTime = duration;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _endTime += Time.Now;
+        _timer.TICK.Subscribe(WhileRunning, CompleteWhenDue);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void CompleteWhenDue()
+    {
+        if (Time.Now > _endTime)
+            Complete(true);
+    }
 }

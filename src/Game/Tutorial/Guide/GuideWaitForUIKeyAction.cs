@@ -10,21 +10,92 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
 
     protected readonly UILinkKey _key = key;
     protected T? _component;
-    protected ButtonBehaviour? _btnItem;
+    protected Button? _btnItem;
+
+    private readonly SerialLifetime _waiting = new();
+    private readonly SerialLifetime _pointing = new();
 
     public override string ToString() => $"{GetType().Name} {_key}";
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _uiLinkStorageManager.LINK_ADDED.Subscribe(_waiting.Current, OnLinkAdded);
+        OnLinkAdded(_key, _uiLinkStorageManager.GetComponent(_key));
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        _waiting.End();
+        _pointing.End();
+        _btnItem = null;
+        ClearHands();
+        _component = null;
+    }
 
     /// <summary>Points at a button; its press completes the action.</summary>
-    public void PointOnItem(ButtonBehaviour button) => throw new NotImplementedException();
+    public void PointOnItem(Button button)
+    {
+        _btnItem = button;
+        button.AddClickListener(_pointing.Current, OnItemClicked);
+        ShowArrow(button);
+    }
 
     /// <summary>The element was found and is active.</summary>
     protected abstract void UIShowed(T component);
 
-    protected override void SuccessCompleteHandler() => throw new NotImplementedException();
+    protected override void SuccessCompleteHandler()
+    {
+        base.SuccessCompleteHandler();
+        StopPointing();
+    }
 
-    protected override void CancelCompleteHandler() => throw new NotImplementedException();
+    protected override void CancelCompleteHandler()
+    {
+        base.CancelCompleteHandler();
+        StopPointing();
+    }
+
+    private void OnLinkAdded(UILinkKey key, Component? component)
+    {
+        if (key != _key || component is not T found)
+            return;
+
+        _component = found;
+        _waiting.End();
+        _timer.POST_TICK.Subscribe(_waiting.Current, CheckVisibility);
+        CheckVisibility();
+    }
+
+    /// <summary>Once a frame, until the element shows.</summary>
+    private void CheckVisibility()
+    {
+        if (!_component.IsAlive())
+        {
+            _waiting.End();
+            Complete(false);
+            return;
+        }
+
+        if (!_component.Node.IsActiveInHierarchy)
+            return;
+
+        _waiting.End();
+        UIShowed(_component);
+    }
+
+    private void OnItemClicked()
+    {
+        if (_btnItem is not null)
+            Complete(true);
+    }
+
+    private void StopPointing()
+    {
+        _pointing.End();
+        _btnItem = null;
+        ClearHands();
+        _component = null;
+    }
 }

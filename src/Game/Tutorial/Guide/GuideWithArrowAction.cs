@@ -12,19 +12,85 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     protected DefaultGuideSkipCommand? _skipCommand;
     protected TutorialSlideArrowMediator? _mediator;
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        ClearHands();
+        RemoveSkipListeners();
+    }
 
-    protected virtual void ShowArrow(Component component) => throw new NotImplementedException();
+    /// <summary>Taps a hand on the element, lets touches on it through the blocker, and starts watching the player.</summary>
+    protected virtual void ShowArrow(Component component)
+    {
+        _audioManager.Play("show_arrow");
 
-    protected virtual void SuccessComplete() => throw new NotImplementedException();
+        // The element may have been placed in this frame; its position is read after the layout.
+        Layout.Flush();
+        ClearHands();
+        CreateHand(component);
+        _guideManager.DetectTarget = component;
+        AddSkipListeners(component);
+    }
 
-    protected void CreateHand(Component component) => throw new NotImplementedException();
+    protected virtual void SuccessComplete()
+    {
+        RemoveSkipListeners();
+        ClearHands();
+        _guideManager.DetectTarget = null;
+        Complete(true);
+    }
 
-    protected void ClearHands() => throw new NotImplementedException();
+    /// <summary>A hand that taps in place on the middle of the element.</summary>
+    protected void CreateHand(Component component)
+    {
+        var point = component.Node is RectNode rect
+            ? UiSpace.ScreenToWorld(rect.ScreenRect().Center)
+            : component.Node.Position;
+        _mediator = GuideHands.Show(_guideManager, _inject, point, point);
+    }
 
-    protected void AddSkipListeners(Component? component) => throw new NotImplementedException();
+    protected void ClearHands()
+    {
+        GuideHands.Clear(_guideManager, _mediator);
+        _mediator = null;
+    }
 
-    protected void RemoveSkipListeners() => throw new NotImplementedException();
+    protected void AddSkipListeners(Component? component)
+    {
+        if (component is null)
+        {
+            Complete(false);
+            return;
+        }
 
-    protected void SkipCommandOnComplete(bool success) => throw new NotImplementedException();
+        RemoveSkipListeners();
+        var command = (DefaultGuideSkipCommand)Activator.CreateInstance(_skipCommandType, component.Node)!;
+        command.Action = this;
+        command.COMPLETE.Add(SkipCommandOnComplete);
+        _skipCommand = command;
+        AddNewQueue(command);
+    }
+
+    protected void RemoveSkipListeners()
+    {
+        if (_skipCommand is not { } command)
+            return;
+
+        _skipCommand = null;
+        command.COMPLETE.Remove(SkipCommandOnComplete);
+        if (!command.IsComplete)
+            command.Complete(false);
+    }
+
+    protected void SkipCommandOnComplete(bool success)
+    {
+        _skipCommand?.COMPLETE.Remove(SkipCommandOnComplete);
+        _skipCommand = null;
+        ClearHands();
+        _guideManager.DetectTarget = null;
+        if (success)
+            SuccessComplete();
+        else
+            Complete(false);
+    }
 }

@@ -5,7 +5,16 @@ public class GuideWithChangedTabSkipCommand(Node target) : DefaultGuideSkipComma
 {
     private LobbyWindowView? _lobbyWindowView;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _lobbyWindowView = _uiLinkStorageManager.GetComponent<LobbyWindowView>(UILinkKey.LobbyWindowView);
+        _lobbyWindowView?.ACTIVE_TAB_CHANGED.Subscribe(Listening, (_, _) => FireComplete(false, kEventOffsetDuration));
+        return base.Do();
+    }
 
-    protected override void RemoveListeners() => throw new NotImplementedException();
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        _lobbyWindowView = null;
+    }
 }
