@@ -19,6 +19,10 @@ internal static class GuideHands
         return mediator;
     }
 
+    /// <summary>Where a hand taps an element: the middle of a control, in the interface's world.</summary>
+    public static Vector3 PlaceOf(Component component) =>
+        component.Node is RectNode rect ? UiSpace.ScreenToWorld(rect.ScreenRect().Center) : component.Node.Position;
+
     public static void Clear(GuideManager guide, TutorialSlideArrowMediator? mediator)
     {
         if (mediator is null)

@@ -13,6 +13,7 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
     protected Button? _btnItem;
 
     private readonly SerialLifetime _waiting = new();
+    private Vector3? _lastPlace;
     private readonly SerialLifetime _pointing = new();
 
     public override string ToString() => $"{GetType().Name} {_key}";
@@ -68,7 +69,10 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
         CheckVisibility();
     }
 
-    /// <summary>Once a frame, until the element shows.</summary>
+    /// <summary>
+    /// Once a frame, until the element shows and stands still: a window that opens with an animation moves its
+    /// controls, and a hand placed on one of them before the end would point beside it.
+    /// </summary>
     private void CheckVisibility()
     {
         if (!_component.IsAlive())
@@ -80,6 +84,13 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
 
         if (!_component.Node.IsActiveInHierarchy)
             return;
+
+        var place = GuideHands.PlaceOf(_component);
+        if (place != _lastPlace)
+        {
+            _lastPlace = place;
+            return;
+        }
 
         _waiting.End();
         UIShowed(_component);

@@ -43,9 +43,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     /// <summary>A hand that taps in place on the middle of the element.</summary>
     protected void CreateHand(Component component)
     {
-        var point = component.Node is RectNode rect
-            ? UiSpace.ScreenToWorld(rect.ScreenRect().Center)
-            : component.Node.Position;
+        var point = GuideHands.PlaceOf(component);
         _mediator = GuideHands.Show(_guideManager, _inject, point, point);
     }
 

@@ -1,0 +1,108 @@
+using Game.Tutorial;
+using Game.UI.Windows;
+using LocalServer.Accounts;
+using Storage;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The guide in the lobby: after five idle seconds a hand points the way to a free reward.</summary>
+public sealed class GuideLobbyTests
+{
+    // Frames of the fake clock that a measured moment may be late by.
+    private const float Slack = 3 / 30f;
+
+    [Fact]
+    public void FiveIdleSecondsBringTheHandToTheWheelAndATapElsewhereTakesItAwayHalfASecondLater()
+    {
+        using var game = Journey.InLobby();
+        var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+
+        TapBeside(game);
+        game.Wait(4 - Slack);
+        Assert.False(PointsAt(game, wheel));
+        game.WaitUntil(() => PointsAt(game, wheel), 1 + Slack, "the hand on the wheel");
+        game.Wait(0.5f);
+        game.Screenshot("guide_hand_on_wheel");
+
+        TapBeside(game);
+        game.Wait(0.5f - Slack);
+        Assert.True(PointsAt(game, wheel));
+        game.Wait(2 * Slack);
+        Assert.Empty(game.All<TutorialSlideArrowView>());
+        Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFortuneStep)));
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+
+        // Skipped, the hint is not used up: it comes back after the next five idle seconds.
+        game.WaitUntil(() => PointsAt(game, wheel), 5 + Slack, "the hand back on the wheel");
+    }
+
+    [Fact]
+    public void ThePressesThatTheHandAsksForTakeTheFreeSpinAndAThirdTimeUsesTheHintUpForGood()
+    {
+        using var game = Journey.InLobby();
+        for (int completed = 1; completed <= GuideWaitInaction.kShowedStepCount; completed++)
+        {
+            var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+            game.WaitUntil(() => PointsAt(game, wheel), 6, "the hand on the wheel");
+            game.Tap(wheel);
+            game.WaitForWindow(WindowId.FORTUNE);
+            var view = game.Find<FortuneWindowView>();
+            game.WaitUntil(() => PointsAt(game, view.FreeSpinButton), 3, "the hand on the free spin");
+            if (completed == 1)
+                game.Screenshot("guide_hand_on_free_spin");
+
+            game.Tap(view.FreeSpinButton);
+            game.WaitUntil(() => view.PaidSpinButton.Interactable, 30);
+            Assert.Equal(completed, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFortuneStep)));
+            Assert.Empty(game.All<TutorialSlideArrowView>());
+            game.PressBack();
+            game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+
+            // A new day's spin, in a new run of the game: the count is read back from the data folder.
+            GiveFreeSpin(game);
+        }
+
+        var lastWheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+        for (int second = 0; second < 12; second++)
+        {
+            game.Wait(1);
+            Assert.False(PointsAt(game, lastWheel));
+        }
+
+        Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
+        Assert.Equal(3, new StorageDataManager().Get<int>(typeof(GuideFortuneStep).FullName!));
+        Assert.Equal(
+            [3, 3],
+            new[] { "Run Guide GuideFortuneStep", "Success GuideFortuneStep" }.Select(line =>
+                game.Witness.Lines.Count(logged => logged.EndsWith(line))
+            )
+        );
+    }
+
+    /// <summary>Whether a hand taps on the control, or a point of it.</summary>
+    internal static bool PointsAt(Journey game, Component target) =>
+        game.All<TutorialSlideArrowView>()
+            .Any(hand =>
+                Journey.IsVisible(hand.Arrow)
+                && ((RectNode)target.Node).ScreenRect().Contains(UiSpace.WorldToScreen(hand.Node.Position))
+            );
+
+    /// <summary>A tap on the chapter's name, which does nothing.</summary>
+    private static void TapBeside(Journey game)
+    {
+        game.Tap(Journey.PointOf(game.LabelWith($"{game.Text("chapter")} 1").Node));
+        Assert.Equal(
+            (WindowId.LOBBY_WINDOW, WindowId.UNDEFINED),
+            (game.Windows.CurrentWindowId, game.Windows.CurrentPopupId)
+        );
+    }
+
+    private static void GiveFreeSpin(Journey game)
+    {
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        account.Profile.Fortune!.FreeSpinAvailable = true;
+        game.Server.Accounts.Save(account);
+        game.Launch();
+        game.WaitForLobby();
+    }
+}
