@@ -19,21 +19,21 @@ public sealed class GuideLobbyTests
 
         TapBeside(game);
         game.Wait(4 - Slack);
-        Assert.False(PointsAt(game, wheel));
-        game.WaitUntil(() => PointsAt(game, wheel), 1 + Slack, "the hand on the wheel");
+        Assert.False(PointsAt(game, wheel.Node));
+        game.WaitUntil(() => PointsAt(game, wheel.Node), 1 + Slack, "the hand on the wheel");
         game.Wait(0.5f);
         game.Screenshot("guide_hand_on_wheel");
 
         TapBeside(game);
         game.Wait(0.5f - Slack);
-        Assert.True(PointsAt(game, wheel));
+        Assert.True(PointsAt(game, wheel.Node));
         game.Wait(2 * Slack);
         Assert.Empty(game.All<TutorialSlideArrowView>());
         Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFortuneStep)));
         Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
 
         // Skipped, the hint is not used up: it comes back after the next five idle seconds.
-        game.WaitUntil(() => PointsAt(game, wheel), 5 + Slack, "the hand back on the wheel");
+        game.WaitUntil(() => PointsAt(game, wheel.Node), 5 + Slack, "the hand back on the wheel");
     }
 
     [Fact]
@@ -43,11 +43,11 @@ public sealed class GuideLobbyTests
         for (int completed = 1; completed <= GuideWaitInaction.kShowedStepCount; completed++)
         {
             var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
-            game.WaitUntil(() => PointsAt(game, wheel), 6, "the hand on the wheel");
+            game.WaitUntil(() => PointsAt(game, wheel.Node), 6, "the hand on the wheel");
             game.Tap(wheel);
             game.WaitForWindow(WindowId.FORTUNE);
             var view = game.Find<FortuneWindowView>();
-            game.WaitUntil(() => PointsAt(game, view.FreeSpinButton), 3, "the hand on the free spin");
+            game.WaitUntil(() => PointsAt(game, view.FreeSpinButton.Node), 3, "the hand on the free spin");
             if (completed == 1)
                 game.Screenshot("guide_hand_on_free_spin");
 
@@ -66,7 +66,7 @@ public sealed class GuideLobbyTests
         for (int second = 0; second < 12; second++)
         {
             game.Wait(1);
-            Assert.False(PointsAt(game, lastWheel));
+            Assert.False(PointsAt(game, lastWheel.Node));
         }
 
         Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
@@ -80,11 +80,11 @@ public sealed class GuideLobbyTests
     }
 
     /// <summary>Whether a hand taps on the control, or a point of it.</summary>
-    internal static bool PointsAt(Journey game, Component target) =>
+    internal static bool PointsAt(Journey game, Node target) =>
         game.All<TutorialSlideArrowView>()
             .Any(hand =>
                 Journey.IsVisible(hand.Arrow)
-                && ((RectNode)target.Node).ScreenRect().Contains(UiSpace.WorldToScreen(hand.Node.Position))
+                && ((RectNode)target).ScreenRect().Contains(UiSpace.WorldToScreen(hand.Node.Position))
             );
 
     /// <summary>A tap on the chapter's name, which does nothing.</summary>

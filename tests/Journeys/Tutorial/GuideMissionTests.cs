@@ -1,0 +1,134 @@
+using Game.Configurators;
+using Game.Logics;
+using Game.Tutorial;
+using Game.Tutorial.Logics;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The guide's forced hints in the first rounds of the campaign: the character speaks and the hand shows how.</summary>
+public sealed class GuideMissionTests
+{
+    /// <summary>A swipe of a card, in screen pixels: a third more than the least that holds or releases it.</summary>
+    private const float Swipe = 1080 * 0.05f * 1.3f;
+
+    [Fact]
+    public void TheFirstMissionAsksForALockAndAnUnlockInItsSecondRoundAndForAUnitsInformationInItsThird()
+    {
+        using var game = Journey.InMission();
+        game.TakeGifts();
+        game.StartBattle();
+        game.FinishBattle();
+
+        game.WaitUntil(() => Says(game, "game_hint_01"), what: "the line about holding a card");
+        int slot = Array.FindIndex(
+            game.Get<MarketManager>().Market!.Slots,
+            slot => slot is { IsHold: false, FigureId: > 0 }
+        );
+        var card = game.Card(slot);
+        game.WaitUntil(() => GuideLobbyTests.PointsAt(game, card), 3, "the hand on the card");
+        game.Wait(0.6f);
+        game.Screenshot("guide_forced_lock");
+        Assert.False(Journey.IsTouchable(game.Caption("ready").Node));
+        Assert.IsType<GuideStoreGameLogic>(Logic<StoreGameLogic>(game));
+
+        var from = Journey.PointOf(card);
+        game.Drag(card, from - new Vector2(0, Swipe));
+        game.WaitUntil(() => Says(game, "game_hint_02"), what: "the line about releasing it");
+        Assert.True(game.Get<MarketManager>().Market!.Slots[slot].IsHold);
+        game.Drag(game.Card(slot), from + new Vector2(0, Swipe));
+
+        game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
+        Assert.False(game.Get<MarketManager>().Market!.Slots[slot].IsHold);
+        Assert.False(Says(game, "game_hint_02"));
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
+        var store = Logic<StoreGameLogic>(game);
+        Assert.Equal((typeof(StoreGameLogic), true), (store.GetType(), store.Initialized));
+
+        game.StartBattle();
+        game.FinishBattle();
+        game.WaitUntil(() => Says(game, "game_hint_03"), what: "the line about a unit's information");
+        var unit = game.Own.Actors.Concat(game.Own.Reserve).First();
+        game.WaitUntil(
+            () => Hand(game) is { } hand && Vector2.Distance(HandPoint(hand), Journey.PointOf(unit.Position)) < 20,
+            3,
+            "the hand on the unit"
+        );
+        game.Wait(0.6f);
+        game.Screenshot("guide_forced_unit_info");
+        game.Tap(Journey.PointOf(unit.Position));
+        game.WaitUntil(() => game.ShowsMenu(MenuId.UnitInfoMenu), 3, "the unit's information");
+        game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideInfoFigureStep)));
+        Assert.IsType<UnitInfoLogic>(Logic<UnitInfoLogic>(game));
+    }
+
+    [Fact]
+    public void TheSecondMissionsThirdRoundSendsThePlayerToTheEnemysBoardAndBack()
+    {
+        using var game = Journey.InLobby();
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        account.Profile.Own.MissionID = 1;
+        game.Server.Accounts.Save(account);
+        game.Launch();
+        game.WaitForLobby();
+        game.AskForMission(chapter: 1, mission: 2);
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+        game.TakeGifts();
+        for (int round = 1; round <= 2; round++)
+        {
+            game.StartBattle();
+            game.FinishBattle();
+        }
+
+        var links = game.Get<UILinkStorageManager>();
+        var enemy = links.GetComponent(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton)!;
+        game.WaitUntil(() => Says(game, "game_hint_04"), what: "the line about the rival's portrait");
+        game.WaitUntil(() => GuideLobbyTests.PointsAt(game, enemy.Node), 3, "the hand on the rival");
+        game.Wait(0.6f);
+        game.Screenshot("guide_forced_enemy");
+        game.Tap(enemy);
+        game.WaitUntil(() => !game.Board.IsOwnBoardShown, 3, "the rival's board");
+
+        var own = links.GetComponent(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton)!;
+        game.WaitUntil(() => Says(game, "game_hint_05"), what: "the line about the own portrait");
+        game.WaitUntil(() => GuideLobbyTests.PointsAt(game, own.Node), 3, "the hand on the own portrait");
+        game.Tap(own);
+        game.WaitUntil(() => game.Board.IsOwnBoardShown, 3, "the own board");
+        game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideEnemyLocationStep)));
+    }
+
+    [Fact]
+    public void AMultiplayerMatchAndTheRoundsWithoutAHintShowNone()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        for (int round = 1; round <= 3; round++)
+        {
+            Assert.Empty(game.All<TutorialBlockView>());
+            Assert.Empty(game.All<TutorialCharacterInfoView>());
+            game.StartBattle();
+            game.FinishBattle();
+        }
+
+        Assert.DoesNotContain(
+            game.Witness.Lines,
+            line => line.Contains("Run Guide Guide") && !line.Contains("GuideWaitInaction")
+        );
+    }
+
+    /// <summary>Whether the guide's bubble has typed a line whole.</summary>
+    internal static bool Says(Journey game, string key) =>
+        game.Get<GuideManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()
+            is { IsTextShowed: true, Target.TxtDescription: { } text }
+        && Journey.IsVisible(text.Node)
+        && text.Text.StartsWith(game.Text(key));
+
+    private static TutorialSlideArrowView? Hand(Journey game) =>
+        game.All<TutorialSlideArrowView>().FirstOrDefault(hand => Journey.IsVisible(hand.Arrow));
+
+    private static Vector2 HandPoint(TutorialSlideArrowView hand) => UiSpace.WorldToScreen(hand.Node.Position);
+
+    private static T Logic<T>(Journey game)
+        where T : GameLogic => game.Get<GameLogicConfiguration>().Collection.OfType<T>().Single();
+}
