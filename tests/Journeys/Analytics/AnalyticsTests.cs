@@ -2,6 +2,7 @@ using Fight;
 using Game.Plugins;
 using Game.RecordMap;
 using Game.UI.Windows;
+using Journeys.Tutorial;
 using MVC.Managers;
 using Net;
 using Protocol.Packets.Match;
@@ -82,6 +83,7 @@ public sealed class AnalyticsTests
     public void AMissionReportsItsStartEachPurchaseAndOneFinish()
     {
         using var game = Journey.InMission(match => match.Seats[0].With(Champions));
+        game.HasSeenTheMissionHints();
         game.TakeGifts();
         game.PlayToReport(() => BuyWhatIsAffordable(game));
 

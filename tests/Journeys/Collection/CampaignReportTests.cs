@@ -1,5 +1,6 @@
 using Game.Behaviours;
 using Game.UI.Windows;
+using Journeys.Tutorial;
 using LocalServer;
 using LocalServer.Configuration;
 using Protocol.Packets.Player;
@@ -34,6 +35,7 @@ public sealed class CampaignReportTests
             }
         );
         game.Server.Matches.Created += match => match.Seats[0].With(Champions);
+        game.HasSeenTheMissionHints();
 
         game.Tap(game.Find<BattleTabView>().BtnCampaign);
         game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);

@@ -1,5 +1,6 @@
 using Game.Configurators;
 using Game.UI.Windows;
+using Journeys.Tutorial;
 using Protocol.Packets.Match.Actions;
 using Protocol.Packets.Player;
 using Rules;
@@ -81,6 +82,7 @@ public sealed class WholeMatchTests
     public void AWonMissionOpensTheNext()
     {
         using var game = Journey.InMission(match => match.Seats[0].With(Champions));
+        game.HasSeenTheMissionHints();
         var match = game.ServerMatch;
         var purse = game.Get<CurrencyManager>();
         var gold = purse.Get(ItemType.Gold);
@@ -113,6 +115,7 @@ public sealed class WholeMatchTests
     public void ALostMissionStaysToBeWon()
     {
         using var game = Journey.InMission();
+        game.HasSeenTheMissionHints();
         var match = game.ServerMatch;
         game.TakeGifts();
         foreach (var piece in game.OwnPieces)

@@ -1,3 +1,4 @@
+using Game.Tutorial;
 using Game.UI.Windows;
 using Rules;
 
@@ -7,6 +8,9 @@ namespace Journeys.Soak;
 internal sealed class RandomPlayer(Journey game, Random random)
 {
     private const int MissionOdds = 5;
+
+    /// <summary>The odds, one in so many, that a turn under one of the guide's hints skips it rather than tapping along.</summary>
+    private const int HintSkipOdds = 10;
 
     /// <summary>A few gestures, often with no time between them for anything to finish.</summary>
     public void Fumble()
@@ -23,6 +27,8 @@ internal sealed class RandomPlayer(Journey game, Random random)
     {
         if (game.State == AppState.ConnectionError)
             TryTap("reconnect");
+        else if (game.All<TutorialBlockView>() is [var hint, ..])
+            TapAlongTheHint(hint);
         else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
             game.PressBack();
         else if (game.State == AppState.Lobby)
@@ -30,6 +36,15 @@ internal sealed class RandomPlayer(Journey game, Random random)
         else if (IsAtBoard)
             Play();
         game.Wait(0.6f);
+    }
+
+    /// <summary>A hint keeps the rest of the match behind its blocker until the player follows it or skips it.</summary>
+    private void TapAlongTheHint(TutorialBlockView hint)
+    {
+        if (random.Next(HintSkipOdds) == 0)
+            game.Tap(hint.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+        else
+            game.Tap(AnyPoint());
     }
 
     private bool IsAtBoard =>

@@ -34,6 +34,7 @@ public sealed class GuideLobbyTests
 
         // Skipped, the hint is not used up: it comes back after the next five idle seconds.
         game.WaitUntil(() => PointsAt(game, wheel.Node), 5 + Slack, "the hand back on the wheel");
+        Assert.Equal([("FortuneWheel", "0", "0"), ("FortuneWheel", "0", "0")], GuideMissionTests.Hints());
     }
 
     [Fact]
@@ -70,6 +71,15 @@ public sealed class GuideLobbyTests
         }
 
         Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
+        // Another hint may take the wheel's place, but the wheel's is over.
+        Assert.Equal(
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .SelectMany(_ => new[] { ("FortuneWheel", "0", "0"), ("FortuneWheel", "0", "1") }),
+            ],
+            GuideMissionTests.Hints().Where(hint => hint.Item1 == "FortuneWheel")
+        );
         Assert.Equal(3, new StorageDataManager().Get<int>(typeof(GuideFortuneStep).FullName!));
         Assert.Equal(
             [3, 3],

@@ -1,5 +1,6 @@
 using Game.Configurators;
 using Game.Logics;
+using Game.Plugins;
 using Game.Tutorial;
 using Game.Tutorial.Logics;
 
@@ -8,6 +9,10 @@ namespace Journeys.Tutorial;
 /// <summary>The guide's forced hints in the first rounds of the campaign: the character speaks and the hand shows how.</summary>
 public sealed class GuideMissionTests
 {
+    private const string Forced = "1";
+    private const string Showed = "0";
+    private const string Completed = "1";
+
     /// <summary>A swipe of a card, in screen pixels: a third more than the least that holds or releases it.</summary>
     private const float Swipe = 1080 * 0.05f * 1.3f;
 
@@ -60,6 +65,17 @@ public sealed class GuideMissionTests
         game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideInfoFigureStep)));
         Assert.IsType<UnitInfoLogic>(Logic<UnitInfoLogic>(game));
+        Assert.Equal(
+            [
+                ("LockHero", Forced, Showed),
+                ("LockHero", Forced, Completed),
+                ("UnlockHero", Forced, Showed),
+                ("UnlockHero", Forced, Completed),
+                ("InfoHero", Forced, Showed),
+                ("InfoHero", Forced, Completed),
+            ],
+            Hints()
+        );
     }
 
     [Fact]
@@ -96,6 +112,15 @@ public sealed class GuideMissionTests
         game.WaitUntil(() => game.Board.IsOwnBoardShown, 3, "the own board");
         game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideEnemyLocationStep)));
+        Assert.Equal(
+            [
+                ("OponentLocation", Forced, Showed),
+                ("OponentLocation", Forced, Completed),
+                ("UserLocation", Forced, Showed),
+                ("UserLocation", Forced, Completed),
+            ],
+            Hints()
+        );
     }
 
     [Fact]
@@ -116,6 +141,15 @@ public sealed class GuideMissionTests
             line => line.Contains("Run Guide Guide") && !line.Contains("GuideWaitInaction")
         );
     }
+
+    /// <summary>The hints reported to analytics: the step, whether it was forced, and whether it was shown or completed.</summary>
+    internal static (string, string, string)[] Hints() =>
+        [
+            .. LocalAnalyticsPlugin
+                .ReadEvents()
+                .Where(sent => sent.Name == "TutorialHint")
+                .Select(sent => (sent["Step"], sent["Type"], sent["Status"])),
+        ];
 
     /// <summary>Whether the guide's bubble has typed a line whole.</summary>
     internal static bool Says(Journey game, string key) =>

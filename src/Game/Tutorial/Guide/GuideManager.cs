@@ -212,6 +212,10 @@ public sealed class GuideManager : Manager, IConfigurable
         if (_currentStep is not { } step || step.GetType() == typeof(GuideWaitInaction))
             return;
 
+        // A step that has reported is over, even when a child of it that was running when it was cancelled still counts
+        // as incomplete: it must not be cancelled again.
+        step.COMPLETE.Remove(CurrentStepOnComplete);
+        _currentStep = null;
         if (success)
             SaveStep(step.GetType());
 
