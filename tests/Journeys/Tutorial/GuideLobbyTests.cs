@@ -89,6 +89,58 @@ public sealed class GuideLobbyTests
         );
     }
 
+    [Fact]
+    public void TheFreeDailyOfferIsReachedThroughTheShopTabWhichScrollsToIt()
+    {
+        using var game = Journey.InLobby();
+        OfferOnly(game, typeof(GuideFreeDailyOfferStep));
+        var shop = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Shop].Toggle;
+        game.WaitUntil(() => PointsAt(game, shop.Node), 6, "the hand on the shop's tab");
+        game.Tap(shop);
+        game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the tab's hand gone");
+
+        var offer = game.WaitFor(() =>
+            game.Find<ShopView>()
+                .GroupViews.FirstOrDefault(group => group.IsShopGroupType(ShopGroupType.DailyOffer))
+                ?.ItemViews.FirstOrDefault(item => item.IsAvailableFree) as Component
+        );
+        game.WaitUntil(() => PointsAt(game, offer.Node), 3, "the hand on the free offer");
+        game.Wait(0.5f);
+        game.Screenshot("guide_hand_on_free_offer");
+        game.Tap(offer);
+
+        game.WaitUntil(() => game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFreeDailyOfferStep)) == 1, 3);
+        Assert.Equal(
+            [("FreeOfferGift", "0", "0"), ("FreeOfferGift", "0", "1")],
+            GuideMissionTests.Hints().Where(hint => hint.Item1 == "FreeOfferGift")
+        );
+    }
+
+    [Fact]
+    public void TheCampaignsHintLeadsThroughTheMapAndTheMissionIntoTheMatch()
+    {
+        using var game = Journey.InLobby();
+        OfferOnly(game, typeof(GuideCampaignStep));
+        var campaign = game.Find<BattleTabView>().BtnCampaign;
+        game.WaitUntil(() => PointsAt(game, campaign.Node), 6, "the hand on the campaign");
+        game.Tap(campaign);
+
+        game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
+        var mission = game.WaitFor(() =>
+            game.Find<CampaignWindowView>().CampaignLocationViews[^1]?.Items.FirstOrDefault(item => item.IsCurrent)
+        );
+        game.WaitUntil(() => PointsAt(game, mission.BtnItem.Node), 5, "the hand on the next mission");
+        game.Tap(mission.BtnItem);
+        game.WaitForWindow(WindowId.CAMPAIGN_MISSION_INFO);
+        var start = game.Find<CampaignMissionInfoWindowView>().StartButton;
+        game.WaitUntil(() => PointsAt(game, start.Node), 3, "the hand on the mission's start");
+        game.Tap(start);
+
+        game.WaitUntil(() => game.State == AppState.Game);
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideCampaignStep)));
+        Assert.Empty(game.All<TutorialSlideArrowView>());
+    }
+
     /// <summary>Whether a hand taps on the control, or a point of it.</summary>
     internal static bool PointsAt(Journey game, Node target) =>
         game.All<TutorialSlideArrowView>()
@@ -105,6 +157,19 @@ public sealed class GuideLobbyTests
             (WindowId.LOBBY_WINDOW, WindowId.UNDEFINED),
             (game.Windows.CurrentWindowId, game.Windows.CurrentPopupId)
         );
+    }
+
+    /// <summary>Uses every idle hint up but one, and watches the lobby afresh.</summary>
+    private static void OfferOnly(Journey game, Type hint)
+    {
+        var guide = game.Get<GuideManager>();
+        foreach (var other in GuideWaitInaction.kGuideTypes.Where(type => type != hint))
+        {
+            while (guide.GetSavedStepCount(other) < GuideWaitInaction.kShowedStepCount)
+                guide.SaveStep(other);
+        }
+
+        guide.TryToScheduleInaction();
     }
 
     private static void GiveFreeSpin(Journey game)

@@ -42,7 +42,7 @@ public sealed class GuidePointOnAvailableFigureAction()
             .SelectMany(group => group.Items)
             .FirstOrDefault(item => item.Id == _figureId);
         if (card?.Node.GetInChildren<Button>() is { } button)
-            PointOnItem(button);
+            PointOnItemAtRest(card, button);
         else
             Complete(false);
     }

@@ -25,11 +25,14 @@ public abstract class GuidePointOnShopGroupAction(ShopGroupType shopGroupType)
             .GetComponent<ShopView>(UILinkKey.LobbyWindowView_ShopTabView_ShopView)
             ?.GroupViews.FirstOrDefault(group => group.IsShopGroupType(_shopGroupType));
 
-    /// <summary>Points at an item's button; an item that is not there fails the action, which ends the hint.</summary>
+    /// <summary>
+    /// Points at an item's button once the shop has come to rest; an item that is not there fails the action, which
+    /// ends the hint.
+    /// </summary>
     protected void PointOnItem(IShopTabBaseItemView? item)
     {
-        if ((item as Component)?.Node.GetInChildren<Button>() is { } button)
-            PointOnItem(button);
+        if (item is Component view && view.Node.GetInChildren<Button>() is { } button)
+            PointOnItemAtRest(view, button);
         else
             Complete(false);
     }

@@ -13,6 +13,7 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
     protected Button? _btnItem;
 
     private readonly SerialLifetime _waiting = new();
+    private readonly SerialLifetime _settling = new();
     private Vector3? _lastPlace;
     private readonly SerialLifetime _pointing = new();
 
@@ -29,6 +30,7 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
     {
         base.Dispose();
         _waiting.End();
+        _settling.End();
         _pointing.End();
         _btnItem = null;
         ClearHands();
@@ -41,6 +43,13 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
         _btnItem = button;
         button.AddClickListener(_pointing.Current, OnItemClicked);
         ShowArrow(button);
+    }
+
+    /// <summary>Points at the button of an element of a list once the list has come to rest.</summary>
+    protected void PointOnItemAtRest(Component item, Button button)
+    {
+        _lastPlace = null;
+        _timer.TICK.Subscribe(_settling.Current, () => PointWhenAtRest(item, button));
     }
 
     /// <summary>The element was found and is active.</summary>
@@ -94,6 +103,26 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
 
         _waiting.End();
         UIShowed(_component);
+    }
+
+    private void PointWhenAtRest(Component item, Button button)
+    {
+        if (!item.IsAlive())
+        {
+            _settling.End();
+            Complete(false);
+            return;
+        }
+
+        var place = GuideHands.PlaceOf(item);
+        if (place != _lastPlace)
+        {
+            _lastPlace = place;
+            return;
+        }
+
+        _settling.End();
+        PointOnItem(button);
     }
 
     private void OnItemClicked()
