@@ -42,10 +42,21 @@ public sealed class TutorialPlayBattleAction : TutorialAction
         _gameUiManager.Timer = 0;
         _matchManager.ParseEnemies(_tutorialManager.TutorialConfig.CreateEnemies());
 
+        ConfirmPreparation();
         var match = _matchManager.Match;
         (match.StateTime, match.State) = (_serverTimeManager.ServerTime, RoundState.Ready);
         _gameStateManager.SwitchToState(GameState.Ready);
         return false;
+    }
+
+    /// <summary>
+    /// No server echoes the player's actions in the scripted match, so all of them count as confirmed; the fights are not
+    /// computed before they are.
+    /// </summary>
+    private void ConfirmPreparation()
+    {
+        var own = _gameManager.Model.OwnPlayer;
+        own.ConfirmedStep = Math.Max(own.ConfirmedStep, own.ProcessedServerActions.Count);
     }
 
     /// <summary>Only the fight on the board that is shown counts; one won by the player is watched a while longer.</summary>
