@@ -35,6 +35,8 @@ public sealed class TutorialBuyChessAnimationAction(int marketSlotIndex, Point t
     {
         base.Dispose();
         _animating.End();
+        if (_storePanelView is { } storePanel)
+            LetGo(storePanel);
         _inputManager.IsOverridePosition = false;
         _storePanelView = null;
     }
@@ -112,6 +114,22 @@ public sealed class TutorialBuyChessAnimationAction(int marketSlotIndex, Point t
         storePanel.ScrollRect.FireOnDrag();
         if (isThere)
             _state = TutorialBuyChessAnimationState.EndAnimation;
+    }
+
+    /// <summary>
+    /// A drag that is cut short goes back to the strip, as a finger does that returns there, so nothing is bought and the
+    /// card is not left in the air; a card hidden for its purchase shows again.
+    /// </summary>
+    private void LetGo(StorePanelView storePanel)
+    {
+        if (_state is TutorialBuyChessAnimationState.MoveAnimation or TutorialBuyChessAnimationState.EndAnimation)
+        {
+            Touch(TouchPhase.Moved, _startPosition);
+            storePanel.ScrollRect.FireOnDrag();
+            storePanel.ScrollRect.FireOnEndDrag();
+        }
+        else if (_state == TutorialBuyChessAnimationState.BuyChess)
+            SetCardAlpha(1);
     }
 
     private void Touch(TouchPhase phase, Vector2 position)
