@@ -23,8 +23,8 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
     public override bool Do()
     {
-        if (_uiLinkStorageManager.GetComponent(_key) is { } component)
-            ProcessLink(_key, component);
+        if (_uiLinkStorageManager.HasKey(_key))
+            ProcessLink(_key, _uiLinkStorageManager.GetComponent(_key));
         else
             _uiLinkStorageManager.LINK_ADDED.Subscribe(WhileRunning, ProcessLink);
         return false;
@@ -125,7 +125,9 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
     private void WaitForLayout()
     {
-        if (_uiLinkStorageManager.GetComponent(_key) is not { } component || component.Node is RectNode { Width: 0 })
+        if (!_uiLinkStorageManager.HasKey(_key) || _uiLinkStorageManager.GetComponent(_key) is not { } component)
+            return;
+        if (component.Node is RectNode { Width: 0 })
             return;
 
         _untilLaidOut.End();

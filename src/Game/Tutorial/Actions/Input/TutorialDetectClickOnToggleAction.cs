@@ -9,7 +9,6 @@ public sealed class TutorialDetectClickOnToggleAction(UILinkKey key)
     public override void Dispose()
     {
         base.Dispose();
-        MaskOff();
         _toggle?.ValueChanged.Remove(OnValueChanged);
         _toggle = null;
     }
