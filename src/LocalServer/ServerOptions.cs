@@ -31,10 +31,10 @@ public sealed record ServerOptions
         init =>
             field = value is >= 0 and <= TutorialProgress.Skipped
                 ? value
+                // No parameter name: the message names the setting, and is shown as it stands for a settings file.
                 : throw new ArgumentOutOfRangeException(
-                    nameof(NewAccountTutorialStep),
-                    value,
-                    $"{nameof(NewAccountTutorialStep)} must be from 0 to {TutorialProgress.Skipped}."
+                    paramName: null,
+                    $"{nameof(NewAccountTutorialStep)} must be from 0 to {TutorialProgress.Skipped}, not {value}."
                 );
     }
 
