@@ -4,31 +4,30 @@ public sealed partial class AccountFoundItem
 {
     public static RectNode Template() =>
         View<AccountFoundItem>(view =>
-            Stack(
-                    Image(Shapes.Tile(Tone.Plum)).Fill(),
-                    Row(
-                            18,
-                            Stack(
-                                Avatar(out view._avatar, 112),
-                                Badge(out view._level, Tone.Blue).Floating().CenteredAt(Align.BottomRight, -10, 10)
-                            ),
-                            Column(
-                                    6,
-                                    Label(out view._name, Styles.Caption).Aligned(Align.Left).FillWidth(),
-                                    Row(
-                                        20,
-                                        Amount("icon_coin", out view._gold, Styles.Caption),
-                                        Amount("icon_crystal", out view._crystal, Styles.Caption)
-                                    )
+            ListRow(
+                Image(Shapes.Tile(Tone.Plum)),
+                160,
+                Row(
+                        18,
+                        Stack(
+                            Avatar(out view._avatar, 112),
+                            Badge(out view._level, Tone.Blue).Floating().CenteredAt(Align.BottomRight, -10, 10)
+                        ),
+                        Column(
+                                6,
+                                Label(out view._name, Styles.Caption).Aligned(Align.Left).FillWidth(),
+                                Row(
+                                    20,
+                                    Amount("icon_coin", out view._gold, Styles.Caption),
+                                    Amount("icon_crystal", out view._crystal, Styles.Caption)
                                 )
-                                .FillWidth(),
-                            Stack(Icon(out view._serviceImage, 72)).Ref(out view._servicePanel)
-                        )
-                        .Padding(20, 16)
-                        .Fill()
-                )
-                .FillWidth()
-                .Height(160)
+                            )
+                            .FillWidth(),
+                        Stack(Icon(out view._serviceImage, 72)).Ref(out view._servicePanel)
+                    )
+                    .Padding(20, 16)
+                    .Fill()
+            )
         );
 }
 
