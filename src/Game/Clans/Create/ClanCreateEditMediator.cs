@@ -133,12 +133,7 @@ public abstract class ClanCreateEditMediator(ClanCreateEditView target) : ClanBa
             && value is >= int.MinValue and <= int.MaxValue
                 ? value
                 : 0;
-        long next = shown + (isMore ? step : -step);
-        if (next > MaxRating)
-            next = 0;
-        else if (next < 0)
-            next = MaxRating;
-        SetRating(next);
+        SetRating(SearchAdvancedPropertiesMediator.StepAround(shown, isMore ? step : -step, MaxRating));
     }
 
     private void OnSubmitLevel(string text) =>
