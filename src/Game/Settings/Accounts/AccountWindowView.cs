@@ -37,9 +37,8 @@ public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowMo
 }
 
 /// <summary>A service: its icon and name, and either a button or a note that the account is saved there.</summary>
-public sealed partial class AccountItemView : BehaviourComponent
+public sealed partial class AccountItemView : ListeningComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private TextOverride _accountText;
     private TextOverride _linkedText;
     private ButtonLabel _linkButton;
@@ -82,10 +81,8 @@ public sealed partial class AccountItemView : BehaviourComponent
         set => _linkButton.Text = value;
     }
 
-    protected override void OnEnable() =>
-        _linkButton.AddClickListener(_enabled.Current, () => LINK_CLICKED.Invoke(Platform));
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) =>
+        _linkButton.AddClickListener(whileEnabled, () => LINK_CLICKED.Invoke(Platform));
 }
 
 /// <summary>The icon of each sign-in service.</summary>
