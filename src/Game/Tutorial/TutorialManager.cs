@@ -66,6 +66,9 @@ public sealed class TutorialManager : Manager, IConfigurable
     /// <summary>Ends when the overlays are unloaded: the forwarding of the blocker's clicks.</summary>
     private readonly SerialLifetime _whileLoaded = new();
 
+    /// <summary>Ends when the running step is let go.</summary>
+    private readonly SerialLifetime _whileStep = new();
+
     public TutorialManager(IContext context)
     {
         Factory = new TutorialDataFactory();
@@ -365,7 +368,7 @@ public sealed class TutorialManager : Manager, IConfigurable
 
         var step = (TutorialAction)Activator.CreateInstance(Steps[_stepIndex]!)!;
         _step = step;
-        step.COMPLETE.Add(OnStepCompleted);
+        step.COMPLETE.Subscribe(_whileStep.Current, OnStepCompleted);
         Log.Info(Game.Channel.Tutorial, $"[TutorialManager] Start {step.GetType().Name}");
         ShowBlocker();
         _inputManager.IsActive = false;
@@ -388,7 +391,7 @@ public sealed class TutorialManager : Manager, IConfigurable
         if (_step is { } step)
         {
             _step = null;
-            step.COMPLETE.Remove(OnStepCompleted);
+            _whileStep.End();
             if (!step.IsComplete)
                 step.Complete(false);
         }
