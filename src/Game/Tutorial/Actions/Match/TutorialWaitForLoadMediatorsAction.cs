@@ -1,0 +1,23 @@
+namespace Game.Tutorial;
+
+/// <summary>Waits until the tutorial's overlays are loaded and the loading screen is done.</summary>
+public sealed class TutorialWaitForLoadMediatorsAction : TutorialAction
+{
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private PreloaderManager _preloaderManager;
+
+    public override bool Do()
+    {
+        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        return false;
+    }
+
+    private void OnPostTick()
+    {
+        if (_tutorialManager.IsLoaded && _preloaderManager.IsCompleted && !IsComplete)
+            Complete(true);
+    }
+}
