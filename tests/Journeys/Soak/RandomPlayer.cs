@@ -9,8 +9,11 @@ internal sealed class RandomPlayer(Journey game, Random random)
 {
     private const int MissionOdds = 5;
 
-    /// <summary>The odds, one in so many, that a turn under one of the guide's hints skips it rather than tapping along.</summary>
-    private const int HintSkipOdds = 10;
+    /// <summary>
+    /// The odds, one in so many, that a turn in the tutorial or under one of the guide's hints skips it, the only way
+    /// out of a step gone wrong.
+    /// </summary>
+    private const int SkipOdds = 25;
 
     /// <summary>A few gestures, often with no time between them for anything to finish.</summary>
     public void Fumble()
@@ -27,8 +30,8 @@ internal sealed class RandomPlayer(Journey game, Random random)
     {
         if (game.State == AppState.ConnectionError)
             TryTap("reconnect");
-        else if (game.All<TutorialBlockView>() is [var hint, ..])
-            TapAlongTheHint(hint);
+        else if (game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..])
+            PlayTutorial();
         else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
             game.PressBack();
         else if (game.State == AppState.Lobby)
@@ -38,11 +41,14 @@ internal sealed class RandomPlayer(Journey game, Random random)
         game.Wait(0.6f);
     }
 
-    /// <summary>A hint keeps the rest of the match behind its blocker until the player follows it or skips it.</summary>
-    private void TapAlongTheHint(TutorialBlockView hint)
+    /// <summary>
+    /// Taps along, wherever the tutorial or a hint of the guide points or not, until it is skipped: a hint keeps the
+    /// rest of the match behind its blocker until the player follows it or skips it.
+    /// </summary>
+    private void PlayTutorial()
     {
-        if (random.Next(HintSkipOdds) == 0)
-            game.Tap(hint.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+        if (random.Next(SkipOdds) == 0 && game.All<TutorialBlockView>() is [var blocker, ..])
+            game.Tap(blocker.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
         else
             game.Tap(AnyPoint());
     }
