@@ -113,7 +113,11 @@ public sealed class GuideManager : Manager, IConfigurable
     /// </summary>
     public void TryToRunCampaignSteps(MatchSnapshot match)
     {
-        if (match is not { Type: MatchType.Campaign, State: RoundState.Prepare, ChapterID: 1, MissionID: <= 2 })
+        // The tutorial's scripted match is the first mission's too, and the guide never runs beside the tutorial.
+        if (
+            _tutorialManager.IsRunning
+            || match is not { Type: MatchType.Campaign, State: RoundState.Prepare, ChapterID: 1, MissionID: <= 2 }
+        )
             return;
 
         if (_guideFactory.GetTypeStep(match) is { } type && GetSavedStepCount(type) <= kForcedStepLimit)
