@@ -50,6 +50,9 @@ public sealed class GuideWaitInaction : GuideStep
     [Inject]
     private EnergyManager _energyManager;
 
+    [Inject]
+    private TutorialManager _tutorialManager;
+
     /// <summary>Seconds counted since the last press.</summary>
     private float _waitInactionTime;
 
@@ -71,9 +74,13 @@ public sealed class GuideWaitInaction : GuideStep
 
     public bool IsExistsIncompleteSteps() => Array.Exists(kGuideTypes, IsStepLimitSaved);
 
-    /// <summary>The lobby stands alone on the screen, and no match is being searched for.</summary>
+    /// <summary>
+    /// The lobby stands alone on the screen, and no match is being searched for. A tutorial that began after the watcher
+    /// has the overlays, which the two share, to itself.
+    /// </summary>
     public bool IsAccessToRunGuide() =>
-        _windowsManager.CurrentWindowId == WindowId.LOBBY_WINDOW
+        !_tutorialManager.IsRunning
+        && _windowsManager.CurrentWindowId == WindowId.LOBBY_WINDOW
         && _windowsManager.CurrentPopupId == WindowId.UNDEFINED
         && LobbyView is { BattleTabView.IsSearchingGame: false };
 
