@@ -1,6 +1,7 @@
 using Game.Tutorial;
 using Game.UI.Windows;
 using LocalServer.Accounts;
+using Protocol.Classes;
 using Storage;
 
 namespace Journeys.Tutorial;
@@ -141,6 +142,73 @@ public sealed class GuideLobbyTests
         Assert.Empty(game.All<TutorialSlideArrowView>());
     }
 
+    [Fact]
+    public void AChestThatCanBeOpenedIsShownInTheShopsChests()
+    {
+        using var game = Journey.InLobby();
+        Give(
+            game,
+            new Item
+            {
+                Type = ItemType.Chest,
+                Count = 1,
+                ParamId = 1,
+            }
+        );
+        OfferOnly(game, typeof(GuideChestStep));
+        var shop = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Shop].Toggle;
+        game.WaitUntil(() => PointsAt(game, shop.Node), 6, "the hand on the shop's tab");
+        game.Tap(shop);
+        game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the tab's hand gone");
+
+        var chest = game.WaitFor(() =>
+            game.Find<ShopView>()
+                .GroupViews.FirstOrDefault(group => group.IsShopGroupType(ShopGroupType.UserChests))
+                ?.ItemViews.FirstOrDefault(item => item is { Id: 1, IsFlagItem: false }) as Component
+        );
+        game.WaitUntil(() => PointsAt(game, chest.Node), 3, "the hand on the chest");
+        game.Wait(0.5f);
+        game.Screenshot("guide_hand_on_chest");
+        game.Tap(chest);
+
+        // The chest's own confirmation follows: the hint has led to it.
+        game.WaitForWindow(WindowId.BUYING_CONFIRMATION);
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideChestStep)));
+    }
+
+    [Fact]
+    public void AFigureThatCanBeUpgradedIsFoundInTheListAndUpgradedInItsWindow()
+    {
+        using var game = Journey.InLobby();
+        Give(
+            game,
+            new Item
+            {
+                Type = ItemType.CardExp,
+                Count = 10,
+                ParamId = 1,
+            }
+        );
+        OfferOnly(game, typeof(GuideFigureUpgradeStep));
+        int figure = game.Get<FigureCardsManager>().GetAvailableFigureIdUpgradeByPrice();
+        var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
+        game.WaitUntil(() => PointsAt(game, figures.Node), 6, "the hand on the figures' tab");
+        game.Tap(figures);
+        game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the tab's hand gone");
+
+        var card = game.Find<FigureItemView>(card => card.Id == figure);
+        game.WaitUntil(() => PointsAt(game, card.Node), 3, "the hand on the figure's card");
+        game.Screenshot("guide_hand_on_figure");
+        game.Tap(card);
+        game.WaitForWindow(WindowId.FIGURE_CARD_UPGRADE);
+        var upgrade = game.Find<FigureCardUpgradeView>().UpgradeButton;
+        game.WaitUntil(() => PointsAt(game, upgrade.Node), 3, "the hand on the upgrade");
+        game.Tap(upgrade);
+
+        game.WaitUntil(() => game.Get<FigureCardsManager>().Get(figure).CurrentLevel == 2, 3);
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFigureUpgradeStep)));
+    }
+
     /// <summary>Whether a hand taps on the control, or a point of it.</summary>
     internal static bool PointsAt(Journey game, Node target) =>
         game.All<TutorialSlideArrowView>()
@@ -170,6 +238,16 @@ public sealed class GuideLobbyTests
         }
 
         guide.TryToScheduleInaction();
+    }
+
+    /// <summary>Gives the account an item on the server, and starts the game again to see it.</summary>
+    private static void Give(Journey game, Item item)
+    {
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        account.Profile.Items.Add(item);
+        game.Server.Accounts.Save(account);
+        game.Launch();
+        game.WaitForLobby();
     }
 
     private static void GiveFreeSpin(Journey game)

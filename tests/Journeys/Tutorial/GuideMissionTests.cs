@@ -21,6 +21,9 @@ public sealed class GuideMissionTests
     {
         using var game = Journey.InMission();
         game.TakeGifts();
+        var logics = game.Get<GameLogicConfiguration>();
+        int storeAt = Array.FindIndex(logics.Collection, logic => logic is StoreGameLogic);
+        var (store, unitInfo) = (logics.Collection[storeAt], Logic<UnitInfoLogic>(game));
         game.StartBattle();
         game.FinishBattle();
 
@@ -46,8 +49,8 @@ public sealed class GuideMissionTests
         Assert.False(game.Get<MarketManager>().Market!.Slots[slot].IsHold);
         Assert.False(Says(game, "game_hint_02"));
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
-        var store = Logic<StoreGameLogic>(game);
-        Assert.Equal((typeof(StoreGameLogic), true), (store.GetType(), store.Initialized));
+        Assert.Same(store, logics.Collection[storeAt]);
+        Assert.True(store.Initialized);
 
         game.StartBattle();
         game.FinishBattle();
@@ -64,7 +67,8 @@ public sealed class GuideMissionTests
         game.WaitUntil(() => game.ShowsMenu(MenuId.UnitInfoMenu), 3, "the unit's information");
         game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideInfoFigureStep)));
-        Assert.IsType<UnitInfoLogic>(Logic<UnitInfoLogic>(game));
+        Assert.Same(unitInfo, Logic<UnitInfoLogic>(game));
+        Assert.True(unitInfo.Initialized);
         Assert.Equal(
             [
                 ("LockHero", Forced, Showed),
