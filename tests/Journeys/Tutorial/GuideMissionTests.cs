@@ -83,6 +83,25 @@ public sealed class GuideMissionTests
     }
 
     [Fact]
+    public void TheBlockersSkipEndsAForcedHintUncountedAndGivesBuyingBack()
+    {
+        using var game = Journey.InMission();
+        game.TakeGifts();
+        game.StartBattle();
+        game.FinishBattle();
+        game.WaitUntil(() => Says(game, "game_hint_01"), what: "the line about holding a card");
+
+        game.Tap(game.Find<TutorialBlockView>().Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+
+        game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
+        Assert.Empty(game.All<TutorialCharacterInfoView>());
+        Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
+        int stars = game.Own.Stars;
+        game.Buy(Array.FindIndex(game.Offer, figure => figure > 0));
+        game.WaitUntil(() => game.Own.Stars < stars, 3, "the purchase");
+    }
+
+    [Fact]
     public void TheSecondMissionsThirdRoundSendsThePlayerToTheEnemysBoardAndBack()
     {
         using var game = Journey.InLobby();
