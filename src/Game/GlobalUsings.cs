@@ -35,6 +35,8 @@ global using Game.RecordMap;
 global using Game.Rendering;
 global using Game.States;
 global using Game.Tutorial;
+global using Game.Tutorial.Logics;
+global using Game.Tutorial.States;
 global using Game.UI;
 global using Game.UI.Components;
 global using Game.UI.Components.Locations;

@@ -1,0 +1,12 @@
+namespace Game.Tutorial;
+
+/// <summary>Sets the scripted market of a round.</summary>
+public sealed class TutorialUpdateMarketAction(int round) : TutorialAction
+{
+    [Inject]
+    private MarketManager _marketManager;
+
+    private readonly int _round = round;
+
+    public override bool Do() => throw new NotImplementedException();
+}

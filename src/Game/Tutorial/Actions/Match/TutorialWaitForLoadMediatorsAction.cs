@@ -1,0 +1,15 @@
+namespace Game.Tutorial;
+
+/// <summary>Waits until the tutorial's overlays are loaded and the loading screen is done.</summary>
+public sealed class TutorialWaitForLoadMediatorsAction : TutorialAction
+{
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private PreloaderManager _preloaderManager;
+
+    public override bool Do() => throw new NotImplementedException();
+
+    public override void Dispose() => throw new NotImplementedException();
+}

@@ -1,0 +1,15 @@
+namespace Game.Tutorial;
+
+/// <summary>Waits for some seconds of game time.</summary>
+public sealed class TutorialWaitForSecondsAction(float duration) : TutorialAction
+{
+    [Inject]
+    private ITimer _timer;
+
+    /// <summary>The duration, and once started the deadline in game time.</summary>
+    private float _endTime = duration;
+
+    public override bool Do() => throw new NotImplementedException();
+
+    public override void Dispose() => throw new NotImplementedException();
+}

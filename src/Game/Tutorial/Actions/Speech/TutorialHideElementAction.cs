@@ -1,0 +1,7 @@
+namespace Game.Tutorial;
+
+/// <summary>Hides a registered element.</summary>
+public sealed class TutorialHideElementAction(UILinkKey key) : TutorialWaitForExistKey(key)
+{
+    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+}

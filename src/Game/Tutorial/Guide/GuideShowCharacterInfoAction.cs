@@ -1,0 +1,36 @@
+namespace Game.Tutorial;
+
+/// <summary>The guide's character speaks a localized line in the speech bubble; it types itself out 0.4 s later.</summary>
+public sealed class GuideShowCharacterInfoAction(
+    string description,
+    CharacterType type,
+    CharacterAnimationType animationType,
+    bool isWaitForClick,
+    bool forceBubbleSound,
+    float delayTime
+) : GuideAction
+{
+    public const float kDuration = 0.4f;
+
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
+    private string _description = description;
+    private float _time;
+    private readonly bool _isWaitForClick = isWaitForClick;
+    private readonly bool _forceBubbleSound = forceBubbleSound;
+    private readonly CharacterAnimationType _animationType = animationType;
+    private readonly int _index = (int)type;
+    private float _delayTime = delayTime;
+    private TutorialCharacterInfoMediator? _mediator;
+
+    public override bool Do() => throw new NotImplementedException();
+
+    public override void Dispose() => throw new NotImplementedException();
+}

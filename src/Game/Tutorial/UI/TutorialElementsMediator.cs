@@ -1,0 +1,4 @@
+namespace Game.Tutorial;
+
+/// <summary>Drives the container of the pointing hands.</summary>
+public sealed class TutorialElementsMediator() : TutorialMediator<TutorialElementsView>(true);
