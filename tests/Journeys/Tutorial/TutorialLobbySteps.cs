@@ -7,17 +7,22 @@ namespace Journeys.Tutorial;
 /// <summary>What a new player does in the tutorial's lobby part, told by the controls that the hand points at.</summary>
 internal static class TutorialLobbySteps
 {
-    /// <summary>A player whose tutorial the server has saved at this step value, logging in again.</summary>
+    /// <summary>A new player whom the server starts at this step value of the tutorial, consenting.</summary>
     public static Journey InTutorial(int savedStep, JourneyOptions? options = null)
     {
-        var game = Journey.InLobby(options);
+        options ??= new JourneyOptions();
+        var game = new Journey(
+            options with
+            {
+                PlaysTutorial = true,
+                Server = options.Server with { NewAccountTutorialStep = savedStep },
+            }
+        );
         try
         {
-            game.SaveTutorialStep(savedStep);
-            game.Quit();
-            game.Wire.ClearRecords();
             game.Launch();
             game.Tutorial().Enabled = true;
+            game.AcceptConsent();
             return game;
         }
         catch
@@ -36,14 +41,6 @@ internal static class TutorialLobbySteps
     /// <summary>The step values that the server was sent, in order.</summary>
     public static int[] ReportedSteps(this Journey game) =>
         [.. game.Wire.Requests.OfType<StepReport>().Select(report => report.Number)];
-
-    /// <summary>Sets the tutorial's step value on the server, as a client's report would have.</summary>
-    public static void SaveTutorialStep(this Journey game, int value)
-    {
-        var account = game.Server.Accounts.Find(game.Player.UserId)!;
-        account.Profile.TutorialStep = value;
-        game.Server.Accounts.Save(account);
-    }
 
     public static void WaitForTutorialStep(this Journey game, int number) =>
         game.WaitUntil(() => game.TutorialStepNumber() == number, what: $"the tutorial's step {number}");
