@@ -27,9 +27,12 @@ public sealed class TutorialLobbyTests
     [Theory]
     [InlineData(1800, 18)]
     [InlineData(2200, 18)]
+    [InlineData(2299, 18)]
     [InlineData(2300, 23)]
+    [InlineData(2500, 23)]
     [InlineData(2599, 23)]
     [InlineData(2600, 26)]
+    [InlineData(2699, 26)]
     public void AResumedTutorialRebuildsWhatTheStepsBeforeItsRestorePointLeft(int saved, int resumed)
     {
         using var game = TutorialLobbySteps.InTutorial(saved);
@@ -67,9 +70,9 @@ public sealed class TutorialLobbyTests
     }
 
     [Fact]
-    public void TheLobbyPartPlaysByTapsToTheFirstMissionTellingTheServerOnlyItsSteps()
+    public void AResumedLobbyPartPlaysByTapsToTheFirstMissionReportingOnlyWhatTheServerHasNot()
     {
-        using var game = TutorialLobbySteps.InTutorial(1800);
+        using var game = TutorialLobbySteps.InTutorial(2200);
         List<int> pointedAt = [];
         BattleTabView? battle = null;
 
@@ -87,15 +90,7 @@ public sealed class TutorialLobbyTests
         );
 
         Assert.Equal([18, 19, 20, 21, 21, 21, 22, 23, 24, 25, 25, 25, 26, 26], pointedAt);
-        Assert.Equal([1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600, 2700], game.ReportedSteps());
-        var requests = game.Wire.Requests.ToList();
-        var (start, end) = (
-            requests.FindIndex(request => request is StepReport),
-            requests.FindIndex(request => request is StepReport { Number: 2700 })
-        );
-        Assert.All(requests[start..end], request => Assert.IsType<StepReport>(request));
-        Assert.IsType<StartCampaign>(requests[end + 1]);
-        Assert.Equal((1, 1), (game.ServerMatch.Info.ChapterID, game.ServerMatch.Info.MissionID));
+        AssertOnlyStepsWentOut(game, [2300, 2400, 2500, 2600, 2700]);
         Assert.False(game.Tutorial().IsRunning);
         Assert.True(game.Get<InputManager>().IsActive);
         // Shown again before the campaign opened over them.
@@ -138,6 +133,27 @@ public sealed class TutorialLobbyTests
         Assert.Equal(3, shots);
     }
 
+    /// <summary>
+    /// The server was sent these step values in this order, and nothing else from the first of them to the end, where
+    /// the first mission, 1-1, was asked for. The lobby's request for the player's profile goes out as the tutorial
+    /// starts.
+    /// </summary>
+    private static void AssertOnlyStepsWentOut(Journey game, int[] steps)
+    {
+        Assert.Equal(steps, game.ReportedSteps());
+        var requests = game.Wire.Requests.ToList();
+        var (start, end) = (
+            requests.FindIndex(request => request is StepReport),
+            requests.FindIndex(request => request is StepReport { Number: 2700 })
+        );
+        Assert.All(
+            requests[start..end].Where(request => request is not Protocol.Packets.Player.GetInfo),
+            request => Assert.IsType<StepReport>(request)
+        );
+        Assert.IsType<StartCampaign>(requests[end + 1]);
+        Assert.Equal((1, 1), (game.ServerMatch.Info.ChapterID, game.ServerMatch.Info.MissionID));
+    }
+
     /// <summary>What the server holds, which the tutorial leaves alone before its end.</summary>
     private static Purse ServerPurse(Journey game)
     {
@@ -159,8 +175,8 @@ public sealed class TutorialLobbyTests
     }
 
     /// <summary>
-    /// The blocker lets touches through to the control that the hand points at, or a part of it, and neither the guide nor its bubble
-    /// lies over it.
+    /// The blocker lets touches through to the control that the hand points at, or to a part of it, and neither the
+    /// guide nor its bubble lies over that.
     /// </summary>
     private static void AssertUncovered(Journey game, Component target)
     {
