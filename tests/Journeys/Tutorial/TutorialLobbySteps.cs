@@ -21,6 +21,7 @@ internal static class TutorialLobbySteps
         try
         {
             game.Launch();
+            game.RequireOverlays();
             game.Tutorial().Enabled = true;
             game.AcceptConsent();
             return game;
