@@ -32,9 +32,12 @@ public partial class TutorialCharacterInfoView
             view._ownImage = guide;
             view._characters = new TutorialCharacterAnimation[Entries.Length];
             view._descriptions = new TextOverride[Entries.Length];
-            var entries = Entries.Select(
-                (entry, i) => Entry(entry, (CharacterType)i, out view._characters[i], out view._descriptions[i])
-            );
+            var entries = Entries
+                .Select(
+                    (entry, i) => Entry(entry, (CharacterType)i, out view._characters[i], out view._descriptions[i])
+                )
+                .ToArray();
+            view._homeHeights = [.. entries.Select(entry => entry.AnchoredPosition.Y)];
             var root = Overlay([.. entries, guide]).Untouchable();
             return root.Animate(out view._ownAnimator, Moods(root, guide));
         });
