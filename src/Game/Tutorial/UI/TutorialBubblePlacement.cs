@@ -15,7 +15,10 @@ public static class TutorialBubblePlacement
     public static float Shift(Rect home, IReadOnlyList<Rect> targets, Rect screen, float gap)
     {
         var (best, bestCovered) = Consider(home, 0, targets, screen);
-        for (int i = 0; i < targets.Count && bestCovered > 0; i++)
+        if (bestCovered == 0)
+            return best;
+
+        for (int i = 0; i < targets.Count; i++)
         {
             foreach (
                 float shift in (ReadOnlySpan<float>)

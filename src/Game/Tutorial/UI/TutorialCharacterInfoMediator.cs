@@ -170,10 +170,9 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             return initial;
         }
 
+        // The text keeps its pivot: the bubble grows around it, and a pivot at its top would let it grow out below.
         var old = view.Node.LocalScale;
         view.Node.LocalScale = Vector3.One;
-        if (text.Pivot != Align.Top.ToShare())
-            text.Pivot(Align.Top);
         text.LocalScale = Vector3.One;
         return old;
     }
