@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Tutorial;
 
 namespace Journeys.Tutorial;
@@ -133,4 +134,41 @@ public sealed class TutorialBubbleTests
 
         Assert.Equal((0, 2), (underTheLoadingScreen, game.Requests("tutorial_bubble") - before));
     }
+
+    [Fact]
+    public void InArabicEachLineTypesFromItsRightEndAndTheNextBeginsWhenItIsWhole()
+    {
+        using var game = Journey.InLobby();
+        game.SpeakIn("ar");
+        var bubble = game.Overlay<TutorialCharacterInfoMediator>();
+        bubble.InitText(game.Text("tutor_54"), (int)CharacterType.Dialog4, forceBubbleSound: false);
+        var text = bubble.Target!.TxtDescription;
+        bubble.Play();
+        List<(string Hidden, string Shown)[]> typed = [];
+        while (!bubble.IsTextShowed)
+        {
+            game.Step();
+            typed.Add(LinesOf(text.Text));
+        }
+
+        var whole = typed[^1];
+        Assert.True(whole.Length >= 2, "the line is broken into the bubble's lines");
+        Assert.All(whole, line => Assert.Empty(line.Hidden));
+        Assert.All(
+            typed,
+            lines => Assert.Equal(whole.Select(line => line.Shown), lines.Select(line => line.Hidden + line.Shown))
+        );
+        var early = typed[3];
+        Assert.True(early[0] is { Hidden.Length: > 0, Shown.Length: > 0 } && early[1].Shown == "");
+        var second = typed.First(lines => lines[1].Shown != "");
+        Assert.Empty(second[0].Hidden);
+    }
+
+    /// <summary>A right-to-left line as it types: in each of its lines the clear part comes first.</summary>
+    private static (string Hidden, string Shown)[] LinesOf(string text) =>
+        [
+            .. Regex
+                .Matches(text, $"{Hidden}(.*?)</color>([^<]*)", RegexOptions.Singleline)
+                .Select(match => (match.Groups[1].Value, match.Groups[2].Value)),
+        ];
 }
