@@ -1,6 +1,7 @@
 using Game.Tutorial;
 using Injection;
 using MVC;
+using MVC.Managers;
 using MVC.Mediator;
 
 namespace Journeys.Tutorial;
@@ -15,6 +16,24 @@ internal static class TutorialSteps
         var mediator = (T)game.Get<IMediatorContext>().GetMapped(typeof(T));
         game.WaitUntil(mediator.IsLoaded);
         return mediator;
+    }
+
+    /// <summary>Loads the tutorial's overlays as the tutorial does when it starts, and waits until they are there.</summary>
+    public static TutorialManager LoadTutorialOverlays(this Journey game)
+    {
+        var tutorial = game.Get<TutorialManager>();
+        tutorial.LoadMediators();
+        game.WaitUntil(() => tutorial.IsLoaded);
+        return tutorial;
+    }
+
+    /// <summary>Starts an action as the tutorial starts its steps. The list fills with how it ended.</summary>
+    public static List<bool> Run(this Journey game, ActionBase action)
+    {
+        List<bool> ended = [];
+        action.COMPLETE.Add(ended.Add);
+        game.Get<ActionManager>().AddAction(action);
+        return ended;
     }
 
     /// <summary>A hand taken from the elements' pool that taps in place on a control, as the pointing actions make it.</summary>
