@@ -18,7 +18,6 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
 
     private readonly Queue<UILinkKey> _linkedKeys = new();
     private readonly SerialLifetime _mediated = new();
-    private readonly SerialLifetime _shown = new();
 
     protected bool _isShowed = isShowedOnStart;
 
@@ -26,9 +25,6 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
 
     /// <summary>Ends when the view is taken away.</summary>
     protected Lifetime WhileMediated => _mediated.Current;
-
-    /// <summary>Ends when the overlay is hidden, and when its view is taken away.</summary>
-    protected Lifetime WhileShown => _shown.Current;
 
     /// <summary>
     /// Puts the view on the notification layer, at its own scale, and shows it exactly when it should be seen. A view
@@ -51,7 +47,6 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
         while (_linkedKeys.TryDequeue(out var key))
             _uiLinkStorageManager.Unlink(key);
 
-        _shown.End();
         _mediated.End();
     }
 
@@ -71,7 +66,6 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
         _isShowed = false;
         if (Target.IsAlive())
             Target.Node.SetActive(false);
-        _shown.End();
     }
 
     /// <summary>Registers a control under a key until the view is taken away.</summary>

@@ -68,7 +68,7 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
         Tweens
             .To(() => target.Alpha, alpha => target.Alpha = alpha, _alphaTo, _animatedTime)
             .SetOwner(this)
-            .OnComplete(() => Complete(true));
+            .OnComplete(Finish);
         if (_scaleTo < 0)
             return;
 
@@ -77,6 +77,14 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
         pop.SetOwner(this);
         pop.Append(Tweens.To(() => _scale, SetScale, _scaleIntermediate, kScaleIntermediateTimeCoef * _animatedTime));
         pop.Append(Tweens.To(() => _scale, SetScale, _scaleTo, (1 - kScaleIntermediateTimeCoef) * _animatedTime));
+    }
+
+    /// <summary>The fade has ended: the element stands at its end, even where the pop would end a hair later.</summary>
+    private void Finish()
+    {
+        if (_scaleTo >= 0)
+            SetScale(_scaleTo);
+        Complete(true);
     }
 
     /// <summary>Completion comes from the element's change itself.</summary>
