@@ -11,10 +11,12 @@ internal sealed class BackgroundServer : IDisposable
     private readonly Task<ServerHost> _host;
 
     /// <param name="failed">Called on the server's thread when it cannot start.</param>
+    /// <exception cref="StartException">The server's settings file is faulty, which is known before anything starts.</exception>
     public BackgroundServer(string dataFolder, Action failed)
     {
+        var options = new ServerSettingsFile(dataFolder).Read() with { Log = Write };
         _folder = FolderLock.Take(dataFolder, "server");
-        _host = Task.Run(() => ServerHost.Start(new ServerOptions { DataDirectory = dataFolder, Log = Write }));
+        _host = Task.Run(() => ServerHost.Start(options));
         _host.ContinueWith(_ => failed(), TaskContinuationOptions.OnlyOnFaulted);
     }
 

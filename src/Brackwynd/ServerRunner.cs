@@ -11,7 +11,10 @@ internal static class ServerRunner
         using var signals = new StopSignals(stopped.Set);
         using var folder = FolderLock.Take(options.DataFolder, "server");
         using var host = ServerHost.Start(
-            new ServerOptions { DataDirectory = options.DataFolder, Log = Print },
+            new ServerSettingsFile(options.DataFolder).Read() with
+            {
+                Log = Print,
+            },
             options.Port
         );
         Console.WriteLine(host.Address);

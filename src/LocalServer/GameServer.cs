@@ -60,7 +60,8 @@ public sealed class GameServer : IDisposable
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
-        new CardRequests(_context, _accounts, profiles.CardLevels).Register(Router);
+        new CardRequests(_context, profiles).Register(Router);
+        new TutorialProgress(_context, profiles).Register(Router);
 
         _clanStore = new ClanStore(options.DataDirectory);
         var clans = Clans = new ClanDirectory(

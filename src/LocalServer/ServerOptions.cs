@@ -20,6 +20,24 @@ public sealed record ServerOptions
     /// <summary>Spares the loading when many servers run one after another.</summary>
     public GameConfiguration? Configuration { get; init; }
 
+    /// <summary>
+    /// The tutorial step at which new accounts start, from 0 to 2800: 0 starts the tutorial, 2800 counts it as skipped,
+    /// and a step in between is taken as the last one that the player reached.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The step is below 0 or above 2800.</exception>
+    public int NewAccountTutorialStep
+    {
+        get;
+        init =>
+            field = value is >= 0 and <= TutorialProgress.Skipped
+                ? value
+                // No parameter name: the message names the setting, and is shown as it stands for a settings file.
+                : throw new ArgumentOutOfRangeException(
+                    paramName: null,
+                    $"{nameof(NewAccountTutorialStep)} must be from 0 to {TutorialProgress.Skipped}, not {value}."
+                );
+    }
+
     /// <summary>What devices are told of logging and uploading their logs. By default they upload nothing by themselves.</summary>
     public LogOptions Logs { get; init; } = new();
 }

@@ -121,6 +121,30 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void EveryRoundOfAMissionStartsWithItsSnapshotBeforeItsMarket()
+    {
+        _server.Server.Matches.Created += match => MakeInvincible(match.Seats[0]);
+
+        foreach (var mission in new[] { 1, 2 })
+        {
+            var known = _client.Received.Count;
+            Assert.Equal(1, Play(1, mission).Place);
+
+            var starts = _client
+                .Received.Skip(known)
+                .Where(packet => packet is Snapshot { State: RoundState.Prepare } or Market)
+                .Select(packet => packet is Snapshot snapshot ? $"round {snapshot.Round}" : "market")
+                .ToArray();
+            var rounds = starts.Count(start => start == "market");
+            Assert.InRange(rounds, 3, 20);
+            Assert.Equal(
+                Enumerable.Range(1, rounds).SelectMany(round => (string[])[$"round {round}", "market"]),
+                starts
+            );
+        }
+    }
+
+    [Fact]
     public void AnUncollectedRewardWaitsAcrossLoginsAndIsCreditedOnce()
     {
         _server.Server.Matches.Created += match =>

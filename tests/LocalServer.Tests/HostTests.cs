@@ -154,6 +154,30 @@ public sealed class HostTests : IDisposable
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(prefix + path, Cancellation)).StatusCode);
     }
 
+    /// <summary>A client that has nothing to ask, as in the tutorial, learns that the line is alive from the pongs.</summary>
+    [Fact]
+    public async Task AClientThatSendsOnlyPingsGetsTheirPongsAndStaysConnected()
+    {
+        using var server = new TestServer(listen: true);
+        using var socket = new ClientWebSocket();
+        socket.Options.KeepAliveInterval = TimeSpan.FromMilliseconds(100);
+        socket.Options.KeepAliveTimeout = TimeSpan.FromMilliseconds(400);
+        await socket.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws" }.Uri, Cancellation);
+        var buffer = new byte[64 * 1024];
+        var answer = socket.ReceiveAsync(buffer, Cancellation);
+
+        await Task.Delay(TimeSpan.FromSeconds(2), Cancellation);
+        Assert.Equal(WebSocketState.Open, socket.State);
+        Assert.False(answer.IsCompleted);
+
+        var request = new GetLogSettings();
+        await socket.SendAsync(PacketSerializer.Pack(request), WebSocketMessageType.Binary, true, Cancellation);
+        var received = await answer;
+        Assert.IsType<LogSettings>(
+            PacketSerializer.UnpackWithError(buffer[Protocol.Wire.Frames.kPrefixSize..received.Count])
+        );
+    }
+
     [Fact]
     public void APortInUseIsOneClearError()
     {

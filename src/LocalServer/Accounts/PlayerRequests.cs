@@ -34,7 +34,6 @@ internal sealed class PlayerRequests(
         router.On<GetStatus>((account, _) => account.SendStatus());
         router.On<GetInfo>((account, request) => account.Send(InfoFor(account, request.PlayerID)));
         router.On<Settings.Save>(SaveSettings);
-        router.On<TutorialStep>(SaveTutorialStep);
     }
 
     private void Load(Account account)
@@ -86,12 +85,6 @@ internal sealed class PlayerRequests(
             FortuneNotifications = request.FortuneNotifications,
             EnergyNotifications = request.EnergyNotifications,
         };
-        store.Save(account);
-    }
-
-    private void SaveTutorialStep(Account account, TutorialStep request)
-    {
-        account.Profile.TutorialStep = request.Number;
         store.Save(account);
     }
 }

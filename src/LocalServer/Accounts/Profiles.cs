@@ -23,6 +23,7 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             Name = $"Player {id}",
             HeroId = hero.ID,
             Avatar = hero.Avatar,
+            TutorialStep = context.Options.NewAccountTutorialStep,
         };
         foreach (var item in _configuration.StartingItems.Where(item => item.Type != ItemType.Energy))
             Credit(profile, item);
@@ -59,6 +60,34 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
         foreach (var item in items)
             Credit(account.Profile, item);
         store.Save(account);
+    }
+
+    /// <summary>
+    /// Runs work that changes the player's items and stores the profile with whatever else it writes, all in one
+    /// transaction. If it fails, the items in memory are given back as they were, since the database kept none of it.
+    /// </summary>
+    public void Atomically(Account account, Action work)
+    {
+        var items = account.Profile.Items;
+        (Item Item, int Count)[] before = [.. items.Select(item => (item, item.Count))];
+        try
+        {
+            store.Atomically(() =>
+            {
+                work();
+                store.Save(account);
+            });
+        }
+        catch
+        {
+            items.Clear();
+            foreach (var (item, count) in before)
+            {
+                item.Count = count;
+                items.Add(item);
+            }
+            throw;
+        }
     }
 
     /// <summary>The client counts its energy from the time at which it is full, so any change of energy is told.</summary>

@@ -49,7 +49,7 @@ internal sealed class CardLevels
             ? Convert.ToByte(level)
             : (byte)1;
 
-    public void Set(Account account, int figureId, byte level) =>
+    private void Set(Account account, int figureId, byte level) =>
         _store.Scalar(
             """
             INSERT INTO card_levels (account_id, figure_id, level) VALUES ($1, $2, $3)
@@ -59,6 +59,39 @@ internal sealed class CardLevels
             figureId,
             level
         );
+
+    /// <summary>
+    /// Raises a card by one level and takes the price of that level from the profile in memory: the card experience of
+    /// the figure's class and the gold. The caller stores the profile with the level, in one transaction.
+    /// </summary>
+    /// <returns>The level that the card has reached.</returns>
+    /// <exception cref="Refusal">There is no such figure, its card is at the top, or the price is not there. Nothing
+    /// has changed.</exception>
+    public byte Raise(Account account, int figureId)
+    {
+        var figure =
+            _configuration.Info.Fight.Figures.FirstOrDefault(figure => figure.ID == figureId)
+            ?? throw new Refusal(ErrorType.INVALID_ITEM_ID);
+        var level = LevelOf(account, figure.ID);
+        var next =
+            figure.Cards.FirstOrDefault(card => card.Level == level + 1) ?? throw new Refusal(ErrorType.MAX_CARD_LEVEL);
+
+        var experience = Owned(account, ItemType.CardExp, (int)figure.UniquenessType);
+        var gold = Owned(account, ItemType.Gold, 0);
+        Refusal.Unless(
+            experience is not null && experience.Count >= next.Count && (gold?.Count ?? 0) >= next.Gold,
+            ErrorType.INSUFFICIENT_ITEM
+        );
+
+        experience.Count -= next.Count;
+        if (gold is not null)
+            gold.Count -= next.Gold;
+        Set(account, figure.ID, next.Level);
+        return next.Level;
+    }
+
+    private static Item? Owned(Account account, ItemType type, int paramId) =>
+        account.Profile.Items.Find(item => item.Type == type && item.ParamId == paramId);
 
     private Dictionary<int, byte> Raised(Account account) =>
         _store

@@ -28,6 +28,7 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
         check.Effects();
         check.Market();
         check.Campaign();
+        check.Tutorial();
         check.Texts();
     }
 
@@ -124,6 +125,18 @@ internal sealed class ConfigurationCheck(BasicInfo info, IReadOnlyDictionary<str
                 Rewards($"{missionName} (replayed)", mission.SecondRewards);
             }
         }
+    }
+
+    /// <summary>The tutorial gives a chest and opens it, and raises a card with what was in it.</summary>
+    private void Tutorial()
+    {
+        Refers("The tutorial", "chest", TutorialProgress.RewardChestId, _chests);
+        var figure = info.Fight.Figures.FirstOrDefault(figure => figure.ID == TutorialProgress.UpgradedFigureId);
+        Require(
+            figure?.Cards.Any(card => card.Level == TutorialProgress.UpgradedLevel) == true,
+            $"The tutorial raises the card of figure {TutorialProgress.UpgradedFigureId} to level "
+                + $"{TutorialProgress.UpgradedLevel}, which it needs."
+        );
     }
 
     /// <summary>The campaign's windows draw gold, crystals, energy, chests and card experience, and nothing else.</summary>

@@ -17,6 +17,9 @@ public sealed partial class Journey : IDisposable
 
     public static readonly Uri ServerAddress = new("http://127.0.0.1:7000/");
 
+    /// <summary>The step that the client reports when the player skips the tutorial.</summary>
+    public const int TutorialSkipped = 2800;
+
     private readonly List<DirectoryInfo> _otherDataFolders = [];
     private DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("brackwynd-journey-");
     private ProtectedStore _credentials = new();
@@ -28,7 +31,15 @@ public sealed partial class Journey : IDisposable
     public Journey(JourneyOptions? options = null)
     {
         _options = options ?? new JourneyOptions();
-        Server = new GameServer(_options.Server with { Time = Clock, Log = Witness.OnServerLogged });
+        var tutorialStep = _options.PlaysTutorial ? _options.Server.NewAccountTutorialStep : TutorialSkipped;
+        Server = new GameServer(
+            _options.Server with
+            {
+                Time = Clock,
+                Log = Witness.OnServerLogged,
+                NewAccountTutorialStep = tutorialStep,
+            }
+        );
         Server.WebAddress = ServerAddress;
         Wire = new Wire(Server);
         LocalizationProvider.Missed.Add(Witness.OnTextMissed);

@@ -20,6 +20,12 @@ public sealed record JourneyOptions
     /// <summary>The title opens the developer's start screen, which <see cref="Journey.EnterGame"/> goes past.</summary>
     public bool WithDeveloperScreen { get; init; }
 
+    /// <summary>
+    /// Whether new accounts start the tutorial, at the step that <see cref="Server"/> gives them. Otherwise they have
+    /// skipped it, as the journeys of everything else want. Read when the journey's server starts.
+    /// </summary>
+    public bool PlaysTutorial { get; init; }
+
     /// <summary>The local test battle's script file, for a build with the flag OFFLINE_BATTLE.</summary>
     public string? BattleScript { get; init; }
 

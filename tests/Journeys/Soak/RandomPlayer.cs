@@ -1,3 +1,4 @@
+using Game.Tutorial;
 using Game.UI.Windows;
 using Rules;
 
@@ -7,6 +8,9 @@ namespace Journeys.Soak;
 internal sealed class RandomPlayer(Journey game, Random random)
 {
     private const int MissionOdds = 5;
+
+    /// <summary>The odds, one in so many, that a turn in the tutorial skips it, the only way out of a step gone wrong.</summary>
+    private const int SkipOdds = 25;
 
     /// <summary>A few gestures, often with no time between them for anything to finish.</summary>
     public void Fumble()
@@ -23,6 +27,8 @@ internal sealed class RandomPlayer(Journey game, Random random)
     {
         if (game.State == AppState.ConnectionError)
             TryTap("reconnect");
+        else if (game.Get<TutorialManager>().IsRunning)
+            PlayTutorial();
         else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
             game.PressBack();
         else if (game.State == AppState.Lobby)
@@ -30,6 +36,15 @@ internal sealed class RandomPlayer(Journey game, Random random)
         else if (IsAtBoard)
             Play();
         game.Wait(0.6f);
+    }
+
+    /// <summary>Taps along, wherever the tutorial points or not, until it is skipped.</summary>
+    private void PlayTutorial()
+    {
+        if (random.Next(SkipOdds) == 0 && game.All<TutorialBlockView>() is [var blocker, ..])
+            game.Tap(blocker.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+        else
+            game.Tap(AnyPoint());
     }
 
     private bool IsAtBoard =>

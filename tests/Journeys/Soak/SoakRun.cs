@@ -34,6 +34,7 @@ public sealed class SoakRun : IDisposable
             new JourneyOptions
             {
                 FramesPerSecond = 20,
+                PlaysTutorial = true,
                 Server = new() { Seed = seed },
             }
         );
@@ -47,7 +48,8 @@ public sealed class SoakRun : IDisposable
 
         _game.Launch();
         _game.AcceptConsent();
-        _game.WaitForLobby();
+        // The lobby, or the tutorial that takes a new player on from there.
+        _game.WaitUntil(() => _game.States.Contains(AppState.Lobby));
         _player = new RandomPlayer(_game, _random);
         _audit = new SyncAudit(_game);
     }

@@ -47,6 +47,13 @@ public sealed class ConfigurationCheckTests
                     Count = 1,
                 },
             ],
+        ["The tutorial names the chest 2, which does not exist."] = info =>
+            info.Chests = [.. info.Chests.Where(chest => chest.ID != 2)],
+        ["The tutorial raises the card of figure 8 to level 2, which it needs."] = info =>
+        {
+            var figure = info.Fight.Figures.First(figure => figure.ID == 8);
+            figure.Cards = figure.Cards[..1];
+        },
         ["The English texts lack \"nameless\"."] = info => info.Fight.Ultimates[3].Description = "nameless",
     };
 

@@ -121,8 +121,12 @@ internal sealed class BareClient(ILine line) : IDisposable
             case Market market:
                 Market = market.Slots;
                 break;
+            // The copy changes its snapshot as the match goes on, and what arrived stays as it arrived.
             case Snapshot snapshot when Copy is null:
-                Copy = new MatchCopy(snapshot, _cards);
+                Copy = new MatchCopy(
+                    (Snapshot)PacketSerializer.UnpackWithError(PacketSerializer.Pack(snapshot)),
+                    _cards
+                );
                 break;
             default:
                 if (Copy?.Follow(packet) is { } reply)

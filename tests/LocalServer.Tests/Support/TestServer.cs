@@ -23,7 +23,8 @@ internal sealed class TestServer : IDisposable
         string? dataDirectory = null,
         string? contentDirectory = null,
         GameConfiguration? configuration = null,
-        LogOptions? logs = null
+        LogOptions? logs = null,
+        int tutorialStep = 0
     )
     {
         var options = new ServerOptions
@@ -33,6 +34,7 @@ internal sealed class TestServer : IDisposable
             Seed = seed,
             DataDirectory = dataDirectory,
             Logs = logs ?? new LogOptions(),
+            NewAccountTutorialStep = tutorialStep,
             ContentDirectory = contentDirectory ?? AppContext.BaseDirectory,
             Log = entry =>
             {

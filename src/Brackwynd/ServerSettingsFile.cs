@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using LocalServer;
+
+namespace Brackwynd;
+
+/// <summary>The optional server.json of the data folder, which sets what the local server gives new accounts.</summary>
+internal sealed class ServerSettingsFile(string dataFolder)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    private readonly string _path = Path.Combine(dataFolder, "server.json");
+
+    /// <summary>The options of the server that keeps its accounts in the data folder.</summary>
+    /// <exception cref="StartException">The file cannot be read or holds what no server takes.</exception>
+    public ServerOptions Read()
+    {
+        try
+        {
+            var members = File.Exists(_path)
+                ? JsonSerializer.Deserialize<Members>(File.ReadAllText(_path), Format)
+                : null;
+            members ??= new Members();
+            return new ServerOptions
+            {
+                DataDirectory = dataFolder,
+                NewAccountTutorialStep = members.NewAccountTutorialStep,
+            };
+        }
+        catch (Exception fault)
+            when (fault is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"{_path} cannot be used: {fault.Message}");
+        }
+    }
+
+    /// <param name="NewAccountTutorialStep">0 starts the tutorial; 2800 counts it as skipped.</param>
+    private sealed record Members(int NewAccountTutorialStep = 0);
+}

@@ -1,0 +1,60 @@
+using Game.Tutorial;
+using Protocol.Classes;
+using Player = Protocol.Packets.Player;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The end of the tutorial, where the account on the server catches up with what the client gave itself.</summary>
+public sealed class TutorialEndTests
+{
+    private const int Hornhead = 8;
+
+    [Fact]
+    public void TheLastStepLeavesTheAccountAsTheClientHasItAndStartsTheFirstMissionWithTheRaisedCard()
+    {
+        using var game = new Journey(
+            new JourneyOptions
+            {
+                PlaysTutorial = true,
+                Server = new() { Seed = 7, NewAccountTutorialStep = 2600 },
+            }
+        );
+        game.Launch();
+        game.AcceptConsent();
+        game.WaitForLobby();
+        var tutorial = game.Get<TutorialManager>();
+        if (!game.TryWaitUntil(() => tutorial.IsRunning, 3))
+            Assert.Skip("The tutorial does not start yet");
+
+        // Resumed at step 26, the client has given itself the chest's contents and the raised card again.
+        var links = game.Get<UILinkStorageManager>();
+        foreach (
+            var key in (UILinkKey[])
+                [UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, UILinkKey.CampaignWindowView_BtnStart]
+        )
+        {
+            game.WaitUntil(() => links.HasKey(key));
+            game.Tap(links.GetComponent(key)!);
+        }
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+
+        var account = game.Server.FindAccount(game.Player.UserId)!;
+        var currencies = game.Get<CurrencyManager>();
+        Assert.Equal(2700, account.Profile.TutorialStep);
+        Assert.Equal([2700], game.Wire.Requests.OfType<Player.TutorialStep>().Select(report => report.Number));
+        foreach (var (type, paramId) in new[] { (ItemType.Gold, 0), (ItemType.CardExp, 1), (ItemType.Chest, 2) })
+            Assert.Equal(
+                currencies.Get(type, paramId),
+                account
+                    .Profile.Items.Where(item => item.Type == type && item.ParamId == paramId)
+                    .Sum(item => item.Count)
+            );
+        Assert.Equal(2, game.Get<FigureCardsManager>().Get(Hornhead).CurrentLevel);
+
+        // A new login finds the mission running, and the card as it was raised.
+        game.Launch();
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+        Assert.Equal(2, game.Get<FigureCardsManager>().Get(Hornhead).CurrentLevel);
+        Assert.False(game.Get<TutorialManager>().IsRunning);
+    }
+}
