@@ -96,6 +96,55 @@ public sealed class TutorialBubbleLookTests
         }
     }
 
+    /// <summary>
+    /// Over the match: a card that is to be bought, the whole market with a hand on one card, and a figure that a hand
+    /// drags from the reserve onto the board, with no opening in the blocker.
+    /// </summary>
+    [Fact]
+    public void OverTheMatchEveryEntryLeavesTheCardsAndTheDraggedFigureUncovered()
+    {
+        using var match = Journey.InMatch();
+        match.TakeGifts();
+        var blocker = match.Overlay<TutorialBlockMediator>();
+        var bubble = match.Overlay<TutorialCharacterInfoMediator>();
+        blocker.Show();
+        var card = match.Card(2).Get<StorePanelItemView>()!;
+        var market = match.Get<UILinkStorageManager>().GetComponent(UILinkKey.StorePanelView)!;
+        var (reserve, board) = (Journey.PointOf(new Point(0, -1)), Journey.PointOf(new Point(2, 1)));
+
+        foreach (var entry in Enum.GetValues<CharacterType>())
+        {
+            Speak(match, bubble, entry, "tutor_45", CharacterAnimationType.Talk);
+            for (int way = 0; way < 3; way++)
+            {
+                blocker.DetectTarget = way switch
+                {
+                    0 => card,
+                    1 => market,
+                    _ => null,
+                };
+                var hand =
+                    way < 2
+                        ? match.PointAt(card.Node)
+                        : match.Slide(UiSpace.ScreenToWorld(reserve), UiSpace.ScreenToWorld(board));
+                match.Wait(0.2f);
+                if (way == (int)entry % 3)
+                    match.Screenshot($"tutorial_bubble_match_{entry}");
+
+                RectNode[] opening = way switch
+                {
+                    0 => [card.RectNode],
+                    1 => [market.RectNode],
+                    _ => [],
+                };
+                AssertLooksFinished(match, bubble.Target!, entry, [.. opening, hand.Target!.Arrow, Skip(blocker)]);
+                if (way == 2)
+                    AssertClearOf(bubble.Target!, entry, reserve, board);
+                match.PutAway(hand);
+            }
+        }
+    }
+
     private static void Speak(
         Journey game,
         TutorialCharacterInfoMediator bubble,
@@ -141,6 +190,16 @@ public sealed class TutorialBubbleLookTests
         }
 
         Assert.DoesNotContain(game.Texts, shown => shown.StartsWith("tutor_", StringComparison.Ordinal));
+    }
+
+    private static void AssertClearOf(TutorialCharacterInfoView view, CharacterType entry, params Vector2[] points)
+    {
+        var bubble = ((RectNode)view.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+        var guide = view.Characters[(int)entry].RectNode.ScreenRect();
+        Assert.All(
+            points,
+            point => Assert.False(bubble.Contains(point) || guide.Contains(point), $"{entry} covers {point}")
+        );
     }
 
     private static bool Contains(Rect outer, Rect inner) =>
