@@ -6,6 +6,24 @@ namespace Game.Tutorial;
 /// </summary>
 public sealed class TutorialManager : Manager, IConfigurable
 {
+    /// <summary>A step value is the step's number times this.</summary>
+    public const int kStepFactor = 100;
+
+    /// <summary>The value of a skipped tutorial.</summary>
+    public const int kSkippedStep = 2800;
+
+    /// <summary>What analytics hear when a new player starts the tutorial, and right after it is finished.</summary>
+    public const int kAnalyticsStart = -1;
+    public const int kAnalyticsFinish = -2;
+
+    /// <summary>The overlays in the order they are loaded, and whether each shows at once.</summary>
+    private static readonly (Type Type, bool IsShown)[] Overlays =
+    [
+        (typeof(TutorialBlockMediator), false),
+        (typeof(TutorialElementsMediator), true),
+        (typeof(TutorialCharacterInfoMediator), false),
+    ];
+
     private readonly OneListener _onBlockerClickListener = new();
     private readonly OneListener _acceptActionListener = new();
 
@@ -42,13 +60,17 @@ public sealed class TutorialManager : Manager, IConfigurable
     private TutorialAction? _blockerAction;
     private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
     private IMediatorContext? _mediatorContext;
-    private int _sleepTimeOut;
     private bool _isRestoreSession;
     private readonly HashSet<int> _savedTutorialSteps = [];
 
+    /// <summary>Ends when the overlays are unloaded: the forwarding of the blocker's clicks.</summary>
+    private readonly SerialLifetime _whileLoaded = new();
+
+    /// <summary>Ends when the running step is let go.</summary>
+    private readonly SerialLifetime _whileStep = new();
+
     public TutorialManager(IContext context)
     {
-        _sleepTimeOut = -1;
         Factory = new TutorialDataFactory();
         TutorialConfig = new TutorialConfig();
         context.Injector.Inject(TutorialConfig);
@@ -78,6 +100,7 @@ public sealed class TutorialManager : Manager, IConfigurable
 
     public Type?[] Steps => TutorialConfig.Steps;
 
+    /// <summary>The slot of the running step; the number of slots once the tutorial is over or was never needed.</summary>
     public int StepIndex => _stepIndex;
 
     public bool IsRunning => _step is not null;
@@ -88,20 +111,31 @@ public sealed class TutorialManager : Manager, IConfigurable
         set => _isRestoreSession = value;
     }
 
-    /// <summary>Whether every overlay has its view.</summary>
-    public bool IsLoaded => throw new NotImplementedException();
+    /// <summary>Whether the overlays are loaded and every one of them has its view.</summary>
+    public bool IsLoaded => _mediatorsMap.Count > 0 && _mediatorsMap.Values.All(mediator => mediator.IsLoaded());
 
     public float BlockerAlpha
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => GetTutorialMediator<TutorialBlockMediator>()?.Alpha ?? 0;
+        set => GetTutorialMediator<TutorialBlockMediator>()?.Alpha = value;
     }
 
     /// <summary>The element that touches may reach through the blocker; none lets the blocker take them all.</summary>
     public Component? DetectTarget
     {
-        set => throw new NotImplementedException();
+        set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
     }
+
+    /// <summary>
+    /// Whether <see cref="Process"/> may start the tutorial. It stays off until every step is written, so that no player
+    /// meets a tutorial that cannot be finished.
+    /// </summary>
+    public override bool Enabled { get; set; }
+
+    private int SlotCount => Steps.Length;
+
+    /// <summary>The value of a finished tutorial: the number of slots × 100.</summary>
+    public int FinishedStep => SlotCount * kStepFactor;
 
     public void Config(IContext context)
     {
@@ -110,37 +144,280 @@ public sealed class TutorialManager : Manager, IConfigurable
         _inject.Inject(Factory);
     }
 
-    /// <summary>Decides, after an initialization, whether the tutorial runs, and starts it from its restore point.</summary>
-    public void Process() { }
+    /// <summary>
+    /// Decides, after an initialization, whether the tutorial runs, and starts it from the restore point of the
+    /// player's saved value: a new player from step 1, a player who stopped in the lobby part from the last restore
+    /// point that was reached.
+    /// </summary>
+    public void Process()
+    {
+        // Off until every step is written; removed when the tutorial is switched on.
+        if (!Enabled)
+            return;
 
-    public void GoToStep(int step, bool isNeedToSendRequest, bool onlyRequest) => throw new NotImplementedException();
+        if (_player.GameStatus != GameStatus.Lobby || _player.MatchId > 0)
+            return;
 
-    public void SaveTutorialStep(int step, bool needSave, bool needSendToDevToDev) =>
-        throw new NotImplementedException();
+        _savedTutorialSteps.Clear();
+        int saved = _player.TutorialStep;
+        TutorialAnalyticsStep = saved;
+        TutorialSavedStep = saved;
+        int reached = saved / kStepFactor;
+        _player.TutorialStep = reached;
+        if (reached >= SlotCount)
+        {
+            _stepIndex = SlotCount;
+            return;
+        }
 
-    public void TrackTutorialStep(int step, bool sendToDevToDev) => throw new NotImplementedException();
+        if (reached == 0)
+            SaveTutorialStep(0, false, true);
+
+        // The report of a new player leaves sending off; this request is for the lobby, and goes out.
+        _serverRequest.IsNeedToSendData = true;
+        _serverRequest.PlayerGetInfo(_player.UserId);
+        TryToInit();
+        TryToDestroyState();
+        TryToDestroyBlockerState();
+        _stepIndex = 0;
+        _isRestoreSession = false;
+        if (RestorePointOf(reached) is { } restorePoint)
+        {
+            _isRestoreSession = true;
+            _stepIndex = restorePoint - 1;
+        }
+
+        var blocker = new TutorialBlockerAction();
+        _blockerAction = blocker;
+        _actionManager.AddAction(blocker);
+        Run();
+        _serverRequest.IsNeedToSendData = false;
+        _windowsSchedulerManager.IsEnabled = false;
+    }
+
+    /// <summary>Records a step value: moves the step index to it unless <paramref name="onlyRequest"/>, and saves it.</summary>
+    public void GoToStep(int step, bool isNeedToSendRequest, bool onlyRequest)
+    {
+        if (!onlyRequest)
+            _stepIndex = step / kStepFactor - 1;
+
+        if (isNeedToSendRequest && !Defines.DEBUG_MODE)
+            SaveTutorialStep(step, onlyRequest, true);
+    }
+
+    /// <summary>
+    /// Handles a step value once per run: a new player's first value is reported to analytics as the start, and a
+    /// value is sent to the server only when it is higher than any sent before, so that the server's value only grows.
+    /// </summary>
+    public void SaveTutorialStep(int step, bool needSave, bool needSendToDevToDev)
+    {
+        if (!_savedTutorialSteps.Add(step))
+            return;
+
+        if (step == 0 && TutorialAnalyticsStep == 0)
+        {
+            _backOfficeAnalyticsManager.SendTutorialStep(kAnalyticsStart);
+            TrackTutorialStep(0, needSendToDevToDev);
+        }
+
+        if (needSave && TutorialSavedStep < step)
+        {
+            TrackTutorialStep(step, needSendToDevToDev);
+            TutorialSavedStep = step;
+        }
+    }
+
+    /// <summary>Sends a step value, the one request that goes out while the tutorial runs.</summary>
+    public void TrackTutorialStep(int step, bool sendToDevToDev)
+    {
+        _serverRequest.IsNeedToSendData = true;
+        _serverRequest.TrackTutorialStep(step, sendToDevToDev);
+        _serverRequest.IsNeedToSendData = false;
+    }
 
     public void Stop() => Break();
 
-    /// <summary>Breaks the tutorial off, on a lost connection or a restart.</summary>
-    public void Break() => throw new NotImplementedException();
+    /// <summary>
+    /// Breaks the tutorial off, on a lost connection or a restart: the step and the match set-up go, the overlays are
+    /// unloaded and sending is on again. The next <see cref="Process"/> resumes from the saved value.
+    /// </summary>
+    public void Break()
+    {
+        TryToDestroyState();
+        TryToDestroyBlockerState();
+        if (_mediatorsMap.Count == 0)
+            return;
 
-    public void TryToDestroyBlockerState() => throw new NotImplementedException();
+        HideBlocker();
+        GetTutorialMediator<TutorialCharacterInfoMediator>()?.Hide();
+        UnloadMediators();
+        Tweens.KillAll();
+        _windowsManager.CloseAll();
+        _serverRequest.IsNeedToSendData = true;
+    }
+
+    /// <summary>Ends the match set-up, which gives back the match logics and states.</summary>
+    public void TryToDestroyBlockerState()
+    {
+        var blocker = _blockerAction;
+        _blockerAction = null;
+        if (blocker is { IsComplete: false })
+            blocker.Complete(false);
+    }
 
     public T? GetTutorialMediator<T>()
-        where T : class, ITutorialMediator => throw new NotImplementedException();
+        where T : class, ITutorialMediator => _mediatorsMap.GetValueOrDefault(typeof(T)) as T;
 
-    public void ShowBlocker() => throw new NotImplementedException();
+    /// <summary>Shows the blocker once the overlays are loaded; it appears as soon as its view is there.</summary>
+    public void ShowBlocker() => GetTutorialMediator<TutorialBlockMediator>()?.Show();
 
-    public void HideBlocker() => throw new NotImplementedException();
+    public void HideBlocker() => GetTutorialMediator<TutorialBlockMediator>()?.Hide();
 
-    public void LoadMediators() => throw new NotImplementedException();
+    /// <summary>Takes the three overlays, shows the hands' container and hears the blocker's clicks.</summary>
+    public void LoadMediators()
+    {
+        if (_mediatorsMap.Count > 0 || _mediatorContext is not { } mediators)
+            return;
 
-    public void UnloadMediators() => throw new NotImplementedException();
+        foreach (var (type, isShown) in Overlays)
+        {
+            var mediator = (ITutorialMediator)mediators.GetMapped(type);
+            _mediatorsMap[type] = mediator;
+            if (isShown)
+                mediator.Show();
+        }
 
-    public void LoadMediators(bool isNeedToLoad) => throw new NotImplementedException();
+        var blocker = GetTutorialMediator<TutorialBlockMediator>()!;
+        blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, _onBlockerClickListener.Invoke);
+        blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, OnSkipClick);
+    }
+
+    /// <summary>Hides the overlays and lets their views go, so that the next load makes them afresh.</summary>
+    public void UnloadMediators()
+    {
+        if (_mediatorsMap.Count == 0)
+            return;
+
+        _whileLoaded.End();
+        foreach (var mediator in _mediatorsMap.Values.Where(mediator => mediator.IsLoaded()))
+            mediator.Hide();
+
+        _mediatorsMap.Clear();
+        _context.Get<TutorialMediatorConfiguration>()?.UnloadAll();
+    }
+
+    public void LoadMediators(bool isNeedToLoad)
+    {
+        if (isNeedToLoad)
+            LoadMediators();
+        else
+            UnloadMediators();
+    }
 
     public void FireAcceptAction() => _acceptActionListener.Invoke();
 
-    public override void Dispose() { }
+    public override void Dispose()
+    {
+        base.Dispose();
+        TryToDestroyState();
+        TryToDestroyBlockerState();
+        _whileLoaded.End();
+    }
+
+    /// <summary>The last restore point that a reached step has passed, or none before the first.</summary>
+    private int? RestorePointOf(int reached)
+    {
+        if (reached <= 0 || reached >= SlotCount)
+            return null;
+
+        int? restorePoint = null;
+        foreach (int candidate in TutorialConfig.SavedSteps)
+        {
+            if (candidate > reached)
+                break;
+            restorePoint = candidate;
+        }
+
+        return restorePoint;
+    }
+
+    /// <summary>
+    /// Loads the overlays. A tutorial that still has them, after a restart during a step without a connection watch
+    /// or after a failed step, is broken off first and then loaded afresh, since its steps wait for them.
+    /// </summary>
+    private void TryToInit()
+    {
+        if (_mediatorsMap.Count > 0)
+            Break();
+
+        LoadMediators();
+        Factory.Init();
+    }
+
+    /// <summary>Starts the step of the current slot, the next filled one; past the last, the tutorial is complete.</summary>
+    private void Run()
+    {
+        while (_stepIndex < SlotCount && Steps[_stepIndex] is null)
+            _stepIndex++;
+
+        if (_stepIndex >= SlotCount)
+        {
+            CompleteTutorial();
+            return;
+        }
+
+        var step = (TutorialAction)Activator.CreateInstance(Steps[_stepIndex]!)!;
+        _step = step;
+        step.COMPLETE.Subscribe(_whileStep.Current, OnStepCompleted);
+        Log.Info(Game.Channel.Tutorial, $"[TutorialManager] Start {step.GetType().Name}");
+        ShowBlocker();
+        _inputManager.IsActive = false;
+        _actionManager.AddAction(step);
+    }
+
+    /// <summary>A failed step leaves the tutorial standing at it until the next <see cref="Process"/>.</summary>
+    private void OnStepCompleted(bool isSuccess)
+    {
+        TryToDestroyState();
+        if (!isSuccess)
+            return;
+
+        _stepIndex++;
+        Run();
+    }
+
+    private void TryToDestroyState()
+    {
+        if (_step is { } step)
+        {
+            _step = null;
+            _whileStep.End();
+            if (!step.IsComplete)
+                step.Complete(false);
+        }
+
+        HideBlocker();
+    }
+
+    private void OnSkipClick()
+    {
+        _stepIndex = SlotCount;
+        if (!Defines.DEBUG_MODE)
+            SaveTutorialStep(kSkippedStep, true, false);
+
+        CompleteTutorial();
+        _appStateManager.SwitchToState(AppState.Lobby);
+        _serverRequest.PlayerLoad();
+    }
+
+    /// <summary>Gives everything back: the match set-up, the overlays, board input, sending and the window scheduler.</summary>
+    private void CompleteTutorial()
+    {
+        TryToDestroyState();
+        TryToDestroyBlockerState();
+        UnloadMediators();
+        _inputManager.IsActive = true;
+        _serverRequest.IsNeedToSendData = true;
+        _windowsSchedulerManager.IsEnabled = true;
+    }
 }

@@ -11,5 +11,18 @@ public sealed class TutorialSetStepAction(int step, bool onlySaveStep) : Tutoria
 
     public override string ToString() => $"{GetType().Name} {_step}";
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        var manager = _tutorialManager;
+        if (manager.TutorialAnalyticsStep < _step)
+        {
+            manager.TutorialAnalyticsStep = _step;
+            _backOfficeAnalyticsManager.SendTutorialStep(_step);
+            if (_step == manager.FinishedStep)
+                _backOfficeAnalyticsManager.SendTutorialStep(TutorialManager.kAnalyticsFinish);
+        }
+
+        manager.GoToStep(_step, true, _onlySaveStep);
+        return true;
+    }
 }

@@ -20,6 +20,16 @@ public sealed class ClanRulesTests
         Assert.Equal(expected, isNumber ? value : 0);
     }
 
+    [Theory]
+    [InlineData(950, 50, 1000, 1000)]
+    [InlineData(1000, 50, 1000, 0)]
+    [InlineData(980, 50, 1000, 0)]
+    [InlineData(50, -50, 1000, 0)]
+    [InlineData(0, -50, 1000, 1000)]
+    [InlineData(20, -50, 1000, 1000)]
+    public void ARatingStepPastEitherEndComesRoundToTheOther(long value, int step, long max, long expected) =>
+        Assert.Equal(expected, SearchAdvancedPropertiesMediator.StepAround(value, step, max));
+
     [Fact]
     public void SearchResultsPutJoinableClansFirstAndTheHigherRatedFirstWithinEach()
     {

@@ -71,17 +71,7 @@ public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>
         View<ClanChatInputView>(view =>
             Row(
                 16,
-                Inset(
-                        TextInput(
-                                out view._input,
-                                Styles.Body,
-                                Label(out view._hint, Styles.Body with { Color = Palette.Muted })
-                            )
-                            .Fill((24, 0))
-                    )
-                    .FillWidth()
-                    .Height(92)
-                    .Named("Clan chat text"),
+                Field(out view._input, out view._hint, Styles.Body).FillWidth().Height(92).Named("Clan chat text"),
                 IconButton(out view._send, Tone.Green, "icon_send").Width(120).Named("Send")
             )
         );

@@ -26,8 +26,9 @@ public sealed partial class ClanChatRotationView
 {
     public static RectNode Template() =>
         View<ClanChatRotationView>(view =>
-            Stack(
-                    Image(out view._back).Fill(),
+            ListRow(
+                    Image(out view._back),
+                    84,
                     Row(
                             16,
                             Icon(out view._decor, 56),
@@ -36,8 +37,6 @@ public sealed partial class ClanChatRotationView
                         )
                         .Fill((16, 8))
                 )
-                .FillWidth()
-                .Height(84)
                 .Tappable(out view._button)
         );
 }

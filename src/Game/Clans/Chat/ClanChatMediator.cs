@@ -218,35 +218,22 @@ public sealed partial class ClanChatMediator(ClanChatView view)
     private ClanChatRotationModel RotationRow(Rotation rotation, MemberInfo? owner)
     {
         bool isPositive = PositiveRotations.Contains(rotation.RotationType);
-        string ownerName = owner?.Name ?? "";
-        string Format(string key, params object[] args) => string.Format(_localizationManager.Get(key), args);
-        string message;
-        switch (rotation.RotationType)
+        string? key = rotation.RotationType switch
         {
-            case RotationType.Joined or RotationType.JoinedByInvite:
-                message = Format("chat_clan_enter", rotation.Name);
-                break;
-            case RotationType.Leaved:
-                message = Format("chat_clan_exit", rotation.Name);
-                break;
-            case RotationType.Promoted:
-                message = Format("chat_clan_promote", rotation.Name, ownerName);
-                break;
-            case RotationType.Demoted:
-                message = Format("chat_clan_demote", rotation.Name, ownerName);
-                break;
-            case RotationType.Accepted:
-                message = Format("chat_clan_accept", rotation.Name, ownerName);
-                break;
-            case RotationType.Removed:
-                message = Format("chat_clan_kick", rotation.Name, ownerName);
-                break;
-            default:
-                Log.Error(Channel.Clan, $"[{nameof(ClanChatMediator)}] not implemented: {rotation.RotationType}");
-                message = "";
-                break;
-        }
-
+            RotationType.Joined or RotationType.JoinedByInvite => "chat_clan_enter",
+            RotationType.Leaved => "chat_clan_exit",
+            RotationType.Promoted => "chat_clan_promote",
+            RotationType.Demoted => "chat_clan_demote",
+            RotationType.Accepted => "chat_clan_accept",
+            RotationType.Removed => "chat_clan_kick",
+            _ => null,
+        };
+        if (key is null)
+            Log.Error(Channel.Clan, $"[{nameof(ClanChatMediator)}] not implemented: {rotation.RotationType}");
+        // {0} is the member concerned and {1} the one who acted; a notice about oneself names only {0}.
+        string message = key is null
+            ? ""
+            : string.Format(_localizationManager.Get(key), rotation.Name, owner?.Name ?? "");
         return new ClanChatRotationModel
         {
             Message = message,
@@ -324,8 +311,7 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         if (isAdded && isOthers && view.IsScrolledToMinHeight && !unseen.MessageIds.Contains(message.ID))
         {
             unseen.MessageIds.Add(message.ID);
-            unseen.Bubble.Value = unseen.MessageIds.Count;
-            unseen.Bubble.SetChanged();
+            unseen.Recount();
             unseen.IsActive = true;
             unseen.SetChanged();
         }
@@ -412,8 +398,7 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         if (!isActive)
         {
             unseen.MessageIds.Clear();
-            unseen.Bubble.Value = 0;
-            unseen.Bubble.SetChanged();
+            unseen.Recount();
         }
         unseen.SetChanged();
     }
@@ -421,11 +406,8 @@ public sealed partial class ClanChatMediator(ClanChatView view)
     private void OnMessageShown(long id)
     {
         var unseen = _model.NewMessages;
-        if (!unseen.MessageIds.Remove(id))
-            return;
-
-        unseen.Bubble.Value = unseen.MessageIds.Count;
-        unseen.Bubble.SetChanged();
+        if (unseen.MessageIds.Remove(id))
+            unseen.Recount();
     }
 
     private void OnNewMessagesClicked()

@@ -104,6 +104,13 @@ public sealed class ClanChatNewMessagesModel : Observable
     public bool IsActive { get; set; }
     public BubbleModel Bubble { get; } = new();
     public List<long> MessageIds { get; } = [];
+
+    /// <summary>Shows on the bubble how many ids are unseen now.</summary>
+    public void Recount()
+    {
+        Bubble.Value = MessageIds.Count;
+        Bubble.SetChanged();
+    }
 }
 
 /// <summary>The clan chat: at most a hundred rows, oldest first.</summary>

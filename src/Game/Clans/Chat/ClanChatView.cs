@@ -8,9 +8,8 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
 {
     public const float kMinHeightDelta = 0.05f;
 
-    private readonly List<ClanChatItemView> _placed = [];
+    private readonly PooledRows<ClanChatItemView> _placed = new();
     private readonly HashSet<long> _inSight = [];
-    private readonly SerialLifetime _rows = new();
     private MultiplyComponentPoolFactory _pool;
     private TextOverride _noMessages;
     private RectNode _content;
@@ -55,25 +54,23 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
     {
         float oldHeight = _content.Height;
         Clear();
-        var scope = _rows.Current;
+        var scope = _placed.WhileShown;
         foreach (var row in model.Messages.Where(row => !row.IsDeleted))
         {
             ClanChatItemView view = row.Type switch
             {
-                ClanChatItemType.OwnMessage => _pool.Get<ClanChatOwnMessageView>(),
-                ClanChatItemType.OwnRepeatMessage => _pool.Get<ClanChatOwnRepeatMessageView>(),
-                ClanChatItemType.OtherMessage => _pool.Get<ClanChatOtherMessageView>(),
-                ClanChatItemType.OtherRepeatMessage => _pool.Get<ClanChatOtherRepeatMessageView>(),
-                ClanChatItemType.Rotation => _pool.Get<ClanChatRotationView>(),
-                _ => _pool.Get<ClanChatRequestView>(),
+                ClanChatItemType.OwnMessage => _placed.Add<ClanChatOwnMessageView>(_pool, _content),
+                ClanChatItemType.OwnRepeatMessage => _placed.Add<ClanChatOwnRepeatMessageView>(_pool, _content),
+                ClanChatItemType.OtherMessage => _placed.Add<ClanChatOtherMessageView>(_pool, _content),
+                ClanChatItemType.OtherRepeatMessage => _placed.Add<ClanChatOtherRepeatMessageView>(_pool, _content),
+                ClanChatItemType.Rotation => _placed.Add<ClanChatRotationView>(_pool, _content),
+                _ => _placed.Add<ClanChatRequestView>(_pool, _content),
             };
             view.Model = row;
+            scope.AddAction(() => view.Model = null);
             if (view is ClanChatRequestView request)
                 request.CONFIRM_CLICKED.Subscribe(scope, REQUEST_CONFIRMED.Invoke);
             view.ITEM_CLICKED.Subscribe(scope, ITEM_CLICKED.Invoke);
-            view.Node.SetParent(_content);
-            view.Node.SetAsLastSibling();
-            _placed.Add(view);
         }
 
         _noMessages.Text = model.NoMessagesText;
@@ -92,14 +89,7 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
         OnScrolled();
     }
 
-    private void Clear()
-    {
-        _rows.End();
-        foreach (var view in _placed)
-            view.Model = null;
-        _placed.Clear();
-        _pool.ReleaseAllInstances();
-    }
+    private void Clear() => _placed.Clear(_pool);
 
     private void OnScrolled()
     {

@@ -92,6 +92,7 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
 
 public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>
 {
+    private readonly PooledRows<ClanChestInfoItemView> _levels = new();
     private TextOverride _top;
     private TextOverride _bottom;
     private TextOverride _tabLevel;
@@ -104,22 +105,17 @@ public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<Cl
     {
         base.OnApplyModel(model);
         if (model is null)
-            _pool.ReleaseAllInstances();
+            _levels.Clear(_pool);
     }
 
     protected override void OnModelChanged(ClanChestInfoWindowModel model)
     {
-        _pool.ReleaseAllInstances();
+        _levels.Clear(_pool);
         TitleLabel = model.TitleText;
         (_top.Text, _bottom.Text) = (model.DescriptionTopText, model.DescriptionBottomText);
         (_tabLevel.Text, _tabGold.Text, _tabCards.Text) = (model.TabLevelText, model.TabGoldText, model.TabCardsText);
         foreach (var item in model.Items)
-        {
-            var row = _pool.Get<ClanChestInfoItemView>();
-            row.Node.SetParent(_rows);
-            row.Node.SetAsLastSibling();
-            row.Fill(item);
-        }
+            _levels.Add(_pool, _rows).Fill(item);
     }
 
     public static Node Template() =>

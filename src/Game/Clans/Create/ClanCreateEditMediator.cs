@@ -133,12 +133,7 @@ public abstract class ClanCreateEditMediator(ClanCreateEditView target) : ClanBa
             && value is >= int.MinValue and <= int.MaxValue
                 ? value
                 : 0;
-        long next = shown + (isMore ? step : -step);
-        if (next > MaxRating)
-            next = 0;
-        else if (next < 0)
-            next = MaxRating;
-        SetRating(next);
+        SetRating(SearchAdvancedPropertiesMediator.StepAround(shown, isMore ? step : -step, MaxRating));
     }
 
     private void OnSubmitLevel(string text) =>
@@ -160,10 +155,8 @@ public abstract class ClanCreateEditMediator(ClanCreateEditView target) : ClanBa
 
     private void OnChangeGerb()
     {
-        _gerbChoice.End();
-        var data = new ClanGerbWindowData { Gerb = _gerb, CloseAsBack = true };
-        data.GerbSelected.Subscribe(_gerbChoice.Current, OnGerbSelected);
-        _windowsManager.ForceOpen(WindowId.CLAN_GERB, data, false);
+        var data = new ClanGerbWindowData { Gerb = _gerb };
+        _windowsManager.OpenChooser(WindowId.CLAN_GERB, data, data.GerbSelected, _gerbChoice, OnGerbSelected);
     }
 
     private void OnGerbSelected(string gerb)
@@ -176,10 +169,8 @@ public abstract class ClanCreateEditMediator(ClanCreateEditView target) : ClanBa
 
     private void OnCountry()
     {
-        _regionChoice.End();
-        var data = new ClanRegionWindowData { CountryKey = _country, CloseAsBack = true };
-        data.OnRegionSelected.Subscribe(_regionChoice.Current, OnRegionSelected);
-        _windowsManager.ForceOpen(WindowId.CLAN_REGION, data, false);
+        var data = new ClanRegionWindowData { CountryKey = _country };
+        _windowsManager.OpenChooser(WindowId.CLAN_REGION, data, data.OnRegionSelected, _regionChoice, OnRegionSelected);
     }
 
     private void OnRegionSelected(string key)

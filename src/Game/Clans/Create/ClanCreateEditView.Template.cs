@@ -15,17 +15,7 @@ public sealed partial class ClanCreateEditView
         var name = hasName
             ? Line(
                 out _nameTitle,
-                Inset(
-                        TextInput(
-                                out _nameInput,
-                                Styles.Caption,
-                                Label(out _namePlaceholder, Styles.Caption with { Color = Palette.Muted })
-                            )
-                            .Fill((24, 0))
-                            .Set<TtfInputFieldOverride>(input => input.CharacterLimit = 20)
-                    )
-                    .Size(560, 84)
-                    .Named("Clan name")
+                Field(out _nameInput, out _namePlaceholder, Styles.Caption).Size(560, 84).Named("Clan name")
             )
             : Label(out _nameTitle, Styles.Heading).Height(70);
         var gerb = Line(
@@ -71,16 +61,7 @@ public sealed partial class ClanCreateEditView
         var description = Column(
                 8,
                 Label(out _descriptionTitle, Styles.Caption),
-                Inset(
-                        TextInput(
-                                out _descriptionInput,
-                                Styles.Body,
-                                Label(out _descriptionPlaceholder, Styles.Body with { Color = Palette.Muted }),
-                                multiline: true
-                            )
-                            .Fill((20, 14))
-                            .Set<TtfInputFieldOverride>(input => input.CharacterLimit = 200)
-                    )
+                Field(out _descriptionInput, out _descriptionPlaceholder, Styles.Body, (20, 14), multiline: true)
                     .FillWidth()
                     .Height(180)
                     .Named("Description")

@@ -3,6 +3,9 @@ namespace Game.UI.Windows;
 /// <summary>The form that creates a clan, or edits the own one; the edit form has no name field.</summary>
 public sealed partial class ClanCreateEditView : ClanBaseView
 {
+    private const int NameLimit = 20;
+    private const int DescriptionLimit = 200;
+
     private TextOverride _nameTitle;
     private TtfInputFieldOverride? _nameInput;
     private TextOverride? _namePlaceholder;
@@ -71,6 +74,8 @@ public sealed partial class ClanCreateEditView : ClanBaseView
 
     protected override void OnCreate()
     {
+        _nameInput?.CharacterLimit = NameLimit;
+        _descriptionInput.CharacterLimit = DescriptionLimit;
         _mainButton.AddClickListener(CREATE_EDIT);
         _gerbButton.AddClickListener(CHANGE_GERB);
         _gerbPicture.AddClickListener(CHANGE_GERB);

@@ -82,8 +82,9 @@ public sealed class ClanInfoItemView : BehaviourComponent
                     Label(out view._offline, Styles.Small).Ref(out view._offlinePanel)
                 )
                 .Width(120);
-            return Stack(
-                    Image(out view._back).Fill(),
+            return ListRow(
+                    Image(out view._back),
+                    ROW_HEIGHT,
                     Row(
                             12,
                             place,
@@ -96,8 +97,6 @@ public sealed class ClanInfoItemView : BehaviourComponent
                         )
                         .Fill((14, 0, 14, 8))
                 )
-                .FillWidth()
-                .Height(ROW_HEIGHT)
                 .Tappable(out view._button);
         });
 }

@@ -6,8 +6,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
     private const float _scrollHeightDefault = 720;
     private const float _scrollHeightBig = 860;
 
-    private readonly List<ClanInfoItemView> _rows = [];
-    private readonly SerialLifetime _rowsShown = new();
+    private readonly PooledRows<ClanInfoItemView> _rows = new();
     private TtfTextOverride _name;
     private TtfTextOverride _description;
     private TextOverride _rating;
@@ -61,7 +60,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
     {
         base.OnApplyModel(model);
         if (model is null)
-            ReleaseRows();
+            _rows.Clear(_pool);
     }
 
     protected override void OnModelChanged(ClanInfoWindowModel model)
@@ -94,25 +93,15 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
 
     private void ReloadRows(ClanInfoWindowModel model)
     {
-        ReleaseRows();
+        _rows.Clear(_pool);
         foreach (var (index, item) in model.Items.Index())
         {
-            var row = _pool.Get<ClanInfoItemView>();
-            row.Node.SetParent(_list);
-            row.Node.SetAsLastSibling();
+            var row = _rows.Add(_pool, _list);
             row.Row = index;
             row.Fill(item);
-            row.ON_CLICK.Subscribe(_rowsShown.Current, ITEM_CLICK.Invoke);
-            _rows.Add(row);
+            row.ON_CLICK.Subscribe(_rows.WhileShown, ITEM_CLICK.Invoke);
         }
         _scroll.VerticalPosition = 1;
-    }
-
-    private void ReleaseRows()
-    {
-        _rowsShown.End();
-        _rows.Clear();
-        _pool.ReleaseAllInstances();
     }
 }
 

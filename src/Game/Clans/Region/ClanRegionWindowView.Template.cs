@@ -4,13 +4,11 @@ public sealed partial class ClanRegionWindowView
 {
     public static Node Template() =>
         View<ClanRegionWindowView>(view =>
-        {
-            var placeholder = Label(out view._placeholder, Styles.Caption with { Color = Palette.Muted });
-            return view.Popup(
+            view.Popup(
                 960,
                 Row(
                         16,
-                        Inset(TextInput(out view._searchInput, Styles.Caption, placeholder).Fill((24, 0)))
+                        Field(out view._searchInput, out view._placeholder, Styles.Caption)
                             .FillWidth()
                             .Height(92)
                             .Named("Region name"),
@@ -25,6 +23,6 @@ public sealed partial class ClanRegionWindowView
                     .FillWidth()
                     .Height(1000),
                 Button(out view._selectButton, Tone.Green).Width(400).Named("Select")
-            );
-        });
+            )
+        );
 }

@@ -7,8 +7,7 @@ public sealed partial class ClanRegionWindowView : BaseWindowViewWithModel<ClanR
     public const int kOffsetDelta = 8;
     public const int kItemsInRow = 2;
 
-    private readonly List<ClanRegionItemView> _cells = [];
-    private readonly SerialLifetime _cellsShown = new();
+    private readonly PooledRows<ClanRegionItemView> _cells = new();
     private ComponentPoolFactory _pool;
     private RectNode _grid;
     private ScrollView _scroll;
@@ -51,21 +50,16 @@ public sealed partial class ClanRegionWindowView : BaseWindowViewWithModel<ClanR
 
     private void Refill(ClanRegionWindowModel model)
     {
-        _cellsShown.End();
-        _cells.Clear();
+        _cells.Clear(_pool);
         _selected = null;
-        _pool.ReleaseAllInstances();
         foreach (var (index, item) in model.Items.Index())
         {
-            var cell = _pool.Get<ClanRegionItemView>();
-            cell.Node.SetParent(_grid);
-            cell.Node.SetAsLastSibling();
+            var cell = _cells.Add(_pool, _grid);
             cell.Row = index;
             cell.Bind(item);
-            cell.CLICK.Subscribe(_cellsShown.Current, OnCellClick);
+            cell.CLICK.Subscribe(_cells.WhileShown, OnCellClick);
             if (item.IsSelect)
                 _selected = cell;
-            _cells.Add(cell);
         }
 
         int focus = model.FocusIndex - kOffsetDelta;

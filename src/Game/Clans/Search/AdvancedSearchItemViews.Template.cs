@@ -4,21 +4,21 @@ public abstract partial class AdvancedSearchItemNumberView
 {
     public const float RowHeight = 96;
 
+    /// <summary>A filter's row: its title on the left, its controls on the right.</summary>
+    internal static RectNode Line(out TextOverride title, params IEnumerable<Node?> controls) =>
+        Row(16, [Label(out title, Styles.Body).Width(420), Spacer(), .. controls]).FillWidth().Height(RowHeight);
+
     private protected static RectNode Build<T>(T view)
         where T : AdvancedSearchItemNumberView
     {
         var shown = Label(out view._value, Styles.Caption).Fill().Untouchable();
         var field = TextInput(out view._input, Styles.Caption with { Color = Color.Clear }).Fill((20, 0));
-        return Row(
-                16,
-                Label(out view._title, Styles.Body).Width(420),
-                Spacer(),
-                Counter(out view._decrease, out view._decreaseInactive, "icon_back", "Less"),
-                Inset(field, shown).Size(240, 76),
-                Counter(out view._increase, out view._increaseInactive, "icon_next", "More")
-            )
-            .FillWidth()
-            .Height(RowHeight);
+        return Line(
+            out view._title,
+            Counter(out view._decrease, out view._decreaseInactive, "icon_back", "Less"),
+            Inset(field, shown).Size(240, 76),
+            Counter(out view._increase, out view._increaseInactive, "icon_next", "More")
+        );
     }
 
     private static RectNode Counter(out ButtonLabelCounter button, out Node inactive, string icon, string name)
@@ -43,15 +43,11 @@ public sealed partial class AdvancedSearchItemRegionView
 {
     public static RectNode Template() =>
         View<AdvancedSearchItemRegionView>(view =>
-            Row(
-                    16,
-                    Label(out view._title, Styles.Body).Width(420),
-                    Spacer(),
-                    Label(out view._value, Styles.Caption).MaxWidth(260),
-                    SmallButton(out view._select, Tone.Blue).Width(200).Named("Choose region")
-                )
-                .FillWidth()
-                .Height(AdvancedSearchItemNumberView.RowHeight)
+            AdvancedSearchItemNumberView.Line(
+                out view._title,
+                Label(out view._value, Styles.Caption).MaxWidth(260),
+                SmallButton(out view._select, Tone.Blue).Width(200).Named("Choose region")
+            )
         );
 }
 
@@ -59,14 +55,10 @@ public sealed partial class AdvancedSearchItemJoinView
 {
     public static RectNode Template() =>
         View<AdvancedSearchItemJoinView>(view =>
-            Row(
-                    16,
-                    Label(out view._title, Styles.Body).Width(420),
-                    Spacer(),
-                    Label(out view._state, Styles.Caption),
-                    Switch(out view._toggle).Named("Joinable only")
-                )
-                .FillWidth()
-                .Height(AdvancedSearchItemNumberView.RowHeight)
+            AdvancedSearchItemNumberView.Line(
+                out view._title,
+                Label(out view._state, Styles.Caption),
+                Switch(out view._toggle).Named("Joinable only")
+            )
         );
 }

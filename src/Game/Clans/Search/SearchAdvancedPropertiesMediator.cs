@@ -131,6 +131,12 @@ public sealed class SearchAdvancedPropertiesMediator
         );
     }
 
+    /// <summary>A step of a rating's buttons: past the top it comes round to 0, and below 0 round to the top.</summary>
+    public static long StepAround(long value, int step, long max) =>
+        value + step > max ? 0
+        : value + step < 0 ? max
+        : value + step;
+
     /// <summary>Reads a typed number the way all the clan screens do: trimmed, without group separators.</summary>
     public static bool TryReadNumber(string? text, out long value) =>
         long.TryParse(
@@ -156,15 +162,8 @@ public sealed class SearchAdvancedPropertiesMediator
             SetRating(_minRatingCount);
     }
 
-    private void MoveRating(bool isIncrease, int step)
-    {
-        long value = _minRatingCount + (isIncrease ? step : -step);
-        if (value > _maxClanRatingCount)
-            value = 0;
-        else if (value < 0)
-            value = _maxClanRatingCount;
-        SetRating(value);
-    }
+    private void MoveRating(bool isIncrease, int step) =>
+        SetRating(StepAround(_minRatingCount, isIncrease ? step : -step, _maxClanRatingCount));
 
     private void OnCanJoinClicked() => SetShowAnotherClan(Target?.ShowAnotherClans.IsCanJoin ?? _showAnotherClans);
 }

@@ -226,16 +226,14 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
     private void OnCountryClick()
     {
         DropRegionChoice();
-        _regionData = new ClanRegionWindowData
-        {
-            CountryKey = _advancedPropertiesMediator?.Country ?? "",
-            CloseAsBack = true,
-        };
-        _regionData.OnRegionSelected.Subscribe(
-            _regionChoice.Current,
+        _regionData = new ClanRegionWindowData { CountryKey = _advancedPropertiesMediator?.Country ?? "" };
+        _windowsManager.OpenChooser(
+            WindowId.CLAN_REGION,
+            _regionData,
+            _regionData.OnRegionSelected,
+            _regionChoice,
             key => _advancedPropertiesMediator?.SetCountry(key)
         );
-        _windowsManager.ForceOpen(WindowId.CLAN_REGION, _regionData, false);
     }
 
     private void DropRegionChoice()

@@ -23,19 +23,13 @@ public sealed partial class SearchClanView
             )
         );
 
-    private RectNode SearchLine()
-    {
-        var placeholder = Label(out _placeholder, Styles.Caption with { Color = Palette.Muted });
-        return Row(
+    private RectNode SearchLine() =>
+        Row(
                 16,
-                Inset(TextInput(out _searchInput, Styles.Caption, placeholder).Fill((24, 0)))
-                    .FillWidth()
-                    .Height(92)
-                    .Named("Clan name"),
+                Field(out _searchInput, out _placeholder, Styles.Caption).FillWidth().Height(92).Named("Clan name"),
                 Button(out _searchButton, Tone.Green).Width(300).Named("Search")
             )
             .FillWidth();
-    }
 
     private RectNode FilterLine() =>
         Row(

@@ -17,7 +17,7 @@ public sealed partial class SearchClanView : ClanBaseView
     private TextOverride _noResults;
     private string _showText = "";
     private string _hideText = "";
-    private readonly List<SearchClanItemView> _rows = [];
+    private readonly PooledRows<SearchClanItemView> _rows = new();
 
     public OneListener SEARCH { get; } = new();
 
@@ -67,26 +67,18 @@ public sealed partial class SearchClanView : ClanBaseView
         ClearRows();
         foreach (var (row, model) in models.Index())
         {
-            var view = _pool.Get<SearchClanItemView>();
-            view.Node.SetParent(_list);
-            view.Node.SetAsLastSibling();
+            var view = _rows.Add(_pool, _list);
             view.Row = row;
             view.Model = model;
+            _rows.WhileShown.AddAction(() => view.Model = null);
             bind(view);
-            _rows.Add(view);
         }
         _noResults.Node.SetActive(false);
         _scroll.Node.SetActive(true);
         _scroll.VerticalPosition = 1;
     }
 
-    public void ClearRows()
-    {
-        foreach (var row in _rows)
-            row.Model = null;
-        _rows.Clear();
-        _pool.ReleaseAllInstances();
-    }
+    public void ClearRows() => _rows.Clear(_pool);
 
     protected override void OnCreate()
     {

@@ -58,6 +58,38 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
             _ => null,
         };
 
+    /// <summary>The window's texts and its two rows, the social network's first, each with the same button.</summary>
+    protected void Fill(
+        AccountWindowModel model,
+        (string Title, string Hint, string Button) keys,
+        bool isFacebookLinked,
+        bool isPlayServiceLinked
+    )
+    {
+        model.TitleText = _localizationManager.Get(keys.Title);
+        model.HintText = _localizationManager.Get(keys.Hint);
+        model.IsContentActive = true;
+        model.Accounts.Clear();
+        model.Accounts[Platform.Facebook] = Row("facebook", keys.Button, isFacebookLinked);
+        model.Accounts[Platform.Android] = Row("google_play", keys.Button, isPlayServiceLinked);
+    }
+
+    /// <summary>
+    /// Shows the loading panel and signs in to the row's service, whose end and failure are heard from now until
+    /// <paramref name="heard"/> ends. Other platforms have no service and only show the loading panel.
+    /// </summary>
+    protected PlayServiceBase? SignIn(Platform platform, SerialLifetime heard, Action onFail)
+    {
+        ShowLoading();
+        if (ServiceOf(platform) is not { } service)
+            return null;
+
+        heard.End();
+        service.AUTHENTICATE_CHANGE.Subscribe(heard.Current, Authenticate);
+        service.AUTHENTICATE_ERROR.Subscribe(heard.Current, onFail);
+        return service;
+    }
+
     protected void ShowLoading()
     {
         if (_model is null)
@@ -96,6 +128,14 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
         platform == Platform.Facebook ? "facebook"
         : Device.Current.Platform == RuntimePlatform.IOS ? "game_center"
         : "google_play";
+
+    private AccountItemData Row(string nameKey, string buttonKey, bool isLinked) =>
+        new(
+            _localizationManager.Get(nameKey),
+            _localizationManager.Get(buttonKey),
+            _localizationManager.Get("base_saved_hint"),
+            isLinked
+        );
 }
 
 /// <summary>Saves the account with a service. Its outcome handlers outlive the window, for a replacement confirmed later.</summary>
@@ -121,25 +161,19 @@ public sealed class LinkAccountMediator : AccountBaseWindowMediator<AccountWindo
         _linksHeard.End();
     }
 
-    protected override void InitModel(AccountWindowModel model)
-    {
-        model.TitleText = _localizationManager.Get("link_to_service");
-        model.HintText = _localizationManager.Get("save_base_hint");
-        model.IsContentActive = true;
-        model.Accounts.Clear();
-        model.Accounts[Platform.Facebook] = Row("facebook", _linkedPlatformManager.FacebookLinked);
-        model.Accounts[Platform.Android] = Row("google_play", _linkedPlatformManager.PlayServiceLinked);
-    }
+    protected override void InitModel(AccountWindowModel model) =>
+        Fill(
+            model,
+            ("link_to_service", "save_base_hint", "service_link"),
+            _linkedPlatformManager.FacebookLinked,
+            _linkedPlatformManager.PlayServiceLinked
+        );
 
     protected override void TargetOnLinkClicked(Platform platform)
     {
-        ShowLoading();
-        if (ServiceOf(platform) is not { } service)
+        if (SignIn(platform, ServiceHeard, ShowFail) is not { } service)
             return;
 
-        ServiceHeard.End();
-        service.AUTHENTICATE_CHANGE.Subscribe(ServiceHeard.Current, Authenticate);
-        service.AUTHENTICATE_ERROR.Subscribe(ServiceHeard.Current, ShowFail);
         service.SUCCESS.Subscribe(ServiceHeard.Current, ShowSuccess);
         service.Authenticate(AuthTargetType.SAVE);
         // The desktop names its game services as the phone does.
@@ -147,14 +181,6 @@ public sealed class LinkAccountMediator : AccountBaseWindowMediator<AccountWindo
             .Get("base_link_completed_1")
             .Replace("{0}", _localizationManager.Get(ServiceNameKey(platform)), StringComparison.Ordinal);
     }
-
-    private AccountItemData Row(string nameKey, bool isLinked) =>
-        new(
-            _localizationManager.Get(nameKey),
-            _localizationManager.Get("service_link"),
-            _localizationManager.Get("base_saved_hint"),
-            isLinked
-        );
 
     private void LinkChangeHandler()
     {
@@ -211,35 +237,11 @@ public sealed class RecoverAccountMediator : AccountBaseWindowMediator<AccountWi
         base.Dispose();
     }
 
-    protected override void InitModel(AccountWindowModel model)
-    {
-        model.TitleText = _localizationManager.Get("recovery");
-        model.HintText = _localizationManager.Get("recovery_base_hint");
-        model.IsContentActive = true;
-        model.Accounts.Clear();
-        model.Accounts[Platform.Facebook] = Row("facebook");
-        model.Accounts[Platform.Android] = Row("google_play");
-    }
+    protected override void InitModel(AccountWindowModel model) =>
+        Fill(model, ("recovery", "recovery_base_hint", "service_recover"), false, false);
 
-    protected override void TargetOnLinkClicked(Platform platform)
-    {
-        ShowLoading();
-        if (ServiceOf(platform) is not { } service)
-            return;
-
-        _serviceHeard.End();
-        service.AUTHENTICATE_CHANGE.Subscribe(_serviceHeard.Current, Authenticate);
-        service.AUTHENTICATE_ERROR.Subscribe(_serviceHeard.Current, ShowFaile);
-        service.Authenticate(AuthTargetType.RECOVERY);
-    }
-
-    private AccountItemData Row(string nameKey) =>
-        new(
-            _localizationManager.Get(nameKey),
-            _localizationManager.Get("service_recover"),
-            _localizationManager.Get("base_saved_hint"),
-            false
-        );
+    protected override void TargetOnLinkClicked(Platform platform) =>
+        SignIn(platform, _serviceHeard, ShowFaile)?.Authenticate(AuthTargetType.RECOVERY);
 
     private void ShowFaile()
     {

@@ -23,19 +23,18 @@ public sealed partial class AccountItemView
 {
     public static Node Template() =>
         View<AccountItemView>(view =>
-            Stack(
-                    Image(Shapes.Tile(Tone.Plum)).Fill(),
-                    Row(
-                            18,
-                            Icon(out view._icon, 80),
-                            Label(out view._accountText, Styles.Caption).Aligned(Align.Left).FillWidth(),
-                            Label(out view._linkedText, Styles.Body).Wrapped().Width(260).Hidden(),
-                            SmallButton(out view._linkButton, Tone.Green).MinWidth(220).Named("Link")
-                        )
-                        .Padding(20, 14)
-                        .Fill()
-                )
-                .FillWidth()
-                .Height(112)
+            ListRow(
+                Image(Shapes.Tile(Tone.Plum)),
+                112,
+                Row(
+                        18,
+                        Icon(out view._icon, 80),
+                        Label(out view._accountText, Styles.Caption).Aligned(Align.Left).FillWidth(),
+                        Label(out view._linkedText, Styles.Body).Wrapped().Width(260).Hidden(),
+                        SmallButton(out view._linkButton, Tone.Green).MinWidth(220).Named("Link")
+                    )
+                    .Padding(20, 14)
+                    .Fill()
+            )
         );
 }

@@ -5,8 +5,7 @@ namespace Game.UI.Windows;
 /// <summary>The link and recover windows: one row per service, or a loading panel while a sign-in runs.</summary>
 public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowModel>
 {
-    private readonly List<AccountItemView> _items = [];
-    private readonly SerialLifetime _itemsShown = new();
+    private readonly PooledRows<AccountItemView> _items = new();
     private ComponentPoolFactory _pool;
     private RectNode _list;
     private TextOverride _hint;
@@ -15,12 +14,7 @@ public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowMo
 
     public OneListener<Platform> LINK_CLICKED { get; } = new();
 
-    public void Clear()
-    {
-        _itemsShown.End();
-        _items.Clear();
-        _pool.ReleaseAllInstances();
-    }
+    public void Clear() => _items.Clear(_pool);
 
     protected override void OnModelChanged(AccountWindowModel model)
     {
@@ -31,24 +25,20 @@ public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowMo
         _content.SetActive(model.IsContentActive);
         foreach (var (platform, data) in model.Accounts)
         {
-            var item = _pool.Get<AccountItemView>();
-            item.Node.SetParent(_list);
-            item.Node.SetAsLastSibling();
+            var item = _items.Add(_pool, _list);
             item.Platform = platform;
             item.IsLinled = data.IsLinked;
             item.AccountLinkedText = data.AccountLinkedText;
             item.AccountText = data.NameText;
             item.ButtonLinkText = data.LinkButtonText;
-            item.LINK_CLICKED.Subscribe(_itemsShown.Current, LINK_CLICKED.Invoke);
-            _items.Add(item);
+            item.LINK_CLICKED.Subscribe(_items.WhileShown, LINK_CLICKED.Invoke);
         }
     }
 }
 
 /// <summary>A service: its icon and name, and either a button or a note that the account is saved there.</summary>
-public sealed partial class AccountItemView : BehaviourComponent
+public sealed partial class AccountItemView : ListeningComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private TextOverride _accountText;
     private TextOverride _linkedText;
     private ButtonLabel _linkButton;
@@ -91,10 +81,8 @@ public sealed partial class AccountItemView : BehaviourComponent
         set => _linkButton.Text = value;
     }
 
-    protected override void OnEnable() =>
-        _linkButton.AddClickListener(_enabled.Current, () => LINK_CLICKED.Invoke(Platform));
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) =>
+        _linkButton.AddClickListener(whileEnabled, () => LINK_CLICKED.Invoke(Platform));
 }
 
 /// <summary>The icon of each sign-in service.</summary>

@@ -1,12 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>One language: its flag and name on a toggle. Turning it on asks for that language; turning it off says nothing.</summary>
-public sealed partial class LanguageWindowItemView : BehaviourComponent
+public sealed partial class LanguageWindowItemView : ListeningComponent
 {
     private Toggle _toggle;
     private TextOverride _caption;
     private ImageOverride _flag;
-    private readonly SerialLifetime _enabled = new();
 
     public OneListener<string> LANGUAGE_CLICKED { get; } = new();
 
@@ -32,9 +31,7 @@ public sealed partial class LanguageWindowItemView : BehaviourComponent
         set => _toggle.SetWithoutNotify(value);
     }
 
-    protected override void OnEnable() => _toggle.AddToggleListener(_enabled.Current, OnToggle);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) => _toggle.AddToggleListener(whileEnabled, OnToggle);
 
     private void OnToggle(bool isOn)
     {

@@ -23,15 +23,14 @@ public sealed partial class LanguageWindowItemView
         {
             var chosen = Icon(Shapes.Disc(Tone.Green), 40).Named("Chosen");
             var lit = Image(Shapes.Tile(Tone.Blue)).Fill();
-            return Stack(
-                    Image(Shapes.Tile(Tone.Plum)).Fill(),
+            return ListRow(
+                    Image(Shapes.Tile(Tone.Plum)),
+                    96,
                     lit,
                     Row(20, Icon(out view._flag, 64), Label(out view._caption, Styles.Caption), Spacer(), chosen)
                         .Padding(24, 0)
                         .Fill()
                 )
-                .FillWidth()
-                .Height(96)
                 .Tappable(out view._toggle)
                 .Set<Toggle>(toggle =>
                     toggle.Shown.Add(isOn =>

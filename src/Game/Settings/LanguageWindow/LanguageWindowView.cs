@@ -3,7 +3,7 @@ namespace Game.UI.Windows;
 /// <summary>The list of languages, one toggle on at a time.</summary>
 public sealed partial class LanguageWindowView : BaseWindowViewWithModel<LanguageWindowModel>
 {
-    private readonly SerialLifetime _itemsShown = new();
+    private readonly PooledRows<LanguageWindowItemView> _items = new();
     private RectNode _list;
     private ToggleGroup _group;
     private ComponentPoolFactory _pool;
@@ -15,15 +15,9 @@ public sealed partial class LanguageWindowView : BaseWindowViewWithModel<Languag
     protected override void OnModelChanged(LanguageWindowModel model)
     {
         TitleLabel = model.TitleText;
-        _itemsShown.End();
-        _pool.ReleaseAllInstances();
+        _items.Clear(_pool);
         for (int index = 0; index < model.Items.Count; index++)
-        {
-            var item = _pool.Get<LanguageWindowItemView>();
-            item.Node.SetParent(_list);
-            item.Node.SetAsLastSibling();
-            UpdateItem(index, item);
-        }
+            UpdateItem(index, _items.Add(_pool, _list));
     }
 
     private void UpdateItem(int index, LanguageWindowItemView item)
@@ -34,6 +28,6 @@ public sealed partial class LanguageWindowView : BaseWindowViewWithModel<Languag
         item.LanguageIcon = data.LanguageIcon;
         item.ToggleGroup = _group;
         item.IsActive = data.IsActive;
-        item.LANGUAGE_CLICKED.Subscribe(_itemsShown.Current, LANGUAGE_CLICKED.Invoke);
+        item.LANGUAGE_CLICKED.Subscribe(_items.WhileShown, LANGUAGE_CLICKED.Invoke);
     }
 }

@@ -56,9 +56,8 @@ public sealed partial class PushNotificationsPopupCategoryView : BehaviourCompon
 }
 
 /// <summary>One reminder: its name, what it is about, and its switch.</summary>
-public sealed partial class PushNotificationsPopupItemView : BehaviourComponent
+public sealed partial class PushNotificationsPopupItemView : ListeningComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private TextOverride _name;
     private TextOverride _description;
     private Toggle _toggle;
@@ -88,9 +87,7 @@ public sealed partial class PushNotificationsPopupItemView : BehaviourComponent
 
     public void UpdateToggleText() => _toggleText.Text = _toggle.IsOn ? _data?.OnText ?? "" : _data?.OffText ?? "";
 
-    protected override void OnEnable() => _toggle.AddToggleListener(_enabled.Current, OnToggle);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) => _toggle.AddToggleListener(whileEnabled, OnToggle);
 
     private void OnToggle(bool isOn)
     {

@@ -89,22 +89,22 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
     private void TargetOnMusicChanged(bool value)
     {
         _gameSettingsManager.ChangeMusic(value);
-        if (_model is null)
-            return;
-
-        _model.IsMusicOn = value;
-        _model.MusicToggleText = GetToggleText(value);
-        _model.SetChanged();
+        Redraw(model => (model.IsMusicOn, model.MusicToggleText) = (value, GetToggleText(value)));
     }
 
     private void TargetOnSoundChanged(bool value)
     {
         _gameSettingsManager.ChangeSound(value);
+        Redraw(model => (model.IsSoundOn, model.SoundToggleText) = (value, GetToggleText(value)));
+    }
+
+    /// <summary>Shows a switch's new state, while the window has a model to show it in.</summary>
+    private void Redraw(Action<SettingsWindowModel> change)
+    {
         if (_model is null)
             return;
 
-        _model.IsSoundOn = value;
-        _model.SoundToggleText = GetToggleText(value);
+        change(_model);
         _model.SetChanged();
     }
 

@@ -40,14 +40,7 @@ public sealed partial class SignInWindowView : BaseWindowView
                 760,
                 Row(20, Icon(out view._icon, 96), Label(out view._hint, Styles.Body).Wrapped().FillWidth())
                     .FillWidth(40),
-                Inset(
-                        TextInput(
-                                out view._nameInput,
-                                Styles.Caption,
-                                Label(out view._placeholder, Styles.Caption with { Color = Palette.Muted })
-                            )
-                            .Fill((24, 0))
-                    )
+                Field(out view._nameInput, out view._placeholder, Styles.Caption)
                     .FillWidth(40)
                     .Height(96)
                     .Named("SignInName"),

@@ -23,16 +23,7 @@ public sealed partial class FAQAnswerWindowChildView
                         .Fill(),
                     Row(
                             16,
-                            Inset(
-                                    TextInput(
-                                            out view._inputField,
-                                            Styles.Body,
-                                            Label(out view._placeholder, Styles.Body with { Color = Palette.Muted })
-                                                .Wrapped(),
-                                            multiline: true
-                                        )
-                                        .Fill((24, 14, 24, 14))
-                                )
+                            Field(out view._inputField, out view._placeholder, Styles.Body, (24, 14), multiline: true)
                                 .FillWidth()
                                 .Height(150)
                                 .Named("Reply"),

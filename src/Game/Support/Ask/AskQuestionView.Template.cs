@@ -22,9 +22,6 @@ public sealed partial class AskQuestionView
             .Fill()
             .Padding(8, 24);
 
-    private static RectNode Field(out TtfInputFieldOverride input, out TextOverride placeholder, bool multiline)
-    {
-        var prompt = Label(out placeholder, Styles.Body with { Color = Palette.Muted }).Wrapped();
-        return Inset(TextInput(out input, Styles.Body, prompt, multiline).Fill((24, 16, 24, 16))).FillWidth();
-    }
+    private static RectNode Field(out TtfInputFieldOverride input, out TextOverride placeholder, bool multiline) =>
+        Kit.Field(out input, out placeholder, Styles.Body, (24, 16), multiline).FillWidth();
 }

@@ -1,9 +1,8 @@
 namespace Game.UI.Windows;
 
 /// <summary>One question of the FAQ. Its toggle opens the answer below it.</summary>
-public sealed partial class FAQPanelItemView : BehaviourComponent
+public sealed partial class FAQPanelItemView : ListeningComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private TextOverride _number;
     private TextOverride _title;
     private TextOverride _description;
@@ -24,9 +23,7 @@ public sealed partial class FAQPanelItemView : BehaviourComponent
         _toggle.IsOn = false;
     }
 
-    protected override void OnEnable() => _toggle.AddToggleListener(_enabled.Current, OnToggle);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) => _toggle.AddToggleListener(whileEnabled, OnToggle);
 
     private void OnToggle(bool isOn) => TOGGLE.Invoke(Number, isOn);
 }

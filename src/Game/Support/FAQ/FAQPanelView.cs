@@ -6,7 +6,7 @@ public sealed partial class FAQPanelView : BehaviourComponent
     public const float OFFSET = 12;
 
     private readonly Dictionary<int, FAQPanelItemView> _items = [];
-    private readonly SerialLifetime _itemsShown = new();
+    private readonly PooledRows<FAQPanelItemView> _rows = new();
     private ComponentPoolFactory _pool;
     private RectNode _container;
     private ScrollView _scrollRect;
@@ -19,10 +19,8 @@ public sealed partial class FAQPanelView : BehaviourComponent
         Clear();
         foreach (var item in entity.Items)
         {
-            var view = _pool.Get<FAQPanelItemView>();
-            view.Node.SetParent(_container);
-            view.Node.SetAsLastSibling();
-            view.TOGGLE.Subscribe(_itemsShown.Current, OnToggle);
+            var view = _rows.Add(_pool, _container);
+            view.TOGGLE.Subscribe(_rows.WhileShown, OnToggle);
             view.SetData(item);
             _items[item.Number] = view;
         }
@@ -35,9 +33,8 @@ public sealed partial class FAQPanelView : BehaviourComponent
         if (_cleared)
             return;
 
-        _itemsShown.End();
+        _rows.Clear(_pool);
         _items.Clear();
-        _pool.ReleaseAllInstances();
         _cleared = true;
     }
 

@@ -1,9 +1,8 @@
 namespace Game.UI.Windows;
 
 /// <summary>One of the player's tickets: its number, topic, state and date, and a button that opens it.</summary>
-public sealed partial class QuestionsListItemView : BehaviourComponent
+public sealed partial class QuestionsListItemView : ListeningComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private readonly OneListener<int, string> _onClickListener = new();
     private TtfTextOverride _title;
     private TextOverride _status;
@@ -32,9 +31,7 @@ public sealed partial class QuestionsListItemView : BehaviourComponent
         _backLight.SetActive(!entry.Even);
     }
 
-    protected override void OnEnable() => _buttonOpen.AddClickListener(_enabled.Current, OnClick);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void Listen(Lifetime whileEnabled) => _buttonOpen.AddClickListener(whileEnabled, OnClick);
 
     private void OnClick() => CLICK.Invoke(DialogId, _title.Text);
 }

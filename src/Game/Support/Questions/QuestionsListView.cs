@@ -4,8 +4,7 @@ namespace Game.UI.Windows;
 public sealed partial class QuestionsListView : AsyncTabItemView
 {
     private readonly OneListener<int, string> _itemClickListener = new();
-    private readonly List<QuestionsListItemView> _items = [];
-    private readonly SerialLifetime _itemsShown = new();
+    private readonly PooledRows<QuestionsListItemView> _items = new();
     private ComponentPoolFactory _pool;
     private RectNode _list;
     private TextOverride _emptyText;
@@ -31,19 +30,11 @@ public sealed partial class QuestionsListView : AsyncTabItemView
         Clear();
         foreach (var entry in entity.Items)
         {
-            var item = _pool.Get<QuestionsListItemView>();
-            item.Node.SetParent(_list);
-            item.Node.SetAsLastSibling();
-            item.CLICK.Subscribe(_itemsShown.Current, ITEM_CLICK.Invoke);
+            var item = _items.Add(_pool, _list);
+            item.CLICK.Subscribe(_items.WhileShown, ITEM_CLICK.Invoke);
             item.SetData(entry);
-            _items.Add(item);
         }
     }
 
-    public void Clear()
-    {
-        _itemsShown.End();
-        _items.Clear();
-        _pool.ReleaseAllInstances();
-    }
+    public void Clear() => _items.Clear(_pool);
 }

@@ -2,7 +2,10 @@ using System.Runtime.Serialization;
 
 namespace Game.Tutorial;
 
-/// <summary>An action that breaks the whole tutorial off when the connection closes or fails while it runs.</summary>
+/// <summary>
+/// An action that breaks the whole tutorial off when the connection closes or fails while it runs. What it hears ends with
+/// its disposal.
+/// </summary>
 public class TutorialDetectDisconnectAction : TutorialAction
 {
     [Inject]
@@ -14,8 +17,6 @@ public class TutorialDetectDisconnectAction : TutorialAction
         _netConnection.CLOSE.Subscribe(WhileRunning, OnClose);
         return base.Do();
     }
-
-    public override void Dispose() => base.Dispose();
 
     private void OnClose(bool ignoreOnClose) => _tutorialManager.Break();
 

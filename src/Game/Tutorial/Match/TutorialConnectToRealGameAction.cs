@@ -12,5 +12,17 @@ public sealed class TutorialConnectToRealGameAction : TutorialAction
     [Inject]
     private CampaignManager _campaignManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    /// <summary>The first mission of the first chapter.</summary>
+    private const byte kChapter = 1;
+    private const byte kMission = 1;
+
+    public override bool Do()
+    {
+        _tutorialManager.TryToDestroyBlockerState();
+        _serverRequestManager.IsNeedToSendData = true;
+        _serverRequestManager.TrackTutorialStep(_tutorialManager.FinishedStep, true);
+        _campaignManager.StartCampaign(kChapter, kMission);
+        _appStateManager.SwitchToState(AppState.Game);
+        return true;
+    }
 }

@@ -15,5 +15,10 @@ public class TutorialPrepareGameState : GameActionState
     [Inject]
     private HUDManager _hudManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _hudManager.UpdatePlayers(_gameManager.Model, _matchManager.Match);
+        _gameUiManager.Timer = 0;
+        return false;
+    }
 }

@@ -18,5 +18,14 @@ public sealed class TutorialSwitchToFightGame : TutorialAction
     [Inject]
     private IAudioManager _audioManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        var config = _tutorialManager.TutorialConfig;
+        _audioManager.Play("Preparation", AudioClipChannel.Music, 1, loop: true, backupPriority: -1);
+        _matchManager.UpdateMatch(config.CreateTutorialMatch());
+        _appStateManager.SwitchToState(AppState.Game);
+        _gameStateManager.SwitchToState(GameState.InitFromSnapshotGame);
+        _marketManager.Parse(config.CreateMarket(0));
+        return true;
+    }
 }

@@ -3,8 +3,7 @@ namespace Game.UI.Windows;
 /// <summary>The emblem editor: a preview above a row of choices for each part.</summary>
 public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGerbWindowModel>
 {
-    private readonly List<GerbEditView> _rows = [];
-    private readonly SerialLifetime _rowsShown = new();
+    private readonly PooledRows<GerbEditView> _choices = new();
 
     private TextOverride _frameCaption;
     private TextOverride _backCaption;
@@ -29,7 +28,7 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
             model.GerbIconText
         );
         _saveButton.Text = model.SaveText;
-        ReleaseRows();
+        _choices.Clear(_pool);
         Fill(_frames, model.ItemsFrame);
         Fill(_backs, model.ItemsBack);
         Fill(_icons, model.ItemsIcon);
@@ -46,19 +45,9 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
     {
         foreach (var choice in choices)
         {
-            var row = _pool.Get<GerbEditView>();
-            row.Node.SetParent(container);
-            row.Node.SetAsLastSibling();
-            row.Model = choice;
-            row.CLICKED.Subscribe(_rowsShown.Current, CLICKED.Invoke);
-            _rows.Add(row);
+            var view = _choices.Add(_pool, container);
+            view.Model = choice;
+            view.CLICKED.Subscribe(_choices.WhileShown, CLICKED.Invoke);
         }
-    }
-
-    private void ReleaseRows()
-    {
-        _rowsShown.End();
-        _rows.Clear();
-        _pool.ReleaseAllInstances();
     }
 }

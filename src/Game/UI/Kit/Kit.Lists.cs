@@ -1,0 +1,32 @@
+namespace Game.UI;
+
+public static partial class Kit
+{
+    /// <summary>A text field sunk in a well, with a placeholder in the field's style, muted.</summary>
+    /// <param name="margin">Between the well's edge and the text.</param>
+    /// <param name="multiline">Starts the text at the top left and wraps the placeholder.</param>
+    public static RectNode Field<T, TLabel>(
+        out T input,
+        out TLabel placeholder,
+        TextStyle style,
+        Insets margin,
+        bool multiline = false
+    )
+        where T : InputField?, new()
+        where TLabel : Label?, new()
+    {
+        var prompt = Label(out placeholder, style with { Color = Palette.Muted });
+        if (multiline)
+            prompt.Wrapped();
+        return Inset(TextInput(out input, style, prompt, multiline).Fill(margin));
+    }
+
+    /// <summary>A field of one line, its text 24 in from the well's sides.</summary>
+    public static RectNode Field<T, TLabel>(out T input, out TLabel placeholder, TextStyle style)
+        where T : InputField?, new()
+        where TLabel : Label?, new() => Field(out input, out placeholder, style, (24, 0));
+
+    /// <summary>A row of a list, as wide as the list: its lines over a picture that fills it.</summary>
+    public static RectNode ListRow(RectNode back, float height, params IEnumerable<Node?> lines) =>
+        Stack([back.Fill(), .. lines]).FillWidth().Height(height);
+}
