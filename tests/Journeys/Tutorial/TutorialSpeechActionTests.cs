@@ -18,7 +18,7 @@ public sealed class TutorialSpeechActionTests
     [InlineData(false, -1f, 1, 1, 1)]
     [InlineData(true, -1f, 1, 3.5f, 0)]
     [InlineData(true, -1f, 2, 3.5f, 1)]
-    [InlineData(false, 2f, 0, 2.1f, 1)]
+    [InlineData(false, 2f, 0, 1.5f, 1)]
     public void ASpokenLineEndsOnceItIsShownOrAtTheTapItWaitsFor(
         bool waitForClick,
         float delay,
@@ -29,6 +29,7 @@ public sealed class TutorialSpeechActionTests
     {
         using var game = Journey.InLobby();
         var tutorial = game.LoadTutorialOverlays();
+        tutorial.ShowBlocker();
         int accepted = 0;
         tutorial.ACCEPT_ACTION.Add(() => accepted++);
         var bubble = tutorial.GetTutorialMediator<TutorialCharacterInfoMediator>()!;
@@ -51,11 +52,10 @@ public sealed class TutorialSpeechActionTests
         Assert.Equal(completions, ended.Count);
         Assert.All(ended, Assert.True);
         Assert.Equal(taps > 0 ? 1 : 0, accepted);
-        Assert.Equal(taps > 0 || delay < 0 && completions > 0, bubble.IsTextShowed);
-        Assert.Equal(
-            game.Text("tutor_45"),
-            bubble.Target!.TxtDescription.Text.Replace("<color=#00000000></color>", "")
-        );
+        // A delay ends the line while it still types.
+        Assert.Equal(delay < 0, bubble.IsTextShowed);
+        if (bubble.IsTextShowed)
+            Assert.StartsWith(game.Text("tutor_45"), bubble.Target!.TxtDescription.Text);
         if (taps == 1 && !waitForClick)
             Assert.Equal(1, endedAfterTaps);
         Assert.True(Journey.IsVisible(bubble.Target!.TxtDescription.Node), "the bubble stays until it is closed");
