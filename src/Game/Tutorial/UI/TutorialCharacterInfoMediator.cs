@@ -188,7 +188,8 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             return;
 
         _localizationManager.AddExtraRtlObject(Target.Node);
-        if (Target.TxtDescription.Node.Get<RtlLayout>() is { } layout)
+        // Lines are measured on the shown label; a bubble hidden meanwhile keeps the label's own breaking.
+        if (Target.TxtDescription.Node.Get<RtlLayout>() is { IsActiveAndEnabled: true } layout)
         {
             layout.IgnoreTextUpdate = true;
             _message = layout.InsertLineBreaks(_message);
