@@ -113,8 +113,8 @@ public sealed class TutorialSpeechActionTests
         tutorial.UnloadMediators();
 
         Assert.Equal((true, "Lobby_Button_Info_Image"), shown);
-        Assert.Equal((false, "Default"), hidden);
-        Assert.Equal((false, "Default"), (animator.Enabled, animator.Current?.Name));
+        Assert.Equal((false, (string?)null), hidden);
+        Assert.Equal((false, (string?)null), (animator.Enabled, animator.Current?.Name));
     }
 
     [Fact]
@@ -138,6 +138,42 @@ public sealed class TutorialSpeechActionTests
         Assert.Equal([false, false], hidden);
         Assert.Equal([true, true], shown);
         Assert.All(panels, panel => Assert.True(panel.IsActive));
+    }
+
+    /// <summary>The level-up glow of the cards on screen: on for all, off for one, off for all, on for one alone.</summary>
+    [Fact]
+    public void TheCardsOnScreenGlowAsToldAndThoseScrolledAwayAreLeftAlone()
+    {
+        using var game = Journey.InLobby();
+        var tutorial = game.LoadTutorialOverlays();
+        game.Tap(game.Named("Tab Figures"));
+        game.Wait(1);
+        var tab = game.Find<FiguresTabView>();
+        var viewport = tab.DynamicScroll.Viewport.ScreenRect();
+        var cards = tab.Groups.SelectMany(group => group.Items).ToArray();
+        var shown = cards.Where(card => card.RectNode.ScreenRect().Overlaps(viewport)).ToArray();
+        var away = cards.Except(shown).ToArray();
+        var glowBefore = cards.Select(card => card.GlowUpEffect.IsActive).ToArray();
+        Assert.NotEmpty(away);
+        int target = shown[1].Id;
+        bool[] Glowing() => [.. shown.Select(card => card.GlowUpEffect.IsActive)];
+
+        game.Run(new TutorialInventoryLevelUpEffectsAction(true, 0, false));
+        var all = Glowing();
+        game.Run(new TutorialInventoryLevelUpEffectsAction(false, target, true));
+        var allButOne = Glowing();
+        game.Run(new TutorialInventoryLevelUpEffectsAction(false, 0, false));
+        var none = Glowing();
+        game.Run(new TutorialInventoryLevelUpEffectsAction(true, target, true));
+        var one = Glowing();
+
+        Assert.All(all, Assert.True);
+        Assert.Equal(shown.Select(card => card.Id != target), allButOne);
+        Assert.All(none, Assert.False);
+        Assert.Equal(shown.Select(card => card.Id == target), one);
+        Assert.All(away, card => Assert.Equal(glowBefore[Array.IndexOf(cards, card)], card.GlowUpEffect.IsActive));
+        tutorial.UnloadMediators();
+        Assert.Equal(glowBefore, cards.Select(card => card.GlowUpEffect.IsActive));
     }
 
     [Fact]
