@@ -72,7 +72,7 @@ public sealed class TutorialBubbleLookTests
         // Each mood caught where it shows best: rising, nodding, breathing, sinking away.
         var moods = new (CharacterAnimationType Mood, float At)[]
         {
-            (CharacterAnimationType.Intro, 0.15f),
+            (CharacterAnimationType.Intro, 0.08f),
             (CharacterAnimationType.Talk, 0.15f),
             (CharacterAnimationType.Active_idel_1, 0.8f),
             (CharacterAnimationType.Out, 0.8f),
