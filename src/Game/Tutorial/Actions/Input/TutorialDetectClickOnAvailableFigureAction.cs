@@ -4,18 +4,100 @@ namespace Game.Tutorial;
 public sealed class TutorialDetectClickOnAvailableFigureAction(int figureId)
     : TutorialArrowAction(UILinkKey.LobbyWindowView)
 {
+    /// <summary>How long the figures tab takes to bring the card into view.</summary>
+    private const float ScrollTime = 0.3f;
+
     [Inject]
     private ITimer _timer;
 
     private readonly int _figureId = figureId;
+    private readonly SerialLifetime _untilScrolled = new();
     private float _endScrollTime;
+    private LobbyWindowView? _lobbyView;
     private UIEffectComponent? _unitEffectComponent;
-    private ButtonBehaviour? _btnItem;
-    private DynamicList? _dynamicList;
+    private Button? _btnItem;
 
-    public override void Dispose() => throw new NotImplementedException();
+    /// <summary>The scrolling list of the figures' groups.</summary>
+    private ScrollView? _dynamicList;
 
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    private bool _isMaskOn;
 
-    protected override bool OnLinkExisted() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        _untilScrolled.End();
+        if (_isMaskOn)
+            _tutorialManager.DetectTarget = null;
+        if (_unitEffectComponent.IsAlive())
+        {
+            _unitEffectComponent.StartAnimation(UIEffectAnimationType.Default);
+            _unitEffectComponent.SetAnimatorEnabled(false);
+        }
+
+        _dynamicList?.Enabled = true;
+        _btnItem?.Clicked.Remove(OnItemClick);
+        (_unitEffectComponent, _dynamicList, _btnItem, _lobbyView) = (null, null, null, null);
+    }
+
+    protected override void OnLinkAdded(Component? component)
+    {
+        if (component is not LobbyWindowView lobbyView)
+            return;
+
+        _lobbyView = lobbyView;
+        lobbyView.FiguresTabView.FireFigureIdSelected(_figureId);
+        _endScrollTime = Time.Now + ScrollTime;
+        _untilScrolled.End();
+        _timer.TICK.Subscribe(_untilScrolled.Current, PointWhenScrolled);
+    }
+
+    protected override bool OnLinkExisted() => false;
+
+    private void PointWhenScrolled()
+    {
+        if (Time.Now < _endScrollTime)
+            return;
+
+        _untilScrolled.End();
+        _dynamicList = _uiLinkStorageManager.GetComponent<ScrollView>(
+            UILinkKey.LobbyWindowView_FiguresTabView_DynamicScroll
+        );
+        if (_dynamicList is null || _lobbyView is null)
+            return;
+
+        _dynamicList.Enabled = false;
+        var viewport = _dynamicList.Viewport.ScreenRect();
+        var item = _lobbyView
+            .FiguresTabView.Groups.Where(group => IsShown(group.RectNode, viewport))
+            .SelectMany(group => group.Items)
+            .FirstOrDefault(card => card.Id == _figureId);
+        if (item is null)
+            return;
+
+        _unitEffectComponent = item.FrameEffectComponent;
+        _unitEffectComponent.SetAnimatorEnabled(true);
+        _unitEffectComponent.StartAnimation(UIEffectAnimationType.LobbyShop_Chest_tutor);
+        PointAt(item.Node.GetInChildren<Button>(includeInactive: true), item);
+    }
+
+    private void PointAt(Button? button, Component target)
+    {
+        if (button is null)
+            return;
+
+        _btnItem = button;
+        _btnItem.Clicked.Add(OnItemClick);
+        CreateHand(target, TutorialSlideArrowDirectionType.Left);
+        _tutorialManager.DetectTarget = target;
+        _isMaskOn = true;
+    }
+
+    private static bool IsShown(RectNode row, Rect viewport) =>
+        row.IsActiveInHierarchy && row.ScreenRect().Overlaps(viewport);
+
+    private void OnItemClick()
+    {
+        if (_btnItem is not null && !IsComplete)
+            Complete(true);
+    }
 }

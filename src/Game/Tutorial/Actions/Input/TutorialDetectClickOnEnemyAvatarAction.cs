@@ -4,5 +4,10 @@ namespace Game.Tutorial;
 public sealed class TutorialDetectClickOnEnemyAvatarAction(UILinkKey key)
     : TutorialDetectClickOnTargetAction(key, TutorialSlideArrowDirectionType.Right)
 {
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected override void OnLinkAdded(Component? component)
+    {
+        base.OnLinkAdded(component);
+        if (component?.Node.GetInChildren<GamePlayerAvatarFrameComponent>() is { } frame)
+            CreateHand(frame, TutorialSlideArrowDirectionType.Right);
+    }
 }

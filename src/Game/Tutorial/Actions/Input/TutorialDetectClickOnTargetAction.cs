@@ -7,7 +7,7 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
     [Inject]
     protected ITimer _timer;
 
-    protected ButtonBehaviour? _btnAction;
+    protected Button? _btnAction;
     protected UILinkKey _key = key;
 
     /// <summary>The hold delay of a delay button, given back at disposal.</summary>
@@ -16,15 +16,121 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
     protected TutorialSlideArrowMediator? _mediator;
     protected TutorialSlideArrowDirectionType _arrowDirection = arrowDirection;
 
+    private readonly SerialLifetime _untilLaidOut = new();
+    private bool _isMaskOn;
+
     public override string ToString() => $"{GetType().Name} {_key}";
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        if (_uiLinkStorageManager.HasKey(_key))
+            ProcessLink(_key, _uiLinkStorageManager.GetComponent(_key));
+        else
+            _uiLinkStorageManager.LINK_ADDED.Subscribe(WhileRunning, ProcessLink);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        ClearHand();
+        _untilLaidOut.End();
+        if (_isMaskOn)
+            MaskOff();
+        ReleaseButton();
+    }
 
-    protected virtual void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected virtual void OnLinkAdded(Component? component)
+    {
+        if (component is null)
+            return;
 
-    protected virtual void OnBtnActionClicked() => throw new NotImplementedException();
+        ReleaseButton();
+        _btnAction = FindButton(component);
+        if (_btnAction?.GetType() == typeof(ButtonLabelWithDelay))
+        {
+            var delayed = (ButtonLabelWithDelay)_btnAction;
+            (_delayTime, delayed.Delay) = (delayed.Delay, float.MaxValue);
+        }
 
-    protected virtual void DetectedSuccess() => throw new NotImplementedException();
+        CreateHand(component, _arrowDirection);
+        MaskOn(component);
+        _btnAction?.Clicked.Add(OnBtnActionClicked);
+    }
+
+    protected virtual void OnBtnActionClicked()
+    {
+        if (_btnAction is null || IsComplete)
+            return;
+        if (_btnAction is ButtonLabelWithPress { Canceled: true })
+            return;
+
+        MaskOff();
+        DetectedSuccess();
+        Complete(true);
+    }
+
+    protected virtual void DetectedSuccess() => MaskOff();
+
+    /// <summary>The control itself when it is a button, else a button on its node, else the first below it.</summary>
+    protected static Button? FindButton(Component component) =>
+        component as Button
+        ?? component.Node.Get<Button>()
+        ?? component.Node.GetInChildren<Button>(includeInactive: true);
+
+    protected void CreateHand(Component target, TutorialSlideArrowDirectionType direction)
+    {
+        ClearHand();
+        _mediator = TutorialHand.At(_tutorialManager, _inject, target, direction);
+    }
+
+    protected void ClearHand() => TutorialHand.Clear(_tutorialManager, ref _mediator);
+
+    protected void MaskOn(Component target)
+    {
+        _tutorialManager.DetectTarget = target;
+        _isMaskOn = true;
+    }
+
+    protected void MaskOff()
+    {
+        _tutorialManager.DetectTarget = null;
+        _isMaskOn = false;
+    }
+
+    /// <summary>Gives the button found back what the action took from it.</summary>
+    protected virtual void ReleaseButton()
+    {
+        if (_btnAction is null)
+            return;
+
+        if (_btnAction.GetType() == typeof(ButtonLabelWithDelay))
+            ((ButtonLabelWithDelay)_btnAction).Delay = _delayTime;
+        _btnAction.Clicked.Remove(OnBtnActionClicked);
+        _btnAction = null;
+    }
+
+    /// <summary>A control that is not laid out yet is pointed at on the first tick after it is.</summary>
+    private void ProcessLink(UILinkKey key, Component? component)
+    {
+        if (key != _key)
+            return;
+
+        _untilLaidOut.End();
+        if (component?.Node is RectNode { Width: <= 0 })
+            _timer.TICK.Subscribe(_untilLaidOut.Current, WaitForLayout);
+        else
+            OnLinkAdded(component);
+    }
+
+    private void WaitForLayout()
+    {
+        if (!_uiLinkStorageManager.HasKey(_key) || _uiLinkStorageManager.GetComponent(_key) is not { } component)
+            return;
+        if (component.Node is RectNode { Width: 0 })
+            return;
+
+        _untilLaidOut.End();
+        OnLinkAdded(component);
+    }
 }

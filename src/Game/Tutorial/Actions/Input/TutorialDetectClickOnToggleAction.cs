@@ -6,7 +6,28 @@ public sealed class TutorialDetectClickOnToggleAction(UILinkKey key)
 {
     private ToggleOverride? _toggle;
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        _toggle?.ValueChanged.Remove(OnValueChanged);
+        _toggle = null;
+    }
 
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected override void OnLinkAdded(Component? component)
+    {
+        _toggle?.ValueChanged.Remove(OnValueChanged);
+        _toggle = component as ToggleOverride;
+        if (_toggle is null)
+            return;
+
+        _toggle.ValueChanged.Add(OnValueChanged);
+        CreateHand(_toggle, TutorialSlideArrowDirectionType.Right);
+        MaskOn(_toggle);
+    }
+
+    private void OnValueChanged(bool isOn)
+    {
+        if (isOn && !IsComplete)
+            Complete(true);
+    }
 }

@@ -17,7 +17,37 @@ public sealed class TutorialDragAndDropAction(Point fromPoint, Point toPoint, bo
     private readonly bool _isAnyFreeComplete = isAnyFreeComplete;
     private TutorialSlideArrowMediator? _mediator;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        if (
+            Array.Find(_gameLogicConfiguration.Collection, logic => logic.GetType() == typeof(TutorialUnitsMoveLogic))
+            is TutorialUnitsMoveLogic moves
+        )
+            (moves.StartCell, moves.EndCell, moves.IsAnyFreeComplete) = (_fromPoint, _toPoint, _isAnyFreeComplete);
 
-    public override void Dispose() => throw new NotImplementedException();
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileRunning, OnPlayerChessChanged);
+        _inputManager.IsActive = true;
+        _mediator = TutorialHand.Between(_tutorialManager, _inject, OnInterface(_fromPoint), OnInterface(_toPoint));
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _inputManager.IsActive = false;
+        TutorialHand.Clear(_tutorialManager, ref _mediator);
+    }
+
+    /// <summary>The interface's world position over a cell of the board.</summary>
+    private static Vector3 OnInterface(Point cell) =>
+        CameraHelper.CanvasLocalToWorldPosition(CameraHelper.ConvertToUIObjectPosition(CellHelper.GetPosition(cell)));
+
+    private void OnPlayerChessChanged(MatchPlayer player)
+    {
+        if (IsComplete || player != _matchManager.OwnPlayer)
+            return;
+
+        _tutorialManager.FireAcceptAction();
+        Complete(true);
+    }
 }

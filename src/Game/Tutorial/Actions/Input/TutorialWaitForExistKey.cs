@@ -5,9 +5,19 @@ public class TutorialWaitForExistKey(UILinkKey key) : TutorialAction
 {
     public UILinkKey Key { get; } = key;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        if (_uiLinkStorageManager.HasKey(Key))
+        {
+            OnLinkAdded(_uiLinkStorageManager.GetComponent(Key));
+            // An override may have completed the action already, which must then not complete again.
+            return OnLinkExisted() && !IsComplete;
+        }
 
-    public override void Dispose() => throw new NotImplementedException();
+        // Heard until the end: a control registered again under the key is acted on again.
+        _uiLinkStorageManager.LINK_ADDED.Subscribe(WhileRunning, OnKeyLinked);
+        return false;
+    }
 
     /// <summary>Acts on the control that was registered.</summary>
     protected virtual void OnLinkAdded(Component? component) { }
@@ -17,5 +27,15 @@ public class TutorialWaitForExistKey(UILinkKey key) : TutorialAction
     {
         Complete(true);
         return true;
+    }
+
+    private void OnKeyLinked(UILinkKey key, Component? component)
+    {
+        if (key != Key || IsComplete)
+            return;
+
+        OnLinkAdded(component);
+        if (!IsComplete)
+            OnLinkExisted();
     }
 }

@@ -5,6 +5,8 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
 {
     public const float kActionTime = 0.5f;
 
+    private const byte OwnTeam = 0;
+
     [Inject]
     private ITimer _timer;
 
@@ -26,10 +28,74 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
     /// <summary>Real time since start-up at which the action completes.</summary>
     private float _finishTime;
 
-    public override bool Do() => throw new NotImplementedException();
-
-    public override void Dispose() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _finishTime = Time.RealTime + kActionTime;
+        _timer.TICK.Subscribe(WhileRunning, OnTick);
+        AddToOwnPlayer(
+            new MatchPlayerChess
+            {
+                Id = _unitId,
+                Level = 1,
+                Position = _point,
+            }
+        );
+        return false;
+    }
 
     /// <summary>By position: X first, then Y.</summary>
-    public int Compare(MatchPlayerChess? x, MatchPlayerChess? y) => throw new NotImplementedException();
+    public int Compare(MatchPlayerChess? x, MatchPlayerChess? y) =>
+        (x, y) switch
+        {
+            (null, null) => 0,
+            (null, _) => -1,
+            (_, null) => 1,
+            _ => x.Position.X != y.Position.X
+                ? x.Position.X.CompareTo(y.Position.X)
+                : x.Position.Y.CompareTo(y.Position.Y),
+        };
+
+    private void AddToOwnPlayer(MatchPlayerChess chess)
+    {
+        var player = _matchManager.OwnPlayer;
+        if (MatchHelper.IsReservePosition(chess.Position))
+            player.Reserve = Sorted(player.Reserve, chess);
+        else
+            player.Actors = Sorted(player.Actors, chess);
+        _hudManager.UpdatePlayer(player, _matchManager.Match, _gameManager.Model);
+        ShowOnBoard(player, chess);
+    }
+
+    private MatchPlayerChess[] Sorted(MatchPlayerChess[] pieces, MatchPlayerChess added)
+    {
+        MatchPlayerChess[] all = [.. pieces, added];
+        Array.Sort(all, this);
+        return all;
+    }
+
+    /// <summary>The unit arrives in a puff, as a figure does that joins a fight.</summary>
+    private void ShowOnBoard(MatchPlayer player, MatchPlayerChess chess)
+    {
+        var action = new FightAction(
+            FightActionType.CreateEnemyUnitInBattle,
+            0,
+            ChessRecord.GetID(chess.Id, chess.Level),
+            chess.Position,
+            CellHelper.RotationByTeam(OwnTeam),
+            OwnTeam
+        );
+        var board = _gameManager.Model.PlayersMap[player.PlayerInfo.PlayerID];
+        _gameLogicConfiguration.TimeLineGameLogic.AddCommands(
+            GetType(),
+            _gameLogicConfiguration.BindCommandParserGameLogic.ParseCommands(board.ServerPlayer, [action]),
+            isNeedToSort: true,
+            delay: 0
+        );
+    }
+
+    private void OnTick()
+    {
+        if (Time.RealTime > _finishTime && !IsComplete)
+            Complete(true);
+    }
 }

@@ -8,5 +8,9 @@ public sealed class TutorialUpdateMarketAction(int round) : TutorialAction
 
     private readonly int _round = round;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _marketManager.Parse(_tutorialManager.TutorialConfig.CreateMarket(_round));
+        return true;
+    }
 }

@@ -9,7 +9,15 @@ public sealed class TutorialWaitForCompleteCommandsAction : TutorialAction
     [Inject]
     private ITimer _timer;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnPostTick()
+    {
+        if (_gameLogicConfiguration.TimeLineGameLogic.CommandsCount == 0 && !IsComplete)
+            Complete(true);
+    }
 }

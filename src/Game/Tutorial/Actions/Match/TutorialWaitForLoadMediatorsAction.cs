@@ -9,7 +9,15 @@ public sealed class TutorialWaitForLoadMediatorsAction : TutorialAction
     [Inject]
     private PreloaderManager _preloaderManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnPostTick()
+    {
+        if (_tutorialManager.IsLoaded && _preloaderManager.IsCompleted && !IsComplete)
+            Complete(true);
+    }
 }

@@ -9,7 +9,18 @@ public sealed class TutorialWaitForLoadPrefabsAction : TutorialAction
     [Inject]
     private IPrefabManager _prefabManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnPostTick()
+    {
+        if (_prefabManager.LoadingCount > 0 || IsComplete)
+            return;
+
+        CameraHelper.SetActiveCameras(true);
+        Complete(true);
+    }
 }

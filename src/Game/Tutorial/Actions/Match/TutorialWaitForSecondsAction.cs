@@ -9,7 +9,16 @@ public sealed class TutorialWaitForSecondsAction(float duration) : TutorialActio
     /// <summary>The duration, and once started the deadline in game time.</summary>
     private float _endTime = duration;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _endTime += Time.Now;
+        _timer.TICK.Subscribe(WhileRunning, OnTick);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnTick()
+    {
+        if (Time.Now > _endTime && !IsComplete)
+            Complete(true);
+    }
 }

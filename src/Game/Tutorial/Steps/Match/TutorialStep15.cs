@@ -1,7 +1,40 @@
+using static Game.Tutorial.MatchStepLines;
+
 namespace Game.Tutorial;
 
-/// <summary>Element buffs, the second level-up and purchase.</summary>
+/// <summary>Element buffs, the second level-up and the purchase of the roll's first card.</summary>
 public sealed class TutorialStep15 : TutorialEffectStep
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        this.AddChildren(
+            Line("tutor_45", CharacterType.Dialog6, CharacterAnimationType.Talk),
+            new TutorialBuffEffectsAction([ElementType.Anchent, ElementType.Might]),
+            Close(),
+            Save(1500)
+        );
+        AddTutorialShowCharacterWithHintInfoAction(
+            "tutor_45_1",
+            CharacterType.Dialog5,
+            CharacterAnimationType.Talk,
+            "tutor_45_2"
+        );
+        this.AddChildren(
+            PressLit(
+                UILinkKey.GameHudMarketPanelView_LevelUpButtonEffectComponent,
+                UIEffectAnimationType.LvlUpBTNOutlineGlowAnim,
+                new TutorialDetectClickOnTargetAction(
+                    UILinkKey.GameHudMarketPanelView_LevelUpButton,
+                    TutorialSlideArrowDirectionType.Right
+                )
+            )
+        );
+        this.AddChildren(
+            new TutorialWaitForSecondsAction(0.1f),
+            new TutorialBuyChessesAction([0]),
+            Close(),
+            Save(1501)
+        );
+        return base.Do();
+    }
 }

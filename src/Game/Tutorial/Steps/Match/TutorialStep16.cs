@@ -1,7 +1,29 @@
+using static Game.Tutorial.MatchStepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The third battle, and back to the lobby.</summary>
 public sealed class TutorialStep16 : TutorialEffectStep
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        AddTutorialShowCharacterWithHintInfoAction(
+            "tutor_46",
+            CharacterType.Dialog3,
+            CharacterAnimationType.Talk,
+            "tutor_46_2"
+        );
+        this.AddChildren(
+            PressLit(
+                UILinkKey.GameHudMarketPanelView_ReadyButtonEffectComponent,
+                UIEffectAnimationType.ReadyBTNOutlineGlowAnim,
+                new TutorialDetectClickWithoutAction(
+                    UILinkKey.GameHudMarketPanelView_ReadyButton,
+                    TutorialSlideArrowDirectionType.Left
+                )
+            )
+        );
+        this.AddChildren(Close(), Save(1600), new TutorialPlayBattleAction(), new TutorialGoToLobbyAction());
+        return base.Do();
+    }
 }

@@ -1,10 +1,15 @@
+using static Game.Tutorial.MatchStepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The first battle.</summary>
 public sealed class TutorialStep6 : TutorialEffectStep
 {
-    [Inject]
-    private GameUIManager _gameUiManager;
-
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        AddAction(new TutorialPlayBattleAction());
+        this.AddChildren(LineUntilTap("tutor_36", CharacterType.Dialog5, CharacterAnimationType.Intro));
+        AddAction(Save(600));
+        return base.Do();
+    }
 }

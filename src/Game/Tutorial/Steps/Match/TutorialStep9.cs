@@ -1,7 +1,30 @@
+using static Game.Tutorial.MatchStepLines;
+
 namespace Game.Tutorial;
 
-/// <summary>The level-up button.</summary>
+/// <summary>The level-up button, which does its normal work.</summary>
 public sealed class TutorialStep9 : TutorialEffectStep
 {
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        AddAction(PopIn(UILinkKey.GameHudMarketPanelView_LevelUpPanelCanvasGroup));
+        AddTutorialShowCharacterWithHintInfoAction(
+            "tutor_39",
+            CharacterType.Dialog5,
+            CharacterAnimationType.Talk,
+            "tutor_39_2"
+        );
+        this.AddChildren(
+            PressLit(
+                UILinkKey.GameHudMarketPanelView_LevelUpButtonEffectComponent,
+                UIEffectAnimationType.LvlUpBTNOutlineGlowAnim,
+                new TutorialDetectClickOnTargetAction(
+                    UILinkKey.GameHudMarketPanelView_LevelUpButton,
+                    TutorialSlideArrowDirectionType.Right
+                )
+            )
+        );
+        this.AddChildren(Close(), Save(900));
+        return base.Do();
+    }
 }

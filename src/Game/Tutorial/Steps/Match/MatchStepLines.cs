@@ -1,0 +1,38 @@
+namespace Game.Tutorial;
+
+/// <summary>The children that the match steps share: spoken lines, the tap that goes on, pop-ins and saved values.</summary>
+internal static class MatchStepLines
+{
+    public const CharacterAnimationType NoAnimation = CharacterAnimationType.None;
+
+    /// <summary>The character speaks a line, and then waits neither for a click nor for a delay.</summary>
+    public static TutorialShowCharacterInfoAction Line(string key, CharacterType who, CharacterAnimationType how) =>
+        new(key, who, how, isWaitForClick: false, forceBubbleSound: false, delayTime: -1);
+
+    /// <summary>A line, a tap on the blocker (or 10 s), and the bubble closing.</summary>
+    public static ActionBase[] LineUntilTap(
+        string key,
+        CharacterType who,
+        CharacterAnimationType how,
+        CharacterAnimationType closing = NoAnimation
+    ) => [Line(key, who, how), new TutorialDetectClickOnBlockerAction(), Close(closing)];
+
+    public static TutorialCloseCharacterInfoAction Close(CharacterAnimationType how = NoAnimation) => new(how);
+
+    /// <summary>An element fades in while it grows past its size and settles.</summary>
+    public static TutorialCanvasGroupAnimationAction PopIn(UILinkKey key) => new(key, 0, 1, 0.5f, 1.1f, 1, 0.5f);
+
+    /// <summary>Saves and reports a step value, leaving the step index to the manager.</summary>
+    public static TutorialSetStepAction Save(int value) => new(value, onlySaveStep: true);
+
+    /// <summary>A button lights up while the player is led to press it.</summary>
+    public static ActionBase[] PressLit(UILinkKey effect, UIEffectAnimationType glow, ActionBase press) =>
+        [new TutorialShowEffectAction(effect, glow), press, new TutorialHideEffectAction(effect)];
+
+    /// <summary>Adds children one after another, through the step's own bookkeeping.</summary>
+    public static void AddChildren(this TutorialAction step, params ActionBase[] children)
+    {
+        foreach (var child in children)
+            step.AddAction(child);
+    }
+}

@@ -1,0 +1,106 @@
+using Game.Tutorial;
+using Game.UI.Windows;
+using MatchPackets = Protocol.Packets.Match;
+using StepReport = Protocol.Packets.Player.TutorialStep;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The scripted first match, played by clicks as a new player plays it, from the comic to its report.</summary>
+public sealed class TutorialMatchTests
+{
+    [Fact]
+    public void ANewPlayerClicksThroughTheScriptedMatchAndWinsItThreeTimesOver()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+
+        ReadTheComic(game);
+        game.Hear("tutor_31");
+        game.Screenshots("tutorial_step1");
+        game.ClickOn();
+
+        game.WaitForStep(2);
+        game.HearAndClickOn("tutor_32");
+        game.WaitForStep(3);
+        game.HearAndClickOn("tutor_33");
+
+        game.WaitForStep(4);
+        game.Hear("tutor_34");
+        game.ScreenshotsWithHand("tutorial_step4");
+        game.Tap(game.Card(0));
+        game.WaitForStep(5);
+        Assert.Contains(new Piece(8, 2, new Point(1, 0)), game.OwnPieces);
+
+        game.HearAndClickOn("tutor_35");
+        game.WaitForStep(6);
+        game.HearAndClickOn("tutor_36");
+
+        game.WaitForStep(7);
+        game.Hear("tutor_37");
+        game.Tap(game.Card(1));
+        game.WaitForStep(8);
+        game.HearAndClickOn("tutor_38");
+
+        game.WaitForStep(9);
+        game.Hear("tutor_39");
+        game.ScreenshotsWithHand("tutorial_step9");
+        game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton));
+
+        game.WaitForStep(10);
+        game.Hear("tutor_40");
+        game.Drag(Journey.PointOf(new Point(0, -1)), Journey.PointOf(new Point(0, 0)));
+
+        game.WaitForStep(11);
+        game.Hear("tutor_41");
+        game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_ReadyButton));
+        game.WaitForStep(12);
+        game.HearAndClickOn("tutor_42");
+
+        game.WaitForStep(13);
+        game.Hear("tutor_43");
+        game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_RefreshButton));
+        game.WaitForStep(14);
+        Assert.Equal([1, 10, 3, 4, 5], game.Offer);
+
+        game.Hear("tutor_44");
+        game.Tap(game.Find<GameHudBuffView>(buff => buff.Type == ElementType.Anchent));
+        game.WaitUntil(() => game.ShowsMenu(MenuId.BuffInfoMenu));
+        game.ClickOn();
+
+        game.WaitForStep(15);
+        game.HearAndClickOn("tutor_45");
+        game.Hear("tutor_45_1");
+        game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton));
+        game.Tap(game.Card(0));
+
+        game.WaitForStep(16);
+        game.Hear("tutor_46");
+        game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_ReadyButton));
+
+        game.WaitForWindow(WindowId.MATCH_REPORT, 60);
+        int[] saved = [.. game.Wire.Requests.OfType<StepReport>().Select(report => report.Number)];
+        Assert.Equal([0, .. Enumerable.Range(1, 13).Select(step => step * 100), 1500, 1501, 1600], saved[..^1]);
+        Assert.Equal(1700, saved[^1]);
+        Assert.Equal(AppState.Lobby, game.State);
+        // The scripted match exists only on the client: none of its requests, buys and moves included, went out.
+        string matchRequests = typeof(MatchPackets.Get).Namespace!;
+        Assert.DoesNotContain(
+            game.Wire.Requests,
+            request => request.GetType().Namespace!.StartsWith(matchRequests, StringComparison.Ordinal)
+        );
+        var own = game.WaitFor(() => game.Find<MatchReportPlayerView>(row => row.Model is { IsOwnPlayer: true }).Model);
+        Assert.Equal(("3", "0", "9"), (own.VictoryText, own.DefeatText, own.KillText));
+    }
+
+    /// <summary>The comic turns a page at every click, which the blocker passes on, and closes after the last.</summary>
+    private static void ReadTheComic(Journey game)
+    {
+        game.WaitForWindow(WindowId.COMICS_WINDOW);
+        for (int page = 0; page < 10 && game.Windows.CurrentPopupId == WindowId.COMICS_WINDOW; page++)
+        {
+            game.ClickOn();
+            game.Wait(1);
+        }
+
+        Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
+    }
+}
