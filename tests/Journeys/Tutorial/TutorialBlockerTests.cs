@@ -32,6 +32,31 @@ public sealed class TutorialBlockerTests
         Assert.Equal((1, 3, 1), (campaignClicks, blocked, skips));
     }
 
+    /// <summary>With the extended check, a touch reaches the target only while no other control is selected.</summary>
+    [Fact]
+    public void AnotherSelectedControlKeepsTheTargetShutWithTheExtendedCheck()
+    {
+        using var game = Journey.InLobby();
+        var blocker = game.Overlay<TutorialBlockMediator>();
+        var battle = game.Find<BattleTabView>();
+        var campaign = battle.BtnCampaign;
+        var (own, campaignClicks) = (campaign.Clicked, 0);
+        campaign.Clicked = new();
+        campaign.Clicked.Add(() => campaignClicks++);
+        blocker.Show();
+        blocker.DetectTarget = campaign;
+        blocker.Target!.IsExtendedVerification = true;
+
+        EventSystem.Select(game.Get<UILinkStorageManager>().GetComponent(UILinkKey.LobbyWindowView_FAQ_Button)!.Node);
+        game.Tap(Journey.PointOf(campaign.Node));
+        int whileAnotherIsSelected = campaignClicks;
+        // The blocker's press has made the blocker the selected control, which lets the next touch through.
+        game.Tap(Journey.PointOf(campaign.Node));
+        campaign.Clicked = own;
+
+        Assert.Equal((0, 1), (whileAnotherIsSelected, campaignClicks));
+    }
+
     [Fact]
     public void TheBlockerIsRegisteredWhileItHasItsViewAndItsAlphaKeepsItsColour()
     {
