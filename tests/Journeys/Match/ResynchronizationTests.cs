@@ -65,6 +65,54 @@ public sealed class ResynchronizationTests
         AssertPlayGoesOn(game, fetches: 2);
     }
 
+    /// <summary>
+    /// The server says nothing from the start of the ready phase to the end of the round, so a silence that begins with
+    /// the ready phase is judged low just as the battle begins. A click under way as the connection recovers belongs to
+    /// the panels that the rebuild would replace.
+    /// </summary>
+    [Fact]
+    public void ALeaveClickedAsALowConnectionEndsTakesTheFallenPlayerOut()
+    {
+        using var game = Journey.InMatch(match => match.Seats[0].With(Piece.Shaman.At(0, 0)).Player.Hp = 1);
+        game.Expect(Journey.Resynchronization);
+        game.TakeGifts();
+        game.StartBattle();
+        game.WaitUntil(() => game.Shows("exit"), seconds: 90);
+        game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 90);
+
+        game.Wire.IsFrozen = true;
+        game.WaitUntil(() => game.Shows("bad_connection2"), seconds: 5);
+        Assert.Equal(GameState.Battle, game.MatchState);
+        var leave = game.Caption("exit").Node;
+        Assert.True(Journey.IsTouchable(leave));
+        game.Press(Journey.PointOf(leave));
+        game.Wire.IsFrozen = false;
+        game.Wait(0.5f);
+        game.Release();
+
+        game.WaitForWindow(WindowId.MATCH_REPORT, seconds: 5);
+        Assert.Equal(1, Fetches(game));
+    }
+
+    [Fact]
+    public void TheEndOfALowConnectionUnderAPressRebuildsTheMatchOnceTheFingerIsLifted()
+    {
+        using var game = Journey.Preparing([Piece.Knight.At(0, 2)]);
+        game.Expect(Journey.Resynchronization);
+        game.Wait(5); // Any earlier, the rebuilt match would present the starting figures again.
+
+        game.Wire.IsFrozen = true;
+        game.WaitUntil(() => game.Shows("bad_connection2"), seconds: 5);
+        game.Press(Journey.PointOf(new Point(5, 0)));
+        game.Wire.IsFrozen = false;
+        game.WaitUntil(() => !game.Shows("bad_connection2"), seconds: 1);
+        game.Wait(1);
+        Assert.Equal(1, Fetches(game));
+        game.Release();
+
+        AssertPlayGoesOn(game, fetches: 2);
+    }
+
     [Fact]
     public void ARefusedActionIsUndone()
     {
