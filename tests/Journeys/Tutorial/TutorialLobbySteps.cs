@@ -22,7 +22,6 @@ internal static class TutorialLobbySteps
         {
             game.Launch();
             game.RequireOverlays();
-            game.Tutorial().Enabled = true;
             game.AcceptConsent();
             return game;
         }
