@@ -1,4 +1,6 @@
+using Game.Configurators;
 using Game.Tutorial;
+using Game.Tutorial.Logics;
 using Game.UI.Windows;
 using StepReport = Protocol.Packets.Player.TutorialStep;
 
@@ -69,6 +71,33 @@ internal static class TutorialLobbySteps
                 game.Fail($"Tapped the blocker {tap} times in vain for {what}");
             game.Tap(beside);
             game.Wait(1);
+        }
+    }
+
+    /// <summary>
+    /// Plays the scripted match as a player who does what the hand shows: a drag where the board takes one, a tap where
+    /// the hand taps, and a tap on the blocker where it shows nothing. Returns when the lobby part begins.
+    /// </summary>
+    public static void PlayTheMatchByTheHand(this Journey game)
+    {
+        var (input, logics) = (game.Get<InputManager>(), game.Get<GameLogicConfiguration>());
+        var beside = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        for (float spent = 0; game.TutorialStepNumber() is > 0 and < 17; spent += 0.5f)
+        {
+            if (spent > 600)
+                game.Fail($"The scripted match stands at step {game.TutorialStepNumber()}");
+
+            // Only the tutorial's drag lets the board take the finger.
+            if (input.IsActive && logics.Collection.OfType<TutorialUnitsMoveLogic>().FirstOrDefault() is { } move)
+                game.Drag(Journey.PointOf(move.StartCell), Journey.PointOf(move.EndCell), 0.6f);
+            else if (
+                game.All<TutorialSlideArrowView>().FirstOrDefault(hand => Journey.IsVisible(hand.Arrow)) is { } hand
+            )
+                game.Tap(UiSpace.WorldToScreen(hand.Node.Position));
+            else if (game.Tutorial().IsLoaded)
+                game.Tap(beside);
+
+            game.Wait(0.5f);
         }
     }
 

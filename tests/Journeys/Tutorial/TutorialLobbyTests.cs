@@ -113,6 +113,42 @@ public sealed class TutorialLobbyTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
+    public void ANewPlayerPlaysTheWholeTutorialByTapsToTheFirstMissionTellingTheServerOnlyItsSteps(
+        int width,
+        int height
+    )
+    {
+        using var game = TutorialLobbySteps.InTutorial(0, new JourneyOptions { Width = width, Height = height });
+
+        game.WaitForTutorialStep(1);
+        game.PlayTheMatchByTheHand();
+        game.WaitForTutorialStep(17);
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+        var close = game.Linked(UILinkKey.MatchReportWindowView_CloseButton);
+        game.WaitUntil(() => Journey.IsTouchable(close.Node));
+        game.Wait(1);
+        AssertUncovered(game, close);
+        var own = game.Find<MatchReportWindowView>().Model!.Players.Single(player => player.IsOwnPlayer);
+        Assert.Equal(("3", "0", "9"), (own.VictoryText, own.DefeatText, own.KillText));
+        game.Screenshot($"tutorial_step17_{width}x{height}");
+        game.Tap(close);
+        game.PlayFromTheCampaignReward((_, target) => AssertUncovered(game, target));
+
+        AssertOnlyStepsWentOut(
+            game,
+            [
+                0,
+                .. Enumerable.Range(1, 13).Select(step => step * 100),
+                1500,
+                1501,
+                .. Enumerable.Range(16, 12).Select(step => step * 100),
+            ]
+        );
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
     public void TheBattleTabsLessonStandsOverTheRealLobbyWithoutHidingWhatItPointsAt(int width, int height)
     {
         using var game = TutorialLobbySteps.InTutorial(2500, new JourneyOptions { Width = width, Height = height });
