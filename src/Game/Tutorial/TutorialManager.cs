@@ -126,11 +126,6 @@ public sealed class TutorialManager : Manager, IConfigurable
         set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
     }
 
-    /// <summary>
-    /// Whether <see cref="Process"/> may start the tutorial. It stays off until every step is written, so that no player
-    /// meets a tutorial that cannot be finished.
-    /// </summary>
-    public override bool Enabled { get; set; }
 
     private int SlotCount => Steps.Length;
 
@@ -151,10 +146,6 @@ public sealed class TutorialManager : Manager, IConfigurable
     /// </summary>
     public void Process()
     {
-        // Off until every step is written; removed when the tutorial is switched on.
-        if (!Enabled)
-            return;
-
         if (_player.GameStatus != GameStatus.Lobby || _player.MatchId > 0)
             return;
 

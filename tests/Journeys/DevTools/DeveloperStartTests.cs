@@ -23,12 +23,14 @@ public sealed class DeveloperStartTests
         Assert.NotNull(Scenes.Find<DeveloperIdAuth>());
         Assert.Equal("The port is a number from 1 to 65535", screen.Complaint);
 
-        Replace(game, "Developer id", "../x");
+        // A name of its own, so that nothing else in the temporary folder can stand in for what the id would make.
+        string outside = $"x{Guid.NewGuid():N}"[..7];
+        Replace(game, "Developer id", $"../{outside}");
         Replace(game, "Port", "7000");
         game.Tap(game.Named("Start"));
         game.Wait(0.5f);
         Assert.NotNull(Scenes.Find<DeveloperIdAuth>());
-        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "..", "x")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "..", outside)));
 
         Enter(game, screen, "7");
 

@@ -14,7 +14,6 @@ internal static class TutorialMatchSteps
             game.Launch();
             game.RequireOverlays();
             var tutorial = game.Get<TutorialManager>();
-            tutorial.Enabled = true;
             game.AcceptConsent();
             if (!game.TryWaitUntil(() => tutorial.IsRunning, 5))
                 Assert.Skip("The tutorial does not start yet");

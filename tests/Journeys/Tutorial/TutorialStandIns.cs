@@ -12,7 +12,6 @@ internal static class TutorialStandIns
     {
         RequireOverlays(game);
         var tutorial = game.Get<TutorialManager>();
-        tutorial.Enabled = true;
         var steps = tutorial.TutorialConfig.Steps;
         for (int slot = 0; slot < steps.Length - 1; slot++)
             steps[slot] = slot < first.Length ? first[slot] : typeof(Parked);

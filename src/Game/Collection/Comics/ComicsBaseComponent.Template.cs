@@ -13,7 +13,7 @@ public abstract partial class ComicsBaseComponent
         [
             new(Tone.Blue, ["portrait_1", "portrait_2", "portrait_14"], "decor_rays", 1),
             new(Tone.Plum, ["HeroAvatar4"], "decor_glow", 1),
-            new(Tone.Wine, ["portrait_6", "portrait_53", "HeroAvatar3"], "decor_spark", 1),
+            new(Tone.Wine, ["portrait_6", "portrait_50", "HeroAvatar3"], "decor_spark", 1),
         ],
         [
             new(Tone.Plum, ["HeroAvatar6", "portrait_50"], "decor_glow", 2),

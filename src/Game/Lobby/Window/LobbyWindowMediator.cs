@@ -159,6 +159,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView_QuestButton, battle.BtnQuest);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_FortunePanelView, battle.FortunePanelView);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_QuestPanelView, battle.QuestPanelView);
+        LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_SalePanelView, battle.SalePanelView);
         LinkUIKey(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign, battle.BtnCampaign);
         LinkUIKey(
             UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent,

@@ -11,19 +11,35 @@ public sealed class TutorialBlockMediator() : TutorialMediator<TutorialBlockView
 
     public OneListener ON_SKIP_CLICK => _onSkipClickListener;
 
+    /// <summary>How dark the blocker is; the colour keeps its hue. Without a view it reads as clear.</summary>
     public float Alpha
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => Target.IsAlive() ? Target.Alpha : 0;
+        set
+        {
+            if (Target.IsAlive())
+                Target.Alpha = value;
+        }
     }
 
     /// <summary>The element whose rectangle lets touches through; none makes the blocker take them all.</summary>
     public Component? DetectTarget
     {
-        set => throw new NotImplementedException();
+        set
+        {
+            if (Target.IsAlive())
+                Target.DetectTarget = value;
+        }
     }
 
-    public override void Mediate(object view) => throw new NotImplementedException();
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        if (Target is not { } target)
+            return;
 
-    public override void UnMediate() => throw new NotImplementedException();
+        LinkUIKey(UILinkKey.TutorialBlockView, target);
+        target.ON_BLOCKER_CLICK.Subscribe(WhileMediated, _onBlockerClickListener.Invoke);
+        target.ON_SKIP_CLICK.Subscribe(WhileMediated, _onSkipClickListener.Invoke);
+    }
 }

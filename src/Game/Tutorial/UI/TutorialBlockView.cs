@@ -50,6 +50,15 @@ public sealed partial class TutorialBlockView : TutorialView
 
     private readonly SerialLifetime _enabled = new();
 
+    /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
+    public void AddTargetAreas(List<Rect> areas)
+    {
+        if (_raycastOnTargetMask.Target is { IsDestroyed: false, IsActiveInHierarchy: true } target)
+            areas.Add(target.ScreenRect());
+        if (_btnSkip.Node is RectNode { IsActiveInHierarchy: true } skip)
+            areas.Add(skip.ScreenRect());
+    }
+
     protected override void OnEnable()
     {
         _btnBlocker.AddClickListener(_enabled.Current, _onBlockerClickListener);

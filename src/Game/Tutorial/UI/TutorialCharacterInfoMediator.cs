@@ -1,8 +1,12 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Game.Tutorial;
 
-/// <summary>Drives the speech bubble: it prepares a line, types it out, shows it whole on a tap, and plays the character's moods.</summary>
+/// <summary>
+/// Drives the speech bubble: it prepares a line, types it out, shows it whole on a tap, and plays the character's moods.
+/// While it is shown it keeps the speaking entry clear of what the player is asked to touch.
+/// </summary>
 public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialCharacterInfoView>(false)
 {
     public const string kFormat = "{0}<color=#00000000>{1}</color>";
@@ -10,6 +14,8 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
 
     /// <summary>The time per revealed character: 45 characters a second of game time.</summary>
     public const float kFrequency = 1f / 45;
+
+    private const string BubbleSound = "tutorial_bubble";
 
     private readonly OneListener _textShowedListener = new();
     private readonly OneListener _textHidedListener = new();
@@ -31,6 +37,12 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private bool _soundPlayed;
     private bool _rtlized;
 
+    private readonly SerialLifetime _typing = new();
+    private readonly SerialLifetime _untilPreloaderHides = new();
+    private readonly SerialLifetime _placing = new();
+    private readonly List<Rect> _targets = [];
+    private readonly StringBuilder _text = new();
+
     /// <summary>The whole text is visible.</summary>
     public OneListener TEXT_SHOWED => _textShowedListener;
 
@@ -40,15 +52,245 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     public bool IsTextShowed => _index >= _message.Length;
 
     /// <summary>Prepares the bubble of an entry with an already localized text, invisible until <see cref="Play"/>.</summary>
-    public void InitText(string message, int index, bool forceBubbleSound) => throw new NotImplementedException();
+    public void InitText(string message, int index, bool forceBubbleSound)
+    {
+        if (!Target.IsAlive())
+            return;
 
-    public void Play() => throw new NotImplementedException();
+        var view = Target;
+        _soundPlayed = _rtlized = false;
+        // A bubble that closed with the character's leaving stands at the end of it until it is called back.
+        if (!_isShowed)
+            view.OwnAnimator.Rebind();
+        ChooseEntry(view, index, forceBubbleSound);
+        var oldScale = ResetScale(view);
+        if (!_soundPlayed && oldScale != Vector3.One)
+            PlayBubbleSound();
 
-    public void ForceShowText() => throw new NotImplementedException();
+        _index = 0;
+        if (_localizationManager.RtlStringProvider is { } rtl)
+        {
+            message = rtl.Get(message);
+            // The line is revealed by hand; the mirroring must not prepare it a second time meanwhile.
+            view.TxtDescription.Node.Get<RtlLayout>()?.IgnoreTextUpdate = true;
+        }
 
-    public void StartAnimation(CharacterAnimationType animationType, bool force) => throw new NotImplementedException();
+        _message = message;
+        var text = view.TxtDescription;
+        text.Text = message;
+        if (text.Color.A >= 1)
+            text.Color = text.Color.WithAlpha(0);
 
-    public override void Hide() => throw new NotImplementedException();
+        Show();
+        view.LayOutEntry();
+        StartPlacing();
+    }
 
-    public override void UnMediate() => throw new NotImplementedException();
+    /// <summary>Starts typing the prepared text.</summary>
+    public void Play()
+    {
+        _typing.End();
+        InitRtl();
+        _lastTime = Time.Now;
+        _timer.TICK.Subscribe(_typing.Current, TypeOn);
+    }
+
+    /// <summary>Shows the whole text at once.</summary>
+    public void ForceShowText()
+    {
+        _index = _message.Length;
+        _typing.End();
+        InitRtl();
+        if (Target.IsAlive())
+        {
+            MakeTextVisible(Target.TxtDescription);
+            Target.TxtDescription.Text = _message;
+        }
+
+        _textShowedListener.Invoke();
+    }
+
+    public void StartAnimation(CharacterAnimationType animationType, bool force)
+    {
+        if (Target.IsAlive())
+            Target.StartOwnAnimation(animationType, force);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _placing.End();
+        if (Target.IsAlive())
+            _textHidedListener.Invoke();
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        _typing.End();
+        _placing.End();
+        _untilPreloaderHides.End();
+        _soundsToPlay.Clear();
+    }
+
+    /// <summary>
+    /// Shows the entry; a character who comes into view arrives in silence, while the same character speaking from
+    /// another bubble makes the bubble's sound.
+    /// </summary>
+    private void ChooseEntry(TutorialCharacterInfoView view, int index, bool forceBubbleSound)
+    {
+        if (!_isShowed)
+        {
+            view.CharacterIndex = index;
+            if (forceBubbleSound)
+                PlayBubbleSound();
+            else
+                _soundPlayed = true;
+            return;
+        }
+
+        var heard = new Lifetime();
+        view.CharacterDisplayed.Subscribe(heard, _ => _soundPlayed = true);
+        view.BubbleDisplayed.Subscribe(heard, PlayBubbleSound);
+        view.CharacterIndex = index;
+        heard.Terminate();
+    }
+
+    /// <returns>The scale that the bubble had.</returns>
+    private static Vector3 ResetScale(TutorialCharacterInfoView view)
+    {
+        var text = view.TxtDescription.RectNode;
+        if (view.Node.Get<RtlLayout>() is { IsActiveAndEnabled: true } layout)
+        {
+            if (text.Get<RtlLayout>() is { } textLayout && textLayout.GetInitialScale() != Vector3.One)
+                textLayout.ReplaceInitialScale(Vector3.One);
+            var initial = layout.GetInitialScale();
+            if (initial != Vector3.One)
+                layout.ReplaceInitialScale(Vector3.One);
+            return initial;
+        }
+
+        // The text keeps its pivot: the bubble grows around it, and a pivot at its top would let it grow out below.
+        var old = view.Node.LocalScale;
+        view.Node.LocalScale = Vector3.One;
+        text.LocalScale = Vector3.One;
+        return old;
+    }
+
+    /// <summary>Prepares a right-to-left line once per text: it is broken into the label's lines before it types.</summary>
+    private void InitRtl()
+    {
+        if (_rtlized)
+            return;
+
+        _rtlized = true;
+        if (!_localizationManager.IsCurrentlyRtl || !Target.IsAlive())
+            return;
+
+        _localizationManager.AddExtraRtlObject(Target.Node);
+        // Lines are measured on the shown label; a bubble hidden meanwhile keeps the label's own breaking.
+        if (Target.TxtDescription.Node.Get<RtlLayout>() is { IsActiveAndEnabled: true } layout)
+        {
+            layout.IgnoreTextUpdate = true;
+            _message = layout.InsertLineBreaks(_message);
+        }
+    }
+
+    private void TypeOn()
+    {
+        if (_index >= _message.Length)
+        {
+            _typing.End();
+            _textShowedListener.Invoke();
+            return;
+        }
+
+        float now = Time.Now;
+        _index += (now - _lastTime) / kFrequency;
+        _lastTime = now;
+        if (!Target.IsAlive())
+            return;
+
+        int shown = Math.Min((int)MathF.Round(_index, MidpointRounding.ToEven), _message.Length);
+        var text = Target.TxtDescription;
+        MakeTextVisible(text);
+        text.Text = _localizationManager.IsCurrentlyRtl ? RevealRtl(shown) : RevealLtr(shown);
+    }
+
+    private string RevealLtr(int shown) => string.Format(kFormat, _message[..shown], _message[shown..]);
+
+    /// <summary>Each line is revealed from its end, line after line, as a right-to-left line reads.</summary>
+    private string RevealRtl(int shown)
+    {
+        _text.Clear();
+        int before = 0;
+        foreach (var line in _lineRegex.Split(_message))
+        {
+            int hidden = Math.Max(0, line.Length - Math.Max(0, shown - before));
+            _text.AppendFormat(kRtlLineFormat, line[..hidden], line[hidden..]);
+            before += line.Length;
+        }
+
+        return _text.ToString();
+    }
+
+    private static void MakeTextVisible(TextOverride text)
+    {
+        if (text.Color.A <= 0)
+            text.Color = text.Color.WithAlpha(1);
+    }
+
+    private void PlayBubbleSound()
+    {
+        _soundPlayed = true;
+        PlaySound(BubbleSound);
+    }
+
+    /// <summary>A sound asked for while the loading screen covers the game waits until it has hidden.</summary>
+    private void PlaySound(string sound)
+    {
+        if (!_preloaderComponent.IsVisible)
+        {
+            _audioManager.Play(sound, AudioClipChannel.Sound, 1, false, -1);
+            return;
+        }
+
+        _soundsToPlay.Enqueue(sound);
+        if (!_untilPreloaderHides.IsActive)
+            _preloaderComponent.Hided.Subscribe(_untilPreloaderHides.Current, PlayQueuedSounds);
+    }
+
+    private void PlayQueuedSounds()
+    {
+        _untilPreloaderHides.End();
+        while (_soundsToPlay.TryDequeue(out var sound))
+            _audioManager.Play(sound, AudioClipChannel.Sound, 1, false, -1);
+    }
+
+    private void StartPlacing()
+    {
+        _placing.End();
+        KeepClear();
+        _timer.TICK.Subscribe(_placing.Current, KeepClear);
+    }
+
+    /// <summary>Moves the speaking entry off what the player is pointed at: the blocker's opening and every hand.</summary>
+    private void KeepClear()
+    {
+        if (!Target.IsAlive())
+            return;
+
+        _targets.Clear();
+        var layer = _layers.GetLayer(UILayer.NOTIFICATION).Node;
+        for (int i = 0; i < layer.ChildCount; i++)
+        {
+            var child = layer.Children[i];
+            if (child.Get<TutorialBlockView>() is { } blocker && child.IsActiveInHierarchy)
+                blocker.AddTargetAreas(_targets);
+            else if (child.Get<TutorialElementsView>() is { } elements && child.IsActiveInHierarchy)
+                elements.AddTargetAreas(_targets);
+        }
+
+        Target.KeepClearOf(_targets);
+    }
 }

@@ -9,14 +9,15 @@ public partial class TutorialCharacterInfoView
 
     /// <summary>
     /// Where each entry stands, in the order of <see cref="CharacterType"/>: the screen edge it hangs from and how far up
-    /// from there, the side of the guide, the bubble's width and the guide's size. Bubbles near the top stop short of
-    /// the right corner, where windows have their close buttons, and none reaches the match's market or the lobby's tabs.
+    /// from there, the side of the guide, the bubble's width and the guide's size. The guides at the top stand below the
+    /// blocker's skip button, bubbles near the top stop short of the right corner, where windows have their close
+    /// buttons, and none reaches the match's market or the lobby's tabs.
     /// </summary>
     private static readonly (Align Edge, float Y, bool IsLeft, float BubbleWidth, float Scale)[] Entries =
     [
-        (Align.Top, -260, true, 640, 1),
-        (Align.Top, -260, false, 640, 1),
-        (Align.Top, -300, true, 560, 1),
+        (Align.Top, -340, true, 640, 1),
+        (Align.Top, -340, false, 640, 1),
+        (Align.Top, -380, true, 560, 1),
         (Align.Center, 40, false, 660, 1),
         (Align.Center, 40, true, 660, 1),
         (Align.Center, 140, false, 660, 1),
@@ -32,9 +33,12 @@ public partial class TutorialCharacterInfoView
             view._ownImage = guide;
             view._characters = new TutorialCharacterAnimation[Entries.Length];
             view._descriptions = new TextOverride[Entries.Length];
-            var entries = Entries.Select(
-                (entry, i) => Entry(entry, (CharacterType)i, out view._characters[i], out view._descriptions[i])
-            );
+            var entries = Entries
+                .Select(
+                    (entry, i) => Entry(entry, (CharacterType)i, out view._characters[i], out view._descriptions[i])
+                )
+                .ToArray();
+            view._homeHeights = [.. entries.Select(entry => entry.AnchoredPosition.Y)];
             var root = Overlay([.. entries, guide]).Untouchable();
             return root.Animate(out view._ownAnimator, Moods(root, guide));
         });

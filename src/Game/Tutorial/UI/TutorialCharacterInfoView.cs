@@ -8,6 +8,9 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
 {
     public const float kCrossFadeTime = 0.2f;
 
+    /// <summary>The room, in canvas pixels, that the speaking entry keeps from what it clears and from the screen's edges.</summary>
+    private const float kClearance = 16;
+
     private readonly OneListener<CharacterType> _characterDisplayed = new();
     private readonly OneListener _bubbleDisplayed = new();
     private TutorialCharacterAnimation[] _characters;
@@ -16,6 +19,7 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
     private Animator _ownAnimator;
     private Vector2 _ownPosition = new(145, 127);
     private int _characterIndex = -1;
+    private float[] _homeHeights;
 
     /// <summary>Another character has come into view.</summary>
     public OneListener<CharacterType> CharacterDisplayed => _characterDisplayed;
@@ -86,6 +90,53 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
         _ownAnimator.Rebind();
         _ownAnimator.Play(state);
         _ownAnimator.Update(0);
+    }
+
+    /// <summary>Lays the entry that is shown out at once, so that it is measured rightly before the frame's layout.</summary>
+    public void LayOutEntry()
+    {
+        if (_characterIndex >= 0)
+            Layout.Rebuild(EntryOf(_characterIndex));
+    }
+
+    /// <summary>
+    /// Puts the entry that is shown back in its place, and then moves it up or down, as little as it can, so that
+    /// neither the guide nor the bubble covers any of the areas, which are in screen pixels, and both stay on the screen.
+    /// </summary>
+    public void KeepClearOf(IReadOnlyList<Rect> areas)
+    {
+        if (_characterIndex < 0)
+            return;
+
+        var entry = EntryOf(_characterIndex);
+        entry.AnchoredPosition = entry.AnchoredPosition with { Y = _homeHeights[_characterIndex] };
+        float clearance = kClearance * Canvas.PixelScale;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height).Expanded(-clearance);
+        float shift = TutorialBubblePlacement.Shift(AreaOf(_characterIndex), areas, screen, clearance);
+        if (shift == 0 || entry.Parent is not { } parent)
+            return;
+
+        float local = parent.ScreenToLocal(new Vector2(0, shift)).Y - parent.ScreenToLocal(Vector2.Zero).Y;
+        entry.AnchoredPosition += new Vector2(0, local);
+    }
+
+    private RectNode EntryOf(int index) => (RectNode)_characters[index].Node.Parent!;
+
+    /// <summary>
+    /// The guide's place and its bubble, on the screen. The bubble counts at its full size, as it pops up from smaller.
+    /// </summary>
+    private Rect AreaOf(int index)
+    {
+        var bubble = (RectNode)BubbleOf(index);
+        var entry = EntryOf(index);
+        var corner = bubble.LocalPosition.XY() + bubble.Rect.Min;
+        var low = UiSpace.WorldToScreen(entry.TransformPoint(new Vector3(corner, 0)));
+        var high = UiSpace.WorldToScreen(entry.TransformPoint(new Vector3(corner + bubble.Rect.Size, 0)));
+        var guide = _characters[index].RectNode.ScreenRect();
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(low, high), guide.Min),
+            Vector2.Max(Vector2.Max(low, high), guide.Max)
+        );
     }
 
     /// <summary>The bubble of an entry: the node two levels above its text field.</summary>

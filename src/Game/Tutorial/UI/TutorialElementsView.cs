@@ -12,4 +12,12 @@ public sealed partial class TutorialElementsView : TutorialView
     public ComponentPoolFactory TutorialHandsPool => _tutorialHandsPool;
 
     public ComponentPoolFactory TutorialArrowsPool => _tutorialArrowsPool;
+
+    /// <summary>Where the hands that are lent out point, in screen pixels.</summary>
+    public void AddTargetAreas(List<Rect> areas)
+    {
+        var hands = _tutorialHandsPool.Content;
+        for (int i = 0; i < hands.ChildCount; i++)
+            hands.Children[i].Get<TutorialSlideArrowView>()?.AddTargetArea(areas);
+    }
 }

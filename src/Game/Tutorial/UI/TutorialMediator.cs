@@ -17,23 +17,61 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
     protected ILocalizationManager _localizationManager;
 
     private readonly Queue<UILinkKey> _linkedKeys = new();
+    private readonly SerialLifetime _mediated = new();
 
     protected bool _isShowed = isShowedOnStart;
 
     public T? Target { get; set; }
 
-    public virtual void Mediate(object view) => throw new NotImplementedException();
+    /// <summary>Ends when the view is taken away.</summary>
+    protected Lifetime WhileMediated => _mediated.Current;
 
-    public virtual void UnMediate() => throw new NotImplementedException();
+    /// <summary>
+    /// Puts the view on the notification layer, at its own scale, and shows it exactly when it should be seen. A view
+    /// that already lies inside the layer, as a pooled hand does in its container, stays where it is.
+    /// </summary>
+    public virtual void Mediate(object view)
+    {
+        var target = Target ??= (T)view;
+        var layer = _layers.GetLayer(UILayer.NOTIFICATION);
+        if (!target.Node.IsWithin(layer.Node))
+            layer.Add(target);
+
+        target.Node.LocalScale = Vector3.One;
+        target.Node.SetActive(_isShowed);
+    }
+
+    /// <summary>Unregisters the keys in the order they were registered.</summary>
+    public virtual void UnMediate()
+    {
+        while (_linkedKeys.TryDequeue(out var key))
+            _uiLinkStorageManager.Unlink(key);
+
+        _mediated.End();
+    }
 
     public void Dispose() { }
 
-    public bool IsLoaded() => throw new NotImplementedException();
+    public bool IsLoaded() => Target.IsAlive();
 
-    public virtual void Show() => throw new NotImplementedException();
+    public virtual void Show()
+    {
+        _isShowed = true;
+        if (Target.IsAlive())
+            Target.Node.SetActive(true);
+    }
 
-    public virtual void Hide() => throw new NotImplementedException();
+    public virtual void Hide()
+    {
+        _isShowed = false;
+        if (Target.IsAlive())
+            Target.Node.SetActive(false);
+    }
 
     /// <summary>Registers a control under a key until the view is taken away.</summary>
-    protected void LinkUIKey(UILinkKey key, Component component) => throw new NotImplementedException();
+    protected void LinkUIKey(UILinkKey key, Component component)
+    {
+        _linkedKeys.Enqueue(key);
+        _uiLinkStorageManager.Link(key, component);
+    }
 }

@@ -1,8 +1,15 @@
 namespace Game.Tutorial;
 
-/// <summary>Drives a pointing hand: a looping gesture that taps in place or slides from one point to another.</summary>
+/// <summary>
+/// Drives a pointing hand: a looping gesture that taps in place or slides from one point to another. It fades in, presses
+/// with a sound, slides, lifts and fades out, and starts over; while the player touches the screen it waits out of sight.
+/// </summary>
 public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlideArrowView>(true)
 {
+    private const string FingerSound = "tutorial_finger";
+    private const float SpotPressedScale = 0.4f;
+    private const float SpotTime = 0.1f;
+
     [Inject]
     private ITimer _timer;
 
@@ -18,6 +25,7 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
     private readonly OneListener _onUpdateMove = new();
     private readonly OneListener _onStartMove = new();
     private bool _active = true;
+    private readonly SerialLifetime _gesturing = new();
 
     public OneListener ON_COMPLETE_MOVE => _onCompleteMove;
 
@@ -28,21 +36,166 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
     /// <summary>World units a second.</summary>
     public float HandSpeed => _handSpeed;
 
+    /// <summary>The side that the hand comes from; one without data leaves it as it is.</summary>
     public TutorialSlideArrowDirectionType ArrowDirection
     {
-        set => throw new NotImplementedException();
+        set
+        {
+            if (Target.IsAlive())
+                Target.ArrowDirection = value;
+        }
     }
 
-    /// <summary>Shows or hides the running gesture.</summary>
+    /// <summary>Shows or hides the running gesture. Shown again, it plays on, or starts afresh when it was changed meanwhile.</summary>
     public bool SetActive
     {
-        set => throw new NotImplementedException();
+        set
+        {
+            if (value == _active)
+                return;
+
+            _active = value;
+            if (Target.IsAlive())
+                Target.Node.SetActive(value);
+            if (_sequence is null)
+                return;
+
+            if (!value)
+            {
+                _sequence.Rewind();
+                HideSpot();
+            }
+            else if (_valid)
+                _sequence.Resume();
+            else
+                Transition(_from, _to);
+        }
     }
 
-    /// <summary>Starts the looping gesture from one world position to another; the same point twice taps in place.</summary>
-    public void Transition(Vector3 from, Vector3 to) => throw new NotImplementedException();
+    /// <summary>
+    /// Starts the looping gesture from one world position to another, which keeps the start's depth; the same point
+    /// twice taps in place. While the hand is hidden by a touch it only keeps the points.
+    /// </summary>
+    public void Transition(Vector3 from, Vector3 to)
+    {
+        _from = from;
+        _to = to with { Z = from.Z };
+        _valid = false;
+        if (!_active || !Target.IsAlive())
+            return;
 
-    public void Stop() => throw new NotImplementedException();
+        Stop();
+        var view = Target;
+        view.Gesture = (_from, _to);
+        _timer.TICK.Subscribe(_gesturing.Current, TickHandler);
+        view.Node.SetActive(true);
+        view.SetActive(true);
+        view.Alpha = 1;
+        view.Node.Position = _from;
+        _sequence = BuildSequence(view);
+        _valid = true;
+    }
 
-    public void SetSpotWithTrailActive(bool value) => throw new NotImplementedException();
+    /// <summary>Ends the gesture where it stands and hides the hand picture; the view itself stays active.</summary>
+    public void Stop()
+    {
+        if (_sequence is null)
+            return;
+
+        if (Target.IsAlive())
+        {
+            Target.SetActive(false);
+            HideSpot();
+            Target.Node.SetActive(true);
+            Target.Gesture = null;
+        }
+
+        _gesturing.End();
+        _active = true;
+        Tweens.Kill(this);
+        _sequence = null;
+    }
+
+    public void SetSpotWithTrailActive(bool value)
+    {
+        if (!Target.IsAlive())
+            return;
+
+        Target.Spot.SetActive(value);
+        Target.ArrowTrail.SetActive(value);
+    }
+
+    /// <summary>One round: 1.45 s and the time that the slide takes at the hand's speed.</summary>
+    private Sequence BuildSequence(TutorialSlideArrowView view)
+    {
+        var sequence = Tweens.Sequence();
+        sequence.SetOwner(this).SetLoops(-1);
+        sequence.AppendCallback(() => view.SpriteIndex = 0);
+        view.Alpha = 0;
+        sequence.Append(Tweens.To(() => view.Alpha, alpha => view.Alpha = alpha, 1, 0.5f));
+        view.SpriteIndex = 0;
+        sequence.AppendCallback(() => view.SpriteIndex = 1);
+        sequence.AppendCallback(() => _audioManager.Play(FingerSound, AudioClipChannel.Sound, 1, false, -1));
+        sequence.AppendCallback(() => PressSpot(view));
+        sequence.AppendInterval(0.4f);
+        sequence.AppendCallback(_onStartMove.Invoke);
+        sequence.Append(Move(view));
+        sequence.AppendCallback(() => view.SpriteIndex = 0);
+        sequence.AppendCallback(() => LiftSpot(view));
+        sequence.AppendInterval(0.15f);
+        sequence.Append(Tweens.To(() => view.Alpha, alpha => view.Alpha = alpha, 0, 0.2f));
+        sequence.AppendInterval(0.2f);
+        return sequence;
+    }
+
+    /// <summary>The slide, measured on the screen's plane only.</summary>
+    private Tween Move(TutorialSlideArrowView view)
+    {
+        var (from, to) = (_from, _to);
+        float time = Vector2.Distance(from.XY(), to.XY()) / _handSpeed;
+        return Tweens
+            .Value(
+                0,
+                1,
+                time,
+                share =>
+                {
+                    view.Node.Position = Vector3.Lerp(from, to, share);
+                    _onUpdateMove.Invoke();
+                }
+            )
+            .OnComplete(_onCompleteMove.Invoke);
+    }
+
+    private void PressSpot(TutorialSlideArrowView view)
+    {
+        var press = Tweens.Sequence();
+        press.SetOwner(this);
+        press.AppendCallback(() => SetSpotWithTrailActive(true));
+        press.Append(Tweens.Scale(view.Spot, new Vector3(SpotPressedScale, SpotPressedScale, 1), SpotTime));
+    }
+
+    private void LiftSpot(TutorialSlideArrowView view)
+    {
+        var lift = Tweens.Sequence();
+        lift.SetOwner(this);
+        lift.Append(Tweens.Scale(view.Spot, new Vector3(0, 0, 1), SpotTime));
+        lift.AppendCallback(() => SetSpotWithTrailActive(false));
+    }
+
+    private void HideSpot()
+    {
+        if (!Target.IsAlive())
+            return;
+
+        Target.Spot.SetActive(false);
+        Target.Spot.LocalScale = new Vector3(0, 0, 1);
+    }
+
+    /// <summary>The hand gives way while the player touches the screen, and starts its round over afterwards.</summary>
+    private void TickHandler()
+    {
+        bool touching = Input.IsPointerHeld || Input.PointerWentDown || Input.PointerWentUp;
+        SetActive = !touching && Input.TouchCount == 0;
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class TutorialSlideArrowView : TutorialView
 
     public IReadOnlyList<TutorialSlideArrowDirectionData> ArrowDirectionData => _arrowDirectionData;
 
+    /// <summary>The world positions between which the hand's gesture runs; none while it is put away.</summary>
+    public (Vector3 From, Vector3 To)? Gesture { get; set; }
+
     /// <summary>The alpha of the hand picture.</summary>
     public float Alpha
     {
@@ -57,4 +60,18 @@ public sealed partial class TutorialSlideArrowView : TutorialView
 
     /// <summary>Shows or hides the hand picture.</summary>
     public void SetActive(bool value) => Arrow.SetActive(value);
+
+    /// <summary>The room that the hand's picture takes at both ends of its gesture, in screen pixels.</summary>
+    public void AddTargetArea(List<Rect> areas)
+    {
+        if (Gesture is not { } gesture || IsDestroyed)
+            return;
+
+        var (from, to) = gesture;
+        var picture = Arrow.ScreenRect();
+        var here = UiSpace.WorldToScreen(Node.Position);
+        var start = picture.Min + UiSpace.WorldToScreen(from) - here;
+        var end = picture.Min + UiSpace.WorldToScreen(to) - here;
+        areas.Add(new Rect(Vector2.Min(start, end), picture.Size + Vector2.Abs(end - start)));
+    }
 }

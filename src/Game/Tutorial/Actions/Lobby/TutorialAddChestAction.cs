@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-/// <summary>Gives the player one chest.</summary>
+/// <summary>Gives the player one chest, on the client only.</summary>
 public sealed class TutorialAddChestAction(int chestId) : TutorialAction
 {
     [Inject]
@@ -8,5 +8,15 @@ public sealed class TutorialAddChestAction(int chestId) : TutorialAction
 
     private readonly int _chestId = chestId;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        Item chest = new()
+        {
+            Type = ItemType.Chest,
+            Count = 1,
+            ParamId = _chestId,
+        };
+        _currencyManager.AddItems([chest], isReward: false, CurrencySourceType.Tutorial, 0);
+        return true;
+    }
 }

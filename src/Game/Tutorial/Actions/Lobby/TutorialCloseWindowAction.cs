@@ -5,7 +5,16 @@ public sealed class TutorialCloseWindowAction(WindowId windowId) : TutorialActio
 {
     private readonly WindowId _windowId = windowId;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
+        _windowsManager.Close(_windowId);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnWindowClosed(WindowId id)
+    {
+        if (id == _windowId)
+            Complete(true);
+    }
 }

@@ -6,5 +6,10 @@ public sealed class TutorialGoToLobbyAction : TutorialAction
     [Inject]
     private AppStateManager _appStateManager;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        if (_appStateManager.Current != AppState.Lobby)
+            _appStateManager.SwitchToState(AppState.Lobby);
+        return true;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>Shows a comic, passing the taps on the blocker on to it, and completes when it closes.</summary>
+/// <summary>
+/// Shows a comic and completes when it closes. Board input is off while the tutorial runs, so a tap on the blocker is
+/// passed on to the comic as its one touch.
+/// </summary>
 public sealed class TutorialShowComicsAction(int comicsId) : TutorialAction
 {
     [Inject]
@@ -11,7 +14,20 @@ public sealed class TutorialShowComicsAction(int comicsId) : TutorialAction
 
     private readonly int _comicsId = comicsId;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
+        _windowsManager.Open(WindowId.COMICS_WINDOW, new ComicsWindowData(_comicsId));
+        _tutorialManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, _inputManager.ForceFireOnInputTouch);
+        return false;
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    private void OnWindowClosed(WindowId id)
+    {
+        if (id != WindowId.COMICS_WINDOW)
+            return;
+
+        _storageDataManager.Set(StorageDataKeys.FirstComicsShowed, true);
+        Complete(true);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-/// <summary>Upgrades a figure's card.</summary>
+/// <summary>Upgrades a figure's card, when its card experience allows.</summary>
 public sealed class TutorialUpgradeUnitAction(int unitId) : TutorialAction
 {
     [Inject]
@@ -8,5 +8,9 @@ public sealed class TutorialUpgradeUnitAction(int unitId) : TutorialAction
 
     private readonly int _unitId = unitId;
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        _figureCardsManager.UpgradeCard(_unitId);
+        return true;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-/// <summary>Makes the buff icons of the market cards of some elements glow, until a blocker click or 15 s.</summary>
+/// <summary>Makes the element orbs of the market cards of some elements glow, until a blocker click or 15 s.</summary>
 public sealed class TutorialBuffEffectsAction(ElementType[] types) : TutorialAction
 {
     public const float kSkipTime = 15;
@@ -15,7 +15,39 @@ public sealed class TutorialBuffEffectsAction(ElementType[] types) : TutorialAct
     private readonly ElementType[] _types = types;
     private readonly List<UIEffectComponent> _effects = [];
 
-    public override bool Do() => throw new NotImplementedException();
+    public override bool Do()
+    {
+        foreach (var node in _uiLayers.GetLayer(UILayer.ROOT).Node.SelfAndDescendants())
+        {
+            if (node.Get<StorePanelItemBuffView>() is not { } buff || Array.IndexOf(_types, buff.Type) < 0)
+                continue;
 
-    public override void Dispose() => throw new NotImplementedException();
+            buff.EffectComponent.SetAnimatorEnabled(true);
+            buff.EffectComponent.StartAnimation(UIEffectAnimationType.BattleHud_BuffSmallItem_tutor);
+            _effects.Add(buff.EffectComponent);
+        }
+
+        _time = Time.Now + kSkipTime;
+        _timer.ONE_SECOND_TICK.Subscribe(WhileRunning, CompleteWhenDue);
+        _tutorialManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, () => Complete(true));
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        foreach (var effect in _effects)
+        {
+            if (effect.IsAlive())
+                TutorialHideEffectAction.Stop(effect);
+        }
+
+        _effects.Clear();
+    }
+
+    private void CompleteWhenDue()
+    {
+        if (Time.Now > _time)
+            Complete(true);
+    }
 }

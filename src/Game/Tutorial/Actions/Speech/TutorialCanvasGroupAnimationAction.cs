@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>Sets, fades or pops in the alpha and the scale of a registered element's alpha group.</summary>
+/// <summary>
+/// Sets, fades or pops in the alpha and the scale of a registered element's alpha group. The element keeps what the
+/// action gave it; it gets its own alpha and scale back when the tutorial's interface goes.
+/// </summary>
 public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
 {
     public const float kScaleIntermediateTimeCoef = 0.7f;
@@ -18,11 +21,11 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
 
     /// <summary>Sets the alpha at once.</summary>
     public TutorialCanvasGroupAnimationAction(UILinkKey key, float alpha)
-        : base(key) => throw new NotImplementedException();
+        : base(key) => _alphaTo = alpha;
 
     /// <summary>Fades the alpha.</summary>
     public TutorialCanvasGroupAnimationAction(UILinkKey key, float alphaFrom, float alphaTo, float time)
-        : base(key) => throw new NotImplementedException();
+        : base(key) => (_isAnimated, _alphaFrom, _alphaTo, _animatedTime) = (true, alphaFrom, alphaTo, time);
 
     /// <summary>Fades the alpha while the scale grows past its end and settles there.</summary>
     public TutorialCanvasGroupAnimationAction(
@@ -34,11 +37,74 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
         float scaleTo,
         float time
     )
-        : base(key) => throw new NotImplementedException();
+        : this(key, alphaFrom, alphaTo, time) =>
+        (_scaleFrom, _scaleIntermediate, _scaleTo) = (scaleFrom, scaleIntermediate, scaleTo);
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        base.Dispose();
+        Tweens.Kill(this);
+    }
 
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected override void OnLinkAdded(Component? component)
+    {
+        if (component is not CanvasGroup { IsDestroyed: false } target)
+            return;
 
-    protected override bool OnLinkExisted() => throw new NotImplementedException();
+        Tweens.Kill(this);
+        _target = target;
+        _originalScale = target.Node.LocalScale;
+        KeepOriginal(target);
+        if (!_isAnimated)
+        {
+            target.Alpha = _alphaTo;
+            if (_scaleTo >= 0)
+                SetScale(_scaleTo);
+            Complete(true);
+            return;
+        }
+
+        target.Alpha = _alphaFrom;
+        Tweens
+            .To(() => target.Alpha, alpha => target.Alpha = alpha, _alphaTo, _animatedTime)
+            .SetOwner(this)
+            .OnComplete(Finish);
+        if (_scaleTo < 0)
+            return;
+
+        SetScale(_scaleFrom);
+        var pop = Tweens.Sequence();
+        pop.SetOwner(this);
+        pop.Append(Tweens.To(() => _scale, SetScale, _scaleIntermediate, kScaleIntermediateTimeCoef * _animatedTime));
+        pop.Append(Tweens.To(() => _scale, SetScale, _scaleTo, (1 - kScaleIntermediateTimeCoef) * _animatedTime));
+    }
+
+    /// <summary>The fade has ended: the element stands at its end, even where the pop would end a hair later.</summary>
+    private void Finish()
+    {
+        if (_scaleTo >= 0)
+            SetScale(_scaleTo);
+        Complete(true);
+    }
+
+    /// <summary>Completion comes from the element's change itself.</summary>
+    protected override bool OnLinkExisted() => false;
+
+    private void KeepOriginal(CanvasGroup target)
+    {
+        if (_tutorialManager.GetTutorialMediator<TutorialElementsMediator>()?.Changes is not { } changes)
+            return;
+
+        var (alpha, scale, node) = (target.Alpha, target.Node.LocalScale, target.Node);
+        changes.Keep(target, TutorialUIChanges.Aspect.Alpha, () => target.Alpha = alpha);
+        changes.Keep(node, TutorialUIChanges.Aspect.Scale, () => node.LocalScale = scale);
+    }
+
+    /// <summary>A factor of the element's own scale.</summary>
+    private void SetScale(float factor)
+    {
+        _scale = factor;
+        if (_target.IsAlive())
+            _target.Node.LocalScale = _originalScale * factor;
+    }
 }

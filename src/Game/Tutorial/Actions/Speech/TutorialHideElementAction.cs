@@ -3,5 +3,6 @@ namespace Game.Tutorial;
 /// <summary>Hides a registered element.</summary>
 public sealed class TutorialHideElementAction(UILinkKey key) : TutorialWaitForExistKey(key)
 {
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected override void OnLinkAdded(Component? component) =>
+        TutorialShowElementAction.SetActive(_tutorialManager, _uiLinkStorageManager.GetComponent(Key), false);
 }

@@ -1,10 +1,23 @@
 namespace Game.Tutorial;
 
-/// <summary>Starts a highlight effect on a registered element.</summary>
+/// <summary>
+/// Starts a highlight effect on a registered element. It keeps playing after the action, until a
+/// <see cref="TutorialHideEffectAction"/> stops it or the tutorial's interface goes.
+/// </summary>
 public sealed class TutorialShowEffectAction(UILinkKey key, UIEffectAnimationType animationType)
     : TutorialWaitForExistKey(key)
 {
     private readonly UIEffectAnimationType _animationType = animationType;
 
-    protected override void OnLinkAdded(Component? component) => throw new NotImplementedException();
+    protected override void OnLinkAdded(Component? component)
+    {
+        if (component is not UIEffectComponent effect)
+            return;
+
+        _tutorialManager
+            .GetTutorialMediator<TutorialElementsMediator>()
+            ?.Changes.Keep(effect, TutorialUIChanges.Aspect.Effect, () => TutorialHideEffectAction.Stop(effect));
+        effect.SetAnimatorEnabled(true);
+        effect.StartAnimation(_animationType);
+    }
 }

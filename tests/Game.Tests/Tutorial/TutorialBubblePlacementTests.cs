@@ -1,0 +1,58 @@
+using Engine;
+using Game.Tutorial;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>Where the speech bubble goes so that it leaves uncovered what the player is pointed at.</summary>
+public sealed class TutorialBubblePlacementTests
+{
+    private static readonly Rect Screen = new(0, 0, 1000, 2000);
+
+    /// <summary>The bubble with its character: 300 high, 1300 up from the bottom of the screen.</summary>
+    private static readonly Rect Home = new(0, 1300, 800, 300);
+
+    public static TheoryData<string, Rect[], float> Cases =>
+        new()
+        {
+            { "nothing to clear", [], 0 },
+            { "a target beside it", [new(900, 1400, 80, 80)], 0 },
+            { "a target under its top, cleared downwards", [new(100, 1550, 100, 100)], -60 },
+            { "a target over its bottom, cleared upwards", [new(100, 1250, 100, 100)], 60 },
+            // Above the upper one there is no room on the screen, and just below it lies the lower one.
+            { "two targets", [new(100, 1550, 100, 200), new(500, 1250, 100, 80)], -360 },
+            { "the nearer way of all wins", [new(100, 200, 100, 100), new(100, 1250, 100, 100)], 60 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheBubbleMovesAsLittleAsItMustToClearEveryTarget(string what, Rect[] targets, float shift)
+    {
+        float moved = TutorialBubblePlacement.Shift(Home, targets, Screen, gap: 10);
+
+        Assert.Equal(shift, moved, 0.01f);
+        var placed = Home with { Y = Home.Y + moved };
+        Assert.DoesNotContain(targets, target => target.Overlaps(placed));
+        Assert.True(placed.YMin >= Screen.YMin && placed.YMax <= Screen.YMax, what);
+    }
+
+    [Fact]
+    public void ABubbleOffTheScreenComesBackOnIt()
+    {
+        var tooHigh = Home with { Y = 1850 };
+
+        Assert.Equal(-150, TutorialBubblePlacement.Shift(tooHigh, [], Screen, gap: 10), 0.01f);
+    }
+
+    [Fact]
+    public void WhereNothingIsFreeItCoversAsLittleAsItCan()
+    {
+        // Between the two targets there are only 250 free.
+        Rect[] targets = [new(0, 0, 100, 1400), new(0, 1650, 100, 350)];
+
+        float moved = TutorialBubblePlacement.Shift(Home, targets, Screen, gap: 10);
+
+        var placed = Home with { Y = Home.Y + moved };
+        Assert.Equal(1340, placed.YMin, 0.01f);
+        Assert.True(placed.YMax <= Screen.YMax);
+    }
+}

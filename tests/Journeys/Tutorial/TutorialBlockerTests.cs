@@ -1,0 +1,87 @@
+using Game.Tutorial;
+using Game.UI.Windows;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The blocker's mediator over the real lobby: the touches it lets through, its two clicks and its registration.</summary>
+public sealed class TutorialBlockerTests
+{
+    [Fact]
+    public void OnlyTouchesOnTheTargetPassAndEveryOtherPressesTheBlocker()
+    {
+        using var game = Journey.InLobby();
+        var blocker = game.Overlay<TutorialBlockMediator>();
+        var campaign = game.Find<BattleTabView>().BtnCampaign;
+        var (own, campaignClicks, blocked, skips) = (campaign.Clicked, 0, 0, 0);
+        campaign.Clicked = new();
+        campaign.Clicked.Add(() => campaignClicks++);
+        blocker.ON_BLOCKER_CLICK.Add(() => blocked++);
+        blocker.ON_SKIP_CLICK.Add(() => skips++);
+        blocker.Show();
+        blocker.DetectTarget = campaign;
+        var area = campaign.RectNode.ScreenRect();
+
+        game.Tap(area.Center);
+        game.Tap(new Vector2(area.Center.X, area.YMin - 1));
+        game.Tap(new Vector2(area.XMax + 1, area.Center.Y));
+        game.Tap(Skip(blocker));
+        blocker.DetectTarget = null;
+        game.Tap(area.Center);
+        campaign.Clicked = own;
+
+        Assert.Equal((1, 3, 1), (campaignClicks, blocked, skips));
+    }
+
+    /// <summary>With the extended check, a touch reaches the target only while no other control is selected.</summary>
+    [Fact]
+    public void AnotherSelectedControlKeepsTheTargetShutWithTheExtendedCheck()
+    {
+        using var game = Journey.InLobby();
+        var blocker = game.Overlay<TutorialBlockMediator>();
+        var battle = game.Find<BattleTabView>();
+        var campaign = battle.BtnCampaign;
+        var (own, campaignClicks) = (campaign.Clicked, 0);
+        campaign.Clicked = new();
+        campaign.Clicked.Add(() => campaignClicks++);
+        blocker.Show();
+        blocker.DetectTarget = campaign;
+        blocker.Target!.IsExtendedVerification = true;
+
+        EventSystem.Select(game.Get<UILinkStorageManager>().GetComponent(UILinkKey.LobbyWindowView_FAQ_Button)!.Node);
+        game.Tap(Journey.PointOf(campaign.Node));
+        int whileAnotherIsSelected = campaignClicks;
+        // The blocker's press has made the blocker the selected control, which lets the next touch through.
+        game.Tap(Journey.PointOf(campaign.Node));
+        campaign.Clicked = own;
+
+        Assert.Equal((0, 1), (whileAnotherIsSelected, campaignClicks));
+    }
+
+    [Fact]
+    public void TheBlockerIsRegisteredWhileItHasItsViewAndItsAlphaKeepsItsColour()
+    {
+        using var game = Journey.InLobby();
+        var blocker = game.Overlay<TutorialBlockMediator>();
+        var links = game.Get<UILinkStorageManager>();
+        var view = blocker.Target!;
+        var colour = view.Color;
+        int blocked = 0;
+        blocker.ON_BLOCKER_CLICK.Add(() => blocked++);
+
+        Assert.False(view.Node.IsActiveInHierarchy);
+        Assert.Same(view, links.GetComponent(UILinkKey.TutorialBlockView));
+        blocker.Show();
+        blocker.Alpha = 0.6f;
+        Assert.Equal(colour.WithAlpha(0.6f), view.Color);
+        Assert.Equal(0.6f, blocker.Alpha);
+
+        blocker.UnMediate();
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+
+        Assert.False(links.HasKey(UILinkKey.TutorialBlockView));
+        Assert.Equal(0, blocked);
+    }
+
+    private static Vector2 Skip(TutorialBlockMediator blocker) =>
+        Journey.PointOf(blocker.Target!.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+}
