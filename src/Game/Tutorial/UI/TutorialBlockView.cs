@@ -50,6 +50,109 @@ public sealed partial class TutorialBlockView : TutorialView
 
     private readonly SerialLifetime _enabled = new();
 
+    /// <summary>How often, in seconds, the skip button looks again for a place that covers nothing.</summary>
+    private const float SkipPlaceCheck = 0.2f;
+
+    /// <summary>Images at least this share of the screen are backgrounds, which the skip button may stand on.</summary>
+    private const float BackgroundShare = 0.2f;
+
+    private readonly List<Rect> _beneath = [];
+    private float _nextSkipPlaceCheck;
+    private int _skipPlace = -1;
+
+    /// <summary>The index, in <see cref="SkipPlaces"/>, of where the skip button stands.</summary>
+    public int SkipPlace => Math.Max(_skipPlace, 0);
+
+    protected override void OnUpdate()
+    {
+        if (Time.RealTime < _nextSkipPlaceCheck)
+            return;
+        _nextSkipPlaceCheck = Time.RealTime + SkipPlaceCheck;
+        PlaceSkip();
+    }
+
+    /// <summary>
+    /// Moves the skip button to the first of its places that covers no text, control or picture of the screen beneath,
+    /// or to the one that covers least where none is free.
+    /// </summary>
+    public void PlaceSkip()
+    {
+        if (_btnSkip.Node is not RectNode { IsActiveInHierarchy: true } skip || skip.Parent is not RectNode parent)
+            return;
+
+        var (area, shown) = (parent.ScreenRect(), skip.ScreenRect());
+        if (skip.Rect.Width <= 0 || shown.Width <= 0)
+            return;
+
+        CollectBeneath(area);
+        float scale = shown.Width / skip.Rect.Width;
+        var (best, bestCovered) = (0, float.MaxValue);
+        for (int i = 0; i < SkipPlaces.Length && bestCovered > 0; i++)
+        {
+            var (corner, x, y) = SkipPlaces[i];
+            var share = corner.ToShare();
+            var min = area.Min + share * area.Size + new Vector2(x, y) * scale - share * shown.Size;
+            var place = new Rect(min.X, min.Y, shown.Width, shown.Height);
+            float covered = area.Contains(place.Min) && area.Contains(place.Max) ? Covered(place) : float.MaxValue / 2;
+            if (covered < bestCovered)
+                (best, bestCovered) = (i, covered);
+        }
+
+        if (best == _skipPlace)
+            return;
+        _skipPlace = best;
+        var (bestCorner, bestX, bestY) = SkipPlaces[best];
+        skip.At(bestCorner, bestX, bestY);
+    }
+
+    /// <summary>The texts, controls and pictures that are shown beneath the blocker, in screen pixels.</summary>
+    private void CollectBeneath(Rect screen)
+    {
+        _beneath.Clear();
+        float background = screen.Width * screen.Height * BackgroundShare;
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (label.Text != "")
+                AddBeneath(label.Node, float.MaxValue);
+        }
+
+        foreach (var control in Scenes.FindAll<Selectable>())
+            AddBeneath(control.Node, background);
+        foreach (var image in Scenes.FindAll<Image>())
+        {
+            if (image.Color.A > 0.05f)
+                AddBeneath(image.Node, background);
+        }
+    }
+
+    private void AddBeneath(Node node, float largest)
+    {
+        if (node is not RectNode { IsActiveInHierarchy: true } shown || node.GetInParents<TutorialView>() is not null)
+            return;
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step.Get<CanvasGroup>() is { Alpha: < 0.05f })
+                return;
+        }
+
+        var rect = shown.ScreenRect();
+        if (rect.Width * rect.Height < largest)
+            _beneath.Add(rect);
+    }
+
+    private float Covered(Rect place)
+    {
+        float covered = 0;
+        foreach (var beneath in _beneath)
+        {
+            covered +=
+                MathF.Max(0, MathF.Min(place.XMax, beneath.XMax) - MathF.Max(place.X, beneath.X))
+                * MathF.Max(0, MathF.Min(place.YMax, beneath.YMax) - MathF.Max(place.Y, beneath.Y));
+        }
+
+        return covered;
+    }
+
     /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
     public void AddTargetAreas(List<Rect> areas)
     {

@@ -25,6 +25,9 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
     [Inject]
     private AppStateManager _appStateManager;
 
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
     private readonly int _unitId = unitId;
     private readonly Point _point = point;
 
@@ -105,7 +108,10 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
         );
     }
 
-    /// <summary>Where the own units stand on the board, in screen pixels, while the match shows; none otherwise.</summary>
+    /// <summary>
+    /// Where the own units stand on the board, with the reserve before them, in screen pixels, while the match shows;
+    /// none otherwise.
+    /// </summary>
     private Rect? OwnUnitsOnTheBoard()
     {
         if (_appStateManager.Current != AppState.Game || _matchManager.OwnPlayer?.Actors is not { Length: > 0 } actors)
@@ -113,9 +119,15 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         const float half = CellHelper.kCellSize / 2;
-        foreach (var actor in actors)
+        // The reserve's ends count too, so that the bubble rises over the units rather than sinking onto the reserve.
+        Point[] reserve =
+        [
+            ReserveHelper.GetPoint(0),
+            ReserveHelper.GetPoint(Math.Max(_matchRecordMap.Info.ReserveSize, 1) - 1),
+        ];
+        foreach (var place in actors.Select(actor => actor.Position).Concat(reserve))
         {
-            var cell = CellHelper.GetPosition(actor.Position);
+            var cell = CellHelper.GetPosition(place);
             foreach (
                 var corner in (ReadOnlySpan<Vector3>)
                     [
