@@ -17,6 +17,7 @@ public sealed class TutorialWalkThroughTests
         void Look(int step)
         {
             int shot = shots[step] = shots.GetValueOrDefault(step) + 1;
+            AssertSkipStandsClear(game, step);
             game.Screenshot($"tutorial_walk_{step:00}_{shot}_540x960");
             if (!LargeToo.Contains(step))
                 return;
@@ -37,5 +38,40 @@ public sealed class TutorialWalkThroughTests
         game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
 
         Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
+    }
+
+    /// <summary>
+    /// The skip button is whole on the screen, takes a touch, and lies under neither the guide, its bubble nor a hand,
+    /// nor over the control that the blocker lets touches through to.
+    /// </summary>
+    private static void AssertSkipStandsClear(Journey game, int step)
+    {
+        var skip = (RectNode)game.Find<TutorialBlockView>().Node.GetInChildren<ButtonLabel>()!.Node;
+        var place = skip.ScreenRect();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.True(
+            screen.Contains(place.Min) && screen.Contains(place.Max),
+            $"Step {step}: skip at {place} leaves the screen"
+        );
+        Assert.True(Journey.IsTouchable(skip), $"Step {step}: skip cannot be touched");
+
+        List<(string What, Rect Area)> others = [];
+        if (
+            game.Find<TutorialBlockView>().Node.GetInChildren<RaycastOnTargetMask>()?.Target is
+            { IsActiveInHierarchy: true } opening
+        )
+            others.Add(("the target", opening.ScreenRect()));
+        others.AddRange(game.Hands().Select(hand => ("a hand", ((RectNode)hand.Arrow).ScreenRect())));
+        if (
+            game.All<TutorialCharacterInfoView>().FirstOrDefault() is { } bubble
+            && Journey.IsVisible(bubble.TxtDescription.Node)
+        )
+        {
+            others.Add(("the bubble", ((RectNode)bubble.TxtDescription.Node.Parent!.Parent!).ScreenRect()));
+            others.Add(("the guide", bubble.Characters[bubble.CharacterIndex].RectNode.ScreenRect()));
+        }
+
+        foreach (var (what, area) in others)
+            Assert.False(area.Overlaps(place), $"Step {step}: skip at {place} lies over {what} at {area}");
     }
 }

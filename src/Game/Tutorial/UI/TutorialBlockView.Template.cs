@@ -4,7 +4,7 @@ public partial class TutorialBlockView
 {
     /// <summary>
     /// Where the skip button may stand, in order of preference: the corners under the top bars, which the match leaves
-    /// free, then the corners higher and lower on the screen, then the sides. Each is a corner and the offset from it.
+    /// free, then the corners higher and lower on the screen, then the sides, and last the screen's bottom edge. Each is a corner and the offset from it.
     /// </summary>
     private static readonly (Align Corner, float X, float Y)[] SkipPlaces =
     [
@@ -20,6 +20,9 @@ public partial class TutorialBlockView
         (Align.Right, -24, 0),
         (Align.TopLeft, 24, -520),
         (Align.TopRight, -24, -520),
+        (Align.Bottom, 0, 12),
+        (Align.BottomLeft, 24, 12),
+        (Align.BottomRight, -24, 12),
     ];
 
     /// <summary>

@@ -56,6 +56,9 @@ public sealed partial class TutorialBlockView : TutorialView
     /// <summary>Images at least this share of the screen are backgrounds, which the skip button may stand on.</summary>
     private const float BackgroundShare = 0.2f;
 
+    /// <summary>A picture drawn over at least this share of the screen, and half opaque, hides what lies under it.</summary>
+    private const float HidingShare = 0.8f;
+
     private readonly List<Rect> _beneath = [];
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
@@ -105,39 +108,48 @@ public sealed partial class TutorialBlockView : TutorialView
         skip.At(bestCorner, bestX, bestY);
     }
 
-    /// <summary>The texts, controls and pictures that are shown beneath the blocker, in screen pixels.</summary>
+    /// <summary>
+    /// The texts, controls and pictures that are shown beneath the blocker, in screen pixels, in the order in which they
+    /// are drawn. A veil or a window over the whole screen hides whatever was drawn before it.
+    /// </summary>
     private void CollectBeneath(Rect screen)
     {
         _beneath.Clear();
-        float background = screen.Width * screen.Height * BackgroundShare;
-        foreach (var label in Scenes.FindAll<Label>())
-        {
-            if (label.Text != "")
-                AddBeneath(label.Node, float.MaxValue);
-        }
-
-        foreach (var control in Scenes.FindAll<Selectable>())
-            AddBeneath(control.Node, background);
-        foreach (var image in Scenes.FindAll<Image>())
-        {
-            if (image.Color.A > 0.05f)
-                AddBeneath(image.Node, background);
-        }
+        float area = screen.Width * screen.Height;
+        foreach (var root in Scenes.Roots)
+            CollectBeneath(root, area);
     }
 
-    private void AddBeneath(Node node, float largest)
+    private void CollectBeneath(Node node, float screenArea)
     {
-        if (node is not RectNode { IsActiveInHierarchy: true } shown || node.GetInParents<TutorialView>() is not null)
+        if (!node.IsActive || node.Get<TutorialView>() is not null || node.Get<CanvasGroup>() is { Alpha: < 0.05f })
             return;
-        for (var step = node; step is not null; step = step.Parent)
+
+        if (node is RectNode shown)
         {
-            if (step.Get<CanvasGroup>() is { Alpha: < 0.05f })
-                return;
+            var rect = shown.ScreenRect();
+            float size = rect.Width * rect.Height;
+            if (node.Get<Image>() is { Color.A: > 0.05f } image)
+            {
+                if (size >= screenArea * HidingShare && image.Color.A >= 0.5f)
+                {
+                    // A glow that marks a control spreads wide but hides nothing.
+                    if (node.GetInParents<UIEffectComponent>() is null)
+                        _beneath.Clear();
+                }
+                else if (size < screenArea * BackgroundShare)
+                    _beneath.Add(rect);
+            }
+
+            if (
+                node.Get<Label>() is { Text: not "" }
+                || (node.Get<Selectable>() is not null && size < screenArea * BackgroundShare)
+            )
+                _beneath.Add(rect);
         }
 
-        var rect = shown.ScreenRect();
-        if (rect.Width * rect.Height < largest)
-            _beneath.Add(rect);
+        for (int i = 0; i < node.ChildCount; i++)
+            CollectBeneath(node.Children[i], screenArea);
     }
 
     private float Covered(Rect place)
