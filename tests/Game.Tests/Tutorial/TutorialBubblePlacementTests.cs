@@ -55,4 +55,32 @@ public sealed class TutorialBubblePlacementTests
         Assert.Equal(1340, placed.YMin, 0.01f);
         Assert.True(placed.YMax <= Screen.YMax);
     }
+
+    /// <summary>What the line talks about, with the targets, and where the bubble then stands.</summary>
+    public static TheoryData<string, Rect[], Rect[], float> SpokenCases =>
+        new()
+        {
+            { "what it talks about under it, cleared upwards", [], [new(0, 1000, 1000, 400)], 110 },
+            { "the nearer way past it", [], [new(0, 1500, 1000, 200)], -110 },
+            // Up is blocked by the target; down past the spoken area is free.
+            { "a target closes the nearer way", [new(0, 1610, 1000, 300)], [new(0, 1250, 1000, 100)], -360 },
+            // Only a place over the target clears the spoken area, which therefore stays covered.
+            { "the target before the spoken area", [new(0, 0, 1000, 1290)], [new(0, 1300, 1000, 700)], 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(SpokenCases))]
+    public void TheBubbleLeavesWhatItsLineTalksAboutUncoveredWhereTheTargetsAllowIt(
+        string what,
+        Rect[] targets,
+        Rect[] spoken,
+        float shift
+    )
+    {
+        float moved = TutorialBubblePlacement.Shift(Home, targets, Screen, gap: 10, spoken);
+
+        Assert.True(MathF.Abs(shift - moved) < 0.01f, $"{what}: moved {moved}, not {shift}");
+        var placed = Home with { Y = Home.Y + moved };
+        Assert.DoesNotContain(targets, target => target.Overlaps(placed));
+    }
 }

@@ -78,14 +78,27 @@ internal static class TutorialLobbySteps
     /// Plays the scripted match as a player who does what the hand shows: a drag where the board takes one, a tap where
     /// the hand taps, and a tap on the blocker where it shows nothing. Returns when the lobby part begins.
     /// </summary>
-    public static void PlayTheMatchByTheHand(this Journey game)
+    /// <param name="look">
+    /// Sees each step's number before the player acts on it, once whenever a line has been said out or a hand has come
+    /// to full strength.
+    /// </param>
+    public static void PlayTheMatchByTheHand(this Journey game, Action<int>? look = null)
     {
         var (input, logics) = (game.Get<InputManager>(), game.Get<GameLogicConfiguration>());
         var beside = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        (int, string, bool) seen = default;
         for (float spent = 0; game.TutorialStepNumber() is > 0 and < 17; spent += 0.5f)
         {
             if (spent > 600)
                 game.Fail($"The scripted match stands at step {game.TutorialStepNumber()}");
+
+            if (look is not null && Settled(game) is { } now && now != seen)
+            {
+                seen = now;
+                look(now.Step);
+                // Looking may take a step's last frames: act on the one that runs now.
+                continue;
+            }
 
             // Only the tutorial's drag lets the board take the finger.
             if (input.IsActive && logics.Collection.OfType<TutorialUnitsMoveLogic>().FirstOrDefault() is { } move)
@@ -101,18 +114,39 @@ internal static class TutorialLobbySteps
         }
     }
 
+    /// <summary>The step, the line said out and whether a hand stands at full strength, once either is shown.</summary>
+    private static (int Step, string Line, bool Hand)? Settled(Journey game)
+    {
+        var bubble = game.Tutorial().GetTutorialMediator<TutorialCharacterInfoMediator>();
+        string line =
+            bubble is { IsTextShowed: true, Target: { } view } && Journey.IsVisible(view.TxtDescription.Node)
+                ? view.TxtDescription.Text
+                : "";
+        bool hand = game.All<TutorialSlideArrowView>().Any(shown => shown.Alpha > 0.99f);
+        return line != "" || hand ? (game.TutorialStepNumber(), line, hand) : null;
+    }
+
     /// <summary>Plays step 18 and those after it by taps, and returns as the first mission starts.</summary>
     /// <param name="beforeTap">Sees each control that the hand points at, with the step's number, before its tap.</param>
-    public static void PlayFromTheCampaignReward(this Journey game, Action<int, Component>? beforeTap = null)
+    /// <param name="look">Sees the number of a step that shows something without pointing at it, once it has said its line.</param>
+    public static void PlayFromTheCampaignReward(
+        this Journey game,
+        Action<int, Component>? beforeTap = null,
+        Action<int>? look = null
+    )
     {
         var lesson = new Lesson(game, beforeTap);
         game.WaitForWindow(WindowId.CAMPAIGN_REPORT);
         lesson.Tap(18, UILinkKey.CampaignReportWindowView_GetRewardButton);
-        game.PlayFromTheShop(beforeTap);
+        game.PlayFromTheShop(beforeTap, look);
     }
 
     /// <inheritdoc cref="PlayFromTheCampaignReward"/>
-    public static void PlayFromTheShop(this Journey game, Action<int, Component>? beforeTap = null)
+    public static void PlayFromTheShop(
+        this Journey game,
+        Action<int, Component>? beforeTap = null,
+        Action<int>? look = null
+    )
     {
         var lesson = new Lesson(game, beforeTap);
         lesson.Tap(19, UILinkKey.LobbyWindowView_Shop_Toggle);
@@ -132,12 +166,17 @@ internal static class TutorialLobbySteps
 
         lesson.Tap(22, UILinkKey.LobbyWindowView_Figures_Toggle);
         game.Linked(UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent);
+        game.LookOnceSaid(22, look);
         game.TapOnUntil(() => game.TutorialStepNumber() == 23, "the step after the energy panel");
-        game.PlayFromTheUpgrade(beforeTap);
+        game.PlayFromTheUpgrade(beforeTap, look);
     }
 
     /// <inheritdoc cref="PlayFromTheCampaignReward"/>
-    public static void PlayFromTheUpgrade(this Journey game, Action<int, Component>? beforeTap = null)
+    public static void PlayFromTheUpgrade(
+        this Journey game,
+        Action<int, Component>? beforeTap = null,
+        Action<int>? look = null
+    )
     {
         var lesson = new Lesson(game, beforeTap);
         int unit = game.Tutorial().TutorialConfig.UpgradeUnitId;
@@ -153,6 +192,7 @@ internal static class TutorialLobbySteps
         lesson.Tap(25, UILinkKey.LobbyWindowView_FAQ_Button);
         game.WaitForWindow(WindowId.FAQ);
         game.WaitUntil(() => game.Shows("faq_2_answer"));
+        game.LookOnceSaid(25, look);
         lesson.Tap(25, UILinkKey.FAQWindow_CloseButton);
         game.PlayTheCampaign(beforeTap);
     }
@@ -165,6 +205,14 @@ internal static class TutorialLobbySteps
         game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
         lesson.Tap(26, UILinkKey.CampaignWindowView_BtnStart);
         game.WaitUntil(() => game.State == AppState.Game && game.Player.MatchId > 0, what: "the first mission");
+    }
+
+    private static void LookOnceSaid(this Journey game, int step, Action<int>? look)
+    {
+        if (look is null)
+            return;
+        game.WaitUntil(() => Settled(game) is { Line: not "" }, what: $"the line of step {step}");
+        look(step);
     }
 
     /// <summary>Taps what the hand points at in a step, once the hand is there.</summary>

@@ -50,6 +50,121 @@ public sealed partial class TutorialBlockView : TutorialView
 
     private readonly SerialLifetime _enabled = new();
 
+    /// <summary>How often, in seconds, the skip button looks again for a place that covers nothing.</summary>
+    private const float SkipPlaceCheck = 0.2f;
+
+    /// <summary>Images at least this share of the screen are backgrounds, which the skip button may stand on.</summary>
+    private const float BackgroundShare = 0.2f;
+
+    /// <summary>A picture drawn over at least this share of the screen, and half opaque, hides what lies under it.</summary>
+    private const float HidingShare = 0.8f;
+
+    private readonly List<Rect> _beneath = [];
+    private float _nextSkipPlaceCheck;
+    private int _skipPlace = -1;
+
+    /// <summary>The index, in <see cref="SkipPlaces"/>, of where the skip button stands.</summary>
+    public int SkipPlace => Math.Max(_skipPlace, 0);
+
+    protected override void OnUpdate()
+    {
+        if (Time.RealTime < _nextSkipPlaceCheck)
+            return;
+        _nextSkipPlaceCheck = Time.RealTime + SkipPlaceCheck;
+        PlaceSkip();
+    }
+
+    /// <summary>
+    /// Moves the skip button to the first of its places that covers no text, control or picture of the screen beneath,
+    /// or to the one that covers least where none is free.
+    /// </summary>
+    public void PlaceSkip()
+    {
+        if (_btnSkip.Node is not RectNode { IsActiveInHierarchy: true } skip || skip.Parent is not RectNode parent)
+            return;
+
+        var (area, shown) = (parent.ScreenRect(), skip.ScreenRect());
+        if (skip.Rect.Width <= 0 || shown.Width <= 0)
+            return;
+
+        CollectBeneath(area);
+        float scale = shown.Width / skip.Rect.Width;
+        var (best, bestCovered) = (0, float.MaxValue);
+        for (int i = 0; i < SkipPlaces.Length && bestCovered > 0; i++)
+        {
+            var (corner, x, y) = SkipPlaces[i];
+            var share = corner.ToShare();
+            var min = area.Min + share * area.Size + new Vector2(x, y) * scale - share * shown.Size;
+            var place = new Rect(min.X, min.Y, shown.Width, shown.Height);
+            float covered = area.Contains(place.Min) && area.Contains(place.Max) ? Covered(place) : float.MaxValue / 2;
+            if (covered < bestCovered)
+                (best, bestCovered) = (i, covered);
+        }
+
+        if (best == _skipPlace)
+            return;
+        _skipPlace = best;
+        var (bestCorner, bestX, bestY) = SkipPlaces[best];
+        skip.At(bestCorner, bestX, bestY);
+    }
+
+    /// <summary>
+    /// The texts, controls and pictures that are shown beneath the blocker, in screen pixels, in the order in which they
+    /// are drawn. A veil or a window over the whole screen hides whatever was drawn before it.
+    /// </summary>
+    private void CollectBeneath(Rect screen)
+    {
+        _beneath.Clear();
+        float area = screen.Width * screen.Height;
+        foreach (var root in Scenes.Roots)
+            CollectBeneath(root, area);
+    }
+
+    private void CollectBeneath(Node node, float screenArea)
+    {
+        if (!node.IsActive || node.Get<TutorialView>() is not null || node.Get<CanvasGroup>() is { Alpha: < 0.05f })
+            return;
+
+        if (node is RectNode shown)
+        {
+            var rect = shown.ScreenRect();
+            float size = rect.Width * rect.Height;
+            if (node.Get<Image>() is { Color.A: > 0.05f } image)
+            {
+                if (size >= screenArea * HidingShare && image.Color.A >= 0.5f)
+                {
+                    // A glow that marks a control spreads wide but hides nothing.
+                    if (node.GetInParents<UIEffectComponent>() is null)
+                        _beneath.Clear();
+                }
+                else if (size < screenArea * BackgroundShare)
+                    _beneath.Add(rect);
+            }
+
+            if (
+                node.Get<Label>() is { Text: not "" }
+                || (node.Get<Selectable>() is not null && size < screenArea * BackgroundShare)
+            )
+                _beneath.Add(rect);
+        }
+
+        for (int i = 0; i < node.ChildCount; i++)
+            CollectBeneath(node.Children[i], screenArea);
+    }
+
+    private float Covered(Rect place)
+    {
+        float covered = 0;
+        foreach (var beneath in _beneath)
+        {
+            covered +=
+                MathF.Max(0, MathF.Min(place.XMax, beneath.XMax) - MathF.Max(place.X, beneath.X))
+                * MathF.Max(0, MathF.Min(place.YMax, beneath.YMax) - MathF.Max(place.Y, beneath.Y));
+        }
+
+        return covered;
+    }
+
     /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
     public void AddTargetAreas(List<Rect> areas)
     {

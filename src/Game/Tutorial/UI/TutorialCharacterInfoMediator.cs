@@ -41,6 +41,8 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly SerialLifetime _untilPreloaderHides = new();
     private readonly SerialLifetime _placing = new();
     private readonly List<Rect> _targets = [];
+    private readonly List<Rect> _spoken = [];
+    private readonly Dictionary<string, Func<Rect?>> _spokenAreas = [];
     private readonly StringBuilder _text = new();
 
     /// <summary>The whole text is visible.</summary>
@@ -274,7 +276,23 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         _timer.TICK.Subscribe(_placing.Current, KeepClear);
     }
 
-    /// <summary>Moves the speaking entry off what the player is pointed at: the blocker's opening and every hand.</summary>
+    /// <summary>
+    /// Names, under a key, a part of the screen that the lines talk about, such as an opened FAQ entry or the own units on
+    /// the board, for the bubble to leave uncovered where it can. The area is read afresh at every placement, in screen
+    /// pixels, and counts for nothing while it gives none. A null area takes the key's away.
+    /// </summary>
+    public void SetSpokenArea(string key, Func<Rect?>? area)
+    {
+        if (area is null)
+            _spokenAreas.Remove(key);
+        else
+            _spokenAreas[key] = area;
+    }
+
+    /// <summary>
+    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button and every hand;
+    /// and then, where it can, off what the lines talk about.
+    /// </summary>
     private void KeepClear()
     {
         if (!Target.IsAlive())
@@ -291,6 +309,13 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
                 elements.AddTargetAreas(_targets);
         }
 
-        Target.KeepClearOf(_targets);
+        _spoken.Clear();
+        foreach (var area in _spokenAreas.Values)
+        {
+            if (area() is { } rect)
+                _spoken.Add(rect);
+        }
+
+        Target.KeepClearOf(_targets, _spoken);
     }
 }

@@ -22,14 +22,29 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
     [Inject]
     private HUDManager _hudManager;
 
+    [Inject]
+    private AppStateManager _appStateManager;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
     private readonly int _unitId = unitId;
     private readonly Point _point = point;
 
     /// <summary>Real time since start-up at which the action completes.</summary>
     private float _finishTime;
 
+    /// <summary>The key under which the speech bubble hears of the own units, which the match's lines talk about.</summary>
+    public const string kSpokenArea = "own_units";
+
+    /// <summary>How high a unit stands over its cell, in the board's units.</summary>
+    private const float UnitHeight = 2.4f;
+
     public override bool Do()
     {
+        _tutorialManager
+            .GetTutorialMediator<TutorialCharacterInfoMediator>()
+            ?.SetSpokenArea(kSpokenArea, OwnUnitsOnTheBoard);
         _finishTime = Time.RealTime + kActionTime;
         _timer.TICK.Subscribe(WhileRunning, OnTick);
         AddToOwnPlayer(
@@ -91,6 +106,44 @@ public sealed class TutorialAddOwnUnitAction(int unitId, Point point) : Tutorial
             isNeedToSort: true,
             delay: 0
         );
+    }
+
+    /// <summary>
+    /// Where the own units stand on the board, with the reserve before them, in screen pixels, while the match shows;
+    /// none otherwise.
+    /// </summary>
+    private Rect? OwnUnitsOnTheBoard()
+    {
+        if (_appStateManager.Current != AppState.Game || _matchManager.OwnPlayer?.Actors is not { Length: > 0 } actors)
+            return null;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        const float half = CellHelper.kCellSize / 2;
+        // The reserve's ends count too, so that the bubble rises over the units rather than sinking onto the reserve.
+        Point[] reserve =
+        [
+            ReserveHelper.GetPoint(0),
+            ReserveHelper.GetPoint(Math.Max(_matchRecordMap.Info.ReserveSize, 1) - 1),
+        ];
+        foreach (var place in actors.Select(actor => actor.Position).Concat(reserve))
+        {
+            var cell = CellHelper.GetPosition(place);
+            foreach (
+                var corner in (ReadOnlySpan<Vector3>)
+                    [
+                        cell + new Vector3(-half, 0, -half),
+                        cell + new Vector3(half, 0, -half),
+                        cell + new Vector3(-half, UnitHeight, half),
+                        cell + new Vector3(half, UnitHeight, half),
+                    ]
+            )
+            {
+                var point = CameraHelper.WorldCamera.WorldToScreenPoint(corner).XY();
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return Rect.Between(low, high);
     }
 
     private void OnTick()
