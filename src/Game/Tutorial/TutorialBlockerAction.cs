@@ -15,9 +15,6 @@ public sealed class TutorialBlockerAction : TutorialAction
     private NetListener _netListener;
 
     [Inject]
-    private AppStateManager _appStateManager;
-
-    [Inject]
     private GameStateManager _gameStateManager;
 
     [Inject]

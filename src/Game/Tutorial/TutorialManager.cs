@@ -126,7 +126,6 @@ public sealed class TutorialManager : Manager, IConfigurable
         set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
     }
 
-
     private int SlotCount => Steps.Length;
 
     /// <summary>The value of a finished tutorial: the number of slots × 100.</summary>

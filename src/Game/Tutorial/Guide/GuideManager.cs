@@ -28,19 +28,10 @@ public sealed class GuideManager : Manager, IConfigurable
     private readonly OneListener _acceptActionListener = new();
 
     [Inject]
-    private UILinkStorageManager _uiLinkStorageManager;
-
-    [Inject]
     private ActionManager _actionManager;
 
     [Inject]
-    private IInject _inject;
-
-    [Inject]
     private StorageDataManager _storageDataManager;
-
-    [Inject]
-    private IAudioManager _audioManager;
 
     [Inject]
     private TutorialManager _tutorialManager;
