@@ -46,6 +46,9 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
         Tweens.Kill(this);
     }
 
+    /// <summary>The fade is what makes the element seen.</summary>
+    protected override Node? SightOf(Component component) => null;
+
     protected override void OnLinkAdded(Component? component)
     {
         if (component is not CanvasGroup { IsDestroyed: false } target)

@@ -3,6 +3,8 @@ namespace Game.Tutorial;
 /// <summary>Stops the highlight effect of a registered element.</summary>
 public sealed class TutorialHideEffectAction(UILinkKey key) : TutorialWaitForExistKey(key)
 {
+    protected override Node? SightOf(Component component) => null;
+
     /// <summary>Puts an effect back at rest, its animator off.</summary>
     public static void Stop(UIEffectComponent effect)
     {

@@ -9,6 +9,9 @@ public sealed class TutorialShowEffectAction(UILinkKey key, UIEffectAnimationTyp
 {
     private readonly UIEffectAnimationType _animationType = animationType;
 
+    /// <summary>A glow marks the control that holds it, which must be seen.</summary>
+    protected override Node? SightOf(Component component) => component.Node.Parent ?? component.Node;
+
     protected override void OnLinkAdded(Component? component)
     {
         if (component is not UIEffectComponent effect)

@@ -3,6 +3,9 @@ namespace Game.Tutorial;
 /// <summary>Shows a registered element.</summary>
 public sealed class TutorialShowElementAction(UILinkKey key) : TutorialWaitForExistKey(key)
 {
+    /// <summary>The element is hidden until the action shows it.</summary>
+    protected override Node? SightOf(Component component) => null;
+
     protected override void OnLinkAdded(Component? component) =>
         SetActive(_tutorialManager, _uiLinkStorageManager.GetComponent(Key), true);
 
