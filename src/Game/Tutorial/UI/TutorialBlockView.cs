@@ -110,19 +110,25 @@ public sealed partial class TutorialBlockView : TutorialView
 
     /// <summary>
     /// The texts, controls and pictures that are shown beneath the blocker, in screen pixels, in the order in which they
-    /// are drawn. A veil or a window over the whole screen hides whatever was drawn before it.
+    /// are drawn. A veil or a window over the whole screen hides whatever was drawn before it, which is why the canvases
+    /// are gone through in their drawing order: the bars of the lobby lie in the scene after the windows drawn over them.
     /// </summary>
     private void CollectBeneath(Rect screen)
     {
         _beneath.Clear();
         float area = screen.Width * screen.Height;
-        foreach (var root in Scenes.Roots)
-            CollectBeneath(root, area);
+        foreach (var canvas in TutorialDrawingOrder.Canvases())
+            CollectBeneath(canvas.Node, canvas, area);
     }
 
-    private void CollectBeneath(Node node, float screenArea)
+    private void CollectBeneath(Node node, Canvas canvas, float screenArea)
     {
-        if (!node.IsActive || node.Get<TutorialView>() is not null || node.Get<CanvasGroup>() is { Alpha: < 0.05f })
+        if (
+            !node.IsActive
+            || node.Get<TutorialView>() is not null
+            || node.Get<CanvasGroup>() is { Alpha: < 0.05f }
+            || TutorialDrawingOrder.IsDrawnApart(node, canvas)
+        )
             return;
 
         if (node is RectNode shown)
@@ -149,7 +155,7 @@ public sealed partial class TutorialBlockView : TutorialView
         }
 
         for (int i = 0; i < node.ChildCount; i++)
-            CollectBeneath(node.Children[i], screenArea);
+            CollectBeneath(node.Children[i], canvas, screenArea);
     }
 
     private float Covered(Rect place)
