@@ -110,27 +110,33 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
         _btnAction = null;
     }
 
-    /// <summary>A control that is not laid out yet is pointed at on the first tick after it is.</summary>
+    /// <summary>
+    /// A control that is not laid out yet, or cannot be seen yet, is pointed at on the first tick after it is laid out
+    /// and seen: a hand on a button still hidden behind the clouds of the campaign map would point at nothing.
+    /// </summary>
     private void ProcessLink(UILinkKey key, Component? component)
     {
         if (key != _key)
             return;
 
         _untilLaidOut.End();
-        if (component?.Node is RectNode { Width: <= 0 })
-            _timer.TICK.Subscribe(_untilLaidOut.Current, WaitForLayout);
+        if (component is not null && !IsReady(component))
+            _timer.TICK.Subscribe(_untilLaidOut.Current, WaitForSight);
         else
             OnLinkAdded(component);
     }
 
-    private void WaitForLayout()
+    private void WaitForSight()
     {
         if (!_uiLinkStorageManager.HasKey(_key) || _uiLinkStorageManager.GetComponent(_key) is not { } component)
             return;
-        if (component.Node is RectNode { Width: 0 })
+        if (!IsReady(component))
             return;
 
         _untilLaidOut.End();
         OnLinkAdded(component);
     }
+
+    private static bool IsReady(Component component) =>
+        component.IsAlive() && component.Node is not RectNode { Width: <= 0 } && TutorialSight.CanSee(component.Node);
 }
