@@ -47,6 +47,9 @@ public sealed class GuideManager : Manager, IConfigurable
     private readonly GuideFactory _guideFactory = new();
     private readonly SerialLifetime _overlaysHeard = new();
 
+    /// <summary>Ends when the running step is let go: stopped, or reported.</summary>
+    private readonly SerialLifetime _whileStep = new();
+
     public GuideManager(IContext context)
     {
         _context = new NotificationContext(context);
@@ -163,7 +166,7 @@ public sealed class GuideManager : Manager, IConfigurable
         Stop();
         var step = (GuideStep)Activator.CreateInstance(type)!;
         _currentStep = step;
-        step.COMPLETE.Add(CurrentStepOnComplete);
+        step.COMPLETE.Subscribe(_whileStep.Current, CurrentStepOnComplete);
         Log.Info(Channel.Guide, $"Run Guide {step}");
         _actionManager.AddAction(step);
     }
@@ -173,17 +176,16 @@ public sealed class GuideManager : Manager, IConfigurable
         base.Dispose();
         Break();
         _overlaysHeard.End();
+        _whileStep.End();
     }
 
     private static string StorageKey(Type type) => type.FullName!;
 
     private void Stop()
     {
+        _whileStep.End();
         if (_currentStep is { IsComplete: false } step)
-        {
-            step.COMPLETE.Remove(CurrentStepOnComplete);
             step.Complete(false);
-        }
 
         _currentStep = null;
     }
@@ -209,7 +211,7 @@ public sealed class GuideManager : Manager, IConfigurable
 
         // A step that has reported is over, even when a child of it that was running when it was cancelled still counts
         // as incomplete: it must not be cancelled again.
-        step.COMPLETE.Remove(CurrentStepOnComplete);
+        _whileStep.End();
         _currentStep = null;
         if (success)
             SaveStep(step.GetType());

@@ -10,6 +10,9 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     protected readonly Type _skipCommandType = skipCommandType ?? typeof(DefaultGuideSkipCommand);
 
     protected DefaultGuideSkipCommand? _skipCommand;
+
+    /// <summary>Ends when the running skip command is let go.</summary>
+    private readonly SerialLifetime _whileSkipCommand = new();
     protected TutorialSlideArrowMediator? _mediator;
 
     public override void Dispose()
@@ -64,7 +67,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
         RemoveSkipListeners();
         var command = (DefaultGuideSkipCommand)Activator.CreateInstance(_skipCommandType, component.Node)!;
         command.Action = this;
-        command.COMPLETE.Add(SkipCommandOnComplete);
+        command.COMPLETE.Subscribe(_whileSkipCommand.Current, SkipCommandOnComplete);
         _skipCommand = command;
         AddNewQueue(command);
     }
@@ -75,14 +78,14 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
             return;
 
         _skipCommand = null;
-        command.COMPLETE.Remove(SkipCommandOnComplete);
+        _whileSkipCommand.End();
         if (!command.IsComplete)
             command.Complete(false);
     }
 
     protected void SkipCommandOnComplete(bool success)
     {
-        _skipCommand?.COMPLETE.Remove(SkipCommandOnComplete);
+        _whileSkipCommand.End();
         _skipCommand = null;
         ClearHands();
         _guideManager.DetectTarget = null;

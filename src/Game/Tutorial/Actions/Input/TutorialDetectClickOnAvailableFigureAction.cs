@@ -12,6 +12,9 @@ public sealed class TutorialDetectClickOnAvailableFigureAction(int figureId)
 
     private readonly int _figureId = figureId;
     private readonly SerialLifetime _untilScrolled = new();
+
+    /// <summary>Ends when the figure's button is let go.</summary>
+    private readonly SerialLifetime _whileItemHeard = new();
     private float _endScrollTime;
     private LobbyWindowView? _lobbyView;
     private UIEffectComponent? _unitEffectComponent;
@@ -35,7 +38,7 @@ public sealed class TutorialDetectClickOnAvailableFigureAction(int figureId)
         }
 
         _dynamicList?.Enabled = true;
-        _btnItem?.Clicked.Remove(OnItemClick);
+        _whileItemHeard.End();
         (_unitEffectComponent, _dynamicList, _btnItem, _lobbyView) = (null, null, null, null);
     }
 
@@ -85,8 +88,12 @@ public sealed class TutorialDetectClickOnAvailableFigureAction(int figureId)
         if (button is null)
             return;
 
+        _whileItemHeard.End();
         _btnItem = button;
-        _btnItem.Clicked.Add(OnItemClick);
+        _whileItemHeard.Current.AddBracket(
+            () => button.Clicked.Add(OnItemClick),
+            () => button.Clicked.Remove(OnItemClick)
+        );
         CreateHand(target, TutorialSlideArrowDirectionType.Left);
         _tutorialManager.DetectTarget = target;
         _isMaskOn = true;

@@ -17,6 +17,9 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
     protected TutorialSlideArrowDirectionType _arrowDirection = arrowDirection;
 
     private readonly SerialLifetime _untilLaidOut = new();
+
+    /// <summary>Ends when the button found is given back.</summary>
+    private readonly SerialLifetime _whileButtonHeard = new();
     private bool _isMaskOn;
 
     public override string ToString() => $"{GetType().Name} {_key}";
@@ -55,8 +58,16 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
         CreateHand(component, _arrowDirection);
         MaskOn(component);
-        _btnAction?.Clicked.Add(OnBtnActionClicked);
+        if (_btnAction is not null)
+            HearButton(_btnAction);
     }
+
+    /// <summary>Hears the button's clicks until it is given back.</summary>
+    protected virtual void HearButton(Button button) =>
+        _whileButtonHeard.Current.AddBracket(
+            () => button.Clicked.Add(OnBtnActionClicked),
+            () => button.Clicked.Remove(OnBtnActionClicked)
+        );
 
     protected virtual void OnBtnActionClicked()
     {
@@ -106,7 +117,7 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
         if (_btnAction.GetType() == typeof(ButtonLabelWithDelay))
             ((ButtonLabelWithDelay)_btnAction).Delay = _delayTime;
-        _btnAction.Clicked.Remove(OnBtnActionClicked);
+        _whileButtonHeard.End();
         _btnAction = null;
     }
 

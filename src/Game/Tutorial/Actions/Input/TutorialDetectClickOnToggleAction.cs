@@ -6,21 +6,27 @@ public sealed class TutorialDetectClickOnToggleAction(UILinkKey key)
 {
     private ToggleOverride? _toggle;
 
+    /// <summary>Ends when the toggle found is let go.</summary>
+    private readonly SerialLifetime _whileToggleHeard = new();
+
     public override void Dispose()
     {
         base.Dispose();
-        _toggle?.ValueChanged.Remove(OnValueChanged);
+        _whileToggleHeard.End();
         _toggle = null;
     }
 
     protected override void OnLinkAdded(Component? component)
     {
-        _toggle?.ValueChanged.Remove(OnValueChanged);
+        _whileToggleHeard.End();
         _toggle = component as ToggleOverride;
-        if (_toggle is null)
+        if (_toggle is not { } toggle)
             return;
 
-        _toggle.ValueChanged.Add(OnValueChanged);
+        _whileToggleHeard.Current.AddBracket(
+            () => toggle.ValueChanged.Add(OnValueChanged),
+            () => toggle.ValueChanged.Remove(OnValueChanged)
+        );
         CreateHand(_toggle, TutorialSlideArrowDirectionType.Right);
         MaskOn(_toggle);
     }

@@ -7,17 +7,12 @@ public sealed class TutorialDetectClickWithoutAction(UILinkKey key, TutorialSlid
     /// <summary>The button's own click event, given back at disposal.</summary>
     private Engine.UI.Signal? _storedClickedEvent;
 
-    protected override void OnLinkAdded(Component? component)
+    /// <summary>Hears the clicks on an event of the action's own, so that the button's own work does not run.</summary>
+    protected override void HearButton(Button button)
     {
-        base.OnLinkAdded(component);
-        if (_btnAction is null)
-            return;
-
-        // The button's own event must not keep this action's listener, or a click after the tutorial would reach it.
-        _btnAction.Clicked.Remove(OnBtnActionClicked);
-        _storedClickedEvent = _btnAction.Clicked;
-        _btnAction.Clicked = new();
-        _btnAction.Clicked.Add(OnBtnActionClicked);
+        _storedClickedEvent = button.Clicked;
+        button.Clicked = new();
+        base.HearButton(button);
     }
 
     protected override void ReleaseButton()
