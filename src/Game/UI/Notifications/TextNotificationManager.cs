@@ -17,7 +17,6 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     [Inject]
     private NetConnection _netConnection;
 
-    private readonly SerialLifetime _alive = new();
     private readonly SerialLifetime _loading = new();
     private TextNotificationView? _toast;
     private string _notifyMessage = "";
@@ -25,10 +24,8 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     public override void Initialize()
     {
         base.Initialize();
-        _netConnection.CLOSE.Subscribe(_alive.Current, OnConnectionClosed);
+        _netConnection.CLOSE.Subscribe(WhileAlive, OnConnectionClosed);
     }
-
-    public override void Dispose() => _alive.End();
 
     public void NotifyError(string message) => NotifyInfo(message);
 
