@@ -50,10 +50,7 @@ public sealed class TutorialDetectClickOnAvailableFigureAction(int figureId) : T
 
         _whileItemHeard.End();
         _btnItem = button;
-        _whileItemHeard.Current.AddBracket(
-            () => button.Clicked.Add(OnItemClick),
-            () => button.Clicked.Remove(OnItemClick)
-        );
+        button.AddClickListener(_whileItemHeard.Current, OnItemClick);
         PointAt(item, TutorialSlideArrowDirectionType.Left);
     }
 
