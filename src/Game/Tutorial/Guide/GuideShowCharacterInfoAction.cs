@@ -12,15 +12,6 @@ public sealed class GuideShowCharacterInfoAction(
 {
     public const float kDuration = CharacterLine.kDuration;
 
-    [Inject]
-    private IAudioManager _audioManager;
-
-    [Inject]
-    private ITimer _timer;
-
-    [Inject]
-    private ILocalizationManager _localizationManager;
-
     private readonly CharacterLine _line = new(
         description,
         type,
@@ -33,7 +24,7 @@ public sealed class GuideShowCharacterInfoAction(
 
     public override bool Do()
     {
-        if (!_line.Start(_guideManager.Overlays, _localizationManager, _audioManager, _timer, WhileRunning, Complete))
+        if (!_inject.Injected(_line).Start(_guideManager.Overlays, WhileRunning, Complete))
             Complete(false);
 
         return false;

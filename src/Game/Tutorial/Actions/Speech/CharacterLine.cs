@@ -4,7 +4,7 @@ namespace Game.Tutorial;
 /// A line that the character speaks in the speech bubble, for the tutorial's and the guide's speech actions: it types
 /// itself out 0.4 s after the character starts to move, and a click on the blocker shows it whole. The line is over when
 /// it is shown, after a further click when it waits for one, or when its delay runs out; the bubble stays until it is
-/// closed.
+/// closed. It is filled by the injector before it starts.
 /// </summary>
 internal sealed class CharacterLine(
     string description,
@@ -21,12 +21,20 @@ internal sealed class CharacterLine(
 
     private const string BubbleSound = "tutorial_bubble";
 
+    [Inject]
+    private IAudioManager _audioManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
+
     private readonly int _index = (int)type;
     private float _delayTime = delayTime;
     private float _time;
     private TutorialCharacterInfoMediator? _mediator;
     private TutorialOverlays? _overlays;
-    private IAudioManager? _audioManager;
     private Lifetime? _whileRunning;
     private Action<bool> _complete = static _ => { };
 
@@ -37,35 +45,22 @@ internal sealed class CharacterLine(
     /// Starts the line in the overlays' bubble; <paramref name="complete"/> hears when it is over. False when the bubble
     /// is not loaded, and nothing is started.
     /// </summary>
-    public bool Start(
-        TutorialOverlays overlays,
-        ILocalizationManager localization,
-        IAudioManager audioManager,
-        ITimer timer,
-        Lifetime whileRunning,
-        Action<bool> complete
-    )
+    public bool Start(TutorialOverlays overlays, Lifetime whileRunning, Action<bool> complete)
     {
-        audioManager.Preload(BubbleSound);
+        _audioManager.Preload(BubbleSound);
         if (overlays.Get<TutorialCharacterInfoMediator>() is not { } mediator)
             return false;
 
-        (_mediator, _overlays, _audioManager, _whileRunning, _complete) = (
-            mediator,
-            overlays,
-            audioManager,
-            whileRunning,
-            complete
-        );
+        (_mediator, _overlays, _whileRunning, _complete) = (mediator, overlays, whileRunning, complete);
         mediator.TEXT_SHOWED.Subscribe(_untilShowed.Current, OnTextShowed);
         _time = Time.Now + kDuration;
-        string text = string.IsNullOrEmpty(description) ? description : localization.Get(description);
+        string text = string.IsNullOrEmpty(description) ? description : _localizationManager.Get(description);
         mediator.InitText(text, _index, forceBubbleSound);
         mediator.StartAnimation(animationType, forceAnimation);
         overlays.ON_BLOCKER_CLICK.Subscribe(_untilShowed.Current, OnClickWhileTyping);
-        timer.TICK.Subscribe(_untilPlayed.Current, PlayWhenDue);
+        _timer.TICK.Subscribe(_untilPlayed.Current, PlayWhenDue);
         if (_delayTime > -1)
-            timer.TICK.Subscribe(whileRunning, CountDown);
+            _timer.TICK.Subscribe(whileRunning, CountDown);
         return true;
     }
 
@@ -119,5 +114,5 @@ internal sealed class CharacterLine(
         _complete(true);
     }
 
-    private void PlayBubbleSound() => _audioManager?.Play(BubbleSound);
+    private void PlayBubbleSound() => _audioManager.Play(BubbleSound);
 }

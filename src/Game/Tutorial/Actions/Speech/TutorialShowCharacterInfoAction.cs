@@ -16,12 +16,6 @@ public sealed class TutorialShowCharacterInfoAction(
 {
     public const float kDuration = CharacterLine.kDuration;
 
-    [Inject]
-    private IAudioManager _audioManager;
-
-    [Inject]
-    private ITimer _timer;
-
     private readonly CharacterLine _line = new(
         description,
         type,
@@ -34,9 +28,7 @@ public sealed class TutorialShowCharacterInfoAction(
 
     public override bool Do()
     {
-        if (
-            !_line.Start(_tutorialManager.Overlays, _localizationManager, _audioManager, _timer, WhileRunning, Complete)
-        )
+        if (!_inject.Injected(_line).Start(_tutorialManager.Overlays, WhileRunning, Complete))
         {
             Log.Error(
                 Game.Channel.Tutorial,
