@@ -3,7 +3,6 @@ namespace Game.UI;
 /// <summary>A pack of the personal offer: its items joined by plus signs, its old and new price, and its buttons.</summary>
 public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSalePackModel>, IShopTabBaseItemView
 {
-    private readonly SerialLifetime _enabled = new();
     private readonly SerialLifetime _rows = new();
     private readonly List<ShopSalePackItemView> _itemViews = [];
 
@@ -33,14 +32,8 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
     protected override void OnEnable()
     {
         base.OnEnable();
-        _buyButton.AddClickListener(_enabled.Current, () => Fire(CLICKED));
-        _infoButton.AddClickListener(_enabled.Current, () => Fire(INFO_CLICKED));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _buyButton.AddClickListener(WhileEnabled, () => Fire(CLICKED));
+        _infoButton.AddClickListener(WhileEnabled, () => Fire(INFO_CLICKED));
     }
 
     protected override void OnApplyModel(ShopTabSalePackModel? model)
@@ -89,8 +82,6 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
 /// <summary>One item of a pack, with a button that shows a chest's contents.</summary>
 public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
-    private readonly SerialLifetime _enabled = new();
-
     private ShopSalePackItemVisualComponent _visual;
     private ImageOverride _icon;
     private TextOverride _countText;
@@ -102,13 +93,7 @@ public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTa
     protected override void OnEnable()
     {
         base.OnEnable();
-        _itemInfoButton.AddClickListener(_enabled.Current, OnInfoClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _itemInfoButton.AddClickListener(WhileEnabled, OnInfoClicked);
     }
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)

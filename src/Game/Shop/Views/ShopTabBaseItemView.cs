@@ -17,8 +17,6 @@ public interface IShopTabBaseItemView
 public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopTabBaseItemView
     where T : ShopTabItemModel
 {
-    private readonly SerialLifetime _enabled = new();
-
     internal Button ItemButton;
     internal ImageOverride IconImage;
     internal TextOverride NameLabel;
@@ -37,13 +35,7 @@ public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopT
     protected override void OnEnable()
     {
         base.OnEnable();
-        ItemButton.AddClickListener(_enabled.Current, OnClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        ItemButton.AddClickListener(WhileEnabled, OnClicked);
     }
 
     protected override void OnModelChanged(T model)
