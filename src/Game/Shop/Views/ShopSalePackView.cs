@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>A pack of the personal offer: its items joined by plus signs, its old and new price, and its buttons.</summary>
-public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSalePackModel>, IShopTabBaseItemView
+public sealed partial class ShopSalePackView : ShopItemView<ShopTabSalePackModel>
 {
     private readonly SerialLifetime _rows = new();
     private readonly List<ShopSalePackItemView> _itemViews = [];
@@ -20,14 +20,6 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
     public OneListener<ShopTabItemModel> INFO_CLICKED { get; } = new();
 
     public OneListener<ShopTabSalePackItemModel, Node> ITEM_INFO_CLICKED { get; } = new();
-
-    public int Id => Model?.Id ?? -1;
-
-    public bool IsAvailableFree => Model is { IsFree: true, IsSold: false };
-
-    public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
-
-    public void Unbind() => Model = null;
 
     protected override void OnEnable()
     {

@@ -13,8 +13,21 @@ public interface IShopTabBaseItemView
     void Unbind();
 }
 
+/// <summary>What every item view of the shop answers of its model, a pack of the personal offer's among them.</summary>
+public abstract class ShopItemView<T> : FastBehaviourWithModel<T>, IShopTabBaseItemView
+    where T : ShopTabItemModel
+{
+    public int Id => Model?.Id ?? -1;
+
+    public bool IsAvailableFree => Model is { IsFree: true, IsSold: false };
+
+    public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
+
+    public void Unbind() => Model = null;
+}
+
 /// <summary>An item of the shop: its icon, name and count, and a click on the whole of it.</summary>
-public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopTabBaseItemView
+public abstract class ShopTabBaseItemView<T> : ShopItemView<T>
     where T : ShopTabItemModel
 {
     internal Button ItemButton;
@@ -23,14 +36,6 @@ public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopT
     internal TextOverride? CountLabel;
 
     public OneListener<ShopTabItemModel> CLICKED { get; } = new();
-
-    public int Id => Model?.Id ?? -1;
-
-    public bool IsAvailableFree => Model is { IsFree: true, IsSold: false };
-
-    public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
-
-    public void Unbind() => Model = null;
 
     protected override void OnEnable()
     {
