@@ -18,6 +18,9 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     private NetConnection _netConnection;
 
     private readonly SerialLifetime _loading = new();
+
+    /// <summary>Ends when the toast is taken off the screen.</summary>
+    private readonly SerialLifetime _whileToast = new();
     private TextNotificationView? _toast;
     private string _notifyMessage = "";
 
@@ -47,7 +50,8 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
 
         _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(_toast);
         _toast.TitleLabel = _localizationManager.Get(_notifyMessage);
-        _toast.SHOW_ANIMATION_END.Add(RemoveToast);
+        _whileToast.End();
+        _toast.SHOW_ANIMATION_END.Subscribe(_whileToast.Current, RemoveToast);
         _toast.StartShow();
         prefab.Unload(destroyInstances: false);
     }
@@ -56,6 +60,7 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
 
     private void RemoveToast()
     {
+        _whileToast.End();
         if (_toast is { IsDestroyed: false })
             _prefabManager.Release(_toast.Node);
 
