@@ -61,7 +61,7 @@ public sealed class GameServer : IDisposable
         keptRewards.Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
         new CardRequests(_context, profiles).Register(Router);
-        new TutorialProgress(_context, profiles).Register(Router);
+        new TutorialProgress(_context, profiles, Quests).Register(Router);
 
         _clanStore = new ClanStore(options.DataDirectory);
         var clans = Clans = new ClanDirectory(
