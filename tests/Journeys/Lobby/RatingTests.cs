@@ -86,6 +86,27 @@ public sealed class RatingTests
         Assert.False(profile.ChangeNameButton.Node.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void ABoardLeftForAnotherTabIsNotLaidOutAgainWhenTheLobbyComesBackFromAWindow()
+    {
+        using var game = Journey.InLobby();
+        var view = OpenTab(game);
+        Assert.NotEmpty(view.Model!.Entities);
+
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
+        game.Wait(1);
+        game.Tap(game.Find<BattleTabView>().BtnCampaign);
+        game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
+        game.Wait(2);
+        game.Tap(game.Find<CampaignWindowView>().CloseButton!);
+        game.WaitForLobby();
+        game.Wait(1);
+
+        OpenTab(game);
+        Assert.NotEmpty(view.Model!.Entities);
+    }
+
     private static TopTabView OpenTab(Journey game)
     {
         var lobby = game.Find<LobbyWindowView>();
