@@ -96,7 +96,9 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         if (!IsShowed)
             return;
 
+        // The list lays its rows out again when it is next enabled, so it must not count the rows just cleared.
         Model.Entities.Clear();
+        Model.SetChanged();
         IsShowed = false;
     }
 
