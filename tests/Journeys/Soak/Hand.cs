@@ -42,14 +42,14 @@ internal sealed class Hand(Journey game, Random random)
         || (game.Windows.CurrentPopupId == id && game.Windows.PopupController.CurrentWindow is { IsDisplayed: true });
 
     /// <summary>The node of the window or popup on top, where its own controls are.</summary>
-    public Node? TopNode =>
+    public Node? TopNode => TopView?.Node;
+
+    private BaseWindowView? TopView =>
         (
             game.Windows.CurrentPopupId != WindowId.UNDEFINED
                 ? game.Windows.PopupController.CurrentWindow
                 : game.Windows.WindowController.CurrentWindow
-        )
-            ?.View
-            ?.Node;
+        )?.View;
 
     /// <summary>The first visible node of a name, under a root or anywhere.</summary>
     public Node? Named(string name, Node? root = null) =>
@@ -134,8 +134,8 @@ internal sealed class Hand(Journey game, Random random)
     }
 
     /// <summary>
-    /// Presses back, and touches the middle of the screen where a window waits for a touch, until the lobby stands
-    /// quiet. A screen that lets nobody out fails the run.
+    /// Presses back, or taps the close button of the window on top, or touches the middle of the screen where a window
+    /// waits for a touch, until the lobby stands quiet. A screen that lets nobody out fails the run.
     /// </summary>
     public void GoBack(string from)
     {
@@ -150,10 +150,13 @@ internal sealed class Hand(Journey game, Random random)
             if (TidyDeveloperTools())
                 continue;
 
-            if (attempt % 3 == 2 && game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW)
+            // The back key leaves popups alone; a window of the lower layer, such as the campaign map, has its button.
+            if (attempt % 2 == 0)
+                game.PressBack();
+            else if (game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW)
                 game.Tap(Middle);
             else
-                game.PressBack();
+                Tap(TopView?.CloseButton);
             game.Wait(0.8f);
         }
     }

@@ -58,6 +58,11 @@ internal sealed class LobbyErrands
         return Lobby.GetActiveTab() == tab;
     }
 
+    /// <summary>Opens a window with a control of the battle tab, the lobby's first.</summary>
+    private bool OpenFromBattleTab(Func<BattleTabView, Node?> control, WindowId id, string what) =>
+        (Lobby.GetActiveTab() == LobbyWindowTabType.Battle || OpenTab(LobbyWindowTabType.Battle))
+        && _hand.Open(control(Lobby.BattleTabView), id, what);
+
     /// <summary>Looks at a lot and mostly buys it: gold, crystals, a chest, an offer, whatever the shop holds.</summary>
     private void Shop()
     {
@@ -114,7 +119,9 @@ internal sealed class LobbyErrands
     /// <summary>Turns the campaign map's pages, opens a mission, and sometimes starts it.</summary>
     private void Campaign()
     {
-        if (!_hand.Open(Lobby.BattleTabView.BtnCampaign, WindowId.CAMPAIGN_WINDOW, "the campaign button"))
+        // A mission may not start while a search goes on, and the soak does not leave a search to start one.
+        bool isFreeToPlay = !Lobby.BattleTabView.IsSearchingGame;
+        if (!OpenFromBattleTab(tab => tab.BtnCampaign.Node, WindowId.CAMPAIGN_WINDOW, "the campaign button"))
             return;
 
         _game.Wait(2);
@@ -132,17 +139,14 @@ internal sealed class LobbyErrands
         if (marks.Length == 0 || !_hand.Open(_hand.Pick(marks).BtnItem, WindowId.CAMPAIGN_MISSION_INFO, "a mission"))
             return;
 
-        if (_hand.Chance(2) && IsFreeToPlay)
+        if (_hand.Chance(2) && isFreeToPlay)
             _hand.Tap(_game.All<CampaignMissionInfoWindowView>().FirstOrDefault()?.StartButton);
     }
-
-    /// <summary>A mission may not start while a search goes on, and the soak does not leave a search to start one.</summary>
-    private bool IsFreeToPlay => !Lobby.BattleTabView.IsSearchingGame;
 
     /// <summary>Reads the quest, and takes its reward when it has one.</summary>
     private void Quest()
     {
-        if (!_hand.Open(Lobby.BattleTabView.BtnQuest, WindowId.QUEST_INFO, "the quest button"))
+        if (!OpenFromBattleTab(tab => tab.BtnQuest.Node, WindowId.QUEST_INFO, "the quest button"))
             return;
         var reward = _game.All<QuestInfoWindowView>().FirstOrDefault()?.RewardButton;
         if (reward is { IsInteractable: true })
@@ -153,7 +157,7 @@ internal sealed class LobbyErrands
     /// <summary>Spins the wheel, free or paid, and watches it stop.</summary>
     private void Wheel()
     {
-        if (!_hand.Open(Lobby.BattleTabView.BtnFortune, WindowId.FORTUNE, "the wheel's button"))
+        if (!OpenFromBattleTab(tab => tab.BtnFortune.Node, WindowId.FORTUNE, "the wheel's button"))
             return;
         var wheel = _game.Find<FortuneWindowView>();
         var spin = wheel.FreeSpinButton is { IsInteractable: true } free ? free : wheel.PaidSpinButton;
@@ -165,7 +169,7 @@ internal sealed class LobbyErrands
     /// <summary>Looks at the profile, and now and then renames the player.</summary>
     private void Profile()
     {
-        if (!_hand.Open(Lobby.BattleTabView.BtnProfile, WindowId.PROFILE, "the profile button"))
+        if (!OpenFromBattleTab(tab => tab.BtnProfile.Node, WindowId.PROFILE, "the profile button"))
             return;
         var profile = _game.Find<ProfileWindowView>();
         if (_hand.Chance(3) && _hand.Tap(profile.ChangeNameButton))
@@ -202,7 +206,7 @@ internal sealed class LobbyErrands
     /// <summary>Switches the music or the sounds, or chooses another language, which reloads the game.</summary>
     private void Settings()
     {
-        if (!_hand.Open(_hand.Named("Settings", Lobby.BattleTabView.Node), WindowId.SETTINGS, "the settings button"))
+        if (!OpenFromBattleTab(tab => _hand.Named("Settings", tab.Node), WindowId.SETTINGS, "the settings button"))
             return;
 
         if (!_hand.Chance(3))
@@ -222,7 +226,7 @@ internal sealed class LobbyErrands
     /// <summary>Reads an answer of the FAQ, asks a question, and reads the questions asked.</summary>
     private void Support()
     {
-        if (!_hand.Open(Lobby.BattleTabView.BtnSupport, WindowId.FAQ, "the support button"))
+        if (!OpenFromBattleTab(tab => tab.BtnSupport.Node, WindowId.FAQ, "the support button"))
             return;
 
         var faq = _game.All<FAQPanelView>().FirstOrDefault(panel => panel.Items.Count > 0);

@@ -43,6 +43,7 @@ public sealed class SoakRun : IDisposable
     private readonly Random _random;
     private readonly Journey _game;
     private readonly RandomPlayer _player;
+    private readonly bool _isSandbox;
     private readonly Queue<Seat> _seats = new();
     private readonly HashSet<Seat> _reported = [];
     private SyncAudit _audit;
@@ -57,7 +58,7 @@ public sealed class SoakRun : IDisposable
     /// <param name="isSandbox">Whether the game is a sandbox build, whose developer console the player opens too.</param>
     public SoakRun(int seed, bool isLineRough, bool isSandbox = false)
     {
-        (_seed, _random) = (seed, new Random(seed));
+        (_seed, _random, _isSandbox) = (seed, new Random(seed), isSandbox);
         _game = new Journey(
             new JourneyOptions
             {
@@ -87,6 +88,15 @@ public sealed class SoakRun : IDisposable
 
     /// <summary>Every window, popup and lobby tab that has been shown.</summary>
     public HashSet<string> Screens { get; } = [];
+
+    /// <summary>The windows, popups and tabs, and in a sandbox build the console, that have not been shown yet.</summary>
+    public IEnumerable<string> Unreached =>
+        Enum.GetValues<WindowId>()
+            .Where(id => id != WindowId.UNDEFINED)
+            .Select(id => $"{id}")
+            .Concat(Enum.GetValues<LobbyWindowTabType>().Select(tab => $"tab {tab}"))
+            .Concat(_isSandbox ? ["console"] : Array.Empty<string>())
+            .Where(screen => !Screens.Contains(screen));
 
     /// <summary>The lobby's errands gone on, by name, and how often.</summary>
     public IReadOnlyDictionary<string, int> Errands => _player.Errands;
