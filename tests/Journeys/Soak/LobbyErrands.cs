@@ -243,7 +243,7 @@ internal sealed class LobbyErrands
             _hand.Open(open, WindowId.FAQ_ANSWER, "a question of the list");
     }
 
-    /// <summary>Finds and joins a clan, or, in one, chats, donates to its chest and looks at its reward.</summary>
+    /// <summary>Finds and joins a clan, or, in one, chats, donates to its chest, looks at its reward and levels, or leaves.</summary>
     private void Clans()
     {
         if (!OpenTab(LobbyWindowTabType.Clans))
@@ -278,8 +278,10 @@ internal sealed class LobbyErrands
         _hand.TypeInto(_hand.Named("Clan chat text"), _hand.Pick(["Hello all", "gg", "Who donates?"]));
         if (_hand.Tap(_hand.Named("Donate")))
             _game.Wait(1);
-        if (_hand.Chance(2) && _hand.Named("Chest reward") is { } reward)
-            _hand.Open(reward, WindowId.CLAN_CHEST_INFO, "the clan chest's reward");
+        if (_hand.Chance(3) && _hand.Tap(_hand.Named("Chest reward")))
+            _hand.Tap(_hand.Named("Close estimate"));
+        else if (_hand.Chance(2) && _hand.Named("Chest levels") is { } levels)
+            _hand.Open(levels, WindowId.CLAN_CHEST_INFO, "the clan chest's levels");
         else if (_hand.Named("Own clan info") is { } info)
             _hand.Open(info, WindowId.CLAN_INFO, "the own clan's info");
     }
