@@ -99,9 +99,14 @@ internal sealed class Hand(Journey game, Random random)
         if (!Tap(control))
             return false;
         if (!game.TryWaitUntil(() => Shows(id), WindowPatience))
-            game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
+        {
+            // A cut of the connection meanwhile takes the game out of the lobby, and the window may rightly not come.
+            if (game.State == AppState.Lobby)
+                game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
+            return false;
+        }
         game.Wait(0.5f);
-        return true;
+        return Shows(id);
     }
 
     public bool Open(Component? control, WindowId id, string what) => Open(control?.Node, id, what);
@@ -134,8 +139,8 @@ internal sealed class Hand(Journey game, Random random)
     }
 
     /// <summary>
-    /// Presses back, or taps the close button of the window on top, or touches the middle of the screen where a window
-    /// waits for a touch, until the lobby stands quiet. A screen that lets nobody out fails the run.
+    /// Presses back, or tries another way out of the window on top, until the lobby stands quiet. A screen that lets
+    /// nobody out fails the run.
     /// </summary>
     public void GoBack(string from)
     {
@@ -150,15 +155,26 @@ internal sealed class Hand(Journey game, Random random)
             if (TidyDeveloperTools())
                 continue;
 
-            // The back key leaves popups alone; a window of the lower layer, such as the campaign map, has its button.
             if (attempt % 2 == 0)
                 game.PressBack();
-            else if (game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW)
-                game.Tap(Middle);
             else
-                Tap(TopView?.CloseButton);
+                TryWayOut();
             game.Wait(0.8f);
         }
+    }
+
+    /// <summary>
+    /// What a player tries where the back key does nothing: the back key leaves a window of the lower layer, such as
+    /// the campaign map, alone, a chest waits for a touch, and a report for its reward to be taken.
+    /// </summary>
+    public void TryWayOut()
+    {
+        if (game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW)
+            game.Tap(Middle);
+        else if (TopView?.CloseButton is { IsInteractable: true } close && Journey.IsVisible(close.Node))
+            Tap(close);
+        else
+            TryControls(taps: 1);
     }
 
     /// <summary>

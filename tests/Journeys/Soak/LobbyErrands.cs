@@ -48,20 +48,23 @@ internal sealed class LobbyErrands
         return name;
     }
 
-    private LobbyWindowView Lobby => _game.Find<LobbyWindowView>();
+    /// <summary>The lobby, which stays until a cut of the connection takes it away, even under its windows.</summary>
+    private LobbyWindowView? Lobby =>
+        Scenes.FindAll<LobbyWindowView>().FirstOrDefault(view => view.Node.IsActiveInHierarchy);
 
     private bool OpenTab(LobbyWindowTabType tab)
     {
-        if (!_hand.Tap(Lobby.TogglesData[(int)tab].Toggle))
+        if (!_hand.Tap(Lobby?.TogglesData[(int)tab].Toggle))
             return false;
         _game.Wait(1);
-        return Lobby.GetActiveTab() == tab;
+        return Lobby?.GetActiveTab() == tab;
     }
 
     /// <summary>Opens a window with a control of the battle tab, the lobby's first.</summary>
     private bool OpenFromBattleTab(Func<BattleTabView, Node?> control, WindowId id, string what) =>
-        (Lobby.GetActiveTab() == LobbyWindowTabType.Battle || OpenTab(LobbyWindowTabType.Battle))
-        && _hand.Open(control(Lobby.BattleTabView), id, what);
+        (Lobby?.GetActiveTab() == LobbyWindowTabType.Battle || OpenTab(LobbyWindowTabType.Battle))
+        && Lobby is { } lobby
+        && _hand.Open(control(lobby.BattleTabView), id, what);
 
     /// <summary>Looks at a lot and mostly buys it: gold, crystals, a chest, an offer, whatever the shop holds.</summary>
     private void Shop()
@@ -69,7 +72,8 @@ internal sealed class LobbyErrands
         if (!OpenTab(LobbyWindowTabType.Shop))
             return;
 
-        var shop = Lobby.ShopTabView.ShopView;
+        if (Lobby?.ShopTabView.ShopView is not { } shop)
+            return;
         var lots = shop.GroupViews.SelectMany(group => group.ItemViews).OfType<Component>().ToArray();
         if (lots.Length == 0)
             return;
@@ -120,12 +124,13 @@ internal sealed class LobbyErrands
     private void Campaign()
     {
         // A mission may not start while a search goes on, and the soak does not leave a search to start one.
-        bool isFreeToPlay = !Lobby.BattleTabView.IsSearchingGame;
+        bool isFreeToPlay = Lobby?.BattleTabView.IsSearchingGame == false;
         if (!OpenFromBattleTab(tab => tab.BtnCampaign.Node, WindowId.CAMPAIGN_WINDOW, "the campaign button"))
             return;
 
         _game.Wait(2);
-        var map = _game.Find<CampaignWindowView>();
+        if (_game.All<CampaignWindowView>() is not [var map, ..])
+            return;
         for (int turns = _hand.Chance(2) ? 0 : 2; turns > 0; turns--)
         {
             _hand.Tap(_hand.Chance(2) ? map.BtnLeft : map.BtnRight);
@@ -159,7 +164,8 @@ internal sealed class LobbyErrands
     {
         if (!OpenFromBattleTab(tab => tab.BtnFortune.Node, WindowId.FORTUNE, "the wheel's button"))
             return;
-        var wheel = _game.Find<FortuneWindowView>();
+        if (_game.All<FortuneWindowView>() is not [var wheel, ..])
+            return;
         var spin = wheel.FreeSpinButton is { IsInteractable: true } free ? free : wheel.PaidSpinButton;
         if (spin.IsInteractable && _hand.Tap(spin))
             _game.Wait(FortuneWindowMediator.WheelAnimationTime + FortuneWindowMediator.WinAnimationTime + 1);
@@ -171,7 +177,8 @@ internal sealed class LobbyErrands
     {
         if (!OpenFromBattleTab(tab => tab.BtnProfile.Node, WindowId.PROFILE, "the profile button"))
             return;
-        var profile = _game.Find<ProfileWindowView>();
+        if (_game.All<ProfileWindowView>() is not [var profile, ..])
+            return;
         if (_hand.Chance(3) && _hand.Tap(profile.ChangeNameButton))
         {
             _hand.Tap(profile.EditNameInputField);
@@ -191,7 +198,8 @@ internal sealed class LobbyErrands
     {
         if (!OpenTab(LobbyWindowTabType.Rating))
             return;
-        var view = Lobby.TabView;
+        if (Lobby?.TabView is not { } view)
+            return;
         for (int switches = 3; switches > 0; switches--)
         {
             _hand.Tap(_hand.Chance(2) ? _hand.Pick(view.TabToggles) : _hand.Pick(view.TopTypeToggles));
@@ -219,7 +227,7 @@ internal sealed class LobbyErrands
         if (_hand.Tap(_hand.Caption(_hand.Pick(Languages))) && _hand.Shows(WindowId.CONFIRMATION))
         {
             _hand.Tap(_hand.Caption("ok"));
-            _game.WaitUntil(() => _game.State == AppState.Lobby && _hand.Shows(WindowId.LOBBY_WINDOW), seconds: 60);
+            _game.TryWaitUntil(() => _game.State == AppState.Lobby && _hand.Shows(WindowId.LOBBY_WINDOW), 60);
         }
     }
 
@@ -262,7 +270,11 @@ internal sealed class LobbyErrands
     {
         if (!_game.TryWaitUntil(() => _game.All<SearchClanView>() is [{ Rows.Count: > 0 }, ..], 5))
             return;
-        var rows = _game.Find<SearchClanView>().Rows.Where(row => Journey.IsVisible(row.Node)).ToArray();
+        var rows = _game
+            .All<SearchClanView>()
+            .SelectMany(search => search.Rows)
+            .Where(row => Journey.IsVisible(row.Node))
+            .ToArray();
         if (
             rows.Length == 0
             || !_hand.Open(_hand.Named("Clan info", _hand.Pick(rows).Node), WindowId.CLAN_INFO, "a clan")

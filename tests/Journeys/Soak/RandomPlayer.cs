@@ -48,8 +48,10 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
             TryTap("reconnect");
         else if (game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..])
             PlayTutorial();
-        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
+        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED && random.Next(2) == 0)
             game.PressBack();
+        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
+            _hand.TryWayOut();
         else if (_hand.IsInQuietLobby && random.Next(ErrandOdds) == 0)
             GoOnErrand();
         else if (game.State == AppState.Lobby)
