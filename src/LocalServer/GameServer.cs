@@ -187,7 +187,7 @@ public sealed class GameServer : IDisposable
             account.Send(wheel.StatusOf(account));
         };
 
-        players.OtherInfo = Bots.InfoOf;
+        players.OtherInfo = id => Bots.InfoOf(id) ?? Clans.BotInfoOf(id);
         Tops.Register(Router);
         new NameRequests(_context, _accounts, profiles).Register(Router);
         new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);

@@ -65,6 +65,28 @@ internal sealed partial class ClanDirectory
             }
             : null;
 
+    /// <summary>A bot member as a player whose profile can be opened from the clan's screens; null for anybody else.</summary>
+    public Protocol.Packets.Player.Info? BotInfoOf(int playerId) =>
+        ClanOf(playerId) is { } clan && clan.Member(playerId) is { IsBot: true } bot
+            ? new Protocol.Packets.Player.Info
+            {
+                Player = new ShortPlayer
+                {
+                    PlayerID = bot.Id,
+                    Level = bot.Level,
+                    Rating = bot.Rating,
+                    Name = bot.Name,
+                    Avatar = bot.Icon,
+                    HeroID =
+                        _context.Configuration.PlayableHeroes.FirstOrDefault(hero => hero.Avatar == bot.Icon)?.ID ?? 0,
+                    ClanInfo = InfoOf(playerId),
+                },
+                Region = clan.Region,
+                City = "",
+                Statistic = new(),
+            }
+            : null;
+
     public ClanRecord Create(
         Account founder,
         string name,

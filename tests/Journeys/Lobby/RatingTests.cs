@@ -87,24 +87,26 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void ABoardLeftForAnotherTabIsNotLaidOutAgainWhenTheLobbyComesBackFromAWindow()
+    public void TheBoardLeftForAnotherTabComesBackWhole()
     {
         using var game = Journey.InLobby();
         var view = OpenTab(game);
-        Assert.NotEmpty(view.Model!.Entities);
-
         var lobby = game.Find<LobbyWindowView>();
         game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
         game.Wait(1);
-        game.Tap(game.Find<BattleTabView>().BtnCampaign);
+
+        // The lobby hides behind the map and shows again, with the board's list laid out afresh.
+        game.Tap(lobby.BattleTabView.BtnCampaign);
         game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
         game.Wait(2);
         game.Tap(game.Find<CampaignWindowView>().CloseButton!);
         game.WaitForLobby();
         game.Wait(1);
 
-        OpenTab(game);
-        Assert.NotEmpty(view.Model!.Entities);
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Rating].Toggle);
+        game.WaitUntil(() => view.Model is { IsContentEnabled: true, Entities.Count: 100 });
+        game.Wait(1);
+        Assert.Contains(game.All<TopPlayerItemView>(), row => row.Row == 0);
     }
 
     private static TopTabView OpenTab(Journey game)
