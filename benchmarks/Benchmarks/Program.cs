@@ -7,6 +7,7 @@ using Benchmarks;
     ("soak", "100 matches of a random player: errors, drift, lost rewards and leaks", SoakBenchmark.Run),
     ("startup", "time and memory from the start of the process to the lobby", StartupBenchmark.Run),
     ("frames", "time and garbage of a frame, from the lobby to a full battle", FrameBenchmark.Run),
+    ("windows", "each window, tab and bubble opened for the first time, and the peak memory", WindowsBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)
