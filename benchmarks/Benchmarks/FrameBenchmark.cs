@@ -132,6 +132,14 @@ internal sealed class FrameBenchmark
         Console.WriteLine(
             FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms")
         );
+
+        // The floor is drawn by another process as soon as this one has stopped drawing, so that both meet the same load.
+        double floor = FloorBenchmark.MeasureBeside();
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"frame: {Share(full, 0.5) / floor:F2} times the floor of {floor:F1} ms drawn right after it"
+            )
+        );
     }
 
     private static void PrintWorst(

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine;
+using Engine.Desktop;
 using Engine.UI;
 using Game;
 using Game.Managers;
@@ -17,25 +18,29 @@ namespace Benchmarks;
 /// <summary>
 /// The real game at 1080 x 1920 opening each window, tab and bubble for the first time after loading, one after
 /// another: the slowest update from the touch that opens it until it has settled, and the garbage of its updates at
-/// rest. Then the peak memory of the process, through a match, with all of them loaded. Nothing is drawn: what drawing
-/// costs, the frames benchmark tells.
+/// rest. Then the peak memory of the process, the server's included, through a match, with all of them loaded. Only
+/// every tenth frame is drawn, after the figures are taken, so that every screen's pictures are in memory as well
+/// without the software renderer slowing the run down tenfold: what drawing costs, the frames benchmark tells.
 /// </summary>
 internal sealed class WindowsBenchmark
 {
     private const int FramesPerSecond = 60;
     private const float SettleSeconds = 1;
     private const int RestFrames = 120;
+    private const int DrawnFrame = 10;
     private const int CrystalChestLot = 101;
     private const double BytesInMegabyte = 1024 * 1024;
 
     private readonly Journey _game;
+    private readonly OffscreenHost _pixels;
+    private int _frames;
     private readonly List<(string Name, double SlowestUpdate, long[] RestBytes)> _visits = [];
     private List<(double Update, long Bytes)>? _recording;
     private FrameMark _start;
 
-    private WindowsBenchmark(Journey game)
+    private WindowsBenchmark(Journey game, OffscreenHost pixels)
     {
-        _game = game;
+        (_game, _pixels) = (game, pixels);
 
         // Hooks keep the work of the driver and of the server, which share this thread, out of the figures.
         FrameLoop.Add(FramePhase.Input, () => _start = FrameMark.Now);
@@ -59,7 +64,8 @@ internal sealed class WindowsBenchmark
         game.Launch();
         game.AcceptConsent();
         game.WaitForLobby();
-        var benchmark = new WindowsBenchmark(game);
+        using var pixels = OffscreenHost.Start();
+        var benchmark = new WindowsBenchmark(game, pixels);
         game.Wait(3);
         benchmark.VisitLobby();
         benchmark.VisitMatch();
@@ -391,6 +397,8 @@ internal sealed class WindowsBenchmark
         _recording?.Add(
             (Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp).TotalMilliseconds, end.Bytes - _start.Bytes)
         );
+        if (++_frames % DrawnFrame == 0)
+            _pixels.DrawFrame();
     }
 
     private void Print()
@@ -420,7 +428,7 @@ internal sealed class WindowsBenchmark
         );
         Console.WriteLine(
             FormattableString.Invariant(
-                $"memory: peak {Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte:F0} MB through a match, with every screen loaded"
+                $"memory: peak {Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte:F0} MB through a match, with every screen loaded and drawn"
             )
         );
         Console.WriteLine($"slowest to open: {worst.Name}");
