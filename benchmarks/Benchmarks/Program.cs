@@ -11,6 +11,8 @@ using Benchmarks;
     ),
     ("startup", "time and memory from the start of the process to the lobby", StartupBenchmark.Run),
     ("frames", "time and garbage of a frame, from the lobby to a full battle", FrameBenchmark.Run),
+    ("floor", "the least that a battle frame's drawing can cost on this machine", FloorBenchmark.Run),
+    ("windows", "each window, tab and bubble opened for the first time, and the peak memory", WindowsBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)
