@@ -51,7 +51,8 @@ public sealed class LobbyTourTests
     {
         open();
         game.WaitForWindow(id);
-        game.Wait(1);
+        // The campaign map opens behind clouds that take a moment to part.
+        game.Wait(2);
         Look(game, $"tour-{id}".ToLowerInvariant());
         for (
             int back = 0;
