@@ -35,11 +35,6 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
         view.Model = Model;
         _shop = _inject.Injected(new ShopMediator(Groups, enabledOutsideTransition: true));
         _shop.Mediate(view.ShopView);
-
-        // The groups' rows are built once while the lobby opens, hidden, and wait in their pools: built at the first
-        // showing of the tab, they would cost a frame of tens of milliseconds.
-        _shop.Show();
-        _shop.Hide();
     }
 
     public override void UnMediate()
