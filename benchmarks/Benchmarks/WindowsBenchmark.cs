@@ -428,7 +428,7 @@ internal sealed class WindowsBenchmark
         );
         Console.WriteLine(
             FormattableString.Invariant(
-                $"memory: peak {Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte:F0} MB through a match, with every screen loaded and drawn"
+                $"memory: peak {Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte:F0} MB through a match, with every screen loaded and drawn; {GC.GetGCMemoryInfo().HeapSizeBytes / BytesInMegabyte:F0} MB of it managed at the end"
             )
         );
         Console.WriteLine($"slowest to open: {worst.Name}");
