@@ -4,11 +4,12 @@ namespace Journeys.Soak;
 public class SoakTests
 {
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void ARandomPlayerBreaksNothing(int seed, bool isLineRough)
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, true)]
+    public void ARandomPlayerBreaksNothing(int seed, bool isLineRough, bool isSandbox)
     {
-        using var run = new SoakRun(seed, isLineRough);
+        using var run = new SoakRun(seed, isLineRough, isSandbox);
 
         run.PlayUntil(matches: 2);
 

@@ -7,7 +7,7 @@ namespace Journeys.Tutorial;
 public sealed class TutorialWalkThroughTests
 {
     /// <summary>The steps that are looked at on the large screen too.</summary>
-    private static readonly HashSet<int> LargeToo = [1, 4, 9, 17, 22, 25];
+    private static readonly HashSet<int> LargeToo = [.. Enumerable.Range(1, 26)];
 
     [Fact]
     public void EveryStepOfTheTutorialLooksFinishedOnTheSmallScreen()

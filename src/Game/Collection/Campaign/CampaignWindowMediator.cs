@@ -78,7 +78,7 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         Target.Model = _model;
         Target.CampaignLocationViews = [null];
         _extendedUserCurrencyMediator?.Show();
-        Target.UserCurrencyComponent.LeadsToShop = HasShop;
+        Target.UserCurrencyComponent.LeadsToShop = true;
         Target.CLOUDS_SHOWED.Subscribe(_cloudsHeard.Current, OnCloudsShowed);
         Target.ShowClouds();
     }
@@ -261,18 +261,17 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
             return;
         }
 
-        bool hasShop = HasShop;
         _windowsManager.ForceOpen(
             WindowId.CONFIRMATION,
             ConfirmationWindowData.CreateConfirmData(
                 "not_enough_energy",
                 "not_enough_energy_desc",
-                hasShop ? "shop" : "ok",
-                hasShop ? () => OpenShopFromDialog(ShopGroupType.Energy) : null,
+                "shop",
+                () => OpenShopFromDialog(ShopGroupType.Energy),
                 goBackAfterConfirmation: true,
                 blocking: false,
                 closeAsBack: false,
-                isCurrencyEnabled: hasShop,
+                isCurrencyEnabled: true,
                 currencyGoldAction: () => OpenShopFromDialog(ShopGroupType.Gold),
                 currencyCrystalsAction: () => OpenShopFromDialog(ShopGroupType.Crystals),
                 currencyEnergyAction: () => OpenShopFromDialog(ShopGroupType.Energy),
@@ -304,6 +303,4 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
 
     private void OpenShopWindow(ShopGroupType group) =>
         _windowsManager.ForceOpen(WindowId.SHOP, ShopWindowData.ForCurrencies(group), destroyChain: false);
-
-    private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
 }

@@ -225,9 +225,9 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
             Uniqueness = uniqueness,
             Icon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergyFormat)),
             NameText = _localizationManager.Get($"exp_potion_{uniqueness}"),
-            RecourceIcon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergySmallFormat)),
+            RecourceIcon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergyFormat)),
             AnimationData = new(
-                "",
+                _localizationManager.Get("your_potions"),
                 0,
                 0,
                 isKnown ? (ChestRewardAnimationType)uniqueness : ChestRewardAnimationType.empty
