@@ -46,6 +46,8 @@ public sealed class LevelUpTests
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.LEVEL_UP);
         game.Step(2);
 
+        // The window is still coming in, and holds its closing back until it stands.
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.Wait(2);
         for (int touch = 0; touch < 8; touch++)
