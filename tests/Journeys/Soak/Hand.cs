@@ -1,4 +1,5 @@
 using Game.DevTools;
+using Game.Tutorial;
 using Game.UI.Windows;
 using Journeys.DevTools;
 
@@ -36,6 +37,9 @@ internal sealed class Hand(Journey game, Random random)
         && !ConsoleActivator.IsActive
         && !LogWindowActivator.WindowOpened
         && Interface is not { IsActive: false };
+
+    /// <summary>Whether the tutorial or a hint of the guide holds the screen, and lets only its own target be touched.</summary>
+    public bool IsGuided => game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..];
 
     public bool Shows(WindowId id) =>
         (game.Windows.CurrentWindowId == id && game.Windows.WindowController.CurrentWindow is { IsDisplayed: true })
@@ -100,8 +104,9 @@ internal sealed class Hand(Journey game, Random random)
             return false;
         if (!game.TryWaitUntil(() => Shows(id), WindowPatience))
         {
-            // A cut of the connection meanwhile takes the game out of the lobby, and the window may rightly not come.
-            if (game.State == AppState.Lobby)
+            // A cut of the connection meanwhile takes the game out of the lobby, and a hint of the guide may have come
+            // over the control: the window may then rightly not come.
+            if (game.State == AppState.Lobby && !IsGuided)
                 game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
             return false;
         }

@@ -15,6 +15,8 @@ internal sealed class LobbyErrands
     private readonly Journey _game;
     private readonly Hand _hand;
     private readonly (string Name, Action Run)[] _errands;
+    private HashSet<string> _toured = [];
+    private IContext? _touredIn;
 
     public LobbyErrands(Journey game, Random random, bool isSandbox)
     {
@@ -38,11 +40,21 @@ internal sealed class LobbyErrands
     /// <summary>Every errand's name, for a run to tell which it went on.</summary>
     public IEnumerable<string> Names => _errands.Select(errand => errand.Name);
 
-    /// <summary>Goes on one errand from the quiet lobby, and comes back to it unless the errand led into a match.</summary>
+    /// <summary>Whether every errand has been gone on since the game was launched.</summary>
+    public bool HasToured => _touredIn == _game.Context && _toured.Count == _errands.Length;
+
+    /// <summary>
+    /// Goes on one errand from the quiet lobby, and comes back to it unless the errand led into a match. Each errand
+    /// comes once before any comes again, so that the screens that a game keeps once shown are all there early.
+    /// </summary>
     /// <returns>The errand's name.</returns>
     public string RunAny()
     {
-        var (name, run) = _hand.Pick(_errands);
+        if (_touredIn != _game.Context)
+            (_touredIn, _toured) = (_game.Context, []);
+        var left = _errands.Where(errand => !_toured.Contains(errand.Name)).ToArray();
+        var (name, run) = _hand.Pick(left.Length > 0 ? left : _errands);
+        _toured.Add(name);
         run();
         _hand.GoBack(name);
         return name;
@@ -270,10 +282,13 @@ internal sealed class LobbyErrands
     {
         if (!_game.TryWaitUntil(() => _game.All<SearchClanView>() is [{ Rows.Count: > 0 }, ..], 5))
             return;
+        // A clan that anybody may join takes the player at once, and the player looks for one.
         var rows = _game
             .All<SearchClanView>()
             .SelectMany(search => search.Rows)
             .Where(row => Journey.IsVisible(row.Node))
+            .OrderByDescending(row => row.Type == ClanType.Open)
+            .Take(3)
             .ToArray();
         if (
             rows.Length == 0

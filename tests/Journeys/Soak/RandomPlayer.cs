@@ -46,13 +46,13 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
     {
         if (game.State == AppState.ConnectionError)
             TryTap("reconnect");
-        else if (game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..])
+        else if (_hand.IsGuided)
             PlayTutorial();
         else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED && random.Next(2) == 0)
             game.PressBack();
         else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
             _hand.TryWayOut();
-        else if (_hand.IsInQuietLobby && random.Next(ErrandOdds) == 0)
+        else if (_hand.IsInQuietLobby && (!_errands.HasToured || random.Next(ErrandOdds) == 0))
             GoOnErrand();
         else if (game.State == AppState.Lobby)
             StartMatch();

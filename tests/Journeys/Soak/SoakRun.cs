@@ -256,7 +256,10 @@ public sealed class SoakRun : IDisposable
         else
             _player.PlaySensibly();
 
-        if (Time.RealTime - _progressAt > LongestRound)
+        // The rounds are watched in a match; the lobby's screens are watched by what changes on them.
+        if (_game.State != AppState.Game)
+            _progressAt = Time.RealTime;
+        else if (Time.RealTime - _progressAt > LongestRound)
             _game.Fail("The player is stuck");
         WatchScreen();
         if (Time.RealTime < _nextCut)

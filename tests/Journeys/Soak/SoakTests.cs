@@ -14,6 +14,22 @@ public class SoakTests
         run.PlayUntil(matches: 2);
 
         Assert.NotEqual(0, run.Hashes);
+        // Every errand comes once before any comes again, and opens its screen by its own way in.
+        string[] screens =
+        [
+            "tab Shop",
+            "tab Figures",
+            "tab Clans",
+            "tab Rating",
+            "CAMPAIGN_WINDOW",
+            "QUEST_INFO",
+            "FORTUNE",
+            "PROFILE",
+            "SETTINGS",
+            "FAQ",
+            .. isSandbox ? ["console"] : Array.Empty<string>(),
+        ];
+        Assert.All(screens, screen => Assert.Contains(screen, run.Screens));
     }
 
     [Fact]
