@@ -122,6 +122,17 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         LinkUIKey(UILinkKey.CampaignWindowView_BtnStart, Target.BtnStart);
         LinkUIKey(UILinkKey.CampaignWindowView_BtnStartEffectComponent, Target.BtnStartEffectComponent);
         _currencyManager.ITEM_ACTION.Subscribe(opened, OnItemAction);
+        _exitManager.ESCAPE_PRESSED.Subscribe(opened, OnEscapePressed);
+    }
+
+    /// <summary>
+    /// The map is a window, not a popup, so the back key reaches it as the key pressed with no popup open, which the
+    /// lobby beneath no longer hears; it leads back to the lobby as the map's back button does.
+    /// </summary>
+    private void OnEscapePressed()
+    {
+        if (_windowsManager.CurrentWindowId == Id)
+            Close();
     }
 
     private void OnEndOfFrame() => ShownPage?.ProcessAcceleration(DeviceAcceleration);
