@@ -92,6 +92,28 @@ public sealed class TutorialMatchTests
     }
 
     [Fact]
+    public void TheMatchsScreenIsNotSeenBeforeTheComicCoversIt()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+        var tutorial = game.Get<TutorialManager>();
+        bool shown = false;
+        game.Windows.SHOW.Subscribe(new Utils.SerialLifetime().Current, id => shown |= id == WindowId.COMICS_WINDOW);
+        int frames = 0;
+        for (; !shown && frames < 30 * 30; frames++)
+        {
+            if (game.State == AppState.Game)
+                Assert.Equal(1, tutorial.BlockerAlpha);
+            game.Step();
+        }
+
+        Assert.True(shown, "the comic did not show");
+        Assert.Equal(AppState.Game, game.State);
+        // Shown, the comic is seen through the blocker's usual veil.
+        Assert.InRange(tutorial.BlockerAlpha, 0.1f, 0.5f);
+        game.Screenshot("tutorial_comic_shown");
+    }
+
+    [Fact]
     public void ALineThatWaitsForAClickShowsItsSignInTheBubblesCornerAndOneThatWaitsForAMoveDoesNot()
     {
         using var game = TutorialMatchSteps.NewPlayer();
