@@ -137,11 +137,8 @@ public sealed class GuideManager : Manager, IConfigurable
                 mediator.Show();
         }
 
-        if (Blocker is { } blocker)
-        {
-            blocker.ON_BLOCKER_CLICK.Subscribe(_overlaysHeard.Current, _onBlockerClickListener.Invoke);
-            blocker.ON_SKIP_CLICK.Subscribe(_overlaysHeard.Current, SkipCurrentStep);
-        }
+        // The hints have no skip of their own: the blocker then shows none.
+        Blocker?.ON_BLOCKER_CLICK.Subscribe(_overlaysHeard.Current, _onBlockerClickListener.Invoke);
     }
 
     /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
@@ -219,12 +216,5 @@ public sealed class GuideManager : Manager, IConfigurable
         Break();
         if (step is not GuideForcedStep)
             TryToScheduleInaction();
-    }
-
-    /// <summary>The blocker's skip is the way out of a hint that the player does not want to follow; it is not counted.</summary>
-    private void SkipCurrentStep()
-    {
-        if (_currentStep is { IsComplete: false } step)
-            step.Complete(false);
     }
 }
