@@ -27,10 +27,13 @@ public sealed partial class CampaignWindowView
 
     private RectNode Arrows()
     {
-        var left = IconButton(out ButtonBehaviour toLeft, Tone.Plum, "icon_back").Size(110, 120).At(Align.Left, 16, 80);
+        // Beside the start button, where no mission's mark stands: on the map's edges they stood over the marks.
+        var left = IconButton(out ButtonBehaviour toLeft, Tone.Plum, "icon_back")
+            .Size(110, 120)
+            .At(Align.BottomLeft, 24, 90);
         var right = IconButton(out ButtonBehaviour toRight, Tone.Plum, "icon_next")
             .Size(110, 120)
-            .At(Align.Right, -16, 80);
+            .At(Align.BottomRight, -24, 90);
         (BtnLeft, BtnRight) = (toLeft, toRight);
         return Overlay(left, right);
     }
@@ -50,7 +53,7 @@ public sealed partial class CampaignWindowView
             .Size(560, 160)
             .With(out ShaderSwitcher switcher)
             .Holding(UIEffectComponent.Template().Set<UIEffectComponent>(effect => BtnStartEffectComponent = effect));
-        var locked = Notice(Icon("icon_lock", 60), Label(out TextOverride lockedText, Styles.Caption).MaxWidth(760))
+        var locked = Notice(Icon("icon_lock", 60), Label(out TextOverride lockedText, Styles.Caption).MaxWidth(560))
             .Height(120);
         (BtnStart, BtnStartShaderSwitcher, BtnStartText, BtnStartPriceText, BtnStartLockedText) = (
             button,
