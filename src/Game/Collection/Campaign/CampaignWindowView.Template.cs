@@ -12,6 +12,7 @@ public sealed partial class CampaignWindowView
                 Overlay().Named("Pages").Ref(out RectNode pages),
                 Solid(Palette.Veil).Ref(out RectNode blur).Hidden(),
                 view.Arrows(),
+                view.ChapterTitle(),
                 view.BottomPanel(),
                 ExtendedUserCurrencyComponent
                     .Template()
@@ -36,6 +37,21 @@ public sealed partial class CampaignWindowView
             .At(Align.BottomRight, -24, 90);
         (BtnLeft, BtnRight) = (toLeft, toRight);
         return Overlay(left, right);
+    }
+
+    /// <summary>
+    /// The chapter's name, in the top right corner across from the back button, off the marks below it; the ribbon's
+    /// tails reach out past its width.
+    /// </summary>
+    private RectNode ChapterTitle()
+    {
+        var title = Ribbon(Label(out TextOverride name, Styles.MainButton).MaxWidth(360))
+            .Width(430)
+            .At(Align.TopRight, -90, -(Game.UI.UserCurrencyComponent.Height + 24))
+            .Untouchable()
+            .Named("ChapterTitle");
+        ChapterNameText = name;
+        return title;
     }
 
     private RectNode BottomPanel()
