@@ -12,6 +12,27 @@ public sealed class TutorialLobbyTests
     private const int Hornhead = 8;
 
     [Fact]
+    public void TheCampaignLessonsLineStaysInTheLobbyAndLeavesTheMapToTheHand()
+    {
+        using var game = TutorialLobbySteps.InTutorial(2600);
+        bool checkedMap = false;
+        game.PlayTheCampaign(
+            (_, control) =>
+            {
+                if (game.Windows.CurrentWindowId != WindowId.CAMPAIGN_WINDOW)
+                    return;
+                checkedMap = true;
+                Assert.DoesNotContain(
+                    game.All<TutorialCharacterInfoView>(),
+                    bubble => Journey.IsVisible(bubble.TxtDescription.Node)
+                );
+                Assert.Contains(game.Hands(), hand => Journey.IsVisible(hand.Arrow));
+            }
+        );
+        Assert.True(checkedMap);
+    }
+
+    [Fact]
     public void ARestartBeforeTheRewardPlaysTheMatchAgain()
     {
         using var game = TutorialLobbySteps.InTutorial(1700);
