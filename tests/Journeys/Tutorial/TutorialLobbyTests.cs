@@ -11,6 +11,30 @@ public sealed class TutorialLobbyTests
 {
     private const int Hornhead = 8;
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheUpgradesLineLeavesTheCardsStatsToBeRead(int width, int height)
+    {
+        using var game = TutorialLobbySteps.InTutorial(2300, new JourneyOptions { Width = width, Height = height });
+        bool checkedStats = false;
+        game.PlayFromTheUpgrade(
+            (step, _) =>
+            {
+                if (step != 24)
+                    return;
+                checkedStats = true;
+                var view = game.Find<TutorialCharacterInfoView>();
+                game.WaitUntil(() => Journey.IsVisible(view.TxtDescription.Node), what: "the upgrade's line");
+                game.Step(2);
+                var bubble = ((RectNode)view.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+                var stats = ((RectNode)game.Find<FigureCardStatsPanelView>().Node).ScreenRect();
+                Assert.False(bubble.Overlaps(stats), $"the bubble at {bubble} covers the stats at {stats}");
+            }
+        );
+        Assert.True(checkedStats);
+    }
+
     [Fact]
     public void TheCampaignLessonsLineStaysInTheLobbyAndLeavesTheMapToTheHand()
     {
