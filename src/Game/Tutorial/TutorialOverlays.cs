@@ -42,8 +42,11 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
 
     public void FireAcceptAction() => ACCEPT_ACTION.Invoke();
 
-    /// <summary>Takes the three overlays, unless they are taken, shows the hands' container and hears the blocker.</summary>
-    public void Load(IMediatorContext mediators, Action onSkipClick)
+    /// <summary>
+    /// Takes the three overlays, unless they are taken, shows the hands' container and hears the blocker, and its skip
+    /// button when there is a skip to hear: the guide's hints have none, and their blocker then shows no button.
+    /// </summary>
+    public void Load(IMediatorContext mediators, Action? onSkipClick = null)
     {
         if (_mediators.Count > 0)
             return;
@@ -59,7 +62,8 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
         if (Get<TutorialBlockMediator>() is { } blocker)
         {
             blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, ON_BLOCKER_CLICK.Invoke);
-            blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, onSkipClick);
+            if (onSkipClick is not null)
+                blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, onSkipClick);
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class CampaignMapTests
         );
         Assert.Equal([false, false, true, false, false], Page(map).Items.Take(5).Select(mark => mark.IsCurrent));
         Assert.False(map.BtnLeft.Node.IsActive);
+        AssertMarksStandClear(map, "chapter 1");
+        Assert.Equal(game.Text("chapter_1_name"), map.ChapterNameText.Text);
+        Assert.True(Journey.IsVisible(map.ChapterNameText.Node));
 
         game.Tap(map.BtnRight);
         game.Wait(0.15f);
@@ -36,6 +39,8 @@ public sealed class CampaignMapTests
         );
         Assert.True(map.BtnStartLockedPanel.IsActive);
         Assert.False(map.BtnStartDefaultPanel.IsActive);
+        AssertMarksStandClear(map, "chapter 2");
+        Assert.Equal(game.Text("chapter_2_name"), map.ChapterNameText.Text);
 
         game.Tap(map.BtnLeft);
         game.Wait(2);
@@ -129,6 +134,31 @@ public sealed class CampaignMapTests
         game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
         game.Wait(2);
         return game.Find<CampaignWindowView>();
+    }
+
+    /// <summary>Every mission's mark is whole across the screen, and no button nor the start panel stands on it.</summary>
+    private static void AssertMarksStandClear(CampaignWindowView map, string page)
+    {
+        var controls = new[]
+        {
+            map.BtnLeft.Node,
+            map.BtnRight.Node,
+            map.GoBottomPanel,
+            map.CloseButton!.Node,
+            map.ChapterNameText.Node.Parent!,
+        }
+            .Where(node => node.IsActiveInHierarchy)
+            .Select(node => ((RectNode)node).ScreenRect())
+            .ToArray();
+        foreach (var (mark, i) in Page(map).Items.Where(mark => mark.Model is not null).Select((mark, i) => (mark, i)))
+        {
+            var place = ((RectNode)mark.Node).ScreenRect();
+            Assert.True(place.X >= 0 && place.XMax <= Screen.Width, $"{page}: mark {i + 1} at {place} is cut off");
+            Assert.False(
+                controls.Any(control => control.Overlaps(place)),
+                $"{page}: mark {i + 1} at {place} lies under a control"
+            );
+        }
     }
 
     private static CampaignLocationView Page(CampaignWindowView map) => map.CampaignLocationViews[^1]!;

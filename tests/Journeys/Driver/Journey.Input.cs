@@ -85,6 +85,14 @@ public sealed partial class Journey
         DeliverInput();
     }
 
+    /// <summary>Turns the wheel over a point; positive notches are away from the player.</summary>
+    public void Scroll(Vector2 point, float notches)
+    {
+        InputQueue.MovePointer(point);
+        InputQueue.Scroll(notches);
+        DeliverInput();
+    }
+
     public void PressBack() => PressKey(Key.Escape);
 
     public void PressKey(Key key)

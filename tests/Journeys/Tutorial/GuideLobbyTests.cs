@@ -209,6 +209,34 @@ public sealed class GuideLobbyTests
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFigureUpgradeStep)));
     }
 
+    [Fact]
+    public void ScrollingTheShopWithTheWheelTakesTheHandOffAnotherTabHalfASecondLater()
+    {
+        using var game = Journey.InLobby();
+        Give(
+            game,
+            new Item
+            {
+                Type = ItemType.CardExp,
+                Count = 10,
+                ParamId = 1,
+            }
+        );
+        var toggles = game.Find<LobbyWindowView>().TogglesData;
+        game.Tap(toggles[(int)LobbyWindowTabType.Shop].Toggle);
+        OfferOnly(game, typeof(GuideFigureUpgradeStep));
+        var figures = toggles[(int)LobbyWindowTabType.Figures].Toggle;
+        game.WaitUntil(() => PointsAt(game, figures.Node), 6, "the hand on the figures' tab");
+
+        game.Scroll(new Vector2(Screen.Width / 2f, Screen.Height / 2f), -3);
+        game.Wait(0.5f - Slack);
+        Assert.True(PointsAt(game, figures.Node));
+        game.Wait(2 * Slack);
+        Assert.Empty(game.All<TutorialSlideArrowView>());
+        Assert.Equal(LobbyWindowTabType.Shop, game.Find<LobbyWindowView>().GetActiveTab());
+        Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFigureUpgradeStep)));
+    }
+
     /// <summary>Whether a hand taps on the control, or a point of it.</summary>
     internal static bool PointsAt(Journey game, Node target) =>
         game.All<TutorialSlideArrowView>()

@@ -83,7 +83,7 @@ public sealed class GuideMissionTests
     }
 
     [Fact]
-    public void TheBlockersSkipEndsAForcedHintUncountedAndGivesBuyingBack()
+    public void AForcedHintsBlockerOffersNoSkipWhichOnlyTheTutorialHas()
     {
         using var game = Journey.InMission();
         game.TakeGifts();
@@ -91,14 +91,13 @@ public sealed class GuideMissionTests
         game.FinishBattle();
         game.WaitUntil(() => Says(game, "game_hint_01"), what: "the line about holding a card");
 
-        game.Tap(game.Find<TutorialBlockView>().Node.SelfAndDescendants().First(node => node.Name == "Skip"));
-
-        game.WaitUntil(() => game.All<TutorialBlockView>().Length == 0, 3, "the blocker's end");
-        Assert.Empty(game.All<TutorialCharacterInfoView>());
-        Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
-        int stars = game.Own.Stars;
-        game.Buy(Array.FindIndex(game.Offer, figure => figure > 0));
-        game.WaitUntil(() => game.Own.Stars < stars, 3, "the purchase");
+        var blocker = game.Find<TutorialBlockView>();
+        Assert.True(Journey.IsVisible(blocker.Node));
+        Assert.DoesNotContain(
+            blocker.Node.SelfAndDescendants(),
+            node => node.Name == "Skip" && Journey.IsVisible(node)
+        );
+        Assert.DoesNotContain(game.Texts, text => text == game.Text("tutor_skip"));
     }
 
     [Fact]

@@ -152,7 +152,8 @@ internal static class TutorialLobbySteps
         lesson.Tap(19, UILinkKey.LobbyWindowView_Shop_Toggle);
 
         int chest = game.Tutorial().TutorialConfig.RewardChestId;
-        lesson.Tap(20, () => game.Find<ShopUserChestItemView>(view => view.ChestId == chest));
+        // The chest that the reward gave, with its Open button, and not the one of the same kind that banners buy.
+        lesson.Tap(20, () => game.Find<ShopUserChestItemView>(view => view.ChestId == chest && !view.IsFlagItem));
 
         game.WaitForTutorialStep(21);
         for (int tap = 0; tap < TutorialStep21.kTaps; tap++)

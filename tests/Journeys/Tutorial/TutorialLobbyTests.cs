@@ -11,6 +11,51 @@ public sealed class TutorialLobbyTests
 {
     private const int Hornhead = 8;
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheUpgradesLineLeavesTheCardsStatsToBeRead(int width, int height)
+    {
+        using var game = TutorialLobbySteps.InTutorial(2300, new JourneyOptions { Width = width, Height = height });
+        bool checkedStats = false;
+        game.PlayFromTheUpgrade(
+            (step, _) =>
+            {
+                if (step != 24)
+                    return;
+                checkedStats = true;
+                var view = game.Find<TutorialCharacterInfoView>();
+                game.WaitUntil(() => Journey.IsVisible(view.TxtDescription.Node), what: "the upgrade's line");
+                game.Step(2);
+                var bubble = ((RectNode)view.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+                var stats = ((RectNode)game.Find<FigureCardStatsPanelView>().Node).ScreenRect();
+                Assert.False(bubble.Overlaps(stats), $"the bubble at {bubble} covers the stats at {stats}");
+            }
+        );
+        Assert.True(checkedStats);
+    }
+
+    [Fact]
+    public void TheCampaignLessonsLineStaysInTheLobbyAndLeavesTheMapToTheHand()
+    {
+        using var game = TutorialLobbySteps.InTutorial(2600);
+        bool checkedMap = false;
+        game.PlayTheCampaign(
+            (_, control) =>
+            {
+                if (game.Windows.CurrentWindowId != WindowId.CAMPAIGN_WINDOW)
+                    return;
+                checkedMap = true;
+                Assert.DoesNotContain(
+                    game.All<TutorialCharacterInfoView>(),
+                    bubble => Journey.IsVisible(bubble.TxtDescription.Node)
+                );
+                Assert.Contains(game.Hands(), hand => Journey.IsVisible(hand.Arrow));
+            }
+        );
+        Assert.True(checkedMap);
+    }
+
     [Fact]
     public void ARestartBeforeTheRewardPlaysTheMatchAgain()
     {

@@ -91,6 +91,57 @@ public sealed class TutorialMatchTests
         Assert.Equal(("3", "0", "9"), (own.VictoryText, own.DefeatText, own.KillText));
     }
 
+    [Fact]
+    public void TheMatchsScreenIsNotSeenBeforeTheComicCoversIt()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+        var tutorial = game.Get<TutorialManager>();
+        bool shown = false;
+        game.Windows.SHOW.Subscribe(new Utils.SerialLifetime().Current, id => shown |= id == WindowId.COMICS_WINDOW);
+        int frames = 0;
+        for (; !shown && frames < 30 * 30; frames++)
+        {
+            if (game.State == AppState.Game)
+                Assert.Equal(1, tutorial.BlockerAlpha);
+            game.Step();
+        }
+
+        Assert.True(shown, "the comic did not show");
+        Assert.Equal(AppState.Game, game.State);
+        // Shown, the comic is seen through the blocker's usual veil.
+        Assert.InRange(tutorial.BlockerAlpha, 0.1f, 0.5f);
+        game.Screenshot("tutorial_comic_shown");
+    }
+
+    [Fact]
+    public void ALineThatWaitsForAClickShowsItsSignInTheBubblesCornerAndOneThatWaitsForAMoveDoesNot()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+        ReadTheComic(game);
+        var view = game.Get<TutorialManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()!.Target!;
+
+        foreach (var (step, key) in new[] { (1, "tutor_31"), (2, "tutor_32"), (3, "tutor_33") })
+        {
+            game.WaitForStep(step);
+            game.Hear(key);
+            var mark = view.ContinueMarks[view.CharacterIndex];
+            Assert.True(Journey.IsVisible(mark), $"no sign that {key} waits for a click");
+            var bubble = ((RectNode)view.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+            var text = ((RectNode)view.TxtDescription.Node).ScreenRect();
+            Assert.True(bubble.Contains(mark.ScreenRect().Center), $"the sign of {key} stands outside its bubble");
+            Assert.False(text.Overlaps(mark.ScreenRect()), $"the sign of {key} covers its text");
+            if (step == 1)
+                game.Screenshots("tutorial_line_waits_for_a_click");
+            game.ClickOn();
+            game.Step(2);
+            Assert.All(view.ContinueMarks, other => Assert.False(Journey.IsVisible(other)));
+        }
+
+        game.WaitForStep(4);
+        game.Hear("tutor_34");
+        Assert.All(view.ContinueMarks, mark => Assert.False(Journey.IsVisible(mark)));
+    }
+
     /// <summary>The comic turns a page at every click, which the blocker passes on, and closes after the last.</summary>
     private static void ReadTheComic(Journey game)
     {

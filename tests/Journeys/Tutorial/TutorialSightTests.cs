@@ -76,6 +76,8 @@ public sealed class TutorialSightTests
         var blocker = game.Overlay<TutorialBlockMediator>();
         game.Tap(game.Find<BattleTabView>().BtnSupport);
         game.WaitForWindow(WindowId.FAQ);
+        // The blocker shows its skip button only to an owner that hears it, as the tutorial does.
+        blocker.ON_SKIP_CLICK.Add(() => { });
         blocker.Show();
         game.Wait(1.5f);
 

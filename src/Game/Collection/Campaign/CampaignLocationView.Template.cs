@@ -2,7 +2,11 @@ namespace Game.UI.Windows;
 
 public sealed partial class CampaignLocationView
 {
-    /// <summary>The look of a location's page: its ground and where its marks stand, from the page's middle.</summary>
+    /// <summary>
+    /// The look of a location's page: its ground and where its marks stand, from the page's middle. The page follows the
+    /// current mark sideways by a little over half its offset, so the marks keep within 271 units of the middle: wherever
+    /// the current one stands, every other stays whole on the narrowest screen.
+    /// </summary>
     public sealed record Look(string PrefabName, Tone Ground, Tone Shore, string Decor, (float X, float Y)[] Marks);
 
     public static readonly Look[] Looks =
@@ -12,14 +16,14 @@ public sealed partial class CampaignLocationView
             Tone.Green,
             Tone.Wood,
             "glyph_leaf",
-            [(-420, -880), (160, -640), (520, -220), (0, 140), (-480, 480), (40, 820), (460, 1060)]
+            [(-210, -880), (80, -640), (260, -220), (0, 140), (-150, 480), (20, 820), (230, 1060)]
         ),
         new(
             "5_Desert",
             Tone.Gold,
             Tone.Bronze,
             "glyph_sun",
-            [(380, -880), (-200, -620), (-540, -180), (20, 160), (500, 480), (-40, 820), (-460, 1060)]
+            [(190, -880), (-100, -620), (-270, -180), (10, 160), (40, 480), (-20, 820), (-150, 1060)]
         ),
     ];
 

@@ -213,6 +213,9 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         _model.BtnStartText = _localizationManager.Get("start");
         _model.BtnStartPriceText = price.ToString(CultureInfo.InvariantCulture);
         byte current = _campaignManager.GetCurrentChapterId();
+        _model.ChapterName = _localizationManager.Get(
+            _campaignManager.GetChapter((byte)(_model.CurrentLocationIndex + 1)).Name
+        );
         _model.IsChapterLocked = _model.CurrentLocationIndex + 1 > current;
         _model.IsEnoughEnergy = _currencyManager.Get(ItemType.Energy, 0) >= price;
         _model.BtnStartLockedText = _model.IsChapterLocked

@@ -6,6 +6,9 @@ public sealed class CampaignWindowModel : Observable
     /// <summary>The chapter shown, counted from 0.</summary>
     public int CurrentLocationIndex { get; set; }
 
+    /// <summary>The shown chapter's name, over its page.</summary>
+    public string ChapterName { get; set; } = "";
+
     public string BtnStartText { get; set; } = "";
 
     public string BtnStartPriceText { get; set; } = "";

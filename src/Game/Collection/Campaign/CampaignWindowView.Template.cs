@@ -12,6 +12,7 @@ public sealed partial class CampaignWindowView
                 Overlay().Named("Pages").Ref(out RectNode pages),
                 Solid(Palette.Veil).Ref(out RectNode blur).Hidden(),
                 view.Arrows(),
+                view.ChapterTitle(),
                 view.BottomPanel(),
                 ExtendedUserCurrencyComponent
                     .Template()
@@ -27,12 +28,30 @@ public sealed partial class CampaignWindowView
 
     private RectNode Arrows()
     {
-        var left = IconButton(out ButtonBehaviour toLeft, Tone.Plum, "icon_back").Size(110, 120).At(Align.Left, 16, 80);
+        // Beside the start button, where no mission's mark stands: on the map's edges they stood over the marks.
+        var left = IconButton(out ButtonBehaviour toLeft, Tone.Plum, "icon_back")
+            .Size(110, 120)
+            .At(Align.BottomLeft, 24, 90);
         var right = IconButton(out ButtonBehaviour toRight, Tone.Plum, "icon_next")
             .Size(110, 120)
-            .At(Align.Right, -16, 80);
+            .At(Align.BottomRight, -24, 90);
         (BtnLeft, BtnRight) = (toLeft, toRight);
         return Overlay(left, right);
+    }
+
+    /// <summary>
+    /// The chapter's name, in the top right corner across from the back button, off the marks below it; the ribbon's
+    /// tails reach out past its width.
+    /// </summary>
+    private RectNode ChapterTitle()
+    {
+        var title = Ribbon(Label(out TextOverride name, Styles.MainButton).MaxWidth(360))
+            .Width(430)
+            .At(Align.TopRight, -90, -(Game.UI.UserCurrencyComponent.Height + 24))
+            .Untouchable()
+            .Named("ChapterTitle");
+        ChapterNameText = name;
+        return title;
     }
 
     private RectNode BottomPanel()
@@ -50,7 +69,7 @@ public sealed partial class CampaignWindowView
             .Size(560, 160)
             .With(out ShaderSwitcher switcher)
             .Holding(UIEffectComponent.Template().Set<UIEffectComponent>(effect => BtnStartEffectComponent = effect));
-        var locked = Notice(Icon("icon_lock", 60), Label(out TextOverride lockedText, Styles.Caption).MaxWidth(760))
+        var locked = Notice(Icon("icon_lock", 60), Label(out TextOverride lockedText, Styles.Caption).MaxWidth(560))
             .Height(120);
         (BtnStart, BtnStartShaderSwitcher, BtnStartText, BtnStartPriceText, BtnStartLockedText) = (
             button,

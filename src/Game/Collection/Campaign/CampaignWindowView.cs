@@ -35,6 +35,8 @@ public sealed partial class CampaignWindowView : BaseWindowViewWithModel<Campaig
 
     public UIEffectComponent BtnStartEffectComponent { get; private set; }
 
+    public TextOverride ChapterNameText { get; private set; }
+
     public TextOverride BtnStartText { get; private set; }
 
     public TextOverride BtnStartPriceText { get; private set; }
@@ -95,6 +97,7 @@ public sealed partial class CampaignWindowView : BaseWindowViewWithModel<Campaig
         // The arrows page between the first two chapters.
         BtnLeft.Node.SetActive(model.CurrentLocationIndex == 1);
         BtnRight.Node.SetActive(model.CurrentLocationIndex == 0);
+        ChapterNameText.Text = model.ChapterName;
         BtnStartText.Text = model.BtnStartText;
         BtnStartPriceText.Text = model.BtnStartPriceText;
         BtnStartLockedText.Text = model.BtnStartLockedText;

@@ -1,7 +1,7 @@
 namespace Game.Tutorial;
 
 /// <summary>
-/// Ends a pointing action with failure when the player does something else: taps anywhere, opens a window, or the
+/// Ends a pointing action with failure when the player does something else: taps or scrolls anywhere, opens a window, or the
 /// match moves on. It runs on its own in the action manager. A tap on the pointed element completes its action first,
 /// and that action's end ends the command.
 /// </summary>
@@ -73,6 +73,13 @@ public class DefaultGuideSkipCommand(Node target) : ActionBase
             Complete(success);
     }
 
+    /// <summary>
+    /// A lifted finger, or a turn of the wheel: on a desktop the wheel scrolls what a finger drags on a phone, and a
+    /// scroll is something else than what the hand asks for, as a drag is.
+    /// </summary>
+    private bool IsTouchOver(TouchPhase phase) =>
+        (phase == TouchPhase.Ended && _isPressed) || _inputManager.IsWheelTurned;
+
     protected virtual void TimerOnTick()
     {
         var phase = _inputManager.Touch;
@@ -88,7 +95,7 @@ public class DefaultGuideSkipCommand(Node target) : ActionBase
         {
             if (!_target.IsAlive() || (!_target.IsActiveInHierarchy && now > _startDetectionTime))
                 FireComplete(false, 0);
-            else if (phase == TouchPhase.Ended && _isPressed && now > _startDetectionTime)
+            else if (IsTouchOver(phase) && now > _startDetectionTime)
                 FireComplete(false, kTouchOffsetDuration);
         }
 

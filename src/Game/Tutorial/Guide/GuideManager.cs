@@ -117,7 +117,7 @@ public sealed class GuideManager : Manager, IConfigurable
     public void TryToInit()
     {
         if (_mediatorContext is { } mediators)
-            _overlays.Load(mediators, SkipCurrentStep);
+            _overlays.Load(mediators);
     }
 
     /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
@@ -186,12 +186,5 @@ public sealed class GuideManager : Manager, IConfigurable
         Break();
         if (step is not GuideForcedStep)
             TryToScheduleInaction();
-    }
-
-    /// <summary>The blocker's skip is the way out of a hint that the player does not want to follow; it is not counted.</summary>
-    private void SkipCurrentStep()
-    {
-        if (_currentStep is { IsComplete: false } step)
-            step.Complete(false);
     }
 }

@@ -32,6 +32,14 @@ public sealed class TutorialBlockMediator() : TutorialMediator<TutorialBlockView
         }
     }
 
+    /// <summary>The skip button shows only on a blocker whose owner hears it: the tutorial's, not the guide's.</summary>
+    public override void Show()
+    {
+        base.Show();
+        if (Target.IsAlive())
+            Target.IsSkipShown = _onSkipClickListener.Count > 0;
+    }
+
     public override void Mediate(object view)
     {
         base.Mediate(view);

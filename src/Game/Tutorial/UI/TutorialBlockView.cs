@@ -42,6 +42,11 @@ public sealed partial class TutorialBlockView : TutorialView
         set => _raycastOnTargetMask.IsExtendedVerification = value;
     }
 
+    public bool IsSkipShown
+    {
+        set => _btnSkip.Node.SetActive(value);
+    }
+
     /// <summary>Whether the blocker takes touches at all.</summary>
     public bool RaycastTarget
     {

@@ -65,6 +65,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         if (!_isShowed)
             view.OwnAnimator.Rebind();
         ChooseEntry(view, index, forceBubbleSound);
+        view.ShowContinueMark(false);
         var oldScale = ResetScale(view);
         if (!_soundPlayed && oldScale != Vector3.One)
             PlayBubbleSound();
@@ -116,6 +117,13 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     {
         if (Target.IsAlive())
             Target.StartOwnAnimation(animationType, force);
+    }
+
+    /// <summary>Shows or hides the sign that the line waits for a click to go on; a new line starts without it.</summary>
+    public void ShowContinueMark(bool isShown)
+    {
+        if (Target.IsAlive())
+            Target.ShowContinueMark(isShown && _isShowed);
     }
 
     public override void Hide()

@@ -33,9 +33,17 @@ public partial class TutorialCharacterInfoView
             view._ownImage = guide;
             view._characters = new TutorialCharacterAnimation[Entries.Length];
             view._descriptions = new TextOverride[Entries.Length];
+            view._continueMarks = new RectNode[Entries.Length];
             var entries = Entries
                 .Select(
-                    (entry, i) => Entry(entry, (CharacterType)i, out view._characters[i], out view._descriptions[i])
+                    (entry, i) =>
+                        Entry(
+                            entry,
+                            (CharacterType)i,
+                            out view._characters[i],
+                            out view._descriptions[i],
+                            out view._continueMarks[i]
+                        )
                 )
                 .ToArray();
             view._homeHeights = [.. entries.Select(entry => entry.AnchoredPosition.Y)];
@@ -47,7 +55,8 @@ public partial class TutorialCharacterInfoView
         (Align Edge, float Y, bool IsLeft, float BubbleWidth, float Scale) entry,
         CharacterType type,
         out TutorialCharacterAnimation character,
-        out TextOverride description
+        out TextOverride description,
+        out RectNode continueMark
     )
     {
         var side = entry.IsLeft ? Align.BottomLeft : Align.BottomRight;
@@ -68,7 +77,18 @@ public partial class TutorialCharacterInfoView
             .Rotated(-90 * outwards)
             .CenteredAt(entry.IsLeft ? Align.BottomLeft : Align.BottomRight, -12 * outwards, 90)
             .Floating();
-        var bubble = Stack(Stack(text).Padding(36, 30).Named("Content"), arrow)
+        var mark = Image(Shapes.ContinueMark)
+            .CenteredAt(Align.BottomRight, -44, 10)
+            .Floating()
+            .Named("Continue")
+            .Hidden()
+            .Looping(
+                (clip, node) =>
+                    clip.Scale(node, (0, 1), (0.45f, 1.2f, Ease.InOutSine), (0.9f, 1, Ease.InOutSine))
+                        .Alpha(node, (0, 1), (0.45f, 0.6f, Ease.InOutSine), (0.9f, 1, Ease.InOutSine))
+            );
+        continueMark = mark;
+        var bubble = Stack(Stack(text).Padding(36, 30).Named("Content"), arrow, mark)
             .MinHeight(150)
             .Background(Shapes.Bubble)
             .At(side, (CharacterSize * entry.Scale + 8) * outwards, 110)

@@ -15,6 +15,7 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
     private readonly OneListener _bubbleDisplayed = new();
     private TutorialCharacterAnimation[] _characters;
     private TextOverride[] _descriptions;
+    private RectNode[] _continueMarks;
     private RectNode _ownImage;
     private Animator _ownAnimator;
     private Vector2 _ownPosition = new(145, 127);
@@ -61,6 +62,16 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
             _ownImage.SetAsLastSibling();
             _ownImage.AnchoredPosition = _ownPosition;
         }
+    }
+
+    /// <summary>The sign in the corner of each entry's bubble that the line waits for a click.</summary>
+    public IReadOnlyList<RectNode> ContinueMarks => _continueMarks;
+
+    /// <summary>Shows or hides the sign that the line waits for a click, in the bubble that is shown.</summary>
+    public void ShowContinueMark(bool isShown)
+    {
+        for (int i = 0; i < _continueMarks.Length; i++)
+            _continueMarks[i].SetActive(isShown && i == _characterIndex);
     }
 
     /// <summary>The character of the entry that is shown.</summary>

@@ -35,6 +35,9 @@ public sealed class InputManager : Manager
 
     public bool IsPressed => IsActive && Input.IsPointerHeld;
 
+    /// <summary>Whether the wheel turned in this frame.</summary>
+    public bool IsWheelTurned => IsActive && Input.Wheel != 0;
+
     public Vector3 ScreenPosition => IsOverridePosition ? OverridePosition : Input.PointerPosition.WithZ();
 
     /// <summary>Began, Moved, Ended, and Canceled at rest. It moves on at most once a frame, and only when it is read.</summary>

@@ -96,6 +96,15 @@ public static class Shapes
             """
         );
 
+    /// <summary>A small gold arrow pointing down, the sign that a bubble waits for a click to go on.</summary>
+    public static Sprite ContinueMark =>
+        Draw(
+            "continue_mark",
+            44,
+            38,
+            $"""{Ramp("face", Tone.Gold)}<path d="M5 6H39L22 32Z" fill="url(#face)" {Stroke(5)}/>"""
+        );
+
     /// <summary>A white rim that shines outwards from a card or a button, to be tinted.</summary>
     public static Sprite Halo =>
         Draw(

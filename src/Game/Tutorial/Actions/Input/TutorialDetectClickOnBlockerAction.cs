@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-/// <summary>Waits for a tap on the blocker, or for 10 s of game time.</summary>
+/// <summary>Waits for a tap on the blocker, or for 10 s of game time, with the sign in the bubble that a click goes on.</summary>
 public sealed class TutorialDetectClickOnBlockerAction : TutorialAction
 {
     private const float Patience = 10;
@@ -16,8 +16,19 @@ public sealed class TutorialDetectClickOnBlockerAction : TutorialAction
         _time = Time.Now + Patience;
         _timer.ONE_SECOND_TICK.Subscribe(WhileRunning, OnSecond);
         _tutorialManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, Finish);
+        ShowContinueMark(true);
         return Defines.FAST_TUTORIAL;
     }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        ShowContinueMark(false);
+    }
+
+    /// <summary>The bubble above says that a click goes on while this waits for one.</summary>
+    private void ShowContinueMark(bool isShown) =>
+        _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>()?.ShowContinueMark(isShown);
 
     private void OnSecond()
     {

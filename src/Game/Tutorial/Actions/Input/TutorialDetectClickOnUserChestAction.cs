@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>Brings the player's chests into view in the shop and points at one, until the player clicks it; the click does nothing else.</summary>
+/// <summary>
+/// Brings the player's chests into view in the shop and points at one that the player holds (not the chest of the same
+/// kind that banners buy), until the player clicks it; the click does nothing else.
+/// </summary>
 public sealed class TutorialDetectClickOnUserChestAction(int chestId) : TutorialScrollToItemAction
 {
     private readonly int _chestId = chestId;
@@ -34,7 +37,7 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
         var item = _shopView
             .GroupViews.OfType<ShopTabOpenChestCrystalsGroupView>()
             .FirstOrDefault(group => group.IsShopGroupType(ShopGroupType.UserChests))
-            ?.ChestItemViews.FirstOrDefault(chest => chest.Id == _chestId);
+            ?.ChestItemViews.FirstOrDefault(chest => chest.Id == _chestId && !chest.IsFlagItem);
         if (item is null)
             return;
 

@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>Makes the element orbs of the market cards of some elements glow, until a blocker click or 15 s.</summary>
+/// <summary>
+/// Makes the element orbs of the market cards of some elements glow, until a blocker click or 15 s, with the sign in the
+/// bubble that a click goes on.
+/// </summary>
 public sealed class TutorialBuffEffectsAction(ElementType[] types) : TutorialAction
 {
     public const float kSkipTime = 15;
@@ -30,12 +33,14 @@ public sealed class TutorialBuffEffectsAction(ElementType[] types) : TutorialAct
         _time = Time.Now + kSkipTime;
         _timer.ONE_SECOND_TICK.Subscribe(WhileRunning, CompleteWhenDue);
         _tutorialManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, () => Complete(true));
+        ShowContinueMark(true);
         return false;
     }
 
     public override void Dispose()
     {
         base.Dispose();
+        ShowContinueMark(false);
         foreach (var effect in _effects)
         {
             if (effect.IsAlive())
@@ -44,6 +49,10 @@ public sealed class TutorialBuffEffectsAction(ElementType[] types) : TutorialAct
 
         _effects.Clear();
     }
+
+    /// <summary>The line above says that a click goes on while the orbs glow.</summary>
+    private void ShowContinueMark(bool isShown) =>
+        _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>()?.ShowContinueMark(isShown);
 
     private void CompleteWhenDue()
     {

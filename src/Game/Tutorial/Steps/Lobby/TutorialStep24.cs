@@ -3,8 +3,12 @@ namespace Game.Tutorial;
 /// <summary>The upgrade of the chosen figure's card, which its button makes.</summary>
 public sealed class TutorialStep24 : TutorialLobbyStepAction
 {
+    /// <summary>The key under which the speech bubble hears of the card's stats, which the upgrade raises.</summary>
+    public const string kSpokenArea = "figure_card_stats";
+
     protected override bool LoadComplete()
     {
+        _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>()?.SetSpokenArea(kSpokenArea, ShownStats);
         AddAction(new TutorialSetStepAction(2400, true));
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_53",
@@ -27,4 +31,10 @@ public sealed class TutorialStep24 : TutorialLobbyStepAction
         AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
         return true;
     }
+
+    private static Rect? ShownStats() =>
+        Scenes.FindAll<FigureCardStatsPanelView>().FirstOrDefault(stats => stats.Node.IsActiveInHierarchy)?.Node
+            is RectNode shown
+            ? shown.ScreenRect()
+            : null;
 }

@@ -32,6 +32,8 @@ public sealed class TutorialStep26 : TutorialLobbyStepAction
             )
         );
         AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent));
+        // The line was about the lobby's campaign button: it is not left standing over the map, where the hand shows the way.
+        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
         AddAction(new TutorialDisableHudAction(false));
         AddAction(new TutorialOpenCampaignWindow());
         AddAction(

@@ -20,6 +20,8 @@ public sealed class TutorialStep1 : TutorialStep
     {
         // The board stays dark until its templates have loaded.
         CameraHelper.SetActiveCameras(false);
+        // Nor is the match's screen seen before the comic covers it.
+        AddNewQueue(new TutorialCurtainAction(WindowId.COMICS_WINDOW));
         this.AddChildren(
             Save(100),
             new TutorialWaitForLoadMediatorsAction(),
