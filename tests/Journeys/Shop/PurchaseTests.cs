@@ -47,10 +47,7 @@ public sealed class PurchaseTests : IDisposable
 
         _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         _game.Wait(0.5f);
-        var shop = _game.Shop();
-        var active = shop.GroupViews.Where(group => group.Model!.IsActive).ToList();
-        int crystals = active.FindIndex(group => group.IsShopGroupType(ShopGroupType.Crystals));
-        Assert.Equal(1 - (float)crystals / (active.Count - 1), shop.ScrollPosition, 0.01f);
+        _game.Shop().AssertScrolledTo(ShopGroupType.Crystals);
         Assert.Equal(9, _game.Owned(ItemType.Crystal));
     }
 
