@@ -54,6 +54,35 @@ public sealed class TimeFormatManager
 
     public static string DateTimeFormatFrom(DateTime date, double time) => Before(date, time, "dd/MM/yyyy HH:mm");
 
+    /// <summary>A day as the player's language writes it in short, on the Gregorian calendar: 29/12/2026 in German too.</summary>
+    public static string ShortDate(DateTime date) => date.ToString("d", CultureOf(_localizationManager?.Language));
+
+    /// <summary>The culture of a language of the game, with the Gregorian calendar; the invariant one for an unknown language.</summary>
+    public static CultureInfo CultureOf(string? language)
+    {
+        try
+        {
+            var culture = (CultureInfo)
+                CultureInfo.GetCultureInfo(string.IsNullOrEmpty(language) ? "en" : language).Clone();
+            var format = culture.DateTimeFormat;
+            if (format.Calendar is not GregorianCalendar)
+                format.Calendar = new GregorianCalendar();
+            // Direction marks around the separators are left to the game's own right-to-left layout.
+            format.DateSeparator = WithoutDirectionMarks(format.DateSeparator);
+            format.ShortDatePattern = WithoutDirectionMarks(format.ShortDatePattern);
+            return culture;
+        }
+        catch (Exception exception) when (exception is CultureNotFoundException or ArgumentOutOfRangeException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
+    private static string WithoutDirectionMarks(string text) =>
+        text.Replace("\u200E", "", StringComparison.Ordinal)
+            .Replace("\u200F", "", StringComparison.Ordinal)
+            .Replace("\u061C", "", StringComparison.Ordinal);
+
     private static string Localized(string key) => _localizationManager?.Get(key) ?? key;
 
     private static string WithMonthName(DateTime date) => $"{date.Day} {Localized($"mon_{date.Month}")} {date.Year}";

@@ -27,4 +27,12 @@ public sealed class TimeFormatTests
             )
         );
     }
+
+    [Theory]
+    [InlineData("en", "12/29/2026")]
+    [InlineData("de", "29.12.2026")]
+    [InlineData("ar", "29/12/2026")]
+    [InlineData(null, "12/29/2026")]
+    public void ADayIsWrittenAsThePlayersLanguageWritesItOnTheGregorianCalendar(string? language, string shown) =>
+        Assert.Equal(shown, new DateTime(2026, 12, 29).ToString("d", TimeFormatManager.CultureOf(language)));
 }

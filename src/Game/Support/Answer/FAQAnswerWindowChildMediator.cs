@@ -21,6 +21,9 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
     [Inject]
     private ITextNotificationManager _notificationManager;
 
+    [Inject]
+    private PlayerInfo _playerInfo;
+
     private readonly SerialLifetime _mediated = new();
     private bool _displayed;
 
@@ -65,8 +68,6 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
 
     private string Localize(string key) => _localizationManager.Get(key);
 
-    private static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
-
     private void GetChatMessagesCallback(SupportManager.GetMessageRecord? record)
     {
         if (!_displayed)
@@ -86,7 +87,8 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                 : FAQMessageType.Answer;
             string label = type switch
             {
-                FAQMessageType.Question => Data.DialogId.ToString(CultureInfo.InvariantCulture),
+                // The player asked the question, and is named as its sender.
+                FAQMessageType.Question => _playerInfo.UserName,
                 FAQMessageType.Message => Localize("faq_answer_player"),
                 _ => Localize("faq_answer"),
             };
@@ -96,7 +98,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                     message.id,
                     message.from,
                     label,
-                    ShortDate(DateTime.UnixEpoch.AddSeconds(message.time)),
+                    TimeFormatManager.ShortDate(DateTime.UnixEpoch.AddSeconds(message.time)),
                     index == 0 ? Data.Title : "",
                     index == 0 && isPlayers,
                     message.message,
@@ -134,7 +136,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                 0,
                 "",
                 Localize("faq_answer_player"),
-                ShortDate(Time.UtcNow),
+                TimeFormatManager.ShortDate(Time.UtcNow),
                 "",
                 false,
                 text,
