@@ -34,6 +34,12 @@ public sealed class TimeFormatManager
     public static string FormatWithRestriction(float timeInSeconds) =>
         timeInSeconds >= SecondsInWeek ? Localized("weeks") : Format(timeInSeconds);
 
+    /// <summary>How long ago something was, in its largest unit alone ("1h", not "1h 4s"), or "weeks" from a week on.</summary>
+    public static string FormatSince(float timeInSeconds) =>
+        timeInSeconds >= SecondsInWeek
+            ? Localized("weeks")
+            : Write(timeInSeconds, 1, skipZeros: true, padFrom: int.MaxValue);
+
     /// <summary>Consecutive units from the largest that is not zero, all but the first with two digits.</summary>
     public static string FormatDynamicTimer(float timeInSeconds, int maxCounter = MaxCounter) =>
         Write(timeInSeconds, maxCounter, skipZeros: false, padFrom: 0);

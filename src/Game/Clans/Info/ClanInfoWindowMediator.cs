@@ -177,7 +177,13 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
                     Icon = _avatarManager.GetIconAvatarByType(member.MemberInfo.Icon, AvatarType.Square),
                     IsOnline = member.Online == 0,
                     OnlineText = Localize("online"),
-                    OfflineText = TimeFormatManager.FormatWithRestriction(Math.Abs(member.Online)),
+                    // How long ago the member was last seen, to the hour or the minute: a bare duration of two units,
+                    // such as 1h 4s, reads as neither.
+                    OfflineText = string.Format(
+                        CultureInfo.InvariantCulture,
+                        Localize("clan_seen_ago"),
+                        TimeFormatManager.FormatSince(Math.Abs(member.Online))
+                    ),
                     DonateLabel = Localize("clans_donate_week"),
                     DonateValue = PriceFormat.FormatWhite(member.Donated),
                 }
