@@ -35,9 +35,13 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
         }
     }
 
+    /// <summary>The share of the list left above a group scrolled to, where the end of the group before it shows.</summary>
+    public const float GlimpseAbove = 0.1f;
+
     /// <summary>
-    /// The scroll position that brings a group's top to the top of the list, as near as the list's ends allow; null when
-    /// the list does not scroll or shows no such group. Groups differ in height, so a group's share of the list is no guide.
+    /// The scroll position that brings a group's top to the top of the list, but for a glimpse of the group before, as
+    /// near as the list's ends allow; null when the list does not scroll or shows no such group. Groups differ in height,
+    /// so a group's share of the list is no guide.
     /// </summary>
     public float? PositionOf(ShopGroupType type)
     {
@@ -50,7 +54,7 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
 
         var content = scroll.Content.BoundsIn(scroll.Viewport);
         float range = content.Height - scroll.Viewport.Size.Y;
-        float above = content.YMax - node.BoundsIn(scroll.Viewport).YMax;
+        float above = content.YMax - node.BoundsIn(scroll.Viewport).YMax - GlimpseAbove * scroll.Viewport.Size.Y;
         return Math.Clamp(1 - above / range, 0, 1);
     }
 
