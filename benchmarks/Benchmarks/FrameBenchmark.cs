@@ -21,7 +21,7 @@ internal sealed class FrameBenchmark
     private readonly OffscreenHost _pixels;
     private readonly List<(string Name, List<Frame> Frames)> _phases = [];
     private List<Frame>? _recording;
-    private Mark _start;
+    private FrameMark _start;
     private long _lastCollection = -1;
     private readonly List<(DateTime Start, string Name)> _phaseStarts = [];
 
@@ -30,7 +30,7 @@ internal sealed class FrameBenchmark
         (_game, _pixels) = (game, pixels);
 
         // Hooks keep the work of the driver and of the server, which share this thread, out of the figures.
-        FrameLoop.Add(FramePhase.Input, () => _start = Mark.Now);
+        FrameLoop.Add(FramePhase.Input, () => _start = FrameMark.Now);
         FrameLoop.Add(FramePhase.EndOfFrame, DrawAndMeasure);
     }
 
@@ -132,6 +132,14 @@ internal sealed class FrameBenchmark
         Console.WriteLine(
             FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms")
         );
+
+        // The floor is drawn by another process as soon as this one has stopped drawing, so that both meet the same load.
+        double floor = FloorBenchmark.MeasureBeside();
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"frame: {Share(full, 0.5) / floor:F2} times the floor of {floor:F1} ms drawn right after it"
+            )
+        );
     }
 
     private static void PrintWorst(
@@ -197,9 +205,9 @@ internal sealed class FrameBenchmark
 
     private void DrawAndMeasure()
     {
-        var updated = Mark.Now;
+        var updated = FrameMark.Now;
         _pixels.DrawFrame();
-        var drawn = Mark.Now;
+        var drawn = FrameMark.Now;
         var (pause, generation) = LongestNewPause();
         _recording?.Add(
             new Frame(
@@ -256,26 +264,4 @@ internal sealed class FrameBenchmark
         double LongestPause,
         int PauseGeneration
     );
-
-    /// <param name="Collections">Collections of any generation.</param>
-    /// <param name="OlderCollections">Those among them that went beyond the youngest generation.</param>
-    private readonly record struct Mark(
-        long Timestamp,
-        long Bytes,
-        int Collections,
-        int OlderCollections,
-        TimeSpan Paused,
-        int FullCollections
-    )
-    {
-        public static Mark Now =>
-            new(
-                Stopwatch.GetTimestamp(),
-                GC.GetAllocatedBytesForCurrentThread(),
-                GC.CollectionCount(0),
-                GC.CollectionCount(1),
-                GC.GetTotalPauseDuration(),
-                GC.CollectionCount(2)
-            );
-    }
 }

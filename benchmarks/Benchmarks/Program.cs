@@ -4,9 +4,15 @@ using Benchmarks;
 [
     ("fights", "time and memory of one fight, from 2 to 18 units a side", FightBenchmark.Run),
     ("matches", "length and balance of 200 matches among bots", MatchBenchmark.Run),
-    ("soak", "100 matches of a random player: errors, drift, lost rewards and leaks", SoakBenchmark.Run),
+    (
+        "soak",
+        "50 matches of a random player on three lines: errors, stuck screens, drift, lost rewards and leaks",
+        SoakBenchmark.Run
+    ),
     ("startup", "time and memory from the start of the process to the lobby", StartupBenchmark.Run),
     ("frames", "time and garbage of a frame, from the lobby to a full battle", FrameBenchmark.Run),
+    ("floor", "the least that a battle frame's drawing can cost on this machine", FloorBenchmark.Run),
+    ("windows", "each window, tab and bubble opened for the first time, and the peak memory", WindowsBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)

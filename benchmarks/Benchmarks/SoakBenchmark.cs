@@ -3,41 +3,72 @@ using Journeys.Soak;
 namespace Benchmarks;
 
 /// <summary>
-/// Fifty matches of a random player on a clean line, and fifty on a rough one. The variable SOAK_SEED chooses another run.
+/// Fifty matches of a random player, with the lobby's screens between them, on a clean line, on a rough one, and in a
+/// sandbox build. The variable SOAK_SEED chooses another run; a failure prints its seed and ends the process with 1.
 /// </summary>
 internal static class SoakBenchmark
 {
     private const int WarmMatches = 5;
     private const int AllMatches = 50;
 
+    /// <summary>Within how much of its size after the warm matches a footprint must stay.</summary>
+    private const double Tolerance = 0.05;
+
     public static void Run()
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("SOAK_SEED"), out var chosen) ? chosen : 1;
         Console.WriteLine($"Seed {seed}");
-        Console.WriteLine("line   matches  given up  equal hashes  late actions  cuts  heap MB  nodes  listeners");
-        Play(seed, isLineRough: false);
-        Play(seed, isLineRough: true);
+        Console.WriteLine(
+            "line     matches  given up  players  equal hashes  late actions  cuts  errands  screens  heap MB  nodes  listeners"
+        );
+        try
+        {
+            bool holds = Play(seed, "clean", isLineRough: false, isSandbox: false);
+            holds &= Play(seed, "rough", isLineRough: true, isSandbox: false);
+            holds &= Play(seed, "sandbox", isLineRough: false, isSandbox: true);
+            if (!holds)
+                Environment.ExitCode = 1;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine($"FAILED: {failure.Message}\n{failure.InnerException?.Message}");
+            Environment.ExitCode = 1;
+        }
     }
 
-    private static void Play(int seed, bool isLineRough)
+    /// <returns>Whether the footprint held.</returns>
+    private static bool Play(int seed, string line, bool isLineRough, bool isSandbox)
     {
-        using var run = new SoakRun(seed, isLineRough);
+        using var run = new SoakRun(seed, isLineRough, isSandbox);
         var (early, late) = (PlayUntil(WarmMatches), PlayUntil(AllMatches));
+        double[] growths =
+        [
+            Growth(early.HeapBytes, late.HeapBytes),
+            Growth(early.Nodes, late.Nodes),
+            Growth(early.Listeners, late.Listeners),
+        ];
+        Console.WriteLine($"{"growth", -95}{Percent(growths[0]), 9}{Percent(growths[1]), 7}{Percent(growths[2]), 11}");
+
+        string missed = string.Join(", ", run.Unreached);
+        Console.WriteLine($"  not reached: {(missed == "" ? "none" : missed)}");
         Console.WriteLine(
-            $"{"growth", -58}{Growth(early.HeapBytes, late.HeapBytes), 9}{Growth(early.Nodes, late.Nodes), 7}{Growth(early.Listeners, late.Listeners), 11}"
+            $"  errands: {string.Join(", ", run.Errands.OrderBy(errand => errand.Key).Select(errand => $"{errand.Key} {errand.Value}"))}"
         );
+        return growths.All(growth => growth <= Tolerance);
 
         Footprint PlayUntil(int matches)
         {
             run.PlayUntil(matches);
             var held = run.Measure();
             Console.WriteLine(
-                $"{(isLineRough ? "rough" : "clean"), -6}{run.Matches, 8}{run.Abandoned, 10}{run.Hashes, 14}{run.LateActions, 14}{run.Cuts, 6}"
-                    + $"{held.HeapBytes / 1e6, 9:F1}{held.Nodes, 7}{held.Listeners, 11}"
+                $"{line, -8}{run.Matches, 8}{run.Abandoned, 10}{run.Players, 9}{run.Hashes, 14}{run.LateActions, 14}{run.Cuts, 6}"
+                    + $"{run.Errands.Values.Sum(), 9}{run.Screens.Count, 9}{held.HeapBytes / 1e6, 9:F1}{held.Nodes, 7}{held.Listeners, 11}"
             );
             return held;
         }
     }
 
-    private static string Growth(long before, long after) => $"{(double)after / before - 1:+0.0%;-0.0%;+0.0%}";
+    private static double Growth(long before, long after) => (double)after / before - 1;
+
+    private static string Percent(double growth) => $"{growth:+0.0%;-0.0%;+0.0%}";
 }

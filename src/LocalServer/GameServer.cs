@@ -61,7 +61,7 @@ public sealed class GameServer : IDisposable
         keptRewards.Register(Router);
         new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
         new CardRequests(_context, profiles).Register(Router);
-        new TutorialProgress(_context, profiles).Register(Router);
+        new TutorialProgress(_context, profiles, Quests).Register(Router);
 
         _clanStore = new ClanStore(options.DataDirectory);
         var clans = Clans = new ClanDirectory(
@@ -187,7 +187,7 @@ public sealed class GameServer : IDisposable
             account.Send(wheel.StatusOf(account));
         };
 
-        players.OtherInfo = Bots.InfoOf;
+        players.OtherInfo = id => Bots.InfoOf(id) ?? Clans.BotInfoOf(id);
         Tops.Register(Router);
         new NameRequests(_context, _accounts, profiles).Register(Router);
         new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);

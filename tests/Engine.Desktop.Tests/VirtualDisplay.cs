@@ -8,6 +8,7 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
     private readonly string _name;
+    private Process? _windowManager;
 
     public VirtualDisplay()
     {
@@ -22,6 +23,16 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public static bool IsInstalled => new[] { "Xvfb", "xdotool" }.All(tool => File.Exists($"/usr/bin/{tool}"));
+
+    public static bool HasWindowManager => File.Exists("/usr/bin/jwm");
+
+    /// <summary>Starts a window manager, which frames the windows and takes part in their clicks as desktops do.</summary>
+    public void ManageWindows()
+    {
+        string settings = Path.GetTempFileName();
+        File.WriteAllText(settings, "<JWM/>");
+        _windowManager = Start(new ProcessStartInfo("jwm", $"-f {settings}") { Environment = { ["DISPLAY"] = _name } });
+    }
 
     /// <summary>Points SDL at an X display, and at an audio driver that does not exist.</summary>
     public static void Use(string display)
@@ -41,6 +52,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Kill();
+        _windowManager?.Dispose();
         _server.Kill();
         _server.Dispose();
     }

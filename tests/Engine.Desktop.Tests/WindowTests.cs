@@ -86,6 +86,47 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void UnderAWindowManagerEachQuickClickIsOneTap()
+    {
+        const int Clicks = 12;
+        Assert.SkipUnless(
+            VirtualDisplay.IsInstalled && VirtualDisplay.HasWindowManager,
+            "Needs Xvfb, xdotool and jwm."
+        );
+        using var display = new VirtualDisplay();
+        display.ManageWindows();
+        using var host = WindowHost.Open(_folder.FullName);
+        int taps = 0;
+        List<int> tapsAfterEachClick = [];
+        Canvas.Create().Node.AddChild(Solid(Color.Red).Size(400).With(out Button button));
+        button.Clicked.Add(() => taps++);
+        Routines.Start(Play());
+
+        host.Run();
+
+        Assert.Equal(Enumerable.Range(1, Clicks), tapsAfterEachClick);
+
+        IEnumerator Play()
+        {
+            yield return Wait.Frames(2);
+            display.Send($"{FindWindow} windowsize 1000 640 windowactivate --sync");
+            yield return Within(() => Screen.Height == 640);
+            display.Send($"{FindWindow} mousemove --window %1 500 320");
+            for (int click = 0; click < Clicks; click++)
+            {
+                int before = taps;
+                // A press and its release with nothing between them, as a quick click or a tap on a touchpad sends.
+                display.Send("click 1");
+                yield return Within(() => taps > before);
+                // A click told twice arrives in the same batch, so these frames would see its second tap.
+                yield return Wait.Frames(6);
+                tapsAfterEachClick.Add(taps);
+            }
+            Application.Quit();
+        }
+    }
+
     private static object Within(Func<bool> condition)
     {
         float deadline = Time.RealTime + 20;

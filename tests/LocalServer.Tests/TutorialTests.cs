@@ -1,4 +1,5 @@
 using LocalServer.Accounts;
+using LocalServer.Quests;
 using LocalServer.Tests.Configuration;
 using Microsoft.Data.Sqlite;
 using Protocol.Classes;
@@ -96,6 +97,25 @@ public sealed class TutorialTests : IDisposable
             .Last()
             .Players.Single(player => player.PlayerId == returned.Id);
         Assert.Equal(2, own.Cards.Single(card => card.FigureID == Hornhead).Level);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2100, 2200, 2700 }, 1)]
+    [InlineData(new[] { 2100, 2200, 2700, 2700, 2800 }, 1)]
+    [InlineData(new[] { 2100, 2200, 2800 }, 0)]
+    public void TheTutorialsChestCountsForTheChestQuestOnceTheTutorialIsFinished(int[] reports, int progress)
+    {
+        var configuration = ShippedConfiguration.Load();
+        var chestQuest = configuration.Info.Quests.First(quest => quest.Type == QuestType.OpenTrophyChest);
+        chestQuest.Param1 = 3;
+        using var server = new TestServer(configuration: configuration);
+        var client = server.LogIn();
+        server.Server.FindAccount(client.Id)!.Profile.Quest = new QuestState { Id = chestQuest.ID };
+
+        var told = reports.SelectMany(step => client.Send(Report(step))).OfType<Player.ActiveQuest>().ToArray();
+
+        Assert.Equal(progress, client.Ask<Player.ActiveQuest>(new Player.GetQuest()).Progress);
+        Assert.Equal(progress == 0 ? [] : [progress], told.Select(quest => quest.Progress));
     }
 
     [Fact]

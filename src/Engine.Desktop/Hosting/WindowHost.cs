@@ -60,6 +60,9 @@ public sealed unsafe class WindowHost : IDisposable
         SDL_SetHint(SDL_HINT_APP_ID, Application.ProductName);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        // Under a window manager X11's second input extension hands SDL some clicks twice, a moment apart. The game
+        // needs one pointer, one button and the wheel, which the core events carry whole.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         try
         {
             // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.

@@ -38,18 +38,10 @@ public class ClanManager : Manager
 
     public string? OwnClanIcon => HasClan ? _ownClanIcon : "";
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
-        _playerInfo.PLAYER_CHANGED.Subscribe(_alive.Current, PlayerInfoOnPlayerChanged);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _alive.End();
+        _playerInfo.PLAYER_CHANGED.Subscribe(WhileAlive, PlayerInfoOnPlayerChanged);
     }
 
     public void EditClan(string icon, ClanType clanType, long requirement, string? region, string? description) =>

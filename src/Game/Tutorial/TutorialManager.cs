@@ -16,17 +16,6 @@ public sealed class TutorialManager : Manager, IConfigurable
     public const int kAnalyticsStart = -1;
     public const int kAnalyticsFinish = -2;
 
-    /// <summary>The overlays in the order they are loaded, and whether each shows at once.</summary>
-    private static readonly (Type Type, bool IsShown)[] Overlays =
-    [
-        (typeof(TutorialBlockMediator), false),
-        (typeof(TutorialElementsMediator), true),
-        (typeof(TutorialCharacterInfoMediator), false),
-    ];
-
-    private readonly OneListener _onBlockerClickListener = new();
-    private readonly OneListener _acceptActionListener = new();
-
     [Inject]
     private ActionManager _actionManager;
 
@@ -55,16 +44,13 @@ public sealed class TutorialManager : Manager, IConfigurable
     private WindowsSchedulerManager _windowsSchedulerManager;
 
     private readonly NotificationContext _context;
+    private readonly TutorialOverlays _overlays;
     private int _stepIndex;
     private TutorialAction? _step;
     private TutorialAction? _blockerAction;
-    private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
     private IMediatorContext? _mediatorContext;
     private bool _isRestoreSession;
     private readonly HashSet<int> _savedTutorialSteps = [];
-
-    /// <summary>Ends when the overlays are unloaded: the forwarding of the blocker's clicks.</summary>
-    private readonly SerialLifetime _whileLoaded = new();
 
     /// <summary>Ends when the running step is let go.</summary>
     private readonly SerialLifetime _whileStep = new();
@@ -80,13 +66,14 @@ public sealed class TutorialManager : Manager, IConfigurable
             new TutorialMediatorConfiguration(context.Get<IMediatorContext>()!),
             new InitializeProcessor()
         );
+        _overlays = new TutorialOverlays(_context);
     }
 
     /// <summary>A click on the blocker beside its target.</summary>
-    public OneListener ON_BLOCKER_CLICK => _onBlockerClickListener;
+    public OneListener ON_BLOCKER_CLICK => _overlays.ON_BLOCKER_CLICK;
 
     /// <summary>The player did what the current line asked for.</summary>
-    public OneListener ACCEPT_ACTION => _acceptActionListener;
+    public OneListener ACCEPT_ACTION => _overlays.ACCEPT_ACTION;
 
     public TutorialDataFactory Factory { get; }
 
@@ -112,7 +99,7 @@ public sealed class TutorialManager : Manager, IConfigurable
     }
 
     /// <summary>Whether the overlays are loaded and every one of them has its view.</summary>
-    public bool IsLoaded => _mediatorsMap.Count > 0 && _mediatorsMap.Values.All(mediator => mediator.IsLoaded());
+    public bool IsLoaded => _overlays.IsLoaded;
 
     public float BlockerAlpha
     {
@@ -123,7 +110,7 @@ public sealed class TutorialManager : Manager, IConfigurable
     /// <summary>The element that touches may reach through the blocker; none lets the blocker take them all.</summary>
     public Component? DetectTarget
     {
-        set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
+        set => _overlays.DetectTarget = value;
     }
 
     private int SlotCount => Steps.Length;
@@ -235,7 +222,7 @@ public sealed class TutorialManager : Manager, IConfigurable
     {
         TryToDestroyState();
         TryToDestroyBlockerState();
-        if (_mediatorsMap.Count == 0)
+        if (!_overlays.IsTaken)
             return;
 
         HideBlocker();
@@ -255,8 +242,11 @@ public sealed class TutorialManager : Manager, IConfigurable
             blocker.Complete(false);
     }
 
+    /// <summary>The overlays that the steps show themselves with.</summary>
+    internal TutorialOverlays Overlays => _overlays;
+
     public T? GetTutorialMediator<T>()
-        where T : class, ITutorialMediator => _mediatorsMap.GetValueOrDefault(typeof(T)) as T;
+        where T : class, ITutorialMediator => _overlays.Get<T>();
 
     /// <summary>Shows the blocker once the overlays are loaded; it appears as soon as its view is there.</summary>
     public void ShowBlocker() => GetTutorialMediator<TutorialBlockMediator>()?.Show();
@@ -266,35 +256,12 @@ public sealed class TutorialManager : Manager, IConfigurable
     /// <summary>Takes the three overlays, shows the hands' container and hears the blocker's clicks.</summary>
     public void LoadMediators()
     {
-        if (_mediatorsMap.Count > 0 || _mediatorContext is not { } mediators)
-            return;
-
-        foreach (var (type, isShown) in Overlays)
-        {
-            var mediator = (ITutorialMediator)mediators.GetMapped(type);
-            _mediatorsMap[type] = mediator;
-            if (isShown)
-                mediator.Show();
-        }
-
-        var blocker = GetTutorialMediator<TutorialBlockMediator>()!;
-        blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, _onBlockerClickListener.Invoke);
-        blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, OnSkipClick);
+        if (_mediatorContext is { } mediators)
+            _overlays.Load(mediators, OnSkipClick);
     }
 
     /// <summary>Hides the overlays and lets their views go, so that the next load makes them afresh.</summary>
-    public void UnloadMediators()
-    {
-        if (_mediatorsMap.Count == 0)
-            return;
-
-        _whileLoaded.End();
-        foreach (var mediator in _mediatorsMap.Values.Where(mediator => mediator.IsLoaded()))
-            mediator.Hide();
-
-        _mediatorsMap.Clear();
-        _context.Get<TutorialMediatorConfiguration>()?.UnloadAll();
-    }
+    public void UnloadMediators() => _overlays.Unload();
 
     public void LoadMediators(bool isNeedToLoad)
     {
@@ -304,14 +271,14 @@ public sealed class TutorialManager : Manager, IConfigurable
             UnloadMediators();
     }
 
-    public void FireAcceptAction() => _acceptActionListener.Invoke();
+    public void FireAcceptAction() => _overlays.FireAcceptAction();
 
     public override void Dispose()
     {
         base.Dispose();
         TryToDestroyState();
         TryToDestroyBlockerState();
-        _whileLoaded.End();
+        _overlays.Dispose();
     }
 
     /// <summary>The last restore point that a reached step has passed, or none before the first.</summary>
@@ -337,7 +304,7 @@ public sealed class TutorialManager : Manager, IConfigurable
     /// </summary>
     private void TryToInit()
     {
-        if (_mediatorsMap.Count > 0)
+        if (_overlays.IsTaken)
             Break();
 
         LoadMediators();

@@ -57,9 +57,15 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     /// </summary>
     public void Credit(Account account, IEnumerable<Item> items)
     {
-        foreach (var item in items)
+        List<Item> credited = [.. items];
+        foreach (var item in credited)
             Credit(account.Profile, item);
         store.Save(account);
+        if (credited.Count > 0)
+            context.Log(
+                ServerLogLevel.Info,
+                $"Player {account.Id} was credited {string.Join(", ", credited.Select(item => $"{item.Count} {item.Type}/{item.ParamId}"))}"
+            );
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace LocalServer.Accounts;
 /// what the tutorial gives and sends nothing but these reports. A client that resumes the tutorial gives that again
 /// to itself, so the account gets it only once the tutorial is finished, and only then.
 /// </summary>
-internal sealed class TutorialProgress(ServerContext context, Profiles profiles)
+internal sealed class TutorialProgress(ServerContext context, Profiles profiles, Quests.QuestBook quests)
 {
     public const int Finished = 2700;
     public const int Skipped = 2800;
@@ -66,6 +66,11 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles)
             profile.TutorialStep = stored;
             throw;
         }
+
+        // The player opened the chest in the tutorial while their quest was already given, so it counts as any other
+        // opened chest, once the account holds what it gave.
+        if (request.Number == Finished)
+            quests.ChestOpened(account, RewardChestId);
     }
 
     /// <summary>

@@ -40,6 +40,26 @@ public sealed class LongListTests : IDisposable
     }
 
     [Fact]
+    public void RowsThatGoAwayWithoutAReloadAreNoLongerShown()
+    {
+        var root = Scroll(out ScrollView scroll, new RectNode("Content"));
+        var list = scroll.Content.Add(
+            new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 }
+        );
+        var store = new Store(list.GetPoolObject<RowView>);
+        list.Storage = store;
+        _stage.Show(root);
+        list.ReloadDataAndScollUp();
+        AssertFillsTheScreenFrom(0, root);
+
+        store.ChildCount = 5;
+        list.Invalidate();
+        _stage.Step();
+
+        Assert.Equal(Enumerable.Range(0, 5), VisibleRows(root));
+    }
+
+    [Fact]
     public void TenThousandRecycledRowsNeedOnlyAScreenfulOfViews()
     {
         var root = _stage.Show(
@@ -116,10 +136,11 @@ public sealed class LongListTests : IDisposable
 
     private sealed class Store(Func<bool, RowView> take, Action<RowView>? release = null) : IComponentStore
     {
-        public int ChildCount => Rows;
+        public int ChildCount { get; set; } = Rows;
 
         public IDynamicScrollItem GetItem(int row, bool forShow)
         {
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(row, ChildCount);
             var view = take(forShow);
             view.Row = row;
             return view;

@@ -43,6 +43,26 @@ public sealed class ClanMemberTests
         game.WaitUntil(() => game.Find<ClanInfoWindowView>().Rows.Count == 1);
     }
 
+    [Fact]
+    public void ABotOfTheClanHasAProfile()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        var bot = game.Find<ClanInfoItemView>(row => row.PlayerId != game.Player.UserId);
+
+        game.Tap(bot);
+        game.WaitUntil(() => game.ShowsMenu(MenuId.ClanInfoMenu));
+        game.Wait(0.3f);
+        game.Tap(game.Caption("profile"));
+
+        game.WaitForWindow(WindowId.PROFILE);
+        var profile = game.Find<ProfileWindowView>();
+        game.WaitUntil(() => profile.Model is { IsContentEnabled: true });
+        Assert.Equal($"{bot.PlayerId}", profile.Model!.PlayerId);
+        Assert.Contains("Iron Vanguard", game.Texts);
+    }
+
     private static void Act(Journey game, int memberId, string action, string title)
     {
         game.Tap(game.Find<ClanInfoItemView>(row => row.PlayerId == memberId));

@@ -16,11 +16,18 @@ public sealed class ClanSearchTests
         game.Wait(0.5f);
         game.Screenshot($"clan-search-{width}x{height}");
 
-        var rows = search.Rows.Select(row => row.Model!).ToArray();
+        var rows = search.Results.ToArray();
         var order = rows.Select(row => (IsClosed: row.Type == ClanType.Closed, row.Grade)).ToArray();
         Assert.Equal(order.OrderBy(row => row.IsClosed).ThenByDescending(row => row.Grade), order);
         Assert.Contains(rows, row => row.Type == ClanType.Closed);
         Assert.Contains(rows, row => row.Name == "Silver Oaks" && row.Country == game.Text("region_text_de"));
+        Assert.Equal(rows.Take(search.Rows.Count), search.Rows.Select(row => row.Model!));
+
+        ScrollToTheLastClan(game, search);
+        Assert.Equal(rows[^1], search.Rows[^1].Model);
+        game.Screenshot($"clan-search-end-{width}x{height}");
+        game.Tap(game.Named("Search"));
+        game.WaitUntil(() => search.Rows.Count > 0 && search.Rows[0].Model == search.Results[0]);
 
         game.OpenClan("Harbour Guild");
         game.Screenshot($"clan-info-{width}x{height}");
@@ -32,6 +39,24 @@ public sealed class ClanSearchTests
         var away = game.Texts.Where(text => text.EndsWith(ago.Replace("{0}", ""), StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(away);
         Assert.All(away, text => Assert.Matches(@"^(\d+[a-z]+|Over a week) ago$", text));
+    }
+
+    /// <summary>
+    /// Drags the results up until the last clan shows, checking that only the rows that meet the list have views and
+    /// that those are reused on the way down.
+    /// </summary>
+    private static void ScrollToTheLastClan(Journey game, SearchClanView search)
+    {
+        int shown = search.Rows.Count;
+        Assert.InRange(shown, 1, search.Results.Count - 1);
+        var middle = Journey.PointOf(search.Rows[shown / 2].Node);
+        for (int drag = 0; drag < 30 && search.Rows[^1].Model != search.Results[^1]; drag++)
+        {
+            game.Drag(middle, middle + new Vector2(0, Screen.Height * 0.3f));
+            game.Wait(0.3f);
+        }
+
+        Assert.InRange(Scenes.FindAll<SearchClanItemView>().Count(), shown, shown + 3);
     }
 
     [Fact]

@@ -33,6 +33,15 @@ public sealed partial class Journey
         Release();
     }
 
+    /// <summary>A press and its release that reach the game together, as a quick mouse click or a touchpad tap does.</summary>
+    public void QuickClick(Node node)
+    {
+        InputQueue.MovePointer(Reach(node));
+        InputQueue.PressPointer();
+        InputQueue.ReleasePointer();
+        DeliverInput();
+    }
+
     public void Drag(Node from, Vector2 to, float seconds = 0.4f) => Drag(Reach(from), to, seconds);
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.4f)

@@ -127,6 +127,10 @@ public sealed class PanelTests
         Rect[] Icons() => [.. panel.BuffViews.Select(icon => ((RectNode)icon.Node).ScreenRect())];
         Assert.True(panel.ScrollRect.IsScrollingNeeded(Axis.Horizontal));
         Assert.InRange(viewport.XMax, viewport.XMin, Screen.Width);
+        Assert.True(
+            Screen.Width - viewport.XMax >= 30 * Canvas.PixelScale,
+            "the row is cut so near the screen's edge that it looks cut off by the screen"
+        );
         Assert.Contains(Icons(), icon => icon.XMin < viewport.XMax && icon.XMax > viewport.XMax);
 
         game.Drag(new Vector2(viewport.XMax - 20, viewport.Center.Y), new Vector2(viewport.XMin, viewport.Center.Y));

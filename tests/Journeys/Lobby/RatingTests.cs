@@ -86,6 +86,29 @@ public sealed class RatingTests
         Assert.False(profile.ChangeNameButton.Node.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheBoardLeftForAnotherTabComesBackWhole()
+    {
+        using var game = Journey.InLobby();
+        var view = OpenTab(game);
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
+        game.Wait(1);
+
+        // The lobby hides behind the map and shows again, with the board's list laid out afresh.
+        game.Tap(lobby.BattleTabView.BtnCampaign);
+        game.WaitForWindow(WindowId.CAMPAIGN_WINDOW);
+        game.Wait(2);
+        game.Tap(game.Find<CampaignWindowView>().CloseButton!);
+        game.WaitForLobby();
+        game.Wait(1);
+
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Rating].Toggle);
+        game.WaitUntil(() => view.Model is { IsContentEnabled: true, Entities.Count: 100 });
+        game.Wait(1);
+        Assert.Contains(game.All<TopPlayerItemView>(), row => row.Row == 0);
+    }
+
     private static TopTabView OpenTab(Journey game)
     {
         var lobby = game.Find<LobbyWindowView>();

@@ -71,6 +71,25 @@ public sealed class ReminderTests
         Assert.True(Journey.IsVisible(game.Find<SettingsWindowView>().Node));
     }
 
+    [Fact]
+    public void AQuickClickSwitchesAReminderOnceAndASecondSwitchesItBack()
+    {
+        using var game = Journey.InLobby();
+        SettingsTests.OpenSettings(game, null);
+        game.Tap(game.Named("Notifications"));
+        game.WaitForWindow(WindowId.NOTIFICATIONS);
+        var chests = game.Find<PushNotificationsPopupView>().Items[2].Node.GetInChildren<Toggle>()!;
+        bool ChestsOn() => game.Get<GameSettingsManager>().CurrentSettings.ChestNotifications;
+
+        game.QuickClick(chests.Node);
+        game.Step(3);
+        Assert.True(ChestsOn());
+
+        game.QuickClick(chests.Node);
+        game.Step(3);
+        Assert.False(ChestsOn());
+    }
+
     private static void SwitchOnChestReminders(Journey game)
     {
         SettingsTests.OpenSettings(game, null);

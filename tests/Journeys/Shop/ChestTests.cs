@@ -98,6 +98,32 @@ public sealed class ChestTests : IDisposable
         _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
     }
 
+    [Fact]
+    public void TheBackKeyWaitsForWhatTheChestHolds()
+    {
+        _game.SetOwned(ItemType.Chest, 1, paramId: 1);
+        int gold = _game.Owned(ItemType.Gold);
+        Protocol.Packets.Player.Reward? held = null;
+        _game.Wire.OnReply = reply =>
+        {
+            if (reply is not Protocol.Packets.Player.Reward reward)
+                return reply;
+            held = reward;
+            return null;
+        };
+        _game.Windows.Open(WindowId.CHEST_WINDOW, new ChestWindowData(1));
+        _game.WaitUntil(() => held is not null);
+
+        _game.PressBack();
+        _game.Wait(1);
+        _game.Wire.OnReply = reply => reply;
+        _game.Wire.Push(held!);
+
+        OpenTheChest();
+        int won = held!.Items.Where(item => item.Type == ItemType.Gold).Sum(item => item.Count);
+        Assert.Equal(gold + won, _game.Owned(ItemType.Gold));
+    }
+
     private void OpenTheChest() => OpenTheChest(_game, "");
 
     /// <summary>Watches the chest fall and open, taps through its rewards, and returns the purse after it.</summary>

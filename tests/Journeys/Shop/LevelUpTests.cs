@@ -34,4 +34,29 @@ public sealed class LevelUpTests
         Assert.Contains(game.Wire.Requests, request => request is OpenChest { Id: var id } && id == chest);
         Assert.True(game.Owned(ItemType.Gold) >= gold + 50);
     }
+
+    [Fact]
+    public void TouchesFromTheLevelsFirstFramesOnOpenItsChestOnce()
+    {
+        using var game = Journey.InMatch();
+        game.Server.Accounts.Find(game.Player.UserId)!.Profile.Experience = 45;
+        game.TakeGifts();
+        game.PlayToReport();
+        game.Tap(game.Caption("continue"));
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.LEVEL_UP);
+        game.Step(2);
+
+        // The window is still coming in, and holds its closing back until it stands.
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Wait(2);
+        for (int touch = 0; touch < 8; touch++)
+        {
+            game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            game.Wait(1);
+        }
+
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        Assert.Single(game.Wire.Requests.OfType<OpenChest>());
+    }
 }

@@ -62,6 +62,12 @@ public sealed class ShopTabTests
 
         Assert.Equal(3, window.ShopView.GroupViews.Count);
         window.ShopView.AssertScrolledTo(ShopGroupType.Energy);
+        // The groups scroll in a well that begins below the title's tails, which hang some 24 px under its band,
+        // and a margin, so that none passes under it.
+        var title = ((RectNode)game.LabelWith(window.TitleLabel).Node.Parent!).ScreenRect();
+        var groups = ((RectNode)window.ShopView.ScrollRect!.Node).ScreenRect();
+        float clear = 48 * Screen.Width / 1080f;
+        Assert.True(groups.YMax <= title.YMin - clear, $"The groups at {groups} reach under the title at {title}");
         game.Tap(game.Caption("back"));
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
     }

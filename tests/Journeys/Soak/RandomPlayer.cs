@@ -5,8 +5,11 @@ using Rules;
 namespace Journeys.Soak;
 
 /// <summary>Taps, drags and presses keys on anything at any moment, between spells of play that keep matches going.</summary>
-internal sealed class RandomPlayer(Journey game, Random random)
+internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
 {
+    /// <summary>The odds, one in so many, that a player in the quiet lobby goes on an errand rather than into a match.</summary>
+    private const int ErrandOdds = 2;
+
     private const int MissionOdds = 5;
 
     /// <summary>
@@ -14,6 +17,12 @@ internal sealed class RandomPlayer(Journey game, Random random)
     /// out of a step gone wrong.
     /// </summary>
     private const int SkipOdds = 25;
+
+    private readonly Hand _hand = new(game, random);
+    private readonly LobbyErrands _errands = new(game, random, isSandbox);
+
+    /// <summary>The errands gone on, by name, and how often.</summary>
+    public Dictionary<string, int> Errands { get; } = [];
 
     /// <summary>A few gestures, often with no time between them for anything to finish.</summary>
     public void Fumble()
@@ -28,17 +37,27 @@ internal sealed class RandomPlayer(Journey game, Random random)
     /// <summary>The next thing that a player who wants to finish a match and start another would do.</summary>
     public void PlaySensibly()
     {
+        if (!_hand.TidyDeveloperTools())
+            PlayOn();
+        game.Wait(0.6f);
+    }
+
+    private void PlayOn()
+    {
         if (game.State == AppState.ConnectionError)
             TryTap("reconnect");
-        else if (game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..])
+        else if (_hand.IsGuided)
             PlayTutorial();
-        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
+        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED && random.Next(2) == 0)
             game.PressBack();
+        else if (game.Windows.CurrentPopupId != WindowId.UNDEFINED)
+            _hand.TryWayOut();
+        else if (_hand.IsInQuietLobby && (!_errands.HasToured || random.Next(ErrandOdds) == 0))
+            GoOnErrand();
         else if (game.State == AppState.Lobby)
             StartMatch();
         else if (IsAtBoard)
             Play();
-        game.Wait(0.6f);
     }
 
     /// <summary>
@@ -51,6 +70,12 @@ internal sealed class RandomPlayer(Journey game, Random random)
             game.Tap(blocker.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
         else
             game.Tap(AnyPoint());
+    }
+
+    private void GoOnErrand()
+    {
+        string name = _errands.RunAny();
+        Errands[name] = Errands.GetValueOrDefault(name) + 1;
     }
 
     private bool IsAtBoard =>
@@ -144,14 +169,10 @@ internal sealed class RandomPlayer(Journey game, Random random)
 
     private bool TryTap(string key)
     {
-        string text = game.Text(key);
-        if (
-            game.All<Label>().FirstOrDefault(label => label.Text == text && Journey.IsTouchable(label.Node))
-            is not { } caption
-        )
+        if (_hand.Caption(key) is not { } caption || !Journey.IsTouchable(caption))
             return false;
 
-        game.Tap(Journey.PointOf(caption.Node));
+        game.Tap(Journey.PointOf(caption));
         return true;
     }
 

@@ -6,35 +6,65 @@ using ServerMatch = LocalServer.Matches.Match;
 namespace Journeys.Soak;
 
 /// <summary>
-/// Lets a random player loose on the game, match after match. It fails, naming its seed, on whatever fails a journey, on
-/// a screen that leads nowhere, on a match without a report, and on a reward lost or doubled.
+/// Lets a random player loose on the game, match after match, with the lobby's screens between them. It fails, naming
+/// its seed, on whatever fails a journey, on a screen that leads nowhere or that nothing changes, on a match without a
+/// report, and on a reward lost or doubled.
 /// </summary>
 public sealed class SoakRun : IDisposable
 {
     private const float LongestRound = 300;
     private const float MeanTimeBetweenCuts = 90;
 
+    /// <summary>
+    /// How long the game may stay in one state, on one window and one tab, before the player counts as stuck: longer
+    /// than the longest phase of a round, and than the longest search.
+    /// </summary>
+    private const float LongestStill = 120;
+
+    /// <summary>
+    /// The matches within which the player may start over on a new account, and the odds of it after each. Starting
+    /// over rebuilds the game, so it comes early, before the footprint that later ones are held to is measured.
+    /// </summary>
+    private const int NewPlayersWithin = 4;
+
+    private const int NewPlayerOdds = 3;
+
+    /// <summary>Energy comes back with time, which the client reckons by itself; the rest must be the server's to the unit.</summary>
+    private static readonly ItemType[] Held =
+    [
+        ItemType.Crystal,
+        ItemType.Gold,
+        ItemType.Chest,
+        ItemType.CardExp,
+        ItemType.Flag,
+    ];
+
     private readonly int _seed;
     private readonly Random _random;
     private readonly Journey _game;
     private readonly RandomPlayer _player;
-    private readonly SyncAudit _audit;
+    private readonly bool _isSandbox;
     private readonly Queue<Seat> _seats = new();
-    private static readonly ItemType[] Watched = [ItemType.Gold, ItemType.Crystal, ItemType.Flag];
     private readonly HashSet<Seat> _reported = [];
+    private SyncAudit _audit;
     private float _progressAt;
     private float _nextCut = float.MaxValue;
+    private object? _still;
+    private float _stillSince;
+    private int _lateActionsBefore;
 
     /// <param name="seed">Decides everything: the player, the line and the server.</param>
     /// <param name="isLineRough">Whether messages are delayed, split and joined, and the connection is cut now and then.</param>
-    public SoakRun(int seed, bool isLineRough)
+    /// <param name="isSandbox">Whether the game is a sandbox build, whose developer console the player opens too.</param>
+    public SoakRun(int seed, bool isLineRough, bool isSandbox = false)
     {
-        (_seed, _random) = (seed, new Random(seed));
+        (_seed, _random, _isSandbox) = (seed, new Random(seed), isSandbox);
         _game = new Journey(
             new JourneyOptions
             {
                 FramesPerSecond = 20,
                 PlaysTutorial = true,
+                Defines = isSandbox ? ["SANDBOX"] : [],
                 Server = new() { Seed = seed },
             }
         );
@@ -47,26 +77,53 @@ public sealed class SoakRun : IDisposable
         }
 
         _game.Launch();
-        _game.AcceptConsent();
-        // The lobby, or the tutorial that takes a new player on from there.
-        _game.WaitUntil(() => _game.States.Contains(AppState.Lobby));
-        _player = new RandomPlayer(_game, _random);
-        _audit = new SyncAudit(_game);
+        _audit = Begin();
+        _player = new RandomPlayer(_game, _random, isSandbox);
     }
 
     public int Matches { get; private set; }
+
+    /// <summary>The players who started on a new account, the first one included, each meeting the tutorial.</summary>
+    public int Players { get; private set; } = 1;
+
+    /// <summary>Every window, popup and lobby tab that has been shown.</summary>
+    public HashSet<string> Screens { get; } = [];
+
+    /// <summary>The windows, popups and tabs, and in a sandbox build the console, that have not been shown yet.</summary>
+    public IEnumerable<string> Unreached =>
+        Enum.GetValues<WindowId>()
+            .Where(id => id != WindowId.UNDEFINED)
+            .Select(id => $"{id}")
+            .Concat(Enum.GetValues<LobbyWindowTabType>().Select(tab => $"tab {tab}"))
+            .Concat(_isSandbox ? ["console"] : Array.Empty<string>())
+            .Where(screen => !Screens.Contains(screen));
+
+    /// <summary>The lobby's errands gone on, by name, and how often.</summary>
+    public IReadOnlyDictionary<string, int> Errands => _player.Errands;
 
     /// <summary>The matches that the player gave up, which have no report.</summary>
     public int Abandoned { get; private set; }
 
     public int Hashes { get; private set; }
     public int Cuts { get; private set; }
-    public int LateActions => _audit.LateActions;
+    public int LateActions => _lateActionsBefore + _audit.LateActions;
 
-    private bool IsInQuietLobby =>
-        _game.State == AppState.Lobby
-        && _game.Windows is { CurrentWindowId: WindowId.LOBBY_WINDOW, CurrentPopupId: WindowId.UNDEFINED }
-        && _game.Player.GameStatus == GameStatus.Lobby;
+    private bool IsInQuietLobby => Hand.IsQuietLobby(_game);
+
+    /// <summary>What the player sees change when anything happens: the state, the window, the tab, a search.</summary>
+    private object Still =>
+        (
+            _game.State,
+            _game.State == AppState.Game ? _game.MatchState : null,
+            _game.Windows.CurrentWindowId,
+            _game.Windows.CurrentPopupId,
+            _game.All<LobbyWindowView>() is [var lobby, ..]
+                ? (lobby.GetActiveTab(), lobby.BattleTabView.IsSearchingGame)
+                : default,
+            _game.Player.TutorialStep,
+            Game.DevTools.ConsoleActivator.IsActive,
+            Hand.Interface?.IsActive
+        );
 
     /// <summary>Plays until so many matches are over in all, and stops in the lobby.</summary>
     public void PlayUntil(int matches)
@@ -79,8 +136,9 @@ public sealed class SoakRun : IDisposable
         catch (Exception failure)
         {
             string line = _game.Wire.Roughness is null ? "clean" : "rough";
+            string picture = _game.Screenshot($"soak-{_seed}-{line}-failed");
             throw new InvalidOperationException(
-                $"Seed {_seed} failed in match {Matches + 1} on the {line} line",
+                $"Seed {_seed} failed in match {Matches + 1} on the {line} line; the screen was {picture}",
                 failure
             );
         }
@@ -124,10 +182,71 @@ public sealed class SoakRun : IDisposable
         _game.Wait(2);
         while (_seats.TryPeek(out var seat) && seat.Outcome is { } outcome)
             Settle(_seats.Dequeue(), outcome.LeaveReason);
-        // Matches are not the only source any more (level-ups, chests, quests, the wheel and the shop give and take), so
-        // the server's account is the measure: whatever it granted is there once, and nothing that it refused.
-        foreach (var type in Watched.Where(type => Owned(type) != OwnedOnServer(type)))
-            _game.Fail($"The player has {Owned(type)} of {type}, and the server says {OwnedOnServer(type)}");
+        CheckPurse();
+        if (Matches <= NewPlayersWithin && _random.Next(NewPlayerOdds) == 0)
+            StartOver();
+    }
+
+    /// <summary>Launches the game, and returns in the lobby, or in the tutorial that takes a new player on from there.</summary>
+    private SyncAudit Begin()
+    {
+        _game.AcceptConsent();
+        _game.WaitUntil(() => _game.States.Contains(AppState.Lobby));
+        _game.Windows.SHOW.Add(id => Screens.Add($"{id}"));
+        _still = null;
+        return new SyncAudit(_game);
+    }
+
+    /// <summary>A new player on another computer: a new account, which meets the tutorial from its first step.</summary>
+    private void StartOver()
+    {
+        _lateActionsBefore += _audit.LateActions;
+        _game.UseAnotherDataFolder();
+        _game.Launch();
+        _audit = Begin();
+        Players++;
+    }
+
+    /// <summary>
+    /// Matches are not the only source (level-ups, chests, quests, the wheel, the shop, upgrades and the clan's chest
+    /// give and take), so the server's account is the measure: whatever it granted is there once, and nothing that it
+    /// refused.
+    /// </summary>
+    private void CheckPurse()
+    {
+        var account =
+            _game.Server.FindAccount(_game.Player.UserId) ?? throw new InvalidOperationException("No account");
+        var purse = _game.Get<CurrencyManager>();
+        Item[] onServer;
+        lock (_game.Server.Gate)
+            onServer = [.. account.Profile.Items];
+
+        foreach (var type in Held)
+        {
+            var kinds = purse
+                .GetParams(type)
+                .Concat(onServer.Where(item => item.Type == type).Select(item => item.ParamId));
+            foreach (int kind in kinds.Append(0).Distinct())
+            {
+                int owned = purse.Get(type, kind);
+                int granted = onServer.Where(item => item.Type == type && item.ParamId == kind).Sum(item => item.Count);
+                if (owned != granted)
+                    _game.Fail($"The player has {owned} of {type} {kind}, and the server says {granted}");
+            }
+        }
+
+        var cards = _game.Get<FigureCardsManager>().GetAllData();
+        foreach (
+            var row in _game.Server.Accounts.Rows(
+                "SELECT figure_id, level FROM card_levels WHERE account_id = $1",
+                account.Id
+            )
+        )
+        {
+            var (figure, level) = (Convert.ToInt32(row[0]), Convert.ToInt32(row[1]));
+            if (cards.TryGetValue(figure, out var card) && card.CurrentLevel != level)
+                _game.Fail($"The card of figure {figure} has level {card.CurrentLevel}, and the server says {level}");
+        }
     }
 
     private void TakeTurn()
@@ -137,8 +256,12 @@ public sealed class SoakRun : IDisposable
         else
             _player.PlaySensibly();
 
-        if (Time.RealTime - _progressAt > LongestRound)
+        // The rounds are watched in a match; the lobby's screens are watched by what changes on them.
+        if (_game.State != AppState.Game)
+            _progressAt = Time.RealTime;
+        else if (Time.RealTime - _progressAt > LongestRound)
             _game.Fail("The player is stuck");
+        WatchScreen();
         if (Time.RealTime < _nextCut)
             return;
 
@@ -185,14 +308,20 @@ public sealed class SoakRun : IDisposable
         seat.Player.Stars = 100;
     }
 
+    /// <summary>Notes the tab on show, and fails when nothing has changed for too long.</summary>
+    private void WatchScreen()
+    {
+        if (_game.All<LobbyWindowView>() is [var lobby, ..])
+            Screens.Add($"tab {lobby.GetActiveTab()}");
+        if (Game.DevTools.ConsoleActivator.IsActive)
+            Screens.Add("console");
+
+        var still = Still;
+        if (!still.Equals(_still))
+            (_still, _stillSince) = (still, Time.RealTime);
+        else if (Time.RealTime - _stillSince > LongestStill)
+            _game.Fail($"Nothing has changed for {LongestStill} s: {still}");
+    }
+
     private void ScheduleCut(float from) => _nextCut = from + 2 * MeanTimeBetweenCuts * _random.NextSingle();
-
-    private int Owned(ItemType type) => _game.Get<CurrencyManager>().Get(type, 0);
-
-    private int OwnedOnServer(ItemType type) =>
-        _game
-            .Server.FindAccount(_game.Player.UserId)
-            ?.Profile.Items.Where(item => item.Type == type && item.ParamId == 0)
-            .Sum(item => item.Count)
-        ?? 0;
 }

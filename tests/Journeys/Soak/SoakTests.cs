@@ -4,15 +4,32 @@ namespace Journeys.Soak;
 public class SoakTests
 {
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void ARandomPlayerBreaksNothing(int seed, bool isLineRough)
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, true)]
+    public void ARandomPlayerBreaksNothing(int seed, bool isLineRough, bool isSandbox)
     {
-        using var run = new SoakRun(seed, isLineRough);
+        using var run = new SoakRun(seed, isLineRough, isSandbox);
 
         run.PlayUntil(matches: 2);
 
         Assert.NotEqual(0, run.Hashes);
+        // Every errand comes once before any comes again, and opens its screen by its own way in.
+        string[] screens =
+        [
+            "tab Shop",
+            "tab Figures",
+            "tab Clans",
+            "tab Rating",
+            "CAMPAIGN_WINDOW",
+            "QUEST_INFO",
+            "FORTUNE",
+            "PROFILE",
+            "SETTINGS",
+            "FAQ",
+            .. isSandbox ? ["console"] : Array.Empty<string>(),
+        ];
+        Assert.All(screens, screen => Assert.Contains(screen, run.Screens));
     }
 
     [Fact]

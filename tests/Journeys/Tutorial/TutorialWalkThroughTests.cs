@@ -7,7 +7,7 @@ namespace Journeys.Tutorial;
 public sealed class TutorialWalkThroughTests
 {
     /// <summary>The steps that are looked at on the large screen too.</summary>
-    private static readonly HashSet<int> LargeToo = [1, 4, 9, 17, 22, 25];
+    private static readonly HashSet<int> LargeToo = [.. Enumerable.Range(1, 26)];
 
     [Fact]
     public void EveryStepOfTheTutorialLooksFinishedOnTheSmallScreen()
@@ -18,6 +18,7 @@ public sealed class TutorialWalkThroughTests
         {
             int shot = shots[step] = shots.GetValueOrDefault(step) + 1;
             AssertSkipStandsClear(game, step);
+            AssertHandsStayOnTheScreen(game, step);
             game.Screenshot($"tutorial_walk_{step:00}_{shot}_540x960");
             if (!LargeToo.Contains(step))
                 return;
@@ -38,6 +39,20 @@ public sealed class TutorialWalkThroughTests
         game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
 
         Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
+    }
+
+    /// <summary>Every pointing hand is whole on the screen, the ones over the lowest row of buttons too.</summary>
+    private static void AssertHandsStayOnTheScreen(Journey game, int step)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height).Expanded(1);
+        foreach (var hand in game.Hands())
+        {
+            var picture = ((RectNode)hand.Arrow).ScreenRect();
+            Assert.True(
+                screen.Contains(picture.Min) && screen.Contains(picture.Max),
+                $"Step {step}: a hand at {picture} leaves the screen"
+            );
+        }
     }
 
     /// <summary>

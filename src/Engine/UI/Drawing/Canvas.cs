@@ -35,13 +35,17 @@ public class Canvas : Component
 
     public bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
 
-    internal bool SortsItself => OverrideSorting || IsRoot;
+    /// <summary>Whether the canvas is drawn on its own, in its place of <see cref="InDrawingOrder"/>, not in its parent's.</summary>
+    public bool SortsItself => OverrideSorting || IsRoot;
 
     /// <summary>Makes a canvas that covers the screen.</summary>
     public static Canvas Create(string name = "Canvas") => RectNode.Create(name).Add<Canvas>();
 
-    /// <summary>The canvases that are drawn on their own, from the back. The list is reused by the next call.</summary>
-    internal static List<Canvas> InDrawingOrder()
+    /// <summary>
+    /// The shown canvases that are drawn on their own, from the back: those in the 3D world first, then by sorting layer,
+    /// by order within it, and by their places in the scene. The list is reused by the next call.
+    /// </summary>
+    public static List<Canvas> InDrawingOrder()
     {
         Sorted.Clear();
         foreach (var canvas in Live)
@@ -55,6 +59,11 @@ public class Canvas : Component
         }
         return Sorted;
     }
+
+    /// <summary>
+    /// Whether this canvas, met on a node while another is drawn, is left out of it: it is drawn on its own, or not at all.
+    /// </summary>
+    public bool IsDrawnApartFrom(Canvas drawn) => this != drawn && (OverrideSorting || !Enabled);
 
     internal static void FitAllToScreen()
     {
@@ -91,8 +100,12 @@ public class Canvas : Component
 
     private static int CompareInTree(Node a, Node b)
     {
+        if (a == b)
+            return 0;
         if (b.IsWithin(a))
             return -1;
+        if (a.IsWithin(b))
+            return 1;
         while (a.Parent is { } parent && !b.IsWithin(parent))
             a = parent;
         while (b.Parent is { } parent && parent != a.Parent)

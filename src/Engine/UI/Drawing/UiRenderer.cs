@@ -75,7 +75,7 @@ public static class UiRenderer
         {
             switch (component)
             {
-                case Canvas inner when inner != state.Canvas && (inner.OverrideSorting || !inner.Enabled):
+                case Canvas inner when inner.IsDrawnApartFrom(state.Canvas):
                     return;
                 case CanvasGroup { Enabled: true } group:
                     state = state with { Alpha = state.Alpha * group.Alpha, IsGrey = state.IsGrey || group.IsGrey };

@@ -18,13 +18,7 @@ public sealed partial class ObjectsRenderTouchComponent : BehaviourComponent
 
     protected override void OnEnable()
     {
-        _previousButton.AddClickListener(PREVIOUS_CLICKED);
-        _nextButton.AddClickListener(NEXT_CLICKED);
-    }
-
-    protected override void OnDisable()
-    {
-        _previousButton.RemoveAllClickListeners();
-        _nextButton.RemoveAllClickListeners();
+        _previousButton.AddClickListener(WhileEnabled, PREVIOUS_CLICKED);
+        _nextButton.AddClickListener(WhileEnabled, NEXT_CLICKED);
     }
 }

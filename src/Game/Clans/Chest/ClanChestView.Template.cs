@@ -39,10 +39,10 @@ public sealed partial class ClanChestView
                     .FillWidth(),
                 Row(8, Localized("next_lvl", Styles.Small), Badge(out _nextLevel, Tone.Blue, 40))
                     .Ref(out _nextLevelPanel),
-                ClanChestTimersView.Template().Ref(out _timersView)
+                ClanChestTimersView.Template(out var nextPotion).Ref(out _timersView)
             )
             .Width(380);
-        return Row(18, chest, progress, Spacer(), ClanChestFigureCardView.Template().Ref(out _figureCardView))
+        return Row(18, chest, progress, Spacer(), ClanChestFigureCardView.Template(nextPotion).Ref(out _figureCardView))
             .Fill()
             .Ref(out _chestPage);
     }
@@ -66,7 +66,8 @@ public sealed partial class ClanChestView
 
 public sealed partial class ClanChestFigureCardView
 {
-    public static RectNode Template() =>
+    /// <param name="nextPotion">The time until the asked potion changes, which reads after its caption.</param>
+    public static RectNode Template(RectNode nextPotion) =>
         View<ClanChestFigureCardView>(view =>
             Inset(
                     Column(
@@ -78,24 +79,31 @@ public sealed partial class ClanChestFigureCardView
                             ),
                             Label(out view._donateText, Styles.Small),
                             SmallButton(out view._donateButton, Tone.Green).Width(260).Named("Donate"),
-                            Label(out view._timerLabel, Styles.Small)
+                            Row(8, Label(out view._timerLabel, Styles.Small), nextPotion)
                         )
                         .Fill((12, 8))
                 )
-                .Size(300, 270)
+                .Size(340, 270)
         );
 }
 
 public sealed partial class ClanChestTimersView
 {
-    public static RectNode Template() =>
-        View<ClanChestTimersView>(view =>
-            Column(
-                4,
-                Amount("icon_clock", out view._reset, Styles.Small),
-                Amount("icon_refresh", out view._change, Styles.Small)
-            )
-        );
+    /// <param name="nextPotion">
+    /// The time until the asked potion changes, for the donation card to show after its caption; the view keeps it up to
+    /// date all the same.
+    /// </param>
+    public static RectNode Template(out RectNode nextPotion)
+    {
+        RectNode? change = null;
+        var root = View<ClanChestTimersView>(view =>
+        {
+            change = Label(out view._change, Styles.Small with { Color = Palette.Cream }).Named("Next potion");
+            return Column(4, Amount("icon_clock", out view._reset, Styles.Small));
+        });
+        nextPotion = change!;
+        return root;
+    }
 }
 
 public sealed partial class ClanChestInfoView

@@ -19,7 +19,7 @@ internal static class GerbSprites
         (Tone.Red.Bottom.ToHex(), Tone.Red.Lip.ToHex(), "M0 -56H56V56H0Z"),
         (Tone.Green.Bottom.ToHex(), Tone.Green.Lip.ToHex(), "M-56 30L0 -14L56 30V58L0 14L-56 58Z"),
         (Tone.Blue.Bottom.ToHex(), Tone.Blue.Lip.ToHex(), "M0 0V-56H56V0ZM0 0V56H-56V0Z"),
-        ("#b04fe0", "#6f2fa0", "M-56 -56L56 56H-56Z"),
+        (Palette.EmblemViolet.ToHex(), Palette.EmblemVioletCharge.ToHex(), "M-56 -56L56 56H-56Z"),
         (Tone.Gold.Bottom.ToHex(), Tone.Gold.Lip.ToHex(), "M-13 -56H13V56H-13ZM-56 -13H56V13H-56Z"),
     ];
 
@@ -29,7 +29,7 @@ internal static class GerbSprites
     {
         foreach (var (index, outline) in Outlines.Index())
         {
-            Draw(GerbImageType.Frame, index, Stroke(outline, Ink, 15) + Stroke(outline, "#ffcf45", 7));
+            Draw(GerbImageType.Frame, index, Stroke(outline, Ink, 15) + Stroke(outline, Palette.EmblemRim.ToHex(), 7));
             Draw(GerbImageType.Mask, index, $"""<path d="{outline}" fill="{Tone.Panel.Bottom.ToHex()}"/>""");
             Draw(GerbImageType.Select, index, Stroke(outline, Tone.Green.Top.ToHex(), 18));
         }

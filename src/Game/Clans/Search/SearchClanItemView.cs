@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
-/// <summary>A row of the search's results; its button opens the clan.</summary>
-public sealed partial class SearchClanItemView : BehaviourWithModel<SearchClanItemModel>
+/// <summary>A row of the search's results, reused as the list scrolls; its button opens the clan.</summary>
+public sealed partial class SearchClanItemView : BehaviourWithModel<SearchClanItemModel>, IDynamicScrollItem
 {
     public const float ROW_HEIGHT = 124;
 

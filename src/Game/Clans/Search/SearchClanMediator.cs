@@ -36,7 +36,6 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
 
     private readonly List<SearchClanItemModel> _entityList = [];
     private readonly SerialLifetime _regionChoice = new();
-    private readonly SerialLifetime _rows = new();
     private SearchAdvancedPropertiesMediator? _advancedPropertiesMediator;
     private ClanRegionWindowData? _regionData;
     private SearchClanData? _searchData;
@@ -52,6 +51,7 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _advancedPropertiesMediator.Mediate(Target.AdvancedProperties);
         _advancedPropertiesMediator.SetStoredValues();
         Target.SEARCH.Subscribe(WhileMediated, OnSearchPressed);
+        Target.INFO_CLICK.Subscribe(WhileMediated, OnInfoClick);
         Target.SearchInput.Validator = TextsUtilites.InputValidator;
         _clanManager.CLANS_SEARCH_RESULT.Subscribe(WhileMediated, OnSearchResult);
         _advancedPropertiesMediator.COUNTRY_CLICK.Subscribe(WhileMediated, OnCountryClick);
@@ -64,7 +64,6 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _advancedPropertiesMediator?.UnMediate();
         _advancedPropertiesMediator = null;
         DropRegionChoice();
-        _rows.End();
         _isDataRequested = false;
     }
 
@@ -168,9 +167,8 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
 
     private void OnSearchResult(ClanPackets.List result)
     {
-        _rows.End();
-        _entityList.Clear();
         Target.ClearRows();
+        _entityList.Clear();
         Target.SetLoading(false);
         if (result.Items is not { Length: > 0 } items)
         {
@@ -202,8 +200,7 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
                 }
             );
 
-        var scope = _rows.Current;
-        Target.SetRows(_entityList, row => row.INFO_CLICK.Subscribe(scope, OnInfoClick));
+        Target.SetRows(_entityList);
     }
 
     private string CountryName(string? region)

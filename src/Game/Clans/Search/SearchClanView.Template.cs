@@ -4,24 +4,34 @@ public sealed partial class SearchClanView
 {
     public static RectNode Template() =>
         View<SearchClanView>(view =>
-            Overlay(
+        {
+            var results = Scroll(out view._scroll, new RectNode("Content")).Fill(8).Hidden();
+            view._list = view._scroll.Content.Add(
+                new DynamicList(
+                    view._scroll,
+                    Engine.Template.Of<SearchClanItemView>(nameof(SearchClanItemView), SearchClanItemView.Template)
+                )
+                {
+                    Spacing = 8,
+                }
+            );
+            return Overlay(
                 Column(
                         12,
                         view.SearchLine(),
                         view.FilterLine(),
                         SearchAdvancedPropertiesView.Template().Ref(out view._advancedProperties).Hidden(),
                         Inset(
-                                Scroll(out view._scroll, Column(8).Ref(out view._list)).Fill(8).Hidden(),
+                                results,
                                 Label(out view._noResults, Styles.Body with { Color = Palette.Muted }).Hidden(),
-                                Spinner().Ref(out view._loading).Hidden(),
-                                Stack().Floating().Pooling(out view._pool, SearchClanItemView.Template)
+                                Spinner().Ref(out view._loading).Hidden()
                             )
                             .FillWidth()
                             .FillHeight()
                     )
                     .Fill()
-            )
-        );
+            );
+        });
 
     private RectNode SearchLine() =>
         Row(

@@ -1,11 +1,10 @@
 namespace Game.UI.Windows;
 
 /// <summary>The clan search: a name field, the filters that a toggle unfolds, and the results.</summary>
-public sealed partial class SearchClanView : ClanBaseView
+public sealed partial class SearchClanView : ClanBaseView, IStore
 {
-    private RectNode _list;
+    private DynamicList _list;
     private ScrollView _scroll;
-    private ComponentPoolFactory _pool;
     private Toggle _filterToggle;
     private TextOverride _filterCaption;
     private TextOverride _filterState;
@@ -17,9 +16,12 @@ public sealed partial class SearchClanView : ClanBaseView
     private TextOverride _noResults;
     private string _showText = "";
     private string _hideText = "";
-    private readonly PooledRows<SearchClanItemView> _rows = new();
+    private IReadOnlyList<SearchClanItemModel> _models = [];
 
     public OneListener SEARCH { get; } = new();
+
+    /// <summary>With the id of the clan whose row was tapped.</summary>
+    public OneListener<int> INFO_CLICK { get; } = new();
 
     public SearchAdvancedPropertiesView AdvancedProperties => _advancedProperties;
 
@@ -27,7 +29,14 @@ public sealed partial class SearchClanView : ClanBaseView
 
     public bool IsFilterUnfolded => _filterToggle.IsOn;
 
-    public IReadOnlyList<SearchClanItemView> Rows => _rows;
+    /// <summary>The rows that are shown now, in their order; those scrolled out of the list have none.</summary>
+    public IReadOnlyList<SearchClanItemView> Rows =>
+        [.. Enumerable.Range(0, _models.Count).Select(_list.GetShowedItem).OfType<SearchClanItemView>()];
+
+    /// <summary>Every clan that the search found, in the list's order.</summary>
+    public IReadOnlyList<SearchClanItemModel> Results => _models;
+
+    public int ChildCount => _models.Count;
 
     public void Localize(string search, string placeholder, string caption, string hide, string show, string noResults)
     {
@@ -61,27 +70,47 @@ public sealed partial class SearchClanView : ClanBaseView
         _scroll.Node.SetActive(false);
     }
 
-    /// <summary>Rebuilds the list from its rows, at the top.</summary>
-    public void SetRows(IReadOnlyList<SearchClanItemModel> models, Action<SearchClanItemView> bind)
+    /// <summary>Shows the results from the top; only the rows that meet the list have views.</summary>
+    public void SetRows(IReadOnlyList<SearchClanItemModel> models)
     {
         ClearRows();
-        foreach (var (row, model) in models.Index())
-        {
-            var view = _rows.Add(_pool, _list);
-            view.Row = row;
-            view.Model = model;
-            _rows.WhileShown.AddAction(() => view.Model = null);
-            bind(view);
-        }
+        _models = models;
         _noResults.Node.SetActive(false);
         _scroll.Node.SetActive(true);
-        _scroll.VerticalPosition = 1;
+        _list.ReloadDataAndScollUp();
     }
 
-    public void ClearRows() => _rows.Clear(_pool);
+    public void ClearRows()
+    {
+        foreach (var row in Rows)
+            row.Model = null;
+        _models = [];
+        _list.ReloadData();
+    }
+
+    public IDynamicScrollItem GetItem(int row, bool forShow)
+    {
+        var view = _list.GetPoolObject<SearchClanItemView>(forShow);
+        view.Row = row;
+        if (forShow)
+        {
+            view.Model = _models[row];
+            // The rows live and die with the view; adding the same listener again only moves it.
+            view.INFO_CLICK.Add(INFO_CLICK.Invoke);
+        }
+
+        return view;
+    }
+
+    public void UpdateItem(int row, IDynamicScrollItem item)
+    {
+        if (item is SearchClanItemView view && row < _models.Count)
+            view.Model = _models[row];
+    }
 
     protected override void OnCreate()
     {
+        _list.Storage = this;
         _searchButton.AddClickListener(SEARCH);
         _searchInput.EditEnded.Add(_ =>
         {

@@ -5,7 +5,6 @@ public sealed partial class CampaignLocationItemView : FastBehaviourWithModel<Ca
 {
     public const float kCurrentMarkerScale = 1.3f;
 
-    private readonly SerialLifetime _enabled = new();
     private ButtonBehaviour _btnItem;
     private ImageOverride _imgIcon;
     private RectNode _goCurrent;
@@ -37,13 +36,7 @@ public sealed partial class CampaignLocationItemView : FastBehaviourWithModel<Ca
     protected override void OnEnable()
     {
         base.OnEnable();
-        _btnItem.AddClickListener(_enabled.Current, OnClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _btnItem.AddClickListener(WhileEnabled, OnClick);
     }
 
     private void OnClick() => ITEM_CLICKED.Invoke((byte)(Index + 1));

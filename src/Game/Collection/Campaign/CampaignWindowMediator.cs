@@ -78,7 +78,7 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         Target.Model = _model;
         Target.CampaignLocationViews = [null];
         _extendedUserCurrencyMediator?.Show();
-        Target.UserCurrencyComponent.LeadsToShop = HasShop;
+        Target.UserCurrencyComponent.LeadsToShop = true;
         Target.CLOUDS_SHOWED.Subscribe(_cloudsHeard.Current, OnCloudsShowed);
         Target.ShowClouds();
     }
@@ -122,6 +122,17 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         LinkUIKey(UILinkKey.CampaignWindowView_BtnStart, Target.BtnStart);
         LinkUIKey(UILinkKey.CampaignWindowView_BtnStartEffectComponent, Target.BtnStartEffectComponent);
         _currencyManager.ITEM_ACTION.Subscribe(opened, OnItemAction);
+        _exitManager.ESCAPE_PRESSED.Subscribe(opened, OnEscapePressed);
+    }
+
+    /// <summary>
+    /// The map is a window, not a popup, so the back key reaches it as the key pressed with no popup open, which the
+    /// lobby beneath no longer hears; it leads back to the lobby as the map's back button does.
+    /// </summary>
+    private void OnEscapePressed()
+    {
+        if (_windowsManager.CurrentWindowId == Id)
+            Close();
     }
 
     private void OnEndOfFrame() => ShownPage?.ProcessAcceleration(DeviceAcceleration);
@@ -261,18 +272,17 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
             return;
         }
 
-        bool hasShop = HasShop;
         _windowsManager.ForceOpen(
             WindowId.CONFIRMATION,
             ConfirmationWindowData.CreateConfirmData(
                 "not_enough_energy",
                 "not_enough_energy_desc",
-                hasShop ? "shop" : "ok",
-                hasShop ? () => OpenShopFromDialog(ShopGroupType.Energy) : null,
+                "shop",
+                () => OpenShopFromDialog(ShopGroupType.Energy),
                 goBackAfterConfirmation: true,
                 blocking: false,
                 closeAsBack: false,
-                isCurrencyEnabled: hasShop,
+                isCurrencyEnabled: true,
                 currencyGoldAction: () => OpenShopFromDialog(ShopGroupType.Gold),
                 currencyCrystalsAction: () => OpenShopFromDialog(ShopGroupType.Crystals),
                 currencyEnergyAction: () => OpenShopFromDialog(ShopGroupType.Energy),
@@ -304,6 +314,4 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
 
     private void OpenShopWindow(ShopGroupType group) =>
         _windowsManager.ForceOpen(WindowId.SHOP, ShopWindowData.ForCurrencies(group), destroyChain: false);
-
-    private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
 }

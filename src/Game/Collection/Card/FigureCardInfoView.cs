@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>The page switch: it shows the icons of the page that is not displayed.</summary>
 public sealed class FigureCardInfoView : FastBehaviourWithModel<FigureCardInfoPanelModel>
 {
-    private readonly SerialLifetime _enabled = new();
     private ToggleOverride _toggle;
     private ComponentPoolFactory _icons;
 
@@ -35,12 +34,6 @@ public sealed class FigureCardInfoView : FastBehaviourWithModel<FigureCardInfoPa
     protected override void OnEnable()
     {
         base.OnEnable();
-        _toggle.AddToggleListener(_enabled.Current, TOGGLE_CHANGED.Invoke);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _toggle.AddToggleListener(WhileEnabled, TOGGLE_CHANGED.Invoke);
     }
 }

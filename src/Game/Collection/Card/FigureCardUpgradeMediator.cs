@@ -280,15 +280,13 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
 
         if (_currencyManager.Get(ItemType.Gold, 0) < figure.UpgradePrice)
         {
-            // Without a shop to go to, the dialog only explains.
-            bool hasShop = _windowsManager.IsRegistered(WindowId.SHOP);
             _windowsManager.ForceOpen(
                 WindowId.CONFIRMATION,
                 ConfirmationWindowData.CreateConfirmData(
                     "not_enough_gold",
                     "not_enough_gold_desc",
-                    hasShop ? "shop" : "ok",
-                    hasShop ? OnShopConfirmationSuccess : null,
+                    "shop",
+                    OnShopConfirmationSuccess,
                     goBackAfterConfirmation: true,
                     blocking: false,
                     closeAsBack: false

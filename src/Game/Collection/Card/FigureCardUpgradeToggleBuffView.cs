@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>A row of a bonus: an element's toggle beside one tier's figures needed and its effect.</summary>
 public sealed class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffView
 {
-    private readonly SerialLifetime _enabled = new();
     private ToggleOverride _toggle;
     private RectNode _toggleNode;
     private TextOverride _levelText;
@@ -72,13 +71,7 @@ public sealed class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffV
     protected override void OnEnable()
     {
         base.OnEnable();
-        _toggle.AddToggleListener(_enabled.Current, OnToggle);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _toggle.AddToggleListener(WhileEnabled, OnToggle);
     }
 
     private void OnToggle(bool isOn)

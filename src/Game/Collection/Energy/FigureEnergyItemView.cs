@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>A class's potion and the card experience held of it.</summary>
 public sealed partial class FigureEnergyItemView : BehaviourComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private ButtonBehaviour _button;
     private TextOverride _valueText;
     private RectNode _placeholder;
@@ -20,13 +19,7 @@ public sealed partial class FigureEnergyItemView : BehaviourComponent
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.AddClickListener(_enabled.Current, OnClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _button.AddClickListener(WhileEnabled, OnClick);
     }
 
     private void OnClick() => ON_CLICK.Invoke(Index, _placeholder);

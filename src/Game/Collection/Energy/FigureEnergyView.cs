@@ -4,7 +4,6 @@ namespace Game.UI.Windows;
 public sealed partial class FigureEnergyView : FastBehaviourWithModel<FigureEnergyModel>
 {
     private readonly List<FigureEnergyItemView> _items = [];
-    private readonly SerialLifetime _enabled = new();
     private UIEffectComponent _frameEffectComponent;
 
     public OneListener<int, Node> ON_CLICK { get; } = new();
@@ -27,12 +26,6 @@ public sealed partial class FigureEnergyView : FastBehaviourWithModel<FigureEner
     {
         base.OnEnable();
         foreach (var item in _items)
-            item.ON_CLICK.Subscribe(_enabled.Current, ON_CLICK.Invoke);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+            item.ON_CLICK.Subscribe(WhileEnabled, ON_CLICK.Invoke);
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class FigureGroupView : BehaviourWithModel<FiguresGroupMod
 {
     private readonly List<FigureItemView> _items = [];
     private readonly SerialLifetime _itemsHeard = new();
-    private readonly SerialLifetime _enabled = new();
 
     private ComponentPoolFactory _itemsPool;
     private GridLayout _grid;
@@ -61,13 +60,7 @@ public sealed partial class FigureGroupView : BehaviourWithModel<FiguresGroupMod
     protected override void OnEnable()
     {
         base.OnEnable();
-        _elementButton.AddClickListener(_enabled.Current, OnElementClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _elementButton.AddClickListener(WhileEnabled, OnElementClick);
     }
 
     protected override void OnReleaseResources() => ReleaseItems();

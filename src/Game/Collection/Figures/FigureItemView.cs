@@ -3,8 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>One figure's card in the collection. A locked card is grey and says which chapter opens it.</summary>
 public sealed partial class FigureItemView : BehaviourWithModel<FigureItemModel>
 {
-    private readonly SerialLifetime _enabled = new();
-
     private ButtonBehaviour? _button;
     private TextOverride _nameText;
     private ImageOverride _iconImage;
@@ -55,13 +53,7 @@ public sealed partial class FigureItemView : BehaviourWithModel<FigureItemModel>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button?.AddClickListener(_enabled.Current, OnClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _button?.AddClickListener(WhileEnabled, OnClick);
     }
 
     private void OnClick()

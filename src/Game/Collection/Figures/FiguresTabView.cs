@@ -6,7 +6,6 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
     private readonly List<FigureGroupView> _groups = [];
     private readonly List<FiguresTabSortData> _sortData = [];
     private readonly SerialLifetime _groupsHeard = new();
-    private readonly SerialLifetime _enabled = new();
 
     private TextOverride _titleText;
     private FigureEnergyView _energyView;
@@ -65,13 +64,7 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _sortButton.AddClickListener(_enabled.Current, ON_SORT_CLICK);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _sortButton.AddClickListener(WhileEnabled, ON_SORT_CLICK);
     }
 
     private void ReloadData()

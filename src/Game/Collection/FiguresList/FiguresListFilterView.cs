@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>A filter's toggle: a price, or an element's icon.</summary>
 public class FiguresListFilterView : BehaviourComponent
 {
-    private readonly SerialLifetime _enabled = new();
     private Toggle _toggle;
 
     public OneListener<int, bool> TOGGLE { get; } = new();
@@ -34,13 +33,7 @@ public class FiguresListFilterView : BehaviourComponent
     protected override void OnEnable()
     {
         base.OnEnable();
-        _toggle.AddToggleListener(_enabled.Current, OnToggle);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _toggle.AddToggleListener(WhileEnabled, OnToggle);
     }
 
     private void OnToggle(bool isOn) => TOGGLE.Invoke(Id, isOn);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Game.DevTools;
 
@@ -260,25 +259,20 @@ public sealed partial class ConsoleWindow : BehaviourComponent
     public void SaveAllLogs()
     {
         ProcessMessages();
-        string path = Save(Application.DataFolder);
+        string path = ConsoleTranscript.Save(Application.DataFolder);
         MVC.Log.Info(Channel.Log, "[Console] Saving Log to: " + path);
     }
 
     /// <summary>Saves the transcript as it is into the desktop folder, a folder of the data folder.</summary>
-    public void SaveLogsToDesktop() => Save(DesktopFolder);
+    public void SaveLogsToDesktop() => ConsoleTranscript.Save(DesktopFolder);
 
-    public static string DesktopFolder => Path.Combine(Application.DataFolder, "Desktop");
+    public static string DesktopFolder => ConsoleTranscript.DesktopFolder;
 
-    /// <summary>The name of a saved transcript: platform, version, date and time, without leading zeros.</summary>
-    public static string SavedFileName(DateTime now) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Device.Current.Platform} {Application.Version} {now.Year}_{now.Month}_{now.Day} {now.Hour}_{now.Minute}_{now.Second}.txt"
-        );
+    /// <inheritdoc cref="ConsoleTranscript.SavedFileName"/>
+    public static string SavedFileName(DateTime now) => ConsoleTranscript.SavedFileName(now);
 
-    /// <summary>The name of an uploaded transcript, made of the local time.</summary>
-    public static string UploadFileName(DateTime now) =>
-        Uri.EscapeDataString(now.ToString("dd-MM-yy_HH-mm-ss", CultureInfo.InvariantCulture) + ".txt");
+    /// <inheritdoc cref="ConsoleTranscript.UploadFileName"/>
+    public static string UploadFileName(DateTime now) => ConsoleTranscript.UploadFileName(now);
 
     /// <summary>Saves the transcript and uploads it; the label shows the name, and then the outcome.</summary>
     public void SendLogToService()
@@ -288,7 +282,7 @@ public sealed partial class ConsoleWindow : BehaviourComponent
         _logSender.SetFileName(name);
         _uploadFileName.Text = name;
         string path = Path.Combine(Application.DataFolder, name);
-        WriteLines(path, ConsoleActivator.Log);
+        ConsoleTranscript.Write(path, ConsoleActivator.Log);
         _logSender.SetFilePath(path);
         _logSender.UPLOAD_RESPONSE.Subscribe(_untilUploaded.Current, OnUploaded);
         _logSender.UploadFile();
@@ -443,19 +437,6 @@ public sealed partial class ConsoleWindow : BehaviourComponent
     {
         yield return Wait.Seconds(DELAY_SCROLL_UPDATE);
         _scroll.VerticalPosition = 0;
-    }
-
-    private static string Save(string folder)
-    {
-        string path = Path.Combine(folder, SavedFileName(Time.LocalNow));
-        WriteLines(path, ConsoleActivator.Log);
-        return path;
-    }
-
-    private static void WriteLines(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllLines(path, text.Split('\n'), new UTF8Encoding(false));
     }
 
     private void OnUploaded(UploadResult result, string fileName)

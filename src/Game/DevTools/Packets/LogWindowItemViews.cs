@@ -1,32 +1,11 @@
 namespace Game.DevTools;
 
 /// <summary>A row of the packet list: a toggle whose turning on selects the packet.</summary>
-public sealed class LogWindowLeftItemView : LogWindowRowView, ILogWindowLeftItemView
+public sealed class LogWindowLeftItemView : LogWindowColumnsRowView, ILogWindowLeftItemView
 {
-    private Label _key;
-    private Label _type;
-    private Label _value;
     private Toggle _toggle;
 
     public OneListener<int> OnClick { get; } = new();
-
-    public string KeyLabel
-    {
-        get => _key.Text;
-        set => _key.Text = value;
-    }
-
-    public string TypeLabel
-    {
-        get => _type.Text;
-        set => _type.Text = value;
-    }
-
-    public string ValueLabel
-    {
-        get => _value.Text;
-        set => _value.Text = value;
-    }
 
     public static RectNode Template(ToggleGroup group) =>
         View<LogWindowLeftItemView>(view =>
@@ -78,32 +57,11 @@ public sealed class LogWindowLeftItemView : LogWindowRowView, ILogWindowLeftItem
 }
 
 /// <summary>A row of the values of the node being viewed: its key, its type and its value in JSON.</summary>
-public sealed class LogWindowRightItemView : LogWindowRowView, ILogWindowRightItemView
+public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindowRightItemView
 {
-    private Label _key;
-    private Label _type;
-    private Label _value;
     private Button _button;
 
     public OneListener<int, string> OnClick { get; } = new();
-
-    public string KeyLabel
-    {
-        get => _key.Text;
-        set => _key.Text = value;
-    }
-
-    public string TypeLabel
-    {
-        get => _type.Text;
-        set => _type.Text = value;
-    }
-
-    public string ValueLabel
-    {
-        get => _value.Text;
-        set => _value.Text = value;
-    }
 
     public static RectNode Template() =>
         View<LogWindowRightItemView>(view =>
@@ -185,10 +143,8 @@ public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPath
 /// What the inspector's rows share: their list shows, hides and moves them, and each hears its own control while it
 /// is enabled.
 /// </summary>
-public abstract class LogWindowRowView : BehaviourComponent
+public abstract class LogWindowRowView : ListeningComponent
 {
-    private readonly SerialLifetime _whileEnabled = new();
-
     public int Id { get; set; }
 
     public void Show() => Node.SetActive(true);
@@ -196,19 +152,30 @@ public abstract class LogWindowRowView : BehaviourComponent
     public void Hide() => Node.SetActive(false);
 
     public void SetParent(RectNode parent) => Node.SetParent(parent);
+}
 
-    /// <summary>Wires the row's control for as long as the row is enabled.</summary>
-    protected abstract void Listen(Lifetime whileEnabled);
+/// <summary>A row of one of the two lists, in their three columns: a key, a type and a value.</summary>
+public abstract class LogWindowColumnsRowView : LogWindowRowView
+{
+    protected Label _key;
+    protected Label _type;
+    protected Label _value;
 
-    protected override void OnEnable()
+    public string KeyLabel
     {
-        base.OnEnable();
-        Listen(_whileEnabled.Current);
+        get => _key.Text;
+        set => _key.Text = value;
     }
 
-    protected override void OnDisable()
+    public string TypeLabel
     {
-        _whileEnabled.End();
-        base.OnDisable();
+        get => _type.Text;
+        set => _type.Text = value;
+    }
+
+    public string ValueLabel
+    {
+        get => _value.Text;
+        set => _value.Text = value;
     }
 }

@@ -40,15 +40,10 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
         TouchOutside.Stop();
     }
 
-    private static string CountText(ChestReward reward) =>
-        reward.Type == ChestRewardType.Gold ? $"{(reward.MinCount + reward.MaxCount) / 2}"
-        : reward.MinCount == reward.MaxCount ? $"{reward.MinCount}"
-        : $"{reward.MinCount}-{reward.MaxCount}";
-
     private ShopTabBigChestRewardModel Card(ChestReward reward) =>
         new(
             _spriteManager.GetSprite(GUIConstants.CHEST_REWARD_ICON((int)reward.Type)),
-            CountText(reward),
+            ShopGroupBaseMediator.GetRewardText(reward),
             reward.IsRandom,
             reward.Type
         );

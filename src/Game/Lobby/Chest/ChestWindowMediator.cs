@@ -68,6 +68,16 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
         _currencyManager.SpentCurrency(ItemType.Chest, 1, CurrencySourceType.Chests, Data.ChestId, Data.ChestId);
     }
 
+    /// <summary>
+    /// The back key leaves the window open until the server has told what the chest holds: the chest is spent at once,
+    /// and a window gone by then would never credit its contents.
+    /// </summary>
+    public override void Back(bool byEscapeClick = false)
+    {
+        if (!_awaitingReward.IsActive)
+            base.Back(byEscapeClick);
+    }
+
     public override void HideStart()
     {
         base.HideStart();
@@ -225,9 +235,9 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
             Uniqueness = uniqueness,
             Icon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergyFormat)),
             NameText = _localizationManager.Get($"exp_potion_{uniqueness}"),
-            RecourceIcon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergySmallFormat)),
+            RecourceIcon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergyFormat)),
             AnimationData = new(
-                "",
+                _localizationManager.Get("your_potions"),
                 0,
                 0,
                 isKnown ? (ChestRewardAnimationType)uniqueness : ChestRewardAnimationType.empty

@@ -34,8 +34,17 @@ public sealed class LevelUpWindowMediator : BaseWindowMediator<LevelUpWindowView
         _model = CreateModel();
         Target.Model = _model;
         Target.TitleLabel = _localizationManager.Get("new_level");
-        _inputManager.ON_INPUT_TOUCH.Subscribe(UntilHideStarts, OnTouch);
         _rewardManager.CollectReward(Data.Reward);
+    }
+
+    /// <summary>
+    /// Touches count once the window stands: while it comes in, its closing is held back but the chest's opening is
+    /// queued, so that each touch would queue another opening of the one chest.
+    /// </summary>
+    public override void ShowEnd()
+    {
+        base.ShowEnd();
+        _inputManager.ON_INPUT_TOUCH.Subscribe(UntilHideStarts, OnTouch);
     }
 
     public override void HideStart()

@@ -21,11 +21,7 @@ public abstract class TopItemView : BehaviourComponent, IDynamicScrollItem
 
     public void OnClick() => ON_CLICK.Invoke(GetItemId());
 
-    private readonly SerialLifetime _enabled = new();
-
-    protected override void OnEnable() => _button.AddClickListener(_enabled.Current, OnClick);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void OnEnable() => _button.AddClickListener(WhileEnabled, OnClick);
 }
 
 /// <inheritdoc/>

@@ -96,7 +96,10 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         if (!IsShowed)
             return;
 
+        // The list goes with its rows, or it would lay out rows that are gone when the lobby comes back from a window.
         Model.Entities.Clear();
+        Model.IsContentEnabled = false;
+        Model.SetChanged();
         IsShowed = false;
     }
 

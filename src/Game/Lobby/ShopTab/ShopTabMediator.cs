@@ -27,7 +27,6 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
     private BackOfficeAnalyticsManager _analytics;
 
     private ShopMediator? _shop;
-    private SerialLifetime _saleInfo = new();
 
     public override void Mediate(ShopTabView view)
     {
@@ -55,7 +54,7 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
         IsShowed = true;
         _shop?.Show();
         _shop?.OPEN_LOBBY_TAB.Subscribe(WhileShown, OnOpenLobbyTab);
-        _shop?.OPEN_LOT_INFO.Subscribe(WhileShown, OnOpenLotInfo);
+        _shop?.OPEN_LOT_INFO.Subscribe(WhileShown, item => _shop?.OpenLotInfo(item, OnSaleInfoStore));
     }
 
     public override void Hide()
@@ -64,7 +63,6 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
             return;
 
         IsShowed = false;
-        _saleInfo.End();
         _shop?.Hide();
     }
 
@@ -79,17 +77,8 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
     private void OnOpenLobbyTab(LobbyWindowTabType tab) =>
         OpenTab(tab, LobbyWindowMediator.NoParam, immediately: false);
 
-    private void OnOpenLotInfo(ShopTabItemModel item)
-    {
-        _saleInfo.End();
-        var data = new SaleInfoWindowData(item);
-        data.OnStoreCallback.Subscribe(_saleInfo.Current, OnSaleInfoStore);
-        _windowsManager.ForceOpen(WindowId.SALE_INFO, data);
-    }
-
     private void OnSaleInfoStore(ShopGroupType group)
     {
-        _saleInfo.End();
         _windowsManager.Close(WindowId.SALE_INFO);
         _shop?.FocusOnTarget(group, immediately: false);
     }

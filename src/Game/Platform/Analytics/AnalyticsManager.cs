@@ -19,8 +19,6 @@ public class AnalyticsManager : Manager
 
     private ICrashReporter? _reporter;
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
@@ -31,14 +29,8 @@ public class AnalyticsManager : Manager
         _reporter.Start(Defines.GetReleaseStageName(), DuplicateWindow, MaxBreadcrumbs);
         UpdateUser();
         // The log's event stays a C# event, since it fires on whatever thread writes; it is heard for as long, though.
-        _alive.Current.AddBracket(() => Log.Written += OnLogged, () => Log.Written -= OnLogged);
-        _playerInfo.PLAYER_CHANGED.Subscribe(_alive.Current, UpdateUser);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _alive.End();
+        WhileAlive.AddBracket(() => Log.Written += OnLogged, () => Log.Written -= OnLogged);
+        _playerInfo.PLAYER_CHANGED.Subscribe(WhileAlive, UpdateUser);
     }
 
     private void UpdateUser()

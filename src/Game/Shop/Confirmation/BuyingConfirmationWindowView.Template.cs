@@ -36,34 +36,26 @@ internal static class BuyingConfirmationParts
 
     public static RectNode Name<T>(BuyingConfirmationItemView<T> view)
         where T : BuyingConfirmationItemModel => Label(out view.NameLabel, Styles.Heading).MaxWidth(760).Hidden();
+
+    /// <summary>A lot of one kind: its name, its picture beside what it holds, and the buy button.</summary>
+    public static RectNode Lot<T>(BuyingConfirmationItemView<T> view, RectNode picture, params IEnumerable<Node?> lines)
+        where T : BuyingConfirmationItemModel =>
+        Column(20, Name(view), Inset(Row(24, picture, Column(8, lines))).Width(800), BuyButton(view));
+
+    /// <summary>How many of a thing the lot holds: its small icon and the count in gold.</summary>
+    public static RectNode Count(out ImageOverride icon, out TextOverride count) =>
+        Row(8, Icon(out icon, 60), Label(out count, Styles.Title with { Color = Palette.Gold }));
 }
 
 public partial class BuyingConfirmationResourceItemView
 {
     public static RectNode Template() =>
         View<BuyingConfirmationResourceItemView>(view =>
-            Column(
-                20,
-                BuyingConfirmationParts.Name(view),
-                Inset(
-                        Row(
-                            24,
-                            Icon(out view._icon, 200),
-                            Column(
-                                8,
-                                Label(out view._confirmationText, Styles.Body with { Size = 32 })
-                                    .Wrapped()
-                                    .MaxWidth(420),
-                                Row(
-                                    8,
-                                    Icon(out view._smallIcon, 60),
-                                    Label(out view._countText, Styles.Title with { Color = Palette.Gold })
-                                )
-                            )
-                        )
-                    )
-                    .Width(800),
-                BuyingConfirmationParts.BuyButton(view)
+            BuyingConfirmationParts.Lot(
+                view,
+                Icon(out view._icon, 200),
+                Label(out view._confirmationText, Styles.Body with { Size = 32 }).Wrapped().MaxWidth(420),
+                BuyingConfirmationParts.Count(out view._smallIcon, out view._countText)
             )
         );
 }
@@ -72,27 +64,12 @@ public partial class BuyingConfirmationUnitItemView
 {
     public static RectNode Template() =>
         View<BuyingConfirmationUnitItemView>(view =>
-            Column(
-                20,
-                BuyingConfirmationParts.Name(view),
-                Inset(
-                        Row(
-                            24,
-                            Icon(out view._icon, 200),
-                            Column(
-                                8,
-                                Label(out view._lotContainCardsText, Styles.Body).Wrapped().MaxWidth(420),
-                                Row(
-                                    8,
-                                    Icon(out view._cardIcon, 60),
-                                    Label(out view._countText, Styles.Title with { Color = Palette.Gold })
-                                ),
-                                Label(out view._buyCardsText, Styles.Small).Wrapped().MaxWidth(420)
-                            )
-                        )
-                    )
-                    .Width(800),
-                BuyingConfirmationParts.BuyButton(view)
+            BuyingConfirmationParts.Lot(
+                view,
+                Icon(out view._icon, 200),
+                Label(out view._lotContainCardsText, Styles.Body).Wrapped().MaxWidth(420),
+                BuyingConfirmationParts.Count(out view._cardIcon, out view._countText),
+                Label(out view._buyCardsText, Styles.Small).Wrapped().MaxWidth(420)
             )
         );
 }

@@ -61,8 +61,6 @@ public sealed partial class BuyingConfirmationWindowView : BaseWindowViewWithMod
 public abstract class BuyingConfirmationItemView<T> : FastBehaviourWithModel<T>
     where T : BuyingConfirmationItemModel
 {
-    private readonly SerialLifetime _enabled = new();
-
     internal ButtonLabel BuyButton;
     internal CanvasGroup BuyButtonLook;
     internal TextOverride NameLabel;
@@ -70,18 +68,10 @@ public abstract class BuyingConfirmationItemView<T> : FastBehaviourWithModel<T>
 
     public OneListener BUY_CLICKED { get; } = new();
 
-    protected Lifetime WhileEnabled => _enabled.Current;
-
     protected override void OnEnable()
     {
         base.OnEnable();
         BuyButton.AddClickListener(WhileEnabled, BUY_CLICKED);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
     }
 
     protected override void OnModelChanged(T model)

@@ -46,6 +46,7 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     private readonly Dictionary<ShopGroupType, ShopGroupBaseMediator> _groups = [];
     private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _awaitingChest = new();
+    private readonly SerialLifetime _lotInfo = new();
     private ShopView? _view;
     private ShopModel? _model;
     private bool _isShowed;
@@ -56,6 +57,25 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
 
     /// <summary>The host is to show an item's information.</summary>
     public OneListener<ShopTabItemModel> OPEN_LOT_INFO { get; } = new();
+
+    /// <summary>
+    /// Opens an item's information over the host. Its way to the store is heard once, until the next opening or the
+    /// hide: the host is handed the group, and closes the information.
+    /// </summary>
+    public void OpenLotInfo(ShopTabItemModel item, Action<ShopGroupType> onStore)
+    {
+        _lotInfo.End();
+        var data = new SaleInfoWindowData(item);
+        data.OnStoreCallback.Subscribe(
+            _lotInfo.Current,
+            group =>
+            {
+                _lotInfo.End();
+                onStore(group);
+            }
+        );
+        _windowsManager.ForceOpen(WindowId.SALE_INFO, data);
+    }
 
     public void Mediate(ShopView view)
     {
@@ -124,6 +144,7 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
 
     public void Hide()
     {
+        _lotInfo.End();
         if (!_isShowed)
             return;
 

@@ -109,8 +109,6 @@ public sealed class SaleInfoWindowMediator
 /// <summary>The pack's items one by one, a chest with what it can hold.</summary>
 public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfoWindowModel>
 {
-    private readonly SerialLifetime _enabled = new();
-
     private ShopSaleRibbonComponent _ribbonComponent;
     private ShopSalePackVisualComponent _packVisual;
     private TextOverride _packNameText;
@@ -125,13 +123,7 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
     protected override void OnEnable()
     {
         base.OnEnable();
-        _buyButton.AddClickListener(_enabled.Current, BUY_CLICKED);
-    }
-
-    protected override void OnDisable()
-    {
-        _enabled.End();
-        base.OnDisable();
+        _buyButton.AddClickListener(WhileEnabled, BUY_CLICKED);
     }
 
     protected override void OnApplyModel(SaleInfoWindowModel? model)

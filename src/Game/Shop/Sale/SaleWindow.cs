@@ -19,7 +19,6 @@ public sealed class SaleWindowMediator
     [Inject]
     private SaleManager _saleManager;
 
-    private readonly SerialLifetime _saleInfo = new();
     private ShopMediator? _shop;
 
     public override void ShowStart()
@@ -28,7 +27,7 @@ public sealed class SaleWindowMediator
         _shop = _inject.Injected(new ShopMediator([ShopGroupType.PlayerOffer], enabledOutsideTransition: true));
         _shop.Mediate(Target.ShopView);
         _shop.Show();
-        _shop.OPEN_LOT_INFO.Subscribe(UntilHideStarts, OnOpenLotInfo);
+        _shop.OPEN_LOT_INFO.Subscribe(UntilHideStarts, item => _shop?.OpenLotInfo(item, OnSaleInfoStore));
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
         Target.TitleLabel = _localizationManager.Get("sale");
         Target.Model = new SaleWindowModel();
@@ -37,7 +36,6 @@ public sealed class SaleWindowMediator
     public override void HideStart()
     {
         base.HideStart();
-        _saleInfo.End();
         _shop?.Hide();
         _shop?.UnMediate();
         _shop = null;
@@ -50,17 +48,8 @@ public sealed class SaleWindowMediator
             Close();
     }
 
-    private void OnOpenLotInfo(ShopTabItemModel item)
-    {
-        _saleInfo.End();
-        var data = new SaleInfoWindowData(item);
-        data.OnStoreCallback.Subscribe(_saleInfo.Current, OnSaleInfoStore);
-        _windowsManager.ForceOpen(WindowId.SALE_INFO, data);
-    }
-
     private void OnSaleInfoStore(ShopGroupType group)
     {
-        _saleInfo.End();
         Data.FireStoreCallback(group);
         _windowsManager.Close(WindowId.SALE_INFO);
     }

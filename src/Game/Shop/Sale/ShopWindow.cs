@@ -23,7 +23,6 @@ public sealed class ShopWindowModel : BaseCurrencyWindowModel
 /// <summary>The shop over other windows, with a button that returns to them.</summary>
 public sealed partial class ShopWindowView : BaseCurrencyWindowView<ShopWindowModel>
 {
-    private readonly SerialLifetime _enabled = new();
     private ShopView _shopView;
     private ButtonLabel _returnButton;
 
@@ -34,13 +33,7 @@ public sealed partial class ShopWindowView : BaseCurrencyWindowView<ShopWindowMo
     protected override void OnEnable()
     {
         base.OnEnable();
-        _returnButton.AddClickListener(_enabled.Current, RETURN_BUTTON_CLICK);
-    }
-
-    protected override void OnDisable()
-    {
-        _enabled.End();
-        base.OnDisable();
+        _returnButton.AddClickListener(WhileEnabled, RETURN_BUTTON_CLICK);
     }
 
     protected override void OnModelChanged(ShopWindowModel model)

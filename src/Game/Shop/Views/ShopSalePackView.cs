@@ -1,9 +1,8 @@
 namespace Game.UI;
 
 /// <summary>A pack of the personal offer: its items joined by plus signs, its old and new price, and its buttons.</summary>
-public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSalePackModel>, IShopTabBaseItemView
+public sealed partial class ShopSalePackView : ShopItemView<ShopTabSalePackModel>
 {
-    private readonly SerialLifetime _enabled = new();
     private readonly SerialLifetime _rows = new();
     private readonly List<ShopSalePackItemView> _itemViews = [];
 
@@ -22,25 +21,11 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
 
     public OneListener<ShopTabSalePackItemModel, Node> ITEM_INFO_CLICKED { get; } = new();
 
-    public int Id => Model?.Id ?? -1;
-
-    public bool IsAvailableFree => Model is { IsFree: true, IsSold: false };
-
-    public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
-
-    public void Unbind() => Model = null;
-
     protected override void OnEnable()
     {
         base.OnEnable();
-        _buyButton.AddClickListener(_enabled.Current, () => Fire(CLICKED));
-        _infoButton.AddClickListener(_enabled.Current, () => Fire(INFO_CLICKED));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _buyButton.AddClickListener(WhileEnabled, () => Fire(CLICKED));
+        _infoButton.AddClickListener(WhileEnabled, () => Fire(INFO_CLICKED));
     }
 
     protected override void OnApplyModel(ShopTabSalePackModel? model)
@@ -89,8 +74,6 @@ public sealed partial class ShopSalePackView : FastBehaviourWithModel<ShopTabSal
 /// <summary>One item of a pack, with a button that shows a chest's contents.</summary>
 public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
-    private readonly SerialLifetime _enabled = new();
-
     private ShopSalePackItemVisualComponent _visual;
     private ImageOverride _icon;
     private TextOverride _countText;
@@ -102,13 +85,7 @@ public sealed partial class ShopSalePackItemView : FastBehaviourWithModel<ShopTa
     protected override void OnEnable()
     {
         base.OnEnable();
-        _itemInfoButton.AddClickListener(_enabled.Current, OnInfoClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _itemInfoButton.AddClickListener(WhileEnabled, OnInfoClicked);
     }
 
     protected override void OnModelChanged(ShopTabSalePackItemModel model)

@@ -13,19 +13,10 @@ public interface IShopTabBaseItemView
     void Unbind();
 }
 
-/// <summary>An item of the shop: its icon, name and count, and a click on the whole of it.</summary>
-public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopTabBaseItemView
+/// <summary>What every item view of the shop answers of its model, a pack of the personal offer's among them.</summary>
+public abstract class ShopItemView<T> : FastBehaviourWithModel<T>, IShopTabBaseItemView
     where T : ShopTabItemModel
 {
-    private readonly SerialLifetime _enabled = new();
-
-    internal Button ItemButton;
-    internal ImageOverride IconImage;
-    internal TextOverride NameLabel;
-    internal TextOverride? CountLabel;
-
-    public OneListener<ShopTabItemModel> CLICKED { get; } = new();
-
     public int Id => Model?.Id ?? -1;
 
     public bool IsAvailableFree => Model is { IsFree: true, IsSold: false };
@@ -33,17 +24,23 @@ public abstract class ShopTabBaseItemView<T> : FastBehaviourWithModel<T>, IShopT
     public bool IsFlagItem => Model?.Info?.RequirementType == RequirementType.Flag;
 
     public void Unbind() => Model = null;
+}
+
+/// <summary>An item of the shop: its icon, name and count, and a click on the whole of it.</summary>
+public abstract class ShopTabBaseItemView<T> : ShopItemView<T>
+    where T : ShopTabItemModel
+{
+    internal Button ItemButton;
+    internal ImageOverride IconImage;
+    internal TextOverride NameLabel;
+    internal TextOverride? CountLabel;
+
+    public OneListener<ShopTabItemModel> CLICKED { get; } = new();
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        ItemButton.AddClickListener(_enabled.Current, OnClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        ItemButton.AddClickListener(WhileEnabled, OnClicked);
     }
 
     protected override void OnModelChanged(T model)

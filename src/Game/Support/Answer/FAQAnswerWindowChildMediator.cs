@@ -24,7 +24,6 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
     [Inject]
     private PlayerInfo _playerInfo;
 
-    private readonly SerialLifetime _mediated = new();
     private bool _displayed;
 
     private FAQAnswerWindowData Data => (FAQAnswerWindowData)WindowData!;
@@ -38,15 +37,9 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
     public override void Mediate(AcyncLoadChildView view)
     {
         base.Mediate(view);
-        Target.SEND_CLICK.Subscribe(_mediated.Current, OnSend);
-        Target.INPUT_CHANGE.Subscribe(_mediated.Current, OnInputChange);
+        Target.SEND_CLICK.Subscribe(WhileMediated, OnSend);
+        Target.INPUT_CHANGE.Subscribe(WhileMediated, OnInputChange);
         Target.SetInputValidation(TextsUtilites.InputValidator);
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _mediated.End();
     }
 
     public override void Show()

@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>The conversation of one ticket, oldest first, over the field in which the player writes more.</summary>
 public sealed partial class FAQAnswerWindowChildView : AcyncLoadChildView
 {
-    private readonly SerialLifetime _enabled = new();
     private readonly OneListener _sendClickListener = new();
     private readonly OneListener _inputChangeListener = new();
     private readonly List<FAQItemBaseView> _list = [];
@@ -83,11 +82,9 @@ public sealed partial class FAQAnswerWindowChildView : AcyncLoadChildView
 
     protected override void OnEnable()
     {
-        _buttonSend.AddClickListener(_enabled.Current, SEND_CLICK);
-        _inputField.ValueChanged.Subscribe(_enabled.Current, _ => INPUT_CHANGE.Invoke());
+        _buttonSend.AddClickListener(WhileEnabled, SEND_CLICK);
+        _inputField.ValueChanged.Subscribe(WhileEnabled, _ => INPUT_CHANGE.Invoke());
     }
-
-    protected override void OnDisable() => _enabled.End();
 
     private ComponentPoolFactory PoolOf(FAQMessageType type) =>
         type switch

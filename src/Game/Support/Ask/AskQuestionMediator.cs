@@ -23,8 +23,6 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private readonly SerialLifetime _shown = new();
-
     public string SavedTitleInput { get; private set; } = "";
 
     public string SavedDescriptionInput { get; private set; } = "";
@@ -50,8 +48,8 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
     public override void Show()
     {
         base.Show();
-        Target.SEND.Subscribe(_shown.Current, OnSend);
-        Target.INPUT_CHANGE.Subscribe(_shown.Current, OnInputChange);
+        Target.SEND.Subscribe(WhileShown, OnSend);
+        Target.INPUT_CHANGE.Subscribe(WhileShown, OnInputChange);
         Target.SetData(CreateEntity());
         Target.SendButtonEnable = TitleValid && DescriptionValid;
         _backOfficeAnalyticsManager.SendOpenWindow(
@@ -63,7 +61,6 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
     public override void Hide()
     {
         base.Hide();
-        _shown.End();
         Target.Clear();
     }
 

@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>The form that files a question with support: a topic and the question itself.</summary>
 public sealed partial class AskQuestionView : AsyncTabItemView
 {
-    private readonly SerialLifetime _enabled = new();
     private readonly OneListener _sendClickListener = new();
     private readonly OneListener _inputChangeListener = new();
     private TextOverride _titleLabel;
@@ -62,12 +61,10 @@ public sealed partial class AskQuestionView : AsyncTabItemView
 
     protected override void OnEnable()
     {
-        _buttonSend.AddClickListener(_enabled.Current, SEND);
-        _titleInput.ValueChanged.Subscribe(_enabled.Current, OnInput);
-        _descriptionInput.ValueChanged.Subscribe(_enabled.Current, OnInput);
+        _buttonSend.AddClickListener(WhileEnabled, SEND);
+        _titleInput.ValueChanged.Subscribe(WhileEnabled, OnInput);
+        _descriptionInput.ValueChanged.Subscribe(WhileEnabled, OnInput);
     }
-
-    protected override void OnDisable() => _enabled.End();
 
     private void OnInput(string _) => INPUT_CHANGE.Invoke();
 }

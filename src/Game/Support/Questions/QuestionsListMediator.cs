@@ -17,19 +17,12 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private readonly SerialLifetime _mediated = new();
     private bool _isShown;
 
     public override void Mediate(AsyncTabItemView view)
     {
         base.Mediate(view);
-        Target.ITEM_CLICK.Subscribe(_mediated.Current, ViewOnItemClick);
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _mediated.End();
+        Target.ITEM_CLICK.Subscribe(WhileMediated, ViewOnItemClick);
     }
 
     public override void Show()

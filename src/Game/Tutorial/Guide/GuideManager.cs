@@ -16,17 +16,6 @@ public sealed class GuideManager : Manager, IConfigurable
     /// <summary>A forced hint runs only while its count is at most this.</summary>
     public const int kForcedStepLimit = 0;
 
-    /// <summary>The overlays in the order in which they load, and whether each shows at once.</summary>
-    private static readonly (Type Type, bool IsShown)[] OverlaysInOrder =
-    [
-        (typeof(TutorialBlockMediator), false),
-        (typeof(TutorialElementsMediator), true),
-        (typeof(TutorialCharacterInfoMediator), false),
-    ];
-
-    private readonly OneListener _onBlockerClickListener = new();
-    private readonly OneListener _acceptActionListener = new();
-
     [Inject]
     private ActionManager _actionManager;
 
@@ -39,13 +28,12 @@ public sealed class GuideManager : Manager, IConfigurable
     [Inject]
     private AppStateManager _appStateManager;
 
-    private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
     private IMediatorContext? _mediatorContext;
     private readonly NotificationContext _context;
+    private readonly TutorialOverlays _overlays;
     private GuideStep? _currentStep;
     private readonly Dictionary<Type, int> _savedStepsMap = [];
     private readonly GuideFactory _guideFactory = new();
-    private readonly SerialLifetime _overlaysHeard = new();
 
     /// <summary>Ends when the running step is let go: stopped, or reported.</summary>
     private readonly SerialLifetime _whileStep = new();
@@ -57,26 +45,25 @@ public sealed class GuideManager : Manager, IConfigurable
             new ConfigurationProcessor(),
             new TutorialMediatorConfiguration(context.Get<IMediatorContext>()!)
         );
+        _overlays = new TutorialOverlays(_context);
     }
 
     /// <summary>A click on the blocker, while the overlays are loaded.</summary>
-    public OneListener ON_BLOCKER_CLICK => _onBlockerClickListener;
+    public OneListener ON_BLOCKER_CLICK => _overlays.ON_BLOCKER_CLICK;
 
-    public OneListener ACCEPT_ACTION => _acceptActionListener;
+    public OneListener ACCEPT_ACTION => _overlays.ACCEPT_ACTION;
 
     /// <summary>Whether a step runs; the idle watcher counts.</summary>
     public bool IsRunning => _currentStep is not null;
 
     /// <summary>Whether an overlay is loaded and every loaded one has its view.</summary>
-    public bool IsLoaded => _mediatorsMap.Count > 0 && _mediatorsMap.Values.All(mediator => mediator.IsLoaded());
+    public bool IsLoaded => _overlays.IsLoaded;
 
     /// <summary>The element that touches may reach through the blocker.</summary>
     public Component? DetectTarget
     {
-        set => GetTutorialMediator<TutorialBlockMediator>()?.DetectTarget = value;
+        set => _overlays.DetectTarget = value;
     }
-
-    private TutorialBlockMediator? Blocker => GetTutorialMediator<TutorialBlockMediator>();
 
     public void Config(IContext context)
     {
@@ -118,30 +105,19 @@ public sealed class GuideManager : Manager, IConfigurable
             Run(type);
     }
 
-    public T? GetTutorialMediator<T>()
-        where T : class, ITutorialMediator => _mediatorsMap.GetValueOrDefault(typeof(T)) as T;
+    /// <summary>The overlays that the steps show themselves with.</summary>
+    internal TutorialOverlays Overlays => _overlays;
 
-    public void FireAcceptAction() => _acceptActionListener.Invoke();
+    public T? GetTutorialMediator<T>()
+        where T : class, ITutorialMediator => _overlays.Get<T>();
+
+    public void FireAcceptAction() => _overlays.FireAcceptAction();
 
     /// <summary>Loads the three overlays, unless they are loaded. Only the hands' container shows at once.</summary>
     public void TryToInit()
     {
-        if (_mediatorsMap.Count > 0 || _mediatorContext is null)
-            return;
-
-        foreach (var (type, isShown) in OverlaysInOrder)
-        {
-            var mediator = (ITutorialMediator)_mediatorContext.GetMapped(type);
-            _mediatorsMap[type] = mediator;
-            if (isShown)
-                mediator.Show();
-        }
-
-        if (Blocker is { } blocker)
-        {
-            blocker.ON_BLOCKER_CLICK.Subscribe(_overlaysHeard.Current, _onBlockerClickListener.Invoke);
-            blocker.ON_SKIP_CLICK.Subscribe(_overlaysHeard.Current, SkipCurrentStep);
-        }
+        if (_mediatorContext is { } mediators)
+            _overlays.Load(mediators, SkipCurrentStep);
     }
 
     /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
@@ -175,7 +151,6 @@ public sealed class GuideManager : Manager, IConfigurable
     {
         base.Dispose();
         Break();
-        _overlaysHeard.End();
         _whileStep.End();
     }
 
@@ -193,15 +168,7 @@ public sealed class GuideManager : Manager, IConfigurable
     private void Break()
     {
         Stop();
-        if (_mediatorsMap.Count == 0)
-            return;
-
-        _overlaysHeard.End();
-        foreach (var mediator in _mediatorsMap.Values.Where(mediator => mediator.IsLoaded()))
-            mediator.Hide();
-
-        _mediatorsMap.Clear();
-        _context.Get<TutorialMediatorConfiguration>()?.UnloadAll();
+        _overlays.Unload();
     }
 
     private void CurrentStepOnComplete(bool success)

@@ -2,20 +2,9 @@ namespace Game.Tutorial;
 
 /// <summary>Scrolls the shop to a group, and points at an item of it once the scroll has settled.</summary>
 public abstract class GuidePointOnShopGroupAction(ShopGroupType shopGroupType)
-    : GuideWaitForUIKeyAction<LobbyWindowView>(UILinkKey.LobbyWindowView, typeof(PointOnScrollItemGuideSkipCommand))
+    : GuideScrollToItemAction(typeof(PointOnScrollItemGuideSkipCommand))
 {
-    /// <summary>How long the shop takes to scroll to a group, and to come to rest there.</summary>
-    private const float kScrollTime = 0.3f + 0.3f;
-
     protected readonly ShopGroupType _shopGroupType = shopGroupType;
-    private float _endScrollTime;
-    private readonly SerialLifetime _scrolling = new();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _scrolling.End();
-    }
 
     /// <summary>Points at the item of the group that the hint is about; without one, the hint has nothing to show.</summary>
     protected abstract void PointOnGroup(ShopTabGroupView? shopTabGroupView);
@@ -37,19 +26,8 @@ public abstract class GuidePointOnShopGroupAction(ShopGroupType shopGroupType)
             Complete(false);
     }
 
-    protected override void UIShowed(LobbyWindowView component)
-    {
-        component.ShopTabView.FireShopGroupSelected(_shopGroupType);
-        _endScrollTime = Time.Now + kScrollTime;
-        _timer.TICK.Subscribe(_scrolling.Current, PointWhenScrolled);
-    }
+    protected override void Select(LobbyWindowView lobbyView) =>
+        lobbyView.ShopTabView.FireShopGroupSelected(_shopGroupType);
 
-    private void PointWhenScrolled()
-    {
-        if (Time.Now < _endScrollTime)
-            return;
-
-        _scrolling.End();
-        PointOnGroup(GetGroupTabView());
-    }
+    protected override void OnScrolled() => PointOnGroup(GetGroupTabView());
 }

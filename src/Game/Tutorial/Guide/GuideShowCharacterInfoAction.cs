@@ -10,52 +10,23 @@ public sealed class GuideShowCharacterInfoAction(
     float delayTime
 ) : GuideAction
 {
-    public const float kDuration = 0.4f;
+    public const float kDuration = CharacterLine.kDuration;
 
-    [Inject]
-    private IAudioManager _audioManager;
-
-    [Inject]
-    private ITimer _timer;
-
-    [Inject]
-    private ILocalizationManager _localizationManager;
-
-    private string _description = description;
-    private float _time;
-    private readonly bool _isWaitForClick = isWaitForClick;
-    private readonly bool _forceBubbleSound = forceBubbleSound;
-    private readonly CharacterAnimationType _animationType = animationType;
-    private readonly int _index = (int)type;
-    private float _delayTime = delayTime;
-    private TutorialCharacterInfoMediator? _mediator;
-
-    private const string BubbleSound = "tutorial_bubble";
-
-    private readonly SerialLifetime _untilPlayed = new();
-    private readonly SerialLifetime _untilShowed = new();
+    private readonly CharacterLine _line = new(
+        description,
+        type,
+        animationType,
+        isWaitForClick,
+        forceBubbleSound,
+        delayTime,
+        forceAnimation: false
+    );
 
     public override bool Do()
     {
-        _audioManager.Preload(BubbleSound);
-        if (_guideManager.GetTutorialMediator<TutorialCharacterInfoMediator>() is not { } mediator)
-        {
+        if (!_inject.Injected(_line).Start(_guideManager.Overlays, WhileRunning, Complete))
             Complete(false);
-            return false;
-        }
 
-        _mediator = mediator;
-        mediator.TEXT_SHOWED.Subscribe(_untilShowed.Current, OnTextShowed);
-        _time = Time.Now + kDuration;
-        if (!string.IsNullOrEmpty(_description))
-            _description = _localizationManager.Get(_description);
-
-        mediator.InitText(_description, _index, _forceBubbleSound);
-        mediator.StartAnimation(_animationType, force: false);
-        _guideManager.ON_BLOCKER_CLICK.Subscribe(_untilShowed.Current, OnClickWhileTyping);
-        _timer.TICK.Subscribe(_untilPlayed.Current, PlayWhenDue);
-        if (_delayTime > -1)
-            _timer.TICK.Subscribe(WhileRunning, CountDown);
         return false;
     }
 
@@ -63,53 +34,6 @@ public sealed class GuideShowCharacterInfoAction(
     public override void Dispose()
     {
         base.Dispose();
-        _untilPlayed.End();
-        _untilShowed.End();
+        _line.Dispose();
     }
-
-    /// <summary>The line starts to type once the character's animation has begun.</summary>
-    private void PlayWhenDue()
-    {
-        if (Time.Now <= _time)
-            return;
-
-        _untilPlayed.End();
-        _mediator?.Play();
-    }
-
-    private void CountDown()
-    {
-        _delayTime -= Time.Delta;
-        if (_delayTime <= 0)
-            OnClosingClick();
-    }
-
-    /// <summary>A click on the blocker while the line types shows it whole: the player has taken it in.</summary>
-    private void OnClickWhileTyping()
-    {
-        _guideManager.FireAcceptAction();
-        PlayBubbleSound();
-        _mediator?.ForceShowText();
-    }
-
-    private void OnTextShowed()
-    {
-        if (!_isWaitForClick)
-        {
-            Complete(true);
-            return;
-        }
-
-        _untilShowed.End();
-        _untilPlayed.End();
-        _guideManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, OnClosingClick);
-    }
-
-    private void OnClosingClick()
-    {
-        PlayBubbleSound();
-        Complete(true);
-    }
-
-    private void PlayBubbleSound() => _audioManager.Play(BubbleSound);
 }

@@ -6,19 +6,9 @@ public sealed class GuideWaitForSecondsAction(float duration) : GuideAction
     [Inject]
     private ITimer _timer;
 
-    /// <summary>The duration, and once started the deadline.</summary>
-    private float _endTime = duration;
-
     public override bool Do()
     {
-        _endTime += Time.Now;
-        _timer.TICK.Subscribe(WhileRunning, CompleteWhenDue);
+        GameTimeWait.Start(_timer, WhileRunning, duration, () => Complete(true));
         return false;
-    }
-
-    private void CompleteWhenDue()
-    {
-        if (Time.Now > _endTime)
-            Complete(true);
     }
 }

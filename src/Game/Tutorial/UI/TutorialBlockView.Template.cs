@@ -4,7 +4,8 @@ public partial class TutorialBlockView
 {
     /// <summary>
     /// Where the skip button may stand, in order of preference: the corners under the top bars, which the match leaves
-    /// free, then the corners higher and lower on the screen, then the sides, and last the screen's bottom edge. Each is a corner and the offset from it.
+    /// free, then the corners higher and lower on the screen, then the title row of a lobby tab between its ribbon and its button on the
+    /// right, then the sides, and last the screen's bottom edge. Each is a corner and the offset from it.
     /// </summary>
     private static readonly (Align Corner, float X, float Y)[] SkipPlaces =
     [
@@ -14,6 +15,7 @@ public partial class TutorialBlockView
         (Align.TopRight, -24, -200),
         (Align.TopLeft, 24, -400),
         (Align.TopRight, -24, -400),
+        (Align.Top, 142, -145),
         (Align.BottomLeft, 24, 400),
         (Align.BottomRight, -24, 400),
         (Align.Left, 24, 0),

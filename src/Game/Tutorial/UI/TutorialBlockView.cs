@@ -117,8 +117,11 @@ public sealed partial class TutorialBlockView : TutorialView
     {
         _beneath.Clear();
         float area = screen.Width * screen.Height;
-        foreach (var canvas in TutorialDrawingOrder.Canvases())
-            CollectBeneath(canvas.Node, canvas, area);
+        foreach (var canvas in Canvas.InDrawingOrder())
+        {
+            if (canvas.Projection is null)
+                CollectBeneath(canvas.Node, canvas, area);
+        }
     }
 
     private void CollectBeneath(Node node, Canvas canvas, float screenArea)
@@ -127,7 +130,7 @@ public sealed partial class TutorialBlockView : TutorialView
             !node.IsActive
             || node.Get<TutorialView>() is not null
             || node.Get<CanvasGroup>() is { Alpha: < 0.05f }
-            || TutorialDrawingOrder.IsDrawnApart(node, canvas)
+            || node.Get<Canvas>() is { } inner && inner.IsDrawnApartFrom(canvas)
         )
             return;
 

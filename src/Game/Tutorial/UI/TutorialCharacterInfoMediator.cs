@@ -290,9 +290,32 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     }
 
     /// <summary>
-    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button and every hand;
-    /// and then, where it can, off what the lines talk about.
+    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button, every hand and
+    /// the match's market cards and elements, which the player reads while the lines talk; and then, where it can, off what the lines
+    /// talk about.
     /// </summary>
+    /// <summary>The parts of the match's HUD that the player reads while the lines talk: the market's cards and the elements.</summary>
+    private static readonly UILinkKey[] MatchPanels =
+    [
+        UILinkKey.GameHudMarketPanelView_CenterPanelCanvasGroup,
+        UILinkKey.GameHudBuffView_ContentCanvasGroup,
+    ];
+
+    /// <summary>Adds the match's panels that are shown, in screen pixels.</summary>
+    private void AddMatchPanels(List<Rect> areas)
+    {
+        foreach (var key in MatchPanels)
+        {
+            if (
+                _uiLinkStorageManager.GetComponent<CanvasGroup>(key) is { } panel
+                && panel.IsAlive()
+                && panel.Alpha >= 0.05f
+                && panel.Node is RectNode { IsActiveInHierarchy: true } place
+            )
+                areas.Add(place.ScreenRect());
+        }
+    }
+
     private void KeepClear()
     {
         if (!Target.IsAlive())
@@ -308,6 +331,8 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             else if (child.Get<TutorialElementsView>() is { } elements && child.IsActiveInHierarchy)
                 elements.AddTargetAreas(_targets);
         }
+
+        AddMatchPanels(_targets);
 
         _spoken.Clear();
         foreach (var area in _spokenAreas.Values)

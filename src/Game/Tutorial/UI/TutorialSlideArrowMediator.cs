@@ -87,6 +87,7 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
         Stop();
         var view = Target;
         view.Gesture = (_from, _to);
+        view.KeepOnScreen();
         _timer.TICK.Subscribe(_gesturing.Current, TickHandler);
         view.Node.SetActive(true);
         view.SetActive(true);
@@ -197,5 +198,8 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
     {
         bool touching = Input.IsPointerHeld || Input.PointerWentDown || Input.PointerWentUp;
         SetActive = !touching && Input.TouchCount == 0;
+        // The screen may have changed its size since the gesture began.
+        if (Target.IsAlive())
+            Target.KeepOnScreen();
     }
 }

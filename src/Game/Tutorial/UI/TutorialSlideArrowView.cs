@@ -58,6 +58,23 @@ public sealed partial class TutorialSlideArrowView : TutorialView
         }
     }
 
+    /// <summary>
+    /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
+    /// at either end of the gesture, as it would over the lowest row of buttons.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        if (Gesture is not { } gesture || IsDestroyed || Arrow.Rect.Height <= 0)
+            return;
+
+        float lowest = MathF.Min(UiSpace.WorldToScreen(gesture.From).Y, UiSpace.WorldToScreen(gesture.To).Y);
+        float perPixel = Arrow.ScreenRect().Height / Arrow.Rect.Height;
+        float below = (MathF.Abs(Tip.Y) + Arrow.Rect.Height / 2) * perPixel;
+        float side = lowest < below ? -1 : 1;
+        Arrow.LocalScale = Arrow.LocalScale with { Y = side * MathF.Abs(Arrow.LocalScale.Y) };
+        Arrow.AnchoredPosition = Arrow.AnchoredPosition with { Y = side * Tip.Y };
+    }
+
     /// <summary>Shows or hides the hand picture.</summary>
     public void SetActive(bool value) => Arrow.SetActive(value);
 

@@ -6,20 +6,12 @@ namespace Game.UI.Components;
 /// </summary>
 public abstract class ListeningComponent : BehaviourComponent
 {
-    private readonly SerialLifetime _whileEnabled = new();
-
     /// <summary>Wires the component's controls, for as long as it stays enabled.</summary>
     protected abstract void Listen(Lifetime whileEnabled);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(_whileEnabled.Current);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _whileEnabled.End();
+        Listen(WhileEnabled);
     }
 }

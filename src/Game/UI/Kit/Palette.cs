@@ -19,6 +19,12 @@ public static class Palette
     public static readonly Color Loss = Color.Hex(0xFF666C);
     public static readonly Color BubbleRim = Color.Hex(0xF0CF94);
 
+    /// <summary>The clans' emblems: the gold of their frames, and the violet field with its charge.</summary>
+    public static readonly Color EmblemRim = Color.Hex(0xFFCF45);
+
+    public static readonly Color EmblemViolet = Color.Hex(0xB04FE0);
+    public static readonly Color EmblemVioletCharge = Color.Hex(0x6F2FA0);
+
     /// <summary>What lies between a popup and the screen behind it.</summary>
     public static readonly Color Backdrop = Color.Hex(0x160C26).WithAlpha(0.8f);
 

@@ -155,7 +155,15 @@ public sealed class DynamicList : Component
         if (Storage is null)
             LogConsole.Info("[DynamicList][AllHeight] Error - IStorage not setted!");
 
-        _heights.GrowTo(Storage?.ChildCount ?? 0);
+        int count = Storage?.ChildCount ?? 0;
+        if (count < _heights.Count)
+        {
+            // Rows went away without a reload: the views and heights of the rows that are left are remade too.
+            ParkAll();
+            _heights.Clear();
+        }
+
+        _heights.GrowTo(count);
         Content.Height = Storage is null ? 0 : _heights.Total + Padding.Vertical;
     }
 

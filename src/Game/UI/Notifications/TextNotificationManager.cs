@@ -17,18 +17,18 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
     [Inject]
     private NetConnection _netConnection;
 
-    private readonly SerialLifetime _alive = new();
     private readonly SerialLifetime _loading = new();
+
+    /// <summary>Ends when the toast is taken off the screen.</summary>
+    private readonly SerialLifetime _whileToast = new();
     private TextNotificationView? _toast;
     private string _notifyMessage = "";
 
     public override void Initialize()
     {
         base.Initialize();
-        _netConnection.CLOSE.Subscribe(_alive.Current, OnConnectionClosed);
+        _netConnection.CLOSE.Subscribe(WhileAlive, OnConnectionClosed);
     }
-
-    public override void Dispose() => _alive.End();
 
     public void NotifyError(string message) => NotifyInfo(message);
 
@@ -50,7 +50,8 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
 
         _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(_toast);
         _toast.TitleLabel = _localizationManager.Get(_notifyMessage);
-        _toast.SHOW_ANIMATION_END.Add(RemoveToast);
+        _whileToast.End();
+        _toast.SHOW_ANIMATION_END.Subscribe(_whileToast.Current, RemoveToast);
         _toast.StartShow();
         prefab.Unload(destroyInstances: false);
     }
@@ -59,6 +60,7 @@ public sealed class TextNotificationManager : Manager, ITextNotificationManager
 
     private void RemoveToast()
     {
+        _whileToast.End();
         if (_toast is { IsDestroyed: false })
             _prefabManager.Release(_toast.Node);
 

@@ -9,15 +9,11 @@ public sealed class UISoundManager : Manager
     [Inject]
     private PurchaseManager _purchaseManager;
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
-        _purchaseManager.SUCCESS_PURCHASE.Subscribe(_alive.Current, OnPurchased);
+        _purchaseManager.SUCCESS_PURCHASE.Subscribe(WhileAlive, OnPurchased);
     }
-
-    public override void Dispose() => _alive.End();
 
     private void OnPurchased(int lotId) => _audioManager.Play("appear_roads", AudioClipChannel.Sound);
 }

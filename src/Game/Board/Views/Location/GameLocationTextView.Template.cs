@@ -45,10 +45,13 @@ public sealed partial class GameLocationTextView
                 {
                     Burst = 18,
                     Life = (0.4f, 0.8f),
-                    Speed = (2, 5),
+                    Speed = (5, 9),
                     Drag = 3,
                     Size = (0.3f, 0.6f),
                     SizeOverLife = [0.6f, 1, 0],
+                    // Born on the digits' outline, a spark shows only once it has flown off them: over a digit, or
+                    // between two, it would read as a stroke of a number.
+                    AlphaOverLife = [0, 0, 1, 1, 0],
                     Colors = [color, color.Lighter(0.6f)],
                     Glyph = ParticleGlyph.Sparkle,
                 },

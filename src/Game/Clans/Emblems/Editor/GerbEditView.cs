@@ -6,8 +6,6 @@ public sealed partial class GerbEditView : GerbBaseView<GerbEditModel>
     private ImageOverride _selection;
     private ButtonBehaviour _button;
 
-    private readonly SerialLifetime _enabled = new();
-
     public OneListener<GerbEditModel> CLICKED { get; } = new();
 
     protected override void OnModelChanged(GerbEditModel model)
@@ -20,13 +18,7 @@ public sealed partial class GerbEditView : GerbBaseView<GerbEditModel>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _button.AddClickListener(_enabled.Current, OnClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _button.AddClickListener(WhileEnabled, OnClick);
     }
 
     private void OnClick()

@@ -49,7 +49,7 @@ public sealed class CampaignMissionInfoWindowMediator
         _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
         _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
 
-        ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = HasShop;
+        ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = true;
         _model = SetData(mission);
         Target.START_CLICKED.Subscribe(UntilHideStarts, OnStartClicked);
         Target.Model = _model;
@@ -96,8 +96,6 @@ public sealed class CampaignMissionInfoWindowMediator
         _rewardsMediator = null;
     }
 
-    private bool HasShop => _windowsManager.IsRegistered(WindowId.SHOP);
-
     private bool IsFirstMissionRewards()
     {
         byte current = _campaignManager.GetCurrentChapterId();
@@ -141,19 +139,7 @@ public sealed class CampaignMissionInfoWindowMediator
     {
         if (!IsEnoughItems(_energyManager.EnergyPriceForMission, ItemType.Energy))
         {
-            // Without a shop the dialog only explains.
-            if (HasShop)
-                ShowNoEnoughCurrencyPopup(ItemType.Energy);
-            else
-                _windowsManager.ForceOpen(
-                    WindowId.CONFIRMATION,
-                    ConfirmationWindowData.CreateConfirmData(
-                        "not_enough_energy",
-                        "not_enough_energy_desc",
-                        goBackAfterConfirmation: true,
-                        blocking: false
-                    )
-                );
+            ShowNoEnoughCurrencyPopup(ItemType.Energy);
             return;
         }
         StartMission();

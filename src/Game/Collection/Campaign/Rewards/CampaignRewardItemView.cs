@@ -3,7 +3,6 @@ namespace Game.UI.Windows;
 /// <summary>A reward's icon and count; a chest has a button that tells what it holds.</summary>
 public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewardItemModel>
 {
-    private readonly SerialLifetime _enabled = new();
     private ImageOverride _iconImage;
     private TextOverride _countText;
     private ButtonBehaviour _itemInfoButton;
@@ -33,13 +32,7 @@ public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewa
     protected override void OnEnable()
     {
         base.OnEnable();
-        _itemInfoButton.AddClickListener(_enabled.Current, OnInfoClick);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _enabled.End();
+        _itemInfoButton.AddClickListener(WhileEnabled, OnInfoClick);
     }
 
     private void OnInfoClick()

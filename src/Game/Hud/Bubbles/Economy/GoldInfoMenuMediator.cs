@@ -6,6 +6,9 @@ public sealed class GoldInfoMenuMediator : BuffInfoBaseMenuMediator<GoldInfoMenu
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    // The top panel's model changes with its timer in every frame; the texts only when one of these does.
+    private (int Stars, int Base, int Win, bool IsWinStrike, int Strike, int Accum)? _shown;
+
     public void OnObjectChanged(Observable observable) => Fill(Data.HudModel);
 
     protected override void ShowStart()
@@ -20,10 +23,23 @@ public sealed class GoldInfoMenuMediator : BuffInfoBaseMenuMediator<GoldInfoMenu
     {
         base.HideEnd();
         Data.TopModel.RemoveObserver(this);
+        _shown = null;
     }
 
     private void Fill(GamePlayerHudModel player)
     {
+        var shown = (
+            player.Stars,
+            player.StarsIncomeBase,
+            player.StarsIncomeForWin,
+            player.IsWinStrike,
+            player.StarsIncomeStrike,
+            player.StarsIncomeAccum
+        );
+        if (_shown == shown)
+            return;
+
+        _shown = shown;
         (string Key, int Stars)[] parts =
         [
             ("basic_inc", player.StarsIncomeBase),

@@ -5,6 +5,14 @@ public partial class GameHudBuffsPanelView
     /// <summary>How far the tray reaches past the screen's edge, so that only its rounded end on the left shows.</summary>
     private const float PastTheEdge = 30;
 
+    /// <summary>
+    /// How far inside the screen the row's viewport ends. An icon cut there, with the tray going on beyond it, reads as
+    /// a row that scrolls; one cut at the screen's edge reads as a screen too narrow.
+    /// </summary>
+    private const float EndInside = 40;
+
+    private const float StartInside = 6;
+
     public static RectNode Template() =>
         View<GameHudBuffsPanelView>(view =>
         {
@@ -20,13 +28,13 @@ public partial class GameHudBuffsPanelView
                 .Background(Shapes.Slab(Tone.Plum))
                 .With(new TrayWidth(icons, max: 680))
                 .At(Align.BottomRight, PastTheEdge, 406);
-            view._scrollRect.Viewport.Fill((6, 0, 14 + PastTheEdge, 8));
+            view._scrollRect.Viewport.Fill((StartInside, 0, EndInside + PastTheEdge, 8));
             return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup).Unmirrored();
         });
 
     private sealed class TrayWidth(RectNode icons, float max) : Component
     {
-        private const float Frame = 20 + PastTheEdge;
+        private const float Frame = StartInside + EndInside + PastTheEdge;
 
         protected override void OnAfterUpdate() => RectNode.Width = MathF.Min(icons.Width + Frame, max);
     }

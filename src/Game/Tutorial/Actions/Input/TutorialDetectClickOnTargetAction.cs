@@ -64,10 +64,7 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
     /// <summary>Hears the button's clicks until it is given back.</summary>
     protected virtual void HearButton(Button button) =>
-        _whileButtonHeard.Current.AddBracket(
-            () => button.Clicked.Add(OnBtnActionClicked),
-            () => button.Clicked.Remove(OnBtnActionClicked)
-        );
+        button.AddClickListener(_whileButtonHeard.Current, OnBtnActionClicked);
 
     protected virtual void OnBtnActionClicked()
     {

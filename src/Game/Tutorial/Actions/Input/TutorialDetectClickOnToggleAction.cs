@@ -23,10 +23,7 @@ public sealed class TutorialDetectClickOnToggleAction(UILinkKey key)
         if (_toggle is not { } toggle)
             return;
 
-        _whileToggleHeard.Current.AddBracket(
-            () => toggle.ValueChanged.Add(OnValueChanged),
-            () => toggle.ValueChanged.Remove(OnValueChanged)
-        );
+        toggle.AddToggleListener(_whileToggleHeard.Current, OnValueChanged);
         CreateHand(_toggle, TutorialSlideArrowDirectionType.Right);
         MaskOn(_toggle);
     }

@@ -1,33 +1,19 @@
 namespace Game.Tutorial;
 
 /// <summary>Brings the player's chests into view in the shop and points at one, until the player clicks it; the click does nothing else.</summary>
-public sealed class TutorialDetectClickOnUserChestAction(int chestId) : TutorialArrowAction(UILinkKey.LobbyWindowView)
+public sealed class TutorialDetectClickOnUserChestAction(int chestId) : TutorialScrollToItemAction
 {
-    /// <summary>How long the shop takes to bring the group into view.</summary>
-    private const float ScrollTime = 0.3f;
-
-    [Inject]
-    private ITimer _timer;
-
     private readonly int _chestId = chestId;
-    private readonly SerialLifetime _untilScrolled = new();
-    private float _endScrollTime;
-    private UIEffectComponent? _chestEffectComponent;
     private Button? _btnItem;
 
     /// <summary>The item's own click event, given back at disposal.</summary>
     private Engine.UI.Signal? _storedClickedEvent;
 
     private ShopView? _shopView;
-    private bool _isMaskOn;
 
     public override void Dispose()
     {
         base.Dispose();
-        _untilScrolled.End();
-        if (_isMaskOn)
-            _tutorialManager.DetectTarget = null;
-        StopChestEffect();
         if (_shopView is { ScrollRect: { } scroll })
             scroll.Enabled = true;
         if (_btnItem is not null && _storedClickedEvent is not null)
@@ -35,25 +21,11 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
         (_btnItem, _storedClickedEvent, _shopView) = (null, null, null);
     }
 
-    protected override void OnLinkAdded(Component? component)
-    {
-        if (component is not LobbyWindowView lobbyView)
-            return;
-
+    protected override void Select(LobbyWindowView lobbyView) =>
         lobbyView.ShopTabView.FireShopGroupSelected(ShopGroupType.UserChests);
-        _endScrollTime = Time.Now + ScrollTime;
-        _untilScrolled.End();
-        _timer.TICK.Subscribe(_untilScrolled.Current, PointWhenScrolled);
-    }
 
-    protected override bool OnLinkExisted() => false;
-
-    private void PointWhenScrolled()
+    protected override void OnScrolled()
     {
-        if (Time.Now < _endScrollTime)
-            return;
-
-        _untilScrolled.End();
         _shopView = _uiLinkStorageManager.GetComponent<ShopView>(UILinkKey.LobbyWindowView_ShopTabView_ShopView);
         if (_shopView is null)
             return;
@@ -66,17 +38,12 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
         if (item is null)
             return;
 
-        _chestEffectComponent = item.ChestEffectComponent;
-        _chestEffectComponent.SetAnimatorEnabled(true);
-        _chestEffectComponent.StartAnimation(UIEffectAnimationType.LobbyShop_Chest_tutor);
-
+        Glow(item.ChestEffectComponent);
         _btnItem = item.ItemButton;
         _storedClickedEvent = _btnItem.Clicked;
         _btnItem.Clicked = new();
         _btnItem.Clicked.Add(OnItemClick);
-        CreateHand(item, TutorialSlideArrowDirectionType.Right);
-        _tutorialManager.DetectTarget = item;
-        _isMaskOn = true;
+        PointAt(item, TutorialSlideArrowDirectionType.Right);
     }
 
     private void OnItemClick()
@@ -84,18 +51,7 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
         if (_btnItem is null || IsComplete)
             return;
 
-        StopChestEffect();
+        StopGlow();
         Complete(true);
-    }
-
-    private void StopChestEffect()
-    {
-        if (_chestEffectComponent.IsAlive())
-        {
-            _chestEffectComponent.StartAnimation(UIEffectAnimationType.Default);
-            _chestEffectComponent.SetAnimatorEnabled(false);
-        }
-
-        _chestEffectComponent = null;
     }
 }

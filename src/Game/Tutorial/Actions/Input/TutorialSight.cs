@@ -35,8 +35,10 @@ internal static class TutorialSight
             return true;
 
         bool isReached = false;
-        foreach (var canvas in TutorialDrawingOrder.Canvases())
+        foreach (var canvas in Canvas.InDrawingOrder())
         {
+            if (canvas.Projection is not null)
+                continue;
             isReached |= canvas == own;
             if (!isReached)
                 continue;
@@ -74,7 +76,7 @@ internal static class TutorialSight
 
         if (node.Get<TutorialView>() is not null || node.Get<UIEffectComponent>() is not null)
             return;
-        if (TutorialDrawingOrder.IsDrawnApart(node, canvas))
+        if (node.Get<Canvas>() is { } inner && inner.IsDrawnApartFrom(canvas))
             return;
 
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
@@ -116,7 +118,7 @@ internal static class TutorialSight
     {
         for (var at = node; at is not null; at = at.Parent)
         {
-            if (at.Get<Canvas>() is { } canvas && TutorialDrawingOrder.SortsItself(canvas))
+            if (at.Get<Canvas>() is { } canvas && canvas.SortsItself)
                 return canvas;
         }
 

@@ -6,19 +6,9 @@ public sealed class TutorialWaitForSecondsAction(float duration) : TutorialActio
     [Inject]
     private ITimer _timer;
 
-    /// <summary>The duration, and once started the deadline in game time.</summary>
-    private float _endTime = duration;
-
     public override bool Do()
     {
-        _endTime += Time.Now;
-        _timer.TICK.Subscribe(WhileRunning, OnTick);
+        GameTimeWait.Start(_timer, WhileRunning, duration, () => Complete(true));
         return false;
-    }
-
-    private void OnTick()
-    {
-        if (Time.Now > _endTime && !IsComplete)
-            Complete(true);
     }
 }

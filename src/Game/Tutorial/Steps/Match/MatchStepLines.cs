@@ -29,6 +29,28 @@ internal static class MatchStepLines
     public static ActionBase[] PressLit(UILinkKey effect, UIEffectAnimationType glow, ActionBase press) =>
         [new TutorialShowEffectAction(effect, glow), press, new TutorialHideEffectAction(effect)];
 
+    /// <summary>The ready button lights up while the player is led to press it; the press does not do its own work.</summary>
+    public static ActionBase[] PressReady() =>
+        PressLit(
+            UILinkKey.GameHudMarketPanelView_ReadyButtonEffectComponent,
+            UIEffectAnimationType.ReadyBTNOutlineGlowAnim,
+            new TutorialDetectClickWithoutAction(
+                UILinkKey.GameHudMarketPanelView_ReadyButton,
+                TutorialSlideArrowDirectionType.Left
+            )
+        );
+
+    /// <summary>The level-up button lights up while the player is led to press it, and it levels up.</summary>
+    public static ActionBase[] PressLevelUp() =>
+        PressLit(
+            UILinkKey.GameHudMarketPanelView_LevelUpButtonEffectComponent,
+            UIEffectAnimationType.LvlUpBTNOutlineGlowAnim,
+            new TutorialDetectClickOnTargetAction(
+                UILinkKey.GameHudMarketPanelView_LevelUpButton,
+                TutorialSlideArrowDirectionType.Right
+            )
+        );
+
     /// <summary>Adds children one after another, through the step's own bookkeeping.</summary>
     public static void AddChildren(this TutorialAction step, params ActionBase[] children)
     {

@@ -14,16 +14,7 @@ public sealed class TutorialStep11 : TutorialEffectStep
             CharacterAnimationType.Talk,
             "tutor_41_2"
         );
-        this.AddChildren(
-            PressLit(
-                UILinkKey.GameHudMarketPanelView_ReadyButtonEffectComponent,
-                UIEffectAnimationType.ReadyBTNOutlineGlowAnim,
-                new TutorialDetectClickWithoutAction(
-                    UILinkKey.GameHudMarketPanelView_ReadyButton,
-                    TutorialSlideArrowDirectionType.Left
-                )
-            )
-        );
+        this.AddChildren(PressReady());
         this.AddChildren(Close(), Save(1100));
         return base.Do();
     }

@@ -19,16 +19,7 @@ public sealed class TutorialStep15 : TutorialEffectStep
             CharacterAnimationType.Talk,
             "tutor_45_2"
         );
-        this.AddChildren(
-            PressLit(
-                UILinkKey.GameHudMarketPanelView_LevelUpButtonEffectComponent,
-                UIEffectAnimationType.LvlUpBTNOutlineGlowAnim,
-                new TutorialDetectClickOnTargetAction(
-                    UILinkKey.GameHudMarketPanelView_LevelUpButton,
-                    TutorialSlideArrowDirectionType.Right
-                )
-            )
-        );
+        this.AddChildren(PressLevelUp());
         this.AddChildren(
             new TutorialWaitForSecondsAction(0.1f),
             new TutorialBuyChessesAction([0]),

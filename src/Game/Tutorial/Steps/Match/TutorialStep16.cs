@@ -13,16 +13,7 @@ public sealed class TutorialStep16 : TutorialEffectStep
             CharacterAnimationType.Talk,
             "tutor_46_2"
         );
-        this.AddChildren(
-            PressLit(
-                UILinkKey.GameHudMarketPanelView_ReadyButtonEffectComponent,
-                UIEffectAnimationType.ReadyBTNOutlineGlowAnim,
-                new TutorialDetectClickWithoutAction(
-                    UILinkKey.GameHudMarketPanelView_ReadyButton,
-                    TutorialSlideArrowDirectionType.Left
-                )
-            )
-        );
+        this.AddChildren(PressReady());
         this.AddChildren(Close(), Save(1600), new TutorialPlayBattleAction(), new TutorialGoToLobbyAction());
         return base.Do();
     }

@@ -14,16 +14,7 @@ public sealed class TutorialStep9 : TutorialEffectStep
             CharacterAnimationType.Talk,
             "tutor_39_2"
         );
-        this.AddChildren(
-            PressLit(
-                UILinkKey.GameHudMarketPanelView_LevelUpButtonEffectComponent,
-                UIEffectAnimationType.LvlUpBTNOutlineGlowAnim,
-                new TutorialDetectClickOnTargetAction(
-                    UILinkKey.GameHudMarketPanelView_LevelUpButton,
-                    TutorialSlideArrowDirectionType.Right
-                )
-            )
-        );
+        this.AddChildren(PressLevelUp());
         this.AddChildren(Close(), Save(900));
         return base.Do();
     }

@@ -1,13 +1,11 @@
 namespace Game.UI.Components;
 
 /// <summary>Shows the text of a localization key, and shows it anew when the language changes.</summary>
-public abstract class ALocalizedField : Component
+public abstract class ALocalizedField : BehaviourComponent
 {
     private static ILocalizationManager? _source;
 
     static ALocalizedField() => FrameLoop.Resetting += () => _source = null;
-
-    private readonly SerialLifetime _enabled = new();
 
     public string Key { get; set; } = "";
 
@@ -18,11 +16,9 @@ public abstract class ALocalizedField : Component
 
     protected override void OnEnable()
     {
-        _source?.LocalizationChanged.Subscribe(_enabled.Current, Refresh);
+        _source?.LocalizationChanged.Subscribe(WhileEnabled, Refresh);
         Refresh();
     }
-
-    protected override void OnDisable() => _enabled.End();
 
     private void Refresh() => LocalizedValue = _source?.Get(Key) ?? Key;
 }

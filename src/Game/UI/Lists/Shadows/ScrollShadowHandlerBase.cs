@@ -5,7 +5,6 @@ public abstract class ScrollShadowHandlerBase<TScroll>(Image? startShadow, Image
     : BehaviourComponent
     where TScroll : ScrollView
 {
-    private readonly SerialLifetime _enabled = new();
     private bool _needsReupdate = true;
 
     protected TScroll Scroll => field ??= Node.Require<TScroll>();
@@ -28,9 +27,7 @@ public abstract class ScrollShadowHandlerBase<TScroll>(Image? startShadow, Image
         AssignAlpha(endShadow, end);
     }
 
-    protected override void OnEnable() => Scroll.ValueChanged.Subscribe(_enabled.Current, UpdateShadow);
-
-    protected override void OnDisable() => _enabled.End();
+    protected override void OnEnable() => Scroll.ValueChanged.Subscribe(WhileEnabled, UpdateShadow);
 
     protected override void OnAfterUpdate()
     {

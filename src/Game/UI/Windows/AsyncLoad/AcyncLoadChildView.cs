@@ -1,4 +1,4 @@
 namespace Game.UI;
 
 /// <summary>The root of the content that an <see cref="AsyncLoadView"/> receives.</summary>
-public class AcyncLoadChildView : Component;
+public class AcyncLoadChildView : BehaviourComponent;

@@ -1,8 +1,13 @@
 namespace Game.UI;
 
-/// <summary>Drives the content of an <see cref="AsyncLoadView"/>.</summary>
+/// <summary>
+/// Drives the content of an <see cref="AsyncLoadView"/>. What it hears while it has its view subscribes with
+/// <see cref="WhileMediated"/>.
+/// </summary>
 public class AsyncLoadChildMediator
 {
+    private readonly SerialLifetime _mediated = new();
+
     public OneListener<bool> ACTIVE_SPINNER { get; } = new();
 
     public AsyncLoadView? ParentView { get; set; }
@@ -12,6 +17,9 @@ public class AsyncLoadChildMediator
     public WindowData? WindowData { get; set; }
 
     public bool Mediated { get; private set; }
+
+    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
+    protected Lifetime WhileMediated => _mediated.Current;
 
     /// <summary>Hides the content behind the window's spinner, or brings it back.</summary>
     public bool ShowSpinner
@@ -29,7 +37,11 @@ public class AsyncLoadChildMediator
         Mediated = true;
     }
 
-    public virtual void UnMediate() => Mediated = false;
+    public virtual void UnMediate()
+    {
+        Mediated = false;
+        _mediated.End();
+    }
 
     public virtual void Show() { }
 

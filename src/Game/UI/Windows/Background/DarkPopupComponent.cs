@@ -1,7 +1,7 @@
 namespace Game.UI.Components;
 
 /// <summary>The full-screen background behind popups, which reports taps on itself.</summary>
-public sealed partial class DarkPopupComponent : Component
+public sealed partial class DarkPopupComponent : BehaviourComponent
 {
     private DarkMaterialComponent _materialComponent;
     private Button _darkBackgroundButton;
@@ -14,7 +14,5 @@ public sealed partial class DarkPopupComponent : Component
 
     public void Hide() => _materialComponent.HideComponent();
 
-    protected override void OnEnable() => _darkBackgroundButton.AddClickListener(BACKGROUND_CLICK);
-
-    protected override void OnDisable() => _darkBackgroundButton.RemoveAllClickListeners();
+    protected override void OnEnable() => _darkBackgroundButton.AddClickListener(WhileEnabled, BACKGROUND_CLICK);
 }

@@ -14,7 +14,6 @@ public sealed class GamePopUpDarkManager : Manager
     [Inject]
     private DarkPopupComponent _darkPopupComponent;
 
-    private readonly SerialLifetime _alive = new();
     private bool _anyWindowDisplayed;
     private ITask? _hideHudTask;
     private bool _bake;
@@ -32,18 +31,12 @@ public sealed class GamePopUpDarkManager : Manager
     public override void Initialize()
     {
         base.Initialize();
-        Popups.BAKE.Subscribe(_alive.Current, OnBake);
-        Popups.OPEN.Subscribe(_alive.Current, OnPopupShow);
-        Popups.HIDE_START.Subscribe(_alive.Current, OnStartHidePopup);
-        Windows.SHOW.Subscribe(_alive.Current, OnWindowShowHide);
-        Windows.HIDE.Subscribe(_alive.Current, OnWindowShowHide);
+        Popups.BAKE.Subscribe(WhileAlive, OnBake);
+        Popups.OPEN.Subscribe(WhileAlive, OnPopupShow);
+        Popups.HIDE_START.Subscribe(WhileAlive, OnStartHidePopup);
+        Windows.SHOW.Subscribe(WhileAlive, OnWindowShowHide);
+        Windows.HIDE.Subscribe(WhileAlive, OnWindowShowHide);
         _darkPopupComponent.Hide();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _alive.End();
     }
 
     private void OnBake(bool bake, WindowId id)

@@ -1,15 +1,13 @@
 namespace Game.UI;
 
 /// <summary>The root of a window's template: its optional frame buttons and title, and its show and hide clips.</summary>
-public partial class BaseWindowView : Component
+public partial class BaseWindowView : BehaviourComponent
 {
     protected Button? _closeButton;
     protected Button? _backButton;
     protected Button? _backgroundButton;
     protected TextOverride? _title;
     protected Animator? _showHideAnimator;
-
-    private readonly SerialLifetime _enabled = new();
 
     public OneListener CLOSE_BUTTON_CLICK { get; } = new();
     public OneListener BACK_BUTTON_CLICK { get; } = new();
@@ -18,9 +16,6 @@ public partial class BaseWindowView : Component
     public OneListener HIDE_ANIMATION_END { get; } = new();
 
     public Button? CloseButton => _closeButton;
-
-    /// <summary>Ends when the view is disabled: what its own controls are wired to while it is on.</summary>
-    protected Lifetime WhileEnabled => _enabled.Current;
 
     public bool HasShowAnimation { get; private set; }
 
@@ -83,8 +78,6 @@ public partial class BaseWindowView : Component
         _backButton.AddClickListener(WhileEnabled, OnBackButton);
         _backgroundButton.AddClickListener(WhileEnabled, OnBackground);
     }
-
-    protected override void OnDisable() => _enabled.End();
 
     protected override void OnDestroy()
     {

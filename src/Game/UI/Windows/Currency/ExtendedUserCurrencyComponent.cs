@@ -48,14 +48,13 @@ public sealed partial class ExtendedUserCurrencyComponent : UserCurrencyComponen
     protected override void OnEnable()
     {
         base.OnEnable();
-        _energyButton.AddClickListener(ENERGY_CLICKED);
+        _energyButton.AddClickListener(WhileEnabled, ENERGY_CLICKED);
         StartAnimation();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _energyButton.RemoveAllClickListeners();
         StopAnimation();
     }
 

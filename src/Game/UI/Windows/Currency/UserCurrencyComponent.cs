@@ -14,15 +14,8 @@ public partial class UserCurrencyComponent : BehaviourWithModel<UserCurrencyMode
     protected override void OnEnable()
     {
         base.OnEnable();
-        _goldButton.AddClickListener(GOLD_CLICKED);
-        _crystalsButton.AddClickListener(CRYSTALS_CLICKED);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _goldButton.RemoveAllClickListeners();
-        _crystalsButton.RemoveAllClickListeners();
+        _goldButton.AddClickListener(WhileEnabled, GOLD_CLICKED);
+        _crystalsButton.AddClickListener(WhileEnabled, CRYSTALS_CLICKED);
     }
 
     protected override void OnModelChanged(UserCurrencyModel model)

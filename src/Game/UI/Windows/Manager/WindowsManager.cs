@@ -93,14 +93,21 @@ public sealed class WindowsManager : Manager, IWindowsManager
 
     private WindowLayerController LayerOf(WindowId id) => _layerMap[_idMap.GetWindowType(id)];
 
+    // A line for each window that comes into view and each that closes, so that a log tells the way a player went.
+    private static void LogShown(WindowId id) => Log.Info(Channel.UI, $"Window shown {id}");
+
+    private static void LogClosed(WindowId id) => Log.Info(Channel.UI, $"Window closed {id}");
+
     private void RepeatLayerEvents()
     {
         foreach (var layer in _layerMap.Collection)
         {
             layer.OPEN.Add(OPEN.Invoke);
             layer.SHOW.Add(SHOW.Invoke);
+            layer.SHOW.Add(LogShown);
             layer.HIDE.Add(HIDE.Invoke);
             layer.CLOSE.Add(CLOSE.Invoke);
+            layer.CLOSE.Add(LogClosed);
             layer.HIDE_START.Add(HIDE_START.Invoke);
         }
     }

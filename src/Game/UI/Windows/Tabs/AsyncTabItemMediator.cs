@@ -1,8 +1,14 @@
 namespace Game.UI;
 
-/// <summary>Drives the content of one tab.</summary>
+/// <summary>
+/// Drives the content of one tab. What it hears while shown subscribes with <see cref="WhileShown"/>, and what it hears
+/// while it has its view with <see cref="WhileMediated"/>.
+/// </summary>
 public class AsyncTabItemMediator : IDisposable
 {
+    private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _mediated = new();
+
     [Inject]
     protected ILocalizationManager _localizationManager;
 
@@ -16,6 +22,12 @@ public class AsyncTabItemMediator : IDisposable
 
     public TabWindowData? WindowData { get; set; }
 
+    /// <summary>Ends at <see cref="Hide"/>.</summary>
+    protected Lifetime WhileShown => _shown.Current;
+
+    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
+    protected Lifetime WhileMediated => _mediated.Current;
+
     protected bool ActiveSpinner
     {
         set => ACTIVE_SPINNER.Invoke(value);
@@ -23,14 +35,14 @@ public class AsyncTabItemMediator : IDisposable
 
     public virtual void Mediate(AsyncTabItemView view) => Target = view;
 
-    public virtual void UnMediate() { }
+    public virtual void UnMediate() => _mediated.End();
 
     public virtual void Show() => _audioManager.Play("ui_click", AudioClipChannel.Sound);
 
     /// <summary>Follows <see cref="Show"/> once the window's own animation has ended.</summary>
     public virtual void ShowEnd() { }
 
-    public virtual void Hide() { }
+    public virtual void Hide() => _shown.End();
 
     public virtual void Dispose() { }
 

@@ -1,4 +1,4 @@
 namespace Game.UI;
 
 /// <summary>The root of one tab's content.</summary>
-public class AsyncTabItemView : Component;
+public class AsyncTabItemView : BehaviourComponent;

@@ -1,0 +1,82 @@
+namespace Game.Tutorial;
+
+/// <summary>
+/// The three overlays that the tutorial and the guide show their steps with: the blocker, the hands' container and the
+/// speech bubble. Each manager keeps its own set; while it is loaded, the blocker's clicks are forwarded.
+/// </summary>
+public sealed class TutorialOverlays(NotificationContext context) : IDisposable
+{
+    /// <summary>The overlays in the order they are loaded, and whether each shows at once.</summary>
+    private static readonly (Type Type, bool IsShown)[] InOrder =
+    [
+        (typeof(TutorialBlockMediator), false),
+        (typeof(TutorialElementsMediator), true),
+        (typeof(TutorialCharacterInfoMediator), false),
+    ];
+
+    private readonly Dictionary<Type, ITutorialMediator> _mediators = [];
+
+    /// <summary>Ends when the overlays are unloaded: the forwarding of the blocker's clicks.</summary>
+    private readonly SerialLifetime _whileLoaded = new();
+
+    /// <summary>A click on the blocker beside its target, while the overlays are loaded.</summary>
+    public OneListener ON_BLOCKER_CLICK { get; } = new();
+
+    /// <summary>The player did what the current line asked for.</summary>
+    public OneListener ACCEPT_ACTION { get; } = new();
+
+    /// <summary>Whether the overlays have been taken, with their views or not.</summary>
+    public bool IsTaken => _mediators.Count > 0;
+
+    /// <summary>Whether the overlays are taken and every one of them has its view.</summary>
+    public bool IsLoaded => _mediators.Count > 0 && _mediators.Values.All(mediator => mediator.IsLoaded());
+
+    /// <summary>The element that touches may reach through the blocker; none lets the blocker take them all.</summary>
+    public Component? DetectTarget
+    {
+        set => Get<TutorialBlockMediator>()?.DetectTarget = value;
+    }
+
+    public T? Get<T>()
+        where T : class, ITutorialMediator => _mediators.GetValueOrDefault(typeof(T)) as T;
+
+    public void FireAcceptAction() => ACCEPT_ACTION.Invoke();
+
+    /// <summary>Takes the three overlays, unless they are taken, shows the hands' container and hears the blocker.</summary>
+    public void Load(IMediatorContext mediators, Action onSkipClick)
+    {
+        if (_mediators.Count > 0)
+            return;
+
+        foreach (var (type, isShown) in InOrder)
+        {
+            var mediator = (ITutorialMediator)mediators.GetMapped(type);
+            _mediators[type] = mediator;
+            if (isShown)
+                mediator.Show();
+        }
+
+        if (Get<TutorialBlockMediator>() is { } blocker)
+        {
+            blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, ON_BLOCKER_CLICK.Invoke);
+            blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, onSkipClick);
+        }
+    }
+
+    /// <summary>Hides the overlays and lets their views go, so that the next load makes them afresh.</summary>
+    public void Unload()
+    {
+        if (_mediators.Count == 0)
+            return;
+
+        _whileLoaded.End();
+        foreach (var mediator in _mediators.Values.Where(mediator => mediator.IsLoaded()))
+            mediator.Hide();
+
+        _mediators.Clear();
+        context.Get<TutorialMediatorConfiguration>()?.UnloadAll();
+    }
+
+    /// <summary>Stops hearing the blocker; the overlays stay as they are.</summary>
+    public void Dispose() => _whileLoaded.End();
+}
