@@ -56,6 +56,8 @@ public sealed unsafe class WindowHost : IDisposable
     {
         bool wasDriverNamed = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
+        // The window's class, which task bars show and group windows by, is the game's name, not its identifier.
+        SDL_SetHint(SDL_HINT_APP_ID, Application.ProductName);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         // Under a window manager X11's second input extension hands SDL some clicks twice, a moment apart. The game

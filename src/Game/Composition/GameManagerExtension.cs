@@ -55,6 +55,7 @@ public sealed class GameManagerExtension : IExtension
             new SupportManager(),
             new SignInDialogs(),
             new SaleManager(),
+            new StoreSheet(),
             new PurchaseManager(),
             new RewardManager(),
             new ConsoleLogHandlerManager(),

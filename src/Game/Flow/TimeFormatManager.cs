@@ -34,6 +34,12 @@ public sealed class TimeFormatManager
     public static string FormatWithRestriction(float timeInSeconds) =>
         timeInSeconds >= SecondsInWeek ? Localized("weeks") : Format(timeInSeconds);
 
+    /// <summary>How long ago something was, in its largest unit alone ("1h", not "1h 4s"), or "weeks" from a week on.</summary>
+    public static string FormatSince(float timeInSeconds) =>
+        timeInSeconds >= SecondsInWeek
+            ? Localized("weeks")
+            : Write(timeInSeconds, 1, skipZeros: true, padFrom: int.MaxValue);
+
     /// <summary>Consecutive units from the largest that is not zero, all but the first with two digits.</summary>
     public static string FormatDynamicTimer(float timeInSeconds, int maxCounter = MaxCounter) =>
         Write(timeInSeconds, maxCounter, skipZeros: false, padFrom: 0);
@@ -53,6 +59,35 @@ public sealed class TimeFormatManager
     public static string TimeFormatFrom(DateTime date, double time) => Before(date, time, "HH:mm");
 
     public static string DateTimeFormatFrom(DateTime date, double time) => Before(date, time, "dd/MM/yyyy HH:mm");
+
+    /// <summary>A day as the player's language writes it in short, on the Gregorian calendar: 29/12/2026 in German too.</summary>
+    public static string ShortDate(DateTime date) => date.ToString("d", CultureOf(_localizationManager?.Language));
+
+    /// <summary>The culture of a language of the game, with the Gregorian calendar; the invariant one for an unknown language.</summary>
+    public static CultureInfo CultureOf(string? language)
+    {
+        try
+        {
+            var culture = (CultureInfo)
+                CultureInfo.GetCultureInfo(string.IsNullOrEmpty(language) ? "en" : language).Clone();
+            var format = culture.DateTimeFormat;
+            if (format.Calendar is not GregorianCalendar)
+                format.Calendar = new GregorianCalendar();
+            // Direction marks around the separators are left to the game's own right-to-left layout.
+            format.DateSeparator = WithoutDirectionMarks(format.DateSeparator);
+            format.ShortDatePattern = WithoutDirectionMarks(format.ShortDatePattern);
+            return culture;
+        }
+        catch (Exception exception) when (exception is CultureNotFoundException or ArgumentOutOfRangeException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
+    private static string WithoutDirectionMarks(string text) =>
+        text.Replace("\u200E", "", StringComparison.Ordinal)
+            .Replace("\u200F", "", StringComparison.Ordinal)
+            .Replace("\u061C", "", StringComparison.Ordinal);
 
     private static string Localized(string key) => _localizationManager?.Get(key) ?? key;
 

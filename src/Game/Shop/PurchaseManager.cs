@@ -12,8 +12,9 @@ public enum PurchaseFailureReason
 }
 
 /// <summary>
-/// Sells the lots that cost real money. A desktop has no store: its lots are granted by the server on request, without a
-/// receipt, and the server alone decides whether it grants them. Every purchase, also one for crystals, gold or flags,
+/// Sells the lots that cost real money. A desktop has no store: the stand-in store's sheet asks the player to buy or
+/// cancel, and a bought lot is granted by the server on request, without a receipt; the server alone decides whether it
+/// grants it. Every purchase, also one for crystals, gold or flags,
 /// takes effect when the server reports it processed.
 /// </summary>
 public sealed class PurchaseManager : Manager
@@ -36,6 +37,9 @@ public sealed class PurchaseManager : Manager
     [Inject]
     private PlayerInfo _playerInfo;
 
+    [Inject]
+    private StoreSheet _store;
+
     /// <summary>The id of a lot that the server has granted.</summary>
     public OneListener<int> SUCCESS_PURCHASE { get; } = new();
 
@@ -51,8 +55,28 @@ public sealed class PurchaseManager : Manager
 
     public static string GetProductId(int lotId) => PrefixPurchase + lotId.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Buys a lot that costs real money.</summary>
-    public void PurchaseLot(int lotId) => _serverRequestManager.DevelopPurchase(lotId);
+    /// <summary>Buys a lot that costs real money, once the player has said so on the store's sheet.</summary>
+    public void PurchaseLot(int lotId)
+    {
+        if (_lotRecordMap.Get(lotId) is not { } lot)
+        {
+            Log.Error(Channel.Purchase, $"[PurchaseManager][Purchase] no lot {lotId}");
+            OnPurchaseFailed(PurchaseFailureReason.PurchasingUnavailable);
+            return;
+        }
+
+        _store.Ask(
+            lot,
+            GetLocalizedPrice(lotId)!,
+            bought =>
+            {
+                if (bought)
+                    _serverRequestManager.DevelopPurchase(lotId);
+                else
+                    OnPurchaseFailed(PurchaseFailureReason.UserCancelled);
+            }
+        );
+    }
 
     public void Parse(Info info)
     {
@@ -61,8 +85,7 @@ public sealed class PurchaseManager : Manager
             if (purchase.Status is not (PurchaseStatus.Success or PurchaseStatus.AlreadyProcessed))
             {
                 Log.Warning(Channel.Purchase, $"[PurchaseManager] lot {purchase.LotId}: {purchase.Status}");
-                OnPurchaseFail(PurchaseFailureReason.Unknown);
-                FAIL_PURCHASE.Invoke(PurchaseFailureReason.Unknown);
+                OnPurchaseFailed(PurchaseFailureReason.Unknown);
                 continue;
             }
 
@@ -89,9 +112,14 @@ public sealed class PurchaseManager : Manager
 
     public string? IsoCurrencyCode(int lotId) => _lotRecordMap.Get(lotId) is null ? null : kCurrencyCode;
 
-    /// <summary>The configured price, followed by its currency without a space: "4.99USD".</summary>
+    /// <summary>
+    /// The price as the store writes it. The stand-in store sells in US dollars and writes them as a store in the United
+    /// States does: "$4.99".
+    /// </summary>
     public string? GetLocalizedPrice(int lotId) =>
-        _lotRecordMap.Get(lotId) is { } lot ? lot.Price.ToString(CultureInfo.InvariantCulture) + kCurrencyCode : null;
+        _lotRecordMap.Get(lotId) is { } lot
+            ? ((decimal)lot.Price).ToString("$0.00", CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>The name of a purchase in the analytics.</summary>
     public static string GetPurchaseProductId(Lot lot) =>
@@ -107,6 +135,12 @@ public sealed class PurchaseManager : Manager
             LotType.Crystal => string.Format(CultureInfo.InvariantCulture, "crystals_price{0}", lot.Price),
             _ => GetProductId(lot.LotID),
         };
+
+    private void OnPurchaseFailed(PurchaseFailureReason reason)
+    {
+        OnPurchaseFail(reason);
+        FAIL_PURCHASE.Invoke(reason);
+    }
 
     private void OnPurchaseFail(PurchaseFailureReason reason)
     {

@@ -23,6 +23,16 @@ public sealed record ClanData(
     public int RequestLifetime => Number("CLAN_REQUEST_ACTIVE_TIME");
 
     /// <exception cref="ConfigurationException">A number is missing or out of its range.</exception>
+    /// <summary>The frames, backgrounds and icons that the game draws and its emblem editor offers: 1 to 5 of each.</summary>
+    public const int EmblemChoices = 5;
+
+    private static bool IsEmblem(string icon) =>
+        icon.Split('_') is { Length: 3 } parts
+        && parts.All(part =>
+            int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            && index is >= 1 and <= EmblemChoices
+        );
+
     public static ClanData Checked(ClanData data)
     {
         foreach (
@@ -87,6 +97,10 @@ public sealed record ClanData(
 
         foreach (var seed in data.Seeds)
         {
+            Require(
+                IsEmblem(seed.Icon),
+                $"the clan {seed.Name} has the emblem {seed.Icon}, not three parts from 1 to {EmblemChoices} joined by _"
+            );
             Require(
                 seed.Members >= 1 && seed.Members <= data.MaxMembers,
                 $"the clan {seed.Name} has a member count out of range"

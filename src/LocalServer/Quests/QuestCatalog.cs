@@ -38,8 +38,16 @@ internal static class QuestCatalog
                 $"{name} rewards {quest.Reward.Type} {quest.Reward.ParamId}, which cannot be shown."
             );
             Require(Fits(quest, info), $"{name} asks for what no match can give: {Describe(quest)}.");
+            if (ElementIconOf(quest, info) is { } icon)
+                Require(quest.Icon == icon, $"{name} is about one element, and shows its icon {icon}.");
         }
     }
+
+    /// <summary>The icon of the element that a quest is about, which is the one it shows; null for other quests.</summary>
+    private static string? ElementIconOf(Quest quest, BasicInfo info) =>
+        quest.Type == QuestType.ActivateElementByID
+            ? info.Fight.ElementsEffects.FirstOrDefault(tier => (int)tier.Element == quest.Param1)?.Icon
+            : null;
 
     private static bool Fits(Quest quest, BasicInfo info)
     {

@@ -27,4 +27,24 @@ public sealed class TimeFormatTests
             )
         );
     }
+
+    [Theory]
+    [InlineData(0, "0s")]
+    [InlineData(59, "59s")]
+    [InlineData(3604, "1h")]
+    [InlineData(7 * 86_400 - 1, "6d")]
+    [InlineData(7 * 86_400, "weeks")]
+    public void HowLongAgoShowsItsLargestUnitAlone(float seconds, string shown)
+    {
+        FrameLoop.Reset();
+        Assert.Equal(shown, TimeFormatManager.FormatSince(seconds));
+    }
+
+    [Theory]
+    [InlineData("en", "12/29/2026")]
+    [InlineData("de", "29.12.2026")]
+    [InlineData("ar", "29/12/2026")]
+    [InlineData(null, "12/29/2026")]
+    public void ADayIsWrittenAsThePlayersLanguageWritesItOnTheGregorianCalendar(string? language, string shown) =>
+        Assert.Equal(shown, new DateTime(2026, 12, 29).ToString("d", TimeFormatManager.CultureOf(language)));
 }

@@ -22,12 +22,14 @@ public sealed class OfferPurchaseTests : IDisposable
     private readonly FakeTimeProvider _clock = new();
     private readonly Context.Context _context = new();
     private readonly SentRequests _requests = new();
+    private readonly AnsweringStore _store = new();
 
     public OfferPurchaseTests()
     {
         FrameLoop.Reset(_clock);
         _context.Install(
             new Link(_requests, typeof(global::Net.ServerRequestManager)),
+            new Link(_store, typeof(StoreSheet)),
             new PlayerInfo(),
             new LotRecordMap(),
             new ServerTimeManager(),
@@ -60,6 +62,8 @@ public sealed class OfferPurchaseTests : IDisposable
         Assert.Equal(Pack, Assert.IsType<ReserveLot>(_requests.Packets.Last()).ID);
 
         _context.Require<SaleManager>().Parse(new ReservedLot { ID = Pack });
+        Assert.Equal((Pack, "$4.99"), (_store.Asked!.Value.Lot.LotID, _store.Asked.Value.Price));
+        _store.Answer(bought: true);
         Assert.Equal(Pack, Assert.IsType<DevelopGet>(_requests.Packets.Last()).Id);
 
         var purchases = _context.Require<PurchaseManager>();
@@ -72,11 +76,42 @@ public sealed class OfferPurchaseTests : IDisposable
     }
 
     [Fact]
-    public void ACashPriceIsWrittenWithItsCurrencyAndNoSpace()
+    public void APackCancelledOnTheStoresSheetIsNotBoughtAndItsPurchaseFails()
     {
+        var action = new ShopBuyOfferAction(Pack);
+        bool? result = null;
+        action.COMPLETE.Add(success => result = success);
+        var failures = new List<PurchaseFailureReason>();
+        _context.Require<PurchaseManager>().FAIL_PURCHASE.Add(failures.Add);
+        _context.Require<ActionManager>().AddAction(action);
+        _context.Require<SaleManager>().Parse(new ReservedLot { ID = Pack });
+
+        _store.Answer(bought: false);
+
+        Assert.False(result);
+        Assert.Equal([PurchaseFailureReason.UserCancelled], failures);
+        Assert.DoesNotContain(_requests.Packets, packet => packet is DevelopGet);
+        Assert.IsType<GetOffers>(_requests.Packets.Last());
+    }
+
+    [Theory]
+    [InlineData(4.99f, "$4.99")]
+    [InlineData(1f, "$1.00")]
+    [InlineData(19.99f, "$19.99")]
+    [InlineData(0.5f, "$0.50")]
+    public void ACashPriceIsWrittenAsTheStoreWritesDollars(float price, string shown)
+    {
+        var lot = Cash(Pack, LotType.Offer);
+        lot.Price = price;
+        _context.Require<LotRecordMap>().Parse([lot]);
         var purchases = _context.Require<PurchaseManager>();
-        Assert.Equal("4.99USD", purchases.GetLocalizedPrice(Pack));
+        Assert.Equal(shown, purchases.GetLocalizedPrice(Pack));
         Assert.Null(purchases.GetLocalizedPrice(12345));
+    }
+
+    [Fact]
+    public void TheAnalyticsNameOfAPackTellsItsProfitIdAndPrice()
+    {
         Assert.Equal(
             "special_300_601_price4.99",
             PurchaseManager.GetPurchaseProductId(_context.Require<LotRecordMap>().Get(Pack)!)
@@ -107,6 +142,19 @@ public sealed class OfferPurchaseTests : IDisposable
                 },
             ],
         };
+
+    /// <summary>A store whose sheet waits until the test answers it.</summary>
+    private sealed class AnsweringStore : StoreSheet
+    {
+        private Action<bool>? _answered;
+
+        public (Lot Lot, string Price)? Asked { get; private set; }
+
+        public override void Ask(Lot lot, string price, Action<bool> answered) =>
+            (Asked, _answered) = ((lot, price), answered);
+
+        public void Answer(bool bought) => _answered!(bought);
+    }
 
     private sealed class SentRequests : global::Net.ServerRequestManager
     {

@@ -31,6 +31,14 @@ public sealed class ClanSearchTests
 
         game.OpenClan("Harbour Guild");
         game.Screenshot($"clan-info-{width}x{height}");
+        // Ratings read with their group separators, as everywhere else.
+        Assert.DoesNotContain(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d{4,}$"));
+        Assert.Contains(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+$"));
+        // A member who is away says how long ago it was last seen.
+        string ago = game.Text("clan_seen_ago");
+        var away = game.Texts.Where(text => text.EndsWith(ago.Replace("{0}", ""), StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(away);
+        Assert.All(away, text => Assert.Matches(@"^(\d+[a-z]+|Over a week) ago$", text));
     }
 
     /// <summary>

@@ -43,6 +43,7 @@ public sealed class FortuneTests
         Assert.False(view.FreeSpinButton.Interactable);
         game.Wait(0.5f);
         game.Screenshot($"fortune-prize-{width}x{height}");
+        AssertStoppedOnThePrize(game, moments.Sector);
         game.WaitUntil(() => view.PaidSpinButton.Interactable);
         Assert.Equal(FortuneWindowMediator.WinAnimationTime, moments.Since(moments.Credited), Slack);
         game.Wait(0.5f);
@@ -148,10 +149,28 @@ public sealed class FortuneTests
     }
 
     /// <summary>When the client heard of the sector, and when it credited a prize.</summary>
+    /// <summary>The won sector stands under the pointer, and the prize over the wheel is that sector's.</summary>
+    private static void AssertStoppedOnThePrize(Journey game, int sector)
+    {
+        var wheel = game.Find<FortuneWheelComponent>();
+        float rest = ((wheel.Angle % 360) + 360) % 360;
+        Assert.Equal(60 * (sector - 1), rest, 0.5f);
+        var top = wheel.Node.GetAllInChildren<FortuneWheelItemView>().MaxBy(item => Journey.PointOf(item.Node).Y)!;
+        Assert.Same(wheel.Node.GetAllInChildren<FortuneWheelItemView>().ElementAt(sector - 1), top);
+        var prize = wheel.Node.GetAllInChildren<Label>().Where(label => Journey.IsVisible(label.Node)).ToList();
+        string count = top.Node.GetAllInChildren<Label>().Single().Text;
+        Assert.True(prize.Count(label => label.Text == count) >= 2, $"No prize of {count} shows over the wheel");
+    }
+
     private static Moments Watch(Journey game)
     {
         var moments = new Moments(game);
-        game.Get<FortuneManager>().REWARD_RECIEVED.Add(_ => moments.Arrived = moments.Now);
+        game.Get<FortuneManager>()
+            .REWARD_RECIEVED.Add(reward =>
+            {
+                moments.Arrived = moments.Now;
+                moments.Sector = reward.WinSector;
+            });
         game.Get<CurrencyManager>()
             .ITEM_ACTION.Add(action =>
             {
@@ -175,6 +194,8 @@ public sealed class FortuneTests
         public DateTimeOffset Now => game.Clock.GetUtcNow();
 
         public DateTimeOffset? Arrived { get; set; }
+
+        public int Sector { get; set; }
 
         public DateTimeOffset? Credited { get; set; }
 

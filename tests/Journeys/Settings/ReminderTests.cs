@@ -49,6 +49,28 @@ public sealed class ReminderTests
         Assert.Equal(evening.Date.AddDays(1).AddHours(9), due.DateTime, TimeSpan.FromSeconds(1));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheRemindersGoesBackToTheSettings(bool byBackKey)
+    {
+        using var game = Journey.InLobby();
+        SettingsTests.OpenSettings(game, null);
+        game.Tap(game.Named("Notifications"));
+        game.WaitForWindow(WindowId.NOTIFICATIONS);
+        game.Wait(0.5f);
+
+        if (byBackKey)
+            game.PressBack();
+        else
+            game.Tap(game.Find<PushNotificationsPopupView>().CloseButton!);
+
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.SETTINGS);
+        game.Wait(0.5f);
+        Assert.Equal(WindowId.SETTINGS, game.Windows.CurrentPopupId);
+        Assert.True(Journey.IsVisible(game.Find<SettingsWindowView>().Node));
+    }
+
     [Fact]
     public void AQuickClickSwitchesAReminderOnceAndASecondSwitchesItBack()
     {

@@ -47,25 +47,57 @@ public sealed class PurchaseTests : IDisposable
 
         _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         _game.Wait(0.5f);
-        var shop = _game.Shop();
-        var active = shop.GroupViews.Where(group => group.Model!.IsActive).ToList();
-        int crystals = active.FindIndex(group => group.IsShopGroupType(ShopGroupType.Crystals));
-        Assert.Equal(1 - (float)crystals / (active.Count - 1), shop.ScrollPosition, 0.01f);
+        _game.Shop().AssertScrolledTo(ShopGroupType.Crystals);
         Assert.Equal(9, _game.Owned(ItemType.Crystal));
     }
 
     [Fact]
-    public void ACashLotShowsItsPriceAndOneClickCreditsIt()
+    public void ACashLotShowsItsPriceAndIsBoughtOnlyOnTheStoresSheet()
     {
         int crystals = _game.Owned(ItemType.Crystal);
         _game.OpenShopTab();
 
         var lot = _game.Item(ShopGroupType.Crystals, item => item.Info?.LotID == CashLot);
-        Assert.Contains("4.99USD", lot.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains("$4.99", lot.Node.GetAllInChildren<Label>().Select(label => label.Text));
         _game.Tap(lot);
 
+        _game.Wait(0.4f);
+        _game.Screenshot("store-sheet");
+        var sheet = NativeDialog.Current!;
+        Assert.Equal(_game.Text("store_sheet_title"), sheet.Title);
+        string product = _game.Text(_game.Get<Game.RecordMap.LotRecordMap>().Get(CashLot)!.Name);
+        Assert.Equal($"{product}\n$4.99\n\n{_game.Text("store_sheet_no_charge")}", sheet.Message);
+        Assert.DoesNotContain(_game.Wire.Requests, request => request is DevelopGet);
+
+        _game.Tap(_game.Caption("store_sheet_buy"));
+
         _game.WaitUntil(() => _game.Owned(ItemType.Crystal) == crystals + 500);
-        Assert.Contains(_game.Wire.Requests, request => request is DevelopGet { Id: CashLot });
+        Assert.Single(_game.Wire.Requests.OfType<DevelopGet>(), request => request.Id == CashLot);
+        Assert.Equal(WindowId.UNDEFINED, _game.Windows.CurrentPopupId);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACashLotCancelledOnTheStoresSheetCostsNothingAndShowsNoError(bool byBackKey)
+    {
+        int crystals = _game.Owned(ItemType.Crystal);
+        _game.OpenShopTab();
+
+        _game.Tap(_game.Item(ShopGroupType.Crystals, item => item.Info?.LotID == CashLot));
+        _game.Wait(0.4f);
+        Assert.NotNull(NativeDialog.Current);
+        if (byBackKey)
+            _game.PressBack();
+        else
+            _game.Tap(NativeDialog.Current.ButtonNodes[0]);
+
+        _game.Wait(1);
+        Assert.Null(NativeDialog.Current);
+        Assert.Equal(WindowId.UNDEFINED, _game.Windows.CurrentPopupId);
+        Assert.True(Journey.IsVisible(_game.Shop().Node));
+        Assert.DoesNotContain(_game.Wire.Requests, request => request is DevelopGet);
+        Assert.Equal(crystals, _game.Owned(ItemType.Crystal));
     }
 
     [Fact]
@@ -91,6 +123,7 @@ public sealed class PurchaseTests : IDisposable
         _game.OpenShopTab();
 
         _game.Tap(_game.Item(ShopGroupType.Crystals, item => item.Info?.LotID == CashLot));
+        _game.Tap(_game.Caption("store_sheet_buy"));
         _game.Caption("payment_error_1");
         _game.Wait(0.4f);
         _game.Screenshot("payment-error");

@@ -67,6 +67,24 @@ internal static class ShopSteps
         }
     }
 
+    /// <summary>
+    /// Holds when a group's top stands at the top of the list but for the glimpse of the group before, or, for a group too near the end for that, when the list is
+    /// at its end and the group's top can be seen.
+    /// </summary>
+    public static void AssertScrolledTo(this ShopView shop, ShopGroupType type)
+    {
+        var scroll = shop.ScrollRect!;
+        var list = scroll.Viewport.BoundsIn(scroll.Viewport);
+        var group = (RectNode)shop.GroupViews.First(view => view.IsShopGroupType(type)).Node;
+        float top = group.BoundsIn(scroll.Viewport).YMax;
+        bool isAtTop = MathF.Abs(top - (list.YMax - ShopView.GlimpseAbove * list.Height)) < 2;
+        bool isAtEnd = shop.ScrollPosition < 0.005f && top <= list.YMax && top > list.YMin;
+        Assert.True(
+            isAtTop || isAtEnd,
+            $"The {type} group's top is at {top}, the list's top at {list.YMax}, the list at {shop.ScrollPosition}"
+        );
+    }
+
     private static bool IsInside(ScrollView scroll, Node node)
     {
         var (a, b) = (Journey.PointOf(scroll.Viewport), Journey.PointOf(node));

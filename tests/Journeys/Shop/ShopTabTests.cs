@@ -37,8 +37,7 @@ public sealed class ShopTabTests
             ],
             active.Where(type => type is not (ShopGroupType.PlayerOffer or ShopGroupType.UserChests))
         );
-        float expected = 1 - (float)active.IndexOf(ShopGroupType.Gold) / (active.Count - 1);
-        Assert.Equal(expected, shop.ScrollPosition, 0.01f);
+        shop.AssertScrolledTo(ShopGroupType.Gold);
 
         shop.ScrollPosition = 1;
         game.Wait(0.5f);
@@ -62,7 +61,7 @@ public sealed class ShopTabTests
         game.Screenshot("shop-window");
 
         Assert.Equal(3, window.ShopView.GroupViews.Count);
-        Assert.Equal(0, window.ShopView.ScrollPosition, 0.01f);
+        window.ShopView.AssertScrolledTo(ShopGroupType.Energy);
         // The groups scroll in a well that begins below the title's tails, which hang some 24 px under its band,
         // and a margin, so that none passes under it.
         var title = ((RectNode)game.LabelWith(window.TitleLabel).Node.Parent!).ScreenRect();

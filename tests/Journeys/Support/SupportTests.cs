@@ -27,6 +27,9 @@ public sealed class SupportTests
         Assert.True(game.Shows("faq_answer_consid"));
         Assert.Contains("abc", game.Texts);
         Assert.Single(list.Items);
+        // The day on which the clock stands, in English, here and in the thread alike.
+        const string Day = "6/2/2025";
+        Assert.Contains(Day, game.Texts);
         HelpTests.Shoot(game, "support-waiting");
 
         game.Pause(61);
@@ -40,6 +43,10 @@ public sealed class SupportTests
         game.WaitUntil(() => game.Find<FAQAnswerWindowChildView>().Entries.Count == 2);
         Assert.Contains("My knight <b>vanished</b> & came back", game.Texts);
         Assert.True(game.Shows("support_auto_answer"));
+        var thread = game.Find<FAQAnswerWindowChildView>().Node.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(game.Player.UserName, thread);
+        Assert.Contains(Day, thread);
+        Assert.DoesNotContain("dd/MM", string.Concat(thread));
 
         Write(game, "Reply", "Thank you!");
         game.Tap(game.Named("Send"));

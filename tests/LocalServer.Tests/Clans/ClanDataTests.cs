@@ -21,6 +21,8 @@ public sealed class ClanDataTests
             { "grade", Shipped with { Chest = Shipped.Chest with { Iterations = Shipped.Chest.Iterations[..2] } } },
             { "no last level", Shipped with { Chest = Shipped.Chest with { Levels = Shipped.Chest.Levels[..^1] } } },
             { "seed", Shipped with { Seeds = [Shipped.Seeds[0] with { Members = 0 }] } },
+            { "emblem beyond the drawn ones", Shipped with { Seeds = [Shipped.Seeds[0] with { Icon = "1_7_6" }] } },
+            { "emblem of two parts", Shipped with { Seeds = [Shipped.Seeds[0] with { Icon = "1_2" }] } },
         };
 
     [Theory]

@@ -14,6 +14,8 @@ public sealed class LobbyDataTests
         ["Quest 6 asks for what no match can give: FightFigureByPrice 1, 9, 5."] = data => Quest(data, 6).Param2 = 9,
         ["Quest 8 asks for what no match can give: ActivateElementByID 6, 3, 5."] = data => Quest(data, 8).Param2 = 3,
         ["Quest 1 needs a target above 0."] = data => Quest(data, 1).Param1 = 0,
+        ["Quest 9 is about one element, and shows its icon element_nature."] = data =>
+            Quest(data, 9).Icon = "element_fire",
         ["The English texts lack \"quest_9_title\"."] = data => Quest(data, 9).Name = "quest_9_title",
         ["Quest 2 rewards Chest 1, which cannot be shown."] = data =>
             Quest(data, 2).Reward = new()

@@ -204,7 +204,7 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         var row = new ClanChatRequestModel
         {
             PlayerName = request.Name,
-            Rating = request.Rating.ToString(CultureInfo.InvariantCulture),
+            Rating = PriceFormat.FormatWhite(request.Rating),
             Avatar = _avatarManager.GetIconAvatarByType(request.Avatar, AvatarType.Square),
             AcceptText = _localizationManager.Get("accept"),
             RejectText = _localizationManager.Get("reject"),

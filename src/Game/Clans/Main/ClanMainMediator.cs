@@ -148,7 +148,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
             _gerbManager.Get(info.Icon),
             info.Name,
             string.Format("{0}: {1}/{2}", Localize("online"), info.OnlineCount, info.MembersCount),
-            info.Grade.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            PriceFormat.FormatWhite(info.Grade)
         );
 
     private void OnShortInfo(ClanPackets.ShortInfo info)

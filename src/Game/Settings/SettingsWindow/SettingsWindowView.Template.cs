@@ -42,7 +42,8 @@ public sealed partial class SettingsWindowView
                                     .FillWidth()
                                     .Height(84)
                             )
-                            .FillWidth()
+                            // Kept off the well's rims, which a filling child would otherwise reach.
+                            .FillWidth(28)
                     )
                     .Padding(28, 16)
                     .FillWidth(36),

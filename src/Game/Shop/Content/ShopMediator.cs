@@ -191,8 +191,17 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         var scroll = Tweens.Sequence();
         if (!immediately)
             scroll.AppendInterval(kScrollAnimationDelay);
+
+        // Where the group stands is asked on every step: a shop that has just been shown is laid out only after this call.
         scroll
-            .Append(Tweens.Value(start, target, kScrollAnimationTime, position => view.ScrollPosition = position))
+            .Append(
+                Tweens.Value(
+                    0f,
+                    1f,
+                    kScrollAnimationTime,
+                    share => view.ScrollPosition = start + ((view.PositionOf(type) ?? target) - start) * share
+                )
+            )
             .SetOwner(this);
     }
 

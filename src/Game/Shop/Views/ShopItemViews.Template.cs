@@ -34,7 +34,9 @@ internal static class ShopCards
 
     public static RectNode Name<T>(ShopTabBaseItemView<T> view)
         where T : ShopTabItemModel =>
-        Label(out view.NameLabel, Styles.Tag).MaxWidth(Width - 40).Wrapped().Fill((8, 0, 8, 0));
+        // Kept off the plate's rims: two lines shrink until they fit within, also in scripts whose letters reach above and
+        // below the line.
+        Label(out view.NameLabel, Styles.Tag).MaxWidth(Width - 40).Wrapped().Fill((8, 6, 8, 6));
 
     /// <summary>The four price panels, of which one shows.</summary>
     public static RectNode PriceLine<T>(ShopTabPriceItemView<T> view)
@@ -139,7 +141,7 @@ public partial class ShopPaidCrystalsItemView
                     Pill(Label(out view._bonusText, Styles.Caption)),
                     Icon(out view._rightBonusImage, 56)
                 )
-                .At(Align.Top, 0, 18)
+                .CenteredAt(Align.Top, 0, 4)
                 .Floating()
                 .Ref(out view._customIconPanel);
             return Stack(
@@ -148,8 +150,10 @@ public partial class ShopPaidCrystalsItemView
                             6,
                             Stack(
                                     Label(out view.NameLabel, Styles.Tag).MaxWidth(ShopCards.Width - 40).Wrapped(),
+                                    // At the foot of its place, clear of the bonus badge that stands on the card's top edge.
                                     Label(out view._customNameText, Styles.Tag with { Color = Palette.Gold })
                                         .MaxWidth(ShopCards.Width - 40)
+                                        .At(Align.Bottom)
                                         .Ref(out view._customNamePanel)
                                 )
                                 .Height(64)

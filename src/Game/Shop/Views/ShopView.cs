@@ -35,6 +35,29 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
         }
     }
 
+    /// <summary>The share of the list left above a group scrolled to, where the end of the group before it shows.</summary>
+    public const float GlimpseAbove = 0.1f;
+
+    /// <summary>
+    /// The scroll position that brings a group's top to the top of the list, but for a glimpse of the group before, as
+    /// near as the list's ends allow; null when the list does not scroll or shows no such group. Groups differ in height,
+    /// so a group's share of the list is no guide.
+    /// </summary>
+    public float? PositionOf(ShopGroupType type)
+    {
+        if (_scrollRect is not { } scroll || !scroll.IsScrollingNeeded(Axis.Vertical))
+            return null;
+
+        var group = _groupViews.FirstOrDefault(view => view.Node.IsActiveInHierarchy && view.IsShopGroupType(type));
+        if (group?.Node is not RectNode node)
+            return null;
+
+        var content = scroll.Content.BoundsIn(scroll.Viewport);
+        float range = content.Height - scroll.Viewport.Size.Y;
+        float above = content.YMax - node.BoundsIn(scroll.Viewport).YMax - GlimpseAbove * scroll.Viewport.Size.Y;
+        return Math.Clamp(1 - above / range, 0, 1);
+    }
+
     protected override void OnApplyModel(ShopModel? model)
     {
         base.OnApplyModel(model);

@@ -102,6 +102,12 @@ public partial class ShopTabSaleGroupView
 
 public partial class ShopSalePackView
 {
+    private const float PackWidth = 940;
+    private const float PackMargin = 28;
+
+    /// <summary>Four items, their three plus signs and the gaps between them fit within the pack's margins.</summary>
+    public const float ItemWidth = 176;
+
     public static Node Template() =>
         View<ShopSalePackView>(view =>
         {
@@ -123,7 +129,7 @@ public partial class ShopSalePackView
                                     IconButton(out view._infoButton, Tone.Blue, "icon_info")
                                 )
                                 .FillWidth(),
-                            Row(8)
+                            Row(4)
                                 .Pooling(
                                     out view._itemsFactory,
                                     new Template("Item", typeof(ShopSalePackItemView), ShopSalePackItemView.Template),
@@ -135,9 +141,9 @@ public partial class ShopSalePackView
                                 ),
                             Row(24, crossed, buy)
                         )
-                        .Fill((28, 20, 28, 28))
+                        .Fill((PackMargin, 20, PackMargin, 28))
                 )
-                .Size(940, 470);
+                .Size(PackWidth, 470);
             view._visual = pack.Add(
                 new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes)
             );
@@ -159,7 +165,7 @@ public partial class ShopSalePackItemView
                         .Floating(),
                     Gap().At(Align.TopRight, -20, 0).Ref(out view._anchor)
                 )
-                .Size(190, 200)
+                .Size(ShopSalePackView.ItemWidth, 200)
                 .With(
                     view._visual = new ShopSalePackItemVisualComponent(
                         back,
@@ -172,5 +178,5 @@ public partial class ShopSalePackItemView
 
 public partial class ShopSalePackItemPlusView
 {
-    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 44));
+    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 40));
 }

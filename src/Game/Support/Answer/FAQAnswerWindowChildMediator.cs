@@ -21,6 +21,9 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
     [Inject]
     private ITextNotificationManager _notificationManager;
 
+    [Inject]
+    private PlayerInfo _playerInfo;
+
     private bool _displayed;
 
     private FAQAnswerWindowData Data => (FAQAnswerWindowData)WindowData!;
@@ -58,8 +61,6 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
 
     private string Localize(string key) => _localizationManager.Get(key);
 
-    private static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
-
     private void GetChatMessagesCallback(SupportManager.GetMessageRecord? record)
     {
         if (!_displayed)
@@ -79,7 +80,8 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                 : FAQMessageType.Answer;
             string label = type switch
             {
-                FAQMessageType.Question => Data.DialogId.ToString(CultureInfo.InvariantCulture),
+                // The player asked the question, and is named as its sender.
+                FAQMessageType.Question => _playerInfo.UserName,
                 FAQMessageType.Message => Localize("faq_answer_player"),
                 _ => Localize("faq_answer"),
             };
@@ -89,7 +91,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                     message.id,
                     message.from,
                     label,
-                    ShortDate(DateTime.UnixEpoch.AddSeconds(message.time)),
+                    TimeFormatManager.ShortDate(DateTime.UnixEpoch.AddSeconds(message.time)),
                     index == 0 ? Data.Title : "",
                     index == 0 && isPlayers,
                     message.message,
@@ -127,7 +129,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                 0,
                 "",
                 Localize("faq_answer_player"),
-                ShortDate(Time.UtcNow),
+                TimeFormatManager.ShortDate(Time.UtcNow),
                 "",
                 false,
                 text,

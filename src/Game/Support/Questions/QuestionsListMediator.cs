@@ -76,7 +76,7 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
                     Localize(key),
                     color,
                     _spriteManager.GetSprite(sprite),
-                    DateTime.UnixEpoch.AddSeconds(ticket.createTime).ToString("dd/MM/yyyy", CultureInfo.CurrentCulture),
+                    TimeFormatManager.ShortDate(DateTime.UnixEpoch.AddSeconds(ticket.createTime)),
                     Localize("open"),
                     row % 2 == 0
                 )
