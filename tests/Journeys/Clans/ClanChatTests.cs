@@ -104,4 +104,30 @@ public sealed class ClanChatTests
         Assert.InRange(chat.ScrollPosition, 0.9f, 1);
         Assert.InRange(Built(), 1, screenful + 4);
     }
+
+    [Fact]
+    public void AJoinRequestThatExpiresLeavesTheChatWithoutItsRow()
+    {
+        using var game = Journey.InLobby();
+        game.SetGold(game.Get<GameParams>().GetParam(Game.Constants.GameParamsKeys.PRICE_CREATE_CLAN, 0));
+        game.OpenClansTab();
+        game.Tap(game.Caption("clan_create"));
+        game.TypeInto("Clan name", "Oak Hall");
+        game.Tap(game.Named("Next type"));
+        game.Tap(game.Named("Create"));
+        var chat = game.WaitForOwnClan();
+        game.BotAsksToJoin();
+        game.WaitUntil(() => chat.Rows.Any(row => row.Model is ClanChatRequestModel));
+        game.Wait(0.5f);
+        var request = (ClanChatRequestModel)chat.Rows.First(row => row.Model is ClanChatRequestModel).Model!;
+        int placed = chat.Rows.Count;
+
+        request.SendTime = game.Get<ClanRequestsManager>().RequestActiveTime - 1;
+        game.WaitUntil(() => request.IsDeleted);
+        game.Wait(0.2f);
+
+        Assert.Equal(placed - 1, chat.Rows.Count);
+        Assert.All(chat.Rows, row => Assert.False(row.Model!.IsDeleted));
+        Assert.DoesNotContain(chat.Rows, row => row.Model is ClanChatRequestModel);
+    }
 }
