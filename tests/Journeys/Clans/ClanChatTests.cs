@@ -36,7 +36,7 @@ public sealed class ClanChatTests
         string[] lines = ["Morning!", "Anyone donating?", "Two more wins for me.", "Nice.", "Back soon.", "gg"];
         foreach (var (which, line) in lines.Index())
             game.BotSays(line, which);
-        game.WaitUntil(() => chat.Rows.Count >= 14);
+        game.WaitUntil(() => chat.ChildCount >= 14);
         var list = game.Named("Clan chat");
         var middle = Journey.PointOf(list);
         game.Drag(middle, middle + new Vector2(0, -Screen.Height * 0.3f));
@@ -52,5 +52,82 @@ public sealed class ClanChatTests
         game.Wait(0.6f);
         Assert.False(chat.IsScrolledToMinHeight);
         Assert.Equal(0, chat.NewMessagesView.Model!.Bubble.Value);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void AFullChatBuildsViewsOnlyForTheRowsInSightAndReusesThemAsItScrolls(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        var chat = game.WaitForOwnClan();
+        for (int i = 0; i < 120; i++)
+            game.BotSays($"Message number {i}", i);
+        game.WaitUntil(() =>
+            chat.Model!.Messages.Count == 100
+            && chat.Rows[^1].Model is ClanChatOtherMessageModel { Message: "Message number 119" }
+        );
+        game.Wait(0.5f);
+
+        var list = (RectNode)game.Named("Clan chat");
+        float shortest = chat.Rows.Min(row => row.Height);
+        int screenful = (int)MathF.Ceiling(list.Height / shortest) + 1;
+        int Built() => Scenes.FindAll<ClanChatItemView>(includeInactive: true).Count;
+        Assert.Equal(100, chat.ChildCount);
+        Assert.InRange(Built(), 1, screenful + 4);
+        Assert.All(chat.Rows, row => Assert.True(Journey.IsVisible(row.Node)));
+
+        // Scrolling through to the oldest rows reuses the views, and the rows still stand in their order.
+        var middle = Journey.PointOf(list);
+        for (int i = 0; i < 40 && chat.ScrollPosition < 0.999f; i++)
+        {
+            game.Drag(middle, middle + new Vector2(0, -Screen.Height * 0.3f));
+            game.Wait(0.3f);
+        }
+
+        Assert.Equal(1, chat.ScrollPosition, 2);
+        Assert.True(chat.IsScrolledToMinHeight);
+        Assert.InRange(Built(), 1, screenful + 4);
+        var shown = chat.Rows.Select(row => row.Model!).ToArray();
+        var expected = chat.Model!.Messages.Where(row => !row.IsDeleted).Take(shown.Length);
+        Assert.Equal(expected, shown);
+        game.Screenshot($"clan-chat-oldest-{width}x{height}");
+
+        // A new text while reading the oldest rows keeps the reader there and is counted as unseen.
+        game.BotSays("One more");
+        game.WaitUntil(() => chat.NewMessagesView.Model?.Bubble.Value == 1);
+        game.Wait(0.3f);
+        Assert.True(chat.IsScrolledToMinHeight);
+        Assert.InRange(chat.ScrollPosition, 0.9f, 1);
+        Assert.InRange(Built(), 1, screenful + 4);
+    }
+
+    [Fact]
+    public void AJoinRequestThatExpiresLeavesTheChatWithoutItsRow()
+    {
+        using var game = Journey.InLobby();
+        game.SetGold(game.Get<GameParams>().GetParam(Game.Constants.GameParamsKeys.PRICE_CREATE_CLAN, 0));
+        game.OpenClansTab();
+        game.Tap(game.Caption("clan_create"));
+        game.TypeInto("Clan name", "Oak Hall");
+        game.Tap(game.Named("Next type"));
+        game.Tap(game.Named("Create"));
+        var chat = game.WaitForOwnClan();
+        game.BotAsksToJoin();
+        game.WaitUntil(() => chat.Rows.Any(row => row.Model is ClanChatRequestModel));
+        game.Wait(0.5f);
+        var request = (ClanChatRequestModel)chat.Rows.First(row => row.Model is ClanChatRequestModel).Model!;
+        int placed = chat.Rows.Count;
+
+        request.SendTime = game.Get<ClanRequestsManager>().RequestActiveTime - 1;
+        game.WaitUntil(() => request.IsDeleted);
+        game.Wait(0.2f);
+
+        Assert.Equal(placed - 1, chat.Rows.Count);
+        Assert.All(chat.Rows, row => Assert.False(row.Model!.IsDeleted));
+        Assert.DoesNotContain(chat.Rows, row => row.Model is ClanChatRequestModel);
     }
 }

@@ -1,13 +1,31 @@
 namespace Game.UI.Windows;
 
 /// <summary>A chat row: a button over the whole row. A deleted row hides.</summary>
-public abstract class ClanChatItemView : BehaviourWithModel<ClanChatItemModel>
+public abstract class ClanChatItemView : BehaviourWithModel<ClanChatItemModel>, IDynamicScrollItem
 {
     internal ButtonBehaviour _button;
+    private float _height;
 
     public OneListener<ClanChatItemModel> ITEM_CLICKED { get; } = new();
 
+    /// <summary>The row's model has just been deleted, so the row hides.</summary>
+    public OneListener<ClanChatItemView> Deleted { get; } = new();
+
     public long Id => Model?.Id ?? 0;
+
+    public int Row { get; set; }
+
+    /// <summary>The height of the row last measured.</summary>
+    public float Height => _height;
+
+    /// <summary>Draws a row at a width and measures its height, whether or not the view shows it.</summary>
+    public void Measure(ClanChatItemModel model, float width)
+    {
+        OnModelChangedInternal(model);
+        RectNode.Width = width;
+        Layout.Rebuild(Node);
+        _height = RectNode.Height;
+    }
 
     protected override void OnCreate() =>
         _button.AddClickListener(() =>
@@ -31,7 +49,13 @@ public abstract class ClanChatItemView<T> : ClanChatItemView
             OnModelChangedInternal(typed);
     }
 
-    protected virtual void OnModelChangedInternal(T model) => Node.SetActive(!model.IsDeleted);
+    protected virtual void OnModelChangedInternal(T model)
+    {
+        bool wasShown = Node.IsActive;
+        Node.SetActive(!model.IsDeleted);
+        if (model.IsDeleted && wasShown && ReferenceEquals(Model, model))
+            Deleted.Invoke(this);
+    }
 }
 
 /// <summary>A text and its age.</summary>

@@ -4,39 +4,38 @@ public sealed partial class ClanChatView
 {
     public static RectNode Template() =>
         View<ClanChatView>(view =>
-            Column(
+        {
+            var rows = Scroll(out view._scroll, new RectNode("Content")).Fill(8).Named("Clan chat");
+            view._list = view._scroll.Content.Add(
+                new DynamicList(
+                    view._scroll,
+                    Engine.Template.Of<ClanChatOwnMessageView>("Own", ClanChatOwnMessageView.Template),
+                    Engine.Template.Of<ClanChatOwnRepeatMessageView>(
+                        "OwnRepeat",
+                        ClanChatOwnRepeatMessageView.Template
+                    ),
+                    Engine.Template.Of<ClanChatOtherMessageView>("Other", ClanChatOtherMessageView.Template),
+                    Engine.Template.Of<ClanChatOtherRepeatMessageView>(
+                        "OtherRepeat",
+                        ClanChatOtherRepeatMessageView.Template
+                    ),
+                    Engine.Template.Of<ClanChatRotationView>("Rotation", ClanChatRotationView.Template),
+                    Engine.Template.Of<ClanChatRequestView>("Request", ClanChatRequestView.Template)
+                )
+                {
+                    Spacing = 10,
+                }
+            );
+            return Column(
                 12,
                 Inset(
-                        Scroll(out view._scroll, Column(10).Ref(out view._content)).Fill(8).Named("Clan chat"),
+                        rows,
                         Label(out view._noMessages, Styles.Body with { Color = Palette.Muted }).Hidden(),
-                        ClanChatNewMessagesView.Template().Ref(out view._newMessagesView).At(Align.Bottom, 0, 24),
-                        Stack()
-                            .Floating()
-                            .Pooling(
-                                out view._pool,
-                                new Template("Own", typeof(ClanChatOwnMessageView), ClanChatOwnMessageView.Template),
-                                new Template(
-                                    "OwnRepeat",
-                                    typeof(ClanChatOwnRepeatMessageView),
-                                    ClanChatOwnRepeatMessageView.Template
-                                ),
-                                new Template(
-                                    "Other",
-                                    typeof(ClanChatOtherMessageView),
-                                    ClanChatOtherMessageView.Template
-                                ),
-                                new Template(
-                                    "OtherRepeat",
-                                    typeof(ClanChatOtherRepeatMessageView),
-                                    ClanChatOtherRepeatMessageView.Template
-                                ),
-                                new Template("Rotation", typeof(ClanChatRotationView), ClanChatRotationView.Template),
-                                new Template("Request", typeof(ClanChatRequestView), ClanChatRequestView.Template)
-                            )
+                        ClanChatNewMessagesView.Template().Ref(out view._newMessagesView).At(Align.Bottom, 0, 24)
                     )
                     .FillWidth()
                     .FillHeight(),
                 ClanChatInputView.Template().Ref(out view._inputFieldView).FillWidth()
-            )
-        );
+            );
+        });
 }

@@ -1,18 +1,18 @@
 namespace Game.UI.Windows;
 
 /// <summary>
-/// The clan chat's rows over its field. Rows are rebuilt from the pool at every change of the chat; while the player reads
-/// older rows, the rows in sight stay where they are.
+/// The clan chat's rows over its field. Only the rows that meet the viewport have views, reused as the list scrolls; at
+/// every change of the chat the list is measured again, and while the player reads older rows, the rows in sight stay
+/// where they are.
 /// </summary>
-public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
+public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IStore
 {
     public const float kMinHeightDelta = 0.05f;
 
-    private readonly PooledRows<ClanChatItemView> _placed = new();
     private readonly HashSet<long> _inSight = [];
-    private MultiplyComponentPoolFactory _pool;
+    private List<ClanChatItemModel> _rows = [];
+    private DynamicList _list;
     private TextOverride _noMessages;
-    private RectNode _content;
     private ScrollView _scroll;
     private ClanChatInputView _inputFieldView;
     private ClanChatNewMessagesView _newMessagesView;
@@ -29,7 +29,9 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
 
     public bool IsScrolledToMinHeight { get; private set; }
 
-    public IReadOnlyList<ClanChatItemView> Rows => _placed;
+    /// <summary>The row views that are placed now, in display order; rows scrolled out of the list have none.</summary>
+    public IReadOnlyList<ClanChatItemView> Rows =>
+        [.. Enumerable.Range(0, _rows.Count).Select(_list.GetShowedItem).OfType<ClanChatItemView>()];
 
     /// <summary>0 shows the newest rows at the bottom.</summary>
     public float ScrollPosition
@@ -38,8 +40,53 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
         set => _scroll.VerticalPosition = value;
     }
 
+    /// <summary>The rows that are not deleted, in display order.</summary>
+    public int ChildCount => _rows.Count;
+
+    public IDynamicScrollItem GetItem(int row, bool forShow)
+    {
+        var model = _rows[row];
+        ClanChatItemView view = model.Type switch
+        {
+            ClanChatItemType.OwnMessage => _list.GetPoolObject<ClanChatOwnMessageView>(forShow),
+            ClanChatItemType.OwnRepeatMessage => _list.GetPoolObject<ClanChatOwnRepeatMessageView>(forShow),
+            ClanChatItemType.OtherMessage => _list.GetPoolObject<ClanChatOtherMessageView>(forShow),
+            ClanChatItemType.OtherRepeatMessage => _list.GetPoolObject<ClanChatOtherRepeatMessageView>(forShow),
+            ClanChatItemType.Rotation => _list.GetPoolObject<ClanChatRotationView>(forShow),
+            _ => _list.GetPoolObject<ClanChatRequestView>(forShow),
+        };
+        view.Row = row;
+        if (!forShow)
+        {
+            // Only measured: the view draws the row without following it.
+            if (!ReferenceEquals(view.Model, model))
+                view.Model = null;
+            view.Measure(model, _list.Content.Width);
+            return view;
+        }
+
+        view.Model = model;
+        view.Measure(model, _list.Content.Width);
+        // The rows live and die with the chat; adding the same listener again only moves it.
+        if (view is ClanChatRequestView request)
+            request.CONFIRM_CLICKED.Add(REQUEST_CONFIRMED.Invoke);
+        view.ITEM_CLICKED.Add(ITEM_CLICKED.Invoke);
+        view.Deleted.Add(OnRowDeleted);
+        return view;
+    }
+
+    public void UpdateItem(int row, IDynamicScrollItem item)
+    {
+        if (item is ClanChatItemView view && row < _rows.Count)
+        {
+            view.Model = _rows[row];
+            view.Measure(_rows[row], _list.Content.Width);
+        }
+    }
+
     protected override void OnCreate()
     {
+        _list.Storage = this;
         _minHeightDelta = Screen.Height / Canvas.PixelScale * kMinHeightDelta;
         _scroll.ValueChanged.Add(_ => OnScrolled());
     }
@@ -52,48 +99,51 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
 
     protected override void OnModelChanged(ClanChatModel model)
     {
-        float oldHeight = _content.Height;
-        Clear();
-        var scope = _placed.WhileShown;
-        foreach (var row in model.Messages.Where(row => !row.IsDeleted))
-        {
-            ClanChatItemView view = row.Type switch
-            {
-                ClanChatItemType.OwnMessage => _placed.Add<ClanChatOwnMessageView>(_pool, _content),
-                ClanChatItemType.OwnRepeatMessage => _placed.Add<ClanChatOwnRepeatMessageView>(_pool, _content),
-                ClanChatItemType.OtherMessage => _placed.Add<ClanChatOtherMessageView>(_pool, _content),
-                ClanChatItemType.OtherRepeatMessage => _placed.Add<ClanChatOtherRepeatMessageView>(_pool, _content),
-                ClanChatItemType.Rotation => _placed.Add<ClanChatRotationView>(_pool, _content),
-                _ => _placed.Add<ClanChatRequestView>(_pool, _content),
-            };
-            view.Model = row;
-            scope.AddAction(() => view.Model = null);
-            if (view is ClanChatRequestView request)
-                request.CONFIRM_CLICKED.Subscribe(scope, REQUEST_CONFIRMED.Invoke);
-            view.ITEM_CLICKED.Subscribe(scope, ITEM_CLICKED.Invoke);
-        }
-
         _noMessages.Text = model.NoMessagesText;
         _noMessages.Node.SetActive(model.Messages.Count == 0);
         _scroll.Vertical = model.Messages.Count > 0;
-        Layout.Rebuild(_content);
-        float growth = _content.Height - oldHeight;
-        if (IsScrolledToMinHeight && growth != 0)
-            _scroll.VerticalPosition = Math.Clamp(
-                _scroll.VerticalPosition + growth / Math.Max(_content.Height, 1),
-                0,
-                1
-            );
-        else if (!IsScrolledToMinHeight)
-            _scroll.VerticalPosition = 0;
+        Reload(model.Messages);
+    }
+
+    private void Clear()
+    {
+        foreach (var row in Rows)
+            row.Model = null;
+        _rows = [];
+        _list.ReloadData();
+    }
+
+    /// <summary>Measures the rows again; at the newest rows the list shows the newest, else the rows in sight stay.</summary>
+    private void Reload(IEnumerable<ClanChatItemModel> rows)
+    {
+        float oldHeight = _list.Content.Height;
+        float fromBottom = _scroll.VerticalPosition * Math.Max(oldHeight - _list.ViewportHeight, 0);
+        foreach (var row in Rows)
+            row.Model = null;
+        _rows = [.. rows.Where(row => !row.IsDeleted)];
+        if (!IsScrolledToMinHeight)
+            _list.ReloadDataAndScollDown();
+        else
+        {
+            _list.ReloadData(fixedPosition: true, 0);
+            float growth = _list.Content.Height - oldHeight;
+            float range = _list.Content.Height - _list.ViewportHeight;
+            if (range > 0)
+                _scroll.VerticalPosition = Math.Clamp((fromBottom + growth) / range, 0, 1);
+        }
+
         OnScrolled();
     }
 
-    private void Clear() => _placed.Clear(_pool);
+    private void OnRowDeleted(ClanChatItemView view)
+    {
+        if (Model is { } model)
+            Reload(model.Messages);
+    }
 
     private void OnScrolled()
     {
-        float fromBottom = _scroll.VerticalPosition * Math.Max(_content.Height - _scroll.Viewport.Height, 0);
+        float fromBottom = _scroll.VerticalPosition * Math.Max(_list.Content.Height - _scroll.Viewport.Height, 0);
         bool isAway = IsScrolledToMinHeight ? fromBottom >= _minHeightDelta : fromBottom > _minHeightDelta;
         if (isAway != IsScrolledToMinHeight)
         {
@@ -101,20 +151,19 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>
             SCROLLED_TO_MIN_HEIGHT.Invoke(isAway);
         }
 
-        foreach (var view in _placed)
+        var placed = Rows;
+        _inSight.RemoveWhere(id => !placed.Any(view => view.Id == id && IsInSight(view)));
+        foreach (var view in placed)
         {
-            bool isInSight = IsInSight(view);
-            if (isInSight && _inSight.Add(view.Id))
+            if (IsInSight(view) && _inSight.Add(view.Id))
                 MESSAGE_SHOWN.Invoke(view.Id);
-            else if (!isInSight)
-                _inSight.Remove(view.Id);
         }
     }
 
     private bool IsInSight(ClanChatItemView view)
     {
         var viewport = _scroll.Viewport.WorldRect;
-        var row = ((RectNode)view.Node).WorldRect;
+        var row = view.RectNode.WorldRect;
         return row.YMin >= viewport.YMin - 1 && row.YMax <= viewport.YMax + 1;
     }
 }
