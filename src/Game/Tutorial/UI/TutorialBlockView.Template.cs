@@ -4,9 +4,10 @@ public partial class TutorialBlockView
 {
     /// <summary>
     /// Where the skip button may stand, each a corner and the offset from it: the corners under the top bars, which the
-    /// match leaves free, then the corners higher and lower on the screen, the title row of a lobby tab between its ribbon
-    /// and its button on the right, and the screen's bottom corners. The places lower on the sides, in the middle of the
-    /// sides and in the middle of the bottom edge are a fallback for a screen that leaves none of the others free.
+    /// match leaves free, then those higher and lower on the screen, the title row of a lobby tab between its ribbon and
+    /// its button on the right, and the screen's bottom corners. The places further down the sides, in their middle and
+    /// in the middle of the bottom edge, where a window's frame or a list would lie under the button, are a fallback for
+    /// a screen that leaves none of the others free.
     /// </summary>
     private static readonly ((Align Corner, float X, float Y) Place, bool Fallback)[] SkipPlaces =
     [
@@ -14,8 +15,8 @@ public partial class TutorialBlockView
         ((Align.TopRight, -24, -300), false),
         ((Align.TopLeft, 24, -200), false),
         ((Align.TopRight, -24, -200), false),
-        ((Align.TopLeft, 24, -400), false),
-        ((Align.TopRight, -24, -400), false),
+        ((Align.TopLeft, 24, -400), true),
+        ((Align.TopRight, -24, -400), true),
         ((Align.Top, 142, -145), false),
         ((Align.BottomLeft, 24, 400), false),
         ((Align.BottomRight, -24, 400), false),
