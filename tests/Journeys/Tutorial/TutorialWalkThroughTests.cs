@@ -14,8 +14,11 @@ public sealed class TutorialWalkThroughTests
     {
         using var game = TutorialLobbySteps.InTutorial(0, new JourneyOptions { Width = 540, Height = 960 });
         Dictionary<int, int> shots = [];
+        var moves = new SkipMoves();
         void Look(int step)
         {
+            game.Find<TutorialBlockView>().Node.GetOrAdd<SkipWatch>().Moves = moves;
+            moves.Step = step;
             int shot = shots[step] = shots.GetValueOrDefault(step) + 1;
             AssertSkipStandsClear(game, step);
             AssertHandsStayOnTheScreen(game, step);
@@ -39,6 +42,78 @@ public sealed class TutorialWalkThroughTests
         game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
 
         Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
+        Assert.True(moves.Count > 0, "The skip button was never seen to move");
+        Assert.True(
+            moves.Needless.Count == 0,
+            $"Of {moves.Count} moves of the skip button, {moves.Needless.Count} were needless:\n{string.Join('\n', moves.Needless)}"
+        );
+    }
+
+    /// <summary>The skip button's moves across a walk, and those that left a place nothing had come to cover.</summary>
+    private sealed class SkipMoves
+    {
+        public int Step;
+        public int Count;
+        public readonly List<string> Needless = [];
+    }
+
+    /// <summary>
+    /// Looks at the skip button after every frame: when it has moved, the place it left must have left the screen or
+    /// come to lie over a text, control or picture of the screen beneath, or under a hand.
+    /// </summary>
+    private sealed class SkipWatch : Component
+    {
+        private Rect? _place;
+        private int _width;
+
+        public SkipMoves? Moves { get; set; }
+
+        protected override void OnAfterUpdate()
+        {
+            if (
+                Moves is null
+                || Node.GetInChildren<ButtonLabel>()?.Node is not RectNode { IsActiveInHierarchy: true } skip
+            )
+            {
+                _place = null;
+                return;
+            }
+
+            var place = skip.ScreenRect();
+            // A new screen size lays everything out anew; that is no move of the button's own.
+            bool resized = _width != Screen.Width;
+            _width = Screen.Width;
+            if (_place is { } left && left != place && !resized)
+            {
+                Moves.Count++;
+                if (!Covered(left))
+                    Moves.Needless.Add($"Step {Moves.Step}: skip left {left} for {place}, though nothing came over it");
+            }
+
+            _place = place;
+        }
+
+        private static bool Covered(Rect place)
+        {
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            if (!screen.Contains(place.Min) || !screen.Contains(place.Max))
+                return true;
+            float background = screen.Width * screen.Height * 0.2f;
+            return Scenes
+                    .FindAll<Canvas>()
+                    .SelectMany(canvas => canvas.Node.SelfAndDescendants())
+                    .OfType<RectNode>()
+                    .Where(node => node.IsActiveInHierarchy && node.GetInParents<TutorialView>() is null)
+                    .Where(node =>
+                        node.Get<Label>() is { Text: not "" }
+                        || (
+                            (node.Get<Selectable>() is not null || node.Get<Image>() is { Color.A: > 0.05f })
+                            && node.ScreenRect().Width * node.ScreenRect().Height < background
+                        )
+                    )
+                    .Any(node => node.ScreenRect().Overlaps(place))
+                || Scenes.FindAll<TutorialSlideArrowView>().Any(hand => hand.Arrow.ScreenRect().Overlaps(place));
+        }
     }
 
     /// <summary>Every pointing hand is whole on the screen, the ones over the lowest row of buttons too.</summary>

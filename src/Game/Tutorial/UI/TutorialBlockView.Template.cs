@@ -3,33 +3,35 @@ namespace Game.Tutorial;
 public partial class TutorialBlockView
 {
     /// <summary>
-    /// Where the skip button may stand, in order of preference: the corners under the top bars, which the match leaves
-    /// free, then the corners higher and lower on the screen, then the title row of a lobby tab between its ribbon and its button on the
-    /// right, then the sides, and last the screen's bottom edge. Each is a corner and the offset from it.
+    /// Where the skip button may stand, each a corner and the offset from it: the corners under the top bars, which the
+    /// match leaves free, then those higher and lower on the screen, the title row of a lobby tab between its ribbon and
+    /// its button on the right, and the screen's bottom corners. The places further down the sides, in their middle and
+    /// in the middle of the bottom edge, where a window's frame or a list would lie under the button, are a fallback for
+    /// a screen that leaves none of the others free.
     /// </summary>
-    private static readonly (Align Corner, float X, float Y)[] SkipPlaces =
+    private static readonly ((Align Corner, float X, float Y) Place, bool Fallback)[] SkipPlaces =
     [
-        (Align.TopLeft, 24, -300),
-        (Align.TopRight, -24, -300),
-        (Align.TopLeft, 24, -200),
-        (Align.TopRight, -24, -200),
-        (Align.TopLeft, 24, -400),
-        (Align.TopRight, -24, -400),
-        (Align.Top, 142, -145),
-        (Align.BottomLeft, 24, 400),
-        (Align.BottomRight, -24, 400),
-        (Align.Left, 24, 0),
-        (Align.Right, -24, 0),
-        (Align.TopLeft, 24, -520),
-        (Align.TopRight, -24, -520),
-        (Align.Bottom, 0, 12),
-        (Align.BottomLeft, 24, 12),
-        (Align.BottomRight, -24, 12),
+        ((Align.TopLeft, 24, -300), false),
+        ((Align.TopRight, -24, -300), false),
+        ((Align.TopLeft, 24, -200), false),
+        ((Align.TopRight, -24, -200), false),
+        ((Align.TopLeft, 24, -400), true),
+        ((Align.TopRight, -24, -400), true),
+        ((Align.Top, 142, -145), false),
+        ((Align.BottomLeft, 24, 400), false),
+        ((Align.BottomRight, -24, 400), false),
+        ((Align.BottomLeft, 24, 12), false),
+        ((Align.BottomRight, -24, 12), false),
+        ((Align.TopLeft, 24, -520), true),
+        ((Align.TopRight, -24, -520), true),
+        ((Align.Left, 24, 0), true),
+        ((Align.Right, -24, 0), true),
+        ((Align.Bottom, 0, 12), true),
     ];
 
     /// <summary>
-    /// A light veil over the screen with the skip button, which stands in the first of its <see cref="SkipPlaces"/> that
-    /// covers nothing of the screen beneath.
+    /// A light veil over the screen with the skip button, which keeps to one of its <see cref="SkipPlaces"/> that covers
+    /// nothing of the screen beneath.
     /// </summary>
     public static RectNode Template() =>
         View<TutorialBlockView>(view =>
@@ -41,7 +43,7 @@ public partial class TutorialBlockView
                 .With(out view._raycastOnTargetMask);
             var skip = SmallButton(out view._btnSkip, Tone.Plum, Localized("tutor_skip", Styles.Caption))
                 .MinWidth(180)
-                .At(SkipPlaces[0].Corner, SkipPlaces[0].X, SkipPlaces[0].Y)
+                .At(SkipPlaces[0].Place.Corner, SkipPlaces[0].Place.X, SkipPlaces[0].Place.Y)
                 .Named("Skip");
             return Overlay(blocker, skip);
         });

@@ -80,8 +80,9 @@ public sealed partial class TutorialBlockView : TutorialView
     }
 
     /// <summary>
-    /// Moves the skip button to the first of its places that covers no text, control or picture of the screen beneath,
-    /// or to the one that covers least where none is free.
+    /// Keeps the skip button where it stands for as long as that place covers no text, control, picture or hand of the
+    /// screen beneath. When it must move, it goes to the free place nearest to it, among the corners and title rows
+    /// where there is one and else among the rest; where none is free, to the one that covers least.
     /// </summary>
     public void PlaceSkip()
     {
@@ -94,24 +95,47 @@ public sealed partial class TutorialBlockView : TutorialView
 
         CollectBeneath(area);
         float scale = shown.Width / skip.Rect.Width;
-        var (best, bestCovered) = (0, float.MaxValue);
-        for (int i = 0; i < SkipPlaces.Length && bestCovered > 0; i++)
+        Rect PlaceAt(int i)
         {
-            var (corner, x, y) = SkipPlaces[i];
+            var (corner, x, y) = SkipPlaces[i].Place;
             var share = corner.ToShare();
             var min = area.Min + share * area.Size + new Vector2(x, y) * scale - share * shown.Size;
-            var place = new Rect(min.X, min.Y, shown.Width, shown.Height);
-            float covered = area.Contains(place.Min) && area.Contains(place.Max) ? Covered(place) : float.MaxValue / 2;
-            if (covered < bestCovered)
-                (best, bestCovered) = (i, covered);
+            return new Rect(min.X, min.Y, shown.Width, shown.Height);
+        }
+
+        float CoveredAt(Rect place) =>
+            area.Contains(place.Min) && area.Contains(place.Max) ? Covered(place) : float.MaxValue / 2;
+
+        int current = SkipPlace;
+        var here = PlaceAt(current).Center;
+        if (_skipPlace >= 0 && CoveredAt(PlaceAt(current)) == 0)
+            return;
+
+        var (best, bestRank) = (current, (Covered: float.MaxValue, Fallback: true, Distance: float.MaxValue));
+        for (int i = 0; i < SkipPlaces.Length; i++)
+        {
+            var place = PlaceAt(i);
+            float covered = CoveredAt(place);
+            var rank = (covered, SkipPlaces[i].Fallback, Vector2.Distance(place.Center, here));
+            if (IsBetter(rank, bestRank))
+                (best, bestRank) = (i, rank);
         }
 
         if (best == _skipPlace)
             return;
         _skipPlace = best;
-        var (bestCorner, bestX, bestY) = SkipPlaces[best];
+        var (bestCorner, bestX, bestY) = SkipPlaces[best].Place;
         skip.At(bestCorner, bestX, bestY);
     }
+
+    private static bool IsBetter(
+        (float Covered, bool Fallback, float Distance) candidate,
+        (float Covered, bool Fallback, float Distance) best
+    ) =>
+        (candidate.Covered == 0) != (best.Covered == 0) ? candidate.Covered == 0
+        : candidate.Covered > 0 && candidate.Covered != best.Covered ? candidate.Covered < best.Covered
+        : candidate.Fallback != best.Fallback ? !candidate.Fallback
+        : candidate.Distance < best.Distance;
 
     /// <summary>
     /// The texts, controls and pictures that are shown beneath the blocker, in screen pixels, in the order in which they
@@ -127,6 +151,10 @@ public sealed partial class TutorialBlockView : TutorialView
             if (canvas.Projection is null)
                 CollectBeneath(canvas.Node, canvas, area);
         }
+
+        // The hands point at controls from beside them, and are drawn above everything.
+        foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
+            _beneath.Add(hand.Arrow.ScreenRect());
     }
 
     private void CollectBeneath(Node node, Canvas canvas, float screenArea)
