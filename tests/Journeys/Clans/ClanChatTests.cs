@@ -109,13 +109,7 @@ public sealed class ClanChatTests
     public void AJoinRequestThatExpiresLeavesTheChatWithoutItsRow()
     {
         using var game = Journey.InLobby();
-        game.SetGold(game.Get<GameParams>().GetParam(Game.Constants.GameParamsKeys.PRICE_CREATE_CLAN, 0));
-        game.OpenClansTab();
-        game.Tap(game.Caption("clan_create"));
-        game.TypeInto("Clan name", "Oak Hall");
-        game.Tap(game.Named("Next type"));
-        game.Tap(game.Named("Create"));
-        var chat = game.WaitForOwnClan();
+        var chat = game.FoundClan("Oak Hall", byRequest: true);
         game.BotAsksToJoin();
         game.WaitUntil(() => chat.Rows.Any(row => row.Model is ClanChatRequestModel));
         game.Wait(0.5f);

@@ -11,12 +11,7 @@ public sealed class ClanEditTests
     public void ALeaderChangesTheTypeAndTheRegionAndSavesBackToTheInfoWindow(int width, int height)
     {
         using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
-        game.SetGold(game.Get<GameParams>().GetParam(Game.Constants.GameParamsKeys.PRICE_CREATE_CLAN, 0));
-        game.OpenClansTab();
-        game.Tap(game.Caption("clan_create"));
-        game.TypeInto("Clan name", "Elm Watch");
-        game.Tap(game.Named("Create"));
-        game.WaitForOwnClan();
+        game.FoundClan("Elm Watch");
 
         game.Tap(game.Named("Own clan info"));
         game.WaitForWindow(WindowId.CLAN_INFO);

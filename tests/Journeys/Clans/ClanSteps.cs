@@ -97,6 +97,22 @@ internal static class ClanSteps
 
     public static void WaitForToast(this Journey game, string key) => game.WaitUntil(() => game.Shows(key), seconds: 3);
 
+    /// <summary>
+    /// Founds a clan of this name with the gold it costs, open to all or, with the form's next type, by request only,
+    /// and waits for its chat.
+    /// </summary>
+    public static ClanChatView FoundClan(this Journey game, string name, bool byRequest = false)
+    {
+        game.SetGold(game.Get<GameParams>().GetParam(Game.Constants.GameParamsKeys.PRICE_CREATE_CLAN, 0));
+        game.OpenClansTab();
+        game.Tap(game.Caption("clan_create"));
+        game.TypeInto("Clan name", name);
+        if (byRequest)
+            game.Tap(game.Named("Next type"));
+        game.Tap(game.Named("Create"));
+        return game.WaitForOwnClan();
+    }
+
     /// <summary>Waits until the own clan's panel shows its chat.</summary>
     public static ClanChatView WaitForOwnClan(this Journey game)
     {

@@ -180,15 +180,7 @@ public sealed class GuideLobbyTests
     public void AFigureThatCanBeUpgradedIsFoundInTheListAndUpgradedInItsWindow()
     {
         using var game = Journey.InLobby();
-        Give(
-            game,
-            new Item
-            {
-                Type = ItemType.CardExp,
-                Count = 10,
-                ParamId = 1,
-            }
-        );
+        GiveCardExperience(game);
         OfferOnly(game, typeof(GuideFigureUpgradeStep));
         int figure = game.Get<FigureCardsManager>().GetAvailableFigureIdUpgradeByPrice();
         var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
@@ -213,15 +205,7 @@ public sealed class GuideLobbyTests
     public void ScrollingTheShopWithTheWheelTakesTheHandOffAnotherTabHalfASecondLater()
     {
         using var game = Journey.InLobby();
-        Give(
-            game,
-            new Item
-            {
-                Type = ItemType.CardExp,
-                Count = 10,
-                ParamId = 1,
-            }
-        );
+        GiveCardExperience(game);
         var toggles = game.Find<LobbyWindowView>().TogglesData;
         game.Tap(toggles[(int)LobbyWindowTabType.Shop].Toggle);
         OfferOnly(game, typeof(GuideFigureUpgradeStep));
@@ -277,6 +261,18 @@ public sealed class GuideLobbyTests
         game.Launch();
         game.WaitForLobby();
     }
+
+    /// <summary>Enough card experience of the first rarity for a figure's upgrade.</summary>
+    private static void GiveCardExperience(Journey game) =>
+        Give(
+            game,
+            new Item
+            {
+                Type = ItemType.CardExp,
+                Count = 10,
+                ParamId = 1,
+            }
+        );
 
     private static void GiveFreeSpin(Journey game)
     {
