@@ -80,12 +80,13 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         var figure = Data.FigureModel;
         var model = new FigureCardUpgradeModel
         {
+            // The word before the number, "Hornhead Lvl. 1", as the game's languages write a level.
             TitleText = string.Format(
                 CultureInfo.InvariantCulture,
                 "{0} {1} {2}",
                 figure.Name,
-                figure.LevelModel.Level,
-                _localizationManager.Get("lvl")
+                _localizationManager.Get("lvl"),
+                figure.LevelModel.Level
             ),
             FigureModel = figure,
         };

@@ -33,7 +33,8 @@ public sealed partial class FigureItemView
                 .Hidden(),
             Overlay(
                     Image(out Image back).Fill(),
-                    Overlay(Icon(out _iconImage, 200).At(Align.Top, 0, 8)).Fill((14, 14, 14, 64)).Clipped(12),
+                    // The portrait stands a little below the well's top edge, so that nothing of a tall head is clipped.
+                    Overlay(Icon(out _iconImage, 200).At(Align.Top, 0, -6)).Fill((14, 14, 14, 64)).Clipped(12),
                     Image(out Image front).Fill()
                 )
                 .With(out _backShaderSwitcher)
