@@ -53,7 +53,6 @@ public sealed class GameServer : IDisposable
         Quests = new QuestBook(_context, _accounts, profiles) { ChestsCanBeOpened = true };
         new ShopRequests(_context, _accounts, profiles, offers, Quests).Register(Router);
         Bots = new BotPopulation(_context.Configuration);
-        Tops = new Leaderboards(_accounts, Bots);
         RegisterLobby(players, profiles);
         links.Register(Router);
         new MatchRequests(_matchmaker).Register(Router);
@@ -72,22 +71,13 @@ public sealed class GameServer : IDisposable
             ClanRegions.Of(_context.Configuration)
         );
         clans.Adopt(Bots.Clans);
+        Tops = new Leaderboards(_accounts, Bots, clans);
+        Tops.Register(Router);
         _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
         var clanRequests = new ClanRequests(clans, _accounts);
         clanRequests.Register(Router);
         _clanLife = new ClanLife(clans, clanRequests);
         players.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
-        Tops.ClanSources.Add(() =>
-            clans.All.Select(clan => new ClanStanding(
-                clan.Id,
-                clan.Name,
-                clan.Icon,
-                clan.Region,
-                clan.Grade,
-                clan.Members.Count
-            ))
-        );
-
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -134,7 +124,7 @@ public sealed class GameServer : IDisposable
     /// <summary>The leaderboards' bots and their clans.</summary>
     internal BotPopulation Bots { get; }
 
-    /// <summary>The leaderboards. A store of players' clans adds itself to their <see cref="Leaderboards.ClanSources"/>.</summary>
+    /// <summary>The leaderboards, which rank the clans of <see cref="Clans"/>.</summary>
     internal Leaderboards Tops { get; }
 
     /// <summary>An account by its id, as the server holds it.</summary>
@@ -172,7 +162,7 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>Quests, the wheel, names, regions and the leaderboards.</summary>
+    /// <summary>Quests, the wheel, names and regions.</summary>
     private void RegisterLobby(PlayerRequests players, Profiles profiles)
     {
         Quests.Register(Router);
@@ -187,8 +177,7 @@ public sealed class GameServer : IDisposable
             account.Send(wheel.StatusOf(account));
         };
 
-        players.OtherInfo = id => Bots.InfoOf(id) ?? Clans.BotInfoOf(id);
-        Tops.Register(Router);
+        players.OtherInfo = id => Bots.InfoOf(id, Clans.InfoOf(id)) ?? Clans.BotInfoOf(id);
         new NameRequests(_context, _accounts, profiles).Register(Router);
         new PlayerRegions(_context.Configuration.Regions, _accounts).Register(Router);
     }

@@ -83,6 +83,39 @@ public sealed class TopTests
     }
 
     [Fact]
+    public void EveryRankedClansEmblemIsMadeOfPartsThatTheGameDraws()
+    {
+        using var server = new TestServer();
+        var board = server.LogIn().Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Global }).Clans;
+
+        Assert.All(
+            board,
+            clan =>
+                Assert.All(
+                    clan.Icon.Split('_'),
+                    part => Assert.InRange(int.Parse(part), 1, LocalServer.Clans.ClanData.EmblemChoices)
+                )
+        );
+    }
+
+    [Fact]
+    public void ABotWhoLeavesItsClanIsRankedAndDescribedWithoutIt()
+    {
+        using var server = new TestServer();
+        var client = server.LogIn();
+        var row = Top(client, TopType.Global).First(row => row.ClanId > 0 && row.PlayerId != client.Id);
+        lock (server.Server.Gate)
+        {
+            var clan = server.Server.Clans.Find(row.ClanId)!;
+            server.Server.Clans.Remove(clan, clan.Member(row.PlayerId)!, RotationType.Leaved, actor: null);
+        }
+
+        var again = Top(client, TopType.Global).Single(other => other.PlayerId == row.PlayerId);
+        Assert.Equal((0, ""), (again.ClanId, again.ClanName));
+        Assert.Null(ProfileOf(client, row.PlayerId).Player.ClanInfo);
+    }
+
+    [Fact]
     public void ABotsProfileShowsItsClanAndTheBotsStayPutOverARestart()
     {
         Player.Top.List.Player[] first;

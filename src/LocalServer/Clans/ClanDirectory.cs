@@ -303,8 +303,9 @@ internal sealed partial class ClanDirectory
     }
 
     /// <summary>
-    /// Takes in the leaderboards' bot clans that the store does not hold yet, under their own ids and with their own
-    /// bots, so that every clan the leaderboards rank can be opened, joined and lives on the server's clock.
+    /// Founds the clans of the leaderboards' bots that the store does not hold yet, under their own ids and with their
+    /// own bots. From then on they are clans like any other: ranked, searched, opened and joined from here, and living on
+    /// the server's clock.
     /// </summary>
     public void Adopt(IEnumerable<BotClan> clans)
     {
@@ -323,7 +324,7 @@ internal sealed partial class ClanDirectory
                 NextBotRequest = Now.AddSeconds(Data.Bots.RequestToPlayerClanEverySeconds),
             };
             Chest.Roll(clan, Now);
-            foreach (var bot in bots.Members.Take(Data.MaxMembers))
+            foreach (var (bot, role) in bots.Members.Take(Data.MaxMembers))
                 clan.Members.Add(
                     new MemberRecord
                     {
@@ -333,7 +334,7 @@ internal sealed partial class ClanDirectory
                         Icon = bot.Player.Avatar,
                         Rating = bot.Player.Rating,
                         Level = bot.Player.Level,
-                        Role = bot.Player.ClanInfo?.Role ?? Role.Member,
+                        Role = role,
                         OnlineFromHour = Random.Next(24),
                         OnlineHours = 2 + Random.Next(6),
                         LastSeen = Now.AddMinutes(-Random.Next(60 * 48)),

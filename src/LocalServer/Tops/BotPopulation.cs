@@ -1,20 +1,22 @@
+using LocalServer.Clans;
 using Protocol.Classes.Player;
 using Protocol.Packets.Player;
 
 namespace LocalServer.Tops;
 
-/// <summary>A bot of the leaderboards, with its region and its record.</summary>
+/// <summary>A bot of the leaderboards, with its region and its record. Which clan it is in, the clans say.</summary>
 internal sealed record BoardBot(ShortPlayer Player, string Region, Statistic Statistic);
 
-/// <summary>A clan of bots.</summary>
-internal sealed record BotClan(int Id, string Name, string Icon, string Region, BoardBot[] Members)
-{
-    public long Grade => Members.Sum(member => (long)member.Player.Rating);
-}
+/// <summary>A bot's place in a clan that the bots found.</summary>
+internal sealed record ClanSeat(BoardBot Bot, Role Role);
+
+/// <summary>A clan that the bots found, as the clans take it in when it is new to them.</summary>
+internal sealed record BotClan(int Id, string Name, string Icon, string Region, ClanSeat[] Members);
 
 /// <summary>
-/// The bots that the leaderboards hold beside the players, and their clans. They are made from a seed of their own,
-/// so that every start of the server makes the same ones.
+/// The bots that the leaderboards hold beside the players, and the clans that they found. They are made from a seed of
+/// their own, so that every start of the server makes the same ones. Once founded, a clan lives in the clans' directory
+/// alone, where its bots come and go: who is in which clan is never kept here.
 /// </summary>
 internal sealed class BotPopulation
 {
@@ -35,10 +37,14 @@ internal sealed class BotPopulation
         var regions = configuration.Regions.Keys.ToArray();
         var bots = MakeBots(configuration, source, random);
         Clans = MakeClans(source, random, regions, bots);
-        foreach (var bot in bots.Where(bot => bot.Player.ClanInfo is null))
-            _bots[bot.Player.PlayerID] = bot with { Region = regions[random.Next(regions.Length)] };
-        foreach (var bot in Clans.SelectMany(clan => clan.Members))
-            _bots[bot.Player.PlayerID] = bot;
+        var seated = Clans.SelectMany(clan => clan.Members).ToDictionary(seat => seat.Bot.Player.PlayerID);
+        foreach (var bot in bots)
+            _bots[bot.Player.PlayerID] = seated.TryGetValue(bot.Player.PlayerID, out var seat)
+                ? seat.Bot
+                : bot with
+                {
+                    Region = regions[random.Next(regions.Length)],
+                };
     }
 
     public IEnumerable<BoardBot> Bots => _bots.Values;
@@ -47,16 +53,30 @@ internal sealed class BotPopulation
 
     public BoardBot? Find(int id) => _bots.GetValueOrDefault(id);
 
-    public Info? InfoOf(int id) =>
+    /// <summary>A bot's profile, in the clan that the clans' directory has it in.</summary>
+    public Info? InfoOf(int id, ClanInfo? clan) =>
         Find(id) is { } bot
             ? new Info
             {
-                Player = bot.Player,
+                Player = InClan(bot.Player, clan),
                 Region = bot.Region,
                 City = "",
                 Statistic = bot.Statistic,
             }
             : null;
+
+    public static ShortPlayer InClan(ShortPlayer player, ClanInfo? clan) =>
+        new()
+        {
+            PlayerID = player.PlayerID,
+            Level = player.Level,
+            Experience = player.Experience,
+            Rating = player.Rating,
+            Name = player.Name,
+            Avatar = player.Avatar,
+            HeroID = player.HeroID,
+            ClanInfo = clan,
+        };
 
     private static BoardBot[] MakeBots(GameConfiguration configuration, TopsSource source, Random random)
     {
@@ -129,29 +149,28 @@ internal sealed class BotPopulation
                 name = $"{Pick(source.ClanNamesFirst)} {Pick(source.ClanNamesSecond)}";
             } while (!names.Add(name) && names.Count < source.ClanNamesFirst.Length * source.ClanNamesSecond.Length);
 
-            var limit = source.EmblemIndexLimit + 1;
-            var icon = $"{random.Next(limit)}_{random.Next(limit)}_{random.Next(limit)}";
+            var icon = $"{Part()}_{Part()}_{Part()}";
             var region = regions[random.Next(regions.Length)];
             var count = random.Next(source.ClanMembers[0], source.ClanMembers[1] + 1);
             var members = bots[taken..(taken + count)];
             taken += count;
 
-            var id = FirstClanId + index + 1;
-            var grade = members.Sum(member => member.Player.Rating);
             clans[index] = new BotClan(
-                id,
+                FirstClanId + index + 1,
                 name,
                 icon,
                 region,
                 [
                     .. members.Select(
                         (member, rank) =>
-                            member with
-                            {
-                                Region = region,
-                                Player = WithClan(member.Player, RoleOf(rank), id, grade, name, icon),
-                                Statistic = WithDonations(member.Statistic, random.Next(400)),
-                            }
+                            new ClanSeat(
+                                member with
+                                {
+                                    Region = region,
+                                    Statistic = WithDonations(member.Statistic, random.Next(400)),
+                                },
+                                RoleOf(rank)
+                            )
                     ),
                 ]
             );
@@ -159,6 +178,9 @@ internal sealed class BotPopulation
         return clans;
 
         string Pick(string[] words) => words[random.Next(words.Length)];
+
+        // An emblem's parts count from 1, as the game draws them.
+        int Part() => 1 + random.Next(ClanData.EmblemChoices);
     }
 
     private static Role RoleOf(int rank) =>
@@ -168,26 +190,6 @@ internal sealed class BotPopulation
             1 => Role.Coleader,
             < 5 => Role.Elder,
             _ => Role.Member,
-        };
-
-    private static ShortPlayer WithClan(ShortPlayer player, Role role, int id, int grade, string name, string icon) =>
-        new()
-        {
-            PlayerID = player.PlayerID,
-            Level = player.Level,
-            Experience = player.Experience,
-            Rating = player.Rating,
-            Name = player.Name,
-            Avatar = player.Avatar,
-            HeroID = player.HeroID,
-            ClanInfo = new ClanInfo
-            {
-                ClanID = id,
-                Role = role,
-                Rating = grade,
-                Name = name,
-                Icon = icon,
-            },
         };
 
     private static Statistic WithDonations(Statistic statistic, int donated) =>

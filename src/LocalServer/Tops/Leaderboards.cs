@@ -1,25 +1,18 @@
+using LocalServer.Clans;
 using Protocol.Classes.Player;
 using ClanTop = Protocol.Packets.Clan.Top;
 using PlayerTop = Protocol.Packets.Player.Top;
 
 namespace LocalServer.Tops;
 
-/// <summary>A clan as the leaderboard ranks it.</summary>
-internal sealed record ClanStanding(int Id, string Name, string Icon, string Region, long Grade, int MembersCount);
-
 /// <summary>
 /// The leaderboards of players and clans, for the whole game or for the asker's region. A board holds the first
-/// places and, when it lies further down, the asker's own.
+/// places and, when it lies further down, the asker's own. Clans, and who is in which, come from the clans' directory
+/// as it stands at the asking, the same that the search and a clan's details read.
 /// </summary>
-internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
+internal sealed class Leaderboards(AccountStore store, BotPopulation bots, ClanDirectory clans)
 {
     public const int BoardSize = 100;
-
-    /// <summary>
-    /// Where the ranked clans come from: the store of clans that the server keeps, which takes the bots' clans in, so
-    /// that every ranked clan is one that can be opened.
-    /// </summary>
-    public List<Func<IEnumerable<ClanStanding>>> ClanSources { get; } = [];
 
     public void Register(RequestRouter router)
     {
@@ -32,7 +25,11 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
         var region = asker.Profile.Region;
         var people = store.All().Select(account => (Player: account.Describe(), account.Profile.Region));
         var ranked = people
-            .Concat(bots.Bots.Select(bot => (bot.Player, bot.Region)))
+            .Concat(
+                bots.Bots.Select(bot =>
+                    (Player: BotPopulation.InClan(bot.Player, clans.InfoOf(bot.Player.PlayerID)), bot.Region)
+                )
+            )
             .Where(entry => type == TopType.Global || entry.Region == region)
             .Select(entry => entry.Player)
             .OrderByDescending(player => player.Rating)
@@ -45,9 +42,8 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
     public ClanTop.List Clans(Account asker, TopType type)
     {
         var ownClan = asker.Describe().ClanInfo?.ClanID ?? 0;
-        var ranked = ClanSources
-            .SelectMany(source => source())
-            .Where(clan => type == TopType.Global || clan.Region == asker.Profile.Region)
+        var ranked = clans
+            .All.Where(clan => type == TopType.Global || clan.Region == asker.Profile.Region)
             .OrderByDescending(clan => clan.Grade)
             .ThenBy(clan => clan.Id)
             .Select(
@@ -60,7 +56,7 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots)
                         Name = clan.Name,
                         Region = clan.Region,
                         Grade = clan.Grade,
-                        MembersCount = (byte)Math.Clamp(clan.MembersCount, 0, byte.MaxValue),
+                        MembersCount = (byte)Math.Clamp(clan.Members.Count, 0, byte.MaxValue),
                     }
             );
         return new ClanTop.List { Type = type, Clans = [.. Board(ranked, row => ownClan > 0 && row.Id == ownClan)] };

@@ -13,8 +13,7 @@ internal sealed record TopsSource(
     int Clans,
     int[] ClanMembers,
     string[] ClanNamesFirst,
-    string[] ClanNamesSecond,
-    int EmblemIndexLimit
+    string[] ClanNamesSecond
 )
 {
     /// <exception cref="ConfigurationException">Names the first fault.</exception>
@@ -32,7 +31,6 @@ internal sealed record TopsSource(
         );
         Require(Clans * ClanMembers[^1] <= Bots, "tops.json has more clan seats than bots.");
         Require(ClanNamesFirst.Length > 0 && ClanNamesSecond.Length > 0, "tops.json needs parts of clan names.");
-        Require(EmblemIndexLimit >= 0, "tops.json needs an emblem index limit of at least 0.");
         foreach (
             var name in NamesAsTyped.Concat(from first in NamesFirst from second in NamesSecond select first + second)
         )
