@@ -40,7 +40,7 @@ public sealed class FigureCardLookTests
 
         // Arabic is shown prepared for drawing, so the title is read from the window's model.
         var window = game.Find<FigureCardUpgradeView>();
-        Assert.Equal($"{game.Text("8_char_name")} {game.Text("lvl")} 1", window.Model!.TitleText);
+        Assert.Equal($"{game.Text("8_char_name")} 1 {game.Text("lvl")}", window.Model!.TitleText);
         string[] clipped =
         [
             .. window

@@ -80,13 +80,12 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         var figure = Data.FigureModel;
         var model = new FigureCardUpgradeModel
         {
-            // The word before the number, "Hornhead Lvl. 1", as the game's languages write a level.
             TitleText = string.Format(
                 CultureInfo.InvariantCulture,
                 "{0} {1} {2}",
                 figure.Name,
-                _localizationManager.Get("lvl"),
-                figure.LevelModel.Level
+                figure.LevelModel.Level,
+                _localizationManager.Get("lvl")
             ),
             FigureModel = figure,
         };
