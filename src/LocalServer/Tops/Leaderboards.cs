@@ -39,14 +39,11 @@ internal sealed class Leaderboards(AccountStore store, BotPopulation bots, ClanD
         return new PlayerTop.List { Type = type, Players = [.. Board(ranked, row => row.PlayerId == asker.Id)] };
     }
 
-    /// <summary>A member's region of clans is the one of their clan, so that the own clan stands on every board.</summary>
     public ClanTop.List Clans(Account asker, TopType type)
     {
-        var own = clans.ClanOf(asker.Id);
-        var ownClan = own?.Id ?? 0;
-        var region = own?.Region ?? asker.Profile.Region;
+        var ownClan = asker.Describe().ClanInfo?.ClanID ?? 0;
         var ranked = clans
-            .All.Where(clan => type == TopType.Global || clan.Region == region)
+            .All.Where(clan => type == TopType.Global || clan.Region == asker.Profile.Region)
             .OrderByDescending(clan => clan.Grade)
             .ThenBy(clan => clan.Id)
             .Select(

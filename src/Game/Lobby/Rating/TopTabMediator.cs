@@ -74,9 +74,9 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
             return;
 
         Model.TabTexts = [_localizationManager.Get("top_players"), _localizationManager.Get("top_clans")];
+        Model.TopTypeTexts = [_localizationManager.Get("top_global"), _localizationManager.Get("top_region")];
         Model.TopCategoryType = KDefaultCategoryType;
         Model.TopType = KDefaultTopType;
-        NameTheRegion();
         Model.IsContentEnabled = false;
         View.ResetToggles();
         Model.SetChanged();
@@ -139,7 +139,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         if (Array.Find(players, player => player.PlayerId == _playerInfo.UserId) is { Position: > MAX_TABLE_ROWS } own)
             Model.OwnEntity = PlayerEntity(own);
 
-        NameTheRegion();
         Model.TopEmptyText = "";
         Model.IsContentEnabled = true;
         Model.SetChanged();
@@ -178,7 +177,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         if (ownClan != 0 && Array.Find(clans, clan => clan.Id == ownClan) is { Position: > MAX_TABLE_ROWS } own)
             Model.OwnEntity = ClanEntity(own);
 
-        NameTheRegion();
         Model.TopEmptyText = Model.Entities.Count > 0 ? "" : _localizationManager.Get("top_no_clan");
         Model.IsContentEnabled = true;
         Model.SetChanged();
@@ -199,26 +197,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         };
         Place(entity, clan.Position, isOwn: clan.Id != 0 && clan.Id == _clanManager.OwnClanId);
         return entity;
-    }
-
-    /// <summary>
-    /// The region scope is captioned with the region that its boards rank: the player's, and for a member's clans the
-    /// region of the clan, which every board of clans lists the own clan in.
-    /// </summary>
-    private void NameTheRegion()
-    {
-        string? key = _playerInfo.Region;
-        int ownClan = _clanManager.OwnClanId;
-        if (
-            Model.TopCategoryType == TopCategoryType.Clans
-            && ownClan != 0
-            && Array.Find(_clansList?.Clans ?? [], clan => clan.Id == ownClan) is { } own
-        )
-            key = own.Region;
-        string region = _regionMap.GetRegion(key) is { } found
-            ? _localizationManager.Get(_regionMap.GetName(found))
-            : _localizationManager.Get("top_region");
-        Model.TopTypeTexts = [_localizationManager.Get("top_global"), region];
     }
 
     private void Place(TopItemEntity entity, int position, bool isOwn)
@@ -245,8 +223,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
     {
         _audioManager.Play("ui_click", AudioClipChannel.Sound);
         Model.TopCategoryType = (TopCategoryType)id;
-        NameTheRegion();
-        Model.SetChanged();
         RequestTop();
         SendOpenWindow();
     }

@@ -48,7 +48,7 @@ public partial class TopTabView
                         16,
                         Ribbon(Localized("rating", Styles.MainButton)).Width(520),
                         Segments(view._tabToggles, view._tabTexts, 96, Styles.Heading),
-                        Segments(view._topTypeToggles, view._topTypeTexts, 76, Styles.Caption).Width(860),
+                        Segments(view._topTypeToggles, view._topTypeTexts, 76, Styles.Caption).Width(700),
                         board,
                         own
                     )
