@@ -42,6 +42,7 @@ internal sealed class AccountStore : IDisposable
 
     private readonly SqliteConnection _database;
     private readonly Dictionary<int, Account> _loaded = [];
+    private readonly List<Action> _whenCommitted = [];
     private SqliteTransaction? _transaction;
 
     public AccountStore(string? directory)
@@ -232,16 +233,35 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Stores all that the work writes, or nothing of it if it fails.</summary>
     public void Atomically(Action work)
     {
-        using var transaction = _transaction = _database.BeginTransaction();
-        try
+        Action[] committed;
+        using (var transaction = _transaction = _database.BeginTransaction())
         {
-            work();
-            transaction.Commit();
+            try
+            {
+                work();
+                transaction.Commit();
+                committed = [.. _whenCommitted];
+            }
+            finally
+            {
+                _transaction = null;
+                _whenCommitted.Clear();
+            }
         }
-        finally
-        {
-            _transaction = null;
-        }
+        foreach (var done in committed)
+            done();
+    }
+
+    /// <summary>
+    /// Runs once what has been written is kept: at once outside <see cref="Atomically"/>, after its commit inside it,
+    /// and never if it is rolled back.
+    /// </summary>
+    public void WhenStored(Action done)
+    {
+        if (_transaction is null)
+            done();
+        else
+            _whenCommitted.Add(done);
     }
 
     private SqliteCommand Command(string sql, object[] values)
