@@ -47,10 +47,7 @@ internal sealed class AccountStore : IDisposable
 
     public AccountStore(string? directory)
     {
-        var source = directory is null
-            ? ":memory:"
-            : Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
-        _database = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        _database = Sqlite.Connect(directory, FileName, out var source);
         try
         {
             _database.Open();
@@ -264,13 +261,5 @@ internal sealed class AccountStore : IDisposable
             _whenCommitted.Add(done);
     }
 
-    private SqliteCommand Command(string sql, object[] values)
-    {
-        var command = _database.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = _transaction;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value);
-        return command;
-    }
+    private SqliteCommand Command(string sql, object[] values) => Sqlite.Command(_database, sql, values, _transaction);
 }
