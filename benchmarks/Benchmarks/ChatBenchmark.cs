@@ -3,8 +3,6 @@ using Engine;
 using Game.Managers;
 using Game.UI.Windows;
 using Journeys.Driver;
-using LocalServer;
-using LocalServer.Configuration;
 using Protocol.Classes.Clan;
 using Protocol.Classes.Clan.Content;
 using Protocol.Types;
@@ -23,19 +21,8 @@ internal static class ChatBenchmark
 
     public static void Run()
     {
-        var configuration = GameConfiguration.Load(Path.Combine(AppContext.BaseDirectory, "content"));
-        foreach (var item in configuration.StartingItems)
-            item.Count = item.Type == ItemType.Energy ? item.Count : 10_000;
-        using var game = new Journey(
-            new JourneyOptions
-            {
-                Server = new ServerOptions { Seed = 7, Configuration = configuration },
-            }
-        );
-        game.Launch();
-        game.AcceptConsent();
-        game.WaitForLobby();
-        var chat = FoundClan(game);
+        using var game = Journey.InLobby();
+        var chat = JoinClan(game, "Iron Vanguard");
         var clans = game.Get<ClanManager>();
         long id = 1_000_000;
         void Say(int sender) =>
@@ -81,16 +68,20 @@ internal static class ChatBenchmark
         Print("a new text into 100 rows", added);
     }
 
-    private static ClanChatView FoundClan(Journey game)
+    private static ClanChatView JoinClan(Journey game, string name)
     {
         game.Tap(game.Named("Tab Clans"));
-        game.Wait(1);
-        game.Tap(game.Caption("clan_create"));
-        game.WaitUntil(() => game.All<ClanCreateEditView>() is [_]);
+        game.WaitUntil(() => game.All<SearchClanView>() is [{ Rows.Count: > 0 }]);
+        game.Wait(1.1f);
         game.Tap(game.Named("Clan name"));
-        game.Type("Oxen Keep");
+        game.Type(name);
         game.PressKey(Key.Enter);
-        game.Tap(game.Named("Create"));
+        game.WaitUntil(() => game.Find<SearchClanView>().Rows.Any(row => row.Model?.Name == name));
+        var row = game.Find<SearchClanView>().Rows.First(row => row.Model?.Name == name);
+        game.Tap(row.Node.SelfAndDescendants().First(node => node.Name == "Clan info"));
+        game.WaitForWindow(WindowId.CLAN_INFO);
+        game.Wait(0.5f);
+        game.Tap(game.Named("Join"));
         game.WaitUntil(() => game.All<ClanChatView>() is [{ Rows.Count: > 0 }]);
         return game.Find<ClanChatView>();
     }
