@@ -13,6 +13,7 @@ using Benchmarks;
     ("frames", "time and garbage of a frame, from the lobby to a full battle", FrameBenchmark.Run),
     ("floor", "the least that a battle frame's drawing can cost on this machine", FloorBenchmark.Run),
     ("windows", "each window, tab and bubble opened for the first time, and the peak memory", WindowsBenchmark.Run),
+    ("chat", "a new text in a clan chat full with its 100 rows, against a frame at rest", ChatBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)

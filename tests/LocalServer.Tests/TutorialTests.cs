@@ -149,10 +149,13 @@ public sealed class TutorialTests : IDisposable
         Assert.True(server.Errors.TryDequeue(out _));
         Execute(data, "ALTER TABLE card_levels_away RENAME TO card_levels");
 
+        // The chest's contents were credited in the transaction that was rolled back, so the log does not claim them.
+        Assert.Empty(Credits(server, client));
         Assert.Equal(2600, Loaded(client).TutorialStep);
         Assert.Equal(start, Inventory.Of(client));
         client.Send(Report(2700));
         Assert.Equal((2, 2700), (Inventory.Of(client).HornheadLevel, Loaded(client).TutorialStep));
+        Assert.Equal([$"Player {client.Id} was credited 60 Gold/0, 20 CardExp/1"], Credits(server, client));
     }
 
     [Theory]
@@ -214,6 +217,13 @@ public sealed class TutorialTests : IDisposable
     }
 
     private static Player.TutorialStep Report(int step) => new() { Number = step };
+
+    private static string[] Credits(TestServer server, BareClient client) =>
+        [
+            .. server
+                .Logged.Select(entry => entry.Message)
+                .Where(line => line.StartsWith($"Player {client.Id} was credited")),
+        ];
 
     private static Player.Status Loaded(BareClient client) =>
         Assert.Single(client.Send(new Player.Load()).OfType<Player.Status>());

@@ -42,14 +42,12 @@ internal sealed class AccountStore : IDisposable
 
     private readonly SqliteConnection _database;
     private readonly Dictionary<int, Account> _loaded = [];
+    private readonly List<Action> _whenCommitted = [];
     private SqliteTransaction? _transaction;
 
     public AccountStore(string? directory)
     {
-        var source = directory is null
-            ? ":memory:"
-            : Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
-        _database = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        _database = Sqlite.Connect(directory, FileName, out var source);
         try
         {
             _database.Open();
@@ -232,25 +230,36 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Stores all that the work writes, or nothing of it if it fails.</summary>
     public void Atomically(Action work)
     {
-        using var transaction = _transaction = _database.BeginTransaction();
-        try
+        Action[] committed;
+        using (var transaction = _transaction = _database.BeginTransaction())
         {
-            work();
-            transaction.Commit();
+            try
+            {
+                work();
+                transaction.Commit();
+                committed = [.. _whenCommitted];
+            }
+            finally
+            {
+                _transaction = null;
+                _whenCommitted.Clear();
+            }
         }
-        finally
-        {
-            _transaction = null;
-        }
+        foreach (var done in committed)
+            done();
     }
 
-    private SqliteCommand Command(string sql, object[] values)
+    /// <summary>
+    /// Runs once what has been written is kept: at once outside <see cref="Atomically"/>, after its commit inside it,
+    /// and never if it is rolled back.
+    /// </summary>
+    public void WhenStored(Action done)
     {
-        var command = _database.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = _transaction;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value);
-        return command;
+        if (_transaction is null)
+            done();
+        else
+            _whenCommitted.Add(done);
     }
+
+    private SqliteCommand Command(string sql, object[] values) => Sqlite.Command(_database, sql, values, _transaction);
 }

@@ -62,9 +62,11 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             Credit(account.Profile, item);
         store.Save(account);
         if (credited.Count > 0)
-            context.Log(
-                ServerLogLevel.Info,
-                $"Player {account.Id} was credited {string.Join(", ", credited.Select(item => $"{item.Count} {item.Type}/{item.ParamId}"))}"
+            store.WhenStored(() =>
+                context.Log(
+                    ServerLogLevel.Info,
+                    $"Player {account.Id} was credited {string.Join(", ", credited.Select(item => $"{item.Count} {item.Type}/{item.ParamId}"))}"
+                )
             );
     }
 

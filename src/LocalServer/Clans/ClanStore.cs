@@ -30,10 +30,7 @@ internal sealed class ClanStore : IDisposable
 
     public ClanStore(string? directory)
     {
-        var source = directory is null
-            ? ":memory:"
-            : Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
-        _database = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        _database = Sqlite.Connect(directory, FileName, out var source);
         try
         {
             _database.Open();
@@ -88,10 +85,7 @@ internal sealed class ClanStore : IDisposable
 
     private object? Scalar(string sql, params object[] values)
     {
-        using var command = _database.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value);
+        using var command = Sqlite.Command(_database, sql, values);
         return command.ExecuteScalar();
     }
 }

@@ -107,5 +107,32 @@ public sealed class AnimatorTests
         Assert.Equal(["beat", "beat"], _events);
     }
 
+    /// <summary>A screen that drives a transition by seeking in its state every frame, as the campaign's clouds do.</summary>
+    [Fact]
+    public void SeekingInAStateEveryFrameShowsThePoseAndMakesNoGarbage()
+    {
+        var other = Node.Create("Other");
+        _node.Animate(
+            out var animator,
+            new Clip("Cover", 1).Scale(_node, (0, 1), (1, 3)).Event(0.5f, Note("half")),
+            new Clip("Reveal", 1).MoveY(other, (0, 0), (1, 8))
+        );
+        animator.Play("Reveal", 0.5f);
+
+        long Seek(float time)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Play("Cover", time);
+            animator.Update(0);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Seek(0);
+        Assert.All([0.25f, 0.75f, 1f], time => Assert.Equal(0, Seek(time)));
+        Assert.Equal(3, _node.LocalScale.X, 3);
+        Assert.Equal(0, other.LocalPosition.Y, 3);
+        Assert.Empty(_events);
+    }
+
     private Action Note(string name) => () => _events.Add(name);
 }

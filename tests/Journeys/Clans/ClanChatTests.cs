@@ -18,11 +18,18 @@ public sealed class ClanChatTests
         game.Wait(0.5f);
 
         game.TypeInto("Clan chat text", "Hello <b>all</b>");
+        game.WaitUntil(() => chat.Rows[^1].Model is ClanChatOwnMessageModel);
+        float oneLine = chat.Rows[^1].Height;
         game.TypeInto("Clan chat text", "Glad to be here");
         game.WaitUntil(() =>
             chat.Rows[^1].Model is ClanChatOwnMessageModel { Message: var text } && text.Contains('\n')
         );
         Assert.Equal("Hello <b>all</b>\nGlad to be here", ((ClanChatOwnMessageModel)chat.Rows[^1].Model!).Message);
+        // The merged row is measured again, and the list grows to hold it.
+        Assert.True(chat.Rows[^1].Height > oneLine);
+        var (merged, content) = (chat.Rows[^1].RectNode, (RectNode)chat.Rows[^1].RectNode.Parent!);
+        Assert.InRange(merged.WorldRect.YMin, content.WorldRect.YMin - 0.5f, content.WorldRect.YMax);
+        Assert.InRange(merged.WorldRect.YMax, content.WorldRect.YMin, content.WorldRect.YMax + 0.5f);
         Assert.Equal(2, game.Wire.Requests.OfType<ClanPackets.Chat.Message.Send>().Count());
         Assert.Contains("Hello <b>all</b>\nGlad to be here", game.Texts);
         game.Screenshot($"clan-chat-{width}x{height}");
@@ -37,6 +44,9 @@ public sealed class ClanChatTests
         foreach (var (which, line) in lines.Index())
             game.BotSays(line, which);
         game.WaitUntil(() => chat.ChildCount >= 14);
+        // The merged row was measured again, and the rows below it stand clear of it.
+        game.Wait(0.2f);
+        AssertStacked(chat);
         var list = game.Named("Clan chat");
         var middle = Journey.PointOf(list);
         game.Drag(middle, middle + new Vector2(0, -Screen.Height * 0.3f));
@@ -103,6 +113,45 @@ public sealed class ClanChatTests
         Assert.True(chat.IsScrolledToMinHeight);
         Assert.InRange(chat.ScrollPosition, 0.9f, 1);
         Assert.InRange(Built(), 1, screenful + 4);
+    }
+
+    /// <summary>
+    /// The chat's ages are refreshed every minute, but a new text is not left without its age until the refresh after
+    /// it has turned a minute old. Twenty seconds into the refresh's minute, the refreshes fall at 40 and 100 seconds of
+    /// its age.
+    /// </summary>
+    [Fact]
+    public void ANewTextShowsItsAgeAsSoonAsItIsAMinuteOld()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { FramesPerSecond = 5 });
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        var chat = game.WaitForOwnClan();
+        game.Wait(20);
+
+        game.BotSays("Fresh news");
+        game.WaitUntil(() => chat.Rows[^1].Model is ClanChatOtherMessageModel { Message: "Fresh news" });
+        var row = chat.Rows[^1];
+        var model = (ClanChatOtherMessageModel)row.Model!;
+        string minute = TimeFormatManager.FormatDynamicTimer(60, 1);
+        Assert.Equal("", model.TimeText);
+
+        game.WaitUntil(() => model.SendTime >= 59, seconds: 70);
+        Assert.Equal("", model.TimeText);
+        game.WaitUntil(() => model.SendTime >= 61);
+        Assert.Equal(minute, model.TimeText);
+        Assert.Contains(minute, row.Node.GetAllInChildren<TextOverride>().Select(label => label.Text));
+    }
+
+    private static void AssertStacked(ClanChatView chat)
+    {
+        var rows = chat.Rows.Select(row => row.RectNode.WorldRect).ToArray();
+        Assert.All(
+            rows.Zip(rows.Skip(1)),
+            pair =>
+                Assert.True(pair.First.YMax <= pair.Second.YMin + 0.5f || pair.Second.YMax <= pair.First.YMin + 0.5f)
+        );
     }
 
     [Fact]

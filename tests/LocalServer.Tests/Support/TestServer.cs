@@ -38,6 +38,7 @@ internal sealed class TestServer : IDisposable
             ContentDirectory = contentDirectory ?? AppContext.BaseDirectory,
             Log = entry =>
             {
+                Logged.Enqueue(entry);
                 if (entry.Level == ServerLogLevel.Error)
                     Errors.Enqueue(entry.Message);
             },
@@ -49,6 +50,9 @@ internal sealed class TestServer : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
     public GameServer Server { get; }
     public ConcurrentQueue<string> Errors { get; } = new();
+
+    /// <summary>Every line of the server's log, in order.</summary>
+    public ConcurrentQueue<ServerLogEntry> Logged { get; } = new();
     public Uri Address => _host?.Address ?? throw new InvalidOperationException("The server does not listen");
 
     /// <param name="isLoopback">For a client in memory: whether it counts as one on the server's machine.</param>

@@ -120,7 +120,7 @@ public sealed class Animator : Component
         Current = clip;
         IsPlaying = _justStarted = clip is not null || fadeSeconds > 0;
         _time = normalizedTime * (clip?.Length ?? 0);
-        _nextEvent = clip?.Events.Count(@event => @event.Time < _time) ?? 0;
+        _nextEvent = clip?.EventsBefore(_time) ?? 0;
         _fadeSeconds = fadeSeconds;
         _fadeElapsed = 0;
         _ended = false;

@@ -6,5 +6,14 @@ public sealed class AnimatorController(params Clip[] clips)
     /// <summary>The state that plays whenever the animator is switched on or rebound; without one it stands still.</summary>
     public string? DefaultState { get; init; }
 
-    public Clip? Find(string? state) => Array.Find(clips, clip => clip.Name == state);
+    /// <remarks>A plain loop: animations seek through their states in every frame, and must make no garbage doing so.</remarks>
+    public Clip? Find(string? state)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == state)
+                return clip;
+        }
+        return null;
+    }
 }

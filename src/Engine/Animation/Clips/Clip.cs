@@ -94,7 +94,24 @@ public sealed class Clip(string name, float length = 0)
     public Clip Value(Action<float> set, params Keyframe<float>[] keys) =>
         Add(new Channel(set, "value", null, value => set(value.X)), keys, value => new Vector4(value));
 
-    internal bool Animates(Channel channel) => Tracks.Exists(track => track.Channel == channel);
+    internal bool Animates(Channel channel)
+    {
+        foreach (var track in Tracks)
+        {
+            if (track.Channel == channel)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How many events come before a moment of the clip; they are kept in the order of their times.</summary>
+    internal int EventsBefore(float time)
+    {
+        int count = 0;
+        while (count < Events.Count && Events[count].Time < time)
+            count++;
+        return count;
+    }
 
     private Clip Add<T>(
         Channel channel,

@@ -14,10 +14,11 @@ internal sealed class Pose
     public void Enter(Clip? clip)
     {
         _clip = clip;
-        foreach (var track in clip?.Tracks ?? [])
+        for (int i = 0; i < clip?.Tracks.Count; i++)
         {
-            if (track.Channel.Get is { } get)
-                _rest.TryAdd(track.Channel, get());
+            var channel = clip.Tracks[i].Channel;
+            if (channel.Get is { } get)
+                _rest.TryAdd(channel, get());
         }
 
         _blendFrom.Clear();

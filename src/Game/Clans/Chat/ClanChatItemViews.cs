@@ -27,6 +27,9 @@ public abstract class ClanChatItemView : BehaviourWithModel<ClanChatItemModel>, 
         _height = RectNode.Height;
     }
 
+    /// <summary>Takes the height that the row was measured at before, as nothing that it depends on has changed.</summary>
+    public void KeepHeight(float height) => _height = height;
+
     protected override void OnCreate() =>
         _button.AddClickListener(() =>
         {

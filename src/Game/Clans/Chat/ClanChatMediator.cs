@@ -268,7 +268,15 @@ public sealed partial class ClanChatMediator(ClanChatView view)
     private void Tick()
     {
         foreach (var row in _model.Messages)
-            row.SendTime++;
+        {
+            // A row shows no age for its first minute, so it is given one as it turns a minute old, not at the next
+            // refresh, which could leave it bare for up to another minute.
+            if (++row.SendTime == 60 && !row.IsDeleted)
+            {
+                row.TimeText = AgeText(row.SendTime);
+                row.SetChanged();
+            }
+        }
         foreach (var request in _model.Messages.OfType<ClanChatRequestModel>())
         {
             if (!request.IsDeleted && request.SendTime >= _clanRequestsManager.RequestActiveTime)

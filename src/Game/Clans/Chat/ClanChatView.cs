@@ -2,14 +2,15 @@ namespace Game.UI.Windows;
 
 /// <summary>
 /// The clan chat's rows over its field. Only the rows that meet the viewport have views, reused as the list scrolls; at
-/// every change of the chat the list is measured again, and while the player reads older rows, the rows in sight stay
-/// where they are.
+/// every change of the chat the list is measured again, where a row's text, age or answer has changed, and while the
+/// player reads older rows, the rows in sight stay where they are.
 /// </summary>
 public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IStore
 {
     public const float kMinHeightDelta = 0.05f;
 
     private readonly HashSet<long> _inSight = [];
+    private readonly Dictionary<ClanChatItemModel, (RowShape Shape, float Height)> _measured = [];
     private List<ClanChatItemModel> _rows = [];
     private DynamicList _list;
     private TextOverride _noMessages;
@@ -58,15 +59,18 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         view.Row = row;
         if (!forShow)
         {
-            // Only measured: the view draws the row without following it.
+            // Only measured: the view draws the row without following it, unless the row has kept its height.
             if (!ReferenceEquals(view.Model, model))
                 view.Model = null;
-            view.Measure(model, _list.Content.Width);
+            if (_measured.TryGetValue(model, out var known) && known.Shape == ShapeOf(model))
+                view.KeepHeight(known.Height);
+            else
+                Measure(view, model);
             return view;
         }
 
         view.Model = model;
-        view.Measure(model, _list.Content.Width);
+        Measure(view, model);
         // The rows live and die with the chat; adding the same listener again only moves it.
         if (view is ClanChatRequestView request)
             request.CONFIRM_CLICKED.Add(REQUEST_CONFIRMED.Invoke);
@@ -80,7 +84,7 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         if (item is ClanChatItemView view && row < _rows.Count)
         {
             view.Model = _rows[row];
-            view.Measure(_rows[row], _list.Content.Width);
+            Measure(view, _rows[row]);
         }
     }
 
@@ -110,6 +114,7 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         foreach (var row in Rows)
             row.Model = null;
         _rows = [];
+        _measured.Clear();
         _list.ReloadData();
     }
 
@@ -121,6 +126,11 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         foreach (var row in Rows)
             row.Model = null;
         _rows = [.. rows.Where(row => !row.IsDeleted)];
+        if (_measured.Count > _rows.Count)
+        {
+            foreach (var gone in _measured.Keys.Except(_rows).ToArray())
+                _measured.Remove(gone);
+        }
         if (!IsScrolledToMinHeight)
             _list.ReloadDataAndScollDown();
         else
@@ -134,6 +144,27 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
 
         OnScrolled();
     }
+
+    private void Measure(ClanChatItemView view, ClanChatItemModel model)
+    {
+        view.Measure(model, _list.Content.Width);
+        _measured[model] = (ShapeOf(model), view.Height);
+    }
+
+    /// <summary>What a row's height depends on; the rest of a row is fixed when it is made.</summary>
+    private RowShape ShapeOf(ClanChatItemModel model) =>
+        new(
+            _list.Content.Width,
+            model.TimeText,
+            model switch
+            {
+                ClanChatSimpleMessageModel text => text.Message,
+                ClanChatRotationModel notice => notice.Message,
+                ClanChatRequestModel request => request.ConfirmErrorText,
+                _ => null,
+            },
+            model is ClanChatRequestModel { IsConfirmButtonsActive: true }
+        );
 
     private void OnRowDeleted(ClanChatItemView view)
     {
@@ -166,4 +197,6 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         var row = view.RectNode.WorldRect;
         return row.YMin >= viewport.YMin - 1 && row.YMax <= viewport.YMax + 1;
     }
+
+    private readonly record struct RowShape(float Width, string TimeText, string? Text, bool IsAnswerable);
 }

@@ -8,14 +8,7 @@ namespace Game.UI.Windows;
 /// </summary>
 public sealed class FiguresListWindowMediator : BaseWindowMediator<FiguresListWindowView, FiguresListWindowData>
 {
-    private readonly Dictionary<int, Color> _colorsMap = new()
-    {
-        [1] = ColorConstants.kGrayText,
-        [2] = ColorConstants.kGreenText,
-        [3] = ColorConstants.kBlueText,
-        [4] = ColorConstants.kPinkText,
-        [5] = ColorConstants.kDarkYellowText,
-    };
+    private readonly IReadOnlyDictionary<int, Color> _colorsMap = ColorConstants.kPriceTexts;
 
     [Inject]
     private ILocalizationManager _localizationManager;

@@ -154,7 +154,23 @@ public abstract class LogWindowRowView : ListeningComponent
     public void SetParent(RectNode parent) => Node.SetParent(parent);
 }
 
-/// <summary>A row of one of the two lists, in their three columns: a key, a type and a value.</summary>
+/// <summary>The headers of a list's three columns, which hear no control.</summary>
+public sealed class LogWindowHeaderView : LogWindowColumnsRowView
+{
+    public static RectNode Template(string key, string type, string value) =>
+        View<LogWindowHeaderView>(view =>
+            Row(
+                10,
+                Label(out view._key, Styles.Tag, key),
+                Label(out view._type, Styles.Tag, type),
+                Label(out view._value, Styles.Tag, value)
+            )
+        );
+
+    protected override void Listen(Lifetime whileEnabled) { }
+}
+
+/// <summary>A row of one of the two lists, or their headers, in their three columns: a key, a type and a value.</summary>
 public abstract class LogWindowColumnsRowView : LogWindowRowView
 {
     protected Label _key;

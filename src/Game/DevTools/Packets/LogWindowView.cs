@@ -80,37 +80,32 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
         protected ToggleGroup Group { get; } = new();
         private RectNode _root = null!;
         private RectNode _content = null!;
-        private Label _key = null!;
-        private Label _type = null!;
-        private Label _value = null!;
+        private LogWindowHeaderView _header = null!;
 
         public string KeyLabel
         {
-            get => _key.Text;
-            set => _key.Text = value;
+            get => _header.KeyLabel;
+            set => _header.KeyLabel = value;
         }
 
         public string TypeLabel
         {
-            get => _type.Text;
-            set => _type.Text = value;
+            get => _header.TypeLabel;
+            set => _header.TypeLabel = value;
         }
 
         public string ValueLabel
         {
-            get => _value.Text;
-            set => _value.Text = value;
+            get => _header.ValueLabel;
+            set => _header.ValueLabel = value;
         }
 
         public RectNode Template() =>
             Column(
                     8,
-                    Row(
-                            10,
-                            Label(out _key, Styles.Tag, isLeft ? "Time" : "Key"),
-                            Label(out _type, Styles.Tag, "Type"),
-                            Label(out _value, Styles.Tag, isLeft ? "Packet" : "Value")
-                        )
+                    LogWindowHeaderView
+                        .Template(isLeft ? "Time" : "Key", "Type", isLeft ? "Packet" : "Value")
+                        .Ref(out _header)
                         .FillWidth(),
                     Inset(Scroll(Column(8).Padding(4, 4).Ref(out _content).Named(isLeft ? "Packets" : "Values")).Fill())
                         .Fill()

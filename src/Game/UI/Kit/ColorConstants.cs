@@ -24,6 +24,16 @@ public static class ColorConstants
     public static readonly Color kVeryPaleGreenText = Color.Hex(0xF0FFDD);
     public static readonly Color kLightGrayishBlueText = Palette.Muted;
 
+    /// <summary>The text colour of each of a figure's five prices, from the cheapest to the dearest.</summary>
+    public static readonly IReadOnlyDictionary<int, Color> kPriceTexts = new Dictionary<int, Color>
+    {
+        [1] = kGrayText,
+        [2] = kGreenText,
+        [3] = kBlueText,
+        [4] = kPinkText,
+        [5] = kDarkYellowText,
+    };
+
     public static readonly string kYellowTimerText = Tag(kYellowText);
     public static readonly string kWhiteTimerText = Tag(Color.White);
     public static readonly string kWhiteLeveUpText = Tag(Color.White);

@@ -3,14 +3,7 @@ namespace Game.UI.PopupMenu;
 /// <summary>Lists how likely the market offers a figure of each price, at the own hero's level.</summary>
 public sealed class ChessChanceMenuMediator : GameBaseMenuMediator<ChessChanceMenuView, ChessChanceMenuData>
 {
-    private static readonly Dictionary<int, Color> Colors = new()
-    {
-        [1] = ColorConstants.kGrayText,
-        [2] = ColorConstants.kGreenText,
-        [3] = ColorConstants.kBlueText,
-        [4] = ColorConstants.kPinkText,
-        [5] = ColorConstants.kDarkYellowText,
-    };
+    private static readonly IReadOnlyDictionary<int, Color> Colors = ColorConstants.kPriceTexts;
 
     [Inject]
     private MatchManager _matchManager;
