@@ -1,3 +1,5 @@
+using Game.Tutorial;
+
 namespace Journeys.Soak;
 
 /// <summary>A short taste of the soak. The long run is the benchmarks' "soak" command.</summary>
@@ -30,6 +32,24 @@ public class SoakTests
             .. isSandbox ? ["console"] : Array.Empty<string>(),
         ];
         Assert.All(screens, screen => Assert.Contains(screen, run.Screens));
+    }
+
+    /// <summary>The first mission's second round holds the match behind a forced hint, which has no skip button.</summary>
+    [Fact]
+    public void ARandomPlayerGetsThroughAForcedHintOfTheGuideByDoingAsItsHandShows()
+    {
+        using var game = Journey.InMission();
+        game.TakeGifts();
+        game.StartBattle();
+        game.FinishBattle();
+        game.WaitUntil(() => game.All<TutorialBlockView>() is [_, ..], what: "the blocker of the hint");
+        var player = new RandomPlayer(game, new Random(1), isSandbox: false);
+
+        for (int turn = 0; turn < 200 && game.All<TutorialBlockView>() is [_, ..]; turn++)
+            player.PlaySensibly();
+
+        Assert.Empty(game.All<TutorialBlockView>());
+        Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
     }
 
     [Fact]
