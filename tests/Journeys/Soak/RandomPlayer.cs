@@ -37,7 +37,7 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
     /// <summary>The next thing that a player who wants to finish a match and start another would do.</summary>
     public void PlaySensibly()
     {
-        if (!_hand.TidyDeveloperTools())
+        if (!_hand.AnswerSheet() && !_hand.TidyDeveloperTools())
             PlayOn();
         game.Wait(0.6f);
     }

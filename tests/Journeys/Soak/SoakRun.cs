@@ -135,7 +135,10 @@ public sealed class SoakRun : IDisposable
         }
         catch (Exception failure)
         {
-            string line = _game.Wire.Roughness is null ? "clean" : "rough";
+            string line =
+                _isSandbox ? "sandbox"
+                : _game.Wire.Roughness is null ? "clean"
+                : "rough";
             string picture = _game.Screenshot($"soak-{_seed}-{line}-failed");
             throw new InvalidOperationException(
                 $"Seed {_seed} failed in match {Matches + 1} on the {line} line; the screen was {picture}",

@@ -1,10 +1,15 @@
+using Game.DevTools;
 using Game.Tutorial;
+using Journeys.DevTools;
 
 namespace Journeys.Soak;
 
 /// <summary>A short taste of the soak. The long run is the benchmarks' "soak" command.</summary>
 public class SoakTests
 {
+    /// <summary>A lot sold for money, which the store's sheet asks about.</summary>
+    private const int CashLot = 202;
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
@@ -50,6 +55,22 @@ public class SoakTests
 
         Assert.Empty(game.All<TutorialBlockView>());
         Assert.Equal(1, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideLockUnlockFigureStep)));
+    }
+
+    /// <summary>The store's sheet stands over the console too, whose close button it covers until it is answered.</summary>
+    [Fact]
+    public void TheWayBackFromTheConsoleAnswersTheStoresSheetOverIt()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
+        DevConsole.Open(game);
+        game.Get<PurchaseManager>().PurchaseLot(CashLot);
+        game.WaitUntil(() => NativeDialog.Current is not null, what: "the store's sheet");
+
+        new Hand(game, new Random(1)).GoBack(from: "the console");
+
+        Assert.True(Hand.IsQuietLobby(game));
+        Assert.False(ConsoleActivator.IsActive);
+        Assert.Null(NativeDialog.Current);
     }
 
     [Fact]
