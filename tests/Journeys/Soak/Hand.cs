@@ -39,6 +39,10 @@ internal sealed class Hand(Journey game, Random random)
         && NativeDialog.Current is null
         && Interface is not { IsActive: false };
 
+    /// <summary>A search goes on while another tab of the lobby hides it, and no mission can be started meanwhile.</summary>
+    public static bool IsSearching(Journey game) =>
+        game.All<LobbyWindowView>() is not [{ Model.IsSearchingGame: false }];
+
     /// <summary>Whether the tutorial or a hint of the guide holds the screen, and lets only its own target be touched.</summary>
     public bool IsGuided => game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..];
 

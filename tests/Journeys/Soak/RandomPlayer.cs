@@ -141,15 +141,12 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
             ? Pick(units).Position
             : new Point(random.Next(6), random.Next(-1, 3));
 
-    /// <summary>A search goes on while another tab of the lobby hides it, and no mission can be started meanwhile.</summary>
-    private bool IsSearching => game.All<LobbyWindowView>() is not [{ Model.IsSearchingGame: false }];
-
     private void StartMatch()
     {
         if (
             game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW
             || game.Player.GameStatus != GameStatus.Lobby
-            || IsSearching
+            || Hand.IsSearching(game)
         )
             return;
 

@@ -110,6 +110,8 @@ public sealed class SoakRun : IDisposable
 
     private bool IsInQuietLobby => Hand.IsQuietLobby(_game);
 
+    private bool IsSearching => Hand.IsSearching(_game);
+
     /// <summary>What the player sees change when anything happens: the state, the window, the tab, a search.</summary>
     private object Still =>
         (
@@ -150,7 +152,7 @@ public sealed class SoakRun : IDisposable
     public Footprint Measure()
     {
         // A cut at the very end of a match has left the lobby to be built again.
-        while (!IsInQuietLobby)
+        while (!IsInQuietLobby || IsSearching)
             _player.PlaySensibly();
 
         // The player may have switched the music or the sounds off in a match. The menu's music alone is megabytes, and
@@ -179,7 +181,8 @@ public sealed class SoakRun : IDisposable
         _game.Witness.ClearLog();
         _game.Wire.ClearRecords();
         _progressAt = Time.RealTime;
-        while (_seats.Count == 0 || _seats.Any(seat => seat.Outcome is null) || !IsInQuietLobby)
+        // A search that the player started on the way back would yield the next match while the footprint is taken.
+        while (_seats.Count == 0 || _seats.Any(seat => seat.Outcome is null) || !IsInQuietLobby || IsSearching)
             TakeTurn();
 
         _game.Wait(2);
