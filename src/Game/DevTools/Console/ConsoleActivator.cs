@@ -17,7 +17,7 @@ public sealed class ConsoleActivator : BehaviourComponent
     /// The most characters that the transcript keeps. The log file keeps the whole log; the transcript that is saved
     /// and uploaded from the console ends with the newest entries, so that a long session does not fill the memory.
     /// </summary>
-    public const int TranscriptLimit = 256 * 1024;
+    public const int TranscriptLimit = 512 * 1024;
 
     // The newest entries of the process, also those the store has dropped, as they are written; read for saving and
     // uploading. The oldest go whole when a new one would pass the limit.
