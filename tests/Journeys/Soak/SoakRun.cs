@@ -155,6 +155,19 @@ public sealed class SoakRun : IDisposable
         while (!IsInQuietLobby || IsSearching)
             _player.PlaySensibly();
 
+        // The player may have chosen another language. Arabic mirrors the interface, each of its objects with a layout
+        // of its own, and brings its fonts, so the heap would tell the language. The game starts again in English, as
+        // it does when the player chooses it in the language window.
+        if (_game.Get<ILocalizationManager>().Language != LocalizationManager.DefaultLanguage)
+        {
+            int before = _game.States.Count;
+            _game.Get<GameSettingsManager>().ChangeLanguage(LocalizationManager.DefaultLanguage);
+            _game.Get<AppStateManager>().SwitchToState(AppState.Restart);
+            _game.WaitUntil(() => _game.States.Skip(before).Contains(AppState.Lobby), 60, "the lobby in English");
+            while (!IsInQuietLobby || IsSearching)
+                _player.PlaySensibly();
+        }
+
         // The player may have switched the music or the sounds off in a match. The menu's music alone is megabytes, and
         // the last match's music stays with the silent channel, so the heap would tell the switch rather than a leak.
         var settings = _game.Get<GameSettingsManager>();
