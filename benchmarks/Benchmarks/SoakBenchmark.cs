@@ -4,7 +4,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// Fifty matches of a random player, with the lobby's screens between them, on a clean line, on a rough one, and in a
-/// sandbox build. The variable SOAK_SEED chooses another run; a failure prints its seed and ends the process with 1.
+/// sandbox build. The variable SOAK_SEED chooses another run, and SOAK_LINES, such as "clean,sandbox", plays only those
+/// lines; a failure prints its seed and ends the process with 1.
 /// </summary>
 internal static class SoakBenchmark
 {
@@ -14,6 +15,13 @@ internal static class SoakBenchmark
     /// <summary>Within how much of its size after the warm matches a footprint must stay.</summary>
     private const double Tolerance = 0.05;
 
+    private static readonly (string Name, bool IsLineRough, bool IsSandbox)[] Lines =
+    [
+        ("clean", false, false),
+        ("rough", true, false),
+        ("sandbox", false, true),
+    ];
+
     public static void Run()
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("SOAK_SEED"), out var chosen) ? chosen : 1;
@@ -21,11 +29,15 @@ internal static class SoakBenchmark
         Console.WriteLine(
             "line     matches  given up  players  equal hashes  late actions  cuts  errands  screens  heap MB  nodes  listeners"
         );
+        var chosenLines = Environment.GetEnvironmentVariable("SOAK_LINES")?.Split(',', StringSplitOptions.TrimEntries);
         try
         {
-            bool holds = Play(seed, "clean", isLineRough: false, isSandbox: false);
-            holds &= Play(seed, "rough", isLineRough: true, isSandbox: false);
-            holds &= Play(seed, "sandbox", isLineRough: false, isSandbox: true);
+            bool holds = true;
+            foreach (var (line, isLineRough, isSandbox) in Lines)
+            {
+                if (chosenLines is null || chosenLines.Contains(line))
+                    holds &= Play(seed, line, isLineRough, isSandbox);
+            }
             if (!holds)
                 Environment.ExitCode = 1;
         }

@@ -65,27 +65,52 @@ internal sealed partial class ClanDirectory
             }
             : null;
 
-    /// <summary>A bot member as a player whose profile can be opened from the clan's screens; null for anybody else.</summary>
-    public Protocol.Packets.Player.Info? BotInfoOf(int playerId) =>
-        ClanOf(playerId) is { } clan && clan.Member(playerId) is { IsBot: true } bot
-            ? new Protocol.Packets.Player.Info
+    /// <summary>
+    /// A bot as a player whose profile can be opened from the clan's screens; null for anybody else. A bot that has left
+    /// its clan still stands by the lines it wrote in the chats that keep them, with its name, picture and level as it
+    /// wrote them, and no clan.
+    /// </summary>
+    public Protocol.Packets.Player.Info? BotInfoOf(int playerId)
+    {
+        if (ClanOf(playerId) is { } clan && clan.Member(playerId) is { IsBot: true } bot)
+            return BotInfo(bot.Id, bot.Name, bot.Icon, bot.Level, bot.Rating, InfoOf(playerId), clan.Region);
+        if (playerId < FirstBotId)
+            return null;
+
+        var line = _clans
+            .Values.SelectMany(other => other.Chat)
+            .Where(message => message.OwnerId == playerId)
+            .MaxBy(message => message.Sent);
+        return line is null
+            ? null
+            : BotInfo(playerId, line.OwnerName, line.OwnerIcon, line.OwnerLevel, rating: 0, clan: null, region: "");
+    }
+
+    private Protocol.Packets.Player.Info BotInfo(
+        int id,
+        string name,
+        string icon,
+        byte level,
+        int rating,
+        ClanInfo? clan,
+        string region
+    ) =>
+        new()
+        {
+            Player = new ShortPlayer
             {
-                Player = new ShortPlayer
-                {
-                    PlayerID = bot.Id,
-                    Level = bot.Level,
-                    Rating = bot.Rating,
-                    Name = bot.Name,
-                    Avatar = bot.Icon,
-                    HeroID =
-                        _context.Configuration.PlayableHeroes.FirstOrDefault(hero => hero.Avatar == bot.Icon)?.ID ?? 0,
-                    ClanInfo = InfoOf(playerId),
-                },
-                Region = clan.Region,
-                City = "",
-                Statistic = new(),
-            }
-            : null;
+                PlayerID = id,
+                Level = level,
+                Rating = rating,
+                Name = name,
+                Avatar = icon,
+                HeroID = _context.Configuration.PlayableHeroes.FirstOrDefault(hero => hero.Avatar == icon)?.ID ?? 0,
+                ClanInfo = clan,
+            },
+            Region = region,
+            City = "",
+            Statistic = new(),
+        };
 
     public ClanRecord Create(
         Account founder,

@@ -63,6 +63,39 @@ public sealed class ClanMemberTests
         Assert.Contains("Iron Vanguard", game.Texts);
     }
 
+    [Fact]
+    public void ABotThatHasLeftTheClanKeepsTheProfileOfItsLineInTheChat()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        var chat = game.WaitForOwnClan();
+        game.BotSays("Off to find another clan");
+        game.WaitUntil(() =>
+            chat.Rows.Any(row => row.Model is ClanChatOtherMessageModel { Message: "Off to find another clan" })
+        );
+        var line = chat.Rows.Last(row => row.Model is ClanChatOtherMessageModel);
+        var author = (ClanChatOtherMessageModel)line.Model!;
+
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            clans.Remove(clan, clan.Member(author.UserId)!, RotationType.Leaved, actor: null);
+        }
+        game.WaitUntil(() => chat.Rows.Any(row => row.Model is ClanChatRotationModel));
+        game.Tap(line);
+
+        game.WaitForWindow(WindowId.PROFILE);
+        var profile = game.Find<ProfileWindowView>();
+        game.WaitUntil(() => profile.Model is { IsContentEnabled: true });
+        Assert.Equal(
+            ($"{author.UserId}", author.PlayerName, false),
+            (profile.Model!.PlayerId, profile.Model.Name, profile.Model.HasClan)
+        );
+    }
+
     private static void Act(Journey game, int memberId, string action, string title)
     {
         game.Tap(game.Find<ClanInfoItemView>(row => row.PlayerId == memberId));

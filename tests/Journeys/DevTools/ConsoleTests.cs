@@ -38,6 +38,30 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void TheTranscriptEndsWithTheNewestEntriesWithinItsLimit()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
+        ConsoleActivator.OpenConsole();
+        var console = ConsoleActivator.Window!;
+        string filler = new('x', 1000);
+        int entries = 2 * ConsoleActivator.TranscriptLimit / filler.Length;
+
+        for (int i = 1; i <= entries; i++)
+            Log.Warning(Channel.Test, $"entry {i} {filler}");
+        game.WaitUntil(() => console.ReadPosition >= Log.Sequence, seconds: 120);
+
+        string transcript = ConsoleActivator.Log;
+        Assert.InRange(
+            transcript.Length,
+            ConsoleActivator.TranscriptLimit - 2 * filler.Length,
+            ConsoleActivator.TranscriptLimit + 200
+        );
+        Assert.Contains($"entry {entries} ", transcript);
+        Assert.Contains($"entry {entries * 3 / 4} ", transcript);
+        Assert.DoesNotContain($"entry {entries / 4} ", transcript);
+    }
+
+    [Fact]
     public void TheConsoleKeepsTheLast255EntriesCountsAllAndFiltersThem()
     {
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });

@@ -35,6 +35,35 @@ public sealed class LevelUpTests
         Assert.True(game.Owned(ItemType.Gold) >= gold + 50);
     }
 
+    /// <summary>The server credits a level at once; the list of items that it sends at the new login counts it already.</summary>
+    [Fact]
+    public void ALevelReachedBeforeACutIsCreditedOnceWhenItsRewardsAreCollectedAfterIt()
+    {
+        using var game = Journey.InMatch();
+        game.Expect("The connection was cut");
+        var account = game.Server.Accounts.Find(game.Player.UserId)!;
+        account.Profile.Experience = 45;
+        game.TakeGifts();
+        game.PlayToReport();
+        game.WaitUntil(() => game.Get<RewardManager>().GetSavedReward(RewardType.LevelUp) is not null);
+
+        game.Wire.Cut();
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        game.Tap(game.Caption("reconnect"));
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+        game.Tap(game.Caption("continue"));
+        game.WaitForWindow(WindowId.LEVEL_UP);
+        game.WaitUntil(() => game.Wire.Requests.OfType<GetReward>().Any(request => request.Type == RewardType.LevelUp));
+
+        foreach (var type in new[] { ItemType.Gold, ItemType.Crystal })
+        {
+            int onServer;
+            lock (game.Server.Gate)
+                onServer = account.Profile.Items.Where(item => item.Type == type).Sum(item => item.Count);
+            Assert.Equal(onServer, game.Owned(type));
+        }
+    }
+
     [Fact]
     public void TouchesFromTheLevelsFirstFramesOnOpenItsChestOnce()
     {

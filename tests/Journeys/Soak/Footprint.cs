@@ -7,7 +7,10 @@ namespace Journeys.Soak;
 
 /// <summary>What the running game holds on to. None of it may grow from match to match.</summary>
 /// <param name="HeapBytes">The managed heap after a full collection, with the log's ring full and no idle asset loaded.</param>
-/// <param name="Nodes">The nodes of the scene, the idle ones of the pools included.</param>
+/// <param name="Nodes">
+/// The nodes of the scene once no idle template is loaded, at the same moment as the heap: the idle rows and instances
+/// of the pools in use included.
+/// </param>
 /// <param name="Listeners">The listeners of every event of the context's objects.</param>
 public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
 {
@@ -15,11 +18,12 @@ public sealed record Footprint(long HeapBytes, int Nodes, int Listeners)
 
     internal static Footprint Of(Journey game)
     {
-        int nodes = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
-
         // Every reconnection unloads the idle music, so the heap would otherwise tell mostly how long ago the last cut was.
+        // The instances kept of idle templates, such as the last chapter's map and the last match's figures, would
+        // likewise make the nodes tell which chapter and figures came last.
         game.Get<IPrefabManager>().Collect();
         game.Step();
+        int nodes = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
 
         for (int i = 0; i < LargestLogRing; i++)
             Log.Warning(Channel.Test, "Filling the ring");

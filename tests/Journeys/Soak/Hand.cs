@@ -36,7 +36,12 @@ internal sealed class Hand(Journey game, Random random)
         && game.Player.GameStatus == GameStatus.Lobby
         && !ConsoleActivator.IsActive
         && !LogWindowActivator.WindowOpened
+        && NativeDialog.Current is null
         && Interface is not { IsActive: false };
+
+    /// <summary>A search goes on while another tab of the lobby hides it, and no mission can be started meanwhile.</summary>
+    public static bool IsSearching(Journey game) =>
+        game.All<LobbyWindowView>() is not [{ Model.IsSearchingGame: false }];
 
     /// <summary>Whether the tutorial or a hint of the guide holds the screen, and lets only its own target be touched.</summary>
     public bool IsGuided => game.Get<TutorialManager>().IsRunning || game.All<TutorialBlockView>() is [_, ..];
@@ -157,7 +162,7 @@ internal sealed class Hand(Journey game, Random random)
 
             if (game.State != AppState.Lobby || game.Player.GameStatus != GameStatus.Lobby)
                 return;
-            if (TidyDeveloperTools())
+            if (AnswerSheet() || TidyDeveloperTools())
                 continue;
 
             if (attempt % 2 == 0)
@@ -180,6 +185,23 @@ internal sealed class Hand(Journey game, Random random)
             Tap(close);
         else
             TryControls(taps: 1);
+    }
+
+    /// <summary>
+    /// Answers a sheet that stands over everything, the developer's tools included, such as the store's: with one of its
+    /// buttons, or with back, which dismisses it. Nothing under it can be touched meanwhile.
+    /// </summary>
+    /// <returns>Whether a sheet was open.</returns>
+    public bool AnswerSheet()
+    {
+        if (NativeDialog.Current is not { } sheet)
+            return false;
+
+        if (Chance(3))
+            game.PressBack();
+        else
+            Tap(Pick(sheet.ButtonNodes));
+        return true;
     }
 
     /// <summary>

@@ -54,9 +54,13 @@ internal sealed class LobbyErrands
             (_touredIn, _toured) = (_game.Context, []);
         var left = _errands.Where(errand => !_toured.Contains(errand.Name)).ToArray();
         var (name, run) = _hand.Pick(left.Length > 0 ? left : _errands);
-        _toured.Add(name);
+        int statesBefore = _game.States.Count;
         run();
         _hand.GoBack(name);
+
+        // A cut of the connection takes the lobby away and cuts the errand short, which then comes again on the tour.
+        if (!_game.States.Skip(statesBefore).Contains(AppState.ConnectionError))
+            _toured.Add(name);
         return name;
     }
 

@@ -12,11 +12,11 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
 
     private const int MissionOdds = 5;
 
-    /// <summary>
-    /// The odds, one in so many, that a turn in the tutorial or under one of the guide's hints skips it, the only way
-    /// out of a step gone wrong.
-    /// </summary>
+    /// <summary>The odds, one in so many, that a turn in the tutorial skips it, the only way out of a step gone wrong.</summary>
     private const int SkipOdds = 25;
+
+    /// <summary>The odds, one in so many, that a turn under a hand does as it shows rather than touch anywhere.</summary>
+    private const int FollowOdds = 3;
 
     private readonly Hand _hand = new(game, random);
     private readonly LobbyErrands _errands = new(game, random, isSandbox);
@@ -37,7 +37,7 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
     /// <summary>The next thing that a player who wants to finish a match and start another would do.</summary>
     public void PlaySensibly()
     {
-        if (!_hand.TidyDeveloperTools())
+        if (!_hand.AnswerSheet() && !_hand.TidyDeveloperTools())
             PlayOn();
         game.Wait(0.6f);
     }
@@ -61,15 +61,41 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
     }
 
     /// <summary>
-    /// Taps along, wherever the tutorial or a hint of the guide points or not, until it is skipped: a hint keeps the
-    /// rest of the match behind its blocker until the player follows it or skips it.
+    /// Taps along, wherever the tutorial or a hint of the guide points or not, now and then doing as the hand shows,
+    /// until the step is done or skipped. Only the tutorial's blocker has a skip button: a forced hint of the guide
+    /// keeps the rest of the match behind its blocker until the player does as it shows.
     /// </summary>
     private void PlayTutorial()
     {
-        if (random.Next(SkipOdds) == 0 && game.All<TutorialBlockView>() is [var blocker, ..])
-            game.Tap(blocker.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
+        if (random.Next(SkipOdds) == 0 && SkipButton is { } skip)
+            game.Tap(skip);
+        else if (random.Next(FollowOdds) == 0 && ShownGesture is var (from, to))
+            FollowGesture(from, to);
         else
             game.Tap(AnyPoint());
+    }
+
+    private Node? SkipButton =>
+        game.All<TutorialBlockView>()
+            .SelectMany(blocker => blocker.Node.SelfAndDescendants())
+            .FirstOrDefault(node => node.Name == "Skip" && Journey.IsVisible(node));
+
+    /// <summary>The screen points between which a visible hand moves; the same point twice for a tap.</summary>
+    private (Vector2 From, Vector2 To)? ShownGesture =>
+        game.All<TutorialSlideArrowView>()
+            .Where(hand => Journey.IsVisible(hand.Arrow))
+            .Select(hand => hand.Gesture)
+            .FirstOrDefault(gesture => gesture is not null)
+            is var (from, to)
+            ? (UiSpace.WorldToScreen(from), UiSpace.WorldToScreen(to))
+            : null;
+
+    private void FollowGesture(Vector2 from, Vector2 to)
+    {
+        if (Vector2.Distance(from, to) < 2)
+            game.Tap(from);
+        else
+            game.Drag(from, to);
     }
 
     private void GoOnErrand()
@@ -115,15 +141,12 @@ internal sealed class RandomPlayer(Journey game, Random random, bool isSandbox)
             ? Pick(units).Position
             : new Point(random.Next(6), random.Next(-1, 3));
 
-    /// <summary>A search goes on while another tab of the lobby hides it, and no mission can be started meanwhile.</summary>
-    private bool IsSearching => game.All<LobbyWindowView>() is not [{ Model.IsSearchingGame: false }];
-
     private void StartMatch()
     {
         if (
             game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW
             || game.Player.GameStatus != GameStatus.Lobby
-            || IsSearching
+            || Hand.IsSearching(game)
         )
             return;
 

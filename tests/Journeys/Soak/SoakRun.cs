@@ -110,6 +110,8 @@ public sealed class SoakRun : IDisposable
 
     private bool IsInQuietLobby => Hand.IsQuietLobby(_game);
 
+    private bool IsSearching => Hand.IsSearching(_game);
+
     /// <summary>What the player sees change when anything happens: the state, the window, the tab, a search.</summary>
     private object Still =>
         (
@@ -135,7 +137,10 @@ public sealed class SoakRun : IDisposable
         }
         catch (Exception failure)
         {
-            string line = _game.Wire.Roughness is null ? "clean" : "rough";
+            string line =
+                _isSandbox ? "sandbox"
+                : _game.Wire.Roughness is null ? "clean"
+                : "rough";
             string picture = _game.Screenshot($"soak-{_seed}-{line}-failed");
             throw new InvalidOperationException(
                 $"Seed {_seed} failed in match {Matches + 1} on the {line} line; the screen was {picture}",
@@ -147,8 +152,21 @@ public sealed class SoakRun : IDisposable
     public Footprint Measure()
     {
         // A cut at the very end of a match has left the lobby to be built again.
-        while (!IsInQuietLobby)
+        while (!IsInQuietLobby || IsSearching)
             _player.PlaySensibly();
+
+        // The player may have chosen another language. Arabic mirrors the interface, each of its objects with a layout
+        // of its own, and brings its fonts, so the heap would tell the language. The game starts again in English, as
+        // it does when the player chooses it in the language window.
+        if (_game.Get<ILocalizationManager>().Language != LocalizationManager.DefaultLanguage)
+        {
+            int before = _game.States.Count;
+            _game.Get<GameSettingsManager>().ChangeLanguage(LocalizationManager.DefaultLanguage);
+            _game.Get<AppStateManager>().SwitchToState(AppState.Restart);
+            _game.WaitUntil(() => _game.States.Skip(before).Contains(AppState.Lobby), 60, "the lobby in English");
+            while (!IsInQuietLobby || IsSearching)
+                _player.PlaySensibly();
+        }
 
         // The player may have switched the music or the sounds off in a match. The menu's music alone is megabytes, and
         // the last match's music stays with the silent channel, so the heap would tell the switch rather than a leak.
@@ -176,7 +194,8 @@ public sealed class SoakRun : IDisposable
         _game.Witness.ClearLog();
         _game.Wire.ClearRecords();
         _progressAt = Time.RealTime;
-        while (_seats.Count == 0 || _seats.Any(seat => seat.Outcome is null) || !IsInQuietLobby)
+        // A search that the player started on the way back would yield the next match while the footprint is taken.
+        while (_seats.Count == 0 || _seats.Any(seat => seat.Outcome is null) || !IsInQuietLobby || IsSearching)
             TakeTurn();
 
         _game.Wait(2);

@@ -6,15 +6,24 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Owns the hidden console: opens it after a touch on each zone of a sequence over the screen (and in a sandbox build
-/// after the back key and a touch), and turns log messages into its entries and its transcript.
+/// after the back key and a touch), and turns log messages into its entries and its transcript, which keeps the newest
+/// entries up to a limit.
 /// </summary>
 public sealed class ConsoleActivator : BehaviourComponent
 {
     private const float BackKeyWindow = 0.2f;
 
-    // Every entry of the process, also those the store has dropped; read for saving and uploading.
-    private static readonly StringBuilder Transcript = new();
+    /// <summary>
+    /// The most characters that the transcript keeps. The log file keeps the whole log; the transcript that is saved
+    /// and uploaded from the console ends with the newest entries, so that a long session does not fill the memory.
+    /// </summary>
+    public const int TranscriptLimit = 512 * 1024;
+
+    // The newest entries of the process, also those the store has dropped, as they are written; read for saving and
+    // uploading. The oldest go whole when a new one would pass the limit.
+    private static readonly Queue<string> Transcript = new();
     private static readonly Lock TranscriptLock = new();
+    private static int _transcriptLength;
 
     private static ConsoleActivator? _instance;
 
@@ -79,7 +88,11 @@ public sealed class ConsoleActivator : BehaviourComponent
                 .Append("v ")
                 .Append(Application.Version);
             lock (TranscriptLock)
-                return header.Append(Transcript).ToString();
+            {
+                foreach (string entry in Transcript)
+                    header.Append(entry);
+            }
+            return header.ToString();
         }
     }
 
@@ -97,8 +110,7 @@ public sealed class ConsoleActivator : BehaviourComponent
 
         var entry = new ConsoleWindowLogger.ConsoleWindowLoggerLog(EntryText(condition, stackTrace, type), type);
         ConsoleWindowLogger.Current.AddLogData(entry);
-        lock (TranscriptLock)
-            Transcript.Append(entry);
+        AddToTranscript(entry.ToString());
     }
 
     /// <summary>
@@ -148,7 +160,21 @@ public sealed class ConsoleActivator : BehaviourComponent
     public static void ForgetTranscript()
     {
         lock (TranscriptLock)
+        {
             Transcript.Clear();
+            _transcriptLength = 0;
+        }
+    }
+
+    private static void AddToTranscript(string entry)
+    {
+        lock (TranscriptLock)
+        {
+            Transcript.Enqueue(entry);
+            _transcriptLength += entry.Length;
+            while (_transcriptLength > TranscriptLimit && Transcript.Count > 1)
+                _transcriptLength -= Transcript.Dequeue().Length;
+        }
     }
 
     protected override void OnCreate()

@@ -62,6 +62,8 @@ public sealed class ConsoleLogSender(ClientSettings settings) : IDisposable
         _request = Send(settings, settings.ConsoleLogToken, name, bytes)
             .OnDone(done =>
             {
+                // A finished upload is kept no longer, nor the whole log that it carried.
+                _request = null;
                 canSend = true;
                 UPLOAD_RESPONSE.Invoke(new UploadResult(done.Error), name);
             });

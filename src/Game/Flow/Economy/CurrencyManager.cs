@@ -21,6 +21,9 @@ public sealed class CurrencyManager : Manager
     private EnergyManager _energyManager;
 
     public OneListener CHANGE_ITEMS { get; } = new();
+
+    /// <summary>The server's whole list of items has replaced the counts, which now hold all that it has credited.</summary>
+    public OneListener ITEMS_RECEIVED { get; } = new();
     public OneListener<CurrencyItemActionData> ITEM_ACTION { get; } = new();
 
     public static int GetItemKey(ItemType type, int paramId) => (int)type * 10_000 + paramId;
@@ -68,6 +71,7 @@ public sealed class CurrencyManager : Manager
 
         foreach (var item in items.Items)
             Store(item.Type, item.ParamId, Current(item.Type, item.Count));
+        ITEMS_RECEIVED.Invoke();
         CHANGE_ITEMS.Invoke();
     }
 

@@ -7,6 +7,9 @@ public sealed class RewardManager : Manager
 {
     private readonly List<Reward> _savedRewards = [];
 
+    /// <summary>The saved level-up rewards whose items a later list of the server's items already counts.</summary>
+    private readonly HashSet<Reward> _countedByServer = new(ReferenceEqualityComparer.Instance);
+
     [Inject]
     private CurrencyManager _currencyManager;
 
@@ -17,6 +20,12 @@ public sealed class RewardManager : Manager
 
     /// <summary>The server would not open a chest.</summary>
     public OneListener OPEN_CHEST_REFUSED { get; } = new();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _currencyManager.ITEMS_RECEIVED.Subscribe(WhileAlive, OnItemsReceived);
+    }
 
     public void Parse(Reward reward)
     {
@@ -42,7 +51,8 @@ public sealed class RewardManager : Manager
     {
         if (reward.Type == RewardType.LevelUp)
         {
-            _currencyManager.AddItems(reward.Items, isReward: true, CurrencySourceType.LevelUp, 0);
+            if (!_countedByServer.Contains(reward))
+                _currencyManager.AddItems(reward.Items, isReward: true, CurrencySourceType.LevelUp, 0);
         }
         else if (reward.Type is RewardType.CampaignChapter or RewardType.CampaignMission)
         {
@@ -52,5 +62,17 @@ public sealed class RewardManager : Manager
 
         _serverRequestManager.GetReward(reward.Type);
         _savedRewards.RemoveAll(saved => saved.Type == reward.Type);
+        _countedByServer.RemoveWhere(saved => saved.Type == reward.Type);
+    }
+
+    /// <summary>
+    /// The server credits a level-up the moment it is reached, and the client when the player collects it. A list of
+    /// the server's items that comes in between, as after a reconnection, counts it already, so collecting it credits
+    /// nothing more. The rewards of the campaign are credited on the server only when they are collected.
+    /// </summary>
+    private void OnItemsReceived()
+    {
+        foreach (var reward in _savedRewards.Where(saved => saved.Type == RewardType.LevelUp))
+            _countedByServer.Add(reward);
     }
 }

@@ -9,6 +9,12 @@ namespace Game.Logics;
 public static class CommandTimeline
 {
     /// <summary>
+    /// The keys' own pool, which keeps only the arrays that merges at the same time needed. The shared pool, rented
+    /// from the workers that compute the rounds, would keep one for each thread and processor that a merge ran on.
+    /// </summary>
+    private static readonly System.Buffers.ArrayPool<Key> Keys = System.Buffers.ArrayPool<Key>.Create();
+
+    /// <summary>
     /// Sorts in place, with each command's place in the joined list as the last key, so the order is the stable one
     /// without a sort's copies of a round's thousands of commands.
     /// </summary>
@@ -23,12 +29,12 @@ public static class CommandTimeline
             merged.AddRange(fight);
 
         var commands = CollectionsMarshal.AsSpan(merged);
-        var rented = System.Buffers.ArrayPool<Key>.Shared.Rent(count);
+        var rented = Keys.Rent(count);
         var keys = rented.AsSpan(0, count);
         for (int i = 0; i < count; i++)
             keys[i] = new Key(commands[i].StartTime, commands[i].Priority, i);
         keys.Sort(commands);
-        System.Buffers.ArrayPool<Key>.Shared.Return(rented);
+        Keys.Return(rented);
         return merged;
     }
 
