@@ -95,11 +95,16 @@ public sealed partial class TutorialBlockView : TutorialView
 
         CollectBeneath(area);
         float scale = shown.Width / skip.Rect.Width;
+        // A right-to-left layout mirrors the blocker: a place on the left stands on the right of the screen.
+        bool mirrored = UiSpace.WorldToScreen(parent.TransformPoint(Vector3.UnitX)).X
+            < UiSpace.WorldToScreen(parent.TransformPoint(Vector3.Zero)).X;
         Rect PlaceAt(int i)
         {
             var (corner, x, y) = SkipPlaces[i].Place;
             var share = corner.ToShare();
             var min = area.Min + share * area.Size + new Vector2(x, y) * scale - share * shown.Size;
+            if (mirrored)
+                min.X = area.X + area.XMax - min.X - shown.Width;
             return new Rect(min.X, min.Y, shown.Width, shown.Height);
         }
 
