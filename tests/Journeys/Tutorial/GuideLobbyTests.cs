@@ -185,6 +185,8 @@ public sealed class GuideLobbyTests
         int figure = game.Get<FigureCardsManager>().GetAvailableFigureIdUpgradeByPrice();
         var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
         game.WaitUntil(() => PointsAt(game, figures.Node), 6, "the hand on the figures' tab");
+        game.Wait(1);
+        game.Screenshot("guide_hand_on_figures_tab");
         game.Tap(figures);
         game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the tab's hand gone");
 

@@ -31,6 +31,8 @@ public sealed class TutorialBubbleLookTests
         game.SpeakIn(language);
         var blocker = game.Overlay<TutorialBlockMediator>();
         var bubble = game.Overlay<TutorialCharacterInfoMediator>();
+        // Heard as the tutorial hears it, the skip button shows, and the bubble must leave it uncovered.
+        blocker.ON_SKIP_CLICK.Add(() => { });
         blocker.Show();
         Assert.NotEqual(key, game.Text(key));
 
@@ -107,6 +109,8 @@ public sealed class TutorialBubbleLookTests
         match.TakeGifts();
         var blocker = match.Overlay<TutorialBlockMediator>();
         var bubble = match.Overlay<TutorialCharacterInfoMediator>();
+        // Heard as the tutorial hears it, the skip button shows, and the bubble must leave it uncovered.
+        blocker.ON_SKIP_CLICK.Add(() => { });
         blocker.Show();
         var card = match.Card(2).Get<StorePanelItemView>()!;
         var market = match.Get<UILinkStorageManager>().GetComponent(UILinkKey.StorePanelView)!;

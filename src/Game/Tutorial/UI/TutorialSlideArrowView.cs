@@ -58,19 +58,35 @@ public sealed partial class TutorialSlideArrowView : TutorialView
         }
     }
 
+    /// <summary>The texts of the control that the hand taps, in screen pixels, which its picture keeps off where it can.</summary>
+    public List<Rect> Texts { get; } = [];
+
     /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
-    /// at either end of the gesture, as it would over the lowest row of buttons.
+    /// at either end of the gesture, as it would over the lowest row of buttons, or would cover more of the texts of the
+    /// control it taps, as a card's name under its portrait.
     /// </summary>
     public void KeepOnScreen()
     {
         if (Gesture is not { } gesture || IsDestroyed || Arrow.Rect.Height <= 0)
             return;
 
-        float lowest = MathF.Min(UiSpace.WorldToScreen(gesture.From).Y, UiSpace.WorldToScreen(gesture.To).Y);
+        var (start, end) = (UiSpace.WorldToScreen(gesture.From), UiSpace.WorldToScreen(gesture.To));
+        float lowest = MathF.Min(start.Y, end.Y);
         float perPixel = Arrow.ScreenRect().Height / Arrow.Rect.Height;
         float below = (MathF.Abs(Tip.Y) + Arrow.Rect.Height / 2) * perPixel;
-        float side = lowest < below ? -1 : 1;
+        Rect PictureAt(float side)
+        {
+            var size = Arrow.Rect.Size * perPixel;
+            var centre = end + new Vector2(Arrow.AnchoredPosition.X, side * Tip.Y) * perPixel;
+            return new Rect(centre - size / 2, size);
+        }
+
+        float side =
+            lowest < below
+            || TutorialScreenContent.Covered(PictureAt(1), Texts) > TutorialScreenContent.Covered(PictureAt(-1), Texts)
+                ? -1
+                : 1;
         Arrow.LocalScale = Arrow.LocalScale with { Y = side * MathF.Abs(Arrow.LocalScale.Y) };
         Arrow.AnchoredPosition = Arrow.AnchoredPosition with { Y = side * Tip.Y };
     }
