@@ -31,8 +31,6 @@ public sealed class TutorialBubbleLookTests
         game.SpeakIn(language);
         var blocker = game.Overlay<TutorialBlockMediator>();
         var bubble = game.Overlay<TutorialCharacterInfoMediator>();
-        // Heard as the tutorial hears it, the skip button shows, and the bubble must leave it uncovered.
-        blocker.ON_SKIP_CLICK.Add(() => { });
         blocker.Show();
         Assert.NotEqual(key, game.Text(key));
 
