@@ -75,20 +75,23 @@ public sealed partial class TutorialSlideArrowView : TutorialView
         float lowest = MathF.Min(start.Y, end.Y);
         float perPixel = Arrow.ScreenRect().Height / Arrow.Rect.Height;
         float below = (MathF.Abs(Tip.Y) + Arrow.Rect.Height / 2) * perPixel;
-        Rect PictureAt(float side)
-        {
-            var size = Arrow.Rect.Size * perPixel;
-            var centre = end + new Vector2(Arrow.AnchoredPosition.X, side * Tip.Y) * perPixel;
-            return new Rect(centre - size / 2, size);
-        }
-
-        float side =
-            lowest < below
-            || TutorialScreenContent.Covered(PictureAt(1), Texts) > TutorialScreenContent.Covered(PictureAt(-1), Texts)
-                ? -1
-                : 1;
+        float side = lowest < below || CoversMoreTextsFromBelow(end) ? -1 : 1;
         Arrow.LocalScale = Arrow.LocalScale with { Y = side * MathF.Abs(Arrow.LocalScale.Y) };
         Arrow.AnchoredPosition = Arrow.AnchoredPosition with { Y = side * Tip.Y };
+    }
+
+    /// <summary>Whether the picture, hanging below the finger at a point of the screen, covers more of the texts than above it.</summary>
+    private bool CoversMoreTextsFromBelow(Vector2 tip)
+    {
+        if (Texts.Count == 0)
+            return false;
+
+        // The picture as it hangs now, moved to the point, and mirrored on the finger's height: one of them hangs below.
+        var (now, here) = (Arrow.ScreenRect(), UiSpace.WorldToScreen(Node.Position));
+        now = now with { X = now.X + tip.X - here.X, Y = now.Y + tip.Y - here.Y };
+        var mirrored = now with { Y = 2 * tip.Y - now.YMax };
+        var (under, over) = now.Center.Y < tip.Y ? (now, mirrored) : (mirrored, now);
+        return TutorialScreenContent.Covered(under, Texts) > TutorialScreenContent.Covered(over, Texts);
     }
 
     /// <summary>Shows or hides the hand picture.</summary>
