@@ -83,4 +83,33 @@ public sealed class TutorialBubblePlacementTests
         var placed = Home with { Y = Home.Y + moved };
         Assert.DoesNotContain(targets, target => target.Overlaps(placed));
     }
+
+    /// <summary>What else the screen shows, with what the line talks about, and where the bubble then stands.</summary>
+    public static TheoryData<string, Rect[], Rect[], float> ShownCases =>
+        new()
+        {
+            { "a row under it, cleared downwards past it", [], [new(0, 1450, 1000, 200)], -160 },
+            // Its rim grazes a row: no reason to move.
+            { "a sliver of a row", [], [new(0, 1590, 1000, 50)], 0 },
+            // Clearing the row downwards would cover what the line talks about; up there is room.
+            { "what the line talks about first", [new(0, 900, 1000, 300)], [new(0, 1250, 1000, 200)], 160 },
+            // Nothing to clear under the row: the bubble covers the least of it that it can.
+            { "rows everywhere", [], [new(0, 0, 1000, 1350), new(0, 1350, 1000, 650)], 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(ShownCases))]
+    public void TheBubbleLeavesWhatTheScreenShowsUncoveredAfterWhatItsLineTalksAbout(
+        string what,
+        Rect[] spoken,
+        Rect[] shown,
+        float shift
+    )
+    {
+        float moved = TutorialBubblePlacement.Shift(Home, [], Screen, gap: 10, spoken, shown);
+
+        Assert.True(MathF.Abs(shift - moved) < 0.01f, $"{what}: moved {moved}, not {shift}");
+        var placed = Home with { Y = Home.Y + moved };
+        Assert.DoesNotContain(spoken, area => area.Overlaps(placed));
+    }
 }

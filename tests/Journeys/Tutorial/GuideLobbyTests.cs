@@ -185,6 +185,18 @@ public sealed class GuideLobbyTests
         int figure = game.Get<FigureCardsManager>().GetAvailableFigureIdUpgradeByPrice();
         var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
         game.WaitUntil(() => PointsAt(game, figures.Node), 6, "the hand on the figures' tab");
+        game.Wait(1);
+        game.Screenshot("guide_hand_on_figures_tab");
+        // The finger rests on the tab's icon, and leaves its name readable.
+        var name = ((RectNode)figures.Node.GetInChildren<Label>()!.Node).ScreenRect();
+        Assert.All(
+            game.Hands(),
+            hand =>
+                Assert.False(
+                    hand.Arrow.ScreenRect().Overlaps(name),
+                    $"A hand at {hand.Arrow.ScreenRect()} covers {name}"
+                )
+        );
         game.Tap(figures);
         game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the tab's hand gone");
 

@@ -107,6 +107,8 @@ public sealed class TutorialBubbleLookTests
         match.TakeGifts();
         var blocker = match.Overlay<TutorialBlockMediator>();
         var bubble = match.Overlay<TutorialCharacterInfoMediator>();
+        // Heard as the tutorial hears it, the skip button shows, and the bubble must leave it uncovered.
+        blocker.ON_SKIP_CLICK.Add(() => { });
         blocker.Show();
         var card = match.Card(2).Get<StorePanelItemView>()!;
         var market = match.Get<UILinkStorageManager>().GetComponent(UILinkKey.StorePanelView)!;

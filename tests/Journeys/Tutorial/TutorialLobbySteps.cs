@@ -192,7 +192,10 @@ internal static class TutorialLobbySteps
         lesson.Tap(25, UILinkKey.LobbyWindowView_Battle_Toggle);
         lesson.Tap(25, UILinkKey.LobbyWindowView_FAQ_Button);
         game.WaitForWindow(WindowId.FAQ);
-        game.WaitUntil(() => game.Shows("faq_2_answer"));
+        game.WaitUntil(
+            () => game.Find<FAQPanelView>().Items[TutorialFAQAction.kItem].Toggle.IsOn,
+            what: "the FAQ's answer opened"
+        );
         game.LookOnceSaid(25, look);
         lesson.Tap(25, UILinkKey.FAQWindow_CloseButton);
         game.PlayTheCampaign(beforeTap);

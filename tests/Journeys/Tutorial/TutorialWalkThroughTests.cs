@@ -49,6 +49,57 @@ public sealed class TutorialWalkThroughTests
         );
     }
 
+    /// <summary>
+    /// The whole walk on the large screen in German and Arabic, whose longer and mirrored lines make the bubble larger
+    /// and move what it must leave uncovered.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void EveryStepOfTheTutorialLooksFinishedInAnotherLanguage(string language)
+    {
+        using var game = TutorialLobbySteps.InTutorial(0);
+        game.WaitForTutorialStep(1);
+        // The tutorial sends nothing but its steps; the language must reach the server, which gives it back at the launch.
+        game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        Dictionary<int, int> shots = [];
+        List<string> problems = [];
+        void Look(int step)
+        {
+            int shot = shots[step] = shots.GetValueOrDefault(step) + 1;
+            game.Screenshot($"tutorial_walk_{language}_{step:00}_{shot}_1080x1920");
+            // Every step is looked at, and every fault of the walk told at its end.
+            foreach (var check in (Action<Journey, int>[])[AssertSkipStandsClear, AssertHandsStayOnTheScreen])
+            {
+                try
+                {
+                    check(game, step);
+                }
+                catch (Xunit.Sdk.XunitException fault)
+                {
+                    problems.Add(fault.Message);
+                }
+            }
+        }
+
+        game.WaitForTutorialStep(1);
+        game.PlayTheMatchByTheHand(Look);
+        game.WaitForTutorialStep(17);
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+        var close = game.Linked(UILinkKey.MatchReportWindowView_CloseButton);
+        game.WaitUntil(() => Journey.IsTouchable(close.Node));
+        game.Wait(1);
+        Look(17);
+        game.Tap(close);
+        game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
+
+        Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     /// <summary>The skip button's moves across a walk, and those that left a place nothing had come to cover.</summary>
     private sealed class SkipMoves
     {

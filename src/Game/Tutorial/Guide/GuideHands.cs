@@ -4,12 +4,21 @@ namespace Game.Tutorial;
 internal static class GuideHands
 {
     /// <summary>A hand that loops a gesture from one point of the interface's world to another; the same point taps.</summary>
-    public static TutorialSlideArrowMediator? Show(GuideManager guide, IInject inject, Vector3 from, Vector3 to)
+    /// <param name="texts">The texts of the control that the hand taps, which its picture keeps off where it can.</param>
+    public static TutorialSlideArrowMediator? Show(
+        GuideManager guide,
+        IInject inject,
+        Vector3 from,
+        Vector3 to,
+        IReadOnlyList<Rect>? texts = null
+    )
     {
         if (guide.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
             return null;
 
         var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
+        view.Texts.Clear();
+        view.Texts.AddRange(texts ?? []);
         var mediator = inject.Injected(new TutorialSlideArrowMediator());
         mediator.Target = view;
         mediator.Mediate(view);
@@ -19,9 +28,9 @@ internal static class GuideHands
         return mediator;
     }
 
-    /// <summary>Where a hand taps an element: the middle of a control, in the interface's world.</summary>
-    public static Vector3 PlaceOf(Component component) =>
-        component.Node is RectNode rect ? UiSpace.ScreenToWorld(rect.ScreenRect().Center) : component.Node.Position;
+    /// <summary>Where a hand taps an element, in the interface's world: see <see cref="TutorialHandRest"/>.</summary>
+    public static Vector3 PlaceOf(Component component, List<Rect>? texts = null) =>
+        TutorialHandRest.On(component, texts);
 
     public static void Clear(GuideManager guide, TutorialSlideArrowMediator? mediator)
     {

@@ -46,8 +46,9 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     /// <summary>A hand that taps in place on the middle of the element.</summary>
     protected void CreateHand(Component component)
     {
-        var point = GuideHands.PlaceOf(component);
-        _mediator = GuideHands.Show(_guideManager, _inject, point, point);
+        List<Rect> texts = [];
+        var point = GuideHands.PlaceOf(component, texts);
+        _mediator = GuideHands.Show(_guideManager, _inject, point, point, texts);
     }
 
     protected void ClearHands()

@@ -58,13 +58,9 @@ public sealed partial class TutorialBlockView : TutorialView
     /// <summary>How often, in seconds, the skip button looks again for a place that covers nothing.</summary>
     private const float SkipPlaceCheck = 0.2f;
 
-    /// <summary>Images at least this share of the screen are backgrounds, which the skip button may stand on.</summary>
-    private const float BackgroundShare = 0.2f;
-
-    /// <summary>A picture drawn over at least this share of the screen, and half opaque, hides what lies under it.</summary>
-    private const float HidingShare = 0.8f;
-
     private readonly List<Rect> _beneath = [];
+    private readonly List<Rect> _shown = [];
+    private readonly HashSet<Rect> _shownBefore = [];
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
 
@@ -95,11 +91,17 @@ public sealed partial class TutorialBlockView : TutorialView
 
         CollectBeneath(area);
         float scale = shown.Width / skip.Rect.Width;
+        // A right-to-left layout mirrors the blocker: a place on the left stands on the right of the screen.
+        bool mirrored =
+            UiSpace.WorldToScreen(parent.TransformPoint(Vector3.UnitX)).X
+            < UiSpace.WorldToScreen(parent.TransformPoint(Vector3.Zero)).X;
         Rect PlaceAt(int i)
         {
             var (corner, x, y) = SkipPlaces[i].Place;
             var share = corner.ToShare();
             var min = area.Min + share * area.Size + new Vector2(x, y) * scale - share * shown.Size;
+            if (mirrored)
+                min.X = area.X + area.XMax - min.X - shown.Width;
             return new Rect(min.X, min.Y, shown.Width, shown.Height);
         }
 
@@ -110,6 +112,10 @@ public sealed partial class TutorialBlockView : TutorialView
         var here = PlaceAt(current).Center;
         if (_skipPlace >= 0 && CoveredAt(PlaceAt(current)) == 0)
             return;
+
+        // The speech bubble makes way for the button, which would chase it away again from a place it took.
+        foreach (var speaker in Scenes.FindAll<TutorialCharacterInfoView>())
+            speaker.AddSpeakingAreas(_beneath);
 
         var (best, bestRank) = (current, (Covered: float.MaxValue, Fallback: true, Distance: float.MaxValue));
         for (int i = 0; i < SkipPlaces.Length; i++)
@@ -138,74 +144,27 @@ public sealed partial class TutorialBlockView : TutorialView
         : candidate.Distance < best.Distance;
 
     /// <summary>
-    /// The texts, controls and pictures that are shown beneath the blocker, in screen pixels, in the order in which they
-    /// are drawn. A veil or a window over the whole screen hides whatever was drawn before it, which is why the canvases
-    /// are gone through in their drawing order: the bars of the lobby lie in the scene after the windows drawn over them.
+    /// What the screen beneath shows and stood in the same place at the check before, and the hands, which point at
+    /// controls from beside them and are drawn above everything. What is still moving, such as a bar that slides in, only
+    /// passes over the button.
     /// </summary>
     private void CollectBeneath(Rect screen)
     {
+        TutorialScreenContent.Collect(_shown, screen);
         _beneath.Clear();
-        float area = screen.Width * screen.Height;
-        foreach (var canvas in Canvas.InDrawingOrder())
+        foreach (var shown in _shown)
         {
-            if (canvas.Projection is null)
-                CollectBeneath(canvas.Node, canvas, area);
+            if (_shownBefore.Contains(shown))
+                _beneath.Add(shown);
         }
 
-        // The hands point at controls from beside them, and are drawn above everything.
+        _shownBefore.Clear();
+        _shownBefore.UnionWith(_shown);
         foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
             _beneath.Add(hand.Arrow.ScreenRect());
     }
 
-    private void CollectBeneath(Node node, Canvas canvas, float screenArea)
-    {
-        if (
-            !node.IsActive
-            || node.Get<TutorialView>() is not null
-            || node.Get<CanvasGroup>() is { Alpha: < 0.05f }
-            || node.Get<Canvas>() is { } inner && inner.IsDrawnApartFrom(canvas)
-        )
-            return;
-
-        if (node is RectNode shown)
-        {
-            var rect = shown.ScreenRect();
-            float size = rect.Width * rect.Height;
-            if (node.Get<Image>() is { Color.A: > 0.05f } image)
-            {
-                if (size >= screenArea * HidingShare && image.Color.A >= 0.5f)
-                {
-                    // A glow that marks a control spreads wide but hides nothing.
-                    if (node.GetInParents<UIEffectComponent>() is null)
-                        _beneath.Clear();
-                }
-                else if (size < screenArea * BackgroundShare)
-                    _beneath.Add(rect);
-            }
-
-            if (
-                node.Get<Label>() is { Text: not "" }
-                || (node.Get<Selectable>() is not null && size < screenArea * BackgroundShare)
-            )
-                _beneath.Add(rect);
-        }
-
-        for (int i = 0; i < node.ChildCount; i++)
-            CollectBeneath(node.Children[i], canvas, screenArea);
-    }
-
-    private float Covered(Rect place)
-    {
-        float covered = 0;
-        foreach (var beneath in _beneath)
-        {
-            covered +=
-                MathF.Max(0, MathF.Min(place.XMax, beneath.XMax) - MathF.Max(place.X, beneath.X))
-                * MathF.Max(0, MathF.Min(place.YMax, beneath.YMax) - MathF.Max(place.Y, beneath.Y));
-        }
-
-        return covered;
-    }
+    private float Covered(Rect place) => TutorialScreenContent.Covered(place, _beneath);
 
     /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
     public void AddTargetAreas(List<Rect> areas)

@@ -42,6 +42,9 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly SerialLifetime _placing = new();
     private readonly List<Rect> _targets = [];
     private readonly List<Rect> _spoken = [];
+    private readonly List<Rect> _shown = [];
+    private float _nextShownCheck;
+    private Rect _shownOn;
     private readonly Dictionary<string, Func<Rect?>> _spokenAreas = [];
     private readonly StringBuilder _text = new();
 
@@ -277,9 +280,13 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             _audioManager.Play(sound, AudioClipChannel.Sound, 1, false, -1);
     }
 
+    /// <summary>How often, in seconds, the bubble looks again at what the screen shows.</summary>
+    private const float ShownCheck = 0.2f;
+
     private void StartPlacing()
     {
         _placing.End();
+        _nextShownCheck = 0;
         KeepClear();
         _timer.TICK.Subscribe(_placing.Current, KeepClear);
     }
@@ -297,11 +304,6 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             _spokenAreas[key] = area;
     }
 
-    /// <summary>
-    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button, every hand and
-    /// the match's market cards and elements, which the player reads while the lines talk; and then, where it can, off what the lines
-    /// talk about.
-    /// </summary>
     /// <summary>The parts of the match's HUD that the player reads while the lines talk: the market's cards and the elements.</summary>
     private static readonly UILinkKey[] MatchPanels =
     [
@@ -324,6 +326,11 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         }
     }
 
+    /// <summary>
+    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button, every hand and
+    /// the match's market cards and elements, which the player reads while the lines talk; and then, where it can, off
+    /// what the lines talk about, and off what else the screen shows.
+    /// </summary>
     private void KeepClear()
     {
         if (!Target.IsAlive())
@@ -349,6 +356,15 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
                 _spoken.Add(rect);
         }
 
-        Target.KeepClearOf(_targets, _spoken);
+        // What the screen shows is gathered from all of it, which is too much for every frame; a new size lays it out anew.
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        if (Time.RealTime >= _nextShownCheck || screen != _shownOn)
+        {
+            _nextShownCheck = Time.RealTime + ShownCheck;
+            _shownOn = screen;
+            TutorialScreenContent.Collect(_shown, screen);
+        }
+
+        Target.KeepClearOf(_targets, _spoken, _shown);
     }
 }

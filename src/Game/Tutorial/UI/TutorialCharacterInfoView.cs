@@ -113,9 +113,14 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
     /// <summary>
     /// Puts the entry that is shown back in its place, and then moves it up or down, as little as it can, so that
     /// neither the guide nor the bubble covers any of the areas, which are in screen pixels, and both stay on the screen.
-    /// Among the places that do, it takes the one that covers least of what the line talks about.
+    /// Among the places that do, it takes the one that covers least of what the line talks about, and then of what else
+    /// the screen shows.
     /// </summary>
-    public void KeepClearOf(IReadOnlyList<Rect> areas, IReadOnlyList<Rect>? spoken = null)
+    public void KeepClearOf(
+        IReadOnlyList<Rect> areas,
+        IReadOnlyList<Rect>? spoken = null,
+        IReadOnlyList<Rect>? shown = null
+    )
     {
         if (_characterIndex < 0)
             return;
@@ -124,12 +129,23 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
         entry.AnchoredPosition = entry.AnchoredPosition with { Y = _homeHeights[_characterIndex] };
         float clearance = kClearance * Canvas.PixelScale;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height).Expanded(-clearance);
-        float shift = TutorialBubblePlacement.Shift(AreaOf(_characterIndex), areas, screen, clearance, spoken);
+        float shift = TutorialBubblePlacement.Shift(AreaOf(_characterIndex), areas, screen, clearance, spoken, shown);
         if (shift == 0 || entry.Parent is not { } parent)
             return;
 
         float local = parent.ScreenToLocal(new Vector2(0, shift)).Y - parent.ScreenToLocal(Vector2.Zero).Y;
         entry.AnchoredPosition += new Vector2(0, local);
+    }
+
+    /// <summary>Where the guide and its bubble stand while they are shown, in screen pixels.</summary>
+    public void AddSpeakingAreas(List<Rect> areas)
+    {
+        if (_characterIndex < 0 || !Node.IsActiveInHierarchy || BubbleOf(_characterIndex) is not RectNode bubble)
+            return;
+        if (bubble.IsActiveInHierarchy)
+            areas.Add(bubble.ScreenRect());
+        if (_characters[_characterIndex].RectNode is { IsActiveInHierarchy: true } guide)
+            areas.Add(guide.ScreenRect());
     }
 
     private RectNode EntryOf(int index) => (RectNode)_characters[index].Node.Parent!;

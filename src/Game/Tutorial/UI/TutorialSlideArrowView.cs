@@ -58,21 +58,40 @@ public sealed partial class TutorialSlideArrowView : TutorialView
         }
     }
 
+    /// <summary>The texts of the control that the hand taps, in screen pixels, which its picture keeps off where it can.</summary>
+    public List<Rect> Texts { get; } = [];
+
     /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
-    /// at either end of the gesture, as it would over the lowest row of buttons.
+    /// at either end of the gesture, as it would over the lowest row of buttons, or would cover more of the texts of the
+    /// control it taps, as a card's name under its portrait.
     /// </summary>
     public void KeepOnScreen()
     {
         if (Gesture is not { } gesture || IsDestroyed || Arrow.Rect.Height <= 0)
             return;
 
-        float lowest = MathF.Min(UiSpace.WorldToScreen(gesture.From).Y, UiSpace.WorldToScreen(gesture.To).Y);
+        var (start, end) = (UiSpace.WorldToScreen(gesture.From), UiSpace.WorldToScreen(gesture.To));
+        float lowest = MathF.Min(start.Y, end.Y);
         float perPixel = Arrow.ScreenRect().Height / Arrow.Rect.Height;
         float below = (MathF.Abs(Tip.Y) + Arrow.Rect.Height / 2) * perPixel;
-        float side = lowest < below ? -1 : 1;
+        float side = lowest < below || CoversMoreTextsFromBelow(end) ? -1 : 1;
         Arrow.LocalScale = Arrow.LocalScale with { Y = side * MathF.Abs(Arrow.LocalScale.Y) };
         Arrow.AnchoredPosition = Arrow.AnchoredPosition with { Y = side * Tip.Y };
+    }
+
+    /// <summary>Whether the picture, hanging below the finger at a point of the screen, covers more of the texts than above it.</summary>
+    private bool CoversMoreTextsFromBelow(Vector2 tip)
+    {
+        if (Texts.Count == 0)
+            return false;
+
+        // The picture as it hangs now, moved to the point, and mirrored on the finger's height: one of them hangs below.
+        var (now, here) = (Arrow.ScreenRect(), UiSpace.WorldToScreen(Node.Position));
+        now = now with { X = now.X + tip.X - here.X, Y = now.Y + tip.Y - here.Y };
+        var mirrored = now with { Y = 2 * tip.Y - now.YMax };
+        var (under, over) = now.Center.Y < tip.Y ? (now, mirrored) : (mirrored, now);
+        return TutorialScreenContent.Covered(under, Texts) > TutorialScreenContent.Covered(over, Texts);
     }
 
     /// <summary>Shows or hides the hand picture.</summary>

@@ -3,13 +3,21 @@ namespace Game.Tutorial;
 /// <summary>Takes the tutorial's pointing hands from the overlays' pool and gives them back.</summary>
 internal static class TutorialHand
 {
-    /// <summary>A hand that taps in place on a control, coming from the given side when there is one.</summary>
+    /// <summary>
+    /// A hand that taps in place on a control, where its texts leave it free, coming from the given side when there is
+    /// one.
+    /// </summary>
     public static TutorialSlideArrowMediator? At(
         TutorialManager manager,
         IInject inject,
         Component target,
         TutorialSlideArrowDirectionType? direction = null
-    ) => Between(manager, inject, target.Node.Position, target.Node.Position, direction);
+    )
+    {
+        List<Rect> texts = [];
+        var point = TutorialHandRest.On(target, texts);
+        return Between(manager, inject, point, point, direction, texts);
+    }
 
     /// <summary>
     /// A hand whose gesture runs from one world position of the interface to another. Without the overlays loaded there
@@ -20,13 +28,16 @@ internal static class TutorialHand
         IInject inject,
         Vector3 from,
         Vector3 to,
-        TutorialSlideArrowDirectionType? direction = null
+        TutorialSlideArrowDirectionType? direction = null,
+        IReadOnlyList<Rect>? texts = null
     )
     {
         if (manager.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
             return null;
 
         var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue);
+        view.Texts.Clear();
+        view.Texts.AddRange(texts ?? []);
         var hand = inject.Injected(new TutorialSlideArrowMediator());
         hand.Target = view;
         hand.Mediate(view);

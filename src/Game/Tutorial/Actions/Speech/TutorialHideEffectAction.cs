@@ -16,5 +16,8 @@ public sealed class TutorialHideEffectAction(UILinkKey key) : TutorialWaitForExi
     {
         if (component is UIEffectComponent effect)
             Stop(effect);
+        _tutorialManager
+            .GetTutorialMediator<TutorialCharacterInfoMediator>()
+            ?.SetSpokenArea(TutorialShowEffectAction.SpokenArea(Key), null);
     }
 }

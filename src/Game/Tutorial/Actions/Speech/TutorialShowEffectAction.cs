@@ -22,5 +22,17 @@ public sealed class TutorialShowEffectAction(UILinkKey key, UIEffectAnimationTyp
             ?.Changes.Keep(effect, TutorialUIChanges.Aspect.Effect, () => TutorialHideEffectAction.Stop(effect));
         effect.SetAnimatorEnabled(true);
         effect.StartAnimation(_animationType);
+        // What the step makes glow, it shows the player: the speech bubble leaves it uncovered while it glows.
+        _tutorialManager
+            .GetTutorialMediator<TutorialCharacterInfoMediator>()
+            ?.SetSpokenArea(SpokenArea(Key), () => Marked(effect));
     }
+
+    /// <summary>The key under which the speech bubble hears of the control that glows under a link key.</summary>
+    public static string SpokenArea(UILinkKey key) => $"glow_{key}";
+
+    private static Rect? Marked(UIEffectComponent effect) =>
+        !effect.IsDestroyed && (effect.Node.Parent ?? effect.Node) is RectNode { IsActiveInHierarchy: true } marked
+            ? marked.ScreenRect()
+            : null;
 }
