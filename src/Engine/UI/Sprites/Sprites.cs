@@ -27,6 +27,9 @@ public static class Sprites
             Sources.Add(source);
     }
 
+    /// <summary>The names of the sprites that have not been made yet.</summary>
+    public static string[] Unmade() => [.. Known.Where(pair => !pair.Value.IsValueCreated).Select(pair => pair.Key)];
+
     public static Sprite? Find(string name)
     {
         if (Known.TryGetValue(name, out var known))
