@@ -68,8 +68,8 @@ public sealed class ScreenWarmUpManager : Manager
         );
         var rows = _uiLayers
             .GetLayer(UILayer.WINDOWS)
-            .Node.GetAllInChildren<ComponentPoolFactory>(includeInactive: true)
-            .Select(pool => pool.Prefab);
+            .Node.GetAllInChildren<IComponentPoolFactory>(includeInactive: true)
+            .SelectMany(pool => pool.Prefabs);
         var screens = Features.Load().Screens.Select(Resources.Load<Template>).OfType<Template>();
         return [.. rows.Concat(screens).Where(_seen.Add)];
     }
@@ -117,10 +117,14 @@ public sealed class ScreenWarmUpManager : Manager
     private void Build(Template template)
     {
         var instance = template.Instantiate(_overlay);
-        foreach (var pool in instance.GetAllInChildren<ComponentPoolFactory>(includeInactive: true))
+        foreach (
+            var prefab in instance
+                .GetAllInChildren<IComponentPoolFactory>(includeInactive: true)
+                .SelectMany(pool => pool.Prefabs)
+        )
         {
-            if (_seen.Add(pool.Prefab))
-                _templates!.Enqueue(pool.Prefab);
+            if (_seen.Add(prefab))
+                _templates!.Enqueue(prefab);
         }
         instance.DestroyImmediately();
     }
