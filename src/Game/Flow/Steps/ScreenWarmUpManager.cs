@@ -4,8 +4,9 @@ namespace Game.Managers;
 
 /// <summary>
 /// Once the lobby stands, and only while the player leaves it alone, builds every screen's template and the rows of its
-/// lists once, unseen, and makes every named picture, a few in each frame, so that no window, tab or bubble has to do that
-/// when it first opens. What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
+/// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
+/// or bubble has to do that when it first opens. The pictures' files are read, and the text engine is warmed, on workers.
+/// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
 {
@@ -26,6 +27,7 @@ public sealed class ScreenWarmUpManager : Manager
     private Queue<Template>? _templates;
     private Queue<string>? _sprites;
     private ITask? _task;
+    private bool _hasStarted;
     private Node? _overlay;
     private int _quietFrames;
 
@@ -38,7 +40,13 @@ public sealed class ScreenWarmUpManager : Manager
         if (_task is not null || IsDone)
             return;
 
-        _sprites ??= new(Sprites.Unmade());
+        if (!_hasStarted)
+        {
+            // Both begin on workers at once, before the work of the frames.
+            TextWarmUp.Start();
+            Sprites.ReadFilesInBackground();
+            _hasStarted = true;
+        }
         _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_overlay);
         _quietFrames = 0;
@@ -55,8 +63,8 @@ public sealed class ScreenWarmUpManager : Manager
     public override void Dispose() => Pause();
 
     /// <summary>
-    /// The rows of the lists that stand already, the lobby's among them, and then the screens that the loading steps did
-    /// not warm.
+    /// The rows of the lists that stand already, the lobby's among them, the screens that the loading steps did not warm,
+    /// and the figures' views, which the cards show and a match.
     /// </summary>
     private IEnumerable<Template> Screens()
     {
@@ -71,7 +79,8 @@ public sealed class ScreenWarmUpManager : Manager
             .Node.GetAllInChildren<IComponentPoolFactory>(includeInactive: true)
             .SelectMany(pool => pool.Prefabs);
         var screens = Features.Load().Screens.Select(Resources.Load<Template>).OfType<Template>();
-        return [.. rows.Concat(screens).Where(_seen.Add)];
+        var figures = Resources.Templates.Where(template => template.Has<UnitBehaviour>());
+        return [.. rows.Concat(screens).Concat(figures).Where(_seen.Add)];
     }
 
     private IEnumerator WarmUp()
@@ -106,10 +115,10 @@ public sealed class ScreenWarmUpManager : Manager
         long start = Stopwatch.GetTimestamp();
         do
         {
-            if (_sprites!.TryDequeue(out string? name))
-                Sprites.Find(name);
-            else if ((_templates ??= new(Screens())).TryDequeue(out var template))
+            if ((_templates ??= new(Screens())).TryDequeue(out var template))
                 Build(template);
+            else if ((_sprites ??= new(Sprites.Unmade())).TryDequeue(out string? name))
+                Sprites.Find(name);
         } while (!IsDone && Stopwatch.GetElapsedTime(start) < Slice);
     }
 
