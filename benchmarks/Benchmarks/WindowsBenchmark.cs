@@ -18,7 +18,8 @@ namespace Benchmarks;
 /// <summary>
 /// The real game at 1080 x 1920 opening each window, tab and bubble for the first time after loading, one after
 /// another: the slowest update from the touch that opens it until it has settled, and the garbage of its updates at
-/// rest. Then the peak memory of the process, the server's included, through a match, with all of them loaded. Only
+/// rest, and first the slowest update of the lobby at rest in its first seconds, while the game warms its screens up.
+/// Then the peak memory of the process, the server's included, through a match, with all of them loaded. Only
 /// every tenth frame is drawn, after the figures are taken, so that every screen's pictures are in memory as well
 /// without the software renderer slowing the run down tenfold: what drawing costs, the frames benchmark tells.
 /// </summary>
@@ -37,6 +38,7 @@ internal sealed class WindowsBenchmark
     private readonly List<(string Name, double SlowestUpdate, long[] RestBytes)> _visits = [];
     private List<(double Update, long Bytes)>? _recording;
     private FrameMark _start;
+    private double _slowestAtRest;
 
     private WindowsBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -66,7 +68,7 @@ internal sealed class WindowsBenchmark
         game.WaitForLobby();
         using var pixels = OffscreenHost.Start();
         var benchmark = new WindowsBenchmark(game, pixels);
-        game.Wait(3);
+        benchmark.WatchLobbyAtRest();
         benchmark.VisitLobby();
         benchmark.VisitMatch();
         benchmark.Print();
@@ -80,6 +82,15 @@ internal sealed class WindowsBenchmark
     }
 
     private LobbyWindowView Lobby => _game.Find<LobbyWindowView>();
+
+    /// <summary>The player looks at the lobby for a few seconds, as the game warms its screens up unseen.</summary>
+    private void WatchLobbyAtRest()
+    {
+        _recording = [];
+        _game.Wait(3);
+        _slowestAtRest = _recording.Max(frame => frame.Update);
+        _recording = null;
+    }
 
     private void VisitLobby()
     {
@@ -403,6 +414,9 @@ internal sealed class WindowsBenchmark
 
     private void Print()
     {
+        Console.WriteLine(
+            FormattableString.Invariant($"lobby at rest after loading: slowest update {_slowestAtRest:F1} ms")
+        );
         Console.WriteLine($"{"", 28}{"opening", 10}{"at rest: bytes a frame", 36}");
         Console.WriteLine($"{"", 28}{"slowest", 10}{"median", 10}{"max", 10}{"frames with any", 16}");
         foreach (var (name, slowest, bytes) in _visits)

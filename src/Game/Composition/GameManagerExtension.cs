@@ -31,6 +31,7 @@ public sealed class GameManagerExtension : IExtension
             new InputManager(),
             new AdvertisingManager(),
             new PreloaderManager(),
+            new ScreenWarmUpManager(),
             new TimeManager(),
             new ConnectionErrorGameManager(),
             new ExitManager(),

@@ -10,6 +10,10 @@ public sealed class Catalog
     private readonly List<Action<WindowMediatorConfigurationBase>> _windows = [];
     private readonly List<Action<PopupMenuMediatorConfiguration>> _menus = [];
     private readonly List<Action<GameHUDMediatorConfiguration>> _panels = [];
+    private readonly List<string> _screens = [];
+
+    /// <summary>The template paths of the windows, popups and menus, in the order they were entered.</summary>
+    public IReadOnlyList<string> Screens => _screens;
 
     /// <summary>The catalog that is installed in a context, or else the whole game's.</summary>
     public static Catalog Of(IContext context) => context.Get<Catalog>() ?? Features.Load();
@@ -25,6 +29,7 @@ public sealed class Catalog
         where TView : BaseWindowView
     {
         Template<TView>(path, template);
+        _screens.Add(path);
         _windows.Add(table => table.MapWindow<TMediator, TView>(id, path, background));
     }
 
@@ -39,6 +44,7 @@ public sealed class Catalog
         where TView : BaseWindowView
     {
         Template<TView>(path, template);
+        _screens.Add(path);
         _windows.Add(table => table.MapPopup<TMediator, TView>(id, path, animation, background));
     }
 
@@ -47,6 +53,7 @@ public sealed class Catalog
         where TView : BaseMenuView
     {
         Template<TView>(path, template);
+        _screens.Add(path);
         _menus.Add(table => table.Map<TMediator, TView>(id, path));
     }
 

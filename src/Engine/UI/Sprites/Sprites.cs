@@ -9,6 +9,8 @@ namespace Engine.UI;
 /// </summary>
 public static class Sprites
 {
+    // Before the table that fills it.
+    private static readonly List<Lazy<Sprite>> Files = [];
     private static readonly Dictionary<string, Lazy<Sprite>> Known = ListFiles();
     private static readonly List<Func<string, Sprite?>> Sources = [];
 
@@ -25,6 +27,25 @@ public static class Sprites
     {
         if (!Sources.Contains(source))
             Sources.Add(source);
+    }
+
+    /// <summary>The names of the sprites that have not been made yet.</summary>
+    public static string[] Unmade() => [.. Known.Where(pair => !pair.Value.IsValueCreated).Select(pair => pair.Key)];
+
+    /// <summary>
+    /// Reads, on a worker thread, the SVG files that nobody has asked for yet, so that no frame waits for them. One that is
+    /// asked for meanwhile is read, or waited for, as ever. Sprites defined in code are left alone: they may use what only
+    /// the main thread may touch.
+    /// </summary>
+    public static void ReadFilesInBackground()
+    {
+        Lazy<Sprite>[] unread = [.. Files.Where(file => !file.IsValueCreated)];
+        BackgroundWork.Run(() =>
+        {
+            foreach (var file in unread)
+                _ = file.Value;
+            return true;
+        });
     }
 
     public static Sprite? Find(string name)
@@ -55,7 +76,9 @@ public static class Sprites
         foreach (string path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
             string name = Path.GetFileNameWithoutExtension(path);
-            files[name] = new Lazy<Sprite>(() => Sprite.FromSvg(name, File.ReadAllText(path)));
+            var file = new Lazy<Sprite>(() => Sprite.FromSvg(name, File.ReadAllText(path)));
+            files[name] = file;
+            Files.Add(file);
         }
         return files;
     }

@@ -31,6 +31,9 @@ public sealed class AppLobbyState : AppActionState
     [Inject]
     private CampaignManager _campaignManager;
 
+    [Inject]
+    private ScreenWarmUpManager _screenWarmUp;
+
     private OpenFirstComicsAction? _firstComicsAction;
 
     // Heard once: until the loading screen is gone, and until the first comics are over.
@@ -60,6 +63,7 @@ public sealed class AppLobbyState : AppActionState
     public override void Dispose()
     {
         _untilHidden.End();
+        _screenWarmUp.Pause();
         FinishFirstComics();
         if (!_data.IsTransitionInGame)
             CloseWindows();
@@ -113,6 +117,7 @@ public sealed class AppLobbyState : AppActionState
 
     private void OnLobbyLoaded()
     {
+        _screenWarmUp.Resume();
         _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
         _rewardManager.REWARD_RECIEVED.Subscribe(WhileRunning, OnReward);
         if (_playerInfo.GameStatus == GameStatus.PendingReport)

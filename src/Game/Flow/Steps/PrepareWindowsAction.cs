@@ -3,7 +3,7 @@ namespace Game.Managers.States;
 /// <summary>Warms up the windows that must open without delay, the gift window among them, which opens as a match appears.</summary>
 public sealed class PrepareWindowsAction : WarmUpStep
 {
-    private static readonly WindowId[] Windows =
+    internal static readonly WindowId[] Windows =
     [
         WindowId.LOBBY_WINDOW,
         WindowId.CONFIRMATION,

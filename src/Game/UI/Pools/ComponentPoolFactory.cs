@@ -11,6 +11,8 @@ public sealed class ComponentPoolFactory(Template prefab, Node content, int coun
 
     public Template Prefab => prefab;
 
+    public IReadOnlyList<Template> Prefabs => [prefab];
+
     public Node Content => content;
 
     public int CountInstances => _pool.Instances.Count;

@@ -5,6 +5,9 @@ public interface IComponentPoolFactory : IDisposable
 {
     Node Content { get; }
 
+    /// <summary>The templates that it makes its copies of.</summary>
+    IReadOnlyList<Template> Prefabs { get; }
+
     int CountInstances { get; }
 
     T Get<T>()

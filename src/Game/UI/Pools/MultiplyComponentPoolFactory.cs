@@ -13,6 +13,8 @@ public sealed class MultiplyComponentPoolFactory(
 
     public Node Content => content;
 
+    public IReadOnlyList<Template> Prefabs => prefabs;
+
     /// <summary>The number of view classes in use, not of copies.</summary>
     public int CountInstances => _lentTypes.Count;
 

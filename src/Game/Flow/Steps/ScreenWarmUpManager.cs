@@ -1,0 +1,140 @@
+using System.Diagnostics;
+
+namespace Game.Managers;
+
+/// <summary>
+/// Once the lobby stands, and only while the player leaves it alone, builds every screen's template and the rows of its
+/// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
+/// or bubble has to do that when it first opens. The pictures' files are read, and the text engine is warmed, on workers.
+/// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
+/// </summary>
+public sealed class ScreenWarmUpManager : Manager
+{
+    // A frame's share of the work, well within a frame, and the frames of quiet after a touch before any is done.
+    private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(3);
+    private const int QuietFrames = 30;
+
+    [Inject]
+    private ITaskScheduler _taskScheduler;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    private readonly HashSet<Template> _seen = [];
+    private Queue<Template>? _templates;
+    private Queue<string>? _sprites;
+    private ITask? _task;
+    private bool _hasStarted;
+    private Node? _overlay;
+    private int _quietFrames;
+
+    /// <summary>Everything has been warmed.</summary>
+    public bool IsDone => _templates is { Count: 0 } && _sprites is { Count: 0 };
+
+    /// <summary>Goes on with the warming in the frames in which the lobby is at rest.</summary>
+    public void Resume()
+    {
+        if (_task is not null || IsDone)
+            return;
+
+        if (!_hasStarted)
+        {
+            // Both begin on workers at once, before the work of the frames.
+            TextWarmUp.Start();
+            Sprites.ReadFilesInBackground();
+            _hasStarted = true;
+        }
+        _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_overlay);
+        _quietFrames = 0;
+        _task = _taskScheduler.Execute(WarmUp());
+    }
+
+    /// <summary>Stops the warming, as the lobby gives way to a match; a later <see cref="Resume"/> goes on from here.</summary>
+    public void Pause()
+    {
+        _task?.Abort();
+        LetOverlayGo();
+    }
+
+    public override void Dispose() => Pause();
+
+    /// <summary>
+    /// The rows of the lists that stand already, the lobby's among them, the screens that the loading steps did not warm,
+    /// and the figures' views, which the cards show and a match.
+    /// </summary>
+    private IEnumerable<Template> Screens()
+    {
+        _seen.UnionWith(
+            PrepareWindowsAction
+                .Windows.Where(_windowsManager.IsRegistered)
+                .Select(id => _windowsManager.GetPathById(id) is { } path ? Resources.Load<Template>(path) : null)
+                .OfType<Template>()
+        );
+        var rows = _uiLayers
+            .GetLayer(UILayer.WINDOWS)
+            .Node.GetAllInChildren<IComponentPoolFactory>(includeInactive: true)
+            .SelectMany(pool => pool.Prefabs);
+        var screens = Features.Load().Screens.Select(Resources.Load<Template>).OfType<Template>();
+        var figures = Resources.Templates.Where(template => template.Has<UnitBehaviour>());
+        return [.. rows.Concat(screens).Concat(figures).Where(_seen.Add)];
+    }
+
+    private IEnumerator WarmUp()
+    {
+        while (!IsDone)
+        {
+            _quietFrames = IsLobbyAtRest() ? _quietFrames + 1 : 0;
+            if (_quietFrames > QuietFrames)
+                WarmSome();
+            yield return null;
+        }
+        LetOverlayGo();
+    }
+
+    private void LetOverlayGo()
+    {
+        _task = null;
+        _overlay?.DestroyImmediately();
+        _overlay = null;
+    }
+
+    private bool IsLobbyAtRest() =>
+        _windowsManager.CurrentWindowId == WindowId.LOBBY_WINDOW
+        && _windowsManager.CurrentPopupId == WindowId.UNDEFINED
+        && !_windowsManager.WindowController.IsAnimationPlay
+        && !_windowsManager.PopupController.IsAnimationPlay
+        && !Input.IsPointerHeld
+        && !Input.PointerWentUp;
+
+    private void WarmSome()
+    {
+        long start = Stopwatch.GetTimestamp();
+        do
+        {
+            if ((_templates ??= new(Screens())).TryDequeue(out var template))
+                Build(template);
+            else if ((_sprites ??= new(Sprites.Unmade())).TryDequeue(out string? name))
+                Sprites.Find(name);
+        } while (!IsDone && Stopwatch.GetElapsedTime(start) < Slice);
+    }
+
+    /// <summary>Builds the template once and lets it go at once, and queues the rows of the lists that it holds.</summary>
+    private void Build(Template template)
+    {
+        var instance = template.Instantiate(_overlay);
+        foreach (
+            var prefab in instance
+                .GetAllInChildren<IComponentPoolFactory>(includeInactive: true)
+                .SelectMany(pool => pool.Prefabs)
+        )
+        {
+            if (_seen.Add(prefab))
+                _templates!.Enqueue(prefab);
+        }
+        instance.DestroyImmediately();
+    }
+}
