@@ -98,6 +98,19 @@ public sealed class ChatTests
         Assert.Equal(atRest, list.ScreenRect());
     }
 
+    [Fact]
+    public void TheChatStaysOpenWhenTheBattleBegins()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        OpenChat(game);
+        game.WaitUntil(() => game.MatchState == GameState.Battle, 90);
+        game.Wait(2);
+        game.Screenshot("match-chat-battle");
+        Assert.Equal(1, game.Windows.TotalOpened);
+        Assert.Contains(game.Texts, text => text.Contains("Nobody"));
+    }
+
     private static void OpenChat(Journey game)
     {
         game.Tap(game.Named("Chat"));
