@@ -141,6 +141,45 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void TheTrayOfElementsEndsInsideTheScreenInWindowsOfEveryShape()
+    {
+        int[] figures = [1, 2, 3, 4, 6, 9, 14, 19, 24];
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(figures.Select((figure, i) => new Piece(figure).At(i % 6, i / 6)))
+        );
+        game.TakeGifts();
+        var panel = game.Find<GameHudBuffsPanelView>();
+        var tray = (RectNode)panel.ScrollRect.Node;
+        (int Width, int Height)[] windows =
+        [
+            (1080, 1920),
+            (540, 960),
+            (520, 940),
+            (504, 896),
+            (720, 1080),
+            (600, 1280),
+        ];
+        foreach (var (width, height) in windows)
+        {
+            game.Resize(width, height);
+            game.Wait(0.2f);
+            game.Screenshot($"hud-elements-{width}x{height}");
+            var box = tray.ScreenRect();
+            var viewport = panel.ScrollRect.Viewport.ScreenRect();
+            var cards = ((RectNode)game.Card(4)).ScreenRect();
+            Assert.True(
+                box.XMax <= Screen.Width - 4 * Canvas.PixelScale,
+                $"the tray runs off the screen at {width}x{height}"
+            );
+            Assert.True(box.XMax <= cards.XMax + 1, $"the tray reaches past the market at {width}x{height}");
+            Assert.True(
+                viewport.XMin >= box.XMin && viewport.XMax <= box.XMax,
+                $"the row runs past its tray at {width}x{height}"
+            );
+        }
+    }
+
+    [Fact]
     public void AnotherPlayersMergesAreNotedOneAfterTheOther()
     {
         using var game = HudSteps.Start(stars: 5);
