@@ -180,6 +180,53 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void AMergesNoteNeverShowsItsWordsThroughTheNameThatItCovers()
+    {
+        using var game = HudSteps.Start(stars: 5);
+        var entry = game.Find<GameHudTopPanelView>().EnemyViews[0];
+        var note = entry.Node.SelfAndDescendants().Single(node => node.Name == "Notice");
+        var words = note.GetAllInChildren<Label>().Single().Node;
+        float Strength(Node node)
+        {
+            float strength = 1;
+            for (var each = node; each is not null && each != entry.Node; each = each.Parent)
+                strength *= each.Get<CanvasGroup>()?.Alpha ?? 1;
+            return strength;
+        }
+
+        game.Get<GameManager>()
+            .SERVER_ACTIONS_RECEIVED.Invoke(
+                new Protocol.Packets.Match.Actions.Info
+                {
+                    PlayerId = entry.PlayerId,
+                    Actions =
+                    [
+                        new MergeChess
+                        {
+                            Type = ActionType.Merge,
+                            Id = Angel.Figure,
+                            Level = 2,
+                        },
+                    ],
+                }
+            );
+
+        var seen = new List<(float Plate, float Words)>();
+        for (int frame = 0; frame < 75; frame++)
+        {
+            game.Step(1);
+            seen.Add((Strength(note), Strength(words)));
+            if (frame == 6)
+                game.Screenshot("hud-merge-note-coming");
+        }
+
+        Assert.Contains(seen, each => each.Words > 0.99f);
+        Assert.Contains(seen, each => each.Plate is > 0.01f and < 0.99f);
+        Assert.DoesNotContain(seen, each => each.Plate < 0.99f && each.Words > 0.01f);
+        Assert.Equal((0, 0), seen[^1]);
+    }
+
+    [Fact]
     public void AnotherPlayersMergesAreNotedOneAfterTheOther()
     {
         using var game = HudSteps.Start(stars: 5);
