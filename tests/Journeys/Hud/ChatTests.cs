@@ -1,4 +1,5 @@
 using Protocol.Packets.Match;
+using static Journeys.Driver.Piece;
 
 namespace Journeys;
 
@@ -96,6 +97,35 @@ public sealed class ChatTests
         keyboard.active = false;
         game.Step(2);
         Assert.Equal(atRest, list.ScreenRect());
+    }
+
+    [Fact]
+    public void TheChatStaysOpenThroughALostBattle()
+    {
+        using var game = Journey.InMatch(match =>
+        {
+            foreach (var seat in match.Seats.Skip(1))
+                seat.With(Angel.OfLevel(3).At(2, 2), Demon.OfLevel(3).At(3, 2));
+        });
+        game.TakeGifts();
+        OpenChat(game);
+        var hp = game.Own.Hp;
+        game.WaitUntil(() => game.MatchState == GameState.Battle, 90);
+        game.Wait(2);
+        game.Screenshot("match-chat-battle");
+        string? closed = null;
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Windows.TotalOpened != 1)
+                    closed ??= $"{game.MatchState} with {game.Own.Hp} lives";
+                return game.MatchState == GameState.Prepare;
+            },
+            90
+        );
+        Assert.True(game.Own.Hp < hp);
+        Assert.Null(closed);
+        Assert.Contains(game.Texts, text => text.Contains("Nobody"));
     }
 
     private static void OpenChat(Journey game)

@@ -141,6 +141,92 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void TheTrayOfElementsEndsInsideTheScreenInWindowsOfEveryShape()
+    {
+        int[] figures = [1, 2, 3, 4, 6, 9, 14, 19, 24];
+        using var game = Journey.InMatch(match =>
+            match.Seats[0].With(figures.Select((figure, i) => new Piece(figure).At(i % 6, i / 6)))
+        );
+        game.TakeGifts();
+        var panel = game.Find<GameHudBuffsPanelView>();
+        var tray = (RectNode)panel.ScrollRect.Node;
+        (int Width, int Height)[] windows =
+        [
+            (1080, 1920),
+            (540, 960),
+            (520, 940),
+            (504, 896),
+            (720, 1080),
+            (600, 1280),
+        ];
+        foreach (var (width, height) in windows)
+        {
+            game.Resize(width, height);
+            game.Wait(0.2f);
+            game.Screenshot($"hud-elements-{width}x{height}");
+            var box = tray.ScreenRect();
+            var viewport = panel.ScrollRect.Viewport.ScreenRect();
+            var cards = ((RectNode)game.Card(4)).ScreenRect();
+            Assert.True(
+                box.XMax <= Screen.Width - 4 * Canvas.PixelScale,
+                $"the tray runs off the screen at {width}x{height}"
+            );
+            Assert.True(box.XMax <= cards.XMax + 1, $"the tray reaches past the market at {width}x{height}");
+            Assert.True(
+                viewport.XMin >= box.XMin && viewport.XMax <= box.XMax,
+                $"the row runs past its tray at {width}x{height}"
+            );
+        }
+    }
+
+    [Fact]
+    public void AMergesNoteNeverShowsItsWordsThroughTheNameThatItCovers()
+    {
+        using var game = HudSteps.Start(stars: 5);
+        var entry = game.Find<GameHudTopPanelView>().EnemyViews[0];
+        var note = entry.Node.SelfAndDescendants().Single(node => node.Name == "Notice");
+        var words = note.GetAllInChildren<Label>().Single().Node;
+        float Strength(Node node)
+        {
+            float strength = 1;
+            for (var each = node; each is not null && each != entry.Node; each = each.Parent)
+                strength *= each.Get<CanvasGroup>()?.Alpha ?? 1;
+            return strength;
+        }
+
+        game.Get<GameManager>()
+            .SERVER_ACTIONS_RECEIVED.Invoke(
+                new Protocol.Packets.Match.Actions.Info
+                {
+                    PlayerId = entry.PlayerId,
+                    Actions =
+                    [
+                        new MergeChess
+                        {
+                            Type = ActionType.Merge,
+                            Id = Angel.Figure,
+                            Level = 2,
+                        },
+                    ],
+                }
+            );
+
+        var seen = new List<(float Plate, float Words)>();
+        for (int frame = 0; frame < 75; frame++)
+        {
+            game.Step(1);
+            seen.Add((Strength(note), Strength(words)));
+            if (frame == 6)
+                game.Screenshot("hud-merge-note-coming");
+        }
+
+        Assert.Contains(seen, each => each.Words > 0.99f);
+        Assert.Contains(seen, each => each.Plate is > 0.01f and < 0.99f);
+        Assert.DoesNotContain(seen, each => each.Plate < 0.99f && each.Words > 0.01f);
+        Assert.Equal((0, 0), seen[^1]);
+    }
+
+    [Fact]
     public void AnotherPlayersMergesAreNotedOneAfterTheOther()
     {
         using var game = HudSteps.Start(stars: 5);

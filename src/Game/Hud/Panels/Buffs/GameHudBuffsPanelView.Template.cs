@@ -2,16 +2,15 @@ namespace Game.UI;
 
 public partial class GameHudBuffsPanelView
 {
-    /// <summary>How far the tray reaches past the screen's edge, so that only its rounded end on the left shows.</summary>
-    private const float PastTheEdge = 30;
+    /// <summary>Half the width of the market's row of five cards, whose right end the tray's right end lines up with.</summary>
+    private const float CardRowHalf = (5 * CardShapes.Width + 4 * 14) / 2f;
 
-    /// <summary>
-    /// How far inside the screen the row's viewport ends. An icon cut there, with the tray going on beyond it, reads as
-    /// a row that scrolls; one cut at the screen's edge reads as a screen too narrow.
-    /// </summary>
-    private const float EndInside = 40;
+    /// <summary>How far inside the tray the row's viewport ends, so that the tray's rounded end shows past the last icon.</summary>
+    private const float EndInside = 14;
 
     private const float StartInside = 6;
+
+    private const float Bottom = 406;
 
     public static RectNode Template() =>
         View<GameHudBuffsPanelView>(view =>
@@ -21,21 +20,27 @@ public partial class GameHudBuffsPanelView
                 .Pooling(out view._buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
                 .Pooling(out view._bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
 
-            // The tray grows with its icons from the screen's edge, until it would reach the hero and scrolls instead.
-            // Its viewport ends inside the screen, so that an icon cut off at the end shows that the row goes on.
+            // The tray ends where the market's cards end, in a window of any shape, and grows to the left with its
+            // icons until it would reach the hero; then it scrolls, and an icon cut off inside its end shows that the
+            // row goes on.
             var tray = ScrollSideways(out view._scrollRect, icons)
                 .Size(0, 148)
                 .Background(Shapes.Slab(Tone.Plum))
-                .With(new TrayWidth(icons, max: 680))
-                .At(Align.BottomRight, PastTheEdge, 406);
-            view._scrollRect.Viewport.Fill((StartInside, 0, EndInside + PastTheEdge, 8));
+                .With(new TrayWidth(icons, max: 628))
+                .At(Align.Bottom, 0, Bottom);
+            view._scrollRect.Viewport.Fill((StartInside, 0, EndInside, 8));
             return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup).Unmirrored();
         });
 
     private sealed class TrayWidth(RectNode icons, float max) : Component
     {
-        private const float Frame = StartInside + EndInside + PastTheEdge;
+        private const float Frame = StartInside + EndInside;
 
-        protected override void OnAfterUpdate() => RectNode.Width = MathF.Min(icons.Width + Frame, max);
+        protected override void OnAfterUpdate()
+        {
+            float width = MathF.Min(icons.Width + Frame, max);
+            RectNode.Width = width;
+            RectNode.AnchoredPosition = new Vector2(CardRowHalf - width / 2, Bottom);
+        }
     }
 }

@@ -27,13 +27,20 @@ public partial class GameHudPlayerView
 
     /// <summary>
     /// The note of a merge covers the entry's name and bar, so that it plainly belongs to this player; hung under the
-    /// entry, it read as the label of a figure on the own board.
+    /// entry, it read as the label of a figure on the own board. Its plate and its words fade one after the other, so
+    /// that the words never show through the name that they replace.
     /// </summary>
     private RectNode MergeNote() =>
         Column(
-                2,
-                Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true),
-                Label(out _notificationText, Styles.Tag).MaxWidth(140)
+                0,
+                Column(
+                        2,
+                        Image(out _notificationImage).Size(62, 30).Set<Image>(pips => pips.PreserveAspect = true),
+                        Label(out _notificationText, Styles.Tag).MaxWidth(140)
+                    )
+                    .Named("NoticeWords")
+                    .Faded(0)
+                    .Ref(out _notificationWords)
             )
             .Padding(6, 4)
             .Background(Shapes.Plate(26), Palette.Inset)

@@ -10,6 +10,7 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
     private ImageOverride _notificationImage;
     private TextOverride _notificationText;
     private CanvasGroup _notificationCanvasGroup;
+    private CanvasGroup _notificationWords;
     private Node _battleMarker;
     private ImageOverride _stateImage;
     private ImageOverride _nameBackImage;
@@ -19,7 +20,7 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
     protected override void OnApplyModel(GamePlayerHudModel? model)
     {
         Tweens.Kill(this);
-        _notificationCanvasGroup.Alpha = 0;
+        SetNotificationAlpha(0);
     }
 
     protected override void OnModelChanged(GamePlayerHudModel model)
@@ -56,5 +57,13 @@ public sealed partial class GameHudPlayerView : GameHudMyPlayerView
             });
     }
 
-    private void SetNotificationAlpha(float alpha) => _notificationCanvasGroup.Alpha = alpha;
+    /// <summary>
+    /// The plate comes in over the first half of a fade and the words over the second, and they leave in the
+    /// reverse order: the name that the plate covers and the words of the note are never seen through each other.
+    /// </summary>
+    private void SetNotificationAlpha(float alpha)
+    {
+        _notificationCanvasGroup.Alpha = Math.Clamp(alpha * 2, 0, 1);
+        _notificationWords.Alpha = Math.Clamp(alpha * 2 - 1, 0, 1);
+    }
 }
