@@ -64,5 +64,11 @@ public sealed class ClanChestTests
         var estimate = game.Find<ClanChestInfoView>();
         Assert.Equal(["1", "2", "4"], estimate.RewardCards);
         game.Screenshot($"clan-chest-estimate-{width}x{height}");
+
+        game.Tap(game.Named("Close estimate"));
+        game.Tap(game.Named("Chest levels"));
+        game.WaitForWindow(WindowId.CLAN_CHEST_INFO);
+        game.Wait(0.5f);
+        game.Screenshot($"clan-chest-levels-{width}x{height}");
     }
 }
