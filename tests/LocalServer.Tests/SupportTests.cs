@@ -98,6 +98,26 @@ public sealed class SupportTests : IDisposable
         Assert.Single((await owner.Ask("getMessageList.php"))["messageList"]!.AsArray());
     }
 
+    [Fact]
+    public async Task TheDesksAnswerIsReadInTheLanguageThatThePlayerHasNow()
+    {
+        var client = _server.LogIn();
+        var player = Player(client);
+        client.Send(new Protocol.Packets.Account.Settings.Save { Language = "en", Sounds = true });
+        await player.Ask("setMessageList.php", ("type_id", "2"), ("title", "Lost"), ("message", "My chest?"));
+        _server.Time.Advance(SupportDesk.AnswerDelay);
+        var ticket = await OnlyTicket(player);
+        var texts = TestServer.Configuration.Texts;
+
+        foreach (var language in (string[])["en", "ar", "de"])
+        {
+            client.Send(new Protocol.Packets.Account.Settings.Save { Language = language, Sounds = true });
+            client.Ask<Player.Status>(new Player.GetStatus());
+            var messages = (await player.Ask("getMessage.php", ("id", $"{ticket}")))["messages"]!.AsArray();
+            Assert.Equal(texts.TextsOf(language)["support_auto_answer"], messages[1]!["message"]!.GetValue<string>());
+        }
+    }
+
     [Theory]
     [InlineData("<b>Tom & \"Jerry\"</b>")]
     [InlineData("100% + 1 = ?&id=7#top")]

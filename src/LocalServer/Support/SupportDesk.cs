@@ -167,7 +167,8 @@ internal sealed class SupportDesk : IWebPages
                 id = Convert.ToInt32(row[0]),
                 from = (string)row[1] == PlayerMessage ? account.Profile.Name : "Brackwynd",
                 time = Convert.ToInt32(row[2]),
-                message = (string)row[3],
+                // The desk's answer is read in the language that the player has now, not in the one of its day.
+                message = (string)row[1] == DeskAnswer ? AutoAnswer(account) : (string)row[3],
                 type = (string)row[1],
                 estimate = Convert.ToInt32(row[4]),
             });
@@ -254,15 +255,7 @@ internal sealed class SupportDesk : IWebPages
         if (due.Count == 0)
             return;
 
-        var texts = _context.Configuration.Texts;
-        var language =
-            account.Profile.Settings.Language is { } chosen && texts.Languages.Contains(chosen)
-                ? chosen
-                : LanguagePacks.English;
-        var answer =
-            texts.TextsOf(language).GetValueOrDefault("support_auto_answer")
-            ?? texts.TextsOf(LanguagePacks.English).GetValueOrDefault("support_auto_answer")
-            ?? "";
+        var answer = AutoAnswer(account);
         _store.Atomically(() =>
         {
             foreach (var row in due)
@@ -276,6 +269,19 @@ internal sealed class SupportDesk : IWebPages
                 );
             }
         });
+    }
+
+    /// <summary>The desk's answer in the player's language, or in English when the player's has none.</summary>
+    private string AutoAnswer(Account account)
+    {
+        var texts = _context.Configuration.Texts;
+        var language =
+            account.Profile.Settings.Language is { } chosen && texts.Languages.Contains(chosen)
+                ? chosen
+                : LanguagePacks.English;
+        return texts.TextsOf(language).GetValueOrDefault("support_auto_answer")
+            ?? texts.TextsOf(LanguagePacks.English).GetValueOrDefault("support_auto_answer")
+            ?? "";
     }
 
     private void AddMessage(long ticket, string type, string text, DateTime time) =>

@@ -33,12 +33,15 @@ public sealed class ClanChestTests
         game.GivePotions(grade, 3);
 
         var card = game.Find<ClanChestFigureCardView>();
+        var chest = game.Find<ClanChestView>();
         game.Tap(game.Named("Donate"));
         game.WaitUntil(() =>
             card.Model is { DonateCount: 2, IsDonateButtonEnabled: true }
             && game.Wire.Replies.OfType<ClanPackets.Chest.WideInfo>().Count() >= 2
         );
         game.Wait(0.3f);
+        // The donation shows on the chest itself: from none, its stars grow by the donated grade.
+        Assert.StartsWith($"{grade}/", chest.Model!.ChestStarsText);
         game.Screenshot($"clan-chest-{width}x{height}");
         int sent = game.Wire.Requests.OfType<ClanPackets.Chest.Donate>().Count();
 
@@ -61,5 +64,11 @@ public sealed class ClanChestTests
         var estimate = game.Find<ClanChestInfoView>();
         Assert.Equal(["1", "2", "4"], estimate.RewardCards);
         game.Screenshot($"clan-chest-estimate-{width}x{height}");
+
+        game.Tap(game.Named("Close estimate"));
+        game.Tap(game.Named("Chest levels"));
+        game.WaitForWindow(WindowId.CLAN_CHEST_INFO);
+        game.Wait(0.5f);
+        game.Screenshot($"clan-chest-levels-{width}x{height}");
     }
 }

@@ -112,4 +112,24 @@ public sealed class ClanSearchTests
         game.PressBack();
         game.WaitForWindow(WindowId.CONFIRMATION);
     }
+
+    [Fact]
+    public void AClickOnTheFiltersSwitchRightAfterTypingANameUnfoldsThem()
+    {
+        using var game = Journey.InLobby();
+        game.OpenClansTab();
+        var search = game.WaitForSearch();
+        game.Wait(1.1f);
+        game.Wire.ClearRecords();
+
+        game.Tap(game.Named("Clan name"));
+        game.Type("Oaks");
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => search.Results.Count > 0);
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.5f);
+
+        Assert.True(search.IsFilterUnfolded);
+        game.Screenshot("clan-search-filters-after-typing");
+    }
 }

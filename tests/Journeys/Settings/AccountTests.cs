@@ -98,6 +98,8 @@ public sealed class AccountTests
     {
         game.Tap(game.All<AccountItemView>()[1].Node.GetInChildren<ButtonLabel>()!);
         game.WaitForWindow(WindowId.SIGN_IN);
+        game.Wait(0.3f);
+        game.Screenshot("sign-in");
         game.Tap(game.Named("SignInName"));
         game.Type(name);
         game.Step(2);

@@ -22,6 +22,9 @@ public sealed class SupportTests
         HelpTests.Shoot(game, "support-ask-filled");
         game.Tap(game.Named("Send"));
         game.WaitUntil(() => ask.TitleInputText == "" && ask.DescriptionInputText == "");
+        // The emptied form alone would read as a lost question.
+        game.WaitUntil(() => game.Shows("faq_question_sent"));
+        HelpTests.Shoot(game, "support-ask-sent");
 
         var list = OpenMyQuestions(game);
         Assert.True(game.Shows("faq_answer_consid"));

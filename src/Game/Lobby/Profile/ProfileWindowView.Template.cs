@@ -67,7 +67,12 @@ public partial class ProfileWindowView
             .Hidden();
         var idAndRating = Row(
                 16,
-                SmallButton(out _playerIdButton, Tone.Plum, Label(out _playerIdText, Styles.Caption)).MinWidth(160),
+                SmallButton(
+                        out _playerIdButton,
+                        Tone.Plum,
+                        Row(0, Label(out _playerIdText, Styles.Caption)).Padding(22, 0)
+                    )
+                    .MinWidth(160),
                 Spacer(),
                 Inset(Amount("icon_cup", out _ratingText, Styles.Caption with { Color = Palette.Gold })).Height(64)
             )

@@ -120,6 +120,8 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
         SavedTitleInput = SavedDescriptionInput = "";
         if (Target.Node.IsActiveInHierarchy)
             Target.SetData(CreateEntity());
+        // The form only empties itself, which alone reads as if the question were lost.
+        _notificationManager.NotifyInfo(Localize("faq_question_sent"));
     }
 
     // Support could not be reached: the texts stay for another try.
