@@ -45,7 +45,7 @@ public sealed class AtlasTests : Stage
     }
 
     [Fact]
-    public void ARasterIsDrawnFromItsOwnImageUntilThePageHasItAndFromThePagesPixelsWhenThePageIsLetGo()
+    public void ARasterIsDrawnFromItsOwnImageUntilThePageHasItAndAgainWhenThePageIsLetGo()
     {
         var page = new AtlasPage();
         var raster = new Raster(Solid(10, 10, SKColors.Red));
@@ -56,24 +56,10 @@ public sealed class AtlasTests : Stage
         Assert.Same(page.Image, raster.Source.Image);
         Assert.Equal(raster.Slot, raster.Source.Area);
 
-        // The page alone keeps the pixels now, and still has them after its picture is let go and made anew.
         page.Drop();
-        var later = new Raster(Solid(6, 6, SKColors.Blue));
-        page.TryAdd(later);
-        Assert.Equal(SKColors.Red, PixelOf(raster));
-        Assert.Same(later.Alone, later.Source.Image);
+        Assert.Same(raster.Alone, raster.Source.Image);
         page.Write(null);
         Assert.Same(page.Image, raster.Source.Image);
-        Assert.Same(page.Image, later.Source.Image);
-        Assert.Equal(SKColors.Red, PixelOf(raster));
-        Assert.Equal(SKColors.Blue, PixelOf(later));
-    }
-
-    private static SKColor PixelOf(Raster raster)
-    {
-        var (image, area) = raster.Source;
-        using var pixels = SKBitmap.FromImage(image);
-        return pixels.GetPixel(area.MidX, area.MidY);
     }
 
     [Theory]

@@ -6,8 +6,7 @@ namespace Engine.UI;
 /// One picture of the atlas, filled in rows of slots of like height. Each slot is ringed by a copy of its edge pixels, so
 /// that smooth sampling at its border sees what it would see at the border of an image of its own. The picture is made
 /// like the canvas that paints the interface, on the graphics card when that canvas is there, so that a new slot costs
-/// the copy of its own pixels rather than the upload of a whole page. Once a raster is copied, the page is the only
-/// keeper of its pixels.
+/// the copy of its own pixels rather than the upload of a whole page.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -26,11 +25,8 @@ internal sealed class AtlasPage
     private SKSurface? _surface;
     private SKImage? _image;
 
-    // What the page held when its picture was let go, in memory, until the next picture is made.
-    private SKImage? _kept;
-
     /// <summary>The page as it now is, or none before the first copy onto it.</summary>
-    public SKImage? Image => _surface is null ? _kept : _image ??= _surface.Snapshot();
+    public SKImage? Image => _surface is null ? null : _image ??= _surface.Snapshot();
 
     /// <summary>Keeps a slot for the raster, which is copied at the next <see cref="Write"/>; false if there is no room.</summary>
     public bool TryAdd(Raster raster)
@@ -46,7 +42,11 @@ internal sealed class AtlasPage
             _bottom += height;
         }
         int x = row.Take(width);
-        (raster.Page, raster.Slot) = (this, SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height));
+        (raster.Page, raster.Slot, raster.IsOnPage) = (
+            this,
+            SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height),
+            false
+        );
         _held.Add(raster);
         _waiting.Add(raster);
         return true;
@@ -83,41 +83,24 @@ internal sealed class AtlasPage
         _image = null;
         _surface ??= context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: true, Info);
         var canvas = _surface.Canvas;
-        if (_kept is not null)
-        {
-            canvas.DrawImage(_kept, 0, 0, Exact, Copy);
-            _kept.Dispose();
-            _kept = null;
-        }
         foreach (var raster in _waiting)
         {
             WriteRinged(canvas, raster.Alone, raster.Slot);
-            raster.PutOnPage();
+            raster.IsOnPage = true;
         }
         _waiting.Clear();
     }
 
-    /// <summary>
-    /// Lets the picture go, as the graphics card that holds it is about to, and keeps its pixels in memory: the next
-    /// picture starts as a copy of them.
-    /// </summary>
+    /// <summary>Lets the picture go; every slot is copied again onto the next one.</summary>
     public void Drop()
     {
-        if (_surface is not null && _held.Count > _waiting.Count)
-            _kept = InMemory(Image);
         _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface) = (null, null);
-    }
-
-    private static SKImage? InMemory(SKImage? image)
-    {
-        using var pixels = new SKBitmap(Info);
-        if (image is null || !image.ReadPixels(pixels.PeekPixels()))
-            return null;
-        // Immutable, the image shares the bitmap's pixels rather than copying them.
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        foreach (var raster in _held)
+            raster.IsOnPage = false;
+        _waiting.Clear();
+        _waiting.AddRange(_held);
     }
 
     private static SKImageInfo Info => new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -4,16 +4,15 @@ namespace Engine.UI;
 
 /// <summary>
 /// The pixels of a sprite at one scale, or of a label: an image of their own, and, once the <see cref="Atlas"/> has
-/// copied them, a slot of one of its pages, which is what the interface then draws from. The image of their own is let
-/// go once the page has them.
+/// copied them, a slot of one of its pages, which is what the interface then draws from.
 /// </summary>
 internal sealed class Raster(SKImage alone)
 {
     public SKImage Alone => alone;
 
-    public int Width { get; } = alone.Width;
+    public int Width => alone.Width;
 
-    public int Height { get; } = alone.Height;
+    public int Height => alone.Height;
 
     /// <summary>The page that keeps a slot for the pixels, if any had room.</summary>
     public AtlasPage? Page { get; set; }
@@ -22,18 +21,11 @@ internal sealed class Raster(SKImage alone)
     public SKRectI Slot { get; set; }
 
     /// <summary>Whether the page holds the pixels yet: they are copied at the start of the next painting.</summary>
-    public bool IsOnPage { get; private set; }
-
-    /// <summary>For the page, once it holds the pixels: their own image is no longer needed.</summary>
-    public void PutOnPage()
-    {
-        IsOnPage = true;
-        alone.Dispose();
-    }
+    public bool IsOnPage { get; set; }
 
     /// <summary>The image to draw from, and the area of it that holds the pixels.</summary>
     public (SKImage Image, SKRectI Area) Source =>
-        IsOnPage && Page?.Image is { } page ? (page, Slot) : (alone, SKRectI.Create(Width, Height));
+        IsOnPage && Page?.Image is { } page ? (page, Slot) : (alone, SKRectI.Create(alone.Width, alone.Height));
 
     /// <summary>Gives the slot back and disposes the image.</summary>
     public void Free()
