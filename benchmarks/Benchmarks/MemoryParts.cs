@@ -59,7 +59,7 @@ internal sealed record MemoryParts(
         yield return Line("  shared", Shared, "the runtime's code written and run through two mappings");
         yield return Line("managed, committed", ManagedCommitted, $"{ManagedHeap / BytesInMegabyte:F0} MB of it heap");
         yield return Line("native heap in use", NativeInUse, "textures and targets of the software renderer among it");
-        yield return Line("native heap free", NativeFree, "held by the C library until it is trimmed");
+        yield return Line("native heap free", NativeFree, "the C library's, whether given back to the system or not");
         yield return Line(
             "graphics cache",
             GraphicsCache,

@@ -37,8 +37,9 @@ internal sealed unsafe class GlContext : IDisposable
     }
 
     // Room, besides the atlas, for so many pictures of the screen's size: more than a frame ever draws that are not on
-    // the atlas, with the blur behind a window among them.
+    // the atlas, with the blur behind a window among them. A small window still gets some megabytes.
     private const int ScreensOfSpareTextures = 4;
+    private const long LeastSpareBytes = 32 << 20;
 
     private long _cacheBudget;
 
@@ -84,7 +85,8 @@ internal sealed unsafe class GlContext : IDisposable
     /// </summary>
     public void BudgetFor(int screenWidth, int screenHeight)
     {
-        long budget = Engine.UI.Atlas.MaxBytes + ScreensOfSpareTextures * 4L * screenWidth * screenHeight;
+        long spare = Math.Max(LeastSpareBytes, ScreensOfSpareTextures * 4L * screenWidth * screenHeight);
+        long budget = Engine.UI.Atlas.MaxBytes + spare;
         if (budget == _cacheBudget)
             return;
         _cacheBudget = budget;
