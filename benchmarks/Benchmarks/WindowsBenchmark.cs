@@ -39,6 +39,8 @@ internal sealed class WindowsBenchmark
     private List<(double Update, long Bytes)>? _recording;
     private FrameMark _start;
     private double _slowestAtRest;
+    private string _visiting = "the lobby";
+    private (long Resident, string Where, MemoryParts? Parts) _peak;
 
     private WindowsBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -347,6 +349,7 @@ internal sealed class WindowsBenchmark
     private void Visit(string name, Action open, Func<bool>? until = null, float patience = 30, bool rests = true)
     {
         _recording = [];
+        _visiting = name;
         open();
         if (until is not null)
             _game.WaitUntil(until, patience, name);
@@ -409,7 +412,18 @@ internal sealed class WindowsBenchmark
             (Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp).TotalMilliseconds, end.Bytes - _start.Bytes)
         );
         if (++_frames % DrawnFrame == 0)
+        {
             _pixels.DrawFrame();
+            WatchMemory();
+        }
+    }
+
+    /// <summary>After a frame is drawn, when the memory is at its fullest: what it is made of at the highest point so far.</summary>
+    private void WatchMemory()
+    {
+        long resident = MemoryParts.ResidentNow();
+        if (resident > _peak.Resident)
+            _peak = (resident, _visiting, MemoryParts.Take(_pixels));
     }
 
     private void Print()
@@ -445,6 +459,12 @@ internal sealed class WindowsBenchmark
                 $"memory: peak {Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte:F0} MB through a match, with every screen loaded and drawn; {GC.GetGCMemoryInfo().HeapSizeBytes / BytesInMegabyte:F0} MB of it managed at the end"
             )
         );
+        if (_peak.Parts is { } parts)
+        {
+            Console.WriteLine($"memory at its highest in a drawn frame, at {_peak.Where}:");
+            foreach (string line in parts.Lines())
+                Console.WriteLine(line);
+        }
         Console.WriteLine($"slowest to open: {worst.Name}");
         Console.WriteLine(FormattableString.Invariant($"windows: slowest {worst.SlowestUpdate:F1} ms"));
     }

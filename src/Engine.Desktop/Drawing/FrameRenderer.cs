@@ -40,6 +40,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     public void Draw(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
     {
         _context.TakeFromSkia();
+        _context.BudgetFor(Screen.Width, Screen.Height);
         Scene.RenderFrame();
         // Skia records the interface and draws it at its flush, after the picture. Walking the canvases once the world
         // has been handed to the driver, while a processor that draws is at it on threads of its own, takes that walk

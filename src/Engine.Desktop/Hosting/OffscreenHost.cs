@@ -12,6 +12,7 @@ public sealed class OffscreenHost : IDisposable
 {
     private readonly GlContext _context;
     private readonly FrameRenderer _renderer;
+    private readonly IDisposable? _trimmer = HeapTrimmer.TryStart();
     private (GlTarget Target, SKSurface Surface)? _frame;
 
     private OffscreenHost()
@@ -55,9 +56,24 @@ public sealed class OffscreenHost : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>
+    /// What the graphics library keeps of images' textures and of targets, wrapped ones included; how much of it it could
+    /// let go at once, since nothing holds it; and its budget.
+    /// </summary>
+    public (long Bytes, long Purgeable, long Budget) GraphicsCache
+    {
+        get
+        {
+            var sizes = new CacheSizes();
+            _context.Skia.DumpMemoryStatistics(sizes);
+            return (sizes.Bytes, sizes.Purgeable, _context.Skia.GetResourceCacheLimit());
+        }
+    }
+
     public void Dispose()
     {
         Graphics.Device = null;
+        _trimmer?.Dispose();
         _frame?.Surface.Dispose();
         _context.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -78,5 +94,22 @@ public sealed class OffscreenHost : IDisposable
 
         _renderer.Draw(target.Framebuffer, surface, size, SKRectI.Create(size));
         return surface;
+    }
+
+    private sealed class CacheSizes() : SKTraceMemoryDump(detailedDump: false, dumpWrappedObjects: true)
+    {
+        public long Bytes { get; private set; }
+
+        public long Purgeable { get; private set; }
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (units != "bytes")
+                return;
+            if (valueName == "size")
+                Bytes += (long)value;
+            else if (valueName == "purgeable_size")
+                Purgeable += (long)value;
+        }
     }
 }

@@ -36,6 +36,13 @@ internal sealed unsafe class GlContext : IDisposable
             ?? throw new HostException($"The graphics driver of {DeviceName} cannot be used.");
     }
 
+    // Room, besides the atlas, for so many pictures of the screen's size: more than a frame ever draws that are not on
+    // the atlas, with the blur behind a window among them. A small window still gets some megabytes.
+    private const int ScreensOfSpareTextures = 4;
+    private const long LeastSpareBytes = 32 << 20;
+
+    private long _cacheBudget;
+
     public SDL_Window* Window { get; }
 
     public GL Gl { get; }
@@ -70,6 +77,20 @@ internal sealed unsafe class GlContext : IDisposable
         Gl.BindSampler(0, 0);
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>
+    /// Skia keeps the textures of the images it has drawn, and of the targets it has drawn into, until its budget is
+    /// spent, and only then lets the oldest go: by default a quarter of a gigabyte, which closed screens would fill.
+    /// </summary>
+    public void BudgetFor(int screenWidth, int screenHeight)
+    {
+        long spare = Math.Max(LeastSpareBytes, ScreensOfSpareTextures * 4L * screenWidth * screenHeight);
+        long budget = Engine.UI.Atlas.MaxBytes + spare;
+        if (budget == _cacheBudget)
+            return;
+        _cacheBudget = budget;
+        Skia.SetResourceCacheLimit(budget);
     }
 
     public void HandToSkia()

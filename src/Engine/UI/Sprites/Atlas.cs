@@ -17,6 +17,9 @@ public static class Atlas
     // Each page takes four megabytes.
     private const int MaxPages = 6;
 
+    /// <summary>What the pages take at most, on the graphics card or in memory.</summary>
+    public const long MaxBytes = MaxPages * AtlasPage.Side * AtlasPage.Side * 4L;
+
     private static readonly List<AtlasPage> Pages = [];
     private static GRRecordingContext? _context;
 
