@@ -58,17 +58,28 @@ public sealed class ChestTests : IDisposable
         game.SetOwned(ItemType.Crystal, 30);
         game.OpenShopTab();
 
-        game.Tap(game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot));
-        game.Find<BuyingConfirmationChestItemView>();
+        var card = game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot);
+        var shown = (ShopTabChestItemModel)ShopSteps.Model(card)!;
+        string goldText = shown.Rewards.Single(reward => reward.RewardType == ChestRewardType.Gold).Text;
+        int gold = game.Owned(ItemType.Gold);
+        game.Tap(card);
+        var details = game.Find<BuyingConfirmationChestItemView>();
         game.Wait(2);
         game.Screenshot($"chest-confirmation-{width}x{height}");
+        // The details hold what the card holds: its gold for sure, and its crystals or energy as one bonus.
+        var bonuses = shown.Rewards.Where(reward => reward.IsRandomBonus).Select(reward => reward.Text).ToArray();
+        Assert.Equal(2, bonuses.Length);
+        Assert.Equal([goldText], Shown(game, details.ResourcesPanel));
+        Assert.True(game.Shows("chest_contain_gold"));
+        Assert.Equal(bonuses, Shown(game, details.ChancePanel));
         Protocol.Packets.Player.Reward? opened = null;
         game.Get<RewardManager>().REWARD_RECIEVED.Add(reward => opened = reward);
-        game.Tap(game.Find<BuyingConfirmationChestItemView>().BuyButton);
+        game.Tap(details.BuyButton);
 
         var owned = OpenTheChest(game, $"-{width}x{height}");
         int crystals = opened!.Items.Where(item => item.Type == ItemType.Crystal).Sum(item => item.Count);
         Assert.Equal(crystals, owned[ItemType.Crystal]);
+        Assert.Equal($"{owned[ItemType.Gold] - gold}", goldText);
 
         game.Quit();
         game.Launch();
@@ -123,6 +134,17 @@ public sealed class ChestTests : IDisposable
         int won = held!.Items.Where(item => item.Type == ItemType.Gold).Sum(item => item.Count);
         Assert.Equal(gold + won, _game.Owned(ItemType.Gold));
     }
+
+    /// <summary>The counts that a panel of the chest's details shows, in order.</summary>
+    private static string[] Shown(Journey game, Node panel) =>
+        [
+            .. panel
+                .GetAllInChildren<ShopBigChestRewardItemView>()
+                .Where(row => Journey.IsVisible(row.Node))
+                .SelectMany(row => row.Node.GetAllInChildren<Label>())
+                .Where(label => label.Text != "" && label.Text != game.Text("or") && Journey.IsVisible(label.Node))
+                .Select(label => label.Text),
+        ];
 
     private void OpenTheChest() => OpenTheChest(_game, "");
 
