@@ -135,6 +135,39 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(gold + won, _game.Owned(ItemType.Gold));
     }
 
+    /// <summary>Every card of the summary keeps its name at full size and its name and count within its edges.</summary>
+    private static void AssertTheCardsHoldTheirTexts(Journey game)
+    {
+        var cards = game.All<Component>()
+            .Where(card =>
+                card is ChestWindowResourceItemView or ChestWindowUnitItemView && Journey.IsVisible(card.Node)
+            )
+            // The summary's cards, not the wide row that reveals one reward after another.
+            .Where(card => ((RectNode)card.Node).Rect.Width < 400)
+            .ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var inside = ((RectNode)card.Node).Rect.Expanded(-6);
+            var icon = card.Node.GetAllInChildren<Image>().Select(image => image.RectNode.BoundsIn(card.Node));
+            foreach (var label in card.Node.GetAllInChildren<Label>().Where(label => label.Text != ""))
+            {
+                var bounds = label.RectNode.BoundsIn(card.Node);
+                Assert.True(
+                    bounds.XMin >= inside.XMin
+                        && bounds.XMax <= inside.XMax
+                        && bounds.YMin >= inside.YMin
+                        && bounds.YMax <= inside.YMax,
+                    $"'{label.Text}' at {bounds} runs past its card's inside {inside}"
+                );
+                Assert.True(
+                    label.FittedFontSize >= label.FontSize * 0.9f,
+                    $"'{label.Text}' shrinks to {label.FittedFontSize}"
+                );
+            }
+        }
+    }
+
     /// <summary>The counts that a panel of the chest's details shows, in order.</summary>
     private static string[] Shown(Journey game, Node panel) =>
         [
@@ -168,6 +201,7 @@ public sealed class ChestTests : IDisposable
 
         game.Wait(1);
         game.Screenshot($"chest-summary{suffix}");
+        AssertTheCardsHoldTheirTexts(game);
         game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         return new[] { ItemType.Gold, ItemType.Crystal, ItemType.Energy }.ToDictionary(
