@@ -42,15 +42,22 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void AReplacementCostsCrystalsUntilItIsFreeAndThenPutsTheFreeOneOff()
+    public void ANewPlayersFirstReplacementIsFreeAndTheNextCostsCrystalsUntilItIsFreeAgain()
     {
         using var server = new TestServer();
         var client = server.LogIn();
-        var first = client.Ask<Player.ActiveQuest>(new Player.GetQuest());
-        var price = TestServer.Configuration.Parameter("QUEST_CHANGE_PRICE");
+        var duration = TimeSpan.FromSeconds(TestServer.Configuration.Parameter("QUEST_FREE_CHANGE_DURATION"));
+        var start = client.Ask<Player.ActiveQuest>(new Player.GetQuest());
+        Assert.True(start.FreeResetTime <= server.Time.GetUtcNow().UtcDateTime);
         var crystals = client.Owned(ItemType.Crystal);
-        Assert.True(crystals % price == 0 && first.FreeResetTime > server.Time.GetUtcNow().UtcDateTime);
 
+        var first = client.Ask<Player.ActiveQuest>(new Player.ChangeQuest());
+        Assert.NotEqual(start.QuestID, first.QuestID);
+        Assert.Equal(crystals, client.Owned(ItemType.Crystal));
+        Assert.Equal(server.Time.GetUtcNow().UtcDateTime + duration, first.FreeResetTime);
+
+        var price = TestServer.Configuration.Parameter("QUEST_CHANGE_PRICE");
+        Assert.True(crystals % price == 0 && crystals > 0);
         var previous = first;
         for (; crystals > 0; crystals -= price)
         {
@@ -65,7 +72,6 @@ public sealed class QuestTests
         server.Time.SetUtcNow(first.FreeResetTime);
         var free = client.Ask<Player.ActiveQuest>(new Player.ChangeQuest());
         Assert.Equal(0, client.Owned(ItemType.Crystal));
-        var duration = TimeSpan.FromSeconds(TestServer.Configuration.Parameter("QUEST_FREE_CHANGE_DURATION"));
         Assert.Equal(first.FreeResetTime + duration, free.FreeResetTime);
         Assert.Equal(ErrorType.INSUFFICIENT_ITEM, client.Refused(new Player.ChangeQuest()));
     }

@@ -40,6 +40,12 @@ public sealed class PurchaseManager : Manager
     [Inject]
     private StoreSheet _store;
 
+    [Inject]
+    private InitializationManager _initializationManager;
+
+    [Inject]
+    private ITextNotificationManager _notifications;
+
     /// <summary>The id of a lot that the server has granted.</summary>
     public OneListener<int> SUCCESS_PURCHASE { get; } = new();
 
@@ -102,7 +108,37 @@ public sealed class PurchaseManager : Manager
             }
 
             SUCCESS_PURCHASE.Invoke(lot.LotID);
+            if (lot.RequirementType == RequirementType.Cash && purchase.Status == PurchaseStatus.Success)
+                _notifications.NotifyInfo(ReceiptOf(lot));
         }
+    }
+
+    /// <summary>What a lot bought with real money gave, since nothing else on the screen names it.</summary>
+    public string ReceiptOf(Lot lot)
+    {
+        var items = lot.Items.Select(NameOf).Where(name => name.Length > 0);
+        string list = string.Join(_localizationManager.Get("purchase_received_joint"), items);
+        return string.Format(CultureInfo.InvariantCulture, _localizationManager.Get("purchase_received"), list);
+    }
+
+    private string NameOf(Item item)
+    {
+        string? name = item.Type switch
+        {
+            ItemType.Crystal => "crisrals",
+            ItemType.Gold => "gold",
+            ItemType.Energy => "energy",
+            ItemType.CardExp => $"exp_potion_{item.ParamId}",
+            ItemType.Chest => Array.Find(_initializationManager.Info.Chests, chest => chest.ID == item.ParamId)?.Name,
+            _ => null,
+        };
+        if (name is null)
+            return "";
+
+        string text = _localizationManager.Get(name);
+        return item.Type == ItemType.Chest && item.Count == 1
+            ? text
+            : $"{item.Count.ToString(CultureInfo.InvariantCulture)} {text}";
     }
 
     /// <summary>No receipt ever waits for a connection: a desktop sends none.</summary>

@@ -109,8 +109,8 @@ internal sealed class QuestBook(ServerContext context, AccountStore store, Profi
         if (account.Profile.Quest is { } state && RecordOf(state) is not null)
             return state;
 
-        // A new player, or one whose quest has been taken out of the game.
-        state = Draw(except: 0, context.Now + FreeChangeDuration);
+        // A new player, or one whose quest has been taken out of the game: the first replacement is free at once.
+        state = Draw(except: 0, context.Now);
         account.Profile.Quest = state;
         store.Save(account);
         return state;

@@ -48,6 +48,10 @@ internal sealed class ShopCheck(BasicInfo info, ShopCatalog shop, IReadOnlyDicti
                     reward.MinCount >= 0 && reward.MaxCount >= reward.MinCount && reward.MaxCount > 0,
                     $"{name} holds {reward.Type} from {reward.MinCount} to {reward.MaxCount}, which is no range."
                 );
+                Require(
+                    reward.Type != ChestRewardType.Gold || reward.MinCount == reward.MaxCount,
+                    $"{name} holds Gold from {reward.MinCount} to {reward.MaxCount}, but the shop shows one amount."
+                );
             }
         }
     }

@@ -2,6 +2,7 @@ using Context;
 using Engine;
 using Game.Managers;
 using Game.RecordMap;
+using Game.Tests.UI;
 using Game.UI;
 using Microsoft.Extensions.Time.Testing;
 using MVC.Managers;
@@ -23,6 +24,16 @@ public sealed class OfferPurchaseTests : IDisposable
     private readonly Context.Context _context = new();
     private readonly SentRequests _requests = new();
     private readonly AnsweringStore _store = new();
+    private readonly RecordedToasts _toasts = [];
+    private readonly FixedTexts _texts = new()
+    {
+        ["purchase_received"] = "Received: {0}",
+        ["purchase_received_joint"] = ", ",
+        ["crisrals"] = "Crystals",
+        ["gold"] = "Gold",
+        ["exp_potion_3"] = "Rare Card Experience",
+        ["chest_3_name"] = "Sapphire Chest",
+    };
 
     public OfferPurchaseTests()
     {
@@ -30,6 +41,9 @@ public sealed class OfferPurchaseTests : IDisposable
         _context.Install(
             new Link(_requests, typeof(global::Net.ServerRequestManager)),
             new Link(_store, typeof(StoreSheet)),
+            new Link(_texts, typeof(ILocalizationManager)),
+            new Link(_toasts, typeof(ITextNotificationManager)),
+            new InitializationManager(),
             new PlayerInfo(),
             new LotRecordMap(),
             new ServerTimeManager(),
@@ -40,6 +54,9 @@ public sealed class OfferPurchaseTests : IDisposable
         );
         _context.Initialize();
         _context.Require<LotRecordMap>().Parse([Cash(Pack, LotType.Offer), Cash(OtherLot, LotType.Crystal)]);
+        _context
+            .Require<InitializationManager>()
+            .Parse(new() { Chests = [new ChestInfo { ID = 3, Name = "chest_3_name" }] });
     }
 
     public void Dispose() => _context.Dispose();
@@ -92,6 +109,54 @@ public sealed class OfferPurchaseTests : IDisposable
         Assert.Equal([PurchaseFailureReason.UserCancelled], failures);
         Assert.DoesNotContain(_requests.Packets, packet => packet is DevelopGet);
         Assert.IsType<GetOffers>(_requests.Packets.Last());
+    }
+
+    public static TheoryData<Item[], string> Receipts =>
+        new()
+        {
+            { [new Item { Type = ItemType.Crystal, Count = 500 }], "Received: 500 Crystals" },
+            {
+                [
+                    new Item { Type = ItemType.Gold, Count = 2000 },
+                    new Item
+                    {
+                        Type = ItemType.Chest,
+                        Count = 1,
+                        ParamId = 3,
+                    },
+                    new Item
+                    {
+                        Type = ItemType.Chest,
+                        Count = 2,
+                        ParamId = 3,
+                    },
+                    new Item
+                    {
+                        Type = ItemType.CardExp,
+                        Count = 20,
+                        ParamId = 3,
+                    },
+                ],
+                "Received: 2000 Gold, Sapphire Chest, 2 Sapphire Chest, 20 Rare Card Experience"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Receipts))]
+    public void APurchaseForMoneyNamesWhatItGaveInAToastButARedeliveryDoesNot(Item[] items, string receipt)
+    {
+        var lot = Cash(Pack, LotType.Offer);
+        lot.Items = items;
+        _context.Require<LotRecordMap>().Parse([lot]);
+        var purchases = _context.Require<PurchaseManager>();
+
+        var again = Processed(Pack);
+        again.Purchases[0].Status = PurchaseStatus.AlreadyProcessed;
+        purchases.Parse(again);
+        Assert.Empty(_toasts);
+
+        purchases.Parse(Processed(Pack));
+        Assert.Equal([receipt], _toasts);
     }
 
     [Theory]

@@ -58,3 +58,11 @@ internal sealed class FixedTexts : Dictionary<string, string>, ILocalizationMana
 
     public bool HasLoadedKoreanFonts() => true;
 }
+
+/// <summary>The toasts that were shown, in order.</summary>
+internal sealed class RecordedToasts : List<string>, ITextNotificationManager
+{
+    public void NotifyError(string message) => Add(message);
+
+    public void NotifyInfo(string message) => Add(message);
+}

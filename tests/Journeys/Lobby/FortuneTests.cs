@@ -58,6 +58,35 @@ public sealed class FortuneTests
         Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void TheStoppedWheelSaysWhatWasWon(string language)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true });
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.Wait(2);
+        if (game.Windows.CurrentPopupId != WindowId.FORTUNE)
+            game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wait(1);
+        var moments = Watch(game);
+        string won = language == "ar" ? ArabicShaper.Shape(game.Text("fortune_won")) : game.Text("fortune_won");
+
+        game.Tap(game.Find<FortuneWindowView>().FreeSpinButton);
+        game.WaitUntil(() => moments.Arrived is not null);
+        Assert.DoesNotContain(won, game.Texts);
+        game.WaitUntil(() => moments.Credited is not null);
+        game.Wait(0.5f);
+
+        Assert.Contains(won, game.Texts);
+        game.Screenshot($"fortune-won-{language}");
+    }
+
     [Fact]
     public void ATouchDoublesTheSpeedOfTheRestOfTheTurnAndAPaidSpinCostsTheDaysPriceWhenTheSectorArrives()
     {

@@ -131,6 +131,35 @@ public sealed class QuestTests
         game.Screenshot($"quest-free-{width}x{height}");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void ANewPlayersFirstReplacementIsFree(string language)
+    {
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        int crystals = game.Get<CurrencyManager>().Get(ItemType.Crystal);
+        int first = game.Get<QuestManager>().ActiveQuest!.QuestID;
+
+        game.Tap(game.Find<LobbyQuestPanelView>().QuestButton);
+        game.WaitForWindow(WindowId.QUEST_INFO);
+        game.Wait(0.5f);
+        var window = game.Find<QuestInfoWindowView>();
+        Assert.True(window.Model?.IsFreeReplace);
+        Assert.Equal(game.Text("quest_help_free"), window.Model!.ReplaceTextModel.ReplaceText);
+        game.Screenshot($"quest-new-player-{language}");
+
+        game.Tap(window.FreeReplaceButton);
+        game.WaitUntil(() => game.Get<QuestManager>().ActiveQuest?.QuestID != first);
+        Assert.Equal(crystals, game.Get<CurrencyManager>().Get(ItemType.Crystal));
+        game.Wait(1.5f);
+        Assert.False(window.Model?.IsFreeReplace);
+    }
+
     private static QuestState Quest(Journey game, int id, int progress, int freeIn) =>
         new()
         {

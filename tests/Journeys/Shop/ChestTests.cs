@@ -58,17 +58,28 @@ public sealed class ChestTests : IDisposable
         game.SetOwned(ItemType.Crystal, 30);
         game.OpenShopTab();
 
-        game.Tap(game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot));
-        game.Find<BuyingConfirmationChestItemView>();
+        var card = game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot);
+        var shown = (ShopTabChestItemModel)ShopSteps.Model(card)!;
+        string goldText = shown.Rewards.Single(reward => reward.RewardType == ChestRewardType.Gold).Text;
+        int gold = game.Owned(ItemType.Gold);
+        game.Tap(card);
+        var details = game.Find<BuyingConfirmationChestItemView>();
         game.Wait(2);
         game.Screenshot($"chest-confirmation-{width}x{height}");
+        // The details hold what the card holds: its gold for sure, and its crystals or energy as one bonus.
+        var bonuses = shown.Rewards.Where(reward => reward.IsRandomBonus).Select(reward => reward.Text).ToArray();
+        Assert.Equal(2, bonuses.Length);
+        Assert.Equal([goldText], Shown(game, details.ResourcesPanel));
+        Assert.True(game.Shows("chest_contain_gold"));
+        Assert.Equal(bonuses, Shown(game, details.ChancePanel));
         Protocol.Packets.Player.Reward? opened = null;
         game.Get<RewardManager>().REWARD_RECIEVED.Add(reward => opened = reward);
-        game.Tap(game.Find<BuyingConfirmationChestItemView>().BuyButton);
+        game.Tap(details.BuyButton);
 
         var owned = OpenTheChest(game, $"-{width}x{height}");
         int crystals = opened!.Items.Where(item => item.Type == ItemType.Crystal).Sum(item => item.Count);
         Assert.Equal(crystals, owned[ItemType.Crystal]);
+        Assert.Equal($"{owned[ItemType.Gold] - gold}", goldText);
 
         game.Quit();
         game.Launch();
@@ -124,6 +135,50 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(gold + won, _game.Owned(ItemType.Gold));
     }
 
+    /// <summary>Every card of the summary keeps its name at full size and its name and count within its edges.</summary>
+    private static void AssertTheCardsHoldTheirTexts(Journey game)
+    {
+        var cards = game.All<Component>()
+            .Where(card =>
+                card is ChestWindowResourceItemView or ChestWindowUnitItemView && Journey.IsVisible(card.Node)
+            )
+            // The summary's cards, not the wide row that reveals one reward after another.
+            .Where(card => ((RectNode)card.Node).Rect.Width < 400)
+            .ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var inside = ((RectNode)card.Node).Rect.Expanded(-6);
+            var icon = card.Node.GetAllInChildren<Image>().Select(image => image.RectNode.BoundsIn(card.Node));
+            foreach (var label in card.Node.GetAllInChildren<Label>().Where(label => label.Text != ""))
+            {
+                var bounds = label.RectNode.BoundsIn(card.Node);
+                Assert.True(
+                    bounds.XMin >= inside.XMin
+                        && bounds.XMax <= inside.XMax
+                        && bounds.YMin >= inside.YMin
+                        && bounds.YMax <= inside.YMax,
+                    $"'{label.Text}' at {bounds} runs past its card's inside {inside}"
+                );
+                Assert.True(
+                    label.FittedFontSize >= label.FontSize * 0.9f,
+                    $"'{label.Text}' shrinks to {label.FittedFontSize}"
+                );
+            }
+        }
+    }
+
+    /// <summary>The counts that a panel of the chest's details shows, in order.</summary>
+    private static string[] Shown(Journey game, Node panel) =>
+        [
+            .. panel
+                .GetAllInChildren<ShopBigChestRewardItemView>()
+                .Where(row => Journey.IsVisible(row.Node))
+                .SelectMany(row => row.Node.GetAllInChildren<Label>())
+                .Where(label => label.Text != "" && label.Text != game.Text("or") && Journey.IsVisible(label.Node))
+                .Select(label => label.Text),
+        ];
+
     private void OpenTheChest() => OpenTheChest(_game, "");
 
     /// <summary>Watches the chest fall and open, taps through its rewards, and returns the purse after it.</summary>
@@ -146,6 +201,7 @@ public sealed class ChestTests : IDisposable
 
         game.Wait(1);
         game.Screenshot($"chest-summary{suffix}");
+        AssertTheCardsHoldTheirTexts(game);
         game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         return new[] { ItemType.Gold, ItemType.Crystal, ItemType.Energy }.ToDictionary(

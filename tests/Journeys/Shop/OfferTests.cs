@@ -44,6 +44,14 @@ public sealed class OfferTests
         );
         game.Tap(game.Caption("store_sheet_buy"));
         game.WaitUntil(() => game.Owned(ItemType.Crystal) == crystals + 300);
+        // A toast names everything that the pack gave.
+        var lot = game.Get<Game.RecordMap.LotRecordMap>().Get(StarterPack)!;
+        Assert.True(lot.Items.Length > 1);
+        string receipt = game.Get<PurchaseManager>().ReceiptOf(lot);
+        Assert.Contains($"300 {game.Text("crisrals")}", receipt, StringComparison.Ordinal);
+        game.WaitUntil(() => game.Texts.Contains(receipt), seconds: 3);
+        game.Wait(0.6f);
+        game.Screenshot($"sale-received-{width}x{height}");
         game.WaitUntil(() =>
             !game.Group(ShopGroupType.PlayerOffer)
                 .ItemViews.Any(view => view.Id == 0 && ShopSteps.Model((Component)view)?.Info?.LotID == StarterPack)

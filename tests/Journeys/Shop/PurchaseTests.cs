@@ -77,6 +77,32 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "Received: 500 Crystals")]
+    [InlineData("de", "Erhalten: 500 Kristalle")]
+    [InlineData("ar", "حصلت على: 500 البلورات")]
+    public void ACashLotSaysWhatItGave(string language, string expected)
+    {
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.OpenShopTab();
+        var lot = game.Get<Game.RecordMap.LotRecordMap>().Get(CashLot)!;
+        Assert.Equal(expected, game.Get<PurchaseManager>().ReceiptOf(lot));
+        string shown = language == "ar" ? ArabicShaper.Shape(expected) : expected;
+        Assert.DoesNotContain(shown, game.Texts);
+
+        game.Tap(game.Item(ShopGroupType.Crystals, item => item.Info?.LotID == CashLot));
+        game.Wait(0.4f);
+        game.Tap(game.Caption("store_sheet_buy"));
+
+        game.WaitUntil(() => game.Texts.Contains(shown), seconds: 3);
+        game.Wait(0.6f);
+        game.Screenshot($"purchase-received-{language}");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ACashLotCancelledOnTheStoresSheetCostsNothingAndShowsNoError(bool byBackKey)

@@ -41,6 +41,50 @@ public sealed class ShopLookTests
             Assert.False(Bounds(badge).Overlaps(Bounds(name)), $"'{badge.Text}' covers '{name.Text}'");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void CardNamesKeepTheirSizeAndAChestCardKeepsItsFlagsAndButtonWithin(string language)
+    {
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.SetOwned(ItemType.Flag, 25);
+        game.SetOwned(ItemType.Chest, 1, paramId: 3);
+        game.OpenShopTab();
+
+        foreach (var type in new[] { ShopGroupType.DailyOffer, ShopGroupType.UserChests })
+        {
+            game.ScrollTo(game.Group(type).Node);
+            game.Wait(0.5f);
+            game.Screenshot($"shop-cards-{type}-{language}");
+            var cards = game.Group(type).ItemViews.OfType<Component>().ToList();
+            Assert.NotEmpty(cards);
+            foreach (var card in cards)
+            {
+                var inside = ((RectNode)card.Node).Rect.Expanded(-8);
+                var labels = card
+                    .Node.GetAllInChildren<Label>()
+                    .Where(label => label.Text != "" && Journey.IsVisible(label.Node));
+                foreach (var label in labels)
+                {
+                    var bounds = label.RectNode.BoundsIn(card.Node);
+                    Assert.True(
+                        Contains(inside, bounds),
+                        $"'{label.Text}' at {bounds} runs past its card's inside {inside}"
+                    );
+                    Assert.True(
+                        label.FittedFontSize >= label.FontSize * 0.9f,
+                        $"'{label.Text}' shrinks to {label.FittedFontSize} of {label.FontSize}"
+                    );
+                }
+            }
+        }
+    }
+
     private static IEnumerable<ShopSalePackItemView> Items(ShopSalePackView pack) =>
         pack.Node.GetAllInChildren<ShopSalePackItemView>().Where(item => item.Node.IsActiveInHierarchy);
 

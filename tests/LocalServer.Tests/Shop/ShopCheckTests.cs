@@ -21,6 +21,8 @@ public sealed class ShopCheckTests
         ["Lot 501 has the price 3, which does not fit None."] = info => info.Lots[13].Price = 3,
         ["Chest 2 holds Gold from 9 to 4, which is no range."] = info =>
             (info.Chests[1].Rewards[0].MinCount, info.Chests[1].Rewards[0].MaxCount) = (9, 4),
+        ["Chest 3 holds Gold from 130 to 160, but the shop shows one amount."] = info =>
+            info.Chests[2].Rewards[0].MaxCount = 160,
         ["Chest 3: the English texts lack \"chest_nameless\"."] = info => info.Chests[2].Name = "chest_nameless",
         ["The daily offer names the lot 501, which does not exist."] = info =>
             info.Lots.Single(lot => lot.LotID == 501).LotID = 9501,

@@ -9,11 +9,11 @@ public partial class ChestWindowView
             var bubble = Badge(out view._bubbleText, Tone.Red, 72).Ref(out view._bubblePanel);
             var summary = Column(
                     24,
-                    Grid(4, (220, 280), 20)
+                    Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
                         .Pooling(out view._topResourceRows, ChestWindowResourceItemView.Template)
                         .Pooling(out view._topUnitRows, ChestWindowUnitItemView.Template)
                         .Ref(out view._topContent),
-                    Grid(4, (220, 280), 20)
+                    Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
                         .Pooling(out view._centerResourceRows, ChestWindowResourceItemView.Template)
                         .Pooling(out view._centerUnitRows, ChestWindowUnitItemView.Template)
                         .Ref(out view._centerContent)
@@ -38,6 +38,9 @@ public partial class ChestWindowView
 /// <summary>The two sizes of a reward: a card of the summary, and the large row that reveals it with its counter.</summary>
 internal static class ChestRows
 {
+    public const float CardWidth = 236;
+    public const float CardHeight = 300;
+
     public static RectNode Card<T>(ChestWindowItemView<T> view)
         where T : ChestWindowItemModel
     {
@@ -46,13 +49,14 @@ internal static class ChestRows
                 Image(out Image rays).Size(0).Floating(),
                 Column(
                         4,
-                        Icon(out view.IconImage, 150),
-                        Label(out view.NameLabel, Styles.Tag).Wrapped().MaxWidth(200),
+                        Icon(out view.IconImage, 130),
+                        // Two lines at most: a longer name shrinks instead of pushing the icon and the count out.
+                        Stack(Label(out view.NameLabel, Styles.Tag).Wrapped().Fill()).Height(72).FillWidth(),
                         Label(out view.CountLabel, Styles.Heading with { Color = Palette.Gold })
                     )
                     .Fill((10, 14, 10, 20))
             )
-            .Size(220, 280)
+            .Size(CardWidth, CardHeight)
             .With(out CanvasGroup group);
         view.Group = group;
         view.Visual = card.Add(new ShopItemVisualComponent(back, rays, null, null, ShopItemVisualComponent.Schemes));

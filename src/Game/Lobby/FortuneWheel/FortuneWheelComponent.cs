@@ -47,7 +47,12 @@ public sealed class FortuneWheelComponent : FastBehaviourWithModel<FortuneWheelM
                         .Tint(Palette.Gold.WithAlpha(0.8f))
                         .Looping((clip, rays) => clip.Spin(rays, (0, 0), (6, -360))),
                     Icon("decor_glow", 420).Tint(Palette.Gold),
-                    Column(4, Icon(out view._rewardIcon, 200), Label(out view._rewardText, Styles.Title))
+                    Column(
+                        4,
+                        Pill(Localized("fortune_won", Styles.Caption)),
+                        Icon(out view._rewardIcon, 200),
+                        Label(out view._rewardText, Styles.Title)
+                    )
                 )
                 .Size(Size)
                 .Untouchable()

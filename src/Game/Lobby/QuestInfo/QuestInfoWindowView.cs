@@ -26,6 +26,7 @@ public sealed partial class QuestInfoWindowView : BaseCurrencyWindowView<QuestIn
     public OneListener REPLACE_BUY_CLICKED { get; } = new();
 
     public ButtonLabel RewardButton => _rewardButton;
+    public ButtonLabel FreeReplaceButton => _freeReplaceButton;
 
     protected override void OnEnable()
     {

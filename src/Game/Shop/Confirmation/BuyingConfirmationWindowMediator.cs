@@ -59,8 +59,9 @@ public sealed class BuyingConfirmationWindowMediator
             {
                 ContainCardsText = _localizationManager.Get("chest_contain_cards"),
                 ContainResourcesText = _localizationManager.Get(
+                    // Currencies that are only a chance stand with the chance rewards, so they do not count here.
                     chest.Rewards.Exists(reward =>
-                        reward.RewardType is ChestRewardType.Crystal or ChestRewardType.Energy
+                        reward.RewardType is ChestRewardType.Crystal or ChestRewardType.Energy && !reward.IsRandomBonus
                     )
                         ? "chest_contain"
                         : "chest_contain_gold"

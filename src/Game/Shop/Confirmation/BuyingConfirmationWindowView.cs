@@ -140,6 +140,10 @@ public sealed partial class BuyingConfirmationChestItemView : BuyingConfirmation
 
     public ComponentPoolFactory GetFactory(bool isRandomBonus) => isRandomBonus ? _randomCards : _certainCards;
 
+    public Node ResourcesPanel => _resourcesPanel;
+
+    public Node ChancePanel => _chancePanel;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -163,13 +167,16 @@ public sealed partial class BuyingConfirmationChestItemView : BuyingConfirmation
         int random = 0;
         foreach (var reward in model.ShopModel.Rewards)
         {
-            var fixedRow = reward.RewardType switch
-            {
-                ChestRewardType.Gold => _goldRow,
-                ChestRewardType.Crystal => _crystalRow,
-                ChestRewardType.Energy => _energyRow,
-                _ => null,
-            };
+            // A currency that is only one of the chance rewards stands among them, not among what the chest holds.
+            var fixedRow = reward.IsRandomBonus
+                ? null
+                : reward.RewardType switch
+                {
+                    ChestRewardType.Gold => _goldRow,
+                    ChestRewardType.Crystal => _crystalRow,
+                    ChestRewardType.Energy => _energyRow,
+                    _ => null,
+                };
             if (fixedRow is not null)
             {
                 fixedRow.Node.SetActive(true);

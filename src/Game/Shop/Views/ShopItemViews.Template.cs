@@ -4,7 +4,7 @@ namespace Game.UI;
 internal static class ShopCards
 {
     public const float Width = 300;
-    public const float Height = 440;
+    public const float Height = 460;
 
     /// <summary>A card on a coloured slab: name on a plate, picture on its rays, count, and a price line at the bottom.</summary>
     public static RectNode Card<T>(ShopTabPriceItemView<T> view, out ShopItemVisualComponent visual, RectNode body)
@@ -15,8 +15,9 @@ internal static class ShopCards
                 Icon(out Image rays, Sprites.Get("decor_rays"), 300).At(Align.Top, 0, -40).Faded(0.35f).Untouchable(),
                 Column(
                         6,
+                        // Tall enough for a name of two lines at full size.
                         Stack(Image(out Image nameBack, Shapes.Chip(Tone.Blue)).Fill(), Name(view))
-                            .Height(64)
+                            .Height(84)
                             .FillWidth(),
                         body,
                         Spacer(),
@@ -175,11 +176,11 @@ public partial class ShopUserChestItemView
     public static Node Template() =>
         View<ShopUserChestItemView>(view =>
         {
-            var flags = Column(
-                    4,
-                    Row(6, Icon("icon_flag", 40), Label(out view._flagPriceText, Styles.Caption)),
-                    Bar(out view._flagPriceSlider, Tone.Gold, 30).Width(260)
-                )
+            // The flags stand in their bar, so that a chest that they pay for keeps its name, picture, flags and
+            // open button within the card.
+            var flags = Bar(out view._flagPriceSlider, Tone.Gold, 48)
+                .Width(260)
+                .Holding(Row(6, Icon("icon_flag", 36), Label(out view._flagPriceText, Styles.Tag)))
                 .Ref(out view._flagPricePanel);
             var open = Block(Tone.Green, Label(out view._openText, Styles.Caption)).Height(84).FillWidth();
             return Stack(
@@ -190,8 +191,8 @@ public partial class ShopUserChestItemView
                         .Untouchable(),
                     Column(
                             6,
-                            ShopCards.Name(view).Height(64),
-                            ShopCards.Picture(view, 200),
+                            Stack(ShopCards.Name(view)).Height(64).FillWidth(),
+                            ShopCards.Picture(view, 180),
                             Spacer(),
                             flags,
                             Stack(open.Ref(out view._openPanel)).Height(84).FillWidth()
