@@ -16,6 +16,11 @@ public sealed class TutorialComicTests
 
         game.Wait(4);
         Assert.Equal(ComicsAnimationType.Slide1, state());
+        // The skip button stands clear of the comic's panel, not across its edge.
+        var skip = ((RectNode)game.Find<TutorialBlockView>().Node.GetInChildren<ButtonLabel>()!.Node).ScreenRect();
+        var panels = TutorialWalkThroughTests.Panels().ToList();
+        Assert.NotEmpty(panels);
+        Assert.DoesNotContain(panels, panel => TutorialWalkThroughTests.Straddles(skip, panel));
         game.Screenshot("tutorial_comic_slide1");
 
         game.ClickOn();
