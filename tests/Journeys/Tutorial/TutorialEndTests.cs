@@ -1,4 +1,5 @@
 using Game.Tutorial;
+using Game.UI.Windows;
 using Protocol.Classes;
 using Player = Protocol.Packets.Player;
 
@@ -8,6 +9,33 @@ namespace Journeys.Tutorial;
 public sealed class TutorialEndTests
 {
     private const int Hornhead = 8;
+
+    /// <summary>The parting line sends the player on to battles against others only as the lobby really offers them.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void TheLastLineSpeaksOfMultiplayerAsTheBattleTabOffersIt(string language)
+    {
+        using var game = TutorialLobbySteps.InTutorial(2600);
+        game.WaitForTutorialStep(26);
+        game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForTutorialStep(26);
+
+        var bubble = game.Get<TutorialManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()!;
+        game.WaitUntil(() =>
+            bubble is { IsTextShowed: true, Target: { } view } && Journey.IsVisible(view.TxtDescription.Node)
+        );
+        game.Step(2);
+        game.Screenshot($"tutorial_last_line_{language}");
+        var tab = game.Find<BattleTabView>().Model!;
+        Assert.True(tab.IsPVPUnlocked, "the test expects matches against others open after the tutorial");
+        string line = game.Text("tutor_56");
+        Assert.Contains(game.Text("pvp"), line, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void TheLastStepLeavesTheAccountAsTheClientHasItAndStartsTheFirstMissionWithTheRaisedCard()

@@ -163,7 +163,8 @@ public sealed class TutorialWalkThroughTests
                         )
                     )
                     .Any(node => node.ScreenRect().Overlaps(place))
-                || Scenes.FindAll<TutorialSlideArrowView>().Any(hand => hand.Arrow.ScreenRect().Overlaps(place));
+                || Scenes.FindAll<TutorialSlideArrowView>().Any(hand => hand.Arrow.ScreenRect().Overlaps(place))
+                || Panels().Any(panel => Straddles(place, panel));
         }
     }
 
@@ -214,5 +215,45 @@ public sealed class TutorialWalkThroughTests
 
         foreach (var (what, area) in others)
             Assert.False(area.Overlaps(place), $"Step {step}: skip at {place} lies over {what} at {area}");
+        foreach (var panel in Panels())
+            Assert.False(
+                Straddles(place, panel),
+                $"Step {step}: skip at {place} lies across the edge of a panel at {panel}"
+            );
+    }
+
+    /// <summary>
+    /// The opaque pictures large enough to be a window's or a comic's panel, too small to fill the screen, and seen whole
+    /// on it, unlike the scenery of a map.
+    /// </summary>
+    internal static IEnumerable<Rect> Panels()
+    {
+        float screen = Screen.Width * Screen.Height;
+        return Scenes
+            .FindAll<Canvas>()
+            .SelectMany(canvas => canvas.Node.SelfAndDescendants())
+            .OfType<RectNode>()
+            .Where(node => node.IsActiveInHierarchy && node.GetInParents<TutorialView>() is null)
+            .Where(node => node.Get<Image>() is { Color.A: >= 0.5f })
+            .Where(node => node.GetInParents<CanvasGroup>() is not { Alpha: < 0.05f })
+            .Select(node => node.ScreenRect())
+            .Where(rect => rect.Width * rect.Height < screen * 0.8f)
+            .Where(rect =>
+                rect.Width * rect.Height >= screen * 0.2f && OnTheScreen(rect) >= rect.Width * rect.Height - 1
+            );
+    }
+
+    private static float OnTheScreen(Rect rect) =>
+        MathF.Max(0, MathF.Min(rect.XMax, Screen.Width) - MathF.Max(rect.X, 0))
+        * MathF.Max(0, MathF.Min(rect.YMax, Screen.Height) - MathF.Max(rect.Y, 0));
+
+    /// <summary>Whether a place lies partly on a panel and partly beside it, by more than a rounding's width.</summary>
+    internal static bool Straddles(Rect place, Rect panel)
+    {
+        float width = MathF.Min(place.XMax, panel.XMax) - MathF.Max(place.X, panel.X);
+        float height = MathF.Min(place.YMax, panel.YMax) - MathF.Max(place.Y, panel.Y);
+        var within = panel.Expanded(2);
+        bool wholeOn = within.Contains(place.Min) && within.Contains(place.Max);
+        return width > 2 && height > 2 && !wholeOn;
     }
 }

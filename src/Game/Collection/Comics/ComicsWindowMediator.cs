@@ -2,7 +2,8 @@ namespace Game.UI.Windows;
 
 /// <summary>
 /// A short story between parts of the game, in three slides and a fade-out. A slide moves on after its time or at a touch;
-/// the fade-out always lasts its second, and then the window closes by itself.
+/// the fade-out always lasts its second, and then the window closes by itself. A slide's time is counted in the frames
+/// it is seen for, each as long as the engine lets a stall count, so a slow or busy machine does not pass slides unseen.
 /// </summary>
 public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, ComicsWindowData>
 {
@@ -43,7 +44,8 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
 
     private static readonly int[] Comics = [1, 2, 3];
 
-    private float _durationApplyTime;
+    /// <summary>Seconds of the current step still to be seen.</summary>
+    private float _timeLeft;
     private ComicsWindowModel? _model;
 
     /// <summary>Whether a comic of this number exists.</summary>
@@ -59,7 +61,7 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
             AnimationType = ComicsAnimationType.Slide1,
         };
         _model.Texts.AddRange(_textKeys.GetValueOrDefault(Data.ComicsId, []).Select(_localizationManager.Get));
-        _durationApplyTime = Time.RealTime + _durations[ComicsAnimationType.Slide1];
+        _timeLeft = _durations[ComicsAnimationType.Slide1];
         Target.Model = _model;
         _inputManager.ON_INPUT_TOUCH.Subscribe(_touchHeard.Current, ApplyNextState);
         _timer.TICK.Subscribe(UntilHideStarts, OnTick);
@@ -75,7 +77,8 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
 
     private void OnTick()
     {
-        if (Time.RealTime >= _durationApplyTime)
+        _timeLeft -= MathF.Min(Time.UnscaledDelta, Time.MaxDelta);
+        if (_timeLeft <= 0)
             ApplyNextState();
     }
 
@@ -93,7 +96,7 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
         _model.State++;
         _model.AnimationType = (ComicsAnimationType)_model.State;
         _model.SetChanged();
-        _durationApplyTime = Time.RealTime + _durations[_model.AnimationType];
+        _timeLeft = _durations[_model.AnimationType];
         if (_model.AnimationType == ComicsAnimationType.FadeOut)
             _touchHeard.End();
     }

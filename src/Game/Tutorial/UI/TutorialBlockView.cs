@@ -60,6 +60,9 @@ public sealed partial class TutorialBlockView : TutorialView
 
     private readonly List<Rect> _beneath = [];
     private readonly List<Rect> _shown = [];
+    private readonly List<Rect> _panels = [];
+    private readonly List<Rect> _panelsStill = [];
+    private readonly HashSet<Rect> _panelsBefore = [];
     private readonly HashSet<Rect> _shownBefore = [];
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
@@ -77,7 +80,7 @@ public sealed partial class TutorialBlockView : TutorialView
 
     /// <summary>
     /// Keeps the skip button where it stands for as long as that place covers no text, control, picture or hand of the
-    /// screen beneath. When it must move, it goes to the free place nearest to it, among the corners and title rows
+    /// screen beneath, nor lies across the edge of a window's or a comic's panel. When it must move, it goes to the free place nearest to it, among the corners and title rows
     /// where there is one and else among the rest; where none is free, to the one that covers least.
     /// </summary>
     public void PlaceSkip()
@@ -105,8 +108,14 @@ public sealed partial class TutorialBlockView : TutorialView
             return new Rect(min.X, min.Y, shown.Width, shown.Height);
         }
 
+        // The control that touches reach is never stood on, however much else every other place covers.
+        var target = _raycastOnTargetMask.Target is { IsDestroyed: false, IsActiveInHierarchy: true } opening
+            ? opening.ScreenRect()
+            : (Rect?)null;
         float CoveredAt(Rect place) =>
-            area.Contains(place.Min) && area.Contains(place.Max) ? Covered(place) : float.MaxValue / 2;
+            !area.Contains(place.Min) || !area.Contains(place.Max) ? float.MaxValue / 2
+            : target is { } reached && reached.Overlaps(place) ? float.MaxValue / 4
+            : Covered(place);
 
         int current = SkipPlace;
         var here = PlaceAt(current).Center;
@@ -150,7 +159,7 @@ public sealed partial class TutorialBlockView : TutorialView
     /// </summary>
     private void CollectBeneath(Rect screen)
     {
-        TutorialScreenContent.Collect(_shown, screen);
+        TutorialScreenContent.Collect(_shown, screen, _panels);
         _beneath.Clear();
         foreach (var shown in _shown)
         {
@@ -160,11 +169,22 @@ public sealed partial class TutorialBlockView : TutorialView
 
         _shownBefore.Clear();
         _shownBefore.UnionWith(_shown);
+        // A panel that still moves, as a window does while it opens, is waited for in the same way.
+        _panelsStill.Clear();
+        foreach (var panel in _panels)
+        {
+            if (_panelsBefore.Contains(panel))
+                _panelsStill.Add(panel);
+        }
+
+        _panelsBefore.Clear();
+        _panelsBefore.UnionWith(_panels);
         foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
             _beneath.Add(hand.Arrow.ScreenRect());
     }
 
-    private float Covered(Rect place) => TutorialScreenContent.Covered(place, _beneath);
+    private float Covered(Rect place) =>
+        TutorialScreenContent.Covered(place, _beneath) + TutorialScreenContent.Straddled(place, _panelsStill);
 
     /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
     public void AddTargetAreas(List<Rect> areas)

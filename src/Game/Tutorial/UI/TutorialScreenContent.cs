@@ -15,21 +15,24 @@ public static class TutorialScreenContent
     /// <summary>
     /// Fills the list with what is shown, in the order in which it is drawn. A veil or a window over the whole screen
     /// hides whatever was drawn before it, which is why the canvases are gone through in their drawing order: the bars of
-    /// the lobby lie in the scene after the windows drawn over them.
+    /// the lobby lie in the scene after the windows drawn over them. The panels, when asked for, are the opaque
+    /// backgrounds that do not fill the screen, such as a window's or a comic's: one may stand on them or beside them,
+    /// but not across their edge.
     /// </summary>
-    public static void Collect(List<Rect> shown, Rect screen)
+    public static void Collect(List<Rect> shown, Rect screen, List<Rect>? panels = null)
     {
         shown.Clear();
-        float area = screen.Width * screen.Height;
+        panels?.Clear();
         foreach (var canvas in Canvas.InDrawingOrder())
         {
             if (canvas.Projection is null)
-                Collect(shown, canvas.Node, canvas, area);
+                Collect(shown, panels, canvas.Node, canvas, screen);
         }
     }
 
-    private static void Collect(List<Rect> shown, Node node, Canvas canvas, float screenArea)
+    private static void Collect(List<Rect> shown, List<Rect>? panels, Node node, Canvas canvas, Rect screen)
     {
+        float screenArea = screen.Width * screen.Height;
         if (
             !node.IsActive
             || node.Get<TutorialView>() is not null
@@ -48,10 +51,21 @@ public static class TutorialScreenContent
                 {
                     // A glow that marks a control spreads wide but hides nothing.
                     if (node.GetInParents<UIEffectComponent>() is null)
+                    {
                         shown.Clear();
+                        panels?.Clear();
+                    }
                 }
                 else if (size < screenArea * BackgroundShare)
                     shown.Add(rect);
+                // A panel is seen whole; a large picture that runs off the screen is scenery, such as a map's land.
+                else if (
+                    size < screenArea * HidingShare
+                    && image.Color.A >= 0.5f
+                    && screen.Expanded(1).Contains(rect.Min)
+                    && screen.Expanded(1).Contains(rect.Max)
+                )
+                    panels?.Add(rect);
             }
 
             if (
@@ -62,7 +76,7 @@ public static class TutorialScreenContent
         }
 
         for (int i = 0; i < node.ChildCount; i++)
-            Collect(shown, node.Children[i], canvas, screenArea);
+            Collect(shown, panels, node.Children[i], canvas, screen);
     }
 
     /// <summary>How much of the areas a place covers, in square screen pixels; an area counted twice weighs twice.</summary>
@@ -70,13 +84,29 @@ public static class TutorialScreenContent
     {
         float covered = 0;
         for (int i = 0; i < areas.Count; i++)
-        {
-            var area = areas[i];
-            covered +=
-                MathF.Max(0, MathF.Min(place.XMax, area.XMax) - MathF.Max(place.X, area.X))
-                * MathF.Max(0, MathF.Min(place.YMax, area.YMax) - MathF.Max(place.Y, area.Y));
-        }
+            covered += Overlap(place, areas[i]);
 
         return covered;
     }
+
+    /// <summary>
+    /// How far a place lies across the edges of the panels, in square screen pixels: the smaller of its parts on and off
+    /// each panel, so that a place wholly on a panel or wholly beside it straddles nothing.
+    /// </summary>
+    public static float Straddled(Rect place, IReadOnlyList<Rect> panels)
+    {
+        float straddled = 0;
+        float whole = place.Width * place.Height;
+        for (int i = 0; i < panels.Count; i++)
+        {
+            float on = Overlap(place, panels[i]);
+            straddled += MathF.Min(on, whole - on);
+        }
+
+        return straddled;
+    }
+
+    private static float Overlap(Rect place, Rect area) =>
+        MathF.Max(0, MathF.Min(place.XMax, area.XMax) - MathF.Max(place.X, area.X))
+        * MathF.Max(0, MathF.Min(place.YMax, area.YMax) - MathF.Max(place.Y, area.Y));
 }
