@@ -82,6 +82,34 @@ public sealed class TutorialBlockerTests
         Assert.Equal(0, blocked);
     }
 
+    /// <summary>
+    /// A hand that shows over the skip button sends it elsewhere within a frame, whenever it comes between the button's
+    /// checks of its place: the hand's control is tapped right after it shows.
+    /// </summary>
+    [Fact]
+    public void TheSkipButtonGivesWayToAHandAsSoonAsTheHandShows()
+    {
+        using var game = Journey.InLobby();
+        var blocker = game.Overlay<TutorialBlockMediator>();
+        blocker.ON_SKIP_CLICK.Add(() => { });
+        blocker.Show();
+        game.Wait(1);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        // The checks come every few frames; a hand is shown one to six frames after a moment, to meet every gap.
+        for (int frames = 1; frames <= 6; frames++)
+        {
+            game.Step(frames);
+            var skip = (RectNode)blocker.Target!.Node.SelfAndDescendants().First(node => node.Name == "Skip");
+            var hand = game.PointAt(skip);
+            game.Step(2);
+
+            var (place, picture) = (skip.ScreenRect(), hand.Target!.Arrow.ScreenRect());
+            Assert.False(place.Overlaps(picture), $"After {frames} frames: skip at {place} under a hand at {picture}");
+            Assert.True(screen.Contains(place.Min) && screen.Contains(place.Max), $"skip at {place} leaves the screen");
+            game.PutAway(hand);
+        }
+    }
+
     private static Vector2 Skip(TutorialBlockMediator blocker) =>
         Journey.PointOf(blocker.Target!.Node.SelfAndDescendants().First(node => node.Name == "Skip"));
 }

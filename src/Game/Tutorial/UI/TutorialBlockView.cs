@@ -59,6 +59,7 @@ public sealed partial class TutorialBlockView : TutorialView
     private const float SkipPlaceCheck = 0.2f;
 
     private readonly List<Rect> _beneath = [];
+    private readonly List<Rect> _hands = [];
     private readonly List<Rect> _shown = [];
     private readonly List<Rect> _panels = [];
     private readonly List<Rect> _panelsStill = [];
@@ -66,13 +67,16 @@ public sealed partial class TutorialBlockView : TutorialView
     private readonly HashSet<Rect> _shownBefore = [];
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
+    private bool _skipOnHand;
 
     /// <summary>The index, in <see cref="SkipPlaces"/>, of where the skip button stands.</summary>
     public int SkipPlace => Math.Max(_skipPlace, 0);
 
     protected override void OnUpdate()
     {
-        if (Time.RealTime < _nextSkipPlaceCheck)
+        // A hand is drawn above everything from the frame it shows in, and its control is tapped soon after: the button
+        // makes way for it at once rather than at the next check.
+        if (Time.RealTime < _nextSkipPlaceCheck && !HandCameOverSkip())
             return;
         _nextSkipPlaceCheck = Time.RealTime + SkipPlaceCheck;
         PlaceSkip();
@@ -80,8 +84,10 @@ public sealed partial class TutorialBlockView : TutorialView
 
     /// <summary>
     /// Keeps the skip button where it stands for as long as that place covers no text, control, picture or hand of the
-    /// screen beneath, nor lies across the edge of a window's or a comic's panel. When it must move, it goes to the free place nearest to it, among the corners and title rows
-    /// where there is one and else among the rest; where none is free, to the one that covers least.
+    /// screen beneath, nor lies across the edge of a window's or a comic's panel. When it must move, it goes to the free
+    /// place nearest to it, among the corners and title rows where there is one and else among the rest; where none is
+    /// free, to the one that covers least. A hand is never covered while some place on the screen keeps off every hand,
+    /// however much more of the rest that place covers.
     /// </summary>
     public void PlaceSkip()
     {
@@ -120,22 +126,30 @@ public sealed partial class TutorialBlockView : TutorialView
         int current = SkipPlace;
         var here = PlaceAt(current).Center;
         if (_skipPlace >= 0 && CoveredAt(PlaceAt(current)) == 0)
+        {
+            _skipOnHand = false;
             return;
+        }
 
         // The speech bubble makes way for the button, which would chase it away again from a place it took.
         foreach (var speaker in Scenes.FindAll<TutorialCharacterInfoView>())
             speaker.AddSpeakingAreas(_beneath);
 
-        var (best, bestRank) = (current, (Covered: float.MaxValue, Fallback: true, Distance: float.MaxValue));
+        var (best, bestRank) = (
+            current,
+            (Blocked: true, Covered: float.MaxValue, Fallback: true, Distance: float.MaxValue)
+        );
         for (int i = 0; i < SkipPlaces.Length; i++)
         {
             var place = PlaceAt(i);
             float covered = CoveredAt(place);
-            var rank = (covered, SkipPlaces[i].Fallback, Vector2.Distance(place.Center, here));
+            bool blocked = covered >= float.MaxValue / 2 || TutorialScreenContent.Covered(place, _hands) > 0;
+            var rank = (blocked, covered, SkipPlaces[i].Fallback, Vector2.Distance(place.Center, here));
             if (IsBetter(rank, bestRank))
                 (best, bestRank) = (i, rank);
         }
 
+        _skipOnHand = TutorialScreenContent.Covered(PlaceAt(best), _hands) > 0;
         if (best == _skipPlace)
             return;
         _skipPlace = best;
@@ -143,11 +157,31 @@ public sealed partial class TutorialBlockView : TutorialView
         skip.At(bestCorner, bestX, bestY);
     }
 
+    /// <summary>Whether a hand has come over the skip button since its place was last chosen.</summary>
+    private bool HandCameOverSkip()
+    {
+        if (_skipOnHand || _btnSkip.Node is not RectNode { IsActiveInHierarchy: true } skip)
+            return false;
+        var place = skip.ScreenRect();
+        foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
+        {
+            if (hand.Arrow.ScreenRect().Overlaps(place))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a place ranks before another. A place off the screen or on a hand is blocked, and comes after every
+    /// other: a hand, drawn above everything, would hide the button or the control it points at.
+    /// </summary>
     private static bool IsBetter(
-        (float Covered, bool Fallback, float Distance) candidate,
-        (float Covered, bool Fallback, float Distance) best
+        (bool Blocked, float Covered, bool Fallback, float Distance) candidate,
+        (bool Blocked, float Covered, bool Fallback, float Distance) best
     ) =>
-        (candidate.Covered == 0) != (best.Covered == 0) ? candidate.Covered == 0
+        candidate.Blocked != best.Blocked ? !candidate.Blocked
+        : (candidate.Covered == 0) != (best.Covered == 0) ? candidate.Covered == 0
         : candidate.Covered > 0 && candidate.Covered != best.Covered ? candidate.Covered < best.Covered
         : candidate.Fallback != best.Fallback ? !candidate.Fallback
         : candidate.Distance < best.Distance;
@@ -179,8 +213,10 @@ public sealed partial class TutorialBlockView : TutorialView
 
         _panelsBefore.Clear();
         _panelsBefore.UnionWith(_panels);
+        _hands.Clear();
         foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
-            _beneath.Add(hand.Arrow.ScreenRect());
+            _hands.Add(hand.Arrow.ScreenRect());
+        _beneath.AddRange(_hands);
     }
 
     private float Covered(Rect place) =>
