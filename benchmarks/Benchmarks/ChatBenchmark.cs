@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine;
 using Game.Managers;
 using Game.UI.Windows;
+using Journeys.Clans;
 using Journeys.Driver;
 using Protocol.Classes.Clan;
 using Protocol.Classes.Clan.Content;
@@ -70,17 +71,8 @@ internal static class ChatBenchmark
 
     private static ClanChatView JoinClan(Journey game, string name)
     {
-        game.Tap(game.Named("Tab Clans"));
-        game.WaitUntil(() => game.All<SearchClanView>() is [{ Rows.Count: > 0 }]);
-        game.Wait(1.1f);
-        game.Tap(game.Named("Clan name"));
-        game.Type(name);
-        game.PressKey(Key.Enter);
-        game.WaitUntil(() => game.Find<SearchClanView>().Rows.Any(row => row.Model?.Name == name));
-        var row = game.Find<SearchClanView>().Rows.First(row => row.Model?.Name == name);
-        game.Tap(row.Node.SelfAndDescendants().First(node => node.Name == "Clan info"));
-        game.WaitForWindow(WindowId.CLAN_INFO);
-        game.Wait(0.5f);
+        game.OpenClansTab();
+        game.OpenClan(name);
         game.Tap(game.Named("Join"));
         game.WaitUntil(() => game.All<ClanChatView>() is [{ Rows.Count: > 0 }]);
         return game.Find<ClanChatView>();

@@ -3,7 +3,7 @@ using Game.UI.Windows;
 namespace Journeys.Clans;
 
 /// <summary>Ways into the clans tab and the clan screens.</summary>
-internal static class ClanSteps
+public static class ClanSteps
 {
     public static void OpenClansTab(this Journey game)
     {

@@ -30,16 +30,7 @@ public sealed class TutorialWalkThroughTests
             game.Resize(540, 960);
         }
 
-        game.WaitForTutorialStep(1);
-        game.PlayTheMatchByTheHand(Look);
-        game.WaitForTutorialStep(17);
-        game.WaitForWindow(WindowId.MATCH_REPORT);
-        var close = game.Linked(UILinkKey.MatchReportWindowView_CloseButton);
-        game.WaitUntil(() => Journey.IsTouchable(close.Node));
-        game.Wait(1);
-        Look(17);
-        game.Tap(close);
-        game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
+        WalkEveryStep(game, Look);
 
         Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
         Assert.True(moves.Count > 0, "The skip button was never seen to move");
@@ -85,19 +76,25 @@ public sealed class TutorialWalkThroughTests
             }
         }
 
+        WalkEveryStep(game, Look);
+
+        Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>Plays the tutorial from its first step to its last, looking at each step as it stands.</summary>
+    private static void WalkEveryStep(Journey game, Action<int> look)
+    {
         game.WaitForTutorialStep(1);
-        game.PlayTheMatchByTheHand(Look);
+        game.PlayTheMatchByTheHand(look);
         game.WaitForTutorialStep(17);
         game.WaitForWindow(WindowId.MATCH_REPORT);
         var close = game.Linked(UILinkKey.MatchReportWindowView_CloseButton);
         game.WaitUntil(() => Journey.IsTouchable(close.Node));
         game.Wait(1);
-        Look(17);
+        look(17);
         game.Tap(close);
-        game.PlayFromTheCampaignReward((step, _) => Look(step), Look);
-
-        Assert.Equal(Enumerable.Range(1, 26), shots.Keys.Order());
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        game.PlayFromTheCampaignReward((step, _) => look(step), look);
     }
 
     /// <summary>The skip button's moves across a walk, and those that left a place nothing had come to cover.</summary>

@@ -13,19 +13,19 @@ public abstract class WarmUpStep : LoadingStep
     private IUILayers _uiLayers;
 
     private ITask? _task;
-    private Node? _instances;
+    private Node? _resultList;
 
     public override void Dispose()
     {
         _task?.Abort();
-        _instances?.Destroy();
-        (_task, _instances) = (null, null);
+        _resultList?.Destroy();
+        (_task, _resultList) = (null, null);
     }
 
     protected void WarmUp(IEnumerable<string?> templatePaths)
     {
-        _instances = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
-        _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_instances);
+        _resultList = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_resultList);
         _task = _taskScheduler.Execute(Instantiate(templatePaths.OfType<string>()));
         _task.Complete.Subscribe(WhileRunning, OnTaskComplete);
     }
@@ -36,7 +36,7 @@ public abstract class WarmUpStep : LoadingStep
     {
         foreach (var template in templatePaths.Select(Resources.Load<Template>).OfType<Template>())
         {
-            template.Instantiate(_instances);
+            template.Instantiate(_resultList);
             yield return null;
         }
     }
