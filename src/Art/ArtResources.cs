@@ -1,7 +1,5 @@
 using Art.Clips;
 using Art.Portraits;
-using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Art;

@@ -1,8 +1,5 @@
-using System.Numerics;
 using System.Text;
 using Art.Effects;
-using Art.Figures;
-using Art.Rigging;
 
 namespace Art.Clips;
 

@@ -1,4 +1,3 @@
-using Art.Rigging;
 using static Art.Clips.Arrival;
 using static Art.Clips.Timing;
 using static Art.Rigging.Pose;

@@ -1,5 +1,3 @@
-using Art.Rigging;
-
 namespace Art.Clips;
 
 /// <summary>How a clip arrives at a key.</summary>

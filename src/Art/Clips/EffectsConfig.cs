@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Art.Effects;
-using Art.Figures;
 
 namespace Art.Clips;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 namespace Art.Effects;
 
 /// <summary>Which of its object's angles an effect's root takes on.</summary>

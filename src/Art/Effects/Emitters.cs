@@ -1,9 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
-
 namespace Art.Effects;
 
 /// <summary>

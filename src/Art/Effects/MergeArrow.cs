@@ -1,10 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-using Art.Rigging;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
-
 namespace Art.Effects;
 
 /// <summary>The arrow over a figure that a purchase would merge: one green head for one level up, two golden for two.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Art.Scenery;
-using Engine;
 
 namespace Art.Effects;
 

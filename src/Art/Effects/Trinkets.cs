@@ -1,8 +1,4 @@
-using Art.Figures;
 using Art.Figures.Cast;
-using Art.Modelling;
-using Art.Staging;
-using Engine.Rendering;
 using static Art.Modelling.Palette;
 using static Art.Modelling.Polygon;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Art.Clips;
-using Art.Modelling;
-using Art.Rigging;
 
 namespace Art.Figures;
 

@@ -1,5 +1,4 @@
 using Art.Figures.Cast;
-using Art.Rigging;
 using static Art.Clips.Attacks;
 using static Art.Clips.Ultimates;
 using static Art.Rigging.Rig;

@@ -1,10 +1,5 @@
 using System.Collections.Concurrent;
 using Art.Clips;
-using Art.Modelling;
-using Art.Rigging;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
 
 namespace Art.Figures;
 

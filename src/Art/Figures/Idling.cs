@@ -1,6 +1,4 @@
 using Art.Clips;
-using Art.Rigging;
-using Engine;
 
 namespace Art.Figures;
 

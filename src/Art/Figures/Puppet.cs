@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-using Art.Rigging;
 using static Art.Modelling.Palette;
 
 namespace Art.Figures;

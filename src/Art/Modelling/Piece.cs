@@ -1,5 +1,3 @@
-using Art.Rigging;
-
 namespace Art.Modelling;
 
 /// <summary>One painted solid of a model, in the model's space, and the bone that carries it.</summary>

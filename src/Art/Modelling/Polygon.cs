@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Art.Modelling;
 
 /// <summary>Flat outlines: the stock ones, and cutting any of them into triangles.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Rigging;
-
 namespace Art.Modelling;
 
 /// <summary>

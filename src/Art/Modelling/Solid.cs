@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Art.Modelling;
 
 /// <summary>A bare shape: welded corners and the triangles between them, wound so that their normals face out.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Art.Modelling;
 
 /// <summary>The geometry of the primitives, around the origin and unpainted.</summary>

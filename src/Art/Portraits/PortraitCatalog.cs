@@ -1,7 +1,3 @@
-using System.Numerics;
-using Art.Figures;
-using Art.Modelling;
-using Art.Rigging;
 using Art.Scenery;
 using Engine.UI;
 using SkiaSharp;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-
 namespace Art.Portraits;
 
 /// <summary>How a still frames its model: seen squarely, without perspective.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-
 namespace Art.Rigging;
 
 /// <summary>How a rig stands, travels and falls.</summary>

@@ -1,5 +1,3 @@
-using Art.Modelling;
-
 namespace Art.Scenery;
 
 /// <summary>The colours of a land, and what grows and stands in it.</summary>

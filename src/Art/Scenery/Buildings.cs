@@ -1,5 +1,3 @@
-using Art.Figures;
-using Art.Modelling;
 using static Art.Modelling.Palette;
 
 namespace Art.Scenery;

@@ -1,10 +1,5 @@
 using System.Collections.Concurrent;
-using System.Numerics;
-using Art.Modelling;
-using Art.Staging;
-using Engine;
 using Engine.Animation;
-using Engine.Rendering;
 using static Art.Modelling.Palette;
 
 namespace Art.Scenery;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Figures;
-using Art.Modelling;
 using static Art.Modelling.Palette;
 
 namespace Art.Scenery;

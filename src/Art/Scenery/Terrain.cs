@@ -1,7 +1,3 @@
-using System.Numerics;
-using Art.Figures;
-using Art.Modelling;
-
 namespace Art.Scenery;
 
 /// <summary>The shape of a floating island: a level top at y = 0 on a cliff that narrows to a point.</summary>

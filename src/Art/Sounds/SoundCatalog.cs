@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Audio;
 
 namespace Art.Sounds;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Art.Staging;
 
 /// <summary>

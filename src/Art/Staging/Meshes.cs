@@ -1,8 +1,3 @@
-using Art.Modelling;
-using Art.Rigging;
-using Engine;
-using Engine.Rendering;
-
 namespace Art.Staging;
 
 /// <summary>Turns a model's pieces into one mesh, which the engine draws in one call.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-using Engine;
-
 namespace Art.Staging;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Art.Modelling;
-using Engine.Rendering;
 using static Art.Effects.Emitters;
 using static Art.Modelling.Palette;
 using Glyph = Engine.Rendering.ParticleGlyph;

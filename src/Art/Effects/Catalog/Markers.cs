@@ -1,8 +1,4 @@
-using Art.Modelling;
 using Art.Scenery;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
 using static Art.Modelling.Palette;
 
 namespace Art.Effects.Catalog;

@@ -1,7 +1,3 @@
-using Art.Modelling;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
 using static Art.Effects.Emitters;
 using static Art.Modelling.Palette;
 using static Engine.Rendering.ParticleGlyph;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Art.Modelling;
-using Engine.Rendering;
 using static Art.Effects.Emitters;
 using static Art.Modelling.Palette;
 using Glyph = Engine.Rendering.ParticleGlyph;

@@ -1,6 +1,3 @@
-using Art.Figures;
-using Art.Modelling;
-using Art.Staging;
 using static Art.Modelling.Palette;
 using static Art.Modelling.Polygon;
 

@@ -1,4 +1,3 @@
-using Art.Modelling;
 using static Art.Modelling.Palette;
 using static Art.Modelling.Polygon;
 

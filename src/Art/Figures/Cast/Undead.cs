@@ -1,4 +1,3 @@
-using Art.Modelling;
 using static Art.Modelling.Palette;
 
 namespace Art.Figures.Cast;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Art.Figures;
-using Art.Modelling;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
 using static Art.Modelling.Palette;
 
 namespace Art.Scenery;

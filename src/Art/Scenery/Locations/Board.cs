@@ -1,5 +1,3 @@
-using Art.Modelling;
-
 namespace Art.Scenery;
 
 /// <summary>The playing field as it is built: six by six tiles inside a low wall, and the reserve's pallets before it.</summary>

@@ -1,8 +1,3 @@
-using Art.Modelling;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
-
 namespace Art.Scenery;
 
 /// <summary>The floating island under one player's board, with its scenery and the islets of the two heroes.</summary>

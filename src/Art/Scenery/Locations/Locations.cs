@@ -1,7 +1,4 @@
 using Art.Effects;
-using Art.Staging;
-using Engine;
-using Engine.Rendering;
 
 namespace Art.Scenery;
 
