@@ -205,6 +205,13 @@ internal sealed class AccountStore : IDisposable
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
+    /// <summary>Makes the tables of a part that keeps rows of its own beside the accounts, where they are missing.</summary>
+    public AccountStore WithTables(string schema)
+    {
+        Scalar(schema);
+        return this;
+    }
+
     /// <summary>Runs SQL whose parameters are $1, $2 and so on.</summary>
     public object? Scalar(string sql, params object[] values)
     {

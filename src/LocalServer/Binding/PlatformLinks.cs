@@ -6,7 +6,7 @@ namespace LocalServer.Binding;
 /// Links accounts to platform accounts, so that a player finds the account again elsewhere. A platform account is
 /// linked to one game account at a time, and a game account to one platform account of each platform.
 /// </summary>
-internal sealed class PlatformLinks
+internal sealed class PlatformLinks(ServerContext context, AccountStore store, SignIns signIns)
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS platform_links (
@@ -19,17 +19,7 @@ internal sealed class PlatformLinks
         CREATE UNIQUE INDEX IF NOT EXISTS platform_links_of_account ON platform_links (account_id, platform);
         """;
 
-    private readonly ServerContext _context;
-    private readonly AccountStore _store;
-    private readonly SignIns _signIns;
-
-    public PlatformLinks(ServerContext context, AccountStore store, SignIns signIns)
-    {
-        _context = context;
-        _store = store;
-        _signIns = signIns;
-        store.Scalar(Schema);
-    }
+    private readonly AccountStore _store = store.WithTables(Schema);
 
     public void Register(RequestRouter router)
     {
@@ -61,7 +51,7 @@ internal sealed class PlatformLinks
     /// <param name="claimedUser">The platform account that the request names besides its token, if it names one.</param>
     private void Bind(Account account, Platform platform, string? token, string? claimedUser, bool probe, bool force)
     {
-        var user = _signIns.Check(platform, token);
+        var user = signIns.Check(platform, token);
         Refusal.Unless(
             user is not null && (claimedUser is null || claimedUser == user),
             ErrorType.NOT_AUTHORIZED_CLIENT
@@ -81,11 +71,7 @@ internal sealed class PlatformLinks
         {
             // The owner's login goes to whoever proves the platform account, so that the player can go on as the owner.
             account.Send(
-                Answer(
-                    platform,
-                    owner ?? account,
-                    owner is null ? null : _store.IssueExtraLogin(owner.Id, _context.Now)
-                )
+                Answer(platform, owner ?? account, owner is null ? null : _store.IssueExtraLogin(owner.Id, context.Now))
             );
         }
         else if (owner is not null && owner != account && !force)
@@ -107,10 +93,10 @@ internal sealed class PlatformLinks
                     (int)platform,
                     user,
                     account.Id,
-                    new DateTimeOffset(_context.Now, TimeSpan.Zero).ToUnixTimeSeconds()
+                    new DateTimeOffset(context.Now, TimeSpan.Zero).ToUnixTimeSeconds()
                 );
             });
-            _context.Log(ServerLogLevel.Info, $"Player {account.Id} linked platform {platform}");
+            context.Log(ServerLogLevel.Info, $"Player {account.Id} linked platform {platform}");
             account.Send(Answer(platform, account, null));
             account.Send(InfoOf(account));
         }

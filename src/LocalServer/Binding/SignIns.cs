@@ -9,7 +9,7 @@ namespace LocalServer.Binding;
 /// The sign-in services of the platforms, played by this server: a name signs in to a platform account, which the same
 /// name finds again from any data folder. A sign-in gives a token that later proves it; only the token's hash is kept.
 /// </summary>
-internal sealed class SignIns : IWebPages
+internal sealed class SignIns(ServerContext context, AccountStore store) : IWebPages
 {
     public const string SignInPath = "/signin";
 
@@ -30,15 +30,7 @@ internal sealed class SignIns : IWebPages
 
     private static readonly Platform[] Platforms = [Platform.Facebook, Platform.Android, Platform.IOS];
 
-    private readonly ServerContext _context;
-    private readonly AccountStore _store;
-
-    public SignIns(ServerContext context, AccountStore store)
-    {
-        _context = context;
-        _store = store;
-        store.Scalar(Schema);
-    }
+    private readonly AccountStore _store = store.WithTables(Schema);
 
     /// <summary>
     /// A POST of <c>{"platform": 5, "name": "Ann"}</c> answers <c>{"id": "ann", "name": "Ann", "token": "…"}</c>. Names
@@ -49,21 +41,21 @@ internal sealed class SignIns : IWebPages
         if (question.Address.AbsolutePath != SignInPath)
             return null;
         if (question.Method != "POST")
-            return new WebAnswer(405, "text/plain", []);
+            return WebAnswer.MethodNotAllowed();
         if (Read(question.Body) is not var (platform, name))
-            return Json(400, new { error = "invalid_request" });
+            return WebAnswer.Json(400, new { error = "invalid_request" });
 
         var user = name.ToLowerInvariant();
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TokenSize));
-        _store.Scalar("DELETE FROM platform_tokens WHERE expires <= $1", Seconds(_context.Now));
+        _store.Scalar("DELETE FROM platform_tokens WHERE expires <= $1", Seconds(context.Now));
         _store.Scalar(
             "INSERT INTO platform_tokens (token_hash, platform, user_id, expires) VALUES ($1, $2, $3, $4)",
             Hash(token),
             (int)platform,
             user,
-            Seconds(_context.Now + TokenLifetime)
+            Seconds(context.Now + TokenLifetime)
         );
-        return Json(
+        return WebAnswer.Json(
             200,
             new
             {
@@ -82,40 +74,31 @@ internal sealed class SignIns : IWebPages
                 "SELECT user_id FROM platform_tokens WHERE token_hash = $1 AND platform = $2 AND expires > $3",
                 Hash(token),
                 (int)platform,
-                Seconds(_context.Now)
+                Seconds(context.Now)
             ) as string;
 
-    private static (Platform, string)? Read(byte[] body)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(body);
-            var root = document.RootElement;
-            if (
-                root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("platform", out var platform)
-                || !platform.TryGetInt32(out var code)
-                || !Platforms.Contains((Platform)code)
-                || !root.TryGetProperty("name", out var nameElement)
-                || nameElement.ValueKind != JsonValueKind.String
-            )
-                return null;
+    private static (Platform, string)? Read(byte[] body) =>
+        JsonObjects.Read<(Platform, string)>(
+            body,
+            root =>
+            {
+                if (
+                    !root.TryGetProperty("platform", out var platform)
+                    || !platform.TryGetInt32(out var code)
+                    || !Platforms.Contains((Platform)code)
+                    || !root.TryGetProperty("name", out var nameElement)
+                    || nameElement.ValueKind != JsonValueKind.String
+                )
+                    return null;
 
-            var name = nameElement.GetString()!.Trim();
-            return
-                name.Length is > 0 and <= MaxNameLength
-                && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.')
-                ? ((Platform)code, name)
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static WebAnswer Json(int status, object value) =>
-        new(status, "application/json; charset=utf-8", JsonSerializer.SerializeToUtf8Bytes(value));
+                var name = nameElement.GetString()!.Trim();
+                return
+                    name.Length is > 0 and <= MaxNameLength
+                    && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.')
+                    ? ((Platform)code, name)
+                    : null;
+            }
+        );
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

@@ -6,7 +6,7 @@ namespace LocalServer.Cards;
 /// The card level that each player has reached with each figure, in a table of its own. A figure without a row is at
 /// level 1, so the accounts of older databases start with every card at the bottom.
 /// </summary>
-internal sealed class CardLevels
+internal sealed class CardLevels(GameConfiguration configuration, AccountStore store)
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS card_levels (
@@ -17,15 +17,7 @@ internal sealed class CardLevels
         );
         """;
 
-    private readonly GameConfiguration _configuration;
-    private readonly AccountStore _store;
-
-    public CardLevels(GameConfiguration configuration, AccountStore store)
-    {
-        _configuration = configuration;
-        _store = store;
-        store.Scalar(Schema);
-    }
+    private readonly AccountStore _store = store.WithTables(Schema);
 
     /// <summary>The level of every card that a player can own; a bot's cards are all at level 1.</summary>
     public FigureCardLevel[] Of(Account? account)
@@ -33,7 +25,7 @@ internal sealed class CardLevels
         var raised = account is null ? [] : Raised(account);
         return
         [
-            .. _configuration
+            .. configuration
                 .Info.Fight.Figures.Where(figure => !figure.IsSummon)
                 .Select(figure => new FigureCardLevel
                 {
@@ -70,7 +62,7 @@ internal sealed class CardLevels
     public byte Raise(Account account, int figureId)
     {
         var figure =
-            _configuration.Info.Fight.Figures.FirstOrDefault(figure => figure.ID == figureId)
+            configuration.Info.Fight.Figures.FirstOrDefault(figure => figure.ID == figureId)
             ?? throw new Refusal(ErrorType.INVALID_ITEM_ID);
         var level = LevelOf(account, figure.ID);
         var next =

@@ -22,7 +22,7 @@ internal sealed class LogShelf(ServerContext context) : IWebPages
         if (question.Address.AbsolutePath != UploadPath)
             return null;
         if (question.Method != "POST")
-            return new WebAnswer(405, "text/plain", []);
+            return WebAnswer.MethodNotAllowed();
         if (!IsAuthorized(question.Header("Authorization")))
             return Error(401, "invalid_access_token");
         if (context.Options.DataDirectory is not { } data)
@@ -44,7 +44,7 @@ internal sealed class LogShelf(ServerContext context) : IWebPages
 
         var shown = "/" + Path.GetRelativePath(folder, stored).Replace(Path.DirectorySeparatorChar, '/');
         context.Log(ServerLogLevel.Info, $"A log of {question.Body.Length} bytes was uploaded as {shown}");
-        return Json(
+        return WebAnswer.Json(
             200,
             new
             {
@@ -70,30 +70,17 @@ internal sealed class LogShelf(ServerContext context) : IWebPages
     }
 
     /// <returns>The path, and whether a taken name may be changed rather than refused.</returns>
-    private static (string Path, bool Autorename)? Argument(string? header)
-    {
-        if (header is null)
-            return null;
-        try
-        {
-            using var document = JsonDocument.Parse(header);
-            var root = document.RootElement;
-            if (
-                root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("path", out var path)
-                || path.ValueKind != JsonValueKind.String
-            )
-                return null;
-
-            var autorename =
-                root.TryGetProperty("autorename", out var rename) && rename.ValueKind == JsonValueKind.True;
-            return (path.GetString()!, autorename);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static (string Path, bool Autorename)? Argument(string? header) =>
+        JsonObjects.Read<(string, bool)>(
+            header,
+            root =>
+                root.TryGetProperty("path", out var path) && path.ValueKind == JsonValueKind.String
+                    ? (
+                        path.GetString()!,
+                        root.TryGetProperty("autorename", out var rename) && rename.ValueKind == JsonValueKind.True
+                    )
+                    : null
+        );
 
     /// <summary>The file that a path such as "/a/b.txt" names in the folder, or null for one that leads elsewhere.</summary>
     private static string? Inside(string folder, string path)
@@ -147,8 +134,5 @@ internal sealed class LogShelf(ServerContext context) : IWebPages
         }
     }
 
-    private static WebAnswer Error(int status, string key) => Json(status, new { error = key });
-
-    private static WebAnswer Json(int status, object value) =>
-        new(status, "application/json; charset=utf-8", JsonSerializer.SerializeToUtf8Bytes(value));
+    private static WebAnswer Error(int status, string key) => WebAnswer.Json(status, new { error = key });
 }

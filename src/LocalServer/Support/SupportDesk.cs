@@ -12,7 +12,7 @@ namespace LocalServer.Support;
 /// The support pages: the player's questions ("tickets") and their conversations, kept in the accounts' database. Every
 /// question is answered by the desk itself a little later, by the server's clock, and the answer waits to be read.
 /// </summary>
-internal sealed class SupportDesk : IWebPages
+internal sealed class SupportDesk(ServerContext context, AccountStore store) : IWebPages
 {
     /// <summary>How long a question waits for its answer.</summary>
     public static readonly TimeSpan AnswerDelay = TimeSpan.FromMinutes(1);
@@ -51,15 +51,7 @@ internal sealed class SupportDesk : IWebPages
 
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = null };
 
-    private readonly ServerContext _context;
-    private readonly AccountStore _store;
-
-    public SupportDesk(ServerContext context, AccountStore store)
-    {
-        _context = context;
-        _store = store;
-        store.Scalar(Schema);
-    }
+    private readonly AccountStore _store = store.WithTables(Schema);
 
     public WebAnswer? Answer(WebQuestion question)
     {
@@ -78,7 +70,7 @@ internal sealed class SupportDesk : IWebPages
         {
             answer = new { error = error.Key };
         }
-        return new WebAnswer(200, "application/json; charset=utf-8", JsonSerializer.SerializeToUtf8Bytes(answer, Json));
+        return WebAnswer.Json(200, answer, Json);
     }
 
     private Func<Account, NameValueCollection, object>? Page(string path) =>
@@ -128,11 +120,11 @@ internal sealed class SupportDesk : IWebPages
                     type,
                     title,
                     Scheduled,
-                    Seconds(_context.Now),
-                    Seconds(_context.Now + AnswerDelay)
+                    Seconds(context.Now),
+                    Seconds(context.Now + AnswerDelay)
                 )
             );
-            AddMessage(ticket, PlayerMessage, message, _context.Now);
+            AddMessage(ticket, PlayerMessage, message, context.Now);
         });
         return new { setMessageList = new { status = 1 } };
     }
@@ -143,11 +135,11 @@ internal sealed class SupportDesk : IWebPages
         var message = Text(query, "message", MaxMessageLength);
         _store.Atomically(() =>
         {
-            AddMessage(ticket, PlayerMessage, message, _context.Now);
+            AddMessage(ticket, PlayerMessage, message, context.Now);
             _store.Scalar(
                 "UPDATE support_tickets SET state = $1, answer_due = $2 WHERE id = $3",
                 Scheduled,
-                Seconds(_context.Now + AnswerDelay),
+                Seconds(context.Now + AnswerDelay),
                 ticket
             );
         });
@@ -250,7 +242,7 @@ internal sealed class SupportDesk : IWebPages
         var due = _store.Rows(
             "SELECT id, answer_due FROM support_tickets WHERE account_id = $1 AND answer_due <= $2",
             account.Id,
-            Seconds(_context.Now)
+            Seconds(context.Now)
         );
         if (due.Count == 0)
             return;
@@ -274,7 +266,7 @@ internal sealed class SupportDesk : IWebPages
     /// <summary>The desk's answer in the player's language, or in English when the player's has none.</summary>
     private string AutoAnswer(Account account)
     {
-        var texts = _context.Configuration.Texts;
+        var texts = context.Configuration.Texts;
         var language =
             account.Profile.Settings.Language is { } chosen && texts.Languages.Contains(chosen)
                 ? chosen
