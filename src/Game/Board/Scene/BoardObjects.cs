@@ -9,12 +9,6 @@ public sealed class BoardObjects(GameManager board) : BoardPart(board)
     private EffectParamsRecordMap _effectParamsRecordMap;
 
     [Inject]
-    private GameComponent _gameComponent;
-
-    [Inject]
-    private GameLogicConfiguration _gameLogicConfiguration;
-
-    [Inject]
     private FightRecordMap _fightRecordMap;
 
     [Inject]

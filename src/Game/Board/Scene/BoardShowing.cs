@@ -3,15 +3,6 @@ namespace Game;
 /// <summary>Shows and hides the players' boards on the location slots, and what is seen and heard of the shown one.</summary>
 public sealed class BoardShowing(GameManager board) : BoardPart(board)
 {
-    [Inject]
-    private GameComponent _gameComponent;
-
-    [Inject]
-    private GameLogicConfiguration _gameLogicConfiguration;
-
-    [Inject]
-    private IAudioManager _audioManager;
-
     public void ShowPlayer(int playerId, int locationIndex, bool isFireEvent)
     {
         _gameComponent.LocationComponent.MapLocation(locationIndex, $"{playerId}");

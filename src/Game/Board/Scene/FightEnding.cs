@@ -6,13 +6,7 @@ namespace Game;
 public sealed class FightEnding(GameManager board, BoardObjects objects) : BoardPart(board)
 {
     [Inject]
-    private GameLogicConfiguration _gameLogicConfiguration;
-
-    [Inject]
     private HUDManager _hudManager;
-
-    [Inject]
-    private IAudioManager _audioManager;
 
     /// <summary>The end of the fight on a player's board. Nothing else changes health and places during a battle.</summary>
     public void TeamWin(int playerId, byte team, int damage)

@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>Lets a star appear, then flies it to wherever its target is by then.</summary>
-public sealed class FlyStarAction : ActionBase
+public sealed class FlyStarAction : FlightAction<FlyStarView>
 {
     public const float kAnimationStartDelay = 0.3f;
     public const float kAnimationMoveDuration = 0.5f;
@@ -13,12 +13,7 @@ public sealed class FlyStarAction : ActionBase
     private IAudioManager _audioManager;
 
     public FlyStarAction(FlyStarView view, Vector3 start, Node target)
-    {
-        (View, _targetTransform) = (view, target);
-        view.Node.Position = start;
-    }
-
-    public FlyStarView View { get; }
+        : base(view, start) => _targetTransform = target;
 
     public override bool Do()
     {
@@ -26,12 +21,6 @@ public sealed class FlyStarAction : ActionBase
         Tweens.After(kAnimationStartDelay, Fly).SetOwner(this);
         _audioManager.PlaySingle("star");
         return false;
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Tweens.Kill(this);
     }
 
     private void Fly() =>

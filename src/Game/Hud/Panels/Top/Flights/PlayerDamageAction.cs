@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>Flies a rock along a curve from one entry to another, bursts it and shows the damage.</summary>
-public sealed class PlayerDamageAction : ActionBase
+public sealed class PlayerDamageAction : FlightAction<PlayerDamageView>
 {
     public const string kDamageAnimationName = "PlayerDamageBackground";
     private const float kPathOffsetX = 0.5f;
@@ -15,16 +15,14 @@ public sealed class PlayerDamageAction : ActionBase
     private IAudioManager _audioManager;
 
     public PlayerDamageAction(PlayerDamageView view, int damage, Vector3 start, Vector3 end)
+        : base(view, start)
     {
-        (View, _positionEnd) = (view, end);
-        view.Node.Position = start;
+        _positionEnd = end;
         view.IsAttackExplosionActive = false;
         view.IsRockAttackActive = false;
         view.IsDamageArtActive = false;
         view.DamageText = $"-{damage}";
     }
-
-    public PlayerDamageView View { get; }
 
     public override bool Do()
     {
@@ -41,12 +39,6 @@ public sealed class PlayerDamageAction : ActionBase
             .SetOwner(this)
             .OnComplete(() => Complete(true));
         return false;
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Tweens.Kill(this);
     }
 
     private Vector3[] Path()
