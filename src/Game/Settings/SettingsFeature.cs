@@ -17,16 +17,8 @@ public static class SettingsFeature
             "Gui/Prefabs/Popups/ChooseLanguagePopup/ChooseLanguagePopup",
             LanguageWindowView.Template
         );
-        catalog.Popup<LinkAccountMediator, AccountWindowView>(
-            WindowId.LINK_ACCOUNT,
-            AccountWindowPath,
-            AccountWindowView.Template
-        );
-        catalog.Popup<RecoverAccountMediator, AccountWindowView>(
-            WindowId.RECOVER_ACCOUNT,
-            AccountWindowPath,
-            AccountWindowView.Template
-        );
+        AccountPopup<LinkAccountMediator>(catalog, WindowId.LINK_ACCOUNT);
+        AccountPopup<RecoverAccountMediator>(catalog, WindowId.RECOVER_ACCOUNT);
         catalog.Popup<AccountFoundMediator, AccountFoundView>(
             WindowId.ACCOUNT_FOUND,
             "Gui/Prefabs/Popups/LinkAccountPopup/AccountIsFoundPopup",
@@ -49,4 +41,9 @@ public static class SettingsFeature
             SignInWindowView.Template
         );
     }
+
+    /// <summary>The link and the recover windows are one template, each with its own mediator.</summary>
+    private static void AccountPopup<TMediator>(Catalog catalog, WindowId id)
+        where TMediator : BaseWindowMediator, IWindowMediator<AccountWindowView> =>
+        catalog.Popup<TMediator, AccountWindowView>(id, AccountWindowPath, AccountWindowView.Template);
 }

@@ -12,66 +12,59 @@ public sealed record LogWindowPartPathData(string NodeLabel, int Id);
 /// <summary>What the inspector's window is opened with; it needs nothing.</summary>
 public sealed record LogWindowData;
 
-public interface ILogWindowLeftItemView
+/// <summary>The three columns of a list's rows and of its headers.</summary>
+public interface ILogWindowColumns
 {
-    string ValueLabel { get; set; }
     string KeyLabel { get; set; }
     string TypeLabel { get; set; }
+    string ValueLabel { get; set; }
+}
+
+/// <summary>A row that its list shows, hides, moves and destroys.</summary>
+public interface ILogWindowRow
+{
     int Id { get; set; }
+    void Show();
+    void Hide();
+    void SetParent(RectNode parent);
+    void Destroy();
+}
+
+public interface ILogWindowLeftItemView : ILogWindowRow, ILogWindowColumns
+{
     OneListener<int> OnClick { get; }
     void Set(LogWindowLeftItemData data);
-    void Show();
-    void Hide();
-    void SetParent(RectNode parent);
-    void Destroy();
 }
 
-public interface ILogWindowRightItemView
+public interface ILogWindowRightItemView : ILogWindowRow, ILogWindowColumns
 {
-    string KeyLabel { get; set; }
-    string TypeLabel { get; set; }
-    string ValueLabel { get; set; }
-    int Id { get; set; }
     OneListener<int, string> OnClick { get; }
     void Set(LogWindowRightItemData data);
-    void Show();
-    void Hide();
-    void SetParent(RectNode parent);
-    void Destroy();
 }
 
-public interface ILogWindowPartPathView
+public interface ILogWindowPartPathView : ILogWindowRow
 {
     string NodeLabel { get; set; }
-    int Id { get; set; }
     OneListener<int, string> OnClick { get; }
     void Set(LogWindowPartPathData data);
-    void Show();
-    void Hide();
-    void Destroy();
-    void SetParent(RectNode parent);
 }
 
-public interface ILogWindowLeftView
+/// <summary>One of the two lists, with the headers of its columns.</summary>
+public interface ILogWindowListView : ILogWindowColumns
 {
-    string KeyLabel { get; set; }
-    string TypeLabel { get; set; }
-    string ValueLabel { get; set; }
+    void Destroy();
+    void Show();
+    void Hide();
+}
+
+public interface ILogWindowLeftView : ILogWindowListView
+{
     ILogWindowLeftItemView? CreateItem();
-    void Destroy();
-    void Show();
-    void Hide();
 }
 
-public interface ILogWindowRightView
+public interface ILogWindowRightView : ILogWindowListView
 {
-    string KeyLabel { get; set; }
-    string TypeLabel { get; set; }
-    string ValueLabel { get; set; }
     ILogWindowRightItemView? CreateItem();
-    void Destroy();
-    void Hide();
-    void Show();
 }
 
 public interface ILogWindowView

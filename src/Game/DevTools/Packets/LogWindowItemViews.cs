@@ -35,7 +35,7 @@ public sealed class LogWindowLeftItemView : LogWindowColumnsRowView, ILogWindowL
         (KeyLabel, TypeLabel, ValueLabel, Id) = (data.TimeLabel, data.TypeLabel, data.PackageLabel, data.Id);
     }
 
-    void ILogWindowLeftItemView.Destroy()
+    void ILogWindowRow.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
@@ -93,7 +93,7 @@ public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindow
         (KeyLabel, TypeLabel, ValueLabel, Id) = (data.KeyLabel, data.TypeLabel, Shorten(data.ValueLabel), data.Id);
     }
 
-    void ILogWindowRightItemView.Destroy()
+    void ILogWindowRow.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
@@ -128,7 +128,7 @@ public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPath
 
     public void Set(LogWindowPartPathData data) => (NodeLabel, Id) = (data.NodeLabel, data.Id);
 
-    void ILogWindowPartPathView.Destroy()
+    void ILogWindowRow.Destroy()
     {
         OnClick.RemoveAll();
         Node.DestroyImmediately();
@@ -154,23 +154,7 @@ public abstract class LogWindowRowView : ListeningComponent
     public void SetParent(RectNode parent) => Node.SetParent(parent);
 }
 
-/// <summary>The headers of a list's three columns, which hear no control.</summary>
-public sealed class LogWindowHeaderView : LogWindowColumnsRowView
-{
-    public static RectNode Template(string key, string type, string value) =>
-        View<LogWindowHeaderView>(view =>
-            Row(
-                10,
-                Label(out view._key, Styles.Tag, key),
-                Label(out view._type, Styles.Tag, type),
-                Label(out view._value, Styles.Tag, value)
-            )
-        );
-
-    protected override void Listen(Lifetime whileEnabled) { }
-}
-
-/// <summary>A row of one of the two lists, or their headers, in their three columns: a key, a type and a value.</summary>
+/// <summary>A row of one of the two lists, or a list under its headers, in three columns: a key, a type and a value.</summary>
 public abstract class LogWindowColumnsRowView : LogWindowRowView
 {
     protected Label _key;

@@ -3,8 +3,8 @@ namespace Game.DevTools;
 /// <summary>The packet inspector: the packets on the left, the values of the opened node on the right, the path above.</summary>
 public sealed class LogWindowView : BehaviourComponent, ILogWindowView
 {
-    private readonly LogWindowLeftView _left = new();
-    private readonly LogWindowRightView _right = new();
+    private LogWindowLeftView _left;
+    private LogWindowRightView _right;
     private RectNode _pathContainer;
     private Button _refresh;
     private Button _close;
@@ -32,7 +32,12 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
                             ScrollSideways(out ScrollView _, Row(8).Ref(out view._pathContainer).Named("Path"))
                                 .FillWidth()
                                 .Height(80),
-                            Row(12, view._left.Template().Width(440).FillHeight(), view._right.Template().Fill()).Fill()
+                            Row(
+                                    12,
+                                    LogWindowLeftView.Template().Ref(out view._left).Width(440).FillHeight(),
+                                    LogWindowRightView.Template().Ref(out view._right).Fill()
+                                )
+                                .Fill()
                         )
                         .Fill((16, 24, 16, 24))
                 )
@@ -62,62 +67,48 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
     }
 
     /// <summary>The list of packets.</summary>
-    private sealed class LogWindowLeftView() : LogWindowListView(isLeft: true), ILogWindowLeftView
+    private sealed class LogWindowLeftView : LogWindowListView, ILogWindowLeftView
     {
+        public static RectNode Template() => Template<LogWindowLeftView>("Time", "Packet", "Packets");
+
         public ILogWindowLeftItemView? CreateItem() =>
             Create<LogWindowLeftItemView>(() => LogWindowLeftItemView.Template(Group));
     }
 
     /// <summary>The list of the opened node's values.</summary>
-    private sealed class LogWindowRightView() : LogWindowListView(isLeft: false), ILogWindowRightView
+    private sealed class LogWindowRightView : LogWindowListView, ILogWindowRightView
     {
+        public static RectNode Template() => Template<LogWindowRightView>("Key", "Value", "Values");
+
         public ILogWindowRightItemView? CreateItem() => Create<LogWindowRightItemView>(LogWindowRightItemView.Template);
     }
 
-    /// <summary>One of the two lists, with the headers of its columns.</summary>
-    private abstract class LogWindowListView(bool isLeft)
+    /// <summary>One of the two lists, under the headers of its columns.</summary>
+    private abstract class LogWindowListView : LogWindowColumnsRowView, ILogWindowListView
     {
         protected ToggleGroup Group { get; } = new();
-        private RectNode _root = null!;
         private RectNode _content = null!;
-        private LogWindowHeaderView _header = null!;
 
-        public string KeyLabel
-        {
-            get => _header.KeyLabel;
-            set => _header.KeyLabel = value;
-        }
+        void ILogWindowListView.Destroy() => Node.Destroy();
 
-        public string TypeLabel
-        {
-            get => _header.TypeLabel;
-            set => _header.TypeLabel = value;
-        }
+        protected static RectNode Template<T>(string key, string value, string name)
+            where T : LogWindowListView, new() =>
+            View<T>(view =>
+                Column(
+                        8,
+                        Row(
+                                10,
+                                Label(out view._key, Styles.Tag, key),
+                                Label(out view._type, Styles.Tag, "Type"),
+                                Label(out view._value, Styles.Tag, value)
+                            )
+                            .FillWidth(),
+                        Inset(Scroll(Column(8).Padding(4, 4).Ref(out view._content).Named(name)).Fill()).Fill()
+                    )
+                    .With(view.Group)
+            );
 
-        public string ValueLabel
-        {
-            get => _header.ValueLabel;
-            set => _header.ValueLabel = value;
-        }
-
-        public RectNode Template() =>
-            Column(
-                    8,
-                    LogWindowHeaderView
-                        .Template(isLeft ? "Time" : "Key", "Type", isLeft ? "Packet" : "Value")
-                        .Ref(out _header)
-                        .FillWidth(),
-                    Inset(Scroll(Column(8).Padding(4, 4).Ref(out _content).Named(isLeft ? "Packets" : "Values")).Fill())
-                        .Fill()
-                )
-                .With(Group)
-                .Ref(out _root);
-
-        public void Destroy() => _root.Destroy();
-
-        public void Show() => _root.SetActive(true);
-
-        public void Hide() => _root.SetActive(false);
+        protected override void Listen(Lifetime whileEnabled) { }
 
         protected T? Create<T>(Func<RectNode> template)
             where T : Component

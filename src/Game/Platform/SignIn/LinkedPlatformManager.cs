@@ -22,27 +22,13 @@ public sealed class LinkedPlatformManager : Manager
     public bool PlayServiceLinked
     {
         get => _playServiceLinked;
-        set
-        {
-            if (_playServiceLinked == value)
-                return;
-
-            _playServiceLinked = value;
-            PLAY_SERVICE.Invoke();
-        }
+        set => Change(ref _playServiceLinked, value, PLAY_SERVICE);
     }
 
     public bool FacebookLinked
     {
         get => _facebookLinked;
-        set
-        {
-            if (_facebookLinked == value)
-                return;
-
-            _facebookLinked = value;
-            FACEBOOK.Invoke();
-        }
+        set => Change(ref _facebookLinked, value, FACEBOOK);
     }
 
     private static Platform OwnPlatform =>
@@ -75,6 +61,16 @@ public sealed class LinkedPlatformManager : Manager
                 PlayServiceLinked = true;
         }
         CHANGE.Invoke();
+    }
+
+    /// <summary>Sets a service's flag, and announces it when it changes.</summary>
+    private static void Change(ref bool linked, bool value, OneListener changed)
+    {
+        if (linked == value)
+            return;
+
+        linked = value;
+        changed.Invoke();
     }
 
     /// <summary>A fresh login has no links until the server says so; nothing is announced.</summary>

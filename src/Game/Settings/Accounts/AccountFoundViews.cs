@@ -15,11 +15,7 @@ public sealed partial class AccountFoundItem : BehaviourComponent
 
     public Platform Platform
     {
-        set
-        {
-            _serviceImage.Sprite = ServiceIcons.Of(value);
-            _serviceImage.Node.SetActive(_serviceImage.Sprite is not null);
-        }
+        set => ServiceIcons.Show(_serviceImage, value);
     }
 
     public bool PlatformEnabled

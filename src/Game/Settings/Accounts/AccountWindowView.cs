@@ -52,8 +52,7 @@ public sealed partial class AccountItemView : ListeningComponent
         set
         {
             field = value;
-            _icon.Sprite = ServiceIcons.Of(value);
-            _icon.Node.SetActive(_icon.Sprite is not null);
+            ServiceIcons.Show(_icon, value);
         }
     }
 
@@ -92,4 +91,11 @@ public static class ServiceIcons
         platform is Platform.Facebook or Platform.Android or Platform.IOS
             ? (Sprite)$"service_icon_{(int)platform}"
             : null;
+
+    /// <summary>Shows the service's icon in the image, or hides the image for a service that has none.</summary>
+    public static void Show(ImageOverride image, Platform platform)
+    {
+        image.Sprite = Of(platform);
+        image.Node.SetActive(image.Sprite is not null);
+    }
 }

@@ -11,11 +11,7 @@ public sealed partial class SignInWindowView : BaseWindowView
 
     public OneListener SIGN_IN_CLICKED { get; } = new();
 
-    public string NameText
-    {
-        get => _nameInput.Text;
-        set => _nameInput.Text = value;
-    }
+    public string NameText => _nameInput.Text;
 
     public void SetTexts(string placeholder, string hint, string button, AsyncSprite? icon)
     {
