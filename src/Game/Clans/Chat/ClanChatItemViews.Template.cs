@@ -52,18 +52,10 @@ public sealed partial class ClanChatRequestView
                             Avatar(out view._avatar, 88),
                             Column(
                                     2,
-                                    Label(out view._name, Styles.Caption)
-                                        .Set<TtfTextOverride>(name => name.TrimAtWidth = 300),
+                                    ClanKit.Trimmed(out view._name, Styles.Caption, 300),
                                     Row(
                                         12,
-                                        Amount(
-                                            "icon_cup",
-                                            out view._rating,
-                                            Styles.Small with
-                                            {
-                                                Color = Palette.Gold,
-                                            }
-                                        ),
+                                        ClanKit.Rating(out view._rating, Styles.Small),
                                         Amount("icon_star", out view._level, Styles.Small),
                                         Label(out view._time, Styles.Small)
                                     ),
@@ -92,7 +84,7 @@ internal static class ClanChatRows
     {
         var header = Row(
             10,
-            Label(out view._playerName, Styles.Caption).Set<TtfTextOverride>(name => name.TrimAtWidth = 300),
+            ClanKit.Trimmed(out view._playerName, Styles.Caption, 300),
             Label(out view._role, Styles.Small),
             Spacer(),
             Label(out view._timeText, Styles.Small)

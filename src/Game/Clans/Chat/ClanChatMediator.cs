@@ -375,15 +375,10 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         if (result == text)
             return;
 
-        _model.Input.InputText = result;
-        _model.Input.SetChanged();
+        SetInputText(result);
     }
 
-    private void OnMessageTyped(string text)
-    {
-        _model.Input.InputText = text.Trim();
-        _model.Input.SetChanged();
-    }
+    private void OnMessageTyped(string text) => SetInputText(text.Trim());
 
     private void OnMessageSent(string text)
     {
@@ -395,7 +390,12 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         }
 
         _serverRequestManager.SendClanChatMessage(text);
-        _model.Input.InputText = "";
+        SetInputText("");
+    }
+
+    private void SetInputText(string text)
+    {
+        _model.Input.InputText = text;
         _model.Input.SetChanged();
     }
 

@@ -67,24 +67,21 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
         Target.Model = null;
     }
 
-    public static Color ColorOf(int level)
-    {
-        switch (level)
+    public static Color ColorOf(int level) =>
+        level switch
         {
-            case <= 3:
-                return ColorConstants.kLightGrayishBlueText;
-            case <= 6:
-                return ColorConstants.kBlueText;
-            case <= 9:
-                return ColorConstants.kGreenText;
-            case <= 12:
-                return ColorConstants.kDarkYellowText;
-            case <= 15:
-                return ColorConstants.kPinkText;
-            default:
-                Log.Error(Channel.Clan, $"[{nameof(ClanChestInfoWindowMediator)}] not implemented: level {level}");
-                return Color.White;
-        }
+            <= 3 => ColorConstants.kLightGrayishBlueText,
+            <= 6 => ColorConstants.kBlueText,
+            <= 9 => ColorConstants.kGreenText,
+            <= 12 => ColorConstants.kDarkYellowText,
+            <= 15 => ColorConstants.kPinkText,
+            _ => Unknown(level),
+        };
+
+    private static Color Unknown(int level)
+    {
+        Log.Error(Channel.Clan, $"[{nameof(ClanChestInfoWindowMediator)}] not implemented: level {level}");
+        return Color.White;
     }
 
     private string Localize(string key) => _localizationManager.Get(key);

@@ -11,9 +11,6 @@ public sealed class CreateClanMediator(ClanCreateEditView target) : ClanCreateEd
     [Inject]
     private ActionManager _actionManager;
 
-    [Inject]
-    private ILocalizationManager _localization;
-
     private CreateClanAction? _action;
 
     public int CreatePrice => _gameParams.GetParam(GameParamsKeys.PRICE_CREATE_CLAN, 100000);
@@ -62,7 +59,7 @@ public sealed class CreateClanMediator(ClanCreateEditView target) : ClanCreateEd
 
     protected override string GetCreateEditText() => PriceFormat.FormatWhite(CreatePrice);
 
-    protected override string GetCreateEditTitleText() => _localization.Get("clan_create_for");
+    protected override string GetCreateEditTitleText() => Localize("clan_create_for");
 
     protected override void SetData(ClanCreateEditEntity entity)
     {
@@ -71,7 +68,7 @@ public sealed class CreateClanMediator(ClanCreateEditView target) : ClanCreateEd
         _needRating = 0;
         _country = _initializationManager.Info.Regions?.FirstOrDefault()?.Key ?? "";
         entity.ClanDesc = "";
-        entity.ClanNameTitle = _localization.Get("clan_name");
+        entity.ClanNameTitle = Localize("clan_name");
     }
 
     private void TryToCompleteAction()

@@ -62,7 +62,7 @@ public sealed class ClanInfoItemView : BehaviourComponent
                 .Size(80);
             var who = Column(
                     2,
-                    Label(out view._name, Styles.Caption).Set<TtfTextOverride>(name => name.TrimAtWidth = 250),
+                    ClanKit.Trimmed(out view._name, Styles.Caption, 250),
                     Label(out view._role, Styles.Small)
                 )
                 .Width(260);
@@ -91,8 +91,7 @@ public sealed class ClanInfoItemView : BehaviourComponent
                             Avatar(out view._avatar, 84),
                             who,
                             donations,
-                            Amount("icon_cup", out view._rating, Styles.Caption with { Color = Palette.Gold })
-                                .Width(140),
+                            ClanKit.Rating(out view._rating, Styles.Caption).Width(140),
                             seen
                         )
                         .Fill((14, 0, 14, 8))

@@ -318,7 +318,7 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
         DropMenu();
         var pointer = _inputManager.ScreenPosition;
         var world = CameraHelper.UICamera.ScreenToWorldPoint(pointer);
-        var member = (_info?.Members ?? []).FirstOrDefault(member => member.MemberInfo.MemberID == playerId);
+        var member = MemberOf(playerId);
         var role = member?.MemberInfo.Role ?? Role.Member;
         bool canManage = IsOwnClan && member is not null && role < OwnRole && playerId != _playerInfo.UserId;
         var data = new ClanInfoMenuData
@@ -386,10 +386,11 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
             false
         );
 
+    private ClanPackets.Member.Info? MemberOf(int playerId) =>
+        (_info?.Members ?? []).FirstOrDefault(member => member.MemberInfo.MemberID == playerId);
+
     /// <summary>A player who is not among the members counts as a Member.</summary>
-    private Role RoleOf(int playerId) =>
-        (_info?.Members ?? []).FirstOrDefault(member => member.MemberInfo.MemberID == playerId)?.MemberInfo.Role
-        ?? Role.Member;
+    private Role RoleOf(int playerId) => MemberOf(playerId)?.MemberInfo.Role ?? Role.Member;
 
     private void DropMenu()
     {

@@ -22,9 +22,7 @@ public sealed partial class ClanInfoWindowView
                             )
                             .FillWidth()
                             .Ref(out view._content),
-                        Icon("icon_refresh", 96)
-                            .Looping((clip, icon) => clip.Spin(icon, (0, 0), (1, -360)))
-                            .Ref(out view._loading)
+                        ClanKit.Loading().Ref(out view._loading)
                     )
                     .FillWidth()
             )
@@ -36,9 +34,9 @@ public sealed partial class ClanInfoWindowView
                 GerbView.Template(150).Ref(out _gerb),
                 Column(
                         6,
-                        Label(out _name, Styles.Heading).Set<TtfTextOverride>(name => name.TrimAtWidth = 560),
-                        Amount("icon_cup", out _rating, Styles.Caption with { Color = Palette.Gold }),
-                        Label(out _description, Styles.Body).Set<TtfTextOverride>(text => text.TrimAtWidth = 760)
+                        ClanKit.Trimmed(out _name, Styles.Heading, 560),
+                        ClanKit.Rating(out _rating, Styles.Caption),
+                        ClanKit.Trimmed(out _description, Styles.Body, 760)
                     )
                     .FillWidth()
             )

@@ -52,19 +52,11 @@ public sealed partial class ClanMainView : ClanBaseView
                                         GerbView.Template(110).Ref(out view._gerb),
                                         Column(
                                                 4,
-                                                Label(out view._name, Styles.Heading)
-                                                    .Set<TtfTextOverride>(name => name.TrimAtWidth = 560),
+                                                ClanKit.Trimmed(out view._name, Styles.Heading, 560),
                                                 Row(
                                                     24,
                                                     Label(out view._online, Styles.Small),
-                                                    Amount(
-                                                        "icon_cup",
-                                                        out view._rating,
-                                                        Styles.Caption with
-                                                        {
-                                                            Color = Palette.Gold,
-                                                        }
-                                                    )
+                                                    ClanKit.Rating(out view._rating, Styles.Caption)
                                                 )
                                             )
                                             .FillWidth(),
@@ -79,9 +71,7 @@ public sealed partial class ClanMainView : ClanBaseView
                     )
                     .Fill()
                     .Ref(out view._content),
-                Icon("icon_refresh", 96)
-                    .Looping((clip, icon) => clip.Spin(icon, (0, 0), (1, -360)))
-                    .Ref(out view._loading)
+                ClanKit.Loading().Ref(out view._loading)
             )
         );
 }

@@ -12,12 +12,11 @@ public sealed partial class SearchClanItemView
                         GerbView.Template(96).Ref(out view._gerb),
                         Column(
                                 2,
-                                Label(out view._name, Styles.Caption)
-                                    .Set<TtfTextOverride>(name => name.TrimAtWidth = 420),
+                                ClanKit.Trimmed(out view._name, Styles.Caption, 420),
                                 Label(out view._region, Styles.Small)
                             )
                             .Width(440),
-                        Amount("icon_cup", out view._rating, Styles.Caption with { Color = Palette.Gold }).Width(190),
+                        ClanKit.Rating(out view._rating, Styles.Caption).Width(190),
                         Column(
                                 2,
                                 Label(out view._membersTitle, Styles.Small),

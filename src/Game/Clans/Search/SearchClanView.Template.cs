@@ -24,7 +24,7 @@ public sealed partial class SearchClanView
                         Inset(
                                 results,
                                 Label(out view._noResults, Styles.Body with { Color = Palette.Muted }).Hidden(),
-                                Spinner().Ref(out view._loading).Hidden()
+                                ClanKit.Loading().Ref(out view._loading).Hidden()
                             )
                             .FillWidth()
                             .FillHeight()
@@ -52,7 +52,4 @@ public sealed partial class SearchClanView
             )
             .FillWidth()
             .Height(72);
-
-    private static RectNode Spinner() =>
-        Icon("icon_refresh", 96).Looping((clip, icon) => clip.Spin(icon, (0, 0), (1, -360)));
 }
