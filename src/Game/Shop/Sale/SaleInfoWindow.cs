@@ -67,9 +67,7 @@ public sealed class SaleInfoWindowMediator
             return;
         }
 
-        _model?.RibbonModel.HintText =
-            $"{_localizationManager.Get("left")} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
-        _model?.RibbonModel.SetChanged();
+        _model?.RibbonModel.ShowCountdown(_localizationManager.Get("left"), seconds);
     }
 
     private void OnOffersUpdated()
