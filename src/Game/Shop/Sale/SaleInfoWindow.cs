@@ -191,7 +191,7 @@ public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyLi
 }
 
 /// <summary>An item of the sale info: its icon, its count, and its back.</summary>
-public abstract class SaleInfoBaseItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
+public abstract partial class SaleInfoBaseItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
     internal ImageOverride IconImage;
     internal TextOverride CountLabel;
