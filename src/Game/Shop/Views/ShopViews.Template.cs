@@ -25,6 +25,13 @@ public partial class ShopView
             view._content = column;
             return Scroll(out view._scrollRect, column).Fill();
         });
+
+    /// <summary>
+    /// The groups of a window of the shop, scrolling inside a well that begins below the title's ribbon, so that a
+    /// group's own ribbon never passes under the title.
+    /// </summary>
+    public static RectNode Well(out ShopView view, float height) =>
+        Inset(Template().Ref(out view).Fill().Clipped(20)).Size(940, height);
 }
 
 /// <summary>What the group views share: a ribbon with its countdown over their items.</summary>
