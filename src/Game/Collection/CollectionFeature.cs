@@ -3,7 +3,14 @@ namespace Game;
 /// <summary>Registers the collection's and the campaign's windows, and the drawings they show.</summary>
 public static class CollectionFeature
 {
-    private static readonly (string Name, string Glyph)[] StatIcons = [(GUIConstants.MagicPower, "glyph_sun")];
+    /// <summary>The marks of the campaign map's missions, and the stat icons that are drawn the same way.</summary>
+    private static readonly (string Name, string Glyph, Tone Fill, Tone Rim)[] Orbs =
+    [
+        (GUIConstants.LocationMarkGreen, "icon_swords", Tone.Green, Tone.Gold),
+        (GUIConstants.LocationMarkBlue, "icon_check", Tone.Blue, Tone.Silver),
+        (GUIConstants.LocationMarkRed, "icon_lock", Tone.Red, Tone.Dull),
+        (GUIConstants.MagicPower, "glyph_sun", Tone.Blue, Tone.Silver),
+    ];
 
     private static readonly (string Name, string Drawing)[] RewardIcons =
     [
@@ -68,21 +75,9 @@ public static class CollectionFeature
             string stars = string.Format(GUIConstants.UniquenessSpriteFormat, uniqueness);
             Sprites.Define(stars, () => Shapes.Orb(stars, "icon_star", tone, Tone.Gold));
         }
-        Sprites.Define(
-            GUIConstants.LocationMarkGreen,
-            () => Shapes.Orb(GUIConstants.LocationMarkGreen, "icon_swords", Tone.Green, Tone.Gold)
-        );
-        Sprites.Define(
-            GUIConstants.LocationMarkBlue,
-            () => Shapes.Orb(GUIConstants.LocationMarkBlue, "icon_check", Tone.Blue, Tone.Silver)
-        );
-        Sprites.Define(
-            GUIConstants.LocationMarkRed,
-            () => Shapes.Orb(GUIConstants.LocationMarkRed, "icon_lock", Tone.Red, Tone.Dull)
-        );
+        foreach (var (name, glyph, fill, rim) in Orbs)
+            Sprites.Define(name, () => Shapes.Orb(name, glyph, fill, rim));
         foreach (var (name, drawing) in RewardIcons)
             Sprites.Define(name, () => Sprites.Get(drawing));
-        foreach (var (name, glyph) in StatIcons)
-            Sprites.Define(name, () => Shapes.Orb(name, $"{glyph}", Tone.Blue, Tone.Silver));
     }
 }

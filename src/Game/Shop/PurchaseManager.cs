@@ -183,15 +183,14 @@ public sealed class PurchaseManager : Manager
         if (reason == PurchaseFailureReason.UserCancelled)
             return;
 
-        var error = new ConfirmationWindowData(
-            _localizationManager.Get("payment_error_up"),
-            _localizationManager.Get("payment_error_1")
-        )
-        {
-            ButtonText = _localizationManager.Get("ok"),
-            GoBackAfterConfirmation = true,
-            Blocking = true,
-        };
+        var error = ConfirmationWindowData.CreateConfirmData(
+            "payment_error_up",
+            "payment_error_1",
+            null,
+            goBackAfterConfirmation: true,
+            blocking: true,
+            closeAsBack: false
+        );
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, error);
     }
 }

@@ -262,37 +262,13 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
 
         if (!figure.LevelModel.IsEnoughItems)
         {
-            _windowsManager.ForceOpen(
-                WindowId.CONFIRMATION,
-                ConfirmationWindowData.CreateConfirmData(
-                    "not_enough_card",
-                    "not_enough_card_desc",
-                    "ok",
-                    null,
-                    goBackAfterConfirmation: true,
-                    blocking: false,
-                    closeAsBack: false
-                ),
-                destroyChain: false
-            );
+            OpenShortOf("not_enough_card", "not_enough_card_desc", "ok", null);
             return;
         }
 
         if (_currencyManager.Get(ItemType.Gold, 0) < figure.UpgradePrice)
         {
-            _windowsManager.ForceOpen(
-                WindowId.CONFIRMATION,
-                ConfirmationWindowData.CreateConfirmData(
-                    "not_enough_gold",
-                    "not_enough_gold_desc",
-                    "shop",
-                    OnShopConfirmationSuccess,
-                    goBackAfterConfirmation: true,
-                    blocking: false,
-                    closeAsBack: false
-                ),
-                destroyChain: false
-            );
+            OpenShortOf("not_enough_gold", "not_enough_gold_desc", "shop", OnShopConfirmationSuccess);
             return;
         }
 
@@ -300,6 +276,22 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         Data.FireCardUpgraded();
         Close();
     }
+
+    /// <summary>Explains what the upgrade lacks, over this window.</summary>
+    private void OpenShortOf(string title, string text, string button, ConfirmationWindowCallback? confirm) =>
+        _windowsManager.ForceOpen(
+            WindowId.CONFIRMATION,
+            ConfirmationWindowData.CreateConfirmData(
+                title,
+                text,
+                button,
+                confirm,
+                goBackAfterConfirmation: true,
+                blocking: false,
+                closeAsBack: false
+            ),
+            destroyChain: false
+        );
 
     private void OnShopConfirmationSuccess()
     {

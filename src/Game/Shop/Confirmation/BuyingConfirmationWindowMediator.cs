@@ -120,15 +120,15 @@ public sealed class BuyingConfirmationWindowMediator
         }
 
         bool isGold = Data.Model.Info?.RequirementType == RequirementType.Gold;
-        var dialog = new ConfirmationWindowData(
-            _localizationManager.Get(isGold ? "not_enough_gold" : "not_enough_crystals"),
-            _localizationManager.Get(isGold ? "not_enough_gold_desc" : "not_enough_crystals_desc")
-        )
-        {
-            ButtonText = _localizationManager.Get("shop"),
-            CallAction = OnShopChosen,
-            GoBackAfterConfirmation = true,
-        };
+        var dialog = ConfirmationWindowData.CreateConfirmData(
+            isGold ? "not_enough_gold" : "not_enough_crystals",
+            isGold ? "not_enough_gold_desc" : "not_enough_crystals_desc",
+            "shop",
+            OnShopChosen,
+            goBackAfterConfirmation: true,
+            blocking: false,
+            closeAsBack: false
+        );
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, dialog);
     }
 

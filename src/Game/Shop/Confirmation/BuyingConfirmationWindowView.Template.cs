@@ -38,9 +38,17 @@ internal static class BuyingConfirmationParts
         where T : BuyingConfirmationItemModel => Label(out view.NameLabel, Styles.Heading).MaxWidth(760).Hidden();
 
     /// <summary>A lot of one kind: its name, its picture beside what it holds, and the buy button.</summary>
-    public static RectNode Lot<T>(BuyingConfirmationItemView<T> view, RectNode picture, params IEnumerable<Node?> lines)
+    public static RectNode Lot<T>(
+        BuyingConfirmationItemView<T> view,
+        out ImageOverride picture,
+        params IEnumerable<Node?> lines
+    )
         where T : BuyingConfirmationItemModel =>
-        Column(20, Name(view), Inset(Row(24, picture, Column(8, lines))).Width(800), BuyButton(view));
+        Column(20, Name(view), Inset(Row(24, Icon(out picture, 200), Column(8, lines))).Width(800), BuyButton(view));
+
+    /// <summary>A line of what the lot holds, wrapped beside its picture.</summary>
+    public static RectNode Line(out TextOverride text, TextStyle style) =>
+        Label(out text, style).Wrapped().MaxWidth(420);
 
     /// <summary>How many of a thing the lot holds: its small icon and the count in gold.</summary>
     public static RectNode Count(out ImageOverride icon, out TextOverride count) =>
@@ -53,8 +61,8 @@ public partial class BuyingConfirmationResourceItemView
         View<BuyingConfirmationResourceItemView>(view =>
             BuyingConfirmationParts.Lot(
                 view,
-                Icon(out view._icon, 200),
-                Label(out view._confirmationText, Styles.Body with { Size = 32 }).Wrapped().MaxWidth(420),
+                out view._icon,
+                BuyingConfirmationParts.Line(out view._confirmationText, Styles.Body with { Size = 32 }),
                 BuyingConfirmationParts.Count(out view._smallIcon, out view._countText)
             )
         );
@@ -66,10 +74,10 @@ public partial class BuyingConfirmationUnitItemView
         View<BuyingConfirmationUnitItemView>(view =>
             BuyingConfirmationParts.Lot(
                 view,
-                Icon(out view._icon, 200),
-                Label(out view._lotContainCardsText, Styles.Body).Wrapped().MaxWidth(420),
+                out view._icon,
+                BuyingConfirmationParts.Line(out view._lotContainCardsText, Styles.Body),
                 BuyingConfirmationParts.Count(out view._cardIcon, out view._countText),
-                Label(out view._buyCardsText, Styles.Small).Wrapped().MaxWidth(420)
+                BuyingConfirmationParts.Line(out view._buyCardsText, Styles.Small)
             )
         );
 }

@@ -88,33 +88,21 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     {
         foreach (var type in supportedGroups)
         {
-            switch (type)
+            Action<ShopGroupType>? add = type switch
             {
-                case ShopGroupType.PlayerOffer:
-                    AddGroupMediator<ShopPlayerOffersMediator>(type);
-                    break;
-                case ShopGroupType.DailyOffer:
-                    AddGroupMediator<ShopDailyOffersMediator>(type);
-                    break;
-                case ShopGroupType.UserChests:
-                    AddGroupMediator<ShopUserChestsMediator>(type);
-                    break;
-                case ShopGroupType.Chests:
-                    AddGroupMediator<ShopChestsMediator>(type);
-                    break;
-                case ShopGroupType.Crystals:
-                    AddGroupMediator<ShopCrystalsMediator>(type);
-                    break;
-                case ShopGroupType.Gold:
-                    AddGroupMediator<ShopGoldMediator>(type);
-                    break;
-                case ShopGroupType.Energy:
-                    AddGroupMediator<ShopEnergyMediator>(type);
-                    break;
-                default:
-                    Log.NotImplementedException($"The shop group {type}");
-                    break;
-            }
+                ShopGroupType.PlayerOffer => AddGroupMediator<ShopPlayerOffersMediator>,
+                ShopGroupType.DailyOffer => AddGroupMediator<ShopDailyOffersMediator>,
+                ShopGroupType.UserChests => AddGroupMediator<ShopUserChestsMediator>,
+                ShopGroupType.Chests => AddGroupMediator<ShopChestsMediator>,
+                ShopGroupType.Crystals => AddGroupMediator<ShopCrystalsMediator>,
+                ShopGroupType.Gold => AddGroupMediator<ShopGoldMediator>,
+                ShopGroupType.Energy => AddGroupMediator<ShopEnergyMediator>,
+                _ => null,
+            };
+            if (add is null)
+                Log.NotImplementedException($"The shop group {type}");
+            else
+                add(type);
         }
     }
 
@@ -258,12 +246,15 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
             return;
         }
 
-        var dialog = new ConfirmationWindowData("not_enough_flags", "not_enough_flags_disc")
-        {
-            ButtonText = enabledOutsideTransition ? "battle" : "ok",
-            CallAction = OnBattleConfirmationSuccess,
-            GoBackAfterConfirmation = true,
-        };
+        var dialog = ConfirmationWindowData.CreateConfirmData(
+            "not_enough_flags",
+            "not_enough_flags_disc",
+            enabledOutsideTransition ? "battle" : "ok",
+            OnBattleConfirmationSuccess,
+            goBackAfterConfirmation: true,
+            blocking: false,
+            closeAsBack: false
+        );
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, dialog);
     }
 

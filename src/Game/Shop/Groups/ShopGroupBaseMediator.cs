@@ -27,19 +27,23 @@ public abstract class ShopGroupBaseMediator
     protected PurchaseManager _purchaseManager;
 
     private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _counting = new();
 
     protected ShopGroupModel Model { get; private set; } = new(ShopGroupType.Units);
 
     /// <summary>Ends at <see cref="Hide"/> and <see cref="UnMediate"/>.</summary>
     protected Lifetime WhileShown => _shown.Current;
 
+    /// <summary>The countdown of an offer's group: ends with <see cref="WhileShown"/> and at <see cref="StopCountdown"/>.</summary>
+    protected Lifetime WhileCounting => _counting.Current;
+
     public virtual void Mediate(ShopGroupModel model) => Model = model;
 
-    public virtual void UnMediate() => _shown.End();
+    public virtual void UnMediate() => EndShown();
 
     public virtual void Show() { }
 
-    public virtual void Hide() => _shown.End();
+    public virtual void Hide() => EndShown();
 
     public ShopTabChestItemModel GetChestItemModel(Lot lot) => FillChest(new ShopTabChestItemModel(), lot, out _);
 
@@ -160,6 +164,8 @@ public abstract class ShopGroupBaseMediator
         Model.RibbonModel.SetChanged();
     }
 
+    protected void StopCountdown() => _counting.End();
+
     /// <summary>Replaces the items and tells the view.</summary>
     protected void SetItems(IEnumerable<ShopTabItemModel> items)
     {
@@ -167,6 +173,12 @@ public abstract class ShopGroupBaseMediator
         Model.ItemsData.AddRange(items);
         Model.IsActive = Model.ItemsData.Count > 0;
         Model.SetChanged();
+    }
+
+    private void EndShown()
+    {
+        _counting.End();
+        _shown.End();
     }
 
     private static string Number(float price) => price.ToString(CultureInfo.InvariantCulture);

@@ -104,8 +104,6 @@ public sealed class ShopDailyOffersMediator : ShopGroupBaseMediator
     [Inject]
     private SaleManager _saleManager;
 
-    private readonly SerialLifetime _ticking = new();
-
     public override void Show()
     {
         SetRibbon("daily_offer", ShopGroupRibbonType.Orange);
@@ -114,18 +112,6 @@ public sealed class ShopDailyOffersMediator : ShopGroupBaseMediator
             Rebuild();
         else
             SetItems([]);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _ticking.End();
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _ticking.End();
     }
 
     private void Rebuild()
@@ -156,10 +142,10 @@ public sealed class ShopDailyOffersMediator : ShopGroupBaseMediator
         SetItems(items);
 
         // Offers that come after the show still get their countdown, and a group that empties loses it.
-        _ticking.End();
+        StopCountdown();
         if (Model.IsActive)
         {
-            _timer.ONE_SECOND_TICK.Subscribe(_ticking.Current, Tick);
+            _timer.ONE_SECOND_TICK.Subscribe(WhileCounting, Tick);
             Tick();
         }
     }
@@ -170,8 +156,6 @@ public sealed class ShopDailyOffersMediator : ShopGroupBaseMediator
         if (seconds < 1)
             return;
 
-        Model.RibbonModel.HintText =
-            $"{_localizationManager.Get("offer_dis")} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
-        Model.RibbonModel.SetChanged();
+        Model.RibbonModel.ShowCountdown(_localizationManager.Get("offer_dis"), seconds);
     }
 }

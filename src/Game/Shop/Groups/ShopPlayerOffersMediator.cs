@@ -14,25 +14,11 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
     [Inject]
     private IMenuManager _menuManager;
 
-    private readonly SerialLifetime _ticking = new();
-
     public override void Show()
     {
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(WhileShown, Rebuild);
         if (_saleManager.ActivePlayerOffers is not null)
             Rebuild();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _ticking.End();
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _ticking.End();
     }
 
     /// <summary>The crossed-out price, always ending in .99 just below the share <paramref name="profit"/> of the price.</summary>
@@ -77,13 +63,13 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
 
         SetItems(items);
 
-        _ticking.End();
+        StopCountdown();
         if (!Model.IsActive)
             return;
 
         if (Model.HasTime)
         {
-            _timer.ONE_SECOND_TICK.Subscribe(_ticking.Current, Tick);
+            _timer.ONE_SECOND_TICK.Subscribe(WhileCounting, Tick);
             Tick();
         }
         else
@@ -156,15 +142,12 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
         float seconds = _saleManager.GetTimerValue(OfferType.Player);
         if (seconds >= 1)
         {
-            Model.RibbonModel.HintText =
-                $"{_localizationManager.Get("left")} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
-        }
-        else
-        {
-            Model.RibbonModel.HintText = "";
-            _ticking.End();
+            Model.RibbonModel.ShowCountdown(_localizationManager.Get("left"), seconds);
+            return;
         }
 
+        Model.RibbonModel.HintText = "";
         Model.RibbonModel.SetChanged();
+        StopCountdown();
     }
 }

@@ -15,6 +15,13 @@ public sealed class ShopGroupRibbonModel : Observable
     public string HintText { get; set; } = "";
 
     public ShopGroupRibbonType RibbonType { get; set; }
+
+    /// <summary>Shows the time left after its <paramref name="label"/>, counting at least one second.</summary>
+    public void ShowCountdown(string label, float seconds)
+    {
+        HintText = $"{label} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
+        SetChanged();
+    }
 }
 
 /// <summary>One group of the shop and its items in the order shown.</summary>

@@ -67,9 +67,7 @@ public sealed class SaleInfoWindowMediator
             return;
         }
 
-        _model?.RibbonModel.HintText =
-            $"{_localizationManager.Get("left")} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
-        _model?.RibbonModel.SetChanged();
+        _model?.RibbonModel.ShowCountdown(_localizationManager.Get("left"), seconds);
     }
 
     private void OnOffersUpdated()
@@ -193,7 +191,7 @@ public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyLi
 }
 
 /// <summary>An item of the sale info: its icon, its count, and its back.</summary>
-public abstract class SaleInfoBaseItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
+public abstract partial class SaleInfoBaseItemView : FastBehaviourWithModel<ShopTabSalePackItemModel>
 {
     internal ImageOverride IconImage;
     internal TextOverride CountLabel;

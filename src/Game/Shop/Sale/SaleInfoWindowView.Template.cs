@@ -5,14 +5,9 @@ public partial class SaleInfoWindowView
     public static Node Template() =>
         View<SaleInfoWindowView>(view =>
         {
-            var oldPrice = Row(
-                6,
-                Label(out view._priceOldValueText, Styles.Caption with { Color = Palette.Muted }),
-                Label(out view._priceOldCurrencyText, Styles.Tag with { Color = Palette.Muted })
-            );
-            var crossed = Stack(oldPrice, Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable());
-            var pack = Stack(
-                    Image(out Image packBack, Shapes.Slab(Tone.Blue)).Fill(),
+            var crossed = ShopSalePackParts.OldPrice(out view._priceOldValueText, out view._priceOldCurrencyText);
+            var pack = ShopSalePackParts
+                .Back(
                     Column(
                             16,
                             Label(out view._packNameText, Styles.Heading),
@@ -37,12 +32,10 @@ public partial class SaleInfoWindowView
                                     .Width(320)
                             )
                         )
-                        .Padding(28, 24)
+                        .Padding(28, 24),
+                    out view._packVisual
                 )
                 .Width(900);
-            view._packVisual = pack.Add(
-                new ShopSalePackVisualComponent(null, null, packBack, null, ShopSalePackVisualComponent.Schemes)
-            );
             return view.Popup(980, ShopSaleRibbonComponent.Template().Ref(out view._ribbonComponent), pack)
                 .Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent));
         });
@@ -52,17 +45,16 @@ public partial class SaleInfoResourceItemView
 {
     public static Node Template() =>
         View<SaleInfoResourceItemView>(view =>
-            Stack(
-                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
-                    Row(
-                            20,
-                            Icon(out view.IconImage, 120),
-                            Label(out view.CountLabel, Styles.Title with { Color = Palette.Gold })
-                        )
-                        .Padding(24, 8)
-                )
-                .Width(840)
-                .With(view.Back = new SaleInfoItemVisualComponentView(back, SaleInfoItemVisualComponentView.Backs))
+            SaleInfoBaseItemView.Frame(
+                view,
+                Row(
+                        20,
+                        Icon(out view.IconImage, 120),
+                        Label(out view.CountLabel, Styles.Title with { Color = Palette.Gold })
+                    )
+                    .Padding(24, 8),
+                out _
+            )
         );
 }
 
@@ -70,8 +62,9 @@ public partial class SaleInfoChestItemView
 {
     public static Node Template() =>
         View<SaleInfoChestItemView>(view =>
-            Stack(
-                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
+            SaleInfoBaseItemView
+                .Frame(
+                    view,
                     Row(
                             20,
                             Stack(
@@ -86,10 +79,9 @@ public partial class SaleInfoChestItemView
                                 Row(6).Pooling(out view._bottomCards, ShopBigChestRewardItemView.Template)
                             )
                         )
-                        .Padding(24, 12)
+                        .Padding(24, 12),
+                    out Image back
                 )
-                .Width(840)
-                .With(view.Back = new SaleInfoItemVisualComponentView(back, SaleInfoItemVisualComponentView.Backs))
                 .With(
                     view._visual = new ShopSalePackItemVisualComponent(
                         back,
@@ -98,4 +90,13 @@ public partial class SaleInfoChestItemView
                     )
                 )
         );
+}
+
+public partial class SaleInfoBaseItemView
+{
+    /// <summary>An item's row: its <paramref name="content"/> on the back that takes its pack's colours.</summary>
+    internal static RectNode Frame(SaleInfoBaseItemView view, RectNode content, out Image back) =>
+        Stack(Image(out back, Shapes.Chip(Tone.Blue)).Fill(), content)
+            .Width(840)
+            .With(view.Back = new SaleInfoItemVisualComponentView(back, SaleInfoItemVisualComponentView.Backs));
 }

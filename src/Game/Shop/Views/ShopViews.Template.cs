@@ -25,6 +25,13 @@ public partial class ShopView
             view._content = column;
             return Scroll(out view._scrollRect, column).Fill();
         });
+
+    /// <summary>
+    /// The groups of a window of the shop, scrolling inside a well that begins below the title's ribbon, so that a
+    /// group's own ribbon never passes under the title.
+    /// </summary>
+    public static RectNode Well(out ShopView view, float height) =>
+        Inset(Template().Ref(out view).Fill().Clipped(20)).Size(940, height);
 }
 
 /// <summary>What the group views share: a ribbon with its countdown over their items.</summary>
@@ -111,15 +118,10 @@ public partial class ShopSalePackView
     public static Node Template() =>
         View<ShopSalePackView>(view =>
         {
-            var oldPrice = Row(
-                6,
-                Label(out view._priceOldValueText, Styles.Caption with { Color = Palette.Muted }),
-                Label(out view._priceOldCurrencyText, Styles.Tag with { Color = Palette.Muted })
-            );
-            var crossed = Stack(oldPrice, Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable());
+            var crossed = ShopSalePackParts.OldPrice(out view._priceOldValueText, out view._priceOldCurrencyText);
             var buy = Button(out view._buyButton, Tone.Green, Label(out view._priceText, Styles.MainButton)).Width(320);
-            var pack = Stack(
-                    Image(out Image back, Shapes.Slab(Tone.Blue)).Fill(),
+            return ShopSalePackParts
+                .Back(
                     Column(
                             14,
                             Row(
@@ -141,14 +143,34 @@ public partial class ShopSalePackView
                                 ),
                             Row(24, crossed, buy)
                         )
-                        .Fill((PackMargin, 20, PackMargin, 28))
+                        .Fill((PackMargin, 20, PackMargin, 28)),
+                    out view._visual
                 )
                 .Size(PackWidth, 470);
-            view._visual = pack.Add(
-                new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes)
-            );
-            return pack;
         });
+}
+
+/// <summary>What a pack looks like both in the shop's list and in its own window.</summary>
+internal static class ShopSalePackParts
+{
+    /// <summary>The old price and its currency, crossed out.</summary>
+    public static RectNode OldPrice(out TextOverride value, out TextOverride currency) =>
+        Stack(
+            Row(
+                6,
+                Label(out value, Styles.Caption with { Color = Palette.Muted }),
+                Label(out currency, Styles.Tag with { Color = Palette.Muted })
+            ),
+            Solid(Palette.Loss).Height(5).FillWidth(-6).Untouchable()
+        );
+
+    /// <summary>The pack's back behind its <paramref name="content"/>, in the colours of the pack's scheme.</summary>
+    public static RectNode Back(RectNode content, out ShopSalePackVisualComponent visual)
+    {
+        var pack = Stack(Image(out Image back, Shapes.Slab(Tone.Blue)).Fill(), content);
+        visual = pack.Add(new ShopSalePackVisualComponent(null, null, back, null, ShopSalePackVisualComponent.Schemes));
+        return pack;
+    }
 }
 
 public partial class ShopSalePackItemView
