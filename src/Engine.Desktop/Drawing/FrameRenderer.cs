@@ -12,8 +12,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private const float BlurShareOfWidth = 0.008f;
     private const int FramesBetweenSweeps = 60;
 
-    private static readonly Color Backdrop = Color.Hex(0x160c26);
-
     private readonly GlContext _context;
     private readonly GL _gl;
     private readonly ShaderProgram _copy;
@@ -53,7 +51,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         // The picture covers every pixel of the area, so only a letterbox's margins need the backdrop.
         if (picture is null || area != SKRectI.Create(size))
         {
-            _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+            _gl.ClearColor(Screen.Backdrop.R, Screen.Backdrop.G, Screen.Backdrop.B, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         var corner = new Vector2(area.Left, size.Height - area.Bottom);
@@ -143,7 +141,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
             new SKImageInfo(Screen.Width, Screen.Height)
         );
         using var world = Scene.ScreenPicture?.AsImage();
-        surface.Canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B));
+        surface.Canvas.Clear(new SKColorF(Screen.Backdrop.R, Screen.Backdrop.G, Screen.Backdrop.B));
         if (world is not null)
             surface.Canvas.DrawImage(world, 0, 0, SKSamplingOptions.Default);
         UiRenderer.PaintBehind(surface.Canvas, cover);

@@ -57,7 +57,7 @@ public sealed class NativeDialog : Component
             SortingOrder = int.MaxValue,
         };
         var root = new RectNode(nameof(NativeDialog)) { IsPersistent = true };
-        root.With(canvas).With(dialog).Holding(Solid(Color.Hex(0x160c26).WithAlpha(0.6f)), box).SetParent(null);
+        root.With(canvas).With(dialog).Holding(Solid(Screen.Backdrop.WithAlpha(0.6f)), box).SetParent(null);
         return dialog;
     }
 

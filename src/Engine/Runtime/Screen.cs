@@ -8,6 +8,9 @@ public static class Screen
     private const int DefaultWidth = 1080;
     private const int DefaultHeight = 1920;
 
+    /// <summary>What lies behind the game: the colour of the letterbox bars, and of the shade under a dialog.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x160C26);
+
     public static event Action? Resized;
 
     public static int Width { get; private set; } = DefaultWidth;

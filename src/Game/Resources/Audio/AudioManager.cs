@@ -57,12 +57,10 @@ public class AudioManager : Manager, IAudioManager
         set => OnMuteSet(field = value, MUTE_FX_CHANGE, AudioClipChannel.FX);
     }
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
-        _timer.ONE_SECOND_TICK.Subscribe(_alive.Current, Update);
+        _timer.ONE_SECOND_TICK.Subscribe(WhileAlive, Update);
         _audioManager = Node.Create("AudioManager");
         _channelMusic = _audioManager.Add<AudioManagerChannel>();
         _channelMusic.AddAudioSources(MusicChannels);
@@ -73,7 +71,6 @@ public class AudioManager : Manager, IAudioManager
     public override void Dispose()
     {
         _priorities.Clear();
-        _alive.End();
         ClearCache();
         _audioManager?.Destroy();
         (_audioManager, _channelMusic, _channelSound) = (null, null, null);

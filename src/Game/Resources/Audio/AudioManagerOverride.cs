@@ -24,20 +24,12 @@ public class AudioManagerOverride : AudioManager
         }
     }
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
         MuteMusic = !_settingsManager.CurrentSettings.Music;
         MuteSound = !_settingsManager.CurrentSettings.Sounds;
-        _settingsManager.CHANGE.Subscribe(_alive.Current, OnChangeSettings);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _alive.End();
+        _settingsManager.CHANGE.Subscribe(WhileAlive, OnChangeSettings);
     }
 
     public override void Stop(AudioClipChannel channel)

@@ -17,17 +17,14 @@ public class AsyncTextManager : Manager, ITextManager
 
     private AsyncText? _emptyAsyncText;
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
-        _localizationManager.LocalizationChanged.Subscribe(_alive.Current, OnLocalizationChanged);
+        _localizationManager.LocalizationChanged.Subscribe(WhileAlive, OnLocalizationChanged);
     }
 
     public override void Dispose()
     {
-        _alive.End();
         Clear();
     }
 

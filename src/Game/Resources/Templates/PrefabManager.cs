@@ -30,17 +30,14 @@ public class PrefabManager : Manager, IPrefabManager
     public IReadOnlyList<PrefabResult> NotUsed =>
         [.. _cache.Values.Where(result => result is { IsCompleted: true, HasLink: false })];
 
-    private readonly SerialLifetime _alive = new();
-
     public override void Initialize()
     {
         base.Initialize();
-        _asyncWwwBundleLoader.COMPLETE.Subscribe(_alive.Current, OnBundleEnded);
+        _asyncWwwBundleLoader.COMPLETE.Subscribe(WhileAlive, OnBundleEnded);
     }
 
     public override void Dispose()
     {
-        _alive.End();
         ClearCache();
     }
 

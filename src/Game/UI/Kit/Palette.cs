@@ -26,7 +26,7 @@ public static class Palette
     public static readonly Color EmblemVioletCharge = Color.Hex(0x6F2FA0);
 
     /// <summary>What lies between a popup and the screen behind it.</summary>
-    public static readonly Color Backdrop = Color.Hex(0x160C26).WithAlpha(0.8f);
+    public static readonly Color Backdrop = Screen.Backdrop.WithAlpha(0.8f);
 
     /// <summary>What dims a screen under a panel that is not a popup.</summary>
     public static readonly Color Veil = Backdrop.WithAlpha(0.7f);

@@ -38,6 +38,23 @@ public sealed class ConfirmationWindowData(string title, string message) : Windo
 
     public ConfirmationWindowCallback? CurrencyEnergyAction { get; init; }
 
+    /// <summary>The data that every overload below sets: the confirm button, its callback and how the dialog leaves.</summary>
+    private ConfirmationWindowData(
+        string title,
+        string message,
+        string buttonText,
+        ConfirmationWindowCallback? confirmCallback,
+        bool goBackAfterConfirmation,
+        bool blocking
+    )
+        : this(title, message)
+    {
+        ButtonText = buttonText;
+        CallAction = confirmCallback;
+        GoBackAfterConfirmation = goBackAfterConfirmation;
+        Blocking = blocking;
+    }
+
     public static ConfirmationWindowData CreateConfirmData(
         string title,
         string confirmText,
@@ -50,7 +67,7 @@ public sealed class ConfirmationWindowData(string title, string message) : Windo
         string confirmText,
         bool goBackAfterConfirmation,
         bool blocking
-    ) => new(title, confirmText) { GoBackAfterConfirmation = goBackAfterConfirmation, Blocking = blocking };
+    ) => new(title, confirmText, "ok", null, goBackAfterConfirmation, blocking);
 
     public static ConfirmationWindowData CreateConfirmData(
         string title,
@@ -75,12 +92,8 @@ public sealed class ConfirmationWindowData(string title, string message) : Windo
         ConfirmationWindowCallback? currencyEnergyAction = null,
         bool goBackAfterCurrencyAction = true
     ) =>
-        new(title, confirmText)
+        new(title, confirmText, confirmButtonText, confirmCallback, goBackAfterConfirmation, blocking)
         {
-            ButtonText = confirmButtonText,
-            CallAction = confirmCallback,
-            GoBackAfterConfirmation = goBackAfterConfirmation,
-            Blocking = blocking,
             CloseAsBack = closeAsBack,
             IsCurrencyEnabled = isCurrencyEnabled,
             CurrencyGoldAction = currencyGoldAction,
@@ -99,13 +112,9 @@ public sealed class ConfirmationWindowData(string title, string message) : Windo
         bool blocking,
         bool closeAsBack
     ) =>
-        new(title, confirmText)
+        new(title, confirmText, confirmButtonText, confirmCallback, goBackAfterConfirmation, blocking)
         {
-            ButtonText = confirmButtonText,
             CancelText = cancelButtonText,
-            CallAction = confirmCallback,
-            GoBackAfterConfirmation = goBackAfterConfirmation,
-            Blocking = blocking,
             CloseAsBack = closeAsBack,
         };
 
@@ -118,13 +127,9 @@ public sealed class ConfirmationWindowData(string title, string message) : Windo
         bool goBackAfterConfirmation,
         bool blocking
     ) =>
-        new(title, confirmText)
+        new(title, confirmText, confirmButtonText, confirmCallback, goBackAfterConfirmation, blocking)
         {
-            ButtonText = confirmButtonText,
-            CallAction = confirmCallback,
             CloseCallback = closeCallback,
-            GoBackAfterConfirmation = goBackAfterConfirmation,
-            Blocking = blocking,
         };
 
     public void TryToFireAction(ConfirmationWindowCallback? callAction)

@@ -1,18 +1,8 @@
 namespace Game.Managers;
 
 /// <summary>Opens, closes and leaves windows. Its events repeat those of both <see cref="IWindowLayerController"/>s.</summary>
-public interface IWindowsManager
+public interface IWindowsManager : IWindowEvents
 {
-    OneListener<WindowId, WindowData?> OPEN { get; }
-
-    OneListener<WindowId> HIDE { get; }
-
-    OneListener<WindowId> HIDE_START { get; }
-
-    OneListener<WindowId> CLOSE { get; }
-
-    OneListener<WindowId> SHOW { get; }
-
     int TotalOpened { get; }
 
     int TotalLoaded { get; }
