@@ -21,12 +21,7 @@ public static class BattleTabTile
 
     /// <summary>The golden rays that turn behind a tile that has something to give.</summary>
     public static RectNode Glow() =>
-        Stack(
-                Icon("decor_rays", 300)
-                    .Tint(Palette.Gold.WithAlpha(0.7f))
-                    .Looping((clip, rays) => clip.Spin(rays, (0, 0), (8, -360))),
-                Icon("decor_glow", 240).Tint(Palette.Gold)
-            )
+        Stack(GoldRays.Template(300, 0.7f, turn: 8), Icon("decor_glow", 240).Tint(Palette.Gold))
             .Untouchable()
             .Floating();
 }
