@@ -57,7 +57,7 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     private void OpenSettings()
     {
-        if (CanOpen(WindowId.SETTINGS))
+        if (_windowsManager.CanOpen(WindowId.SETTINGS, _notifications))
             _windowsManager.Open(WindowId.SETTINGS, new SettingsWindowData());
     }
 
@@ -78,17 +78,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
 
     private void ForceOpen(WindowId id, WindowData data)
     {
-        if (CanOpen(id))
+        if (_windowsManager.CanOpen(id, _notifications))
             _windowsManager.ForceOpen(id, data);
-    }
-
-    private bool CanOpen(WindowId id)
-    {
-        bool exists = _windowsManager.IsRegistered(id);
-        if (!exists)
-            _notifications.NotifyInfo("coming_soon");
-
-        return exists;
     }
 
     private void Offer<TData>(WindowId id, WindowsSchedulerPriority priority)

@@ -5,8 +5,8 @@ public sealed partial class ChestWindowView : BaseWindowViewWithModel<ChestWindo
 {
     private const int kTopContentMaxItems = 10;
 
-    private readonly List<ChestWindowResourceItemView> _resourceItems = [];
-    private readonly List<ChestWindowUnitItemView> _unitItems = [];
+    private readonly ModelRows<ChestWindowResourceItemView, ChestWindowResourceItemModel> _resourceItems = new();
+    private readonly ModelRows<ChestWindowUnitItemView, ChestWindowUnitItemModel> _unitItems = new();
 
     private Node _bubblePanel;
     private TextOverride _bubbleText;
@@ -93,26 +93,16 @@ public sealed partial class ChestWindowView : BaseWindowViewWithModel<ChestWindo
         switch (reward)
         {
             case ChestWindowUnitItemModel unit:
-                var unitRow = (isTop ? _topUnitRows : _centerUnitRows).Get<ChestWindowUnitItemView>();
-                unitRow.Model = unit;
-                unitRow.Node.SetAsLastSibling();
-                _unitItems.Add(unitRow);
+                _unitItems.Add(isTop ? _topUnitRows : _centerUnitRows, unit);
                 break;
             case ChestWindowResourceItemModel resource:
-                var resourceRow = (isTop ? _topResourceRows : _centerResourceRows).Get<ChestWindowResourceItemView>();
-                resourceRow.Model = resource;
-                resourceRow.Node.SetAsLastSibling();
-                _resourceItems.Add(resourceRow);
+                _resourceItems.Add(isTop ? _topResourceRows : _centerResourceRows, resource);
                 break;
         }
     }
 
     private void Clear()
     {
-        foreach (var row in _resourceItems)
-            row.Model = null;
-        foreach (var row in _unitItems)
-            row.Model = null;
         _resourceItems.Clear();
         _unitItems.Clear();
         _resourceItemAnimated.Model = null;

@@ -71,12 +71,10 @@ public sealed class LobbyFortunePanelMediator
 
     private void UpdateTimer()
     {
-        // Reading the time left once it has run out starts the next cycle, whose status refills the panel.
-        long left = _fortuneManager.FreeSpinTimeLeft;
-        if (left <= 0 || _model is null)
+        if (_fortuneManager.FreeSpinTimerText() is not { } timer || _model is null)
             return;
 
-        _model.TimerText = TimeFormatManager.FormatDynamicTimer(left, maxCounter: 2);
+        _model.TimerText = timer;
         _model.SetChanged();
     }
 }

@@ -28,33 +28,27 @@ public sealed class FortuneOwnComponent : Component
             .Untouchable()
             .AutoPlay(
                 out own._animator,
-                new Clip(Name(OwnAnimationType.Pasive_idel_1))
+                Pose(OwnAnimationType.Pasive_idel_1, cheering: false)
                     .Loop()
-                    .Active(cheer, (0, false))
-                    .Active(body, (0, true))
                     .Stretch(figure, (0, Vector3.One), (0.8f, new Vector3(1.03f, 0.97f, 1)), (1.6f, Vector3.One)),
-                new Clip(Name(OwnAnimationType.Active_idel_1))
+                Pose(OwnAnimationType.Active_idel_1, cheering: false)
                     .Loop()
-                    .Active(cheer, (0, false))
-                    .Active(body, (0, true))
                     .MoveY(figure, (0, 0), (0.3f, 16, Ease.OutQuad), (0.6f, 0, Ease.InQuad)),
-                new Clip(Name(OwnAnimationType.Active_idel_3))
+                Pose(OwnAnimationType.Active_idel_3, cheering: true)
                     .Loop()
-                    .Active(cheer, (0, true))
-                    .Active(body, (0, false))
                     .Spin(figure, (0, -6), (0.4f, 6), (0.8f, -6)),
-                new Clip(Name(OwnAnimationType.Active_idel_4))
+                Pose(OwnAnimationType.Active_idel_4, cheering: true)
                     .Loop()
-                    .Active(cheer, (0, true))
-                    .Active(body, (0, false))
                     .MoveY(figure, (0, 0), (0.2f, 24, Ease.OutQuad), (0.4f, 0, Ease.InQuad))
                     .Spin(figure, (0, -4), (0.2f, 4), (0.4f, -4)),
-                new Clip(Name(OwnAnimationType.Out))
-                    .Active(cheer, (0, true))
-                    .Active(body, (0, false))
+                Pose(OwnAnimationType.Out, cheering: true)
                     .MoveY(figure, (0, 0), (0.3f, 30, Ease.OutQuad), (1.1f, -700, Ease.InQuad))
             )
             .With(own);
+
+        // A clip shows the mascot either at rest or cheering, all through.
+        Clip Pose(OwnAnimationType type, bool cheering) =>
+            new Clip(Name(type)).Active(cheer, (0, cheering)).Active(body, (0, !cheering));
     }
 
     public void StartAnimation(OwnAnimationType type) => _animator.CrossFade(Name(type), kCrossFadeTime);

@@ -43,9 +43,7 @@ public sealed class FortuneWheelComponent : FastBehaviourWithModel<FortuneWheelM
                 });
             var wheel = Stack([Image("fortune_wheel").Fill(), .. items]).Size(Size).Ref(out view._rotationObject);
             var prize = Stack(
-                    Icon("decor_rays", 560)
-                        .Tint(Palette.Gold.WithAlpha(0.8f))
-                        .Looping((clip, rays) => clip.Spin(rays, (0, 0), (6, -360))),
+                    GoldRays.Template(560, 0.8f, turn: 6),
                     Icon("decor_glow", 420).Tint(Palette.Gold),
                     Column(
                         4,

@@ -178,11 +178,9 @@ public sealed class FortuneWindowMediator
 
     private void CountDown()
     {
-        long left = _fortuneManager.FreeSpinTimeLeft;
-        if (left <= 0 || _model is null)
+        if (_fortuneManager.FreeSpinTimerText() is not { } timer || _model is null)
             return;
 
-        string timer = TimeFormatManager.FormatDynamicTimer(left, maxCounter: 2);
         _model.TimerModel.TimerText = string.Format(_localizationManager.Get("fortune_next"), timer);
         _model.TimerModel.SetChanged();
     }
@@ -216,15 +214,7 @@ public sealed class FortuneWindowMediator
         model.SetChanged();
     }
 
-    private void OnErrorReceived(ErrorType error)
-    {
-        if (_model is not { } model)
-            return;
-
-        model.IsSpinButtonDisabled = false;
-        model.IsUIBlocked = false;
-        SetData();
-    }
+    private void OnErrorReceived(ErrorType error) => Unblock();
 
     private void OnRewardReceived(FortuneReward reward)
     {
@@ -325,6 +315,12 @@ public sealed class FortuneWindowMediator
         Own.StartAnimation(OwnAnimationType.Pasive_idel_1);
         Wheel.ShowReward(false);
         _sequence = null;
+        Unblock();
+    }
+
+    /// <summary>The spin is over, or never began: the window may be touched again and shows the status anew.</summary>
+    private void Unblock()
+    {
         if (_model is not { } model)
             return;
 

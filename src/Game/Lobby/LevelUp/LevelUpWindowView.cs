@@ -3,8 +3,8 @@ namespace Game.UI;
 /// <summary>Congratulates on a new level and shows its rewards.</summary>
 public sealed partial class LevelUpWindowView : BaseWindowViewWithModel<LevelUpWindowModel>
 {
-    private readonly List<LevelUpResourceItemView> _resourceItemViews = [];
-    private readonly List<LevelUpChestItemView> _chestsItemViews = [];
+    private readonly ModelRows<LevelUpResourceItemView, LevelUpResourceItemModel> _resourceItemViews = new();
+    private readonly ModelRows<LevelUpChestItemView, LevelUpChestItemModel> _chestsItemViews = new();
 
     private TextOverride _yourRewardText;
     private TextOverride _yourLevelText;
@@ -16,10 +16,6 @@ public sealed partial class LevelUpWindowView : BaseWindowViewWithModel<LevelUpW
 
     public void Clear()
     {
-        foreach (var row in _resourceItemViews)
-            row.Model = null;
-        foreach (var row in _chestsItemViews)
-            row.Model = null;
         _resourceItemViews.Clear();
         _chestsItemViews.Clear();
         _itemsFactory.ReleaseAllInstances();
@@ -40,16 +36,10 @@ public sealed partial class LevelUpWindowView : BaseWindowViewWithModel<LevelUpW
             switch (reward)
             {
                 case LevelUpChestItemModel chest:
-                    var chestRow = _itemsFactory.Get<LevelUpChestItemView>();
-                    chestRow.Model = chest;
-                    chestRow.Node.SetAsLastSibling();
-                    _chestsItemViews.Add(chestRow);
+                    _chestsItemViews.Add(_itemsFactory, chest);
                     break;
                 case LevelUpResourceItemModel resource:
-                    var resourceRow = _itemsFactory.Get<LevelUpResourceItemView>();
-                    resourceRow.Model = resource;
-                    resourceRow.Node.SetAsLastSibling();
-                    _resourceItemViews.Add(resourceRow);
+                    _resourceItemViews.Add(_itemsFactory, resource);
                     break;
             }
         }

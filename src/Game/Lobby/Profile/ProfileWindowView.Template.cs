@@ -8,20 +8,13 @@ public partial class ProfileWindowView
         View<ProfileWindowView>(view =>
             view.Popup(
                 Width,
-                view.LoadingPanel(),
+                view.Loading(),
                 view.TopPanel(),
                 Row(24, view.HeroPanel(), Column(16, view.ClanPanels(), view.StatsPanel()).FillWidth()).FillWidth()
             )
         );
 
-    private RectNode LoadingPanel() =>
-        Column(
-                16,
-                Icon("preloader_00", 120).Looping((clip, spinner) => clip.Spin(spinner, (0, 0), (1, -360))),
-                Localized("loading", Styles.Caption)
-            )
-            .Height(520)
-            .Ref(out _loadingPanel);
+    private RectNode Loading() => LoadingPanel.Template().Height(520).Ref(out _loadingPanel);
 
     private RectNode TopPanel()
     {

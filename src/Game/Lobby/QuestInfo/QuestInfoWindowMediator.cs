@@ -58,11 +58,7 @@ public sealed class QuestInfoWindowMediator
         UnlinkUI(UILinkKey.QuestInfoWindowView_RewardButton);
     }
 
-    private (ActiveQuest Active, Quest Record)? Current =>
-        _questManager.ActiveQuest is { } active
-        && Array.Find(_initializationManager.Info.Quests, quest => quest.ID == active.QuestID) is { } record
-            ? (active, record)
-            : null;
+    private (ActiveQuest Active, Quest Record)? Current => _questManager.WithRecord(_initializationManager);
 
     private void OnActiveQuestUpdated(ActiveQuest quest) => SetData();
 

@@ -41,12 +41,7 @@ public partial class QuestInfoWindowView
     private RectNode RewardPanel() =>
         Column(
                 16,
-                Stack(
-                        Icon("decor_rays", 360)
-                            .Tint(Palette.Gold.WithAlpha(0.6f))
-                            .Looping((clip, rays) => clip.Spin(rays, (0, 0), (10, -360))),
-                        Reward(out _rewardIcon, out _rewardCountText, 170)
-                    )
+                Stack(GoldRays.Template(360, 0.6f, turn: 10), Reward(out _rewardIcon, out _rewardCountText, 170))
                     .Size(240, 200),
                 Button(out _rewardButton, Tone.Green).Width(420)
             )

@@ -82,11 +82,7 @@ public sealed class LobbyQuestPanelMediator
             _model.SetChanged();
     }
 
-    private (ActiveQuest Active, Quest Record)? Current =>
-        _questManager.ActiveQuest is { } active
-        && Array.Find(_initializationManager.Info.Quests, quest => quest.ID == active.QuestID) is { } record
-            ? (active, record)
-            : null;
+    private (ActiveQuest Active, Quest Record)? Current => _questManager.WithRecord(_initializationManager);
 
     private bool UpdateQuestData()
     {

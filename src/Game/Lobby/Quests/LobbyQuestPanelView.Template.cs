@@ -2,8 +2,6 @@ namespace Game.UI.Windows;
 
 public partial class LobbyQuestPanelView
 {
-    public const float TileWidth = 172;
-    private const float TileHeight = 184;
     private const float StripWidth = 460;
     private const float StripHeight = 136;
 
@@ -24,21 +22,8 @@ public partial class LobbyQuestPanelView
                 .Size(StripWidth, StripHeight)
                 .At(Align.Left, -StripWidth)
                 .Ref(out view._movablePanel);
-            var tile = SmallButton(
-                    out view._questButton,
-                    Tone.Blue,
-                    Column(2, Icon("icon_scroll", 100), Localized("quests", Styles.Caption))
-                )
-                .Size(TileWidth, TileHeight);
-            var reward = Stack(
-                    Icon("decor_rays", 300)
-                        .Tint(Palette.Gold.WithAlpha(0.7f))
-                        .Looping((clip, rays) => clip.Spin(rays, (0, 0), (8, -360))),
-                    Icon("decor_glow", 240).Tint(Palette.Gold)
-                )
-                .Untouchable()
-                .Floating()
-                .Ref(out view._rewardEffect);
+            var tile = BattleTabTile.Button(out view._questButton, Tone.Blue, "icon_scroll", "quests");
+            var reward = BattleTabTile.Glow().Ref(out view._rewardEffect);
             var mark = Badge(out TextOverride exclamation, Tone.Red, 52)
                 .Floating()
                 .CenteredAt(Align.TopRight, -6, -6)
@@ -47,12 +32,15 @@ public partial class LobbyQuestPanelView
                 .Ref(out view._rewardMark);
             exclamation.Text = "!";
             return Stack(
-                    Overlay(strip).Size(StripWidth, StripHeight + 24).At(Align.Left, TileWidth - 40).Clipped(),
+                    Overlay(strip)
+                        .Size(StripWidth, StripHeight + 24)
+                        .At(Align.Left, BattleTabTile.Width - 40)
+                        .Clipped(),
                     reward,
                     tile,
                     mark
                 )
-                .Size(TileWidth, TileHeight)
+                .Size(BattleTabTile.Width, BattleTabTile.Height)
                 .Named("QuestPanel");
         });
 }

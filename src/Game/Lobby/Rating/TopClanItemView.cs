@@ -27,9 +27,7 @@ public sealed class TopClanItemView : TopItemView<TopClanItemEntity>
                         Label(out view._membersTitleText, RowSmall),
                         Label(out view._membersValueText, Styles.Caption)
                     ),
-                    Inset(Amount("icon_cup", out view._ratingText, Styles.Caption with { Color = Palette.Gold }))
-                        .Height(64)
-                        .MinWidth(190)
+                    view.Rating()
                 )
             )
         );

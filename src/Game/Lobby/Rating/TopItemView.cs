@@ -65,6 +65,12 @@ public abstract class TopItemView<T> : TopItemView
         return Stack(Label(out _placeText, Styles.Caption).FontSize(34), prize).Size(110, 100);
     }
 
+    /// <summary>The row's rating, in gold beside a cup.</summary>
+    protected RectNode Rating() =>
+        Inset(Amount("icon_cup", out _ratingText, Styles.Caption with { Color = Palette.Gold }))
+            .Height(64)
+            .MinWidth(190);
+
     /// <summary>The row's plate, which takes a tap.</summary>
     protected RectNode Plate(RectNode line) =>
         Stack(line.Fill((14, 8, 24, 16))).Height(ROW_HEIGHT).FillWidth().With(out _backImage).Tappable(out _button);

@@ -32,9 +32,7 @@ public sealed class TopPlayerItemView : TopItemView<TopPlayerItemEntity>
                                 .FillWidth()
                         )
                         .FillWidth(),
-                    Inset(Amount("icon_cup", out view._ratingText, Styles.Caption with { Color = Palette.Gold }))
-                        .Height(64)
-                        .MinWidth(190)
+                    view.Rating()
                 )
             )
         );

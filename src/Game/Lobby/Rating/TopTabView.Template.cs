@@ -23,12 +23,7 @@ public partial class TopTabView
                     Stack(list, Label(out view._emptyText, Styles.Caption).Tint(Palette.Muted))
                         .Fill()
                         .Ref(out view._contentContainer),
-                    Column(
-                            16,
-                            Icon("preloader_00", 120).Looping((clip, spinner) => clip.Spin(spinner, (0, 0), (1, -360))),
-                            Localized("loading", Styles.Caption)
-                        )
-                        .Ref(out view._loadingContainer)
+                    LoadingPanel.Template().Ref(out view._loadingContainer)
                 )
                 .Background(Shapes.Inset)
                 .Fill();

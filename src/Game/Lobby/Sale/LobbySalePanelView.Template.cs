@@ -29,12 +29,7 @@ public partial class LobbySalePanelIconView
         View<LobbySalePanelIconView>(view =>
             Column(
                     -18,
-                    SmallButton(
-                            out view._iconButton,
-                            tone,
-                            Column(0, Icon("icon_chest", 96), Localized("sale", Styles.Caption))
-                        )
-                        .Size(172, 184),
+                    BattleTabTile.Button(out view._iconButton, tone, "icon_chest", "sale", iconSize: 96, gap: 0),
                     Pill(Row(6, Icon("icon_clock", 30), Label(out view._timerText, Styles.Tag)))
                         .Ref(out view._timerPanel)
                 )

@@ -55,7 +55,7 @@ public sealed partial class GameHudTopPanelMediator
     private void OpenFigures()
     {
         CloseMenu();
-        if (IsBuilt(WindowId.FIGURES_LIST))
+        if (_windowsManager.CanOpen(WindowId.FIGURES_LIST, _notifications))
             _windowsManager.Open(
                 WindowId.FIGURES_LIST,
                 new FiguresListWindowData(_gameManager.Model.GameMarketModel.Pool)
@@ -65,18 +65,8 @@ public sealed partial class GameHudTopPanelMediator
     private void OpenHelp()
     {
         CloseMenu();
-        if (IsBuilt(WindowId.FAQ_BATTLE))
+        if (_windowsManager.CanOpen(WindowId.FAQ_BATTLE, _notifications))
             _windowsManager.ForceOpen(WindowId.FAQ_BATTLE, new FAQBattleWindowData());
-    }
-
-    // A grey entry still clicks, as the lobby's do, so that it can say why nothing opens.
-    private bool IsBuilt(WindowId id)
-    {
-        bool exists = _windowsManager.IsRegistered(id);
-        if (!exists)
-            _notifications.NotifyInfo("coming_soon");
-
-        return exists;
     }
 
     private void Leave()
