@@ -1,4 +1,4 @@
-using static Game.Tutorial.MatchStepLines;
+using static Game.Tutorial.StepLines;
 
 namespace Game.Tutorial;
 
@@ -7,9 +7,7 @@ public sealed class TutorialStep12 : TutorialEffectStep
 {
     public override bool Do()
     {
-        AddAction(new TutorialPlayBattleAction());
-        this.AddChildren(LineUntilTap("tutor_42", CharacterType.Dialog5, CharacterAnimationType.Intro));
-        AddAction(Save(1200));
+        this.AddChildren(BattleThenLine(1200, "tutor_42", CharacterType.Dialog5, CharacterAnimationType.Intro));
         return base.Do();
     }
 }

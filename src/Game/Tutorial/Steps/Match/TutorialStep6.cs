@@ -1,4 +1,4 @@
-using static Game.Tutorial.MatchStepLines;
+using static Game.Tutorial.StepLines;
 
 namespace Game.Tutorial;
 
@@ -7,9 +7,7 @@ public sealed class TutorialStep6 : TutorialEffectStep
 {
     public override bool Do()
     {
-        AddAction(new TutorialPlayBattleAction());
-        this.AddChildren(LineUntilTap("tutor_36", CharacterType.Dialog5, CharacterAnimationType.Intro));
-        AddAction(Save(600));
+        this.AddChildren(BattleThenLine(600, "tutor_36", CharacterType.Dialog5, CharacterAnimationType.Intro));
         return base.Do();
     }
 }
