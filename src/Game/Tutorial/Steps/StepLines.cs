@@ -17,10 +17,6 @@ internal static class StepLines
         CharacterAnimationType closing = NoAnimation
     ) => [Line(key, who, how), new TutorialDetectClickOnBlockerAction(), Close(closing)];
 
-    /// <summary>The round's battle, then a line until a tap; the step's value is saved once the bubble has closed.</summary>
-    public static ActionBase[] BattleThenLine(int save, string key, CharacterType who, CharacterAnimationType how) =>
-        [new TutorialPlayBattleAction(), .. LineUntilTap(key, who, how), Save(save)];
-
     public static TutorialCloseCharacterInfoAction Close(CharacterAnimationType how = NoAnimation) => new(how);
 
     /// <summary>An element fades in while it grows past its size and settles.</summary>
