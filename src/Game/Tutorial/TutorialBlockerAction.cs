@@ -20,6 +20,25 @@ public sealed class TutorialBlockerAction : TutorialAction
     [Inject]
     private GameLogicConfiguration _gameLogicConfiguration;
 
+    /// <summary>The match logics and their tutorial variants, in the order of their swaps and of their restores.</summary>
+    private static readonly LogicSwap[] Swaps =
+    [
+        LogicSwap.Of<ProcessServerCommandsLogic, TutorialProcessServerCommandsLogic>(),
+        LogicSwap.Of<UnitsMoveLogic, TutorialUnitsMoveLogic>(),
+        LogicSwap.Of<FieldHintGameLogic, TutorialFieldHintGameLogic>(),
+        LogicSwap.Of<UnitMoveFromReserveHintGameLogic, TutorialUnitMoveFromReserveHintGameLogic>(),
+        LogicSwap.Of<GiftChessLogic, TutorialGiftChessLogic>(),
+        LogicSwap.Of<CalculateFightGameLogic, TutorialCalculateFightGameLogic>(),
+        LogicSwap.Of<UnitsChooseMeGameLogic, TutorialUnitsChooseMeGameLogic>(),
+        LogicSwap.Of<GamePauseLogic, TutorialGamePauseLogic>(),
+        LogicSwap.Of<SnapshotValidationLogic, TutorialSnapshotValidationLogic>(),
+        LogicSwap.Of<LeaveGameLogic, TutorialLeaveGameLogic>(),
+        LogicSwap.Of<GameAnalyticsLogic, TutorialGameAnalyticsLogic>(),
+        LogicSwap.Of<GameBattleAnalyticsLogic, TutorialGameBattleAnalyticsLogic>(),
+        LogicSwap.Of<GameLowConnectionLogic, TutorialGameLowConnectionLogic>(),
+        LogicSwap.Of<StoreGameLogic, TutorialStoreGameLogic>(),
+    ];
+
     /// <summary>The redirections in force: the packet type and the command registered for it, if any.</summary>
     private readonly Dictionary<Type, Type?> _netCommandsMap = [];
 
@@ -28,20 +47,8 @@ public sealed class TutorialBlockerAction : TutorialAction
     {
         AddNetListeners();
         _exitManager.IsAccessToExit = false;
-        SwitchLogic<ProcessServerCommandsLogic, TutorialProcessServerCommandsLogic>();
-        SwitchLogic<UnitsMoveLogic, TutorialUnitsMoveLogic>();
-        SwitchLogic<FieldHintGameLogic, TutorialFieldHintGameLogic>();
-        SwitchLogic<UnitMoveFromReserveHintGameLogic, TutorialUnitMoveFromReserveHintGameLogic>();
-        SwitchLogic<GiftChessLogic, TutorialGiftChessLogic>();
-        SwitchLogic<CalculateFightGameLogic, TutorialCalculateFightGameLogic>();
-        SwitchLogic<UnitsChooseMeGameLogic, TutorialUnitsChooseMeGameLogic>();
-        SwitchLogic<GamePauseLogic, TutorialGamePauseLogic>();
-        SwitchLogic<SnapshotValidationLogic, TutorialSnapshotValidationLogic>();
-        SwitchLogic<LeaveGameLogic, TutorialLeaveGameLogic>();
-        SwitchLogic<GameAnalyticsLogic, TutorialGameAnalyticsLogic>();
-        SwitchLogic<GameBattleAnalyticsLogic, TutorialGameBattleAnalyticsLogic>();
-        SwitchLogic<GameLowConnectionLogic, TutorialGameLowConnectionLogic>();
-        SwitchLogic<StoreGameLogic, TutorialStoreGameLogic>();
+        foreach (var swap in Swaps)
+            swap.Switch(this);
         _gameStateManager.Map<TutorialReconnectMatch>(GameState.ReconnectMatch);
         _gameStateManager.Map<TutorialPrepareGameState>(GameState.Prepare);
         return false;
@@ -54,20 +61,8 @@ public sealed class TutorialBlockerAction : TutorialAction
             return;
 
         _inject.Inject(this);
-        RestoreSwitchLogic<ProcessServerCommandsLogic, TutorialProcessServerCommandsLogic>();
-        RestoreSwitchLogic<UnitsMoveLogic, TutorialUnitsMoveLogic>();
-        RestoreSwitchLogic<FieldHintGameLogic, TutorialFieldHintGameLogic>();
-        RestoreSwitchLogic<UnitMoveFromReserveHintGameLogic, TutorialUnitMoveFromReserveHintGameLogic>();
-        RestoreSwitchLogic<GiftChessLogic, TutorialGiftChessLogic>();
-        RestoreSwitchLogic<CalculateFightGameLogic, TutorialCalculateFightGameLogic>();
-        RestoreSwitchLogic<UnitsChooseMeGameLogic, TutorialUnitsChooseMeGameLogic>();
-        RestoreSwitchLogic<GamePauseLogic, TutorialGamePauseLogic>();
-        RestoreSwitchLogic<SnapshotValidationLogic, TutorialSnapshotValidationLogic>();
-        RestoreSwitchLogic<LeaveGameLogic, TutorialLeaveGameLogic>();
-        RestoreSwitchLogic<GameAnalyticsLogic, TutorialGameAnalyticsLogic>();
-        RestoreSwitchLogic<GameBattleAnalyticsLogic, TutorialGameBattleAnalyticsLogic>();
-        RestoreSwitchLogic<GameLowConnectionLogic, TutorialGameLowConnectionLogic>();
-        RestoreSwitchLogic<StoreGameLogic, TutorialStoreGameLogic>();
+        foreach (var swap in Swaps)
+            swap.Restore(this);
         _gameStateManager.Map<GameReconnectMatchState>(GameState.ReconnectMatch);
         _gameStateManager.Map<GamePrepareState>(GameState.Prepare);
         RemoveAllListeners();
@@ -83,18 +78,8 @@ public sealed class TutorialBlockerAction : TutorialAction
         where TBase : GameLogic
         where TVariant : TBase, new()
     {
-        var logics = _gameLogicConfiguration.Collection;
-        int index = Array.FindIndex(logics, logic => logic is TBase);
-        if (index < 0)
-        {
+        if (LogicSwitch.Put<TBase, TVariant>(_gameLogicConfiguration, _inject) is null)
             Log.Error(Game.Channel.Tutorial, $"[TutorialBlockerAction] No {typeof(TBase).Name} to replace");
-            return;
-        }
-
-        var replaced = logics[index];
-        var variant = _inject.Injected(new TVariant());
-        logics[index] = variant;
-        _gameLogicConfiguration.StatesMap[variant] = _gameLogicConfiguration.StatesMap[replaced];
     }
 
     /// <summary>
@@ -106,23 +91,11 @@ public sealed class TutorialBlockerAction : TutorialAction
         where TBase : GameLogic
         where TVariant : TBase
     {
-        var logics = _gameLogicConfiguration.Collection;
-        int index = Array.FindIndex(logics, logic => logic is TVariant);
-        if (index < 0)
-            return;
-
-        var variant = logics[index];
-        var states = _gameLogicConfiguration.StatesMap;
-        states.Remove(variant);
-        if (variant.Initialized)
+        if (LogicSwitch.Restore<TBase, TVariant>(_gameLogicConfiguration) is ({ Initialized: true } variant, _))
         {
             variant.Initialized = false;
             variant.Dispose();
         }
-
-        // The replaced logic is the one of its kind that stayed in the states table but left the list.
-        if (states.Keys.FirstOrDefault(logic => logic is TBase && Array.IndexOf(logics, logic) < 0) is { } replaced)
-            logics[index] = replaced;
     }
 
     /// <summary>Replaces the handlers of the configured packets with the tutorial's own.</summary>
@@ -154,5 +127,17 @@ public sealed class TutorialBlockerAction : TutorialAction
         }
 
         _netCommandsMap.Clear();
+    }
+
+    /// <summary>One swap of the table, for both of its directions.</summary>
+    private sealed record LogicSwap(Action<TutorialBlockerAction> Switch, Action<TutorialBlockerAction> Restore)
+    {
+        public static LogicSwap Of<TBase, TVariant>()
+            where TBase : GameLogic
+            where TVariant : TBase, new() =>
+            new(
+                action => action.SwitchLogic<TBase, TVariant>(),
+                action => action.RestoreSwitchLogic<TBase, TVariant>()
+            );
     }
 }

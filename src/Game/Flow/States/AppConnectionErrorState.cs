@@ -54,35 +54,39 @@ public sealed class AppConnectionErrorState : AppCoveredState
                 onClose: Restart
             ),
             NetworkError.NATTargetNotConnected => Retry("warning", "offline_text", "offline_re"),
-            NetworkError.NotEnoughSpase => new("err_enough_space_up", "err_enough_space_text")
-            {
-                CallAction = Application.Quit,
-                GoBackAfterConfirmation = true,
-                Blocking = true,
-            },
-            NetworkError.StorageFailed => new("storage_failed_up", "storage_failed_text")
-            {
-                ButtonText = "storage_failed_quit",
-                CallAction = Application.Quit,
-                GoBackAfterConfirmation = true,
-                Blocking = true,
-            },
+            NetworkError.NotEnoughSpase => Quit("err_enough_space_up", "err_enough_space_text", "ok"),
+            NetworkError.StorageFailed => Quit("storage_failed_up", "storage_failed_text", "storage_failed_quit"),
             _ => Retry("warning", "connection_error_hint_1", "reconnect"),
         };
 
+    /// <summary>A dialog that cannot be closed and whose button restarts the application.</summary>
     private ConfirmationWindowData Retry(
         string title,
         string text,
         string button,
         ConfirmationWindowCallback? onClose = null
     ) =>
-        new(title, text)
-        {
-            ButtonText = button,
-            CallAction = Restart,
-            CloseCallback = onClose,
-            Blocking = true,
-        };
+        ConfirmationWindowData.CreateConfirmData(
+            title,
+            text,
+            button,
+            Restart,
+            onClose,
+            goBackAfterConfirmation: false,
+            blocking: true
+        );
+
+    /// <summary>A dialog that cannot be closed and whose button quits the application.</summary>
+    private static ConfirmationWindowData Quit(string title, string text, string button) =>
+        ConfirmationWindowData.CreateConfirmData(
+            title,
+            text,
+            button,
+            Application.Quit,
+            null,
+            goBackAfterConfirmation: true,
+            blocking: true
+        );
 
     private void Restart() => _appStateManager.SwitchToState(AppState.Restart);
 }

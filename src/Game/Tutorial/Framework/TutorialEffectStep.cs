@@ -29,10 +29,6 @@ public class TutorialEffectStep : TutorialStep
     /// <summary>From the end of a touch that did not do what the line asked until the second line shows.</summary>
     private readonly SerialLifetime _untilReminder = new();
 
-    /// <summary>Whether the screen is touched, pressed or released in this frame.</summary>
-    private static bool IsScreenTouched =>
-        Input.IsPointerHeld || Input.PointerWentDown || Input.PointerWentUp || Input.TouchCount > 0;
-
     public override void Dispose()
     {
         base.Dispose();
@@ -105,7 +101,7 @@ public class TutorialEffectStep : TutorialStep
     private void OnTextShowed()
     {
         _untilTextShowed.End();
-        _isTouched = IsScreenTouched;
+        _isTouched = ScreenTouch.IsTouched;
         _isAccepted = true;
         _tutorialManager.ACCEPT_ACTION.Subscribe(_whileLine.Current, OnAccepted);
         _timer.TICK.Subscribe(_whileLine.Current, OnTick);
@@ -113,7 +109,7 @@ public class TutorialEffectStep : TutorialStep
 
     private void OnTick()
     {
-        bool isTouched = IsScreenTouched;
+        bool isTouched = ScreenTouch.IsTouched;
         if (isTouched == _isTouched)
             return;
 

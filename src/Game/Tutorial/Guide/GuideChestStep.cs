@@ -1,15 +1,8 @@
 namespace Game.Tutorial;
 
 /// <summary>Points the way to a chest that can be opened.</summary>
-public sealed class GuideChestStep : GuideStep
+public sealed class GuideChestStep()
+    : GuideLobbyStep(BackOfficeGuideStepType.OpenChest, UILinkKey.LobbyWindowView_Shop_Toggle, LobbyWindowTabType.Shop)
 {
-    public override bool Do()
-    {
-        AddAction(new GuideWaitForInitMediatorsAction());
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.OpenChest, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuidePointOnToggleAction(UILinkKey.LobbyWindowView_Shop_Toggle, LobbyWindowTabType.Shop));
-        AddAction(new GuidePointOnAvailableChestAction());
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.OpenChest, BackOfficeGuideStatusType.Completed));
-        return base.Do();
-    }
+    protected override ActionBase[] Pointers() => [new GuidePointOnAvailableChestAction()];
 }

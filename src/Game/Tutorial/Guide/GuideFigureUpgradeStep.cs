@@ -1,23 +1,13 @@
 namespace Game.Tutorial;
 
 /// <summary>Points the way to a figure card that can be upgraded.</summary>
-public sealed class GuideFigureUpgradeStep : GuideStep
+public sealed class GuideFigureUpgradeStep()
+    : GuideLobbyStep(
+        BackOfficeGuideStepType.UpgradeHero,
+        UILinkKey.LobbyWindowView_Figures_Toggle,
+        LobbyWindowTabType.Figures
+    )
 {
-    public override bool Do()
-    {
-        AddAction(new GuideWaitForInitMediatorsAction());
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.UpgradeHero, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuidePointOnToggleAction(UILinkKey.LobbyWindowView_Figures_Toggle, LobbyWindowTabType.Figures));
-        AddAction(new GuidePointOnAvailableFigureAction());
-        AddAction(
-            new GuidePointOnUIAction(
-                UILinkKey.FigureCardUpgradeView_UpgradeButton,
-                typeof(GuideWithChangedTabSkipCommand)
-            )
-        );
-        AddAction(
-            new GuideSendAnalyticsAction(BackOfficeGuideStepType.UpgradeHero, BackOfficeGuideStatusType.Completed)
-        );
-        return base.Do();
-    }
+    protected override ActionBase[] Pointers() =>
+        [new GuidePointOnAvailableFigureAction(), InTab(UILinkKey.FigureCardUpgradeView_UpgradeButton)];
 }

@@ -27,9 +27,6 @@ public abstract class GuideForcedAction : GuideAction
     private readonly SerialLifetime _touchesWatched = new();
     private readonly SerialLifetime _untilSecond = new();
 
-    private static bool IsScreenTouched =>
-        Input.IsPointerHeld || Input.PointerWentDown || Input.PointerWentUp || Input.TouchCount > 0;
-
     public override void Dispose()
     {
         base.Dispose();
@@ -55,7 +52,7 @@ public abstract class GuideForcedAction : GuideAction
 
     private void OnTextShowed()
     {
-        _isTouched = IsScreenTouched;
+        _isTouched = ScreenTouch.IsTouched;
         _isAccepted = true;
         _untilShowed.End();
         _guideManager.ACCEPT_ACTION.Subscribe(_touchesWatched.Current, OnAccepted);
@@ -65,7 +62,7 @@ public abstract class GuideForcedAction : GuideAction
     /// <summary>A touch that begins may be a miss; only its end lets the reminder come.</summary>
     private void WatchTouches()
     {
-        bool isTouched = IsScreenTouched;
+        bool isTouched = ScreenTouch.IsTouched;
         if (isTouched == _isTouched)
             return;
 

@@ -20,15 +20,9 @@ public class GuideForcedStep : GuideStep
         where TLogic : GameLogic
         where TGuide : TLogic, new()
     {
-        var logics = _gameLogicConfiguration.Collection;
-        int index = Array.FindIndex(logics, logic => logic is TLogic);
-        if (index < 0)
+        if (LogicSwitch.Put<TLogic, TGuide>(_gameLogicConfiguration, _inject) is not (var replaced, var guide))
             return;
 
-        var replaced = logics[index];
-        var guide = _inject.Injected(new TGuide());
-        logics[index] = guide;
-        _gameLogicConfiguration.StatesMap[guide] = _gameLogicConfiguration.StatesMap[replaced];
         replaced.Initialized = false;
         replaced.Dispose();
         guide.Initialized = true;
@@ -44,21 +38,11 @@ public class GuideForcedStep : GuideStep
         where TGuide : TLogic
         where TLogic : GameLogic
     {
-        if (!_appliedGuideLogics.Remove(typeof(TGuide)))
-            return;
-
-        var logics = _gameLogicConfiguration.Collection;
-        int index = Array.FindIndex(logics, logic => logic is TGuide);
-        if (index < 0)
-            return;
-
-        var guide = logics[index];
-        _gameLogicConfiguration.StatesMap.Remove(guide);
-        var replaced = _gameLogicConfiguration.StatesMap.Keys.FirstOrDefault(logic => logic is TLogic);
-        if (replaced is not null)
-            logics[index] = replaced;
-
-        if (_appStateManager.Current != AppState.Game)
+        if (
+            !_appliedGuideLogics.Remove(typeof(TGuide))
+            || LogicSwitch.Restore<TLogic, TGuide>(_gameLogicConfiguration) is not (var guide, var replaced)
+            || _appStateManager.Current != AppState.Game
+        )
             return;
 
         if (guide.Initialized)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Tutorial;
 
 /// <summary>Waits until an element is registered and active, then points at it.</summary>
@@ -84,45 +86,41 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
     /// </summary>
     private void CheckVisibility()
     {
-        if (!_component.IsAlive())
-        {
-            _waiting.End();
-            Complete(false);
-            return;
-        }
-
-        if (!_component.Node.IsActiveInHierarchy)
+        if (_component.IsAlive() && !_component.Node.IsActiveInHierarchy)
             return;
 
-        var place = GuideHands.PlaceOf(_component);
-        if (place != _lastPlace)
-        {
-            _lastPlace = place;
-            return;
-        }
-
-        _waiting.End();
-        UIShowed(_component);
+        if (IsAtRest(_component, _waiting))
+            UIShowed(_component);
     }
 
     private void PointWhenAtRest(Component item, Button button)
     {
-        if (!item.IsAlive())
+        if (IsAtRest(item, _settling))
+            PointOnItem(button);
+    }
+
+    /// <summary>
+    /// Whether the element stands where it stood a frame ago, which ends the wait. A gone element ends it too, and the
+    /// action fails.
+    /// </summary>
+    private bool IsAtRest([NotNullWhen(true)] Component? element, SerialLifetime wait)
+    {
+        if (!element.IsAlive())
         {
-            _settling.End();
+            wait.End();
             Complete(false);
-            return;
+            return false;
         }
 
-        var place = GuideHands.PlaceOf(item);
+        var place = GuideHands.PlaceOf(element);
         if (place != _lastPlace)
         {
             _lastPlace = place;
-            return;
+            return false;
         }
 
-        _settling.End();
-        PointOnItem(button);
+        wait.End();
+        return true;
     }
 
     private void OnItemClicked()

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The match report of the scripted match, which the tutorial closes once the player has pressed its button.</summary>
@@ -6,34 +8,23 @@ public sealed class TutorialStep17 : TutorialLobbyStepAction
     protected override bool LoadComplete()
     {
         CameraHelper.SetActiveCameras(true);
-        AddAction(new TutorialSetStepAction(1700, true));
-        AddAction(new TutorialDisableHudAction(true));
-        AddAction(new TutorialOpenMatchReportAction());
-        AddAction(
-            new TutorialShowCharacterInfoAction(
-                "tutor_47",
-                CharacterType.Dialog3,
-                CharacterAnimationType.Intro,
-                false,
-                false,
-                -1
-            )
+        this.AddChildren(
+            Save(1700),
+            new TutorialDisableHudAction(true),
+            new TutorialOpenMatchReportAction(),
+            Line("tutor_47", CharacterType.Dialog3, CharacterAnimationType.Intro)
         );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressLit(
                 UILinkKey.MatchReportWindowView_CloseButtonEffectComponent,
-                UIEffectAnimationType.ReportAfterBattlePopup_Close
+                UIEffectAnimationType.ReportAfterBattlePopup_Close,
+                new TutorialDetectClickWithoutAction(
+                    UILinkKey.MatchReportWindowView_CloseButton,
+                    TutorialSlideArrowDirectionType.Left
+                )
             )
         );
-        AddAction(
-            new TutorialDetectClickWithoutAction(
-                UILinkKey.MatchReportWindowView_CloseButton,
-                TutorialSlideArrowDirectionType.Left
-            )
-        );
-        AddAction(new TutorialHideEffectAction(UILinkKey.MatchReportWindowView_CloseButtonEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
-        AddAction(new TutorialCloseWindowAction(WindowId.MATCH_REPORT));
+        this.AddChildren(Close(), new TutorialCloseWindowAction(WindowId.MATCH_REPORT));
         return true;
     }
 }

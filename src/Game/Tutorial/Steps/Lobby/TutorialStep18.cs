@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The campaign reward: the player takes the chest that the scripted match won. A restore point.</summary>
@@ -5,27 +7,24 @@ public sealed class TutorialStep18 : TutorialLobbyStepAction
 {
     protected override bool LoadComplete()
     {
-        AddAction(new TutorialSetStepAction(1800, true));
-        AddAction(new TutorialOpenCampaignReportAction());
+        this.AddChildren(Save(1800), new TutorialOpenCampaignReportAction());
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_48",
             CharacterType.Dialog5,
             CharacterAnimationType.Talk,
             "tutor_48_2"
         );
-        AddAction(
+        this.AddChildren(
             new TutorialShowEffectAction(
                 UILinkKey.CampaignReportWindowView_GetRewardButtonEffectComponent,
                 UIEffectAnimationType.CampaignChapterCompletePopup_Button_PickUP
-            )
-        );
-        AddAction(
+            ),
             new TutorialDetectClickOnTargetAction(
                 UILinkKey.CampaignReportWindowView_GetRewardButton,
                 TutorialSlideArrowDirectionType.Right
-            )
+            ),
+            Close()
         );
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
         return true;
     }
 

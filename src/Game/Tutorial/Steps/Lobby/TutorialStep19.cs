@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The shop tab.</summary>
@@ -11,16 +13,14 @@ public sealed class TutorialStep19 : TutorialLobbyStepAction
             CharacterAnimationType.Talk,
             "tutor_49_2"
         );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressTab(
                 UILinkKey.LobbyWindowView_Shop_ToggleEffectComponent,
-                UIEffectAnimationType.Lobby_Toggle_01_Image_Icon
+                UIEffectAnimationType.Lobby_Toggle_01_Image_Icon,
+                UILinkKey.LobbyWindowView_Shop_Toggle
             )
         );
-        AddAction(new TutorialDetectClickOnToggleAction(UILinkKey.LobbyWindowView_Shop_Toggle));
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_Shop_ToggleEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
-        AddAction(new TutorialSetStepAction(1900, true));
+        this.AddChildren(Close(), Save(1900));
         return true;
     }
 }

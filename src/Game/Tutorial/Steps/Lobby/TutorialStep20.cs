@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The reward chest among the player's chests in the shop.</summary>
@@ -11,9 +13,11 @@ public sealed class TutorialStep20 : TutorialLobbyStepAction
             CharacterAnimationType.Talk,
             "tutor_50_2"
         );
-        AddAction(new TutorialDetectClickOnUserChestAction(_tutorialManager.TutorialConfig.RewardChestId));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
-        AddAction(new TutorialSetStepAction(2000, true));
+        this.AddChildren(
+            new TutorialDetectClickOnUserChestAction(_tutorialManager.TutorialConfig.RewardChestId),
+            Close(),
+            Save(2000)
+        );
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The first part of the figures tab: the player opens it.</summary>
@@ -5,22 +7,21 @@ public sealed class TutorialStep220 : TutorialEffectStep
 {
     public override bool Do()
     {
-        AddAction(new TutorialSetStepAction(2200, true));
+        AddAction(Save(2200));
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_51",
             CharacterType.Dialog5,
             CharacterAnimationType.Talk,
             "tutor_51_2"
         );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressTab(
                 UILinkKey.LobbyWindowView_Figures_ToggleEffectComponent,
-                UIEffectAnimationType.Lobby_Toggle_02_Image_Icon
+                UIEffectAnimationType.Lobby_Toggle_02_Image_Icon,
+                UILinkKey.LobbyWindowView_Figures_Toggle
             )
         );
-        AddAction(new TutorialDetectClickOnToggleAction(UILinkKey.LobbyWindowView_Figures_Toggle));
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_Figures_ToggleEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
+        AddAction(Close());
         return base.Do();
     }
 }

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The second part of the figures tab: the energy panel, with every card's level-up glow off.</summary>
@@ -5,26 +7,18 @@ public sealed class TutorialStep221 : TutorialEffectStep
 {
     public override bool Do()
     {
-        AddAction(new TutorialInventoryLevelUpEffectsAction(false, 0, false));
-        AddAction(
-            new TutorialShowCharacterInfoAction(
-                "tutor_51_1",
-                CharacterType.Dialog3,
-                CharacterAnimationType.Talk,
-                false,
-                false,
-                -1
-            )
+        this.AddChildren(
+            new TutorialInventoryLevelUpEffectsAction(false, 0, false),
+            Line("tutor_51_1", CharacterType.Dialog3, CharacterAnimationType.Talk)
         );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressLit(
                 UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent,
-                UIEffectAnimationType.LobbyInventory_HeroEPanel
+                UIEffectAnimationType.LobbyInventory_HeroEPanel,
+                new TutorialDetectClickOnBlockerAction()
             )
         );
-        AddAction(new TutorialDetectClickOnBlockerAction());
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
+        AddAction(Close());
         return base.Do();
     }
 }

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>
@@ -9,27 +11,30 @@ public sealed class TutorialStep23 : TutorialLobbyStepAction
     protected override bool LoadComplete()
     {
         int unit = _tutorialManager.TutorialConfig.UpgradeUnitId;
-        AddAction(new TutorialSetStepAction(2300, true));
+        AddAction(Save(2300));
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_52",
             CharacterType.Dialog3,
             CharacterAnimationType.Talk,
             "tutor_52_2"
         );
-        AddAction(new TutorialInventoryLevelUpEffectsAction(true, unit, true));
-        AddAction(new TutorialDetectClickOnAvailableFigureAction(unit));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
+        this.AddChildren(
+            new TutorialInventoryLevelUpEffectsAction(true, unit, true),
+            new TutorialDetectClickOnAvailableFigureAction(unit),
+            Close()
+        );
         return true;
     }
 
     protected override void AddRestoreSessionAction()
     {
         base.AddRestoreSessionAction();
-        var config = _tutorialManager.TutorialConfig;
-        AddAction(new TutorialApplyRewardAction(config.CreateChestReward(config.RewardChestId)));
-        AddAction(new TutorialOpenLobbyTabAction(LobbyWindowTabType.Figures));
-        AddAction(new TutorialDisableHudAction(true));
-        AddAction(new TutorialWaitForSecondsAction(0.1f));
-        AddAction(new TutorialInventoryLevelUpEffectsAction(false, 0, false));
+        this.AddChildren(
+            RewardChestContents(_tutorialManager.TutorialConfig),
+            new TutorialOpenLobbyTabAction(LobbyWindowTabType.Figures),
+            new TutorialDisableHudAction(true),
+            new TutorialWaitForSecondsAction(0.1f),
+            new TutorialInventoryLevelUpEffectsAction(false, 0, false)
+        );
     }
 }

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The upgrade of the chosen figure's card, which its button makes.</summary>
@@ -9,26 +11,24 @@ public sealed class TutorialStep24 : TutorialLobbyStepAction
     protected override bool LoadComplete()
     {
         _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>()?.SetSpokenArea(kSpokenArea, ShownStats);
-        AddAction(new TutorialSetStepAction(2400, true));
+        AddAction(Save(2400));
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_53",
             CharacterType.Dialog5,
             CharacterAnimationType.Talk,
             "tutor_53_2"
         );
-        AddAction(
+        this.AddChildren(
             new TutorialShowEffectAction(
                 UILinkKey.FigureCardUpgradeView_UpgradeButtonEffectComponent,
                 UIEffectAnimationType.UpgradeUnitPopup_tutor
-            )
-        );
-        AddAction(
+            ),
             new TutorialDetectClickOnTargetAction(
                 UILinkKey.FigureCardUpgradeView_UpgradeButton,
                 TutorialSlideArrowDirectionType.Right
-            )
+            ),
+            Close()
         );
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
         return true;
     }
 

@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>The battle tab, and the FAQ that its help button opens.</summary>
@@ -5,37 +7,32 @@ public sealed class TutorialStep25 : TutorialLobbyStepAction
 {
     protected override bool LoadComplete()
     {
-        AddAction(new TutorialSetStepAction(2500, true));
+        AddAction(Save(2500));
         AddTutorialShowCharacterWithHintInfoAction(
             "tutor_54",
             CharacterType.Dialog5,
             CharacterAnimationType.Talk,
             "tutor_54_2"
         );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressTab(
                 UILinkKey.LobbyWindowView_Battle_ToggleEffectComponent,
-                UIEffectAnimationType.Lobby_Toggle_03_Image_Icon
+                UIEffectAnimationType.Lobby_Toggle_03_Image_Icon,
+                UILinkKey.LobbyWindowView_Battle_Toggle
             )
         );
-        AddAction(new TutorialDetectClickOnToggleAction(UILinkKey.LobbyWindowView_Battle_Toggle));
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_Battle_ToggleEffectComponent));
         AddAction(new TutorialWaitForSecondsAction(0.3f));
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(
+            PressLit(
                 UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent,
-                UIEffectAnimationType.Lobby_Button_Info_Image
+                UIEffectAnimationType.Lobby_Button_Info_Image,
+                new TutorialDetectClickOnTargetAction(
+                    UILinkKey.LobbyWindowView_FAQ_Button,
+                    TutorialSlideArrowDirectionType.Left
+                )
             )
         );
-        AddAction(
-            new TutorialDetectClickOnTargetAction(
-                UILinkKey.LobbyWindowView_FAQ_Button,
-                TutorialSlideArrowDirectionType.Left
-            )
-        );
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_FAQ_ButtonEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
-        AddAction(new TutorialFAQAction());
+        this.AddChildren(Close(), new TutorialFAQAction());
         return true;
     }
 }

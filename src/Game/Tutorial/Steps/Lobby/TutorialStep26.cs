@@ -1,3 +1,5 @@
+using static Game.Tutorial.StepLines;
+
 namespace Game.Tutorial;
 
 /// <summary>
@@ -8,51 +10,35 @@ public sealed class TutorialStep26 : TutorialLobbyStepAction
 {
     protected override bool LoadComplete()
     {
-        AddAction(new TutorialSetStepAction(2600, true));
-        AddAction(
-            new TutorialShowCharacterInfoAction(
-                "tutor_56",
-                CharacterType.Dialog5,
-                CharacterAnimationType.Talk,
-                false,
-                false,
-                -1
-            )
-        );
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(Save(2600), Line("tutor_56", CharacterType.Dialog5, CharacterAnimationType.Talk));
+        this.AddChildren(
+            PressLit(
                 UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent,
-                UIEffectAnimationType.FightBTNOutlineGlowAnim
+                UIEffectAnimationType.FightBTNOutlineGlowAnim,
+                new TutorialDetectClickWithoutAction(
+                    UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign,
+                    TutorialSlideArrowDirectionType.Right
+                )
             )
         );
-        AddAction(
-            new TutorialDetectClickWithoutAction(
-                UILinkKey.LobbyWindowView_BattleTabView_BtnCampaign,
-                TutorialSlideArrowDirectionType.Right
-            )
-        );
-        AddAction(new TutorialHideEffectAction(UILinkKey.LobbyWindowView_BattleTabView_BtnCampaignEffectComponent));
         // The line was about the lobby's campaign button: it is not left standing over the map, where the hand shows the way.
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.None));
-        AddAction(new TutorialDisableHudAction(false));
-        AddAction(new TutorialOpenCampaignWindow());
-        AddAction(
-            new TutorialShowEffectAction(
+        this.AddChildren(Close(), new TutorialDisableHudAction(false), new TutorialOpenCampaignWindow());
+        this.AddChildren(
+            PressLit(
                 UILinkKey.CampaignWindowView_BtnStartEffectComponent,
-                UIEffectAnimationType.FightBTNOutlineGlowAnim
+                UIEffectAnimationType.FightBTNOutlineGlowAnim,
+                new TutorialDetectClickWithoutAction(
+                    UILinkKey.CampaignWindowView_BtnStart,
+                    TutorialSlideArrowDirectionType.Right
+                )
             )
         );
-        AddAction(
-            new TutorialDetectClickWithoutAction(
-                UILinkKey.CampaignWindowView_BtnStart,
-                TutorialSlideArrowDirectionType.Right
-            )
+        this.AddChildren(
+            Close(CharacterAnimationType.Out),
+            new TutorialWaitForSecondsAction(0.1f),
+            new TutorialConnectToRealGameAction(),
+            new TutorialSetStepAction(2700, false)
         );
-        AddAction(new TutorialHideEffectAction(UILinkKey.CampaignWindowView_BtnStartEffectComponent));
-        AddAction(new TutorialCloseCharacterInfoAction(CharacterAnimationType.Out));
-        AddAction(new TutorialWaitForSecondsAction(0.1f));
-        AddAction(new TutorialConnectToRealGameAction());
-        AddAction(new TutorialSetStepAction(2700, false));
         return true;
     }
 
@@ -60,8 +46,10 @@ public sealed class TutorialStep26 : TutorialLobbyStepAction
     {
         base.AddRestoreSessionAction();
         var config = _tutorialManager.TutorialConfig;
-        AddAction(new TutorialApplyRewardAction(config.CreateChestReward(config.RewardChestId)));
-        AddAction(new TutorialUpgradeUnitAction(config.UpgradeUnitId));
-        AddAction(new TutorialDisableHudAction(true));
+        this.AddChildren(
+            RewardChestContents(config),
+            new TutorialUpgradeUnitAction(config.UpgradeUnitId),
+            new TutorialDisableHudAction(true)
+        );
     }
 }

@@ -1,4 +1,4 @@
-using static Game.Tutorial.MatchStepLines;
+using static Game.Tutorial.StepLines;
 
 namespace Game.Tutorial;
 

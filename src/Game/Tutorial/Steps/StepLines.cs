@@ -1,7 +1,7 @@
 namespace Game.Tutorial;
 
-/// <summary>The children that the match steps share: spoken lines, the tap that goes on, pop-ins and saved values.</summary>
-internal static class MatchStepLines
+/// <summary>The children that the steps share: spoken lines, the tap that goes on, pop-ins, lit presses and saved values.</summary>
+internal static class StepLines
 {
     public const CharacterAnimationType NoAnimation = CharacterAnimationType.None;
 
@@ -28,6 +28,14 @@ internal static class MatchStepLines
     /// <summary>A button lights up while the player is led to press it.</summary>
     public static ActionBase[] PressLit(UILinkKey effect, UIEffectAnimationType glow, ActionBase press) =>
         [new TutorialShowEffectAction(effect, glow), press, new TutorialHideEffectAction(effect)];
+
+    /// <summary>Gives back the contents of the reward chest, as a restore point after the chest's opening does.</summary>
+    public static TutorialApplyRewardAction RewardChestContents(TutorialConfig config) =>
+        new(config.CreateChestReward(config.RewardChestId));
+
+    /// <summary>A lobby tab's toggle lights up while the player is led to press it, and the tab opens.</summary>
+    public static ActionBase[] PressTab(UILinkKey effect, UIEffectAnimationType glow, UILinkKey toggle) =>
+        PressLit(effect, glow, new TutorialDetectClickOnToggleAction(toggle));
 
     /// <summary>The ready button lights up while the player is led to press it; the press does not do its own work.</summary>
     public static ActionBase[] PressReady() =>
