@@ -1,4 +1,6 @@
 using Game.UI.Windows;
+using LocalServer;
+using LocalServer.Configuration;
 using ClanPackets = Protocol.Packets.Clan;
 
 namespace Journeys.Clans;
@@ -70,5 +72,73 @@ public sealed class ClanChestTests
         game.WaitForWindow(WindowId.CLAN_CHEST_INFO);
         game.Wait(0.5f);
         game.Screenshot($"clan-chest-levels-{width}x{height}");
+    }
+
+    [Theory]
+    [InlineData("en", 10, 5, new[] { "chance_of", "4-star chance", "/", "5-star chance", "1" })]
+    [InlineData("de", 10, 5, new[] { "chance_of", "4-star chance", "/", "5-star chance", "1" })]
+    [InlineData("ar", 10, 5, new[] { "chance_of", "4-star chance", "/", "5-star chance", "1" })]
+    [InlineData("en", 10, 0, new[] { "chance_of", "4-star chance", "1" })]
+    [InlineData("en", 0, 5, new[] { "chance_of", "5-star chance", "1" })]
+    [InlineData("en", 0, 0, new string[0])]
+    public void TheEstimateMarksTheChanceOfAFourOrFiveStarCardThatTheLevelGives(
+        string language,
+        byte fourStar,
+        byte fiveStar,
+        string[] chance
+    )
+    {
+        const byte level = 6;
+        var configuration = GameConfiguration.Load(Application.ContentFolder);
+        var record = configuration.Clans.Chest.Levels.First(record => record.Level == level);
+        (record.Bonus4Star, record.Bonus5Star) = (fourStar, fiveStar);
+        using var game = Journey.InLobby(
+            new JourneyOptions
+            {
+                Server = new ServerOptions { Seed = 7, Configuration = configuration },
+            }
+        );
+        game.Get<GameSettingsManager>().ChangeLanguage(language);
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+
+        int grade;
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            clans.Chest.Roll(clan, clans.Now);
+            grade = clans.Chest.IterationAt(clans.Now).CardPrice;
+            clan.Chest.Level = level;
+        }
+        game.GivePotions(grade, 1);
+        game.Tap(game.Named("Donate"));
+        game.WaitUntil(() =>
+            game.Wire.Replies.OfType<ClanPackets.Chest.WideInfo>().LastOrDefault()?.DonateInfo.Count == 1
+        );
+        game.Wait(0.3f);
+        game.Tap(game.Named("Chest reward"));
+        game.Wait(0.3f);
+
+        // The chance's row, in order: its title, the marks with what lies between them, and the count.
+        string title = language == "ar" ? ArabicShaper.Shape(game.Text("chance_of")) : game.Text("chance_of");
+        var row = game.Find<ClanChestInfoView>()
+            .Node.GetAllInChildren<Label>(includeInactive: true)
+            .First(label => label.Text == title)
+            .Node.Parent!;
+        string[] shown =
+        [
+            .. row
+                .Children.Where(Journey.IsVisible)
+                .Select(node => node.Get<Label>() is { } label ? label.Text : node.Name),
+        ];
+        string[] expected = [.. chance.Select(part => part == "chance_of" ? title : part)];
+        Assert.Equal(expected, shown);
+        game.Screenshot($"clan-chest-chance-{language}-{fourStar}-{fiveStar}");
     }
 }

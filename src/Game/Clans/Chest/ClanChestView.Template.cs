@@ -135,7 +135,15 @@ public sealed partial class ClanChestInfoView
                         Amount("hero_energy_02_glow", out view._card2, Styles.Caption),
                         Amount("hero_energy_03_glow", out view._card3, Styles.Caption)
                     ),
-                    Row(8, Label(out view._chanceTitle, Styles.Small), Label(out view._chanceOne, Styles.Small))
+                    Row(
+                            6,
+                            Label(out view._chanceTitle, Styles.Small),
+                            Icon("hero_energy_04_glow", 39).Ref(out view._mark4).Named("4-star chance"),
+                            Label(out view._chanceOne, Styles.Caption),
+                            Label("/", Styles.Caption).Ref(out view._markBetween),
+                            Icon("hero_energy_05_glow", 39).Ref(out view._mark5).Named("5-star chance"),
+                            Label(out view._chanceTwo, Styles.Caption)
+                        )
                         .Ref(out view._chancePanel)
                 )
                 .Ref(out view._rewardPanel);

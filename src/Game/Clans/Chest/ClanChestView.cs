@@ -125,8 +125,12 @@ public sealed partial class ClanChestInfoView : BehaviourWithModel<ClanChestInfo
     private TextOverride _noReward;
     private TextOverride _chanceTitle;
     private TextOverride _chanceOne;
+    private TextOverride _chanceTwo;
     private Node _rewardPanel;
     private Node _chancePanel;
+    private Node _mark4;
+    private Node _mark5;
+    private Node _markBetween;
 
     public OneListener CLOSE_CLICKED { get; } = new();
 
@@ -151,7 +155,12 @@ public sealed partial class ClanChestInfoView : BehaviourWithModel<ClanChestInfo
         (_card1.Text, _card2.Text, _card3.Text) = (model.RewardCard1, model.RewardCard2, model.RewardCard3);
         _chancePanel.SetActive(model.IsRewardChanceEnabled);
         _chanceTitle.Text = model.ChanceOfText;
-        _chanceOne.Text = model.RewardCard45;
+        _chanceOne.Text = _chanceTwo.Text = model.RewardCard45;
+        _chanceOne.Node.SetActive(!model.IsRewardCardEnabled5);
+        _chanceTwo.Node.SetActive(model.IsRewardCardEnabled5);
+        _mark4.SetActive(model.IsRewardCardEnabled4);
+        _mark5.SetActive(model.IsRewardCardEnabled5);
+        _markBetween.SetActive(model.IsRewardCardEnabled4 && model.IsRewardCardEnabled5);
     }
 
     private static void Show(TextOverride count, string text)
