@@ -8,6 +8,14 @@ namespace Engine.UI;
 /// </summary>
 public static partial class Ui
 {
+    /// <summary>Makes a view that builds its own tree, and puts it on the tree's root.</summary>
+    public static RectNode View<T>()
+        where T : Component, ITemplated, new()
+    {
+        var view = new T();
+        return view.Template().Named(typeof(T).Name).With(view);
+    }
+
     /// <summary>Builds a view's tree and puts the view on its root.</summary>
     public static RectNode View<T>(Func<T, RectNode> build)
         where T : Component, new()
