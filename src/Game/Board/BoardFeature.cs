@@ -12,9 +12,9 @@ public static class BoardFeature
     {
         ArtResources.Register();
         catalog.Template<LocationComponent>("Location", LocationComponent.Template);
-        catalog.Template<StatusBarBehaviour>(StatusBarBehaviour.Name, StatusBarBehaviour.Template);
-        catalog.Template<PrepareStatusBarBehaviour>(PrepareStatusBarBehaviour.Name, PrepareStatusBarBehaviour.Template);
-        catalog.Template<StatusBarTextBehaviour>(StatusBarTextBehaviour.Name, StatusBarTextBehaviour.Template);
+        catalog.Template<StatusBarBehaviour>(StatusBarBehaviour.Name, View<StatusBarBehaviour>);
+        catalog.Template<PrepareStatusBarBehaviour>(PrepareStatusBarBehaviour.Name, View<PrepareStatusBarBehaviour>);
+        catalog.Template<StatusBarTextBehaviour>(StatusBarTextBehaviour.Name, View<StatusBarTextBehaviour>);
         catalog.Template<StunIconBehaviour>(StunIconBehaviour.Name, StunIconBehaviour.Template);
         catalog.Template<UnitBehaviour>("ArrowUp", UnitBehaviour.MergeArrowTemplate);
         catalog.Template<TextEffectBehaviour>(

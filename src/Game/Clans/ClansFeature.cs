@@ -10,31 +10,31 @@ public static class ClansFeature
         catalog.Popup<ClanGerbWindowMediator, ClanGerbWindowView>(
             WindowId.CLAN_GERB,
             "Gui/Prefabs/Clans/CreateGerbPopup/CreateGerbPopup",
-            ClanGerbWindowView.Template,
+            View<ClanGerbWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ClanInfoWindowMediator, ClanInfoWindowView>(
             WindowId.CLAN_INFO,
             "Gui/Prefabs/Clans/ClanInfoPopup/ClanInfoPopup",
-            ClanInfoWindowView.Template,
+            View<ClanInfoWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ClanRegionWindowMediator, ClanRegionWindowView>(
             WindowId.CLAN_REGION,
             "Gui/Prefabs/Clans/ChooseRegionPopup/ChooseRegionPopup",
-            ClanRegionWindowView.Template,
+            View<ClanRegionWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ClanChestInfoWindowMediator, ClanChestInfoWindowView>(
             WindowId.CLAN_CHEST_INFO,
             "Gui/Prefabs/Clans/ClanChestInfoPopup/ClanChestInfoPopup",
-            ClanChestInfoWindowView.Template,
+            View<ClanChestInfoWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ClanEditWindowMediator, ClanEditWindowView>(
             WindowId.CLAN_EDIT,
             "Gui/Prefabs/Clans/ClanEditPopup/ClanEditPopup",
-            ClanEditWindowView.Template,
+            View<ClanEditWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
     }

@@ -25,36 +25,36 @@ public static class CollectionFeature
         catalog.Popup<FigureCardUpgradeMediator, FigureCardUpgradeView>(
             WindowId.FIGURE_CARD_UPGRADE,
             "Gui/Prefabs/Popups/UpgradeUnitPopup/UpgradeUnitPopup",
-            FigureCardUpgradeView.Template
+            View<FigureCardUpgradeView>
         );
         catalog.Window<CampaignWindowMediator, CampaignWindowView>(
             WindowId.CAMPAIGN_WINDOW,
             "Gui/Prefabs/CampaignMapHud/MapHud - Campaign",
-            CampaignWindowView.Template
+            View<CampaignWindowView>
         );
         catalog.Popup<CampaignMissionInfoWindowMediator, CampaignMissionInfoWindowView>(
             WindowId.CAMPAIGN_MISSION_INFO,
             "Gui/Prefabs/Popups/CampaignPopups/CampaignMissionInfoPopup",
-            CampaignMissionInfoWindowView.Template,
+            View<CampaignMissionInfoWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<CampaignReportWindowMediator, CampaignReportWindowView>(
             WindowId.CAMPAIGN_REPORT,
             "Gui/Prefabs/Popups/CampaignPopups/CampaignChapterCompletePopup",
-            CampaignReportWindowView.Template,
+            View<CampaignReportWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ComicsWindowMediator, ComicsWindowView>(
             WindowId.COMICS_WINDOW,
             "Gui/Prefabs/Windows/ComicsWindow/ComicsWindow",
-            ComicsWindowView.Template,
+            View<ComicsWindowView>,
             PopupAnimation.FOR_BIG_POPUP,
             WindowBackgroundType.WITHOUT_BACKGROUND
         );
         catalog.Popup<FiguresListWindowMediator, FiguresListWindowView>(
             WindowId.FIGURES_LIST,
             "Gui/Prefabs/Windows/ListOfFiguresWindow/ListOfFiguresWindow",
-            FiguresListWindowView.Template,
+            View<FiguresListWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         foreach (var look in CampaignLocationView.Looks)

@@ -10,35 +10,35 @@ public static class LobbyFeature
         catalog.Window<LobbyAnimatedWindowMediator, LobbyWindowView>(
             WindowId.LOBBY_WINDOW,
             "Gui/Prefabs/Windows/LobbyWindowNew/LobbyWindow",
-            LobbyWindowView.Template
+            View<LobbyWindowView>
         );
         catalog.Popup<QuestInfoWindowMediator, QuestInfoWindowView>(
             WindowId.QUEST_INFO,
             "Gui/Prefabs/Popups/QuestPopup/QuestPopup",
-            QuestInfoWindowView.Template,
+            View<QuestInfoWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<FortuneWindowMediator, FortuneWindowView>(
             WindowId.FORTUNE,
             "Gui/Prefabs/Popups/FortuneWheelPopup/FortuneWheelPopup",
-            FortuneWindowView.Template,
+            View<FortuneWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ProfileWindowMediator, ProfileWindowView>(
             WindowId.PROFILE,
             "Gui/Prefabs/Popups/PlayerProfilePopup/PlayerProfilePopup",
-            ProfileWindowView.Template,
+            View<ProfileWindowView>,
             PopupAnimation.FOR_MINI_POPUP
         );
         catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
             MenuId.ClanInfoMenu,
             "Gui/Prefabs/Clans/ClanInfoMenuView/ClanInfoMenuView",
-            ClanInfoMenuView.Template
+            View<ClanInfoMenuView>
         );
         catalog.Menu<ChestInfoMenuMediator, ChestInfoMenuView>(
             MenuId.ChestInfoMenu,
             "Gui/Prefabs/Popups/SalePopups/ChestInfoMenuView/ChestInfoMenuView",
-            ChestInfoMenuView.Template
+            View<ChestInfoMenuView>
         );
     }
 }

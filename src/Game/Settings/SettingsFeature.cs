@@ -10,40 +10,40 @@ public static class SettingsFeature
         catalog.Popup<SettingsWindowMediator, SettingsWindowView>(
             WindowId.SETTINGS,
             "Gui/Prefabs/Popups/SettingsPopup/SettingsPopup",
-            SettingsWindowView.Template
+            View<SettingsWindowView>
         );
         catalog.Popup<LanguageWindowMediator, LanguageWindowView>(
             WindowId.LANGUAGE,
             "Gui/Prefabs/Popups/ChooseLanguagePopup/ChooseLanguagePopup",
-            LanguageWindowView.Template
+            View<LanguageWindowView>
         );
         AccountPopup<LinkAccountMediator>(catalog, WindowId.LINK_ACCOUNT);
         AccountPopup<RecoverAccountMediator>(catalog, WindowId.RECOVER_ACCOUNT);
         catalog.Popup<AccountFoundMediator, AccountFoundView>(
             WindowId.ACCOUNT_FOUND,
             "Gui/Prefabs/Popups/LinkAccountPopup/AccountIsFoundPopup",
-            AccountFoundView.Template
+            View<AccountFoundView>
         );
         catalog.Popup<AccountReplaceMediator, AccountReplaceView>(
             WindowId.ACCOUNT_REPLACE,
             "Gui/Prefabs/Popups/LinkAccountPopup/AccountReplacePopup",
-            AccountReplaceView.Template
+            View<AccountReplaceView>
         );
         catalog.Popup<PushNotificationsPopupMediator, PushNotificationsPopupView>(
             WindowId.NOTIFICATIONS,
             "Gui/Prefabs/Popups/NotificationsPopup/NotificationsPopup",
-            PushNotificationsPopupView.Template,
+            View<PushNotificationsPopupView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<SignInWindowMediator, SignInWindowView>(
             WindowId.SIGN_IN,
             "Gui/Prefabs/Popups/SignInPopup/SignInPopup",
-            SignInWindowView.Template
+            View<SignInWindowView>
         );
     }
 
     /// <summary>The link and the recover windows are one template, each with its own mediator.</summary>
     private static void AccountPopup<TMediator>(Catalog catalog, WindowId id)
         where TMediator : BaseWindowMediator, IWindowMediator<AccountWindowView> =>
-        catalog.Popup<TMediator, AccountWindowView>(id, AccountWindowPath, AccountWindowView.Template);
+        catalog.Popup<TMediator, AccountWindowView>(id, AccountWindowPath, View<AccountWindowView>);
 }

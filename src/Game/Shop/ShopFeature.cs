@@ -8,36 +8,36 @@ public static class ShopFeature
         catalog.Popup<BuyingConfirmationWindowMediator, BuyingConfirmationWindowView>(
             WindowId.BUYING_CONFIRMATION,
             "Gui/Prefabs/Popups/BuyingConfirmationPopup/BuyingConfirmationPopup",
-            BuyingConfirmationWindowView.Template
+            View<BuyingConfirmationWindowView>
         );
         catalog.Popup<ChestWindowMediator, ChestWindowView>(
             WindowId.CHEST_WINDOW,
             "Gui/Prefabs/Windows/ChestWindow/ChestWindow",
-            ChestWindowView.Template,
+            View<ChestWindowView>,
             PopupAnimation.FOR_BIG_POPUP,
             WindowBackgroundType.WITHOUT_BACKGROUND
         );
         catalog.Popup<LevelUpWindowMediator, LevelUpWindowView>(
             WindowId.LEVEL_UP,
             "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
-            LevelUpWindowView.Template
+            View<LevelUpWindowView>
         );
         catalog.Popup<SaleWindowMediator, SaleWindowView>(
             WindowId.SALE,
             "Gui/Prefabs/Popups/SalePopups/SalePopup",
-            SaleWindowView.Template,
+            View<SaleWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<ShopWindowMediator, ShopWindowView>(
             WindowId.SHOP,
             "Gui/Prefabs/Popups/ShopPopup/ShopPopup",
-            ShopWindowView.Template,
+            View<ShopWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<SaleInfoWindowMediator, SaleInfoWindowView>(
             WindowId.SALE_INFO,
             "Gui/Prefabs/Popups/SalePopups/SaleInfoPopup",
-            SaleInfoWindowView.Template,
+            View<SaleInfoWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
     }

@@ -8,27 +8,24 @@ public static class SupportFeature
         catalog.Popup<FAQWindowMediator, FAQWindowView>(
             WindowId.FAQ,
             "Gui/Prefabs/Popups/FAQPopups/FAQPopup",
-            FAQWindowView.Template,
+            View<FAQWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
-        catalog.Template<FAQTabView>(FAQWindowMediator.FAQPath, FAQTabView.Template);
-        catalog.Template<AskQuestionView>(FAQWindowMediator.AskPath, AskQuestionView.Template);
-        catalog.Template<QuestionsListView>(FAQWindowMediator.MyQuestionsPath, QuestionsListView.Template);
+        catalog.Template<FAQTabView>(FAQWindowMediator.FAQPath, View<FAQTabView>);
+        catalog.Template<AskQuestionView>(FAQWindowMediator.AskPath, View<AskQuestionView>);
+        catalog.Template<QuestionsListView>(FAQWindowMediator.MyQuestionsPath, View<QuestionsListView>);
         catalog.Popup<FAQBattleWindowMediator, FAQBattleWindowView>(
             WindowId.FAQ_BATTLE,
             "Gui/Prefabs/Windows/FAQBattleWindow/FAQBattleWindow",
-            FAQBattleWindowView.Template,
+            View<FAQBattleWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
         catalog.Popup<FAQAnswerWindowMediator, FAQAnswerWindowView>(
             WindowId.FAQ_ANSWER,
             "Gui/Prefabs/Popups/FAQPopups/FAQChatPopup/FAQChatPopup",
-            FAQAnswerWindowView.Template,
+            View<FAQAnswerWindowView>,
             PopupAnimation.FOR_BIG_POPUP
         );
-        catalog.Template<FAQAnswerWindowChildView>(
-            FAQAnswerWindowMediator.ContentPath,
-            FAQAnswerWindowChildView.Template
-        );
+        catalog.Template<FAQAnswerWindowChildView>(FAQAnswerWindowMediator.ContentPath, View<FAQAnswerWindowChildView>);
     }
 }

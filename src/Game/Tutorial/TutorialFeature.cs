@@ -11,8 +11,8 @@ public static class TutorialFeature
     {
         // The guide is the wizard of the heroes' portraits.
         Sprites.Define("tutorial_guide", () => Sprites.Get("HeroAvatar4_hero"));
-        catalog.Template<TutorialCharacterInfoView>(CharacterInfoPath, TutorialCharacterInfoView.Template);
-        catalog.Template<TutorialElementsView>(ElementsPath, TutorialElementsView.Template);
-        catalog.Template<TutorialBlockView>(BlockerPath, TutorialBlockView.Template);
+        catalog.Template<TutorialCharacterInfoView>(CharacterInfoPath, View<TutorialCharacterInfoView>);
+        catalog.Template<TutorialElementsView>(ElementsPath, View<TutorialElementsView>);
+        catalog.Template<TutorialBlockView>(BlockerPath, View<TutorialBlockView>);
     }
 }

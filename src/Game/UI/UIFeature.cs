@@ -8,18 +8,18 @@ public static class UIFeature
         catalog.Popup<ConfirmationWindowMediator, ConfirmationWindowView>(
             WindowId.CONFIRMATION,
             "Gui/Prefabs/Popups/ConfirmationPopup/ConfirmationPopup",
-            ConfirmationWindowView.Template
+            View<ConfirmationWindowView>
         );
         catalog.Menu<GeneralInfoMenuMediator, GeneralInfoMenuView>(
             MenuId.GeneralInfoMenu,
             "Gui/Prefabs/GeneralInfoMenuView/GeneralInfoMenuView",
-            GeneralInfoMenuView.Template
+            View<GeneralInfoMenuView>
         );
         catalog.Menu<HeroEnergyInfoMenuMediator, HeroEnergyInfoMenuView>(
             MenuId.HeroEnergyInfoMenu,
             "Gui/Prefabs/Windows/LobbyWindowNew/LobbyInventory - Container/HeroEnergyMenuView",
             HeroEnergyInfoMenuView.Template
         );
-        catalog.Template<TextNotificationView>(TextNotificationManager.TextPrefabPath, TextNotificationView.Template);
+        catalog.Template<TextNotificationView>(TextNotificationManager.TextPrefabPath, View<TextNotificationView>);
     }
 }

@@ -13,8 +13,8 @@ public sealed class LoadedContentTests : IDisposable
 
     private readonly UiStage _stage = new(catalog =>
     {
-        catalog.Popup<TabsMediator, TabsView>(WindowId.FAQ, "Test/Tabs", TabsView.Template);
-        catalog.Popup<AnswerMediator, AnswerView>(WindowId.FAQ_ANSWER, "Test/Answer", AnswerView.Template);
+        catalog.Popup<TabsMediator, TabsView>(WindowId.FAQ, "Test/Tabs", View<TabsView>);
+        catalog.Popup<AnswerMediator, AnswerView>(WindowId.FAQ_ANSWER, "Test/Answer", View<AnswerView>);
         catalog.Template("Test/Page", () => Gap().With<AsyncTabItemView>());
         catalog.Template("Test/Content", () => Gap().With<AcyncLoadChildView>());
     });
@@ -66,10 +66,9 @@ public sealed class LoadedContentTests : IDisposable
         }
     }
 
-    private sealed class TabsView : AsyncTabWindowView
+    private sealed class TabsView : AsyncTabWindowView, ITemplated
     {
-        public static Node Template() =>
-            View<TabsView>(view => Row(view.Tab(), view.Tab(), Gap().Ref(out view._container)).With<ToggleGroup>());
+        public RectNode Template() => Row(Tab(), Tab(), Gap().Ref(out _container)).With<ToggleGroup>();
 
         private RectNode Tab()
         {
@@ -96,12 +95,11 @@ public sealed class LoadedContentTests : IDisposable
     private sealed class AnswerMediator()
         : AsyncLoadMediator<AnswerView, WindowData, Content>("Test/Content", isWaitingForServer: true);
 
-    private sealed class AnswerView : AsyncLoadView
+    private sealed class AnswerView : AsyncLoadView, ITemplated
     {
         public Action? Answer { get; set; }
 
-        public static Node Template() =>
-            View<AnswerView>(view => Stack(Gap().Ref(out view._spinner).Hidden(), Gap().Ref(out view._container)));
+        public RectNode Template() => Stack(Gap().Ref(out _spinner).Hidden(), Gap().Ref(out _container));
     }
 
     private sealed class Content : AsyncLoadChildMediator

@@ -20,7 +20,7 @@ public sealed class LongListTests : IDisposable
     {
         var root = Scroll(out ScrollView scroll, new RectNode("Content"));
         var list = scroll.Content.Add(
-            new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 }
+            new DynamicList(scroll, Template.Of<RowView>("Row", View<RowView>)) { Spacing = 10 }
         );
         list.Storage = new Store(list.GetPoolObject<RowView>);
         _stage.Show(root);
@@ -44,7 +44,7 @@ public sealed class LongListTests : IDisposable
     {
         var root = Scroll(out ScrollView scroll, new RectNode("Content"));
         var list = scroll.Content.Add(
-            new DynamicList(scroll, Template.Of<RowView>("Row", RowView.Template)) { Spacing = 10 }
+            new DynamicList(scroll, Template.Of<RowView>("Row", View<RowView>)) { Spacing = 10 }
         );
         var store = new Store(list.GetPoolObject<RowView>);
         list.Storage = store;
@@ -63,7 +63,7 @@ public sealed class LongListTests : IDisposable
     public void TenThousandRecycledRowsNeedOnlyAScreenfulOfViews()
     {
         var root = _stage.Show(
-            Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, RowView.Template))
+            Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, View<RowView>))
         );
         list.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
 
@@ -83,7 +83,7 @@ public sealed class LongListTests : IDisposable
     [Fact]
     public void AGridKeepsItsColumnsWhileItRecyclesAndShadesTheEndsThatHideMore()
     {
-        var cells = Grid(columns: 4, (200, 100), spacing: 0).Pooling(out ComponentPoolFactory pool, RowView.Template);
+        var cells = Grid(columns: 4, (200, 100), spacing: 0).Pooling(out ComponentPoolFactory pool, View<RowView>);
         var root = Scroll(out DynamicGridScroll grid, cells)
             .Holding(Image(out Image top).Size(20), Image(out Image bottom).Size(20))
             .With(new DynamicGridScrollShadowHandler(top, bottom));
@@ -125,13 +125,13 @@ public sealed class LongListTests : IDisposable
         Assert.InRange(root.GetAllInChildren<RowView>(includeInactive: true).Count, 18, 30);
     }
 
-    private sealed class RowView : Component, IDynamicScrollItem
+    private sealed class RowView : Component, IDynamicScrollItem, ITemplated
     {
         public int Row { get; set; }
 
         public float Height => Row % 2 == 0 ? 80 : 120;
 
-        public static Node Template() => View<RowView>(_ => Gap(100));
+        public RectNode Template() => Gap(100);
     }
 
     private sealed class Store(Func<bool, RowView> take, Action<RowView>? release = null) : IComponentStore

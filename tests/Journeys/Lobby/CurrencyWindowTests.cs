@@ -15,7 +15,7 @@ public sealed class CurrencyWindowTests : IDisposable
     {
         var catalog = new Catalog();
         UIFeature.Register(catalog);
-        catalog.Popup<StallMediator, StallView>(WindowId.SHOP, "Test/Stall", StallView.Template);
+        catalog.Popup<StallMediator, StallView>(WindowId.SHOP, "Test/Stall", View<StallView>);
         var context = new NotificationContext(_game.Context);
         _windows = new WindowsManager(context);
         context.Install(new InitializeProcessor(), catalog, new Link(_windows, typeof(IWindowsManager)));
@@ -73,12 +73,10 @@ public sealed class CurrencyWindowTests : IDisposable
         }
     }
 
-    private sealed class StallView : BaseCurrencyWindowView<BaseCurrencyWindowModel>
+    private sealed class StallView : BaseCurrencyWindowView<BaseCurrencyWindowModel>, ITemplated
     {
-        public static Node Template() =>
-            View<StallView>(view =>
-                view.Popup(600).Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent))
-            );
+        public RectNode Template() =>
+            Popup(600).Holding(ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent));
 
         protected override void OnModelChanged(BaseCurrencyWindowModel model) { }
     }

@@ -116,7 +116,7 @@ public sealed class KitSheetTests
         game.Get<IInject>().Inject(cards);
         foreach (int figure in (int[])[2, 5, 18, 12, 9])
         {
-            var card = StorePanelItemView.Template();
+            var card = View<StorePanelItemView>();
             card.Require<StorePanelItemView>().Model = new GameMarketItemModel { InfoCurrent = cards.Describe(figure) };
             yield return card;
         }

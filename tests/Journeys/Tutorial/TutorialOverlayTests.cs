@@ -14,9 +14,9 @@ public sealed class TutorialOverlayTests
         using var game = Journey.InLobby();
         var campaign = game.Find<BattleTabView>().BtnCampaign;
         var layer = game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
-        var blocker = Show<TutorialBlockView>(layer, TutorialBlockView.Template());
-        var elements = Show<TutorialElementsView>(layer, TutorialElementsView.Template());
-        var bubble = Show<TutorialCharacterInfoView>(layer, TutorialCharacterInfoView.Template());
+        var blocker = Show<TutorialBlockView>(layer, Ui.View<TutorialBlockView>());
+        var elements = Show<TutorialElementsView>(layer, Ui.View<TutorialElementsView>());
+        var bubble = Show<TutorialCharacterInfoView>(layer, Ui.View<TutorialCharacterInfoView>());
         blocker.DetectTarget = campaign;
         PointAt(elements.TutorialHandsPool.Get<TutorialSlideArrowView>(), campaign);
         bubble.CharacterIndex = (int)CharacterType.Dialog5;
@@ -50,7 +50,7 @@ public sealed class TutorialOverlayTests
         using var match = Journey.InMatch();
         match.TakeGifts();
         var layer = match.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION);
-        var bubble = Show<TutorialCharacterInfoView>(layer, TutorialCharacterInfoView.Template());
+        var bubble = Show<TutorialCharacterInfoView>(layer, Ui.View<TutorialCharacterInfoView>());
         bubble.CharacterIndex = (int)entry;
         string line = match.Text(key);
         // Half of the line typed: the rest is there, but clear, so the bubble keeps its size.
@@ -74,7 +74,7 @@ public sealed class TutorialOverlayTests
         using var game = Journey.InLobby();
         var bubble = Show<TutorialCharacterInfoView>(
             game.Get<IUILayers>().GetLayer(UILayer.NOTIFICATION),
-            TutorialCharacterInfoView.Template()
+            Ui.View<TutorialCharacterInfoView>()
         );
         List<string> heard = [];
         bubble.CharacterDisplayed.Add(character => heard.Add($"{character}"));

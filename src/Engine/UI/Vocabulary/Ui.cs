@@ -10,9 +10,13 @@ public static partial class Ui
 {
     /// <summary>Makes a view that builds its own tree, and puts it on the tree's root.</summary>
     public static RectNode View<T>()
+        where T : Component, ITemplated, new() => View<T>(out _);
+
+    /// <summary>Makes a view that builds its own tree, puts it on the tree's root, and hands it out.</summary>
+    public static RectNode View<T>(out T view)
         where T : Component, ITemplated, new()
     {
-        var view = new T();
+        view = new T();
         return view.Template().Named(typeof(T).Name).With(view);
     }
 

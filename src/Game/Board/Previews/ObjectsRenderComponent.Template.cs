@@ -25,7 +25,7 @@ public sealed partial class ObjectsRenderComponent
     public static RectNode Template(float height = FiguresHeight) =>
         View<ObjectsRenderComponent>(view =>
         {
-            var root = ObjectsRenderTouchComponent.Template().With(out StageImage image);
+            var root = View<ObjectsRenderTouchComponent>().With(out StageImage image);
             view.RenderTouchComponent = root.Require<ObjectsRenderTouchComponent>();
             view.Furnish(image.Stage, image.Camera, height);
             return root;

@@ -1,12 +1,10 @@
 namespace Game.UI;
 
-public sealed partial class ObjectsRenderTouchComponent
+public sealed partial class ObjectsRenderTouchComponent : ITemplated
 {
-    public static RectNode Template() =>
-        View<ObjectsRenderTouchComponent>(view =>
-            Overlay(
-                IconButton(out view._previousButton, Tone.Blue, "icon_back").At(Align.Left, 8).Hidden(),
-                IconButton(out view._nextButton, Tone.Blue, "icon_next").At(Align.Right, -8).Hidden()
-            )
+    public RectNode Template() =>
+        Overlay(
+            IconButton(out _previousButton, Tone.Blue, "icon_back").At(Align.Left, 8).Hidden(),
+            IconButton(out _nextButton, Tone.Blue, "icon_next").At(Align.Right, -8).Hidden()
         );
 }

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The chat's field and send button. Changes made by the model raise no events.</summary>
-public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>
+public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>, ITemplated
 {
     private TtfInputFieldOverride _input;
     private TextOverride _hint;
@@ -67,12 +67,10 @@ public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>
             MessageSent.Invoke(_input.Text);
     }
 
-    public static RectNode Template() =>
-        View<ClanChatInputView>(view =>
-            Row(
-                16,
-                Field(out view._input, out view._hint, Styles.Body).FillWidth().Height(92).Named("Clan chat text"),
-                IconButton(out view._send, Tone.Green, "icon_send").Width(120).Named("Send")
-            )
+    public RectNode Template() =>
+        Row(
+            16,
+            Field(out _input, out _hint, Styles.Body).FillWidth().Height(92).Named("Clan chat text"),
+            IconButton(out _send, Tone.Green, "icon_send").Width(120).Named("Send")
         );
 }

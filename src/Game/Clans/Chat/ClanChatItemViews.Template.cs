@@ -1,77 +1,66 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ClanChatOwnMessageView
+public sealed partial class ClanChatOwnMessageView : ITemplated
 {
-    public static RectNode Template() => View<ClanChatOwnMessageView>(view => ClanChatRows.Full(view, isOwn: true));
+    public RectNode Template() => ClanChatRows.Full(this, isOwn: true);
 }
 
-public sealed partial class ClanChatOtherMessageView
+public sealed partial class ClanChatOtherMessageView : ITemplated
 {
-    public static RectNode Template() => View<ClanChatOtherMessageView>(view => ClanChatRows.Full(view, isOwn: false));
+    public RectNode Template() => ClanChatRows.Full(this, isOwn: false);
 }
 
-public sealed partial class ClanChatOwnRepeatMessageView
+public sealed partial class ClanChatOwnRepeatMessageView : ITemplated
 {
-    public static RectNode Template() =>
-        View<ClanChatOwnRepeatMessageView>(view => ClanChatRows.Simple(view, isOwn: true));
+    public RectNode Template() => ClanChatRows.Simple(this, isOwn: true);
 }
 
-public sealed partial class ClanChatOtherRepeatMessageView
+public sealed partial class ClanChatOtherRepeatMessageView : ITemplated
 {
-    public static RectNode Template() =>
-        View<ClanChatOtherRepeatMessageView>(view => ClanChatRows.Simple(view, isOwn: false));
+    public RectNode Template() => ClanChatRows.Simple(this, isOwn: false);
 }
 
-public sealed partial class ClanChatRotationView
+public sealed partial class ClanChatRotationView : ITemplated
 {
-    public static RectNode Template() =>
-        View<ClanChatRotationView>(view =>
-            ListRow(
-                    Image(out view._back),
-                    84,
-                    Row(
-                            16,
-                            Icon(out view._decor, 56),
-                            Label(out view._message, Styles.Body).Wrapped().Width(760),
-                            Gap(56)
-                        )
-                        .Fill((16, 8))
-                )
-                .Tappable(out view._button)
-        );
+    public RectNode Template() =>
+        ListRow(
+                Image(out _back),
+                84,
+                Row(16, Icon(out _decor, 56), Label(out _message, Styles.Body).Wrapped().Width(760), Gap(56))
+                    .Fill((16, 8))
+            )
+            .Tappable(out _button);
 }
 
-public sealed partial class ClanChatRequestView
+public sealed partial class ClanChatRequestView : ITemplated
 {
-    public static RectNode Template() =>
-        View<ClanChatRequestView>(view =>
-            Block(
-                    Tone.Plum,
-                    Row(
-                            14,
-                            Avatar(out view._avatar, 88),
-                            Column(
-                                    2,
-                                    ClanKit.Trimmed(out view._name, Styles.Caption, 300),
-                                    Row(
-                                        12,
-                                        ClanKit.Rating(out view._rating, Styles.Small),
-                                        Amount("icon_star", out view._level, Styles.Small),
-                                        Label(out view._time, Styles.Small)
-                                    ),
-                                    Label(out view._error, Styles.Small with { Color = Palette.Loss })
-                                )
-                                .Width(360),
-                            Spacer(),
-                            SmallButton(out view._accept, Tone.Green).Width(170).Named("Accept"),
-                            SmallButton(out view._reject, Tone.Red).Width(170).Named("Reject")
-                        )
-                        .Fill((16, 8, 16, 14))
-                )
-                .FillWidth()
-                .Height(136)
-                .Tappable(out view._button)
-        );
+    public RectNode Template() =>
+        Block(
+                Tone.Plum,
+                Row(
+                        14,
+                        Avatar(out _avatar, 88),
+                        Column(
+                                2,
+                                ClanKit.Trimmed(out _name, Styles.Caption, 300),
+                                Row(
+                                    12,
+                                    ClanKit.Rating(out _rating, Styles.Small),
+                                    Amount("icon_star", out _level, Styles.Small),
+                                    Label(out _time, Styles.Small)
+                                ),
+                                Label(out _error, Styles.Small with { Color = Palette.Loss })
+                            )
+                            .Width(360),
+                        Spacer(),
+                        SmallButton(out _accept, Tone.Green).Width(170).Named("Accept"),
+                        SmallButton(out _reject, Tone.Red).Width(170).Named("Reject")
+                    )
+                    .Fill((16, 8, 16, 14))
+            )
+            .FillWidth()
+            .Height(136)
+            .Tappable(out _button);
 }
 
 /// <summary>The chat's text rows: the own on the right in gold, the others' on the left.</summary>

@@ -87,7 +87,7 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
     private string Localize(string key) => _localizationManager.Get(key);
 }
 
-public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>
+public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>, ITemplated
 {
     private readonly PooledRows<ClanChestInfoItemView> _levels = new();
     private TextOverride _top;
@@ -115,29 +115,27 @@ public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<Cl
             _levels.Add(_pool, _rows).Fill(item);
     }
 
-    public static Node Template() =>
-        View<ClanChestInfoWindowView>(view =>
-            view.Popup(
-                900,
-                Label(out view._top, Styles.Body).Wrapped().Width(800),
-                Row(
-                    0,
-                    Label(out view._tabLevel, Styles.Caption).Width(220),
-                    Label(out view._tabGold, Styles.Caption).Width(320),
-                    Label(out view._tabCards, Styles.Caption).Width(260)
-                ),
-                Inset(
-                        Column(0).Ref(out view._rows).Fill((0, 8)),
-                        Stack().Floating().Pooling(out view._pool, ClanChestInfoItemView.Template)
-                    )
-                    .Width(820)
-                    .Height(720),
-                Label(out view._bottom, Styles.Small).Wrapped().Width(800)
-            )
+    public RectNode Template() =>
+        Popup(
+            900,
+            Label(out _top, Styles.Body).Wrapped().Width(800),
+            Row(
+                0,
+                Label(out _tabLevel, Styles.Caption).Width(220),
+                Label(out _tabGold, Styles.Caption).Width(320),
+                Label(out _tabCards, Styles.Caption).Width(260)
+            ),
+            Inset(
+                    Column(0).Ref(out _rows).Fill((0, 8)),
+                    Stack().Floating().Pooling(out _pool, View<ClanChestInfoItemView>)
+                )
+                .Width(820)
+                .Height(720),
+            Label(out _bottom, Styles.Small).Wrapped().Width(800)
         );
 }
 
-public sealed class ClanChestInfoItemView : BehaviourComponent
+public sealed class ClanChestInfoItemView : BehaviourComponent, ITemplated
 {
     private TextOverride _level;
     private TextOverride _gold;
@@ -153,18 +151,16 @@ public sealed class ClanChestInfoItemView : BehaviourComponent
         _back.SetActive(model.IsBackEnabled);
     }
 
-    public static RectNode Template() =>
-        View<ClanChestInfoItemView>(view =>
-            Stack(
-                    Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out view._back),
-                    Row(
-                        0,
-                        Label(out view._level, Styles.Caption).Width(220),
-                        Amount("icon_coin", out view._gold, Styles.Caption).Width(320),
-                        Label(out view._cards, Styles.Caption).Width(260)
-                    )
+    public RectNode Template() =>
+        Stack(
+                Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out _back),
+                Row(
+                    0,
+                    Label(out _level, Styles.Caption).Width(220),
+                    Amount("icon_coin", out _gold, Styles.Caption).Width(320),
+                    Label(out _cards, Styles.Caption).Width(260)
                 )
-                .Width(820)
-                .Height(68)
-        );
+            )
+            .Width(820)
+            .Height(68);
 }

@@ -1,15 +1,13 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ClanChestView
+public sealed partial class ClanChestView : ITemplated
 {
     public const float Height = 300;
 
-    public static RectNode Template() =>
-        View<ClanChestView>(view =>
-            Block(Tone.Plum, Overlay(view.ChestPage(), view.InfoPage(), view.RewardPage()).Fill((16, 10, 16, 18)))
-                .FillWidth()
-                .Height(Height)
-        );
+    public RectNode Template() =>
+        Block(Tone.Plum, Overlay(ChestPage(), InfoPage(), RewardPage()).Fill((16, 10, 16, 18)))
+            .FillWidth()
+            .Height(Height);
 
     private RectNode ChestPage()
     {
@@ -47,7 +45,7 @@ public sealed partial class ClanChestView
             .Ref(out _chestPage);
     }
 
-    private RectNode InfoPage() => ClanChestInfoView.Template().Ref(out _infoView).Fill().Ref(out _infoPage).Hidden();
+    private RectNode InfoPage() => View(out _infoView).Fill().Ref(out _infoPage).Hidden();
 
     private RectNode RewardPage() =>
         Row(
@@ -106,52 +104,51 @@ public sealed partial class ClanChestTimersView
     }
 }
 
-public sealed partial class ClanChestInfoView
+public sealed partial class ClanChestInfoView : ITemplated
 {
-    public static RectNode Template() =>
-        View<ClanChestInfoView>(view =>
-        {
-            RectNode Donated(string icon, out TextOverride count) =>
-                Stack(Icon(icon, 64), Badge(out count, Tone.Blue, 40).At(Align.BottomRight, 4, 0)).Size(72);
-            var donated = Column(
-                    6,
-                    Row(10, Icon(out view._icon, 56), Label(out view._level, Styles.Caption)),
-                    Row(
-                        10,
-                        Donated("hero_energy_01_glow", out view._donated1),
-                        Donated("hero_energy_02_glow", out view._donated2),
-                        Donated("hero_energy_03_glow", out view._donated3)
-                    ),
-                    Label(out view._donatedNull, Styles.Small)
-                )
-                .Width(300);
-            var reward = Column(
-                    6,
-                    Label(out view._rewardTitle, Styles.Caption),
-                    Amount("icon_coin", out view._gold, Styles.Caption),
-                    Row(
-                        10,
-                        Amount("hero_energy_01_glow", out view._card1, Styles.Caption),
-                        Amount("hero_energy_02_glow", out view._card2, Styles.Caption),
-                        Amount("hero_energy_03_glow", out view._card3, Styles.Caption)
-                    ),
-                    Row(
-                            6,
-                            Label(out view._chanceTitle, Styles.Small),
-                            Icon("hero_energy_04_glow", 39).Ref(out view._mark4).Named("4-star chance"),
-                            Label(out view._chanceOne, Styles.Caption),
-                            Label("/", Styles.Caption).Ref(out view._markBetween),
-                            Icon("hero_energy_05_glow", 39).Ref(out view._mark5).Named("5-star chance"),
-                            Label(out view._chanceTwo, Styles.Caption)
-                        )
-                        .Ref(out view._chancePanel)
-                )
-                .Ref(out view._rewardPanel);
-            return Row(
-                16,
-                donated,
-                Stack(reward, Label(out view._noReward, Styles.Body with { Color = Palette.Muted })).FillWidth(),
-                IconButton(out view._closeButton, Tone.Red, "icon_close").Named("Close estimate")
-            );
-        });
+    public RectNode Template()
+    {
+        RectNode Donated(string icon, out TextOverride count) =>
+            Stack(Icon(icon, 64), Badge(out count, Tone.Blue, 40).At(Align.BottomRight, 4, 0)).Size(72);
+        var donated = Column(
+                6,
+                Row(10, Icon(out _icon, 56), Label(out _level, Styles.Caption)),
+                Row(
+                    10,
+                    Donated("hero_energy_01_glow", out _donated1),
+                    Donated("hero_energy_02_glow", out _donated2),
+                    Donated("hero_energy_03_glow", out _donated3)
+                ),
+                Label(out _donatedNull, Styles.Small)
+            )
+            .Width(300);
+        var reward = Column(
+                6,
+                Label(out _rewardTitle, Styles.Caption),
+                Amount("icon_coin", out _gold, Styles.Caption),
+                Row(
+                    10,
+                    Amount("hero_energy_01_glow", out _card1, Styles.Caption),
+                    Amount("hero_energy_02_glow", out _card2, Styles.Caption),
+                    Amount("hero_energy_03_glow", out _card3, Styles.Caption)
+                ),
+                Row(
+                        6,
+                        Label(out _chanceTitle, Styles.Small),
+                        Icon("hero_energy_04_glow", 39).Ref(out _mark4).Named("4-star chance"),
+                        Label(out _chanceOne, Styles.Caption),
+                        Label("/", Styles.Caption).Ref(out _markBetween),
+                        Icon("hero_energy_05_glow", 39).Ref(out _mark5).Named("5-star chance"),
+                        Label(out _chanceTwo, Styles.Caption)
+                    )
+                    .Ref(out _chancePanel)
+            )
+            .Ref(out _rewardPanel);
+        return Row(
+            16,
+            donated,
+            Stack(reward, Label(out _noReward, Styles.Body with { Color = Palette.Muted })).FillWidth(),
+            IconButton(out _closeButton, Tone.Red, "icon_close").Named("Close estimate")
+        );
+    }
 }

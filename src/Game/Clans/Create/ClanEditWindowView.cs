@@ -1,14 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>The popup around the edit form.</summary>
-public sealed class ClanEditWindowView : BaseWindowView
+public sealed class ClanEditWindowView : BaseWindowView, ITemplated
 {
     private ClanCreateEditView _editView;
 
     public ClanCreateEditView EditView => _editView;
 
-    public static Node Template() =>
-        View<ClanEditWindowView>(view =>
-            view.Popup(1000, ClanCreateEditView.EditTemplate().Ref(out view._editView).FillWidth())
-        );
+    public RectNode Template() => Popup(1000, ClanCreateEditView.EditTemplate().Ref(out _editView).FillWidth());
 }

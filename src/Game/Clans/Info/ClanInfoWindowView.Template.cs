@@ -1,31 +1,29 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ClanInfoWindowView
+public sealed partial class ClanInfoWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<ClanInfoWindowView>(view =>
-            view.Popup(
-                1020,
-                view.Header(),
-                Stack(
-                        Column(
-                                12,
-                                view.Fields(),
-                                Inset(
-                                        Scroll(out view._scroll, Column(8).Ref(out view._list)).Fill(8),
-                                        Stack().Floating().Pooling(out view._pool, ClanInfoItemView.Template)
-                                    )
-                                    .FillWidth()
-                                    .Height(_scrollHeightDefault)
-                                    .Ref(out view._scrollArea),
-                                view.Buttons()
-                            )
-                            .FillWidth()
-                            .Ref(out view._content),
-                        ClanKit.Loading().Ref(out view._loading)
-                    )
-                    .FillWidth()
-            )
+    public RectNode Template() =>
+        Popup(
+            1020,
+            Header(),
+            Stack(
+                    Column(
+                            12,
+                            Fields(),
+                            Inset(
+                                    Scroll(out _scroll, Column(8).Ref(out _list)).Fill(8),
+                                    Stack().Floating().Pooling(out _pool, View<ClanInfoItemView>)
+                                )
+                                .FillWidth()
+                                .Height(_scrollHeightDefault)
+                                .Ref(out _scrollArea),
+                            Buttons()
+                        )
+                        .FillWidth()
+                        .Ref(out _content),
+                    ClanKit.Loading().Ref(out _loading)
+                )
+                .FillWidth()
         );
 
     private RectNode Header() =>
@@ -77,7 +75,7 @@ public sealed partial class ClanInfoWindowView
                     Button(out _editButton, Tone.Blue).Width(300).Named("Edit"),
                     Button(out _leaveButton, Tone.Red).Width(300).Named("Leave")
                 ),
-                ClanInfoRequestView.Template().Width(700).Height(92).Ref(out _requestView)
+                View<ClanInfoRequestView>().Width(700).Height(92).Ref(out _requestView)
             )
             .FillWidth()
             .Height(110)

@@ -106,7 +106,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
 }
 
 /// <summary>The line that tells how long the player's join request still lives.</summary>
-public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>
+public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>, ITemplated
 {
     private TextOverride _text;
     private Node _line;
@@ -117,14 +117,12 @@ public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestMode
         _line.SetActive(model.RequestSendEnable);
     }
 
-    public static RectNode Template() =>
-        View<ClanInfoRequestView>(view =>
-            Overlay(
-                Notice(Label(out view._text, Styles.Caption).Named("Request sent"))
-                    .Height(92)
-                    .FillWidth()
-                    .Ref(out view._line)
-                    .Hidden()
-            )
+    public RectNode Template() =>
+        Overlay(
+            Notice(Label(out _text, Styles.Caption).Named("Request sent"))
+                .Height(92)
+                .FillWidth()
+                .Ref(out _line)
+                .Hidden()
         );
 }

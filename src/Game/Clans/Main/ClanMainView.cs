@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The own clan: its header over the chat, or a spinner while its data loads.</summary>
-public sealed partial class ClanMainView : ClanBaseView
+public sealed partial class ClanMainView : ClanBaseView, ITemplated
 {
     private ClanChatView _chatView;
     private ClanChestView _chestView;
@@ -40,38 +40,36 @@ public sealed partial class ClanMainView : ClanBaseView
                 INFO_CLICKED.Invoke();
         });
 
-    public static RectNode Template() =>
-        View<ClanMainView>(view =>
-            Overlay(
-                Column(
-                        12,
-                        Block(
-                                Tone.Plum,
-                                Row(
-                                        20,
-                                        GerbView.Template(110).Ref(out view._gerb),
-                                        Column(
-                                                4,
-                                                ClanKit.Trimmed(out view._name, Styles.Heading, 560),
-                                                Row(
-                                                    24,
-                                                    Label(out view._online, Styles.Small),
-                                                    ClanKit.Rating(out view._rating, Styles.Caption)
-                                                )
+    public RectNode Template() =>
+        Overlay(
+            Column(
+                    12,
+                    Block(
+                            Tone.Plum,
+                            Row(
+                                    20,
+                                    GerbView.Template(110).Ref(out _gerb),
+                                    Column(
+                                            4,
+                                            ClanKit.Trimmed(out _name, Styles.Heading, 560),
+                                            Row(
+                                                24,
+                                                Label(out _online, Styles.Small),
+                                                ClanKit.Rating(out _rating, Styles.Caption)
                                             )
-                                            .FillWidth(),
-                                        IconButton(out view._infoButton, Tone.Blue, "icon_info").Named("Own clan info")
-                                    )
-                                    .Fill((16, 8, 16, 16))
-                            )
-                            .FillWidth()
-                            .Height(150),
-                        ClanChestView.Template().Ref(out view._chestView),
-                        ClanChatView.Template().Ref(out view._chatView).FillWidth().FillHeight()
-                    )
-                    .Fill()
-                    .Ref(out view._content),
-                ClanKit.Loading().Ref(out view._loading)
-            )
+                                        )
+                                        .FillWidth(),
+                                    IconButton(out _infoButton, Tone.Blue, "icon_info").Named("Own clan info")
+                                )
+                                .Fill((16, 8, 16, 16))
+                        )
+                        .FillWidth()
+                        .Height(150),
+                    View(out _chestView),
+                    View(out _chatView).FillWidth().FillHeight()
+                )
+                .Fill()
+                .Ref(out _content),
+            ClanKit.Loading().Ref(out _loading)
         );
 }

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A flag and a name. A selected cell cannot be unselected by tapping it.</summary>
-public sealed class ClanRegionItemView : BehaviourComponent
+public sealed class ClanRegionItemView : BehaviourComponent, ITemplated
 {
     private ImageOverride _flag;
     private TextOverride _name;
@@ -36,19 +36,17 @@ public sealed class ClanRegionItemView : BehaviourComponent
                 _toggle.SetWithoutNotify(true);
         });
 
-    public static RectNode Template() =>
-        View<ClanRegionItemView>(view =>
-        {
-            var on = Image(Shapes.Slab(Tone.Gold)).Fill();
-            var cell = Stack(
-                    Image(Shapes.Slab(Tone.Plum)).Fill(),
-                    on,
-                    Row(16, Icon(out view._flag, 72), Label(out view._name, Styles.Caption).MaxWidth(280))
-                        .Fill((20, 0, 16, 8))
-                )
-                .Size(400, 104)
-                .With(out view._toggle);
-            view._toggle.Shown.Add(isOn => on.SetActive(isOn));
-            return cell;
-        });
+    public RectNode Template()
+    {
+        var on = Image(Shapes.Slab(Tone.Gold)).Fill();
+        var cell = Stack(
+                Image(Shapes.Slab(Tone.Plum)).Fill(),
+                on,
+                Row(16, Icon(out _flag, 72), Label(out _name, Styles.Caption).MaxWidth(280)).Fill((20, 0, 16, 8))
+            )
+            .Size(400, 104)
+            .With(out _toggle);
+        _toggle.Shown.Add(isOn => on.SetActive(isOn));
+        return cell;
+    }
 }

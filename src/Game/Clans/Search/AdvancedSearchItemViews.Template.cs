@@ -29,36 +29,32 @@ public abstract partial class AdvancedSearchItemNumberView
     }
 }
 
-public sealed partial class AdvancedSearchItemPlayersView
+public sealed partial class AdvancedSearchItemPlayersView : ITemplated
 {
-    public static RectNode Template() => View<AdvancedSearchItemPlayersView>(Build);
+    public RectNode Template() => Build(this);
 }
 
-public sealed partial class AdvancedSearchItemRatingView
+public sealed partial class AdvancedSearchItemRatingView : ITemplated
 {
-    public static RectNode Template() => View<AdvancedSearchItemRatingView>(Build);
+    public RectNode Template() => Build(this);
 }
 
-public sealed partial class AdvancedSearchItemRegionView
+public sealed partial class AdvancedSearchItemRegionView : ITemplated
 {
-    public static RectNode Template() =>
-        View<AdvancedSearchItemRegionView>(view =>
-            AdvancedSearchItemNumberView.Line(
-                out view._title,
-                Label(out view._value, Styles.Caption).MaxWidth(260),
-                SmallButton(out view._select, Tone.Blue).Width(200).Named("Choose region")
-            )
+    public RectNode Template() =>
+        AdvancedSearchItemNumberView.Line(
+            out _title,
+            Label(out _value, Styles.Caption).MaxWidth(260),
+            SmallButton(out _select, Tone.Blue).Width(200).Named("Choose region")
         );
 }
 
-public sealed partial class AdvancedSearchItemJoinView
+public sealed partial class AdvancedSearchItemJoinView : ITemplated
 {
-    public static RectNode Template() =>
-        View<AdvancedSearchItemJoinView>(view =>
-            AdvancedSearchItemNumberView.Line(
-                out view._title,
-                Label(out view._state, Styles.Caption),
-                Switch(out view._toggle).Named("Joinable only")
-            )
+    public RectNode Template() =>
+        AdvancedSearchItemNumberView.Line(
+            out _title,
+            Label(out _state, Styles.Caption),
+            Switch(out _toggle).Named("Joinable only")
         );
 }

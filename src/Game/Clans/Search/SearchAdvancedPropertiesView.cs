@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The search's four filters.</summary>
-public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent
+public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent, ITemplated
 {
     private AdvancedSearchItemPlayersView _minPlayers;
     private AdvancedSearchItemRatingView _minRating;
@@ -16,19 +16,11 @@ public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent
 
     public AdvancedSearchItemJoinView ShowAnotherClans => _showAnotherClans;
 
-    public static RectNode Template() =>
-        View<SearchAdvancedPropertiesView>(view =>
-            Inset(
-                    Column(
-                            4,
-                            AdvancedSearchItemPlayersView.Template().Ref(out view._minPlayers),
-                            AdvancedSearchItemRatingView.Template().Ref(out view._minRating),
-                            AdvancedSearchItemRegionView.Template().Ref(out view._country),
-                            AdvancedSearchItemJoinView.Template().Ref(out view._showAnotherClans)
-                        )
-                        .Fill((24, 12))
-                )
-                .FillWidth()
-                .Height(4 * AdvancedSearchItemNumberView.RowHeight + 36)
-        );
+    public RectNode Template() =>
+        Inset(
+                Column(4, View(out _minPlayers), View(out _minRating), View(out _country), View(out _showAnotherClans))
+                    .Fill((24, 12))
+            )
+            .FillWidth()
+            .Height(4 * AdvancedSearchItemNumberView.RowHeight + 36);
 }

@@ -1,37 +1,36 @@
 namespace Game.UI.Windows;
 
-public sealed partial class SearchClanView
+public sealed partial class SearchClanView : ITemplated
 {
-    public static RectNode Template() =>
-        View<SearchClanView>(view =>
-        {
-            var results = Scroll(out view._scroll, new RectNode("Content")).Fill(8).Hidden();
-            view._list = view._scroll.Content.Add(
-                new DynamicList(
-                    view._scroll,
-                    Engine.Template.Of<SearchClanItemView>(nameof(SearchClanItemView), SearchClanItemView.Template)
+    public RectNode Template()
+    {
+        var results = Scroll(out _scroll, new RectNode("Content")).Fill(8).Hidden();
+        _list = _scroll.Content.Add(
+            new DynamicList(
+                _scroll,
+                Engine.Template.Of<SearchClanItemView>(nameof(SearchClanItemView), View<SearchClanItemView>)
+            )
+            {
+                Spacing = 8,
+            }
+        );
+        return Overlay(
+            Column(
+                    12,
+                    SearchLine(),
+                    FilterLine(),
+                    View(out _advancedProperties).Hidden(),
+                    Inset(
+                            results,
+                            Label(out _noResults, Styles.Body with { Color = Palette.Muted }).Hidden(),
+                            ClanKit.Loading().Ref(out _loading).Hidden()
+                        )
+                        .FillWidth()
+                        .FillHeight()
                 )
-                {
-                    Spacing = 8,
-                }
-            );
-            return Overlay(
-                Column(
-                        12,
-                        view.SearchLine(),
-                        view.FilterLine(),
-                        SearchAdvancedPropertiesView.Template().Ref(out view._advancedProperties).Hidden(),
-                        Inset(
-                                results,
-                                Label(out view._noResults, Styles.Body with { Color = Palette.Muted }).Hidden(),
-                                ClanKit.Loading().Ref(out view._loading).Hidden()
-                            )
-                            .FillWidth()
-                            .FillHeight()
-                    )
-                    .Fill()
-            );
-        });
+                .Fill()
+        );
+    }
 
     private RectNode SearchLine() =>
         Row(

@@ -1,29 +1,24 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ClansTabView
+public sealed partial class ClansTabView : ITemplated
 {
     public const float ContentWidth = 1032;
     public const float TogglesHeight = 96;
 
-    public static RectNode Template() =>
-        View<ClansTabView>(view =>
-            Overlay(
-                Column(
-                        16,
-                        Row(16, view.Toggle(), view.Toggle())
-                            .Width(ContentWidth)
-                            .Height(TogglesHeight)
-                            .With<ToggleGroup>(),
-                        Overlay(
-                                ClanMainView.Template().Ref(out view._clanMainView).Hidden(),
-                                ClanCreateEditView.CreateTemplate().Ref(out view._createClanView).Hidden(),
-                                SearchClanView.Template().Ref(out view._searchClanView).Hidden()
-                            )
-                            .Width(ContentWidth)
-                            .FillHeight()
-                    )
-                    .Fill(new Insets(Top: UserCurrencyComponent.Height + 12, Bottom: LobbyWindowView.TabBarHeight + 16))
-            )
+    public RectNode Template() =>
+        Overlay(
+            Column(
+                    16,
+                    Row(16, Toggle(), Toggle()).Width(ContentWidth).Height(TogglesHeight).With<ToggleGroup>(),
+                    Overlay(
+                            View(out _clanMainView).Hidden(),
+                            ClanCreateEditView.CreateTemplate().Ref(out _createClanView).Hidden(),
+                            View(out _searchClanView).Hidden()
+                        )
+                        .Width(ContentWidth)
+                        .FillHeight()
+                )
+                .Fill(new Insets(Top: UserCurrencyComponent.Height + 12, Bottom: LobbyWindowView.TabBarHeight + 16))
         );
 
     private RectNode Toggle()

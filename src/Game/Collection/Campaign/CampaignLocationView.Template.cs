@@ -32,7 +32,7 @@ public sealed partial class CampaignLocationView
     public static RectNode Template(Look look) =>
         View<CampaignLocationView>(view =>
         {
-            var marks = look.Marks.Select(_ => CampaignLocationItemView.Template()).ToList();
+            var marks = look.Marks.Select(_ => View<CampaignLocationItemView>()).ToList();
             for (int i = 0; i < marks.Count; i++)
                 marks[i].CenteredAt(Align.Center, look.Marks[i].X, look.Marks[i].Y);
             view.Items = [.. marks.Select(mark => mark.Require<CampaignLocationItemView>())];

@@ -1,30 +1,29 @@
 namespace Game.UI.Windows;
 
-public sealed partial class CampaignWindowView
+public sealed partial class CampaignWindowView : ITemplated
 {
     private const float CloudWidth = 1300;
 
-    public static Node Template() =>
-        View<CampaignWindowView>(view =>
-        {
-            var clouds = view.Clouds();
-            var root = Overlay(
-                Overlay().Named("Pages").Ref(out RectNode pages),
-                Solid(Palette.Veil).Ref(out RectNode blur).Hidden(),
-                view.Arrows(),
-                view.ChapterTitle(),
-                view.BottomPanel(),
-                ExtendedUserCurrencyComponent
-                    .Template()
-                    .Set<ExtendedUserCurrencyComponent>(bar => view.UserCurrencyComponent = bar),
-                IconButton(out view._closeButton, Tone.Red, "icon_back")
-                    .Size(110, 100)
-                    .At(Align.TopLeft, 24, -(Game.UI.UserCurrencyComponent.Height + 24)),
-                clouds
-            );
-            (view.PagesRoot, view.GoBlurBack) = (pages, blur);
-            return root;
-        });
+    public RectNode Template()
+    {
+        var clouds = Clouds();
+        var root = Overlay(
+            Overlay().Named("Pages").Ref(out RectNode pages),
+            Solid(Palette.Veil).Ref(out RectNode blur).Hidden(),
+            Arrows(),
+            ChapterTitle(),
+            BottomPanel(),
+            ExtendedUserCurrencyComponent
+                .Template()
+                .Set<ExtendedUserCurrencyComponent>(bar => UserCurrencyComponent = bar),
+            IconButton(out _closeButton, Tone.Red, "icon_back")
+                .Size(110, 100)
+                .At(Align.TopLeft, 24, -(Game.UI.UserCurrencyComponent.Height + 24)),
+            clouds
+        );
+        (PagesRoot, GoBlurBack) = (pages, blur);
+        return root;
+    }
 
     private RectNode Arrows()
     {
@@ -68,7 +67,7 @@ public sealed partial class CampaignWindowView
             )
             .Size(560, 160)
             .With(out ShaderSwitcher switcher)
-            .Holding(UIEffectComponent.Template().Set<UIEffectComponent>(effect => BtnStartEffectComponent = effect));
+            .Holding(View<UIEffectComponent>().Set<UIEffectComponent>(effect => BtnStartEffectComponent = effect));
         var locked = Notice(Icon("icon_lock", 60), Label(out TextOverride lockedText, Styles.Caption).MaxWidth(560))
             .Height(120);
         (BtnStart, BtnStartShaderSwitcher, BtnStartText, BtnStartPriceText, BtnStartLockedText) = (

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The bonuses of a figure of several elements: a toggle per element, and the tiers of the chosen one.</summary>
-public sealed class FigureCardAllBuffsPanelView : FastBehaviourWithModel<FigureCardAllBuffsPanelModel>
+public sealed class FigureCardAllBuffsPanelView : FastBehaviourWithModel<FigureCardAllBuffsPanelModel>, ITemplated
 {
     private readonly SerialLifetime _rowsHeard = new();
     private FigureCardUpgradeToggleBuffView _firstToggle;
@@ -9,23 +9,21 @@ public sealed class FigureCardAllBuffsPanelView : FastBehaviourWithModel<FigureC
     private ComponentPoolFactory _rows;
     private ToggleGroup _toggleGroup;
 
-    public static RectNode Template() =>
-        View<FigureCardAllBuffsPanelView>(view =>
-            Column(
-                    10,
-                    Row(
-                        14,
-                        FigureCardUpgradeToggleBuffView
-                            .Template()
-                            .Set<FigureCardUpgradeToggleBuffView>(first => view._firstToggle = first)
-                            .Width(84),
-                        Label(out view._title, Styles.Heading).MaxWidth(420)
-                    ),
-                    Column(8).FillWidth().Pooling(out view._rows, FigureCardUpgradeToggleBuffView.Template)
-                )
-                .FillWidth()
-                .With(out view._toggleGroup)
-        );
+    public RectNode Template() =>
+        Column(
+                10,
+                Row(
+                    14,
+                    FigureCardUpgradeToggleBuffView
+                        .Template()
+                        .Set<FigureCardUpgradeToggleBuffView>(first => _firstToggle = first)
+                        .Width(84),
+                    Label(out _title, Styles.Heading).MaxWidth(420)
+                ),
+                Column(8).FillWidth().Pooling(out _rows, FigureCardUpgradeToggleBuffView.Template)
+            )
+            .FillWidth()
+            .With(out _toggleGroup);
 
     protected override void OnModelChanged(FigureCardAllBuffsPanelModel model)
     {

@@ -1,14 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>The six stats of the grade shown, with what the next card level adds.</summary>
-public sealed class FigureCardStatsPanelView : FastBehaviourWithModel<FigureCardStatsPanelModel>
+public sealed class FigureCardStatsPanelView : FastBehaviourWithModel<FigureCardStatsPanelModel>, ITemplated
 {
     private ComponentPoolFactory _rows;
 
-    public static RectNode Template() =>
-        View<FigureCardStatsPanelView>(view =>
-            Column(4).FillWidth().Pooling(out view._rows, FigureCardStatsItemView.Template)
-        );
+    public RectNode Template() => Column(4).FillWidth().Pooling(out _rows, View<FigureCardStatsItemView>);
 
     protected override void OnModelChanged(FigureCardStatsPanelModel model)
     {

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>An element's or a stat's icon.</summary>
-public class FigureCardUpgradeItemBuffView : BehaviourComponent
+public class FigureCardUpgradeItemBuffView : BehaviourComponent, ITemplated
 {
     private ImageOverride _icon;
 
@@ -10,7 +10,7 @@ public class FigureCardUpgradeItemBuffView : BehaviourComponent
         set => _icon.AsyncSprite = value;
     }
 
-    public static RectNode Template() => View<FigureCardUpgradeItemBuffView>(view => Icon(out view._icon, 64));
+    public RectNode Template() => Icon(out _icon, 64);
 
     protected RectNode IconNode(float size) => Icon(out _icon, size);
 }

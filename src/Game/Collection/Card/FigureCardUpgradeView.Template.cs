@@ -1,45 +1,37 @@
 namespace Game.UI.Windows;
 
-public sealed partial class FigureCardUpgradeView
+public sealed partial class FigureCardUpgradeView : ITemplated
 {
     private const float Width = 980;
 
-    public static Node Template() =>
-        View<FigureCardUpgradeView>(view =>
-            view.Popup(
-                Width,
-                Row(
-                        24,
-                        Column(
-                                8,
-                                Inset(ObjectsRenderComponent.Template().Ref(out view._objectsRenderComponent))
-                                    .Size(380, 440),
-                                UnitGradeNumberComponent.Template().Ref(out view._gradeNumberComponent)
-                            )
-                            .Width(380),
-                        Column(
-                                14,
-                                view.Pages().FillWidth().MinHeight(400),
-                                FigureCardInfoView.Template().Ref(out view._infoView)
-                            )
-                            .FillWidth()
-                    )
-                    .FillWidth(),
-                Inset(FigureCardStatsItemView.UltimateTemplate().Ref(out view._ultimateView)).FillWidth(),
-                view.UpgradePanel().FillWidth(),
-                Inset(Label(out view._lockedText, Styles.Body).Wrapped().FillWidth())
-                    .FillWidth()
-                    .MinHeight(120)
-                    .Ref(out view._lockedPanel)
-                    .Hidden()
-            )
+    public RectNode Template() =>
+        Popup(
+            Width,
+            Row(
+                    24,
+                    Column(
+                            8,
+                            Inset(ObjectsRenderComponent.Template().Ref(out _objectsRenderComponent)).Size(380, 440),
+                            View(out _gradeNumberComponent)
+                        )
+                        .Width(380),
+                    Column(14, Pages().FillWidth().MinHeight(400), View(out _infoView)).FillWidth()
+                )
+                .FillWidth(),
+            Inset(FigureCardStatsItemView.UltimateTemplate().Ref(out _ultimateView)).FillWidth(),
+            UpgradePanel().FillWidth(),
+            Inset(Label(out _lockedText, Styles.Body).Wrapped().FillWidth())
+                .FillWidth()
+                .MinHeight(120)
+                .Ref(out _lockedPanel)
+                .Hidden()
         );
 
     private RectNode Pages() =>
         Stack(
-            FigureCardStatsPanelView.Template().Ref(out _statsPanelView).At(Align.Top).FillWidth(),
-            FigureCardAllBuffsPanelView.Template().Ref(out _allBuffsPanelView).At(Align.Top).FillWidth().Hidden(),
-            FigureCardBuffPanelView.Template().Ref(out _buffPanelView).At(Align.Top).FillWidth().Hidden()
+            View(out _statsPanelView).At(Align.Top).FillWidth(),
+            View(out _allBuffsPanelView).At(Align.Top).FillWidth().Hidden(),
+            View(out _buffPanelView).At(Align.Top).FillWidth().Hidden()
         );
 
     private RectNode UpgradePanel()
@@ -53,7 +45,7 @@ public sealed partial class FigureCardUpgradeView
             )
             .Size(360, 132)
             .With(out _upgradeButtonShaderSwitcher)
-            .Holding(UIEffectComponent.Template().Ref(out _upgradeButtonEffectComponent));
+            .Holding(View(out _upgradeButtonEffectComponent));
         return Row(
                 20,
                 Column(

@@ -1,27 +1,25 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ComicsWindowView
+public sealed partial class ComicsWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<ComicsWindowView>(view =>
-            Overlay()
-                .Pooling(
-                    out view._comicsFactory,
-                    new Template(
-                        "ComicsOne",
-                        typeof(ComicsOneComponent),
-                        () => ComicsBaseComponent.Template<ComicsOneComponent>(1)
-                    ),
-                    new Template(
-                        "ComicsTwo",
-                        typeof(ComicsTwoComponent),
-                        () => ComicsBaseComponent.Template<ComicsTwoComponent>(2)
-                    ),
-                    new Template(
-                        "ComicsThree",
-                        typeof(ComicsThreeComponent),
-                        () => ComicsBaseComponent.Template<ComicsThreeComponent>(3)
-                    )
+    public RectNode Template() =>
+        Overlay()
+            .Pooling(
+                out _comicsFactory,
+                new Template(
+                    "ComicsOne",
+                    typeof(ComicsOneComponent),
+                    () => ComicsBaseComponent.Template<ComicsOneComponent>(1)
+                ),
+                new Template(
+                    "ComicsTwo",
+                    typeof(ComicsTwoComponent),
+                    () => ComicsBaseComponent.Template<ComicsTwoComponent>(2)
+                ),
+                new Template(
+                    "ComicsThree",
+                    typeof(ComicsThreeComponent),
+                    () => ComicsBaseComponent.Template<ComicsThreeComponent>(3)
                 )
-        );
+            );
 }

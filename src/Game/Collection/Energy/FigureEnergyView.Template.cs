@@ -1,19 +1,14 @@
 namespace Game.UI.Windows;
 
-public sealed partial class FigureEnergyView
+public sealed partial class FigureEnergyView : ITemplated
 {
     public const int ClassCount = 5;
 
-    public static RectNode Template() =>
-        View<FigureEnergyView>(view =>
-        {
-            var items = Enumerable.Range(1, ClassCount).Select(view.Item);
-            return Stack(
-                    Inset(Row(12, items).FillWidth()).Fill(),
-                    UIEffectComponent.Template().Ref(out view._frameEffectComponent)
-                )
-                .Height(130);
-        });
+    public RectNode Template()
+    {
+        var items = Enumerable.Range(1, ClassCount).Select(Item);
+        return Stack(Inset(Row(12, items).FillWidth()).Fill(), View(out _frameEffectComponent)).Height(130);
+    }
 
     private RectNode Item(int uniqueness) =>
         FigureEnergyItemView

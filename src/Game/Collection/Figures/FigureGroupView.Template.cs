@@ -1,21 +1,19 @@
 namespace Game.UI.Windows;
 
-public sealed partial class FigureGroupView
+public sealed partial class FigureGroupView : ITemplated
 {
     public const float Spacing = 28;
 
-    public static Node Template() =>
-        View<FigureGroupView>(view =>
-            Column(
-                    0,
-                    view.Header().FillWidth().Height(FiguresTabMediator.kHeaderHeight),
-                    Grid(4, (230, FiguresTabMediator.kItemHeight - Spacing), Spacing)
-                        .FillWidth()
-                        .With(out view._grid)
-                        .Pooling(out view._itemsPool, FigureItemView.Template)
-                )
-                .FillWidth()
-        );
+    public RectNode Template() =>
+        Column(
+                0,
+                Header().FillWidth().Height(FiguresTabMediator.kHeaderHeight),
+                Grid(4, (230, FiguresTabMediator.kItemHeight - Spacing), Spacing)
+                    .FillWidth()
+                    .With(out _grid)
+                    .Pooling(out _itemsPool, View<FigureItemView>)
+            )
+            .FillWidth();
 
     private RectNode Header()
     {

@@ -1,26 +1,22 @@
 namespace Game.UI.Windows;
 
-public sealed partial class FigureItemView
+public sealed partial class FigureItemView : ITemplated
 {
     public const float FaceHeight = 300;
 
-    public static Node Template() =>
-        View<FigureItemView>(view =>
-            Column(
-                    8,
-                    view.Face().FillWidth().Height(FaceHeight),
-                    Stack(
-                            FigureItemLevelView.Template().Ref(out view._levelView).Ref(out view._sliderPanel),
-                            Pill(Label(out view._lockedText, Styles.Tag).MaxWidth(200))
-                                .Ref(out view._lockedPanel)
-                                .Hidden()
-                        )
-                        .FillWidth()
-                        .Height(60)
-                )
-                .Fill()
-                .Tappable(out view._button)
-        );
+    public RectNode Template() =>
+        Column(
+                8,
+                Face().FillWidth().Height(FaceHeight),
+                Stack(
+                        FigureItemLevelView.Template().Ref(out _levelView).Ref(out _sliderPanel),
+                        Pill(Label(out _lockedText, Styles.Tag).MaxWidth(200)).Ref(out _lockedPanel).Hidden()
+                    )
+                    .FillWidth()
+                    .Height(60)
+            )
+            .Fill()
+            .Tappable(out _button);
 
     private RectNode Face() =>
         Stack(
@@ -52,6 +48,6 @@ public sealed partial class FigureItemView
                 .Untouchable()
                 .Ref(out _cardLevelUpEffect)
                 .Hidden(),
-            UIEffectComponent.Template().Ref(out _frameEffectComponent)
+            View(out _frameEffectComponent)
         );
 }

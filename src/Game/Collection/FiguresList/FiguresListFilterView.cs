@@ -53,7 +53,7 @@ public sealed class FiguresListPriceFilterView : FiguresListFilterView
 }
 
 /// <summary>An element's filter.</summary>
-public sealed class FiguresListFilterIconView : FiguresListFilterView
+public sealed class FiguresListFilterIconView : FiguresListFilterView, ITemplated
 {
     private ImageOverride _iconImage;
 
@@ -62,6 +62,5 @@ public sealed class FiguresListFilterIconView : FiguresListFilterView
         set => _iconImage.AsyncSprite = value;
     }
 
-    public static RectNode Template() =>
-        View<FiguresListFilterIconView>(view => Chip(view, Icon(out view._iconImage, 60)));
+    public RectNode Template() => Chip(this, Icon(out _iconImage, 60));
 }

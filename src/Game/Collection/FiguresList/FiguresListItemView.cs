@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A figure's row: its portrait, name in its rarity's colour, elements, ultimate, price and chance.</summary>
-public sealed class FiguresListItemView : BehaviourComponent
+public sealed class FiguresListItemView : BehaviourComponent, ITemplated
 {
     public const float ROW_HEIGHT = 114;
 
@@ -19,30 +19,28 @@ public sealed class FiguresListItemView : BehaviourComponent
 
     public float Height => ROW_HEIGHT;
 
-    public static RectNode Template() =>
-        View<FiguresListItemView>(view =>
-            Stack(
-                    Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out view._backFirst),
-                    Image(Shapes.Chip(Tone.Panel)).Fill().Ref(out view._backSecond),
-                    Row(
-                            14,
-                            Avatar(out view._iconImage, 96, Tone.Silver),
-                            Column(
-                                    2,
-                                    Label(out view._nameText, Styles.Caption).MaxWidth(300),
-                                    Row(4).Pooling(out view._buffsFactory, FiguresListBuffView.Template)
-                                )
-                                .Width(320),
-                            Icon(out view._ultimateIconImage, 80),
-                            Spacer(),
-                            Amount("icon_star", out view._priceText, Styles.Heading).Width(110),
-                            Label(out view._chanceText, Styles.Heading).Width(150)
-                        )
-                        .Fill((16, 0, 24, 0))
-                )
-                .FillWidth()
-                .Height(ROW_HEIGHT)
-        );
+    public RectNode Template() =>
+        Stack(
+                Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out _backFirst),
+                Image(Shapes.Chip(Tone.Panel)).Fill().Ref(out _backSecond),
+                Row(
+                        14,
+                        Avatar(out _iconImage, 96, Tone.Silver),
+                        Column(
+                                2,
+                                Label(out _nameText, Styles.Caption).MaxWidth(300),
+                                Row(4).Pooling(out _buffsFactory, View<FiguresListBuffView>)
+                            )
+                            .Width(320),
+                        Icon(out _ultimateIconImage, 80),
+                        Spacer(),
+                        Amount("icon_star", out _priceText, Styles.Heading).Width(110),
+                        Label(out _chanceText, Styles.Heading).Width(150)
+                    )
+                    .Fill((16, 0, 24, 0))
+            )
+            .FillWidth()
+            .Height(ROW_HEIGHT);
 
     public void SetData(FiguresListItemModel model)
     {
@@ -72,7 +70,7 @@ public sealed class FiguresListItemView : BehaviourComponent
 }
 
 /// <summary>An element's icon in a row.</summary>
-public sealed class FiguresListBuffView : BehaviourComponent
+public sealed class FiguresListBuffView : BehaviourComponent, ITemplated
 {
     private ImageOverride _iconImage;
 
@@ -81,5 +79,5 @@ public sealed class FiguresListBuffView : BehaviourComponent
         set => _iconImage.AsyncSprite = value;
     }
 
-    public static RectNode Template() => View<FiguresListBuffView>(view => Icon(out view._iconImage, 40));
+    public RectNode Template() => Icon(out _iconImage, 40);
 }

@@ -26,7 +26,7 @@ public static class GameScenes
     {
         Features.Load();
         NativeDialog.Look = NativeDialogLook.Template;
-        Scenes.Register(SceneNames.Splash, () => SplashScreenComponent.Template().SetParent(null));
+        Scenes.Register(SceneNames.Splash, () => View<SplashScreenComponent>().SetParent(null));
         Scenes.Register(SceneNames.Main, () => BuildMain(settings(), withDeveloperScreen, hostServices));
         if (withDeveloperScreen)
             Scenes.Register(SceneNames.DeveloperId, () => DeveloperIdAuth.Template(settings()).SetParent(null));
@@ -41,7 +41,7 @@ public static class GameScenes
         var start = Node.Create("Start");
         var layers = GameUILayers.Create();
         var canvas = layers.Node.Require<Canvas>();
-        var loadingScreen = PreloaderView.Template();
+        var loadingScreen = View<PreloaderView>();
         start.AddChild(layers.Node);
         start.AddChild(loadingScreen);
         start.AddChild(GameComponent.Create(layers));

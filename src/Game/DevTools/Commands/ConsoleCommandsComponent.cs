@@ -44,7 +44,7 @@ public sealed class ConsoleCommandsComponent : BehaviourComponent
                         SmallButton(out view._higher, Tone.Blue, Label("+", Styles.Caption)).Named("HigherLevel")
                     ),
                     Column(8).FillWidth().Ref(out view._list).Named("Commands"),
-                    ConsoleCommandWindow.Template().Ref(out view._commandWindow),
+                    View(out view._commandWindow),
                     SmallButton(out view._back, Tone.Red, Label("Back", Styles.Caption)).Named("CommandsBack")
                 )
                 .Width(900)
@@ -122,7 +122,7 @@ public sealed class ConsoleCommandComponent : BehaviourComponent
 }
 
 /// <summary>The form of a prepared command: a field for each parameter, and the button that sends the line.</summary>
-public sealed class ConsoleCommandWindow : BehaviourComponent
+public sealed class ConsoleCommandWindow : BehaviourComponent, ITemplated
 {
     private RectNode _rows;
     private Label _commandLabel;
@@ -147,7 +147,7 @@ public sealed class ConsoleCommandWindow : BehaviourComponent
             }
             foreach (var parameter in value.paramsData)
             {
-                var row = CommandParametrComponent.Template();
+                var row = View<CommandParametrComponent>();
                 row.SetParent(_rows);
                 row.Require<CommandParametrComponent>().AdminParamData = parameter;
                 row.SetActive(true);
@@ -156,23 +156,21 @@ public sealed class ConsoleCommandWindow : BehaviourComponent
         }
     }
 
-    public static RectNode Template() =>
-        View<ConsoleCommandWindow>(view =>
-            Inset(
-                    Column(
-                            10,
-                            Label(out view._commandLabel, Styles.Caption).Verbatim().FillWidth().Aligned(Align.Left),
-                            Label(out view._descriptionLabel, Styles.Body).Verbatim().Wrapped().FillWidth(),
-                            Column(8).FillWidth().Ref(out view._rows).Named("Parameters"),
-                            SmallButton(out view._send, Tone.Green, Label("Send", Styles.Caption)).Named("SendPrepared")
-                        )
-                        .FillWidth()
-                        .Padding(16, 16)
-                )
-                .FillWidth()
-                .Named("CommandForm")
-                .Hidden()
-        );
+    public RectNode Template() =>
+        Inset(
+                Column(
+                        10,
+                        Label(out _commandLabel, Styles.Caption).Verbatim().FillWidth().Aligned(Align.Left),
+                        Label(out _descriptionLabel, Styles.Body).Verbatim().Wrapped().FillWidth(),
+                        Column(8).FillWidth().Ref(out _rows).Named("Parameters"),
+                        SmallButton(out _send, Tone.Green, Label("Send", Styles.Caption)).Named("SendPrepared")
+                    )
+                    .FillWidth()
+                    .Padding(16, 16)
+            )
+            .FillWidth()
+            .Named("CommandForm")
+            .Hidden();
 
     /// <summary>Hands "/name value value" to the console, with the values of the shown rows in their order.</summary>
     public void Send()
@@ -194,7 +192,7 @@ public sealed class ConsoleCommandWindow : BehaviourComponent
 }
 
 /// <summary>One parameter's row of the form: its name, its description and the typed value.</summary>
-public sealed class CommandParametrComponent : BehaviourComponent
+public sealed class CommandParametrComponent : BehaviourComponent, ITemplated
 {
     private Label _name;
     private Label _description;
@@ -211,21 +209,17 @@ public sealed class CommandParametrComponent : BehaviourComponent
 
     public string Value => _value?.Text ?? "";
 
-    public static RectNode Template() =>
-        View<CommandParametrComponent>(view =>
-            Row(
-                    12,
-                    Column(
-                            2,
-                            Label(out view._name, Styles.Caption).Verbatim().Aligned(Align.Left),
-                            Label(out view._description, Styles.Small).Verbatim().Aligned(Align.Left)
-                        )
-                        .Width(360),
-                    Inset(TextInput(out view._value, Styles.Body, Label("Value", Styles.Small)).Fill((16, 0)))
-                        .Fill()
-                        .Height(76)
-                )
-                .FillWidth()
-                .Named("Parameter")
-        );
+    public RectNode Template() =>
+        Row(
+                12,
+                Column(
+                        2,
+                        Label(out _name, Styles.Caption).Verbatim().Aligned(Align.Left),
+                        Label(out _description, Styles.Small).Verbatim().Aligned(Align.Left)
+                    )
+                    .Width(360),
+                Inset(TextInput(out _value, Styles.Body, Label("Value", Styles.Small)).Fill((16, 0))).Fill().Height(76)
+            )
+            .FillWidth()
+            .Named("Parameter");
 }

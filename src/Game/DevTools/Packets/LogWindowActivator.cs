@@ -26,7 +26,7 @@ public sealed class LogWindowActivator : Component
                 SortingLayerName = Canvas.SortingLayers.LastOrDefault(""),
                 SortingOrder = int.MaxValue - 1,
             };
-            var window = new RectNode("PacketInspectorCanvas").With(canvas).Holding(LogWindowView.Template());
+            var window = new RectNode("PacketInspectorCanvas").With(canvas).Holding(View<LogWindowView>());
             window.IsPersistent = true;
             window.SetParent(null);
             activator._window = window;

@@ -57,36 +57,34 @@ public sealed class LogWindowLeftItemView : LogWindowColumnsRowView, ILogWindowL
 }
 
 /// <summary>A row of the values of the node being viewed: its key, its type and its value in JSON.</summary>
-public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindowRightItemView
+public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindowRightItemView, ITemplated
 {
     private Button _button;
 
     public OneListener<int, string> OnClick { get; } = new();
 
-    public static RectNode Template() =>
-        View<LogWindowRightItemView>(view =>
-            Block(
-                    Tone.Panel,
-                    Column(
-                            2,
-                            Row(
-                                    10,
-                                    Label(out view._key, Styles.Body).Verbatim().Aligned(Align.Left),
-                                    Label(out view._type, Styles.Small with { Color = Palette.Gold })
-                                        .Verbatim()
-                                        .Fill()
-                                        .Aligned(Align.Right)
-                                )
-                                .FillWidth(),
-                            Label(out view._value, Styles.Small).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
-                        )
-                        .FillWidth()
-                        .Padding((16, 10, 16, 18))
-                )
-                .FillWidth()
-                .Tappable(out view._button)
-                .Named("Value")
-        );
+    public RectNode Template() =>
+        Block(
+                Tone.Panel,
+                Column(
+                        2,
+                        Row(
+                                10,
+                                Label(out _key, Styles.Body).Verbatim().Aligned(Align.Left),
+                                Label(out _type, Styles.Small with { Color = Palette.Gold })
+                                    .Verbatim()
+                                    .Fill()
+                                    .Aligned(Align.Right)
+                            )
+                            .FillWidth(),
+                        Label(out _value, Styles.Small).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
+                    )
+                    .FillWidth()
+                    .Padding((16, 10, 16, 18))
+            )
+            .FillWidth()
+            .Tappable(out _button)
+            .Named("Value");
 
     public void Set(LogWindowRightItemData data)
     {
@@ -108,7 +106,7 @@ public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindow
 }
 
 /// <summary>A button of the path of opened nodes.</summary>
-public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPathView
+public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPathView, ITemplated
 {
     private Label _node;
     private Button _button;
@@ -121,10 +119,8 @@ public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPath
         set => _node.Text = value;
     }
 
-    public static RectNode Template() =>
-        View<LogWindowPartPathView>(view =>
-            SmallButton(out view._button, Tone.Blue, Label(out view._node, Styles.Tag).Verbatim()).Named("PathPart")
-        );
+    public RectNode Template() =>
+        SmallButton(out _button, Tone.Blue, Label(out _node, Styles.Tag).Verbatim()).Named("PathPart");
 
     public void Set(LogWindowPartPathData data) => (NodeLabel, Id) = (data.NodeLabel, data.Id);
 

@@ -1,7 +1,7 @@
 namespace Game.DevTools;
 
 /// <summary>The packet inspector: the packets on the left, the values of the opened node on the right, the path above.</summary>
-public sealed class LogWindowView : BehaviourComponent, ILogWindowView
+public sealed class LogWindowView : BehaviourComponent, ILogWindowView, ITemplated
 {
     private LogWindowLeftView _left;
     private LogWindowRightView _right;
@@ -14,39 +14,37 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
     public ILogWindowLeftView LeftView => _left;
     public ILogWindowRightView RightView => _right;
 
-    public static RectNode Template() =>
-        View<LogWindowView>(view =>
-            Overlay(
-                    Solid(Palette.InsetShade),
-                    Column(
-                            12,
-                            Row(
-                                    12,
-                                    Label("Packets", Styles.Heading).Fill().Aligned(Align.Left),
-                                    SmallButton(out view._refresh, Tone.Green, Label("Refresh", Styles.Caption))
-                                        .Named("Refresh"),
-                                    SmallButton(out view._close, Tone.Red, Label("Close", Styles.Caption))
-                                        .Named("InspectorClose")
-                                )
-                                .FillWidth(),
-                            ScrollSideways(out ScrollView _, Row(8).Ref(out view._pathContainer).Named("Path"))
-                                .FillWidth()
-                                .Height(80),
-                            Row(
-                                    12,
-                                    LogWindowLeftView.Template().Ref(out view._left).Width(440).FillHeight(),
-                                    LogWindowRightView.Template().Ref(out view._right).Fill()
-                                )
-                                .Fill()
-                        )
-                        .Fill((16, 24, 16, 24))
-                )
-                .Named("PacketInspector")
-        );
+    public RectNode Template() =>
+        Overlay(
+                Solid(Palette.InsetShade),
+                Column(
+                        12,
+                        Row(
+                                12,
+                                Label("Packets", Styles.Heading).Fill().Aligned(Align.Left),
+                                SmallButton(out _refresh, Tone.Green, Label("Refresh", Styles.Caption))
+                                    .Named("Refresh"),
+                                SmallButton(out _close, Tone.Red, Label("Close", Styles.Caption))
+                                    .Named("InspectorClose")
+                            )
+                            .FillWidth(),
+                        ScrollSideways(out ScrollView _, Row(8).Ref(out _pathContainer).Named("Path"))
+                            .FillWidth()
+                            .Height(80),
+                        Row(
+                                12,
+                                LogWindowLeftView.Template().Ref(out _left).Width(440).FillHeight(),
+                                LogWindowRightView.Template().Ref(out _right).Fill()
+                            )
+                            .Fill()
+                    )
+                    .Fill((16, 24, 16, 24))
+            )
+            .Named("PacketInspector");
 
     public ILogWindowPartPathView CreatePartPath()
     {
-        var part = LogWindowPartPathView.Template();
+        var part = View<LogWindowPartPathView>();
         part.SetParent(_pathContainer);
         return part.Require<LogWindowPartPathView>();
     }
@@ -80,7 +78,7 @@ public sealed class LogWindowView : BehaviourComponent, ILogWindowView
     {
         public static RectNode Template() => Template<LogWindowRightView>("Key", "Value", "Values");
 
-        public ILogWindowRightItemView? CreateItem() => Create<LogWindowRightItemView>(LogWindowRightItemView.Template);
+        public ILogWindowRightItemView? CreateItem() => Create<LogWindowRightItemView>(View<LogWindowRightItemView>);
     }
 
     /// <summary>One of the two lists, under the headers of its columns.</summary>

@@ -1,18 +1,17 @@
 namespace Game.UI.Components;
 
-public partial class SplashScreenComponent
+public partial class SplashScreenComponent : ITemplated
 {
-    public static RectNode Template() =>
-        View<SplashScreenComponent>(view =>
-        {
-            var logo = TitleArt.Logo();
-            var entrance = new Clip("Entrance", length: 1)
-                .Scale(logo, (0, 0.3f), (0.6f, 1, Ease.OutBack))
-                .Alpha(logo, (0, 0), (0.2f, 1));
-            return new RectNode("Splash")
-                .With<Canvas>()
-                .With(out view._audioSource)
-                .Holding(Skyscape.Template(), logo)
-                .AutoPlay(out view._director, entrance);
-        });
+    public RectNode Template()
+    {
+        var logo = TitleArt.Logo();
+        var entrance = new Clip("Entrance", length: 1)
+            .Scale(logo, (0, 0.3f), (0.6f, 1, Ease.OutBack))
+            .Alpha(logo, (0, 0), (0.2f, 1));
+        return new RectNode("Splash")
+            .With<Canvas>()
+            .With(out _audioSource)
+            .Holding(Skyscape.Template(), logo)
+            .AutoPlay(out _director, entrance);
+    }
 }

@@ -22,7 +22,7 @@ public static class BannersFeature
         catalog.Menu<VersusMenuMediator, VersusMenuView>(
             MenuId.VersusMenu,
             Folder + "Versus/BattleHud - Versus",
-            VersusMenuView.Template
+            View<VersusMenuView>
         );
         catalog.Menu<WinBattleReportMenuMediator, BattleReportMenuView>(
             MenuId.WinBattleReportMenu,

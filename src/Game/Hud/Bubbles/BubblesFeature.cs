@@ -22,37 +22,37 @@ public static class BubblesFeature
         catalog.Menu<UnitInfoMenuMediator, UnitInfoMenuView>(
             MenuId.UnitInfoMenu,
             Folder + "UnitInfoMenu/UnitInfoMenuView",
-            UnitInfoMenuView.Template
+            View<UnitInfoMenuView>
         );
         catalog.Menu<GoldInfoMenuMediator, GoldInfoMenuView>(
             MenuId.GoldInfoMenu,
             Folder + "GoldInfoBubble/GoldInfoMenuView",
-            GoldInfoMenuView.Template
+            View<GoldInfoMenuView>
         );
         catalog.Menu<ChessChanceMenuMediator, ChessChanceMenuView>(
             MenuId.ChessChanceMenu,
             Folder + "ChessPieceChanceBubble/ChessChanceMenuView",
-            ChessChanceMenuView.Template
+            View<ChessChanceMenuView>
         );
         catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(
             MenuId.PlayerInfoMenu,
             Folder + "PlayerInfoBubble/PlayerInfoMenuView",
-            PlayerInfoMenuView.Template
+            View<PlayerInfoMenuView>
         );
         catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(
             MenuId.BuffInfoMenu,
             Folder + "BuffInfoBubble/BuffInfoMenuView",
-            BuffInfoMenuView.Template
+            View<BuffInfoMenuView>
         );
         catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(
             MenuId.StrikeInfoMenu,
             Folder + "StrikeInfoBubble/StrikeInfoMenuView",
-            StrikeInfoMenuView.Template
+            View<StrikeInfoMenuView>
         );
         catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(
             MenuId.SellInfoMenu,
             Folder + "SellInfoBubble/SellInfoMenuView",
-            SellInfoMenuView.Template
+            View<SellInfoMenuView>
         );
 
         foreach (var (name, drawing) in Aliases)

@@ -7,6 +7,6 @@ public static class ChatFeature
         catalog.Popup<ChatWindowMediator, ChatWindowView>(
             WindowId.CHAT,
             "Gui/Prefabs/Windows/ChatWindow/ChatWindow",
-            ChatWindowView.Template
+            View<ChatWindowView>
         );
 }

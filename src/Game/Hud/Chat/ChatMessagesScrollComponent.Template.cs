@@ -1,15 +1,13 @@
 namespace Game.UI.Windows;
 
-public partial class ChatMessagesScrollComponent
+public partial class ChatMessagesScrollComponent : ITemplated
 {
-    public static RectNode Template() =>
-        View<ChatMessagesScrollComponent>(view =>
-            Scroll(
-                out view._scroll,
-                Column(14)
-                    .Padding(10)
-                    .Pooling(out view._ownMessagesPool, () => ChatMessageView.Template(isOwn: true))
-                    .Pooling(out view._otherMessagesPool, () => ChatMessageView.Template(isOwn: false))
-            )
+    public RectNode Template() =>
+        Scroll(
+            out _scroll,
+            Column(14)
+                .Padding(10)
+                .Pooling(out _ownMessagesPool, () => ChatMessageView.Template(isOwn: true))
+                .Pooling(out _otherMessagesPool, () => ChatMessageView.Template(isOwn: false))
         );
 }

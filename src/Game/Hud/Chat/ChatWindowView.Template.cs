@@ -1,23 +1,21 @@
 namespace Game.UI.Windows;
 
-public partial class ChatWindowView
+public partial class ChatWindowView : ITemplated
 {
     private const float MessagesHeight = 860;
 
-    public static Node Template() =>
-        View<ChatWindowView>(view =>
-            view.Popup(
-                980,
-                ChatWindowTopPanelView.Template().FillWidth().Ref(out view._topPanelView),
-                Inset(
-                        ChatMessagesScrollComponent.Template().Fill(10).Ref(out view._messages),
-                        Localized("chat_empty", Styles.Body with { Color = Palette.Muted }).Ref(out view._emptyHint)
-                    )
-                    .FillWidth()
-                    .Height(MessagesHeight)
-                    .Ref(out view._messagesPanel),
-                view.InputRow().FillWidth().Ref(out view._inputPanel)
-            )
+    public RectNode Template() =>
+        Popup(
+            980,
+            View<ChatWindowTopPanelView>().FillWidth().Ref(out _topPanelView),
+            Inset(
+                    View<ChatMessagesScrollComponent>().Fill(10).Ref(out _messages),
+                    Localized("chat_empty", Styles.Body with { Color = Palette.Muted }).Ref(out _emptyHint)
+                )
+                .FillWidth()
+                .Height(MessagesHeight)
+                .Ref(out _messagesPanel),
+            InputRow().FillWidth().Ref(out _inputPanel)
         );
 
     private RectNode InputRow()

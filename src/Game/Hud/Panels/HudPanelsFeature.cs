@@ -7,28 +7,25 @@ public static class HudPanelsFeature
 
     public static void Register(Catalog catalog)
     {
-        catalog.Panel<GameHudTopPanelMediator, GameHudTopPanelView>(Folder + "Top", GameHudTopPanelView.Template);
+        catalog.Panel<GameHudTopPanelMediator, GameHudTopPanelView>(Folder + "Top", View<GameHudTopPanelView>);
         catalog.Panel<GameHudMarketPanelMediator, GameHudMarketPanelView>(
             Folder + "Market",
-            GameHudMarketPanelView.Template
+            View<GameHudMarketPanelView>
         );
         catalog.Panel<GameHudDefeatPanelMediator, GameHudDefeatPanelView>(
             Folder + "Defeat",
-            GameHudDefeatPanelView.Template
+            View<GameHudDefeatPanelView>
         );
-        catalog.Panel<GameHudBuffsPanelMediator, GameHudBuffsPanelView>(
-            Folder + "Buffs",
-            GameHudBuffsPanelView.Template
-        );
+        catalog.Panel<GameHudBuffsPanelMediator, GameHudBuffsPanelView>(Folder + "Buffs", View<GameHudBuffsPanelView>);
         catalog.Panel<GameHudOtherPlayerPanelMediator, GameHudOtherPlayerPanelView>(
             Folder + "ViewOtherPlayer",
-            GameHudOtherPlayerPanelView.Template
+            View<GameHudOtherPlayerPanelView>
         );
-        catalog.Template<LowConnectionView>(LowConnectionManager.kPrefabPath, LowConnectionView.Template);
+        catalog.Template<LowConnectionView>(LowConnectionManager.kPrefabPath, View<LowConnectionView>);
         catalog.Popup<GiftChessWindowMediator, GiftChessWindowView>(
             WindowId.GIFT_CHESS,
             "Gui/Prefabs/Popups/GiftChessPopup/GiftChessPopup",
-            GiftChessWindowView.Template,
+            View<GiftChessWindowView>,
             PopupAnimation.FOR_BIG_POPUP,
             WindowBackgroundType.ONLY_DARK_BACK
         );

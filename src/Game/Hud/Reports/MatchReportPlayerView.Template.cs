@@ -1,35 +1,34 @@
 namespace Game.UI.Windows;
 
-public partial class MatchReportPlayerView
+public partial class MatchReportPlayerView : ITemplated
 {
     private const float CaptionHeight = 32;
     private const float ShelfHeight = 112;
     private const float ShelfMargin = 10;
 
-    public static Node Template() =>
-        View<MatchReportPlayerView>(view =>
-        {
-            var header = view.Header(out var battleGroup, out var rewardGroup);
-            var drawer = Stack(view.Shelves().At(Align.Top)).FillWidth().Height(0).Clipped();
-            view._animationView = new MatchReportPlayerAnimationView(
-                drawer,
-                CaptionHeight + ShelfHeight + 3,
-                battleGroup,
-                rewardGroup
-            );
+    public RectNode Template()
+    {
+        var header = Header(out var battleGroup, out var rewardGroup);
+        var drawer = Stack(Shelves().At(Align.Top)).FillWidth().Height(0).Clipped();
+        _animationView = new MatchReportPlayerAnimationView(
+            drawer,
+            CaptionHeight + ShelfHeight + 3,
+            battleGroup,
+            rewardGroup
+        );
 
-            return Column(
-                    0,
-                    Image(Shapes.OwnRim).Floating().Fill(-7).Ref(out view._ownDecoration),
-                    Image(out view._backImage).Floating().Fill(),
-                    header,
-                    Column(0, drawer).FillWidth().Ref(out view._extendedPanel),
-                    Column(0, Gap(8), view.Experience()).FillWidth().Ref(out view._experiencePanel)
-                )
-                .FillWidth()
-                .Padding((18, 10, 18, 22))
-                .With(view._animationView);
-        });
+        return Column(
+                0,
+                Image(Shapes.OwnRim).Floating().Fill(-7).Ref(out _ownDecoration),
+                Image(out _backImage).Floating().Fill(),
+                header,
+                Column(0, drawer).FillWidth().Ref(out _extendedPanel),
+                Column(0, Gap(8), Experience()).FillWidth().Ref(out _experiencePanel)
+            )
+            .FillWidth()
+            .Padding((18, 10, 18, 22))
+            .With(_animationView);
+    }
 
     private static RectNode Statistic(out TextOverride value, string key, Color color) =>
         Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small)).Width(92);
@@ -116,7 +115,7 @@ public partial class MatchReportPlayerView
                     Row(8, Localized("report_experience", Styles.Small), Label(out _experienceDetailText, Styles.Tag))
                         .Ref(out _experienceDetail)
                 ),
-                Row(2).Pooling(out _figuresPoolFactory, MatchReportUnitView.Template),
+                Row(2).Pooling(out _figuresPoolFactory, View<MatchReportUnitView>),
                 Localized("battlefinish_no_heroes", Styles.Small).Ref(out _noFiguresLabel)
             ),
             Shelf(

@@ -1,15 +1,13 @@
 namespace Game.UI.Windows;
 
-public partial class MatchReportUnitView
+public partial class MatchReportUnitView : ITemplated
 {
-    public static Node Template() =>
-        View<MatchReportUnitView>(view =>
-            Stack(
-                    Portrait(out view._image, out view._rarity, 90, isRound: true),
-                    Icon(out view._rankImage, 60).CenteredAt(Align.Bottom, 0, 6),
-                    Gap().Ref(out view._infoAnchor)
-                )
-                .Size(90)
-                .Tappable(out view._button)
-        );
+    public RectNode Template() =>
+        Stack(
+                Portrait(out _image, out _rarity, 90, isRound: true),
+                Icon(out _rankImage, 60).CenteredAt(Align.Bottom, 0, 6),
+                Gap().Ref(out _infoAnchor)
+            )
+            .Size(90)
+            .Tappable(out _button);
 }

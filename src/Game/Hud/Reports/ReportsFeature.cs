@@ -7,6 +7,6 @@ public static class ReportsFeature
         catalog.Popup<MatchReportWindowMediator, MatchReportWindowView>(
             WindowId.MATCH_REPORT,
             "Gui/Prefabs/Popups/ReportAfterBattle/ReportAfterBattlePopup",
-            MatchReportWindowView.Template
+            View<MatchReportWindowView>
         );
 }

@@ -1,33 +1,28 @@
 namespace Game.UI.Windows;
 
-public partial class BattleTabView
+public partial class BattleTabView : ITemplated
 {
     private const float ContentWidth = 1032;
 
-    public static RectNode Template() =>
-        View<BattleTabView>(view =>
+    public RectNode Template() =>
+        Overlay(
             Overlay(
-                Overlay(
-                        ChapterCarousel.Template(out view._locationScrollController).Size(1080, 1120).Offset(0, -20),
-                        Row(
-                                16,
-                                view.PlayerCard(),
-                                view.SupportButton(),
-                                IconButton(out view._settingsButton, Tone.Blue, "icon_gear")
-                                    .Size(92, 96)
-                                    .Named("Settings")
-                            )
-                            .Width(ContentWidth)
-                            .At(Align.Top, 0, -20),
-                        Overlay(view.ChapterTitle(), view.SideTiles(), view.SalePanel(), view.FightButtons())
-                            .Ref(out view._battleBaseContent),
-                        LobbySearchPanelView
-                            .Template(Button(out view._btnCancel, Tone.Red).Width(380))
-                            .Ref(out view._searchPanelView)
-                            .Hidden()
-                    )
-                    .Fill(new Insets(Top: UserCurrencyComponent.Height, Bottom: LobbyWindowView.TabBarHeight))
-            )
+                    ChapterCarousel.Template(out _locationScrollController).Size(1080, 1120).Offset(0, -20),
+                    Row(
+                            16,
+                            PlayerCard(),
+                            SupportButton(),
+                            IconButton(out _settingsButton, Tone.Blue, "icon_gear").Size(92, 96).Named("Settings")
+                        )
+                        .Width(ContentWidth)
+                        .At(Align.Top, 0, -20),
+                    Overlay(ChapterTitle(), SideTiles(), SalePanel(), FightButtons()).Ref(out _battleBaseContent),
+                    LobbySearchPanelView
+                        .Template(Button(out _btnCancel, Tone.Red).Width(380))
+                        .Ref(out _searchPanelView)
+                        .Hidden()
+                )
+                .Fill(new Insets(Top: UserCurrencyComponent.Height, Bottom: LobbyWindowView.TabBarHeight))
         );
 
     private RectNode PlayerCard()
@@ -67,7 +62,7 @@ public partial class BattleTabView
     private RectNode SupportButton() =>
         IconButton(out _supportButton, Tone.Blue, "icon_help")
             .Size(92, 96)
-            .Holding(UIEffectComponent.Template().Ref(out _supportButtonEffectComponent));
+            .Holding(View(out _supportButtonEffectComponent));
 
     private RectNode ChapterTitle() =>
         Column(
@@ -79,15 +74,11 @@ public partial class BattleTabView
             .Untouchable();
 
     private RectNode SideTiles() =>
-        Row(
-                LobbyQuestPanelView.Template().Ref(out _questPanelView),
-                Spacer(),
-                LobbyFortunePanelView.Template().Ref(out _fortunePanelView)
-            )
+        Row(View(out _questPanelView), Spacer(), View(out _fortunePanelView))
             .Width(ContentWidth)
             .At(Align.Top, 0, -208);
 
-    private RectNode SalePanel() => LobbySalePanelView.Template().Ref(out _salePanelView).At(Align.TopRight, -24, -476);
+    private RectNode SalePanel() => View(out _salePanelView).At(Align.TopRight, -24, -476);
 
     private RectNode FightButtons()
     {
@@ -97,14 +88,10 @@ public partial class BattleTabView
             Bar(out _missionBar, Tone.Gold, 40).FillWidth().Holding(Label(out _txtLevelMission, Styles.Tag))
         );
         var campaign = FightButton(out _btnCampaign, Tone.Green, "icon_map")
-            .Holding(UIEffectComponent.Template().Ref(out _campaignButtonEffectComponent));
+            .Holding(View(out _campaignButtonEffectComponent));
         var multiplayer = FightButton(out _btnFindGame, Tone.Red, "icon_swords")
             .Holding(Gap().At(Align.Top).Ref(out _btnFindGameInfoPlaceholder));
-        return Row(
-                32,
-                Stack(HeaderPlate(missions), campaign),
-                Stack(LobbyUserFlagsPanelView.Template().Ref(out _flagsPanelView), multiplayer)
-            )
+        return Row(32, Stack(HeaderPlate(missions), campaign), Stack(View(out _flagsPanelView), multiplayer))
             .At(Align.Bottom, 0, 60);
     }
 

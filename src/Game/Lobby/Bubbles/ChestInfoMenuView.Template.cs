@@ -1,19 +1,17 @@
 namespace Game.UI.PopupMenu;
 
-public partial class ChestInfoMenuView
+public partial class ChestInfoMenuView : ITemplated
 {
-    public static Node Template() =>
-        View<ChestInfoMenuView>(view =>
-            view.PointingBubble(
-                width: 720,
-                Localized("chest_contain"),
-                Row(24).Pooling(out view._fixedCards, ChestRewardItemView.Template),
-                Column(
-                        8,
-                        Localized("random_bonus", Styles.Caption),
-                        Row(16).Pooling(out view._randomCards, ChestRewardItemView.Template)
-                    )
-                    .Ref(out view._randomBonusPanel)
-            )
+    public RectNode Template() =>
+        PointingBubble(
+            width: 720,
+            Localized("chest_contain"),
+            Row(24).Pooling(out _fixedCards, View<ChestRewardItemView>),
+            Column(
+                    8,
+                    Localized("random_bonus", Styles.Caption),
+                    Row(16).Pooling(out _randomCards, View<ChestRewardItemView>)
+                )
+                .Ref(out _randomBonusPanel)
         );
 }

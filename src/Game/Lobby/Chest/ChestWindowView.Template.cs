@@ -1,38 +1,37 @@
 namespace Game.UI;
 
-public partial class ChestWindowView
+public partial class ChestWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<ChestWindowView>(view =>
-        {
-            var stage = ObjectsRenderComponent.Template(5.5f).Ref(out view._chestStage);
-            var bubble = Badge(out view._bubbleText, Tone.Red, 72).Ref(out view._bubblePanel);
-            var summary = Column(
-                    24,
-                    Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
-                        .Pooling(out view._topResourceRows, ChestWindowResourceItemView.Template)
-                        .Pooling(out view._topUnitRows, ChestWindowUnitItemView.Template)
-                        .Ref(out view._topContent),
-                    Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
-                        .Pooling(out view._centerResourceRows, ChestWindowResourceItemView.Template)
-                        .Pooling(out view._centerUnitRows, ChestWindowUnitItemView.Template)
-                        .Ref(out view._centerContent)
-                )
-                .At(Align.Center, 0, 80);
-            return Overlay(
-                    Solid(Palette.Backdrop),
-                    Icon(Sprites.Get("decor_rays"), 1400).Faded(0.5f).Ref(out view._finalGlow).Untouchable(),
-                    Ribbon(Label(out view._title, Styles.Title)).Width(720).At(Align.Top, 0, -170),
-                    Stack(stage).Size(1000, 1000).At(Align.Center, 0, 180).Untouchable(),
-                    Gap(120).At(Align.Center, 0, 220).With(out view._chestHint).Untouchable(),
-                    Gap(10).Ref(out view._emptyPlaceholder),
-                    bubble.At(Align.Center, 240, 480),
-                    ChestWindowResourceItemView.Large().Ref(out view._resourceItemAnimated).At(Align.Bottom, 0, 180),
-                    ChestWindowUnitItemView.Large().Ref(out view._unitItemAnimated).At(Align.Bottom, 0, 180),
-                    summary
-                )
-                .Fill();
-        });
+    public RectNode Template()
+    {
+        var stage = ObjectsRenderComponent.Template(5.5f).Ref(out _chestStage);
+        var bubble = Badge(out _bubbleText, Tone.Red, 72).Ref(out _bubblePanel);
+        var summary = Column(
+                24,
+                Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
+                    .Pooling(out _topResourceRows, View<ChestWindowResourceItemView>)
+                    .Pooling(out _topUnitRows, View<ChestWindowUnitItemView>)
+                    .Ref(out _topContent),
+                Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
+                    .Pooling(out _centerResourceRows, View<ChestWindowResourceItemView>)
+                    .Pooling(out _centerUnitRows, View<ChestWindowUnitItemView>)
+                    .Ref(out _centerContent)
+            )
+            .At(Align.Center, 0, 80);
+        return Overlay(
+                Solid(Palette.Backdrop),
+                Icon(Sprites.Get("decor_rays"), 1400).Faded(0.5f).Ref(out _finalGlow).Untouchable(),
+                Ribbon(Label(out _title, Styles.Title)).Width(720).At(Align.Top, 0, -170),
+                Stack(stage).Size(1000, 1000).At(Align.Center, 0, 180).Untouchable(),
+                Gap(120).At(Align.Center, 0, 220).With(out _chestHint).Untouchable(),
+                Gap(10).Ref(out _emptyPlaceholder),
+                bubble.At(Align.Center, 240, 480),
+                ChestWindowResourceItemView.Large().Ref(out _resourceItemAnimated).At(Align.Bottom, 0, 180),
+                ChestWindowUnitItemView.Large().Ref(out _unitItemAnimated).At(Align.Bottom, 0, 180),
+                summary
+            )
+            .Fill();
+    }
 }
 
 /// <summary>The two sizes of a reward: a card of the summary, and the large row that reveals it with its counter.</summary>
@@ -97,9 +96,9 @@ internal static class ChestRows
     }
 }
 
-public partial class ChestWindowResourceItemView
+public partial class ChestWindowResourceItemView : ITemplated
 {
-    public static RectNode Template() => View<ChestWindowResourceItemView>(ChestRows.Card);
+    public RectNode Template() => ChestRows.Card(this);
 
     public static RectNode Large() =>
         View<ChestWindowResourceItemView>(view =>
@@ -107,9 +106,9 @@ public partial class ChestWindowResourceItemView
         );
 }
 
-public partial class ChestWindowUnitItemView
+public partial class ChestWindowUnitItemView : ITemplated
 {
-    public static RectNode Template() => View<ChestWindowUnitItemView>(ChestRows.Card);
+    public RectNode Template() => ChestRows.Card(this);
 
     public static RectNode Large() =>
         View<ChestWindowUnitItemView>(view =>

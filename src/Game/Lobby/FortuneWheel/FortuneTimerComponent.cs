@@ -1,14 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>Shows the time to the next free spin.</summary>
-public sealed class FortuneTimerComponent : FastBehaviourWithModel<FortuneTimerModel>
+public sealed class FortuneTimerComponent : FastBehaviourWithModel<FortuneTimerModel>, ITemplated
 {
     private TextOverride _text;
 
-    public static RectNode Template() =>
-        View<FortuneTimerComponent>(view =>
-            Pill(Icon("icon_clock", 36), Label(out view._text, Styles.Caption).FontSize(28))
-        );
+    public RectNode Template() => Pill(Icon("icon_clock", 36), Label(out _text, Styles.Caption).FontSize(28));
 
     protected override void OnModelChanged(FortuneTimerModel model) => _text.Text = model.TimerText;
 }

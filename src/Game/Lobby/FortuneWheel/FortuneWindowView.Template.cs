@@ -1,31 +1,29 @@
 namespace Game.UI.Windows;
 
-public partial class FortuneWindowView
+public partial class FortuneWindowView : ITemplated
 {
     private const float Width = 1000;
 
-    public static Node Template() =>
-        View<FortuneWindowView>(view =>
-            view.Popup(
-                    Width,
-                    Label(out view._infoText, Styles.Body).FontSize(30).Wrapped().Aligned(Align.Center).FillWidth(),
-                    Stack(
-                            FortuneWheelComponent.Template().Ref(out view._wheelComponent),
-                            FortuneOwnComponent
-                                .Template()
-                                .Ref(out view._ownComponent)
-                                .Floating()
-                                .At(Align.BottomRight, 110, -40),
-                            Pill(Label(out view._dayText, Styles.Caption)).Floating().CenteredAt(Align.TopLeft, 90, -30)
-                        )
-                        .Size(Width - 96, 660),
-                    view.SpinPanels()
-                )
-                .Holding(
-                    ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent),
-                    Solid(Color.Clear).Fill().Ref(out view._inputBlockerPanel).Hidden()
-                )
-        );
+    public RectNode Template() =>
+        Popup(
+                Width,
+                Label(out _infoText, Styles.Body).FontSize(30).Wrapped().Aligned(Align.Center).FillWidth(),
+                Stack(
+                        View(out _wheelComponent),
+                        FortuneOwnComponent
+                            .Template()
+                            .Ref(out _ownComponent)
+                            .Floating()
+                            .At(Align.BottomRight, 110, -40),
+                        Pill(Label(out _dayText, Styles.Caption)).Floating().CenteredAt(Align.TopLeft, 90, -30)
+                    )
+                    .Size(Width - 96, 660),
+                SpinPanels()
+            )
+            .Holding(
+                ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent),
+                Solid(Color.Clear).Fill().Ref(out _inputBlockerPanel).Hidden()
+            );
 
     private RectNode SpinPanels() =>
         Stack(
@@ -48,7 +46,7 @@ public partial class FortuneWindowView
                             )
                             .Width(440)
                             .With(out _paidSpinShaderSwitcher),
-                        FortuneTimerComponent.Template().Ref(out _timerComponent)
+                        View(out _timerComponent)
                     )
                     .Ref(out _paidSpinPanel)
             )

@@ -1,33 +1,32 @@
 namespace Game.UI;
 
-public partial class LevelUpWindowView
+public partial class LevelUpWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<LevelUpWindowView>(view =>
-        {
-            var portrait = Stack(
-                Avatar(out view._imgAvatar, 200, Tone.Gold),
-                Badge(out view._txtLevel, Tone.Blue, 72).At(Align.BottomRight, 8, -4)
+    public RectNode Template()
+    {
+        var portrait = Stack(
+            Avatar(out _imgAvatar, 200, Tone.Gold),
+            Badge(out _txtLevel, Tone.Blue, 72).At(Align.BottomRight, 8, -4)
+        );
+        var experience = Bar(out _experienceSlider, Tone.Blue, 40)
+            .Width(600)
+            .Holding(Label(out _txtExperience, Styles.Tag));
+        var rewards = Row(20)
+            .Pooling(
+                out _itemsFactory,
+                new Template("Resource", typeof(LevelUpResourceItemView), View<LevelUpResourceItemView>),
+                new Template("Chest", typeof(LevelUpChestItemView), View<LevelUpChestItemView>)
             );
-            var experience = Bar(out view._experienceSlider, Tone.Blue, 40)
-                .Width(600)
-                .Holding(Label(out view._txtExperience, Styles.Tag));
-            var rewards = Row(20)
-                .Pooling(
-                    out view._itemsFactory,
-                    new Template("Resource", typeof(LevelUpResourceItemView), LevelUpResourceItemView.Template),
-                    new Template("Chest", typeof(LevelUpChestItemView), LevelUpChestItemView.Template)
-                );
-            return view.TitledPanel(
-                880,
-                portrait,
-                Label(out view._yourLevelText, Styles.Heading).Wrapped().MaxWidth(760),
-                experience,
-                Label(out view._yourRewardText, Styles.Caption),
-                Inset(rewards).MinWidth(600),
-                Localized("tap_to_continue", Styles.Body).Faded(0.8f)
-            );
-        });
+        return TitledPanel(
+            880,
+            portrait,
+            Label(out _yourLevelText, Styles.Heading).Wrapped().MaxWidth(760),
+            experience,
+            Label(out _yourRewardText, Styles.Caption),
+            Inset(rewards).MinWidth(600),
+            Localized("tap_to_continue", Styles.Body).Faded(0.8f)
+        );
+    }
 }
 
 internal static class LevelUpRows
@@ -47,12 +46,12 @@ internal static class LevelUpRows
             .Size(210, 260);
 }
 
-public partial class LevelUpResourceItemView
+public partial class LevelUpResourceItemView : ITemplated
 {
-    public static Node Template() => View<LevelUpResourceItemView>(LevelUpRows.Row);
+    public RectNode Template() => LevelUpRows.Row(this);
 }
 
-public partial class LevelUpChestItemView
+public partial class LevelUpChestItemView : ITemplated
 {
-    public static Node Template() => View<LevelUpChestItemView>(LevelUpRows.Row);
+    public RectNode Template() => LevelUpRows.Row(this);
 }

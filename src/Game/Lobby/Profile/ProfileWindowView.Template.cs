@@ -1,17 +1,15 @@
 namespace Game.UI.Windows;
 
-public partial class ProfileWindowView
+public partial class ProfileWindowView : ITemplated
 {
     private const float Width = 960;
 
-    public static Node Template() =>
-        View<ProfileWindowView>(view =>
-            view.Popup(
-                Width,
-                view.Loading(),
-                view.TopPanel(),
-                Row(24, view.HeroPanel(), Column(16, view.ClanPanels(), view.StatsPanel()).FillWidth()).FillWidth()
-            )
+    public RectNode Template() =>
+        Popup(
+            Width,
+            Loading(),
+            TopPanel(),
+            Row(24, HeroPanel(), Column(16, ClanPanels(), StatsPanel()).FillWidth()).FillWidth()
         );
 
     private RectNode Loading() => LoadingPanel.Template().Height(520).Ref(out _loadingPanel);
@@ -121,7 +119,7 @@ public partial class ProfileWindowView
         Column(
                 8,
                 Label(out _statsText, Styles.Caption).Aligned(Align.Left).FillWidth(),
-                Column(8).FillWidth().Pooling(out _statsFactory, ProfileStatsItemView.Template)
+                Column(8).FillWidth().Pooling(out _statsFactory, View<ProfileStatsItemView>)
             )
             .FillWidth()
             .Ref(out _statsContentPanel);

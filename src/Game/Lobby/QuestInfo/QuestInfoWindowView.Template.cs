@@ -1,14 +1,12 @@
 namespace Game.UI.Windows;
 
-public partial class QuestInfoWindowView
+public partial class QuestInfoWindowView : ITemplated
 {
     private const float Width = 960;
 
-    public static Node Template() =>
-        View<QuestInfoWindowView>(view =>
-            view.Popup(Width, view.QuestLine(), view.ProgressPanel(), view.RewardPanel(), view.ReplacePanel())
-                .Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent))
-        );
+    public RectNode Template() =>
+        Popup(Width, QuestLine(), ProgressPanel(), RewardPanel(), ReplacePanel())
+            .Holding(ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent));
 
     private RectNode QuestLine() =>
         Row(
@@ -51,7 +49,7 @@ public partial class QuestInfoWindowView
         Inset(
                 Column(
                         14,
-                        QuestInfoReplaceTextComponent.Template().Ref(out _replaceTextComponent),
+                        View(out _replaceTextComponent),
                         Row(
                             20,
                             Label(out _buyHintText, Styles.Caption).MaxWidth(360),

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A clan's row: place, emblem, name and region, members and rating.</summary>
-public sealed class TopClanItemView : TopItemView<TopClanItemEntity>
+public sealed class TopClanItemView : TopItemView<TopClanItemEntity>, ITemplated
 {
     private GerbView _gerbView;
     private TextOverride _membersTitleText;
@@ -9,26 +9,20 @@ public sealed class TopClanItemView : TopItemView<TopClanItemEntity>
     private TextOverride _regionText;
     private int _clanId;
 
-    public static RectNode Template() =>
-        View<TopClanItemView>(view =>
-            view.Plate(
-                Row(
-                    14,
-                    view.Place(),
-                    GerbView.Template(92).Ref(out view._gerbView),
-                    Column(
-                            0,
-                            Label(out view._nameText, Styles.Caption).Verbatim().Aligned(Align.Left).FillWidth(),
-                            Label(out view._regionText, RowSmall).Aligned(Align.Left).FillWidth()
-                        )
-                        .FillWidth(),
-                    Column(
+    public RectNode Template() =>
+        Plate(
+            Row(
+                14,
+                Place(),
+                GerbView.Template(92).Ref(out _gerbView),
+                Column(
                         0,
-                        Label(out view._membersTitleText, RowSmall),
-                        Label(out view._membersValueText, Styles.Caption)
-                    ),
-                    view.Rating()
-                )
+                        Label(out _nameText, Styles.Caption).Verbatim().Aligned(Align.Left).FillWidth(),
+                        Label(out _regionText, RowSmall).Aligned(Align.Left).FillWidth()
+                    )
+                    .FillWidth(),
+                Column(0, Label(out _membersTitleText, RowSmall), Label(out _membersValueText, Styles.Caption)),
+                Rating()
             )
         );
 

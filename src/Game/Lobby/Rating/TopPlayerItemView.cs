@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A player's row: place, portrait, name and clan, level and rating.</summary>
-public sealed class TopPlayerItemView : TopItemView<TopPlayerItemEntity>
+public sealed class TopPlayerItemView : TopItemView<TopPlayerItemEntity>, ITemplated
 {
     private TextOverride _levelText;
     private ImageOverride _avatarImage;
@@ -9,31 +9,29 @@ public sealed class TopPlayerItemView : TopItemView<TopPlayerItemEntity>
     private TtfTextOverride _clanNameText;
     private int _playerId;
 
-    public static RectNode Template() =>
-        View<TopPlayerItemView>(view =>
-            view.Plate(
-                Row(
-                    14,
-                    view.Place(),
-                    Stack(
-                            Icon(out view._avatarImage, 92).Clipped(18),
-                            Badge(out view._levelText, Tone.Blue, 44).At(Align.BottomRight, 8, -6)
-                        )
-                        .Size(92),
-                    Column(
-                            0,
-                            Label(out view._nameText, Styles.Caption).Verbatim().Aligned(Align.Left).FillWidth(),
-                            Row(
-                                    8,
-                                    GerbView.Template(34).Ref(out view._gerbView),
-                                    Label(out view._clanNameText, RowSmall).Verbatim().MaxWidth(380),
-                                    Spacer()
-                                )
-                                .FillWidth()
-                        )
-                        .FillWidth(),
-                    view.Rating()
-                )
+    public RectNode Template() =>
+        Plate(
+            Row(
+                14,
+                Place(),
+                Stack(
+                        Icon(out _avatarImage, 92).Clipped(18),
+                        Badge(out _levelText, Tone.Blue, 44).At(Align.BottomRight, 8, -6)
+                    )
+                    .Size(92),
+                Column(
+                        0,
+                        Label(out _nameText, Styles.Caption).Verbatim().Aligned(Align.Left).FillWidth(),
+                        Row(
+                                8,
+                                GerbView.Template(34).Ref(out _gerbView),
+                                Label(out _clanNameText, RowSmall).Verbatim().MaxWidth(380),
+                                Spacer()
+                            )
+                            .FillWidth()
+                    )
+                    .FillWidth(),
+                Rating()
             )
         );
 

@@ -1,56 +1,51 @@
 namespace Game.UI.Windows;
 
-public partial class TopTabView
+public partial class TopTabView : ITemplated
 {
     private const float ContentWidth = 1032;
 
-    public static RectNode Template() =>
-        View<TopTabView>(view =>
-        {
-            var content = new RectNode("Content");
-            var list = Scroll(out ScrollView scroll, content).Fill((8, 12, 8, 12));
-            view._list = scroll.Content.Add(
-                new DynamicList(
-                    scroll,
-                    Engine.Template.Of<TopPlayerItemView>(nameof(TopPlayerItemView), TopPlayerItemView.Template),
-                    Engine.Template.Of<TopClanItemView>(nameof(TopClanItemView), TopClanItemView.Template)
+    public RectNode Template()
+    {
+        var content = new RectNode("Content");
+        var list = Scroll(out ScrollView scroll, content).Fill((8, 12, 8, 12));
+        _list = scroll.Content.Add(
+            new DynamicList(
+                scroll,
+                Engine.Template.Of<TopPlayerItemView>(nameof(TopPlayerItemView), View<TopPlayerItemView>),
+                Engine.Template.Of<TopClanItemView>(nameof(TopClanItemView), View<TopClanItemView>)
+            )
+            {
+                Spacing = 10,
+            }
+        );
+        var board = Stack(
+                Stack(list, Label(out _emptyText, Styles.Caption).Tint(Palette.Muted))
+                    .Fill()
+                    .Ref(out _contentContainer),
+                LoadingPanel.Template().Ref(out _loadingContainer)
+            )
+            .Background(Shapes.Inset)
+            .Fill();
+        var own = Stack(
+                Image(Shapes.OwnRim).Fill(-8),
+                Stack(View(out _ownPlayerItem)).FillWidth().Ref(out _ownPlayerContainer),
+                Stack(View(out _ownClanItem)).FillWidth().Ref(out _ownClanContainer)
+            )
+            .FillWidth()
+            .Ref(out _ownEntityContainer);
+        return Overlay(
+            Column(
+                    16,
+                    Ribbon(Localized("rating", Styles.MainButton)).Width(520),
+                    Segments(_tabToggles, _tabTexts, 96, Styles.Heading),
+                    Segments(_topTypeToggles, _topTypeTexts, 76, Styles.Caption).Width(700),
+                    board,
+                    own
                 )
-                {
-                    Spacing = 10,
-                }
-            );
-            var board = Stack(
-                    Stack(list, Label(out view._emptyText, Styles.Caption).Tint(Palette.Muted))
-                        .Fill()
-                        .Ref(out view._contentContainer),
-                    LoadingPanel.Template().Ref(out view._loadingContainer)
-                )
-                .Background(Shapes.Inset)
-                .Fill();
-            var own = Stack(
-                    Image(Shapes.OwnRim).Fill(-8),
-                    Stack(TopPlayerItemView.Template().Ref(out view._ownPlayerItem))
-                        .FillWidth()
-                        .Ref(out view._ownPlayerContainer),
-                    Stack(TopClanItemView.Template().Ref(out view._ownClanItem))
-                        .FillWidth()
-                        .Ref(out view._ownClanContainer)
-                )
-                .FillWidth()
-                .Ref(out view._ownEntityContainer);
-            return Overlay(
-                Column(
-                        16,
-                        Ribbon(Localized("rating", Styles.MainButton)).Width(520),
-                        Segments(view._tabToggles, view._tabTexts, 96, Styles.Heading),
-                        Segments(view._topTypeToggles, view._topTypeTexts, 76, Styles.Caption).Width(700),
-                        board,
-                        own
-                    )
-                    .Width(ContentWidth)
-                    .FillHeight(UserCurrencyComponent.Height + 12, LobbyWindowView.TabBarHeight + 48)
-            );
-        });
+                .Width(ContentWidth)
+                .FillHeight(UserCurrencyComponent.Height + 12, LobbyWindowView.TabBarHeight + 48)
+        );
+    }
 
     /// <summary>Toggles side by side, of which one is on: the on one gold, the others plum.</summary>
     private static RectNode Segments(

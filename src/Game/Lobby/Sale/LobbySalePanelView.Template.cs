@@ -1,6 +1,6 @@
 namespace Game.UI.Windows;
 
-public partial class LobbySalePanelView
+public partial class LobbySalePanelView : ITemplated
 {
     private static readonly (OfferType Type, Tone Tone)[] Offers =
     [
@@ -9,17 +9,15 @@ public partial class LobbySalePanelView
         (OfferType.Trigger, Tone.Rarity(4)),
     ];
 
-    public static RectNode Template() =>
-        View<LobbySalePanelView>(view =>
-            Column(
-                16,
-                Offers.Select(offer =>
-                {
-                    var icon = LobbySalePanelIconView.Template(offer.Tone).Ref(out LobbySalePanelIconView iconView);
-                    view._data.Add(new LobbySalePanelData(offer.Type, iconView));
-                    return icon.Hidden();
-                })
-            )
+    public RectNode Template() =>
+        Column(
+            16,
+            Offers.Select(offer =>
+            {
+                var icon = LobbySalePanelIconView.Template(offer.Tone).Ref(out LobbySalePanelIconView iconView);
+                _data.Add(new LobbySalePanelData(offer.Type, iconView));
+                return icon.Hidden();
+            })
         );
 }
 

@@ -1,11 +1,9 @@
 namespace Game.UI.Windows;
 
-public partial class LobbyAnimatedFlagView
+public partial class LobbyAnimatedFlagView : ITemplated
 {
     private const float Size = 84;
 
-    public static RectNode Template() =>
-        View<LobbyAnimatedFlagView>(view =>
-            Stack(Icon("flag_unactive", Size).Faded(0.4f), Icon("flag_active", Size).Ref(out view._flagObject).Hidden())
-        );
+    public RectNode Template() =>
+        Stack(Icon("flag_unactive", Size).Faded(0.4f), Icon("flag_active", Size).Ref(out _flagObject).Hidden());
 }

@@ -17,7 +17,7 @@ public partial class LobbySearchPanelView
                     .Width(1032)
                     .Offset(0, 40)
                     .PopsIn(),
-                Stack(LobbyUserFlagsPanelView.Template().Ref(out view._flagsPanelView), cancelButton.Size(484, 130))
+                Stack(View(out view._flagsPanelView), cancelButton.Size(484, 130))
                     .At(Align.Bottom, 0, 98)
                     .Ref(out view._cancelPanel),
                 view.Countdown(),
@@ -40,11 +40,11 @@ public partial class LobbySearchPanelView
             );
 
     private RectNode Seats() =>
-        Row(14, _players.Select((_, slot) => LobbySearchPlayerView.Template().Ref(out _players[slot])));
+        Row(14, _players.Select((_, slot) => View<LobbySearchPlayerView>().Ref(out _players[slot])));
 
     private RectNode Reward()
     {
-        var flags = _rewardFlags.Select((_, i) => LobbyAnimatedFlagView.Template().Ref(out _rewardFlags[i]));
+        var flags = _rewardFlags.Select((_, i) => View<LobbyAnimatedFlagView>().Ref(out _rewardFlags[i]));
         var line = Row(
             16,
             Label(out _maxRewardText, Styles.Heading).Tint(Palette.Gold),

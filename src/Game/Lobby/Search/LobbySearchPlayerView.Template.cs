@@ -1,9 +1,8 @@
 namespace Game.UI.Windows;
 
-public partial class LobbySearchPlayerView
+public partial class LobbySearchPlayerView : ITemplated
 {
-    public static RectNode Template() =>
-        View<LobbySearchPlayerView>(view => Stack(view.EmptySeat().Fill(), view.Opponent().Fill()).Size(302, 440));
+    public RectNode Template() => Stack(EmptySeat().Fill(), Opponent().Fill()).Size(302, 440);
 
     private RectNode EmptySeat()
     {

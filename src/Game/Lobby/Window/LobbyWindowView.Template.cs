@@ -1,35 +1,34 @@
 namespace Game.UI.Windows;
 
-public partial class LobbyWindowView
+public partial class LobbyWindowView : ITemplated
 {
     public const float TabBarHeight = 168;
 
     private static readonly string[] TabIcons = ["icon_shop", "icon_helm", "icon_swords", "icon_banner", "icon_cup"];
 
-    public static Node Template() =>
-        View<LobbyWindowView>(view =>
-        {
-            var tabs = Enum.GetValues<LobbyWindowTabType>().Select(view.Tab).ToList();
-            view._bottomTogglesData.AddRange(tabs);
-            return Overlay(
-                    Skyscape.Template(),
-                    Overlay(tabs.Select(tab => tab.Content)).Named("Pages"),
-                    ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent),
-                    view.TabBar(tabs)
-                )
-                // The match is already being set up behind the lobby while the search counts it in.
-                .With(new Image());
-        });
+    public RectNode Template()
+    {
+        var tabs = Enum.GetValues<LobbyWindowTabType>().Select(Tab).ToList();
+        _bottomTogglesData.AddRange(tabs);
+        return Overlay(
+                Skyscape.Template(),
+                Overlay(tabs.Select(tab => tab.Content)).Named("Pages"),
+                ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent),
+                TabBar(tabs)
+            )
+            // The match is already being set up behind the lobby while the search counts it in.
+            .With(new Image());
+    }
 
     private LobbyWindowTabData Tab(LobbyWindowTabType type)
     {
         var page = type switch
         {
-            LobbyWindowTabType.Battle => BattleTabView.Template().Ref(out _battleTabView),
-            LobbyWindowTabType.Shop => ShopTabView.Template().Ref(out _shopTabView),
-            LobbyWindowTabType.Figures => FiguresTabView.Template().Ref(out _figuresTabView),
-            LobbyWindowTabType.Clans => ClansTabView.Template().Ref(out _clansTabView),
-            LobbyWindowTabType.Rating => TopTabView.Template().Ref(out _topTabView),
+            LobbyWindowTabType.Battle => View(out _battleTabView),
+            LobbyWindowTabType.Shop => View(out _shopTabView),
+            LobbyWindowTabType.Figures => View(out _figuresTabView),
+            LobbyWindowTabType.Clans => View(out _clansTabView),
+            LobbyWindowTabType.Rating => View(out _topTabView),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The lobby has no such tab."),
         };
         var face = Column(Icon(TabIcons[(int)type], 88), Label(out TextOverride caption, Styles.Caption).MaxWidth(170));
@@ -42,7 +41,7 @@ public partial class LobbyWindowView
                     .At(Align.TopRight, -16, -8)
                     .Hidden(),
                 type == LobbyWindowTabType.Battle ? SearchingMark().Ref(out _goBottomBattle) : null,
-                UIEffectComponent.Template().Ref(out UIEffectComponent effect)
+                View<UIEffectComponent>().Ref(out UIEffectComponent effect)
             )
             .Fill()
             .Named($"Tab {type}")

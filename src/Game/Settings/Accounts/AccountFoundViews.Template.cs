@@ -1,33 +1,31 @@
 namespace Game.UI.Windows;
 
-public sealed partial class AccountFoundItem
+public sealed partial class AccountFoundItem : ITemplated
 {
-    public static RectNode Template() =>
-        View<AccountFoundItem>(view =>
-            ListRow(
-                Image(Shapes.Tile(Tone.Plum)),
-                160,
-                Row(
-                        18,
-                        Stack(
-                            Avatar(out view._avatar, 112),
-                            Badge(out view._level, Tone.Blue).Floating().CenteredAt(Align.BottomRight, -10, 10)
-                        ),
-                        Column(
-                                6,
-                                Label(out view._name, Styles.Caption).Aligned(Align.Left).FillWidth(),
-                                Row(
-                                    20,
-                                    Amount("icon_coin", out view._gold, Styles.Caption),
-                                    Amount("icon_crystal", out view._crystal, Styles.Caption)
-                                )
+    public RectNode Template() =>
+        ListRow(
+            Image(Shapes.Tile(Tone.Plum)),
+            160,
+            Row(
+                    18,
+                    Stack(
+                        Avatar(out _avatar, 112),
+                        Badge(out _level, Tone.Blue).Floating().CenteredAt(Align.BottomRight, -10, 10)
+                    ),
+                    Column(
+                            6,
+                            Label(out _name, Styles.Caption).Aligned(Align.Left).FillWidth(),
+                            Row(
+                                20,
+                                Amount("icon_coin", out _gold, Styles.Caption),
+                                Amount("icon_crystal", out _crystal, Styles.Caption)
                             )
-                            .FillWidth(),
-                        Stack(Icon(out view._serviceImage, 72)).Ref(out view._servicePanel)
-                    )
-                    .Padding(20, 16)
-                    .Fill()
-            )
+                        )
+                        .FillWidth(),
+                    Stack(Icon(out _serviceImage, 72)).Ref(out _servicePanel)
+                )
+                .Padding(20, 16)
+                .Fill()
         );
 }
 
@@ -50,27 +48,24 @@ public abstract partial class AccountFoundBaseView<T>
             ]
         );
 
-    protected static RectNode Card(out AccountFoundItem card) =>
-        AccountFoundItem.Template().Ref(out card).FillWidth(36);
+    protected static RectNode Card(out AccountFoundItem card) => View<AccountFoundItem>().Ref(out card).FillWidth(36);
 
     protected static RectNode Caption(out TextOverride caption) =>
         Label(out caption, Styles.Tag).FillWidth(48).Aligned(Align.Left);
 }
 
-public sealed partial class AccountFoundView
+public sealed partial class AccountFoundView : ITemplated
 {
-    public static Node Template() => View<AccountFoundView>(view => view.Page(Card(out view._foundItem)));
+    public RectNode Template() => Page(Card(out _foundItem));
 }
 
-public sealed partial class AccountReplaceView
+public sealed partial class AccountReplaceView : ITemplated
 {
-    public static Node Template() =>
-        View<AccountReplaceView>(view =>
-            view.Page(
-                Caption(out view._newAccountText),
-                Card(out view._foundItem),
-                Caption(out view._currentAccountText),
-                Card(out view._currentItem)
-            )
+    public RectNode Template() =>
+        Page(
+            Caption(out _newAccountText),
+            Card(out _foundItem),
+            Caption(out _currentAccountText),
+            Card(out _currentItem)
         );
 }

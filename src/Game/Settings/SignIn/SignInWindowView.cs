@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The sign-in screen of a service: which name to sign in as.</summary>
-public sealed partial class SignInWindowView : BaseWindowView
+public sealed partial class SignInWindowView : BaseWindowView, ITemplated
 {
     private TtfInputFieldOverride _nameInput;
     private TextOverride _placeholder;
@@ -30,18 +30,12 @@ public sealed partial class SignInWindowView : BaseWindowView
         _signInButton.AddClickListener(WhileEnabled, SIGN_IN_CLICKED);
     }
 
-    public static Node Template() =>
-        View<SignInWindowView>(view =>
-            view.Popup(
-                760,
-                Row(20, Icon(out view._icon, 96), Label(out view._hint, Styles.Body).Wrapped().FillWidth())
-                    .FillWidth(40),
-                Field(out view._nameInput, out view._placeholder, Styles.Caption)
-                    .FillWidth(40)
-                    .Height(96)
-                    .Named("SignInName"),
-                Button(out view._signInButton, Tone.Green).MinWidth(320).Named("SignIn"),
-                Gap(16)
-            )
+    public RectNode Template() =>
+        Popup(
+            760,
+            Row(20, Icon(out _icon, 96), Label(out _hint, Styles.Body).Wrapped().FillWidth()).FillWidth(40),
+            Field(out _nameInput, out _placeholder, Styles.Caption).FillWidth(40).Height(96).Named("SignInName"),
+            Button(out _signInButton, Tone.Green).MinWidth(320).Named("SignIn"),
+            Gap(16)
         );
 }

@@ -1,23 +1,19 @@
 namespace Game.UI;
 
-public partial class BuyingConfirmationWindowView
+public partial class BuyingConfirmationWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<BuyingConfirmationWindowView>(view =>
-            view.Popup(
-                920,
-                Localized("you_get", Styles.Caption).Ref(out view._resourceHeader),
-                Row(10, Icon("icon_card", 44), Localized("you_get", Styles.Caption)).Ref(out view._heroEnergyHeader),
-                BuyingConfirmationResourceItemView.Template().Ref(out view._resourceItemView),
-                BuyingConfirmationUnitItemView.Template().Ref(out view._unitItemView),
-                BuyingConfirmationChestItemView
-                    .Template(
-                        ObjectsRenderComponent
-                            .Template(ObjectsRenderComponent.ChestHeight)
-                            .Ref(out view._objectsRenderComponent)
-                    )
-                    .Ref(out view._chestItemView)
-            )
+    public RectNode Template() =>
+        Popup(
+            920,
+            Localized("you_get", Styles.Caption).Ref(out _resourceHeader),
+            Row(10, Icon("icon_card", 44), Localized("you_get", Styles.Caption)).Ref(out _heroEnergyHeader),
+            View(out _resourceItemView),
+            View(out _unitItemView),
+            BuyingConfirmationChestItemView
+                .Template(
+                    ObjectsRenderComponent.Template(ObjectsRenderComponent.ChestHeight).Ref(out _objectsRenderComponent)
+                )
+                .Ref(out _chestItemView)
         );
 }
 
@@ -55,30 +51,26 @@ internal static class BuyingConfirmationParts
         Row(8, Icon(out icon, 60), Label(out count, Styles.Title with { Color = Palette.Gold }));
 }
 
-public partial class BuyingConfirmationResourceItemView
+public partial class BuyingConfirmationResourceItemView : ITemplated
 {
-    public static RectNode Template() =>
-        View<BuyingConfirmationResourceItemView>(view =>
-            BuyingConfirmationParts.Lot(
-                view,
-                out view._icon,
-                BuyingConfirmationParts.Line(out view._confirmationText, Styles.Body with { Size = 32 }),
-                BuyingConfirmationParts.Count(out view._smallIcon, out view._countText)
-            )
+    public RectNode Template() =>
+        BuyingConfirmationParts.Lot(
+            this,
+            out _icon,
+            BuyingConfirmationParts.Line(out _confirmationText, Styles.Body with { Size = 32 }),
+            BuyingConfirmationParts.Count(out _smallIcon, out _countText)
         );
 }
 
-public partial class BuyingConfirmationUnitItemView
+public partial class BuyingConfirmationUnitItemView : ITemplated
 {
-    public static RectNode Template() =>
-        View<BuyingConfirmationUnitItemView>(view =>
-            BuyingConfirmationParts.Lot(
-                view,
-                out view._icon,
-                BuyingConfirmationParts.Line(out view._lotContainCardsText, Styles.Body),
-                BuyingConfirmationParts.Count(out view._cardIcon, out view._countText),
-                BuyingConfirmationParts.Line(out view._buyCardsText, Styles.Small)
-            )
+    public RectNode Template() =>
+        BuyingConfirmationParts.Lot(
+            this,
+            out _icon,
+            BuyingConfirmationParts.Line(out _lotContainCardsText, Styles.Body),
+            BuyingConfirmationParts.Count(out _cardIcon, out _countText),
+            BuyingConfirmationParts.Line(out _buyCardsText, Styles.Small)
         );
 }
 
@@ -90,24 +82,19 @@ public partial class BuyingConfirmationChestItemView
             var resources = Column(
                     8,
                     Label(out view._containResourcesText, Styles.Caption),
-                    Row(
-                        12,
-                        ShopBigChestRewardItemView.Template().Ref(out view._goldRow),
-                        ShopBigChestRewardItemView.Template().Ref(out view._crystalRow),
-                        ShopBigChestRewardItemView.Template().Ref(out view._energyRow)
-                    )
+                    Row(12, View(out view._goldRow), View(out view._crystalRow), View(out view._energyRow))
                 )
                 .Ref(out view._resourcesPanel);
             var cards = Column(
                     8,
                     Label(out view._containCardsText, Styles.Caption),
-                    Row(12).Pooling(out view._certainCards, ShopBigChestRewardItemView.Template)
+                    Row(12).Pooling(out view._certainCards, View<ShopBigChestRewardItemView>)
                 )
                 .Ref(out view._cardsPanel);
             var chance = Column(
                     8,
                     Label(out view._containChanceText, Styles.Caption),
-                    Row(8).Pooling(out view._randomCards, ShopBigChestRewardItemView.Template)
+                    Row(8).Pooling(out view._randomCards, View<ShopBigChestRewardItemView>)
                 )
                 .Ref(out view._chancePanel);
             return Column(

@@ -1,95 +1,74 @@
 namespace Game.UI.Windows;
 
-public partial class SaleInfoWindowView
+public partial class SaleInfoWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<SaleInfoWindowView>(view =>
-        {
-            var crossed = ShopSalePackParts.OldPrice(out view._priceOldValueText, out view._priceOldCurrencyText);
-            var pack = ShopSalePackParts
-                .Back(
-                    Column(
-                            16,
-                            Label(out view._packNameText, Styles.Heading),
-                            Column(12)
-                                .Pooling(
-                                    out view._itemsFactory,
-                                    new Template(
-                                        "Chest",
-                                        typeof(SaleInfoChestItemView),
-                                        SaleInfoChestItemView.Template
-                                    ),
-                                    new Template(
-                                        "Resource",
-                                        typeof(SaleInfoResourceItemView),
-                                        SaleInfoResourceItemView.Template
-                                    )
-                                ),
-                            Row(
-                                24,
-                                crossed,
-                                Button(out view._buyButton, Tone.Green, Label(out view._priceText, Styles.MainButton))
-                                    .Width(320)
-                            )
+    public RectNode Template()
+    {
+        var crossed = ShopSalePackParts.OldPrice(out _priceOldValueText, out _priceOldCurrencyText);
+        var pack = ShopSalePackParts
+            .Back(
+                Column(
+                        16,
+                        Label(out _packNameText, Styles.Heading),
+                        Column(12)
+                            .Pooling(
+                                out _itemsFactory,
+                                new Template("Chest", typeof(SaleInfoChestItemView), View<SaleInfoChestItemView>),
+                                new Template(
+                                    "Resource",
+                                    typeof(SaleInfoResourceItemView),
+                                    View<SaleInfoResourceItemView>
+                                )
+                            ),
+                        Row(
+                            24,
+                            crossed,
+                            Button(out _buyButton, Tone.Green, Label(out _priceText, Styles.MainButton)).Width(320)
                         )
-                        .Padding(28, 24),
-                    out view._packVisual
-                )
-                .Width(900);
-            return view.Popup(980, ShopSaleRibbonComponent.Template().Ref(out view._ribbonComponent), pack)
-                .Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent));
-        });
+                    )
+                    .Padding(28, 24),
+                out _packVisual
+            )
+            .Width(900);
+        return Popup(980, View(out _ribbonComponent), pack)
+            .Holding(ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent));
+    }
 }
 
-public partial class SaleInfoResourceItemView
+public partial class SaleInfoResourceItemView : ITemplated
 {
-    public static Node Template() =>
-        View<SaleInfoResourceItemView>(view =>
-            SaleInfoBaseItemView.Frame(
-                view,
+    public RectNode Template() =>
+        SaleInfoBaseItemView.Frame(
+            this,
+            Row(20, Icon(out IconImage, 120), Label(out CountLabel, Styles.Title with { Color = Palette.Gold }))
+                .Padding(24, 8),
+            out _
+        );
+}
+
+public partial class SaleInfoChestItemView : ITemplated
+{
+    public RectNode Template() =>
+        SaleInfoBaseItemView
+            .Frame(
+                this,
                 Row(
                         20,
-                        Icon(out view.IconImage, 120),
-                        Label(out view.CountLabel, Styles.Title with { Color = Palette.Gold })
-                    )
-                    .Padding(24, 8),
-                out _
-            )
-        );
-}
-
-public partial class SaleInfoChestItemView
-{
-    public static Node Template() =>
-        View<SaleInfoChestItemView>(view =>
-            SaleInfoBaseItemView
-                .Frame(
-                    view,
-                    Row(
-                            20,
-                            Stack(
-                                Icon(out view.IconImage, 160),
-                                Label(out view.CountLabel, Styles.Heading with { Color = Palette.Gold })
-                                    .At(Align.Bottom)
-                            ),
-                            Column(
-                                6,
-                                Row(8).Pooling(out view._topCards, ShopBigChestRewardItemView.Template),
-                                Label(out view._randomBonusText, Styles.Tag),
-                                Row(6).Pooling(out view._bottomCards, ShopBigChestRewardItemView.Template)
-                            )
+                        Stack(
+                            Icon(out IconImage, 160),
+                            Label(out CountLabel, Styles.Heading with { Color = Palette.Gold }).At(Align.Bottom)
+                        ),
+                        Column(
+                            6,
+                            Row(8).Pooling(out _topCards, View<ShopBigChestRewardItemView>),
+                            Label(out _randomBonusText, Styles.Tag),
+                            Row(6).Pooling(out _bottomCards, View<ShopBigChestRewardItemView>)
                         )
-                        .Padding(24, 12),
-                    out Image back
-                )
-                .With(
-                    view._visual = new ShopSalePackItemVisualComponent(
-                        back,
-                        null,
-                        ShopSalePackItemVisualComponent.Schemes
                     )
-                )
-        );
+                    .Padding(24, 12),
+                out Image back
+            )
+            .With(_visual = new ShopSalePackItemVisualComponent(back, null, ShopSalePackItemVisualComponent.Schemes));
 }
 
 public partial class SaleInfoBaseItemView

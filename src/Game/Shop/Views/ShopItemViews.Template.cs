@@ -68,155 +68,137 @@ internal static class ShopCards
             .Untouchable();
 }
 
-public partial class ShopChestItemView
+public partial class ShopChestItemView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopChestItemView>(view => ShopCards.Card(view, out view._visual, ShopCards.Picture(view, 220)));
+    public RectNode Template() => ShopCards.Card(this, out _visual, ShopCards.Picture(this, 220));
 }
 
-public partial class ShopResourceItemView
+public partial class ShopResourceItemView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopResourceItemView>(view => ShopCards.Card(view, out view._visual, ShopCards.Picture(view, 200)));
+    public RectNode Template() => ShopCards.Card(this, out _visual, ShopCards.Picture(this, 200));
 }
 
-public partial class ShopUnitItemView
+public partial class ShopUnitItemView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopUnitItemView>(view => ShopCards.Card(view, out view._visual, ShopCards.Picture(view, 200)));
+    public RectNode Template() => ShopCards.Card(this, out _visual, ShopCards.Picture(this, 200));
 }
 
-public partial class ShopBigChestItemView
+public partial class ShopBigChestItemView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopBigChestItemView>(view =>
-        {
-            var rewards = Column(
-                8,
-                Row(10).Pooling(out view._topCards, ShopBigChestRewardItemView.Template),
-                Column(
-                        4,
-                        Label(out view._randomBonusText, Styles.Tag),
-                        Row(6).Pooling(out view._bottomCards, ShopBigChestRewardItemView.Template)
+    public RectNode Template()
+    {
+        var rewards = Column(
+            8,
+            Row(10).Pooling(out _topCards, View<ShopBigChestRewardItemView>),
+            Column(
+                    4,
+                    Label(out _randomBonusText, Styles.Tag),
+                    Row(6).Pooling(out _bottomCards, View<ShopBigChestRewardItemView>)
+                )
+                .Ref(out _randomBonusPanel)
+        );
+        var buy = Block(Tone.Green, Row(8, Icon("icon_crystal", 46), Label(out _priceText, Styles.Heading)))
+            .Size(300, 96);
+        return Stack(
+                Image(Shapes.Slab(Tone.Blue)).Fill(),
+                Row(
+                        16,
+                        Column(
+                                0,
+                                Stack(Icon(Sprites.Get("decor_rays"), 300).Faded(0.35f), Icon(out IconImage, 250)),
+                                Label(out NameLabel, Styles.Caption).MaxWidth(300)
+                            )
+                            .Width(300),
+                        Column(16, rewards, buy).FillWidth()
                     )
-                    .Ref(out view._randomBonusPanel)
-            );
-            var buy = Block(Tone.Green, Row(8, Icon("icon_crystal", 46), Label(out view._priceText, Styles.Heading)))
-                .Size(300, 96);
-            return Stack(
-                    Image(Shapes.Slab(Tone.Blue)).Fill(),
-                    Row(
-                            16,
-                            Column(
-                                    0,
-                                    Stack(
-                                        Icon(Sprites.Get("decor_rays"), 300).Faded(0.35f),
-                                        Icon(out view.IconImage, 250)
-                                    ),
-                                    Label(out view.NameLabel, Styles.Caption).MaxWidth(300)
-                                )
-                                .Width(300),
-                            Column(16, rewards, buy).FillWidth()
-                        )
-                        .Fill((20, 16, 20, 24))
-                )
-                .Size(940, 380)
-                .Tappable(out view.ItemButton);
-        });
-}
-
-public partial class ShopPaidCrystalsItemView
-{
-    public static Node Template() =>
-        View<ShopPaidCrystalsItemView>(view =>
-        {
-            var frame = Stack(
-                Image(Shapes.Slab(Tone.Blue)).Fill().Ref(out view._defaultFramePanel),
-                Stack(Image(out view._customFrameImage).Fill(), Image(Shapes.Slab(Tone.Gold)).Fill(6))
-                    .Fill()
-                    .Ref(out view._customFramePanel)
-            );
-            var bonus = Row(
-                    -8,
-                    Icon(out view._leftBonusImage, 56),
-                    Pill(Label(out view._bonusText, Styles.Caption)),
-                    Icon(out view._rightBonusImage, 56)
-                )
-                .CenteredAt(Align.Top, 0, 4)
-                .Floating()
-                .Ref(out view._customIconPanel);
-            return Stack(
-                    frame.Fill(),
-                    Column(
-                            6,
-                            Stack(
-                                    Label(out view.NameLabel, Styles.Tag).MaxWidth(ShopCards.Width - 40).Wrapped(),
-                                    // At the foot of its place, clear of the bonus badge that stands on the card's top edge.
-                                    Label(out view._customNameText, Styles.Tag with { Color = Palette.Gold })
-                                        .MaxWidth(ShopCards.Width - 40)
-                                        .At(Align.Bottom)
-                                        .Ref(out view._customNamePanel)
-                                )
-                                .Height(64)
-                                .FillWidth(),
-                            ShopCards.Picture(view, 200),
-                            Spacer(),
-                            Block(Tone.Green, Label(out view._priceText, Styles.Caption)).Height(84).FillWidth()
-                        )
-                        .Fill((14, 14, 14, 22)),
-                    bonus
-                )
-                .Size(ShopCards.Width, ShopCards.Height)
-                .Tappable(out view.ItemButton);
-        });
-}
-
-public partial class ShopUserChestItemView
-{
-    public static Node Template() =>
-        View<ShopUserChestItemView>(view =>
-        {
-            // The flags stand in their bar, so that a chest that they pay for keeps its name, picture, flags and
-            // open button within the card.
-            var flags = Bar(out view._flagPriceSlider, Tone.Gold, 48)
-                .Width(260)
-                .Holding(Row(6, Icon("icon_flag", 36), Label(out view._flagPriceText, Styles.Tag)))
-                .Ref(out view._flagPricePanel);
-            var open = Block(Tone.Green, Label(out view._openText, Styles.Caption)).Height(84).FillWidth();
-            return Stack(
-                    Image(Shapes.Slab(Tone.Blue)).Fill(),
-                    Icon(Sprites.Get("decor_rays"), 320)
-                        .At(Align.Top, 0, -30)
-                        .Ref(out view._availableEffect)
-                        .Untouchable(),
-                    Column(
-                            6,
-                            Stack(ShopCards.Name(view)).Height(64).FillWidth(),
-                            ShopCards.Picture(view, 180),
-                            Spacer(),
-                            flags,
-                            Stack(open.Ref(out view._openPanel)).Height(84).FillWidth()
-                        )
-                        .Fill((14, 14, 14, 22)),
-                    UIEffectComponent.Template().Ref(out view._chestEffectComponent)
-                )
-                .Size(ShopCards.Width, ShopCards.Height)
-                .Tappable(out view.ItemButton);
-        });
-}
-
-public partial class ShopBigChestRewardItemView
-{
-    public static RectNode Template() =>
-        View<ShopBigChestRewardItemView>(view =>
-            Row(
-                6,
-                Localized("or", Styles.Tag).Ref(out view._orText),
-                Column(
-                    0,
-                    Stack(Icon(out view._back, 96), Icon(out view._icon, 80)),
-                    Label(out view._countText, Styles.Tag)
-                )
+                    .Fill((20, 16, 20, 24))
             )
+            .Size(940, 380)
+            .Tappable(out ItemButton);
+    }
+}
+
+public partial class ShopPaidCrystalsItemView : ITemplated
+{
+    public RectNode Template()
+    {
+        var frame = Stack(
+            Image(Shapes.Slab(Tone.Blue)).Fill().Ref(out _defaultFramePanel),
+            Stack(Image(out _customFrameImage).Fill(), Image(Shapes.Slab(Tone.Gold)).Fill(6))
+                .Fill()
+                .Ref(out _customFramePanel)
+        );
+        var bonus = Row(
+                -8,
+                Icon(out _leftBonusImage, 56),
+                Pill(Label(out _bonusText, Styles.Caption)),
+                Icon(out _rightBonusImage, 56)
+            )
+            .CenteredAt(Align.Top, 0, 4)
+            .Floating()
+            .Ref(out _customIconPanel);
+        return Stack(
+                frame.Fill(),
+                Column(
+                        6,
+                        Stack(
+                                Label(out NameLabel, Styles.Tag).MaxWidth(ShopCards.Width - 40).Wrapped(),
+                                // At the foot of its place, clear of the bonus badge that stands on the card's top edge.
+                                Label(out _customNameText, Styles.Tag with { Color = Palette.Gold })
+                                    .MaxWidth(ShopCards.Width - 40)
+                                    .At(Align.Bottom)
+                                    .Ref(out _customNamePanel)
+                            )
+                            .Height(64)
+                            .FillWidth(),
+                        ShopCards.Picture(this, 200),
+                        Spacer(),
+                        Block(Tone.Green, Label(out _priceText, Styles.Caption)).Height(84).FillWidth()
+                    )
+                    .Fill((14, 14, 14, 22)),
+                bonus
+            )
+            .Size(ShopCards.Width, ShopCards.Height)
+            .Tappable(out ItemButton);
+    }
+}
+
+public partial class ShopUserChestItemView : ITemplated
+{
+    public RectNode Template()
+    {
+        // The flags stand in their bar, so that a chest that they pay for keeps its name, picture, flags and
+        // open button within the card.
+        var flags = Bar(out _flagPriceSlider, Tone.Gold, 48)
+            .Width(260)
+            .Holding(Row(6, Icon("icon_flag", 36), Label(out _flagPriceText, Styles.Tag)))
+            .Ref(out _flagPricePanel);
+        var open = Block(Tone.Green, Label(out _openText, Styles.Caption)).Height(84).FillWidth();
+        return Stack(
+                Image(Shapes.Slab(Tone.Blue)).Fill(),
+                Icon(Sprites.Get("decor_rays"), 320).At(Align.Top, 0, -30).Ref(out _availableEffect).Untouchable(),
+                Column(
+                        6,
+                        Stack(ShopCards.Name(this)).Height(64).FillWidth(),
+                        ShopCards.Picture(this, 180),
+                        Spacer(),
+                        flags,
+                        Stack(open.Ref(out _openPanel)).Height(84).FillWidth()
+                    )
+                    .Fill((14, 14, 14, 22)),
+                View(out _chestEffectComponent)
+            )
+            .Size(ShopCards.Width, ShopCards.Height)
+            .Tappable(out ItemButton);
+    }
+}
+
+public partial class ShopBigChestRewardItemView : ITemplated
+{
+    public RectNode Template() =>
+        Row(
+            6,
+            Localized("or", Styles.Tag).Ref(out _orText),
+            Column(0, Stack(Icon(out _back, 96), Icon(out _icon, 80)), Label(out _countText, Styles.Tag))
         );
 }

@@ -70,7 +70,7 @@ public sealed class ShopSalePackItemVisualComponent(
 }
 
 /// <summary>The title of an offer's group and its countdown, which hides while it is empty.</summary>
-public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>
+public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>, ITemplated
 {
     private TextOverride _titleText;
     private TextOverride _hintText;
@@ -86,14 +86,11 @@ public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<Sho
 
 public partial class ShopSaleRibbonComponent
 {
-    public static RectNode Template() =>
-        View<ShopSaleRibbonComponent>(view =>
-            Column(
-                    -10,
-                    Ribbon(Label(out view._titleText, Styles.MainButton), Tone.Red).MinWidth(560),
-                    Pill(Row(8, Icon("icon_clock", 36), Label(out view._hintText, Styles.Body)))
-                        .Ref(out view._hintPanel)
-                )
-                .Named("SaleRibbon")
-        );
+    public RectNode Template() =>
+        Column(
+                -10,
+                Ribbon(Label(out _titleText, Styles.MainButton), Tone.Red).MinWidth(560),
+                Pill(Row(8, Icon("icon_clock", 36), Label(out _hintText, Styles.Body))).Ref(out _hintPanel)
+            )
+            .Named("SaleRibbon");
 }

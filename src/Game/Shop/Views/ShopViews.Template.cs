@@ -10,14 +10,14 @@ public partial class ShopView
                 .Padding((0, 40, 0, 48))
                 .Pooling(
                     out view._groupsFactory,
-                    new Template("Sale", typeof(ShopTabSaleGroupView), ShopTabSaleGroupView.Template),
+                    new Template("Sale", typeof(ShopTabSaleGroupView), View<ShopTabSaleGroupView>),
                     new Template(
                         "ChestsAndCrystals",
                         typeof(ShopTabOpenChestCrystalsGroupView),
-                        ShopTabOpenChestCrystalsGroupView.Template
+                        View<ShopTabOpenChestCrystalsGroupView>
                     ),
-                    new Template("Chests", typeof(ShopTabChestGroupView), ShopTabChestGroupView.Template),
-                    new Template("Default", typeof(ShopTabDefaultGroupView), ShopTabDefaultGroupView.Template)
+                    new Template("Chests", typeof(ShopTabChestGroupView), View<ShopTabChestGroupView>),
+                    new Template("Default", typeof(ShopTabDefaultGroupView), View<ShopTabDefaultGroupView>)
                 );
             if (!hasScroll)
                 return column.FillWidth();
@@ -49,13 +49,13 @@ internal static class ShopGroups
                 ribbon ?? ShopTabGroupRibbonComponent.Template(Ribbons).Ref(out view.RibbonComponent),
                 items.Pooling(
                     out view.ItemsFactory,
-                    Item<ShopChestItemView>(ShopChestItemView.Template),
-                    Item<ShopResourceItemView>(ShopResourceItemView.Template),
-                    Item<ShopUnitItemView>(ShopUnitItemView.Template),
-                    Item<ShopBigChestItemView>(ShopBigChestItemView.Template),
-                    Item<ShopPaidCrystalsItemView>(ShopPaidCrystalsItemView.Template),
-                    Item<ShopUserChestItemView>(ShopUserChestItemView.Template),
-                    Item<ShopSalePackView>(ShopSalePackView.Template)
+                    Item<ShopChestItemView>(View<ShopChestItemView>),
+                    Item<ShopResourceItemView>(View<ShopResourceItemView>),
+                    Item<ShopUnitItemView>(View<ShopUnitItemView>),
+                    Item<ShopBigChestItemView>(View<ShopBigChestItemView>),
+                    Item<ShopPaidCrystalsItemView>(View<ShopPaidCrystalsItemView>),
+                    Item<ShopUserChestItemView>(View<ShopUserChestItemView>),
+                    Item<ShopSalePackView>(View<ShopSalePackView>)
                 )
             )
             .FillWidth();
@@ -83,31 +83,27 @@ public partial class ShopTabGroupRibbonComponent
         });
 }
 
-public partial class ShopTabDefaultGroupView
+public partial class ShopTabDefaultGroupView : ITemplated
 {
-    public static Node Template() => View<ShopTabDefaultGroupView>(view => ShopGroups.Group(view, ShopGroups.Cards()));
+    public RectNode Template() => ShopGroups.Group(this, ShopGroups.Cards());
 }
 
-public partial class ShopTabChestGroupView
+public partial class ShopTabChestGroupView : ITemplated
 {
-    public static Node Template() => View<ShopTabChestGroupView>(view => ShopGroups.Group(view, Column(20)));
+    public RectNode Template() => ShopGroups.Group(this, Column(20));
 }
 
-public partial class ShopTabOpenChestCrystalsGroupView
+public partial class ShopTabOpenChestCrystalsGroupView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopTabOpenChestCrystalsGroupView>(view => ShopGroups.Group(view, ShopGroups.Cards()));
+    public RectNode Template() => ShopGroups.Group(this, ShopGroups.Cards());
 }
 
-public partial class ShopTabSaleGroupView
+public partial class ShopTabSaleGroupView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopTabSaleGroupView>(view =>
-            ShopGroups.Group(view, Column(20), ShopSaleRibbonComponent.Template().Ref(out view._saleRibbon))
-        );
+    public RectNode Template() => ShopGroups.Group(this, Column(20), View(out _saleRibbon));
 }
 
-public partial class ShopSalePackView
+public partial class ShopSalePackView : ITemplated
 {
     private const float PackWidth = 940;
     private const float PackMargin = 28;
@@ -115,39 +111,34 @@ public partial class ShopSalePackView
     /// <summary>Four items, their three plus signs and the gaps between them fit within the pack's margins.</summary>
     public const float ItemWidth = 176;
 
-    public static Node Template() =>
-        View<ShopSalePackView>(view =>
-        {
-            var crossed = ShopSalePackParts.OldPrice(out view._priceOldValueText, out view._priceOldCurrencyText);
-            var buy = Button(out view._buyButton, Tone.Green, Label(out view._priceText, Styles.MainButton)).Width(320);
-            return ShopSalePackParts
-                .Back(
-                    Column(
-                            14,
-                            Row(
-                                    16,
-                                    Label(out view._nameText, Styles.Heading).MaxWidth(700),
-                                    Spacer(),
-                                    IconButton(out view._infoButton, Tone.Blue, "icon_info")
-                                )
-                                .FillWidth(),
-                            Row(4)
-                                .Pooling(
-                                    out view._itemsFactory,
-                                    new Template("Item", typeof(ShopSalePackItemView), ShopSalePackItemView.Template),
-                                    new Template(
-                                        "Plus",
-                                        typeof(ShopSalePackItemPlusView),
-                                        ShopSalePackItemPlusView.Template
-                                    )
-                                ),
-                            Row(24, crossed, buy)
-                        )
-                        .Fill((PackMargin, 20, PackMargin, 28)),
-                    out view._visual
-                )
-                .Size(PackWidth, 470);
-        });
+    public RectNode Template()
+    {
+        var crossed = ShopSalePackParts.OldPrice(out _priceOldValueText, out _priceOldCurrencyText);
+        var buy = Button(out _buyButton, Tone.Green, Label(out _priceText, Styles.MainButton)).Width(320);
+        return ShopSalePackParts
+            .Back(
+                Column(
+                        14,
+                        Row(
+                                16,
+                                Label(out _nameText, Styles.Heading).MaxWidth(700),
+                                Spacer(),
+                                IconButton(out _infoButton, Tone.Blue, "icon_info")
+                            )
+                            .FillWidth(),
+                        Row(4)
+                            .Pooling(
+                                out _itemsFactory,
+                                new Template("Item", typeof(ShopSalePackItemView), View<ShopSalePackItemView>),
+                                new Template("Plus", typeof(ShopSalePackItemPlusView), View<ShopSalePackItemPlusView>)
+                            ),
+                        Row(24, crossed, buy)
+                    )
+                    .Fill((PackMargin, 20, PackMargin, 28)),
+                out _visual
+            )
+            .Size(PackWidth, 470);
+    }
 }
 
 /// <summary>What a pack looks like both in the shop's list and in its own window.</summary>
@@ -173,32 +164,24 @@ internal static class ShopSalePackParts
     }
 }
 
-public partial class ShopSalePackItemView
+public partial class ShopSalePackItemView : ITemplated
 {
-    public static Node Template() =>
-        View<ShopSalePackItemView>(view =>
-            Stack(
-                    Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
-                    Icon(out view._icon, 124),
-                    Label(out view._countText, Styles.Caption with { Color = Palette.Gold }).At(Align.Bottom, 0, -6),
-                    IconButton(out view._itemInfoButton, Tone.Blue, "icon_info")
-                        .Scaled(0.7f)
-                        .At(Align.TopRight, 10, 10)
-                        .Floating(),
-                    Gap().At(Align.TopRight, -20, 0).Ref(out view._anchor)
-                )
-                .Size(ShopSalePackView.ItemWidth, 200)
-                .With(
-                    view._visual = new ShopSalePackItemVisualComponent(
-                        back,
-                        null,
-                        ShopSalePackItemVisualComponent.Schemes
-                    )
-                )
-        );
+    public RectNode Template() =>
+        Stack(
+                Image(out Image back, Shapes.Chip(Tone.Blue)).Fill(),
+                Icon(out _icon, 124),
+                Label(out _countText, Styles.Caption with { Color = Palette.Gold }).At(Align.Bottom, 0, -6),
+                IconButton(out _itemInfoButton, Tone.Blue, "icon_info")
+                    .Scaled(0.7f)
+                    .At(Align.TopRight, 10, 10)
+                    .Floating(),
+                Gap().At(Align.TopRight, -20, 0).Ref(out _anchor)
+            )
+            .Size(ShopSalePackView.ItemWidth, 200)
+            .With(_visual = new ShopSalePackItemVisualComponent(back, null, ShopSalePackItemVisualComponent.Schemes));
 }
 
-public partial class ShopSalePackItemPlusView
+public partial class ShopSalePackItemPlusView : ITemplated
 {
-    public static Node Template() => View<ShopSalePackItemPlusView>(_ => Icon("icon_plus", 40));
+    public RectNode Template() => Icon("icon_plus", 40);
 }

@@ -16,39 +16,32 @@ public partial class FAQItemBaseView
             .Aligned(side);
 }
 
-public sealed partial class FAQItemQuestionView
+public sealed partial class FAQItemQuestionView : ITemplated
 {
-    public static Node Template() =>
-        View<FAQItemQuestionView>(view =>
-            Row(
-                    Bubble(
-                        view,
-                        Tone.Plum,
-                        Align.Left,
-                        // The entry's own label already carries the ticket's number.
-                        Row(Label(out view._title, Styles.Caption).Verbatim().Wrapped().Aligned(Align.Left).FillWidth())
-                            .FillWidth()
-                            .Ref(out view._titleContainer)
-                    ),
-                    Spacer()
-                )
-                .FillWidth()
-                .Named("QuestionEntry")
-        );
+    public RectNode Template() =>
+        Row(
+                Bubble(
+                    this,
+                    Tone.Plum,
+                    Align.Left,
+                    // The entry's own label already carries the ticket's number.
+                    Row(Label(out _title, Styles.Caption).Verbatim().Wrapped().Aligned(Align.Left).FillWidth())
+                        .FillWidth()
+                        .Ref(out _titleContainer)
+                ),
+                Spacer()
+            )
+            .FillWidth()
+            .Named("QuestionEntry");
 }
 
-public sealed partial class FAQItemAnswerView
+public sealed partial class FAQItemAnswerView : ITemplated
 {
-    public static Node Template() =>
-        View<FAQItemAnswerView>(view =>
-            Row(Bubble(view, Tone.Blue, Align.Left), Spacer()).FillWidth().Named("AnswerEntry")
-        );
+    public RectNode Template() => Row(Bubble(this, Tone.Blue, Align.Left), Spacer()).FillWidth().Named("AnswerEntry");
 }
 
-public sealed partial class FAQItemMessageView
+public sealed partial class FAQItemMessageView : ITemplated
 {
-    public static Node Template() =>
-        View<FAQItemMessageView>(view =>
-            Row(Spacer(), Bubble(view, Tone.Green, Align.Right)).FillWidth().Named("MessageEntry")
-        );
+    public RectNode Template() =>
+        Row(Spacer(), Bubble(this, Tone.Green, Align.Right)).FillWidth().Named("MessageEntry");
 }

@@ -8,7 +8,7 @@ public sealed partial class FAQPanelView
                     Scroll(out view._scrollRect, Column(12).Ref(out view._container).Padding(16, 16).FillWidth())
                         .Fill()
                         .Clipped(20),
-                    Stack().Floating().Pooling(out view._pool, FAQPanelItemView.Template)
+                    Stack().Floating().Pooling(out view._pool, View<FAQPanelItemView>)
                 )
                 .FillWidth()
                 .Height(height)
@@ -16,41 +16,40 @@ public sealed partial class FAQPanelView
         );
 }
 
-public sealed partial class FAQPanelItemView
+public sealed partial class FAQPanelItemView : ITemplated
 {
-    public static Node Template() =>
-        View<FAQPanelItemView>(view =>
-        {
-            var answer = Column(Label(out view._description, Styles.Body).Wrapped().FillWidth().Aligned(Align.Left))
-                .Padding(28, 10)
-                .FillWidth()
-                .Hidden();
-            var arrow = Icon(Shapes.Disc(Tone.Gold), 28);
-            return Column(
-                    Stack(
-                            Image(Shapes.Tile(Tone.Plum)).Fill(),
-                            Row(
-                                    14,
-                                    Label(out view._number, Styles.Caption),
-                                    Label(out view._title, Styles.Caption).Wrapped().Aligned(Align.Left).FillWidth(),
-                                    arrow
-                                )
-                                .Padding(20, 14)
-                                .FillWidth()
-                        )
-                        .FillWidth()
-                        .MinHeight(80)
-                        .Tappable(out view._toggle)
-                        .Set<Toggle>(toggle =>
-                            toggle.Shown.Add(isOn =>
-                            {
-                                answer.SetActive(isOn);
-                                arrow.Tint(isOn ? Palette.Gain : Palette.Gold);
-                            })
-                        )
-                        .Named("Question"),
-                    answer
-                )
-                .FillWidth();
-        });
+    public RectNode Template()
+    {
+        var answer = Column(Label(out _description, Styles.Body).Wrapped().FillWidth().Aligned(Align.Left))
+            .Padding(28, 10)
+            .FillWidth()
+            .Hidden();
+        var arrow = Icon(Shapes.Disc(Tone.Gold), 28);
+        return Column(
+                Stack(
+                        Image(Shapes.Tile(Tone.Plum)).Fill(),
+                        Row(
+                                14,
+                                Label(out _number, Styles.Caption),
+                                Label(out _title, Styles.Caption).Wrapped().Aligned(Align.Left).FillWidth(),
+                                arrow
+                            )
+                            .Padding(20, 14)
+                            .FillWidth()
+                    )
+                    .FillWidth()
+                    .MinHeight(80)
+                    .Tappable(out _toggle)
+                    .Set<Toggle>(toggle =>
+                        toggle.Shown.Add(isOn =>
+                        {
+                            answer.SetActive(isOn);
+                            arrow.Tint(isOn ? Palette.Gain : Palette.Gold);
+                        })
+                    )
+                    .Named("Question"),
+                answer
+            )
+            .FillWidth();
+    }
 }

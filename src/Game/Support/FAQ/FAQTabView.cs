@@ -1,12 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>The first tab of the help window: the FAQ list.</summary>
-public sealed class FAQTabView : AsyncTabItemView
+public sealed class FAQTabView : AsyncTabItemView, ITemplated
 {
     private FAQPanelView _faqPanelView;
 
     public FAQPanelView FaqPanelView => _faqPanelView;
 
-    public static Node Template() =>
-        View<FAQTabView>(view => FAQPanelView.Template(FAQWindowView.ContentHeight).Ref(out view._faqPanelView)).Fill();
+    public RectNode Template() => FAQPanelView.Template(FAQWindowView.ContentHeight).Ref(out _faqPanelView).Fill();
 }

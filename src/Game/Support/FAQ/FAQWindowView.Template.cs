@@ -1,24 +1,22 @@
 namespace Game.UI.Windows;
 
-public sealed partial class FAQWindowView
+public sealed partial class FAQWindowView : ITemplated
 {
     public const float Width = 980;
     public const float ContentHeight = 1180;
 
-    public static Node Template() =>
-        View<FAQWindowView>(view =>
-            view.Popup(
-                    Width,
-                    Row(12, view.Tab("FAQTab"), view.Tab("AskTab"), view.Tab("MyQuestionsTab")).With<ToggleGroup>(),
-                    Stack(Kit.Spinner().Hidden().Ref(out view._spinner))
-                        .Ref(out view._container)
-                        .FillWidth(32)
-                        .Height(ContentHeight)
-                        .Named("TabContent"),
-                    Gap(20)
-                )
-                .Holding(UIEffectComponent.Template().Ref(out view._closeButtonEffectComponent))
-        );
+    public RectNode Template() =>
+        Popup(
+                Width,
+                Row(12, Tab("FAQTab"), Tab("AskTab"), Tab("MyQuestionsTab")).With<ToggleGroup>(),
+                Stack(Kit.Spinner().Hidden().Ref(out _spinner))
+                    .Ref(out _container)
+                    .FillWidth(32)
+                    .Height(ContentHeight)
+                    .Named("TabContent"),
+                Gap(20)
+            )
+            .Holding(View(out _closeButtonEffectComponent));
 
     private RectNode Tab(string name)
     {

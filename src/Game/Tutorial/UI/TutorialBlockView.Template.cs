@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-public partial class TutorialBlockView
+public partial class TutorialBlockView : ITemplated
 {
     /// <summary>
     /// Where the skip button may stand, each a corner and the offset from it: the corners under the top bars, which the
@@ -33,18 +33,17 @@ public partial class TutorialBlockView
     /// A light veil over the screen with the skip button, which keeps to one of its <see cref="SkipPlaces"/> that covers
     /// nothing of the screen beneath.
     /// </summary>
-    public static RectNode Template() =>
-        View<TutorialBlockView>(view =>
-        {
-            var blocker = Solid(Palette.Veil.WithAlpha(0.25f))
-                .Named("Blocker")
-                .Ref(out view._imgBlocker)
-                .With(out view._btnBlocker)
-                .With(out view._raycastOnTargetMask);
-            var skip = SmallButton(out view._btnSkip, Tone.Plum, Localized("tutor_skip", Styles.Caption))
-                .MinWidth(180)
-                .At(SkipPlaces[0].Place.Corner, SkipPlaces[0].Place.X, SkipPlaces[0].Place.Y)
-                .Named("Skip");
-            return Overlay(blocker, skip);
-        });
+    public RectNode Template()
+    {
+        var blocker = Solid(Palette.Veil.WithAlpha(0.25f))
+            .Named("Blocker")
+            .Ref(out _imgBlocker)
+            .With(out _btnBlocker)
+            .With(out _raycastOnTargetMask);
+        var skip = SmallButton(out _btnSkip, Tone.Plum, Localized("tutor_skip", Styles.Caption))
+            .MinWidth(180)
+            .At(SkipPlaces[0].Place.Corner, SkipPlaces[0].Place.X, SkipPlaces[0].Place.Y)
+            .Named("Skip");
+        return Overlay(blocker, skip);
+    }
 }

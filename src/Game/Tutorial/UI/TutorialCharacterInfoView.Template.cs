@@ -1,6 +1,6 @@
 namespace Game.Tutorial;
 
-public partial class TutorialCharacterInfoView
+public partial class TutorialCharacterInfoView : ITemplated
 {
     private const float CharacterSize = 300;
 
@@ -25,31 +25,24 @@ public partial class TutorialCharacterInfoView
     ];
 
     /// <summary>The guide stands beside the bubble of each entry; touches pass through to the blocker beneath.</summary>
-    public static RectNode Template() =>
-        View<TutorialCharacterInfoView>(view =>
-        {
-            var guide = Image("tutorial_guide").Size(CharacterSize).Named("Guide");
-            guide.AnchorMin = guide.AnchorMax = Vector2.Zero;
-            view._ownImage = guide;
-            view._characters = new TutorialCharacterAnimation[Entries.Length];
-            view._descriptions = new TextOverride[Entries.Length];
-            view._continueMarks = new RectNode[Entries.Length];
-            var entries = Entries
-                .Select(
-                    (entry, i) =>
-                        Entry(
-                            entry,
-                            (CharacterType)i,
-                            out view._characters[i],
-                            out view._descriptions[i],
-                            out view._continueMarks[i]
-                        )
-                )
-                .ToArray();
-            view._homeHeights = [.. entries.Select(entry => entry.AnchoredPosition.Y)];
-            var root = Overlay([.. entries, guide]).Untouchable();
-            return root.Animate(out view._ownAnimator, Moods(root, guide));
-        });
+    public RectNode Template()
+    {
+        var guide = Image("tutorial_guide").Size(CharacterSize).Named("Guide");
+        guide.AnchorMin = guide.AnchorMax = Vector2.Zero;
+        _ownImage = guide;
+        _characters = new TutorialCharacterAnimation[Entries.Length];
+        _descriptions = new TextOverride[Entries.Length];
+        _continueMarks = new RectNode[Entries.Length];
+        var entries = Entries
+            .Select(
+                (entry, i) =>
+                    Entry(entry, (CharacterType)i, out _characters[i], out _descriptions[i], out _continueMarks[i])
+            )
+            .ToArray();
+        _homeHeights = [.. entries.Select(entry => entry.AnchoredPosition.Y)];
+        var root = Overlay([.. entries, guide]).Untouchable();
+        return root.Animate(out _ownAnimator, Moods(root, guide));
+    }
 
     private static RectNode Entry(
         (Align Edge, float Y, bool IsLeft, float BubbleWidth, float Scale) entry,

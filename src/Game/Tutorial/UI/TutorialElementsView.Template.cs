@@ -1,16 +1,15 @@
 namespace Game.Tutorial;
 
-public partial class TutorialElementsView
+public partial class TutorialElementsView : ITemplated
 {
     /// <summary>A layer over the screen that touches pass through, with a place for each pool's copies.</summary>
-    public static RectNode Template() =>
-        View<TutorialElementsView>(view =>
-        {
-            view._tutorialCirclesPool = Pool("Circles", Circle, out var circles);
-            view._tutorialArrowsPool = Pool("Arrows", Arrow, out var arrows);
-            view._tutorialHandsPool = Pool("Hands", TutorialSlideArrowView.Template, out var hands);
-            return Overlay(circles, arrows, hands).Untouchable();
-        });
+    public RectNode Template()
+    {
+        _tutorialCirclesPool = Pool("Circles", Circle, out var circles);
+        _tutorialArrowsPool = Pool("Arrows", Arrow, out var arrows);
+        _tutorialHandsPool = Pool("Hands", View<TutorialSlideArrowView>, out var hands);
+        return Overlay(circles, arrows, hands).Untouchable();
+    }
 
     private static ComponentPoolFactory Pool(string name, Func<Node> item, out RectNode content)
     {

@@ -42,10 +42,7 @@ public sealed class GameUILayers : UILayers
 
         // A menu that is to be mirrored in a right-to-left language changes these settings.
         layers._canvases[UILayer.GUI_MENU].Add(new RtlLayoutSettings { Untransformable = true });
-        root.Holding(
-            Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1)
-                .Holding(DarkPopupComponent.Template().Ref(out layers._darkBackground))
-        );
+        root.Holding(Layer("DarkBackground", UISubLayer.UI_POPUP, order: -1).Holding(View(out layers._darkBackground)));
         root.SetParent(null);
         CameraHelper.SetUICamera(CreateCamera(), root.Require<Canvas>());
         return layers;

@@ -2,22 +2,21 @@ using static Game.Behaviours.BarPieces;
 
 namespace Game.Behaviours;
 
-public sealed partial class StatusBarBehaviour
+public sealed partial class StatusBarBehaviour : ITemplated
 {
-    public static Node Template() =>
-        View<StatusBarBehaviour>(view =>
-        {
-            var bar = Stack(
-                    Gauge(out view._mana, "pb_location_blue", 88, 13).Offset(0, -14),
-                    Gauge(out view._health, "pb_location_green", 96, 23),
-                    Icon(out ImageOverride rank, 56).Offset(0, 18),
-                    LevelBadge(out var level).Scaled(0.8f).Offset(-55, -3).Ref(out RectNode badge),
-                    Ultimate(out view._ultimate).Offset(56, -3)
-                )
-                .Size(0);
-            (view._sliderSize, view._rank) = (new(bar), new(level, badge, rank));
-            return Follower(out view._position, height: 1.8f, bar);
-        });
+    public RectNode Template()
+    {
+        var bar = Stack(
+                Gauge(out _mana, "pb_location_blue", 88, 13).Offset(0, -14),
+                Gauge(out _health, "pb_location_green", 96, 23),
+                Icon(out ImageOverride rank, 56).Offset(0, 18),
+                LevelBadge(out var level).Scaled(0.8f).Offset(-55, -3).Ref(out RectNode badge),
+                Ultimate(out _ultimate).Offset(56, -3)
+            )
+            .Size(0);
+        (_sliderSize, _rank) = (new(bar), new(level, badge, rank));
+        return Follower(out _position, height: 1.8f, bar);
+    }
 
     private static RectNode Ultimate(out UltimateHandleMetadata ultimate)
     {

@@ -1,18 +1,16 @@
 namespace Game.UI.Windows;
 
-public sealed partial class ClanGerbWindowView
+public sealed partial class ClanGerbWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<ClanGerbWindowView>(view =>
-            view.Popup(
-                960,
-                GerbView.Template(size: 240).Ref(out view._result),
-                Choices(out view._frameCaption, out view._frames),
-                Choices(out view._backCaption, out view._backs),
-                Choices(out view._iconCaption, out view._icons),
-                Button(out view._saveButton, Tone.Green),
-                Stack().Floating().Pooling(out view._pool, GerbEditView.Template)
-            )
+    public RectNode Template() =>
+        Popup(
+            960,
+            GerbView.Template(size: 240).Ref(out _result),
+            Choices(out _frameCaption, out _frames),
+            Choices(out _backCaption, out _backs),
+            Choices(out _iconCaption, out _icons),
+            Button(out _saveButton, Tone.Green),
+            Stack().Floating().Pooling(out _pool, View<GerbEditView>)
         );
 
     private static RectNode Choices(out TextOverride caption, out RectNode row) =>

@@ -1,11 +1,8 @@
 namespace Game.UI.Windows;
 
-public sealed partial class GerbEditView
+public sealed partial class GerbEditView : ITemplated
 {
     private const float Size = 132;
 
-    public static Node Template() =>
-        View<GerbEditView>(view =>
-            Stack(Icon(out view._selection, Size * 1.12f), view.Emblem(Size)).Tappable(out view._button)
-        );
+    public RectNode Template() => Stack(Icon(out _selection, Size * 1.12f), Emblem(Size)).Tappable(out _button);
 }

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>One star of a mission's difficulty: lit, or only its back.</summary>
-public sealed class CampaignMissionStarView : BehaviourComponent
+public sealed class CampaignMissionStarView : BehaviourComponent, ITemplated
 {
     private RectNode _backImage;
     private RectNode _starImage;
@@ -15,12 +15,10 @@ public sealed class CampaignMissionStarView : BehaviourComponent
         }
     }
 
-    public static RectNode Template() =>
-        View<CampaignMissionStarView>(view =>
-            Stack(
-                    Icon("icon_star", 64).Tint(Palette.Ink).Faded(0.5f).Ref(out view._backImage),
-                    Icon("icon_star", 64).Ref(out view._starImage)
-                )
-                .Size(64)
-        );
+    public RectNode Template() =>
+        Stack(
+                Icon("icon_star", 64).Tint(Palette.Ink).Faded(0.5f).Ref(out _backImage),
+                Icon("icon_star", 64).Ref(out _starImage)
+            )
+            .Size(64);
 }

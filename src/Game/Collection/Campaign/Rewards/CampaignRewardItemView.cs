@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A reward's icon and count; a chest has a button that tells what it holds.</summary>
-public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewardItemModel>
+public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewardItemModel>, ITemplated
 {
     private ImageOverride _iconImage;
     private TextOverride _countText;
@@ -10,17 +10,15 @@ public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewa
 
     public OneListener<CampaignRewardItemModel, Node> ITEM_INFO_CLICKED { get; } = new();
 
-    public static RectNode Template() =>
-        View<CampaignRewardItemView>(view =>
-            Stack(
-                    Icon(out view._iconImage, 120),
-                    Label(out view._countText, Styles.Heading).At(Align.Bottom, 0, -6),
-                    IconButton(out view._itemInfoButton, Tone.Blue, "icon_info").Size(56).At(Align.TopRight, 8, 8),
-                    Gap().At(Align.Top).Ref(out view._infoButtonPlacehodler)
-                )
-                .Size(150)
-                .Background(Shapes.Inset)
-        );
+    public RectNode Template() =>
+        Stack(
+                Icon(out _iconImage, 120),
+                Label(out _countText, Styles.Heading).At(Align.Bottom, 0, -6),
+                IconButton(out _itemInfoButton, Tone.Blue, "icon_info").Size(56).At(Align.TopRight, 8, 8),
+                Gap().At(Align.Top).Ref(out _infoButtonPlacehodler)
+            )
+            .Size(150)
+            .Background(Shapes.Inset);
 
     protected override void OnModelChanged(CampaignRewardItemModel model)
     {

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A row of reward items.</summary>
-public sealed class CampaignRewardsView : FastBehaviourWithModel<CampaignRewardsModel>
+public sealed class CampaignRewardsView : FastBehaviourWithModel<CampaignRewardsModel>, ITemplated
 {
     private readonly List<CampaignRewardItemView> _itemViews = [];
     private readonly SerialLifetime _itemsHeard = new();
@@ -11,8 +11,7 @@ public sealed class CampaignRewardsView : FastBehaviourWithModel<CampaignRewards
 
     public IReadOnlyList<CampaignRewardItemView> ItemViews => _itemViews;
 
-    public static RectNode Template() =>
-        View<CampaignRewardsView>(view => Row(18).Pooling(out view._itemsFactory, CampaignRewardItemView.Template));
+    public RectNode Template() => Row(18).Pooling(out _itemsFactory, View<CampaignRewardItemView>);
 
     protected override void OnApplyModel(CampaignRewardsModel? model) => Release();
 

@@ -1,13 +1,11 @@
 namespace Game.UI.PopupMenu;
 
-public partial class ChessChanceMenuView
+public partial class ChessChanceMenuView : ITemplated
 {
-    public static Node Template() =>
-        View<ChessChanceMenuView>(view =>
-            view.PointingBubble(
-                520,
-                Localized("chess_chance"),
-                Column(0).FillWidth().Pooling(out view._rows, ChessChanceMenuItemView.Template)
-            )
+    public RectNode Template() =>
+        PointingBubble(
+            520,
+            Localized("chess_chance"),
+            Column(0).FillWidth().Pooling(out _rows, View<ChessChanceMenuItemView>)
         );
 }

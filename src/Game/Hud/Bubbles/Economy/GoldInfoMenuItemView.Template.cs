@@ -1,7 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-public partial class GoldInfoMenuItemView
+public partial class GoldInfoMenuItemView : ITemplated
 {
-    public static Node Template() =>
-        View<GoldInfoMenuItemView>(view => Label(out view._label, Styles.Body with { Size = 30 }));
+    public RectNode Template() => Label(out _label, Styles.Body with { Size = 30 });
 }

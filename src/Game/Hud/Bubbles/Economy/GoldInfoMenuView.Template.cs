@@ -1,13 +1,11 @@
 namespace Game.UI.PopupMenu;
 
-public partial class GoldInfoMenuView
+public partial class GoldInfoMenuView : ITemplated
 {
-    public static Node Template() =>
-        View<GoldInfoMenuView>(view =>
-            view.PointingBubble(
-                520,
-                Amount("icon_star", out view._title, Styles.Heading),
-                Column(6).Pooling(out view._lines, GoldInfoMenuItemView.Template)
-            )
+    public RectNode Template() =>
+        PointingBubble(
+            520,
+            Amount("icon_star", out _title, Styles.Heading),
+            Column(6).Pooling(out _lines, View<GoldInfoMenuItemView>)
         );
 }

@@ -1,13 +1,7 @@
 namespace Game.UI.PopupMenu;
 
-public partial class SellInfoMenuView
+public partial class SellInfoMenuView : ITemplated
 {
-    public static Node Template() =>
-        View<SellInfoMenuView>(view =>
-            view.PointingBubble(
-                620,
-                Localized("sell_name"),
-                BubbleParts.Paragraph(out TextOverride _).Localized("sell_disc")
-            )
-        );
+    public RectNode Template() =>
+        PointingBubble(620, Localized("sell_name"), BubbleParts.Paragraph(out TextOverride _).Localized("sell_disc"));
 }

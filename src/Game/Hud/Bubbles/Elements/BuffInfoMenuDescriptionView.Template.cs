@@ -1,14 +1,12 @@
 namespace Game.UI.PopupMenu;
 
-public partial class BuffInfoMenuDescriptionView
+public partial class BuffInfoMenuDescriptionView : ITemplated
 {
-    public static Node Template() =>
-        View<BuffInfoMenuDescriptionView>(view =>
-            Row(
-                    20,
-                    Image(out view._back).Size(88, 68).Holding(Label(out view._level, Styles.Caption)),
-                    BubbleParts.Paragraph(out view._description)
-                )
-                .Striped(out _)
-        );
+    public RectNode Template() =>
+        Row(
+                20,
+                Image(out _back).Size(88, 68).Holding(Label(out _level, Styles.Caption)),
+                BubbleParts.Paragraph(out _description)
+            )
+            .Striped(out _);
 }

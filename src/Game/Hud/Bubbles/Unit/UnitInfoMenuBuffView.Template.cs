@@ -1,16 +1,14 @@
 namespace Game.UI.PopupMenu;
 
-public partial class UnitInfoMenuBuffView
+public partial class UnitInfoMenuBuffView : ITemplated
 {
-    public static Node Template() =>
-        View<UnitInfoMenuBuffView>(view =>
-            Row(
-                    spacing: 16,
-                    Icon(out view._icon, 72),
-                    Column(0, Label(out view._title, Styles.Caption), BubbleParts.Paragraph(out view._value, size: 26))
-                        .FillWidth()
-                        .Aligned(Align.Left)
-                )
-                .Striped(out view._back)
-        );
+    public RectNode Template() =>
+        Row(
+                spacing: 16,
+                Icon(out _icon, 72),
+                Column(0, Label(out _title, Styles.Caption), BubbleParts.Paragraph(out _value, size: 26))
+                    .FillWidth()
+                    .Aligned(Align.Left)
+            )
+            .Striped(out _back);
 }

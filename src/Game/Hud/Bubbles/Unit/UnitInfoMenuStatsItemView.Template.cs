@@ -1,9 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-public partial class UnitInfoMenuStatsItemView
+public partial class UnitInfoMenuStatsItemView : ITemplated
 {
-    public static Node Template() =>
-        View<UnitInfoMenuStatsItemView>(view =>
-            Row(6, Icon(out view._icon, 46), Label(out view._value, Styles.Caption))
-        );
+    public RectNode Template() => Row(6, Icon(out _icon, 46), Label(out _value, Styles.Caption));
 }

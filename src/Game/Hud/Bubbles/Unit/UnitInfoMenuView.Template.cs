@@ -1,15 +1,13 @@
 namespace Game.UI.PopupMenu;
 
-public partial class UnitInfoMenuView
+public partial class UnitInfoMenuView : ITemplated
 {
-    public static Node Template() =>
-        View<UnitInfoMenuView>(view =>
-            view.PointingBubble(
-                width: 820,
-                view.Header(),
-                Inset(Row(28).Pooling(out view._statsPool, UnitInfoMenuStatsItemView.Template)).FillWidth(),
-                Column(4).FillWidth().Pooling(out view._buffsPool, UnitInfoMenuBuffView.Template)
-            )
+    public RectNode Template() =>
+        PointingBubble(
+            width: 820,
+            Header(),
+            Inset(Row(28).Pooling(out _statsPool, View<UnitInfoMenuStatsItemView>)).FillWidth(),
+            Column(4).FillWidth().Pooling(out _buffsPool, View<UnitInfoMenuBuffView>)
         );
 
     private RectNode Header() =>
@@ -21,7 +19,7 @@ public partial class UnitInfoMenuView
                         Label(out _nameText, Styles.Heading).MaxWidth(340),
                         Row(
                             spacing: 16,
-                            UnitInfoRankImageComponent.Template().Ref(out _rank),
+                            View(out _rank),
                             Amount("icon_card", out _cardLevelText, Styles.Tag).Ref(out _cardLevelGroup)
                         ),
                         Label(out _chanceText, Styles.Small with { Size = 24 })

@@ -1,13 +1,10 @@
 namespace Game.UI.PopupMenu;
 
-public partial class UnitInfoRankImageComponent
+public partial class UnitInfoRankImageComponent : ITemplated
 {
-    public static RectNode Template() =>
-        View<UnitInfoRankImageComponent>(view =>
-        {
-            view._data.AddRange(
-                Enumerable.Range(1, 3).Select(level => new BaseHudRankImageData(level, Shapes.Pips(level)))
-            );
-            return Image(out view._iconImage);
-        });
+    public RectNode Template()
+    {
+        _data.AddRange(Enumerable.Range(1, 3).Select(level => new BaseHudRankImageData(level, Shapes.Pips(level))));
+        return Image(out _iconImage);
+    }
 }

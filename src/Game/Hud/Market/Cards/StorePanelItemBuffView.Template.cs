@@ -1,9 +1,6 @@
 namespace Game.UI;
 
-public partial class StorePanelItemBuffView
+public partial class StorePanelItemBuffView : ITemplated
 {
-    public static Node Template() =>
-        View<StorePanelItemBuffView>(view =>
-            Icon(out view._iconImage, 46).Holding(UIEffectComponent.Template().Ref(out view._effectComponent))
-        );
+    public RectNode Template() => Icon(out _iconImage, 46).Holding(View(out _effectComponent));
 }

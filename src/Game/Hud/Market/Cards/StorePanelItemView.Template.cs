@@ -1,13 +1,13 @@
 namespace Game.UI;
 
-public partial class StorePanelItemView
+public partial class StorePanelItemView : ITemplated
 {
     private const float LongPress = 0.5f;
 
     protected Label PriceText => _priceText;
 
     /// <summary>A card that only shows its figure, and springs up when it gets one.</summary>
-    public static Node Template() => View<StorePanelItemView>(view => view.Slot(view.Face().PopsIn(from: 0.3f)));
+    public RectNode Template() => Slot(Face().PopsIn(from: 0.3f));
 
     /// <summary>The slot holds the panel that a drag lifts out; the face within it is what animations move.</summary>
     protected RectNode Slot(RectNode face) =>
@@ -31,7 +31,7 @@ public partial class StorePanelItemView
                     .Height(32)
                     .At(Align.Top, 0, -138),
                 Amount("icon_star", out _priceText, Styles.Heading with { Size = 34 }).CenteredAt(Align.Bottom, 0, 34),
-                Column(2).Pooling(out _buffsFactory, StorePanelItemBuffView.Template).At(Align.TopLeft, 3, -7),
+                Column(2).Pooling(out _buffsFactory, View<StorePanelItemBuffView>).At(Align.TopLeft, 3, -7),
                 Stack(Icon("icon_info", 36)).Size(56).At(Align.BottomRight, 0, 6).Tappable(out _infoButton),
                 Icon("icon_lock", 60).CenteredAt(Align.TopRight, -26, -28).Hidden().Ref(out _lockPanel),
                 .. over,

@@ -1,22 +1,20 @@
 namespace Game.UI;
 
-public partial class GameHudMarketPanelView
+public partial class GameHudMarketPanelView : ITemplated
 {
     /// <summary>From the bottom of the screen to the top of the cards.</summary>
     private const float Height = 388;
 
-    public static Node Template() =>
-        View<GameHudMarketPanelView>(view =>
-            Overlay(
-                    SellArea(),
-                    Band(Align.Bottom, 326),
-                    Row(12, view.Chances(), view.Refresh(), view.LevelUp(), view.Ready()).At(Align.Bottom, 0, 12),
-                    Overlay(view.FigureCount().At(Align.BottomLeft, 12, Height + 16)).Unmirrored(),
-                    StorePanelView.Template().Ref(out view._storePanelView).With(out view._centerGroup),
-                    view.SellHint()
-                )
-                .With(out view._canvasGroup)
-        );
+    public RectNode Template() =>
+        Overlay(
+                SellArea(),
+                Band(Align.Bottom, 326),
+                Row(12, Chances(), Refresh(), LevelUp(), Ready()).At(Align.Bottom, 0, 12),
+                Overlay(FigureCount().At(Align.BottomLeft, 12, Height + 16)).Unmirrored(),
+                View(out _storePanelView).With(out _centerGroup),
+                SellHint()
+            )
+            .With(out _canvasGroup);
 
     private static RectNode SellArea()
     {
@@ -29,7 +27,7 @@ public partial class GameHudMarketPanelView
         Row(4, Icon(icon, 60), Column(-6, caption, Row(price)).FillWidth());
 
     private static RectNode Highlighted(RectNode button, out UIEffectComponent effect, out CanvasGroup group) =>
-        Stack(button).Holding(UIEffectComponent.Template().Ref(out effect)).With(out group);
+        Stack(button).Holding(View<UIEffectComponent>().Ref(out effect)).With(out group);
 
     private RectNode Chances() =>
         Button(out _chanceButton, Tone.Plum, Stack(Label("%", Styles.MainButton).Floating()))

@@ -14,7 +14,7 @@ public partial class GameHudBuffView
                         .CenteredAt(Align.BottomRight, -22, 22),
                     Icon(out view._rankImage, 44).CenteredAt(Align.TopRight, -20, -18).Hidden(),
                     Gap().At(Align.Top).Ref(out view._infoWrapper),
-                    UIEffectComponent.Template().Ref(out view._effectComponent)
+                    View(out view._effectComponent)
                 )
                 .Size(isBig ? 124 : 104, 108)
                 .Tappable(out view._buffButton);

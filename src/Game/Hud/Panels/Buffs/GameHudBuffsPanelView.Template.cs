@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-public partial class GameHudBuffsPanelView
+public partial class GameHudBuffsPanelView : ITemplated
 {
     /// <summary>Half the width of the market's row of five cards, whose right end the tray's right end lines up with.</summary>
     private const float CardRowHalf = (5 * CardShapes.Width + 4 * 14) / 2f;
@@ -12,25 +12,24 @@ public partial class GameHudBuffsPanelView
 
     private const float Bottom = 406;
 
-    public static RectNode Template() =>
-        View<GameHudBuffsPanelView>(view =>
-        {
-            var icons = Row(10)
-                .Padding((20, 0, 2, 0))
-                .Pooling(out view._buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
-                .Pooling(out view._bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
+    public RectNode Template()
+    {
+        var icons = Row(10)
+            .Padding((20, 0, 2, 0))
+            .Pooling(out _buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
+            .Pooling(out _bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
 
-            // The tray ends where the market's cards end, in a window of any shape, and grows to the left with its
-            // icons until it would reach the hero; then it scrolls, and an icon cut off inside its end shows that the
-            // row goes on.
-            var tray = ScrollSideways(out view._scrollRect, icons)
-                .Size(0, 148)
-                .Background(Shapes.Slab(Tone.Plum))
-                .With(new TrayWidth(icons, max: 628))
-                .At(Align.Bottom, 0, Bottom);
-            view._scrollRect.Viewport.Fill((StartInside, 0, EndInside, 8));
-            return Overlay(tray.With(out view._contentCanvasGroup)).With(out view._canvasGroup).Unmirrored();
-        });
+        // The tray ends where the market's cards end, in a window of any shape, and grows to the left with its
+        // icons until it would reach the hero; then it scrolls, and an icon cut off inside its end shows that the
+        // row goes on.
+        var tray = ScrollSideways(out _scrollRect, icons)
+            .Size(0, 148)
+            .Background(Shapes.Slab(Tone.Plum))
+            .With(new TrayWidth(icons, max: 628))
+            .At(Align.Bottom, 0, Bottom);
+        _scrollRect.Viewport.Fill((StartInside, 0, EndInside, 8));
+        return Overlay(tray.With(out _contentCanvasGroup)).With(out _canvasGroup).Unmirrored();
+    }
 
     private sealed class TrayWidth(RectNode icons, float max) : Component
     {

@@ -1,31 +1,28 @@
 namespace Game.UI;
 
-public partial class GameHudOtherPlayerPanelView
+public partial class GameHudOtherPlayerPanelView : ITemplated
 {
-    public static Node Template() =>
-        View<GameHudOtherPlayerPanelView>(view =>
-            Overlay(
-                    Band(
-                        Align.Bottom,
-                        330,
-                        Row(
-                                24,
-                                Inset(Icon(out view._imgAvatar, 230)).Size(220, 250),
-                                Column(
-                                        18,
-                                        Row(16, view.Identity().FillWidth(), Button(out view._exitButton, Tone.Blue))
-                                            .FillWidth(),
-                                        view.Figures().FillWidth()
-                                    )
-                                    .FillWidth()
-                            )
-                            .Size(1032, 290)
-                            .At(Align.Bottom, 0, 6)
-                    ),
-                    GameHudBuffsPanelView.Template().Ref(out view._buffsPanelView)
-                )
-                .With(out view._canvasGroup)
-        );
+    public RectNode Template() =>
+        Overlay(
+                Band(
+                    Align.Bottom,
+                    330,
+                    Row(
+                            24,
+                            Inset(Icon(out _imgAvatar, 230)).Size(220, 250),
+                            Column(
+                                    18,
+                                    Row(16, Identity().FillWidth(), Button(out _exitButton, Tone.Blue)).FillWidth(),
+                                    Figures().FillWidth()
+                                )
+                                .FillWidth()
+                        )
+                        .Size(1032, 290)
+                        .At(Align.Bottom, 0, 6)
+                ),
+                View(out _buffsPanelView)
+            )
+            .With(out _canvasGroup);
 
     private RectNode Identity() =>
         Column(

@@ -1,6 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-public partial class GeneralInfoMenuView
+public partial class GeneralInfoMenuView : ITemplated
 {
-    public static Node Template() => View<GeneralInfoMenuView>(view => view.TextBubble());
+    public RectNode Template() => TextBubble();
 }

@@ -1,11 +1,6 @@
 namespace Game.UI.Components;
 
-public partial class DarkPopupComponent
+public partial class DarkPopupComponent : ITemplated
 {
-    public static RectNode Template() =>
-        View<DarkPopupComponent>(view =>
-            Overlay(
-                DarkMaterialComponent.Template().Ref(out view._materialComponent).With(out view._darkBackgroundButton)
-            )
-        );
+    public RectNode Template() => Overlay(View(out _materialComponent).With(out _darkBackgroundButton));
 }

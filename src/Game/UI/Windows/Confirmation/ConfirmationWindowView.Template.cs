@@ -1,21 +1,19 @@
 namespace Game.UI;
 
-public partial class ConfirmationWindowView
+public partial class ConfirmationWindowView : ITemplated
 {
-    public static Node Template() =>
-        View<ConfirmationWindowView>(view =>
-            view.Popup(
-                    width: 880,
-                    Inset(view.Message()).Padding(36, 32).FillWidth().MinHeight(220),
-                    Row(
-                        24,
-                        Button(out view._cancelButton, Tone.Red).MinWidth(320),
-                        Button(out view._agreeButton, Tone.Green).MinWidth(320),
-                        Button(out view._confirmButton, Tone.Green).MinWidth(380)
-                    )
+    public RectNode Template() =>
+        Popup(
+                width: 880,
+                Inset(Message()).Padding(36, 32).FillWidth().MinHeight(220),
+                Row(
+                    24,
+                    Button(out _cancelButton, Tone.Red).MinWidth(320),
+                    Button(out _agreeButton, Tone.Green).MinWidth(320),
+                    Button(out _confirmButton, Tone.Green).MinWidth(380)
                 )
-                .Holding(ExtendedUserCurrencyComponent.Template().Ref(out view._currencyComponent).Hidden())
-        );
+            )
+            .Holding(ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent).Hidden());
 
     private RectNode Message()
     {

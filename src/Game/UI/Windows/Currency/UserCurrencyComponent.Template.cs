@@ -1,10 +1,10 @@
 namespace Game.UI;
 
-public partial class UserCurrencyComponent
+public partial class UserCurrencyComponent : ITemplated
 {
     public const float Height = 112;
 
-    public static RectNode Template() => View<UserCurrencyComponent>(view => view.Purses());
+    public RectNode Template() => Purses();
 
     /// <summary>A band across the top of its parent with the gold, the crystals and whatever else is given.</summary>
     protected RectNode Purses(RectNode? more = null) =>

@@ -1,15 +1,14 @@
 namespace Game.UI;
 
-public partial class GameHudTopPanelAnimationView
+public partial class GameHudTopPanelAnimationView : ITemplated
 {
-    public static RectNode Template() =>
-        View<GameHudTopPanelAnimationView>(view =>
-        {
-            var home = Gap();
-            view._playerDamagePoolFactory = home.Add(Pool(PlayerDamageView.Template, home, RocksAtOnce));
-            view._flyStarPoolFactory = home.Add(Pool(FlyStarView.Template, home));
-            return home;
-        });
+    public RectNode Template()
+    {
+        var home = Gap();
+        _playerDamagePoolFactory = home.Add(Pool(View<PlayerDamageView>, home, RocksAtOnce));
+        _flyStarPoolFactory = home.Add(Pool(View<FlyStarView>, home));
+        return home;
+    }
 
     /// <summary>Every rival can lose the same round, and their rocks are made with the panel rather than in the fight.</summary>
     private const int RocksAtOnce = 3;

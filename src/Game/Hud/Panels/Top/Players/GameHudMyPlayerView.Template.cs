@@ -1,15 +1,13 @@
 namespace Game.UI;
 
-public partial class GameHudMyPlayerView
+public partial class GameHudMyPlayerView : ITemplated
 {
     /// <summary>Where the name and the bar begin, right of the avatar.</summary>
     protected const float TextLeft = 100;
 
-    public static RectNode Template() =>
-        View<GameHudMyPlayerView>(view =>
-            view.Entry(Tone.Gold, Tone.Green, Localized("you", Styles.Tag).At(Align.TopLeft, TextLeft + 2, -14))
-                .Background(Shapes.Tile(Tone.Gold))
-        );
+    public RectNode Template() =>
+        Entry(Tone.Gold, Tone.Green, Localized("you", Styles.Tag).At(Align.TopLeft, TextLeft + 2, -14))
+            .Background(Shapes.Tile(Tone.Gold));
 
     /// <summary>What all entries have: avatar, place and a bar with a mark for each life.</summary>
     protected RectNode Entry(Tone ring, Tone bar, params IEnumerable<Node?> more) =>
@@ -25,7 +23,7 @@ public partial class GameHudMyPlayerView
                 .. more,
                 GamePlayerAvatarFrameComponent.Template().Ref(out _avatarFrameComponent).At(Align.BottomLeft, 4, 2),
                 Gap().At(Align.Bottom).Ref(out _infoMenuWrapper),
-                UIEffectComponent.Template(),
+                View<UIEffectComponent>(),
             ])
             .Size(257, 108)
             .Tappable(out _avatarButton)
