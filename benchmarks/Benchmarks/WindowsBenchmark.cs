@@ -328,8 +328,13 @@ internal sealed class WindowsBenchmark
             rests: false
         );
         _game.FinishBattle();
-        _game.StartBattle();
-        _game.FinishBattle();
+
+        // Three battles in all, for the peak of memory.
+        for (int battle = 0; battle < 2; battle++)
+        {
+            _game.StartBattle();
+            _game.FinishBattle();
+        }
     }
 
     private void VisitTab(string name, LobbyWindowTabType tab) =>
