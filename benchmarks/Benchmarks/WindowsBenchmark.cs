@@ -30,6 +30,7 @@ internal sealed class WindowsBenchmark
     private const int RestFrames = 120;
     private const int DrawnFrame = 10;
     private const int CrystalChestLot = 101;
+    private const int FirstPreparationSeconds = 90;
     private const double BytesInMegabyte = 1024 * 1024;
 
     private readonly Journey _game;
@@ -57,6 +58,9 @@ internal sealed class WindowsBenchmark
         var configuration = GameConfiguration.Load(Path.Combine(AppContext.BaseDirectory, "content"));
         foreach (var item in configuration.StartingItems)
             item.Count = item.Type == ItemType.Energy ? item.Count : 10_000;
+        // A first preparation that holds the visits of all the match's screens. Were the round to turn beneath one, its
+        // rest would count the fight's calculation, the banner's building and the battle's first frames as its garbage.
+        configuration.Info.Match.FirstRoundPrepareTime = FirstPreparationSeconds;
         using var game = new Journey(
             new JourneyOptions
             {
@@ -324,8 +328,13 @@ internal sealed class WindowsBenchmark
             rests: false
         );
         _game.FinishBattle();
-        _game.StartBattle();
-        _game.FinishBattle();
+
+        // Three battles in all, for the peak of memory.
+        for (int battle = 0; battle < 2; battle++)
+        {
+            _game.StartBattle();
+            _game.FinishBattle();
+        }
     }
 
     private void VisitTab(string name, LobbyWindowTabType tab) =>
@@ -344,7 +353,7 @@ internal sealed class WindowsBenchmark
 
     /// <summary>
     /// Opens something, waits until it is there and its opening has played, and then watches it at rest. The slowest
-    /// update counts from the gesture that opens it.
+    /// update counts from the gesture that opens it. A match's round must not turn during the rest, which would be no rest.
     /// </summary>
     private void Visit(string name, Action open, Func<bool>? until = null, float patience = 30, bool rests = true)
     {
@@ -357,10 +366,19 @@ internal sealed class WindowsBenchmark
         double slowest = _recording.Max(frame => frame.Update);
         _recording = [];
         if (rests)
+        {
+            var state = MatchState;
             _game.Step(RestFrames);
+            if (MatchState != state)
+                throw new InvalidOperationException(
+                    $"The match went from {state} to {MatchState} while the {name} rested"
+                );
+        }
         _visits.Add((name, slowest, [.. _recording.Select(frame => frame.Bytes)]));
         _recording = null;
     }
+
+    private GameState? MatchState => _game.State == AppState.Game ? _game.MatchState : null;
 
     private void Hide(MenuId id)
     {
