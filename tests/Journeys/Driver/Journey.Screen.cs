@@ -29,8 +29,14 @@ public sealed partial class Journey
     /// <summary>The text of a localization key.</summary>
     public string Text(string key) => Get<ILocalizationManager>().Get(key);
 
+    /// <summary>
+    /// A text as a label draws it in the current language: in a right-to-left one with its letters joined and in the
+    /// order of drawing, as the layout prepares every label's text.
+    /// </summary>
+    public string Drawn(string text) => Get<ILocalizationManager>().RtlStringProvider?.Get(text) ?? text;
+
     /// <summary>Whether the text of a localization key can be read on the screen.</summary>
-    public bool Shows(string key) => Texts.Contains(Text(key));
+    public bool Shows(string key) => Texts.Contains(Text(key)) || Texts.Contains(Drawn(Text(key)));
 
     /// <summary>Whether a menu, such as a bubble, is open.</summary>
     public bool ShowsMenu(MenuId id) => Get<IMenuManager>().IsDisplayed(id);
@@ -38,12 +44,21 @@ public sealed partial class Journey
     /// <summary>The visible label with the text of a localization key, preferring one that nothing covers. Waits for it.</summary>
     public Label Caption(string key) => LabelWith(Text(key));
 
-    /// <summary>The visible label with exactly this text, preferring one that nothing covers. Waits for it.</summary>
-    public Label LabelWith(string text) =>
-        WaitFor(
-            () => VisibleLabels.Where(label => label.Text == text).MaxBy(label => IsTouchable(label.Node)),
+    /// <summary>
+    /// The visible label with exactly this text, as it stands or as the current language draws it, preferring one that
+    /// nothing covers. Waits for it.
+    /// </summary>
+    public Label LabelWith(string text)
+    {
+        string drawn = Drawn(text);
+        return WaitFor(
+            () =>
+                VisibleLabels
+                    .Where(label => label.Text == text || label.Text == drawn)
+                    .MaxBy(label => IsTouchable(label.Node)),
             what: $"the text \"{text}\""
         );
+    }
 
     /// <summary>The first visible component of a class, such as a view. Waits for it.</summary>
     public T Find<T>(Func<T, bool>? where = null)
