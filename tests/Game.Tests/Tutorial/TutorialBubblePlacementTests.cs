@@ -112,4 +112,29 @@ public sealed class TutorialBubblePlacementTests
         var placed = Home with { Y = Home.Y + moved };
         Assert.DoesNotContain(spoken, area => area.Overlaps(placed));
     }
+
+    /// <summary>What the line talks about, what makes way for the bubble, and where the bubble then stands.</summary>
+    public static TheoryData<string, Rect[], Rect[], float> YieldingCases =>
+        new()
+        {
+            { "kept clear of like a target", [], [new(0, 1550, 100, 100)], -60 },
+            // Up is the only way past what the line talks about, and the skip button stands in it: it must make way.
+            { "what the line talks about first", [new(0, 0, 1000, 1350)], [new(0, 1620, 100, 300)], 60 },
+            // Nowhere is free of what the line talks about: the bubble keeps off what would make way.
+            { "nothing gained by covering it", [new(0, 0, 1000, 2000)], [new(0, 1550, 100, 100)], -60 },
+        };
+
+    [Theory]
+    [MemberData(nameof(YieldingCases))]
+    public void TheBubbleCoversWhatMakesWayForItOnlyToLeaveWhatItsLineTalksAboutUncovered(
+        string what,
+        Rect[] spoken,
+        Rect[] yielding,
+        float shift
+    )
+    {
+        float moved = TutorialBubblePlacement.Shift(Home, [], Screen, gap: 10, spoken, yielding: yielding);
+
+        Assert.True(MathF.Abs(shift - moved) < 0.01f, $"{what}: moved {moved}, not {shift}");
+    }
 }

@@ -142,6 +142,86 @@ public sealed class TutorialMatchTests
         Assert.All(view.ContinueMarks, mark => Assert.False(Journey.IsVisible(mark)));
     }
 
+    /// <summary>
+    /// What the lines talk about stays in sight: the hand on the level-up button leaves the button's texts readable, in
+    /// the longer German label and the mirrored Arabic button too, and the guide, when he sends the army into its last
+    /// battle, stands off the Knight that the player has just bought.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void TheLevelUpHandLeavesTheButtonReadableAndTheGuideStandsOffTheFigureJustBought(string language)
+    {
+        using var game = TutorialLobbySteps.InTutorial(0);
+        List<int> levelUps = [];
+        bool sawKnight = false;
+        game.WaitForTutorialStep(1);
+        if (language != "en")
+        {
+            // The tutorial sends nothing but its steps; the language must reach the server, which gives it back.
+            game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForTutorialStep(1);
+        }
+
+        game.PlayTheMatchByTheHand(step =>
+        {
+            var button = (RectNode)game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton);
+            foreach (var hand in game.Hands().Where(hand => hand.Alpha > 0.99f))
+            {
+                var tip = UiSpace.WorldToScreen(hand.Node.Position);
+                if (!button.ScreenRect().Contains(tip))
+                    continue;
+                levelUps.Add(step);
+                game.Screenshot($"tutorial_level_up_hand_{language}_{step}");
+                // The picture's box is larger than the hand in it: a sliver of a text under the box is still read.
+                var picture = hand.Arrow.ScreenRect();
+                foreach (var label in button.GetAllInChildren<Label>().Where(label => label.Text != ""))
+                {
+                    var text = ((RectNode)label.Node).ScreenRect();
+                    Assert.False(text.Contains(tip), $"Step {step}: the finger rests on \"{label.Text}\"");
+                    Assert.True(
+                        TutorialScreenContent.Covered(picture, [text]) <= text.Width * text.Height / 5,
+                        $"Step {step}: the hand at {picture} covers \"{label.Text}\" at {text}"
+                    );
+                }
+            }
+
+            if (step != 16 || game.Own.Actors.FirstOrDefault(unit => unit.Id == Piece.Knight.Figure) is not { } knight)
+                return;
+            sawKnight = true;
+            game.Screenshot($"tutorial_guide_beside_the_knight_{language}");
+            var view = game.Get<TutorialManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()!.Target!;
+            var figure = FigureArea(knight.Position);
+            var bubble = ((RectNode)view.TxtDescription.Node.Parent!.Parent!).ScreenRect();
+            Assert.False(view.Characters[view.CharacterIndex].RectNode.ScreenRect().Overlaps(figure), "the guide");
+            Assert.False(bubble.Overlaps(figure), "the bubble");
+        });
+
+        Assert.Equal([9, 15], levelUps.Distinct());
+        Assert.True(sawKnight, "the Knight was not on the board when the army was sent into battle");
+    }
+
+    /// <summary>Where a figure that stands on a cell of the board is seen: its cell, and as high as a figure stands.</summary>
+    private static Rect FigureArea(Point place)
+    {
+        const float half = CellHelper.kCellSize / 2,
+            height = 2;
+        var cell = CellHelper.GetPosition(place);
+        Vector2[] corners =
+        [
+            .. new[] { -half, half }.SelectMany(x =>
+                new[] { (Y: 0f, Z: -half), (Y: height, Z: half) }.Select(up =>
+                    Journey.PointOf(cell + new Vector3(x, up.Y, up.Z))
+                )
+            ),
+        ];
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>The comic turns a page at every click, which the blocker passes on, and closes after the last.</summary>
     private static void ReadTheComic(Journey game)
     {

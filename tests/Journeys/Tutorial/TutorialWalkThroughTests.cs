@@ -107,7 +107,8 @@ public sealed class TutorialWalkThroughTests
 
     /// <summary>
     /// Looks at the skip button after every frame: when it has moved, the place it left must have left the screen or
-    /// come to lie over a text, control or picture of the screen beneath, or under a hand.
+    /// come to lie over a text, control or picture of the screen beneath, or under a hand, or under the guide or its
+    /// bubble, which stand there only to leave what their line talks about uncovered.
     /// </summary>
     private sealed class SkipWatch : Component
     {
@@ -161,6 +162,7 @@ public sealed class TutorialWalkThroughTests
                     )
                     .Any(node => node.ScreenRect().Overlaps(place))
                 || Scenes.FindAll<TutorialSlideArrowView>().Any(hand => hand.Arrow.ScreenRect().Overlaps(place))
+                || Speaking().Any(area => area.Overlaps(place))
                 || Panels().Any(panel => Straddles(place, panel));
         }
     }
@@ -217,6 +219,15 @@ public sealed class TutorialWalkThroughTests
                 Straddles(place, panel),
                 $"Step {step}: skip at {place} lies across the edge of a panel at {panel}"
             );
+    }
+
+    /// <summary>Where the guide and its bubble stand while they are shown.</summary>
+    private static List<Rect> Speaking()
+    {
+        List<Rect> areas = [];
+        foreach (var speaker in Scenes.FindAll<TutorialCharacterInfoView>())
+            speaker.AddSpeakingAreas(areas);
+        return areas;
     }
 
     /// <summary>

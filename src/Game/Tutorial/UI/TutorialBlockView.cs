@@ -65,6 +65,9 @@ public sealed partial class TutorialBlockView : TutorialView
     private readonly List<Rect> _panelsStill = [];
     private readonly HashSet<Rect> _panelsBefore = [];
     private readonly HashSet<Rect> _shownBefore = [];
+    private readonly List<Rect> _speaking = [];
+    private readonly List<Rect> _speakingStill = [];
+    private readonly HashSet<Rect> _speakingBefore = [];
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
     private bool _skipOnHand;
@@ -123,17 +126,35 @@ public sealed partial class TutorialBlockView : TutorialView
             : target is { } reached && reached.Overlaps(place) ? float.MaxValue / 4
             : Covered(place);
 
+        // The speech bubble keeps off the button unless only the button's place leaves what its line talks about
+        // uncovered: where the guide or its bubble has stood still over the button since the check before, the button
+        // makes way. Passing over it, as a bubble does that follows a window while it opens, they leave it in place.
+        _speaking.Clear();
+        foreach (var speaker in Scenes.FindAll<TutorialCharacterInfoView>())
+            speaker.AddSpeakingAreas(_speaking);
+        _speakingStill.Clear();
+        foreach (var speaking in _speaking)
+        {
+            if (_speakingBefore.Contains(speaking))
+                _speakingStill.Add(speaking);
+        }
+
+        _speakingBefore.Clear();
+        _speakingBefore.UnionWith(_speaking);
         int current = SkipPlace;
         var here = PlaceAt(current).Center;
-        if (_skipPlace >= 0 && CoveredAt(PlaceAt(current)) == 0)
+        if (
+            _skipPlace >= 0
+            && CoveredAt(PlaceAt(current)) == 0
+            && TutorialScreenContent.Covered(PlaceAt(current), _speakingStill) == 0
+        )
         {
             _skipOnHand = false;
             return;
         }
 
-        // The speech bubble makes way for the button, which would chase it away again from a place it took.
-        foreach (var speaker in Scenes.FindAll<TutorialCharacterInfoView>())
-            speaker.AddSpeakingAreas(_beneath);
+        // Nor does the button take a place under them, from which they would chase it away again.
+        _beneath.AddRange(_speaking);
 
         var (best, bestRank) = (
             current,
@@ -222,11 +243,19 @@ public sealed partial class TutorialBlockView : TutorialView
     private float Covered(Rect place) =>
         TutorialScreenContent.Covered(place, _beneath) + TutorialScreenContent.Straddled(place, _panelsStill);
 
-    /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach and the skip button.</summary>
+    /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach.</summary>
     public void AddTargetAreas(List<Rect> areas)
     {
         if (_raycastOnTargetMask.Target is { IsDestroyed: false, IsActiveInHierarchy: true } target)
             areas.Add(target.ScreenRect());
+    }
+
+    /// <summary>
+    /// Where the skip button stands, in screen pixels, which a speech bubble leaves uncovered unless it must stand there
+    /// to leave what its line talks about uncovered: the button then moves elsewhere.
+    /// </summary>
+    public void AddSkipArea(List<Rect> areas)
+    {
         if (_btnSkip.Node is RectNode { IsActiveInHierarchy: true } skip)
             areas.Add(skip.ScreenRect());
     }

@@ -2,9 +2,9 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Where a speech bubble stands so that it leaves uncovered what the player is pointed at, then what its line talks
-/// about, and then what else the screen shows. It keeps its own place when that is free, and otherwise moves up or down
-/// as little as it can to clear them, staying on the screen; where nothing is free it covers as little as it can. Each
-/// kind weighs only among the places that cover no more of the kinds before it.
+/// about, then what would make way for it, and then what else the screen shows. It keeps its own place when that is
+/// free, and otherwise moves up or down as little as it can to clear them, staying on the screen; where nothing is free
+/// it covers as little as it can. Each kind weighs only among the places that cover no more of the kinds before it.
 /// </summary>
 public static class TutorialBubblePlacement
 {
@@ -23,6 +23,10 @@ public static class TutorialBubblePlacement
     /// What else the screen shows, its texts, controls and pictures, to leave uncovered where the targets and what the
     /// line talks about allow it.
     /// </param>
+    /// <param name="yielding">
+    /// What moves elsewhere when the bubble comes over it, such as the skip button: kept clear of like a target, but not
+    /// at the cost of covering what the line talks about.
+    /// </param>
     /// <returns>How far to move it up, or down when negative, in screen pixels.</returns>
     public static float Shift(
         Rect home,
@@ -30,15 +34,24 @@ public static class TutorialBubblePlacement
         Rect screen,
         float gap,
         IReadOnlyList<Rect>? spoken = null,
-        IReadOnlyList<Rect>? shown = null
+        IReadOnlyList<Rect>? shown = null,
+        IReadOnlyList<Rect>? yielding = null
     )
     {
-        var areas = new Areas(targets, spoken ?? [], shown ?? [], home.Width * home.Height * ShownTolerance);
+        var areas = new Areas(
+            targets,
+            spoken ?? [],
+            yielding ?? [],
+            shown ?? [],
+            home.Width * home.Height * ShownTolerance
+        );
         var best = Consider(home, 0, areas, screen);
-        if (best.Covered == 0 && best.Spoken == 0 && best.Shown <= areas.Tolerance)
+        if (best.Covered == 0 && best.Spoken == 0 && best.Yielding == 0 && best.Shown <= areas.Tolerance)
             return best.Shift;
 
-        foreach (var list in (ReadOnlySpan<IReadOnlyList<Rect>>)[areas.Targets, areas.Spoken, areas.Shown])
+        foreach (
+            var list in (ReadOnlySpan<IReadOnlyList<Rect>>)[areas.Targets, areas.Spoken, areas.Yielding, areas.Shown]
+        )
         {
             for (int i = 0; i < list.Count; i++)
             {
@@ -64,15 +77,17 @@ public static class TutorialBubblePlacement
     private readonly record struct Areas(
         IReadOnlyList<Rect> Targets,
         IReadOnlyList<Rect> Spoken,
+        IReadOnlyList<Rect> Yielding,
         IReadOnlyList<Rect> Shown,
         float Tolerance
     );
 
-    private readonly record struct Place(float Shift, float Covered, float Spoken, float Shown);
+    private readonly record struct Place(float Shift, float Covered, float Spoken, float Yielding, float Shown);
 
     private static bool IsBetter(Place candidate, Place best, float tolerance) =>
         candidate.Covered != best.Covered ? candidate.Covered < best.Covered
         : candidate.Spoken != best.Spoken ? candidate.Spoken < best.Spoken
+        : candidate.Yielding != best.Yielding ? candidate.Yielding < best.Yielding
         : MathF.Abs(candidate.Shown - best.Shown) > tolerance ? candidate.Shown < best.Shown
         : MathF.Abs(candidate.Shift) < MathF.Abs(best.Shift);
 
@@ -85,6 +100,7 @@ public static class TutorialBubblePlacement
             shift,
             TutorialScreenContent.Covered(moved, areas.Targets),
             TutorialScreenContent.Covered(moved, areas.Spoken),
+            TutorialScreenContent.Covered(moved, areas.Yielding),
             TutorialScreenContent.Covered(moved, areas.Shown)
         );
     }

@@ -41,6 +41,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly SerialLifetime _untilPreloaderHides = new();
     private readonly SerialLifetime _placing = new();
     private readonly List<Rect> _targets = [];
+    private readonly List<Rect> _skip = [];
     private readonly List<Rect> _spoken = [];
     private readonly List<Rect> _shown = [];
     private float _nextShownCheck;
@@ -327,9 +328,10 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     }
 
     /// <summary>
-    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, its skip button, every hand and
-    /// the match's market cards and elements, which the player reads while the lines talk; and then, where it can, off
-    /// what the lines talk about, and off what else the screen shows.
+    /// Moves the speaking entry off what the player is pointed at: the blocker's opening, every hand and the match's
+    /// market cards and elements, which the player reads while the lines talk; and then, where it can, off what the lines
+    /// talk about, off the blocker's skip button, which makes way where only its place leaves that uncovered, and off
+    /// what else the screen shows.
     /// </summary>
     private void KeepClear()
     {
@@ -337,12 +339,16 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             return;
 
         _targets.Clear();
+        _skip.Clear();
         var layer = _layers.GetLayer(UILayer.NOTIFICATION).Node;
         for (int i = 0; i < layer.ChildCount; i++)
         {
             var child = layer.Children[i];
             if (child.Get<TutorialBlockView>() is { } blocker && child.IsActiveInHierarchy)
+            {
                 blocker.AddTargetAreas(_targets);
+                blocker.AddSkipArea(_skip);
+            }
             else if (child.Get<TutorialElementsView>() is { } elements && child.IsActiveInHierarchy)
                 elements.AddTargetAreas(_targets);
         }
@@ -365,6 +371,6 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             TutorialScreenContent.Collect(_shown, screen);
         }
 
-        Target.KeepClearOf(_targets, _spoken, _shown);
+        Target.KeepClearOf(_targets, _spoken, _shown, _skip);
     }
 }

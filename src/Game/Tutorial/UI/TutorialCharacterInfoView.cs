@@ -113,13 +113,14 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
     /// <summary>
     /// Puts the entry that is shown back in its place, and then moves it up or down, as little as it can, so that
     /// neither the guide nor the bubble covers any of the areas, which are in screen pixels, and both stay on the screen.
-    /// Among the places that do, it takes the one that covers least of what the line talks about, and then of what else
-    /// the screen shows.
+    /// Among the places that do, it takes the one that covers least of what the line talks about, then of what makes way
+    /// for it, and then of what else the screen shows.
     /// </summary>
     public void KeepClearOf(
         IReadOnlyList<Rect> areas,
         IReadOnlyList<Rect>? spoken = null,
-        IReadOnlyList<Rect>? shown = null
+        IReadOnlyList<Rect>? shown = null,
+        IReadOnlyList<Rect>? yielding = null
     )
     {
         if (_characterIndex < 0)
@@ -129,7 +130,15 @@ public sealed partial class TutorialCharacterInfoView : TutorialView
         entry.AnchoredPosition = entry.AnchoredPosition with { Y = _homeHeights[_characterIndex] };
         float clearance = kClearance * Canvas.PixelScale;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height).Expanded(-clearance);
-        float shift = TutorialBubblePlacement.Shift(AreaOf(_characterIndex), areas, screen, clearance, spoken, shown);
+        float shift = TutorialBubblePlacement.Shift(
+            AreaOf(_characterIndex),
+            areas,
+            screen,
+            clearance,
+            spoken,
+            shown,
+            yielding
+        );
         if (shift == 0 || entry.Parent is not { } parent)
             return;
 
