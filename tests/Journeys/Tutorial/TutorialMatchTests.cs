@@ -143,18 +143,16 @@ public sealed class TutorialMatchTests
     }
 
     /// <summary>
-    /// What the lines talk about stays in sight: the hand on the level-up button leaves the button's texts readable, in
-    /// the longer German label and the mirrored Arabic button too, and the guide, when he sends the army into its last
-    /// battle, stands off the Knight that the player has just bought.
+    /// What the guide talks about stays in sight: when he sends the army into its last battle, he and his bubble stand
+    /// off the Knight that the player has just bought, in the longer German lines and the mirrored Arabic screen too.
     /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
     [InlineData("ar")]
-    public void TheLevelUpHandLeavesTheButtonReadableAndTheGuideStandsOffTheFigureJustBought(string language)
+    public void TheGuideStandsOffTheFigureJustBought(string language)
     {
         using var game = TutorialLobbySteps.InTutorial(0);
-        List<int> levelUps = [];
         bool sawKnight = false;
         game.WaitForTutorialStep(1);
         if (language != "en")
@@ -169,27 +167,6 @@ public sealed class TutorialMatchTests
 
         game.PlayTheMatchByTheHand(step =>
         {
-            var button = (RectNode)game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton);
-            foreach (var hand in game.Hands().Where(hand => hand.Alpha > 0.99f))
-            {
-                var tip = UiSpace.WorldToScreen(hand.Node.Position);
-                if (!button.ScreenRect().Contains(tip))
-                    continue;
-                levelUps.Add(step);
-                game.Screenshot($"tutorial_level_up_hand_{language}_{step}");
-                // The picture's box is larger than the hand in it: a sliver of a text under the box is still read.
-                var picture = hand.Arrow.ScreenRect();
-                foreach (var label in button.GetAllInChildren<Label>().Where(label => label.Text != ""))
-                {
-                    var text = ((RectNode)label.Node).ScreenRect();
-                    Assert.False(text.Contains(tip), $"Step {step}: the finger rests on \"{label.Text}\"");
-                    Assert.True(
-                        TutorialScreenContent.Covered(picture, [text]) <= text.Width * text.Height / 5,
-                        $"Step {step}: the hand at {picture} covers \"{label.Text}\" at {text}"
-                    );
-                }
-            }
-
             if (step != 16 || game.Own.Actors.FirstOrDefault(unit => unit.Id == Piece.Knight.Figure) is not { } knight)
                 return;
             sawKnight = true;
@@ -201,7 +178,6 @@ public sealed class TutorialMatchTests
             Assert.False(bubble.Overlaps(figure), "the bubble");
         });
 
-        Assert.Equal([9, 15], levelUps.Distinct());
         Assert.True(sawKnight, "the Knight was not on the board when the army was sent into battle");
     }
 

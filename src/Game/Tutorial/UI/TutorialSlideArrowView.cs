@@ -62,12 +62,6 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     public List<Rect> Texts { get; } = [];
 
     /// <summary>
-    /// 1 where the picture hangs to the right of the finger on the screen, -1 where it hangs to the left: a mirrored
-    /// layout turns the side that the direction gives round.
-    /// </summary>
-    public float PictureSide => Arrow.ScreenRect().Center.X >= UiSpace.WorldToScreen(Node.Position).X ? 1 : -1;
-
-    /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
     /// at either end of the gesture, as it would over the lowest row of buttons, or would cover more of the texts of the
     /// control it taps, as a card's name under its portrait.

@@ -14,13 +14,9 @@ internal static class TutorialHand
         TutorialSlideArrowDirectionType? direction = null
     )
     {
-        if (Lend(manager, inject, direction) is not { Target: { } view } hand)
-            return null;
-
-        // The rest depends on the side that the picture hangs on, which the direction has just set.
-        var point = TutorialHandRest.On(target, view.Texts, view.PictureSide);
-        hand.Transition(point, point);
-        return hand;
+        List<Rect> texts = [];
+        var point = TutorialHandRest.On(target, texts);
+        return Between(manager, inject, point, point, direction, texts);
     }
 
     /// <summary>
@@ -36,26 +32,12 @@ internal static class TutorialHand
         IReadOnlyList<Rect>? texts = null
     )
     {
-        if (Lend(manager, inject, direction) is not { Target: { } view } hand)
-            return null;
-
-        view.Texts.AddRange(texts ?? []);
-        hand.Transition(from, to);
-        return hand;
-    }
-
-    /// <summary>A hand from the overlays' pool, shown and turned to the given side, whose gesture is yet to be given.</summary>
-    private static TutorialSlideArrowMediator? Lend(
-        TutorialManager manager,
-        IInject inject,
-        TutorialSlideArrowDirectionType? direction
-    )
-    {
         if (manager.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
             return null;
 
         var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue);
         view.Texts.Clear();
+        view.Texts.AddRange(texts ?? []);
         var hand = inject.Injected(new TutorialSlideArrowMediator());
         hand.Target = view;
         hand.Mediate(view);
@@ -63,6 +45,7 @@ internal static class TutorialHand
             hand.ArrowDirection = side;
         hand.Stop();
         hand.Show();
+        hand.Transition(from, to);
         return hand;
     }
 
