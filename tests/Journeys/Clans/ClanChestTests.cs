@@ -1,5 +1,6 @@
 using Game.UI.Windows;
 using LocalServer;
+using LocalServer.Clans;
 using LocalServer.Configuration;
 using ClanPackets = Protocol.Packets.Clan;
 
@@ -13,25 +14,18 @@ public sealed class ClanChestTests
     public void TheThirdDonationOfThePeriodFillsTheLimitAndTheEstimateGrowsWithTheBonus(int width, int height)
     {
         using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
-        game.OpenClansTab();
-        game.OpenClan("Iron Vanguard");
-        game.Tap(game.Named("Join"));
-        game.WaitForOwnClan();
-
-        int grade;
-        lock (game.Server.Gate)
-        {
-            var clans = game.Server.Clans;
-            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
-            clans.Chest.Roll(clan, clans.Now);
-            grade = clans.Chest.IterationAt(clans.Now).CardPrice;
-            (clan.Chest.Level, clan.Chest.Stars) = (6, 0);
-            var donation = clan.Member(game.Player.UserId)!.Donation;
-            donation.Count = 1;
-            int[] before = [1, 2, 3];
-            before[grade - 1] -= 2;
-            donation.Grades = before;
-        }
+        int grade = JoinAndRollTheChest(
+            game,
+            (clan, grade) =>
+            {
+                (clan.Chest.Level, clan.Chest.Stars) = (6, 0);
+                var donation = clan.Member(game.Player.UserId)!.Donation;
+                donation.Count = 1;
+                int[] before = [1, 2, 3];
+                before[grade - 1] -= 2;
+                donation.Grades = before;
+            }
+        );
         game.GivePotions(grade, 3);
 
         var card = game.Find<ClanChestFigureCardView>();
@@ -102,20 +96,7 @@ public sealed class ClanChestTests
         game.Step(5);
         game.Launch();
         game.WaitForLobby();
-        game.OpenClansTab();
-        game.OpenClan("Iron Vanguard");
-        game.Tap(game.Named("Join"));
-        game.WaitForOwnClan();
-
-        int grade;
-        lock (game.Server.Gate)
-        {
-            var clans = game.Server.Clans;
-            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
-            clans.Chest.Roll(clan, clans.Now);
-            grade = clans.Chest.IterationAt(clans.Now).CardPrice;
-            clan.Chest.Level = level;
-        }
+        int grade = JoinAndRollTheChest(game, (clan, _) => clan.Chest.Level = level);
         game.GivePotions(grade, 1);
         game.Tap(game.Named("Donate"));
         game.WaitUntil(() =>
@@ -140,5 +121,26 @@ public sealed class ClanChestTests
         string[] expected = [.. chance.Select(part => part == "chance_of" ? title : part)];
         Assert.Equal(expected, shown);
         game.Screenshot($"clan-chest-chance-{language}-{fourStar}-{fiveStar}");
+    }
+
+    /// <summary>
+    /// Joins "Iron Vanguard" from the clans tab, starts its chest's period and lets the test set the clan up; the grade of
+    /// card experience that the period asks for.
+    /// </summary>
+    private static int JoinAndRollTheChest(Journey game, Action<ClanRecord, int> setUp)
+    {
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            clans.Chest.Roll(clan, clans.Now);
+            int grade = clans.Chest.IterationAt(clans.Now).CardPrice;
+            setUp(clan, grade);
+            return grade;
+        }
     }
 }
