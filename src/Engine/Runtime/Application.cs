@@ -23,8 +23,7 @@ public static partial class Application
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        Scenes.FindAll<Component>().ForEach(component => component.NotifyPause(paused));
-        LogConsole.Guard(() => PauseChanged?.Invoke(paused));
+        Announce(component => component.NotifyPause(paused), () => PauseChanged?.Invoke(paused));
     }
 
     public static void SetFocused(bool focused)
@@ -32,17 +31,22 @@ public static partial class Application
         if (IsFocused == focused)
             return;
         IsFocused = focused;
-        Scenes.FindAll<Component>().ForEach(component => component.NotifyFocus(focused));
-        LogConsole.Guard(() => FocusChanged?.Invoke(focused));
+        Announce(component => component.NotifyFocus(focused), () => FocusChanged?.Invoke(focused));
     }
 
     /// <summary>Tells every component that the program ends, then destroys the scene.</summary>
     public static void Shutdown()
     {
-        Scenes.FindAll<Component>().ForEach(component => component.NotifyQuit());
-        LogConsole.Guard(Quitting);
+        Announce(component => component.NotifyQuit(), () => Quitting?.Invoke());
         Quitting = null;
         Scenes.Reset();
+    }
+
+    /// <summary>Tells every component first, then the listeners, whose fault is logged rather than thrown.</summary>
+    private static void Announce(Action<Component> tell, Action listeners)
+    {
+        Scenes.FindAll<Component>().ForEach(tell);
+        LogConsole.Guard(listeners);
     }
 
     internal static void Reset()
