@@ -5,7 +5,7 @@ using LocalServer;
 namespace Brackwynd;
 
 /// <summary>The optional server.json of the data folder, which sets what the local server gives new accounts.</summary>
-internal sealed class ServerSettingsFile(string dataFolder)
+internal sealed class ServerSettingsFile(string dataFolder) : DataFolderFile(dataFolder, "server.json")
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -13,28 +13,24 @@ internal sealed class ServerSettingsFile(string dataFolder)
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    private readonly string _path = Path.Combine(dataFolder, "server.json");
-
     /// <summary>The options of the server that keeps its accounts in the data folder.</summary>
     /// <exception cref="StartException">The file cannot be read or holds what no server takes.</exception>
     public ServerOptions Read()
     {
         try
         {
-            var members = File.Exists(_path)
-                ? JsonSerializer.Deserialize<Members>(File.ReadAllText(_path), Format)
-                : null;
+            var members = Text is { } text ? JsonSerializer.Deserialize<Members>(text, Format) : null;
             members ??= new Members();
             return new ServerOptions
             {
-                DataDirectory = dataFolder,
+                DataDirectory = DataFolder,
                 NewAccountTutorialStep = members.NewAccountTutorialStep,
             };
         }
         catch (Exception fault)
             when (fault is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"{_path} cannot be used: {fault.Message}");
+            throw Unusable(fault);
         }
     }
 

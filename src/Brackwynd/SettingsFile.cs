@@ -6,7 +6,7 @@ using Game;
 namespace Brackwynd;
 
 /// <summary>The optional settings.json of the data folder, whose members are those of <see cref="ClientSettings"/>.</summary>
-internal sealed class SettingsFile(string dataFolder)
+internal sealed class SettingsFile(string dataFolder) : DataFolderFile(dataFolder, "settings.json")
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -14,8 +14,6 @@ internal sealed class SettingsFile(string dataFolder)
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
-
-    private readonly string _path = Path.Combine(dataFolder, "settings.json");
 
     /// <summary>The server that the file names, if it names one.</summary>
     public Uri? Server =>
@@ -50,15 +48,12 @@ internal sealed class SettingsFile(string dataFolder)
     {
         try
         {
-            var root = JsonNode.Parse(
-                File.Exists(_path) ? File.ReadAllText(_path) : "{}",
-                new() { PropertyNameCaseInsensitive = true }
-            );
+            var root = JsonNode.Parse(Text ?? "{}", new() { PropertyNameCaseInsensitive = true });
             return read(root as JsonObject ?? throw new JsonException("It must hold one object."));
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)
         {
-            throw new StartException($"{_path} cannot be used: {fault.Message}");
+            throw Unusable(fault);
         }
     }
 }

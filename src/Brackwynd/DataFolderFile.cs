@@ -1,0 +1,14 @@
+namespace Brackwynd;
+
+/// <summary>An optional file of the data folder. One that cannot be used stops the start, in one line that names it.</summary>
+internal abstract class DataFolderFile(string dataFolder, string name)
+{
+    private readonly string _path = Path.Combine(dataFolder, name);
+
+    protected string DataFolder => dataFolder;
+
+    /// <summary>The file's text, or nothing where there is no file.</summary>
+    protected string? Text => File.Exists(_path) ? File.ReadAllText(_path) : null;
+
+    protected StartException Unusable(Exception fault) => new($"{_path} cannot be used: {fault.Message}");
+}
