@@ -1,8 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Brackwynd;
 
 /// <summary>An optional file of the data folder. One that cannot be used stops the start, in one line that names it.</summary>
 internal abstract class DataFolderFile(string dataFolder, string name)
 {
+    /// <summary>How the files are read: names in any case, no member the game does not know, and no null where a value is needed.</summary>
+    protected static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
     private readonly string _path = Path.Combine(dataFolder, name);
 
     protected string DataFolder => dataFolder;

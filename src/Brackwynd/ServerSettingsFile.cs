@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using LocalServer;
 
 namespace Brackwynd;
@@ -7,12 +6,6 @@ namespace Brackwynd;
 /// <summary>The optional server.json of the data folder, which sets what the local server gives new accounts.</summary>
 internal sealed class ServerSettingsFile(string dataFolder) : DataFolderFile(dataFolder, "server.json")
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>The options of the server that keeps its accounts in the data folder.</summary>
     /// <exception cref="StartException">The file cannot be read or holds what no server takes.</exception>
     public ServerOptions Read()

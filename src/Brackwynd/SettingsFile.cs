@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Game;
 
 namespace Brackwynd;
@@ -8,13 +7,6 @@ namespace Brackwynd;
 /// <summary>The optional settings.json of the data folder, whose members are those of <see cref="ClientSettings"/>.</summary>
 internal sealed class SettingsFile(string dataFolder) : DataFolderFile(dataFolder, "settings.json")
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>The server that the file names, if it names one.</summary>
     public Uri? Server =>
         Read(members =>
