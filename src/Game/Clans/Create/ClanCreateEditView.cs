@@ -85,14 +85,10 @@ public sealed partial class ClanCreateEditView : ClanBaseView
         int[] steps = [50];
         _lessRating.SetDeltaArray(steps);
         _moreRating.SetDeltaArray(steps);
-        _lessRating.COUNT.Add(step => LEVEL_NEEDED.Invoke(false, step));
-        _lessRating.END.Add(step => LEVEL_NEEDED.Invoke(false, step));
-        _moreRating.COUNT.Add(step => LEVEL_NEEDED.Invoke(true, step));
-        _moreRating.END.Add(step => LEVEL_NEEDED.Invoke(true, step));
-        _ratingInput.ValueChanged.Add(text => _ratingText.Text = text);
-        _ratingInput.EditEnded.Add(SUBMIT_LEVEL.Invoke);
+        _lessRating.OnStep(step => LEVEL_NEEDED.Invoke(false, step));
+        _moreRating.OnStep(step => LEVEL_NEEDED.Invoke(true, step));
+        _ratingInput.ShowAndSubmit(_ratingText, SUBMIT_LEVEL.Invoke);
         _ratingInput.onSelected.Add(() => SELECT_LEVEL.Invoke(_ratingInput.Text));
-        _ratingInput.onDeselect.Add(() => SUBMIT_LEVEL.Invoke(_ratingText.Text.Trim().Replace(",", "")));
         _nameInput?.Validator = TextsUtilites.InputValidator;
         _descriptionInput.Validator = TextsUtilites.InputValidator;
         _nameInput?.ValueChanged.Add(text =>

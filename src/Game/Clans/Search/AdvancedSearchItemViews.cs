@@ -37,9 +37,7 @@ public abstract partial class AdvancedSearchItemNumberView : BehaviourComponent
 
     protected override void OnCreate()
     {
-        _input.ValueChanged.Add(text => _value.Text = text);
-        _input.EditEnded.Add(text => ON_SUBMIT.Invoke(text));
-        _input.onDeselect.Add(() => ON_SUBMIT.Invoke(_value.Text.Trim().Replace(",", "")));
+        _input.ShowAndSubmit(_value, ON_SUBMIT.Invoke);
         // The field starts empty for typing; until then the value shows over it.
         _input.onSelected.Add(() => _input.SetWithoutNotify(""));
     }
@@ -54,10 +52,8 @@ public sealed partial class AdvancedSearchItemPlayersView : AdvancedSearchItemNu
     protected override void OnCreate()
     {
         base.OnCreate();
-        _increase.COUNT.Add(_ => INCREASE_CLICK.Invoke());
-        _increase.END.Add(_ => INCREASE_CLICK.Invoke());
-        _decrease.COUNT.Add(_ => DECREASE_CLICK.Invoke());
-        _decrease.END.Add(_ => DECREASE_CLICK.Invoke());
+        _increase.OnStep(_ => INCREASE_CLICK.Invoke());
+        _decrease.OnStep(_ => DECREASE_CLICK.Invoke());
     }
 }
 
@@ -74,10 +70,8 @@ public sealed partial class AdvancedSearchItemRatingView : AdvancedSearchItemNum
         base.OnCreate();
         _increase.SetDeltaArray(Steps);
         _decrease.SetDeltaArray(Steps);
-        _increase.COUNT.Add(step => INCREASE_CLICK.Invoke(true, step));
-        _increase.END.Add(step => INCREASE_CLICK.Invoke(true, step));
-        _decrease.COUNT.Add(step => DECREASE_CLICK.Invoke(false, step));
-        _decrease.END.Add(step => DECREASE_CLICK.Invoke(false, step));
+        _increase.OnStep(step => INCREASE_CLICK.Invoke(true, step));
+        _decrease.OnStep(step => DECREASE_CLICK.Invoke(false, step));
     }
 }
 

@@ -3,9 +3,8 @@ using Protocol.Packets.Player;
 namespace Game.UI.Windows;
 
 /// <summary>Drives the battle tab's wheel button. Without a status from the server it stays hidden until it is next shown.</summary>
-public sealed class LobbyFortunePanelMediator
+public sealed class LobbyFortunePanelMediator : BattleTabButtonMediator<LobbyFortunePanelView, LobbyFortunePanelModel>
 {
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _ticking = new();
 
     [Inject]
@@ -14,40 +13,24 @@ public sealed class LobbyFortunePanelMediator
     [Inject]
     private ITimer _timer;
 
-    private LobbyFortunePanelView? _view;
-    private LobbyFortunePanelModel? _model;
-
-    public void Mediate(LobbyFortunePanelView view)
-    {
-        _view = view;
-        _model = new LobbyFortunePanelModel();
-    }
-
-    public void UnMediate()
-    {
-        _view = null;
-        _model = null;
-    }
-
     public void Show()
     {
-        if (_view is null || _model is null)
+        if (View is null || Model is null)
             return;
 
-        _view.Node.SetActive(_fortuneManager.HasStatus);
+        View.Node.SetActive(_fortuneManager.HasStatus);
         if (!_fortuneManager.HasStatus)
             return;
 
         SetData();
-        _fortuneManager.STATUS_CHANGED.Subscribe(_shown.Current, OnStatusChanged);
-        _view.Model = _model;
+        _fortuneManager.STATUS_CHANGED.Subscribe(WhileShown, OnStatusChanged);
+        View.Model = Model;
     }
 
     public void Hide()
     {
         _ticking.End();
-        _shown.End();
-        _view?.Model = null;
+        EndShown();
     }
 
     private void OnStatusChanged(PlayerFortuneStatus status) => SetData();
@@ -55,13 +38,13 @@ public sealed class LobbyFortunePanelMediator
     private void SetData()
     {
         _ticking.End();
-        if (_model is null)
+        if (Model is null)
             return;
 
-        _model.IsTimerEnabled = !_fortuneManager.IsFreeSpinAvailable;
-        if (!_model.IsTimerEnabled)
+        Model.IsTimerEnabled = !_fortuneManager.IsFreeSpinAvailable;
+        if (!Model.IsTimerEnabled)
         {
-            _model.SetChanged();
+            Model.SetChanged();
             return;
         }
 
@@ -71,10 +54,10 @@ public sealed class LobbyFortunePanelMediator
 
     private void UpdateTimer()
     {
-        if (_fortuneManager.FreeSpinTimerText() is not { } timer || _model is null)
+        if (_fortuneManager.FreeSpinTimerText() is not { } timer || Model is null)
             return;
 
-        _model.TimerText = timer;
-        _model.SetChanged();
+        Model.TimerText = timer;
+        Model.SetChanged();
     }
 }

@@ -7,7 +7,7 @@ namespace Game.UI.Windows;
 /// Drives the battle tab's quest button: its reward mark, and the strip that counts the active quest's progress up from
 /// where it stood when the player last saw it.
 /// </summary>
-public sealed class LobbyQuestPanelMediator
+public sealed class LobbyQuestPanelMediator : BattleTabButtonMediator<LobbyQuestPanelView, LobbyQuestPanelModel>
 {
     private static readonly WindowId[] PausingWindows = [WindowId.MATCH_REPORT, WindowId.LEVEL_UP];
 
@@ -21,7 +21,6 @@ public sealed class LobbyQuestPanelMediator
         [LobbyQuestPanelState.Hide] = 0.5f,
     };
 
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _watchingWindows = new();
 
     [Inject]
@@ -36,50 +35,39 @@ public sealed class LobbyQuestPanelMediator
     [Inject]
     private InitializationManager _initializationManager;
 
-    private LobbyQuestPanelView? _view;
-    private LobbyQuestPanelModel? _model;
-
-    public void Mediate(LobbyQuestPanelView view)
-    {
-        _view = view;
-        _model = new LobbyQuestPanelModel();
-    }
-
-    public void UnMediate()
+    public override void UnMediate()
     {
         _questManager.ClearSavedQuests();
-        _view = null;
-        _model = null;
+        base.UnMediate();
     }
 
     public void Show()
     {
-        if (_view is null || _model is null)
+        if (View is null || Model is null)
             return;
 
-        _model.State = LobbyQuestPanelState.None;
-        _view.Model = _model;
-        _questManager.ACTIVE_QUEST_UPDATED.Subscribe(_shown.Current, OnActiveQuestUpdated);
+        Model.State = LobbyQuestPanelState.None;
+        View.Model = Model;
+        _questManager.ACTIVE_QUEST_UPDATED.Subscribe(WhileShown, OnActiveQuestUpdated);
     }
 
     public void Hide()
     {
-        _shown.End();
         _watchingWindows.End();
-        _view?.Model = null;
+        EndShown();
         StopAnimation();
     }
 
     /// <summary>The battle tab has been selected: shows what the quest has gained since.</summary>
     public void PostTabSelected()
     {
-        if (_model is null)
+        if (Model is null)
             return;
 
         bool changed = UpdateQuestData();
         changed |= UpdateQuestHasReward();
         if (changed)
-            _model.SetChanged();
+            Model.SetChanged();
     }
 
     private (ActiveQuest Active, Quest Record)? Current => _questManager.WithRecord(_initializationManager);
@@ -87,17 +75,17 @@ public sealed class LobbyQuestPanelMediator
     private bool UpdateQuestData()
     {
         var saved = _questManager.GetSavedQuests();
-        if (saved.Count == 0 || _model is null || Current is not var (active, record))
+        if (saved.Count == 0 || Model is null || Current is not var (active, record))
             return false;
 
         int previous = saved.Min(quest => quest.Progress);
         if (previous == active.Progress)
             return false;
 
-        _model.NameText = _localizationManager.Get(record.Name);
-        _model.PreviousQuestProgress = previous;
-        _model.ActualQuestProgress = active.Progress;
-        _model.TargetQuestProgress = _questManager.GetQuestTargetProgress(record);
+        Model.NameText = _localizationManager.Get(record.Name);
+        Model.PreviousQuestProgress = previous;
+        Model.ActualQuestProgress = active.Progress;
+        Model.TargetQuestProgress = _questManager.GetQuestTargetProgress(record);
         _questManager.ClearSavedQuests();
         _watchingWindows.End();
         _windowsManager.SHOW.Subscribe(_watchingWindows.Current, OnWindowShown);
@@ -109,27 +97,27 @@ public sealed class LobbyQuestPanelMediator
     // Equal, not at least: the server clamps the progress to the target.
     private bool UpdateQuestHasReward()
     {
-        if (_model is null)
+        if (Model is null)
             return false;
 
         bool hasReward =
             Current is var (active, record) && active.Progress == _questManager.GetQuestTargetProgress(record);
-        if (hasReward == _model.HasReward)
+        if (hasReward == Model.HasReward)
             return false;
 
-        _model.HasReward = hasReward;
+        Model.HasReward = hasReward;
         return true;
     }
 
     private void OnActiveQuestUpdated(ActiveQuest quest)
     {
         if (UpdateQuestHasReward())
-            _model?.SetChanged();
+            Model?.SetChanged();
     }
 
     private void TryStartAnimation()
     {
-        if (_model is not { State: LobbyQuestPanelState.None } model)
+        if (Model is not { State: LobbyQuestPanelState.None } model)
             return;
 
         var sequence = Tweens.Sequence();
@@ -176,11 +164,11 @@ public sealed class LobbyQuestPanelMediator
 
     private void Enter(LobbyQuestPanelState state)
     {
-        if (_model is null)
+        if (Model is null)
             return;
 
-        _model.State = state;
-        _model.SetChanged();
+        Model.State = state;
+        Model.SetChanged();
     }
 
     private void BeginShow(LobbyQuestPanelModel model)
@@ -208,12 +196,12 @@ public sealed class LobbyQuestPanelMediator
     private void StopAnimation()
     {
         Tweens.Kill(this);
-        if (_model is null)
+        if (Model is null)
             return;
 
-        _model.State = LobbyQuestPanelState.None;
-        _model.MovableValue = 0;
-        _model.SetChanged();
+        Model.State = LobbyQuestPanelState.None;
+        Model.MovableValue = 0;
+        Model.SetChanged();
     }
 
     private void OnWindowShown(WindowId id)
@@ -226,7 +214,7 @@ public sealed class LobbyQuestPanelMediator
 
     private void OnWindowClosed(WindowId id)
     {
-        if (PausingWindows.Contains(id) && _model is { State: not LobbyQuestPanelState.None })
+        if (PausingWindows.Contains(id) && Model is { State: not LobbyQuestPanelState.None })
             Tweens.Resume(this);
     }
 }
