@@ -171,11 +171,12 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
 }
 
 /// <summary>The back of an item of the sale info, by its pack's scheme.</summary>
-public sealed record SaleInfoBaseItemViewData(ShopSalePackVisualType Type, Sprite BackSprite);
+public sealed record SaleInfoBaseItemViewData(ShopSalePackVisualType Type, Sprite BackSprite)
+    : IVisualScheme<ShopSalePackVisualType>;
 
 /// <summary>Puts the back of a scheme into its image; a scheme it does not know changes nothing.</summary>
 public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyList<SaleInfoBaseItemViewData> data)
-    : Component
+    : VisualSchemeComponent<ShopSalePackVisualType, SaleInfoBaseItemViewData>(data)
 {
     public static IReadOnlyList<SaleInfoBaseItemViewData> Backs { get; } =
     [
@@ -183,11 +184,7 @@ public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyLi
         new(ShopSalePackVisualType.Starter, Shapes.Chip(Tone.Blue)),
     ];
 
-    public void SetType(ShopSalePackVisualType type)
-    {
-        if (data.FirstOrDefault(entry => entry.Type == type) is { } entry)
-            backImage.Sprite = entry.BackSprite;
-    }
+    protected override void ApplyScheme(SaleInfoBaseItemViewData scheme) => backImage.Sprite = scheme.BackSprite;
 }
 
 /// <summary>An item of the sale info: its icon, its count, and its back.</summary>
