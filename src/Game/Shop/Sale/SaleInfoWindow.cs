@@ -22,7 +22,7 @@ public sealed class SaleInfoWindowMediator
 
     private readonly SerialLifetime _ticking = new();
     private SaleInfoWindowModel? _model;
-    private ShopBuyOfferAction? _buyOfferAction;
+    private readonly ShopOfferPurchase _offerPurchase = new();
 
     public override void ShowStart()
     {
@@ -52,7 +52,7 @@ public sealed class SaleInfoWindowMediator
     {
         base.HideStart();
         _ticking.End();
-        DropAction();
+        _offerPurchase.Drop(false);
         Target.Model = null;
         _model = null;
     }
@@ -78,29 +78,15 @@ public sealed class SaleInfoWindowMediator
 
     private void OnBuyClicked()
     {
-        if (_buyOfferAction is not null || _model?.PackModel.Info is not { } lot)
-            return;
-
-        _buyOfferAction = new ShopBuyOfferAction(lot.LotID);
-        _buyOfferAction.COMPLETE.Subscribe(UntilHideStarts, OnBought);
-        _actionManager.AddAction(_buyOfferAction);
+        if (_model?.PackModel.Info is { } lot)
+            _offerPurchase.Start(_actionManager, lot.LotID, UntilHideStarts, OnBought);
     }
 
     private void OnBought(bool isSuccess)
     {
-        DropAction();
+        _offerPurchase.Drop(false);
         if (isSuccess)
             Back();
-    }
-
-    private void DropAction()
-    {
-        if (_buyOfferAction is not { } action)
-            return;
-
-        _buyOfferAction = null;
-        if (!action.IsComplete)
-            action.Complete(false);
     }
 }
 
