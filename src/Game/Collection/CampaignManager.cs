@@ -111,6 +111,10 @@ public class CampaignManager : Manager
 
     public Mission[] GetMissions(byte chapterId) => GetChapter(chapterId).Missions;
 
+    /// <summary>The mission of the chapter with that id, which the campaign's records hold for every mission they name.</summary>
+    public Mission GetMission(byte chapterId, byte missionId) =>
+        Array.Find(GetMissions(chapterId), each => each.MissionID == missionId)!;
+
     public byte GetCountMissions(byte chapterId) => (byte)GetMissions(chapterId).Length;
 
     public bool IsLastChapterCompleted() => GetCountMissions(Progress.ChapterID) == 0;

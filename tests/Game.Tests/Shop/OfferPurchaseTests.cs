@@ -111,6 +111,25 @@ public sealed class OfferPurchaseTests : IDisposable
         Assert.IsType<GetOffers>(_requests.Packets.Last());
     }
 
+    [Fact]
+    public void AScreenRunsOnePackPurchaseAtATimeAndFailsTheRunningOneWhenItLetsItGo()
+    {
+        var purchase = new ShopOfferPurchase();
+        var actions = _context.Require<ActionManager>();
+        var outcomes = new List<bool>();
+        var shown = new Utils.Lifetime();
+
+        purchase.Start(actions, Pack, shown, outcomes.Add);
+        purchase.Start(actions, OtherLot, shown, outcomes.Add);
+        Assert.Equal([Pack], _requests.Packets.OfType<ReserveLot>().Select(packet => packet.ID));
+
+        purchase.Drop(false);
+        Assert.Equal([false], outcomes);
+
+        purchase.Start(actions, OtherLot, shown, outcomes.Add);
+        Assert.Equal([Pack, OtherLot], _requests.Packets.OfType<ReserveLot>().Select(packet => packet.ID));
+    }
+
     public static TheoryData<Item[], string> Receipts =>
         new()
         {

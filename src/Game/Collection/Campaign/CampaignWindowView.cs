@@ -75,17 +75,16 @@ public sealed partial class CampaignWindowView : BaseWindowViewWithModel<Campaig
         GoBlurBack.SetAsFirstSibling();
         GoBlurBack.SetActive(true);
         GoBottomPanel.SetActive(false);
-        Restart(kTransitionToRight);
-        Tweens
-            .Value(0, kTransitionProgressValue, kTransitionProgressTime, value => AnimationProgress = value)
-            .SetOwner(this)
-            .OnComplete(() =>
+        CloseClouds(
+            kTransitionToRight,
+            () =>
             {
                 CLOUDS_SHOWED.Invoke();
                 GoBlurBack.SetActive(false);
                 GoBottomPanel.SetActive(true);
                 Open();
-            });
+            }
+        );
     }
 
     public void TransitionToRight() => StartAnimation(kTransitionToRight);
@@ -116,17 +115,26 @@ public sealed partial class CampaignWindowView : BaseWindowViewWithModel<Campaig
     private void StartAnimation(string state)
     {
         Shown?.Node.SetActive(false);
-        Restart(state);
-        Tweens
-            .Value(0, kTransitionProgressValue, kTransitionProgressTime, value => AnimationProgress = value)
-            .SetOwner(this)
-            .OnComplete(() =>
+        CloseClouds(
+            state,
+            () =>
             {
                 Previous?.Node.SetActive(false);
                 Shown?.Node.SetActive(true);
                 Shown?.Show();
                 Open();
-            });
+            }
+        );
+    }
+
+    /// <summary>Plays the clouds' transition from its start until they have closed, and then <paramref name="closed"/>.</summary>
+    private void CloseClouds(string state, Action closed)
+    {
+        Restart(state);
+        Tweens
+            .Value(0, kTransitionProgressValue, kTransitionProgressTime, value => AnimationProgress = value)
+            .SetOwner(this)
+            .OnComplete(closed);
     }
 
     private void Restart(string state)

@@ -79,9 +79,7 @@ public abstract class BuyingConfirmationItemView<T> : FastBehaviourWithModel<T>
         NameLabel.Text = model.NameText;
         BuyButton.Text = model.PriceText;
         BuyButtonLook.IsGrey = !model.IsEnoughItems;
-        PriceIconImage.Enabled = model.PriceIcon is not null;
-        if (model.PriceIcon is not null)
-            PriceIconImage.AsyncSprite = model.PriceIcon;
+        PriceIconImage.SetOptionalSprite(model.PriceIcon);
     }
 }
 

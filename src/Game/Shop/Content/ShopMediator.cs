@@ -50,7 +50,7 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     private ShopView? _view;
     private ShopModel? _model;
     private bool _isShowed;
-    private ShopBuyOfferAction? _buyOfferAction;
+    private readonly ShopOfferPurchase _offerPurchase = new();
 
     /// <summary>The player is to go to another lobby tab.</summary>
     public OneListener<LobbyWindowTabType> OPEN_LOBBY_TAB { get; } = new();
@@ -307,25 +307,10 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         }
     }
 
-    private void BuyOffer(Lot lot)
-    {
-        if (_buyOfferAction is not null)
-            return;
+    private void BuyOffer(Lot lot) =>
+        _offerPurchase.Start(_actionManager, lot.LotID, _shown.Current, _ => TryToCompleteBuyOfferAction(false));
 
-        _buyOfferAction = new ShopBuyOfferAction(lot.LotID);
-        _buyOfferAction.COMPLETE.Subscribe(_shown.Current, _ => TryToCompleteBuyOfferAction(false));
-        _actionManager.AddAction(_buyOfferAction);
-    }
-
-    private void TryToCompleteBuyOfferAction(bool result)
-    {
-        if (_buyOfferAction is not { } action)
-            return;
-
-        _buyOfferAction = null;
-        if (!action.IsComplete)
-            action.Complete(result);
-    }
+    private void TryToCompleteBuyOfferAction(bool result) => _offerPurchase.Drop(result);
 
     private void ViewOnLotItemInfoClicked(ShopTabSalePackItemModel packItem, Node anchor)
     {

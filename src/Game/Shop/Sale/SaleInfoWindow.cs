@@ -22,7 +22,7 @@ public sealed class SaleInfoWindowMediator
 
     private readonly SerialLifetime _ticking = new();
     private SaleInfoWindowModel? _model;
-    private ShopBuyOfferAction? _buyOfferAction;
+    private readonly ShopOfferPurchase _offerPurchase = new();
 
     public override void ShowStart()
     {
@@ -52,7 +52,7 @@ public sealed class SaleInfoWindowMediator
     {
         base.HideStart();
         _ticking.End();
-        DropAction();
+        _offerPurchase.Drop(false);
         Target.Model = null;
         _model = null;
     }
@@ -78,29 +78,15 @@ public sealed class SaleInfoWindowMediator
 
     private void OnBuyClicked()
     {
-        if (_buyOfferAction is not null || _model?.PackModel.Info is not { } lot)
-            return;
-
-        _buyOfferAction = new ShopBuyOfferAction(lot.LotID);
-        _buyOfferAction.COMPLETE.Subscribe(UntilHideStarts, OnBought);
-        _actionManager.AddAction(_buyOfferAction);
+        if (_model?.PackModel.Info is { } lot)
+            _offerPurchase.Start(_actionManager, lot.LotID, UntilHideStarts, OnBought);
     }
 
     private void OnBought(bool isSuccess)
     {
-        DropAction();
+        _offerPurchase.Drop(false);
         if (isSuccess)
             Back();
-    }
-
-    private void DropAction()
-    {
-        if (_buyOfferAction is not { } action)
-            return;
-
-        _buyOfferAction = null;
-        if (!action.IsComplete)
-            action.Complete(false);
     }
 }
 
@@ -171,11 +157,12 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
 }
 
 /// <summary>The back of an item of the sale info, by its pack's scheme.</summary>
-public sealed record SaleInfoBaseItemViewData(ShopSalePackVisualType Type, Sprite BackSprite);
+public sealed record SaleInfoBaseItemViewData(ShopSalePackVisualType Type, Sprite BackSprite)
+    : IVisualScheme<ShopSalePackVisualType>;
 
 /// <summary>Puts the back of a scheme into its image; a scheme it does not know changes nothing.</summary>
 public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyList<SaleInfoBaseItemViewData> data)
-    : Component
+    : VisualSchemeComponent<ShopSalePackVisualType, SaleInfoBaseItemViewData>(data)
 {
     public static IReadOnlyList<SaleInfoBaseItemViewData> Backs { get; } =
     [
@@ -183,11 +170,7 @@ public sealed class SaleInfoItemVisualComponentView(Image backImage, IReadOnlyLi
         new(ShopSalePackVisualType.Starter, Shapes.Chip(Tone.Blue)),
     ];
 
-    public void SetType(ShopSalePackVisualType type)
-    {
-        if (data.FirstOrDefault(entry => entry.Type == type) is { } entry)
-            backImage.Sprite = entry.BackSprite;
-    }
+    protected override void ApplyScheme(SaleInfoBaseItemViewData scheme) => backImage.Sprite = scheme.BackSprite;
 }
 
 /// <summary>An item of the sale info: its icon, its count, and its back.</summary>

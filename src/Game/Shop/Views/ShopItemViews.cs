@@ -97,9 +97,7 @@ public sealed partial class ShopBigChestRewardItemView : Component
     {
         _orText.SetActive(isAlternative);
         _icon.AsyncSprite = reward.Icon;
-        _back.Enabled = reward.Back is not null;
-        if (reward.Back is not null)
-            _back.AsyncSprite = reward.Back;
+        _back.SetOptionalSprite(reward.Back);
         _countText.Text = reward.Text;
     }
 

@@ -7,7 +7,7 @@ public sealed record ShopItemVisualData(
     Sprite? GlowRaysSprite,
     Sprite? NameBackSprite,
     Sprite? NameDecorSprite
-);
+) : IVisualScheme<ShopItemVisualType>;
 
 /// <summary>Gives an item the background, rays and name plate of a colour scheme.</summary>
 public sealed class ShopItemVisualComponent(
@@ -16,7 +16,7 @@ public sealed class ShopItemVisualComponent(
     Image? nameBackImage,
     Image? nameDecorImage,
     IReadOnlyList<ShopItemVisualData> data
-) : Component
+) : VisualSchemeComponent<ShopItemVisualType, ShopItemVisualData>(data)
 {
     private readonly Image? _itemBackImage = itemBackImage;
     private readonly Image? _glowRaysImage = glowRaysImage;
@@ -37,11 +37,8 @@ public sealed class ShopItemVisualComponent(
         Scheme(ShopItemVisualType.ChessYellow, Tone.Rarity(5), rays: true),
     ];
 
-    public void SetType(ShopItemVisualType type)
+    protected override void ApplyScheme(ShopItemVisualData scheme)
     {
-        if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
-            return;
-
         Apply(_itemBackImage, scheme.ItemBackSprite);
         Apply(_glowRaysImage, scheme.GlowRaysSprite);
         Apply(_nameBackImage, scheme.NameBackSprite);

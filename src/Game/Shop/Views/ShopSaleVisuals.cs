@@ -6,7 +6,7 @@ public sealed record ShopSalePackVisualData(
     Sprite? RibbonSprite,
     Sprite? BackSprite,
     Sprite? ButtonSprite
-);
+) : IVisualScheme<ShopSalePackVisualType>;
 
 /// <summary>Gives a pack the ribbons, back and button of its scheme: the master pack in gold, the others in blue.</summary>
 public sealed class ShopSalePackVisualComponent(
@@ -15,7 +15,7 @@ public sealed class ShopSalePackVisualComponent(
     Image backImage,
     Image? buttonImage,
     IReadOnlyList<ShopSalePackVisualData> data
-) : Component
+) : VisualSchemeComponent<ShopSalePackVisualType, ShopSalePackVisualData>(data)
 {
     public static IReadOnlyList<ShopSalePackVisualData> Schemes { get; } =
     [
@@ -23,33 +23,25 @@ public sealed class ShopSalePackVisualComponent(
         new(ShopSalePackVisualType.Starter, Shapes.Ribbon(Tone.Blue), Shapes.Slab(Tone.Blue), null),
     ];
 
-    public void SetType(ShopSalePackVisualType type)
+    protected override void ApplyScheme(ShopSalePackVisualData scheme)
     {
-        if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
-            return;
-
-        Set(leftRibbonImage, scheme.RibbonSprite);
-        Set(rightRibbonImage, scheme.RibbonSprite);
-        Set(backImage, scheme.BackSprite);
-        Set(buttonImage, scheme.ButtonSprite);
-    }
-
-    private static void Set(Image? image, Sprite? sprite)
-    {
-        if (image is not null && sprite is not null)
-            image.Sprite = sprite;
+        SetSprite(leftRibbonImage, scheme.RibbonSprite);
+        SetSprite(rightRibbonImage, scheme.RibbonSprite);
+        SetSprite(backImage, scheme.BackSprite);
+        SetSprite(buttonImage, scheme.ButtonSprite);
     }
 }
 
 /// <summary>The pictures of a pack item's colour scheme.</summary>
-public sealed record ShopSalePackItemVisualData(ShopSalePackVisualType Type, Sprite? BackSprite, Sprite? DecorSprite);
+public sealed record ShopSalePackItemVisualData(ShopSalePackVisualType Type, Sprite? BackSprite, Sprite? DecorSprite)
+    : IVisualScheme<ShopSalePackVisualType>;
 
 /// <summary>Gives an item of a pack the back and decor of its pack's scheme.</summary>
 public sealed class ShopSalePackItemVisualComponent(
     Image backImage,
     Image? decorImage,
     IReadOnlyList<ShopSalePackItemVisualData> data
-) : Component
+) : VisualSchemeComponent<ShopSalePackVisualType, ShopSalePackItemVisualData>(data)
 {
     public static IReadOnlyList<ShopSalePackItemVisualData> Schemes { get; } =
     [
@@ -57,15 +49,10 @@ public sealed class ShopSalePackItemVisualComponent(
         new(ShopSalePackVisualType.Starter, Shapes.Chip(Tone.Blue), null),
     ];
 
-    public void SetType(ShopSalePackVisualType type)
+    protected override void ApplyScheme(ShopSalePackItemVisualData scheme)
     {
-        if (data.FirstOrDefault(scheme => scheme.Type == type) is not { } scheme)
-            return;
-
-        if (scheme.BackSprite is not null)
-            backImage.Sprite = scheme.BackSprite;
-        if (decorImage is not null && scheme.DecorSprite is not null)
-            decorImage.Sprite = scheme.DecorSprite;
+        SetSprite(backImage, scheme.BackSprite);
+        SetSprite(decorImage, scheme.DecorSprite);
     }
 }
 

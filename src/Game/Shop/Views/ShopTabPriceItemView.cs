@@ -21,9 +21,7 @@ public abstract class ShopTabPriceItemView<T> : ShopTabBaseItemView<T>
         bool hasPrice = model is { IsFree: false, IsSold: false };
         _visual?.SetType(model.VisualType);
         PriceLabel.Text = PriceWithIconLabel.Text = model.PriceText;
-        PriceIconImage.Enabled = model.PriceIcon is not null;
-        if (model.PriceIcon is not null)
-            PriceIconImage.AsyncSprite = model.PriceIcon;
+        PriceIconImage.SetOptionalSprite(model.PriceIcon);
         PricePanel.SetActive(hasPrice && model.PriceIcon is null);
         PriceWithIconPanel.SetActive(hasPrice && model.PriceIcon is not null);
         FreePanel?.SetActive(model is { IsFree: true, IsSold: false });

@@ -37,10 +37,7 @@ public sealed class CampaignMissionInfoWindowMediator
     public override void ShowStart()
     {
         base.ShowStart();
-        var mission = Array.Find(
-            _campaignManager.GetMissions(Data.ChapterId),
-            each => each.MissionID == Data.MissionId
-        )!;
+        var mission = _campaignManager.GetMission(Data.ChapterId, Data.MissionId);
 
         _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
         _heroRenderMediator.Show(Target.ObjectsRenderComponent);

@@ -52,7 +52,7 @@ public sealed class CampaignReportWindowMediator
         }
         else
         {
-            var won = Array.Find(_campaignManager.GetMissions(chapter), each => each.MissionID == mission)!;
+            var won = _campaignManager.GetMission(chapter, mission);
             _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
             _heroRenderMediator.Show(Target.ObjectsRenderComponent);
             _heroRenderMediator.SetHero(won.HeroID, isCampaignEnemy: true);
