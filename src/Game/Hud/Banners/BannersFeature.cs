@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Registers the banners before and after a fight.</summary>
 public static class BannersFeature
 {
-    private const string Folder = "Gui/Prefabs/BattleHud - Bubbles/";
-
     /// <summary>
     /// Builds each banner of a fight's result once and reads its mediator's members, so that its first showing, in the
     /// middle of the first battle, finds its pictures decoded and its mediator described.
@@ -19,19 +17,15 @@ public static class BannersFeature
 
     public static void Register(Catalog catalog)
     {
-        catalog.Menu<VersusMenuMediator, VersusMenuView>(
-            MenuId.VersusMenu,
-            Folder + "Versus/BattleHud - Versus",
-            View<VersusMenuView>
-        );
-        catalog.Menu<WinBattleReportMenuMediator, BattleReportMenuView>(
+        catalog.BattleMenu<VersusMenuMediator, VersusMenuView>(MenuId.VersusMenu, "Versus/BattleHud - Versus");
+        catalog.BattleMenu<WinBattleReportMenuMediator, BattleReportMenuView>(
             MenuId.WinBattleReportMenu,
-            Folder + "BattleReport/WinBattleReportInfoMenuView",
+            "BattleReport/WinBattleReportInfoMenuView",
             BattleReportMenuView.WinTemplate
         );
-        catalog.Menu<DefeatBattleReportMenuMediator, BattleReportMenuView>(
+        catalog.BattleMenu<DefeatBattleReportMenuMediator, BattleReportMenuView>(
             MenuId.DefeatBattleReportMenu,
-            Folder + "BattleReport/DefeatBattleReportInfoMenuView",
+            "BattleReport/DefeatBattleReportInfoMenuView",
             BattleReportMenuView.DefeatTemplate
         );
     }

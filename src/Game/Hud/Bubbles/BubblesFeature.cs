@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Registers the bubbles that explain units, the market, elements and people.</summary>
 public static class BubblesFeature
 {
-    private const string Folder = "Gui/Prefabs/BattleHud - Bubbles/";
-
     private static readonly (string Name, string Drawing)[] Aliases =
     [
         (GUIConstants.MaxHP, "icon_heart"),
@@ -19,40 +17,33 @@ public static class BubblesFeature
 
     public static void Register(Catalog catalog)
     {
-        catalog.Menu<UnitInfoMenuMediator, UnitInfoMenuView>(
+        catalog.BattleMenu<UnitInfoMenuMediator, UnitInfoMenuView>(
             MenuId.UnitInfoMenu,
-            Folder + "UnitInfoMenu/UnitInfoMenuView",
-            View<UnitInfoMenuView>
+            "UnitInfoMenu/UnitInfoMenuView"
         );
-        catalog.Menu<GoldInfoMenuMediator, GoldInfoMenuView>(
+        catalog.BattleMenu<GoldInfoMenuMediator, GoldInfoMenuView>(
             MenuId.GoldInfoMenu,
-            Folder + "GoldInfoBubble/GoldInfoMenuView",
-            View<GoldInfoMenuView>
+            "GoldInfoBubble/GoldInfoMenuView"
         );
-        catalog.Menu<ChessChanceMenuMediator, ChessChanceMenuView>(
+        catalog.BattleMenu<ChessChanceMenuMediator, ChessChanceMenuView>(
             MenuId.ChessChanceMenu,
-            Folder + "ChessPieceChanceBubble/ChessChanceMenuView",
-            View<ChessChanceMenuView>
+            "ChessPieceChanceBubble/ChessChanceMenuView"
         );
-        catalog.Menu<PlayerInfoMenuMediator, PlayerInfoMenuView>(
+        catalog.BattleMenu<PlayerInfoMenuMediator, PlayerInfoMenuView>(
             MenuId.PlayerInfoMenu,
-            Folder + "PlayerInfoBubble/PlayerInfoMenuView",
-            View<PlayerInfoMenuView>
+            "PlayerInfoBubble/PlayerInfoMenuView"
         );
-        catalog.Menu<BuffInfoMenuMediator, BuffInfoMenuView>(
+        catalog.BattleMenu<BuffInfoMenuMediator, BuffInfoMenuView>(
             MenuId.BuffInfoMenu,
-            Folder + "BuffInfoBubble/BuffInfoMenuView",
-            View<BuffInfoMenuView>
+            "BuffInfoBubble/BuffInfoMenuView"
         );
-        catalog.Menu<StrikeInfoMenuMediator, StrikeInfoMenuView>(
+        catalog.BattleMenu<StrikeInfoMenuMediator, StrikeInfoMenuView>(
             MenuId.StrikeInfoMenu,
-            Folder + "StrikeInfoBubble/StrikeInfoMenuView",
-            View<StrikeInfoMenuView>
+            "StrikeInfoBubble/StrikeInfoMenuView"
         );
-        catalog.Menu<SellInfoMenuMediator, SellInfoMenuView>(
+        catalog.BattleMenu<SellInfoMenuMediator, SellInfoMenuView>(
             MenuId.SellInfoMenu,
-            Folder + "SellInfoBubble/SellInfoMenuView",
-            View<SellInfoMenuView>
+            "SellInfoBubble/SellInfoMenuView"
         );
 
         foreach (var (name, drawing) in Aliases)
