@@ -39,7 +39,9 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     [Inject]
     private IMenuManager _menuManager;
 
-    public OneListener<bool> SEARCH_GAME_CHANGED { get; } = new();
+    private readonly OneListener<bool> _searchGameChanged = new();
+
+    public OneListener<bool> SEARCH_GAME_CHANGED => _searchGameChanged;
 
     public bool IsSearchingGame
     {
@@ -56,26 +58,30 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     /// <summary>A search has been started since the tab was shown. Even a cancelled one may still yield a match.</summary>
     public bool HasSearched { get; private set; }
 
+    private LobbyQuestPanelMediator? _questPanelMediator;
+    private LobbySearchPanelMediator? _searchPanelMediator;
+    private LobbyUserFlagsPanelMediator? _flagsPanelMediator;
+    private LobbyFortunePanelMediator? _fortunePanelMediator;
+    private LobbySalePanelMediator? _salePanelMediator;
+
     private LobbySearchPanelMediator SearchPanel =>
-        field ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
+        _searchPanelMediator ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
 
     private LobbyUserFlagsPanelMediator FlagsPanel =>
-        field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
+        _flagsPanelMediator ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
 
-    private LobbyQuestPanelMediator? _questPanel;
-    private LobbyFortunePanelMediator? _fortunePanel;
     private LobbySalePanelMediator SalePanel =>
-        field ??= _inject.Injected(new LobbySalePanelMediator(View.SalePanelView));
+        _salePanelMediator ??= _inject.Injected(new LobbySalePanelMediator(View.SalePanelView));
 
     private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
 
     public override void Mediate(BattleTabView view)
     {
         base.Mediate(view);
-        _questPanel = _inject.Injected(new LobbyQuestPanelMediator());
-        _questPanel.Mediate(view.QuestPanelView);
-        _fortunePanel = _inject.Injected(new LobbyFortunePanelMediator());
-        _fortunePanel.Mediate(view.FortunePanelView);
+        _questPanelMediator = _inject.Injected(new LobbyQuestPanelMediator());
+        _questPanelMediator.Mediate(view.QuestPanelView);
+        _fortunePanelMediator = _inject.Injected(new LobbyFortunePanelMediator());
+        _fortunePanelMediator.Mediate(view.FortunePanelView);
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();
         Model.IsAvailable = _windowsManager.IsRegistered;
         view.Model = Model;
@@ -87,8 +93,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     public override void UnMediate()
     {
         base.UnMediate();
-        _questPanel?.UnMediate();
-        _fortunePanel?.UnMediate();
+        _questPanelMediator?.UnMediate();
+        _fortunePanelMediator?.UnMediate();
         View.Model = null;
     }
 
@@ -106,8 +112,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         ShowLastChapter();
         _campaignManager.MISSION_WON.Subscribe(WhileShown, ShowLastChapter);
         FlagsPanel.Show();
-        _questPanel?.Show();
-        _fortunePanel?.Show();
+        _questPanelMediator?.Show();
+        _fortunePanelMediator?.Show();
         RefreshPlayer();
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
@@ -124,16 +130,16 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
 
         IsShowed = false;
         Windows.Hide();
-        _questPanel?.Hide();
+        _questPanelMediator?.Hide();
         SalePanel.Hide();
         SearchPanel.Hide();
         FlagsPanel.Hide();
-        _fortunePanel?.Hide();
+        _fortunePanelMediator?.Hide();
         _guideManager.UnscheduleInaction();
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
 
-    public override void PostTabSelected() => _questPanel?.PostTabSelected();
+    public override void PostTabSelected() => _questPanelMediator?.PostTabSelected();
 
     public override bool HandleEscapePressed()
     {
@@ -155,16 +161,26 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
 
     public void OnGameStarted() => SearchPanel.OnGameStarted();
 
-    private void OpenOfferGroup(OfferType type) =>
-        OpenShop(
-            type switch
-            {
-                OfferType.Player => ShopGroupType.PlayerOffer,
-                OfferType.Season => ShopGroupType.SeasonOffer,
-                OfferType.Trigger => ShopGroupType.TriggerOffer,
-                _ => ShopGroupType.DailyOffer,
-            }
-        );
+    private void OpenOfferGroup(OfferType type) => OpenShop(ConvertToShopGroup(type));
+
+    /// <summary>The shop group that sells an offer of the given type.</summary>
+    private static ShopGroupType ConvertToShopGroup(OfferType type)
+    {
+        switch (type)
+        {
+            case OfferType.Daily:
+                return ShopGroupType.DailyOffer;
+            case OfferType.Player:
+                return ShopGroupType.PlayerOffer;
+            case OfferType.Season:
+                return ShopGroupType.SeasonOffer;
+            case OfferType.Trigger:
+                return ShopGroupType.TriggerOffer;
+            default:
+                Log.NotImplementedException($"offer type {type}");
+                return ShopGroupType.PlayerOffer;
+        }
+    }
 
     private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
 
