@@ -13,12 +13,6 @@ public sealed class PlayServiceManager : PlayServiceBase
     [Inject]
     private IInject _inject;
 
-    [Inject]
-    private ServerRequestManager _serverRequestManager;
-
-    [Inject]
-    private SignInDialogs _signInDialogs;
-
     private static bool IsIos => Device.Current.Platform == RuntimePlatform.IOS;
 
     public void InitPlayServiceManager()
