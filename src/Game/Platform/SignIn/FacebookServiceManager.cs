@@ -7,13 +7,7 @@ public sealed class FacebookServiceManager : PlayServiceBase
     private StorageDataManager _storage;
 
     [Inject]
-    private ServerRequestManager _serverRequestManager;
-
-    [Inject]
     private PlayerInfo _playerInfo;
-
-    [Inject]
-    private SignInDialogs _signInDialogs;
 
     private readonly SerialLifetime _serviceHeard = new();
 

@@ -3,22 +3,13 @@ using PlayService;
 namespace Game.Managers;
 
 /// <summary>The platform's game services, through their plugin. Later starts sign in silently.</summary>
-public sealed class GooglePlayServiceManager : IPlayService
+public sealed class GooglePlayServiceManager : GameServicesPlayService
 {
-    [Inject]
-    private StorageDataManager _storage;
-
     [Inject]
     private ClientSettings _settings;
 
-    public Core.OneListener AUTHENTICATE_CHANGE { get; } = new();
-    public Core.OneListener AUTHENTICATE_ERROR { get; } = new();
-
-    public bool IsAuthenticated => _storage.Has(StorageDataKeys.GameServicePlayerId);
-    public string? PlayerId => _storage.Get<string>(StorageDataKeys.GameServicePlayerId);
-    public string? PlayerName => _storage.Get<string>(StorageDataKeys.GameServicePlayerName);
-    public string? AuthToken => PlayGameServices.Token;
-    public AuthServiceType AuthServiceType => AuthServiceType.GooglePlay;
+    public override string? AuthToken => PlayGameServices.Token;
+    public override AuthServiceType AuthServiceType => AuthServiceType.GooglePlay;
 
     // A silent sign-in at start, and a sign-in that the player asked for: each heard until its first answer.
     private readonly SerialLifetime _startSignIn = new();
@@ -26,7 +17,7 @@ public sealed class GooglePlayServiceManager : IPlayService
 
     private string ServerClientId => _settings.GameServicesClientId;
 
-    public void Initialize()
+    public override void Initialize()
     {
         PlayGameServices.EnableDebugLog(Defines.SANDBOX);
         if (_storage.Has(StorageDataKeys.AlreadyStarted))
@@ -45,7 +36,7 @@ public sealed class GooglePlayServiceManager : IPlayService
         _storage.Set(StorageDataKeys.AlreadyStarted, true);
     }
 
-    public void Authenticate(AuthTargetType target)
+    public override void Authenticate(AuthTargetType target)
     {
         if (target is AuthTargetType.SAVE or AuthTargetType.RECOVERY or AuthTargetType.ACHIEVEMENT)
         {
@@ -57,18 +48,17 @@ public sealed class GooglePlayServiceManager : IPlayService
         PlayGameServices.Authentificate(ServerClientId);
     }
 
-    public void SignOut()
+    public override void SignOut()
     {
-        _storage.Delete(StorageDataKeys.GameServicePlayerId);
-        _storage.Delete(StorageDataKeys.GameServicePlayerName);
+        base.SignOut();
         _storage.Delete(StorageDataKeys.PlayGameServiceEmail);
     }
 
-    public void SaveAuth() => Log.Info(Channel.Log, "[SaveAuth]");
+    public override void SaveAuth() => Log.Info(Channel.Log, "[SaveAuth]");
 
-    public void CancelAuth() => Log.Info(Channel.Log, "[CancelAuth]");
+    public override void CancelAuth() => Log.Info(Channel.Log, "[CancelAuth]");
 
-    public void ShowAchievements() => PlayGameServices.ShowAchievements();
+    public override void ShowAchievements() => PlayGameServices.ShowAchievements();
 
     /// <summary>The bridge keeps lists of its own; a subscription to one of them also ends with its scope.</summary>
     private static void Hear<T>(Lifetime scope, PlayGameService.SlotList<T> list, T handler)

@@ -33,6 +33,14 @@ public abstract class PlayServiceBase : Manager
     [Inject]
     protected BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
+    /// <summary>Takes the service's token to the game server.</summary>
+    [Inject]
+    protected ServerRequestManager _serverRequestManager;
+
+    /// <summary>What a computer shows in place of the service's own sign-in.</summary>
+    [Inject]
+    protected SignInDialogs _signInDialogs;
+
     protected IPlayService? _playServiceManager;
     protected BindingSuccess? _playServiceSummary;
     protected AuthTargetType _authTarget;

@@ -13,12 +13,6 @@ public sealed class PlayServiceManager : PlayServiceBase
     [Inject]
     private IInject _inject;
 
-    [Inject]
-    private ServerRequestManager _serverRequestManager;
-
-    [Inject]
-    private SignInDialogs _signInDialogs;
-
     private static bool IsIos => Device.Current.Platform == RuntimePlatform.IOS;
 
     public void InitPlayServiceManager()
@@ -75,44 +69,35 @@ public sealed class PlayServiceManager : PlayServiceBase
 }
 
 /// <summary>Game Center, which only a phone of that maker has.</summary>
-public sealed class GameCenterManager : IPlayService
+public sealed class GameCenterManager : GameServicesPlayService
 {
-    [Inject]
-    private StorageDataManager _storage;
-
     private string? _token;
 
-    public Core.OneListener AUTHENTICATE_CHANGE { get; } = new();
-    public Core.OneListener AUTHENTICATE_ERROR { get; } = new();
-    public bool IsAuthenticated => _storage.Has(StorageDataKeys.GameServicePlayerId);
-    public string? PlayerId => _storage.Get<string>(StorageDataKeys.GameServicePlayerId);
-    public string? PlayerName => _storage.Get<string>(StorageDataKeys.GameServicePlayerName);
-    public string? AuthToken => _token;
-    public AuthServiceType AuthServiceType => AuthServiceType.GameCenter;
+    public override string? AuthToken => _token;
+    public override AuthServiceType AuthServiceType => AuthServiceType.GameCenter;
 
-    public void Initialize()
+    public override void Initialize()
     {
         _token = null;
         Log.Info(Channel.Log, "[GameCenterManager] Initialize");
     }
 
-    public void Authenticate(AuthTargetType target)
+    public override void Authenticate(AuthTargetType target)
     {
         Log.Info(Channel.Log, "[GameCenterManager] AuthenticateLocalPlayer");
         Log.Info(Channel.Log, "[GameCenterManager][AuthenticatedFailHandler] error = no Game Center here");
         FrameLoop.Post(AUTHENTICATE_ERROR.Invoke);
     }
 
-    public void SignOut()
+    public override void SignOut()
     {
-        _storage.Delete(StorageDataKeys.GameServicePlayerId);
-        _storage.Delete(StorageDataKeys.GameServicePlayerName);
+        base.SignOut();
         _token = null;
     }
 
-    public void SaveAuth() { }
+    public override void SaveAuth() { }
 
-    public void CancelAuth() { }
+    public override void CancelAuth() { }
 
-    public void ShowAchievements() { }
+    public override void ShowAchievements() { }
 }

@@ -3,11 +3,8 @@ using System.Globalization;
 namespace Game.Managers;
 
 /// <summary>Reports what the player holds, once after each start-up.</summary>
-public sealed class BackOfficeBallanceAction : ActionBase
+public sealed class BackOfficeBallanceAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private CurrencyManager _currencyManager;
 

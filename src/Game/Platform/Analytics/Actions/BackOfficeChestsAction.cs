@@ -4,11 +4,8 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>Reports the chests that the player buys or earns with a level, and what every opened chest held.</summary>
-public sealed class BackOfficeChestsAction : ActionBase
+public sealed class BackOfficeChestsAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private CurrencyManager _currencyManager;
 

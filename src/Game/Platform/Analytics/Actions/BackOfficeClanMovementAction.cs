@@ -8,12 +8,9 @@ namespace Game.Managers;
 /// Reports joining, asking to join and leaving a clan, and the requests and members that the player handles. Each
 /// intention is remembered from its request until the server's answer confirms it.
 /// </summary>
-public sealed class BackOfficeClanMovementAction : ActionBase
+public sealed class BackOfficeClanMovementAction : BackOfficeAction
 {
     private const int None = int.MinValue;
-
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
 
     [Inject]
     private ServerRequestManager _serverRequestManager;

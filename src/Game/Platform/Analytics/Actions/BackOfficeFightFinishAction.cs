@@ -3,11 +3,8 @@ using Protocol.Packets.Match;
 namespace Game.Managers;
 
 /// <summary>Reports the player's result of each match once, with the board and the elements the player ended with.</summary>
-public sealed class BackOfficeFightFinishAction : ActionBase
+public sealed class BackOfficeFightFinishAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private MatchManager _matchManager;
 

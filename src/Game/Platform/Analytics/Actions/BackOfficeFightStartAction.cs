@@ -4,11 +4,8 @@ using MatchPackets = Protocol.Packets.Match;
 namespace Game.Managers;
 
 /// <summary>Reports the start of each match, with how long the player waited for it since the search or the mission's start.</summary>
-public sealed class BackOfficeFightStartAction : ActionBase
+public sealed class BackOfficeFightStartAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private MatchManager _matchManager;
 

@@ -5,11 +5,8 @@ using FortuneSpin = Protocol.Packets.Player.FortuneSpin;
 namespace Game.Managers;
 
 /// <summary>Reports each spin of the fortune wheel when its reward arrives, and whether the spin was free.</summary>
-public sealed class BackOfficeFortuneAction : ActionBase
+public sealed class BackOfficeFortuneAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private ServerRequestManager _serverRequestManager;
 

@@ -7,7 +7,7 @@ namespace Game.Managers;
 /// Reports every change of the crystals, gold, chests, cards, flags and energy that the player holds: what moved, the
 /// balance after it, why, and what the whole holding is worth in crystals.
 /// </summary>
-public sealed class BackOfficeProductMovementAction : ActionBase
+public sealed class BackOfficeProductMovementAction : BackOfficeAction
 {
     private static readonly ItemType[] _supportedItemTypes =
     [
@@ -23,9 +23,6 @@ public sealed class BackOfficeProductMovementAction : ActionBase
 
     [Inject]
     private CurrencyManager _currencyManager;
-
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
 
     [Inject]
     private PlayerInfo _playerInfo;

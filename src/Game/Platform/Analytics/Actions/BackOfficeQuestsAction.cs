@@ -3,11 +3,8 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>Reports the daily quest's progress, its completion and the claim of its reward.</summary>
-public sealed class BackOfficeQuestsAction : ActionBase
+public sealed class BackOfficeQuestsAction : BackOfficeAction
 {
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
-
     [Inject]
     private QuestManager _questManager;
 

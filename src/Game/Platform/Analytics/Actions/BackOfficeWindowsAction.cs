@@ -1,7 +1,7 @@
 namespace Game.Managers;
 
 /// <summary>Reports the opening of the windows that do not report themselves, and a look at an opponent's board.</summary>
-public sealed class BackOfficeWindowsAction : ActionBase
+public sealed class BackOfficeWindowsAction : BackOfficeAction
 {
     private static readonly Dictionary<WindowId, BackOfficeWindowType> _handledOpenWindowMap = new()
     {
@@ -14,9 +14,6 @@ public sealed class BackOfficeWindowsAction : ActionBase
         [WindowId.CLAN_EDIT] = BackOfficeWindowType.EditClan,
         [WindowId.QUEST_INFO] = BackOfficeWindowType.Quests,
     };
-
-    [Inject]
-    private BackOfficeAnalyticsManager _analytics;
 
     [Inject]
     private IWindowsManager _windowsManager;
