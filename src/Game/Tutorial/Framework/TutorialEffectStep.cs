@@ -32,9 +32,7 @@ public class TutorialEffectStep : TutorialStep
     public override void Dispose()
     {
         base.Dispose();
-        _untilTextShowed.End();
-        _whileLine.End();
-        _untilReminder.End();
+        StopWatch();
     }
 
     /// <summary>Shows a board effect from the game pool until the step ends.</summary>
@@ -83,9 +81,7 @@ public class TutorialEffectStep : TutorialStep
 
     private void StartWatch(CharacterType type, CharacterAnimationType animationType, string secondDescription)
     {
-        _untilTextShowed.End();
-        _whileLine.End();
-        _untilReminder.End();
+        StopWatch();
         _isTouched = false;
         _secondDescription = secondDescription;
         _animationType = animationType;
@@ -95,7 +91,7 @@ public class TutorialEffectStep : TutorialStep
             return;
 
         _mediator.TEXT_SHOWED.Subscribe(_untilTextShowed.Current, OnTextShowed);
-        _mediator.TEXT_HIDED.Subscribe(_whileLine.Current, OnTextHided);
+        _mediator.TEXT_HIDED.Subscribe(_whileLine.Current, StopWatch);
     }
 
     private void OnTextShowed()
@@ -139,8 +135,8 @@ public class TutorialEffectStep : TutorialStep
         _untilReminder.End();
     }
 
-    /// <summary>A closed bubble has no second line due: it would open the bubble again.</summary>
-    private void OnTextHided()
+    /// <summary>Ends the watch; a closed bubble ends it too, since a second line would open the bubble again.</summary>
+    private void StopWatch()
     {
         _untilTextShowed.End();
         _whileLine.End();

@@ -7,18 +7,8 @@ public sealed class GuideEnemyLocationStep : GuideForcedStep
     {
         AddAction(new GuideWaitForInitMediatorsAction());
         AddAction(new GuideShowHideBlockerAction(true));
-        AddAction(
-            new GuideSendAnalyticsAction(BackOfficeGuideStepType.OponentLocation, BackOfficeGuideStatusType.Showed)
-        );
-        AddAction(new GuidePointOnEnemyAvatarAction());
-        AddAction(
-            new GuideSendAnalyticsAction(BackOfficeGuideStepType.OponentLocation, BackOfficeGuideStatusType.Completed)
-        );
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.UserLocation, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuidePointOnOwnAvatarAction());
-        AddAction(
-            new GuideSendAnalyticsAction(BackOfficeGuideStepType.UserLocation, BackOfficeGuideStatusType.Completed)
-        );
+        AddReported(BackOfficeGuideStepType.OponentLocation, new GuidePointOnEnemyAvatarAction());
+        AddReported(BackOfficeGuideStepType.UserLocation, new GuidePointOnOwnAvatarAction());
         AddAction(new GuideCloseCharacterInfoAction(CharacterAnimationType.Out));
         return base.Do();
     }

@@ -11,9 +11,7 @@ public sealed class GuideInfoFigureStep : GuideForcedStep
         AddAction(new GuideCheckOnAvailableFiguresAction());
         AddAction(new GuideShowHideBlockerAction(true));
         AddAction(new GuideWaitForSecondsAction(1));
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.InfoHero, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuideInfoFigureAction());
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.InfoHero, BackOfficeGuideStatusType.Completed));
+        AddReported(BackOfficeGuideStepType.InfoHero, new GuideInfoFigureAction());
         AddAction(new GuideCloseCharacterInfoAction(CharacterAnimationType.Out));
         return true;
     }

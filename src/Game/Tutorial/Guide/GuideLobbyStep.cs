@@ -9,12 +9,7 @@ public abstract class GuideLobbyStep(BackOfficeGuideStepType type, UILinkKey tog
     public override bool Do()
     {
         AddAction(new GuideWaitForInitMediatorsAction());
-        AddAction(new GuideSendAnalyticsAction(type, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuidePointOnToggleAction(toggle, tab));
-        foreach (var pointer in Pointers())
-            AddAction(pointer);
-
-        AddAction(new GuideSendAnalyticsAction(type, BackOfficeGuideStatusType.Completed));
+        AddReported(type, [new GuidePointOnToggleAction(toggle, tab), .. Pointers()]);
         return base.Do();
     }
 

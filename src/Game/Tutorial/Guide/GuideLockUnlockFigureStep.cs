@@ -12,14 +12,8 @@ public sealed class GuideLockUnlockFigureStep : GuideForcedStep
         AddAction(new GuideCheckOnAvailableLockMarketAction());
         AddAction(new GuideShowHideBlockerAction(true));
         AddAction(new GuideWaitForSecondsAction(0.5f));
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.LockHero, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuideLockFigureAction());
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.LockHero, BackOfficeGuideStatusType.Completed));
-        AddAction(new GuideSendAnalyticsAction(BackOfficeGuideStepType.UnlockHero, BackOfficeGuideStatusType.Showed));
-        AddAction(new GuideUnlockFigureAction());
-        AddAction(
-            new GuideSendAnalyticsAction(BackOfficeGuideStepType.UnlockHero, BackOfficeGuideStatusType.Completed)
-        );
+        AddReported(BackOfficeGuideStepType.LockHero, new GuideLockFigureAction());
+        AddReported(BackOfficeGuideStepType.UnlockHero, new GuideUnlockFigureAction());
         AddAction(new GuideCloseCharacterInfoAction(CharacterAnimationType.Out));
         return true;
     }

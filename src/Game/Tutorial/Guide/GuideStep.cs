@@ -14,4 +14,17 @@ public class GuideStep : GuideAction
     }
 
     protected virtual void AppStateManagerOnChangeState(AppState state) => Complete(false);
+
+    /// <summary>
+    /// Adds <paramref name="actions"/> as children between the back office's reports that the hint of
+    /// <paramref name="type"/> has shown and that the player has followed it.
+    /// </summary>
+    protected void AddReported(BackOfficeGuideStepType type, params ActionBase[] actions)
+    {
+        AddAction(new GuideSendAnalyticsAction(type, BackOfficeGuideStatusType.Showed));
+        foreach (var action in actions)
+            AddAction(action);
+
+        AddAction(new GuideSendAnalyticsAction(type, BackOfficeGuideStatusType.Completed));
+    }
 }

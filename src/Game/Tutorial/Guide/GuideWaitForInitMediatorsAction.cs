@@ -13,8 +13,7 @@ public sealed class GuideWaitForInitMediatorsAction : GuideAction
     {
         _inputManager.IsActive = false;
         _guideManager.TryToInit();
-        _timer.POST_TICK.Subscribe(WhileRunning, CompleteWhenLoaded);
-        CompleteWhenLoaded();
+        PostTickWait.Until(_timer, WhileRunning, () => _guideManager.IsLoaded, () => Complete(true), checkNow: true);
         return false;
     }
 
@@ -22,11 +21,5 @@ public sealed class GuideWaitForInitMediatorsAction : GuideAction
     {
         base.Dispose();
         _inputManager.IsActive = true;
-    }
-
-    private void CompleteWhenLoaded()
-    {
-        if (_guideManager.IsLoaded && !IsComplete)
-            Complete(true);
     }
 }

@@ -33,10 +33,7 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipComman
         base.Dispose();
         _waiting.End();
         _settling.End();
-        _pointing.End();
-        _btnItem = null;
-        ClearHands();
-        _component = null;
+        StopPointing();
     }
 
     /// <summary>Points at a button; its press completes the action.</summary>

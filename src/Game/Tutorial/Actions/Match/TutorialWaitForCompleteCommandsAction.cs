@@ -11,13 +11,12 @@ public sealed class TutorialWaitForCompleteCommandsAction : TutorialAction
 
     public override bool Do()
     {
-        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        PostTickWait.Until(
+            _timer,
+            WhileRunning,
+            () => _gameLogicConfiguration.TimeLineGameLogic.CommandsCount == 0,
+            () => Complete(true)
+        );
         return false;
-    }
-
-    private void OnPostTick()
-    {
-        if (_gameLogicConfiguration.TimeLineGameLogic.CommandsCount == 0 && !IsComplete)
-            Complete(true);
     }
 }

@@ -11,13 +11,12 @@ public sealed class TutorialWaitForLoadMediatorsAction : TutorialAction
 
     public override bool Do()
     {
-        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        PostTickWait.Until(
+            _timer,
+            WhileRunning,
+            () => _tutorialManager.IsLoaded && _preloaderManager.IsCompleted,
+            () => Complete(true)
+        );
         return false;
-    }
-
-    private void OnPostTick()
-    {
-        if (_tutorialManager.IsLoaded && _preloaderManager.IsCompleted && !IsComplete)
-            Complete(true);
     }
 }

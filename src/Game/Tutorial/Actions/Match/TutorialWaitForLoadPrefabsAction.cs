@@ -11,15 +11,12 @@ public sealed class TutorialWaitForLoadPrefabsAction : TutorialAction
 
     public override bool Do()
     {
-        _timer.POST_TICK.Subscribe(WhileRunning, OnPostTick);
+        PostTickWait.Until(_timer, WhileRunning, () => _prefabManager.LoadingCount <= 0, TurnCamerasOn);
         return false;
     }
 
-    private void OnPostTick()
+    private void TurnCamerasOn()
     {
-        if (_prefabManager.LoadingCount > 0 || IsComplete)
-            return;
-
         CameraHelper.SetActiveCameras(true);
         Complete(true);
     }

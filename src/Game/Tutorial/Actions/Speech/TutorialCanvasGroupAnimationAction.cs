@@ -61,9 +61,7 @@ public sealed class TutorialCanvasGroupAnimationAction : TutorialWaitForExistKey
         if (!_isAnimated)
         {
             target.Alpha = _alphaTo;
-            if (_scaleTo >= 0)
-                SetScale(_scaleTo);
-            Complete(true);
+            Finish();
             return;
         }
 
