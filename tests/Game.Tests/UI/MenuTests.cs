@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Game.Managers;
 using Game.UI.PopupMenu;
+using MVC.Engine;
 
 namespace Game.Tests.UI;
 
@@ -47,6 +48,21 @@ public sealed class MenuTests : IDisposable
             _stage.Tap(new Vector2(20, 20));
             Assert.False(Menus.IsDisplayed(id), $"{id} stayed open on a touch beside it");
         }
+    }
+
+    [Fact]
+    public void ALobbyBubbleStandsOnTheNotificationLayer()
+    {
+        var layer = _stage.Layers.GetLayer(UILayer.NOTIFICATION).Node;
+
+        Show("Tip");
+        _stage.Run();
+        Assert.Same(layer, Scenes.Find<GeneralInfoMenuView>()?.Node.Parent);
+        Menus.Hide(MenuId.GeneralInfoMenu);
+
+        Menus.Show(MenuId.ClanInfoMenu, new ClanInfoMenuData { IsProfileEnabled = true });
+        _stage.Run();
+        Assert.Same(layer, Scenes.Find<ClanInfoMenuView>()?.Node.Parent);
     }
 
     [Fact]

@@ -19,13 +19,12 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
     [Inject]
     private ISpriteManager _spriteManager;
 
-    private CloseOnTouchOutside<ChestInfoMenuView> TouchOutside => field ??= new(_inputManager, HideMenu);
+    private NotificationBubble<ChestInfoMenuView> Bubble => field ??= new(_uiLayers, _inputManager, HideMenu);
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-        TouchOutside.Start();
+        Bubble.Start(Target);
         if (Data is not ChestInfoMenuData data)
             return;
 
@@ -37,7 +36,7 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
     protected override void HideEnd()
     {
         base.HideEnd();
-        TouchOutside.Stop();
+        Bubble.Stop();
     }
 
     private ShopTabBigChestRewardModel Card(ChestReward reward) =>

@@ -15,14 +15,13 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    private CloseOnTouchOutside<ClanInfoMenuView> TouchOutside =>
-        field ??= new(_inputManager, () => _menuManager.Hide(Id));
+    private NotificationBubble<ClanInfoMenuView> Bubble =>
+        field ??= new(_uiLayers, _inputManager, () => _menuManager.Hide(Id));
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-        TouchOutside.Start();
+        Bubble.Start(Target);
         if (Data is not ClanInfoMenuData member)
             return;
 
@@ -41,7 +40,7 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     protected override void HideEnd()
     {
         base.HideEnd();
-        TouchOutside.Stop();
+        Bubble.Stop();
     }
 
     private string? TextIf(bool enabled, string key) => enabled ? _localizationManager.Get(key) : null;

@@ -1,6 +1,6 @@
 namespace Game.UI.PopupMenu;
 
-public sealed class BuffInfoMenuData : BuffInfoBaseMenuData
+public sealed class BuffInfoMenuData : BuffInfoBaseMenuData, INotificationLayerMenuData
 {
     /// <summary>The element's tiers; at least one.</summary>
     public required ElementEffectInfo[] InfoList { get; init; }

@@ -13,17 +13,11 @@ public sealed class BuffInfoMenuMediator : BuffInfoBaseMenuMediator<BuffInfoMenu
     private ILocalizationManager _localizationManager;
 
     [Inject]
-    private IUILayers _uiLayers;
-
-    [Inject]
     private UILinkStorageManager _uiLinkStorageManager;
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        if (Data.IsNotificationLayer)
-            _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-
         var shown = Array.Find(Data.InfoList, IsActive) ?? Data.InfoList[0];
         Target.SetData(
             _localizationManager.Get(shown.Name),

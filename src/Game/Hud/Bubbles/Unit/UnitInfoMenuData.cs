@@ -1,7 +1,7 @@
 namespace Game.UI.PopupMenu;
 
 /// <summary>The figure that the unit bubble shows. Whatever depends on the match has been worked out by the opener.</summary>
-public sealed class UnitInfoMenuData : MenuData
+public sealed class UnitInfoMenuData : MenuData, INotificationLayerMenuData
 {
     /// <summary>A unit on a board or in a report.</summary>
     public UnitInfoMenuData(

@@ -35,9 +35,6 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    [Inject]
-    private IUILayers _uiLayers;
-
     private readonly SerialLifetime _mediated = new();
 
     public override void Mediate(object view)
@@ -56,9 +53,6 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     protected override void ShowStart()
     {
         base.ShowStart();
-        if (Data.IsNotificationLayer)
-            _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
-
         Fill();
         Place();
         _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);

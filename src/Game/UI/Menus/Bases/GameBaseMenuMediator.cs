@@ -1,6 +1,9 @@
 namespace Game.UI.PopupMenu;
 
-/// <summary>An in-match menu: it also closes on a touch outside it, and when the match enters its ready phase or ends.</summary>
+/// <summary>
+/// An in-match menu: it also closes on a touch outside it, and when the match enters its ready phase or ends. When its
+/// data is an <see cref="INotificationLayerMenuData"/> that asks for it, the view moves to the NOTIFICATION layer.
+/// </summary>
 public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     where T : BaseMenuView
     where V : MenuData
@@ -10,6 +13,9 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
 
     [Inject]
     protected GameStateManager _gameStateManager;
+
+    [Inject]
+    private IUILayers _uiLayers;
 
     /// <summary>The opener's data, from the menu's initialization to its disposal.</summary>
     public new V Data => (base.Data as V)!;
@@ -25,6 +31,8 @@ public abstract class GameBaseMenuMediator<T, V> : BaseMenuEscapeMediator<T>
     {
         base.ShowStart();
         _inputManager.ON_INPUT_TOUCH_BY_VIEW.Subscribe(WhileShown, DontTouchByViewByView);
+        if (Data is INotificationLayerMenuData { IsNotificationLayer: true })
+            _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
     }
 
     protected virtual void DontTouchByViewByView()

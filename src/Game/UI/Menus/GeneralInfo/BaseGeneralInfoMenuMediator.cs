@@ -10,26 +10,24 @@ public abstract class BaseGeneralInfoMenuMediator<T> : BaseMenuEscapeMediator<T>
     [Inject]
     private IUILayers _uiLayers;
 
-    private CloseOnTouchOutside<GeneralInfoMenuView> TouchOutside => field ??= new(_inputManager, HideMenu);
+    private NotificationBubble<GeneralInfoMenuView> Bubble => field ??= new(_uiLayers, _inputManager, HideMenu);
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
+        Bubble.Start(Target);
         if (Data is BaseGeneralInfoMenuData data)
         {
             Target.Text = data.Text;
             Target.TextType = data.TextType;
             UpdateMenuPosition(data);
         }
-
-        TouchOutside.Start();
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
-        TouchOutside.Stop();
+        Bubble.Stop();
     }
 
     protected virtual void UpdateMenuPosition(BaseGeneralInfoMenuData data)
