@@ -108,6 +108,19 @@ public sealed class ListenerTests : Rig
     }
 
     [Fact]
+    public void AViewDropsWhatItShowedOnlyWhenNoModelReplacesTheOld()
+    {
+        var view = Node.Create("View").Add(new FastView(Trace));
+
+        view.Model = new ObservableWithCount();
+        view.Model = new ObservableWithCount();
+        AssertTrace("applied, drawn, applied, drawn");
+
+        view.Model = null;
+        AssertTrace("applied none, removed");
+    }
+
+    [Fact]
     public void ALifetimeEndsNewestFirstAndASignalFiresItsSnapshot()
     {
         var outer = new Lifetime();
@@ -155,6 +168,16 @@ public sealed class ListenerTests : Rig
         protected override void OnModelChanged(ObservableWithCount model) => trace.Add("drawn");
 
         protected override void OnReleaseResources() => trace.Add("released");
+    }
+
+    private sealed class FastView(List<string> trace) : FastBehaviourWithModel<ObservableWithCount>
+    {
+        protected override void OnApplyModel(ObservableWithCount? model) =>
+            trace.Add(model is null ? "applied none" : "applied");
+
+        protected override void OnModelRemoved() => trace.Add("removed");
+
+        protected override void OnModelChanged(ObservableWithCount model) => trace.Add("drawn");
     }
 
     private class Always : ICommand

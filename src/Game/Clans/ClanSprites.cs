@@ -21,7 +21,7 @@ internal static class ClanSprites
             () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatGreenText.Darker(0.6f)))
         );
         Sprites.Define("left_clan_glow", () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatRedText.Darker(0.6f))));
-        Sprites.Define("joined_clan_decor", () => Sprites.Get("icon_plus"));
-        Sprites.Define("left_clan_decor", () => Sprites.Get("icon_exit"));
+        KitSprites.Alias("joined_clan_decor", "icon_plus");
+        KitSprites.Alias("left_clan_decor", "icon_exit");
     }
 }

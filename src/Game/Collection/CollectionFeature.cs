@@ -78,6 +78,6 @@ public static class CollectionFeature
         foreach (var (name, glyph, fill, rim) in Orbs)
             Sprites.Define(name, () => Shapes.Orb(name, glyph, fill, rim));
         foreach (var (name, drawing) in RewardIcons)
-            Sprites.Define(name, () => Sprites.Get(drawing));
+            KitSprites.Alias(name, drawing);
     }
 }

@@ -11,20 +11,14 @@ public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviour
         get => _model;
         set
         {
-            _model?.RemoveObserver(this);
-            if (!CanShow)
+            if (CanShow)
             {
-                _model = value;
+                ModelSwap.Swap(this, ref _model, value, OnApplyModel, OnModelRemoved, OnModelChanged);
                 return;
             }
 
-            OnApplyModel(value);
+            _model?.RemoveObserver(this);
             _model = value;
-            if (value is null)
-                return;
-
-            value.AddObserver(this);
-            OnModelChanged(value);
         }
     }
 
@@ -41,6 +35,9 @@ public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviour
 
     /// <summary>Called with the new model while <see cref="Model"/> still holds the old one.</summary>
     protected virtual void OnApplyModel(T? model) { }
+
+    /// <summary>Called after <see cref="OnApplyModel"/> when no model replaces the present one: drop what it showed.</summary>
+    protected virtual void OnModelRemoved() { }
 
     protected sealed override void OnDestroy()
     {

@@ -25,7 +25,7 @@ public sealed class ChestRenderMediator : BaseRenderMediator
     {
         ReleaseChest();
         var record = _initializationManager.Info.Chests.First(chest => chest.ID == id);
-        _prefabResult = _prefabManager.Get(record.Model, sync: true, PrefabPriority.Normal);
+        _prefabResult = ChestStage.Load(_prefabManager, record);
         _prefabResult.WhenLoaded(_untilLoaded.Current, OnLoaded);
     }
 
@@ -41,8 +41,9 @@ public sealed class ChestRenderMediator : BaseRenderMediator
         if (!result.HasAsset)
             return;
 
-        _chest = result.Instantiate(RenderComponent.ChestPlaceholder);
-        (_chest.LocalPosition, _chest.LocalScale, _chest.LocalEulerAngles) = (
+        _chest = ChestStage.Stand(
+            result,
+            RenderComponent.ChestPlaceholder,
             kChestPosition,
             kChestScale,
             kChestRotation

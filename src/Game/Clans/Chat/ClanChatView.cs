@@ -95,11 +95,7 @@ public sealed partial class ClanChatView : BehaviourWithModel<ClanChatModel>, IS
         _scroll.ValueChanged.Add(_ => OnScrolled());
     }
 
-    protected override void OnApplyModel(ClanChatModel? model)
-    {
-        if (model is null)
-            Clear();
-    }
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ClanChatModel model)
     {

@@ -98,12 +98,7 @@ public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<Cl
     private RectNode _rows;
     private ComponentPoolFactory _pool;
 
-    protected override void OnApplyModel(ClanChestInfoWindowModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            _levels.Clear(_pool);
-    }
+    protected override void OnModelRemoved() => _levels.Clear(_pool);
 
     protected override void OnModelChanged(ClanChestInfoWindowModel model)
     {

@@ -42,7 +42,7 @@ internal static class GerbSprites
             );
 
         foreach (var (index, glyph) in Icons.Index())
-            Sprites.Define(GerbManager.SpriteName(GerbImageType.Icon, index + 1), () => Sprites.Get(glyph));
+            KitSprites.Alias(GerbManager.SpriteName(GerbImageType.Icon, index + 1), glyph);
     }
 
     private static string Stroke(string outline, string color, int width) =>

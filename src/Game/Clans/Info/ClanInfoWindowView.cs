@@ -56,12 +56,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
         _tagButton.AddClickListener(WhileEnabled, CLAN_ID_CLICK);
     }
 
-    protected override void OnApplyModel(ClanInfoWindowModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            _rows.Clear(_pool);
-    }
+    protected override void OnModelRemoved() => _rows.Clear(_pool);
 
     protected override void OnModelChanged(ClanInfoWindowModel model)
     {

@@ -38,7 +38,7 @@ public sealed class ChestAnimatedMediator
             return;
         }
 
-        _prefabResult ??= _prefabManager.Get(record.Model, sync: true, PrefabPriority.Normal);
+        _prefabResult ??= ChestStage.Load(_prefabManager, record);
         _prefabResult.WhenLoaded(_untilLoaded.Current, OnLoaded);
     }
 
@@ -71,12 +71,7 @@ public sealed class ChestAnimatedMediator
             return;
         }
 
-        _chest = result.Instantiate(_view.ChestPlaceholder);
-        (_chest.LocalPosition, _chest.LocalScale, _chest.LocalEulerAngles) = (
-            kChestPosition,
-            kChestScale,
-            kChestRotation
-        );
+        _chest = ChestStage.Stand(result, _view.ChestPlaceholder, kChestPosition, kChestScale, kChestRotation);
         _chestView = _chest.Require<ChestAnimatedView>();
         _chestView.Handler.OPEN_ANIMATION_FINISHED.Subscribe(_chestHeard.Current, OPEN_ANIMATION_FINISHED.Invoke);
         _chestView.StartAnimation(ChestAnimationType.Fall);

@@ -27,12 +27,7 @@ public sealed partial class ChestWindowView : BaseWindowViewWithModel<ChestWindo
 
     public CanvasGroup ChestHint => _chestHint;
 
-    protected override void OnApplyModel(ChestWindowModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            Clear();
-    }
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ChestWindowModel model)
     {

@@ -14,6 +14,6 @@ public static class RewardSprites
     public static void Define()
     {
         foreach (var (name, drawing) in Aliases)
-            Sprites.Define(name, () => Sprites.Get(drawing));
+            KitSprites.Alias(name, drawing);
     }
 }

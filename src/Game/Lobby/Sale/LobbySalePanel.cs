@@ -108,12 +108,7 @@ public sealed partial class LobbySalePanelView : FastBehaviourWithModel<LobbySal
 
     public OneListener<OfferType> OFFER_CLICKED { get; } = new();
 
-    protected override void OnApplyModel(LobbySalePanelModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            Clear();
-    }
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(LobbySalePanelModel model)
     {

@@ -22,12 +22,8 @@ public sealed partial class BuyingConfirmationWindowView : BaseWindowViewWithMod
         _resourceItemView.BUY_CLICKED.Subscribe(WhileEnabled, BUY_CLICKED.Invoke);
     }
 
-    protected override void OnApplyModel(BuyingConfirmationWindowModel? model)
+    protected override void OnModelRemoved()
     {
-        base.OnApplyModel(model);
-        if (model is not null)
-            return;
-
         _unitItemView.Model = null;
         _chestItemView.Model = null;
         _resourceItemView.Model = null;

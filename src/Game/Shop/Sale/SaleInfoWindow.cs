@@ -114,9 +114,9 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
     {
         base.OnApplyModel(model);
         _ribbonComponent.Model = model?.RibbonModel;
-        if (model is null)
-            _itemsFactory.ReleaseAllInstances();
     }
+
+    protected override void OnModelRemoved() => _itemsFactory.ReleaseAllInstances();
 
     protected override void OnModelChanged(SaleInfoWindowModel model)
     {

@@ -28,12 +28,7 @@ public sealed partial class ShopSalePackView : ShopItemView<ShopTabSalePackModel
         _infoButton.AddClickListener(WhileEnabled, () => Fire(INFO_CLICKED));
     }
 
-    protected override void OnApplyModel(ShopTabSalePackModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            Clear();
-    }
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ShopTabSalePackModel model)
     {

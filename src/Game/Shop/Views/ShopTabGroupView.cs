@@ -80,9 +80,9 @@ public abstract class ShopTabGroupView : FastBehaviourWithModel<ShopGroupModel>
         base.OnApplyModel(model);
         ApplyData(model);
         RibbonComponent?.Model = model?.RibbonModel;
-        if (model is null)
-            Clear();
     }
+
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ShopGroupModel model)
     {

@@ -58,12 +58,7 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
         return Math.Clamp(1 - above / range, 0, 1);
     }
 
-    protected override void OnApplyModel(ShopModel? model)
-    {
-        base.OnApplyModel(model);
-        if (model is null)
-            Clear();
-    }
+    protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ShopModel model)
     {

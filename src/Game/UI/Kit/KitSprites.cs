@@ -69,7 +69,7 @@ public static class KitSprites
             Sprites.Define($"lvl_back_flag_0{place}", () => Shapes.Medal(Tone.Place(place)));
         }
         Sprites.Define("avatar_me_frame_gold", () => Shapes.Ring(Tone.Gold));
-        Sprites.Define("flag_active", () => Sprites.Get("icon_flag"));
+        Alias("flag_active", "icon_flag");
         Sprites.Define("hud_rank_01", () => Shapes.Pips(2));
         Sprites.Define("hud_rank_02", () => Shapes.Pips(3));
         Sprites.Define("hud_rank_gold_center", () => Shapes.Pips(2));
@@ -83,6 +83,9 @@ public static class KitSprites
         Sprites.Define("buff_frame", () => Shapes.Chip(Tone.Panel));
         Sprites.Define("buff_frame_disable", () => Shapes.Inset);
     }
+
+    /// <summary>Names <paramref name="drawing"/> again: the sprite <paramref name="name"/> draws as it does.</summary>
+    public static void Alias(string name, string drawing) => Sprites.Define(name, () => Sprites.Get(drawing));
 
     private static void DefineOrb(string name, string glyph, Tone tone, Tone ring, float glyphAlpha = 1) =>
         Sprites.Define(name, () => Shapes.Orb(name, $"glyph_{glyph}", tone, ring, glyphAlpha));

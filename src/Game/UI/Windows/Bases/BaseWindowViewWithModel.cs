@@ -4,20 +4,12 @@ namespace Game.UI;
 public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWithModel<T>, IObserver
     where T : Observable
 {
+    private T? _model;
+
     public virtual T? Model
     {
-        get;
-        set
-        {
-            field?.RemoveObserver(this);
-            OnApplyModel(value);
-            field = value;
-            if (value is null)
-                return;
-
-            value.AddObserver(this);
-            OnModelChanged(value);
-        }
+        get => _model;
+        set => ModelSwap.Swap(this, ref _model, value, OnApplyModel, OnModelRemoved, OnModelChanged);
     }
 
     public virtual void OnObjectChanged(Observable observable)
@@ -30,6 +22,9 @@ public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWit
 
     /// <summary>Runs before a model, or none, replaces the present one.</summary>
     protected virtual void OnApplyModel(T? model) { }
+
+    /// <summary>Runs after <see cref="OnApplyModel"/> when no model replaces the present one: drop what it showed.</summary>
+    protected virtual void OnModelRemoved() { }
 
     protected override void OnDisable()
     {
