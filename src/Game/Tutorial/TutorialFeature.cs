@@ -10,7 +10,7 @@ public static class TutorialFeature
     public static void Register(Catalog catalog)
     {
         // The guide is the wizard of the heroes' portraits.
-        Sprites.Define("tutorial_guide", () => Sprites.Get("HeroAvatar4_hero"));
+        KitSprites.Alias("tutorial_guide", "HeroAvatar4_hero");
         catalog.Template<TutorialCharacterInfoView>(CharacterInfoPath, View<TutorialCharacterInfoView>);
         catalog.Template<TutorialElementsView>(ElementsPath, View<TutorialElementsView>);
         catalog.Template<TutorialBlockView>(BlockerPath, View<TutorialBlockView>);

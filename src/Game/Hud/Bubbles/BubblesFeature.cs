@@ -47,7 +47,7 @@ public static class BubblesFeature
         );
 
         foreach (var (name, drawing) in Aliases)
-            Sprites.Define(name, () => Sprites.Get(drawing));
+            KitSprites.Alias(name, drawing);
         foreach (int rarity in Enumerable.Range(1, 5))
             Sprites.Define(string.Format(GUIConstants.HeroEnergySmallFormat, rarity), () => CardShapes.Back(rarity));
         Sprites.Define(BuffInfoMenuMediator.kPlaceholderGray, () => Shapes.Chip(Tone.Dull));
