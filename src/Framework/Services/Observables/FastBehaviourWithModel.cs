@@ -1,7 +1,7 @@
 namespace Core;
 
 /// <summary>A view of one observable model that redraws when the model is assigned or changes, started or not.</summary>
-public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviourWithModel<T>, IObserver
+public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviourWithModel<T>, IModelSwapView<T>
     where T : Observable
 {
     private T? _model;
@@ -13,7 +13,7 @@ public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviour
         {
             if (CanShow)
             {
-                ModelSwap.Swap(this, ref _model, value, OnApplyModel, OnModelRemoved, OnModelChanged);
+                ModelSwap.Swap(this, ref _model, value);
                 return;
             }
 
@@ -44,4 +44,10 @@ public abstract class FastBehaviourWithModel<T> : BehaviourComponent, IBehaviour
         base.OnDestroy();
         Model = null;
     }
+
+    void IModelSwapView<T>.ApplyModel(T? model) => OnApplyModel(model);
+
+    void IModelSwapView<T>.RemoveModel() => OnModelRemoved();
+
+    void IModelSwapView<T>.ShowModel(T model) => OnModelChanged(model);
 }

@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>A window view that redraws itself from an observable model, which it drops when it is switched off.</summary>
-public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWithModel<T>, IObserver
+public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWithModel<T>, IModelSwapView<T>
     where T : Observable
 {
     private T? _model;
@@ -9,7 +9,7 @@ public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWit
     public virtual T? Model
     {
         get => _model;
-        set => ModelSwap.Swap(this, ref _model, value, OnApplyModel, OnModelRemoved, OnModelChanged);
+        set => ModelSwap.Swap(this, ref _model, value);
     }
 
     public virtual void OnObjectChanged(Observable observable)
@@ -31,4 +31,10 @@ public abstract class BaseWindowViewWithModel<T> : BaseWindowView, IBehaviourWit
         base.OnDisable();
         Model = null;
     }
+
+    void IModelSwapView<T>.ApplyModel(T? model) => OnApplyModel(model);
+
+    void IModelSwapView<T>.RemoveModel() => OnModelRemoved();
+
+    void IModelSwapView<T>.ShowModel(T model) => OnModelChanged(model);
 }
