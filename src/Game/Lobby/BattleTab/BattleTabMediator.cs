@@ -164,22 +164,20 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     private void OpenOfferGroup(OfferType type) => OpenShop(ConvertToShopGroup(type));
 
     /// <summary>The shop group that sells an offer of the given type.</summary>
-    private static ShopGroupType ConvertToShopGroup(OfferType type)
-    {
-        switch (type)
+    private static ShopGroupType ConvertToShopGroup(OfferType type) =>
+        type switch
         {
-            case OfferType.Daily:
-                return ShopGroupType.DailyOffer;
-            case OfferType.Player:
-                return ShopGroupType.PlayerOffer;
-            case OfferType.Season:
-                return ShopGroupType.SeasonOffer;
-            case OfferType.Trigger:
-                return ShopGroupType.TriggerOffer;
-            default:
-                Log.NotImplementedException($"offer type {type}");
-                return ShopGroupType.PlayerOffer;
-        }
+            OfferType.Daily => ShopGroupType.DailyOffer,
+            OfferType.Player => ShopGroupType.PlayerOffer,
+            OfferType.Season => ShopGroupType.SeasonOffer,
+            OfferType.Trigger => ShopGroupType.TriggerOffer,
+            _ => Unknown(type),
+        };
+
+    private static ShopGroupType Unknown(OfferType type)
+    {
+        Log.NotImplementedException($"offer type {type}");
+        return ShopGroupType.PlayerOffer;
     }
 
     private void OpenShop(ShopGroupType group) => OpenTab(LobbyWindowTabType.Shop, (int)group, immediately: false);
