@@ -13,6 +13,11 @@ namespace ServerKills;
 /// <summary>The driver's account on the server, signed in again after every restart with the login it was given.</summary>
 internal sealed class Account(string dataFolder) : IDisposable
 {
+    public string DataFolder => dataFolder;
+
+    /// <summary>Stops the server, runs the change of its files, starts it again and signs in anew.</summary>
+    public Action<Action> WhileStopped { get; set; } = _ => throw new InvalidOperationException("No server to stop");
+
     private const int CrystalPack = 204;
     private int[] _personalOffers = [601, 602];
 
@@ -89,6 +94,17 @@ internal sealed class Account(string dataFolder) : IDisposable
         Line.Ask(new Player.GetOffers());
         Get(_personalOffers[0]);
         _personalOffers = _personalOffers[1..];
+    }
+
+    /// <summary>Spins the wheel, for free if it may, else for the day's price.</summary>
+    public void Spin()
+    {
+        var status = Fortune();
+        var price = Info.Fortune.Prices.Single(price => price.Day == status.Day).Price;
+        if (!status.FreeSpinAvailable && Holdings.Of("Crystal/0") < price + 500)
+            Get(CrystalPack);
+        Line.Ask(new Player.FortuneSpin { Day = status.Day });
+        Refresh();
     }
 
     public Player.PlayerFortuneStatus Fortune() => Line.AskFor<Player.PlayerFortuneStatus>(new Player.Load());

@@ -202,12 +202,18 @@ internal sealed class Donation() : PaidAction("clan donation")
     {
         account.JoinAClan();
         var chest = account.Line.AskFor<ClanPackets.Chest.WideInfo>(new ClanPackets.OpenTab());
+        if (chest.DonateInfo.Count >= MaxPerPeriod || !chest.DonateInfo.IsAvailable)
+        {
+            // A member of a new clan has donated nothing yet in this period.
+            account.LeaveClan();
+            account.JoinAClan();
+            chest = account.Line.AskFor<ClanPackets.Chest.WideInfo>(new ClanPackets.OpenTab());
+        }
         _class = chest.ChestInfo.CardExperienceID;
-        if (!chest.DonateInfo.IsAvailable)
-            return false;
-        for (var tries = 0; tries < 3 && !account.AtLeast(new() { [Key] = 1 }); tries++)
-            account.Buy(tries == 0 ? 101 : 103);
-        return account.AtLeast(new() { [Key] = 1 });
+        // The wheel's prizes hold card experience of the low classes, which no lot sells.
+        for (var spins = 0; spins < 30 && !account.AtLeast(new() { [Key] = 1 }); spins++)
+            account.Spin();
+        return chest.DonateInfo.IsAvailable && account.AtLeast(new() { [Key] = 1 });
     }
 
     public override ClientPacket Request(Account account) => new ClanPackets.Chest.Donate();
@@ -222,13 +228,25 @@ internal sealed class Donation() : PaidAction("clan donation")
             ["chest_stars"] = change.Of("chest_stars"),
         }.Matches(change);
 
+    private const int MaxPerPeriod = 3;
+
     private string Key => Holdings.ItemKey(ItemType.CardExp, _class);
 }
 
 /// <summary>The reward of a finished clan chest, taken once: it is cleared, and what it holds is credited.</summary>
 internal sealed class ClanChestClaim() : PaidAction("claiming the clan chest")
 {
-    public override bool Ready(Account account) => account.Holdings.Of("clan_reward") == 1;
+    /// <summary>
+    /// The chest's week has to end for its reward to wait, so the driver writes the end of one into the stopped
+    /// server's file: the member donated one potion of the first grade to a chest of the first level.
+    /// </summary>
+    public override bool Ready(Account account)
+    {
+        account.JoinAClan();
+        if (account.Holdings.Of("clan_reward") == 0)
+            account.WhileStopped(() => Holdings.GrantClanReward(account.DataFolder, account.Login.PlayerID));
+        return account.Holdings.Of("clan_reward") == 1;
+    }
 
     public override ClientPacket Request(Account account) => new ClanPackets.Chest.Open();
 

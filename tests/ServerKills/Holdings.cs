@@ -143,13 +143,39 @@ internal sealed class Holdings : SortedDictionary<string, long>
         }
     }
 
-    private static SqliteConnection Open(string file)
+    /// <summary>Writes into the files of a stopped server that the member's clan chest has a reward waiting.</summary>
+    public static void GrantClanReward(string dataFolder, int account)
+    {
+        using var accounts = Open(Path.Combine(dataFolder, "server.db"), SqliteOpenMode.ReadWrite);
+        using var clansFile = HasTable(accounts, "clans")
+            ? null
+            : Open(Path.Combine(dataFolder, "clans.db"), SqliteOpenMode.ReadWrite);
+        var clans = clansFile ?? accounts;
+        foreach (var row in Rows(clans, "SELECT id, body FROM clans"))
+        {
+            var body = System.Text.Json.Nodes.JsonNode.Parse((string)row[1])!;
+            var self = body["Members"]!
+                .AsArray()
+                .FirstOrDefault(member => (int)member!["Id"]! == account && !(bool)member["IsBot"]!);
+            if (self is null)
+                continue;
+            var donation = self["Donation"]!;
+            donation["Reward"] = true;
+            donation["RewardLevel"] = 1;
+            donation["RewardGrades"] = new System.Text.Json.Nodes.JsonArray(1, 0, 0);
+            Rows(clans, "UPDATE clans SET body = $1 WHERE id = $2", body.ToJsonString(), row[0]);
+            return;
+        }
+        throw new InvalidDataException($"Account {account} is in no clan");
+    }
+
+    private static SqliteConnection Open(string file, SqliteOpenMode mode = SqliteOpenMode.ReadOnly)
     {
         var connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
                 DataSource = file,
-                Mode = SqliteOpenMode.ReadOnly,
+                Mode = mode,
                 Pooling = false,
             }.ToString()
         );

@@ -44,6 +44,14 @@ var clock = Stopwatch.StartNew();
 var victim = Victim.Start(game, dataFolder, isGame);
 using var account = new Account(dataFolder);
 account.SignUp(victim.Address, $"kills-{seed}");
+account.WhileStopped = change =>
+{
+    victim.Stop();
+    change();
+    victim = Victim.Start(game, dataFolder, isGame);
+    account.Reconnect(victim.Address);
+    account.Refresh();
+};
 account.Refresh();
 
 for (var round = 0; kills < wanted; round++)
@@ -95,7 +103,7 @@ for (var round = 0; kills < wanted; round++)
         else
         {
             beforeAnswer++;
-            usual[(action.Name, fresh)] = window * 1.02;
+            usual[(action.Name, fresh)] = window * 1.15;
         }
 
         victim = Victim.Start(game, dataFolder, isGame);
