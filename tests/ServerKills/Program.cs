@@ -15,6 +15,7 @@ if (args.Length < 3)
 
 var (game, dataFolder, wanted) = (args[0], args[1], int.Parse(args[2], CultureInfo.InvariantCulture));
 var isGame = args.ElementAtOrDefault(3) == "game";
+var isDiskFull = args.ElementAtOrDefault(3) == "full";
 var seed = args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : Environment.TickCount;
 var random = new Random(seed);
 var kind = isGame ? "game" : "server";
@@ -38,7 +39,7 @@ var skipped = actions.ToDictionary(action => action.Name, _ => 0);
 
 // How long an action takes to be answered, learnt from the kills that came after the answer.
 var usual = new Dictionary<(string, bool), double>();
-var (kills, losses, beforeAnswer, onFresh) = (0, 0, 0, 0);
+var (kills, lost, beforeAnswer, onFresh) = (0, 0, 0, 0);
 var clock = Stopwatch.StartNew();
 
 var victim = Victim.Start(game, dataFolder, isGame);
@@ -53,6 +54,17 @@ account.WhileStopped = change =>
     account.Refresh();
 };
 account.Refresh();
+
+if (isDiskFull)
+{
+    var losses = DiskFull.Run(
+        account,
+        [.. actions.Where(action => action.OutlivesTheServer && action is not ClanChestClaim)],
+        wanted
+    );
+    victim.Kill();
+    return losses == 0 ? 0 : 1;
+}
 
 for (var round = 0; kills < wanted; round++)
 {
@@ -89,6 +101,7 @@ for (var round = 0; kills < wanted; round++)
         var killedAfter = Stopwatch.GetElapsedTime(sent).TotalMilliseconds;
         victim.Kill();
         kills++;
+        KeepAsKilled(dataFolder);
         counts[action.Name]++;
         onFresh += fresh ? 1 : 0;
 
@@ -131,7 +144,7 @@ for (var round = 0; kills < wanted; round++)
         Console.WriteLine(
             $"kill {kills}, {action.Name}, {(fresh ? "fresh" : "warm")} {kind}, {killedAfter:0.00} ms after the request, {moment}: {verdict}"
         );
-        losses += loss is null ? 0 : 1;
+        lost += loss is null ? 0 : 1;
     }
     if (readied == 0)
         throw new InvalidOperationException("No action could be readied");
@@ -141,6 +154,17 @@ victim.Stop();
 Console.WriteLine(
     $"{kind} kills: {kills} kills ({string.Join(", ", counts.Select(count => $"{count.Key} {count.Value}"))}), "
         + $"{beforeAnswer} before the answer, {onFresh} on a freshly started {kind}, in {clock.Elapsed.TotalSeconds:0} s; "
-        + $"{losses} losses"
+        + $"{lost} losses"
 );
-return losses == 0 ? 0 : 1;
+return lost == 0 ? 0 : 1;
+
+// The first folder that a kill left with its -wal, for the damage that a crash leaves.
+static void KeepAsKilled(string folder)
+{
+    var kept = folder.TrimEnd('/') + ".killed";
+    if (Directory.Exists(kept) || !File.Exists(Path.Combine(folder, "server.db-wal")))
+        return;
+    Directory.CreateDirectory(kept);
+    foreach (var file in Directory.EnumerateFiles(folder, "*.db*"))
+        File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
+}
