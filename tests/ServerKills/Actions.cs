@@ -27,6 +27,9 @@ internal abstract class PaidAction(string name)
 
     /// <summary>Whether the account after a restart may hold the action once it was answered.</summary>
     public virtual bool OutlivesTheServer => true;
+
+    /// <summary>Whether the server may be started afresh between readying the action and asking for it.</summary>
+    public virtual bool MayStartAfresh => true;
 }
 
 /// <summary>A lot bought with what the account holds, whose goods are counted out and not rolled.</summary>

@@ -70,6 +70,9 @@ internal sealed class Holdings : SortedDictionary<string, long>
         if (root.TryGetProperty("Fortune", out var fortune) && fortune.ValueKind == JsonValueKind.Object)
             holdings["free_spin"] = fortune.GetProperty("FreeSpinAvailable").GetBoolean() ? 1 : 0;
         holdings["donated"] = root.GetProperty("Statistic").GetProperty("CardsDonated").GetInt32();
+        holdings["level"] = root.GetProperty("Level").GetInt32();
+        holdings["experience"] = root.GetProperty("Experience").GetInt32();
+        holdings["rating"] = root.GetProperty("Rating").GetInt32();
 
         var clansFile = HasTable(accounts, "clans") ? null : Open(Path.Combine(dataFolder, "clans.db"));
         try
@@ -101,6 +104,9 @@ internal sealed class Holdings : SortedDictionary<string, long>
             holdings["free_spin"] = fortune.FreeSpinAvailable ? 1 : 0;
         var info = Last<Player.Info>(loaded);
         holdings["donated"] = info.Statistic.CardsDonated;
+        holdings["level"] = info.Player.Level;
+        holdings["experience"] = info.Player.Experience;
+        holdings["rating"] = info.Player.Rating;
 
         var clan = info.Player.ClanInfo?.ClanID ?? 0;
         holdings["clan"] = clan;
@@ -141,6 +147,18 @@ internal sealed class Holdings : SortedDictionary<string, long>
             holdings["chest_stars"] = body.RootElement.GetProperty("Chest").GetProperty("Stars").GetInt32();
             return;
         }
+    }
+
+    /// <summary>Writes the account's experience into the files of a stopped server.</summary>
+    public static void SetExperience(string dataFolder, int account, int experience)
+    {
+        using var accounts = Open(Path.Combine(dataFolder, "server.db"), SqliteOpenMode.ReadWrite);
+        Rows(
+            accounts,
+            "UPDATE accounts SET profile = json_set(profile, '$.Experience', $1) WHERE id = $2",
+            experience,
+            account
+        );
     }
 
     /// <summary>Writes into the files of a stopped server that the member's clan chest has a reward waiting.</summary>

@@ -16,24 +16,27 @@ if (args.Length < 3)
 var (game, dataFolder, wanted) = (args[0], args[1], int.Parse(args[2], CultureInfo.InvariantCulture));
 var isGame = args.ElementAtOrDefault(3) == "game";
 var isDiskFull = args.ElementAtOrDefault(3) == "full";
+var isMatch = args.ElementAtOrDefault(3) == "match";
 var seed = args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : Environment.TickCount;
 var random = new Random(seed);
 var kind = isGame ? "game" : "server";
 Directory.CreateDirectory(dataFolder);
 File.WriteAllText(Path.Combine(dataFolder, "server.json"), """{ "NewAccountTutorialStep": 2800 }""");
 
-PaidAction[] actions =
-[
-    new LotPurchase("gold lot", 301),
-    new ChestLotPurchase(101),
-    new ChestOpening(),
-    new CardUpgrade(),
-    new PaidSpin(),
-    new ClanFounding(),
-    new Donation(),
-    new ClanChestClaim(),
-    new CampaignStart(),
-];
+PaidAction[] actions = isMatch
+    ? [new MatchPay()]
+    :
+    [
+        new LotPurchase("gold lot", 301),
+        new ChestLotPurchase(101),
+        new ChestOpening(),
+        new CardUpgrade(),
+        new PaidSpin(),
+        new ClanFounding(),
+        new Donation(),
+        new ClanChestClaim(),
+        new CampaignStart(),
+    ];
 var counts = actions.ToDictionary(action => action.Name, _ => 0);
 var skipped = actions.ToDictionary(action => action.Name, _ => 0);
 
@@ -80,7 +83,7 @@ for (var round = 0; kills < wanted; round++)
         }
         readied++;
 
-        var fresh = random.Next(3) == 0;
+        var fresh = action.MayStartAfresh && random.Next(3) == 0;
         if (fresh)
         {
             victim.Kill();

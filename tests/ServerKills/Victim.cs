@@ -43,10 +43,14 @@ internal sealed class Victim
 
         var victim = new Victim(Process.Start(start) ?? throw new IOException("dotnet did not start"));
         var printed = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var playing = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         victim._process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } text && text.StartsWith("http://", StringComparison.Ordinal))
                 printed.TrySetResult(text);
+            // The game's first screen after its title, which it shows once its client runs.
+            if (line.Data?.Contains("Change state", StringComparison.Ordinal) == true)
+                playing.TrySetResult();
         };
         victim._process.ErrorDataReceived += (_, line) =>
         {
@@ -59,6 +63,11 @@ internal sealed class Victim
         victim._process.BeginOutputReadLine();
         victim._process.BeginErrorReadLine();
         victim.Address = isGame ? victim.AwaitListening() : victim.AwaitPrinted(printed.Task);
+        if (isGame && !playing.Task.Wait(Patience))
+        {
+            victim.Kill();
+            throw new IOException($"The game showed no screen: {victim.Errors}");
+        }
         return victim;
     }
 
