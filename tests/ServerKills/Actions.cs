@@ -28,6 +28,9 @@ internal abstract class PaidAction(string name)
     /// <summary>Whether the account after a restart may hold the action once it was answered.</summary>
     public virtual bool OutlivesTheServer => true;
 
+    /// <summary>About how long the answer takes on a server that runs warm, until kills have shown it.</summary>
+    public virtual double UsualAnswerMilliseconds => 5;
+
     /// <summary>Whether the server may be started afresh between readying the action and asking for it.</summary>
     public virtual bool MayStartAfresh => true;
 }
@@ -71,7 +74,7 @@ internal sealed class ChestLotPurchase(int lotId) : PaidAction("chest lot")
         var chest = lot.Items.Single(item => item.Type == ItemType.Chest);
         var ranges = Ranges.OfChest(account.Chest(chest.ParamId));
         ranges.Shift(Holdings.ItemKey((ItemType)lot.RequirementType, 0), -(long)lot.Price);
-        return ranges.Hold(change, before);
+        return ranges.Hold(change, before, account.Energy.Limit);
     }
 }
 
@@ -95,7 +98,7 @@ internal sealed class ChestOpening() : PaidAction("opening a chest")
     {
         var ranges = Ranges.OfChest(account.Chest(_chest));
         ranges.Shift(Holdings.ItemKey(ItemType.Chest, _chest), -1);
-        return ranges.Hold(change, before);
+        return ranges.Hold(change, before, account.Energy.Limit);
     }
 }
 
@@ -327,12 +330,12 @@ internal sealed class Ranges
     /// Whether every line changed within its range, and no other line changed. Energy above its limit is counted,
     /// below it only up to the limit.
     /// </summary>
-    public bool Hold(Holdings change, Holdings before)
+    public bool Hold(Holdings change, Holdings before, int energyLimit)
     {
         foreach (var (key, (least, most)) in _lines)
         {
             var changed = change.Of(key);
-            var isCapped = key == "energy" && before.Of(key) + changed <= 60;
+            var isCapped = key == "energy" && before.Of(key) + changed <= energyLimit;
             if (changed > most || (changed < least && !isCapped))
                 return false;
         }

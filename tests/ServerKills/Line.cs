@@ -130,13 +130,10 @@ internal sealed class Line : IDisposable
             while (true)
             {
                 var length = 0;
-                WebSocketReceiveResult part;
+                ValueWebSocketReceiveResult part;
                 do
                 {
-                    part = await _socket.ReceiveAsync(buffer.AsMemory(length), _closing.Token).ConfigureAwait(false)
-                        is var result
-                        ? new WebSocketReceiveResult(result.Count, result.MessageType, result.EndOfMessage)
-                        : throw new UnreachableException();
+                    part = await _socket.ReceiveAsync(buffer.AsMemory(length), _closing.Token).ConfigureAwait(false);
                     length += part.Count;
                 } while (!part.EndOfMessage);
                 if (part.MessageType == WebSocketMessageType.Close)

@@ -17,6 +17,9 @@ internal sealed class MatchPay() : PaidAction("a match's pay with a level-up")
 
     private long _matchId;
 
+    // The fall is settled and paid in the request, with several stores.
+    public override double UsualAnswerMilliseconds => 30;
+
     // A restart would end the match.
     public override bool MayStartAfresh => false;
 

@@ -97,7 +97,7 @@ for (var round = 0; kills < wanted; round++)
         var from = line.Mark;
         var sent = line.Send(request);
         var marker = line.SendMarker();
-        var window = usual.GetValueOrDefault((action.Name, fresh), fresh ? 150 : 5);
+        var window = usual.GetValueOrDefault((action.Name, fresh), fresh ? 150 : action.UsualAnswerMilliseconds);
         var offset = random.NextDouble() * 1.25 * window;
         while (Stopwatch.GetElapsedTime(sent).TotalMilliseconds < offset)
             Thread.SpinWait(20);
@@ -157,6 +157,9 @@ victim.Stop();
 Console.WriteLine(
     $"{kind} kills: {kills} kills ({string.Join(", ", counts.Select(count => $"{count.Key} {count.Value}"))}), "
         + $"{beforeAnswer} before the answer, {onFresh} on a freshly started {kind}, in {clock.Elapsed.TotalSeconds:0} s; "
+        + string.Concat(
+            skipped.Where(count => count.Value > 0).Select(count => $"{count.Key} not ready {count.Value} times; ")
+        )
         + $"{lost} losses"
 );
 return lost == 0 ? 0 : 1;
