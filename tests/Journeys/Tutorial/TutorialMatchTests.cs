@@ -70,6 +70,10 @@ public sealed class TutorialMatchTests
         game.HearAndClickOn("tutor_45");
         game.Hear("tutor_45_1");
         game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton));
+        // The press on Level up was what the line asked for: its second line does not follow.
+        game.Wait(1.5f);
+        Assert.True(TutorialHintTests.Says(game, "tutor_45_1"));
+        Assert.False(TutorialHintTests.Says(game, "tutor_45_2"));
         game.Tap(game.Card(0));
 
         game.WaitForStep(16);
