@@ -34,12 +34,12 @@ public sealed partial class ClanInfoWindowView : ITemplated
                         6,
                         ClanKit.Trimmed(out _name, Styles.Heading, 560),
                         ClanKit.Rating(out _rating, Styles.Caption),
-                        ClanKit.Trimmed(out _description, Styles.Body, 760)
+                        Label(out _description, Styles.Body).Wrapped().FillWidth().Aligned(Align.Left)
                     )
                     .FillWidth()
             )
             .FillWidth()
-            .Height(160);
+            .MinHeight(160);
 
     private RectNode Fields() =>
         Inset(
