@@ -64,6 +64,58 @@ public sealed class ClanChatTests
         Assert.Equal(0, chat.NewMessagesView.Model!.Bubble.Value);
     }
 
+    [Fact]
+    public void InArabicAngleBracketsThatPlayersWriteStayAsTheyWroteThem()
+    {
+        const string markup = "<i>Bob</i>";
+        const string greeting = markup + " مرحبا";
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage("ar");
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        var chat = game.WaitForOwnClan();
+        game.Wait(0.5f);
+
+        game.TypeInto("Clan chat text", greeting);
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            var bot = clan.Members.First(member => member.IsBot);
+            bot.Name = markup;
+            clans.Post(clan, bot, MessageType.Normal, message => message.Text = markup);
+            clans.Post(
+                clan,
+                bot,
+                MessageType.Rotation,
+                message =>
+                    (message.SubjectId, message.SubjectName, message.Rotation) = (bot.Id, bot.Name, RotationType.Leaved)
+            );
+        }
+        game.WaitUntil(() => chat.Rows[^1].Model is ClanChatRotationModel);
+        game.Wait(0.3f);
+        game.Screenshot("clan-chat-brackets-ar");
+
+        string[] shown = [.. chat.Rows.TakeLast(3).Select(row => Shown(row.Node))];
+        Assert.All(shown, text => Assert.Contains(markup, text));
+        Assert.Contains(shown, text => text.Contains(ArabicShaper.Shape("مرحبا"), StringComparison.Ordinal));
+        // The notice around the name is still joined into the letters' presentation forms.
+        Assert.Contains(shown[^1], letter => letter is >= '\uFE70' and <= '\uFEFF');
+    }
+
+    /// <summary>What a row's labels draw, without the invisible guards of literal text.</summary>
+    private static string Shown(Node row) =>
+        string.Join(
+            " ",
+            row.GetAllInChildren<Label>()
+                .Where(label => Journey.IsVisible(label.Node))
+                .Select(label => label.Text.Replace(Markup.Guard, ""))
+        );
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

@@ -34,7 +34,7 @@ public sealed partial class ClanInfoWindowView : ITemplated
                         6,
                         ClanKit.Trimmed(out _name, Styles.Heading, 560),
                         ClanKit.Rating(out _rating, Styles.Caption),
-                        Label(out _description, Styles.Body).Wrapped().FillWidth().Aligned(Align.Left)
+                        Label(out _description, Styles.Body).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
                     )
                     .FillWidth()
             )
