@@ -64,6 +64,56 @@ public sealed class ClanChatTests
         Assert.Equal(0, chat.NewMessagesView.Model!.Bubble.Value);
     }
 
+    [Theory]
+    [InlineData("en", 60, false)]
+    [InlineData("en", 199, false)]
+    [InlineData("en", 199, true)]
+    [InlineData("ar", 199, false)]
+    [InlineData("ar", 199, true)]
+    public void ALongTextBeingTypedStaysInSightAroundTheCaret(string language, int length, bool toStart)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+        {
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForLobby();
+        }
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+        game.Wait(0.5f);
+
+        game.Tap(game.Named("Clan chat text"));
+        string text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 26)));
+        game.Type(text);
+        if (toStart)
+            game.PressKey(Key.Home);
+        game.Step(3);
+        string name = $"clan-chat-typing-{language}-{length}{(toStart ? "-start" : "")}";
+        using var picture = SkiaSharp.SKBitmap.Decode(game.Screenshot(name));
+
+        var field = ((RectNode)game.Named("Clan chat text")).ScreenRect();
+        Assert.True(InkIn(picture, field) > 400, $"{name}: the field shows next to no text");
+    }
+
+    /// <summary>The light pixels of the middle of a field, away from the caret at either end: those of its text.</summary>
+    private static int InkIn(SkiaSharp.SKBitmap picture, Rect field)
+    {
+        int ink = 0;
+        for (int x = (int)(field.XMin + field.Width * 0.2f); x < (int)(field.XMax - field.Width * 0.2f); x++)
+        {
+            for (int y = (int)field.YMin; y < (int)field.YMax; y++)
+            {
+                var pixel = picture.GetPixel(x, picture.Height - 1 - y);
+                ink += pixel.Red + pixel.Green + pixel.Blue > 3 * 200 ? 1 : 0;
+            }
+        }
+        return ink;
+    }
+
     [Fact]
     public void InArabicAngleBracketsThatPlayersWriteStayAsTheyWroteThem()
     {
