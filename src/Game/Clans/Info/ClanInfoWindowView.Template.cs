@@ -11,7 +11,7 @@ public sealed partial class ClanInfoWindowView : ITemplated
                             12,
                             Fields(),
                             Inset(
-                                    Scroll(out _scroll, Column(8).Ref(out _list)).Fill(8),
+                                    Scroll(out _scroll, Column(8).Ref(out _list)).Shadowed().Fill(8),
                                     Stack().Floating().Pooling(out _pool, View<ClanInfoItemView>)
                                 )
                                 .FillWidth()
