@@ -39,6 +39,25 @@ public sealed class HalfOpenConnectionTests
         game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
     }
 
+    [Fact]
+    public void APreparationWhoseEndNeverComesEndsInTheConnectionError()
+    {
+        using var game = Journey.InMatch();
+        game.Expect("[Connection] Error");
+        game.Wire.IsStalled = true;
+
+        game.WaitUntil(() => game.Get<GameUIManager>().Timer == 0, seconds: 60);
+        float runOutAt = Time.RealTime;
+        game.WaitUntil(() => game.State == AppState.ConnectionError, seconds: 30);
+
+        // The countdown shows 0 for its last second.
+        Assert.InRange(Time.RealTime - runOutAt, ReplySilence, ReplySilence + 2);
+        game.Wire.IsStalled = false;
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        game.Tap(game.Caption("reconnect"));
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState != GameState.ReconnectMatch, seconds: 60);
+    }
+
     [Theory]
     [InlineData("auth")]
     [InlineData("initialization")]
