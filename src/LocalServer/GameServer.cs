@@ -21,8 +21,8 @@ public sealed class GameServer : IDisposable
     private readonly ServerContext _context;
     private readonly AccountStore _accounts;
     private readonly Matchmaker _matchmaker;
-    private readonly ClanStore _clanStore;
     private readonly ClanLife _clanLife;
+    private readonly StorageTrouble _timed;
     private readonly List<Session> _sessions = [];
     private readonly ITimer _timer;
     private bool _isDisposed;
@@ -46,7 +46,16 @@ public sealed class GameServer : IDisposable
         _matchmaker = new Matchmaker(_context, Matches);
 
         var offers = new OfferDesk(_context, _accounts);
-        Router = new RequestRouter(_context);
+        Router = new RequestRouter(_context, _accounts);
+
+        // The client takes a price off before the answer, so a request that failed is followed by what is stored.
+        Router.AfterFailure(
+            (account, _) =>
+            {
+                account.Send(Profiles.InfoOf(account));
+                account.Send(profiles.ItemsOf(account));
+            }
+        );
         new LoginRequests(_context, _accounts, profiles).Register(Router);
         var players = new PlayerRequests(_context, _accounts, profiles, offers, links);
         players.Register(Router);
@@ -58,19 +67,19 @@ public sealed class GameServer : IDisposable
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
-        new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
+        var missions = new UnfinishedMissions(_accounts);
+        new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards, missions).Register(Router);
         new CardRequests(_context, profiles).Register(Router);
         new TutorialProgress(_context, profiles, Quests).Register(Router);
 
-        _clanStore = new ClanStore(options.DataDirectory);
         var clans = Clans = new ClanDirectory(
             _context,
             _accounts,
-            _clanStore,
+            _accounts.Clans,
             _context.Configuration.Clans,
             ClanRegions.Of(_context.Configuration)
         );
-        clans.Adopt(Bots.Clans);
+        _accounts.Atomically(() => clans.Adopt(Bots.Clans));
         Tops = new Leaderboards(_accounts, Bots, clans);
         Tops.Register(Router);
         _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
@@ -78,6 +87,8 @@ public sealed class GameServer : IDisposable
         clanRequests.Register(Router);
         _clanLife = new ClanLife(clans, clanRequests);
         players.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
+        missions.Refund(_context, profiles);
+        _timed = new StorageTrouble(_context, _accounts);
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -157,7 +168,6 @@ public sealed class GameServer : IDisposable
             _isDisposed = true;
             _timer.Dispose();
             CloseSessions();
-            _clanStore.Dispose();
             _accounts.Dispose();
         }
     }
@@ -205,12 +215,12 @@ public sealed class GameServer : IDisposable
 
             try
             {
-                _matchmaker.Update();
-                Matches.Update();
+                _timed.Run("the matchmaking", _matchmaker.Update);
+                _timed.Run("the matches", Matches.Update, opensItsOwn: true);
                 if (_context.Now >= _nextClanUpdate)
                 {
                     _nextClanUpdate = _context.Now + ClanInterval;
-                    _clanLife.Update();
+                    _timed.Run("the clans", _clanLife.Update);
                 }
             }
             catch (Exception failure)

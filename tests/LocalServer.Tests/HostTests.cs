@@ -22,7 +22,7 @@ public sealed class HostTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void AccountRewardsAndProgressOutliveAKilledServerButItsMatchDoesNot()
+    public void AccountRewardsAndProgressOutliveAKilledServerButItsMatchDoesNotNorTheEnergyItCost()
     {
         const string Device = "the device of a careful player";
         using var first = new TestServer(listen: true, dataDirectory: Path.Combine(_folder.FullName, "live"));
@@ -43,7 +43,9 @@ public sealed class HostTests : IDisposable
             .SelectMany(reward => reward.Items)
             .Where(item => item.Type == ItemType.Gold)
             .Sum(item => item.Count);
+        var energy = client.Owned(ItemType.Energy);
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
+        Assert.True(client.Owned(ItemType.Energy) < energy);
         var profile = client.Profile();
 
         // The files as a kill would leave them: copied while the server still has them open.
@@ -70,8 +72,11 @@ public sealed class HostTests : IDisposable
                 ]
         );
         Assert.Equivalent(profile.Player, returned.Profile().Player);
-        Assert.Equivalent(profile.OwnInfo, returned.Profile().OwnInfo);
-        Assert.Equal(gold, returned.Owned(ItemType.Gold));
+        // The mission that was being played never ended, so its energy is back, and its clock with it.
+        var own = returned.Profile().OwnInfo!;
+        own.EnergyResetTime = profile.OwnInfo!.EnergyResetTime;
+        Assert.Equivalent(profile.OwnInfo, own);
+        Assert.Equal((gold, energy), (returned.Owned(ItemType.Gold), returned.Owned(ItemType.Energy)));
         Assert.Equal(ErrorType.MATCH_NOT_FOUND, returned.Refused(new Get()));
 
         int PlayToReport(Packet.ClientPacket start)

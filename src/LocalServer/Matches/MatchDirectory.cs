@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Protocol.Classes.Player;
 
 namespace LocalServer.Matches;
@@ -63,18 +64,26 @@ public sealed class MatchDirectory
 
     internal void Update()
     {
+        SqliteException? unstored = null;
         foreach (var match in _running)
         {
             try
             {
-                match.Update();
+                _profiles.Atomically(match.Update);
+            }
+            catch (SqliteException failure)
+            {
+                // What the match changed of the accounts is undone; it goes on, and the store is told of once.
+                unstored ??= failure;
             }
             catch (Exception failure)
             {
                 _context.Log(ServerLogLevel.Error, $"Match {match.Info.MatchID} cannot go on: {failure}");
-                match.Finish();
+                _profiles.Atomically(match.Finish);
             }
         }
         _running.RemoveAll(match => match.IsOver);
+        if (unstored is not null)
+            throw unstored;
     }
 }
