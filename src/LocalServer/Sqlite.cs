@@ -34,13 +34,28 @@ internal static class Sqlite
             }.ToString()
         );
 
-    /// <summary>An open connection that only reads the file, and leaves the file and its -wal as they were when it closes.</summary>
-    public static SqliteConnection OpenToRead(string path)
+    /// <summary>
+    /// Reads the file through a connection that writes nothing, and leaves the file and its -wal as they were: it does
+    /// not copy the -wal into the file when it closes, and takes away the empty -wal and the index that reading made.
+    /// </summary>
+    public static T Inspect<T>(string path, Func<SqliteConnection, T> read)
     {
-        var database = Connect(path, SqliteOpenMode.ReadOnly);
-        database.Open();
-        SQLitePCL.raw.sqlite3_db_config(database.Handle, NoCheckpointOnClose, 1, out _);
-        return database;
+        var (wal, index) = (path + "-wal", path + "-shm");
+        var (hadWal, hadIndex) = (File.Exists(wal), File.Exists(index));
+        try
+        {
+            using var database = Connect(path, SqliteOpenMode.ReadOnly);
+            database.Open();
+            SQLitePCL.raw.sqlite3_db_config(database.Handle, NoCheckpointOnClose, 1, out _);
+            return read(database);
+        }
+        finally
+        {
+            if (!hadWal && File.Exists(wal) && new FileInfo(wal).Length == 0)
+                File.Delete(wal);
+            if (!hadIndex && !File.Exists(wal))
+                File.Delete(index);
+        }
     }
 
     /// <summary>

@@ -43,10 +43,10 @@ public sealed class HostTests : IDisposable
             .SelectMany(reward => reward.Items)
             .Where(item => item.Type == ItemType.Gold)
             .Sum(item => item.Count);
-        var energy = client.Owned(ItemType.Energy);
+        var beforeMission = client.Profile();
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
-        Assert.True(client.Owned(ItemType.Energy) < energy);
         var profile = client.Profile();
+        Assert.True(profile.OwnInfo!.EnergyResetTime > beforeMission.OwnInfo!.EnergyResetTime);
 
         // The files as a kill would leave them: copied while the server still has them open.
         var remains = _folder.CreateSubdirectory("remains");
@@ -72,11 +72,9 @@ public sealed class HostTests : IDisposable
                 ]
         );
         Assert.Equivalent(profile.Player, returned.Profile().Player);
-        // The mission that was being played never ended, so its energy is back, and its clock with it.
-        var own = returned.Profile().OwnInfo!;
-        own.EnergyResetTime = profile.OwnInfo!.EnergyResetTime;
-        Assert.Equivalent(profile.OwnInfo, own);
-        Assert.Equal((gold, energy), (returned.Owned(ItemType.Gold), returned.Owned(ItemType.Energy)));
+        // The mission that was being played never ended, so the energy it cost is back.
+        Assert.Equivalent(beforeMission.OwnInfo, returned.Profile().OwnInfo);
+        Assert.Equal(gold, returned.Owned(ItemType.Gold));
         Assert.Equal(ErrorType.MATCH_NOT_FOUND, returned.Refused(new Get()));
 
         int PlayToReport(Packet.ClientPacket start)

@@ -267,45 +267,52 @@ internal sealed class AccountStore : IDisposable
             throw Damaged(path, isEarlierClans, "it is shorter than its header says");
         try
         {
-            using var database = Sqlite.OpenToRead(path);
-            if (Sqlite.Scalar(database, "PRAGMA quick_check") is not "ok")
-                throw Damaged(path, isEarlierClans, "its pages do not agree");
-            var version = Convert.ToInt32(Sqlite.Scalar(database, "PRAGMA user_version"));
-            if (version > (isEarlierClans ? 1 : Version))
-                throw new IOException(
-                    $"The database {path} was written by a newer build of the game (version {version}), so the game "
-                        + "cannot start. Start that build, or move that file elsewhere."
-                );
-
-            var tables = Sqlite
-                .Rows(database, "SELECT name FROM sqlite_master WHERE type = 'table'", null, [])
-                .Select(row => (string)row[0])
-                .ToHashSet();
-            if (tables.Contains("accounts"))
-            {
-                foreach (var row in Sqlite.Rows(database, "SELECT id, profile FROM accounts", null, []))
-                {
-                    if (row[1] is string json)
-                        Check(() => ReadProfile(json), path, isEarlierClans, $"the account {row[0]}");
-                    else if (row[1] is not DBNull)
-                        throw Damaged(path, isEarlierClans, $"the account {row[0]} is not text");
-                }
-            }
-            if (tables.Contains("clans"))
-            {
-                foreach (var row in Sqlite.Rows(database, "SELECT id, body FROM clans", null, []))
-                {
-                    var body = row[1] as string ?? "";
-                    Check(() => ClanStore.Read(body), path, isEarlierClans, $"the clan {row[0]}");
-                }
-            }
-            return version;
+            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans));
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
         {
             throw Damaged(path, isEarlierClans, failure.Message, failure);
         }
     }
+
+    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans)
+    {
+        if (Sqlite.Scalar(database, "PRAGMA quick_check") is not "ok")
+            throw Damaged(path, isEarlierClans, "its pages do not agree");
+        var version = Convert.ToInt32(Sqlite.Scalar(database, "PRAGMA user_version"));
+        if (version > (isEarlierClans ? 1 : Version))
+            throw new IOException(
+                $"The database {path} was written by a newer build of the game (version {version}), so the game "
+                    + "cannot start. Start that build, or move that file elsewhere."
+            );
+
+        var tables = Tables(database);
+        if (tables.Contains("accounts"))
+        {
+            foreach (var row in Sqlite.Rows(database, "SELECT id, profile FROM accounts", null, []))
+            {
+                if (row[1] is string json)
+                    Check(() => ReadProfile(json), path, isEarlierClans, $"the account {row[0]}");
+                else if (row[1] is not DBNull)
+                    throw Damaged(path, isEarlierClans, $"the account {row[0]} is not text");
+            }
+        }
+        if (tables.Contains("clans"))
+        {
+            foreach (var row in Sqlite.Rows(database, "SELECT id, body FROM clans", null, []))
+            {
+                var body = row[1] as string ?? "";
+                Check(() => ClanStore.Read(body), path, isEarlierClans, $"the clan {row[0]}");
+            }
+        }
+        return version;
+    }
+
+    private static HashSet<string> Tables(SqliteConnection database) =>
+        Sqlite
+            .Rows(database, "SELECT name FROM sqlite_master WHERE type = 'table'", null, [])
+            .Select(row => (string)row[0])
+            .ToHashSet();
 
     private static void Check(Action read, string path, bool isEarlierClans, string what)
     {
@@ -320,18 +327,20 @@ internal sealed class AccountStore : IDisposable
     }
 
     /// <summary>The clans and the counters of the file of earlier builds, read before the store writes anything.</summary>
-    private static (List<object[]>, List<object[]>) EarlierClans(string path)
-    {
-        using var database = Sqlite.OpenToRead(path);
-        var tables = Sqlite
-            .Rows(database, "SELECT name FROM sqlite_master WHERE type = 'table'", null, [])
-            .Select(row => (string)row[0])
-            .ToHashSet();
-        return (
-            tables.Contains("clans") ? Sqlite.Rows(database, "SELECT id, body FROM clans", null, []) : [],
-            tables.Contains("counters") ? Sqlite.Rows(database, "SELECT name, value FROM counters", null, []) : []
+    private static (List<object[]>, List<object[]>) EarlierClans(string path) =>
+        Sqlite.Inspect(
+            path,
+            database =>
+            {
+                var tables = Tables(database);
+                return (
+                    tables.Contains("clans") ? Sqlite.Rows(database, "SELECT id, body FROM clans", null, []) : [],
+                    tables.Contains("counters")
+                        ? Sqlite.Rows(database, "SELECT name, value FROM counters", null, [])
+                        : []
+                );
+            }
         );
-    }
 
     // The file is left as it is: it may still be mended, and it holds the player's account.
     private static IOException Damaged(string source, bool isEarlierClans, string how, Exception? cause = null) =>
