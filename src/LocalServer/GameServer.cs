@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using LocalServer.Binding;
 using LocalServer.Clans;
 using LocalServer.Logs;
@@ -72,14 +73,16 @@ public sealed class GameServer : IDisposable
         new CardRequests(_context, profiles).Register(Router);
         new TutorialProgress(_context, profiles, Quests).Register(Router);
 
-        var clans = Clans = new ClanDirectory(
-            _context,
-            _accounts,
-            _accounts.Clans,
-            _context.Configuration.Clans,
-            ClanRegions.Of(_context.Configuration)
+        var clans = Clans = AtStart(() =>
+            new ClanDirectory(
+                _context,
+                _accounts,
+                _accounts.Clans,
+                _context.Configuration.Clans,
+                ClanRegions.Of(_context.Configuration)
+            )
         );
-        _accounts.Atomically(() => clans.Adopt(Bots.Clans));
+        AtStart(() => _accounts.Atomically(() => clans.Adopt(Bots.Clans)));
         Tops = new Leaderboards(_accounts, Bots, clans);
         Tops.Register(Router);
         _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
@@ -87,7 +90,7 @@ public sealed class GameServer : IDisposable
         clanRequests.Register(Router);
         _clanLife = new ClanLife(clans, clanRequests);
         players.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
-        missions.Refund(_context, profiles);
+        AtStart(() => missions.Refund(_context, profiles));
         _timed = new StorageTrouble(_context, _accounts);
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
@@ -169,6 +172,31 @@ public sealed class GameServer : IDisposable
             _timer.Dispose();
             CloseSessions();
             _accounts.Dispose();
+        }
+    }
+
+    private void AtStart(Action work) =>
+        AtStart(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>What the start writes, such as the first clans: a store that cannot take it stops the start in one line.</summary>
+    private T AtStart<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException failure)
+        {
+            _accounts.Dispose();
+            throw new IOException(
+                $"The database {_accounts.Source} cannot be written, so the game cannot start: {failure.Message} "
+                    + "Make room on its disk, or choose another data folder.",
+                failure
+            );
         }
     }
 
