@@ -1,10 +1,10 @@
-using Microsoft.Data.Sqlite;
 using LocalServer.Binding;
 using LocalServer.Clans;
 using LocalServer.Logs;
 using LocalServer.Shop;
 using LocalServer.Support;
 using LocalServer.Web;
+using Microsoft.Data.Sqlite;
 
 namespace LocalServer;
 
@@ -36,6 +36,7 @@ public sealed class GameServer : IDisposable
         _context = new ServerContext(options);
         Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
         _accounts = new AccountStore(options.DataDirectory);
+        Web.Atomically = _accounts.Atomically;
         var signIns = new SignIns(_context, _accounts);
         var links = new PlatformLinks(_context, _accounts, signIns);
         Web.Add(new SupportDesk(_context, _accounts));
@@ -243,7 +244,8 @@ public sealed class GameServer : IDisposable
 
             try
             {
-                _timed.Run("the matchmaking", _matchmaker.Update);
+                // Matchmaking stores nothing; a match that it starts must reach its players whatever the store does.
+                _matchmaker.Update();
                 _timed.Run("the matches", Matches.Update, opensItsOwn: true);
                 if (_context.Now >= _nextClanUpdate)
                 {

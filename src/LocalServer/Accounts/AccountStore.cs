@@ -96,7 +96,8 @@ internal sealed class AccountStore : IDisposable
                 Clans = new ClanStore(this);
                 if (carried is { } earlierClans)
                     Clans.CarryOver(earlierClans.Clans, earlierClans.Counters);
-                Scalar($"PRAGMA user_version = {Version}");
+                if (Convert.ToInt32(Scalar("PRAGMA user_version")) != Version)
+                    Scalar($"PRAGMA user_version = {Version}");
             });
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is Sqlite.ReadOnly or Sqlite.CannotOpen)
