@@ -92,18 +92,36 @@ public sealed class DamagedDatabaseTests : IDisposable
         Assert.Contains("newer build", failure.Message);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsToldAsSuch()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatCannotBeWrittenIsToldAsSuch(bool holdsAFile)
     {
         var folder = Path.Combine(_folder.FullName, "read-only");
         Directory.CreateDirectory(folder);
-        if (!Mount("-t", "tmpfs", "-o", "ro,size=1m", "tmpfs", folder))
-            Assert.Skip("This machine cannot mount a read-only folder");
+        if (!Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", folder))
+            Assert.Skip("This machine cannot mount a folder");
         try
         {
+            if (holdsAFile)
+            {
+                using var store = new AccountStore(folder);
+                store.IssueLogin(
+                    "device",
+                    DateTime.UtcNow,
+                    id => new Profile
+                    {
+                        Name = $"P{id}",
+                        HeroId = 1,
+                        Avatar = "",
+                    }
+                );
+            }
+            Assert.True(Mount("-o", "remount,ro", folder));
+
             var failure = Assert.Throws<IOException>(() => new AccountStore(folder));
 
-            Assert.Contains($"The folder {folder} cannot be written", failure.Message);
+            Assert.StartsWith($"The folder {folder} cannot be written", failure.Message);
         }
         finally
         {

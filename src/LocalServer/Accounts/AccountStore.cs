@@ -76,19 +76,19 @@ internal sealed class AccountStore : IDisposable
         Source = folder is null ? ":memory:" : Path.Combine(folder, FileName);
         var earlier = folder is null ? null : Path.Combine(folder, EarlierClansFile);
         (List<object[]> Clans, List<object[]> Counters)? carried = null;
-        if (folder is not null)
-        {
-            var version = File.Exists(Source) ? Inspect(Source, isEarlierClans: false) : 0;
-            if (version == 0 && File.Exists(earlier))
-            {
-                Inspect(earlier!, isEarlierClans: true);
-                carried = EarlierClans(earlier!);
-            }
-        }
-
         _database = Sqlite.Connect(Source);
         try
         {
+            if (folder is not null)
+            {
+                var version = File.Exists(Source) ? Inspect(Source, isEarlierClans: false) : 0;
+                if (version == 0 && File.Exists(earlier))
+                {
+                    Inspect(earlier!, isEarlierClans: true);
+                    carried = EarlierClans(earlier!);
+                }
+            }
+
             _database.Open();
             Scalar(Schema);
             Atomically(() =>
@@ -111,6 +111,11 @@ internal sealed class AccountStore : IDisposable
         {
             _database.Dispose();
             throw new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
+        }
+        catch
+        {
+            _database.Dispose();
+            throw;
         }
     }
 
