@@ -182,6 +182,38 @@ public sealed class FailedCommitTests : IDisposable
         Assert.NotEqual(stored, ClanStore.Write(clan));
     }
 
+    [Fact]
+    public void AMissionWhoseEndCannotBeStoredIsPaidOnceWhenTheStoreTakesIt()
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+        server.Server.Matches.Created += match => Moves.MakeInvincible(match.Seats[0]);
+        var client = server.LogIn("player");
+        client.OnRound = Moves.GetReady;
+        client.Send(new StartCampaign { ChapterID = 1, MissionID = 1 });
+        server.RunUntil(() => client.Status == GameStatus.InGame);
+        var before = Stored(server, client);
+
+        using (FailingCommits(server))
+            server.RunUntil(() => client.Status == GameStatus.PendingReport);
+
+        Assert.Equal(before, Stored(server, client));
+        Assert.DoesNotContain(client.Received, packet => packet is Player.Reward);
+        Assert.Single(server.Errors, line => line.Contains("storing the matches") && !line.Contains('\n'));
+        server.Errors.Clear();
+
+        server.RunUntil(() => client.Received.OfType<Player.Reward>().Any());
+        server.Time.Advance(TimeSpan.FromSeconds(10));
+        client.CatchUp();
+
+        var account = server.Server.FindAccount(client.Id)!;
+        Assert.Single(account.Profile.KeptRewards);
+        Assert.Equal(1, account.Profile.Own.MissionID);
+        var after = Stored(server, client);
+        Assert.Equal(after.InMemory, after.InFile);
+        Assert.Single(client.Received.OfType<Player.Reward>());
+        Assert.Contains(server.Logged, entry => entry.Message.Contains("stores the matches again"));
+    }
+
     /// <summary>How many times a spin's price was taken, from the crystals before and after and the prize it won.</summary>
     private static int SpinsPaid(Snapshot before, Snapshot after, ServerPacket[] answer)
     {

@@ -128,6 +128,8 @@ internal sealed class AccountStore : IDisposable
     /// <summary>After a transaction has been rolled back and the accounts in memory are as the file holds them again.</summary>
     public event Action? RolledBack;
 
+    public bool InTransaction => _transaction is not null;
+
     /// <summary>The open file, for a test that makes its commits fail.</summary>
     internal SqliteConnection Connection => _database;
 

@@ -84,6 +84,11 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     /// <summary>Runs work that is not a player's request, such as a match's round, in a transaction of its own.</summary>
     public void Atomically(Action work) => store.Atomically(work);
 
+    public bool InTransaction => store.InTransaction;
+
+    /// <summary>Runs once what has been written so far is stored, and never if it is rolled back.</summary>
+    public void WhenStored(Action done) => store.WhenStored(done);
+
     /// <summary>The client counts its energy from the time at which it is full, so any change of energy is told.</summary>
     public static void TellEnergy(Account account, IEnumerable<Item> items)
     {

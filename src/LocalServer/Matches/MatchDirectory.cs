@@ -69,20 +69,20 @@ public sealed class MatchDirectory
         {
             try
             {
-                _profiles.Atomically(match.Update);
-            }
-            catch (SqliteException failure)
-            {
-                // What the match changed of the accounts is undone; it goes on, and the store is told of once.
-                unstored ??= failure;
+                match.PayOwed();
+                match.Update();
             }
             catch (Exception failure)
             {
                 _context.Log(ServerLogLevel.Error, $"Match {match.Info.MatchID} cannot go on: {failure}");
-                _profiles.Atomically(match.Finish);
+                match.ForgetOwed();
+                match.Finish();
             }
+            unstored ??= match.TakeUnstored();
         }
-        _running.RemoveAll(match => match.IsOver);
+        _running.RemoveAll(match => match.IsOver && !match.Owes);
+
+        // What the store did not take is paid again on the next tick, and told of once.
         if (unstored is not null)
             throw unstored;
     }

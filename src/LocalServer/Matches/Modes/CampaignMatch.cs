@@ -61,6 +61,8 @@ internal sealed class CampaignMatch : Match
     /// </summary>
     private protected override Item[] Settle(Account account, int place)
     {
+        // Settled again if the first one could not be stored.
+        _earned.Clear();
         if (place != 1)
             return [];
 
