@@ -5,6 +5,7 @@ using Microsoft.Data.Sqlite;
 using Packet;
 using Protocol.Classes;
 using Protocol.Packets;
+using Protocol.Packets.Account;
 using Protocol.Packets.Match;
 using SQLitePCL;
 using ClanPackets = Protocol.Packets.Clan;
@@ -180,6 +181,20 @@ public sealed class FailedCommitTests : IDisposable
         server.Time.Advance(TimeSpan.FromHours(2));
         Assert.Contains(server.Logged, entry => entry.Message.Contains("stores the clans again"));
         Assert.NotEqual(stored, ClanStore.Write(clan));
+    }
+
+    [Fact]
+    public void ASignInThatCannotBeStoredSaysSoAndLeavesNoAccountBehind()
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+
+        using (FailingCommits(server))
+            Assert.Equal(ErrorType.STORAGE_FAILED, server.Connect().Refused(new Android { DeviceId = "new device" }));
+        server.Errors.Clear();
+
+        Assert.Null(server.Server.FindAccount(1));
+        var client = server.LogIn("new device");
+        Assert.Equal((1, "Player 1"), (client.Id, client.Profile().Player.Name));
     }
 
     [Fact]
