@@ -164,13 +164,14 @@ Console.WriteLine(
 );
 return lost == 0 ? 0 : 1;
 
-// The first folder that a kill left with its -wal, for the damage that a crash leaves.
+// The files as the latest kill left them with a -wal, for the damage that a crash leaves.
 static void KeepAsKilled(string folder)
 {
-    var kept = folder.TrimEnd('/') + ".killed";
-    if (Directory.Exists(kept) || !File.Exists(Path.Combine(folder, "server.db-wal")))
+    if (!File.Exists(Path.Combine(folder, "server.db-wal")))
         return;
-    Directory.CreateDirectory(kept);
+    var kept = Directory.CreateDirectory(folder.TrimEnd('/') + ".killed").FullName;
+    foreach (var file in Directory.EnumerateFiles(kept))
+        File.Delete(file);
     foreach (var file in Directory.EnumerateFiles(folder, "*.db*"))
         File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
 }
