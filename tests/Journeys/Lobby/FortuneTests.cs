@@ -58,6 +58,34 @@ public sealed class FortuneTests
         Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
+    [Fact]
+    public void TheBackKeyClosesTheWheelAfterItsMascotLeavesAndItsBlockerLetsTouchesThroughAsItGoes()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true });
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wait(1);
+        var windows = game.Get<IWindowsManager>();
+        DateTimeOffset? hideStarted = null,
+            hidden = null;
+        windows.HIDE_START.Add(id => hideStarted ??= id == WindowId.FORTUNE ? game.Clock.GetUtcNow() : null);
+        windows.HIDE.Add(id => hidden ??= id == WindowId.FORTUNE ? game.Clock.GetUtcNow() : null);
+        var pressed = game.Clock.GetUtcNow();
+
+        game.PressBack();
+        game.WaitUntil(() => hideStarted is not null);
+        // From the start of the hide the window's own blocker takes no touch; the popups' dark background still fades.
+        var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
+        var taker = EventSystem.TopHit(Journey.PointOf(figures.Node));
+        Assert.Null(taker?.GetInParents<FortuneWindowView>());
+        game.Tap(figures);
+        game.WaitUntil(() => hidden is not null);
+
+        Assert.Equal(FortuneWindowMediator.CloseAnimationTime, (hideStarted!.Value - pressed).TotalSeconds, 0.1);
+        Assert.InRange((hidden!.Value - hideStarted.Value).TotalSeconds, 0, 0.3);
+        game.Wait(0.5f);
+        Assert.Equal(LobbyWindowTabType.Figures, game.Find<LobbyWindowView>().GetActiveTab());
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
