@@ -59,6 +59,36 @@ public sealed class FortuneTests
     }
 
     [Fact]
+    public void TheSaleAndTheWheelThatOpenedAtTheStartDoNotOpenAgainAfterAMatch()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true, OffersSale = true });
+        var opened = new List<WindowId>();
+        game.Get<IWindowsManager>().SHOW.Add(id => opened.Add(id));
+        foreach (var _ in new[] { WindowId.SALE, WindowId.FORTUNE })
+        {
+            game.WaitUntil(() => game.Windows.CurrentPopupId is WindowId.SALE or WindowId.FORTUNE, seconds: 10);
+            var id = game.Windows.CurrentPopupId;
+            game.Wait(1);
+            game.PressBack();
+            game.WaitUntil(() => game.Windows.CurrentPopupId != id);
+        }
+        Assert.Equal(1, opened.Count(id => id == WindowId.SALE));
+        Assert.Equal(1, opened.Count(id => id == WindowId.FORTUNE));
+
+        game.StartMatch();
+        game.TakeGifts();
+        foreach (var piece in game.OwnPieces)
+            game.Sell(piece.Place);
+        game.PlayToReport();
+        game.PressBack();
+        game.WaitUntil(() => game.State == AppState.Lobby && game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        game.Wait(10);
+
+        Assert.Equal(1, opened.Count(id => id == WindowId.SALE));
+        Assert.Equal(1, opened.Count(id => id == WindowId.FORTUNE));
+    }
+
+    [Fact]
     public void TheBackKeyClosesTheWheelAfterItsMascotLeavesAndItsBlockerLetsTouchesThroughAsItGoes()
     {
         using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true });
