@@ -50,9 +50,9 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         _clanManager.CLAN_ID_CHANGED.Subscribe(WhileMediated, OnClanIdChanged);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         if (HasData)
             ShowContent();
         else if (_isTabSelected)
@@ -79,9 +79,9 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         LoadData();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         _chatMediator?.Hide();
         _chestMediator?.Hide();
         _isTabShowed = false;

@@ -67,9 +67,9 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _isDataRequested = false;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         Target.Localize(
             Localize("clan_search"),
             Localize("clan_name_text"),
@@ -81,9 +81,9 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _advancedPropertiesMediator?.Localize();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         DropRegionChoice();
     }
 

@@ -76,26 +76,20 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         View.Model = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
         SetData(scrollUp: true);
         View.ON_ITEM_CLICK.Subscribe(WhileShown, ViewOnItemClick);
         View.ON_SORT_CLICK.Subscribe(WhileShown, ViewOnSortClick);
         View.ON_ICON_CLICK.Subscribe(WhileShown, ViewOnIconClick);
-        IsShowed = true;
         _figureEnergyMediator = _inject.Injected(new FigureEnergyMediator());
         _figureEnergyMediator.Show(View.EnergyView);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        if (!IsShowed)
-            return;
         _figureEnergyMediator?.Hide();
         _figureEnergyMediator = null;
-        IsShowed = false;
         _menuManager.Hide(MenuId.BuffInfoMenu);
         _cardWindowHeard.End();
         _figureCardUpgradeData = null;

@@ -22,16 +22,16 @@ public sealed class FAQTabMediator : AsyncTabItemMediator<FAQTabView>
         _faqPanelMediator = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         _faqPanelMediator?.Show();
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.FAQ, BackOfficeWindowSourceType.Lobby);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         _faqPanelMediator?.Hide();
     }
 }

@@ -27,7 +27,6 @@ public sealed class CampaignMissionInfoWindowMediator
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
     private CampaignRewardsMediator? _rewardsMediator;
-    private HeroRenderMediator? _heroRenderMediator;
     private CampaignMissionInfoWindowModel? _model;
 
     // A shop asked for while the popup was not on screen, opened at its next showing.
@@ -39,9 +38,8 @@ public sealed class CampaignMissionInfoWindowMediator
         base.ShowStart();
         var mission = _campaignManager.GetMission(Data.ChapterId, Data.MissionId);
 
-        _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
-        _heroRenderMediator.Show(Target.ObjectsRenderComponent);
-        _heroRenderMediator.SetHero(mission.HeroID, isCampaignEnemy: true);
+        OwnWhileShown(_inject.Injected(new HeroRenderMediator()), Target.ObjectsRenderComponent)
+            .SetHero(mission.HeroID, isCampaignEnemy: true);
 
         _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
         _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
@@ -87,8 +85,6 @@ public sealed class CampaignMissionInfoWindowMediator
         UnlinkUIs();
         Target.Model = null;
         _model = null;
-        _heroRenderMediator?.Hide();
-        _heroRenderMediator = null;
         _rewardsMediator?.Hide();
         _rewardsMediator = null;
     }

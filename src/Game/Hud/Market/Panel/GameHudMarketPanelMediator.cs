@@ -64,9 +64,10 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
     {
         _storePanelMediator?.UnMediate();
         _storePanelMediator = null;
+        base.UnMediate();
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
         _storePanelMediator?.Show(WhileShown);
         _ownHud = _gameManager.Model.OwnPlayer.HudModel;
@@ -87,7 +88,7 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         UpdateModel();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         _ownHud?.RemoveObserver(this);
         _ownHud = null;

@@ -18,16 +18,20 @@ public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPane
         BuffsMediator.Mediate(Target);
     }
 
-    public override void UnMediate() => BuffsMediator.UnMediate();
+    public override void UnMediate()
+    {
+        BuffsMediator.UnMediate();
+        base.UnMediate();
+    }
 
-    public override void Show()
+    protected override void OnShow()
     {
         BuffsMediator.Show(WhileShown);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView, Target);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView_ContentCanvasGroup, Target.ContentCanvasGroup);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         BuffsMediator.Hide();
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView);

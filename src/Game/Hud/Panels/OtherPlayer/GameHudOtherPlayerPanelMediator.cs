@@ -31,9 +31,13 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
         BuffsMediator.Mediate(Target.BuffsPanelView);
     }
 
-    public override void UnMediate() => BuffsMediator.UnMediate();
+    public override void UnMediate()
+    {
+        BuffsMediator.UnMediate();
+        base.UnMediate();
+    }
 
-    public override void Show()
+    protected override void OnShow()
     {
         _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, OnCurrentPlayerChanged);
         OnCurrentPlayerChanged();
@@ -42,7 +46,7 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
         BuffsMediator.Show(WhileShown);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         BuffsMediator.Hide();
         Observe(null);

@@ -59,11 +59,16 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
         _animationMediator = _inject.Injected(new GameHudTopPanelAnimationMediator(Target));
+        _touchOutside = Hold(new CloseOnTouchOutside<GameHudTopSettingsView>(_inputManager, CloseMenuWhilePanelShown));
     }
 
-    public override void UnMediate() => _animationMediator = null;
+    public override void UnMediate()
+    {
+        _animationMediator = null;
+        base.UnMediate();
+    }
 
-    public override void Show()
+    protected override void OnShow()
     {
         _model = new GameHudTopModel { WaitingPlayersText = _localizationManager.Get("ready_players") };
         Target.Show(_gameManager.Model);
@@ -89,7 +94,7 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         _animationMediator?.Show(WhileShown);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton);
         _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton);
