@@ -42,10 +42,8 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
     public override void Mediate()
     {
         base.Mediate();
-        _chatMediator = _inject.Injected(new ClanChatMediator(Target.ChatView));
-        _chatMediator.Mediate();
-        _chestMediator = _inject.Injected(new ClanChestMediator(Target.ChestView));
-        _chestMediator.Mediate();
+        _chatMediator = Hold(_inject.Injected(new ClanChatMediator(Target.ChatView)), Target.ChatView);
+        _chestMediator = Hold(_inject.Injected(new ClanChestMediator(Target.ChestView)), Target.ChestView);
         _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnShortInfo);
         _clanManager.CLAN_ID_CHANGED.Subscribe(WhileMediated, OnClanIdChanged);
     }
@@ -82,8 +80,6 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
     protected override void OnHide()
     {
         base.OnHide();
-        _chatMediator?.Hide();
-        _chestMediator?.Hide();
         _isTabShowed = false;
     }
 
@@ -93,10 +89,6 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         if (HasData && _netConnection.Connected)
             _serverRequestManager.ClanCloseTab();
         _info = null;
-        _chatMediator?.UnMediate();
-        _chatMediator = null;
-        _chestMediator?.UnMediate();
-        _chestMediator = null;
         TryToFinishAction();
     }
 

@@ -8,30 +8,15 @@ public sealed class FAQTabMediator : AsyncTabItemMediator<FAQTabView>
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private FAQPanelMediator? _faqPanelMediator;
-
     public override void Mediate(AsyncTabItemView view)
     {
         base.Mediate(view);
-        _faqPanelMediator = _inject.Injected(new FAQPanelMediator(Target.FaqPanelView));
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _faqPanelMediator = null;
+        Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
     }
 
     protected override void OnShow()
     {
         base.OnShow();
-        _faqPanelMediator?.Show();
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.FAQ, BackOfficeWindowSourceType.Lobby);
-    }
-
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _faqPanelMediator?.Hide();
     }
 }

@@ -26,7 +26,6 @@ public sealed class CampaignMissionInfoWindowMediator
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private CampaignRewardsMediator? _rewardsMediator;
     private CampaignMissionInfoWindowModel? _model;
 
     // A shop asked for while the popup was not on screen, opened at its next showing.
@@ -41,8 +40,8 @@ public sealed class CampaignMissionInfoWindowMediator
         OwnWhileShown(_inject.Injected(new HeroRenderMediator()), Target.ObjectsRenderComponent)
             .SetHero(mission.HeroID, isCampaignEnemy: true);
 
-        _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
-        _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
+        var rewards = IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards;
+        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(rewards)), Target.RewardsView);
 
         ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = true;
         _model = SetData(mission);
@@ -85,8 +84,6 @@ public sealed class CampaignMissionInfoWindowMediator
         UnlinkUIs();
         Target.Model = null;
         _model = null;
-        _rewardsMediator?.Hide();
-        _rewardsMediator = null;
     }
 
     private bool IsFirstMissionRewards()

@@ -27,7 +27,6 @@ public sealed class CampaignReportWindowMediator
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private CampaignRewardsMediator? _rewardsMediator;
     private CampaignReportWindowModel? _model;
 
     public override void ShowStart()
@@ -55,8 +54,7 @@ public sealed class CampaignReportWindowMediator
         }
         Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(isChapter);
 
-        _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
-        _rewardsMediator.Show(Target.RewardsView, reward.Items);
+        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(reward.Items)), Target.RewardsView);
 
         _model = new CampaignReportWindowModel
         {
@@ -91,8 +89,6 @@ public sealed class CampaignReportWindowMediator
         UnlinkUIs();
         Target.Model = null;
         _model = null;
-        _rewardsMediator?.Hide();
-        _rewardsMediator = null;
     }
 
     private void OnGetReward()

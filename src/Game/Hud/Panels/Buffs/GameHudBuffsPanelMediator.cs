@@ -9,31 +9,21 @@ public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPane
     [Inject]
     private UILinkStorageManager _linkStorageManager;
 
-    private GameHudBuffsMediator BuffsMediator =>
-        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer));
-
+    /// <summary>Its elements are a part of it.</summary>
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        BuffsMediator.Mediate(Target);
-    }
-
-    public override void UnMediate()
-    {
-        BuffsMediator.UnMediate();
-        base.UnMediate();
+        Own(_inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer)), Target);
     }
 
     protected override void OnShow()
     {
-        BuffsMediator.Show(WhileShown);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView, Target);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView_ContentCanvasGroup, Target.ContentCanvasGroup);
     }
 
     protected override void OnHide()
     {
-        BuffsMediator.Hide();
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView);
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView_ContentCanvasGroup);
     }

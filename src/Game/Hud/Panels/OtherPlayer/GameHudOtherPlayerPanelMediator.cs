@@ -22,19 +22,11 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
 
     private GamePlayerHudModel? _playerModel;
 
-    private GameHudBuffsMediator BuffsMediator =>
-        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers));
-
+    /// <summary>The watched player's elements are a part of it.</summary>
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        BuffsMediator.Mediate(Target.BuffsPanelView);
-    }
-
-    public override void UnMediate()
-    {
-        BuffsMediator.UnMediate();
-        base.UnMediate();
+        Own(_inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers)), Target.BuffsPanelView);
     }
 
     protected override void OnShow()
@@ -43,12 +35,10 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
         OnCurrentPlayerChanged();
         Target.Model = _model;
         Target.EXIT_CLICKED.Subscribe(WhileShown, TargetOnExitClicked);
-        BuffsMediator.Show(WhileShown);
     }
 
     protected override void OnHide()
     {
-        BuffsMediator.Hide();
         Observe(null);
         Target.Model = null;
     }

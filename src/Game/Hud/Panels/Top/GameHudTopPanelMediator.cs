@@ -40,7 +40,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
     [Inject]
     private IInject _inject;
 
-    private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
 
@@ -58,14 +57,8 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
-        _animationMediator = _inject.Injected(new GameHudTopPanelAnimationMediator(Target));
+        Own(_inject.Injected(new GameHudTopPanelAnimationMediator(Target)));
         _touchOutside = Hold(new CloseOnTouchOutside<GameHudTopSettingsView>(_inputManager, CloseMenuWhilePanelShown));
-    }
-
-    public override void UnMediate()
-    {
-        _animationMediator = null;
-        base.UnMediate();
     }
 
     protected override void OnShow()
@@ -91,7 +84,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         UpdateRoundText();
         UpdateTimer();
         PrepareMenu();
-        _animationMediator?.Show(WhileShown);
     }
 
     protected override void OnHide()
@@ -101,7 +93,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         CloseMenu();
         _menuManager.Hide(MenuId.GoldInfoMenu);
 
-        _animationMediator?.Hide();
         Target.Hide();
     }
 
