@@ -72,6 +72,52 @@ public sealed class MediatorBaseTests
     }
 
     [Fact]
+    public void AHeldPartShowsWhenItsOwnerChoosesButHidesWithIt()
+    {
+        var owner = new Screen("owner", _trace);
+        owner.Mediate(this);
+        var held = owner.Keep(new Screen("held", _trace), "view");
+
+        owner.Show();
+        held.Show();
+        owner.Hide();
+        owner.Show();
+
+        Assert.Equal(
+            ["held mediated with view", "owner shown", "held shown", "held hidden", "owner hidden", "owner shown"],
+            _trace
+        );
+        Assert.False(held.IsShown);
+    }
+
+    [Fact]
+    public void APartForOneShowingIsLetGoAtTheHideAndNotShownAgain()
+    {
+        var owner = new Screen("owner", _trace);
+        owner.Mediate(this);
+        owner.Show();
+        var preview = owner.ForThisShowing(new Screen("preview", _trace), "stage");
+        var scope = preview.Mediated;
+
+        owner.Hide();
+        owner.Show();
+
+        Assert.Equal(
+            [
+                "owner shown",
+                "preview mediated with stage",
+                "preview shown",
+                "preview hidden",
+                "owner hidden",
+                "owner shown",
+            ],
+            _trace
+        );
+        Assert.True(scope.IsTerminated);
+        Assert.False(preview.IsMediated);
+    }
+
+    [Fact]
     public void AMediatorThatCannotShowYetStaysHiddenUntilItCan()
     {
         var screen = new Screen("screen", _trace) { Ready = false };
@@ -99,6 +145,12 @@ public sealed class MediatorBaseTests
 
         public T Adopt<T>(T part, object view)
             where T : MediatorBase => Own(part, view);
+
+        public T Keep<T>(T part, object view)
+            where T : MediatorBase => Hold(part, view);
+
+        public T ForThisShowing<T>(T part, object view)
+            where T : MediatorBase => OwnWhileShown(part, view);
 
         public override void Mediate(object view)
         {

@@ -7,8 +7,10 @@ namespace MVC.Mediator;
 /// <see cref="Mediate"/> to <see cref="UnMediate"/>, and shown from <see cref="Show"/> to <see cref="Hide"/>, where a
 /// second <see cref="Show"/> or <see cref="Hide"/> does nothing. What it hears while shown subscribes with
 /// <see cref="WhileShown"/>, and what it hears while mediated with <see cref="WhileMediated"/>; the base ends both.
-/// The parts that it owns (<see cref="Own{T}(T)"/>) follow it: each is shown after it and hidden before it, and let go when it is
-/// unmediated, so that no owner drives its parts by hand.
+/// The parts that it owns follow it, so that no owner drives its parts by hand: an owned part
+/// (<see cref="Own{T}(T)"/>) is shown after it and hidden before it, a held one (<see cref="Hold{T}(T)"/>) is shown
+/// when the owner chooses and hidden with it, and one owned for a showing (<see cref="OwnWhileShown{T}"/>) is let go
+/// at the hide; all are let go when the owner is unmediated.
 /// </summary>
 public abstract class MediatorBase : IMediator
 {
@@ -133,7 +135,10 @@ public abstract class MediatorBase : IMediator
             part.Show();
     }
 
-    /// <summary>Hides the owned parts, newest first, for an owner whose parts leave before it does.</summary>
+    /// <summary>
+    /// Hides the parts, newest first, and lets go of those owned for this showing; for an owner whose parts leave before
+    /// it does, such as a window as it starts to hide.
+    /// </summary>
     protected void HideParts()
     {
         LetGoOfOneShowing();
