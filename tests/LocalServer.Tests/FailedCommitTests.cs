@@ -143,6 +143,8 @@ public sealed class FailedCommitTests : IDisposable
             told.Items.Where(item => item.Type != ItemType.Energy)
         );
         Assert.DoesNotContain(answer, packet => packet is Player.Reward or Player.FortuneReward);
+        if (before.ClanOfAccount is not null && test.Request.GetType().Namespace!.StartsWith("Protocol.Packets.Clan"))
+            Assert.Single(answer.OfType<ClanPackets.Chest.WideInfo>());
         Assert.Null(server.Server.Matches.Of(client.Id));
         Assert.Equal(before, Stored(server, client));
         Assert.Contains(errors, line => line.Contains($"answering {test.Request.GetType().Name}"));
