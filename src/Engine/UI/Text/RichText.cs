@@ -29,6 +29,14 @@ internal static partial class RichText
 
     public static List<TextSpan> Plain(string text) => [new TextSpan(0, text.Length, null, 1, false)];
 
+    /// <summary>The one span of a text without tags, in a list that is emptied first.</summary>
+    public static List<TextSpan> Plain(string text, List<TextSpan> spans)
+    {
+        spans.Clear();
+        spans.Add(new TextSpan(0, text.Length, null, 1, false));
+        return spans;
+    }
+
     public static List<TextSpan> Parse(string text, float fontSize)
     {
         if (!text.Contains('<'))
