@@ -8,11 +8,13 @@ public sealed class LabelGarbageTests : Stage
     /// A countdown's label reshapes and lays out again once a second. Its texts are made beforehand, as a formatter
     /// would hand them over; what is left is the label's own work.
     /// </summary>
-    [Fact]
-    public void ACountdownsTickCostsTheLabelAlmostNoGarbage()
+    [Theory]
+    [InlineData("9:{0:D2}")]
+    [InlineData("<color=#FFD700>9:{0:D2}</color>")]
+    public void ACountdownsTickCostsTheLabelAlmostNoGarbage(string format)
     {
         Show(Ui.Row(Ui.Label(out Label label, text: "9:59"), Ui.Label("left")));
-        string[] texts = [.. Enumerable.Range(0, 60).Select(second => $"9:{59 - second:D2}")];
+        string[] texts = [.. Enumerable.Range(0, 60).Select(second => string.Format(format, 59 - second))];
 
         long Tick()
         {

@@ -12,7 +12,7 @@ public class Label : Graphic, ILayoutContent
     private TextStyle _style = TextStyle.Default;
     private TextBlock? _block;
     private bool _isShaped;
-    private List<TextSpan>? _plainSpans;
+    private List<TextSpan>? _spans;
     private Raster? _raster;
     private (Vector2 Size, float Scale, Color Color) _rasterizedFor;
     private Vector2 _rasterCorner;
@@ -182,10 +182,7 @@ public class Label : Graphic, ILayoutContent
 
     private TextBlock Reshape(TextBlock block, string text)
     {
-        var spans =
-            IsRichText && text.Contains('<')
-                ? RichText.Parse(text, FontSize)
-                : RichText.Plain(text, _plainSpans ??= []);
+        var spans = IsRichText ? RichText.Parse(text, FontSize, _spans ??= []) : RichText.Plain(text, _spans ??= []);
         TextShaper.Shape(text, spans, Font, block.Glyphs);
         block.Reset(text);
         return block;
