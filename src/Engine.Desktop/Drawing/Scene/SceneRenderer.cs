@@ -25,6 +25,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     public Vector4 TimeParam { get; set; }
 
+    public bool DrawsInSoftware => context.IsSoftware;
+
     /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
     public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
 
@@ -37,6 +39,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             FreeCaches();
         // A camera that neither clears nor draws leaves its last picture standing.
         _isScreenShown = Camera.Main is { ClearFlags: ClearFlags.Nothing };
+        _meshes.Frame = _frame;
         Graphics.Pipeline.Render(this, Camera.All);
         _meshes.EndFrame();
         _quads.EndFrame();
