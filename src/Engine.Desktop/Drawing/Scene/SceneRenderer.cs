@@ -25,7 +25,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     public Vector4 TimeParam { get; set; }
 
-    public bool DrawsInSoftware => context.IsSoftware;
+    /// <summary>Off, a pipeline treats a driver that draws in software as it would a graphics card.</summary>
+    public bool DrawsInSoftware { get; set; } = context.IsSoftware;
 
     /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
     public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
