@@ -51,6 +51,8 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         _unitRenderMediator = _inject.Injected(new UnitRenderMediator());
         _unitRenderMediator.Show(Target.ObjectsRenderComponent);
         _unitRenderMediator.SetUnit(Data.Id);
+        // The arrows turn the preview to the figure's other grades, whose numbers the card then shows.
+        Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(true);
         _unitRenderMediator.GRADE_CHANGED.Subscribe(UntilHideStarts, OnGradeChanged);
 
         Target.Model = _model;

@@ -22,7 +22,7 @@ public static class ArabicShaper
     /// </summary>
     private static readonly Regex Units = new(
         """
-        (?: [%+#$] | <\u2060 )* [\d\p{Lu}\p{Ll}]
+        (?: [%+#$] | <\u2060 /? )* [\d\p{Lu}\p{Ll}]
             (?: (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-] | <\u2060 | \u2060> )* [\d\p{Lu}\p{Ll}] )? (?: \u2060> )*
         | [\uD800-\uDBFF] [\uDC00-\uDFFF]
         | .
