@@ -10,9 +10,14 @@ public sealed class ShapingTests
     [InlineData("0:59 Hello, world")]
     [InlineData("Ta fi AV Wo ff")]
     [InlineData("12 345 678")]
+    [InlineData("שלום עולם")]
+    [InlineData("مرحبا بالعالم")]
+    [InlineData("नमस्ते दुनिया")]
+    [InlineData("こんにちは世界")]
     public void GlyphsAndAdvancesAreTheLibraryShapers(string text)
     {
-        foreach (var font in new[] { Font.SemiBold, Font.ExtraBold })
+        // Right-to-left words and those of other scripts are shaped in the font that has them.
+        foreach (var font in new[] { Font.SemiBold.For(text[0]), Font.ExtraBold.For(text[0]) })
         {
             var ours = TextShaper
                 .Shape(text, RichText.Plain(text), font)
