@@ -6,7 +6,7 @@ namespace Game.Managers;
 /// The player's items, by type and parameter id. The server sends the whole list; in between, rewards and spending are
 /// booked locally so that screens update at once.
 /// </summary>
-public sealed class CurrencyManager : Manager
+public sealed class CurrencyManager : Manager, IPacketCheck<PlayerItems>
 {
     private readonly Dictionary<int, int> _itemsMap = [];
     private readonly Dictionary<ItemType, HashSet<int>> _paramsDict = [];
@@ -151,4 +151,7 @@ public sealed class CurrencyManager : Manager
             AddItem(item.Type, item.ParamId, item.Count, action, source, sourceId);
         CHANGE_ITEMS.Invoke();
     }
+
+    void IPacketCheck<PlayerItems>.Check(PacketCheck check, PlayerItems items) =>
+        check.Each(items.Items, (inner, item) => inner.Defined(item.Type).NotNegative(item.Count));
 }

@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>Requests players' records, and takes the own player's into <see cref="PlayerInfo"/>.</summary>
-public sealed class PlayerInfoManager : Manager
+public sealed class PlayerInfoManager : Manager, IPacketCheck<Info>
 {
     [Inject]
     private PlayerInfo _player;
@@ -36,4 +36,9 @@ public sealed class PlayerInfoManager : Manager
 
         RECIEVED_INFO.Invoke(data);
     }
+
+    void IPacketCheck<Info>.Check(PacketCheck check, Info data) =>
+        check
+            .With(data.Player, (inner, player) => inner.Has(player.Name).NotNegative(player.Experience))
+            .Has(data.Statistic);
 }

@@ -7,8 +7,24 @@ namespace Game.Managers;
 /// Holds the client's copy of the current match, sends the match requests and takes the match packets. The copy is
 /// changed in place by the replay and the round end, and replaced only by a resynchronization.
 /// </summary>
-public class MatchManager : Manager
+public class MatchManager
+    : Manager,
+        IPacketCheck<MatchSnapshot>,
+        IPacketCheck<MatchCards>,
+        IPacketCheck<MatchEnemies>,
+        IPacketCheck<SearchInfo>,
+        IPacketCheck<StateInfo>,
+        IPacketCheck<PvPWin>
 {
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
@@ -130,4 +146,70 @@ public class MatchManager : Manager
     public void ChangePlayerChess(MatchPlayer player) => PLAYER_CHESS_CHANGED.Invoke(player);
 
     public bool IsLeaved(MatchPlayer player) => player.IsOut();
+
+    void IPacketCheck<MatchSnapshot>.Check(PacketCheck check, MatchSnapshot info) =>
+        check
+            .NotNegative(info.Round)
+            .Defined(info.State)
+            .Moment(info.StateTime)
+            .That(
+                info.Players?.Any(player => player?.PlayerInfo?.PlayerID == _playerInfo.UserId) != false,
+                nameof(info.Players),
+                "does not hold the own player"
+            )
+            .Each(
+                info.Players,
+                (inner, player) =>
+                    inner
+                        .Player(_fightRecordMap, _matchRecordMap, player)
+                        .Known(player.PlayerInfo?.HeroID ?? 0, IsHero, nameof(ShortPlayer.HeroID))
+            );
+
+    /// <summary>For each player of the match the id of its opponent, or 0 for one who is out.</summary>
+    void IPacketCheck<MatchEnemies>.Check(PacketCheck check, MatchEnemies enemies) =>
+        check
+            .Has(enemies.Enemies)
+            .That(
+                _match is null || enemies.Enemies?.Length == _match.Players.Length,
+                nameof(enemies.Enemies),
+                "does not pair the players of the match"
+            )
+            .That(
+                _match is null || enemies.Enemies?.All(id => id == 0 || FindPlayer(id) is not null) == true,
+                nameof(enemies.Enemies),
+                "names a player who is not in the match"
+            );
+
+    void IPacketCheck<MatchCards>.Check(PacketCheck check, MatchCards cards) =>
+        check.Each(
+            cards.Players,
+            (inner, player) =>
+                inner.Each(
+                    player.Cards,
+                    (card, level) =>
+                        card.That(
+                            _fightRecordMap.HasCardLevel(level.FigureID, level.Level),
+                            nameof(level.FigureID),
+                            $"is the card of figure {level.FigureID} at level {level.Level}, which is unknown"
+                        )
+                )
+        );
+
+    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) => check.Each(info.Players, (_, _) => { });
+
+    void IPacketCheck<StateInfo>.Check(PacketCheck check, StateInfo info) =>
+        check.Defined(info.State).Moment(info.StateTime);
+
+    void IPacketCheck<PvPWin>.Check(PacketCheck check, PvPWin win) =>
+        check.Each(
+            win.Players,
+            (inner, player) =>
+                inner
+                    .Has(player.PlayerInfo)
+                    .Has(player.Statistic)
+                    .Each(player.Rewards, (_, _) => { })
+                    .Each(player.Figures, (_, _) => { })
+        );
+
+    private bool IsHero(int id) => _initializationManager.Info.Heroes?.Any(hero => hero.ID == id) == true;
 }
