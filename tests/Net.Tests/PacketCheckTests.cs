@@ -49,10 +49,10 @@ public sealed class PacketCheckTests
     }
 
     [Theory]
-    [InlineData(0L, false)]
+    [InlineData(0L, true)]
     [InlineData(long.MaxValue, false)]
     [InlineData(-1L, false)]
     [InlineData(638_000_000_000_000_000L, true)]
-    public void TicksMustLeaveADateRoomToMove(long ticks, bool isSound) =>
+    public void TicksMustBeADateWithRoomToMove(long ticks, bool isSound) =>
         Assert.Equal(isSound, new PacketCheck().Ticks(ticks).IsSound);
 }

@@ -9,7 +9,7 @@ namespace Net;
 /// </summary>
 public sealed class PacketCheck
 {
-    private static readonly DateTime Earliest = DateTime.MinValue.AddYears(1);
+    /// <summary>The first date, as a "never" or "long ago", is a date like any other; the last ones leave no room.</summary>
     private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-1);
 
     private string _path = "";
@@ -38,13 +38,13 @@ public sealed class PacketCheck
     public PacketCheck Defined<TEnum>(TEnum value, [CallerArgumentExpression(nameof(value))] string member = "")
         where TEnum : struct, Enum => That(Enum.IsDefined(value), member, $"is {value}, which is not defined");
 
-    /// <summary>A moment that leaves a year of room at either end for the spans that the game adds to it and takes from it.</summary>
+    /// <summary>A moment that leaves a year of room for the spans that the game adds to it.</summary>
     public PacketCheck Moment(DateTime value, [CallerArgumentExpression(nameof(value))] string member = "") =>
-        That(value > Earliest && value < Latest, member, $"is {value:O}, out of range");
+        That(value < Latest, member, $"is {value:O}, out of range");
 
     /// <summary>A moment counted in 100-nanosecond ticks, with the room of <see cref="Moment"/>.</summary>
     public PacketCheck Ticks(long value, [CallerArgumentExpression(nameof(value))] string member = "") =>
-        That(value > Earliest.Ticks && value < Latest.Ticks, member, $"is {value} ticks, out of range");
+        That(value >= 0 && value < Latest.Ticks, member, $"is {value} ticks, out of range");
 
     /// <summary>A value that the game's tables know, such as a figure's id.</summary>
     public PacketCheck Known<T>(
@@ -100,6 +100,14 @@ public sealed class PacketCheck
         _path = outer;
         return this;
     }
+
+    /// <summary>A record that may be missing; when it is there, its members are checked.</summary>
+    public PacketCheck WithIfAny<T>(
+        T? value,
+        Action<PacketCheck, T> check,
+        [CallerArgumentExpression(nameof(value))] string member = ""
+    )
+        where T : class => value is null ? this : With(value, check, member);
 
     public PacketCheck That(bool condition, string member, string problem = "is not allowed")
     {

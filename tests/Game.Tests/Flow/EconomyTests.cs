@@ -158,7 +158,7 @@ public sealed class EconomyTests : IDisposable
     [Theory]
     [InlineData(long.MaxValue)]
     [InlineData(long.MinValue)]
-    [InlineData(0L)]
+    [InlineData(-1L)]
     public void AServerTimeThatNoDateCanHoldLeavesTheClockAsItWas(long ticks)
     {
         var clock = _context.Require<ServerTimeManager>();

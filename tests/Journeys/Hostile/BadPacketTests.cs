@@ -130,6 +130,7 @@ public sealed class BadPacketTests
     {
         using var game = Journey.InMatch();
         game.Expect(Journey.Resynchronization);
+        game.Expect(Witness.BadPacket);
         int fetches = 0;
         game.Get<GameStateManager>().CHANGE_STATE.Add(state => fetches += state == GameState.ReconnectMatch ? 1 : 0);
 
@@ -153,6 +154,7 @@ public sealed class BadPacketTests
     )
     {
         using var game = Journey.InLobby();
+        game.Expect(Witness.BadPacket);
         var before = kept(game);
 
         var packet = bad(game);

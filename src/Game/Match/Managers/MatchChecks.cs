@@ -19,11 +19,14 @@ public static class MatchChecks
         string member
     ) => check.That(figures.HasFigure(id, level), member, $"is figure {id} at level {level}, which is unknown");
 
-    /// <summary>A board cell, or a reserve slot, whose row is -1.</summary>
+    /// <summary>
+    /// A board cell, or a reserve slot, whose row is -1. The slot just past the reserve is the overflow slot, through which
+    /// a purchase that completes a merge passes.
+    /// </summary>
     public static PacketCheck Cell(this PacketCheck check, MatchRecordMap match, Point cell, string member) =>
         check.That(
             cell.Y == -1
-                ? cell.X >= 0 && cell.X < match.ReserveSize
+                ? cell.X >= 0 && cell.X <= match.ReserveSize
                 : cell.X >= 0 && cell.X < match.GridSize && cell.Y >= 0 && cell.Y < match.GridSize,
             member,
             $"is the cell {cell}, outside the board and the reserve"

@@ -162,7 +162,11 @@ public class MatchManager
                 (inner, player) =>
                     inner
                         .Player(_fightRecordMap, _matchRecordMap, player)
-                        .Known(player.PlayerInfo?.HeroID ?? 0, IsHero, nameof(ShortPlayer.HeroID))
+                        .Known(
+                            player.PlayerInfo?.HeroID ?? 0,
+                            _initializationManager.HasHero,
+                            nameof(ShortPlayer.HeroID)
+                        )
             );
 
     /// <summary>For each player of the match the id of its opponent, or 0 for one who is out.</summary>
@@ -195,7 +199,11 @@ public class MatchManager
                 )
         );
 
-    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) => check.Each(info.Players, (_, _) => { });
+    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) =>
+        check.Each(
+            info.Players,
+            (inner, player) => inner.Known(player.HeroID, _initializationManager.HasHero).Has(player.Name)
+        );
 
     void IPacketCheck<StateInfo>.Check(PacketCheck check, StateInfo info) =>
         check.Defined(info.State).Moment(info.StateTime);
@@ -205,11 +213,9 @@ public class MatchManager
             win.Players,
             (inner, player) =>
                 inner
-                    .Has(player.PlayerInfo)
+                    .With(player.PlayerInfo, (info, each) => info.Known(each.HeroID, _initializationManager.HasHero))
                     .Has(player.Statistic)
                     .Each(player.Rewards, (_, _) => { })
                     .Each(player.Figures, (_, _) => { })
         );
-
-    private bool IsHero(int id) => _initializationManager.Info.Heroes?.Any(hero => hero.ID == id) == true;
 }

@@ -30,7 +30,7 @@ public sealed class MatchInfoCommand : NetCommand<Info, MatchManager>
 
     public override void Execute(Info packet)
     {
-        if (IsBad(packet))
+        if (IsBad(packet, _campaignManager))
             return;
 
         Target.ParseInfo(packet);
@@ -46,7 +46,7 @@ public sealed class MatchCampaignWinCommand : NetCommand<CampaignWin, MatchManag
 
     public override void Execute(CampaignWin packet)
     {
-        if (IsBad(packet))
+        if (IsBad(packet, _campaignManager))
             return;
 
         Target.ParseCampaignWin(packet);
