@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using Protocol.Packets.Match;
 using Protocol.Wire;
+using Utils;
 
 namespace Net.Tests;
 
@@ -110,6 +111,42 @@ public sealed class ConnectionTests
         rig.Tick(seconds: 30);
 
         Assert.Equal("Connection timeout", Assert.Single(rig.Errors).Message);
+    }
+
+    [Fact]
+    public void PongsKeepAnIdleConnectionButNotAWaitForAReply()
+    {
+        using var rig = NetRig.Connected();
+        rig.Tick(seconds: 60);
+        Assert.Empty(rig.Errors);
+
+        var waiting = new Lifetime();
+        rig.Connection.AwaitReplies(waiting);
+        rig.Tick(seconds: 9);
+        rig.Deliver(One);
+        rig.Tick(seconds: 9.9);
+        Assert.Equal(["low", "recovered", "low"], rig.Events);
+        Assert.Empty(rig.Errors);
+
+        rig.Tick(seconds: 0.1);
+
+        Assert.Equal("No message for 10 seconds", Assert.Single(rig.Errors).Message);
+        Assert.False(rig.Connection.Connected);
+    }
+
+    [Fact]
+    public void AWaitThatEndsLeavesTheSilenceToThePongs()
+    {
+        using var rig = NetRig.Connected();
+        var waiting = new Lifetime();
+        rig.Connection.AwaitReplies(waiting);
+        rig.Tick(seconds: 5);
+
+        waiting.Terminate();
+        rig.Tick(seconds: 60);
+
+        Assert.Equal(["low", "recovered"], rig.Events);
+        Assert.Empty(rig.Errors);
     }
 
     private static IEnumerable<string> Texts(NetRig rig) => rig.Received.Cast<ChatMessage>().Select(line => line.Text);

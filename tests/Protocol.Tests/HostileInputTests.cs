@@ -48,6 +48,34 @@ public sealed class HostileInputTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 5_000_000);
     }
 
+    /// <summary>A frame of megabytes whose counts each claim one element more than the bytes left after them.</summary>
+    [Theory]
+    [InlineData("Languages", 0xDD, 1)]
+    [InlineData("GameParams", 0xDF, 2)]
+    [InlineData("Version", 0xDB, 1)]
+    public void ACountJustPastTheEndOfALargeFrameIsRefusedCheaply(string member, byte header, int bytesPerItem)
+    {
+        const int kLeft = 4_000_000;
+        var count = kLeft / bytesPerItem + 1;
+        byte[] body =
+        [
+            0x81,
+            .. Str(member),
+            header,
+            .. BitConverter.GetBytes(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(count)),
+            .. Enumerable.Repeat<byte>(member == "Version" ? (byte)0x41 : (byte)0xC0, kLeft),
+        ];
+        var frame = Frame("Protocol.Packets.BasicInfo", body);
+        PacketSerializer.GetOption(typeof(AuthInfo));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var failure = Assert.Throws<SerializationException>(() => PacketSerializer.UnpackWithError(frame));
+        PacketSerializer.UnpackSafely(frame);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+        Assert.InRange(failure.ToString().Length, 0, 10_000);
+    }
+
     [Fact]
     public void DeepNestingDoesNotExhaustTheStack()
     {
@@ -79,6 +107,34 @@ public sealed class HostileInputTests
 
         Assert.Equal("Can`t parse packet, length:6 [1][0][0][0]A[127]", failure.Message);
         Assert.Equal("Type A not found neither in known types nor in assembly types!", failure.InnerException?.Message);
+    }
+
+    [Theory]
+    [InlineData("Protocol.Packets.GetInfo", 0)]
+    [InlineData("Protocol.Packets.BasicInfo", 0)]
+    [InlineData("Protocol.Packets.BasicInfo", 3_000_000)]
+    public void TheParseErrorOfALargeFrameShowsItsBeginningOnly(string name, int nameRunsOn)
+    {
+        var frame = Frame(name, [0x81, .. Str("Languages"), .. Enumerable.Repeat<byte>(0x91, 4_000_000)]);
+        BitConverter.GetBytes(name.Length + nameRunsOn).CopyTo(frame, 0);
+
+        var failure = Assert.Throws<SerializationException>(() => PacketSerializer.UnpackWithError(frame));
+
+        var shown = PacketSerializer.PrintBytes(frame.AsSpan(0, PacketSerializer.kShownBytes));
+        Assert.Equal($"Can`t parse packet, length:{frame.Length} {shown}{PacketSerializer.kCut}", failure.Message);
+        Assert.InRange(failure.ToString().Length, 0, 15_000);
+    }
+
+    [Fact]
+    public void ALoginKeyInALargeFrameOfAnUnknownTypeStaysHidden()
+    {
+        var frame = PacketSerializer.Pack(new AuthInfo { AuthKey = Key + new string('k', 5000) });
+        frame[4] = (byte)'p';
+
+        var failure = Assert.Throws<SerializationException>(() => PacketSerializer.UnpackWithError(frame));
+
+        Assert.EndsWith(Secrets.kMask, failure.Message);
+        Assert.DoesNotContain(Key, failure.ToString());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Managers;
+using Utils;
 
 namespace Net;
 
@@ -12,6 +13,7 @@ public abstract class Connection : Manager
     private readonly ConcurrentQueue<Exception> _errorQueue = new();
     private readonly Queue<byte[]> _sendQueue = new();
     private bool _connected;
+    private int _awaitedReplies;
 
     /// <summary>Its flag tells that the close is part of a planned reconnection.</summary>
     public OneListener<bool> CLOSE { get; } = new();
@@ -51,8 +53,16 @@ public abstract class Connection : Manager
             field = value;
             field?.ERROR += EnqueueError;
             field?.LOW_CONNECTION += LOW_CONNECTION.Invoke;
+            field?.IsAwaitingReply = _awaitedReplies > 0;
         }
     }
+
+    /// <summary>
+    /// Tells that the game waits for a reply that it asked for, until the scope ends. Meanwhile ten seconds without a
+    /// message are the connection's silence, however well its pongs come.
+    /// </summary>
+    public void AwaitReplies(Lifetime whileAwaited) =>
+        whileAwaited.AddBracket(() => CountAwaited(1), () => CountAwaited(-1));
 
     public void Connect(string host, int port)
     {
@@ -120,6 +130,12 @@ public abstract class Connection : Manager
             Queue.UpdateLastReceive();
         else
             Queue.Push(data);
+    }
+
+    private void CountAwaited(int change)
+    {
+        _awaitedReplies += change;
+        ConnectionClient?.IsAwaitingReply = _awaitedReplies > 0;
     }
 
     private void Flush(IConnection client)

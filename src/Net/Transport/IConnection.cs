@@ -10,6 +10,9 @@ public interface IConnection : IDisposable
     string? Host { get; }
     int Port { get; }
 
+    /// <summary>While set, the game waits for a reply that it asked for, and only a message is a sign of life.</summary>
+    bool IsAwaitingReply { get; set; }
+
     void Connect(string host, int port);
     void Close();
     void Send(byte[] buffer);

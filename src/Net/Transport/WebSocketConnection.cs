@@ -16,6 +16,17 @@ public sealed class WebSocketConnection(ISocketFactory sockets) : IConnection, I
     public event Action<bool>? LOW_CONNECTION;
 
     public bool Connected => Defines.OFFLINE_MODE || _client is { IsOpen: true };
+
+    public bool IsAwaitingReply
+    {
+        get;
+        set
+        {
+            field = value;
+            _client?.IsAwaitingReply = value;
+        }
+    }
+
     public string? Host { get; private set; }
     public int Port { get; private set; }
 
@@ -33,6 +44,7 @@ public sealed class WebSocketConnection(ISocketFactory sockets) : IConnection, I
                 OnMessage = bytes => RECEIVE?.Invoke(bytes),
                 OnError = OnError,
                 OnLowConnection = isLow => LOW_CONNECTION?.Invoke(isLow),
+                IsAwaitingReply = IsAwaitingReply,
             };
             if (Defines.OFFLINE_MODE)
                 return;

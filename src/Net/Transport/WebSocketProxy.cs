@@ -1,6 +1,12 @@
+using Engine;
+
 namespace Net;
 
-/// <summary>Turns the state of a polled socket into callbacks, and judges from its silence how well it is.</summary>
+/// <summary>
+/// Turns the state of a polled socket into callbacks, and judges from its silence how well it is. Any sign of life, a
+/// pong too, breaks the silence; but while the game waits for a reply, only a message does, so that a connection whose
+/// pongs still come but whose data has stopped is found out.
+/// </summary>
 public sealed class WebSocketProxy
 {
     private static readonly TimeSpan LowConnectionTime = TimeSpan.FromSeconds(3);
@@ -11,6 +17,7 @@ public sealed class WebSocketProxy
     private ISocket? _socket;
     private bool _wasOpen;
     private bool _isLow;
+    private TimeSpan _lastMessage = Time.Elapsed;
 
     public WebSocketProxy(Uri url, ISocketFactory sockets)
     {
@@ -27,6 +34,18 @@ public sealed class WebSocketProxy
     public Action<bool>? OnLowConnection { get; init; }
 
     public bool IsOpen => _socket is { IsOpen: true };
+
+    /// <summary>Turned on, it counts the silence of messages from now.</summary>
+    public bool IsAwaitingReply
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                _lastMessage = Time.Elapsed;
+            field = value;
+        }
+    }
 
     public void Connect()
     {
@@ -52,16 +71,20 @@ public sealed class WebSocketProxy
         if (IsOpen && !_wasOpen)
         {
             _wasOpen = true;
+            _lastMessage = Time.Elapsed;
             OnOpen?.Invoke();
         }
 
         while (_socket is not null && _socket.TryReceive(out var message))
+        {
+            _lastMessage = Time.Elapsed;
             OnMessage?.Invoke(message);
+        }
 
         if (failure is not null)
             Fail(failure);
         else if (_wasOpen && _socket is not null)
-            Judge(_socket.Silence);
+            Judge(IsAwaitingReply ? Max(_socket.Silence, Time.Elapsed - _lastMessage) : _socket.Silence);
     }
 
     private void Judge(TimeSpan silence)
@@ -77,6 +100,8 @@ public sealed class WebSocketProxy
             OnLowConnection?.Invoke(isLow);
         }
     }
+
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     private void Fail(Exception failure)
     {

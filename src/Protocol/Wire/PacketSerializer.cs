@@ -18,6 +18,15 @@ public static class PacketSerializer
 {
     private const int kNameOffset = sizeof(int);
 
+    /// <summary>
+    /// How much of a frame the parse error shows: enough to tell the packet and how its body begins, while a frame of
+    /// megabytes still makes a line of a few kilobytes.
+    /// </summary>
+    public const int kShownBytes = 1024;
+
+    /// <summary>Ends the shown bytes of a frame that goes on.</summary>
+    public const string kCut = "...";
+
     private static readonly FrozenDictionary<string, Type> TypesByName = RecordPlan
         .All.Where(plan => plan.Type.IsSubclassOf(typeof(WirePacket)))
         .ToFrozenDictionary(plan => plan.FullName, plan => plan.Type);
@@ -105,15 +114,21 @@ public static class PacketSerializer
     {
         // A damaged length makes the name run on into the body, and the name ends up in the error's text.
         var name = frame.AsSpan(kNameOffset, NameLength(frame));
-        return GetTypeByName(Encoding.UTF8.GetString(name[..Secrets.HarmlessLength(name)]));
+        name = name[..Secrets.HarmlessLength(name)];
+        return GetTypeByName(Encoding.UTF8.GetString(name[..Math.Min(name.Length, kShownBytes)]));
     }
 
     private static string Dump(byte[] frame, Type? type)
     {
-        var shown =
+        var harmless =
             type is null ? Secrets.HarmlessLength(frame)
             : Secrets.CanHold(type) ? kNameOffset + NameLength(frame)
             : frame.Length;
-        return PrintBytes(frame.AsSpan(0, shown)) + (shown < frame.Length ? Secrets.kMask : "");
+        var shown = Math.Min(harmless, kShownBytes);
+        var end =
+            harmless < frame.Length ? Secrets.kMask
+            : shown < frame.Length ? kCut
+            : "";
+        return PrintBytes(frame.AsSpan(0, shown)) + end;
     }
 }

@@ -22,6 +22,9 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
     /// <summary>While set, the connection stays open but nothing passes, in either direction.</summary>
     public bool IsFrozen { get; set; }
 
+    /// <summary>While set, nothing passes either, but the pongs still come: the connection is half open.</summary>
+    public bool IsStalled { get; set; }
+
     /// <summary>With this source of chance, new connections delay what they carry, and split and join the server's frames.</summary>
     public Random? Roughness { get; set; }
 

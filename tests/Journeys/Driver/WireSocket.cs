@@ -48,7 +48,7 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
     {
         PassRequests();
         message = null;
-        return !wire.IsFrozen && _toGame.TryDequeueBytes(out message);
+        return !wire.IsFrozen && !wire.IsStalled && _toGame.TryDequeueBytes(out message);
     }
 
     public void Deliver(ServerPacket packet)
@@ -84,7 +84,7 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
 
     private void PassRequests()
     {
-        while (!wire.IsFrozen && _toServer.TryDequeue(out byte[]? message))
+        while (!wire.IsFrozen && !wire.IsStalled && _toServer.TryDequeue(out byte[]? message))
             _session?.Receive(message);
     }
 }

@@ -136,6 +136,7 @@ public sealed class FirstStartTests
     public void LoadingWaitsForEachReplyHoweverOftenTheOthersCome()
     {
         using var game = new Journey();
+        game.Expect("No message for 10 seconds");
         game.Wire.OnReply = reply =>
         {
             if (reply is Protocol.Packets.Player.Status)
@@ -147,7 +148,7 @@ public sealed class FirstStartTests
 
         game.WaitForWindow(WindowId.CONFIRMATION);
 
-        Assert.True(game.Shows("offline_text"));
+        Assert.True(game.Shows("connection_error_hint_1"));
         Assert.DoesNotContain(AppState.Lobby, game.States);
     }
 

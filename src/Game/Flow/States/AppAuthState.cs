@@ -3,7 +3,9 @@ using Protocol.Packets.Account;
 
 namespace Game.States;
 
-/// <summary>Logs in with the stored login, or registers the device. The command of the reply switches on.</summary>
+/// <summary>
+/// Logs in with the stored login, or registers the device, and waits for the reply, whose command switches on.
+/// </summary>
 public sealed class AppAuthState : AppActionState
 {
     [Inject]
@@ -18,8 +20,12 @@ public sealed class AppAuthState : AppActionState
     [Inject]
     private AdvertisingManager _advertisingManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
     public override bool Do()
     {
+        _netConnection.AwaitReplies(WhileRunning);
         if (_authManager.GetAuth() is { } auth)
         {
             _appsFlyerManager.SendAppsFlyerId(BackOffice.InstallUID);

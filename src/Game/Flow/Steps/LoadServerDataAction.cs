@@ -21,8 +21,12 @@ public sealed class LoadServerDataAction : LoadingStep
     [Inject]
     private CurrencyManager _currencyManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
     public override bool Do()
     {
+        _netConnection.AwaitReplies(WhileRunning);
         Await(_playerInfo.STATUS_CHANGED);
         Await(_playerInfo.PLAYER_CHANGED);
         Await(_gameSettingsManager.CHANGE);

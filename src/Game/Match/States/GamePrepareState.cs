@@ -10,7 +10,11 @@ public class GamePrepareState : GameRoundState
     [Inject]
     private PreloaderManager _preloaderManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
     private int _time;
+    private bool _isEndAwaited;
 
     public override bool Do()
     {
@@ -40,6 +44,13 @@ public class GamePrepareState : GameRoundState
         if (shown is > 0 and <= TickingSeconds && shown != _time)
             _audioManager.Play("timer_1");
         _time = shown;
+
+        // Once the countdown has run out, the server's end of the phase is a reply that the game waits for.
+        if (remainingSeconds <= 0 && !_isEndAwaited)
+        {
+            _isEndAwaited = true;
+            _netConnection.AwaitReplies(WhileRunning);
+        }
     }
 
     private void OnPrepareEnded(StateInfo info)

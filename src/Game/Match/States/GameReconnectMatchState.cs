@@ -1,6 +1,9 @@
 namespace Game.States;
 
-/// <summary>Fetches the whole match, on entering it and whenever the local copy may differ from the server's.</summary>
+/// <summary>
+/// Fetches the whole match, on entering it and whenever the local copy may differ from the server's. Nothing of the match
+/// is shown meanwhile, so a wait long enough to be noticed shows the turning preloader.
+/// </summary>
 public class GameReconnectMatchState : GameActionState
 {
     [Inject]
@@ -21,13 +24,26 @@ public class GameReconnectMatchState : GameActionState
     [Inject]
     private MarketManager _marketManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private IUILayers _uiLayers;
+
+    [Inject]
+    private ITimer _timer;
+
     private bool _isNeedToActivateCameras = true;
     private bool _isMatchRequested;
+    private Node? _waitingSign;
 
     public override bool Do()
     {
         CameraHelper.SetActiveCameras(false);
         _marketManager.Clear();
+        _netConnection.AwaitReplies(WhileRunning);
+        var spinner = new DelayedSpinner(_timer, ShowWaiting);
+        WhileRunning.AddBracket(() => spinner.Set(true), () => spinner.Set(false));
         _playerInfo.STATUS_CHANGED.Subscribe(WhileRunning, OnStatusKnown);
 
         if (GameState.ReconnectMatch.Arg is true)
@@ -42,6 +58,20 @@ public class GameReconnectMatchState : GameActionState
         if (_isNeedToActivateCameras)
             CameraHelper.SetActiveCameras(true);
         base.Dispose();
+    }
+
+    private void ShowWaiting(bool show)
+    {
+        if (show)
+        {
+            _waitingSign ??= LoadingPanel.Template().Named("MatchWaiting");
+            _uiLayers.GetLayer(UILayer.HUD).Add(_waitingSign);
+        }
+        else
+        {
+            _waitingSign?.Destroy();
+            _waitingSign = null;
+        }
     }
 
     /// <summary>Also hears a match end while its snapshot is awaited, which would then never come.</summary>

@@ -2,7 +2,7 @@ using Protocol.Packets.Account;
 
 namespace Net.Auth;
 
-/// <summary>Stores the login that the server made for this device, and logs in with it.</summary>
+/// <summary>Stores the login that the server made for this device, and logs in with it, unless the login is unsound.</summary>
 public sealed class UserAuthInfoCommand : INetCommand<AuthInfo>
 {
     [Inject]
@@ -19,7 +19,9 @@ public sealed class UserAuthInfoCommand : INetCommand<AuthInfo>
 
     public void Execute(AuthInfo packet)
     {
-        _authManager.Parse(packet);
+        if (!_authManager.Parse(packet))
+            return;
+
         _appsFlyerManager.SendAppsFlyerId(BackOffice.InstallUID);
         _advertisingManager.SendAdvertisingID();
         _serverRequestManager.PlayerAuth(

@@ -32,6 +32,9 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
     [Inject]
     private LocalizationStorageManager _localizationStorageManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
     private string _language = LocalizationManager.DefaultLanguage;
     private PrefabResult? _fontTemplate;
     private LocalizationProvider? _provider;
@@ -139,7 +142,9 @@ public class LoadFontsBundleAndLocalizationAction : ActionBase
         _provider = _localizationStorageManager.GetProvider(_localizationManager.Language);
         if (!_provider.Ready && !Defines.OFFLINE_MODE)
         {
+            // The pack that it lacks has been asked for.
             _provider.CHANGE.Subscribe(_providerWaiting.Current, OnProviderChange);
+            _netConnection.AwaitReplies(_providerWaiting.Current);
             return;
         }
 

@@ -47,6 +47,7 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     private string? _currentChecksum;
     private string? _targetChecksum;
     private bool _maped;
+    private bool _isAskedAgain;
     private Font[]? _additionalFonts;
     private string[] _loadedBundles = [];
 
@@ -117,10 +118,11 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
 
     public void Release(object value) => _refs.Remove(value);
 
-    /// <summary>Takes the server's checksum, and applies the stored pack or asks for a new one.</summary>
+    /// <summary>Takes the server's checksum, and applies the stored pack or asks for a new one. Runs once a connection.</summary>
     public void Process(Language language)
     {
         _targetChecksum = language.Checksum;
+        _isAskedAgain = false;
         Initialized = true;
         if (!IsWanted)
             return;
@@ -137,7 +139,10 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
             _serverRequestManager.LoadLanguage(languageKey);
     }
 
-    /// <summary>Applies a pack. A stale or empty one is asked for again.</summary>
+    /// <summary>
+    /// Applies a pack. A stale one is asked for again. One that holds no text it could apply is neither applied nor kept,
+    /// and is asked for once more a connection, so that a server that keeps sending one is not asked without end.
+    /// </summary>
     public void Update(LanguagePack language, bool isForceUpdate)
     {
         if (_targetChecksum is not null && language.Checksum != _targetChecksum)
@@ -146,16 +151,16 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
             return;
         }
 
+        if (language.Texts?.Any(IsSound) != true)
+        {
+            Refuse(language, isStored: !isForceUpdate);
+            return;
+        }
+
         if (isForceUpdate || (_targetChecksum is null && !string.IsNullOrEmpty(language.Checksum)))
             _storageDataManager.Set(PackKey, language);
         CurrentChecksum = language.Checksum;
         _maped = true;
-        if (language.Texts is null)
-        {
-            LoadLocalization();
-            return;
-        }
-
         _map.Clear();
         Fill(_map, language.Texts);
         _additionalFonts ??= _generalFontsComponent.GeneralFallbackFonts;
@@ -197,12 +202,33 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
 
     private bool HasLoaded(string fontSet) => Ready && _loadedBundles.Contains(fontSet);
 
+    private static bool IsSound(LanguagePack.Text? text) => text is { Id: not null, Value: not null };
+
+    /// <summary>Keeps the texts in use; a stored pack like this is forgotten, so that the next start asks anew.</summary>
+    private void Refuse(LanguagePack language, bool isStored)
+    {
+        Log.Warning(
+            Channel.Localization,
+            $"Incorrect localization data: LanguageKey: {languageKey}  {language.Texts?.Length ?? 0} texts, none to apply"
+        );
+        if (isStored)
+        {
+            _storageDataManager.Delete(PackKey);
+            CurrentChecksum = null;
+        }
+
+        if (_isAskedAgain)
+            return;
+        _isAskedAgain = true;
+        LoadLocalization();
+    }
+
     private void Fill(Dictionary<string, string> map, LanguagePack.Text?[] texts)
     {
         foreach (var text in texts)
         {
-            if (text is { Id: not null, Value: not null })
-                map[text.Id] = text.Value;
+            if (text is { Id: { } id, Value: { } value })
+                map[id] = value;
             else
                 Log.Warning(
                     Channel.Localization,
