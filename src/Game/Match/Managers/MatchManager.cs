@@ -12,6 +12,8 @@ public class MatchManager
         IPacketCheck<MatchSnapshot>,
         IPacketCheck<MatchCards>,
         IPacketCheck<MatchEnemies>,
+        IPacketCheck<MatchPlayerStatus>,
+        IPacketCheck<PlayerReady>,
         IPacketCheck<SearchInfo>,
         IPacketCheck<StateInfo>,
         IPacketCheck<PvPWin>
@@ -131,7 +133,9 @@ public class MatchManager
 
     /// <summary>Who attacks a player's board in this round, while the pairings are known.</summary>
     public MatchPlayer? FindAttacker(int playerIndex) =>
-        Enemies is null ? null : RoundResult.FindAttacker(Match, Enemies, playerIndex);
+        Enemies is { } enemies && (uint)playerIndex < (uint)enemies.Length
+            ? RoundResult.FindAttacker(Match, enemies, playerIndex)
+            : null;
 
     public MatchPlayer PlayerDamage(int playerId, int damage)
     {
@@ -205,6 +209,11 @@ public class MatchManager
             (inner, player) => inner.Known(player.HeroID, _initializationManager.HasHero).Has(player.Name)
         );
 
+    void IPacketCheck<MatchPlayerStatus>.Check(PacketCheck check, MatchPlayerStatus status) =>
+        check.Defined(status.Status);
+
+    void IPacketCheck<PlayerReady>.Check(PacketCheck check, PlayerReady ready) => check.Defined(ready.ReadyState);
+
     void IPacketCheck<StateInfo>.Check(PacketCheck check, StateInfo info) =>
         check.Defined(info.State).Moment(info.StateTime);
 
@@ -216,6 +225,9 @@ public class MatchManager
                     .With(player.PlayerInfo, (info, each) => info.Known(each.HeroID, _initializationManager.HasHero))
                     .Has(player.Statistic)
                     .Each(player.Rewards, (_, _) => { })
-                    .Each(player.Figures, (_, _) => { })
+                    .Each(
+                        player.Figures,
+                        (figure, each) => figure.Figure(_fightRecordMap, each.ID, each.Level, nameof(each.ID))
+                    )
         );
 }
