@@ -46,6 +46,9 @@ public sealed class PurchaseManager : Manager, IPacketCheck<Info>
     [Inject]
     private ITextNotificationManager _notifications;
 
+    [Inject]
+    private BackOfficeAnalyticsManager _analytics;
+
     /// <summary>The id of a lot that the server has granted.</summary>
     public OneListener<int> SUCCESS_PURCHASE { get; } = new();
 
@@ -101,16 +104,24 @@ public sealed class PurchaseManager : Manager, IPacketCheck<Info>
             if (lot.RequirementType == RequirementType.Cash && purchase.Status == PurchaseStatus.Success)
             {
                 _playerInfo.IsDepositor = true;
-                Log.Info(
-                    Channel.Purchase,
-                    $"[PurchaseManager] bought {GetPurchaseProductId(lot)} for {GetLotPrice(lot.LotID)} {IsoCurrencyCode(lot.LotID)}"
-                );
+                ReportPaid(lot);
             }
 
             SUCCESS_PURCHASE.Invoke(lot.LotID);
             if (lot.RequirementType == RequirementType.Cash && purchase.Status == PurchaseStatus.Success)
                 _notifications.NotifyInfo(ReceiptOf(lot));
         }
+    }
+
+    /// <summary>Tells the analytics of money paid; a purchase that the server had already processed was told before.</summary>
+    private void ReportPaid(Lot lot)
+    {
+        string price = GetLotPrice(lot.LotID).ToString(CultureInfo.InvariantCulture);
+        string currency = IsoCurrencyCode(lot.LotID) ?? kCurrencyCode;
+        string name = GetPurchaseProductId(lot);
+        Log.Info(Channel.Purchase, $"[PurchaseManager] bought {name} for {price} {currency}");
+        _analytics.IsDepositor = true;
+        _analytics.SendInAppPurchase(price, currency, name);
     }
 
     /// <summary>What a lot bought with real money gave, since nothing else on the screen names it.</summary>

@@ -116,7 +116,8 @@ internal sealed class ChestClock(ChestRules rules)
 
     /// <summary>
     /// The potions of each grade grow with the level's bonus, halves rounding to even; the gold is the level's range
-    /// scaled by how much of each grade's whole cycle the member donated.
+    /// scaled by how much of each grade's whole cycle the member donated. A level's 4-star and 5-star bonuses are the
+    /// percent chances of one more potion of that grade each, rolled after the gold.
     /// </summary>
     public (int ChestId, Item[] Items) Reward(DonationRecord donation, Random random)
     {
@@ -148,6 +149,21 @@ internal sealed class ChestClock(ChestRules rules)
         var gold = (int)random.NextInt64(min, max + 1);
         if (gold > 0)
             items.Insert(0, new Item { Type = ItemType.Gold, Count = gold });
+        AddByChance(items, UniquenessType.S4, level.Bonus4Star, random);
+        AddByChance(items, UniquenessType.S5, level.Bonus5Star, random);
         return (level.ChestID, [.. items]);
+    }
+
+    private static void AddByChance(List<Item> items, UniquenessType grade, byte percent, Random random)
+    {
+        if (random.Next(100) < percent)
+            items.Add(
+                new Item
+                {
+                    Type = ItemType.CardExp,
+                    ParamId = (int)grade,
+                    Count = 1,
+                }
+            );
     }
 }

@@ -81,6 +81,10 @@ public sealed record ClanData(
                 levels[index].MinGold >= 0 && levels[index].MaxGold >= levels[index].MinGold,
                 $"chest level {levels[index].Level} has a faulty gold range"
             );
+            Require(
+                levels[index].Bonus4Star <= 100 && levels[index].Bonus5Star <= 100,
+                $"chest level {levels[index].Level} has a 4-star or 5-star chance above 100 percent"
+            );
             var isLast = index == levels.Length - 1;
             Require(isLast == (levels[index].StarCapacity == 0), $"only the last chest level has no star capacity");
         }

@@ -76,14 +76,24 @@ public sealed class TextEntryTests : Stage
     }
 
     [Fact]
-    public void ALongTextSlidesToKeepTheCaretInView()
+    public void ALongTextSlidesToKeepTheCaretInViewInABoxAsWideAsTheText()
     {
-        Type("a text that is far wider than its field");
-        Assert.Equal(200 - _field.TextLabel.PreferredWidth, _field.TextLabel.RectNode.AnchoredPosition.X, 0.1f);
+        // Several times the field's width: a label is drawn only while its own box is in view.
+        Type(string.Concat(Enumerable.Repeat("a text that is far wider than its field ", 4)));
+        var label = _field.TextLabel.RectNode;
+        float width = _field.TextLabel.PreferredWidth;
+        Assert.Equal((200 - width, 0), (label.OffsetMin.X, label.OffsetMax.X), Near);
 
         Press(Key.Home);
-        Assert.Equal(0, _field.TextLabel.RectNode.AnchoredPosition.X);
+        Assert.Equal((0, width - 200), (label.OffsetMin.X, label.OffsetMax.X), Near);
+
+        Press(Key.Enter);
+        Assert.Equal((0, 0), (label.OffsetMin.X, label.OffsetMax.X), Near);
     }
+
+    private static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.1f && MathF.Abs(a.Item2 - b.Item2) < 0.1f
+    );
 
     private void Type(string text)
     {

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Managers;
 using Game.UI.Components;
 
@@ -32,6 +33,19 @@ public sealed class ArabicTextTests
     )]
     public void TextIsJoinedAndPutInDrawingOrder(string? written, string drawn) =>
         Assert.Equal(drawn, new ArabicLocalizationStringProvider().Get(written));
+
+    /// <summary>What a player wrote is guarded: its brackets are neither tags nor turned about, while its letters join.</summary>
+    [Theory]
+    [InlineData($"<i>Bob</i> {Peace}", $"{DrawnPeace} <i>Bob</i>")]
+    [InlineData($"{Door} <i>Bob</i> {Peace}", $"{DrawnPeace} <i>Bob</i> {DrawnDoor}")]
+    [InlineData($"<Bob> {Door}", $"{DrawnDoor} <Bob>")]
+    [InlineData($"<{Peace}>", $"<{DrawnPeace}>")]
+    [InlineData("<i>Bob</i>", "<i>Bob</i>")]
+    public void BracketsThatAPlayerWroteStayAsWritten(string written, string drawn) =>
+        Assert.Equal(
+            drawn,
+            new ArabicLocalizationStringProvider().Get(Markup.Escape(written)).Replace(Markup.Guard, "")
+        );
 
     [Theory]
     [InlineData("e d c", "e d c")]

@@ -50,6 +50,7 @@ public sealed class OfferPurchaseTests : IDisposable
             new TimeManager(),
             new SaleManager(),
             new PurchaseManager(),
+            new BackOfficeAnalyticsManager(),
             new ActionManager()
         );
         _context.Initialize();

@@ -41,6 +41,26 @@ public sealed class ConfirmationTests : IDisposable
     }
 
     [Fact]
+    public void APressBesideTheDialogThatBeganWhileItOpenedIsNoTapOnItsBackground()
+    {
+        var data = new ConfirmationWindowData("Title", "Message") { CloseCallback = () => _calls.Add("close") };
+        _stage.Windows.Open(WindowId.CONFIRMATION, data);
+        _stage.Step(2);
+        Assert.True(_stage.IsBackgroundShown);
+
+        _stage.Press(Beside);
+        _stage.Run();
+        _stage.Release();
+        _stage.Run();
+        Assert.True(IsOpen);
+
+        _stage.Tap(Beside);
+        _stage.Run();
+        Assert.False(IsOpen);
+        Assert.Equal(["close"], _calls);
+    }
+
+    [Fact]
     public void ABlockingDialogIgnoresTapsBesideItAndConfirmsOnceWithoutLeaving()
     {
         _stage.Texts["ok"] = "Fine";

@@ -83,6 +83,27 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(lastStep, ended);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.3f)]
+    public void ATappableShrinksFromTheScaleItWasGivenAndComesBackToIt(float given)
+    {
+        var node = _stage.Show(Gap(200).Tappable(out ButtonBehaviour _));
+        node.LocalScale = new Vector3(given);
+
+        _stage.Press(Middle);
+        _stage.Run(0.2f);
+        float pressed = node.LocalScale.X;
+        _stage.Release();
+        _stage.Step();
+        _stage.Press(Middle);
+        _stage.Release();
+        _stage.Run(0.5f);
+
+        Assert.Equal(given * 0.95f, pressed, 0.001f);
+        Assert.Equal(new Vector3(given), node.LocalScale);
+    }
+
     [Fact]
     public void APlayersTextIsTrimmedToItsWidthAndNeverParsed()
     {

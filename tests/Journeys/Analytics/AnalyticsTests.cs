@@ -2,18 +2,23 @@ using Fight;
 using Game.Plugins;
 using Game.RecordMap;
 using Game.UI.Windows;
+using Journeys.Shop;
 using Journeys.Tutorial;
 using MVC.Managers;
 using Net;
 using Protocol.Packets.Match;
 using Protocol.Packets.Match.Actions;
+using Protocol.Packets.Purchase;
 using static Journeys.Driver.Piece;
+using PurchaseInfo = Protocol.Packets.Purchase.Info;
 
 namespace Journeys.Analytics;
 
 /// <summary>What the game reports to the stand-in analytics SDK, read back from the events file in the data folder.</summary>
 public sealed class AnalyticsTests
 {
+    private const int CashCrystalsLot = 202;
+
     private static readonly Piece[] Champions =
     [
         Angel.OfLevel(3).At(1, 2),
@@ -192,6 +197,49 @@ public sealed class AnalyticsTests
                     ($"coins_{lot.LotID}", $"{lot.LotID}"),
                     (movement["TriggerId"], movement["SecondaryLevelId"])
                 )
+        );
+    }
+
+    [Theory]
+    [InlineData(PurchaseStatus.Success, true)]
+    [InlineData(PurchaseStatus.AlreadyProcessed, false)]
+    public void MoneyPaidIsReportedOnceWithItsPriceAndMarksThePayer(PurchaseStatus status, bool isReported)
+    {
+        using var game = Journey.InLobby();
+        var lot = game.Get<LotRecordMap>().Get(CashCrystalsLot)!;
+        Assert.Equal((RequirementType.Cash, LotType.Crystal), (lot.RequirementType, lot.Type));
+        game.Wire.OnReply = reply =>
+            reply is PurchaseInfo info
+                ? new PurchaseInfo
+                {
+                    Purchases =
+                    [
+                        .. info.Purchases.Select(purchase => new Protocol.Classes.Purchase
+                        {
+                            LotId = purchase.LotId,
+                            TransactionKey = purchase.TransactionKey,
+                            Status = status,
+                        }),
+                    ],
+                }
+                : reply;
+        int crystals = game.Owned(ItemType.Crystal);
+
+        game.Get<PurchaseManager>().PurchaseLot(lot.LotID);
+        game.Wait(0.4f);
+        game.Tap(game.Caption("store_sheet_buy"));
+        game.WaitUntil(() => game.Owned(ItemType.Crystal) > crystals);
+
+        var purchases = Sent().Where(sent => sent.Name == "Purchase").Select(sent => sent.Parameters);
+        Assert.Equal(isReported ? 1 : 0, purchases.Count());
+        if (isReported)
+            Assert.Equal(
+                ("4.99", "USD", "crystals_price4.99"),
+                (purchases.Single()["Amount"], purchases.Single()["Currency"], purchases.Single()["ProductId"])
+            );
+        Assert.Equal(
+            (isReported, isReported),
+            (game.Get<BackOfficeAnalyticsManager>().IsDepositor, game.Get<PlayerInfo>().IsDepositor)
         );
     }
 

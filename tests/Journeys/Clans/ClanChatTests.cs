@@ -65,6 +65,108 @@ public sealed class ClanChatTests
     }
 
     [Theory]
+    [InlineData("en", 60, false)]
+    [InlineData("en", 199, false)]
+    [InlineData("en", 199, true)]
+    [InlineData("ar", 199, false)]
+    [InlineData("ar", 199, true)]
+    public void ALongTextBeingTypedStaysInSightAroundTheCaret(string language, int length, bool toStart)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+        {
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForLobby();
+        }
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+        game.Wait(0.5f);
+
+        game.Tap(game.Named("Clan chat text"));
+        string text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 26)));
+        game.Type(text);
+        if (toStart)
+            game.PressKey(Key.Home);
+        game.Step(3);
+        string name = $"clan-chat-typing-{language}-{length}{(toStart ? "-start" : "")}";
+        using var picture = SkiaSharp.SKBitmap.Decode(game.Screenshot(name));
+
+        var field = ((RectNode)game.Named("Clan chat text")).ScreenRect();
+        Assert.True(InkIn(picture, field) > 400, $"{name}: the field shows next to no text");
+    }
+
+    /// <summary>The light pixels of the middle of a field, away from the caret at either end: those of its text.</summary>
+    private static int InkIn(SkiaSharp.SKBitmap picture, Rect field)
+    {
+        int ink = 0;
+        for (int x = (int)(field.XMin + field.Width * 0.2f); x < (int)(field.XMax - field.Width * 0.2f); x++)
+        {
+            for (int y = (int)field.YMin; y < (int)field.YMax; y++)
+            {
+                var pixel = picture.GetPixel(x, picture.Height - 1 - y);
+                ink += pixel.Red + pixel.Green + pixel.Blue > 3 * 200 ? 1 : 0;
+            }
+        }
+        return ink;
+    }
+
+    [Fact]
+    public void InArabicAngleBracketsThatPlayersWriteStayAsTheyWroteThem()
+    {
+        const string markup = "<i>Bob</i>";
+        const string greeting = markup + " مرحبا";
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage("ar");
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        var chat = game.WaitForOwnClan();
+        game.Wait(0.5f);
+
+        game.TypeInto("Clan chat text", greeting);
+        lock (game.Server.Gate)
+        {
+            var clans = game.Server.Clans;
+            var clan = clans.Find(game.Player.ClanInfo!.ClanID)!;
+            var bot = clan.Members.First(member => member.IsBot);
+            bot.Name = markup;
+            clans.Post(clan, bot, MessageType.Normal, message => message.Text = markup);
+            clans.Post(
+                clan,
+                bot,
+                MessageType.Rotation,
+                message =>
+                    (message.SubjectId, message.SubjectName, message.Rotation) = (bot.Id, bot.Name, RotationType.Leaved)
+            );
+        }
+        game.WaitUntil(() => chat.Rows[^1].Model is ClanChatRotationModel);
+        game.Wait(0.3f);
+        game.Screenshot("clan-chat-brackets-ar");
+
+        string[] shown = [.. chat.Rows.TakeLast(3).Select(row => Shown(row.Node))];
+        Assert.All(shown, text => Assert.Contains(markup, text));
+        Assert.Contains(shown, text => text.Contains(ArabicShaper.Shape("مرحبا"), StringComparison.Ordinal));
+        // The notice around the name is still joined into the letters' presentation forms.
+        Assert.Contains(shown[^1], letter => letter is >= '\uFE70' and <= '\uFEFF');
+    }
+
+    /// <summary>What a row's labels draw, without the invisible guards of literal text.</summary>
+    private static string Shown(Node row) =>
+        string.Join(
+            " ",
+            row.GetAllInChildren<Label>()
+                .Where(label => Journey.IsVisible(label.Node))
+                .Select(label => label.Text.Replace(Markup.Guard, ""))
+        );
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     public void AFullChatBuildsViewsOnlyForTheRowsInSightAndReusesThemAsItScrolls(int width, int height)

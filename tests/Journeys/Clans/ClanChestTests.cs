@@ -123,6 +123,44 @@ public sealed class ClanChestTests
         game.Screenshot($"clan-chest-chance-{language}-{fourStar}-{fiveStar}");
     }
 
+    [Theory]
+    [InlineData("en", 540, 960)]
+    [InlineData("en", 1080, 1920)]
+    [InlineData("de", 540, 960)]
+    public void TheEstimateWithNothingDonatedShowsItsWholeHintBesideItsCloseButton(
+        string language,
+        int width,
+        int height
+    )
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        if (language != "en")
+        {
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForLobby();
+        }
+        JoinAndRollTheChest(game, (_, _) => { });
+        game.Tap(game.Named("Chest reward"));
+        game.Wait(0.3f);
+        game.Screenshot($"clan-chest-estimate-empty-{language}-{width}x{height}");
+
+        var hint = game.LabelWith(game.Text("clan_chest_no_reward"));
+        var close = ((RectNode)game.Named("Close estimate")).ScreenRect();
+        var page = ((RectNode)game.Find<ClanChestInfoView>().Node).ScreenRect();
+        var shown = hint.RectNode.ScreenRect();
+        Assert.False(shown.Overlaps(close), $"the hint {shown} runs under the close button {close}");
+        Assert.True(page.Contains(shown.Min) && page.Contains(shown.Max), $"the hint {shown} leaves the page {page}");
+        Assert.True(
+            hint.Wraps
+                ? hint.PreferredHeight <= hint.RectNode.Height + 1
+                : hint.PreferredWidth <= hint.RectNode.Width + 1,
+            "the hint is cut"
+        );
+        Assert.True(hint.FittedFontSize >= 0.9f * hint.FontSize, "the hint is squeezed");
+    }
+
     /// <summary>
     /// Joins "Iron Vanguard" from the clans tab, starts its chest's period and lets the test set the clan up; the grade of
     /// card experience that the period asks for.

@@ -35,6 +35,33 @@ public sealed class ClanJoinTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void AClansWholeDescriptionCanBeReadInItsWindow(int width, int height)
+    {
+        const string description =
+            "We play every evening and donate to the chest each day. Knights in front, mages behind, and a Lich when we "
+            + "can find one. Say hello in the chat before you ask to join, and be kind to the new ones!";
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        lock (game.Server.Gate)
+            game.Server.Clans.All.First(clan => clan.Name == "Desert Foxes").Description = description;
+        game.OpenClansTab();
+        game.OpenClan("Desert Foxes");
+        game.Wait(0.3f);
+        game.Screenshot($"clan-description-{width}x{height}");
+
+        var window = game.Find<ClanInfoWindowView>();
+        var label = game.LabelWith(description);
+        Assert.True(label.PreferredHeight <= label.RectNode.Height + 1, "the description is cut");
+        var shown = label.RectNode.ScreenRect();
+        var below = window
+            .Node.GetAllInChildren<Label>()
+            .First(members => members.Text == window.Model!.MembersValue)
+            .RectNode.ScreenRect();
+        Assert.True(shown.YMin >= below.YMax, $"the description {shown} runs into the fields {below}");
+    }
+
+    [Theory]
     [InlineData("Crimson Court", "join_close_error")]
     [InlineData("The Full House", "clan_request_error_full")]
     public void AClosedOrAFullClanIsRefusedWithoutARequest(string clan, string error)

@@ -80,6 +80,11 @@ public sealed class ClanSearchTests
         game.Type("70");
         game.PressKey(Key.Enter);
         Assert.Equal("50/50", filters.MinPlayers.ShownValue);
+        var more = filters.MinPlayers.Node.SelfAndDescendants().First(node => node.Name == "More");
+        var uppermost = more.SelfAndDescendants()
+            .Select(node => node.Get<Image>())
+            .Last(image => image is not null && Journey.IsVisible(image.Node));
+        Assert.Equal("icon_next", uppermost!.Sprite?.Name);
         game.Tap(filters.MinRating.Node.SelfAndDescendants().First(node => node.Name == "TextInput"));
         game.Type("1,500");
         game.PressKey(Key.Enter);

@@ -93,6 +93,39 @@ public sealed class FiguresTabTests
         Assert.Equal(1, game.Get<FigureCardsManager>().Get(Ellia).CurrentLevel);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void EveryRarityGroupNamesItsRarityInItsHeader(string language)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+        {
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForLobby();
+        }
+
+        var tab = OpenTab(game);
+        game.Screenshot($"figures-by-rarity-{language}");
+
+        Assert.NotEmpty(tab.Groups);
+        Assert.All(
+            tab.Groups,
+            group =>
+            {
+                string name = game.Text($"rarity_{group.Model!.GroupId}");
+                string shown = language == "ar" ? ArabicShaper.Shape(name) : name;
+                // A group scrolled out of the view is named all the same.
+                Assert.Contains(
+                    group.Node.GetAllInChildren<Label>(),
+                    label => label.Text == shown && (label.Node.IsActiveInHierarchy || !Journey.IsVisible(group.Node))
+                );
+            }
+        );
+    }
+
     [Fact]
     public void TheSortButtonGroupsByElementAndAnElementExplainsItself()
     {

@@ -26,6 +26,25 @@ public sealed class ConsoleTests
         Assert.False(ConsoleActivator.IsActive);
     }
 
+    [Theory]
+    [InlineData("DEBUG_MODE")]
+    [InlineData("PREDPROD")]
+    public void TenLinesLoggedInAMatchShowWhenTheConsoleOpensAndAreSaved(string define)
+    {
+        using var game = Journey.InMatch(options: new JourneyOptions { Defines = [define] });
+        for (int i = 1; i <= 10; i++)
+            Log.Warning(Channel.Test, $"line {i} of ten");
+
+        var console = DevConsole.Open(game);
+        game.Tap(game.Named("WarningTab"));
+
+        Assert.Equal(10, console.Lines.Count(line => line.Text.Contains(" of ten", StringComparison.Ordinal)));
+        game.Screenshot($"console-in-match-{define.ToLowerInvariant()}");
+        game.Tap(game.Named("Save"));
+        var saved = Directory.GetFiles(Application.DataFolder, "*.txt").OrderBy(File.GetLastWriteTimeUtc).Last();
+        Assert.Equal(10, File.ReadAllLines(saved).Count(line => line.Contains(" of ten", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void InASandboxTheBackKeyAndATouchOpenTheConsole()
     {

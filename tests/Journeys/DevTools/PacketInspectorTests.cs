@@ -48,6 +48,7 @@ public sealed class PacketInspectorTests
             )
             .First();
         game.Tap(row);
+        AssertReadable(row);
         game.Tap(game.All<LogWindowRightItemView>().Single(value => value.KeyLabel == field));
         game.Tap(game.All<LogWindowRightItemView>().Single(value => value.KeyLabel == "[2]"));
         Assert.Equal(3, game.All<LogWindowPartPathView>().Length);
@@ -73,6 +74,27 @@ public sealed class PacketInspectorTests
         game.Tap(game.Named("Refresh"));
         Assert.NotEqual(listed, Listed(game));
         Assert.Equal(Current(), Listed(game));
+    }
+
+    /// <summary>The selected row's texts, white, cream and gold, stand on a face of another brightness than theirs.</summary>
+    private static void AssertReadable(LogWindowLeftItemView row)
+    {
+        var face = row
+            .Node.SelfAndDescendants()
+            .Select(node => node.Get<Image>())
+            .OfType<Image>()
+            .Single(image =>
+                image.Sprite?.Name.StartsWith("block", StringComparison.Ordinal) == true
+                && image.Node.GetInChildren<Label>() is not null
+            );
+        var tone = new[] { Tone.Plum, Tone.Gold }.Single(tone => Shapes.Slab(tone).Name == face.Sprite!.Name);
+        var labels = face.Node.SelfAndDescendants().Select(node => node.Get<Label>()).OfType<Label>().ToArray();
+        Assert.NotEmpty(labels);
+        Assert.All(
+            labels,
+            label =>
+                Assert.True(Math.Abs(label.Color.Luminance - tone.Bottom.Luminance) > 0.3f, $"{label.Text} on {tone}")
+        );
     }
 
     [Fact]

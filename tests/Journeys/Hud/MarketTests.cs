@@ -28,6 +28,25 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void TheGiftWindowsButtonShowsTwoSecondsAfterTheWindowThoughFramesStall()
+    {
+        using var game = Journey.InLobby();
+        game.Tap(game.Caption("pvp"));
+        var window = game.Find<GiftChessWindowView>();
+        game.WaitUntil(() => Journey.IsVisible(window.Node));
+
+        // Frames of 0.8 s each, as on a machine busy with other work, which the game's clock counts as 0.33 s.
+        int frames = 0;
+        for (; frames < 10 && !game.Shows("battle"); frames++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(0.8));
+            game.Step();
+        }
+
+        Assert.Equal(3, frames);
+    }
+
+    [Fact]
     public void ATapBuysACardAndTooFewStarsShakeTheCounter()
     {
         using var game = HudSteps.Start(stars: 3, Shaman, Angel);

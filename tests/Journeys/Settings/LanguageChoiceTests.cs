@@ -20,6 +20,7 @@ public sealed class LanguageChoiceTests
         Assert.Equal("ar", game.Get<ILocalizationManager>().Language);
         Assert.True(game.Get<ILocalizationManager>().HasLoadedArabicFonts());
         Assert.NotEmpty(Scenes.FindAll<RtlLayout>());
+        LanguageBadgesReadForwards(game);
         ShowAround(game, "ar");
 
         game.Tap(game.LabelWith(ArabicShaper.Shape(game.Text("pvp"))));
@@ -52,6 +53,32 @@ public sealed class LanguageChoiceTests
         Assert.Equal("en", game.Get<GameSettingsManager>().CurrentSettings.Language);
         Assert.Equal(WindowId.LANGUAGE, game.Windows.CurrentPopupId);
         Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    /// <summary>A badge such as "EN" is a picture of letters, which the mirrored layout must not turn around.</summary>
+    private static void LanguageBadgesReadForwards(Journey game)
+    {
+        SettingsTests.OpenSettings(game, null);
+        game.Step(5);
+        AssertBadgesUnmirrored(game, 1);
+        game.Tap(game.Named("Language"));
+        game.WaitForWindow(WindowId.LANGUAGE);
+        game.Step(10);
+        game.Screenshot("languages-ar");
+        AssertBadgesUnmirrored(game, 3);
+        game.PressBack();
+        game.Step(30);
+        game.PressBack();
+        game.Step(30);
+    }
+
+    private static void AssertBadgesUnmirrored(Journey game, int atLeast)
+    {
+        var badges = game.All<Image>()
+            .Where(image => image.Sprite?.Name.StartsWith("language_icon_") == true)
+            .ToArray();
+        Assert.True(badges.Length >= atLeast, $"{badges.Length} language badges are shown");
+        Assert.All(badges, badge => Assert.True(badge.Node.WorldScale.X > 0, $"{badge.Sprite!.Name} is mirrored"));
     }
 
     private static void Choose(Journey game, string name)

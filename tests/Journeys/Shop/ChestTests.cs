@@ -109,6 +109,48 @@ public sealed class ChestTests : IDisposable
         _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void EveryRowOfTheSummaryStandsInTheMiddle(int count)
+    {
+        ItemType[] types = [ItemType.Gold, ItemType.Crystal, ItemType.Energy];
+        var reward = new Protocol.Packets.Player.Reward
+        {
+            Type = RewardType.OpenChest,
+            Param1 = 1,
+            Items =
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => new Protocol.Classes.Item { Type = types[i % types.Length], Count = 5 + i }),
+            ],
+        };
+        _game.Windows.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(1, reward));
+        var model = _game.Find<ChestWindowView>().Model!;
+        _game.WaitUntil(() => model.AnimationStepCurrent == 0);
+        for (int step = 1; step < model.AnimationSteps; step++)
+        {
+            _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            _game.WaitUntil(() => model.AnimationStepCurrent == step);
+        }
+
+        _game.Wait(1);
+        _game.Screenshot($"chest-summary-{count}");
+        var cards = _game
+            .All<ChestWindowResourceItemView>()
+            .Where(card => Journey.IsVisible(card.Node) && card.Node.Parent?.Name == "Grid")
+            .Select(card => ((RectNode)card.Node).ScreenRect())
+            .ToArray();
+        Assert.Equal(count, cards.Length);
+        foreach (var row in cards.GroupBy(card => MathF.Round(card.Y)))
+        {
+            float middle = (row.Min(card => card.X) + row.Max(card => card.X + card.Width)) / 2;
+            Assert.Equal(Screen.Width / 2f, middle, 2f);
+        }
+    }
+
     [Fact]
     public void TheBackKeyWaitsForWhatTheChestHolds()
     {

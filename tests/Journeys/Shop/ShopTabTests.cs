@@ -5,6 +5,31 @@ namespace Journeys.Shop;
 /// <summary>The shop tab of the lobby: its groups, the ways to them, and buying for crystals and gold.</summary>
 public sealed class ShopTabTests
 {
+    [Fact]
+    public void TheShopsListShadowsEachEdgeBeyondWhichItGoesOn()
+    {
+        using var game = Journey.InLobby();
+        game.OpenShopTab();
+        var shop = game.Shop();
+        var scroll = (RectNode)shop.ScrollRect!.Node;
+        Image Shadow(string name) => scroll.Children.Single(node => node.Name == name).Require<Image>();
+        var (top, bottom) = (Shadow("Top shadow"), Shadow("Bottom shadow"));
+        game.Wait(0.3f);
+        Assert.Equal(0, top.Alpha);
+        Assert.Equal(1, bottom.Alpha);
+
+        var middle = Journey.PointOf(scroll);
+        game.Drag(middle, middle + new Vector2(0, Screen.Height * 0.25f));
+        game.Wait(1);
+        game.Screenshot("shop-scrolled-shadows");
+        Assert.Equal(1, top.Alpha);
+        Assert.True(Journey.IsVisible(top.Node));
+
+        shop.ScrollRect.VerticalPosition = 0;
+        game.Wait(0.3f);
+        Assert.Equal((1f, 0f), (top.Alpha, bottom.Alpha));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

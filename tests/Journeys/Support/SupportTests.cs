@@ -115,6 +115,31 @@ public sealed class SupportTests
         return game;
     }
 
+    [Fact]
+    public void TheFormCountsWhatItTakesAgainstItsLimitsAndKeepsALongPasteWhole()
+    {
+        using var game = OnAskTab();
+        var ask = game.Find<AskQuestionView>();
+        Assert.Equal(("0/100", "0/1,000"), (ask.TitleCountText, ask.DescriptionCountText));
+
+        Write(game, "Topic", "Lost  gold");
+        Write(game, "Question", "ab\n\ncd");
+        // A second blank in a row cannot be typed, and a run of two line breaks counts nothing.
+        Assert.Equal(("9/100", "4/1,000"), (ask.TitleCountText, ask.DescriptionCountText));
+        Assert.True(game.Named("Send").Get<ButtonLabel>()!.IsEnabled);
+
+        string pasted = string.Concat(Enumerable.Repeat("The market froze after a refresh. ", 41)).Trim();
+        Write(game, "Question", pasted);
+        int counted = AskQuestionMediator.AvailableSymbolCount("ab\n\ncd" + pasted);
+        Assert.True(counted > 1000);
+        Assert.Equal($"{counted:n0}/1,000", ask.DescriptionCountText);
+        Assert.Equal("ab\n\ncd" + pasted, ask.DescriptionInputText);
+        Assert.Equal(ColorConstants.kRedText, game.LabelWith(ask.DescriptionCountText).Color);
+        Assert.NotEqual(ColorConstants.kRedText, game.LabelWith(ask.TitleCountText).Color);
+        Assert.False(game.Named("Send").Get<ButtonLabel>()!.IsEnabled);
+        HelpTests.Shoot(game, "support-ask-too-long");
+    }
+
     private static QuestionsListView OpenMyQuestions(Journey game)
     {
         game.Tap(game.Named("MyQuestionsTab"));

@@ -54,4 +54,36 @@ public sealed class TutorialComicTests
         game.Wait(5);
         Assert.Equal(ComicsAnimationType.Slide2, view.Model!.AnimationType);
     }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    [InlineData(6f, false)]
+    [InlineData(14f, true)]
+    public void TheSkipOverTheComicEndsTheTutorialAndOpensTheLobby(float after, bool debug)
+    {
+        using var game = TutorialMatchSteps.NewPlayer(debug ? ["DEBUG_MODE"] : []);
+        game.WaitForWindow(WindowId.COMICS_WINDOW);
+        game.Wait(after);
+        var blocker = game.Get<TutorialManager>().GetTutorialMediator<TutorialBlockMediator>()!;
+        var skip = blocker.Target!.Node.SelfAndDescendants().First(node => node.Name == "Skip");
+        Assert.True(Journey.IsVisible(skip));
+
+        var view = game.Find<ComicsWindowView>();
+        var before = view.Model!.AnimationType;
+        var place = ((RectNode)skip).ScreenRect();
+        // A click held as a hand holds it: the comic does not turn a page under it, nor does the button move away.
+        game.Press(Journey.PointOf(skip));
+        game.Wait(0.4f);
+        Assert.Equal(before, view.Model?.AnimationType ?? before);
+        Assert.Equal(place, ((RectNode)skip).ScreenRect());
+        game.Release();
+
+        game.WaitForLobby();
+        game.Wait(3);
+        Assert.False(game.Get<TutorialManager>().IsRunning);
+        Assert.Equal(!debug, game.ReportedSteps().Contains(TutorialManager.kSkippedStep));
+        Assert.NotEqual(WindowId.COMICS_WINDOW, game.Windows.CurrentPopupId);
+        Assert.Equal(AppState.Lobby, game.State);
+    }
 }

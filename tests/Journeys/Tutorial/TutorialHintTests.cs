@@ -62,6 +62,32 @@ public sealed class TutorialHintTests
         Assert.Equal(isVisible, Journey.IsVisible(bubble.TxtDescription.Node));
     }
 
+    [Fact]
+    public void ClickingTheTabThatTheHandPointsAtDoesWhatTheLineAskedAndBringsNoSecondLine()
+    {
+        using var game = TutorialLobbySteps.InTutorial(2500);
+        List<(bool First, bool Second)> afterTheTab = [];
+
+        game.PlayFromTheUpgrade(
+            (step, target) =>
+            {
+                if (step != 25 || target.Node.Get<Button>() is null)
+                    return;
+                // The hand has moved on from the battle tab to the help button; a second line would be up by now.
+                game.Wait(2);
+                afterTheTab.Add((Says(game, "tutor_54"), Says(game, "tutor_54_2")));
+            }
+        );
+
+        Assert.Equal((true, false), afterTheTab[0]);
+    }
+
+    /// <summary>Whether the bubble shows the line of a key, typed out whole.</summary>
+    internal static bool Says(Journey game, string key) =>
+        game.Tutorial().GetTutorialMediator<TutorialCharacterInfoMediator>() is { IsTextShowed: true, Target: { } view }
+        && Journey.IsVisible(view.TxtDescription.Node)
+        && view.TxtDescription.Text.StartsWith(game.Text(key), StringComparison.Ordinal);
+
     /// <summary>The line of the three that the bubble shows, typed out whole.</summary>
     private static string? Shown(Journey game, TutorialCharacterInfoView bubble) =>
         Array.Find(

@@ -6,9 +6,9 @@ namespace Journeys.Tutorial;
 internal static class TutorialMatchSteps
 {
     /// <summary>A new account that the server starts at the beginning of the tutorial, in its first step.</summary>
-    public static Journey NewPlayer()
+    public static Journey NewPlayer(string[]? defines = null)
     {
-        var game = new Journey(new JourneyOptions { PlaysTutorial = true });
+        var game = new Journey(new JourneyOptions { PlaysTutorial = true, Defines = defines ?? [] });
         try
         {
             game.Launch();

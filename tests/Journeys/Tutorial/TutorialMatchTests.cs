@@ -70,6 +70,10 @@ public sealed class TutorialMatchTests
         game.HearAndClickOn("tutor_45");
         game.Hear("tutor_45_1");
         game.Tap(game.Control(UILinkKey.GameHudMarketPanelView_LevelUpButton));
+        // The press on Level up was what the line asked for: its second line does not follow.
+        game.Wait(1.5f);
+        Assert.True(TutorialHintTests.Says(game, "tutor_45_1"));
+        Assert.False(TutorialHintTests.Says(game, "tutor_45_2"));
         game.Tap(game.Card(0));
 
         game.WaitForStep(16);
@@ -199,6 +203,49 @@ public sealed class TutorialMatchTests
     }
 
     /// <summary>The comic turns a page at every click, which the blocker passes on, and closes after the last.</summary>
+    /// <summary>
+    /// Frames that take 1.5 s each, as on a machine busy with other work, which the game's clock counts as a third of a
+    /// second: the second step's bubble is up before its line types, the line types in the real time that passes, and
+    /// the step waits its ten seconds for a click only once the line is there to be read.
+    /// </summary>
+    [Fact]
+    public void OnABusyMachineTheSecondStepsLineShowsAndTypesInTimeAndIsReadForItsTenSeconds()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+        ReadTheComic(game);
+        game.Hear("tutor_31");
+        game.ClickOn();
+        game.WaitForStep(2);
+        var speech = game.Get<TutorialManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()!;
+        string line = game.Text("tutor_32");
+        bool Says(TutorialCharacterInfoView view) =>
+            Journey.IsVisible(view.TxtDescription.Node)
+            && view.TxtDescription.Text.StartsWith(line[..12], StringComparison.Ordinal);
+        int? up = null,
+            typing = null,
+            typed = null;
+        float readFrom = 0;
+
+        for (int frame = 0; frame < 100 && game.StepNumber() == 2; frame++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(1.5));
+            game.Step();
+            if (speech.Target is not { } view || !Says(view))
+                continue;
+            up ??= frame;
+            if (view.TxtDescription.Color.A > 0)
+                typing ??= frame;
+            if (speech.IsTextShowed && typed is null)
+                (typed, readFrom) = (frame, Time.Now);
+        }
+
+        Assert.NotNull(typed);
+        Assert.True(typing > up, $"the line typed at frame {typing}, in a bubble up at {up}");
+        Assert.InRange(typed!.Value - up!.Value, 0, 4);
+        Assert.Equal(3, game.StepNumber());
+        Assert.True(Time.Now - readFrom >= 10, $"the step moved on {Time.Now - readFrom} s after its line was shown");
+    }
+
     private static void ReadTheComic(Journey game)
     {
         game.WaitForWindow(WindowId.COMICS_WINDOW);

@@ -141,6 +141,44 @@ public sealed class ChestClockTests
         Assert.InRange(gold, 100, 200);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 0)]
+    [InlineData(100, 0, 1000, 1000, 0, 0)]
+    [InlineData(0, 100, 0, 0, 1000, 1000)]
+    [InlineData(25, 5, 200, 300, 25, 80)]
+    public void ALevelsFourAndFiveStarChancesEachAddOnePotionOfTheirGrade(
+        byte fourStar,
+        byte fiveStar,
+        int minFour,
+        int maxFour,
+        int minFive,
+        int maxFive
+    )
+    {
+        var level = new ClanChestLevel
+        {
+            Level = 1,
+            StarCapacity = 0,
+            Bonus4Star = fourStar,
+            Bonus5Star = fiveStar,
+        };
+        var clock = new ChestClock(Rules with { Levels = [level] });
+        var random = new Random(11);
+
+        var rewards = Enumerable
+            .Range(0, 1000)
+            .Select(_ => clock.Reward(new DonationRecord { RewardLevel = 1, RewardGrades = [1, 0, 0] }, random).Items)
+            .ToArray();
+
+        int Potions(int grade) =>
+            rewards.Sum(items =>
+                items.Where(item => item is { Type: ItemType.CardExp } && item.ParamId == grade).Sum(item => item.Count)
+            );
+        Assert.InRange(Potions(4), minFour, maxFour);
+        Assert.InRange(Potions(5), minFive, maxFive);
+        Assert.All(rewards, items => Assert.Contains(items, item => item is { Type: ItemType.CardExp, ParamId: 1 }));
+    }
+
     private (ClanRecord Clan, MemberRecord Member) ClanOfOne(DateTime now)
     {
         var member = new MemberRecord { Id = 1 };

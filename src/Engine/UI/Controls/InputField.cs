@@ -12,6 +12,10 @@ public class InputField : Selectable, IDragHandler
     private string _textAtFocus = "";
     private string _composition = "";
 
+    // The label's place in the field while its text fits, and how far a longer text is moved from there.
+    private (Vector2 Min, Vector2 Max)? _rest;
+    private float _shift;
+
     public Label TextLabel { get; set; }
 
     /// <summary>Active while there is no text.</summary>
@@ -225,21 +229,42 @@ public class InputField : Selectable, IDragHandler
         KeepCaretInView();
     }
 
+    /// <summary>
+    /// Moves the label within the field so that the caret stands in it. A text longer than the field also widens the
+    /// label to the whole text, as a label is drawn only while its own box is in view; the field's mask cuts it.
+    /// </summary>
     private void KeepCaretInView()
     {
         var label = TextLabel.RectNode;
-        bool overflows = IsMultiline
-            ? TextLabel.PreferredHeight > label.Height
-            : TextLabel.PreferredWidth > label.Width;
-        var shift = Vector2.Zero;
-        if (IsFocused && overflows)
+        _rest ??= (label.OffsetMin, label.OffsetMax);
+        var (restMin, restMax) = _rest.Value;
+        label.SetOffsets(restMin, restMax);
+
+        int axis = IsMultiline ? 1 : 0;
+        float room = label.Size[axis];
+        float overflow = (IsMultiline ? TextLabel.PreferredHeight : TextLabel.PreferredWidth) - room;
+        if (!IsFocused || overflow <= 0)
         {
-            var caret = TextLabel.CaretRect(ShownCaret);
-            shift = Vector2.Max(
-                Vector2.Min(label.AnchoredPosition, label.Rect.Max - caret.Max),
-                label.Rect.Min - caret.Min
-            );
+            _shift = 0;
+            return;
         }
-        label.AnchoredPosition = shift * (IsMultiline ? Vector2.UnitY : Vector2.UnitX);
+
+        // Along the axis, from the low edge of the text: where the text begins and where the caret stands in it.
+        float lead = TextLabel.Alignment.ToShare()[axis] * overflow;
+        var caret = TextLabel.CaretRect(ShownCaret);
+        float textStart = label.Rect.Min[axis] - lead;
+        float caretLow = caret.Min[axis] - textStart;
+        float caretHigh = caret.Max[axis] - textStart;
+
+        // The shift keeps the caret within the field's room and the text over all of it.
+        _shift = Math.Clamp(
+            MathF.Max(MathF.Min(_shift, lead + room - caretHigh), lead - caretLow),
+            lead - overflow,
+            lead
+        );
+        label.SetOffsets(
+            restMin.WithElement(axis, restMin[axis] - lead + _shift),
+            restMax.WithElement(axis, restMax[axis] + overflow - lead + _shift)
+        );
     }
 }

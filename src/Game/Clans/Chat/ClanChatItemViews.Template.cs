@@ -26,7 +26,7 @@ public sealed partial class ClanChatRotationView : ITemplated
         ListRow(
                 Image(out _back),
                 84,
-                Row(16, Icon(out _decor, 56), Label(out _message, Styles.Body).Wrapped().Width(760), Gap(56))
+                Row(16, Icon(out _decor, 56), Label(out _message, Styles.Body).Verbatim().Wrapped().Width(760), Gap(56))
                     .Fill((16, 8))
             )
             .Tappable(out _button);
@@ -105,7 +105,7 @@ internal static class ClanChatRows
 
     private static RectNode Message<T>(ClanChatSimpleMessageView<T> view)
         where T : ClanChatSimpleMessageModel =>
-        Label(out view._message, Styles.Body with { Color = Color.White }).Wrapped().Aligned(Align.Left);
+        Label(out view._message, Styles.Body with { Color = Color.White }).Verbatim().Wrapped().Aligned(Align.Left);
 
     private static RectNode Line(bool isOwn, RectNode portrait, RectNode bubble) =>
         (isOwn ? Row(12, Spacer(), bubble, portrait) : Row(12, portrait, bubble, Spacer())).FillWidth();

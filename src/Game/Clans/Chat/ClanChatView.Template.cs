@@ -4,7 +4,7 @@ public sealed partial class ClanChatView : ITemplated
 {
     public RectNode Template()
     {
-        var rows = Scroll(out _scroll, new RectNode("Content")).Fill(8).Named("Clan chat");
+        var rows = Scroll(out _scroll, new RectNode("Content")).Shadowed().Fill(8).Named("Clan chat");
         _list = _scroll.Content.Add(
             new DynamicList(
                 _scroll,

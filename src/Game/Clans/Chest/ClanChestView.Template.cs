@@ -147,7 +147,8 @@ public sealed partial class ClanChestInfoView : ITemplated
         return Row(
             16,
             donated,
-            Stack(reward, Label(out _noReward, Styles.Body with { Color = Palette.Muted })).FillWidth(),
+            Stack(reward, Label(out _noReward, Styles.Body with { Color = Palette.Muted }).Wrapped().FillWidth())
+                .FillWidth(),
             IconButton(out _closeButton, Tone.Red, "icon_close").Named("Close estimate")
         );
     }

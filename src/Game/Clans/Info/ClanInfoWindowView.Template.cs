@@ -11,7 +11,7 @@ public sealed partial class ClanInfoWindowView : ITemplated
                             12,
                             Fields(),
                             Inset(
-                                    Scroll(out _scroll, Column(8).Ref(out _list)).Fill(8),
+                                    Scroll(out _scroll, Column(8).Ref(out _list)).Shadowed().Fill(8),
                                     Stack().Floating().Pooling(out _pool, View<ClanInfoItemView>)
                                 )
                                 .FillWidth()
@@ -34,12 +34,12 @@ public sealed partial class ClanInfoWindowView : ITemplated
                         6,
                         ClanKit.Trimmed(out _name, Styles.Heading, 560),
                         ClanKit.Rating(out _rating, Styles.Caption),
-                        ClanKit.Trimmed(out _description, Styles.Body, 760)
+                        Label(out _description, Styles.Body).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
                     )
                     .FillWidth()
             )
             .FillWidth()
-            .Height(160);
+            .MinHeight(160);
 
     private RectNode Fields() =>
         Inset(

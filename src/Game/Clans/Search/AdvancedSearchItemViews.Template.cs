@@ -21,11 +21,19 @@ public abstract partial class AdvancedSearchItemNumberView
         );
     }
 
+    /// <summary>A step button; at the end of its range a grey face with the same arrow lies over it.</summary>
     private static RectNode Counter(out ButtonLabelCounter button, out Node inactive, string icon, string name)
     {
-        var grey = Icon(Shapes.Disc(Tone.Grey), 50).Hidden();
+        var metrics = ButtonLook.Small;
+        var grey = Stack(
+                Image(Shapes.Block(Tone.Grey, metrics.Radius, metrics.Lip, isGlossy: true)).Fill(),
+                Stack(Icon(icon, 44)).Fill((0, 0, 0, metrics.Lip))
+            )
+            .Fill()
+            .Untouchable()
+            .Hidden();
         inactive = grey;
-        return Stack(SmallButton(out button, Tone.Blue, Stack(Icon(icon, 44), grey)).Size(84, 76)).Named(name);
+        return Stack(SmallButton(out button, Tone.Blue, Stack(Icon(icon, 44))).Fill(), grey).Size(84, 76).Named(name);
     }
 }
 

@@ -4,7 +4,7 @@ public sealed partial class SearchClanView : ITemplated
 {
     public RectNode Template()
     {
-        var results = Scroll(out _scroll, new RectNode("Content")).Fill(8).Hidden();
+        var results = Scroll(out _scroll, new RectNode("Content")).Shadowed().Fill(8).Hidden();
         _list = _scroll.Content.Add(
             new DynamicList(
                 _scroll,

@@ -20,6 +20,7 @@ public sealed partial class FigureGroupView : ITemplated
         var uniqueness = Row(
                 18,
                 Icon(out _uniquenessImage, 96),
+                Label(out _uniquenessText, Styles.Heading).MaxWidth(420),
                 Spacer(),
                 Inset(
                         Row(

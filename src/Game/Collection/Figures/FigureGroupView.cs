@@ -9,6 +9,7 @@ public sealed partial class FigureGroupView : BehaviourWithModel<FiguresGroupMod
     private ComponentPoolFactory _itemsPool;
     private GridLayout _grid;
     private ImageOverride _uniquenessImage;
+    private TextOverride _uniquenessText;
     private RectNode _uniquenessPanel;
     private ImageOverride _elementImage;
     private ButtonBehaviour _elementButton;
@@ -43,6 +44,7 @@ public sealed partial class FigureGroupView : BehaviourWithModel<FiguresGroupMod
         _uniquenessPanel.SetActive(!isElement);
         _elementImage.AsyncSprite = _uniquenessImage.AsyncSprite = model.GroupIcon;
         _elementText.Text = isElement ? ElementName?.Invoke(model.GroupId) ?? "" : "";
+        _uniquenessText.Text = isElement ? "" : model.GroupName;
         _heroEnergyComponent.Model = isElement ? null : model.HeroEnergyModel;
         _heroEnergyComponent.Node.SetActive(!isElement);
 

@@ -189,6 +189,7 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
                 {
                     GroupType = FiguresGroupType.Uniqueness,
                     GroupId = byClass.Key,
+                    GroupName = _localizationManager.Get($"rarity_{byClass.Key}"),
                     GroupIcon = _spriteManager.GetSprite(
                         string.Format(GUIConstants.UniquenessSpriteFormat, byClass.Key)
                     ),

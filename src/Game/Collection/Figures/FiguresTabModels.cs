@@ -43,6 +43,9 @@ public sealed class FiguresGroupModel : Observable
 
     public AsyncSprite? GroupIcon { get; set; }
 
+    /// <summary>The name of the class, shown in its header; an element's header looks its name up itself.</summary>
+    public string GroupName { get; set; } = "";
+
     public List<FigureItemModel> Items { get; } = [];
 
     public FiguresGroupHeroEnergyModel HeroEnergyModel { get; } = new();

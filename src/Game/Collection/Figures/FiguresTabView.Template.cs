@@ -40,6 +40,7 @@ public sealed partial class FiguresTabView : ITemplated
                     .Pooling(out _groupsPool, View<FigureGroupView>)
             )
             .Named("DynamicScroll")
+            .Shadowed()
             .Fill(new Insets(Top: TopHeight + 40));
         return Overlay(
             Overlay(top, Overlay(list).Width(ContentWidth).FillHeight().At(Align.Top))

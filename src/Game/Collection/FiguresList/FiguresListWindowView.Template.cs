@@ -12,7 +12,10 @@ public sealed partial class FiguresListWindowView : ITemplated
             Row(10, prices).FillWidth(),
             Row(8).Pooling(out _elementsFactory, View<FiguresListFilterIconView>).FillWidth(),
             Row(Spacer(), chance).FillWidth(),
-            Inset(Scroll(out _container, Column(6).Padding(6, 6).Pooling(out _rowsFactory, View<FiguresListItemView>)))
+            Inset(
+                    Scroll(out _container, Column(6).Padding(6, 6).Pooling(out _rowsFactory, View<FiguresListItemView>))
+                        .Shadowed()
+                )
                 .FillWidth()
                 .Height(900)
         );

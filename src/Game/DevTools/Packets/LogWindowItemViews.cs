@@ -4,24 +4,31 @@ namespace Game.DevTools;
 public sealed class LogWindowLeftItemView : LogWindowColumnsRowView, ILogWindowLeftItemView
 {
     private Toggle _toggle;
+    private Node _selectedRim;
 
     public OneListener<int> OnClick { get; } = new();
 
     public static RectNode Template(ToggleGroup group) =>
         View<LogWindowLeftItemView>(view =>
-            Block(
-                    Tone.Plum,
-                    Row(
-                            10,
-                            Label(out view._key, Styles.Small).Verbatim().Width(150).Aligned(Align.Left),
-                            Label(out view._type, Styles.Small with { Color = Palette.Gold }).Verbatim().Width(46),
-                            Label(out view._value, Styles.Small with { Color = Palette.Cream })
-                                .Verbatim()
-                                .Fill()
-                                .Aligned(Align.Left)
+            Stack(
+                    Image(Shapes.OwnRim).Fill(-8).Untouchable().Hidden().Ref(out view._selectedRim),
+                    Block(
+                            Tone.Plum,
+                            Row(
+                                    10,
+                                    Label(out view._key, Styles.Small).Verbatim().Width(150).Aligned(Align.Left),
+                                    Label(out view._type, Styles.Small with { Color = Palette.Gold })
+                                        .Verbatim()
+                                        .Width(46),
+                                    Label(out view._value, Styles.Small with { Color = Palette.Cream })
+                                        .Verbatim()
+                                        .Fill()
+                                        .Aligned(Align.Left)
+                                )
+                                .OnSlabFace()
+                                .Padding(16, 0)
                         )
-                        .OnSlabFace()
-                        .Padding(16, 0)
+                        .Fill()
                 )
                 .FillWidth()
                 .Height(72)
@@ -47,7 +54,8 @@ public sealed class LogWindowLeftItemView : LogWindowColumnsRowView, ILogWindowL
         _toggle.Shown.Subscribe(whileEnabled, OnShown);
     }
 
-    private void OnShown(bool isOn) => Node.Require<Image>().Sprite = Shapes.Slab(isOn ? Tone.Gold : Tone.Plum);
+    // The selected row keeps its plum face, on which its texts are drawn, and gains the gold rim of a chosen row.
+    private void OnShown(bool isOn) => _selectedRim.SetActive(isOn);
 
     private void OnToggled(bool isOn)
     {

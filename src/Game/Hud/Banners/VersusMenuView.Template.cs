@@ -16,7 +16,7 @@ public partial class VersusMenuView : ITemplated
 
     /// <summary>Each plate leans towards its player's half of the board: the own one down, the rival's up.</summary>
     private static RectNode Plate(out TtfTextOverride name, Tone tone, int side) =>
-        Block(tone, Label(out name, Styles.MainButton).Size(360, 80).Offset(44 * side, 4))
+        Block(tone, Label(out name, Styles.MainButton).Verbatim().Size(360, 80).Offset(44 * side, 4))
             .Size(520, 116)
             .Offset(250 * side, 44 * side);
 }

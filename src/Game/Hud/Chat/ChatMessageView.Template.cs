@@ -12,17 +12,18 @@ public partial class ChatMessageView
                             4,
                             Ui.Row(
                                     Label(
-                                        out view._playerName,
-                                        Styles.Caption with
-                                        {
-                                            Color = isOwn ? Palette.Gold : Color.White,
-                                        }
-                                    ),
+                                            out view._playerName,
+                                            Styles.Caption with
+                                            {
+                                                Color = isOwn ? Palette.Gold : Color.White,
+                                            }
+                                        )
+                                        .Verbatim(),
                                     Spacer(),
                                     Label(out view._time, Styles.Small with { Color = Palette.Cream })
                                 )
                                 .FillWidth(),
-                            Label(out view._message, TextStyle).FillWidth().Wrapped().Aligned(Align.Left)
+                            Label(out view._message, TextStyle).Verbatim().FillWidth().Wrapped().Aligned(Align.Left)
                         )
                         .Width(720)
                         .Padding((26, 14, 26, 26))

@@ -54,11 +54,11 @@ public partial class MatchReportPlayerView : ITemplated
                 ),
                 Column(
                         2,
-                        Label(out _name, Styles.Heading with { Size = 36 }).FillWidth().Aligned(Align.Left),
+                        Label(out _name, Styles.Heading with { Size = 36 }).Verbatim().FillWidth().Aligned(Align.Left),
                         Row(
                                 6,
                                 GerbView.Template(32).Ref(out _clanGerb),
-                                Label(out _clanName, Styles.Small).FillWidth().Aligned(Align.Left)
+                                Label(out _clanName, Styles.Small).Verbatim().FillWidth().Aligned(Align.Left)
                             )
                             .FillWidth()
                             .Ref(out _clanPanel)

@@ -9,10 +9,12 @@ public partial class ChestWindowView : ITemplated
         var summary = Column(
                 24,
                 Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
+                    .Set<GridLayout>(CentreRows)
                     .Pooling(out _topResourceRows, View<ChestWindowResourceItemView>)
                     .Pooling(out _topUnitRows, View<ChestWindowUnitItemView>)
                     .Ref(out _topContent),
                 Grid(4, (ChestRows.CardWidth, ChestRows.CardHeight), 16)
+                    .Set<GridLayout>(CentreRows)
                     .Pooling(out _centerResourceRows, View<ChestWindowResourceItemView>)
                     .Pooling(out _centerUnitRows, View<ChestWindowUnitItemView>)
                     .Ref(out _centerContent)
@@ -32,6 +34,9 @@ public partial class ChestWindowView : ITemplated
             )
             .Fill();
     }
+
+    /// <summary>A row that the rewards do not fill stands in the middle, as the full rows above it do.</summary>
+    private static void CentreRows(GridLayout grid) => grid.AlignsLastRow = true;
 }
 
 /// <summary>The two sizes of a reward: a card of the summary, and the large row that reveals it with its counter.</summary>

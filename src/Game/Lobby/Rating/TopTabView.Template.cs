@@ -7,7 +7,7 @@ public partial class TopTabView : ITemplated
     public RectNode Template()
     {
         var content = new RectNode("Content");
-        var list = Scroll(out ScrollView scroll, content).Fill((8, 12, 8, 12));
+        var list = Scroll(out ScrollView scroll, content).Shadowed().Fill((8, 12, 8, 12));
         _list = scroll.Content.Add(
             new DynamicList(
                 scroll,

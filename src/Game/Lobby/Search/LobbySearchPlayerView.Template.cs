@@ -28,7 +28,9 @@ public partial class LobbySearchPlayerView : ITemplated
                 Tone.Blue,
                 Overlay(Icon("decor_rays", 560).Faded(0.5f), Icon("decor_glow", 340).Faded(0.7f)).OnSlabFace(),
                 Icon(out _avatarImage, 330).At(Align.Top, 0, -24),
-                Pill(Label(out _nameText, Styles.Caption).MaxWidth(230)).Size(270, 60).At(Align.Bottom, 0, 26),
+                Pill(Label(out _nameText, Styles.Caption).Verbatim().MaxWidth(230))
+                    .Size(270, 60)
+                    .At(Align.Bottom, 0, 26),
                 Badge(out _levelText, Tone.Gold, 64).At(Align.TopLeft, 12, -12),
                 Icon(out _flagImage, 72)
                     .At(Align.TopRight, -10, -12)

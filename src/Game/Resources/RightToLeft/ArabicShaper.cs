@@ -16,10 +16,14 @@ public static class ArabicShaper
 
     private static readonly Regex Diacritics = new(@"[\u064B-\u065F\u0670]");
 
-    /// <summary>What moves as a whole: a left-to-right run with the signs that cling to it, or else one character.</summary>
+    /// <summary>
+    /// What moves as a whole: a left-to-right run with the signs that cling to it, or else one character. The brackets
+    /// of what a player wrote, which <see cref="Markup.Escape"/> guards, belong to the run they stand in, as typed.
+    /// </summary>
     private static readonly Regex Units = new(
         """
-        [%+#$]? [\d\p{Lu}\p{Ll}] (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-]* [\d\p{Lu}\p{Ll}] )?
+        (?: [%+#$] | <\u2060 /? )* [\d\p{Lu}\p{Ll}]
+            (?: (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-] | <\u2060 | \u2060> )* [\d\p{Lu}\p{Ll}] )? (?: \u2060> )*
         | [\uD800-\uDBFF] [\uDC00-\uDFFF]
         | .
         """,

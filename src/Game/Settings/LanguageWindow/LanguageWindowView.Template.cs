@@ -22,7 +22,13 @@ public sealed partial class LanguageWindowItemView : ITemplated
                 Image(Shapes.Tile(Tone.Plum)),
                 96,
                 lit,
-                Row(20, Icon(out _flag, 64), Label(out _caption, Styles.Caption), Spacer(), chosen)
+                Row(
+                        20,
+                        Icon(out _flag, 64).Named("Image - Flag"),
+                        Label(out _caption, Styles.Caption),
+                        Spacer(),
+                        chosen
+                    )
                     .Padding(24, 0)
                     .Fill()
             )

@@ -21,7 +21,7 @@ public sealed partial class SettingsWindowView : ITemplated
                                             Tone.Blue,
                                             Row(
                                                 12,
-                                                Icon(out _languageIcon, 52),
+                                                Icon(out _languageIcon, 52).Named("Image - Flag"),
                                                 Label(out TextOverride _, Styles.Caption)
                                             )
                                         )

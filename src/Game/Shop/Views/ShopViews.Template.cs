@@ -23,7 +23,7 @@ public partial class ShopView
                 return column.FillWidth();
 
             view._content = column;
-            return Scroll(out view._scrollRect, column).Fill();
+            return Scroll(out view._scrollRect, column).Shadowed().Fill();
         });
 
     /// <summary>

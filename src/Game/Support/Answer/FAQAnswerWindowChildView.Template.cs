@@ -16,6 +16,7 @@ public sealed partial class FAQAnswerWindowChildView : ITemplated
                                     .Pooling(out _poolAnswer, View<FAQItemAnswerView>)
                                     .Pooling(out _poolMessage, View<FAQItemMessageView>)
                             )
+                            .Shadowed()
                             .Fill()
                             .Clipped(20)
                     )

@@ -52,6 +52,7 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
         Target.INPUT_CHANGE.Subscribe(WhileShown, OnInputChange);
         Target.SetData(CreateEntity());
         Target.SendButtonEnable = TitleValid && DescriptionValid;
+        ShowCounts();
         _backOfficeAnalyticsManager.SendOpenWindow(
             BackOfficeWindowType.SupportAnswer,
             BackOfficeWindowSourceType.Lobby
@@ -77,9 +78,18 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
             Localize("send")
         );
 
+    private void ShowCounts() =>
+        Target.ShowCounts(
+            AvailableSymbolCount(Target.TitleInputText),
+            MAX_TITLE_LENGTH,
+            AvailableSymbolCount(Target.DescriptionInputText),
+            MAX_DESCRIPTION_LENGTH
+        );
+
     private void OnInputChange()
     {
         Target.SendButtonEnable = TitleValid && DescriptionValid;
+        ShowCounts();
         SavedTitleInput = Target.TitleInputText;
         SavedDescriptionInput = Target.DescriptionInputText;
     }

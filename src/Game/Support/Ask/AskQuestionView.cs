@@ -9,6 +9,8 @@ public sealed partial class AskQuestionView : AsyncTabItemView
     private TextOverride _titleHint;
     private TextOverride _descriptionLabel;
     private TextOverride _descriptionHint;
+    private TextOverride _titleCount;
+    private TextOverride _descriptionCount;
     private TtfInputFieldOverride _titleInput;
     private TtfInputFieldOverride _descriptionInput;
     private TextOverride _titlePlaceholder;
@@ -36,6 +38,23 @@ public sealed partial class AskQuestionView : AsyncTabItemView
         set => _buttonSend.IsEnabled = value;
     }
 
+    public string TitleCountText => _titleCount.Text;
+
+    public string DescriptionCountText => _descriptionCount.Text;
+
+    /// <summary>Shows how many counted characters each text has against its most, in red when it has more.</summary>
+    public void ShowCounts(int title, int maxTitle, int description, int maxDescription)
+    {
+        ShowCount(_titleCount, title, maxTitle);
+        ShowCount(_descriptionCount, description, maxDescription);
+    }
+
+    private static void ShowCount(TextOverride label, int count, int max)
+    {
+        label.Text = $"{PriceFormat.FormatWhite(count)}/{PriceFormat.FormatWhite(max)}";
+        label.Color = count > max ? ColorConstants.kRedText : Palette.Muted;
+    }
+
     public void SetInputValidation(CharacterValidator validator) =>
         _titleInput.Validator = _descriptionInput.Validator = validator;
 
@@ -56,6 +75,7 @@ public sealed partial class AskQuestionView : AsyncTabItemView
     {
         _titleLabel.Text = _titleHint.Text = _descriptionLabel.Text = _descriptionHint.Text = "";
         _titlePlaceholder.Text = _descriptionPlaceholder.Text = _buttonSend.Text = "";
+        _titleCount.Text = _descriptionCount.Text = "";
         SendButtonEnable = false;
     }
 

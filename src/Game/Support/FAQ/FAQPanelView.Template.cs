@@ -6,6 +6,7 @@ public sealed partial class FAQPanelView
         View<FAQPanelView>(view =>
             Inset(
                     Scroll(out view._scrollRect, Column(12).Ref(out view._container).Padding(16, 16).FillWidth())
+                        .Shadowed()
                         .Fill()
                         .Clipped(20),
                     Stack().Floating().Pooling(out view._pool, View<FAQPanelItemView>)

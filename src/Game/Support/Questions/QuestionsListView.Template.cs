@@ -4,7 +4,7 @@ public sealed partial class QuestionsListView : ITemplated
 {
     public RectNode Template() =>
         Inset(
-                Scroll(Column(12).Ref(out _list).Padding(16, 16).FillWidth()).Fill().Clipped(20),
+                Scroll(Column(12).Ref(out _list).Padding(16, 16).FillWidth()).Shadowed().Fill().Clipped(20),
                 Label(out _emptyText, Styles.Body)
                     .Wrapped()
                     .FillWidth(48)

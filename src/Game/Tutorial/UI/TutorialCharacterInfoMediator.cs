@@ -98,7 +98,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     {
         _typing.End();
         InitRtl();
-        _lastTime = Time.Now;
+        _lastTime = Time.UnscaledNow;
         _timer.TICK.Subscribe(_typing.Current, TypeOn);
     }
 
@@ -219,8 +219,10 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             return;
         }
 
-        float now = Time.Now;
-        _index += (now - _lastTime) / kFrequency;
+        // All the time that passed counts, at the game's pace: a stalled frame, which the game's clock counts short,
+        // reveals as many letters as its length is worth.
+        float now = Time.UnscaledNow;
+        _index += (now - _lastTime) * Time.Scale / kFrequency;
         _lastTime = now;
         if (!Target.IsAlive())
             return;

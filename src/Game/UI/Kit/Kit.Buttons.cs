@@ -46,15 +46,29 @@ public static partial class Kit
             .Set<Toggle>(made => made.Shown.Add(Show));
     }
 
-    /// <summary>Makes any node a button that shrinks a little while it is pressed.</summary>
+    /// <summary>
+    /// Makes any node a button that shrinks a little while it is pressed. The shrinking is relative to the scale the
+    /// node rests at, which its owner may have set, and the release brings it back to that scale.
+    /// </summary>
     public static RectNode Tappable<T>(this RectNode node, out T button)
         where T : Selectable?, new()
     {
+        Vector3 rest = Vector3.One;
+        bool isHeld = false;
+        Tween? back = null;
         void Show(SelectionState state)
         {
             bool isPressed = state == SelectionState.Pressed;
+            if (isPressed == isHeld)
+                return;
+            // Only a node that is not on its way back from an earlier press rests where it stands now.
+            if (isPressed && back is not { IsActive: true })
+                rest = node.LocalScale;
+            isHeld = isPressed;
             Tweens.Kill(node);
-            Tweens.Scale(node, new Vector3(isPressed ? 0.95f : 1), isPressed ? 0.06f : 0.15f).SetEase(Ease.OutBack);
+            back = isPressed ? null : Tweens.Scale(node, rest, 0.15f).SetEase(Ease.OutBack);
+            if (isPressed)
+                Tweens.Scale(node, rest * 0.95f, 0.06f).SetEase(Ease.OutBack);
         }
 
         return node.With(out button).Set<Selectable>(made => made.StateChanged.Add(Show));

@@ -29,4 +29,34 @@ public static partial class Kit
     /// <summary>A row of a list, as wide as the list: its lines over a picture that fills it.</summary>
     public static RectNode ListRow(RectNode back, float height, params IEnumerable<Node?> lines) =>
         Stack([back.Fill(), .. lines]).FillWidth().Height(height);
+
+    /// <summary>
+    /// Lays a shadow along the top and the bottom of a list's view, each fading in while the content goes on beyond its
+    /// edge; the handler is the one that fits the list's kind of scroll view.
+    /// </summary>
+    public static RectNode Shadowed(this RectNode scroll)
+    {
+        const float depth = 40;
+        var top = Image(out Image topShadow, Shapes.ScrollShadow(fromTop: true))
+            .Floating()
+            .At(Align.Top)
+            .FillWidth()
+            .Height(depth)
+            .Untouchable()
+            .Named("Top shadow");
+        var bottom = Image(out Image bottomShadow, Shapes.ScrollShadow(fromTop: false))
+            .Floating()
+            .At(Align.Bottom)
+            .FillWidth()
+            .Height(depth)
+            .Untouchable()
+            .Named("Bottom shadow");
+        Component handler = scroll.Get<ScrollView>() switch
+        {
+            DynamicFlexibleScroll => new DynamicFlexibleScrollShadowHandler(topShadow, bottomShadow),
+            DynamicGridScroll => new DynamicGridScrollShadowHandler(topShadow, bottomShadow),
+            _ => new ScrollRectShadowHandler(topShadow, bottomShadow),
+        };
+        return scroll.Holding(top, bottom).With(handler);
+    }
 }

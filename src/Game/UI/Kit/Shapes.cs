@@ -122,6 +122,22 @@ public static class Shapes
             outset: 20
         );
 
+    /// <summary>Ink that fades away from a list's edge, over the rows that go on beyond it.</summary>
+    public static Sprite ScrollShadow(bool fromTop) =>
+        Draw(
+            fromTop ? "scroll_shadow_top" : "scroll_shadow_bottom",
+            8,
+            40,
+            $"""
+            <linearGradient id="fade" x2="0" y2="1">
+              <stop stop-color="{Palette.Ink.ToHex()}" stop-opacity="{(fromTop ? "0.6" : "0")}"/>
+              <stop offset="1" stop-color="{Palette.Ink.ToHex()}" stop-opacity="{(fromTop ? "0" : "0.6")}"/>
+            </linearGradient>
+            <rect width="8" height="40" fill="url(#fade)"/>
+            """,
+            border: new Insets(Left: 3, Right: 3)
+        );
+
     /// <summary>The plate behind every other row of a list, to be tinted.</summary>
     public static Sprite Stripe => Plate(16);
 

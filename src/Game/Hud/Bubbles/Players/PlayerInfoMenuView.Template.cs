@@ -16,7 +16,7 @@ public partial class PlayerInfoMenuView : ITemplated
                             .Floating()
                             .At(Align.BottomRight, 6, -4)
                     ),
-                Label(out _name, Styles.Heading).MaxWidth(400)
+                Label(out _name, Styles.Heading).Verbatim().MaxWidth(400)
             ),
             Inset(
                     Row(

@@ -12,10 +12,27 @@ public sealed partial class GiftChessWindowView : BaseWindowViewWithModel<GiftCh
     private TextOverride _hint;
     private int _value;
 
+    /// <summary>
+    /// Reveals the cards over the time that really passes, so that the button shows two seconds after the window under
+    /// any load: the game's clock, which counts a stalled frame short, would hold it back while the round's clock runs.
+    /// </summary>
     public void Animate()
     {
         _value = FirstStep;
-        Tweens.Value(FirstStep, LastStep, RevealDuration, Advance).SetOwner(this);
+        float startedAt = Time.UnscaledNow;
+        Tweens
+            .Value(
+                0,
+                1,
+                RevealDuration,
+                done =>
+                {
+                    float passed = done >= 1 ? 1 : Math.Min(1, (Time.UnscaledNow - startedAt) / RevealDuration);
+                    Advance(float.Lerp(FirstStep, LastStep, Ease.OutQuad.At(passed)));
+                }
+            )
+            .SetEase(Ease.Linear)
+            .SetOwner(this);
     }
 
     protected override void OnDisable()

@@ -27,10 +27,14 @@ public partial class GameHudOtherPlayerPanelView : ITemplated
     private RectNode Identity() =>
         Column(
                 6,
-                Label(out _txtName, Styles.MainButton),
+                Label(out _txtName, Styles.MainButton).Verbatim(),
                 Row(
                     12,
-                    Row(10, GerbView.Template(44).Ref(out _clanGerbView), Label(out _clanNameText, Styles.Body))
+                    Row(
+                            10,
+                            GerbView.Template(44).Ref(out _clanGerbView),
+                            Label(out _clanNameText, Styles.Body).Verbatim()
+                        )
                         .Ref(out _clanContentPanel),
                     Label(out _noClanText, Styles.Body with { Color = Palette.Muted }),
                     Label(out _txtChapter, Styles.Body),

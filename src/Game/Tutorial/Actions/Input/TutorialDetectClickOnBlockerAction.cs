@@ -13,7 +13,19 @@ public sealed class TutorialDetectClickOnBlockerAction : TutorialAction
 
     public override bool Do()
     {
+        // The wait is for the player to read the line: it starts once the line is shown whole.
         _time = Time.Now + Patience;
+        if (
+            _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>() is
+            { IsTextShowed: false, Target.Node.IsActiveInHierarchy: true } bubble
+        )
+        {
+            _time = float.MaxValue;
+            void StartWaiting() => _time = Math.Min(_time, Time.Now + Patience);
+            bubble.TEXT_SHOWED.Subscribe(WhileRunning, StartWaiting);
+            bubble.TEXT_HIDED.Subscribe(WhileRunning, StartWaiting);
+        }
+
         _timer.ONE_SECOND_TICK.Subscribe(WhileRunning, OnSecond);
         _tutorialManager.ON_BLOCKER_CLICK.Subscribe(WhileRunning, Finish);
         ShowContinueMark(true);

@@ -75,6 +75,8 @@ public class TutorialDetectClickOnTargetAction(UILinkKey key, TutorialSlideArrow
 
         MaskOff();
         DetectedSuccess();
+        // The click is what the line asked for, so that its hinting second line never follows it.
+        _tutorialManager.FireAcceptAction();
         Complete(true);
     }
 

@@ -30,7 +30,10 @@ public sealed class TutorialDetectClickOnToggleAction(UILinkKey key)
 
     private void OnValueChanged(bool isOn)
     {
-        if (isOn && !IsComplete)
-            Complete(true);
+        if (!isOn || IsComplete)
+            return;
+
+        _tutorialManager.FireAcceptAction();
+        Complete(true);
     }
 }

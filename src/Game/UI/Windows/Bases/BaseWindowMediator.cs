@@ -129,7 +129,16 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     {
         IsDisplayed = true;
         _exitManager.BACK_PRESSED.Subscribe(_displayed.Current, EscapeClick);
-        _darkPopupComponent.BACKGROUND_CLICK.Subscribe(_displayed.Current, BackgroundClick);
+        // A press that began before the window stood, meant for what was there before it, is not a click on it.
+        int shownIn = Time.FrameCount;
+        _darkPopupComponent.BACKGROUND_CLICK.Subscribe(
+            _displayed.Current,
+            () =>
+            {
+                if (_darkPopupComponent.PressedInFrame > shownIn)
+                    BackgroundClick();
+            }
+        );
     }
 
     public virtual void HideStart()
