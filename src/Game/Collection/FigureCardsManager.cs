@@ -112,12 +112,13 @@ public class FigureCardsManager : Manager, IPacketCheck<FigureCards>
 
     private int ClassOf(int id) => (int)_fightRecordMap.ActorsMap[id].UniquenessType;
 
+    /// <summary>The cards may come before the configuration, which alone can tell a figure's card levels.</summary>
     void IPacketCheck<FigureCards>.Check(PacketCheck check, FigureCards packet) =>
         check.Each(
             packet.Cards,
             (inner, card) =>
                 inner.That(
-                    _fightRecordMap.HasCardLevel(card.FigureID, card.Level),
+                    !_fightRecordMap.HasFigures || _fightRecordMap.HasCardLevel(card.FigureID, card.Level),
                     nameof(card.FigureID),
                     $"is the card of figure {card.FigureID} at level {card.Level}, which is unknown"
                 )

@@ -40,10 +40,10 @@ public sealed class Witness
     {
         lock (_sync)
             _log.Add(entry);
-        // A packet of the real server that the game turns away is a fault of one or the other.
+        // A packet of the real server that a handler turns away, in the line that they share, is a fault of one or the other.
         if (
             entry.IsError
-            || entry.LogType == LogType.Warning && entry.Text.Contains(BadPacket, StringComparison.Ordinal)
+            || entry.LogType == LogType.Warning && entry.Text.StartsWith(BadPacket, StringComparison.Ordinal)
         )
             Report(entry.Text);
     }

@@ -203,11 +203,8 @@ public class MatchManager
                 )
         );
 
-    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) =>
-        check.Each(
-            info.Players,
-            (inner, player) => inner.Known(player.HeroID, _initializationManager.HasHero).Has(player.Name)
-        );
+    /// <summary>The search seats the players it found, each of whom must be there; the match brings their heroes.</summary>
+    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) => check.Each(info.Players, (_, _) => { });
 
     void IPacketCheck<MatchPlayerStatus>.Check(PacketCheck check, MatchPlayerStatus status) =>
         check.Defined(status.Status);

@@ -19,6 +19,9 @@ public class FightRecordMap
 
     public Dictionary<ElementType, ElementEffectInfo[]> SortedElementInfosMap { get; } = new(Capacity);
 
+    /// <summary>Whether the configuration's figures have arrived.</summary>
+    public bool HasFigures => ElementsMap.Count > 0;
+
     /// <summary>Whether the configuration has this figure and this level of it, counted from 1.</summary>
     public bool HasFigure(int id, int level = 1) =>
         level >= 1
