@@ -152,6 +152,16 @@ public sealed class CurrencyManager : Manager, IPacketCheck<PlayerItems>
         CHANGE_ITEMS.Invoke();
     }
 
-    void IPacketCheck<PlayerItems>.Check(PacketCheck check, PlayerItems items) =>
-        check.Each(items.Items, (inner, item) => inner.Defined(item.Type).NotNegative(item.Count));
+    void IPacketCheck<PlayerItems>.Check(PacketCheck check, PlayerItems items) => check.Each(items.Items, Item);
+
+    /// <summary>An item of a kind the game knows, in a count it can hold; card experience comes by a figure's rarity.</summary>
+    public static void Item(PacketCheck check, Item item) =>
+        check
+            .Defined(item.Type)
+            .NotNegative(item.Count)
+            .That(
+                item.Type != ItemType.CardExp || Enum.IsDefined((UniquenessType)item.ParamId),
+                nameof(item.ParamId),
+                $"is {item.ParamId}, which is no rarity"
+            );
 }

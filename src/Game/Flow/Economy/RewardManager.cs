@@ -77,7 +77,5 @@ public sealed class RewardManager : Manager, IPacketCheck<Reward>
     }
 
     void IPacketCheck<Reward>.Check(PacketCheck check, Reward reward) =>
-        check
-            .Defined(reward.Type)
-            .Each(reward.Items, (inner, item) => inner.Defined(item.Type).NotNegative(item.Count));
+        check.Defined(reward.Type).Each(reward.Items, CurrencyManager.Item);
 }
