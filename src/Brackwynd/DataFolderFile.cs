@@ -21,5 +21,17 @@ internal abstract class DataFolderFile(string dataFolder, string name)
     /// <summary>The file's text, or nothing where there is no file.</summary>
     protected string? Text => File.Exists(_path) ? File.ReadAllText(_path) : null;
 
-    protected StartException Unusable(Exception fault) => new($"{_path} cannot be used: {fault.Message}");
+    /// <summary>Names the file, what is wrong with it, and what to do about it.</summary>
+    protected StartException Unusable(Exception fault)
+    {
+        var reason =
+            File.Exists(_path) && string.IsNullOrWhiteSpace(File.ReadAllText(_path))
+                ? "it is empty."
+                : fault.Message.TrimEnd();
+        if (!reason.EndsWith('.'))
+            reason += ".";
+        return new(
+            $"{_path} cannot be used: {reason} Mend it, or move it elsewhere to start with the default settings."
+        );
+    }
 }

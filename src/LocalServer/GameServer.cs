@@ -4,6 +4,7 @@ using LocalServer.Logs;
 using LocalServer.Shop;
 using LocalServer.Support;
 using LocalServer.Web;
+using Microsoft.Data.Sqlite;
 
 namespace LocalServer;
 
@@ -21,8 +22,8 @@ public sealed class GameServer : IDisposable
     private readonly ServerContext _context;
     private readonly AccountStore _accounts;
     private readonly Matchmaker _matchmaker;
-    private readonly ClanStore _clanStore;
     private readonly ClanLife _clanLife;
+    private readonly StorageTrouble _timed;
     private readonly List<Session> _sessions = [];
     private readonly ITimer _timer;
     private bool _isDisposed;
@@ -35,6 +36,7 @@ public sealed class GameServer : IDisposable
         _context = new ServerContext(options);
         Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
         _accounts = new AccountStore(options.DataDirectory);
+        Web.Atomically = _accounts.Atomically;
         var signIns = new SignIns(_context, _accounts);
         var links = new PlatformLinks(_context, _accounts, signIns);
         Web.Add(new SupportDesk(_context, _accounts));
@@ -46,7 +48,16 @@ public sealed class GameServer : IDisposable
         _matchmaker = new Matchmaker(_context, Matches);
 
         var offers = new OfferDesk(_context, _accounts);
-        Router = new RequestRouter(_context);
+        Router = new RequestRouter(_context, _accounts);
+
+        // The client takes a price off before the answer, so a request that failed is followed by what is stored.
+        Router.AfterFailure(
+            (account, _) =>
+            {
+                account.Send(Profiles.InfoOf(account));
+                account.Send(profiles.ItemsOf(account));
+            }
+        );
         new LoginRequests(_context, _accounts, profiles).Register(Router);
         var players = new PlayerRequests(_context, _accounts, profiles, offers, links);
         players.Register(Router);
@@ -58,19 +69,21 @@ public sealed class GameServer : IDisposable
         new MatchRequests(_matchmaker).Register(Router);
         var keptRewards = new KeptRewards(_accounts, profiles);
         keptRewards.Register(Router);
-        new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards).Register(Router);
+        var missions = new UnfinishedMissions(_accounts);
+        new CampaignRequests(_context, Matches, _matchmaker, profiles, keptRewards, missions).Register(Router);
         new CardRequests(_context, profiles).Register(Router);
         new TutorialProgress(_context, profiles, Quests).Register(Router);
 
-        _clanStore = new ClanStore(options.DataDirectory);
-        var clans = Clans = new ClanDirectory(
-            _context,
-            _accounts,
-            _clanStore,
-            _context.Configuration.Clans,
-            ClanRegions.Of(_context.Configuration)
+        var clans = Clans = AtStart(() =>
+            new ClanDirectory(
+                _context,
+                _accounts,
+                _accounts.Clans,
+                _context.Configuration.Clans,
+                ClanRegions.Of(_context.Configuration)
+            )
         );
-        clans.Adopt(Bots.Clans);
+        AtStart(() => _accounts.Atomically(() => clans.Adopt(Bots.Clans)));
         Tops = new Leaderboards(_accounts, Bots, clans);
         Tops.Register(Router);
         _accounts.Loaded = account => account.Clan = clans.InfoOf(account.Id);
@@ -78,6 +91,8 @@ public sealed class GameServer : IDisposable
         clanRequests.Register(Router);
         _clanLife = new ClanLife(clans, clanRequests);
         players.Loaded = account => account.Send(clanRequests.RequestsOf(account.Id));
+        AtStart(() => missions.Refund(_context, profiles));
+        _timed = new StorageTrouble(_context, _accounts);
         _timer = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -157,8 +172,32 @@ public sealed class GameServer : IDisposable
             _isDisposed = true;
             _timer.Dispose();
             CloseSessions();
-            _clanStore.Dispose();
             _accounts.Dispose();
+        }
+    }
+
+    private void AtStart(Action work) =>
+        AtStart(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>What the start writes, such as the first clans: a store that cannot take it stops the start in one line.</summary>
+    private T AtStart<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException failure)
+        {
+            _accounts.Dispose();
+            throw new IOException(
+                $"The database {_accounts.Source} cannot be written, so the game cannot start: {failure.Message} "
+                    + "Make room on its disk, or choose another data folder.",
+                failure
+            );
         }
     }
 
@@ -205,12 +244,13 @@ public sealed class GameServer : IDisposable
 
             try
             {
+                // Matchmaking stores nothing; a match that it starts must reach its players whatever the store does.
                 _matchmaker.Update();
-                Matches.Update();
+                _timed.Run("the matches", Matches.Update, opensItsOwn: true);
                 if (_context.Now >= _nextClanUpdate)
                 {
                     _nextClanUpdate = _context.Now + ClanInterval;
-                    _clanLife.Update();
+                    _timed.Run("the clans", _clanLife.Update);
                 }
             }
             catch (Exception failure)

@@ -28,7 +28,9 @@ public sealed class ServerSettingsTests : IDisposable
     [InlineData("""{ "Seed": 7 }""", "Seed")]
     [InlineData("""[ 2800 ]""", "")]
     [InlineData("""{ "NewAccountTutorialStep": 28""", "")]
-    public void AFaultyFileIsRefusedInOneLineThatNamesIt(string file, string fault)
+    [InlineData("", ": it is empty.")]
+    [InlineData(" \n", ": it is empty.")]
+    public void AFaultyFileIsRefusedInOneLineThatNamesItAndSaysWhatToDo(string file, string fault)
     {
         var path = Path.Combine(_folder.FullName, "server.json");
         File.WriteAllText(path, file);
@@ -37,6 +39,7 @@ public sealed class ServerSettingsTests : IDisposable
 
         Assert.StartsWith($"{path} cannot be used: ", refusal.Message);
         Assert.Contains(fault, refusal.Message);
+        Assert.EndsWith(". Mend it, or move it elsewhere to start with the default settings.", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message.TrimEnd());
     }
 }

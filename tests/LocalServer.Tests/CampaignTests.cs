@@ -20,6 +20,42 @@ public sealed class CampaignTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
+    public void AMissionThatNeverEndedGivesItsEnergyBackOnceAtTheNextStartAndOneThatEndedDoesNot()
+    {
+        var folder = Directory.CreateTempSubdirectory("brackwynd-missions");
+        try
+        {
+            int full;
+            using (var first = new TestServer(dataDirectory: folder.FullName))
+            {
+                var (quitter, winner) = (first.LogIn("quitter"), first.LogIn("winner"));
+                full = quitter.Owned(ItemType.Energy);
+                quitter.Send(Mission(1, 1));
+                winner.Send(Mission(1, 1));
+                winner.Send(new Leave());
+                Assert.Equal(full - Price, quitter.Owned(ItemType.Energy));
+            }
+
+            for (var start = 0; start < 2; start++)
+            {
+                using var again = new TestServer(dataDirectory: folder.FullName);
+                Assert.Equal(full, again.LogIn("quitter").Owned(ItemType.Energy));
+                Assert.Equal(full - Price, again.LogIn("winner").Owned(ItemType.Energy));
+                Assert.Equal(
+                    start == 0 ? 1 : 0,
+                    again.Logged.Count(entry => entry.Message.Contains($"gets back {Price} energy of mission 1.1"))
+                );
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int Price => TestServer.Configuration.Parameter("NEED_ENERGY_FOR_CAMPAIGN");
+
+    [Fact]
     public void AMissionWaitsForThePlayerAndItsOpponentNeverActs()
     {
         _client.OnRound = null;

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using LocalServer.Accounts;
+using LocalServer.Configuration;
 using LocalServer.Tests.Support;
 using Microsoft.Data.Sqlite;
 using Protocol.Packets.Account;
@@ -13,33 +15,118 @@ public sealed class DamagedDatabaseTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
+    /// <summary>What a damage does to the file of a server that holds an account and its clan, with the words it is told by.</summary>
+    public static TheoryData<string, string> Damages =>
+        new()
+        {
+            { "every byte", "file is not a database" },
+            { "pages in the middle", "damaged" },
+            { "a member's name in an account", "the account 1 cannot be read" },
+            { "an account's text", "the account 1 cannot be read" },
+            { "a count below 0", "the account 1 cannot be read: it holds -5 of item Gold/0" },
+            { "a member's name in a clan", "cannot be read" },
+            { "a clan's text", "cannot be read" },
+            { "the end of the file", "it is shorter than its header says" },
+        };
+
     [Theory]
-    [InlineData("middle")]
-    [InlineData("whole")]
-    public void ADamagedDatabaseStopsTheStartWithWhatToDoAndIsLeftAsItWas(string damage)
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileStopsTheStartInOneLineWithWhatToDoAndIsLeftAsItWas(string damage, string told)
     {
         FillWithAccounts();
+        Damage(damage);
         var bytes = System.IO.File.ReadAllBytes(File);
-        if (damage == "whole")
-            Array.Fill(bytes, (byte)0x5A);
-        else
-            Array.Fill(bytes, (byte)0xFF, bytes.Length / 2, 8192);
-        System.IO.File.WriteAllBytes(File, bytes);
 
         var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
 
         Assert.Contains(File, failure.Message);
-        Assert.Contains("damaged", failure.Message);
+        Assert.Contains(told, failure.Message);
         Assert.Contains("Move that file elsewhere", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
         Assert.Equal(bytes, System.IO.File.ReadAllBytes(File));
+        Assert.Equal(["server.db"], _folder.GetFiles().Select(file => file.Name));
     }
 
     [Fact]
-    public void AHealthyDatabaseOpensAgain()
+    public void AFileCutShortWithItsWalBesideItIsRefusedAndNeitherChanges()
     {
         FillWithAccounts();
+        var kept = KeepWal();
+        using (var database = Open())
+        {
+            Execute(database, "UPDATE accounts SET profile = profile");
+            var cut = new FileInfo(File).Length / 2;
+            using (var file = new FileStream(File, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                file.SetLength(cut);
+            var (main, wal) = (System.IO.File.ReadAllBytes(File), System.IO.File.ReadAllBytes(File + "-wal"));
+
+            Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+
+            Assert.Equal(main, System.IO.File.ReadAllBytes(File));
+            Assert.Equal(wal, System.IO.File.ReadAllBytes(File + "-wal"));
+        }
+        kept.Dispose();
+    }
+
+    [Fact]
+    public void AHealthyFileOpensAgainWithItsWalAndAFileOfEarlierBuildsTakesDefaults()
+    {
+        FillWithAccounts();
+        using (var database = Open())
+            Execute(database, """UPDATE accounts SET profile = json_remove(profile, '$.Settings', '$.Shop')""");
 
         using var store = new AccountStore(_folder.FullName);
+
+        Assert.Equal(LanguagePacks.English, store.Find(1)!.Profile.Settings.Language);
+    }
+
+    [Fact]
+    public void AFileOfANewerBuildIsRefused()
+    {
+        FillWithAccounts();
+        using (var database = Open())
+            Execute(database, "PRAGMA user_version = 99");
+
+        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+
+        Assert.Contains("newer build", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatCannotBeWrittenIsToldAsSuch(bool holdsAFile)
+    {
+        var folder = Path.Combine(_folder.FullName, "read-only");
+        Directory.CreateDirectory(folder);
+        if (!Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", folder))
+            Assert.Skip("This machine cannot mount a folder");
+        try
+        {
+            if (holdsAFile)
+            {
+                using var store = new AccountStore(folder);
+                store.IssueLogin(
+                    "device",
+                    DateTime.UtcNow,
+                    id => new Profile
+                    {
+                        Name = $"P{id}",
+                        HeroId = 1,
+                        Avatar = "",
+                    }
+                );
+            }
+            Assert.True(Mount("-o", "remount,ro", folder));
+
+            var failure = Assert.Throws<IOException>(() => new AccountStore(folder));
+
+            Assert.StartsWith($"The folder {folder} cannot be written", failure.Message);
+        }
+        finally
+        {
+            Mount(folder);
+        }
     }
 
     [Fact]
@@ -49,7 +136,8 @@ public sealed class DamagedDatabaseTests : IDisposable
         try
         {
             server.LogIn("first");
-            Execute("DROP TABLE accounts");
+            using (var database = Open())
+                Execute(database, "DROP TABLE accounts");
 
             var refusal = server.Connect().Refused(new Android { DeviceId = "second" });
 
@@ -66,28 +154,104 @@ public sealed class DamagedDatabaseTests : IDisposable
         }
     }
 
-    private void Execute(string sql)
+    /// <param name="arguments">What mount is given; a folder alone unmounts it.</param>
+    private static bool Mount(params string[] arguments)
     {
-        using var database = new SqliteConnection(
+        try
+        {
+            using var mount = Process.Start(
+                new ProcessStartInfo(arguments.Length == 1 ? "umount" : "mount", arguments)
+                {
+                    RedirectStandardError = true,
+                }
+            )!;
+            mount.WaitForExit();
+            return mount.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private void Damage(string damage)
+    {
+        using (var database = Open())
+        {
+            switch (damage)
+            {
+                case "a member's name in an account":
+                    Execute(database, """UPDATE accounts SET profile = replace(profile, '"Count"', '"Bount"')""");
+                    break;
+                case "an account's text":
+                    Execute(database, """UPDATE accounts SET profile = substr(profile, 1, 40) WHERE id = 1""");
+                    break;
+                case "a count below 0":
+                    Execute(database, """UPDATE accounts SET profile = json_set(profile, '$.Items[0].Count', -5)""");
+                    break;
+                case "a member's name in a clan":
+                    Execute(database, """UPDATE clans SET body = replace(body, '"Stars"', '"Scars"')""");
+                    break;
+                case "a clan's text":
+                    Execute(database, """UPDATE clans SET body = substr(body, 2)""");
+                    break;
+            }
+        }
+        var bytes = System.IO.File.ReadAllBytes(File);
+        switch (damage)
+        {
+            case "every byte":
+                Array.Fill(bytes, (byte)0x5A);
+                break;
+            case "pages in the middle":
+                Array.Fill(bytes, (byte)0xFF, bytes.Length / 2, 8192);
+                break;
+            case "the end of the file":
+                bytes = bytes[..^2500];
+                break;
+        }
+        System.IO.File.WriteAllBytes(File, bytes);
+    }
+
+    /// <summary>A connection that keeps the -wal beside the file while it is open, as a killed server leaves it.</summary>
+    private SqliteConnection KeepWal()
+    {
+        var reader = Open();
+        SQLitePCL.raw.sqlite3_db_config(reader.Handle, 1006, 1, out _);
+        Execute(reader, "SELECT count(*) FROM accounts");
+        return reader;
+    }
+
+    private SqliteConnection Open()
+    {
+        var database = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = File, Pooling = false }.ToString()
         );
         database.Open();
+        return database;
+    }
+
+    private static void Execute(SqliteConnection database, string sql)
+    {
         using var command = database.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
+    /// <summary>A server's file with an account, its clan, and many more accounts, so that it has pages to damage.</summary>
     private void FillWithAccounts()
     {
-        new AccountStore(_folder.FullName).Dispose();
-        using var database = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = File, Pooling = false }.ToString()
-        );
-        database.Open();
-        using var insert = database.CreateCommand();
-        insert.CommandText = "INSERT INTO accounts (device_hash, profile) VALUES (randomblob(32), $profile)";
-        insert.Parameters.AddWithValue("$profile", new string('x', 2000));
-        for (int i = 0; i < 300; i++)
-            insert.ExecuteNonQuery();
+        using (var server = new TestServer(dataDirectory: _folder.FullName))
+        {
+            var client = server.LogIn("player");
+            var account = server.Server.Accounts.Find(client.Id)!;
+            account.Profile.Items.Find(item => item.Type == ItemType.Gold)!.Count += 1000;
+            server.Server.Accounts.Save(account);
+            client.Send(new Protocol.Packets.Clan.Create { Name = "Damage control", Type = ClanType.Open });
+            for (var other = 0; other < 100; other++)
+                server.LogIn($"other {other}");
+        }
+        foreach (var file in _folder.GetFiles().Where(file => file.Name != "server.db"))
+            file.Delete();
     }
 }

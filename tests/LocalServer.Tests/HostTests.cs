@@ -22,7 +22,7 @@ public sealed class HostTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void AccountRewardsAndProgressOutliveAKilledServerButItsMatchDoesNot()
+    public void AccountRewardsAndProgressOutliveAKilledServerButItsMatchDoesNotNorTheEnergyItCost()
     {
         const string Device = "the device of a careful player";
         using var first = new TestServer(listen: true, dataDirectory: Path.Combine(_folder.FullName, "live"));
@@ -43,8 +43,10 @@ public sealed class HostTests : IDisposable
             .SelectMany(reward => reward.Items)
             .Where(item => item.Type == ItemType.Gold)
             .Sum(item => item.Count);
+        var beforeMission = client.Profile();
         client.Send(new StartCampaign { ChapterID = 1, MissionID = 2 });
         var profile = client.Profile();
+        Assert.True(profile.OwnInfo!.EnergyResetTime > beforeMission.OwnInfo!.EnergyResetTime);
 
         // The files as a kill would leave them: copied while the server still has them open.
         var remains = _folder.CreateSubdirectory("remains");
@@ -70,7 +72,8 @@ public sealed class HostTests : IDisposable
                 ]
         );
         Assert.Equivalent(profile.Player, returned.Profile().Player);
-        Assert.Equivalent(profile.OwnInfo, returned.Profile().OwnInfo);
+        // The mission that was being played never ended, so the energy it cost is back.
+        Assert.Equivalent(beforeMission.OwnInfo, returned.Profile().OwnInfo);
         Assert.Equal(gold, returned.Owned(ItemType.Gold));
         Assert.Equal(ErrorType.MATCH_NOT_FOUND, returned.Refused(new Get()));
 

@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Registers the screen between matches, and the bubbles of the chests and the clan members.</summary>
+/// <summary>
+/// Registers the screen between matches, the windows that open from it (quests, the wheel, the profile, a chest's
+/// opening and the level's rewards), and the bubbles of the chests and the clan members.
+/// </summary>
 public static class LobbyFeature
 {
     public static void Register(Catalog catalog)
@@ -29,6 +32,18 @@ public static class LobbyFeature
             "Gui/Prefabs/Popups/PlayerProfilePopup/PlayerProfilePopup",
             View<ProfileWindowView>,
             PopupAnimation.FOR_MINI_POPUP
+        );
+        catalog.Popup<ChestWindowMediator, ChestWindowView>(
+            WindowId.CHEST_WINDOW,
+            "Gui/Prefabs/Windows/ChestWindow/ChestWindow",
+            View<ChestWindowView>,
+            PopupAnimation.FOR_BIG_POPUP,
+            WindowBackgroundType.WITHOUT_BACKGROUND
+        );
+        catalog.Popup<LevelUpWindowMediator, LevelUpWindowView>(
+            WindowId.LEVEL_UP,
+            "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
+            View<LevelUpWindowView>
         );
         catalog.Menu<ClanInfoMenuMediator, ClanInfoMenuView>(
             MenuId.ClanInfoMenu,

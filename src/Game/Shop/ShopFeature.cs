@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Registers the windows of buying: the shop and the sale, their confirmation and information, the chest's opening and the level's rewards.</summary>
+/// <summary>Registers the windows of buying: the shop and the sale, their confirmation and information.</summary>
 public static class ShopFeature
 {
     public static void Register(Catalog catalog)
@@ -9,18 +9,6 @@ public static class ShopFeature
             WindowId.BUYING_CONFIRMATION,
             "Gui/Prefabs/Popups/BuyingConfirmationPopup/BuyingConfirmationPopup",
             View<BuyingConfirmationWindowView>
-        );
-        catalog.Popup<ChestWindowMediator, ChestWindowView>(
-            WindowId.CHEST_WINDOW,
-            "Gui/Prefabs/Windows/ChestWindow/ChestWindow",
-            View<ChestWindowView>,
-            PopupAnimation.FOR_BIG_POPUP,
-            WindowBackgroundType.WITHOUT_BACKGROUND
-        );
-        catalog.Popup<LevelUpWindowMediator, LevelUpWindowView>(
-            WindowId.LEVEL_UP,
-            "Gui/Prefabs/Popups/LevelUpPopup/LevelUpPopup",
-            View<LevelUpWindowView>
         );
         catalog.Popup<SaleWindowMediator, SaleWindowView>(
             WindowId.SALE,

@@ -1,18 +1,29 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using LocalServer.Clans;
 using Microsoft.Data.Sqlite;
 using Protocol.Packets.Account;
 
 namespace LocalServer.Accounts;
 
 /// <summary>
-/// The accounts in SQLite. A login key and a device id each open an account, so only their hashes are stored. An
-/// account that was read once stays the same object.
+/// The accounts in SQLite, in the one file of the server that also keeps the clans and the missions being played, so
+/// that a change to any of them commits with the rest. A login key and a device id each open an account, so only their
+/// hashes are stored. An account that was read once stays the same object; when a transaction fails, what it changed in
+/// the accounts held in memory is undone, so that memory stays as the file is.
 /// </summary>
 internal sealed class AccountStore : IDisposable
 {
-    private const string FileName = "server.db";
+    public const string FileName = "server.db";
+
+    /// <summary>Where builds before the one file kept the clans; it is carried over once and then left as it is.</summary>
+    public const string EarlierClansFile = "clans.db";
+
+    /// <summary>1: the clans are in this file. A file without a version holds only the accounts.</summary>
+    private const int Version = 1;
+
     private const int KeySize = 32;
 
     // SQLite's primary result codes for a damaged file.
@@ -38,39 +49,92 @@ internal sealed class AccountStore : IDisposable
     /// <summary>The logins that an account keeps besides its device's own, newest first.</summary>
     private const int MaxExtraLogins = 4;
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Json = StoredRecords.Options(includeFields: true);
 
     private readonly SqliteConnection _database;
     private readonly Dictionary<int, Account> _loaded = [];
+
+    /// <summary>Each loaded profile as the file holds it, which a failed transaction brings back.</summary>
+    private readonly Dictionary<int, string> _stored = [];
+    private readonly List<int> _created = [];
     private readonly List<Action> _whenCommitted = [];
     private SqliteTransaction? _transaction;
 
+    /// <exception cref="IOException">The file is damaged, of a newer build, or its folder cannot be written; the message says what to do.</exception>
     public AccountStore(string? directory)
     {
-        _database = Sqlite.Connect(directory, FileName, out var source);
+        string? folder = null;
         try
         {
-            _database.Open();
-            if (Scalar("PRAGMA quick_check") is not "ok")
-                throw Damaged(source);
-            Scalar(Schema);
+            folder = directory is null ? null : Directory.CreateDirectory(directory).FullName;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
+        catch (UnauthorizedAccessException failure)
+        {
+            throw Unwritable(Path.GetFullPath(directory!), failure);
+        }
+
+        Source = folder is null ? ":memory:" : Path.Combine(folder, FileName);
+        var earlier = folder is null ? null : Path.Combine(folder, EarlierClansFile);
+        (List<object[]> Clans, List<object[]> Counters)? carried = null;
+        _database = Sqlite.Connect(Source);
+        try
+        {
+            if (folder is not null)
+            {
+                var version = File.Exists(Source) ? Inspect(Source, isEarlierClans: false) : 0;
+                if (version == 0 && File.Exists(earlier))
+                {
+                    Inspect(earlier!, isEarlierClans: true);
+                    carried = EarlierClans(earlier!);
+                }
+            }
+
+            _database.Open();
+            Scalar(Schema);
+            Atomically(() =>
+            {
+                Clans = new ClanStore(this);
+                if (carried is { } earlierClans)
+                    Clans.CarryOver(earlierClans.Clans, earlierClans.Counters);
+                if (Convert.ToInt32(Scalar("PRAGMA user_version")) != Version)
+                    Scalar($"PRAGMA user_version = {Version}");
+            });
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Sqlite.ReadOnly or Sqlite.CannotOpen)
         {
             _database.Dispose();
-            throw Damaged(source, failure);
+            throw folder is not null && !IsWritable(folder)
+                ? Unwritable(folder, failure)
+                : new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
         catch (SqliteException failure)
         {
             _database.Dispose();
-            throw new IOException($"Cannot open the database {source}: {failure.Message}", failure);
+            throw new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
-        catch (IOException)
+        catch
         {
             _database.Dispose();
             throw;
         }
     }
+
+    /// <summary>The file, or ":memory:".</summary>
+    public string Source { get; }
+
+    /// <summary>The clans, kept in the same file.</summary>
+    public ClanStore Clans { get; private set; } = null!;
+
+    /// <summary>After a transaction has been rolled back and the accounts in memory are as the file holds them again.</summary>
+    public event Action? RolledBack;
+
+    public bool InTransaction => _transaction is not null;
+
+    /// <summary>The open file, for a test that makes its commits fail.</summary>
+    internal SqliteConnection Connection => _database;
+
+    /// <summary>Every account read so far.</summary>
+    public IEnumerable<Account> InMemory => _loaded.Values;
 
     /// <summary>Runs once for each account when it is first read.</summary>
     public Action<Account>? Loaded { get; set; }
@@ -80,13 +144,11 @@ internal sealed class AccountStore : IDisposable
         if (_loaded.TryGetValue(id, out var account))
             return account;
 
-        if (
-            Scalar("SELECT profile FROM accounts WHERE id = $1", id) is not string json
-            || JsonSerializer.Deserialize<Profile>(json, Json) is not { } profile
-        )
+        if (Scalar("SELECT profile FROM accounts WHERE id = $1", id) is not string json)
             return null;
 
-        account = _loaded[id] = new Account(id, profile);
+        account = _loaded[id] = new Account(id, ReadProfile(json));
+        _stored[id] = json;
         Loaded?.Invoke(account);
         return account;
     }
@@ -111,9 +173,13 @@ internal sealed class AccountStore : IDisposable
         var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeySize));
         var issued = (int)new DateTimeOffset(now).ToUnixTimeSeconds();
 
-        var row =
-            Scalar("SELECT id FROM accounts WHERE device_hash = $1", Hash(deviceId))
-            ?? Scalar("INSERT INTO accounts (device_hash) VALUES ($1) RETURNING id", Hash(deviceId));
+        var row = Scalar("SELECT id FROM accounts WHERE device_hash = $1", Hash(deviceId));
+        if (row is null)
+        {
+            row = Scalar("INSERT INTO accounts (device_hash) VALUES ($1) RETURNING id", Hash(deviceId));
+            if (_transaction is not null)
+                _created.Add(Convert.ToInt32(row));
+        }
         var id = Convert.ToInt32(row);
         var isNew = Find(id) is null;
         if (isNew)
@@ -186,22 +252,143 @@ internal sealed class AccountStore : IDisposable
         return Convert.ToInt32(issued) == login.AuthTS ? AuthState.Ok : AuthState.SessionExpired;
     }
 
-    public void Save(Account account) =>
-        Scalar(
-            "UPDATE accounts SET profile = $1 WHERE id = $2",
-            JsonSerializer.Serialize(account.Profile, Json),
-            account.Id
-        );
+    public void Save(Account account)
+    {
+        var json = JsonSerializer.Serialize(account.Profile, Json);
+        Scalar("UPDATE accounts SET profile = $1 WHERE id = $2", json, account.Id);
+        WhenStored(() => _stored[account.Id] = json);
+    }
 
     public void Dispose() => _database.Dispose();
 
+    /// <exception cref="InvalidDataException">The row is damaged.</exception>
+    private static Profile ReadProfile(string json) => StoredRecords.Read<Profile>(json, Json, Profile.Fault);
+
+    /// <summary>
+    /// Reads the whole file before anything writes to it, and leaves it and its -wal as they are: a damaged file stops
+    /// the start, since writing to it would make what was lost final.
+    /// </summary>
+    /// <returns>The file's version.</returns>
+    private static int Inspect(string path, bool isEarlierClans)
+    {
+        if (Sqlite.IsCut(path))
+            throw Damaged(path, isEarlierClans, "it is shorter than its header says");
+        try
+        {
+            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans));
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            throw Damaged(path, isEarlierClans, failure.Message, failure);
+        }
+    }
+
+    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans)
+    {
+        if (Sqlite.Scalar(database, "PRAGMA quick_check") is not "ok")
+            throw Damaged(path, isEarlierClans, "its pages do not agree");
+        var version = Convert.ToInt32(Sqlite.Scalar(database, "PRAGMA user_version"));
+        if (version > (isEarlierClans ? 1 : Version))
+            throw new IOException(
+                $"The database {path} was written by a newer build of the game (version {version}), so the game "
+                    + "cannot start. Start that build, or move that file elsewhere."
+            );
+
+        var tables = Tables(database);
+        if (tables.Contains("accounts"))
+        {
+            foreach (var row in Sqlite.Rows(database, "SELECT id, profile FROM accounts", null, []))
+            {
+                if (row[1] is string json)
+                    Check(() => ReadProfile(json), path, isEarlierClans, $"the account {row[0]}");
+                else if (row[1] is not DBNull)
+                    throw Damaged(path, isEarlierClans, $"the account {row[0]} is not text");
+            }
+        }
+        if (tables.Contains("clans"))
+        {
+            foreach (var row in Sqlite.Rows(database, "SELECT id, body FROM clans", null, []))
+            {
+                var body = row[1] as string ?? "";
+                Check(() => ClanStore.Read(body), path, isEarlierClans, $"the clan {row[0]}");
+            }
+        }
+        return version;
+    }
+
+    private static HashSet<string> Tables(SqliteConnection database) =>
+        Sqlite
+            .Rows(database, "SELECT name FROM sqlite_master WHERE type = 'table'", null, [])
+            .Select(row => (string)row[0])
+            .ToHashSet();
+
+    private static void Check(Action read, string path, bool isEarlierClans, string what)
+    {
+        try
+        {
+            read();
+        }
+        catch (InvalidDataException failure)
+        {
+            throw Damaged(path, isEarlierClans, $"{what} cannot be read: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>The clans and the counters of the file of earlier builds, read before the store writes anything.</summary>
+    private static (List<object[]>, List<object[]>) EarlierClans(string path) =>
+        Sqlite.Inspect(
+            path,
+            database =>
+            {
+                var tables = Tables(database);
+                return (
+                    tables.Contains("clans") ? Sqlite.Rows(database, "SELECT id, body FROM clans", null, []) : [],
+                    tables.Contains("counters")
+                        ? Sqlite.Rows(database, "SELECT name, value FROM counters", null, [])
+                        : []
+                );
+            }
+        );
+
     // The file is left as it is: it may still be mended, and it holds the player's account.
-    private static IOException Damaged(string source, Exception? cause = null) =>
+    private static IOException Damaged(string source, bool isEarlierClans, string how, Exception? cause = null) =>
         new(
-            $"The game's database {source} is damaged, so the game cannot start. Move that file elsewhere to start "
-                + "with a new account, or put back a copy of it that you kept.",
+            $"The game's database {source} is damaged ({how.TrimEnd('.')}), so the game cannot start. Move that file "
+                + (
+                    isEarlierClans
+                        ? "elsewhere to start without the clans it holds, "
+                        : "elsewhere to start with a new account, "
+                )
+                + "with its -wal and -shm beside it if there are any, or put back a copy of it that you kept.",
             cause
         );
+
+    private static IOException Unwritable(string folder, Exception cause) =>
+        new(
+            $"The folder {folder} cannot be written, so the game cannot keep its accounts there. Let your user write to "
+                + "it, or choose another data folder.",
+            cause
+        );
+
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $".write-{Guid.NewGuid():N}"),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
@@ -220,40 +407,83 @@ internal sealed class AccountStore : IDisposable
     }
 
     /// <summary>Runs a query whose parameters are $1, $2 and so on, and gives each row's columns.</summary>
-    public List<object[]> Rows(string sql, params object[] values)
-    {
-        using var command = Command(sql, values);
-        using var reader = command.ExecuteReader();
-        List<object[]> rows = [];
-        while (reader.Read())
-        {
-            var row = new object[reader.FieldCount];
-            reader.GetValues(row);
-            rows.Add(row);
-        }
-        return rows;
-    }
+    public List<object[]> Rows(string sql, params object[] values) => Sqlite.Rows(_database, sql, _transaction, values);
 
-    /// <summary>Stores all that the work writes, or nothing of it if it fails.</summary>
+    /// <summary>
+    /// Stores all that the work writes, or nothing of it if it fails, which then leaves the accounts in memory as they
+    /// were. Work that is already in a transaction joins it.
+    /// </summary>
     public void Atomically(Action work)
     {
+        if (_transaction is not null)
+        {
+            work();
+            return;
+        }
+
         Action[] committed;
-        using (var transaction = _transaction = _database.BeginTransaction())
+        Refusal? refusal = null;
+        var transaction = _transaction = _database.BeginTransaction();
+        try
         {
             try
             {
                 work();
-                transaction.Commit();
-                committed = [.. _whenCommitted];
             }
-            finally
+            catch (Refusal refused)
             {
-                _transaction = null;
-                _whenCommitted.Clear();
+                // A refusal comes before any change, so what went before it is kept, as without a transaction.
+                refusal = refused;
             }
+            transaction.Commit();
+            committed = [.. _whenCommitted];
+        }
+        catch
+        {
+            _transaction = null;
+            _whenCommitted.Clear();
+            RollBack(transaction);
+            throw;
+        }
+        finally
+        {
+            _transaction = null;
+            _whenCommitted.Clear();
+            _created.Clear();
+            transaction.Dispose();
         }
         foreach (var done in committed)
             done();
+        if (refusal is not null)
+            ExceptionDispatchInfo.Throw(refusal);
+    }
+
+    /// <summary>Undoes in memory what the file no longer holds.</summary>
+    private void RollBack(SqliteTransaction transaction)
+    {
+        try
+        {
+            transaction.Rollback();
+        }
+        catch (Exception failure) when (failure is SqliteException or InvalidOperationException)
+        {
+            // SQLite has rolled back by itself, as it does when a commit finds the disk full.
+        }
+
+        foreach (var id in _created)
+        {
+            _loaded.Remove(id);
+            _stored.Remove(id);
+        }
+        foreach (var account in _loaded.Values)
+        {
+            if (
+                _stored.TryGetValue(account.Id, out var json)
+                && JsonSerializer.Serialize(account.Profile, Json) != json
+            )
+                StoredRecords.CopyInto(ReadProfile(json), account.Profile);
+        }
+        RolledBack?.Invoke();
     }
 
     /// <summary>

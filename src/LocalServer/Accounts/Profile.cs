@@ -46,4 +46,21 @@ internal sealed class Profile
             Sounds = true,
             Vibrations = true,
         };
+
+    /// <summary>What is out of range in a profile read from the store, or null when nothing is.</summary>
+    public static string? Fault(Profile profile) =>
+        profile switch
+        {
+            { Name: null } or { Avatar: null } or { Items: null } or { Statistic: null } or { Own: null } =>
+                "a member is null",
+            { KeptRewards: null } or { Shop: null } or { Region: null } or { Settings: null } => "a member is null",
+            { Level: < 1 } => $"its level is {profile.Level}",
+            { Experience: < 0 } or { Rating: < 0 } or { TutorialStep: < 0 } or { EnergyStock: < 0 } =>
+                "a count is below 0",
+            _ when profile.Items.Find(item => item is null || item.Count < 0 || !Enum.IsDefined(item.Type))
+                    is { } item => item is null
+                ? "an item is null"
+                : $"it holds {item.Count} of item {item.Type}/{item.ParamId}",
+            _ => null,
+        };
 }

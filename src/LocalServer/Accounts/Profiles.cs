@@ -71,32 +71,23 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
     }
 
     /// <summary>
-    /// Runs work that changes the player's items and stores the profile with whatever else it writes, all in one
-    /// transaction. If it fails, the items in memory are given back as they were, since the database kept none of it.
+    /// Runs work that changes the player and stores the profile with whatever else it writes, all in one transaction.
+    /// If it fails, the profile in memory is as it was, since the database kept none of it.
     /// </summary>
-    public void Atomically(Account account, Action work)
-    {
-        var items = account.Profile.Items;
-        (Item Item, int Count)[] before = [.. items.Select(item => (item, item.Count))];
-        try
+    public void Atomically(Account account, Action work) =>
+        store.Atomically(() =>
         {
-            store.Atomically(() =>
-            {
-                work();
-                store.Save(account);
-            });
-        }
-        catch
-        {
-            items.Clear();
-            foreach (var (item, count) in before)
-            {
-                item.Count = count;
-                items.Add(item);
-            }
-            throw;
-        }
-    }
+            work();
+            store.Save(account);
+        });
+
+    /// <summary>Runs work that is not a player's request, such as a match's round, in a transaction of its own.</summary>
+    public void Atomically(Action work) => store.Atomically(work);
+
+    public bool InTransaction => store.InTransaction;
+
+    /// <summary>Runs once what has been written so far is stored, and never if it is rolled back.</summary>
+    public void WhenStored(Action done) => store.WhenStored(done);
 
     /// <summary>The client counts its energy from the time at which it is full, so any change of energy is told.</summary>
     public static void TellEnergy(Account account, IEnumerable<Item> items)

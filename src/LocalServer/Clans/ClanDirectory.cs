@@ -32,7 +32,8 @@ internal sealed partial class ClanDirectory
         foreach (var clan in store.LoadAll())
             Add(clan);
         if (_clans.Count == 0)
-            Seed();
+            accounts.Atomically(Seed);
+        accounts.RolledBack += Restore;
     }
 
     public ClanData Data { get; }
@@ -293,6 +294,32 @@ internal sealed partial class ClanDirectory
         member.Level = account.Profile.Level;
         member.Rating = account.Profile.Rating;
         return member;
+    }
+
+    /// <summary>
+    /// Brings the clans in memory back to what the file holds after a transaction failed: a clan founded in it is gone,
+    /// one dissolved in it is back, and each other clan is the same object with its stored members, chat and chest.
+    /// </summary>
+    private void Restore()
+    {
+        var stored = _store.Stored;
+        foreach (var id in _clans.Keys.Where(id => !stored.ContainsKey(id)).ToArray())
+            _clans.Remove(id);
+        foreach (var (id, body) in stored)
+        {
+            if (!_clans.TryGetValue(id, out var clan))
+                _clans[id] = ClanStore.Read(body);
+            else if (ClanStore.Write(clan) != body)
+                StoredRecords.CopyInto(ClanStore.Read(body), clan);
+        }
+        _byMember.Clear();
+        foreach (var clan in _clans.Values)
+        {
+            foreach (var member in clan.Members)
+                _byMember[member.Id] = clan;
+        }
+        foreach (var account in _accounts.InMemory)
+            account.Clan = InfoOf(account.Id);
     }
 
     private void Add(ClanRecord clan)

@@ -46,8 +46,14 @@ internal sealed class ClanLife(ClanDirectory clans, ClanRequests requests)
         if (Now < _nextAttendance)
             return;
         _nextAttendance = Now + Attendance;
-        foreach (var member in clans.All.SelectMany(clan => clan.Members).Where(member => !member.IsBot))
-            clans.Online(member);
+        foreach (var clan in clans.All.Where(clan => clan.HasPlayers))
+        {
+            foreach (var member in clan.Members.Where(member => !member.IsBot))
+                clans.Online(member);
+
+            // Stored with the rest of the tick, so that what memory holds is what the file holds.
+            clans.Save(clan);
+        }
     }
 
     private void AnswerPlayers(ClanRecord clan)

@@ -25,6 +25,25 @@ internal sealed class ClanRecord
     public MemberRecord? Member(int id) => Members.Find(member => member.Id == id);
 
     public bool HasPlayers => Members.Exists(member => !member.IsBot);
+
+    /// <summary>What is out of range in a clan read from the store, or null when nothing is.</summary>
+    public static string? Fault(ClanRecord clan) =>
+        clan switch
+        {
+            { Members: null } or { Chat: null } or { Requests: null } or { Chest: null } => "a member is null",
+            { Name: null } or { Tag: null } or { Icon: null } or { Region: null } or { Description: null } =>
+                "a member is null",
+            _ when !Enum.IsDefined(clan.Type) => $"its type is {clan.Type}",
+            { Requirement: < 0 } or { Chest.Stars: < 0 } or { LastMessageId: < 0 } => "a count is below 0",
+            _ when clan.Members.Exists(member => member is null || member.Donation is null) => "a member is null",
+            _ when clan.Members.Exists(member => !Enum.IsDefined(member.Role) || member.Donation.Count < 0) =>
+                "a member's role or donations are out of range",
+            _ when clan.Members.Exists(member =>
+                    member.Donation.Grades is null || member.Donation.RewardGrades is null
+                ) => "a member is null",
+            _ when clan.Chat.Contains(null!) || clan.Requests.Contains(null!) => "a line or a request is null",
+            _ => null,
+        };
 }
 
 internal sealed class MemberRecord

@@ -32,6 +32,28 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
         router.On<ClanPackets.Chat.Message.Send>(Chat);
         router.On<ClanPackets.Chest.Donate>((account, _) => Donate(account));
         router.On<ClanPackets.Chest.Open>((account, _) => OpenChest(account));
+        router.AfterFailure(
+            (account, request) =>
+            {
+                if (
+                    request
+                        .GetType()
+                        .Namespace?.StartsWith(typeof(ClanPackets.Get).Namespace!, StringComparison.Ordinal) == true
+                )
+                    TellAsStored(account);
+            }
+        );
+    }
+
+    /// <summary>The clan as the server holds it, for a client that changed its own copy before a request failed.</summary>
+    private void TellAsStored(Account account)
+    {
+        account.Send(RequestsOf(account.Id));
+        if (clans.ClanOf(account.Id) is not { } clan || clan.Member(account.Id) is not { } self)
+            return;
+        account.Send(clans.ShortPacket(clan));
+        account.Send(clans.MemberPacket(self));
+        account.Send(WideInfo(clan, self));
     }
 
     /// <summary>The player's own join requests that have not run out, with the seconds each has left.</summary>

@@ -1,4 +1,5 @@
 using Fight;
+using Microsoft.Data.Sqlite;
 using Protocol.Classes;
 using Protocol.Packets.Match;
 
@@ -7,6 +8,9 @@ namespace LocalServer.Matches;
 // How a match ends, for one seat and for all of them.
 public abstract partial class Match
 {
+    private readonly List<Action> _owed = [];
+    private SqliteException? _unstored;
+
     /// <summary>A seat's line of the report is written, with its rewards granted.</summary>
     public event Action<Seat, ReportPlayer>? Concluded;
 
@@ -100,13 +104,8 @@ public abstract partial class Match
         Finish();
     }
 
-    private void Conclude(Seat seat, MatchPlayer player)
-    {
-        var line = Describe(player, LeaveReasonType.Finish);
-        if (seat.Account is { } account)
-            line.Rewards = Settle(account, line.Place);
-        Record(seat, line);
-    }
+    private void Conclude(Seat seat, MatchPlayer player) =>
+        Record(seat, Describe(player, LeaveReasonType.Finish), settles: true);
 
     /// <summary>
     /// The report needs each place once. Those who played to their end keep theirs; the others share what is left,
@@ -121,22 +120,83 @@ public abstract partial class Match
             line.Place = place;
     }
 
-    private void Record(Seat seat, ReportPlayer line)
+    /// <param name="settles">Whether the seat played to its end, which <see cref="Settle"/> rewards.</param>
+    private void Record(Seat seat, ReportPlayer line, bool settles = false)
     {
         seat.Outcome = line;
         if (seat.Account is not { } account)
             return;
 
-        if (Info.Type == MatchType.Multiplayer)
+        Owe(() =>
         {
-            account.Profile.Statistic.GamesPlayed++;
-            account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
-        }
-        // The line shows the profile as it was before the rewards, which the report adds to it.
-        line.PlayerInfo = account.Describe();
-        Pay(account, line.Rewards);
-        Concluded?.Invoke(seat, line);
+            if (settles)
+                line.Rewards = Settle(account, line.Place);
+            if (Info.Type == MatchType.Multiplayer)
+            {
+                account.Profile.Statistic.GamesPlayed++;
+                account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
+            }
+            // The line shows the profile as it was before the rewards, which the report adds to it.
+            line.PlayerInfo = account.Describe();
+            Pay(account, line.Rewards);
+            Concluded?.Invoke(seat, line);
+        });
     }
+
+    /// <summary>
+    /// Pays a seat that has ended, all of it in one transaction: the request's, or one of its own on the clock. The match
+    /// itself is not stored, so it goes on whatever the store does; a pay that the store did not take is owed until a
+    /// later transaction stores it, and is made once.
+    /// </summary>
+    private void Owe(Action pay)
+    {
+        _owed.Add(pay);
+        PayNow(pay);
+    }
+
+    private void PayNow(Action pay)
+    {
+        void Paid()
+        {
+            pay();
+            Profiles.WhenStored(() => _owed.Remove(pay));
+        }
+
+        if (Profiles.InTransaction)
+        {
+            Paid();
+            return;
+        }
+        try
+        {
+            Profiles.Atomically(Paid);
+        }
+        catch (SqliteException failure)
+        {
+            _unstored ??= failure;
+        }
+    }
+
+    /// <summary>Pays again what the store did not take.</summary>
+    internal void PayOwed()
+    {
+        foreach (var pay in _owed.ToArray())
+            PayNow(pay);
+    }
+
+    /// <summary>The failure of the store that kept a pay owed since this was last asked, if any.</summary>
+    internal SqliteException? TakeUnstored()
+    {
+        var failure = _unstored;
+        _unstored = null;
+        return failure;
+    }
+
+    /// <summary>Whether a pay waits for the store; the match is kept until it is paid.</summary>
+    internal bool Owes => _owed.Count > 0;
+
+    /// <summary>Gives up the pays that failed for another reason than the store, which would fail again.</summary>
+    internal void ForgetOwed() => _owed.Clear();
 
     private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)
     {

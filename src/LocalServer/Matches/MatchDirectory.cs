@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Protocol.Classes.Player;
 
 namespace LocalServer.Matches;
@@ -63,18 +64,26 @@ public sealed class MatchDirectory
 
     internal void Update()
     {
+        SqliteException? unstored = null;
         foreach (var match in _running)
         {
             try
             {
+                match.PayOwed();
                 match.Update();
             }
             catch (Exception failure)
             {
                 _context.Log(ServerLogLevel.Error, $"Match {match.Info.MatchID} cannot go on: {failure}");
+                match.ForgetOwed();
                 match.Finish();
             }
+            unstored ??= match.TakeUnstored();
         }
-        _running.RemoveAll(match => match.IsOver);
+        _running.RemoveAll(match => match.IsOver && !match.Owes);
+
+        // What the store did not take is paid again on the next tick, and told of once.
+        if (unstored is not null)
+            throw unstored;
     }
 }

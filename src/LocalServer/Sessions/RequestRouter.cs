@@ -6,10 +6,15 @@ using Protocol.Packets;
 
 namespace LocalServer;
 
-/// <summary>Decodes each message and hands it to the handler of its type. What fails is answered with an error.</summary>
-internal sealed class RequestRouter(ServerContext context)
+/// <summary>
+/// Decodes each message and hands it to the handler of its type, in one transaction: all that the request changes is
+/// stored, or none of it. What fails is answered with an error; what could not be stored is followed by what the
+/// server holds, since the client may have taken a price off already.
+/// </summary>
+internal sealed class RequestRouter(ServerContext context, AccountStore store)
 {
     private readonly Dictionary<Type, Action<Session, ClientPacket>> _handlers = [];
+    private readonly List<Action<Account, ClientPacket>> _afterFailure = [];
 
     public void OnAnonymous<T>(Action<Session, T> handler)
         where T : ClientPacket => _handlers.Add(typeof(T), (session, request) => handler(session, (T)request));
@@ -26,6 +31,9 @@ internal sealed class RequestRouter(ServerContext context)
     public void Answer<T>(Func<T, ServerPacket> answer)
         where T : ClientPacket => On<T>((account, request) => account.Send(answer(request)));
 
+    /// <summary>Tells a client what the server holds after a request of its own failed and changed nothing.</summary>
+    public void AfterFailure(Action<Account, ClientPacket> tell) => _afterFailure.Add(tell);
+
     public void Route(Session session, byte[] message)
     {
         if (Decode(message) is not { } request)
@@ -37,6 +45,8 @@ internal sealed class RequestRouter(ServerContext context)
         else if (Handle(session, request) is { } error)
         {
             session.Send(new ErrorPacket(error) { ClientPacketUID = request.UID });
+            if (error is ErrorType.STORAGE_FAILED or ErrorType.UNKNOWN && session.Account is { } account)
+                _afterFailure.ForEach(tell => tell(account, request));
         }
     }
 
@@ -60,7 +70,7 @@ internal sealed class RequestRouter(ServerContext context)
         {
             var unknown = session.Account is null ? ErrorType.NOT_AUTHORIZED_CLIENT : ErrorType.UNHANDLED_PACKET;
             var handler = _handlers.GetValueOrDefault(request.GetType()) ?? throw new Refusal(unknown);
-            handler(session, request);
+            store.Atomically(() => handler(session, request));
             return null;
         }
         catch (Refusal refusal)

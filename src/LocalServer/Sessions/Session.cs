@@ -49,8 +49,26 @@ public sealed class Session
         }
     }
 
-    /// <summary>Encodes the packet at once, so it may refer to live records.</summary>
+    /// <summary>
+    /// Encodes the packet at once, so it may refer to live records, and sends it once what it tells of is stored: never
+    /// when the transaction that it is part of fails.
+    /// </summary>
     internal void Send(ServerPacket packet)
+    {
+        if (_isClosed)
+            return;
+
+        packet.UID = Guid.NewGuid();
+        var frame = Frames.WithLength(PacketSerializer.Pack(packet));
+        _server.Accounts.WhenStored(() =>
+        {
+            if (!_isClosed)
+                _channel.Send(frame);
+        });
+    }
+
+    /// <summary>Sends a packet that tells of nothing stored straight away, as before the session is closed.</summary>
+    private void SendNow(ServerPacket packet)
     {
         if (_isClosed)
             return;
@@ -63,7 +81,7 @@ public sealed class Session
     internal void LogIn(Account account)
     {
         LogOut();
-        account.Session?.Send(new Disconnect());
+        account.Session?.SendNow(new Disconnect());
         account.Session?.Close();
         account.Session = this;
         Account = account;

@@ -41,16 +41,20 @@ public sealed class WebSite
     {
         lock (_gate)
         {
-            foreach (var pages in _pages)
-            {
-                if (pages.Answer(question) is { } answer)
-                    return answer;
-            }
+            WebAnswer? found = null;
+            Atomically(() =>
+                found = _pages.Select(pages => pages.Answer(question)).FirstOrDefault(answer => answer is not null)
+            );
+            if (found is not null)
+                return found;
         }
         return question.Method is "GET" or "HEAD" ? Answer(question.Address) : NotFound;
     }
 
     internal void Add(IWebPages pages) => _pages.Add(pages);
+
+    /// <summary>Runs what a request to the pages changes in one transaction, all of it stored or none.</summary>
+    internal Action<Action> Atomically { get; set; } = work => work();
 
     /// <summary>The answer to a GET. Any address in it has the host and port of the one asked for.</summary>
     public WebAnswer Answer(Uri address) =>

@@ -81,11 +81,15 @@ public sealed class LoadedContentTests : IDisposable
 
     private sealed class Page : AsyncTabItemMediator
     {
-        public override void Mediate(AsyncTabItemView view) => Steps.Add("load");
+        public override void Mediate(AsyncTabItemView view)
+        {
+            base.Mediate(view);
+            Steps.Add("load");
+        }
 
-        public override void Show() => Steps.Add($"show {WindowData?.TabId}");
+        protected override void OnShow() => Steps.Add($"show {WindowData?.TabId}");
 
-        public override void Hide()
+        protected override void OnHide()
         {
             Steps.Add("hide");
             ActiveSpinner = false;

@@ -52,11 +52,16 @@ public sealed class CampaignMapTests
     {
         using var game = Journey.InLobby();
         var map = OpenMap(game);
+        var mark = Page(map).Items[0];
+        Assert.True(mark.IsCurrent);
+        Assert.Equal(CampaignLocationItemView.kCurrentMarkerScale, mark.Node.LocalScale.X);
 
-        game.Tap(Page(map).Items[0].BtnItem);
+        game.Tap(mark.BtnItem);
         game.WaitForWindow(WindowId.CAMPAIGN_MISSION_INFO);
         game.Wait(1);
         game.Screenshot("campaign-mission-info");
+        // The tap's feedback gives the current mark back its own size.
+        Assert.Equal(CampaignLocationItemView.kCurrentMarkerScale, mark.Node.LocalScale.X, 0.001f);
         Assert.True(game.Shows("campaign_reward"));
 
         game.Tap(game.Find<CampaignMissionInfoWindowView>().StartButton);

@@ -1,3 +1,4 @@
+using Game.UI.Windows;
 using Protocol.Packets.Player;
 
 namespace Journeys.Collection;
@@ -35,6 +36,41 @@ public sealed class FigureCardTests
         game.Wire.Push(new FigureCards { Cards = [] });
         game.Step(2);
         Assert.Equal(1, cards.Get(Knight).CurrentLevel);
+    }
+
+    [Fact]
+    public void TheArrowsTurnThePreviewToEachGradeAndADragSpinsTheFigureInFront()
+    {
+        using var game = Journey.InLobby();
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+        game.Wait(1);
+        game.Tap(game.Find<FigureItemView>(card => card.Id == Knight));
+        game.WaitForWindow(WindowId.FIGURE_CARD_UPGRADE);
+        game.Wait(1);
+        var window = game.Find<FigureCardUpgradeView>();
+        var preview = window.ObjectsRenderComponent;
+        var arrows = preview.RenderTouchComponent.Node.GetAllInChildren<Button>().ToArray();
+        Assert.Equal(2, arrows.Length);
+        Assert.All(arrows, arrow => Assert.True(Journey.IsTouchable(arrow.Node)));
+        List<int> grades = [window.GradeNumberComponent.Model!.Grade];
+
+        foreach (var arrow in new[] { arrows[1], arrows[1], arrows[1], arrows[0] })
+        {
+            game.Tap(arrow);
+            game.Wait(0.5f);
+            grades.Add(window.GradeNumberComponent.Model!.Grade);
+            if (grades[^1] == 3)
+                game.Screenshot("figure-card-grade-3");
+        }
+
+        Assert.Equal([1, 2, 3, 1, 3], grades);
+        var front = preview.GetUnitPlaceholder(3);
+        float before = front.LocalEulerAngles.Y;
+        var middle = ((RectNode)preview.Node).ScreenRect().Center;
+        game.Drag(middle, middle + new Vector2(Screen.Width / 4f, 0));
+        Assert.NotEqual(before, front.LocalEulerAngles.Y, 1f);
+        Assert.Equal(3, window.GradeNumberComponent.Model!.Grade);
     }
 
     private static void Own(Journey game, int experience, int gold)

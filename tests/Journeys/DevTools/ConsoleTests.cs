@@ -1,5 +1,6 @@
 using Game.DevTools;
 using Log = MVC.Log;
+using LoggerDebugType = MVC.LoggerDebugType;
 
 namespace Journeys.DevTools;
 
@@ -28,21 +29,34 @@ public sealed class ConsoleTests
 
     [Theory]
     [InlineData("DEBUG_MODE")]
-    [InlineData("PREDPROD")]
+    [InlineData("SANDBOX")]
     public void TenLinesLoggedInAMatchShowWhenTheConsoleOpensAndAreSaved(string define)
     {
         using var game = Journey.InMatch(options: new JourneyOptions { Defines = [define] });
         for (int i = 1; i <= 10; i++)
-            Log.Warning(Channel.Test, $"line {i} of ten");
+            Log.Info(Channel.Test, $"line {i} of ten");
 
         var console = DevConsole.Open(game);
-        game.Tap(game.Named("WarningTab"));
+        game.Tap(game.Named("LogTab"));
 
         Assert.Equal(10, console.Lines.Count(line => line.Text.Contains(" of ten", StringComparison.Ordinal)));
         game.Screenshot($"console-in-match-{define.ToLowerInvariant()}");
         game.Tap(game.Named("Save"));
         var saved = Directory.GetFiles(Application.DataFolder, "*.txt").OrderBy(File.GetLastWriteTimeUtc).Last();
         Assert.Equal(10, File.ReadAllLines(saved).Count(line => line.Contains(" of ten", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Without the server's word for a full log, a released or pre-production build keeps little.</summary>
+    [Theory]
+    [InlineData(new string[0], LoggerDebugType.ProductionThread)]
+    [InlineData(new[] { "PREDPROD" }, LoggerDebugType.ProductionThread)]
+    [InlineData(new[] { "DEBUG_MODE" }, LoggerDebugType.SandboxThread)]
+    [InlineData(new[] { "SANDBOX" }, LoggerDebugType.SandboxThread)]
+    public void OnlyATestBuildOtherThanPreProductionKeepsTheWholeLog(string[] defines, LoggerDebugType kept)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = defines });
+
+        Assert.Equal(kept, Log.LoggerDebugType);
     }
 
     [Fact]

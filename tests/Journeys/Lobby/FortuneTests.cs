@@ -58,6 +58,64 @@ public sealed class FortuneTests
         Assert.Equal(WindowId.UNDEFINED, game.Windows.CurrentPopupId);
     }
 
+    [Fact]
+    public void TheSaleAndTheWheelThatOpenedAtTheStartDoNotOpenAgainAfterAMatch()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true, OffersSale = true });
+        var opened = new List<WindowId>();
+        game.Get<IWindowsManager>().SHOW.Add(id => opened.Add(id));
+        foreach (var _ in new[] { WindowId.SALE, WindowId.FORTUNE })
+        {
+            game.WaitUntil(() => game.Windows.CurrentPopupId is WindowId.SALE or WindowId.FORTUNE, seconds: 10);
+            var id = game.Windows.CurrentPopupId;
+            game.Wait(1);
+            game.PressBack();
+            game.WaitUntil(() => game.Windows.CurrentPopupId != id);
+        }
+        Assert.Equal(1, opened.Count(id => id == WindowId.SALE));
+        Assert.Equal(1, opened.Count(id => id == WindowId.FORTUNE));
+
+        game.StartMatch();
+        game.TakeGifts();
+        foreach (var piece in game.OwnPieces)
+            game.Sell(piece.Place);
+        game.PlayToReport();
+        game.PressBack();
+        game.WaitUntil(() => game.State == AppState.Lobby && game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        game.Wait(10);
+
+        Assert.Equal(1, opened.Count(id => id == WindowId.SALE));
+        Assert.Equal(1, opened.Count(id => id == WindowId.FORTUNE));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheWheelAfterItsMascotLeavesAndItsBlockerLetsTouchesThroughAsItGoes()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true });
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wait(1);
+        var windows = game.Get<IWindowsManager>();
+        DateTimeOffset? hideStarted = null,
+            hidden = null;
+        windows.HIDE_START.Add(id => hideStarted ??= id == WindowId.FORTUNE ? game.Clock.GetUtcNow() : null);
+        windows.HIDE.Add(id => hidden ??= id == WindowId.FORTUNE ? game.Clock.GetUtcNow() : null);
+        var pressed = game.Clock.GetUtcNow();
+
+        game.PressBack();
+        game.WaitUntil(() => hideStarted is not null);
+        // From the start of the hide the window's own blocker takes no touch; the popups' dark background still fades.
+        var figures = game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle;
+        var taker = EventSystem.TopHit(Journey.PointOf(figures.Node));
+        Assert.Null(taker?.GetInParents<FortuneWindowView>());
+        game.Tap(figures);
+        game.WaitUntil(() => hidden is not null);
+
+        Assert.Equal(FortuneWindowMediator.CloseAnimationTime, (hideStarted!.Value - pressed).TotalSeconds, 0.1);
+        Assert.InRange((hidden!.Value - hideStarted.Value).TotalSeconds, 0, 0.3);
+        game.Wait(0.5f);
+        Assert.Equal(LobbyWindowTabType.Figures, game.Find<LobbyWindowView>().GetActiveTab());
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

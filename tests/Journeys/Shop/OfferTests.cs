@@ -76,6 +76,15 @@ public sealed class OfferTests
         var info = game.Find<SaleInfoWindowView>();
         game.Wait(1.5f);
         game.Screenshot("sale-info-window");
+        // One ribbon, the offer's, over the pack, which is named once.
+        var shown = info.Node.GetAllInChildren<Label>().Where(label => Journey.IsVisible(label.Node)).ToList();
+        Assert.Single(shown, label => label.Text == game.Text("lot_pack_starter"));
+        var ribbons = info
+            .Node.SelfAndDescendants()
+            .Where(node => node.Name == "Ribbon" && Journey.IsVisible(node))
+            .Select(node => ((RectNode)node).ScreenRect())
+            .ToList();
+        Assert.Single(ribbons);
         Assert.False(game.Get<SaleManager>().NeedOpenWindow);
 
         int crystals = game.Owned(ItemType.Crystal);

@@ -6,6 +6,8 @@ public sealed class HalfOpenConnectionTests
     /// <summary>The silence after which a wait for a reply counts as a lost connection.</summary>
     private const float ReplySilence = 10;
 
+    private const string WaitingSign = "MatchWaiting";
+
     [Fact]
     public void AnIdleLobbyStaysConnected()
     {
@@ -30,6 +32,7 @@ public sealed class HalfOpenConnectionTests
         game.Get<GameStateManager>().SwitchToState(GameState.GetReconnectMatchState(true));
         game.Wait(2);
         game.Screenshot("rejoin-waiting");
+        Assert.True(Journey.IsVisible(game.Named(WaitingSign)));
         Assert.True(game.Shows("loading"));
         game.WaitUntil(() => game.State == AppState.ConnectionError, seconds: ReplySilence);
 
@@ -37,6 +40,10 @@ public sealed class HalfOpenConnectionTests
         game.WaitForWindow(WindowId.CONFIRMATION);
         game.Tap(game.Caption("reconnect"));
         game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
+        Assert.DoesNotContain(
+            Scenes.Roots.SelectMany(root => root.SelfAndDescendants()),
+            node => node.Name == WaitingSign
+        );
     }
 
     [Fact]

@@ -59,7 +59,11 @@ internal sealed class BareClient(ILine line) : IDisposable
 
     public ErrorType Refused(ClientPacket request)
     {
-        var error = Assert.IsType<ErrorPacket>(Assert.Single(Send(request)));
+        // A request that failed to be stored is followed by what the server holds.
+        var answer = Send(request);
+        var error = Assert.IsType<ErrorPacket>(answer.FirstOrDefault());
+        if (error.Type is not (ErrorType.STORAGE_FAILED or ErrorType.UNKNOWN))
+            Assert.Single(answer);
         Assert.Equal(request.UID, error.ClientPacketUID);
         return error.Type;
     }

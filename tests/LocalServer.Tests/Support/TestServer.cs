@@ -95,6 +95,6 @@ internal sealed class TestServer : IDisposable
     {
         _clients.ForEach(client => client.Dispose());
         (_host ?? (IDisposable)Server).Dispose();
-        Assert.Empty(Errors);
+        Assert.True(Errors.IsEmpty, string.Join("\n", Errors));
     }
 }

@@ -1,10 +1,10 @@
 namespace Game.UI;
 
 /// <summary>
-/// Puts live 3D models on a window's stage, where a drag turns them. Inject it, show it on the stage, give it its model, and hide
-/// it with the window.
+/// Puts live 3D models on a window's stage, where a drag turns them. A window owns it for one showing with the stage as
+/// its view, gives it its model, and it hides with the window.
 /// </summary>
-public abstract class BaseRenderMediator
+public abstract class BaseRenderMediator : MediatorBase
 {
     /// <summary>Degrees for a drag across the whole screen.</summary>
     private const float kRotationAngleCoef = 540;
@@ -20,7 +20,6 @@ public abstract class BaseRenderMediator
     private bool _isPressed;
     private bool _isApplyTouch;
     private float _initialTouchAngle;
-    private readonly SerialLifetime _shown = new();
 
     protected ObjectsRenderComponent RenderComponent =>
         _renderComponent ?? throw new InvalidOperationException($"{GetType().Name} is not shown.");
@@ -28,23 +27,31 @@ public abstract class BaseRenderMediator
     /// <summary>The placeholder that a drag turns.</summary>
     protected abstract Node ActivePlaceholder { get; }
 
-    /// <summary>Ends when the stage is hidden.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
     private float ActiveUnitRotation => ActivePlaceholder.LocalEulerAngles.Y;
 
-    public virtual void Show(ObjectsRenderComponent renderComponent)
+    /// <summary>The stage is its view.</summary>
+    public override void Mediate(object view)
     {
-        _renderComponent = renderComponent;
-        renderComponent.ResetPlaceholders();
+        base.Mediate(view);
+        _renderComponent = (ObjectsRenderComponent)view;
+    }
+
+    /// <summary>Shows it on a stage, for a caller that drives it by hand rather than owning it.</summary>
+    public void Show(ObjectsRenderComponent renderComponent)
+    {
+        Mediate(renderComponent);
+        Show();
+    }
+
+    protected override bool CanShow => _renderComponent is not null;
+
+    protected override void OnShow()
+    {
+        RenderComponent.ResetPlaceholders();
         _timer.TICK.Subscribe(WhileShown, OnTick);
     }
 
-    public virtual void Hide()
-    {
-        _renderComponent = null;
-        _shown.End();
-    }
+    protected override void OnHide() => _renderComponent = null;
 
     protected static void SetYaw(Node node, float yaw) =>
         node.LocalEulerAngles = node.LocalEulerAngles with { Y = yaw };

@@ -16,9 +16,9 @@ public abstract class BaseUnitRenderMediator : BaseRenderMediator
 
     protected abstract float UnitAnimationRepeatTime { get; }
 
-    public override void Show(ObjectsRenderComponent renderComponent)
+    protected override void OnShow()
     {
-        base.Show(renderComponent);
+        base.OnShow();
         _unitAnimationStartTime = Time.RealTime + UnitAnimationRepeatTime;
     }
 

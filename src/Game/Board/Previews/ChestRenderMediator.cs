@@ -29,9 +29,9 @@ public sealed class ChestRenderMediator : BaseRenderMediator
         _prefabResult.WhenLoaded(_untilLoaded.Current, OnLoaded);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         ReleaseChest();
     }
 

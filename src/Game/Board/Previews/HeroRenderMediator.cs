@@ -24,9 +24,9 @@ public sealed class HeroRenderMediator : BaseUnitRenderMediator
         _hero = Place(CreateHero(id, isCampaignEnemy ? kHeroLevelCampaignEnemy : kHeroLevelDefault), ActivePlaceholder);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         RemoveHero();
     }
 

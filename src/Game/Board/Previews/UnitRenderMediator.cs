@@ -67,9 +67,9 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         GRADE_CHANGED.Invoke(grade);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         Clear();
     }
 

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The chat's field and send button. Changes made by the model raise no events.</summary>
-public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>, ITemplated
+public sealed partial class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>
 {
     private TtfInputFieldOverride _input;
     private TextOverride _hint;
@@ -66,11 +66,4 @@ public sealed class ClanChatInputView : BehaviourWithModel<ClanChatInputModel>, 
         else
             MessageSent.Invoke(_input.Text);
     }
-
-    public RectNode Template() =>
-        Row(
-            16,
-            Field(out _input, out _hint, Styles.Body).FillWidth().Height(92).Named("Clan chat text"),
-            IconButton(out _send, Tone.Green, "icon_send").Width(120).Named("Send")
-        );
 }

@@ -10,7 +10,7 @@ namespace Game.UI.Windows;
 /// The clan chat. A member's texts merge into one row while its last row shows no age yet; rows age every minute, join
 /// requests expire, and others' texts that arrive while the player reads older rows are counted as unseen.
 /// </summary>
-public sealed partial class ClanChatMediator(ClanChatView view)
+public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
 {
     public const int kMaxCharacters = 200;
     public const int kMaxMessagesCount = 100;
@@ -58,8 +58,6 @@ public sealed partial class ClanChatMediator(ClanChatView view)
     [Inject]
     private GameParams _gameParams;
 
-    private readonly SerialLifetime _mediated = new();
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _ticking = new();
     private ClanChatModel _model = new();
     private MemberInfo? _ownInfo;
@@ -69,24 +67,25 @@ public sealed partial class ClanChatMediator(ClanChatView view)
 
     public ClanChatModel Model => _model;
 
-    public void Mediate()
+    public override void Mediate(object target)
     {
+        base.Mediate(target);
         _model = new ClanChatModel { NoMessagesText = _localizationManager.Get("clan_chat_no_sms") };
         _model.Input.HintText = _localizationManager.Get("sms_text");
         view.Model = _model;
         view.InputFieldView.Model = _model.Input;
         view.NewMessagesView.Model = _model.NewMessages;
-        var scope = _mediated.Current;
+        var scope = WhileMediated;
         _clanManager.CLAN_MESSAGE.Subscribe(scope, OnMessage);
         _clanManager.MEMBER_INFO.Subscribe(scope, OnMemberInfo);
         _clanManager.CLAN_SHORT_INFO.Subscribe(scope, OnShortInfo);
         _maxMembersCount = _gameParams.GetParam(GameParamsKeys.MAX_CLAN_MEMBERS, 50);
     }
 
-    public void Show()
+    protected override void OnShow()
     {
         view.InputFieldView.SetInputValidation(TextsUtilites.InputValidator);
-        var scope = _shown.Current;
+        var scope = WhileShown;
         view.InputFieldView.MessageSent.Subscribe(scope, OnMessageSent);
         view.InputFieldView.MessageChanged.Subscribe(scope, OnMessageChanged);
         view.InputFieldView.MessageTyped.Subscribe(scope, OnMessageTyped);
@@ -97,16 +96,12 @@ public sealed partial class ClanChatMediator(ClanChatView view)
         view.MESSAGE_SHOWN.Subscribe(scope, OnMessageShown);
     }
 
-    public void Hide()
-    {
-        _shown.End();
-        Tweens.Kill(this);
-    }
+    protected override void OnHide() => Tweens.Kill(this);
 
-    public void UnMediate()
+    public override void UnMediate()
     {
         Hide();
-        _mediated.End();
+        base.UnMediate();
         _ticking.End();
         view.Model = null;
         view.InputFieldView.Model = null;

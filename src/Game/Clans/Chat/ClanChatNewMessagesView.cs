@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The button back to the newest rows, with the number of unseen ones.</summary>
-public sealed class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMessagesModel>, ITemplated
+public sealed partial class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMessagesModel>
 {
     private ButtonBehaviour _button;
     private BubbleCounter _counter;
@@ -21,15 +21,4 @@ public sealed class ClanChatNewMessagesView : BehaviourWithModel<ClanChatNewMess
     }
 
     protected override void OnModelChanged(ClanChatNewMessagesModel model) => _face.SetActive(model.IsActive);
-
-    public RectNode Template() =>
-        Stack(
-                Stack(
-                        IconButton(out _button, Tone.Blue, "icon_chat").Size(96, 84).Named("New messages"),
-                        Badge(out TextOverride _, Tone.Red).With(out _counter).At(Align.TopRight, 12, 12)
-                    )
-                    .Ref(out _face)
-                    .Hidden()
-            )
-            .Size(96, 84);
 }

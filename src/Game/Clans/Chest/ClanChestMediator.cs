@@ -10,7 +10,7 @@ namespace Game.UI.Windows;
 /// The clan chest beside the chat: its level and stars, the potion that it asks for, the two countdowns, and the reward
 /// that the player's donations will bring. A donation shows at once; the chest's stars follow with the server's answer.
 /// </summary>
-public sealed class ClanChestMediator(ClanChestView view)
+public sealed class ClanChestMediator(ClanChestView view) : MediatorBase
 {
     [Inject]
     private ILocalizationManager _localizationManager;
@@ -45,8 +45,6 @@ public sealed class ClanChestMediator(ClanChestView view)
     [Inject]
     private ServerTimeManager _serverTimeManager;
 
-    private readonly SerialLifetime _mediated = new();
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _awaitingReward = new();
     private ClanChestModel _chest = new();
     private ClanChestTimersModel _timers = new();
@@ -69,16 +67,17 @@ public sealed class ClanChestMediator(ClanChestView view)
         || LevelOf(chest.Level + 1) is null
         || level.StarCapacity == 0;
 
-    public void Mediate()
+    public override void Mediate(object target)
     {
+        base.Mediate(target);
         (_chest, _timers, _card, _info) = (new(), new(), new(), new());
-        _clanManager.CLAN_WIDE_INFO.Subscribe(_mediated.Current, SetData);
-        _clanManager.CLAN_CHEST_INFO.Subscribe(_mediated.Current, OnChestInfo);
+        _clanManager.CLAN_WIDE_INFO.Subscribe(WhileMediated, SetData);
+        _clanManager.CLAN_CHEST_INFO.Subscribe(WhileMediated, OnChestInfo);
     }
 
-    public void Show()
+    protected override void OnShow()
     {
-        var scope = _shown.Current;
+        var scope = WhileShown;
         _currencyManager.ITEM_ACTION.Subscribe(scope, OnItemAction);
         view.FigureCardView.DONATE_CLICKED.Subscribe(scope, OnDonateClicked);
         view.REWARD_CLICKED.Subscribe(scope, OnRewardClicked);
@@ -94,20 +93,19 @@ public sealed class ClanChestMediator(ClanChestView view)
         Tick();
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
         view.Model = null;
         view.TimersView.Model = null;
         view.InfoView.Model = null;
         view.FigureCardView.Model = null;
     }
 
-    public void UnMediate()
+    public override void UnMediate()
     {
         Hide();
         _awaitingReward.End();
-        _mediated.End();
+        base.UnMediate();
     }
 
     public void SetData(ClanPackets.Chest.WideInfo wideInfo)

@@ -34,9 +34,9 @@ public abstract class ClanCreateEditMediator(ClanCreateEditView target) : ClanBa
 
     public int MaxRating => _gameParams.GetParam(GameParamsKeys.MAX_CLAN_RATING, 1000);
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         Target.CREATE_EDIT.Subscribe(WhileShown, CreateEditHandler);
         Target.CHANGE_GERB.Subscribe(WhileShown, OnChangeGerb);
         Target.CLAN_TYPE.Subscribe(WhileShown, OnClanType);

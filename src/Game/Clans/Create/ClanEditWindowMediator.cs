@@ -9,32 +9,16 @@ public sealed class ClanEditWindowMediator : BaseWindowMediator<ClanEditWindowVi
     [Inject]
     private IInject _inject;
 
-    private ClanEditMediator? _clanEditMediator;
-
+    /// <summary>The form is a part of the window.</summary>
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _clanEditMediator = _inject.Injected(new ClanEditMediator(Target.EditView, Data));
-        _clanEditMediator.Mediate();
+        Own(_inject.Injected(new ClanEditMediator(Target.EditView, Data)), Target.EditView);
     }
 
     public override void ShowStart()
     {
         base.ShowStart();
         Target.TitleLabel = _localizationManager.Get("clan_edit");
-        _clanEditMediator?.Show();
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        _clanEditMediator?.Hide();
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _clanEditMediator?.UnMediate();
-        _clanEditMediator = null;
     }
 }

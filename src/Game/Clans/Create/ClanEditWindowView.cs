@@ -1,11 +1,9 @@
 namespace Game.UI.Windows;
 
 /// <summary>The popup around the edit form.</summary>
-public sealed class ClanEditWindowView : BaseWindowView, ITemplated
+public sealed partial class ClanEditWindowView : BaseWindowView
 {
     private ClanCreateEditView _editView;
 
     public ClanCreateEditView EditView => _editView;
-
-    public RectNode Template() => Popup(1000, ClanCreateEditView.EditTemplate().Ref(out _editView).FillWidth());
 }

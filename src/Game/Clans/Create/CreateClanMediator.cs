@@ -15,9 +15,9 @@ public sealed class CreateClanMediator(ClanCreateEditView target) : ClanCreateEd
 
     public int CreatePrice => _gameParams.GetParam(GameParamsKeys.PRICE_CREATE_CLAN, 100000);
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         _currencyManager.CHANGE_ITEMS.Subscribe(WhileShown, UpdateCreateEditButton);
     }
 

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A member row: place, avatar, name and role, the week's donations, rating and when last seen.</summary>
-public sealed class ClanInfoItemView : BehaviourComponent, ITemplated
+public sealed partial class ClanInfoItemView : BehaviourComponent
 {
     public const float ROW_HEIGHT = 124;
 
@@ -51,41 +51,4 @@ public sealed class ClanInfoItemView : BehaviourComponent, ITemplated
     }
 
     protected override void OnCreate() => _button.AddClickListener(() => ON_CLICK.Invoke(PlayerId, Node.Position.Y));
-
-    public RectNode Template()
-    {
-        var place = Stack(
-                Label(out _position, Styles.Heading),
-                Stack(Icon(out _medal, 66), Label(out _medalPlace, Styles.Caption)).Ref(out _prize)
-            )
-            .Size(80);
-        var who = Column(2, ClanKit.Trimmed(out _name, Styles.Caption, 250), Label(out _role, Styles.Small)).Width(260);
-        var donations = Column(2, Label(out _donateLabel, Styles.Small), Label(out _donateValue, Styles.Caption))
-            .Width(130);
-        var seen = Stack(
-                Row(
-                        8,
-                        Icon(Shapes.Disc(Tone.Green), 24),
-                        Label(out _online, Styles.Small with { Color = Palette.Gain })
-                    )
-                    .Ref(out _onlinePanel),
-                Label(out _offline, Styles.Small).Ref(out _offlinePanel)
-            )
-            .Width(120);
-        return ListRow(
-                Image(out _back),
-                ROW_HEIGHT,
-                Row(
-                        12,
-                        place,
-                        Avatar(out _avatar, 84),
-                        who,
-                        donations,
-                        ClanKit.Rating(out _rating, Styles.Caption).Width(140),
-                        seen
-                    )
-                    .Fill((14, 0, 14, 8))
-            )
-            .Tappable(out _button);
-    }
 }

@@ -42,17 +42,15 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
     public override void Mediate()
     {
         base.Mediate();
-        _chatMediator = _inject.Injected(new ClanChatMediator(Target.ChatView));
-        _chatMediator.Mediate();
-        _chestMediator = _inject.Injected(new ClanChestMediator(Target.ChestView));
-        _chestMediator.Mediate();
+        _chatMediator = Hold(_inject.Injected(new ClanChatMediator(Target.ChatView)), Target.ChatView);
+        _chestMediator = Hold(_inject.Injected(new ClanChestMediator(Target.ChestView)), Target.ChestView);
         _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnShortInfo);
         _clanManager.CLAN_ID_CHANGED.Subscribe(WhileMediated, OnClanIdChanged);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         if (HasData)
             ShowContent();
         else if (_isTabSelected)
@@ -79,11 +77,9 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         LoadData();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
-        _chatMediator?.Hide();
-        _chestMediator?.Hide();
+        base.OnHide();
         _isTabShowed = false;
     }
 
@@ -93,10 +89,6 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
         if (HasData && _netConnection.Connected)
             _serverRequestManager.ClanCloseTab();
         _info = null;
-        _chatMediator?.UnMediate();
-        _chatMediator = null;
-        _chestMediator?.UnMediate();
-        _chestMediator = null;
         TryToFinishAction();
     }
 

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A flag and a name. A selected cell cannot be unselected by tapping it.</summary>
-public sealed class ClanRegionItemView : BehaviourComponent, ITemplated
+public sealed partial class ClanRegionItemView : BehaviourComponent
 {
     private ImageOverride _flag;
     private TextOverride _name;
@@ -35,18 +35,4 @@ public sealed class ClanRegionItemView : BehaviourComponent, ITemplated
             else if (Data is { IsSelect: true })
                 _toggle.SetWithoutNotify(true);
         });
-
-    public RectNode Template()
-    {
-        var on = Image(Shapes.Slab(Tone.Gold)).Fill();
-        var cell = Stack(
-                Image(Shapes.Slab(Tone.Plum)).Fill(),
-                on,
-                Row(16, Icon(out _flag, 72), Label(out _name, Styles.Caption).MaxWidth(280)).Fill((20, 0, 16, 8))
-            )
-            .Size(400, 104)
-            .With(out _toggle);
-        _toggle.Shown.Add(isOn => on.SetActive(isOn));
-        return cell;
-    }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Game.UI.Windows;
 
 /// <summary>The search's filters: the smallest member count and rating, the region and joinable only.</summary>
-public sealed class SearchAdvancedPropertiesMediator
+public sealed class SearchAdvancedPropertiesMediator : MediatorBase
 {
     [Inject]
     private ILocalizationManager _localizationManager;
@@ -17,7 +17,6 @@ public sealed class SearchAdvancedPropertiesMediator
     [Inject]
     private ClanManager _clanManager;
 
-    private readonly SerialLifetime _mediated = new();
     private int _maxClanPlayersCount;
     private int _minPlayersCount = AdvancedSearchParamsHelper.MinPlayersCountDefault;
     private int _maxClanRatingCount;
@@ -41,12 +40,14 @@ public sealed class SearchAdvancedPropertiesMediator
 
     private ClanSearchFilters Stored => _clanManager.SearchFilters;
 
-    public void Mediate(SearchAdvancedPropertiesView view)
+    public override void Mediate(object target)
     {
+        base.Mediate(target);
+        var view = (SearchAdvancedPropertiesView)target;
         _maxClanPlayersCount = _gameParams.GetParam(GameParamsKeys.MAX_CLAN_MEMBERS, 50);
         _maxClanRatingCount = _gameParams.GetParam(GameParamsKeys.MAX_CLAN_SEARCH_RATING, 50000);
         Target = view;
-        var scope = _mediated.Current;
+        var scope = WhileMediated;
         view.MinPlayers.INCREASE_CLICK.Subscribe(
             scope,
             () => SetPlayers(Math.Min(_minPlayersCount + 1, _maxClanPlayersCount))
@@ -60,9 +61,9 @@ public sealed class SearchAdvancedPropertiesMediator
         view.ShowAnotherClans.CAN_JOIN_CLICK.Subscribe(scope, OnCanJoinClicked);
     }
 
-    public void UnMediate()
+    public override void UnMediate()
     {
-        _mediated.End();
+        base.UnMediate();
         Target = null;
     }
 

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>The search's four filters.</summary>
-public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent, ITemplated
+public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent
 {
     private AdvancedSearchItemPlayersView _minPlayers;
     private AdvancedSearchItemRatingView _minRating;
@@ -15,12 +15,4 @@ public sealed partial class SearchAdvancedPropertiesView : BehaviourComponent, I
     public AdvancedSearchItemRegionView Country => _country;
 
     public AdvancedSearchItemJoinView ShowAnotherClans => _showAnotherClans;
-
-    public RectNode Template() =>
-        Inset(
-                Column(4, View(out _minPlayers), View(out _minRating), View(out _country), View(out _showAnotherClans))
-                    .Fill((24, 12))
-            )
-            .FillWidth()
-            .Height(4 * AdvancedSearchItemNumberView.RowHeight + 36);
 }

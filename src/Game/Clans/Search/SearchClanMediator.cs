@@ -47,8 +47,10 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
     public override void Mediate()
     {
         base.Mediate();
-        _advancedPropertiesMediator = _inject.Injected(new SearchAdvancedPropertiesMediator());
-        _advancedPropertiesMediator.Mediate(Target.AdvancedProperties);
+        _advancedPropertiesMediator = Own(
+            _inject.Injected(new SearchAdvancedPropertiesMediator()),
+            Target.AdvancedProperties
+        );
         _advancedPropertiesMediator.SetStoredValues();
         Target.SEARCH.Subscribe(WhileMediated, OnSearchPressed);
         Target.INFO_CLICK.Subscribe(WhileMediated, OnInfoClick);
@@ -61,15 +63,13 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
     {
         base.UnMediate();
         Target.SearchInput.SetWithoutNotify("");
-        _advancedPropertiesMediator?.UnMediate();
-        _advancedPropertiesMediator = null;
         DropRegionChoice();
         _isDataRequested = false;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         Target.Localize(
             Localize("clan_search"),
             Localize("clan_name_text"),
@@ -81,9 +81,9 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _advancedPropertiesMediator?.Localize();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         DropRegionChoice();
     }
 

@@ -1,18 +1,18 @@
 namespace Game.UI.Windows;
 
-/// <summary>A panel of the clans tab, driven by the tab.</summary>
-public abstract class ClanBaseMediator
+/// <summary>A panel of the clans tab, held by the tab, which shows the panel of its selected toggle.</summary>
+public abstract class ClanBaseMediator : MediatorBase
 {
     [Inject]
     protected ILocalizationManager _localizationManager;
 
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Mediate();
+    }
+
     public virtual void Mediate() { }
-
-    public virtual void UnMediate() { }
-
-    public virtual void Show() { }
-
-    public virtual void Hide() { }
 
     public virtual void PostTabSelected() { }
 
@@ -28,34 +28,9 @@ public abstract class ClanBaseMediator
 public abstract class ClanBaseMediator<T>(T target) : ClanBaseMediator
     where T : ClanBaseView
 {
-    private readonly SerialLifetime _shown = new();
-    private readonly SerialLifetime _mediated = new();
-
     protected T Target => target;
 
-    /// <summary>Ends at <see cref="Hide"/>.</summary>
-    protected Lifetime WhileShown => _shown.Current;
+    protected override void OnShow() => Target.Node.SetActive(true);
 
-    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
-    protected Lifetime WhileMediated => _mediated.Current;
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _shown.End();
-        _mediated.End();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        Target.Node.SetActive(true);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _shown.End();
-        Target.Node.SetActive(false);
-    }
+    protected override void OnHide() => Target.Node.SetActive(false);
 }

@@ -33,40 +33,24 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
     {
         base.Mediate(view);
         View.Model = Model;
-        AddMediator(ClanContentType.ClanMain, new ClanMainMediator(view.ClanMainView));
-        AddMediator(ClanContentType.CreateClan, new CreateClanMediator(view.CreateClanView));
-        AddMediator(ClanContentType.SearchClan, new SearchClanMediator(view.SearchClanView));
+        AddMediator(ClanContentType.ClanMain, new ClanMainMediator(view.ClanMainView), view.ClanMainView);
+        AddMediator(ClanContentType.CreateClan, new CreateClanMediator(view.CreateClanView), view.CreateClanView);
+        AddMediator(ClanContentType.SearchClan, new SearchClanMediator(view.SearchClanView), view.SearchClanView);
     }
 
     public override void UnMediate()
     {
-        foreach (var panel in _panelMediators.Values)
-            panel.UnMediate();
+        base.UnMediate();
         _panelMediators.Clear();
         View.Model = null;
-        base.UnMediate();
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
-
         ReloadView();
-        IsShowed = true;
         View.SELECT_TAB.Subscribe(WhileShown, OnSelectTab);
         _clanManager.CLAN_ID_CHANGED.Subscribe(WhileShown, OnClanIdChanged);
         _clanManager.ERROR.Subscribe(WhileShown, OnError);
-    }
-
-    public override void Hide()
-    {
-        if (!IsShowed)
-            return;
-
-        IsShowed = false;
-        foreach (var panel in _panelMediators.Values)
-            panel.Hide();
     }
 
     public override void PostTabSelected()
@@ -88,11 +72,9 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
             (false, _) => ClanContentType.CreateClan,
         };
 
-    private void AddMediator(ClanContentType type, ClanBaseMediator mediator)
-    {
-        _inject.Injected(mediator).Mediate();
-        _panelMediators[type] = mediator;
-    }
+    /// <summary>Holds a panel: the tab shows the one of its selected toggle, and the panels hide and go with the tab.</summary>
+    private void AddMediator(ClanContentType type, ClanBaseMediator mediator, ClanBaseView view) =>
+        _panelMediators[type] = Hold(_inject.Injected(mediator), view);
 
     private void SetData()
     {

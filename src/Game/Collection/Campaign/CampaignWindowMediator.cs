@@ -51,7 +51,6 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
     private readonly SerialLifetime _opened = new();
     private readonly Dictionary<CampaignLocationView, Lifetime> _pagesHeard = [];
     private CampaignWindowModel _model = new();
-    private ExtendedUserCurrencyMediator? _extendedUserCurrencyMediator;
 
     /// <summary>The device's tilt; a desktop has none.</summary>
     private static Vector3 DeviceAcceleration => Vector3.Zero;
@@ -59,15 +58,7 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _extendedUserCurrencyMediator = _inject.Injected(
-            new ExtendedUserCurrencyMediator(Target.UserCurrencyComponent)
-        );
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _extendedUserCurrencyMediator = null;
+        Own(_inject.Injected(new ExtendedUserCurrencyMediator(Target.UserCurrencyComponent)));
     }
 
     public override void ShowStart()
@@ -77,7 +68,6 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         UpdateStartButtonState();
         Target.Model = _model;
         Target.CampaignLocationViews = [null];
-        _extendedUserCurrencyMediator?.Show();
         Target.UserCurrencyComponent.LeadsToShop = true;
         Target.CLOUDS_SHOWED.Subscribe(_cloudsHeard.Current, OnCloudsShowed);
         Target.ShowClouds();
@@ -90,7 +80,6 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         _opened.End();
         UnloadFirst();
         UnloadFirst();
-        _extendedUserCurrencyMediator?.Hide();
         Target.Model = null;
     }
 

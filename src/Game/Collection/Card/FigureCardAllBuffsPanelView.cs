@@ -1,29 +1,13 @@
 namespace Game.UI.Windows;
 
 /// <summary>The bonuses of a figure of several elements: a toggle per element, and the tiers of the chosen one.</summary>
-public sealed class FigureCardAllBuffsPanelView : FastBehaviourWithModel<FigureCardAllBuffsPanelModel>, ITemplated
+public sealed partial class FigureCardAllBuffsPanelView : FastBehaviourWithModel<FigureCardAllBuffsPanelModel>
 {
     private readonly SerialLifetime _rowsHeard = new();
     private FigureCardUpgradeToggleBuffView _firstToggle;
     private TextOverride _title;
     private ComponentPoolFactory _rows;
     private ToggleGroup _toggleGroup;
-
-    public RectNode Template() =>
-        Column(
-                10,
-                Row(
-                    14,
-                    FigureCardUpgradeToggleBuffView
-                        .Template()
-                        .Set<FigureCardUpgradeToggleBuffView>(first => _firstToggle = first)
-                        .Width(84),
-                    Label(out _title, Styles.Heading).MaxWidth(420)
-                ),
-                Column(8).FillWidth().Pooling(out _rows, FigureCardUpgradeToggleBuffView.Template)
-            )
-            .FillWidth()
-            .With(out _toggleGroup);
 
     protected override void OnModelChanged(FigureCardAllBuffsPanelModel model)
     {

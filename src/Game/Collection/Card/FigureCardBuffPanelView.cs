@@ -1,19 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>The one element bonus of a figure: its title and its tiers.</summary>
-public sealed class FigureCardBuffPanelView : FastBehaviourWithModel<FigureCardBuffPanelModel>, ITemplated
+public sealed partial class FigureCardBuffPanelView : FastBehaviourWithModel<FigureCardBuffPanelModel>
 {
     private ImageOverride _icon;
     private TextOverride _title;
     private ComponentPoolFactory _rows;
-
-    public RectNode Template() =>
-        Column(
-                10,
-                Row(14, Icon(out _icon, 72), Label(out _title, Styles.Heading).MaxWidth(420)),
-                Column(8).FillWidth().Pooling(out _rows, FigureCardUpgradeToggleBuffView.Template)
-            )
-            .FillWidth();
 
     protected override void OnModelChanged(FigureCardBuffPanelModel model)
     {

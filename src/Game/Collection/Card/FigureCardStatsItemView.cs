@@ -1,22 +1,11 @@
 namespace Game.UI.Windows;
 
 /// <summary>A stat's icon, name and value, or the ultimate's icon, name and description.</summary>
-public sealed class FigureCardStatsItemView : BehaviourComponent, ITemplated
+public sealed partial class FigureCardStatsItemView : BehaviourComponent
 {
     private ImageOverride _icon;
     private TextOverride _nameText;
     private TextOverride _valueText;
-
-    public RectNode Template() =>
-        Row(
-                14,
-                Icon(out _icon, 56),
-                Label(out _nameText, Styles.Body).MaxWidth(260),
-                Spacer(),
-                Label(out _valueText, Styles.Caption)
-            )
-            .FillWidth()
-            .Height(60);
 
     /// <summary>The ultimate's row: its description wraps under its name.</summary>
     public static RectNode UltimateTemplate() =>

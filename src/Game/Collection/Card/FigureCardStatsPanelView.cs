@@ -1,11 +1,9 @@
 namespace Game.UI.Windows;
 
 /// <summary>The six stats of the grade shown, with what the next card level adds.</summary>
-public sealed class FigureCardStatsPanelView : FastBehaviourWithModel<FigureCardStatsPanelModel>, ITemplated
+public sealed partial class FigureCardStatsPanelView : FastBehaviourWithModel<FigureCardStatsPanelModel>
 {
     private ComponentPoolFactory _rows;
-
-    public RectNode Template() => Column(4).FillWidth().Pooling(out _rows, View<FigureCardStatsItemView>);
 
     protected override void OnModelChanged(FigureCardStatsPanelModel model)
     {

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>An element's or a stat's icon.</summary>
-public class FigureCardUpgradeItemBuffView : BehaviourComponent, ITemplated
+public partial class FigureCardUpgradeItemBuffView : BehaviourComponent
 {
     private ImageOverride _icon;
 
@@ -9,8 +9,6 @@ public class FigureCardUpgradeItemBuffView : BehaviourComponent, ITemplated
     {
         set => _icon.AsyncSprite = value;
     }
-
-    public RectNode Template() => Icon(out _icon, 64);
 
     protected RectNode IconNode(float size) => Icon(out _icon, size);
 }

@@ -38,7 +38,6 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
 
     private FigureCardUpgradeModel? _model;
     private readonly UnitGradeNumberModel _unitGradeModel = new();
-    private UnitRenderMediator? _unitRenderMediator;
     private int _unitGameLevel;
 
     public override void ShowStart()
@@ -48,10 +47,11 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         _unitGameLevel = kFigureDefaultLevel;
         (_unitGradeModel.IsActive, _unitGradeModel.Grade) = (true, _unitGameLevel);
 
-        _unitRenderMediator = _inject.Injected(new UnitRenderMediator());
-        _unitRenderMediator.Show(Target.ObjectsRenderComponent);
-        _unitRenderMediator.SetUnit(Data.Id);
-        _unitRenderMediator.GRADE_CHANGED.Subscribe(UntilHideStarts, OnGradeChanged);
+        var unit = OwnWhileShown(_inject.Injected(new UnitRenderMediator()), Target.ObjectsRenderComponent);
+        unit.SetUnit(Data.Id);
+        // The arrows turn the preview to the figure's other grades, whose numbers the card then shows.
+        Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(true);
+        unit.GRADE_CHANGED.Subscribe(UntilHideStarts, OnGradeChanged);
 
         Target.Model = _model;
         Target.GradeNumberComponent.Model = _unitGradeModel;
@@ -70,8 +70,6 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         Target.Model = null;
         Target.GradeNumberComponent.Model = null;
         _model = null;
-        _unitRenderMediator?.Hide();
-        _unitRenderMediator = null;
         UnlinkUIs();
     }
 

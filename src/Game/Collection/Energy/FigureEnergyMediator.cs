@@ -6,7 +6,7 @@ namespace Game.UI.Windows;
 /// The row of card experience at the top of the figures tab, one potion per class. A tap names the class's potion and
 /// says what it is for.
 /// </summary>
-public sealed class FigureEnergyMediator
+public sealed class FigureEnergyMediator(FigureEnergyView view) : MediatorBase
 {
     [Inject]
     private CurrencyManager _currencyManager;
@@ -23,31 +23,26 @@ public sealed class FigureEnergyMediator
     [Inject]
     private UILinkStorageManager _uiLinkStorageManager;
 
-    private readonly SerialLifetime _shown = new();
-    private FigureEnergyView? _view;
     private FigureEnergyModel? _model;
 
-    public void Show(FigureEnergyView view)
+    protected override void OnShow()
     {
-        _view = view;
         _model = new FigureEnergyModel { NullValue = "0" };
-        _currencyManager.ITEM_ACTION.Subscribe(_shown.Current, OnItemAction);
+        _currencyManager.ITEM_ACTION.Subscribe(WhileShown, OnItemAction);
         SetData();
         view.Model = _model;
-        view.ON_CLICK.Subscribe(_shown.Current, OnClick);
+        view.ON_CLICK.Subscribe(WhileShown, OnClick);
         _uiLinkStorageManager.Link(
             UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent,
             view.FrameEffectComponent
         );
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _uiLinkStorageManager.Unlink(UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent);
-        _shown.End();
-        if (_view is not null)
-            _view.Model = null;
-        (_view, _model) = (null, null);
+        view.Model = null;
+        _model = null;
         _menuManager.Hide(MenuId.HeroEnergyInfoMenu);
     }
 

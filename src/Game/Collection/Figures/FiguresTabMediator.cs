@@ -54,7 +54,6 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
     private readonly SerialLifetime _cardWindowHeard = new();
     private FigureCardUpgradeData? _figureCardUpgradeData;
     private FigureItemLevelUpCommand? _levelUpCommand;
-    private FigureEnergyMediator? _figureEnergyMediator;
 
     /// <summary>The number of card columns, which the screen's shape decides.</summary>
     public static int Columns => (float)Screen.Height / Screen.Width >= 1.4f ? 4 : 5;
@@ -68,6 +67,7 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         View.Model = Model;
         _figureCardsManager.UPDATED.Subscribe(WhileMediated, OnCardUpdated);
         _currencyManager.ITEM_ACTION.Subscribe(WhileMediated, OnItemAction);
+        Own(_inject.Injected(new FigureEnergyMediator(view.EnergyView)));
     }
 
     public override void UnMediate()
@@ -76,26 +76,16 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         View.Model = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
         SetData(scrollUp: true);
         View.ON_ITEM_CLICK.Subscribe(WhileShown, ViewOnItemClick);
         View.ON_SORT_CLICK.Subscribe(WhileShown, ViewOnSortClick);
         View.ON_ICON_CLICK.Subscribe(WhileShown, ViewOnIconClick);
-        IsShowed = true;
-        _figureEnergyMediator = _inject.Injected(new FigureEnergyMediator());
-        _figureEnergyMediator.Show(View.EnergyView);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        if (!IsShowed)
-            return;
-        _figureEnergyMediator?.Hide();
-        _figureEnergyMediator = null;
-        IsShowed = false;
         _menuManager.Hide(MenuId.BuffInfoMenu);
         _cardWindowHeard.End();
         _figureCardUpgradeData = null;

@@ -1,36 +1,32 @@
 namespace Game.UI.Windows;
 
 /// <summary>
-/// Drives one of the battle tab's buttons, which has a view and a model of its own while mediated. What it hears while
-/// shown subscribes with <see cref="WhileShown"/>, which <see cref="EndShown"/> ends as it also lets go of the model.
+/// Drives one of the battle tab's buttons, a part of the tab with a view and a model of its own while mediated. Its
+/// view lets go of the model as the button is hidden.
 /// </summary>
-public abstract class BattleTabButtonMediator<TView, TModel>
+public abstract class BattleTabButtonMediator<TView, TModel> : MediatorBase
     where TView : FastBehaviourWithModel<TModel>
     where TModel : Observable, new()
 {
-    private readonly SerialLifetime _shown = new();
-
     protected TView? View { get; private set; }
 
     protected TModel? Model { get; private set; }
 
-    protected Lifetime WhileShown => _shown.Current;
+    protected override bool CanShow => View is not null && Model is not null;
 
-    public void Mediate(TView view)
+    public override void Mediate(object view)
     {
-        View = view;
+        base.Mediate(view);
+        View = (TView)view;
         Model = new TModel();
     }
 
-    public virtual void UnMediate()
+    public override void UnMediate()
     {
+        base.UnMediate();
         View = null;
         Model = null;
     }
 
-    protected void EndShown()
-    {
-        _shown.End();
-        View?.Model = null;
-    }
+    protected override void OnHide() => View?.Model = null;
 }

@@ -61,27 +61,21 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     private LobbyQuestPanelMediator? _questPanelMediator;
     private LobbySearchPanelMediator? _searchPanelMediator;
     private LobbyUserFlagsPanelMediator? _flagsPanelMediator;
-    private LobbyFortunePanelMediator? _fortunePanelMediator;
-    private LobbySalePanelMediator? _salePanelMediator;
 
-    private LobbySearchPanelMediator SearchPanel =>
-        _searchPanelMediator ??= _inject.Injected(new LobbySearchPanelMediator(View.SearchPanelView, data));
-
-    private LobbyUserFlagsPanelMediator FlagsPanel =>
-        _flagsPanelMediator ??= _inject.Injected(new LobbyUserFlagsPanelMediator(View.FlagsPanelView));
-
-    private LobbySalePanelMediator SalePanel =>
-        _salePanelMediator ??= _inject.Injected(new LobbySalePanelMediator(View.SalePanelView));
-
-    private BattleTabWindows Windows => field ??= _inject.Injected(new BattleTabWindows(View, OpenShop));
-
+    /// <summary>
+    /// The buttons, the sale icons and the ways into windows are parts that follow the tab. The search panel and the flags
+    /// panel take turns, so the tab shows them itself, and they hide and go with it.
+    /// </summary>
     public override void Mediate(BattleTabView view)
     {
         base.Mediate(view);
-        _questPanelMediator = _inject.Injected(new LobbyQuestPanelMediator());
-        _questPanelMediator.Mediate(view.QuestPanelView);
-        _fortunePanelMediator = _inject.Injected(new LobbyFortunePanelMediator());
-        _fortunePanelMediator.Mediate(view.FortunePanelView);
+        _questPanelMediator = Own(_inject.Injected(new LobbyQuestPanelMediator()), view.QuestPanelView);
+        Own(_inject.Injected(new LobbyFortunePanelMediator()), view.FortunePanelView);
+        Own(_inject.Injected(new BattleTabWindows(view, OpenShop)));
+        Own(_inject.Injected(new LobbySalePanelMediator(view.SalePanelView)))
+            .OFFER_CLICKED.Subscribe(WhileMediated, OpenOfferGroup);
+        _searchPanelMediator = Hold(_inject.Injected(new LobbySearchPanelMediator(view.SearchPanelView, data)), view);
+        _flagsPanelMediator = Hold(_inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView)));
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();
         Model.IsAvailable = _windowsManager.IsRegistered;
         view.Model = Model;
@@ -93,17 +87,11 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     public override void UnMediate()
     {
         base.UnMediate();
-        _questPanelMediator?.UnMediate();
-        _fortunePanelMediator?.UnMediate();
         View.Model = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
-
-        IsShowed = true;
         HasSearched = Model.IsSearchingGame = false;
         Model.IsBaseBattleContentActive = true;
         Model.BattleText = _localizationManager.Get("pvp");
@@ -111,30 +99,15 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.CampaignText = _localizationManager.Get("campaign");
         ShowLastChapter();
         _campaignManager.MISSION_WON.Subscribe(WhileShown, ShowLastChapter);
-        FlagsPanel.Show();
-        _questPanelMediator?.Show();
-        _fortunePanelMediator?.Show();
+        _flagsPanelMediator?.Show();
         RefreshPlayer();
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
-        Windows.Show();
-        SalePanel.Show();
-        SalePanel.OFFER_CLICKED.Subscribe(WhileShown, OpenOfferGroup);
         _guideManager.TryToScheduleInaction();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        if (!IsShowed)
-            return;
-
-        IsShowed = false;
-        Windows.Hide();
-        _questPanelMediator?.Hide();
-        SalePanel.Hide();
-        SearchPanel.Hide();
-        FlagsPanel.Hide();
-        _fortunePanelMediator?.Hide();
         _guideManager.UnscheduleInaction();
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
@@ -155,11 +128,11 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
             return;
 
         HasSearched = IsSearchingGame = true;
-        SearchPanel.Show();
-        FlagsPanel.Hide();
+        _searchPanelMediator?.Show();
+        _flagsPanelMediator?.Hide();
     }
 
-    public void OnGameStarted() => SearchPanel.OnGameStarted();
+    public void OnGameStarted() => _searchPanelMediator?.OnGameStarted();
 
     private void OpenOfferGroup(OfferType type) => OpenShop(ConvertToShopGroup(type));
 
@@ -208,8 +181,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
             return;
 
         IsSearchingGame = false;
-        SearchPanel.Hide();
-        FlagsPanel.Show();
+        _searchPanelMediator?.Hide();
+        _flagsPanelMediator?.Show();
         _matchManager.CancelSearch();
         _audioManager.Play("ui_window_close", AudioClipChannel.Sound);
     }

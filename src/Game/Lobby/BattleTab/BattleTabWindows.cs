@@ -4,7 +4,7 @@ namespace Game.UI.Windows;
 /// Opens the windows that the battle tab's buttons lead to, offers the fortune wheel and the sale by themselves, and
 /// takes the player from any of them to the shop.
 /// </summary>
-internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType> openShop)
+internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType> openShop) : MediatorBase
 {
     [Inject]
     private IWindowsManager _windowsManager;
@@ -24,19 +24,17 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
     [Inject]
     private PlayerInfo _playerInfo;
 
-    private readonly SerialLifetime _shown = new();
-
     // Each window's way to the shop, heard until that window is let go.
     private readonly Dictionary<WindowId, Lifetime> _storeCallbacks = [];
 
-    public void Show()
+    protected override void OnShow()
     {
-        view.SETTINGS_CLICKED.Subscribe(_shown.Current, OpenSettings);
-        view.PROFILE_CLICKED.Subscribe(_shown.Current, OpenProfile);
-        view.SUPPORT_CLICKED.Subscribe(_shown.Current, OpenSupport);
-        view.CAMPAIGN_CLICKED.Subscribe(_shown.Current, OpenCampaign);
-        view.QuestPanelView.QUEST_CLICKED.Subscribe(_shown.Current, OpenQuest);
-        view.FortunePanelView.FORTUNE_CLICKED.Subscribe(_shown.Current, OpenFortune);
+        view.SETTINGS_CLICKED.Subscribe(WhileShown, OpenSettings);
+        view.PROFILE_CLICKED.Subscribe(WhileShown, OpenProfile);
+        view.SUPPORT_CLICKED.Subscribe(WhileShown, OpenSupport);
+        view.CAMPAIGN_CLICKED.Subscribe(WhileShown, OpenCampaign);
+        view.QuestPanelView.QUEST_CLICKED.Subscribe(WhileShown, OpenQuest);
+        view.FortunePanelView.FORTUNE_CLICKED.Subscribe(WhileShown, OpenFortune);
 
         if (_fortuneManager is { NeedOpenWindow: true, HasStatus: true, IsFreeSpinAvailable: true })
             Offer<FortuneWindowData>(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
@@ -45,9 +43,8 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
             Offer<SaleWindowData>(WindowId.SALE, WindowsSchedulerPriority.Normal);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
         foreach (var id in _storeCallbacks.Keys.ToList())
             LetGo(id);
 

@@ -1,7 +1,10 @@
 namespace Game.UI;
 
-/// <summary>Loads the opened chest onto the window's stage, and tells when its fall has thrown the lid open.</summary>
-public sealed class ChestAnimatedMediator
+/// <summary>
+/// Loads the opened chest onto the window's stage, its view, and tells when its fall has thrown the lid open. The
+/// window holds it and shows it once the chest's contents are known.
+/// </summary>
+public sealed class ChestAnimatedMediator(int chestId) : MediatorBase
 {
     private static readonly Vector3 kChestPosition = Vector3.Zero;
     private static readonly Vector3 kChestScale = new(-2, 2, 2);
@@ -16,7 +19,6 @@ public sealed class ChestAnimatedMediator
     private readonly SerialLifetime _untilLoaded = new();
     private readonly SerialLifetime _chestHeard = new();
     private ChestWindowView? _view;
-    private int _chestId;
     private PrefabResult? _prefabResult;
     private Node? _chest;
     private ChestAnimatedView? _chestView;
@@ -26,14 +28,18 @@ public sealed class ChestAnimatedMediator
     /// <summary>The chest could not be shown: no record, or a template that failed to load.</summary>
     public OneListener LOAD_FAILED { get; } = new();
 
-    public void Mediate(ChestWindowView view, int chestId) => (_view, _chestId) = (view, chestId);
-
-    public void Show()
+    public override void Mediate(object view)
     {
-        var record = Array.Find(_initializationManager.Info.Chests, chest => chest.ID == _chestId);
+        base.Mediate(view);
+        _view = (ChestWindowView)view;
+    }
+
+    protected override void OnShow()
+    {
+        var record = Array.Find(_initializationManager.Info.Chests, chest => chest.ID == chestId);
         if (record is null)
         {
-            Log.Warning(Channel.UI, $"[ChestWindow] there is no chest {_chestId}");
+            Log.Warning(Channel.UI, $"[ChestWindow] there is no chest {chestId}");
             LOAD_FAILED.Invoke();
             return;
         }
@@ -44,7 +50,7 @@ public sealed class ChestAnimatedMediator
 
     public void StartAnimation(ChestAnimationType type) => _chestView?.StartAnimation(type);
 
-    public void Hide()
+    protected override void OnHide()
     {
         _untilLoaded.End();
         _chestHeard.End();
@@ -53,9 +59,10 @@ public sealed class ChestAnimatedMediator
         (_chest, _chestView) = (null, null);
     }
 
-    public void UnMediate()
+    public override void UnMediate()
     {
         Hide();
+        base.UnMediate();
         _prefabResult?.Unload(destroyInstances: true);
         _prefabResult = null;
         _view = null;
@@ -66,7 +73,7 @@ public sealed class ChestAnimatedMediator
         _untilLoaded.End();
         if (!result.HasAsset || _view is null)
         {
-            Log.Warning(Channel.UI, $"[ChestWindow] the chest {_chestId} could not be loaded");
+            Log.Warning(Channel.UI, $"[ChestWindow] the chest {chestId} could not be loaded");
             LOAD_FAILED.Invoke();
             return;
         }

@@ -39,15 +39,7 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _chest = _inject.Injected(new ChestAnimatedMediator());
-        _chest.Mediate(Target, Data.ChestId);
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _chest?.UnMediate();
-        _chest = null;
+        _chest = Hold(_inject.Injected(new ChestAnimatedMediator(Data.ChestId)), Target);
     }
 
     public override void ShowStart()
@@ -85,7 +77,6 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
         _awaitingOpening.End();
         _awaitingReward.End();
         _touches.End();
-        _chest?.Hide();
         UnlinkUIs();
     }
 

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>Keeps a flags panel up to date while it is shown, counting down to the next flag below the limit.</summary>
-public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view)
+public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view) : MediatorBase
 {
     [Inject]
     private FlagsManager _flagsManager;
@@ -18,12 +18,9 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view)
     [Inject]
     private IMenuManager _menuManager;
 
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _ticking = new();
 
-    private Lifetime WhileShown => _shown.Current;
-
-    public void Show()
+    protected override void OnShow()
     {
         view.Node.SetActive(true);
         view.FLAGS_CLICKED.Subscribe(WhileShown, OnFlagsClicked);
@@ -31,9 +28,8 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view)
         UpdateTexts();
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
         _ticking.End();
         view.Node.SetActive(false);
         _menuManager.Hide(MenuId.GeneralInfoMenu);

@@ -13,7 +13,7 @@ public sealed class LobbyFortunePanelMediator : BattleTabButtonMediator<LobbyFor
     [Inject]
     private ITimer _timer;
 
-    public void Show()
+    protected override void OnShow()
     {
         if (View is null || Model is null)
             return;
@@ -27,10 +27,10 @@ public sealed class LobbyFortunePanelMediator : BattleTabButtonMediator<LobbyFor
         View.Model = Model;
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _ticking.End();
-        EndShown();
+        base.OnHide();
     }
 
     private void OnStatusChanged(PlayerFortuneStatus status) => SetData();

@@ -84,6 +84,8 @@ public sealed class FortuneWindowMediator
         base.HideStart();
         _touch.End();
         _countdown.End();
+        // The blocker of the closing animation would take the touches meant for what the window uncovers.
+        Target.ReleaseInput();
         // A window closed by force before the wheel stopped still owes the player the prize.
         CreditPendingPrize();
         Target.Model = null;

@@ -42,6 +42,9 @@ public sealed partial class FortuneWindowView : BaseCurrencyWindowView<FortuneWi
         _wheelComponent.Model = model?.WheelModel;
     }
 
+    /// <summary>Lets touches through the window while it goes away.</summary>
+    public void ReleaseInput() => _inputBlockerPanel.SetActive(false);
+
     protected override void OnModelChanged(FortuneWindowModel model)
     {
         TitleLabel = model.TitleText;

@@ -1,33 +1,15 @@
 namespace Game.UI.Windows;
 
 /// <summary>
-/// What the lobby tells the panel of one of its tabs. Showing a shown panel, or hiding a hidden one, does nothing. What a
-/// panel hears while shown subscribes with <see cref="WhileShown"/>, which ends as the panel is marked hidden.
+/// What the lobby tells the panel of one of its tabs. The lobby holds every panel and shows one as it comes into sight;
+/// showing a shown panel, or hiding a hidden one, does nothing, and its scopes are those of <see cref="MediatorBase"/>.
 /// </summary>
-public abstract class LobbyBasePanelMediator
+public abstract class LobbyBasePanelMediator : MediatorBase
 {
-    private readonly SerialLifetime _shown = new();
-
     /// <summary>Asks the lobby for a tab, and for a target within it.</summary>
     public OneListener<LobbyWindowTabType, int, bool> OPEN_TAB { get; } = new();
 
-    public bool IsShowed
-    {
-        get;
-        protected set
-        {
-            field = value;
-            if (!value)
-                _shown.End();
-        }
-    }
-
-    /// <summary>Ends when the panel's hide marks it hidden.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
-    public abstract void Show();
-
-    public abstract void Hide();
+    public bool IsShowed => IsShown;
 
     /// <summary>Whether any of the page is on the screen.</summary>
     public virtual void SetCanvasEnabled(bool value) { }
@@ -54,23 +36,20 @@ public abstract class LobbyBasePanelMediator<T, V> : LobbyBasePanelMediator
     where T : LobbyBasePanelView<V>
     where V : LobbyBasePanelModel, new()
 {
-    private readonly SerialLifetime _mediated = new();
     private T? _view;
 
     protected T View => _view ?? throw new InvalidOperationException("The panel has no view yet.");
 
     protected V Model { get; private set; } = new();
 
-    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
-    protected Lifetime WhileMediated => _mediated.Current;
-
     public override void SetCanvasEnabled(bool value) => View.SetCanvasEnabled(value);
+
+    public override void Mediate(object view) => Mediate((T)view);
 
     public virtual void Mediate(T view)
     {
+        base.Mediate(view);
         _view = view;
         Model = new V();
     }
-
-    public virtual void UnMediate() => _mediated.End();
 }

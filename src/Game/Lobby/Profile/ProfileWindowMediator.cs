@@ -62,7 +62,7 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             IsContentEnabled = false,
         };
         Target.Model = _model;
-        _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
+        _heroRenderMediator = new HeroRenderMediator();
         Target.SetNameValidateInput(ValidateNameChar);
         Target.CHANGE_NAME_CLICKED.Subscribe(UntilHideStarts, OnChangeNameClicked);
         Target.SAVE_NAME_CLICKED.Subscribe(UntilHideStarts, OnSaveNameClicked);
@@ -79,7 +79,6 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
         Target.SetNameValidateInput(null);
         Target.Model = null;
         _model = null;
-        _heroRenderMediator?.Hide();
         _heroRenderMediator = null;
     }
 
@@ -92,7 +91,7 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
         if (!_isHeroShowed && _heroRenderMediator is { } hero)
         {
             _isHeroShowed = true;
-            hero.Show(Target.ObjectsRenderComponent);
+            OwnWhileShown(_inject.Injected(hero), Target.ObjectsRenderComponent);
             hero.SetHero(player.HeroID, isCampaignEnemy: false);
         }
 

@@ -1,11 +1,9 @@
 namespace Game.UI.Windows;
 
 /// <summary>Shows the line about replacing the quest.</summary>
-public sealed class QuestInfoReplaceTextComponent : FastBehaviourWithModel<QuestInfoWindowReplaceTextModel>, ITemplated
+public sealed partial class QuestInfoReplaceTextComponent : FastBehaviourWithModel<QuestInfoWindowReplaceTextModel>
 {
     private TextOverride _text;
-
-    public RectNode Template() => Label(out _text, Styles.Body).Wrapped().Aligned(Align.Center).FillWidth();
 
     protected override void OnModelChanged(QuestInfoWindowReplaceTextModel model) => _text.Text = model.ReplaceText;
 }

@@ -41,7 +41,7 @@ public sealed class LobbyQuestPanelMediator : BattleTabButtonMediator<LobbyQuest
         base.UnMediate();
     }
 
-    public void Show()
+    protected override void OnShow()
     {
         if (View is null || Model is null)
             return;
@@ -51,10 +51,10 @@ public sealed class LobbyQuestPanelMediator : BattleTabButtonMediator<LobbyQuest
         _questManager.ACTIVE_QUEST_UPDATED.Subscribe(WhileShown, OnActiveQuestUpdated);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _watchingWindows.End();
-        EndShown();
+        base.OnHide();
         StopAnimation();
     }
 

@@ -68,11 +68,8 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         View.Model = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
-
         Model.TabTexts = [_localizationManager.Get("top_players"), _localizationManager.Get("top_clans")];
         Model.TopTypeTexts = [_localizationManager.Get("top_global"), _localizationManager.Get("top_region")];
         Model.TopCategoryType = KDefaultCategoryType;
@@ -88,19 +85,14 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         View.SELECT_TAB.Subscribe(WhileShown, OnSelectTab);
         View.SELECT_TOP_TYPE.Subscribe(WhileShown, OnSelectTopType);
         View.ON_ITEM_CLICK.Subscribe(WhileShown, OnItemClick);
-        IsShowed = true;
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        if (!IsShowed)
-            return;
-
         // The list goes with its rows, or it would lay out rows that are gone when the lobby comes back from a window.
         Model.Entities.Clear();
         Model.IsContentEnabled = false;
         Model.SetChanged();
-        IsShowed = false;
     }
 
     public override void SetCanvasEnabled(bool value)

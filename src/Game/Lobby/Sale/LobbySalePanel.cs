@@ -21,7 +21,7 @@ public sealed class LobbySalePanelModel : Observable
 public sealed record LobbySalePanelData(OfferType Type, LobbySalePanelIconView IconView);
 
 /// <summary>The icons of the player's offers, but the daily one, which the shop shows.</summary>
-public sealed class LobbySalePanelMediator(LobbySalePanelView view)
+public sealed class LobbySalePanelMediator(LobbySalePanelView view) : MediatorBase
 {
     private static readonly OfferType[] IgnoredTypes = [OfferType.Daily];
 
@@ -31,13 +31,12 @@ public sealed class LobbySalePanelMediator(LobbySalePanelView view)
     [Inject]
     private ITimer _timer;
 
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _ticking = new();
     private LobbySalePanelModel _model = new();
 
     public OneListener<OfferType> OFFER_CLICKED { get; } = new();
 
-    public void Show()
+    protected override void OnShow()
     {
         bool hasOffers = _saleManager.ActivePlayerOffers is not null;
         view.Node.SetActive(hasOffers);
@@ -46,14 +45,13 @@ public sealed class LobbySalePanelMediator(LobbySalePanelView view)
 
         _model = new LobbySalePanelModel();
         Fill();
-        _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(_shown.Current, Fill);
+        _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(WhileShown, Fill);
         view.Model = _model;
-        view.OFFER_CLICKED.Subscribe(_shown.Current, OFFER_CLICKED.Invoke);
+        view.OFFER_CLICKED.Subscribe(WhileShown, OFFER_CLICKED.Invoke);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
         _ticking.End();
         view.Model = null;
     }

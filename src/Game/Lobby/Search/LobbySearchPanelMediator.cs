@@ -3,7 +3,7 @@ using Protocol.Packets.Match;
 namespace Game.UI.Windows;
 
 /// <summary>Shows the opponents that the server has found so far and, once the match has started, leads from the lobby into it.</summary>
-public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWindowData data)
+public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWindowData data) : MediatorBase
 {
     private const float kProgressAnimationTime = 2;
 
@@ -44,15 +44,16 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     private IMenuManager _menuManager;
 
     private readonly LobbySearchPanelModel _model = new();
-    private readonly SerialLifetime _shown = new();
     private int _actualFlags;
 
-    private LobbyUserFlagsPanelMediator FlagsPanel =>
-        field ??= _inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView));
+    /// <summary>Its flags panel is a part of it, shown and hidden with it.</summary>
+    public override void Mediate(object target)
+    {
+        base.Mediate(target);
+        Own(_inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView)));
+    }
 
-    private Lifetime WhileShown => _shown.Current;
-
-    public void Show()
+    protected override void OnShow()
     {
         _model.Restart();
         _model.IsActive = true;
@@ -62,21 +63,17 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
 
         _matchManager.GAME_FOUND.Subscribe(WhileShown, OnGameFound);
         _timer.ONE_SECOND_TICK.Subscribe(WhileShown, OnSecond);
-        FlagsPanel.Show();
         view.FLAG_CLICKED.Subscribe(WhileShown, OnFlagClicked);
         view.MAX_REWARD_CLICKED.Subscribe(WhileShown, OnMaxRewardClicked);
         _analytics.SendOpenWindow(BackOfficeWindowType.BattleSearch, BackOfficeWindowSourceType.Lobby, 0, 0);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
-
         _model.IsActive = _model.IsUIBlocked = false;
         _model.SetChanged();
         view.Model = null;
         Tweens.Kill(this);
-        FlagsPanel.Hide();
     }
 
     public void OnGameStarted()

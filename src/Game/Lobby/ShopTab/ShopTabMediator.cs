@@ -21,49 +21,32 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
     private ILocalizationManager _localizationManager;
 
     [Inject]
-    private IWindowsManager _windowsManager;
-
-    [Inject]
     private BackOfficeAnalyticsManager _analytics;
 
     private ShopMediator? _shop;
 
+    /// <summary>The shop's content is a part of the tab, and answers its items' information itself.</summary>
     public override void Mediate(ShopTabView view)
     {
         base.Mediate(view);
         view.Model = Model;
-        _shop = _inject.Injected(new ShopMediator(Groups, enabledOutsideTransition: true));
-        _shop.Mediate(view.ShopView);
+        _shop = Own(
+            _inject.Injected(new ShopMediator(Groups, enabledOutsideTransition: true) { OpensLotInfo = true }),
+            view.ShopView
+        );
+        _shop.OPEN_LOBBY_TAB.Subscribe(WhileMediated, OnOpenLobbyTab);
     }
 
     public override void UnMediate()
     {
         base.UnMediate();
-        _shop?.UnMediate();
-        _shop = null;
         View.Model = null;
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        if (IsShowed)
-            return;
-
         Model.TitleText = _localizationManager.Get("shop");
         Model.SetChanged();
-        IsShowed = true;
-        _shop?.Show();
-        _shop?.OPEN_LOBBY_TAB.Subscribe(WhileShown, OnOpenLobbyTab);
-        _shop?.OPEN_LOT_INFO.Subscribe(WhileShown, item => _shop?.OpenLotInfo(item, OnSaleInfoStore));
-    }
-
-    public override void Hide()
-    {
-        if (!IsShowed)
-            return;
-
-        IsShowed = false;
-        _shop?.Hide();
     }
 
     public override void PostTabSelected() =>
@@ -76,10 +59,4 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
 
     private void OnOpenLobbyTab(LobbyWindowTabType tab) =>
         OpenTab(tab, LobbyWindowMediator.NoParam, immediately: false);
-
-    private void OnSaleInfoStore(ShopGroupType group)
-    {
-        _windowsManager.Close(WindowId.SALE_INFO);
-        _shop?.FocusOnTarget(group, immediately: false);
-    }
 }

@@ -32,8 +32,6 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
         base.HideStart();
         Tweens.Kill(this);
         DropSwipe();
-        foreach (var panel in _panelMediators.Values.Where(panel => panel.IsShowed))
-            panel.Hide();
     }
 
     protected override void SetActiveTab(LobbyWindowTabType type, bool force)

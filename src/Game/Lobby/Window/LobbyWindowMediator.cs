@@ -32,6 +32,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     private ClansTabMediator? _clansTabMediator;
     private TopTabMediator? _topTabMediator;
     private ShopTabMediator? _shopTabMediator;
+    private FiguresTabMediator? _figuresTabMediator;
     private ExtendedUserCurrencyMediator? _userCurrencyMediator;
 
     protected LobbyBasePanelMediator? ActivePanel => _panelMediators.GetValueOrDefault(_model.ActiveTab);
@@ -39,21 +40,15 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator = _inject.Injected(new BattleTabMediator(Data));
-        _battleTabMediator.Mediate(Target.BattleTabView);
+        _battleTabMediator = Tab(LobbyWindowTabType.Battle, new BattleTabMediator(Data), Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
-        _panelMediators[LobbyWindowTabType.Clans] = _clansTabMediator = _inject.Injected(new ClansTabMediator());
-        _clansTabMediator.Mediate(Target.ClansTabView);
-        _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator = _inject.Injected(new TopTabMediator());
-        _topTabMediator.Mediate(Target.TabView);
-        _panelMediators[LobbyWindowTabType.Shop] = _shopTabMediator = _inject.Injected(new ShopTabMediator());
-        _shopTabMediator.Mediate(Target.ShopTabView);
+        _clansTabMediator = Tab(LobbyWindowTabType.Clans, new ClansTabMediator(), Target.ClansTabView);
+        _topTabMediator = Tab(LobbyWindowTabType.Rating, new TopTabMediator(), Target.TabView);
+        _shopTabMediator = Tab(LobbyWindowTabType.Shop, new ShopTabMediator(), Target.ShopTabView);
         Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
-        var figures = _inject.Injected(new FiguresTabMediator());
-        _panelMediators[LobbyWindowTabType.Figures] = figures;
-        figures.Mediate(Target.FiguresTabView);
+        _figuresTabMediator = Tab(LobbyWindowTabType.Figures, new FiguresTabMediator(), Target.FiguresTabView);
         Target.FiguresTabView.FIGURE_ID_SELECTED.Subscribe(WhileMediated, OpenFiguresTarget);
-        _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent));
+        _userCurrencyMediator = Own(_inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent)));
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
         Target.CurrencyComponent.GOLD_CLICKED.Subscribe(WhileMediated, TargetOnGoldClicked);
@@ -61,19 +56,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         Target.CurrencyComponent.ENERGY_CLICKED.Subscribe(WhileMediated, TargetOnEnergyClicked);
     }
 
+    /// <summary>The tab mediators are let go with the lobby's view, and are made anew with the next.</summary>
     public override void UnMediate()
     {
         base.UnMediate();
-        _battleTabMediator?.UnMediate();
-        _battleTabMediator = null;
-        _clansTabMediator?.UnMediate();
-        _clansTabMediator = null;
-        _topTabMediator?.UnMediate();
-        _topTabMediator = null;
-        _shopTabMediator?.UnMediate();
-        _shopTabMediator = null;
-        (_panelMediators.GetValueOrDefault(LobbyWindowTabType.Figures) as FiguresTabMediator)?.UnMediate();
-        _userCurrencyMediator = null;
         _panelMediators.Clear();
     }
 
@@ -94,14 +80,12 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         }
 
         Target.Model = _model;
-        _userCurrencyMediator?.Show();
         LinkControls();
     }
 
     public override void HideStart()
     {
         base.HideStart();
-        _userCurrencyMediator?.Hide();
         if (_model.IsSearchingGame)
             _matchManager.CancelSearch();
 
@@ -124,6 +108,14 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         _model.ActiveTab = type;
         _model.SetChanged();
         ActivePanel?.Show();
+    }
+
+    /// <summary>Holds a tab's panel: the lobby shows it as it comes into sight, and it hides and goes with the lobby.</summary>
+    private T Tab<T>(LobbyWindowTabType type, T panel, object view)
+        where T : LobbyBasePanelMediator
+    {
+        _panelMediators[type] = Hold(_inject.Injected(panel), view);
+        return panel;
     }
 
     private LobbyWindowModel CreateModel() =>

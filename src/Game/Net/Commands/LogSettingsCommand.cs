@@ -8,7 +8,8 @@ public sealed class LogSettingsCommand : NetCommand<LogSettings, GameSettingsMan
     public override void Execute(LogSettings packet)
     {
         Target.SetSessionSetting(GameSessionKeys.LogSettings, packet);
-        bool keepsLittle = !packet.IsEnabled && (Defines.PRODUCTION || Defines.PREDPROD);
+        // Every build has PRODUCTION, so a released build is one without a flag of the makers' own.
+        bool keepsLittle = !packet.IsEnabled && (!Defines.IsTestBuild || Defines.PREDPROD);
         LoggerExtension.Init(keepsLittle ? LoggerDebugType.ProductionThread : LoggerDebugType.SandboxThread);
     }
 }

@@ -18,8 +18,6 @@ public sealed class BuyingConfirmationWindowMediator
     [Inject]
     private ISpriteManager _spriteManager;
 
-    private ChestRenderMediator? _chestRender;
-
     public override void ShowStart()
     {
         base.ShowStart();
@@ -27,9 +25,8 @@ public sealed class BuyingConfirmationWindowMediator
         Target.BUY_CLICKED.Subscribe(UntilHideStarts, OnBuyClicked);
         if (Data.Model.Type is ShopItemType.Chest or ShopItemType.UserChest or ShopItemType.BigChest)
         {
-            _chestRender = _inject.Injected(new ChestRenderMediator());
-            _chestRender.Show(Target.ObjectsRenderComponent);
-            _chestRender.SetChest(Data.Model.Id);
+            OwnWhileShown(_inject.Injected(new ChestRenderMediator()), Target.ObjectsRenderComponent)
+                .SetChest(Data.Model.Id);
         }
     }
 
@@ -37,8 +34,6 @@ public sealed class BuyingConfirmationWindowMediator
     {
         base.HideStart();
         Target.Model = null;
-        _chestRender?.Hide();
-        _chestRender = null;
     }
 
     private BuyingConfirmationItemModel GetItemModel(ShopTabItemModel item)

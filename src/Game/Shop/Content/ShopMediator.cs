@@ -1,11 +1,12 @@
 namespace Game.UI;
 
 /// <summary>
-/// The shop's list of groups, as the lobby's tab, the shop window and the sale window show it: makes the groups, turns a
-/// click on an item into its way of buying, and scrolls to a group.
+/// The shop's list of groups, as the lobby's tab, the shop window and the sale window show it: makes the groups (its
+/// parts), turns a click on an item into its way of buying, opens an item's information, and scrolls to a group.
 /// </summary>
 /// <param name="enabledOutsideTransition">The host can take the player elsewhere, to the battle tab for flags.</param>
 public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, bool enabledOutsideTransition)
+    : MediatorBase
 {
     private const float kScrollAnimationTime = 0.3f;
     private const float kScrollAnimationDelay = 0.3f;
@@ -44,41 +45,44 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     private IMenuManager _menuManager;
 
     private readonly Dictionary<ShopGroupType, ShopGroupBaseMediator> _groups = [];
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _awaitingChest = new();
     private readonly SerialLifetime _lotInfo = new();
     private ShopView? _view;
     private ShopModel? _model;
-    private bool _isShowed;
     private readonly ShopOfferPurchase _offerPurchase = new();
 
     /// <summary>The player is to go to another lobby tab.</summary>
     public OneListener<LobbyWindowTabType> OPEN_LOBBY_TAB { get; } = new();
 
-    /// <summary>The host is to show an item's information.</summary>
+    /// <summary>An item's information is asked for; the shop opens it itself when <see cref="OpensLotInfo"/>.</summary>
     public OneListener<ShopTabItemModel> OPEN_LOT_INFO { get; } = new();
+
+    /// <summary>Whether a click on an item's information opens it over the host; the shop window's shop does not.</summary>
+    public bool OpensLotInfo { get; init; }
+
+    /// <summary>
+    /// Where the information's way to the store leads: by default the shop closes the information and scrolls to the
+    /// group; a host that leads elsewhere is handed the group first, and the shop then closes the information.
+    /// </summary>
+    public Action<ShopGroupType>? LeadsToStore { get; init; }
 
     /// <summary>
     /// Opens an item's information over the host. Its way to the store is heard once, until the next opening or the
-    /// hide: the host is handed the group, and closes the information.
+    /// hide.
     /// </summary>
-    public void OpenLotInfo(ShopTabItemModel item, Action<ShopGroupType> onStore)
+    public void OpenLotInfo(ShopTabItemModel item)
     {
         _lotInfo.End();
         var data = new SaleInfoWindowData(item);
-        data.OnStoreCallback.Subscribe(
-            _lotInfo.Current,
-            group =>
-            {
-                _lotInfo.End();
-                onStore(group);
-            }
-        );
+        data.OnStoreCallback.Subscribe(_lotInfo.Current, OnLotInfoStore);
         _windowsManager.ForceOpen(WindowId.SALE_INFO, data);
     }
 
+    public override void Mediate(object view) => Mediate((ShopView)view);
+
     public void Mediate(ShopView view)
     {
+        base.Mediate(view);
         _view = view;
         _model = new ShopModel();
         CreateMediators();
@@ -110,45 +114,33 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         where T : ShopGroupBaseMediator, new()
     {
         var groupModel = new ShopGroupModel(type);
-        var group = _inject.Injected(new T());
-        group.Mediate(groupModel);
-        _groups[type] = group;
+        _groups[type] = Own(_inject.Injected(new T()), groupModel);
         _model?.GroupsData.Add(groupModel);
     }
 
-    public void Show()
-    {
-        if (_isShowed || _view is null)
-            return;
+    protected override bool CanShow => _view is not null;
 
-        _isShowed = true;
-        _view.LOT_CLICKED.Subscribe(_shown.Current, ViewOnLotClicked);
-        _view.LOT_INFO_CLICKED.Subscribe(_shown.Current, OPEN_LOT_INFO.Invoke);
-        _view.LOT_ITEM_INFO_CLICKED.Subscribe(_shown.Current, ViewOnLotItemInfoClicked);
-        foreach (var group in _groups.Values)
-            group.Show();
-        _view.Model = _model;
+    /// <summary>The groups fill their models before the view is given the shop's, from which it builds them.</summary>
+    protected override void OnShow()
+    {
+        _view?.LOT_CLICKED.Subscribe(WhileShown, ViewOnLotClicked);
+        _view?.LOT_INFO_CLICKED.Subscribe(WhileShown, OnLotInfoClicked);
+        _view?.LOT_ITEM_INFO_CLICKED.Subscribe(WhileShown, ViewOnLotItemInfoClicked);
+        ShowParts();
+        _view?.Model = _model;
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _lotInfo.End();
-        if (!_isShowed)
-            return;
-
         _menuManager.Hide(MenuId.ChestInfoMenu);
-        _shown.End();
-        _isShowed = false;
-        foreach (var group in _groups.Values)
-            group.Hide();
         Tweens.Kill(this);
         _view?.Model = null;
     }
 
-    public void UnMediate()
+    public override void UnMediate()
     {
-        foreach (var group in _groups.Values)
-            group.UnMediate();
+        base.UnMediate();
         _groups.Clear();
         _awaitingChest.End();
         TryToCompleteBuyOfferAction(false);
@@ -191,6 +183,27 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
                 )
             )
             .SetOwner(this);
+    }
+
+    private void OnLotInfoClicked(ShopTabItemModel item)
+    {
+        OPEN_LOT_INFO.Invoke(item);
+        if (OpensLotInfo)
+            OpenLotInfo(item);
+    }
+
+    private void OnLotInfoStore(ShopGroupType group)
+    {
+        _lotInfo.End();
+        if (LeadsToStore is { } lead)
+        {
+            lead(group);
+            _windowsManager.Close(WindowId.SALE_INFO);
+            return;
+        }
+
+        _windowsManager.Close(WindowId.SALE_INFO);
+        FocusOnTarget(group, immediately: false);
     }
 
     private void ViewOnLotClicked(ShopTabItemModel model)
@@ -308,7 +321,7 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
     }
 
     private void BuyOffer(Lot lot) =>
-        _offerPurchase.Start(_actionManager, lot.LotID, _shown.Current, _ => TryToCompleteBuyOfferAction(false));
+        _offerPurchase.Start(_actionManager, lot.LotID, WhileShown, _ => TryToCompleteBuyOfferAction(false));
 
     private void TryToCompleteBuyOfferAction(bool result) => _offerPurchase.Drop(result);
 

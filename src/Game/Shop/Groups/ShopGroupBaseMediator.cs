@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Game.UI;
 
-/// <summary>Fills one group of the shop: its ribbon and its items, from the lots, the offers and the player's items.</summary>
-public abstract class ShopGroupBaseMediator
+/// <summary>
+/// Fills one group of the shop, a part of the shop: its ribbon and its items, from the lots, the offers and the player's
+/// items.
+/// </summary>
+public abstract class ShopGroupBaseMediator : MediatorBase
 {
     protected const string kIconPriceGold = "icon_coin";
     protected const string kIconPriceCrystal = "icon_crystal";
@@ -26,24 +29,28 @@ public abstract class ShopGroupBaseMediator
     [Inject]
     protected PurchaseManager _purchaseManager;
 
-    private readonly SerialLifetime _shown = new();
     private readonly SerialLifetime _counting = new();
 
     protected ShopGroupModel Model { get; private set; } = new(ShopGroupType.Units);
 
-    /// <summary>Ends at <see cref="Hide"/> and <see cref="UnMediate"/>.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
     /// <summary>The countdown of an offer's group: ends with <see cref="WhileShown"/> and at <see cref="StopCountdown"/>.</summary>
     protected Lifetime WhileCounting => _counting.Current;
 
-    public virtual void Mediate(ShopGroupModel model) => Model = model;
+    public override void Mediate(object view) => Mediate((ShopGroupModel)view);
 
-    public virtual void UnMediate() => EndShown();
+    public virtual void Mediate(ShopGroupModel model)
+    {
+        base.Mediate(model);
+        Model = model;
+    }
 
-    public virtual void Show() { }
+    public override void UnMediate()
+    {
+        _counting.End();
+        base.UnMediate();
+    }
 
-    public virtual void Hide() => EndShown();
+    protected override void OnHide() => _counting.End();
 
     public ShopTabChestItemModel GetChestItemModel(Lot lot) => FillChest(new ShopTabChestItemModel(), lot, out _);
 
@@ -173,12 +180,6 @@ public abstract class ShopGroupBaseMediator
         Model.ItemsData.AddRange(items);
         Model.IsActive = Model.ItemsData.Count > 0;
         Model.SetChanged();
-    }
-
-    private void EndShown()
-    {
-        _counting.End();
-        _shown.End();
     }
 
     private static string Number(float price) => price.ToString(CultureInfo.InvariantCulture);

@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The chests for crystals; those for flags are with the player's own.</summary>
 public sealed class ShopChestsMediator : ShopGroupBaseMediator
 {
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("chests");
         var items = new List<ShopTabItemModel>();
@@ -27,7 +27,7 @@ public sealed class ShopChestsMediator : ShopGroupBaseMediator
 /// <summary>Crystals for real money, two of them marked.</summary>
 public sealed class ShopCrystalsMediator : ShopGroupBaseMediator
 {
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("crisrals");
         _purchaseManager.INITIALIZE_PURCHASE.Subscribe(WhileShown, UpdateData);
@@ -75,7 +75,7 @@ public sealed class ShopCrystalsMediator : ShopGroupBaseMediator
 
 public sealed class ShopGoldMediator : ShopGroupBaseMediator
 {
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("gold");
         SetItems([
@@ -88,7 +88,7 @@ public sealed class ShopGoldMediator : ShopGroupBaseMediator
 
 public sealed class ShopEnergyMediator : ShopGroupBaseMediator
 {
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("energy");
         SetItems([.. (_lotRecordMap.GetType(LotType.Energy) ?? []).Select(GetResourcesItemModel)]);
@@ -104,7 +104,7 @@ public sealed class ShopDailyOffersMediator : ShopGroupBaseMediator
     [Inject]
     private SaleManager _saleManager;
 
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("daily_offer", ShopGroupRibbonType.Orange);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(WhileShown, Rebuild);

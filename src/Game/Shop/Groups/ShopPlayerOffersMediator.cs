@@ -14,7 +14,7 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
     [Inject]
     private IMenuManager _menuManager;
 
-    public override void Show()
+    protected override void OnShow()
     {
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(WhileShown, Rebuild);
         if (_saleManager.ActivePlayerOffers is not null)

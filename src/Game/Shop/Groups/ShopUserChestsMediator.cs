@@ -6,7 +6,7 @@ public sealed class ShopUserChestsMediator : ShopGroupBaseMediator
     [Inject]
     private CampaignManager _campaignManager;
 
-    public override void Show()
+    protected override void OnShow()
     {
         SetRibbon("your_chests");
         _currencyManager.CHANGE_ITEMS.Subscribe(WhileShown, Rebuild);

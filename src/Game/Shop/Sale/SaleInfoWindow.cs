@@ -113,6 +113,7 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
     protected override void OnApplyModel(SaleInfoWindowModel? model)
     {
         base.OnApplyModel(model);
+        _ribbonComponent.IsTitleShown = false;
         _ribbonComponent.Model = model?.RibbonModel;
     }
 
@@ -121,7 +122,8 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
     protected override void OnModelChanged(SaleInfoWindowModel model)
     {
         var pack = model.PackModel;
-        TitleLabel = pack.NameText;
+        // The popup's ribbon names the offer, the pack's own card the pack: each name once.
+        TitleLabel = model.RibbonModel.TitleText is { Length: > 0 } offer ? offer : pack.NameText;
         _packVisual.SetType(pack.SaleVisualType);
         _packNameText.Text = pack.NameText;
         _priceText.Text = pack.PriceText;

@@ -19,15 +19,15 @@ public sealed class SaleWindowMediator
     [Inject]
     private SaleManager _saleManager;
 
-    private ShopMediator? _shop;
-
     public override void ShowStart()
     {
         base.ShowStart();
-        _shop = _inject.Injected(new ShopMediator([ShopGroupType.PlayerOffer], enabledOutsideTransition: true));
-        _shop.Mediate(Target.ShopView);
-        _shop.Show();
-        _shop.OPEN_LOT_INFO.Subscribe(UntilHideStarts, item => _shop?.OpenLotInfo(item, OnSaleInfoStore));
+        var shop = new ShopMediator([ShopGroupType.PlayerOffer], enabledOutsideTransition: true)
+        {
+            OpensLotInfo = true,
+            LeadsToStore = Data.FireStoreCallback,
+        };
+        OwnWhileShown(_inject.Injected(shop), Target.ShopView);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
         Target.TitleLabel = _localizationManager.Get("sale");
         Target.Model = new SaleWindowModel();
@@ -36,9 +36,6 @@ public sealed class SaleWindowMediator
     public override void HideStart()
     {
         base.HideStart();
-        _shop?.Hide();
-        _shop?.UnMediate();
-        _shop = null;
         Target.Model = null;
     }
 
@@ -46,11 +43,5 @@ public sealed class SaleWindowMediator
     {
         if (_saleManager.GetOffer(OfferType.Player) is null)
             Close();
-    }
-
-    private void OnSaleInfoStore(ShopGroupType group)
-    {
-        Data.FireStoreCallback(group);
-        _windowsManager.Close(WindowId.SALE_INFO);
     }
 }

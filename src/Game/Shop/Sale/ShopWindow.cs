@@ -53,9 +53,10 @@ public sealed class ShopWindowMediator
     public override void ShowStart()
     {
         base.ShowStart();
-        _shop = _inject.Injected(new ShopMediator(Data.SupportedGroups, enabledOutsideTransition: false));
-        _shop.Mediate(Target.ShopView);
-        _shop.Show();
+        _shop = OwnWhileShown(
+            _inject.Injected(new ShopMediator(Data.SupportedGroups, enabledOutsideTransition: false)),
+            Target.ShopView
+        );
         if (!_hasFocused)
         {
             _hasFocused = true;
@@ -75,8 +76,5 @@ public sealed class ShopWindowMediator
     {
         base.HideStart();
         Target.Model = null;
-        _shop?.Hide();
-        _shop?.UnMediate();
-        _shop = null;
     }
 }

@@ -60,8 +60,15 @@ public sealed class ShopSalePackItemVisualComponent(
 public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>, ITemplated
 {
     private TextOverride _titleText;
+    private Node _titleRibbon;
     private TextOverride _hintText;
     private Node _hintPanel;
+
+    /// <summary>Off under a popup that carries the title on a ribbon of its own: the countdown then stands alone.</summary>
+    public bool IsTitleShown
+    {
+        set => _titleRibbon.SetActive(value);
+    }
 
     protected override void OnModelChanged(ShopGroupRibbonModel model)
     {
@@ -76,7 +83,7 @@ public partial class ShopSaleRibbonComponent
     public RectNode Template() =>
         Column(
                 -10,
-                Ribbon(Label(out _titleText, Styles.MainButton), Tone.Red).MinWidth(560),
+                Ribbon(Label(out _titleText, Styles.MainButton), Tone.Red).MinWidth(560).Ref(out _titleRibbon),
                 Pill(Row(8, Icon("icon_clock", 36), Label(out _hintText, Styles.Body))).Ref(out _hintPanel)
             )
             .Named("SaleRibbon");

@@ -45,9 +45,9 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
         Target.SetInputValidation(TextsUtilites.InputValidator);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
+        base.OnShow();
         Target.SEND.Subscribe(WhileShown, OnSend);
         Target.INPUT_CHANGE.Subscribe(WhileShown, OnInputChange);
         Target.SetData(CreateEntity());
@@ -59,9 +59,9 @@ public sealed class AskQuestionMediator : AsyncTabItemMediator<AskQuestionView>
         );
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         Target.Clear();
     }
 

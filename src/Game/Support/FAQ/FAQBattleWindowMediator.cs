@@ -12,31 +12,16 @@ public sealed class FAQBattleWindowMediator : BaseWindowMediator<FAQBattleWindow
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    private FAQPanelMediator? _faqPanelMediator;
-
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _faqPanelMediator = _inject.Injected(new FAQPanelMediator(Target.FaqPanelView));
-    }
-
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        _faqPanelMediator = null;
+        Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
     }
 
     public override void ShowStart()
     {
         base.ShowStart();
-        _faqPanelMediator?.Show();
         Target.TitleLabel = _localizationManager.Get("faq_tab");
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.FAQ, BackOfficeWindowSourceType.Battle);
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        _faqPanelMediator?.Hide();
     }
 }

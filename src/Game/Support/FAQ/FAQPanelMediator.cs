@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>Fills the FAQ list from the configuration each time it shows, and lets the tutorial reach it meanwhile.</summary>
-public sealed class FAQPanelMediator(FAQPanelView view)
+public sealed class FAQPanelMediator(FAQPanelView view) : MediatorBase
 {
     [Inject]
     private FAQRecordMap _faqRecordMap;
@@ -14,7 +14,7 @@ public sealed class FAQPanelMediator(FAQPanelView view)
 
     private readonly FAQPanelView _view = view;
 
-    public void Show()
+    protected override void OnShow()
     {
         _view.Clear();
         var entity = new FAQTabEntity();
@@ -30,7 +30,7 @@ public sealed class FAQPanelMediator(FAQPanelView view)
         _uiLinkStorageManager.Link(UILinkKey.FAQWindow_FAQPanelView, _view);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _uiLinkStorageManager.Unlink(UILinkKey.FAQWindow_FAQPanelView);
         _view.Clear();

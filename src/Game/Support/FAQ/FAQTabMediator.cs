@@ -8,30 +8,15 @@ public sealed class FAQTabMediator : AsyncTabItemMediator<FAQTabView>
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private FAQPanelMediator? _faqPanelMediator;
-
     public override void Mediate(AsyncTabItemView view)
     {
         base.Mediate(view);
-        _faqPanelMediator = _inject.Injected(new FAQPanelMediator(Target.FaqPanelView));
+        Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
     }
 
-    public override void UnMediate()
+    protected override void OnShow()
     {
-        base.UnMediate();
-        _faqPanelMediator = null;
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        _faqPanelMediator?.Show();
+        base.OnShow();
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.FAQ, BackOfficeWindowSourceType.Lobby);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _faqPanelMediator?.Hide();
     }
 }

@@ -17,18 +17,15 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private bool _isShown;
-
     public override void Mediate(AsyncTabItemView view)
     {
         base.Mediate(view);
         Target.ITEM_CLICK.Subscribe(WhileMediated, ViewOnItemClick);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
-        base.Show();
-        _isShown = true;
+        base.OnShow();
         ActiveSpinner = true;
         _supportManager.GetMessageList_Request(GetQuestionListCallback);
         _backOfficeAnalyticsManager.SendOpenWindow(
@@ -37,10 +34,9 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
         );
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
-        _isShown = false;
+        base.OnHide();
         Target.EmptyText = "";
     }
 
@@ -57,7 +53,7 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
     private void GetQuestionListCallback(SupportManager.GetMessageListRecord? record)
     {
         // A late answer after the tab was left is dropped; the next showing asks again.
-        if (!_isShown)
+        if (!IsShown)
             return;
 
         ActiveSpinner = false;

@@ -15,12 +15,14 @@ internal sealed class CampaignMatch : Match
     private readonly Mission _mission;
     private readonly MatchPlayer _opponent;
     private readonly KeptRewards _keptRewards;
+    private readonly UnfinishedMissions _missions;
     private readonly List<KeptReward> _earned = [];
 
     public CampaignMatch(
         ServerContext context,
         Profiles profiles,
         KeptRewards keptRewards,
+        UnfinishedMissions missions,
         Account account,
         Chapter chapter,
         Mission mission
@@ -35,6 +37,7 @@ internal sealed class CampaignMatch : Match
         _chapter = chapter;
         _mission = mission;
         _keptRewards = keptRewards;
+        _missions = missions;
         Info.ChapterID = chapter.ChapterID;
         Info.MissionID = mission.MissionID;
 
@@ -58,6 +61,8 @@ internal sealed class CampaignMatch : Match
     /// </summary>
     private protected override Item[] Settle(Account account, int place)
     {
+        // Settled again if the first one could not be stored.
+        _earned.Clear();
         if (place != 1)
             return [];
 
@@ -79,8 +84,15 @@ internal sealed class CampaignMatch : Match
         return [.. _mission.Rewards, .. _chapter.Rewards];
     }
 
-    /// <summary>The rewards wait for the player in the campaign's report windows, which credit them.</summary>
-    private protected override void Pay(Account account, Item[] rewards) => _keptRewards.Keep(account, _earned);
+    /// <summary>
+    /// The rewards wait for the player in the campaign's report windows, which credit them. The mission has ended, so
+    /// its energy is not given back, in the same transaction.
+    /// </summary>
+    private protected override void Pay(Account account, Item[] rewards)
+    {
+        _missions.End(account);
+        _keptRewards.Keep(account, _earned);
+    }
 
     /// <summary>Sent even without items: the client opens its report, and after a chapter's its comic, on it.</summary>
     private void Earn(RewardType type, Item[] items) =>

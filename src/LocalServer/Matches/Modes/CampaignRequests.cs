@@ -8,7 +8,8 @@ internal sealed class CampaignRequests(
     MatchDirectory matches,
     Matchmaker matchmaker,
     Profiles profiles,
-    KeptRewards keptRewards
+    KeptRewards keptRewards,
+    UnfinishedMissions missions
 )
 {
     public void Register(RequestRouter router) => router.On<StartCampaign>(Start);
@@ -29,10 +30,19 @@ internal sealed class CampaignRequests(
         var price = context.Configuration.Parameter("NEED_ENERGY_FOR_CAMPAIGN");
         Refusal.Unless(profiles.TrySpendEnergy(account, price), ErrorType.CAMPAIGN_NOT_ENOUGH_ENERGY);
 
-        matchmaker.Remove(account);
-        matches.Start(new CampaignMatch(context, profiles, keptRewards, account, chapter, mission));
+        missions.Begin(
+            account,
+            chapter.ChapterID,
+            mission.MissionID,
+            price,
+            () =>
+            {
+                matchmaker.Remove(account);
+                matches.Start(new CampaignMatch(context, profiles, keptRewards, missions, account, chapter, mission));
 
-        // The client counts its energy from the time at which it is full again.
-        account.Send(Profiles.InfoOf(account));
+                // The client counts its energy from the time at which it is full again.
+                account.Send(Profiles.InfoOf(account));
+            }
+        );
     }
 }

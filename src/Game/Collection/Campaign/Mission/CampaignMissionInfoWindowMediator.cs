@@ -26,8 +26,6 @@ public sealed class CampaignMissionInfoWindowMediator
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private CampaignRewardsMediator? _rewardsMediator;
-    private HeroRenderMediator? _heroRenderMediator;
     private CampaignMissionInfoWindowModel? _model;
 
     // A shop asked for while the popup was not on screen, opened at its next showing.
@@ -39,12 +37,11 @@ public sealed class CampaignMissionInfoWindowMediator
         base.ShowStart();
         var mission = _campaignManager.GetMission(Data.ChapterId, Data.MissionId);
 
-        _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
-        _heroRenderMediator.Show(Target.ObjectsRenderComponent);
-        _heroRenderMediator.SetHero(mission.HeroID, isCampaignEnemy: true);
+        OwnWhileShown(_inject.Injected(new HeroRenderMediator()), Target.ObjectsRenderComponent)
+            .SetHero(mission.HeroID, isCampaignEnemy: true);
 
-        _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
-        _rewardsMediator.Show(Target.RewardsView, IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards);
+        var rewards = IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards;
+        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(rewards)), Target.RewardsView);
 
         ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = true;
         _model = SetData(mission);
@@ -87,10 +84,6 @@ public sealed class CampaignMissionInfoWindowMediator
         UnlinkUIs();
         Target.Model = null;
         _model = null;
-        _heroRenderMediator?.Hide();
-        _heroRenderMediator = null;
-        _rewardsMediator?.Hide();
-        _rewardsMediator = null;
     }
 
     private bool IsFirstMissionRewards()

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>One star of a mission's difficulty: lit, or only its back.</summary>
-public sealed class CampaignMissionStarView : BehaviourComponent, ITemplated
+public sealed partial class CampaignMissionStarView : BehaviourComponent
 {
     private RectNode _backImage;
     private RectNode _starImage;
@@ -14,11 +14,4 @@ public sealed class CampaignMissionStarView : BehaviourComponent, ITemplated
             _backImage.SetActive(!value);
         }
     }
-
-    public RectNode Template() =>
-        Stack(
-                Icon("icon_star", 64).Tint(Palette.Ink).Faded(0.5f).Ref(out _backImage),
-                Icon("icon_star", 64).Ref(out _starImage)
-            )
-            .Size(64);
 }

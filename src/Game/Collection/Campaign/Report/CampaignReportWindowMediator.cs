@@ -27,9 +27,6 @@ public sealed class CampaignReportWindowMediator
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
-    private CampaignRewardsMediator? _rewardsMediator;
-    private HeroRenderMediator? _heroRenderMediator;
-    private UnitRenderMediator? _unitRenderMediator;
     private CampaignReportWindowModel? _model;
 
     public override void ShowStart()
@@ -46,21 +43,18 @@ public sealed class CampaignReportWindowMediator
             int[] source = Array.Find(_campaignManager.Chapters, each => each.ChapterID == chapter + 1) is { } next
                 ? next.FigurePool
                 : [.. _fightRecordMap.Info.Figures.Where(figure => !figure.IsSummon).Select(figure => figure.ID)];
-            _unitRenderMediator = _inject.Injected(new UnitRenderMediator());
-            _unitRenderMediator.Show(Target.ObjectsRenderComponent);
-            _unitRenderMediator.SetUnits([.. source.Where(id => !current.Contains(id))]);
+            OwnWhileShown(_inject.Injected(new UnitRenderMediator()), Target.ObjectsRenderComponent)
+                .SetUnits([.. source.Where(id => !current.Contains(id))]);
         }
         else
         {
             var won = _campaignManager.GetMission(chapter, mission);
-            _heroRenderMediator = _inject.Injected(new HeroRenderMediator());
-            _heroRenderMediator.Show(Target.ObjectsRenderComponent);
-            _heroRenderMediator.SetHero(won.HeroID, isCampaignEnemy: true);
+            OwnWhileShown(_inject.Injected(new HeroRenderMediator()), Target.ObjectsRenderComponent)
+                .SetHero(won.HeroID, isCampaignEnemy: true);
         }
         Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(isChapter);
 
-        _rewardsMediator = _inject.Injected(new CampaignRewardsMediator());
-        _rewardsMediator.Show(Target.RewardsView, reward.Items);
+        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(reward.Items)), Target.RewardsView);
 
         _model = new CampaignReportWindowModel
         {
@@ -95,12 +89,6 @@ public sealed class CampaignReportWindowMediator
         UnlinkUIs();
         Target.Model = null;
         _model = null;
-        _heroRenderMediator?.Hide();
-        _heroRenderMediator = null;
-        _unitRenderMediator?.Hide();
-        _unitRenderMediator = null;
-        _rewardsMediator?.Hide();
-        _rewardsMediator = null;
     }
 
     private void OnGetReward()

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A reward's icon and count; a chest has a button that tells what it holds.</summary>
-public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewardItemModel>, ITemplated
+public sealed partial class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewardItemModel>
 {
     private ImageOverride _iconImage;
     private TextOverride _countText;
@@ -9,16 +9,6 @@ public sealed class CampaignRewardItemView : FastBehaviourWithModel<CampaignRewa
     private RectNode _infoButtonPlacehodler;
 
     public OneListener<CampaignRewardItemModel, Node> ITEM_INFO_CLICKED { get; } = new();
-
-    public RectNode Template() =>
-        Stack(
-                Icon(out _iconImage, 120),
-                Label(out _countText, Styles.Heading).At(Align.Bottom, 0, -6),
-                IconButton(out _itemInfoButton, Tone.Blue, "icon_info").Size(56).At(Align.TopRight, 8, 8),
-                Gap().At(Align.Top).Ref(out _infoButtonPlacehodler)
-            )
-            .Size(150)
-            .Background(Shapes.Inset);
 
     protected override void OnModelChanged(CampaignRewardItemModel model)
     {

@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Game.UI.Windows;
 
-/// <summary>Shows a list of reward items, and what a chest among them holds.</summary>
-public sealed class CampaignRewardsMediator
+/// <summary>Shows a list of reward items, and what a chest among them holds; a window owns it for one showing.</summary>
+public sealed class CampaignRewardsMediator(Item[] rewards) : MediatorBase
 {
     [Inject]
     private InitializationManager _initializationManager;
@@ -14,13 +14,17 @@ public sealed class CampaignRewardsMediator
     [Inject]
     private IMenuManager _menuManager;
 
-    private readonly SerialLifetime _shown = new();
     private CampaignRewardsModel? _model;
     private CampaignRewardsView? _view;
 
-    public void Show(CampaignRewardsView view, Item[] rewards)
+    public override void Mediate(object view)
     {
-        _view = view;
+        base.Mediate(view);
+        _view = (CampaignRewardsView)view;
+    }
+
+    protected override void OnShow()
+    {
         _model = new CampaignRewardsModel();
         foreach (var item in rewards)
         {
@@ -34,17 +38,15 @@ public sealed class CampaignRewardsMediator
                 }
             );
         }
-        view.Model = _model;
-        view.ITEM_INFO_CLICKED.Subscribe(_shown.Current, OnItemInfoClicked);
+        _view?.Model = _model;
+        _view?.ITEM_INFO_CLICKED.Subscribe(WhileShown, OnItemInfoClicked);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         _menuManager.Hide(MenuId.ChestInfoMenu);
-        _shown.End();
-        if (_view is not null)
-            _view.Model = null;
-        (_view, _model) = (null, null);
+        _view?.Model = null;
+        _model = null;
     }
 
     private AsyncSprite? GetRewardIcon(Item item)

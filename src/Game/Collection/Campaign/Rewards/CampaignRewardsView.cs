@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A row of reward items.</summary>
-public sealed class CampaignRewardsView : FastBehaviourWithModel<CampaignRewardsModel>, ITemplated
+public sealed partial class CampaignRewardsView : FastBehaviourWithModel<CampaignRewardsModel>
 {
     private readonly List<CampaignRewardItemView> _itemViews = [];
     private readonly SerialLifetime _itemsHeard = new();
@@ -10,8 +10,6 @@ public sealed class CampaignRewardsView : FastBehaviourWithModel<CampaignRewards
     public OneListener<CampaignRewardItemModel, Node> ITEM_INFO_CLICKED { get; } = new();
 
     public IReadOnlyList<CampaignRewardItemView> ItemViews => _itemViews;
-
-    public RectNode Template() => Row(18).Pooling(out _itemsFactory, View<CampaignRewardItemView>);
 
     protected override void OnApplyModel(CampaignRewardsModel? model) => Release();
 

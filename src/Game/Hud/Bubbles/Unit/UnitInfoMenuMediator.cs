@@ -35,19 +35,11 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    private readonly SerialLifetime _mediated = new();
-
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Target.SELL_CLICKED.Subscribe(_mediated.Current, Sell);
-        Target.LOCK_CLICKED.Subscribe(_mediated.Current, ToggleHold);
-    }
-
-    public override void UnMediate()
-    {
-        _mediated.End();
-        base.UnMediate();
+        Target.SELL_CLICKED.Subscribe(WhileMediated, Sell);
+        Target.LOCK_CLICKED.Subscribe(WhileMediated, ToggleHold);
     }
 
     protected override void ShowStart()

@@ -54,21 +54,16 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         Target.READY_CLICKED.Subscribe(WhileMediated, OnReady);
         Target.CANCEL_CLICKED.Subscribe(WhileMediated, OnCancel);
         Target.CHESS_CHANCE_CLICKED.Subscribe(WhileMediated, ShowChances);
-        _storePanelMediator = _inject.Injected(
-            new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel)
+        _storePanelMediator = Own(
+            _inject.Injected(new StorePanelMediator(Target.Store, _gameManager.Model.GameMarketModel)),
+            Target.Store
         );
-        _storePanelMediator.Mediate(WhileMediated);
     }
 
-    public override void UnMediate()
+    /// <summary>The market strip shows first, so that it hears a refused card before the panel does.</summary>
+    protected override void OnShow()
     {
-        _storePanelMediator?.UnMediate();
-        _storePanelMediator = null;
-    }
-
-    public override void Show()
-    {
-        _storePanelMediator?.Show(WhileShown);
+        ShowParts();
         _ownHud = _gameManager.Model.OwnPlayer.HudModel;
         _ownHud.AddObserver(this);
         _linkStorageManager.Link(UILinkKey.GameHudMarketPanelView, Target);
@@ -87,14 +82,12 @@ public sealed class GameHudMarketPanelMediator : BaseHudMediator<GameHudMarketPa
         UpdateModel();
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         _ownHud?.RemoveObserver(this);
         _ownHud = null;
         foreach (var (key, _) in Target.Links)
             _linkStorageManager.Unlink(key);
-
-        _storePanelMediator?.Hide();
     }
 
     public void OnObjectChanged(Observable observable) => UpdateModel();

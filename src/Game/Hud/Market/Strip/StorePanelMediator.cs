@@ -4,7 +4,7 @@ namespace Game.UI;
 /// Shows the player's offer and turns gestures on its cards into intentions: buy, drag to the board, hold, ask about. Holding
 /// is the one request it sends itself; whether a figure can be bought is for the board's logic to say.
 /// </summary>
-public sealed partial class StorePanelMediator(StorePanelView view, GameMarketModel model)
+public sealed partial class StorePanelMediator(StorePanelView view, GameMarketModel model) : MediatorBase
 {
     private readonly StorePanelCommand?[] _actions = new StorePanelCommand?[GameMarketModel.kStoreItemsCount];
 
@@ -48,39 +48,42 @@ public sealed partial class StorePanelMediator(StorePanelView view, GameMarketMo
 
     private MarketCardFactory Cards => field ??= _inject.Injected(new MarketCardFactory());
 
-    public void Mediate(Lifetime whileMediated)
+    /// <summary>The market strip is given its view when it is made.</summary>
+    public override void Mediate(object target)
     {
+        base.Mediate(target);
         _linkStorageManager.Link(
             UILinkKey.StorePanelView_ScrollRectContent,
             view.ScrollRect.Content.Require<LayoutGroup>()
         );
         _linkStorageManager.Link(UILinkKey.StorePanelView, view);
-        view.ScrollRect.ON_BEGIN_DRAG.Subscribe(whileMediated, OnBeginDrag);
-        view.ScrollRect.ON_DRAG.Subscribe(whileMediated, OnDrag);
-        view.ScrollRect.ON_END_DRAG.Subscribe(whileMediated, OnEndDrag);
-        view.ON_ITEM_PRESS.Subscribe(whileMediated, OnPress);
-        view.ON_ITEM_CLICK.Subscribe(whileMediated, OnTap);
-        view.ON_INFO_CLICKED.Subscribe(whileMediated, ShowInfo);
+        view.ScrollRect.ON_BEGIN_DRAG.Subscribe(WhileMediated, OnBeginDrag);
+        view.ScrollRect.ON_DRAG.Subscribe(WhileMediated, OnDrag);
+        view.ScrollRect.ON_END_DRAG.Subscribe(WhileMediated, OnEndDrag);
+        view.ON_ITEM_PRESS.Subscribe(WhileMediated, OnPress);
+        view.ON_ITEM_CLICK.Subscribe(WhileMediated, OnTap);
+        view.ON_INFO_CLICKED.Subscribe(WhileMediated, ShowInfo);
     }
 
-    public void UnMediate()
+    public override void UnMediate()
     {
+        base.UnMediate();
         _linkStorageManager.Unlink(UILinkKey.StorePanelView_ScrollRectContent);
         _linkStorageManager.Unlink(UILinkKey.StorePanelView);
     }
 
-    public void Show(Lifetime whileShown)
+    protected override void OnShow()
     {
         view.Show(model.ChessList);
-        _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
-        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(whileShown, OnShownPlayerChanged);
-        _gameUIManager.StoreItemCanceled.Subscribe(whileShown, OnBuyCanceled);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, OnShownPlayerChanged);
+        _gameUIManager.StoreItemCanceled.Subscribe(WhileShown, OnBuyCanceled);
         if (_marketManager.Market is { } offer)
             OnMarketRecieved(offer);
-        _marketManager.MARKET_RECIEVED.Subscribe(whileShown, OnMarketRecieved);
+        _marketManager.MARKET_RECIEVED.Subscribe(WhileShown, OnMarketRecieved);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         UndoDrag();
         DropActions();

@@ -4,7 +4,7 @@ namespace Game.UI;
 /// Lists the elements of the shown board, with its streak and the round's effect. While the player drags a figure it lists
 /// those that the board would have.
 /// </summary>
-public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
+public sealed partial class GameHudBuffsMediator(GameHudBuffsType type) : MediatorBase
 {
     private readonly GameHudBuffsPanelModel _model = new();
 
@@ -38,30 +38,35 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type)
 
     private bool ServesShownBoard => _gameManager.Model.IsOwnBoardShown == (type == GameHudBuffsType.OwnPlayer);
 
-    public void Mediate(GameHudBuffsPanelView view) => Target = view;
-
-    public void UnMediate()
+    public override void Mediate(object view)
     {
+        base.Mediate(view);
+        Target = (GameHudBuffsPanelView)view;
+    }
+
+    public override void UnMediate()
+    {
+        base.UnMediate();
         Target?.Model = null;
         Target = null;
     }
 
-    public void Show(Lifetime whileShown)
+    protected override void OnShow()
     {
         Target?.Model = _model;
-        Target?.BUFF_CLICKED.Subscribe(whileShown, ShowBubble);
-        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(whileShown, Update);
-        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(whileShown, OnPlayerChanged);
-        _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
-        _gameStateManager.CHANGE_STATE.Subscribe(whileShown, OnStateChanged);
-        _gameUIManager.StoreItemDragged.Subscribe(whileShown, OnCardDragged);
-        _gameUIManager.StoreItemCanceled.Subscribe(whileShown, OnCardCanceled);
-        _gameUIManager.UnitDragged.Subscribe(whileShown, OnUnitDragged);
-        _gameUIManager.UnitEndDragged.Subscribe(whileShown, EndPreview);
+        Target?.BUFF_CLICKED.Subscribe(WhileShown, ShowBubble);
+        _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, Update);
+        _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
+        _matchManager.PLAYER_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
+        _gameStateManager.CHANGE_STATE.Subscribe(WhileShown, OnStateChanged);
+        _gameUIManager.StoreItemDragged.Subscribe(WhileShown, OnCardDragged);
+        _gameUIManager.StoreItemCanceled.Subscribe(WhileShown, OnCardCanceled);
+        _gameUIManager.UnitDragged.Subscribe(WhileShown, OnUnitDragged);
+        _gameUIManager.UnitEndDragged.Subscribe(WhileShown, EndPreview);
         Update();
     }
 
-    public void Hide() => Target?.Model = null;
+    protected override void OnHide() => Target?.Model = null;
 
     private void OnPlayerChanged(MatchPlayer player) => Update();
 

@@ -9,27 +9,21 @@ public sealed class GameHudBuffsPanelMediator : BaseHudMediator<GameHudBuffsPane
     [Inject]
     private UILinkStorageManager _linkStorageManager;
 
-    private GameHudBuffsMediator BuffsMediator =>
-        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer));
-
+    /// <summary>Its elements are a part of it.</summary>
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        BuffsMediator.Mediate(Target);
+        Own(_inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OwnPlayer)), Target);
     }
 
-    public override void UnMediate() => BuffsMediator.UnMediate();
-
-    public override void Show()
+    protected override void OnShow()
     {
-        BuffsMediator.Show(WhileShown);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView, Target);
         _linkStorageManager.Link(UILinkKey.GameHudBuffView_ContentCanvasGroup, Target.ContentCanvasGroup);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        BuffsMediator.Hide();
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView);
         _linkStorageManager.Unlink(UILinkKey.GameHudBuffView_ContentCanvasGroup);
     }

@@ -26,7 +26,7 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
         Target.LEAVE_CLICKED.Subscribe(WhileMediated, TargetOnLeaveClicked);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
         Target.Model = _model = new GameHudDefeatPanelModel();
         _model.DiedPlayersMap.UnionWith(

@@ -22,29 +22,23 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
 
     private GamePlayerHudModel? _playerModel;
 
-    private GameHudBuffsMediator BuffsMediator =>
-        field ??= _inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers));
-
+    /// <summary>The watched player's elements are a part of it.</summary>
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        BuffsMediator.Mediate(Target.BuffsPanelView);
+        Own(_inject.Injected(new GameHudBuffsMediator(GameHudBuffsType.OtherPlayers)), Target.BuffsPanelView);
     }
 
-    public override void UnMediate() => BuffsMediator.UnMediate();
-
-    public override void Show()
+    protected override void OnShow()
     {
         _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, OnCurrentPlayerChanged);
         OnCurrentPlayerChanged();
         Target.Model = _model;
         Target.EXIT_CLICKED.Subscribe(WhileShown, TargetOnExitClicked);
-        BuffsMediator.Show(WhileShown);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        BuffsMediator.Hide();
         Observe(null);
         Target.Model = null;
     }

@@ -18,8 +18,7 @@ public sealed partial class GameHudTopPanelMediator
 
     private GameHudTopSettingsView Settings => Target.SettingsView;
 
-    private CloseOnTouchOutside<GameHudTopSettingsView> TouchOutside =>
-        field ??= new(_inputManager, CloseMenuWhilePanelShown);
+    private CloseOnTouchOutside<GameHudTopSettingsView>? _touchOutside;
 
     private void PrepareMenu()
     {
@@ -35,14 +34,14 @@ public sealed partial class GameHudTopPanelMediator
     private void OpenMenu()
     {
         Target.ShowPanel();
-        TouchOutside.Start();
+        _touchOutside?.Show();
         _exitManager.ESCAPE_PRESSED.Subscribe(_menuOpen.Current, CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
-        TouchOutside.Stop();
+        _touchOutside?.Hide();
         _menuOpen.End();
     }
 

@@ -40,7 +40,6 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
     [Inject]
     private IInject _inject;
 
-    private GameHudTopPanelAnimationMediator? _animationMediator;
     private GameHudTopModel _model = new();
     private (int Seconds, string Color, string Text) _timerText;
 
@@ -58,12 +57,11 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
-        _animationMediator = _inject.Injected(new GameHudTopPanelAnimationMediator(Target));
+        Own(_inject.Injected(new GameHudTopPanelAnimationMediator(Target)));
+        _touchOutside = Hold(new CloseOnTouchOutside<GameHudTopSettingsView>(_inputManager, CloseMenuWhilePanelShown));
     }
 
-    public override void UnMediate() => _animationMediator = null;
-
-    public override void Show()
+    protected override void OnShow()
     {
         _model = new GameHudTopModel { WaitingPlayersText = _localizationManager.Get("ready_players") };
         Target.Show(_gameManager.Model);
@@ -86,17 +84,15 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         UpdateRoundText();
         UpdateTimer();
         PrepareMenu();
-        _animationMediator?.Show(WhileShown);
     }
 
-    public override void Hide()
+    protected override void OnHide()
     {
         _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton);
         _linkStorageManager.Unlink(UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton);
         CloseMenu();
         _menuManager.Hide(MenuId.GoldInfoMenu);
 
-        _animationMediator?.Hide();
         Target.Hide();
     }
 

@@ -7,6 +7,9 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
     private const float StarsPunch = 0.1f;
 
     private readonly List<GameHudPlayerView> _enemyViews = [];
+
+    // The entries' taps are heard from Show to Hide; a pooled entry then answers no more.
+    private readonly SerialLifetime _bound = new();
     private Button _menuOpenButton;
     private Button _chatButton;
     private TextOverride _roundText;
@@ -67,6 +70,7 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
     {
         _ownHud?.RemoveObserver(this);
         _ownHud = null;
+        _bound.End();
         Unbind(_myPlayerView);
         _enemyViews.ForEach(Unbind);
         _enemyViews.Clear();
@@ -137,14 +141,9 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
     private void Bind(GameHudMyPlayerView entry, GamePlayerHudModel model)
     {
         entry.Model = model;
-        entry.AVATAR_CLICKED.Add(PLAYER_CLICKED.Invoke);
-        entry.AVATAR_LONG_TAP.Add(PLAYER_LONG_TAP.Invoke);
+        entry.AVATAR_CLICKED.Subscribe(_bound.Current, PLAYER_CLICKED.Invoke);
+        entry.AVATAR_LONG_TAP.Subscribe(_bound.Current, PLAYER_LONG_TAP.Invoke);
     }
 
-    private static void Unbind(GameHudMyPlayerView entry)
-    {
-        entry.Model = null;
-        entry.AVATAR_CLICKED.RemoveAll();
-        entry.AVATAR_LONG_TAP.RemoveAll();
-    }
+    private static void Unbind(GameHudMyPlayerView entry) => entry.Model = null;
 }

@@ -1,16 +1,15 @@
 namespace Game.UI;
 
 /// <summary>
-/// The steps of one opening of a popup menu. The hide steps also run for a menu that is closed before its view has
-/// loaded, so they must not rely on the view. What a bubble hears while shown subscribes with <see cref="WhileShown"/>,
-/// which ends after its hide.
+/// The steps of one opening of a popup menu, with the life of a <see cref="MediatorBase"/>: it shows once its view has
+/// come. The hide steps also run for a menu that is closed before its view has loaded, so they must not rely on the
+/// view.
 /// </summary>
-public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
+public abstract class BaseMenuMediator : MediatorBase, IBaseMenuMediator, IDisposable
 {
     [Inject]
     protected IAudioManager _audioManager;
 
-    private readonly SerialLifetime _shown = new();
     private UICanvasLayer? _layer;
 
     public BaseMenuView? View { get; private protected set; }
@@ -19,9 +18,6 @@ public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
 
     public MenuData? Data { get; private set; }
 
-    /// <summary>Ends after the hide, and with the mediator.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
     public virtual void Initialization(MenuId id, MenuData data, UICanvasLayer layer)
     {
         Id = id;
@@ -29,37 +25,44 @@ public abstract class BaseMenuMediator : IBaseMenuMediator, IDisposable
         _layer = layer;
     }
 
-    public virtual void Show()
+    /// <summary>Hides it; a menu that is closed before its view came runs its hide steps all the same.</summary>
+    void IBaseMenuMediator.Hide()
     {
-        if (View is null)
-            return;
+        if (IsShown)
+            Hide();
+        else
+            OnHide();
+    }
 
+    public virtual void Dispose()
+    {
+        if (IsShown)
+            UnMediate();
+        View = null;
+        Data = null;
+    }
+
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        View = view as BaseMenuView;
+        SetView();
+    }
+
+    protected override bool CanShow => View is not null;
+
+    protected override void OnShow()
+    {
         _audioManager.Play("ui_click", AudioClipChannel.Sound);
         ShowStart();
         ShowEnd();
     }
 
-    public virtual void Hide()
+    protected override void OnHide()
     {
         HideStart();
         HideEnd();
-        _shown.End();
     }
-
-    public virtual void Dispose()
-    {
-        _shown.End();
-        View = null;
-        Data = null;
-    }
-
-    public virtual void Mediate(object view)
-    {
-        View = view as BaseMenuView;
-        SetView();
-    }
-
-    public virtual void UnMediate() { }
 
     protected virtual void ShowStart() => ShowView();
 

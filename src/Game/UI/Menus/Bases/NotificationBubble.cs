@@ -13,8 +13,8 @@ public sealed class NotificationBubble<TView>(IUILayers layers, InputManager inp
     public void Start(BaseMenuView view)
     {
         layers.GetLayer(UILayer.NOTIFICATION).Add(view);
-        _touchOutside.Start();
+        _touchOutside.Show();
     }
 
-    public void Stop() => _touchOutside.Stop();
+    public void Stop() => _touchOutside.Hide();
 }

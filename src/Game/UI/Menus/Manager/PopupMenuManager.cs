@@ -53,7 +53,7 @@ public sealed class PopupMenuManager : Manager, IMenuManager
         if (!_showedMenuIds.Remove(id, out var menu))
             return;
 
-        menu.Hide();
+        ((IBaseMenuMediator)menu).Hide();
         Mediators.ReMap(menu.GetType());
     }
 

@@ -2,12 +2,12 @@ namespace Game.UI;
 
 /// <summary>
 /// The steps through which a layer controller drives every window, and the ways of leaving it: close button, back
-/// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding. What a
-/// window hears while shown subscribes with <see cref="WhileShown"/>, what it stops hearing as it starts to leave with
-/// <see cref="UntilHideStarts"/>, and what it hears while it has its view with <see cref="WhileMediated"/>; the base
-/// ends them.
+/// button, a tap beside it and the back key. Overrides call the base first when showing and last when hiding. Its life
+/// is a <see cref="MediatorBase"/>'s: shown from <see cref="ShowStart"/> to <see cref="HideEnd"/>, and its parts leave
+/// at <see cref="HideStart"/>. Besides <see cref="MediatorBase"/>'s scopes, what it stops hearing as it starts to leave
+/// subscribes with <see cref="UntilHideStarts"/>; the base ends them all.
 /// </summary>
-public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
+public abstract class BaseWindowMediator : MediatorBase, IBaseWindowMediator, IDisposable
 {
     private const string OpenSound = "ui_window_in";
     private const string ClosingSound = "ui_window_out";
@@ -28,8 +28,6 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     private DarkPopupComponent _darkPopupComponent;
 
     private readonly HashSet<UILinkKey> _linkedKeys = [];
-    private readonly SerialLifetime _shown = new();
-    private readonly SerialLifetime _mediated = new();
     private readonly SerialLifetime _untilHideStarts = new();
 
     // From the end of the show to the start of the hide: the ways out of a window that is on screen.
@@ -50,8 +48,6 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
 
     public bool ViewWasAdd { get; private set; }
 
-    public bool IsMediated { get; private set; }
-
     public BaseWindowView? View { get; private protected set; }
 
     /// <summary>The window that follows the running hide, if any.</summary>
@@ -60,14 +56,8 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     /// <summary>The request that caused the running hide.</summary>
     public WindowAction Action { get; set; }
 
-    /// <summary>Ends at the end of the hide.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
     /// <summary>Ends as the hide starts, so that a window on its way out no longer answers its controls.</summary>
     protected Lifetime UntilHideStarts => _untilHideStarts.Current;
-
-    /// <summary>Ends when the window loses its view.</summary>
-    protected Lifetime WhileMediated => _mediated.Current;
 
     public virtual void Initialization(WindowId id, WindowData? data, UICanvasLayer layer, bool backButtonVisible)
     {
@@ -84,9 +74,9 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
         _data = null;
     }
 
-    public virtual void Mediate(object view)
+    public override void Mediate(object view)
     {
-        IsMediated = true;
+        base.Mediate(view);
         View = view as BaseWindowView;
         View?.Initialize();
         View?.CLOSE_BUTTON_CLICK.Subscribe(WhileMediated, CloseByIconClick);
@@ -95,12 +85,10 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
         View?.HIDE_ANIMATION_END.Subscribe(WhileMediated, OnHideAnimationComplete);
     }
 
-    public virtual void UnMediate()
+    public override void UnMediate()
     {
-        IsMediated = false;
         _untilHideStarts.End();
-        _shown.End();
-        _mediated.End();
+        base.UnMediate();
         UnlinkUIs();
         ViewWasAdd = false;
     }
@@ -123,6 +111,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
         View?.BackButtonEnabled = BackButtonVisible;
         ShowView();
         View?.StartShow();
+        Show();
     }
 
     public virtual void ShowEnd()
@@ -145,6 +134,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     {
         _displayed.End();
         _untilHideStarts.End();
+        HideParts();
         View?.StartHide();
     }
 
@@ -152,7 +142,7 @@ public abstract class BaseWindowMediator : IBaseWindowMediator, IDisposable
     {
         HideView();
         IsDisplayed = false;
-        _shown.End();
+        Hide();
     }
 
     public virtual void Close(bool byIconClick = false)

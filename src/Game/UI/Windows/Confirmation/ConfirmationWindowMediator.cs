@@ -19,6 +19,12 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     private readonly SerialLifetime _confirmHeard = new();
     private readonly SerialLifetime _cancelHeard = new();
 
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        _userCurrencyMediator = Hold(_inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent)));
+    }
+
     public override void ShowStart()
     {
         base.ShowStart();
@@ -33,7 +39,6 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
     public override void HideStart()
     {
         _shownData = null;
-        HideCurrencies();
         CallCloseAction();
         _confirmHeard.End();
         _cancelHeard.End();
@@ -55,17 +60,10 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
 
     private void ShowCurrencies(ExtendedUserCurrencyComponent bar)
     {
-        _userCurrencyMediator = _inject.Injected(new ExtendedUserCurrencyMediator(bar));
-        _userCurrencyMediator.Show();
+        _userCurrencyMediator?.Show();
         bar.GOLD_CLICKED.Subscribe(UntilHideStarts, OnGoldClick);
         bar.CRYSTALS_CLICKED.Subscribe(UntilHideStarts, OnCrystalsClick);
         bar.ENERGY_CLICKED.Subscribe(UntilHideStarts, OnEnergyClick);
-    }
-
-    private void HideCurrencies()
-    {
-        _userCurrencyMediator?.Hide();
-        _userCurrencyMediator = null;
     }
 
     private void CallCloseAction() => Data.TryToFireAction(Data.CloseCallback);

@@ -23,22 +23,17 @@ public abstract class BaseCurrencyWindowMediator<T, V, Z> : BaseWindowMediator<T
     [Inject]
     protected ILocalizationManager _localizationManager;
 
-    private UserCurrencyMediator? _userCurrencyMediator;
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Own(_inject.Injected(CreateUserCurrencyMediator()));
+    }
 
     public override void ShowStart()
     {
         base.ShowStart();
-        _userCurrencyMediator = _inject.Injected(CreateUserCurrencyMediator());
-        _userCurrencyMediator.Show();
         Target.CurrencyComponent.GOLD_CLICKED.Subscribe(UntilHideStarts, CurrencyComponentOnGoldClicked);
         Target.CurrencyComponent.CRYSTALS_CLICKED.Subscribe(UntilHideStarts, CurrencyComponentOnCrystalsClicked);
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        _userCurrencyMediator?.Hide();
-        _userCurrencyMediator = null;
     }
 
     protected virtual UserCurrencyMediator CreateUserCurrencyMediator() => new(Target.CurrencyComponent);

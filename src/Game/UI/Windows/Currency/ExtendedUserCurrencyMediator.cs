@@ -17,9 +17,9 @@ public sealed class ExtendedUserCurrencyMediator(ExtendedUserCurrencyComponent c
 
     protected override ExtendedUserCurrencyModel Model { get; } = new();
 
-    public override void Hide()
+    protected override void OnHide()
     {
-        base.Hide();
+        base.OnHide();
         _ticking.End();
     }
 

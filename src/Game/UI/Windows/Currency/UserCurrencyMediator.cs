@@ -1,19 +1,14 @@
 namespace Game.UI;
 
-/// <summary>Keeps a currency bar up to date with the player's gold and crystals while it is shown.</summary>
-public class UserCurrencyMediator(UserCurrencyComponent component)
+/// <summary>Keeps a currency bar up to date with the player's gold and crystals while it is shown; a part of its window.</summary>
+public class UserCurrencyMediator(UserCurrencyComponent component) : MediatorBase
 {
     [Inject]
     protected CurrencyManager _currencyManager;
 
-    private readonly SerialLifetime _shown = new();
-
     protected virtual UserCurrencyModel Model { get; } = new();
 
-    /// <summary>Ends at the start of the hide.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
-    public virtual void Show()
+    protected override void OnShow()
     {
         SetData();
         component.Node.SetActive(true);
@@ -21,9 +16,8 @@ public class UserCurrencyMediator(UserCurrencyComponent component)
         _currencyManager.CHANGE_ITEMS.Subscribe(WhileShown, SetData);
     }
 
-    public virtual void Hide()
+    protected override void OnHide()
     {
-        _shown.End();
         component.Model = null;
         component.Node.SetActive(false);
     }

@@ -1,14 +1,11 @@
 namespace Game.UI;
 
 /// <summary>
-/// Drives the content of one tab. What it hears while shown subscribes with <see cref="WhileShown"/>, and what it hears
-/// while it has its view with <see cref="WhileMediated"/>.
+/// Drives the content of one tab, held by its tab window, which shows the tab that is selected; its scopes are those of
+/// <see cref="MediatorBase"/>.
 /// </summary>
-public class AsyncTabItemMediator : IDisposable
+public class AsyncTabItemMediator : MediatorBase, IDisposable
 {
-    private readonly SerialLifetime _shown = new();
-    private readonly SerialLifetime _mediated = new();
-
     [Inject]
     protected ILocalizationManager _localizationManager;
 
@@ -22,27 +19,23 @@ public class AsyncTabItemMediator : IDisposable
 
     public TabWindowData? WindowData { get; set; }
 
-    /// <summary>Ends at <see cref="Hide"/>.</summary>
-    protected Lifetime WhileShown => _shown.Current;
-
-    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
-    protected Lifetime WhileMediated => _mediated.Current;
-
     protected bool ActiveSpinner
     {
         set => ACTIVE_SPINNER.Invoke(value);
     }
 
-    public virtual void Mediate(AsyncTabItemView view) => Target = view;
+    public override void Mediate(object view) => Mediate((AsyncTabItemView)view);
 
-    public virtual void UnMediate() => _mediated.End();
+    public virtual void Mediate(AsyncTabItemView view)
+    {
+        base.Mediate(view);
+        Target = view;
+    }
 
-    public virtual void Show() => _audioManager.Play("ui_click", AudioClipChannel.Sound);
-
-    /// <summary>Follows <see cref="Show"/> once the window's own animation has ended.</summary>
+    /// <summary>Follows <see cref="MediatorBase.Show"/> once the window's own animation has ended.</summary>
     public virtual void ShowEnd() { }
 
-    public virtual void Hide() => _shown.End();
+    protected override void OnShow() => _audioManager.Play("ui_click", AudioClipChannel.Sound);
 
     public virtual void Dispose() { }
 

@@ -1,6 +1,9 @@
 namespace Game.UI;
 
-/// <summary>A popup with tabs, each a template that is loaded in the background when first selected and then kept.</summary>
+/// <summary>
+/// A popup with tabs, each a template that is loaded in the background when first selected and then kept. It holds the
+/// tabs' mediators and shows the selected one; they hide as the window starts to hide, and their views at its end.
+/// </summary>
 public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     where V : AsyncTabWindowView
     where D : TabWindowData
@@ -54,7 +57,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         base.HideEnd();
         Spinner.Set(false);
         foreach (var tab in _tabs.Values)
-            HideTab(tab);
+            tab.View?.Node.SetActive(false);
     }
 
     public override void UnMediate()
@@ -64,7 +67,6 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         Spinner.Set(false);
         foreach (var tab in _tabs.Values)
         {
-            tab.Mediator?.UnMediate();
             if (tab.View is { } view)
                 _prefabManager.Release(view.Node);
 
@@ -152,7 +154,7 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
         result.Unload(destroyInstances: false);
         var mediator = tab.GetOrCreateMediator(_inject);
         mediator.WindowData = Data;
-        mediator.Mediate(view);
+        Hold(mediator, view);
         view.Node.SetParent(Target.Container);
         mediator.SELECT_TAB.Subscribe(WhileMediated, SetActiveTab);
         mediator.ACTIVE_SPINNER.Subscribe(WhileMediated, OnActiveSpinner);

@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>Throws a rock at the entry of a player who lost a fight, and flies earned stars to the counter.</summary>
-public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
+public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view) : MediatorBase
 {
     private readonly Vector3 _heroPositionDelta = new(0.7f, 4, 0);
     private readonly List<ActionBase> _actions = [];
@@ -18,13 +18,13 @@ public sealed class GameHudTopPanelAnimationMediator(GameHudTopPanelView view)
     [Inject]
     private IUILayers _uiLayers;
 
-    public void Show(Lifetime whileShown)
+    protected override void OnShow()
     {
-        _gameManager.TEAM_WINNED.Subscribe(whileShown, GameManagerOnTeamWinned);
-        _gameUIManager.GameHudAnimated.Subscribe(whileShown, GameHudAnimated);
+        _gameManager.TEAM_WINNED.Subscribe(WhileShown, GameManagerOnTeamWinned);
+        _gameUIManager.GameHudAnimated.Subscribe(WhileShown, GameHudAnimated);
     }
 
-    public void Hide()
+    protected override void OnHide()
     {
         foreach (var action in _actions.ToArray())
             action.Complete(false);
