@@ -4,7 +4,16 @@ using ClanPackets = Protocol.Packets.Clan;
 namespace Game.Managers;
 
 /// <summary>Knows the player's own clan and turns the server's clan packets into events for the clan screens.</summary>
-public class ClanManager : Manager
+public class ClanManager
+    : Manager,
+        IPacketCheck<ClanPackets.Info>,
+        IPacketCheck<ClanPackets.ShortInfo>,
+        IPacketCheck<ClanPackets.List>,
+        IPacketCheck<ClanPackets.Chat.List>,
+        IPacketCheck<ClanPackets.Chat.Message.Info>,
+        IPacketCheck<ClanPackets.Chest.Info>,
+        IPacketCheck<ClanPackets.Chest.WideInfo>,
+        IPacketCheck<ClanPackets.Member.Info>
 {
     public const int kClanNullValue = int.MinValue;
 
@@ -97,4 +106,48 @@ public class ClanManager : Manager
         _clanId = OwnClanId;
         CLAN_ID_CHANGED.Invoke(_clanId);
     }
+
+    void IPacketCheck<ClanPackets.Info>.Check(PacketCheck check, ClanPackets.Info info) =>
+        check
+            .Has(info.Name)
+            .Defined(info.Type)
+            .Each(info.Members, (inner, member) => inner.With(member.MemberInfo, Member));
+
+    void IPacketCheck<ClanPackets.ShortInfo>.Check(PacketCheck check, ClanPackets.ShortInfo info) =>
+        check.Has(info.Name);
+
+    void IPacketCheck<ClanPackets.List>.Check(PacketCheck check, ClanPackets.List result) =>
+        check.Each(result.Items, (inner, clan) => inner.Has(clan.Name).Defined(clan.Type));
+
+    void IPacketCheck<ClanPackets.Chat.List>.Check(PacketCheck check, ClanPackets.Chat.List list) =>
+        check.Each(list.Messages, Message);
+
+    void IPacketCheck<ClanPackets.Chat.Message.Info>.Check(PacketCheck check, ClanPackets.Chat.Message.Info message) =>
+        check.With(message.Message, Message);
+
+    void IPacketCheck<ClanPackets.Chest.Info>.Check(PacketCheck check, ClanPackets.Chest.Info info) =>
+        check.With(info.ChestInfo, Chest);
+
+    void IPacketCheck<ClanPackets.Chest.WideInfo>.Check(PacketCheck check, ClanPackets.Chest.WideInfo info) =>
+        check.With(info.ChestInfo, Chest).Has(info.DonateInfo);
+
+    void IPacketCheck<ClanPackets.Member.Info>.Check(PacketCheck check, ClanPackets.Member.Info info) =>
+        check.With(info.MemberInfo, Member);
+
+    private static void Member(PacketCheck check, Protocol.Classes.Clan.MemberInfo member) =>
+        check.Has(member.Name).Defined(member.Role);
+
+    /// <summary>A deleted message has no content; every other one has its content.</summary>
+    private static void Message(PacketCheck check, Protocol.Classes.Clan.Message message) =>
+        check
+            .Defined(message.MessageType)
+            .That(
+                message.MessageType == MessageType.Deleted || message.Content is not null,
+                nameof(message.Content),
+                "is missing"
+            )
+            .NotNegative(message.SendTime);
+
+    private static void Chest(PacketCheck check, ClanChestState chest) =>
+        check.NotNegative(chest.Stars).Moment(chest.ResetTime).Moment(chest.UpdateTime);
 }

@@ -3,7 +3,7 @@ using RequestList = Protocol.Packets.Clan.Request.Player.List;
 namespace Game.Managers;
 
 /// <summary>Keeps the player's own join requests and counts their lifetimes down.</summary>
-public class ClanRequestsManager : Manager
+public class ClanRequestsManager : Manager, IPacketCheck<RequestList>
 {
     private const int OneDay = 86400;
 
@@ -49,4 +49,7 @@ public class ClanRequestsManager : Manager
     public bool HasRequestForClan(int clanId) => GetRequestTime(clanId) > 0;
 
     private int IndexOf(int clanId) => _list.FindIndex(request => request.ClanID == clanId);
+
+    void IPacketCheck<RequestList>.Check(PacketCheck check, RequestList list) =>
+        check.Each(list.Requests, (inner, request) => inner.NotNegative(request.ActiveTime));
 }

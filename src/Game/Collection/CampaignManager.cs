@@ -5,7 +5,7 @@ using Protocol.Packets.Match;
 namespace Game.Managers;
 
 /// <summary>The campaign's chapters and what the player's progress, which the server owns, has opened of them.</summary>
-public class CampaignManager : Manager
+public class CampaignManager : Manager, IPacketCheck<Protocol.Packets.Match.Info>, IPacketCheck<CampaignWin>
 {
     private const int DefaultPvpChapter = 2;
 
@@ -150,4 +150,25 @@ public class CampaignManager : Manager
     }
 
     private Mission[] MissionsOrNone(int chapterId) => _chaptersMap.GetValueOrDefault(chapterId)?.Missions ?? [];
+
+    /// <summary>A mission's match names a mission of the campaign, which the map then shows as the last one played.</summary>
+    void IPacketCheck<Protocol.Packets.Match.Info>.Check(PacketCheck check, Protocol.Packets.Match.Info info) =>
+        check.That(
+            info.Type != MatchType.Campaign || HasMission(info.ChapterID, info.MissionID),
+            nameof(info.MissionID),
+            $"is mission {info.MissionID} of chapter {info.ChapterID}, which is unknown"
+        );
+
+    void IPacketCheck<CampaignWin>.Check(PacketCheck check, CampaignWin win) =>
+        check.That(
+            HasMission(win.ChapterID, win.MissionID),
+            nameof(win.MissionID),
+            $"is mission {win.MissionID} of chapter {win.ChapterID}, which is unknown"
+        );
+
+    /// <summary>Whether the player's progress can stand: a chapter of the campaign, which has no missions once it is finished.</summary>
+    public bool HasChapter(byte chapterId) => !HasData || _chaptersMap.ContainsKey(chapterId);
+
+    private bool HasMission(byte chapterId, byte missionId) =>
+        !HasData || MissionsOrNone(chapterId).Any(mission => mission.MissionID == missionId);
 }

@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>The player's figure cards. An upgrade shows at once; the server's next list of cards has the last word.</summary>
-public class FigureCardsManager : Manager
+public class FigureCardsManager : Manager, IPacketCheck<FigureCards>
 {
     private readonly OrderedDictionary<int, FigureCardData> _data = [];
 
@@ -111,4 +111,16 @@ public class FigureCardsManager : Manager
     private int ExperienceFor(int id) => _currencyManager.Get(ItemType.CardExp, ClassOf(id));
 
     private int ClassOf(int id) => (int)_fightRecordMap.ActorsMap[id].UniquenessType;
+
+    /// <summary>The cards may come before the configuration, which alone can tell a figure's card levels.</summary>
+    void IPacketCheck<FigureCards>.Check(PacketCheck check, FigureCards packet) =>
+        check.Each(
+            packet.Cards,
+            (inner, card) =>
+                inner.That(
+                    !_fightRecordMap.HasFigures || _fightRecordMap.HasCardLevel(card.FigureID, card.Level),
+                    nameof(card.FigureID),
+                    $"is the card of figure {card.FigureID} at level {card.Level}, which is unknown"
+                )
+        );
 }

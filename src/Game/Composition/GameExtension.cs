@@ -56,6 +56,7 @@ public sealed class GameNetExtension : IExtension
             new NetConnection(),
             new GameErrorListener(),
             new ClanErrorListener(),
+            new BadPackets(),
             new Link<NetCommandTable, INetCommandTable>(),
             new Link<ErrorDisplay, IErrorDisplay>(),
             new ServerStatusQuery(),

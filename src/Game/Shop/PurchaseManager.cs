@@ -17,7 +17,7 @@ public enum PurchaseFailureReason
 /// grants it. Every purchase, also one for crystals, gold or flags,
 /// takes effect when the server reports it processed.
 /// </summary>
-public sealed class PurchaseManager : Manager
+public sealed class PurchaseManager : Manager, IPacketCheck<Info>
 {
     public const string PrefixPurchase = "buy_item_";
     private const string kCurrencyCode = "USD";
@@ -204,4 +204,6 @@ public sealed class PurchaseManager : Manager
         );
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, error);
     }
+
+    void IPacketCheck<Info>.Check(PacketCheck check, Info info) => check.Each(info.Purchases, (_, _) => { });
 }

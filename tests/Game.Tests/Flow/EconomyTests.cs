@@ -5,6 +5,7 @@ using Game.RecordMap;
 using Microsoft.Extensions.Time.Testing;
 using Protocol.Classes;
 using Protocol.Classes.Info;
+using Protocol.Packets.Account;
 using Protocol.Packets.Player;
 using Protocol.Types;
 
@@ -25,6 +26,7 @@ public sealed class EconomyTests : IDisposable
             new GameParams(),
             new LotRecordMap(),
             new ServerTimeManager(),
+            new Game.Net.Commands.BadPackets(),
             new TimeManager(),
             new CurrencyManager(),
             new EnergyManager(),
@@ -151,6 +153,22 @@ public sealed class EconomyTests : IDisposable
 
         Assert.Equal((3501f, -1f), (sales.GetTimerValue(OfferType.Daily), sales.GetTimerValue(OfferType.Season)));
         Assert.IsType<GetOffers>(Assert.Single(_requests.Packets));
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(-1L)]
+    public void AServerTimeThatNoDateCanHoldLeavesTheClockAsItWas(long ticks)
+    {
+        var clock = _context.Require<ServerTimeManager>();
+        var login = new DateTime(2025, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+        clock.Parse(new PlayerAuthState { ServerTime = login.Ticks });
+
+        clock.Parse(new PlayerAuthState { ServerTime = ticks });
+        _clock.Advance(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(login.AddSeconds(5), clock.ServerTime);
     }
 
     public void Dispose() => FrameLoop.Reset();

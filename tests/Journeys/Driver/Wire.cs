@@ -34,6 +34,9 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
     /// <summary>Sees each server packet on its way; what it returns goes on, and null swallows it.</summary>
     public Func<ServerPacket, ServerPacket?> OnReply { get; set; } = reply => reply;
 
+    /// <summary>Sees each server frame as the game will get it, name and body, after <see cref="OnReply"/>.</summary>
+    public Func<byte[], byte[]> OnReplyFrame { get; set; } = frame => frame;
+
     /// <summary>Says which web requests fail although the server is up.</summary>
     public Predicate<Uri> FailsToFetch { get; set; } = _ => false;
 

@@ -54,7 +54,7 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
     public void Deliver(ServerPacket packet)
     {
         wire.Replies.Add(packet);
-        _toGame.Enqueue(Frames.WithLength(PacketSerializer.Pack(packet)));
+        _toGame.Enqueue(Frames.WithLength(wire.OnReplyFrame(PacketSerializer.Pack(packet))));
     }
 
     public void Fail(string reason)

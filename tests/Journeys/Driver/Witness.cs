@@ -6,6 +6,8 @@ namespace Journeys.Driver;
 /// <summary>Keeps a journey's log, and notes everything that went wrong without the test having provoked it.</summary>
 public sealed class Witness
 {
+    public const string BadPacket = "Bad packet";
+
     private readonly Lock _sync = new();
     private readonly List<LogData> _log = [];
     private readonly List<string> _problems = [];
@@ -38,7 +40,11 @@ public sealed class Witness
     {
         lock (_sync)
             _log.Add(entry);
-        if (entry.IsError)
+        // A packet of the real server that a handler turns away, in the line that they share, is a fault of one or the other.
+        if (
+            entry.IsError
+            || entry.LogType == LogType.Warning && entry.Text.StartsWith(BadPacket, StringComparison.Ordinal)
+        )
             Report(entry.Text);
     }
 

@@ -9,13 +9,19 @@ namespace Game;
 /// (<see cref="ActionLog"/>), and carrying out what the end of a fight does (<see cref="FightEnding"/>). It holds the
 /// match's model and the scene's events.
 /// </summary>
-public class GameManager : Manager
+public class GameManager : Manager, IPacketCheck<ActionsInfo>, IPacketCheck<ChatMessage>
 {
     /// <summary>How many idle cycles pass between a unit's calls for attention.</summary>
     public const int IdleCyclesBeforeChooseMe = 3;
 
     [Inject]
     private IInject _inject;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
 
     private GameModel? _model;
     private BoardObjects? _objects;
@@ -137,4 +143,10 @@ public class GameManager : Manager
 
     public void TryToChangeView(int playerId, ObjectModel unit, string templateName) =>
         Objects.TryToChangeView(playerId, unit, templateName);
+
+    void IPacketCheck<ActionsInfo>.Check(PacketCheck check, ActionsInfo info) =>
+        check.Each(info.Actions, (inner, action) => inner.Action(_fightRecordMap, _matchRecordMap, action));
+
+    void IPacketCheck<ChatMessage>.Check(PacketCheck check, ChatMessage message) =>
+        check.Has(message.Text).Defined(message.Type);
 }

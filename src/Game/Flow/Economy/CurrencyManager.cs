@@ -6,7 +6,7 @@ namespace Game.Managers;
 /// The player's items, by type and parameter id. The server sends the whole list; in between, rewards and spending are
 /// booked locally so that screens update at once.
 /// </summary>
-public sealed class CurrencyManager : Manager
+public sealed class CurrencyManager : Manager, IPacketCheck<PlayerItems>
 {
     private readonly Dictionary<int, int> _itemsMap = [];
     private readonly Dictionary<ItemType, HashSet<int>> _paramsDict = [];
@@ -151,4 +151,17 @@ public sealed class CurrencyManager : Manager
             AddItem(item.Type, item.ParamId, item.Count, action, source, sourceId);
         CHANGE_ITEMS.Invoke();
     }
+
+    void IPacketCheck<PlayerItems>.Check(PacketCheck check, PlayerItems items) => check.Each(items.Items, Item);
+
+    /// <summary>An item of a kind the game knows, in a count it can hold; card experience comes by a figure's rarity.</summary>
+    public static void Item(PacketCheck check, Item item) =>
+        check
+            .Defined(item.Type)
+            .NotNegative(item.Count)
+            .That(
+                item.Type != ItemType.CardExp || Enum.IsDefined((UniquenessType)item.ParamId),
+                nameof(item.ParamId),
+                $"is {item.ParamId}, which is no rarity"
+            );
 }

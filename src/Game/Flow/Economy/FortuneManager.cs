@@ -5,7 +5,7 @@ using FortuneReward = Protocol.Packets.Player.FortuneReward;
 namespace Game.Managers;
 
 /// <summary>The state of the fortune wheel. Between packets it advances the wheel's days itself, as their times pass.</summary>
-public sealed class FortuneManager : Manager
+public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
 {
     [Inject]
     private ServerRequestManager _serverRequestManager;
@@ -68,4 +68,7 @@ public sealed class FortuneManager : Manager
 
         STATUS_CHANGED.Invoke(status);
     }
+
+    void IPacketCheck<PlayerFortuneStatus>.Check(PacketCheck check, PlayerFortuneStatus status) =>
+        check.NotNegative(status.Day).Moment(status.NextFreeSpinTime);
 }

@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>The player's active quest, and the quests seen since the lobby last showed them.</summary>
-public sealed class QuestManager : Manager
+public sealed class QuestManager : Manager, IPacketCheck<ActiveQuest>
 {
     private readonly List<ActiveQuest> _savedQuests = [];
 
@@ -62,4 +62,8 @@ public sealed class QuestManager : Manager
         ActiveQuest is { Progress: > 0 } active
         && Array.Find(_initializationManager.Info.Quests, quest => quest.ID == active.QuestID) is { } record
         && active.Progress == GetQuestTargetProgress(record);
+
+    /// <summary>A quest that the configuration does not know is shown as no quest, so its id is not checked.</summary>
+    void IPacketCheck<ActiveQuest>.Check(PacketCheck check, ActiveQuest quest) =>
+        check.NotNegative(quest.Progress).Moment(quest.FreeResetTime);
 }

@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>Credits the server's rewards. Those that have a window of their own are kept until the player collects them.</summary>
-public sealed class RewardManager : Manager
+public sealed class RewardManager : Manager, IPacketCheck<Reward>
 {
     private readonly List<Reward> _savedRewards = [];
 
@@ -75,4 +75,7 @@ public sealed class RewardManager : Manager
         foreach (var reward in _savedRewards.Where(saved => saved.Type == RewardType.LevelUp))
             _countedByServer.Add(reward);
     }
+
+    void IPacketCheck<Reward>.Check(PacketCheck check, Reward reward) =>
+        check.Defined(reward.Type).Each(reward.Items, CurrencyManager.Item);
 }

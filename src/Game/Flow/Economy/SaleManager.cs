@@ -5,7 +5,7 @@ using Protocol.Packets.Purchase;
 namespace Game.Managers;
 
 /// <summary>The player's sale offers. Their countdowns run on the local clock; the server's says when to fetch new ones.</summary>
-public sealed class SaleManager : Manager
+public sealed class SaleManager : Manager, IPacketCheck<Offers>
 {
     /// <summary>When each offer arrived, or its negative remaining time when it runs without a countdown.</summary>
     private readonly Dictionary<OfferType, float> _startTimes = [];
@@ -83,4 +83,11 @@ public sealed class SaleManager : Manager
 
     public bool IsAvailableFreeDailyOffer() =>
         GetOffer(OfferType.Daily) is { } daily && _lotRecordMap.IsContainsFree(daily.Lots);
+
+    /// <summary>No offers at all is a valid answer; an offer that is there has its lots.</summary>
+    void IPacketCheck<Offers>.Check(PacketCheck check, Offers offers) =>
+        check.EachIfAny(
+            offers.ActiveOffers,
+            (inner, offer) => inner.Defined(offer.Type).Each(offer.Lots, (_, _) => { })
+        );
 }

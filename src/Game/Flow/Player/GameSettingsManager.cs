@@ -7,7 +7,7 @@ namespace Game.Managers;
 /// The account's settings. They are stored locally so that they apply before the server is reached, and the server's copy
 /// wins when it arrives. It also keeps values that last only until the application flow restarts.
 /// </summary>
-public sealed class GameSettingsManager : Manager
+public sealed class GameSettingsManager : Manager, IPacketCheck<Settings>
 {
     private readonly Dictionary<string, object?> _sessionSettings = [];
 
@@ -22,6 +22,9 @@ public sealed class GameSettingsManager : Manager
 
     [Inject]
     private ServerRequestManager _serverRequestManager;
+
+    [Inject]
+    private LocalizationStorageManager _localizationStorageManager;
 
     private Settings? _currentSettings;
 
@@ -163,4 +166,16 @@ public sealed class GameSettingsManager : Manager
         CHANGE.Invoke();
         return true;
     }
+
+    /// <summary>The settings are stored as they come, so their language must be one that the game offers.</summary>
+    void IPacketCheck<Settings>.Check(PacketCheck check, Settings data) =>
+        check
+            .Has(data.Language)
+            .Known(
+                data.Language,
+                language =>
+                    !_localizationStorageManager.IsLanguagesLoaded
+                        ? SafeName.IsValid(language)
+                        : _localizationStorageManager.GetLanguage(language) is not null
+            );
 }

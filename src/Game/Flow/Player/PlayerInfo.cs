@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>The own player, as the server last described it. Nothing resets it: after a restart new packets overwrite it.</summary>
-public sealed class PlayerInfo
+public sealed class PlayerInfo : IPacketCheck<Status>
 {
     public OneListener PLAYER_CHANGED { get; } = new();
     public OneListener STATUS_CHANGED { get; } = new();
@@ -71,4 +71,6 @@ public sealed class PlayerInfo
     }
 
     public void FirePlayChange() => PLAYER_CHANGED.Invoke();
+
+    void IPacketCheck<Status>.Check(PacketCheck check, Status status) => check.Defined(status.GameStatus);
 }

@@ -3,7 +3,7 @@ using Protocol.Packets.Player;
 namespace Game.Managers;
 
 /// <summary>Requests players' records, and takes the own player's into <see cref="PlayerInfo"/>.</summary>
-public sealed class PlayerInfoManager : Manager
+public sealed class PlayerInfoManager : Manager, IPacketCheck<Info>
 {
     [Inject]
     private PlayerInfo _player;
@@ -13,6 +13,12 @@ public sealed class PlayerInfoManager : Manager
 
     [Inject]
     private ExperienceMap _experienceMap;
+
+    [Inject]
+    private CampaignManager _campaignManager;
+
+    [Inject]
+    private InitializationManager _initializationManager;
 
     /// <summary>Every player record that arrives, own or not.</summary>
     public OneListener<Info> RECIEVED_INFO { get; } = new();
@@ -36,4 +42,28 @@ public sealed class PlayerInfoManager : Manager
 
         RECIEVED_INFO.Invoke(data);
     }
+
+    void IPacketCheck<Info>.Check(PacketCheck check, Info data) =>
+        check
+            .With(
+                data.Player,
+                (inner, player) =>
+                    inner
+                        .Has(player.Name)
+                        .NotNegative(player.Experience)
+                        .Known(player.HeroID, _initializationManager.HasHero)
+            )
+            .Has(data.Statistic)
+            .WithIfAny(data.OwnInfo, OwnProgress);
+
+    /// <summary>The own player's progress and clocks, which the campaign and the economy count on.</summary>
+    private void OwnProgress(PacketCheck check, OwnInfo own) =>
+        check
+            .That(
+                _campaignManager.HasChapter(own.ChapterID),
+                nameof(own.ChapterID),
+                $"is {own.ChapterID}, which is unknown"
+            )
+            .Moment(own.FlagLimitResetTime)
+            .Moment(own.EnergyResetTime);
 }

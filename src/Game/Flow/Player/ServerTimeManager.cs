@@ -7,6 +7,9 @@ public sealed class ServerTimeManager : Manager
 {
     private const int MaxScaledSeconds = 10_000;
 
+    [Inject]
+    private BadPackets _badPackets;
+
     private DateTime _serverTime = new(0, DateTimeKind.Utc);
     private long _lastServerTimeUpdate;
 
@@ -21,8 +24,12 @@ public sealed class ServerTimeManager : Manager
 
     private TimeSpan Elapsed => new(Time.UtcNow.Ticks - _lastServerTimeUpdate);
 
+    /// <summary>A time that no date can hold leaves the clock as it was.</summary>
     public void Parse(PlayerAuthState auth)
     {
+        if (_badPackets.Refuse(auth, new PacketCheck().Ticks(auth.ServerTime)))
+            return;
+
         _lastServerTimeUpdate = Time.UtcNow.Ticks;
         _serverTime = new DateTime(auth.ServerTime, DateTimeKind.Utc);
     }

@@ -4,7 +4,7 @@ using PlayerTop = Protocol.Packets.Player.Top.List;
 namespace Game.Managers;
 
 /// <summary>Requests the leaderboards and passes the replies on.</summary>
-public sealed class TopManager : Manager
+public sealed class TopManager : Manager, IPacketCheck<PlayerTop>, IPacketCheck<ClanTop>
 {
     [Inject]
     private ServerRequestManager _serverRequestManager;
@@ -25,4 +25,12 @@ public sealed class TopManager : Manager
     public void Parse(PlayerTop data) => TOP_PLAYERS_UPDATE.Invoke(data);
 
     public void Parse(ClanTop data) => TOP_CLANS_UPDATE.Invoke(data);
+
+    void IPacketCheck<PlayerTop>.Check(PacketCheck check, PlayerTop data) =>
+        check
+            .Defined(data.Type)
+            .Each(data.Players, (inner, player) => inner.Has(player.Name).NotNegative(player.Position));
+
+    void IPacketCheck<ClanTop>.Check(PacketCheck check, ClanTop data) =>
+        check.Defined(data.Type).Each(data.Clans, (inner, clan) => inner.Has(clan.Name).NotNegative(clan.Position));
 }

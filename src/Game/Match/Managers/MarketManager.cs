@@ -3,8 +3,11 @@ using Protocol.Packets.Match.Actions;
 namespace Game.Managers;
 
 /// <summary>The own market offer: the server decides it, and purchases and holds change it locally.</summary>
-public class MarketManager : Manager
+public class MarketManager : Manager, IPacketCheck<Market>
 {
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
     public OneListener<Market> MARKET_RECIEVED { get; } = new();
     public OneListener<bool> SLOT_LOCKED { get; } = new();
 
@@ -24,4 +27,17 @@ public class MarketManager : Manager
         Market?.Slots[marketPosition].IsHold = locked;
         SLOT_LOCKED.Invoke(locked);
     }
+
+    /// <summary>Figure 0 is an empty slot.</summary>
+    void IPacketCheck<Market>.Check(PacketCheck check, Market market) =>
+        check
+            .Each(
+                market.Slots,
+                (inner, slot) => inner.Known(slot.FigureId, id => id == 0 || _fightRecordMap.HasFigure(id))
+            )
+            .That(
+                market.Slots is not { Length: > GameMarketModel.kStoreItemsCount },
+                nameof(market.Slots),
+                "has too many slots"
+            );
 }

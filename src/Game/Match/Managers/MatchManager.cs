@@ -7,8 +7,26 @@ namespace Game.Managers;
 /// Holds the client's copy of the current match, sends the match requests and takes the match packets. The copy is
 /// changed in place by the replay and the round end, and replaced only by a resynchronization.
 /// </summary>
-public class MatchManager : Manager
+public class MatchManager
+    : Manager,
+        IPacketCheck<MatchSnapshot>,
+        IPacketCheck<MatchCards>,
+        IPacketCheck<MatchEnemies>,
+        IPacketCheck<MatchPlayerStatus>,
+        IPacketCheck<PlayerReady>,
+        IPacketCheck<SearchInfo>,
+        IPacketCheck<StateInfo>,
+        IPacketCheck<PvPWin>
 {
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private MatchRecordMap _matchRecordMap;
+
+    [Inject]
+    private InitializationManager _initializationManager;
+
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
@@ -115,7 +133,9 @@ public class MatchManager : Manager
 
     /// <summary>Who attacks a player's board in this round, while the pairings are known.</summary>
     public MatchPlayer? FindAttacker(int playerIndex) =>
-        Enemies is null ? null : RoundResult.FindAttacker(Match, Enemies, playerIndex);
+        Enemies is { } enemies && (uint)playerIndex < (uint)enemies.Length
+            ? RoundResult.FindAttacker(Match, enemies, playerIndex)
+            : null;
 
     public MatchPlayer PlayerDamage(int playerId, int damage)
     {
@@ -130,4 +150,81 @@ public class MatchManager : Manager
     public void ChangePlayerChess(MatchPlayer player) => PLAYER_CHESS_CHANGED.Invoke(player);
 
     public bool IsLeaved(MatchPlayer player) => player.IsOut();
+
+    void IPacketCheck<MatchSnapshot>.Check(PacketCheck check, MatchSnapshot info) =>
+        check
+            .NotNegative(info.Round)
+            .Defined(info.State)
+            .Moment(info.StateTime)
+            .That(
+                info.Players?.Any(player => player?.PlayerInfo?.PlayerID == _playerInfo.UserId) != false,
+                nameof(info.Players),
+                "does not hold the own player"
+            )
+            .Each(
+                info.Players,
+                (inner, player) =>
+                    inner
+                        .Player(_fightRecordMap, _matchRecordMap, player)
+                        .Known(
+                            player.PlayerInfo?.HeroID ?? 0,
+                            _initializationManager.HasHero,
+                            nameof(ShortPlayer.HeroID)
+                        )
+            );
+
+    /// <summary>For each player of the match the id of its opponent, or 0 for one who is out.</summary>
+    void IPacketCheck<MatchEnemies>.Check(PacketCheck check, MatchEnemies enemies) =>
+        check
+            .Has(enemies.Enemies)
+            .That(
+                _match is null || enemies.Enemies?.Length == _match.Players.Length,
+                nameof(enemies.Enemies),
+                "does not pair the players of the match"
+            )
+            .That(
+                _match is null || enemies.Enemies?.All(id => id == 0 || FindPlayer(id) is not null) == true,
+                nameof(enemies.Enemies),
+                "names a player who is not in the match"
+            );
+
+    void IPacketCheck<MatchCards>.Check(PacketCheck check, MatchCards cards) =>
+        check.Each(
+            cards.Players,
+            (inner, player) =>
+                inner.Each(
+                    player.Cards,
+                    (card, level) =>
+                        card.That(
+                            _fightRecordMap.HasCardLevel(level.FigureID, level.Level),
+                            nameof(level.FigureID),
+                            $"is the card of figure {level.FigureID} at level {level.Level}, which is unknown"
+                        )
+                )
+        );
+
+    /// <summary>The search seats the players it found, each of whom must be there; the match brings their heroes.</summary>
+    void IPacketCheck<SearchInfo>.Check(PacketCheck check, SearchInfo info) => check.Each(info.Players, (_, _) => { });
+
+    void IPacketCheck<MatchPlayerStatus>.Check(PacketCheck check, MatchPlayerStatus status) =>
+        check.Defined(status.Status);
+
+    void IPacketCheck<PlayerReady>.Check(PacketCheck check, PlayerReady ready) => check.Defined(ready.ReadyState);
+
+    void IPacketCheck<StateInfo>.Check(PacketCheck check, StateInfo info) =>
+        check.Defined(info.State).Moment(info.StateTime);
+
+    void IPacketCheck<PvPWin>.Check(PacketCheck check, PvPWin win) =>
+        check.Each(
+            win.Players,
+            (inner, player) =>
+                inner
+                    .With(player.PlayerInfo, (info, each) => info.Known(each.HeroID, _initializationManager.HasHero))
+                    .Has(player.Statistic)
+                    .Each(player.Rewards, (_, _) => { })
+                    .Each(
+                        player.Figures,
+                        (figure, each) => figure.Figure(_fightRecordMap, each.ID, each.Level, nameof(each.ID))
+                    )
+        );
 }

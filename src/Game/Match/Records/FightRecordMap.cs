@@ -19,6 +19,21 @@ public class FightRecordMap
 
     public Dictionary<ElementType, ElementEffectInfo[]> SortedElementInfosMap { get; } = new(Capacity);
 
+    /// <summary>Whether the configuration's figures have arrived.</summary>
+    public bool HasFigures => ElementsMap.Count > 0;
+
+    /// <summary>Whether the configuration has this figure and this level of it, counted from 1.</summary>
+    public bool HasFigure(int id, int level = 1) =>
+        level >= 1
+        && ActorsMap.TryGetValue(ChessRecord.GetID(id, level), out var record)
+        && record is { IsUnit: true }
+        && record.ID == id
+        && record.Level == level;
+
+    /// <summary>Whether the figure's card has this level in the configuration.</summary>
+    public bool HasCardLevel(int id, int level) =>
+        HasFigure(id) && Array.Exists(ActorsMap[id].Cards ?? [], card => card.Level == level);
+
     public void Parse(FightInfo fight)
     {
         ActorsMap.Clear();

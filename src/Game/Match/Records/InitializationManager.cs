@@ -18,6 +18,9 @@ public class InitializationManager : Manager
 
     public BasicInfo Info => _info ?? throw new InvalidOperationException("The configuration has not arrived yet.");
 
+    /// <summary>Whether the configuration has this hero; before it has arrived, nothing can be said against one.</summary>
+    public bool HasHero(int id) => _info is null || _info.Heroes?.Any(hero => hero.ID == id) == true;
+
     public override void Initialize()
     {
         base.Initialize();

@@ -9,6 +9,9 @@ public sealed class InitializationCommand : INetCommand<BasicInfo>
     private InitializationManager _initializationManager;
 
     [Inject]
+    private BadPackets _badPackets;
+
+    [Inject]
     private LocalizationStorageManager _localizationStorageManager;
 
     [Inject]
@@ -43,6 +46,11 @@ public sealed class InitializationCommand : INetCommand<BasicInfo>
 
     public void Execute(BasicInfo packet)
     {
+        var check = new PacketCheck();
+        ConfigurationCheck.Check(check, packet);
+        if (_badPackets.Refuse(packet, check))
+            return;
+
         if (packet.Locations is null)
             AddBuiltInLocation(packet);
 

@@ -30,6 +30,9 @@ public sealed class MatchInfoCommand : NetCommand<Info, MatchManager>
 
     public override void Execute(Info packet)
     {
+        if (IsBad(packet, _campaignManager))
+            return;
+
         Target.ParseInfo(packet);
         _campaignManager.Parse(packet);
         _guideManager.TryToRunCampaignSteps(packet);
@@ -43,6 +46,9 @@ public sealed class MatchCampaignWinCommand : NetCommand<CampaignWin, MatchManag
 
     public override void Execute(CampaignWin packet)
     {
+        if (IsBad(packet, _campaignManager))
+            return;
+
         Target.ParseCampaignWin(packet);
         _campaignManager.Parse(packet);
     }
@@ -56,7 +62,7 @@ public sealed class ActionsInfoCommand : NetCommand<Actions.Info, GameManager>
 
     public override void Execute(Actions.Info packet)
     {
-        if (_gameStateManager.Current.Is(GameState.Prepare, GameState.Ready, GameState.Battle))
+        if (_gameStateManager.Current.Is(GameState.Prepare, GameState.Ready, GameState.Battle) && !IsBad(packet))
             Target.Parse(packet);
     }
 }

@@ -20,7 +20,17 @@ public sealed class GameSettingsCommand() : Forward<Settings, GameSettingsManage
 
 public sealed class FigureCardsCommand() : Forward<FigureCards, FigureCardsManager>((to, packet) => to.Parse(packet));
 
-public sealed class RewardCommand() : Forward<Reward, RewardManager>((to, packet) => to.Parse(packet));
+/// <summary>A reward that cannot be taken leaves a chest that is being opened nothing to wait for, as a refusal does.</summary>
+public sealed class RewardCommand : NetCommand<Reward, RewardManager>
+{
+    public override void Execute(Reward packet)
+    {
+        if (IsBad(packet))
+            Target.OPEN_CHEST_REFUSED.Invoke();
+        else
+            Target.Parse(packet);
+    }
+}
 
 public sealed class TopPlayersCommand() : Forward<TopPlayers, TopManager>((to, packet) => to.Parse(packet));
 

@@ -1,0 +1,87 @@
+using Protocol.Packets.Match.Actions;
+
+namespace Game.Managers;
+
+/// <summary>
+/// What the match's packets may hold: figures and levels that the configuration has, cells of the board or the reserve,
+/// and players with a hero, so that whatever the server sends can be built and replayed.
+/// </summary>
+public static class MatchChecks
+{
+    /// <summary>Far more steps than a match of the longest length can log: the log is made as long as its last step.</summary>
+    public const int LongestLog = 100_000;
+
+    public static PacketCheck Figure(
+        this PacketCheck check,
+        FightRecordMap figures,
+        int id,
+        int level,
+        string member
+    ) => check.That(figures.HasFigure(id, level), member, $"is figure {id} at level {level}, which is unknown");
+
+    /// <summary>
+    /// A board cell, or a reserve slot, whose row is -1. The slot just past the reserve is the overflow slot, through which
+    /// a purchase that completes a merge passes.
+    /// </summary>
+    public static PacketCheck Cell(this PacketCheck check, MatchRecordMap match, Point cell, string member) =>
+        check.That(
+            cell.Y == -1
+                ? cell.X >= 0 && cell.X <= match.ReserveSize
+                : cell.X >= 0 && cell.X < match.GridSize && cell.Y >= 0 && cell.Y < match.GridSize,
+            member,
+            $"is the cell {cell}, outside the board and the reserve"
+        );
+
+    public static PacketCheck Chess(
+        this PacketCheck check,
+        FightRecordMap figures,
+        MatchRecordMap match,
+        MatchPlayerChess chess
+    ) =>
+        check
+            .Figure(figures, chess.Id, chess.Level, nameof(chess.Id))
+            .Cell(match, chess.Position, nameof(chess.Position));
+
+    public static PacketCheck Player(
+        this PacketCheck check,
+        FightRecordMap figures,
+        MatchRecordMap match,
+        MatchPlayer player
+    ) =>
+        check
+            .Has(player.PlayerInfo)
+            .NotNegative(player.Stars)
+            .NotNegative(player.Experience)
+            .Within(player.LastStep, 0, LongestLog)
+            .Has(player.Statistic)
+            .Finite(player.Hp)
+            .That(
+                match.Info.HeroLevels is not { Length: > 0 } levels
+                    || Array.Exists(levels, level => level.Level == player.Level),
+                nameof(player.Level),
+                $"is {player.Level}, past the table"
+            )
+            .Each(player.Actors, (inner, chess) => inner.Chess(figures, match, chess))
+            .Each(player.Reserve, (inner, chess) => inner.Chess(figures, match, chess));
+
+    /// <summary>An action of the log: its figures, levels and cells. Its step the log itself compares with its own.</summary>
+    public static PacketCheck Action(
+        this PacketCheck check,
+        FightRecordMap figures,
+        MatchRecordMap match,
+        MatchAction action
+    ) =>
+        action switch
+        {
+            BuyChess buy => check
+                .Figure(figures, buy.ID, 1, nameof(buy.ID))
+                .Within(buy.MarketPosition, 0, GameMarketModel.kStoreItemsCount - 1)
+                .Cell(match, buy.Position, nameof(buy.Position)),
+            MoveChess move => check.Cell(match, move.From, nameof(move.From)).Cell(match, move.To, nameof(move.To)),
+            RemoveChess remove => check.Cell(match, remove.Position, nameof(remove.Position)),
+            MergeChess merge => check
+                .Figure(figures, merge.Id, merge.Level, nameof(merge.Id))
+                .Cell(match, merge.Position, nameof(merge.Position)),
+            _ => check,
+        };
+}

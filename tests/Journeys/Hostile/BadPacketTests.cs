@@ -1,0 +1,178 @@
+using Packet;
+using Protocol.Classes;
+using Protocol.Classes.Match;
+using Protocol.Packets.Match;
+using Protocol.Packets.Match.Actions;
+using Protocol.Packets.Player;
+using ActionsInfo = Protocol.Packets.Match.Actions.Info;
+using ClanRequests = Protocol.Packets.Clan.Request.Player.List;
+using PlayerTop = Protocol.Packets.Player.Top.List;
+using Snapshot = Protocol.Packets.Match.Info;
+
+namespace Journeys.Hostile;
+
+/// <summary>
+/// A packet that lacks a member, or holds a value that the game has no use for, is turned away with one line that names
+/// it: what the game had stays, and in a match the match is fetched afresh and goes on.
+/// </summary>
+public sealed class BadPacketTests
+{
+    public static TheoryData<string, Func<Journey, ServerPacket>, string> InMatch =>
+        new()
+        {
+            { "a market without slots", _ => new Market(), "Slots is missing" },
+            {
+                "a market with an unknown figure",
+                game => new Market { Slots = [new MarketSlot(99_999), .. Slots(game).Skip(1)] },
+                "Slots[0].FigureId is 99999"
+            },
+            {
+                "a market of seven slots",
+                game => new Market { Slots = [.. Slots(game), new MarketSlot(0), new MarketSlot(0)] },
+                "Slots has too many slots"
+            },
+            {
+                "actions without their list",
+                game => new ActionsInfo { Round = game.Get<MatchManager>().Match.Round, PlayerId = game.Player.UserId },
+                "Actions is missing"
+            },
+            {
+                "a merge past the levels of its figure",
+                game => new ActionsInfo
+                {
+                    Round = game.Get<MatchManager>().Match.Round,
+                    PlayerId = game.Player.UserId,
+                    Actions =
+                    [
+                        new MergeChess
+                        {
+                            Type = ActionType.Merge,
+                            Step = game.Own.LastStep + 1,
+                            Id = Slots(game).First(slot => slot.FigureId != 0).FigureId,
+                            Level = 9,
+                            Position = new(0, 0),
+                        },
+                    ],
+                },
+                "Actions[0].Id is figure"
+            },
+            {
+                "card levels without their cards",
+                game => new MatchCards { Players = [new MatchCardPlayer { PlayerId = game.Player.UserId }] },
+                "Players[0].Cards is missing"
+            },
+            {
+                "pairings with a stranger",
+                game => new MatchEnemies { Enemies = [.. game.Get<MatchManager>().Match.Players.Select(_ => 424_242)] },
+                "names a player who is not in the match"
+            },
+            {
+                "a snapshot without the own player",
+                game => new Snapshot
+                {
+                    Round = 1,
+                    StateTime = DateTime.UtcNow,
+                    Players = [],
+                },
+                "does not hold the own player"
+            },
+        };
+
+    public static TheoryData<string, Func<Journey, ServerPacket>, string, Func<Journey, object>> InLobby =>
+        new()
+        {
+            {
+                "items without their list",
+                _ => new PlayerItems(),
+                "Items is missing",
+                game => game.Get<CurrencyManager>().Get(ItemType.Gold, 0)
+            },
+            {
+                "a negative count of gold",
+                _ => new PlayerItems { Items = [new Item { Type = ItemType.Gold, Count = -5 }] },
+                "Items[0].Count is -5",
+                game => game.Get<CurrencyManager>().Get(ItemType.Gold, 0)
+            },
+            {
+                "a profile without its player",
+                _ => new Protocol.Packets.Player.Info(),
+                "Player is missing",
+                game => game.Player.UserName
+            },
+            {
+                "a card of an unknown figure",
+                _ => new FigureCards { Cards = [new() { FigureID = 99_999, Level = 2 }] },
+                "Cards[0].FigureID is the card of figure 99999",
+                game =>
+                    string.Join(
+                        ",",
+                        game.Get<FigureCardsManager>().GetAllData().Values.Select(card => card.CurrentLevel)
+                    )
+            },
+            {
+                "clan requests without their list",
+                _ => new ClanRequests(),
+                "Requests is missing",
+                game => game.Get<ClanRequestsManager>().RequestActiveTime
+            },
+            {
+                "a wheel that turns at the end of time",
+                _ => new PlayerFortuneStatus { Day = 1, NextFreeSpinTime = DateTime.MaxValue },
+                "NextFreeSpinTime is",
+                game => game.Get<FortuneManager>().IsFreeSpinAvailable
+            },
+            { "a leaderboard without its players", _ => new PlayerTop(), "Players is missing", game => game.State! },
+        };
+
+    [Theory]
+    [MemberData(nameof(InMatch))]
+    public void ABadPacketInAMatchFetchesTheMatchAfresh(string what, Func<Journey, ServerPacket> bad, string fault)
+    {
+        using var game = Journey.InMatch();
+        game.Expect(Journey.Resynchronization);
+        game.Expect(Witness.BadPacket);
+        int fetches = 0;
+        game.Get<GameStateManager>().CHANGE_STATE.Add(state => fetches += state == GameState.ReconnectMatch ? 1 : 0);
+
+        var packet = bad(game);
+        game.Wire.Push(packet);
+        game.Step();
+
+        AssertReported(game, packet, fault, what);
+        game.WaitUntil(() => game.MatchState == GameState.Prepare && game.Offer.Length > 0, what: "the match again");
+        Assert.Equal(1, fetches);
+        Assert.Equal(game.ServerMatch.Seats[0].Market.Slots.Select(slot => slot.FigureId), game.Offer);
+    }
+
+    [Theory]
+    [MemberData(nameof(InLobby))]
+    public void ABadPacketInTheLobbyLeavesWhatTheGameHad(
+        string what,
+        Func<Journey, ServerPacket> bad,
+        string fault,
+        Func<Journey, object> kept
+    )
+    {
+        using var game = Journey.InLobby();
+        game.Expect(Witness.BadPacket);
+        var before = kept(game);
+
+        var packet = bad(game);
+        game.Wire.Push(packet);
+        game.Wait(1);
+
+        AssertReported(game, packet, fault, what);
+        Assert.Equal(before, kept(game));
+        Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    private static MarketSlot[] Slots(Journey game) => game.Get<MarketManager>().Market?.Slots ?? [];
+
+    private static void AssertReported(Journey game, ServerPacket packet, string fault, string what)
+    {
+        string line = $"Bad packet {packet.GetType().FullName}: ";
+        var reports = game.Witness.Lines.Where(entry => entry.Contains(line)).ToArray();
+        Assert.True(reports is [_], $"{what}: {reports.Length} reports of {line}");
+        Assert.Contains(fault, reports[0]);
+    }
+}
