@@ -27,8 +27,6 @@ public sealed class ConsoleCommandsComponent : BehaviourComponent
         ),
     ];
 
-    public int AccessLevel => _accessLevel;
-
     public IReadOnlyList<ConsoleCommandComponent> Shown => [.. _list.GetAllInChildren<ConsoleCommandComponent>()];
 
     public static RectNode Template(CommandSummary[] commands) =>
