@@ -9,7 +9,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The real game at 540 x 960, drawn offscreen: what a frame costs on the whole road from the lobby through the first
-/// match's opening to a second battle, and where the worst frame after loading falls.
+/// match's opening to a second battle, and where the worst frame after loading falls; then, in a third battle, what
+/// redrawing the shadows only every second frame saves.
 /// </summary>
 internal sealed class FrameBenchmark
 {
@@ -24,13 +25,15 @@ internal sealed class FrameBenchmark
     private FrameMark _start;
     private long _lastCollection = -1;
     private readonly List<(DateTime Start, string Name)> _phaseStarts = [];
+    private bool _isTakingTurns;
+    private (string Name, List<Frame> Frames) _thirdBattle;
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
         (_game, _pixels) = (game, pixels);
 
         // Hooks keep the work of the driver and of the server, which share this thread, out of the figures.
-        FrameLoop.Add(FramePhase.Input, () => _start = FrameMark.Now);
+        FrameLoop.Add(FramePhase.Input, BeginFrame);
         FrameLoop.Add(FramePhase.EndOfFrame, DrawAndMeasure);
     }
 
@@ -106,6 +109,17 @@ internal sealed class FrameBenchmark
         Battle("first");
         Battle("second");
 
+        // A third battle takes turns, two frames each, between the shadows that a driver drawing in software redraws
+        // every second frame and those redrawn in every frame: both meet the same load. It is left out of the table.
+        bool drawsInSoftware = _pixels.DrawsInSoftware;
+        _isTakingTurns = true;
+        Battle("third");
+        _isTakingTurns = false;
+        _pixels.DrawsInSoftware = drawsInSoftware;
+        var third = _phases.FindIndex(phase => phase.Name == "third ready");
+        _thirdBattle = _phases[third + 1];
+        _phases.RemoveRange(third, 3);
+
         Console.WriteLine($"{"", 24}{"update, ms", 23}{"whole frame, ms", 23}{"bytes a frame", 16}");
         Console.WriteLine(
             $"{"", 17}{"frames", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"p99", 7}{"max", 7}{"median", 9}{"mean", 7}{"full GCs", 10}"
@@ -132,6 +146,8 @@ internal sealed class FrameBenchmark
         Console.WriteLine(
             FormattableString.Invariant($"frame: median {Share(full, 0.5):F1} ms, p99 {Share(full, 0.99):F1} ms")
         );
+
+        PrintBothWays(_thirdBattle.Frames);
 
         // The floor is drawn by another process as soon as this one has stopped drawing, so that both meet the same load.
         double floor = FloorBenchmark.MeasureBeside();
@@ -203,6 +219,26 @@ internal sealed class FrameBenchmark
         _recording = null;
     }
 
+    private void BeginFrame()
+    {
+        _start = FrameMark.Now;
+        if (_isTakingTurns)
+            _pixels.DrawsInSoftware = Time.FrameCount / 2 % 2 == 0;
+    }
+
+    /// <summary>Over the opening seconds of the battle that took turns.</summary>
+    private void PrintBothWays(List<Frame> frames)
+    {
+        var full = frames.Skip(FramesPerSecond).Take(5 * FramesPerSecond).ToList();
+        double Mean(bool throttled) =>
+            full.Where(frame => frame.ThrottlesShadows == throttled).Average(frame => frame.Total);
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"frame, by turns: {Mean(true):F1} ms a frame with the shadows redrawn every second frame, {Mean(false):F1} ms with them redrawn in every frame"
+            )
+        );
+    }
+
     private void DrawAndMeasure()
     {
         var updated = FrameMark.Now;
@@ -222,7 +258,8 @@ internal sealed class FrameBenchmark
                 _game.Windows.CurrentWindowId,
                 _game.Windows.CurrentPopupId,
                 pause,
-                generation
+                generation,
+                _pixels.DrawsInSoftware
             )
         );
     }
@@ -262,6 +299,7 @@ internal sealed class FrameBenchmark
         WindowId Window,
         WindowId Popup,
         double LongestPause,
-        int PauseGeneration
+        int PauseGeneration,
+        bool ThrottlesShadows
     );
 }

@@ -97,6 +97,47 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AShadowDrawnEverySecondFrameIsReadFromTheMapDrawnBeforeAndCatchesUpInTheFrameBetween()
+    {
+        var moved = new Vector3(-4, 0, -4);
+        var (before, after) = ((X: 1.7f, Z: 2f), (X: 1.7f + moved.X, Z: 2f + moved.Z));
+        static bool IsShaded(SKColor pixel) => pixel.Green < 190 && pixel.Blue > pixel.Green;
+        Graphics.PipelineAsset = new ShadowsEverySecondFrame();
+        try
+        {
+            while (Time.FrameCount % 2 != 1)
+                FrameLoop.Step();
+            Shoot().Dispose();
+            Shoot().Dispose();
+            _ball.Bones[0].LocalPosition = BallCenter + moved;
+
+            // The frame that draws the moved shadow still shows the one drawn two frames before; the next shows it.
+            using (var drawing = Shoot())
+                Assert.True(IsShaded(At(drawing, before.X, before.Z)) && !IsShaded(At(drawing, after.X, after.Z)));
+            using (var between = Shoot())
+                Assert.True(!IsShaded(At(between, before.X, before.Z)) && IsShaded(At(between, after.X, after.Z)));
+        }
+        finally
+        {
+            Graphics.PipelineAsset = null;
+        }
+    }
+
+    private sealed class ShadowsEverySecondFrame : RenderPipelineAsset
+    {
+        protected override RenderPipeline InternalCreatePipeline() => new Pipeline();
+
+        private sealed class Pipeline : RenderPipeline
+        {
+            public override void Render(IRenderContext context, IReadOnlyList<Camera> cameras) =>
+                base.Render(
+                    context,
+                    [.. cameras.Where(camera => camera.Replacement is null || Time.FrameCount % 2 == 0)]
+                );
+        }
+    }
+
+    [Fact]
     public void AWorldThatIsNoLongerShownGivesItsShadowMapBackAndCastsItsShadowAgainWhenShownAgain()
     {
         Shoot().Dispose();

@@ -48,6 +48,16 @@ public sealed class OffscreenHost : IDisposable
         return SKImage.FromBitmap(pixels);
     }
 
+    /// <summary>
+    /// Whether the pipeline is told that the processor draws, as it is here; off, it draws as it would with a graphics
+    /// card, which a benchmark compares with.
+    /// </summary>
+    public bool DrawsInSoftware
+    {
+        get => _renderer.Scene.DrawsInSoftware;
+        set => _renderer.Scene.DrawsInSoftware = value;
+    }
+
     public void SaveScreenshot(string path)
     {
         using var image = Screenshot();

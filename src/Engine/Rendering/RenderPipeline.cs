@@ -22,6 +22,9 @@ public interface IRenderContext
     /// <summary>The clock of animated shaders: x wraps every ten seconds, y every second.</summary>
     System.Numerics.Vector4 TimeParam { get; set; }
 
+    /// <summary>The processor draws, with no graphics card: the slowest device that a player can have.</summary>
+    bool DrawsInSoftware { get; }
+
     void Draw(Camera camera, DrawSettings settings);
 }
 

@@ -13,6 +13,8 @@ public sealed class PipelineTests : IRenderContext
 
     public Vector4 TimeParam { get; set; }
 
+    public bool DrawsInSoftware { get; private set; }
+
     void IRenderContext.Draw(Camera camera, DrawSettings settings) => _passes.Add(settings);
 
     [Theory]
@@ -31,12 +33,18 @@ public sealed class PipelineTests : IRenderContext
     }
 
     [Theory]
-    [InlineData(false, 4)]
-    [InlineData(true, 2)]
-    public void ASlowDeviceRedrawsShadowsEverySecondFrame(bool isSlow, int passesInFourFrames)
+    [InlineData(false, false, 4)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void ASlowProcessorOrADriverThatDrawsInSoftwareRedrawsShadowsEverySecondFrame(
+        bool isSlowProcessor,
+        bool drawsInSoftware,
+        int passesInFourFrames
+    )
     {
+        DrawsInSoftware = drawsInSoftware;
         ShadowCamera.Create(Node.Create("World"), Vector3.Zero, size: 10);
-        var pipeline = new MyPipeline(isSlow);
+        var pipeline = new MyPipeline(isSlowProcessor);
 
         for (int frame = 0; frame < 4; frame++)
         {

@@ -26,6 +26,7 @@ internal sealed unsafe class GlContext : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         DeviceName = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(mark => DeviceName.Contains(mark, StringComparison.OrdinalIgnoreCase));
 
         // GLX hands out a pointer for any name, so Skia must not be allowed to find EGL functions through it.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -41,6 +42,15 @@ internal sealed unsafe class GlContext : IDisposable
     private const int ScreensOfSpareTextures = 4;
     private const long LeastSpareBytes = 32 << 20;
 
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
+
     private long _cacheBudget;
 
     public SDL_Window* Window { get; }
@@ -51,11 +61,11 @@ internal sealed unsafe class GlContext : IDisposable
 
     public string DeviceName { get; }
 
-    /// <summary>The processor does the drawing, so every pixel counts.</summary>
-    public bool IsSoftware =>
-        new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }.Any(mark =>
-            DeviceName.Contains(mark, StringComparison.OrdinalIgnoreCase)
-        );
+    /// <summary>
+    /// The processor does the drawing, so every pixel counts. Told by the renderer's name, which the drivers that draw
+    /// in software all give away.
+    /// </summary>
+    public bool IsSoftware { get; }
 
     public bool IsDisposed { get; private set; }
 

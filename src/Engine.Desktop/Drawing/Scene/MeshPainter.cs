@@ -25,6 +25,9 @@ internal sealed class MeshPainter
         _meshes = new(Upload, framesToKeep: 36000);
     }
 
+    /// <summary>The renderer's count of frames, which tells a shadow map drawn in this frame from one drawn before.</summary>
+    public int Frame { get; set; }
+
     public void DrawOpaque(DrawList list, in Viewpoint view)
     {
         BeginOpaque();
@@ -179,7 +182,9 @@ internal sealed class MeshPainter
             return;
 
         var shadows =
-            !isInk && material.Shader == Shader.Lit ? (material.ShadowMap?.Storage as ShadowMaps)?.Shown : null;
+            !isInk && material.Shader == Shader.Lit
+                ? (material.ShadowMap?.Storage as ShadowMaps)?.ShownIn(Frame)
+                : null;
         var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
         program.Set(
             "bones",

@@ -25,6 +25,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     public Vector4 TimeParam { get; set; }
 
+    /// <summary>Off, a pipeline treats a driver that draws in software as it would a graphics card.</summary>
+    public bool DrawsInSoftware { get; set; } = context.IsSoftware;
+
     /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
     public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
 
@@ -37,6 +40,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             FreeCaches();
         // A camera that neither clears nor draws leaves its last picture standing.
         _isScreenShown = Camera.Main is { ClearFlags: ClearFlags.Nothing };
+        _meshes.Frame = _frame;
         Graphics.Pipeline.Render(this, Camera.All);
         _meshes.EndFrame();
         _quads.EndFrame();

@@ -30,6 +30,12 @@ public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
             new DrawSettings(camera.ClearFlags == ClearFlags.SolidColor, camera.ClearFlags != ClearFlags.Nothing)
         );
 
+    /// <summary>
+    /// A slow processor, or any processor that does the drawing itself because there is no graphics card: a driver that
+    /// draws in software, which the renderer recognises by the name that it gives.
+    /// </summary>
+    private bool IsSlow(IRenderContext context) => isSlowProcessor || context.DrawsInSoftware;
+
     private void Render(IRenderContext context, Camera camera)
     {
         bool clears = camera.ClearFlags != ClearFlags.Nothing;
@@ -38,7 +44,7 @@ public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
             case UICameraName:
                 context.Draw(camera, new DrawSettings(ClearColor: false, ClearDepth: true, RenderQueues.Transparent));
                 break;
-            case ShadowCamera.Name when !isSlowProcessor || Time.FrameCount % 2 == 0:
+            case ShadowCamera.Name when !IsSlow(context) || Time.FrameCount % 2 == 0:
                 context.Draw(
                     camera,
                     new DrawSettings(clears, clears, RenderQueues.Opaque, Material ?? camera.Replacement)
