@@ -121,6 +121,9 @@ public sealed class SupportTests
         using var game = OnAskTab();
         var ask = game.Find<AskQuestionView>();
         Assert.Equal(("0/100", "0/1,000"), (ask.TitleCountText, ask.DescriptionCountText));
+        // The hints under the fields name the limits as the counters beside them write them.
+        Assert.EndsWith("up to 100.", game.Text("faq_topic_desc"));
+        Assert.EndsWith("up to 1,000.", game.Text("faq_question_desc"));
 
         Write(game, "Topic", "Lost  gold");
         Write(game, "Question", "ab\n\ncd");

@@ -31,7 +31,20 @@ public sealed class Font
     /// <summary>Shared: set its size before each use.</summary>
     internal SKFont Skia { get; }
 
-    internal SKShaper Shaper => field ??= new SKShaper(Typeface);
+    /// <summary>The typeface for shaping, in units of <see cref="ShapingScale"/> to the font size.</summary>
+    internal HarfBuzzSharp.Font Shaping => field ??= CreateShaping(Typeface);
+
+    internal const int ShapingScale = 512;
+
+    private static HarfBuzzSharp.Font CreateShaping(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetScale(ShapingScale, ShapingScale);
+        font.SetFunctionsOpenType();
+        return font;
+    }
 
     /// <summary>An installed bold font that has a character, preferring the shapes of a language such as "ja".</summary>
     public static Font? FromSystem(int character, string? language = null)

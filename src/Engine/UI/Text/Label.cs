@@ -11,6 +11,8 @@ public class Label : Graphic, ILayoutContent
 
     private TextStyle _style = TextStyle.Default;
     private TextBlock? _block;
+    private bool _isShaped;
+    private List<TextSpan>? _spans;
     private Raster? _raster;
     private (Vector2 Size, float Scale, Color Color) _rasterizedFor;
     private Vector2 _rasterCorner;
@@ -100,7 +102,22 @@ public class Label : Graphic, ILayoutContent
         }
     }
 
-    internal TextBlock Block => _block ??= Shape(Text);
+    /// <summary>
+    /// A changed text is shaped into the storage of the last one, so that a countdown or a counter ticking costs no
+    /// garbage once its lists have grown to its longest text.
+    /// </summary>
+    internal TextBlock Block
+    {
+        get
+        {
+            if (_block is null || !_isShaped)
+            {
+                _block = _block is null ? Shape(Text) : Reshape(_block, Text);
+                _isShaped = true;
+            }
+            return _block;
+        }
+    }
 
     public float GetPreferredWidth(string text) =>
         Shape(text).Break(float.PositiveInfinity, LineSpacing).Size.X * FontSize;
@@ -163,12 +180,20 @@ public class Label : Graphic, ILayoutContent
     private TextBlock Shape(string text) =>
         new(text, TextShaper.Shape(text, IsRichText ? RichText.Parse(text, FontSize) : RichText.Plain(text), Font));
 
+    private TextBlock Reshape(TextBlock block, string text)
+    {
+        var spans = IsRichText ? RichText.Parse(text, FontSize, _spans ??= []) : RichText.Plain(text, _spans ??= []);
+        TextShaper.Shape(text, spans, Font, block.Glyphs);
+        block.Reset(text);
+        return block;
+    }
+
     private void Change<T>(ref T stored, T value)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
         stored = value;
-        _block = null;
+        _isShaped = false;
         DropRaster();
         if (IsAttached)
             Layout.MarkDirty(Node);

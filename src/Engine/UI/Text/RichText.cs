@@ -29,57 +29,138 @@ internal static partial class RichText
 
     public static List<TextSpan> Plain(string text) => [new TextSpan(0, text.Length, null, 1, false)];
 
-    public static List<TextSpan> Parse(string text, float fontSize)
+    /// <summary>The one span of a text without tags, in a list that is emptied first.</summary>
+    public static List<TextSpan> Plain(string text, List<TextSpan> spans)
     {
-        if (!text.Contains('<'))
-            return Plain(text);
-
-        List<TextSpan> spans = [];
-        Stack<Color?> colors = new([null]);
-        Stack<float> scales = new([1f]);
-        Stack<bool> weights = new([false]);
-        int start = 0;
-        TextSpan UpTo(int end) => new(start, end - start, colors.Peek(), scales.Peek(), weights.Peek());
-
-        foreach (Match tag in Tag().Matches(text))
-        {
-            spans.Add(UpTo(tag.Index));
-            start = tag.Index + tag.Length;
-            bool closes = tag.Groups["close"].Success;
-            string value = tag.Groups["value"].Value;
-            switch (tag.Groups["name"].Value)
-            {
-                case "color":
-                    Nest(colors, closes, ReadColor(value) ?? colors.Peek());
-                    break;
-                case "size":
-                    Nest(scales, closes, ReadScale(value, fontSize));
-                    break;
-                case "b":
-                    Nest(weights, closes, true);
-                    break;
-                case "sprite" when ReadSprite(value) is { } sprite:
-                    var tint = ReadColor(tag.Groups["tint"].Value) ?? Color.White.WithAlpha(colors.Peek()?.A ?? 1);
-                    spans.Add(new TextSpan(tag.Index, tag.Length, tint, scales.Peek(), false, sprite));
-                    break;
-            }
-        }
-        spans.Add(UpTo(text.Length));
+        spans.Clear();
+        spans.Add(new TextSpan(0, text.Length, null, 1, false));
         return spans;
     }
 
-    private static void Nest<T>(Stack<T> open, bool closes, T value)
+    public static List<TextSpan> Parse(string text, float fontSize) => Parse(text, fontSize, []);
+
+    /// <summary>
+    /// Parses into a list that is emptied first. The tags are found by the pattern and read in place, so that a label
+    /// whose tagged text changes, a timer in a colour say, makes no garbage for it.
+    /// </summary>
+    public static List<TextSpan> Parse(string text, float fontSize, List<TextSpan> spans)
     {
-        if (!closes)
-            open.Push(value);
-        else if (open.Count > 1)
-            open.Pop();
+        if (!text.Contains('<'))
+            return Plain(text, spans);
+
+        spans.Clear();
+        var (colors, scales, weights) = (_colors ??= [], _scales ??= [], _weights ??= []);
+        colors.Clear();
+        scales.Clear();
+        weights.Clear();
+        colors.Add(null);
+        scales.Add(1f);
+        weights.Add(false);
+        int start = 0;
+
+        foreach (var found in Tag().EnumerateMatches(text))
+        {
+            spans.Add(new(start, found.Index - start, colors[^1], scales[^1], weights[^1]));
+            start = found.Index + found.Length;
+            var tag = ReadTag(text.AsSpan(found.Index, found.Length));
+            switch (tag.Name)
+            {
+                case "color":
+                    Nest(colors, tag.Closes, ReadColor(tag.Value) ?? colors[^1]);
+                    break;
+                case "size":
+                    Nest(scales, tag.Closes, ReadScale(tag.Value, fontSize));
+                    break;
+                case "b":
+                    Nest(weights, tag.Closes, true);
+                    break;
+                case "sprite" when ReadSprite(tag.Value) is { } sprite:
+                    var tint = ReadColor(tag.Tint) ?? Color.White.WithAlpha(colors[^1]?.A ?? 1);
+                    spans.Add(new TextSpan(found.Index, found.Length, tint, scales[^1], false, sprite));
+                    break;
+            }
+        }
+        spans.Add(new(start, text.Length - start, colors[^1], scales[^1], weights[^1]));
+        return spans;
     }
 
-    private static Color? ReadColor(string value) =>
-        NamedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color) ? color : null;
+    // The open looks, innermost last, shared by the parses of the thread that lays out.
+    [ThreadStatic]
+    private static List<Color?>? _colors;
 
-    private static float ReadScale(string value, float fontSize)
+    [ThreadStatic]
+    private static List<float>? _scales;
+
+    [ThreadStatic]
+    private static List<bool>? _weights;
+
+    private readonly ref struct TagParts(
+        bool closes,
+        ReadOnlySpan<char> name,
+        ReadOnlySpan<char> value,
+        ReadOnlySpan<char> tint
+    )
+    {
+        public bool Closes { get; } = closes;
+        public ReadOnlySpan<char> Name { get; } = name;
+        public ReadOnlySpan<char> Value { get; } = value;
+        public ReadOnlySpan<char> Tint { get; } = tint;
+    }
+
+    /// <summary>The parts of a tag that the pattern matched whole: each optional part is present or wholly absent.</summary>
+    private static TagParts ReadTag(ReadOnlySpan<char> tag)
+    {
+        var rest = tag[1..^1];
+        bool closes = rest.StartsWith('/');
+        if (closes)
+            rest = rest[1..];
+        int nameLength = 0;
+        foreach (string name in (ReadOnlySpan<string>)["color", "size", "b", "sprite"])
+        {
+            if (rest.StartsWith(name, StringComparison.Ordinal))
+            {
+                nameLength = name.Length;
+                break;
+            }
+        }
+        var nameSpan = rest[..nameLength];
+        rest = rest[nameLength..];
+
+        ReadOnlySpan<char> value = [];
+        if (rest.StartsWith(" name=", StringComparison.Ordinal))
+            rest = rest[" name".Length..];
+        if (rest.StartsWith('='))
+        {
+            rest = rest[1..];
+            if (rest.StartsWith('"'))
+                rest = rest[1..];
+            int length = rest.IndexOfAny("\"<> ");
+            length = length < 0 ? rest.Length : length;
+            value = rest[..length];
+            rest = rest[length..];
+            if (rest.StartsWith('"'))
+                rest = rest[1..];
+        }
+
+        var tint = rest.StartsWith(" color=", StringComparison.Ordinal) ? rest[" color=".Length..] : [];
+        return new TagParts(closes, nameSpan, value, tint);
+    }
+
+    private static void Nest<T>(List<T> open, bool closes, T value)
+    {
+        if (!closes)
+            open.Add(value);
+        else if (open.Count > 1)
+            open.RemoveAt(open.Count - 1);
+    }
+
+    private static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> NamedColorsBySpan =
+        NamedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    private static Color? ReadColor(ReadOnlySpan<char> value) =>
+        NamedColorsBySpan.TryGetValue(value, out var color) || Color.TryParse(value, out color) ? color : null;
+
+    private static float ReadScale(ReadOnlySpan<char> value, float fontSize)
     {
         if (
             !float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number)
@@ -95,11 +176,11 @@ internal static partial class RichText
         return Math.Clamp(scale, 0.1f, 8);
     }
 
-    private static Sprite? ReadSprite(string value) =>
+    private static Sprite? ReadSprite(ReadOnlySpan<char> value) =>
         (
             int.TryParse(value, CultureInfo.InvariantCulture, out int index)
                 ? Sprites.Inline.ElementAtOrDefault(index)
-                : value
+                : value.ToString()
         )
             is { } name
             ? Sprites.Find(name)

@@ -14,6 +14,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 /// <summary>Shaped text broken into lines. All lengths are shares of the font size, so one shaping serves every size.</summary>
 internal sealed class TextBlock(string text, List<Glyph> glyphs)
 {
+    private string text = text;
+
     public const float LineHeight = 1.25f;
     private const float Slack = 0.002f;
 
@@ -44,6 +46,13 @@ internal sealed class TextBlock(string text, List<Glyph> glyphs)
             start = isWrapped ? end : end + 1;
         }
         return this;
+    }
+
+    /// <summary>Takes another text, whose glyphs the caller has shaped into <see cref="Glyphs"/>; the lines follow.</summary>
+    public void Reset(string newText)
+    {
+        text = newText;
+        _brokenFor = (-1, 0);
     }
 
     public char CharAt(int glyph) => text[glyphs[glyph].Index];

@@ -12,9 +12,17 @@ internal static class TextShaper
 {
     public const float SpriteSize = 1.15f;
 
-    public static List<Glyph> Shape(string text, List<TextSpan> spans, Font font)
+    // Shaping runs on the thread that lays out and draws; one buffer serves every run there.
+    [ThreadStatic]
+    private static HarfBuzzSharp.Buffer? _buffer;
+
+    public static List<Glyph> Shape(string text, List<TextSpan> spans, Font font) =>
+        Shape(text, spans, font, new List<Glyph>(text.Length));
+
+    /// <summary>Shapes into a list that is emptied first, so that a label whose text changes keeps its storage.</summary>
+    public static List<Glyph> Shape(string text, List<TextSpan> spans, Font font, List<Glyph> glyphs)
     {
-        List<Glyph> glyphs = new(text.Length);
+        glyphs.Clear();
         foreach (var span in spans)
         {
             if (span.Sprite is { } sprite)
@@ -62,22 +70,30 @@ internal static class TextShaper
     {
         if (start == end)
             return;
-        using var buffer = new HarfBuzzSharp.Buffer();
+        var buffer = _buffer ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text.AsSpan(start, end - start));
         buffer.GuessSegmentProperties();
         if (IsInVisualOrder(text))
             buffer.Direction = Direction.LeftToRight;
 
-        font.Skia.Size = span.Scale;
-        var shaped = font.Shaper.Shape(buffer, font.Skia);
-        for (int i = 0; i < shaped.Points.Length; i++)
+        // Read in place, so that shaping makes no garbage; each glyph's advance runs to the next one's origin.
+        font.Shaping.Shape(buffer);
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        float scale = span.Scale / Font.ShapingScale;
+        float pen = 0;
+        float penY = 0;
+        for (int i = 0; i < infos.Length; i++)
         {
-            int index = start + (int)shaped.Clusters[i];
-            float next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
-            float advance = char.IsControl(text[index]) ? 0 : next - shaped.Points[i].X;
-            glyphs.Add(
-                new Glyph(font, (ushort)shaped.Codepoints[i], index, advance, new Vector2(0, shaped.Points[i].Y), span)
-            );
+            float x = pen + positions[i].XOffset * scale;
+            float y = penY - positions[i].YOffset * scale;
+            pen += positions[i].XAdvance * scale;
+            penY += positions[i].YAdvance * scale;
+            float next = i + 1 < infos.Length ? pen + positions[i + 1].XOffset * scale : pen;
+            int index = start + (int)infos[i].Cluster;
+            float advance = char.IsControl(text[index]) ? 0 : next - x;
+            glyphs.Add(new Glyph(font, (ushort)infos[i].Codepoint, index, advance, new Vector2(0, y), span));
         }
     }
 
