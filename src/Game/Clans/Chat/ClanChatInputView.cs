@@ -20,10 +20,13 @@ public sealed partial class ClanChatInputView : BehaviourWithModel<ClanChatInput
     {
         _input.ValueChanged.Add(OnValueChanged);
         _input.EditEnded.Add(OnEditEnded);
-        _send.AddClickListener(OnSend);
     }
 
-    protected override void OnEnable() => _previousText = "";
+    protected override void OnEnable()
+    {
+        _previousText = "";
+        _send.AddClickListener(WhileEnabled, OnSend);
+    }
 
     protected override void OnModelChanged(ClanChatInputModel model)
     {

@@ -30,12 +30,15 @@ public abstract class ClanChatItemView : BehaviourWithModel<ClanChatItemModel>, 
     /// <summary>Takes the height that the row was measured at before, as nothing that it depends on has changed.</summary>
     public void KeepHeight(float height) => _height = height;
 
-    protected override void OnCreate() =>
-        _button.AddClickListener(() =>
-        {
-            if (Model is { } model)
-                ITEM_CLICKED.Invoke(model);
-        });
+    protected override void OnEnable() =>
+        _button.AddClickListener(
+            WhileEnabled,
+            () =>
+            {
+                if (Model is { } model)
+                    ITEM_CLICKED.Invoke(model);
+            }
+        );
 
     protected override void OnModelChanged(ClanChatItemModel model) => OnModelChangedInternal(model);
 
@@ -134,11 +137,11 @@ public sealed partial class ClanChatRequestView : ClanChatItemView<ClanChatReque
 
     public OneListener<ClanChatRequestModel, bool> CONFIRM_CLICKED { get; } = new();
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        base.OnCreate();
-        _accept.AddClickListener(() => Confirm(true));
-        _reject.AddClickListener(() => Confirm(false));
+        base.OnEnable();
+        _accept.AddClickListener(WhileEnabled, () => Confirm(true));
+        _reject.AddClickListener(WhileEnabled, () => Confirm(false));
     }
 
     protected override void OnModelChangedInternal(ClanChatRequestModel model)

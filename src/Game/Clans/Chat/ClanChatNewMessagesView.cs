@@ -11,7 +11,7 @@ public sealed partial class ClanChatNewMessagesView : BehaviourWithModel<ClanCha
 
     public BubbleCounter Counter => _counter;
 
-    protected override void OnCreate() => _button.AddClickListener(CLICKED);
+    protected override void OnEnable() => _button.AddClickListener(WhileEnabled, CLICKED);
 
     protected override void OnApplyModel(ClanChatNewMessagesModel? model)
     {

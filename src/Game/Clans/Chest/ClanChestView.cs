@@ -40,11 +40,11 @@ public sealed partial class ClanChestView : BehaviourWithModel<ClanChestModel>
         _infoButton.Interactable = isAvailable;
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _infoButton.AddClickListener(INFO_CLICKED);
-        _infoChestButton.AddClickListener(INFO_CHEST_CLICKED);
-        _rewardButton.AddClickListener(REWARD_CLICKED);
+        _infoButton.AddClickListener(WhileEnabled, INFO_CLICKED);
+        _infoChestButton.AddClickListener(WhileEnabled, INFO_CHEST_CLICKED);
+        _rewardButton.AddClickListener(WhileEnabled, REWARD_CLICKED);
     }
 
     protected override void OnModelChanged(ClanChestModel model)
@@ -80,7 +80,7 @@ public sealed partial class ClanChestFigureCardView : BehaviourWithModel<ClanChe
 
     public OneListener DONATE_CLICKED { get; } = new();
 
-    protected override void OnCreate() => _donateButton.AddClickListener(DONATE_CLICKED);
+    protected override void OnEnable() => _donateButton.AddClickListener(WhileEnabled, DONATE_CLICKED);
 
     protected override void OnModelChanged(ClanChestFigureCardModel model)
     {
@@ -136,7 +136,7 @@ public sealed partial class ClanChestInfoView : BehaviourWithModel<ClanChestInfo
 
     public string[] RewardCards => [_card1.Text, _card2.Text, _card3.Text];
 
-    protected override void OnCreate() => _closeButton.AddClickListener(CLOSE_CLICKED);
+    protected override void OnEnable() => _closeButton.AddClickListener(WhileEnabled, CLOSE_CLICKED);
 
     protected override void OnModelChanged(ClanChestInfoModel model)
     {

@@ -76,12 +76,6 @@ public sealed partial class ClanCreateEditView : ClanBaseView
     {
         _nameInput?.CharacterLimit = NameLimit;
         _descriptionInput.CharacterLimit = DescriptionLimit;
-        _mainButton.AddClickListener(CREATE_EDIT);
-        _gerbButton.AddClickListener(CHANGE_GERB);
-        _gerbPicture.AddClickListener(CHANGE_GERB);
-        _nextType.AddClickListener(() => CLAN_TYPE.Invoke(true));
-        _previousType.AddClickListener(() => CLAN_TYPE.Invoke(false));
-        _regionButton.AddClickListener(COUNTRY);
         int[] steps = [50];
         _lessRating.SetDeltaArray(steps);
         _moreRating.SetDeltaArray(steps);
@@ -103,6 +97,16 @@ public sealed partial class ClanCreateEditView : ClanBaseView
             else
                 DESCRIPTION.Invoke(_descriptionInput.Text);
         });
+    }
+
+    protected override void OnEnable()
+    {
+        _mainButton.AddClickListener(WhileEnabled, CREATE_EDIT);
+        _gerbButton.AddClickListener(WhileEnabled, CHANGE_GERB);
+        _gerbPicture.AddClickListener(WhileEnabled, CHANGE_GERB);
+        _nextType.AddClickListener(WhileEnabled, () => CLAN_TYPE.Invoke(true));
+        _previousType.AddClickListener(WhileEnabled, () => CLAN_TYPE.Invoke(false));
+        _regionButton.AddClickListener(WhileEnabled, COUNTRY);
     }
 
     /// <summary>Each pair of spaces becomes one.</summary>

@@ -50,5 +50,6 @@ public sealed partial class ClanInfoItemView : BehaviourComponent
         _medalPlace.Text = model.Position;
     }
 
-    protected override void OnCreate() => _button.AddClickListener(() => ON_CLICK.Invoke(PlayerId, Node.Position.Y));
+    protected override void OnEnable() =>
+        _button.AddClickListener(WhileEnabled, () => ON_CLICK.Invoke(PlayerId, Node.Position.Y));
 }

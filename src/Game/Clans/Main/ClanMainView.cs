@@ -33,10 +33,13 @@ public sealed partial class ClanMainView : ClanBaseView
         _loading.SetActive(!value);
     }
 
-    protected override void OnCreate() =>
-        _infoButton.AddClickListener(() =>
-        {
-            if (Node.IsActiveInHierarchy)
-                INFO_CLICKED.Invoke();
-        });
+    protected override void OnEnable() =>
+        _infoButton.AddClickListener(
+            WhileEnabled,
+            () =>
+            {
+                if (Node.IsActiveInHierarchy)
+                    INFO_CLICKED.Invoke();
+            }
+        );
 }

@@ -87,7 +87,7 @@ public sealed partial class AdvancedSearchItemRegionView : BehaviourComponent
     public void SetTexts(string title, string value, string select) =>
         (_title.Text, _value.Text, _select.Text) = (title, value, select);
 
-    protected override void OnCreate() => _select.AddClickListener(REGION_CLICK);
+    protected override void OnEnable() => _select.AddClickListener(WhileEnabled, REGION_CLICK);
 }
 
 /// <summary>Joinable clans only.</summary>

@@ -24,7 +24,7 @@ public sealed partial class SearchClanItemView : BehaviourWithModel<SearchClanIt
 
     public float Height => ROW_HEIGHT;
 
-    protected override void OnCreate() => _infoButton.AddClickListener(() => INFO_CLICK.Invoke(ClanId));
+    protected override void OnEnable() => _infoButton.AddClickListener(WhileEnabled, () => INFO_CLICK.Invoke(ClanId));
 
     protected override void OnModelChanged(SearchClanItemModel model)
     {

@@ -111,7 +111,6 @@ public sealed partial class SearchClanView : ClanBaseView, IStore
     protected override void OnCreate()
     {
         _list.Storage = this;
-        _searchButton.AddClickListener(SEARCH);
         _searchInput.EditEnded.Add(_ =>
         {
             if (!_searchInput.WasCanceled)
@@ -119,6 +118,8 @@ public sealed partial class SearchClanView : ClanBaseView, IStore
         });
         _filterToggle.ValueChanged.Add(ShowFilter);
     }
+
+    protected override void OnEnable() => _searchButton.AddClickListener(WhileEnabled, SEARCH);
 
     private void ShowFilter(bool isUnfolded)
     {

@@ -12,4 +12,20 @@ public partial class FigureCardStatsItemView : ITemplated
             )
             .FillWidth()
             .Height(60);
+
+    /// <summary>The ultimate's row: its description wraps under its name.</summary>
+    public static RectNode UltimateTemplate() =>
+        View<FigureCardStatsItemView>(view =>
+            Row(
+                    18,
+                    Icon(out view._icon, 92),
+                    Column(
+                            4,
+                            Label(out view._nameText, Styles.Caption).FillWidth(),
+                            Label(out view._valueText, Styles.Body).Wrapped().FillWidth()
+                        )
+                        .FillWidth()
+                )
+                .FillWidth()
+        );
 }

@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A row of a bonus: an element's toggle beside one tier's figures needed and its effect.</summary>
-public sealed class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffView
+public sealed partial class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffView
 {
     private ToggleOverride _toggle;
     private RectNode _toggleNode;
@@ -46,27 +46,6 @@ public sealed class FigureCardUpgradeToggleBuffView : FigureCardUpgradeItemBuffV
     {
         set => _descriptionText.Text = value;
     }
-
-    public static new RectNode Template() =>
-        View<FigureCardUpgradeToggleBuffView>(view =>
-        {
-            var selected = Image(Shapes.Ring(Tone.Gold)).Fill(-6).Hidden();
-            view._toggleNode = Stack(view.IconNode(64), selected)
-                .Size(76)
-                .With(out view._toggle)
-                .Set<Toggle>(toggle => toggle.Shown.Add(selected.SetActive));
-            return Row(
-                    16,
-                    view._toggleNode,
-                    Stack(Label(out view._levelText, Styles.Caption))
-                        .Size(84, 56)
-                        .Background(Shapes.Chip(Tone.Plum))
-                        .Ref(out view._levelImage),
-                    Label(out view._descriptionText, Styles.Body).Wrapped().FillWidth()
-                )
-                .FillWidth()
-                .MinHeight(80);
-        });
 
     protected override void OnEnable()
     {

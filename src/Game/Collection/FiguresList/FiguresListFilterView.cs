@@ -40,17 +40,7 @@ public class FiguresListFilterView : BehaviourComponent
 }
 
 /// <summary>A price's filter: the price is its id.</summary>
-public sealed class FiguresListPriceFilterView : FiguresListFilterView
-{
-    public static RectNode Template(int price) =>
-        View<FiguresListPriceFilterView>(view =>
-        {
-            view.Id = price;
-            var amount = Amount("icon_star", out Label label, Styles.Caption);
-            label.Text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            return Chip(view, amount);
-        });
-}
+public sealed partial class FiguresListPriceFilterView : FiguresListFilterView { }
 
 /// <summary>An element's filter.</summary>
 public sealed class FiguresListFilterIconView : FiguresListFilterView, ITemplated

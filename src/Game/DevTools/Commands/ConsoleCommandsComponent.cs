@@ -1,7 +1,7 @@
 namespace Game.DevTools;
 
 /// <summary>Lists the prepared commands that the current access level allows, each a button that fills the form.</summary>
-public sealed class ConsoleCommandsComponent : BehaviourComponent
+public sealed partial class ConsoleCommandsComponent : BehaviourComponent
 {
     private ConsoleCommandWindow _commandWindow;
     private RectNode _list;
@@ -27,29 +27,7 @@ public sealed class ConsoleCommandsComponent : BehaviourComponent
         ),
     ];
 
-    public int AccessLevel => _accessLevel;
-
     public IReadOnlyList<ConsoleCommandComponent> Shown => [.. _list.GetAllInChildren<ConsoleCommandComponent>()];
-
-    public static RectNode Template(CommandSummary[] commands) =>
-        View<ConsoleCommandsComponent>(view =>
-        {
-            view._commands = commands;
-            return Panel(
-                    Label("Prepared commands", Styles.Heading),
-                    Row(
-                        16,
-                        SmallButton(out view._lower, Tone.Blue, Label("−", Styles.Caption)).Named("LowerLevel"),
-                        Label(out view._levelLabel, Styles.Caption),
-                        SmallButton(out view._higher, Tone.Blue, Label("+", Styles.Caption)).Named("HigherLevel")
-                    ),
-                    Column(8).FillWidth().Ref(out view._list).Named("Commands"),
-                    View(out view._commandWindow),
-                    SmallButton(out view._back, Tone.Red, Label("Back", Styles.Caption)).Named("CommandsBack")
-                )
-                .Width(900)
-                .Named("CommandPanel");
-        });
 
     /// <summary>Lists anew, in table order, the commands of the level or below.</summary>
     public void OnChangeAccessLevel(int accessLevel)
@@ -82,7 +60,7 @@ public sealed class ConsoleCommandsComponent : BehaviourComponent
 }
 
 /// <summary>A button of one prepared command, which gives it to the form.</summary>
-public sealed class ConsoleCommandComponent : BehaviourComponent
+public sealed partial class ConsoleCommandComponent : BehaviourComponent
 {
     private Label _label;
     private Button _button;
@@ -98,15 +76,6 @@ public sealed class ConsoleCommandComponent : BehaviourComponent
             _label?.Text = value.name;
         }
     }
-
-    public static RectNode Template(ConsoleCommandWindow window) =>
-        View<ConsoleCommandComponent>(view =>
-        {
-            view._window = window;
-            return SmallButton(out view._button, Tone.Plum, Label(out view._label, Styles.Caption).Verbatim())
-                .FillWidth()
-                .Named("PreparedCommand");
-        });
 
     public void Show()
     {

@@ -35,8 +35,6 @@ public sealed partial class ConsoleWindow : BehaviourComponent
 
     public LogType CurrentLogType { get; private set; } = LogType.Log;
 
-    public bool IsShowingCommands => _isShowCommands;
-
     /// <summary>The entries that the list shows, oldest first.</summary>
     public IReadOnlyList<Label> Lines => _lines;
 

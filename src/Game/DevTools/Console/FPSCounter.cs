@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Game.DevTools;
 
 /// <summary>A draggable plate with the frame rate and the memory, measured every few seconds of real time.</summary>
-public sealed class FPSCounter : BehaviourComponent, IPointerDownHandler, IDragHandler
+public sealed partial class FPSCounter : BehaviourComponent, IPointerDownHandler, IDragHandler
 {
     private const float _frequency = 0.5f;
     private const float FullRate = 60;
@@ -15,18 +15,6 @@ public sealed class FPSCounter : BehaviourComponent, IPointerDownHandler, IDragH
     private int _frames;
     private float _since;
     private float _nextMeasurement;
-
-    public static RectNode Template() =>
-        View<FPSCounter>(counter =>
-                Column(
-                        4,
-                        Label(out counter._rateLabel, Styles.Caption).Verbatim(),
-                        Label(out counter._descriptionLabel, Styles.Small).Aligned(Align.Left)
-                    )
-                    .Padding(20, 12)
-                    .Background(Shapes.Plate(20), Palette.Backdrop)
-            )
-            .Named("FrameRate");
 
     /// <summary>The text of a rate, floored to hundredths.</summary>
     public static string Text(float rate)

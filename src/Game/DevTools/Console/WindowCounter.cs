@@ -1,22 +1,13 @@
 namespace Game.DevTools;
 
 /// <summary>A draggable label that counts the open windows; this game counts none of them.</summary>
-public sealed class WindowCounter : BehaviourComponent, IPointerDownHandler, IDragHandler
+public sealed partial class WindowCounter : BehaviourComponent, IPointerDownHandler, IDragHandler
 {
     private const float RefreshPeriod = 1;
 
     private Label _countLabel;
     private Vector2 _dragOffset;
     private float _countdown;
-
-    public static RectNode Template(out WindowCounter counter) =>
-        View<WindowCounter>(made =>
-                Stack(Label(out made._countLabel, Styles.Caption).Verbatim())
-                    .Padding(20, 12)
-                    .Background(Shapes.Plate(20), Palette.Backdrop)
-            )
-            .Named("WindowCounter")
-            .Ref(out counter);
 
     public static string Text(int windows, int popups, int total) => $"Windows:{windows} Popup:{popups} Total:{total}";
 

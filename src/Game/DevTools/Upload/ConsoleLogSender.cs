@@ -26,8 +26,6 @@ public sealed class ConsoleLogSender(ClientSettings settings) : IDisposable
     /// <summary>Raised on the main thread when an upload ends, with its outcome and the file's name.</summary>
     public OneListener<UploadResult, string> UPLOAD_RESPONSE { get; } = new();
 
-    public bool IsUploading => !canSend;
-
     public void SetFileName(string name)
     {
         if (canSend)

@@ -40,7 +40,12 @@ public sealed partial class ChatWindowView : BaseWindowViewWithModel<GameChatMod
     {
         _inputField.ValueChanged.Add(OnValueChanged);
         _inputField.EditEnded.Add(OnEditEnded);
-        _sendButton.AddClickListener(OnButtonClicked);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _sendButton.AddClickListener(WhileEnabled, OnButtonClicked);
     }
 
     protected override void OnUpdate()

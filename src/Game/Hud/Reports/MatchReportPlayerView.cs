@@ -45,7 +45,8 @@ public sealed partial class MatchReportPlayerView : BehaviourWithModel<MatchRepo
     public OneListener<MatchReportUnitModel, Node> UNIT_CLICKED { get; } = new();
     public OneListener<ElementType, int, Node> BUFF_CLICKED { get; } = new();
 
-    protected override void OnCreate() => _flagsButton.AddClickListener(() => FLAGS_CLICKED.Invoke(_flagsAnchor));
+    protected override void OnEnable() =>
+        _flagsButton.AddClickListener(WhileEnabled, () => FLAGS_CLICKED.Invoke(_flagsAnchor));
 
     protected override void OnApplyModel(MatchReportPlayerModel? model) => _animationView.Model = model?.AnimationModel;
 

@@ -12,7 +12,7 @@ public sealed partial class MatchReportUnitView : BehaviourWithModel<MatchReport
     /// <summary>The tapped copy of a figure, and where its bubble goes.</summary>
     public OneListener<MatchReportUnitModel, Node> UNIT_CLICKED { get; } = new();
 
-    protected override void OnCreate() => _button.AddClickListener(OnClicked);
+    protected override void OnEnable() => _button.AddClickListener(WhileEnabled, OnClicked);
 
     protected override void OnModelChanged(MatchReportUnitModel model)
     {

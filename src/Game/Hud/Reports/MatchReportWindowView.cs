@@ -20,10 +20,11 @@ public sealed partial class MatchReportWindowView : BaseWindowViewWithModel<Matc
 
     public UIEffectComponent CloseButtonEffectComponent => _closeButtonEffectComponent;
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _stateButton.AddClickListener(STATE_CLICKED);
-        _cornerButton.AddClickListener(OnCloseButton);
+        base.OnEnable();
+        _stateButton.AddClickListener(WhileEnabled, STATE_CLICKED);
+        _cornerButton.AddClickListener(WhileEnabled, OnCloseButton);
     }
 
     protected override void OnModelChanged(MatchReportWindowModel model)

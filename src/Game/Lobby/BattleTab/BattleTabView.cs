@@ -79,14 +79,15 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
         _locationScrollController.CameraStateChange(value);
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _btnFindGame.AddClickListener(FIND_GAME_CLICKED);
-        _btnCancel.AddClickListener(CANCEL_CLICKED);
-        _settingsButton.AddClickListener(SETTINGS_CLICKED);
-        _profileButton.AddClickListener(PROFILE_CLICKED);
-        _supportButton.AddClickListener(SUPPORT_CLICKED);
-        _btnCampaign.AddClickListener(CAMPAIGN_CLICKED);
+        base.OnEnable();
+        _btnFindGame.AddClickListener(WhileEnabled, FIND_GAME_CLICKED);
+        _btnCancel.AddClickListener(WhileEnabled, CANCEL_CLICKED);
+        _settingsButton.AddClickListener(WhileEnabled, SETTINGS_CLICKED);
+        _profileButton.AddClickListener(WhileEnabled, PROFILE_CLICKED);
+        _supportButton.AddClickListener(WhileEnabled, SUPPORT_CLICKED);
+        _btnCampaign.AddClickListener(WhileEnabled, CAMPAIGN_CLICKED);
     }
 
     protected override void OnApplyModel(BattleTabModel? model)

@@ -21,11 +21,12 @@ public sealed partial class ClanInfoMenuView : BaseMenuView
         Offer(_demoteButton, demoteText);
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _profileButton.AddClickListener(PROFILE_CLICK);
-        _promoteButton.AddClickListener(PROMOTE_CLICK);
-        _demoteButton.AddClickListener(DEMOTE_CLICK);
+        base.OnEnable();
+        _profileButton.AddClickListener(WhileEnabled, PROFILE_CLICK);
+        _promoteButton.AddClickListener(WhileEnabled, PROMOTE_CLICK);
+        _demoteButton.AddClickListener(WhileEnabled, DEMOTE_CLICK);
     }
 
     private static void Offer(ButtonLabel button, string? text)

@@ -21,5 +21,6 @@ public sealed partial class LobbyUserFlagsPanelView : BehaviourComponent
         set => _flagsIncomeText.Text = value;
     }
 
-    protected override void OnCreate() => _flagsButton.AddClickListener(() => FLAGS_CLICKED.Invoke(_infoAnchor));
+    protected override void OnEnable() =>
+        _flagsButton.AddClickListener(WhileEnabled, () => FLAGS_CLICKED.Invoke(_infoAnchor));
 }

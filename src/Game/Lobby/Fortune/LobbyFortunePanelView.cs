@@ -12,7 +12,7 @@ public sealed partial class LobbyFortunePanelView : FastBehaviourWithModel<Lobby
 
     public ButtonLabel FortuneButton => _fortuneButton;
 
-    protected override void OnCreate() => _fortuneButton.AddClickListener(FORTUNE_CLICKED);
+    protected override void OnEnable() => _fortuneButton.AddClickListener(WhileEnabled, FORTUNE_CLICKED);
 
     protected override void OnModelChanged(LobbyFortunePanelModel model)
     {

@@ -90,18 +90,10 @@ public sealed class FortuneWheelComponent : FastBehaviourWithModel<FortuneWheelM
 }
 
 /// <summary>The prize of one sector.</summary>
-public sealed class FortuneWheelItemView : Component
+public sealed partial class FortuneWheelItemView : Component
 {
     private ImageOverride _icon;
     private TextOverride _countText;
-
-    public static RectNode Template(out FortuneWheelItemView made)
-    {
-        FortuneWheelItemView view = made = new();
-        return Column(-8, Icon(out view._icon, 110), Label(out view._countText, Styles.Caption).FontSize(34))
-            .Size(150, 170)
-            .With(view);
-    }
 
     public void Show(FortuneItemModel? item)
     {

@@ -20,8 +20,13 @@ public sealed partial class LobbyQuestPanelView : FastBehaviourWithModel<LobbyQu
 
     protected override void OnCreate()
     {
-        _questButton.AddClickListener(QUEST_CLICKED);
         _restX = _movablePanel.AnchoredPosition.X;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _questButton.AddClickListener(WhileEnabled, QUEST_CLICKED);
     }
 
     protected override void OnModelChanged(LobbyQuestPanelModel model)

@@ -154,10 +154,10 @@ public sealed partial class LobbySalePanelIconView : FastBehaviourWithModel<Lobb
 
     public OneListener<OfferType> OFFER_CLICKED { get; } = new();
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        base.OnCreate();
-        _iconButton.AddClickListener(OnClicked);
+        base.OnEnable();
+        _iconButton.AddClickListener(WhileEnabled, OnClicked);
     }
 
     protected override void OnModelChanged(LobbySaleIconModel model)

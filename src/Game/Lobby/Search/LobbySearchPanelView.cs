@@ -28,9 +28,14 @@ public sealed partial class LobbySearchPanelView : FastBehaviourWithModel<LobbyS
 
     protected override void OnCreate()
     {
-        _maxRewardButton.AddClickListener(() => MAX_REWARD_CLICKED.Invoke(_maxRewardAnchor));
         foreach (var player in _players)
             player.FLAG_CLICKED.Add(FLAG_CLICKED.Invoke);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _maxRewardButton.AddClickListener(WhileEnabled, () => MAX_REWARD_CLICKED.Invoke(_maxRewardAnchor));
     }
 
     protected override void OnApplyModel(LobbySearchPanelModel? model)

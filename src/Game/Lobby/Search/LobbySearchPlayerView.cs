@@ -22,8 +22,8 @@ public sealed partial class LobbySearchPlayerView : FastBehaviourWithModel<Lobby
 
     public Vector3 FlagPosition => _flagImage.Node.Position;
 
-    protected override void OnCreate() =>
-        _flagButton.AddClickListener(() => FLAG_CLICKED.Invoke(Model?.Slot ?? 0, _flagInfoAnchor));
+    protected override void OnEnable() =>
+        _flagButton.AddClickListener(WhileEnabled, () => FLAG_CLICKED.Invoke(Model?.Slot ?? 0, _flagInfoAnchor));
 
     protected override void OnUpdate() => _searchAnimator.SetBool(PulseClip, Model?.IsPulsingAt(Time.Now) ?? false);
 

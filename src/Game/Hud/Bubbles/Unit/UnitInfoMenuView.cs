@@ -42,9 +42,10 @@ public sealed partial class UnitInfoMenuView : SixArrowMenuView
         _lockText.Text = entity.LockButtonText ?? "";
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _sellButton.AddClickListener(SELL_CLICKED);
-        _lockButton.AddClickListener(LOCK_CLICKED);
+        base.OnEnable();
+        _sellButton.AddClickListener(WhileEnabled, SELL_CLICKED);
+        _lockButton.AddClickListener(WhileEnabled, LOCK_CLICKED);
     }
 }

@@ -43,9 +43,14 @@ public partial class StorePanelItemView : FastBehaviourWithModel<GameMarketItemM
 
     protected override void OnCreate()
     {
-        _itemButton.AddClickListener(OnTap);
         _itemButton.CLICK_WITH_DELAY.Add(OnLongPress);
-        _infoButton.AddClickListener(OnInfo);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _itemButton.AddClickListener(WhileEnabled, OnTap);
+        _infoButton.AddClickListener(WhileEnabled, OnInfo);
     }
 
     protected override void OnModelChanged(GameMarketItemModel model)

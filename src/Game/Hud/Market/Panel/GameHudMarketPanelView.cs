@@ -80,14 +80,14 @@ public sealed partial class GameHudMarketPanelView : GameHudBaseView<GameHudMark
 
     public void HideSellHint() => _sellHint.SetActive(false);
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        base.OnCreate();
-        _refreshButton.AddClickListener(REFRESH_MARKET);
-        _levelUpButton.AddClickListener(LEVEL_UP);
-        _readyButton.AddClickListener(READY_CLICKED);
-        _cancelButton.AddClickListener(CANCEL_CLICKED);
-        _chanceButton.AddClickListener(CHESS_CHANCE_CLICKED);
+        base.OnEnable();
+        _refreshButton.AddClickListener(WhileEnabled, REFRESH_MARKET);
+        _levelUpButton.AddClickListener(WhileEnabled, LEVEL_UP);
+        _readyButton.AddClickListener(WhileEnabled, READY_CLICKED);
+        _cancelButton.AddClickListener(WhileEnabled, CANCEL_CLICKED);
+        _chanceButton.AddClickListener(WhileEnabled, CHESS_CHANCE_CLICKED);
     }
 
     protected override void OnApplyModel(GameHudMarketPanelModel? model)

@@ -31,6 +31,6 @@ public sealed partial class GameHudBuffView : BehaviourComponent
         _txtCount.Node.SetActive(buff.Count > 0);
     }
 
-    protected override void OnCreate() =>
-        _buffButton.AddClickListener(() => BUFF_CLICKED.Invoke(Type, Level, _infoWrapper));
+    protected override void OnEnable() =>
+        _buffButton.AddClickListener(WhileEnabled, () => BUFF_CLICKED.Invoke(Type, Level, _infoWrapper));
 }

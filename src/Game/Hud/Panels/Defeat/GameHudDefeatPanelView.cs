@@ -9,10 +9,10 @@ public sealed partial class GameHudDefeatPanelView : GameHudBaseView<GameHudDefe
 
     public OneListener LEAVE_CLICKED { get; } = new();
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        base.OnCreate();
-        _btnLeave.AddClickListener(LEAVE_CLICKED);
+        base.OnEnable();
+        _btnLeave.AddClickListener(WhileEnabled, LEAVE_CLICKED);
     }
 
     protected override void OnModelChanged(GameHudDefeatPanelModel model)

@@ -25,10 +25,10 @@ public sealed partial class GameHudOtherPlayerPanelView : GameHudBaseView<GameHu
     public OneListener EXIT_CLICKED { get; } = new();
     public GameHudBuffsPanelView BuffsPanelView => _buffsPanelView;
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        base.OnCreate();
-        _exitButton.AddClickListener(EXIT_CLICKED);
+        base.OnEnable();
+        _exitButton.AddClickListener(WhileEnabled, EXIT_CLICKED);
     }
 
     protected override void OnModelChanged(GameHudOtherPlayerPanelModel model)

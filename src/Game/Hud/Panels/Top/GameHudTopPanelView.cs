@@ -96,11 +96,12 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
         _gameHudGoldView.Shake();
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _menuOpenButton.AddClickListener(MENU_OPEN);
-        _chatButton.AddClickListener(CHAT_CLICKED);
-        _gameHudGoldView.MoneyButton.AddClickListener(MONEY_CLICKED);
+        base.OnEnable();
+        _menuOpenButton.AddClickListener(WhileEnabled, MENU_OPEN);
+        _chatButton.AddClickListener(WhileEnabled, CHAT_CLICKED);
+        _gameHudGoldView.MoneyButton.AddClickListener(WhileEnabled, MONEY_CLICKED);
     }
 
     protected override void OnApplyModel(GameHudTopModel? model) =>

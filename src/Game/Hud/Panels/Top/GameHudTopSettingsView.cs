@@ -44,11 +44,16 @@ public sealed partial class GameHudTopSettingsView : BehaviourComponent
 
     protected override void OnCreate()
     {
-        _menuCloseButton.AddClickListener(MENU_CLOSE_CLICKED);
-        _figuresButton.AddClickListener(FIGURES_CLICKED);
-        _infoButton.AddClickListener(INFO_CLICKED);
-        _leaveButton.AddClickListener(LEAVE_CLICKED);
         _muteSoundButton.AddToggleListener(MUTE_SOUND_CHANGED.Invoke);
         _muteMusicButton.AddToggleListener(MUTE_MUSIC_CHANGED.Invoke);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _menuCloseButton.AddClickListener(WhileEnabled, MENU_CLOSE_CLICKED);
+        _figuresButton.AddClickListener(WhileEnabled, FIGURES_CLICKED);
+        _infoButton.AddClickListener(WhileEnabled, INFO_CLICKED);
+        _leaveButton.AddClickListener(WhileEnabled, LEAVE_CLICKED);
     }
 }

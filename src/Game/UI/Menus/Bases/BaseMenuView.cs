@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>The root of a popup menu's template. It appears and goes through its animator, if it has one.</summary>
-public partial class BaseMenuView : Component
+public partial class BaseMenuView : BehaviourComponent
 {
     public const string ShowTrigger = "Show";
     public const string HideTrigger = "Hide";

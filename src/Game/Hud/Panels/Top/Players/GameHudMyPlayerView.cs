@@ -25,7 +25,12 @@ public partial class GameHudMyPlayerView : BehaviourWithModel<GamePlayerHudModel
     {
         _avatarButton.ON_PRESS.Add(() => _shouldIgnoreClick = false);
         _avatarButton.CLICK_WITH_DELAY.Add(OnLongTap);
-        _avatarButton.AddClickListener(OnClick);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _avatarButton.AddClickListener(WhileEnabled, OnClick);
     }
 
     protected override void OnModelChanged(GamePlayerHudModel model)
