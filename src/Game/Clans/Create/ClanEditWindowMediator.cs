@@ -6,6 +6,8 @@ public sealed class ClanEditWindowMediator : BaseWindowMediator<ClanEditWindowVi
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    private ClanEditMediator? _clanEditMediator;
+
     [Inject]
     private IInject _inject;
 
@@ -13,7 +15,7 @@ public sealed class ClanEditWindowMediator : BaseWindowMediator<ClanEditWindowVi
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Own(_inject.Injected(new ClanEditMediator(Target.EditView, Data)), Target.EditView);
+        _clanEditMediator = Own(_inject.Injected(new ClanEditMediator(Target.EditView, Data)), Target.EditView);
     }
 
     public override void ShowStart()

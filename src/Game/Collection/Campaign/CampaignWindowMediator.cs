@@ -14,6 +14,8 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
     [Inject]
     private IPrefabManager _prefabManager;
 
+    private ExtendedUserCurrencyMediator? _extendedUserCurrencyMediator;
+
     [Inject]
     private CampaignManager _campaignManager;
 
@@ -58,7 +60,9 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Own(_inject.Injected(new ExtendedUserCurrencyMediator(Target.UserCurrencyComponent)));
+        _extendedUserCurrencyMediator = Own(
+            _inject.Injected(new ExtendedUserCurrencyMediator(Target.UserCurrencyComponent))
+        );
     }
 
     public override void ShowStart()

@@ -38,6 +38,7 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
 
     private FigureCardUpgradeModel? _model;
     private readonly UnitGradeNumberModel _unitGradeModel = new();
+    private UnitRenderMediator? _unitRenderMediator;
     private int _unitGameLevel;
 
     public override void ShowStart()
@@ -47,7 +48,10 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         _unitGameLevel = kFigureDefaultLevel;
         (_unitGradeModel.IsActive, _unitGradeModel.Grade) = (true, _unitGameLevel);
 
-        var unit = OwnWhileShown(_inject.Injected(new UnitRenderMediator()), Target.ObjectsRenderComponent);
+        var unit = _unitRenderMediator = OwnWhileShown(
+            _inject.Injected(new UnitRenderMediator()),
+            Target.ObjectsRenderComponent
+        );
         unit.SetUnit(Data.Id);
         // The arrows turn the preview to the figure's other grades, whose numbers the card then shows.
         Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(true);

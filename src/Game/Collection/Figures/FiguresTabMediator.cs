@@ -21,6 +21,8 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    private FigureEnergyMediator? _figureEnergyMediator;
+
     [Inject]
     private FightRecordMap _fightRecordMap;
 
@@ -67,7 +69,7 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         View.Model = Model;
         _figureCardsManager.UPDATED.Subscribe(WhileMediated, OnCardUpdated);
         _currencyManager.ITEM_ACTION.Subscribe(WhileMediated, OnItemAction);
-        Own(_inject.Injected(new FigureEnergyMediator(view.EnergyView)));
+        _figureEnergyMediator = Own(_inject.Injected(new FigureEnergyMediator(view.EnergyView)));
     }
 
     public override void UnMediate()

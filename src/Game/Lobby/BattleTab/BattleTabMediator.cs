@@ -61,6 +61,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     private LobbyQuestPanelMediator? _questPanelMediator;
     private LobbySearchPanelMediator? _searchPanelMediator;
     private LobbyUserFlagsPanelMediator? _flagsPanelMediator;
+    private LobbyFortunePanelMediator? _fortunePanelMediator;
+    private LobbySalePanelMediator? _salePanelMediator;
 
     /// <summary>
     /// The buttons, the sale icons and the ways into windows are parts that follow the tab. The search panel and the flags
@@ -70,10 +72,10 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     {
         base.Mediate(view);
         _questPanelMediator = Own(_inject.Injected(new LobbyQuestPanelMediator()), view.QuestPanelView);
-        Own(_inject.Injected(new LobbyFortunePanelMediator()), view.FortunePanelView);
+        _fortunePanelMediator = Own(_inject.Injected(new LobbyFortunePanelMediator()), view.FortunePanelView);
         Own(_inject.Injected(new BattleTabWindows(view, OpenShop)));
-        Own(_inject.Injected(new LobbySalePanelMediator(view.SalePanelView)))
-            .OFFER_CLICKED.Subscribe(WhileMediated, OpenOfferGroup);
+        _salePanelMediator = Own(_inject.Injected(new LobbySalePanelMediator(view.SalePanelView)));
+        _salePanelMediator.OFFER_CLICKED.Subscribe(WhileMediated, OpenOfferGroup);
         _searchPanelMediator = Hold(_inject.Injected(new LobbySearchPanelMediator(view.SearchPanelView, data)), view);
         _flagsPanelMediator = Hold(_inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView)));
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();

@@ -12,10 +12,12 @@ public sealed class FAQBattleWindowMediator : BaseWindowMediator<FAQBattleWindow
     [Inject]
     private ILocalizationManager _localizationManager;
 
+    private FAQPanelMediator? _faqPanelMediator;
+
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
+        _faqPanelMediator = Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
     }
 
     public override void ShowStart()

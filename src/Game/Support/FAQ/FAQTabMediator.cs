@@ -8,10 +8,12 @@ public sealed class FAQTabMediator : AsyncTabItemMediator<FAQTabView>
     [Inject]
     private BackOfficeAnalyticsManager _backOfficeAnalyticsManager;
 
+    private FAQPanelMediator? _faqPanelMediator;
+
     public override void Mediate(AsyncTabItemView view)
     {
         base.Mediate(view);
-        Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
+        _faqPanelMediator = Own(_inject.Injected(new FAQPanelMediator(Target.FaqPanelView)));
     }
 
     protected override void OnShow()

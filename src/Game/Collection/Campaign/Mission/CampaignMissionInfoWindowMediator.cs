@@ -17,6 +17,8 @@ public sealed class CampaignMissionInfoWindowMediator
     [Inject]
     private CampaignManager _campaignManager;
 
+    private CampaignRewardsMediator? _rewardsMediator;
+
     [Inject]
     private AppStateManager _appStateManager;
 
@@ -41,7 +43,7 @@ public sealed class CampaignMissionInfoWindowMediator
             .SetHero(mission.HeroID, isCampaignEnemy: true);
 
         var rewards = IsFirstMissionRewards() ? mission.Rewards : mission.SecondRewards;
-        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(rewards)), Target.RewardsView);
+        _rewardsMediator = OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(rewards)), Target.RewardsView);
 
         ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = true;
         _model = SetData(mission);

@@ -12,6 +12,9 @@ public sealed class CampaignReportWindowMediator
     [Inject]
     private CampaignManager _campaignManager;
 
+    private CampaignRewardsMediator? _rewardsMediator;
+    private UnitRenderMediator? _unitRenderMediator;
+
     [Inject]
     private RewardManager _rewardManager;
 
@@ -43,8 +46,11 @@ public sealed class CampaignReportWindowMediator
             int[] source = Array.Find(_campaignManager.Chapters, each => each.ChapterID == chapter + 1) is { } next
                 ? next.FigurePool
                 : [.. _fightRecordMap.Info.Figures.Where(figure => !figure.IsSummon).Select(figure => figure.ID)];
-            OwnWhileShown(_inject.Injected(new UnitRenderMediator()), Target.ObjectsRenderComponent)
-                .SetUnits([.. source.Where(id => !current.Contains(id))]);
+            _unitRenderMediator = OwnWhileShown(
+                _inject.Injected(new UnitRenderMediator()),
+                Target.ObjectsRenderComponent
+            );
+            _unitRenderMediator.SetUnits([.. source.Where(id => !current.Contains(id))]);
         }
         else
         {
@@ -54,7 +60,10 @@ public sealed class CampaignReportWindowMediator
         }
         Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(isChapter);
 
-        OwnWhileShown(_inject.Injected(new CampaignRewardsMediator(reward.Items)), Target.RewardsView);
+        _rewardsMediator = OwnWhileShown(
+            _inject.Injected(new CampaignRewardsMediator(reward.Items)),
+            Target.RewardsView
+        );
 
         _model = new CampaignReportWindowModel
         {

@@ -6,6 +6,7 @@ namespace Game.UI;
 public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTopPanelView>
 {
     private const int LastSeconds = 3;
+    private GameHudTopPanelAnimationMediator? _animationMediator;
 
     [Inject]
     private GameUIManager _gameUIManager;
@@ -57,7 +58,7 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
         Settings.LEAVE_CLICKED.Subscribe(WhileMediated, Leave);
         Settings.MUTE_SOUND_CHANGED.Subscribe(WhileMediated, MuteSound);
         Settings.MUTE_MUSIC_CHANGED.Subscribe(WhileMediated, MuteMusic);
-        Own(_inject.Injected(new GameHudTopPanelAnimationMediator(Target)));
+        _animationMediator = Own(_inject.Injected(new GameHudTopPanelAnimationMediator(Target)));
         _touchOutside = Hold(new CloseOnTouchOutside<GameHudTopSettingsView>(_inputManager, CloseMenuWhilePanelShown));
     }
 
