@@ -35,6 +35,40 @@ public sealed class MediatorBaseTests
     }
 
     [Fact]
+    public void AWantedPartShowsOnlyWhileItsOwnerIsShownAndItIsWanted()
+    {
+        var owner = new Screen("owner", _trace);
+        owner.Mediate(this);
+        var search = owner.Keep(new Screen("search", _trace), "view");
+        var flags = owner.Keep(new Screen("flags", _trace), "view");
+
+        owner.Need(flags, true);
+        owner.Show();
+        owner.Need(search, true);
+        owner.Need(flags, false);
+        owner.Hide();
+        owner.Show();
+        owner.Need(search, false);
+
+        Assert.Equal(
+            [
+                "search mediated with view",
+                "flags mediated with view",
+                "owner shown",
+                "flags shown",
+                "search shown",
+                "flags hidden",
+                "search hidden",
+                "owner hidden",
+                "owner shown",
+                "search shown",
+                "search hidden",
+            ],
+            _trace
+        );
+    }
+
+    [Fact]
     public void ASecondShowOrHideDoesNothingAndHidingEndsWhatWasHeardWhileShown()
     {
         var screen = new Screen("screen", _trace);
@@ -148,6 +182,8 @@ public sealed class MediatorBaseTests
 
         public T Keep<T>(T part, object view)
             where T : MediatorBase => Hold(part, view);
+
+        public void Need(MediatorBase part, bool wanted) => Want(part, wanted);
 
         public T ForThisShowing<T>(T part, object view)
             where T : MediatorBase => OwnWhileShown(part, view);

@@ -9,7 +9,7 @@ namespace MVC.Mediator;
 /// <see cref="WhileShown"/>, and what it hears while mediated with <see cref="WhileMediated"/>; the base ends both.
 /// The parts that it owns follow it, so that no owner drives its parts by hand: an owned part
 /// (<see cref="Own{T}(T)"/>) is shown after it and hidden before it, a held one (<see cref="Hold{T}(T)"/>) is shown
-/// when the owner chooses and hidden with it, and one owned for a showing (<see cref="OwnWhileShown{T}"/>) is let go
+/// when the owner chooses or while the owner wants it (<see cref="Want"/>), and hidden with it, and one owned for a showing (<see cref="OwnWhileShown{T}"/>) is let go
 /// at the hide; all are let go when the owner is unmediated.
 /// </summary>
 public abstract class MediatorBase : IMediator
@@ -19,6 +19,7 @@ public abstract class MediatorBase : IMediator
     private readonly List<MediatorBase> _parts = [];
     private readonly List<MediatorBase> _held = [];
     private readonly List<MediatorBase> _forOneShowing = [];
+    private readonly HashSet<MediatorBase> _wanted = [];
 
     /// <summary>From <see cref="Mediate"/> to <see cref="UnMediate"/>.</summary>
     public bool IsMediated { get; private set; }
@@ -52,6 +53,7 @@ public abstract class MediatorBase : IMediator
 
         _parts.Clear();
         _held.Clear();
+        _wanted.Clear();
         IsShown = false;
         _shown.End();
         _mediated.End();
@@ -128,11 +130,34 @@ public abstract class MediatorBase : IMediator
         return part;
     }
 
-    /// <summary>Shows the owned parts, oldest first; a part already shown stays as it is.</summary>
+    /// <summary>
+    /// Says whether a held part is wanted: it is shown while this mediator is shown and it is wanted, and hidden
+    /// otherwise, so that the owner states which of its parts it needs rather than showing and hiding them.
+    /// </summary>
+    protected void Want(MediatorBase? part, bool wanted)
+    {
+        if (part is null)
+            return;
+        if (!wanted)
+        {
+            _wanted.Remove(part);
+            part.Hide();
+            return;
+        }
+
+        _wanted.Add(part);
+        if (IsShown)
+            part.Show();
+    }
+
+    /// <summary>Shows the owned parts, oldest first, then the held parts that are wanted; a part already shown stays.</summary>
     protected void ShowParts()
     {
         foreach (var part in _parts.ToArray())
             part.Show();
+        foreach (var part in _held.ToArray())
+            if (_wanted.Contains(part))
+                part.Show();
     }
 
     /// <summary>

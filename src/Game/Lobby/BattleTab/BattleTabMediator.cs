@@ -101,7 +101,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.CampaignText = _localizationManager.Get("campaign");
         ShowLastChapter();
         _campaignManager.MISSION_WON.Subscribe(WhileShown, ShowLastChapter);
-        _flagsPanelMediator?.Show();
+        Want(_searchPanelMediator, false);
+        Want(_flagsPanelMediator, true);
         RefreshPlayer();
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
@@ -130,8 +131,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
             return;
 
         HasSearched = IsSearchingGame = true;
-        _searchPanelMediator?.Show();
-        _flagsPanelMediator?.Hide();
+        Want(_searchPanelMediator, true);
+        Want(_flagsPanelMediator, false);
     }
 
     public void OnGameStarted() => _searchPanelMediator?.OnGameStarted();
@@ -183,8 +184,8 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
             return;
 
         IsSearchingGame = false;
-        _searchPanelMediator?.Hide();
-        _flagsPanelMediator?.Show();
+        Want(_searchPanelMediator, false);
+        Want(_flagsPanelMediator, true);
         _matchManager.CancelSearch();
         _audioManager.Play("ui_window_close", AudioClipChannel.Sound);
     }

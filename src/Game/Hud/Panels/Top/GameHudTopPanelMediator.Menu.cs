@@ -34,14 +34,14 @@ public sealed partial class GameHudTopPanelMediator
     private void OpenMenu()
     {
         Target.ShowPanel();
-        _touchOutside?.Show();
+        Want(_touchOutside, true);
         _exitManager.ESCAPE_PRESSED.Subscribe(_menuOpen.Current, CloseMenu);
     }
 
     private void CloseMenu()
     {
         Target.HidePanel();
-        _touchOutside?.Hide();
+        Want(_touchOutside, false);
         _menuOpen.End();
     }
 

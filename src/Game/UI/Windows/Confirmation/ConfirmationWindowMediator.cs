@@ -27,6 +27,8 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
 
     public override void ShowStart()
     {
+        // The currency bar stands in the windows that ask to spend, from this opening's data.
+        Want(_userCurrencyMediator, Data.IsCurrencyEnabled);
         base.ShowStart();
         _shownData = Data;
         Target.CONFIRM_CLICK.Subscribe(_confirmHeard.Current, OnConfirmClick);
@@ -60,7 +62,6 @@ public sealed class ConfirmationWindowMediator : BaseWindowMediator<Confirmation
 
     private void ShowCurrencies(ExtendedUserCurrencyComponent bar)
     {
-        _userCurrencyMediator?.Show();
         bar.GOLD_CLICKED.Subscribe(UntilHideStarts, OnGoldClick);
         bar.CRYSTALS_CLICKED.Subscribe(UntilHideStarts, OnCrystalsClick);
         bar.ENERGY_CLICKED.Subscribe(UntilHideStarts, OnEnergyClick);
