@@ -94,7 +94,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
             var row = _rows.Add(_pool, _list);
             row.Row = index;
             row.Fill(item);
-            row.ON_CLICK.Subscribe(_rows.WhileShown, ITEM_CLICK.Invoke);
+            row.ON_CLICK.Subscribe(_rows.WhileLent, ITEM_CLICK.Invoke);
         }
         _scroll.VerticalPosition = 1;
     }
