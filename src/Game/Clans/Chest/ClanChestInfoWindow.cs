@@ -58,13 +58,7 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
                     CardsTextColor = ColorOf(level.Level),
                 }
             );
-        Target.Model = model;
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
+        Target.Bind(model, UntilHideStarts);
     }
 
     public static Color ColorOf(int level) =>

@@ -42,7 +42,6 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
     {
         base.UnMediate();
         _panelMediators.Clear();
-        View.Model = null;
     }
 
     protected override void OnShow()

@@ -42,7 +42,7 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     {
         base.ShowStart();
         _model = new ChestWindowModel { TitleText = _localizationManager.Get("your_gifts"), AnimationStepCurrent = -1 };
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         if (Data.Reward is { Type: RewardType.OpenChest or RewardType.OpenClanChest } reward)
         {
             OnRewardRecieved(reward);
@@ -69,7 +69,6 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = null;
         _awaitingOpening.End();
         _awaitingReward.End();
         _touches.End();

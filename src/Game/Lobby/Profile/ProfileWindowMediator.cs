@@ -61,7 +61,7 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             TitleText = _localizationManager.Get("player_profile"),
             IsContentEnabled = false,
         };
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         _heroRenderMediator = new HeroRenderMediator();
         Target.SetNameValidateInput(ValidateNameChar);
         Target.CHANGE_NAME_CLICKED.Subscribe(UntilHideStarts, OnChangeNameClicked);
@@ -77,7 +77,6 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
     {
         base.HideStart();
         Target.SetNameValidateInput(null);
-        Target.Model = null;
         _model = null;
         _heroRenderMediator = null;
     }
