@@ -62,7 +62,6 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             IsContentEnabled = false,
         };
         Target.Bind(_model, UntilHideStarts);
-        _heroRenderMediator = new HeroRenderMediator();
         Target.SetNameValidateInput(ValidateNameChar);
         Target.CHANGE_NAME_CLICKED.Subscribe(UntilHideStarts, OnChangeNameClicked);
         Target.SAVE_NAME_CLICKED.Subscribe(UntilHideStarts, OnSaveNameClicked);
@@ -78,7 +77,6 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
         base.HideStart();
         Target.SetNameValidateInput(null);
         _model = null;
-        _heroRenderMediator = null;
     }
 
     private void OnInfoReceived(Info info)
@@ -87,11 +85,14 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             return;
 
         var player = info.Player;
-        if (!_isHeroShowed && _heroRenderMediator is { } hero)
+        if (!_isHeroShowed)
         {
             _isHeroShowed = true;
-            OwnWhileShown(_inject.Injected(hero), Target.ObjectsRenderComponent);
-            hero.SetHero(player.HeroID, isCampaignEnemy: false);
+            _heroRenderMediator = OwnWhileShown(
+                _inject.Injected(new HeroRenderMediator()),
+                Target.ObjectsRenderComponent
+            );
+            _heroRenderMediator.SetHero(player.HeroID, isCampaignEnemy: false);
         }
 
         model.State = ProfileWindowState.Default;
