@@ -2,6 +2,8 @@ namespace Game.UI.Windows;
 
 public sealed partial class ClanInfoWindowView : ITemplated
 {
+    protected override string TitleKey => "clan_info";
+
     public RectNode Template() =>
         Popup(
             1020,
