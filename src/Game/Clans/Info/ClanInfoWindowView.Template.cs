@@ -83,3 +83,15 @@ public sealed partial class ClanInfoWindowView : ITemplated
             .Height(110)
             .Ref(out _buttons);
 }
+
+public partial class ClanInfoRequestView : ITemplated
+{
+    public RectNode Template() =>
+        Overlay(
+            Notice(Label(out _text, Styles.Caption).Named("Request sent"))
+                .Height(92)
+                .FillWidth()
+                .Ref(out _line)
+                .Hidden()
+        );
+}
