@@ -38,7 +38,8 @@ public partial class ShopTabGroupRibbonComponent
         View<ShopTabGroupRibbonComponent>(view =>
         {
             view._data = looks;
-            var ribbon = Ribbon(Label(out view._titleText, Styles.MainButton)).MinWidth(560);
+            // As narrow as its title lets it be, so that beside its tails a button of the overlays finds room at the edges.
+            var ribbon = Ribbon(Label(out view._titleText, Styles.MainButton)).MinWidth(380);
             return Column(
                     -10,
                     ribbon.Ref(out view._leftRibbonImage).Ref(out view._rightRibbonImage),
