@@ -80,7 +80,6 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
         _clanManager.CLAN_INFO.Subscribe(UntilHideStarts, OnClanInfo);
         _clanManager.ERROR.Subscribe(UntilHideStarts, OnError);
         _clanManager.CLAN_ID_CHANGED.Subscribe(UntilHideStarts, _ => Load());
-        Target.TitleLabel = Localize("clan_info");
         Target.Bind(_model, UntilHideStarts);
         Target.RequestView.Bind(_requestModel, UntilHideStarts);
         Load();

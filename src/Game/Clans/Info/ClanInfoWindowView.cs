@@ -101,7 +101,7 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
 }
 
 /// <summary>The line that tells how long the player's join request still lives.</summary>
-public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>, ITemplated
+public sealed partial class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>
 {
     private TextOverride _text;
     private Node _line;
@@ -111,13 +111,4 @@ public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestMode
         _text.Text = model.RequestSendText;
         _line.SetActive(model.RequestSendEnable);
     }
-
-    public RectNode Template() =>
-        Overlay(
-            Notice(Label(out _text, Styles.Caption).Named("Request sent"))
-                .Height(92)
-                .FillWidth()
-                .Ref(out _line)
-                .Hidden()
-        );
 }

@@ -33,7 +33,6 @@ public sealed class LevelUpWindowMediator : BaseWindowMediator<LevelUpWindowView
         base.ShowStart();
         _model = CreateModel();
         Target.Bind(_model, UntilHideStarts);
-        Target.TitleLabel = _localizationManager.Get("new_level");
         _rewardManager.CollectReward(Data.Reward);
     }
 
