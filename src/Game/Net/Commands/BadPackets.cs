@@ -35,9 +35,9 @@ public sealed class BadPackets
 
         var type = packet.GetType();
         Log.Warning(Channel.Net, $"Bad packet {type.FullName}: {check.Fault}; nothing was changed");
-        if (IsPlaying && packet is PlayerStatus)
+        if (packet is PlayerStatus && IsPlaying)
             Rebuild(isStatusAsked: true);
-        else if (IsPlaying && type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true)
+        else if (type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true && IsPlaying)
             Rebuild(isStatusAsked: false);
         return true;
     }
