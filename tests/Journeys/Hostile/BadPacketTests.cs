@@ -73,24 +73,18 @@ public sealed class BadPacketTests
             },
             {
                 "a snapshot with a figure of the reserve on the board",
-                game =>
-                {
-                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
-                    var own = snapshot.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
-                    int figure = Slots(game).First(slot => slot.FigureId != 0).FigureId;
-                    own.Actors =
-                    [
-                        .. own.Actors,
-                        new()
-                        {
-                            Id = figure,
-                            Level = 1,
-                            Position = new(0, -1),
-                        },
-                    ];
-                    return snapshot;
-                },
-                "Position is the cell [0_-1], off the board"
+                game => WithOwnFigures(game, new Point(0, -1)),
+                "Position is the cell [0_-1], off the own half of the board"
+            },
+            {
+                "a snapshot with a figure on the rival's half",
+                game => WithOwnFigures(game, new Point(3, 5)),
+                "Position is the cell [3_5], outside the own half of the board"
+            },
+            {
+                "a snapshot with two figures on one cell",
+                game => WithOwnFigures(game, new(5, 2), new(5, 2)),
+                "Actors puts two figures on one cell"
             },
             {
                 "a snapshot without the own player",
@@ -190,6 +184,25 @@ public sealed class BadPacketTests
         AssertReported(game, packet, fault, what);
         Assert.Equal(before, kept(game));
         Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    /// <summary>The last snapshot, with figures added to the own player's board.</summary>
+    private static Snapshot WithOwnFigures(Journey game, params Point[] cells)
+    {
+        var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+        var own = snapshot.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
+        int figure = Slots(game).First(slot => slot.FigureId != 0).FigureId;
+        own.Actors =
+        [
+            .. own.Actors,
+            .. cells.Select(cell => new MatchPlayerChess
+            {
+                Id = figure,
+                Level = 1,
+                Position = cell,
+            }),
+        ];
+        return snapshot;
     }
 
     private static T Copy<T>(T packet)
