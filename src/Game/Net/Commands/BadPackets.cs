@@ -35,10 +35,9 @@ public sealed class BadPackets
 
         var type = packet.GetType();
         Log.Warning(Channel.Net, $"Bad packet {type.FullName}: {check.Fault}; nothing was changed");
-        if (IsPlaying && packet is PlayerStatus)
-            Rebuild(isStatusAsked: true);
-        else if (IsPlaying && type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true)
-            Rebuild(isStatusAsked: false);
+        bool isStatus = packet is PlayerStatus;
+        if ((isStatus || type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true) && IsPlaying)
+            Rebuild(isStatusAsked: isStatus);
         return true;
     }
 
