@@ -87,10 +87,21 @@ public sealed class BadPacketTests
                 "Actors puts two figures on one cell"
             },
             {
+                "a snapshot of no known kind of match",
+                game =>
+                {
+                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+                    snapshot.Type = (Protocol.Types.MatchType)int.MinValue;
+                    return snapshot;
+                },
+                "Type is -2147483648, which is not defined"
+            },
+            {
                 "a snapshot without the own player",
                 game => new Snapshot
                 {
                     Round = 1,
+                    Type = game.Get<MatchManager>().Match.Type,
                     StateTime = DateTime.UtcNow,
                     Players = [],
                 },
