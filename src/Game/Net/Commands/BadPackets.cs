@@ -35,9 +35,10 @@ public sealed class BadPackets
 
         var type = packet.GetType();
         Log.Warning(Channel.Net, $"Bad packet {type.FullName}: {check.Fault}; nothing was changed");
-        bool isStatus = packet is PlayerStatus;
-        if ((isStatus || type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true) && IsPlaying)
-            Rebuild(isStatusAsked: isStatus);
+        if (packet is PlayerStatus && IsPlaying)
+            Rebuild(isStatusAsked: true);
+        else if (type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true && IsPlaying)
+            Rebuild(isStatusAsked: false);
         return true;
     }
 
