@@ -5,6 +5,7 @@ using Protocol.Packets.Match;
 using Protocol.Packets.Match.Actions;
 using Protocol.Packets.Player;
 using ActionsInfo = Protocol.Packets.Match.Actions.Info;
+using ClanChest = Protocol.Packets.Clan.Chest.WideInfo;
 using ClanRequests = Protocol.Packets.Clan.Request.Player.List;
 using PlayerTop = Protocol.Packets.Player.Top.List;
 using Snapshot = Protocol.Packets.Match.Info;
@@ -153,6 +154,16 @@ public sealed class BadPacketTests
                 game => game.Get<FortuneManager>().IsFreeSpinAvailable
             },
             { "a leaderboard without its players", _ => new PlayerTop(), "Players is missing", game => game.State! },
+            {
+                "a clan chest of no rarity",
+                _ => new ClanChest
+                {
+                    ChestInfo = new() { Level = 1, CardExperienceID = 0 },
+                    DonateInfo = new(),
+                },
+                "ChestInfo.CardExperienceID is 0, which is no rarity",
+                game => game.State!
+            },
         };
 
     [Theory]
