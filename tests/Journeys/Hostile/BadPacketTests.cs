@@ -88,6 +88,16 @@ public sealed class BadPacketTests
                 "Actors puts two figures on one cell"
             },
             {
+                "a snapshot with a streak longer than any match",
+                game =>
+                {
+                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+                    snapshot.Players[0].Strike = int.MinValue;
+                    return snapshot;
+                },
+                "Strike is -2147483648, outside -1000 to 1000"
+            },
+            {
                 "a snapshot of no known kind of match",
                 game =>
                 {

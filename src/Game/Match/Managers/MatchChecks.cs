@@ -11,6 +11,9 @@ public static class MatchChecks
     /// <summary>Far more steps than a match of the longest length can log: the log is made as long as its last step.</summary>
     public const int LongestLog = 100_000;
 
+    /// <summary>Far more rounds than a match lasts: a streak of wins counts up, one of losses down.</summary>
+    public const int LongestStreak = 1_000;
+
     public static PacketCheck Figure(
         this PacketCheck check,
         FightRecordMap figures,
@@ -69,6 +72,7 @@ public static class MatchChecks
             .NotNegative(player.Stars)
             .NotNegative(player.Experience)
             .Within(player.LastStep, 0, LongestLog)
+            .Within(player.Strike, -LongestStreak, LongestStreak)
             .Has(player.Statistic)
             .Finite(player.Hp)
             .That(
