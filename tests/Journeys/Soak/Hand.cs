@@ -119,8 +119,14 @@ internal sealed class Hand(Journey game, Random random)
         {
             // A cut of the connection meanwhile takes the game out of the lobby, a hint of the guide may have come
             // over the control, and a hostile server's packet turned away since the errand began may have kept what
-            // the window shows: the window may then rightly not come.
-            if (game.State == AppState.Lobby && !IsGuided && !game.Witness.HasSince(_errandBegan, BadReplies))
+            // the window shows: the window may then rightly not come. A report that comes by itself may come over
+            // it too once a hostile server has turned the game's reward away from the moment it was won.
+            if (
+                game.State == AppState.Lobby
+                && !IsGuided
+                && !game.Witness.HasSince(_errandBegan, BadReplies)
+                && !(Top is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT && game.Witness.HasSince(0, BadReplies))
+            )
                 game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
             return false;
         }
