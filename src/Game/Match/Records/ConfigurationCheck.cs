@@ -4,12 +4,22 @@ using Protocol.Packets;
 namespace Game.RecordMap;
 
 /// <summary>
-/// What the configuration must hold before the record maps take it: every table, every element of a table, and ids that
-/// the maps can key on without two of one. Its values are not judged further: they are the standard the other packets
-/// are checked against.
+/// What the configuration must hold before the record maps take it: every table, every element of a table, ids that the
+/// maps can key on without two of one, ids that name records of other tables where a later lookup needs them, and the
+/// values that the board, the clock and the fights can work with. Beyond that its values are the standard the other
+/// packets are checked against.
 /// </summary>
 public static class ConfigurationCheck
 {
+    /// <summary>A figure's records are keyed by its id plus 100 for each level above the first.</summary>
+    private const int FigureIdLimit = 100;
+
+    /// <summary>A cell's id packs its row, and row 10 stands for the reserve.</summary>
+    private const int GridSizeLimit = 10;
+
+    /// <summary>A fight's log is made for its longest run, and every fight of a round runs in one calculation.</summary>
+    private const int MaxStepLimit = 100_000;
+
     public static void Check(PacketCheck check, BasicInfo info) =>
         check
             .Each(info.Languages, (_, _) => { })
@@ -34,15 +44,50 @@ public static class ConfigurationCheck
             )
             .WithIfAny(info.Campaign, Campaign)
             .With(info.Fight, Fight)
-            .With(
-                info.Match,
-                (match, each) =>
-                    match
-                        .Each(each.HeroLevels, (_, _) => { })
-                        .Each(each.Strikes, (_, _) => { })
-                        .Each(each.FigureChances, (_, _) => { })
-                        .Each(each.Modes, (_, _) => { })
+            .With(info.Match, Match)
+            .WithIfAny(info.Campaign, (check, campaign) => CampaignReferences(check, campaign, info));
+
+    private static void Match(PacketCheck check, MatchInfo match) =>
+        check
+            .Each(match.HeroLevels, (_, _) => { })
+            .Each(match.Strikes, (_, _) => { })
+            .Each(match.FigureChances, (_, _) => { })
+            .Each(match.Modes, (_, _) => { })
+            .Within(match.GridSize, 1, GridSizeLimit)
+            .NotNegative(match.ReserveSize)
+            .NotNegative(match.PreStartTime)
+            .NotNegative(match.FirstRoundPrepareTime)
+            .NotNegative(match.PrepareTime)
+            .NotNegative(match.ReadyTime)
+            .NotNegative(match.BattleTime)
+            .That(
+                match.HeroLevels is not { } levels
+                    || levels
+                        .Select(level => (int)level.Level)
+                        .SequenceEqual(Enumerable.Range(1, Math.Max(1, levels.Length))),
+                nameof(match.HeroLevels),
+                "do not run from level 1 up, one after the other"
             );
+
+    /// <summary>The campaign's map shows each chapter's location, its missions' heroes and its figures.</summary>
+    private static void CampaignReferences(PacketCheck check, Campaign campaign, BasicInfo info)
+    {
+        var locations = (info.Locations ?? []).Select(location => (int)location.LocationID).ToHashSet();
+        var heroes = info.Heroes?.Select(hero => hero.ID).ToHashSet() ?? [];
+        var figures = info.Fight?.Figures?.Select(figure => figure.ID).ToHashSet() ?? [];
+        check.Each(
+            campaign.Chapters,
+            (chapter, each) =>
+                chapter
+                    .Known(each.LocationID, locations.Contains)
+                    .Each(each.Missions, (mission, item) => mission.Known(item.HeroID, heroes.Contains))
+                    .That(
+                        each.FigurePool?.All(figures.Contains) != false,
+                        nameof(each.FigurePool),
+                        "names a figure that is unknown"
+                    )
+        );
+    }
 
     private static void Campaign(PacketCheck check, Campaign campaign) =>
         check.Each(
@@ -58,12 +103,14 @@ public static class ConfigurationCheck
                     )
         );
 
-    private static void Fight(PacketCheck check, FightInfo fight) =>
+    private static void Fight(PacketCheck check, FightInfo fight)
+    {
         check
             .Each(
                 fight.Figures,
                 (figure, each) =>
                     figure
+                        .Within(each.ID, 1, FigureIdLimit - 1)
                         .Has(each.Elements)
                         .That(each.Levels is not [], nameof(each.Levels), "is empty")
                         .Each(each.Levels, (level, item) => level.Has(item.Stats).Has(item.Priority))
@@ -80,7 +127,81 @@ public static class ConfigurationCheck
                 fight.Buffs?.DistinctBy(buff => buff.ID).Count() == fight.Buffs?.Length,
                 nameof(fight.Buffs),
                 "name one buff twice"
+            )
+            .That(
+                double.IsFinite(fight.TimePerStep) && fight.TimePerStep > 0,
+                nameof(fight.TimePerStep),
+                $"is {fight.TimePerStep}"
+            )
+            .Within(fight.MaxStep, 0, MaxStepLimit);
+        if (check.IsSound)
+            References(check, fight);
+    }
+
+    /// <summary>
+    /// The ids by which the fights and their playback look records up: the particles that missiles fly as, the effects
+    /// of ultimates and effects, the buffs of effects, and the figures and levels that summonings create.
+    /// </summary>
+    private static void References(PacketCheck check, FightInfo fight)
+    {
+        var particles = fight.Particles.Select(particle => particle.ID).ToHashSet();
+        var effects = fight.Effects.Select(effect => effect.ID).ToHashSet();
+        var buffs = fight.Buffs.Select(buff => buff.ID).ToHashSet();
+        var levels = fight.Figures.ToDictionary(figure => figure.ID, figure => figure.Levels.Length);
+
+        check
+            .Each(
+                fight.Figures,
+                (figure, each) =>
+                    figure.Each(
+                        each.Levels,
+                        (level, item) =>
+                            level
+                                .Known(item.MissileId, id => !FliesMissiles(each.DamageType) || particles.Contains(id))
+                                .Known(
+                                    item.MissileExplosionId,
+                                    id => !Explodes(each.DamageType) || particles.Contains(id)
+                                )
+                    )
+            )
+            .Each(
+                fight.Ultimates,
+                (ultimate, each) =>
+                    ultimate
+                        .Known(each.StartEffectId, effects.Contains)
+                        .That(
+                            each.EffectIds?.All(effects.Contains) != false,
+                            nameof(each.EffectIds),
+                            "name an unknown effect"
+                        )
+            )
+            .Each(
+                fight.Effects,
+                (effect, each) =>
+                    effect
+                        .That(
+                            each.EffectIds?.All(effects.Contains) != false,
+                            nameof(each.EffectIds),
+                            "name an unknown effect"
+                        )
+                        .That(each.BuffIds?.All(buffs.Contains) != false, nameof(each.BuffIds), "name an unknown buff")
+                        .That(
+                            each.Type != EffectType.CreateCreature
+                                || (
+                                    levels.TryGetValue(each.CreatureId, out int count)
+                                    && each.CreatureLevel >= 1
+                                    && each.CreatureLevel <= count
+                                ),
+                            nameof(each.CreatureId),
+                            $"and {nameof(each.CreatureLevel)} name no level of a figure"
+                        )
             );
+    }
+
+    private static bool FliesMissiles(DamageType type) => type is not (DamageType.None or DamageType.SingleTarget);
+
+    private static bool Explodes(DamageType type) =>
+        type is DamageType.MissileWithExplosionSingleTarget or DamageType.MissileArrowWithExplosionSingleTarget;
 
     /// <summary>The figures' levels and the particles share one map of the fight's records.</summary>
     private static bool HasDistinctKeys(FightInfo fight)
