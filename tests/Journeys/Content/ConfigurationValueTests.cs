@@ -9,7 +9,8 @@ namespace Journeys.Content;
 
 /// <summary>
 /// The configuration's values that a later lookup or loop relies on. Each of these, taken as it came, threw in the fights,
-/// their playback or the campaign's map, ran a fight out of memory, or turned away every snapshot of the match.
+/// their playback or the campaign's map, ran a fight out of memory, turned away every snapshot of the match, or showed a
+/// text key in place of its text.
 /// </summary>
 public sealed class ConfigurationValueTests
 {
@@ -45,10 +46,13 @@ public sealed class ConfigurationValueTests
             info => Summoning(info).CreatureLevel = 9,
             "CreatureId and CreatureLevel name no level of a figure"
         ),
-        ["a board without cells"] = (info => info.Match.GridSize = 0, "Match.GridSize is 0, outside 1 to 10"),
-        ["a board whose rows reach the reserve's"] = (
-            info => info.Match.GridSize = 11,
-            "Match.GridSize is 11, outside 1 to 10"
+        ["a board without cells"] = (
+            info => info.Match.GridSize = 0,
+            "Match.GridSize is 0, and the fights are fought on 6"
+        ),
+        ["a board larger than the fights'"] = (
+            info => info.Match.GridSize = 7,
+            "Match.GridSize is 7, and the fights are fought on 6"
         ),
         ["a reserve of less than nothing"] = (info => info.Match.ReserveSize = -1, "Match.ReserveSize is -1"),
         ["a preparation that ended before it began"] = (
@@ -75,6 +79,59 @@ public sealed class ConfigurationValueTests
             info => info.Campaign.Chapters[0].FigurePool = [77],
             "Campaign.Chapters[0].FigurePool names a figure that is unknown"
         ),
+        ["an effect of an unknown kind"] = (
+            info => info.Fight.Effects[0].Type = (EffectType)77,
+            "Fight.Effects[0].Type is 77, which is not defined"
+        ),
+        ["an ultimate that finds its targets in an unknown way"] = (
+            info => info.Fight.Ultimates[0].FindTarget = (UltimateTarget)77,
+            "Fight.Ultimates[0].FindTarget is 77, which is not defined"
+        ),
+        ["an ultimate without its priorities"] = (
+            info => info.Fight.Ultimates[0].Priority = null!,
+            "Fight.Ultimates[0].Priority is missing"
+        ),
+        ["a fan without a radius"] = (
+            info => info.Fight.Ultimates.First(ultimate => ultimate.FindTarget == UltimateTarget.Direction3).Radius = 0,
+            "Radius is 0, and a fan needs 1 or more"
+        ),
+        ["moves without costs for the far cells"] = (
+            info => info.Fight.Figures[0].Levels[0].Priority.MovePriorities = [0, 1, 2],
+            "Levels[0].MovePriorities hold no cost for some of the 11 distances on the board"
+        ),
+        ["a missile that does not fly"] = (
+            info => Shooter(info).Levels[0].Stats.MissileSpeed = 0,
+            "Levels[0].MissileSpeed is 0"
+        ),
+        ["an unknown kind of damage"] = (
+            info => info.Fight.Figures[0].DamageType = (DamageType)77,
+            "Fight.Figures[0].DamageType is 77, which is not defined"
+        ),
+        ["a figure of no class"] = (
+            info => info.Fight.Figures[0].UniquenessType = (UniquenessType)9,
+            "Fight.Figures[0].UniquenessType is 9, which is not defined"
+        ),
+        ["a figure without card levels"] = (
+            info => info.Fight.Figures[0].Cards = [],
+            "Fight.Figures[0].Cards is empty"
+        ),
+        ["card experience of no class in a lot"] = (
+            info => CardExperience(info.Lots.SelectMany(lot => lot.Items)).ParamId = 9,
+            "ParamId is 9, which is no class of figures"
+        ),
+        ["card experience of no class on the wheel"] = (
+            info => CardExperience(info.Fortune.Rewards.SelectMany(reward => reward.RewardItems)).ParamId = 0,
+            "ParamId is 0, which is no class of figures"
+        ),
+        ["one mission twice"] = (
+            info => Array.ForEach(info.Campaign.Chapters[0].Missions, mission => mission.MissionID = 1),
+            "Campaign.Chapters[0].Missions name one mission twice"
+        ),
+        ["one chapter twice"] = (
+            info => Array.ForEach(info.Campaign.Chapters, chapter => chapter.ChapterID = 1),
+            "Campaign.Chapters name one chapter twice"
+        ),
+        ["no languages"] = (info => info.Languages = [], "Languages is empty"),
     };
 
     public static TheoryData<string> Names => [.. Faults.Keys];
@@ -136,6 +193,8 @@ public sealed class ConfigurationValueTests
 
     private static FigureInfo Shooter(BasicInfo info) =>
         info.Fight.Figures.First(figure => figure.DamageType is not (DamageType.None or DamageType.SingleTarget));
+
+    private static Item CardExperience(IEnumerable<Item> items) => items.First(item => item.Type == ItemType.CardExp);
 
     private static EffectInfo Summoning(BasicInfo info) =>
         info.Fight.Effects.First(effect => effect.Type == EffectType.CreateCreature);

@@ -14,29 +14,33 @@ public static class ConfigurationCheck
     /// <summary>A figure's records are keyed by its id plus 100 for each level above the first.</summary>
     private const int FigureIdLimit = 100;
 
-    /// <summary>A cell's id packs its row, and row 10 stands for the reserve.</summary>
-    private const int GridSizeLimit = 10;
-
     /// <summary>A fight's log is made for its longest run, and every fight of a round runs in one calculation.</summary>
     private const int MaxStepLimit = 100_000;
+
+    /// <summary>The side of the board on which the fights are computed, which the match's board shares.</summary>
+    private const int BoardSize = global::Fight.Fight.BoardSize;
+
+    /// <summary>A unit's moves cost by the number of steps between two cells of the fights' board, from 0 up.</summary>
+    private const int MoveDistances = 2 * BoardSize - 1;
 
     public static void Check(PacketCheck check, BasicInfo info) =>
         check
             .Each(info.Languages, (_, _) => { })
+            .That(info.Languages is not [], nameof(info.Languages), "is empty")
             .Each(info.Regions, (_, _) => { })
             .Each(info.PlayerLevels, (_, _) => { })
             .Each(info.FAQ, (_, _) => { })
             .Each(info.Avatars, (_, _) => { })
-            .Each(info.Lots, (lot, each) => lot.Each(each.Items, (_, _) => { }))
+            .Each(info.Lots, (lot, each) => lot.Each(each.Items, Item))
             .Each(info.Heroes, (_, _) => { })
             .Each(info.Chests, (chest, each) => chest.Each(each.Rewards, (_, _) => { }))
-            .Each(info.Quests, (_, _) => { })
+            .Each(info.Quests, (quest, each) => quest.WithIfAny(each.Reward, Item))
             .With(
                 info.Fortune,
                 (fortune, each) =>
                     fortune
                         .Each(each.Prices, (_, _) => { })
-                        .Each(each.Rewards, (reward, item) => reward.Each(item.RewardItems, (_, _) => { }))
+                        .Each(each.Rewards, (reward, item) => reward.Each(item.RewardItems, Item))
             )
             .With(
                 info.ClanChest,
@@ -53,7 +57,11 @@ public static class ConfigurationCheck
             .Each(match.Strikes, (_, _) => { })
             .Each(match.FigureChances, (_, _) => { })
             .Each(match.Modes, (_, _) => { })
-            .Within(match.GridSize, 1, GridSizeLimit)
+            .That(
+                match.GridSize == BoardSize,
+                nameof(match.GridSize),
+                $"is {match.GridSize}, and the fights are fought on {BoardSize}"
+            )
             .NotNegative(match.ReserveSize)
             .NotNegative(match.PreStartTime)
             .NotNegative(match.FirstRoundPrepareTime)
@@ -89,18 +97,37 @@ public static class ConfigurationCheck
         );
     }
 
+    /// <summary>The campaign keeps its chapters, and a chapter its missions, by their ids.</summary>
     private static void Campaign(PacketCheck check, Campaign campaign) =>
-        check.Each(
-            campaign.Chapters,
-            (chapter, each) =>
-                chapter
-                    .Each(each.Rewards, (_, _) => { })
-                    .Has(each.FigurePool)
-                    .Each(
-                        each.Missions,
-                        (mission, item) =>
-                            mission.Each(item.Rewards, (_, _) => { }).Each(item.SecondRewards, (_, _) => { })
-                    )
+        check
+            .Each(
+                campaign.Chapters,
+                (chapter, each) =>
+                    chapter
+                        .Each(each.Rewards, Item)
+                        .Has(each.FigurePool)
+                        .Each(
+                            each.Missions,
+                            (mission, item) => mission.Each(item.Rewards, Item).Each(item.SecondRewards, Item)
+                        )
+                        .That(
+                            each.Missions?.DistinctBy(mission => mission.MissionID).Count() == each.Missions?.Length,
+                            nameof(each.Missions),
+                            "name one mission twice"
+                        )
+            )
+            .That(
+                campaign.Chapters?.DistinctBy(chapter => chapter.ChapterID).Count() == campaign.Chapters?.Length,
+                nameof(campaign.Chapters),
+                "name one chapter twice"
+            );
+
+    /// <summary>Card experience is kept, and named, by the class of the figures that it raises.</summary>
+    private static void Item(PacketCheck check, Item item) =>
+        check.That(
+            item.Type != ItemType.CardExp || Enum.IsDefined((UniquenessType)item.ParamId),
+            nameof(item.ParamId),
+            $"is {item.ParamId}, which is no class of figures"
         );
 
     private static void Fight(PacketCheck check, FightInfo fight)
@@ -111,14 +138,28 @@ public static class ConfigurationCheck
                 (figure, each) =>
                     figure
                         .Within(each.ID, 1, FigureIdLimit - 1)
+                        .Defined(each.DamageType)
+                        .Defined(each.UniquenessType)
+                        .That(each.Cards is not [], nameof(each.Cards), "is empty")
                         .Has(each.Elements)
                         .That(each.Levels is not [], nameof(each.Levels), "is empty")
                         .Each(each.Levels, (level, item) => level.Has(item.Stats).Has(item.Priority))
                         .Each(each.Cards, (card, item) => card.Has(item.Buffs))
             )
             .Each(fight.Particles, (_, _) => { })
-            .Each(fight.Ultimates, (_, _) => { })
-            .Each(fight.Effects, (_, _) => { })
+            .Each(
+                fight.Ultimates,
+                (ultimate, each) =>
+                    ultimate
+                        .Defined(each.FindTarget)
+                        .Has(each.Priority)
+                        .That(
+                            each.FindTarget != UltimateTarget.Direction3 || each.Radius >= 1,
+                            nameof(each.Radius),
+                            $"is {each.Radius}, and a fan needs 1 or more"
+                        )
+            )
+            .Each(fight.Effects, (effect, each) => effect.Defined(each.Type))
             .Has(fight.Buffs)
             .Each(fight.ElementsEffects, (_, _) => { })
             .Each(fight.RoundElements, (_, _) => { })
@@ -157,6 +198,16 @@ public static class ConfigurationCheck
                         each.Levels,
                         (level, item) =>
                             level
+                                .That(
+                                    !FliesMissiles(each.DamageType) || item.Stats.MissileSpeed > 0,
+                                    nameof(item.Stats.MissileSpeed),
+                                    $"is {item.Stats.MissileSpeed}"
+                                )
+                                .That(
+                                    item.Priority.MovePriorities?.Length >= MoveDistances,
+                                    nameof(item.Priority.MovePriorities),
+                                    $"hold no cost for some of the {MoveDistances} distances on the board"
+                                )
                                 .Known(item.MissileId, id => !FliesMissiles(each.DamageType) || particles.Contains(id))
                                 .Known(
                                     item.MissileExplosionId,
