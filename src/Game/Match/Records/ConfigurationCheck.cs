@@ -27,7 +27,7 @@ public static class ConfigurationCheck
         check
             .Each(info.Languages, (_, _) => { })
             .That(info.Languages is not [], nameof(info.Languages), "is empty")
-            .Each(info.Regions, (_, _) => { })
+            .Each(info.Regions, (region, each) => region.Has(each.Key))
             .Each(info.PlayerLevels, (_, _) => { })
             .Each(info.FAQ, (_, _) => { })
             .Each(info.Avatars, (_, _) => { })
