@@ -10,7 +10,7 @@ namespace Journeys.Content;
 /// <summary>
 /// The configuration's values that a later lookup or loop relies on. Each of these, taken as it came, threw in the fights,
 /// their playback or the campaign's map, ran a fight out of memory, turned away every snapshot of the match, or showed a
-/// text key in place of its text, or left the configuration half taken.
+/// text key in place of its text. One left the configuration half taken.
 /// </summary>
 public sealed class ConfigurationValueTests
 {
