@@ -68,7 +68,16 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type) : Mediat
 
     protected override void OnHide() => Target?.Model = null;
 
-    private void OnPlayerChanged(MatchPlayer player) => Update();
+    // The icons are those of the shown player alone: a rival's buying and placing elsewhere leaves them as they are.
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (
+            !_matchManager.HasMatch
+            || !_gameManager.HasModel
+            || player.PlayerInfo?.PlayerID == ShownPlayer.PlayerInfo?.PlayerID
+        )
+            Update();
+    }
 
     private void OnStateChanged(GameState state) => Update();
 
