@@ -65,7 +65,16 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type) : Mediat
         Update();
     }
 
-    private void OnPlayerChanged(MatchPlayer player) => Update();
+    // The icons are those of the shown player alone: a rival's buying and placing elsewhere leaves them as they are.
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (
+            !_matchManager.HasMatch
+            || !_gameManager.HasModel
+            || player.PlayerInfo?.PlayerID == ShownPlayer.PlayerInfo?.PlayerID
+        )
+            Update();
+    }
 
     private void OnStateChanged(GameState state) => Update();
 
