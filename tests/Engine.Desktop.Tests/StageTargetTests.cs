@@ -63,11 +63,12 @@ public sealed class StageTargetTests : IDisposable
         var small = Stage(Color.Green, 150, 150, Align.BottomRight);
         Draw(frames: 1);
 
+        // Counted in the loop's frames, as a host that draws only one frame in ten, like a benchmark, sees it.
         large.Node.SetActive(false);
-        Draw(frames: 120);
+        Draw(frames: 120, drawEvery: 10);
         long withSmall = _host.Targets.SharedBuffers;
         small.Node.SetActive(false);
-        Draw(frames: 120);
+        Draw(frames: 120, drawEvery: 10);
         long withNone = _host.Targets.SharedBuffers;
         large.Node.SetActive(true);
         using var again = Shoot();
@@ -120,12 +121,13 @@ public sealed class StageTargetTests : IDisposable
 
     private static bool IsGreen(SKColor color) => color is { Green: > 100, Red: < 60, Blue: < 60 };
 
-    private void Draw(int frames)
+    private void Draw(int frames, int drawEvery = 1)
     {
-        for (int frame = 0; frame < frames; frame++)
+        for (int frame = 1; frame <= frames; frame++)
         {
             FrameLoop.Step();
-            _host.DrawFrame();
+            if (frame % drawEvery == 0)
+                _host.DrawFrame();
         }
     }
 

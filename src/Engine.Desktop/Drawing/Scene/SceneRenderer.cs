@@ -12,6 +12,10 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     // A shadow map is drawn anew in every frame that uses it, so one that has not been drawn for a second can go.
     private const int FramesToKeepShadowMaps = 60;
 
+    // The shared samples are fitted to what was drawn in them once a second, counted in the frames of the loop, drawn
+    // or not, so that a host that draws only some of them frees as soon.
+    private const int FramesBetweenFittings = 60;
+
     private readonly GL _gl = context.Gl;
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(context);
@@ -19,6 +23,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
     private readonly SharedSamples _samples = new(context, Samples);
+    private int _lastFitting;
     private int _frame;
     private bool _isFreeingCaches;
     private GlTarget? _screen;
@@ -122,9 +127,14 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             _screen = null;
         }
 
+        if (Time.FrameCount - _lastFitting is >= FramesBetweenFittings or < 0)
+        {
+            _lastFitting = Time.FrameCount;
+            _samples.Fit();
+        }
+
         if (++_frame % FramesToKeepShadowMaps != 0)
             return;
-        _samples.Fit();
         foreach (var (map, lastDrawn) in _shadowMaps)
         {
             if (_frame - lastDrawn > FramesToKeepShadowMaps)
