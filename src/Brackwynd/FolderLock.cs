@@ -27,31 +27,11 @@ internal static class FolderLock
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartException(
-                IsWritable(folder)
+                LocalServer.Folders.IsWritable(folder)
                     ? $"Brackwynd cannot take its lock file {path}: {failure.Message} Move that file away, or choose another --data-dir."
                     : $"The folder {folder} cannot be written, and Brackwynd keeps its accounts and settings there. Let "
                         + "your user write to it, or choose another --data-dir."
             );
-        }
-    }
-
-    private static bool IsWritable(string folder)
-    {
-        try
-        {
-            using var probe = new FileStream(
-                Path.Combine(folder, $".write-{Guid.NewGuid():N}"),
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            );
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return false;
         }
     }
 }

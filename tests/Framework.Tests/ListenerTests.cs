@@ -121,6 +121,23 @@ public sealed class ListenerTests : Rig
     }
 
     [Fact]
+    public void AModelBoundForAScopeIsTakenBackAtItsEndAndAnEndedScopeBindsNothing()
+    {
+        var view = Node.Create("View").Add(new FastView(Trace));
+        var shown = new SerialLifetime();
+
+        view.Bind(new ObservableWithCount(), shown.Current);
+        AssertTrace("applied, drawn");
+        shown.End();
+        AssertTrace("applied none, removed");
+
+        var ended = new Lifetime();
+        ended.Terminate();
+        view.Bind(new ObservableWithCount(), ended);
+        AssertTrace("");
+    }
+
+    [Fact]
     public void ALifetimeEndsNewestFirstAndASignalFiresItsSnapshot()
     {
         var outer = new Lifetime();

@@ -69,6 +69,42 @@ public sealed class MediatorBaseTests
     }
 
     [Fact]
+    public void APartWantedForAShowingIsNoLongerWantedAfterItsHide()
+    {
+        var owner = new Screen("owner", _trace);
+        owner.Mediate(this);
+        var first = owner.Keep(new Screen("first", _trace), "view");
+        var second = owner.Keep(new Screen("second", _trace), "view");
+
+        owner.NeedWhileShown(first);
+        owner.Show();
+        owner.NeedWhileShown(first);
+        owner.NeedWhileShown(second);
+        owner.Need(first, false);
+        owner.Hide();
+        owner.Show();
+        owner.NeedWhileShown(first);
+        owner.UnMediate();
+
+        Assert.Equal(
+            [
+                "first mediated with view",
+                "second mediated with view",
+                "owner shown",
+                "first shown",
+                "second shown",
+                "first hidden",
+                "second hidden",
+                "owner hidden",
+                "owner shown",
+                "first shown",
+            ],
+            _trace
+        );
+        Assert.False(first.IsMediated || second.IsMediated);
+    }
+
+    [Fact]
     public void ASecondShowOrHideDoesNothingAndHidingEndsWhatWasHeardWhileShown()
     {
         var screen = new Screen("screen", _trace);
@@ -184,6 +220,8 @@ public sealed class MediatorBaseTests
             where T : MediatorBase => Hold(part, view);
 
         public void Need(MediatorBase part, bool wanted) => Want(part, wanted);
+
+        public void NeedWhileShown(MediatorBase part) => WantWhileShown(part);
 
         public T ForThisShowing<T>(T part, object view)
             where T : MediatorBase => OwnWhileShown(part, view);

@@ -18,8 +18,6 @@ public static class Wait
 
     public static IWaitable Until(Func<bool> condition) => new Condition(condition);
 
-    public static IWaitable While(Func<bool> condition) => new Condition(() => !condition());
-
     internal sealed record Delay(float Seconds)
     {
         public double Clock => Time.PreciseNow;

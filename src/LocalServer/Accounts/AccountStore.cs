@@ -103,7 +103,7 @@ internal sealed class AccountStore : IDisposable
         catch (SqliteException failure) when (failure.SqliteErrorCode is Sqlite.ReadOnly or Sqlite.CannotOpen)
         {
             _database.Dispose();
-            throw folder is not null && !IsWritable(folder)
+            throw folder is not null && !Folders.IsWritable(folder)
                 ? Unwritable(folder, failure)
                 : new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
@@ -369,26 +369,6 @@ internal sealed class AccountStore : IDisposable
                 + "it, or choose another data folder.",
             cause
         );
-
-    private static bool IsWritable(string folder)
-    {
-        try
-        {
-            using var probe = new FileStream(
-                Path.Combine(folder, $".write-{Guid.NewGuid():N}"),
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            );
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

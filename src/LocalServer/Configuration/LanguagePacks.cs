@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using Protocol.Packets.Player.Language;
 using LanguagePack = Protocol.Packets.Player.Language.Info;
 
 namespace LocalServer.Configuration;
@@ -27,11 +27,7 @@ public sealed class LanguagePacks
 
     public IReadOnlyDictionary<string, string> TextsOf(string language) => _texts[language];
 
-    public string ChecksumOf(string language)
-    {
-        var content = string.Concat(_texts[language].Select(text => $"{text.Key}\0{text.Value}\0"));
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
-    }
+    public string ChecksumOf(string language) => PackChecksum.Of(_texts[language]);
 
     /// <summary>A new packet with the language's texts, or null for a language that is not offered.</summary>
     public LanguagePack? Pack(string? language) =>

@@ -138,6 +138,43 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(nextDay, fortune.FortuneDay);
     }
 
+    /// <summary>Seconds before now of the next spin that the status names, and the cycles that the catch-up takes.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3600 * 60 - 1, 1)]
+    [InlineData(3600 * 60 - 0.5, 2)]
+    [InlineData(3600 * 60, 2)]
+    [InlineData(3600 * 60 * 1000 + 30, 1001)]
+    public void TheWheelCatchesUpEveryCycleThatHasPassedAndEndsWithMoreThanASecondLeft(double secondsAgo, int cycles)
+    {
+        var fortune = _context.Require<FortuneManager>();
+        var next = Time.UtcNow.AddSeconds(-secondsAgo);
+        fortune.Parse(new PlayerFortuneStatus { Day = 2, NextFreeSpinTime = next });
+        var changes = new List<PlayerFortuneStatus>();
+        fortune.STATUS_CHANGED.Add(changes.Add);
+
+        Assert.True(fortune.IsFreeSpinAvailable);
+
+        var status = Assert.Single(changes);
+        Assert.Equal(next.AddMinutes(3600.0 * cycles), status.NextFreeSpinTime);
+        Assert.Equal(cycles == 1 ? 3 : 1, fortune.FortuneDay);
+        Assert.True(fortune.FreeSpinTimeLeft >= 1);
+    }
+
+    [Fact]
+    public void AWheelStatusFromTheFirstDayCatchesUpAtOnceToTheCycleInWhichNowFalls()
+    {
+        _context.Require<GameParams>().Parse(new() { ["WHEEL_OF_FORTUNE_CYCLE_MINUTES"] = "1" });
+        var fortune = _context.Require<FortuneManager>();
+        var first = new DateTime(1, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        fortune.Parse(new PlayerFortuneStatus { Day = 3, NextFreeSpinTime = first });
+
+        Assert.True(fortune.IsFreeSpinAvailable);
+
+        Assert.InRange(fortune.FreeSpinTimeLeft, 1, 60);
+        Assert.Equal(1, fortune.FortuneDay);
+    }
+
     [Fact]
     public void DueOffersAreAskedForOnceWhileTheirTimersRunOn()
     {

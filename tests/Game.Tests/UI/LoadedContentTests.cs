@@ -108,6 +108,6 @@ public sealed class LoadedContentTests : IDisposable
 
     private sealed class Content : AsyncLoadChildMediator
     {
-        public override void Show() => (ParentView as AnswerView)?.Answer = () => ShowSpinner = false;
+        protected override void OnShow() => (ParentView as AnswerView)?.Answer = () => ShowSpinner = false;
     }
 }

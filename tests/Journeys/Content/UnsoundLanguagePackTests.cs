@@ -3,20 +3,33 @@ using Language = Protocol.Packets.Player.Language;
 
 namespace Journeys.Content;
 
-/// <summary>A language pack with no text that could be applied is never kept, so that no start is left with bare keys.</summary>
+/// <summary>
+/// A language pack that does not hold the texts that its checksum was made of, as one with nothing to apply or one that
+/// lost or changed some on the way, is never kept, so that no start is left with bare keys.
+/// </summary>
 public sealed class UnsoundLanguagePackTests
 {
-    public static TheoryData<string, Language.Info.Text[]?> NothingToApply =>
+    public static TheoryData<string, Func<Language.Info.Text[], Language.Info.Text[]?>> Unsound =>
         new()
         {
-            { "missing", null },
-            { "empty", [] },
-            { "wholly invalid", [new() { Id = null!, Value = "OK" }, new() { Id = "ok", Value = null! }, null!] },
+            { "missing", _ => null },
+            { "empty", _ => [] },
+            { "wholly invalid", _ => [new() { Id = null!, Value = "OK" }, new() { Id = "ok", Value = null! }, null!] },
+            { "cut short", texts => texts[..^3] },
+            { "with one text invalid", texts => [null!, .. texts[1..]] },
+            { "with one text repeated for another", texts => [texts[1], .. texts[1..]] },
+            {
+                "with one text changed",
+                texts => [.. texts.Select(text => text.Id == "ok" ? new() { Id = "ok", Value = "Yes" } : text)]
+            },
         };
 
     [Theory]
-    [MemberData(nameof(NothingToApply))]
-    public void OneThatArrivesIsAskedForAgainAndNotKept(string kind, Language.Info.Text[]? texts)
+    [MemberData(nameof(Unsound))]
+    public void OneThatArrivesIsAskedForAgainAndNotKept(
+        string kind,
+        Func<Language.Info.Text[], Language.Info.Text[]?> spoil
+    )
     {
         using var game = Journey.InLobby();
         Forget(game);
@@ -26,7 +39,7 @@ public sealed class UnsoundLanguagePackTests
             if (reply is not Language.Info pack || spoilt)
                 return reply;
             spoilt = true;
-            pack.Texts = texts!;
+            pack.Texts = spoil(pack.Texts)!;
             return pack;
         };
 
@@ -40,8 +53,11 @@ public sealed class UnsoundLanguagePackTests
     }
 
     [Theory]
-    [MemberData(nameof(NothingToApply))]
-    public void OneThatIsStoredIsAskedForAgainAtTheStart(string kind, Language.Info.Text[]? texts)
+    [MemberData(nameof(Unsound))]
+    public void OneThatIsStoredIsAskedForAgainAtTheStart(
+        string kind,
+        Func<Language.Info.Text[], Language.Info.Text[]?> spoil
+    )
     {
         using var game = Journey.InLobby();
         var stored = Stored(game)!;
@@ -52,7 +68,7 @@ public sealed class UnsoundLanguagePackTests
                 {
                     Language = stored.Language,
                     Checksum = stored.Checksum,
-                    Texts = texts!,
+                    Texts = spoil(stored.Texts)!,
                 }
             );
         game.Step(5);

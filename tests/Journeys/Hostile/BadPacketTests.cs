@@ -67,6 +67,32 @@ public sealed class BadPacketTests
                 "names a player who is not in the match"
             },
             {
+                "a status of no known kind, which may have ended the match",
+                game => new Status { GameStatus = (GameStatus)65536, MatchId = game.Player.MatchId },
+                "GameStatus is 65536"
+            },
+            {
+                "a snapshot with a figure of the reserve on the board",
+                game =>
+                {
+                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+                    var own = snapshot.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
+                    int figure = Slots(game).First(slot => slot.FigureId != 0).FigureId;
+                    own.Actors =
+                    [
+                        .. own.Actors,
+                        new()
+                        {
+                            Id = figure,
+                            Level = 1,
+                            Position = new(0, -1),
+                        },
+                    ];
+                    return snapshot;
+                },
+                "Position is the cell [0_-1], off the board"
+            },
+            {
                 "a snapshot without the own player",
                 game => new Snapshot
                 {
@@ -165,6 +191,9 @@ public sealed class BadPacketTests
         Assert.Equal(before, kept(game));
         Assert.Equal(AppState.Lobby, game.State);
     }
+
+    private static T Copy<T>(T packet)
+        where T : ServerPacket => (T)Net.PacketSerializer.UnpackWithError(Net.PacketSerializer.Pack(packet));
 
     private static MarketSlot[] Slots(Journey game) => game.Get<MarketManager>().Market?.Slots ?? [];
 

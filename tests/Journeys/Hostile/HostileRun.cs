@@ -14,17 +14,11 @@ public sealed class HostileRun : IDisposable
     /// <summary>Longer than the longest phase of a round and the longest search, so that only a wait that lasts is stuck.</summary>
     private const float LongestStill = 120;
 
+    /// <summary>The lines of the log that are kept for a failure's report.</summary>
+    private const int KeptLines = 20_000;
+
     /// <summary>The language pack and its checksum, as the game stores them.</summary>
     private const string LanguageFiles = "prefs_LocalizationCheckSum_*";
-
-    /// <summary>
-    /// The language pack, whose handler stores a pack that holds only some of the texts under the server's checksum, so
-    /// that the next starts show the missing ones as their keys.
-    /// </summary>
-    public static readonly IReadOnlySet<string> LanguagePack = new HashSet<string>
-    {
-        "Protocol.Packets.Player.Language.Info",
-    };
 
     /// <summary>
     /// What a bad frame may lead to: the decoder's report of a body that did not fit, which it then reads as far as it can,
@@ -50,11 +44,11 @@ public sealed class HostileRun : IDisposable
     private object? _still;
     private float _stillSince;
 
-    public HostileRun(int seed, double share, IReadOnlySet<string> spared)
+    public HostileRun(int seed, double share)
     {
         (_seed, _random) = (seed, new Random(seed));
         _cleanLanguageFiles = CleanRun(seed);
-        Mutator = new Mutator(seed, share, spared);
+        Mutator = new Mutator(seed, share);
         _game = new Journey(Options(seed));
         foreach (string consequence in Consequences)
             _game.Expect(consequence);
@@ -78,6 +72,7 @@ public sealed class HostileRun : IDisposable
     private int _badPackets;
     private int _partlyRead;
     private int _rebuilds;
+    private int _logged;
 
     /// <summary>Plays until so many packets have been mutated.</summary>
     public void PlayUntil(int mutated)
@@ -89,16 +84,29 @@ public sealed class HostileRun : IDisposable
             while (Mutator.Mutated < mutated)
             {
                 TakeTurn();
-                // A long run's log would fill the memory; its problems have been taken as they came.
-                if (_game.Witness.Lines.Length > 20_000)
+                // A long run's log and the wire's records would fill the memory; its problems have been taken as they
+                // came. The lines are counted here, as the witness formats all of its lines anew on each reading.
+                if (_logged > KeptLines)
+                {
                     _game.Witness.ClearLog();
+                    _game.Wire.ClearRecords();
+                    _logged = 0;
+                }
             }
         }
         catch (Exception failure)
         {
+            string screen = _game.Screenshot($"hostile-{_seed}-failed");
+            // Runs of several seeds side by side would overwrite each other's log under the test's name.
+            string log = Path.Join(
+                Path.GetDirectoryName(Path.GetDirectoryName(screen)),
+                "logs",
+                $"hostile-{_seed}.log"
+            );
+            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            File.WriteAllLines(log, _game.Witness.Lines);
             throw new InvalidOperationException(
-                $"Seed {_seed} failed after {Mutator.Mutated} mutated packets; the screen was "
-                    + _game.Screenshot($"hostile-{_seed}-failed"),
+                $"Seed {_seed} failed after {Mutator.Mutated} mutated packets; the screen was {screen}, the log {log}",
                 failure
             );
         }
@@ -166,6 +174,7 @@ public sealed class HostileRun : IDisposable
 
     private void CountReports(MVC.LogData entry)
     {
+        _logged++;
         if (entry.LogType != MVC.LogType.Warning)
             return;
         string text = entry.Text;

@@ -16,7 +16,7 @@ public class HostileServerTests
     {
         int seed = Variable("HOSTILE_SEED", 1);
         int packets = Variable("HOSTILE_PACKETS", ShortRun);
-        using var run = new HostileRun(seed, Share, HostileRun.LanguagePack);
+        using var run = new HostileRun(seed, Share);
 
         run.PlayUntil(mutated: packets);
         run.CheckStoredFiles();

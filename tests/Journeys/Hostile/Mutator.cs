@@ -21,7 +21,7 @@ public enum Mutation
 /// Changes real frames of the server on their way to the game, each one by a single mutation chosen by its seed: the
 /// same seed and the same frames give the same mutants.
 /// </summary>
-public sealed class Mutator(int seed, double share, IReadOnlySet<string> spared)
+public sealed class Mutator(int seed, double share)
 {
     private const int HugeCount = 3000;
 
@@ -73,7 +73,7 @@ public sealed class Mutator(int seed, double share, IReadOnlySet<string> spared)
         Frames++;
         int nameLength = BinaryPrimitives.ReadInt32LittleEndian(frame);
         string name = Encoding.UTF8.GetString(frame, 4, nameLength);
-        if (!IsOn || spared.Contains(name) || _random.NextDouble() >= share)
+        if (!IsOn || _random.NextDouble() >= share)
             return frame;
 
         int bodyStart = 4 + nameLength;

@@ -78,4 +78,29 @@ public sealed class ReportTests
         game.Tap(own.Node.GetAllInChildren<GameHudBuffView>().First());
         Assert.Contains(game.Text("sphere_help"), game.OpenBubble<BuffInfoMenuView>("report-element").Texts());
     }
+
+    [Fact]
+    public void TheOwnExperienceBarFillsWithWhatTheMatchPaid()
+    {
+        using var game = Journey.InMatch(match =>
+        {
+            match.Seats[0].With(Knight.OfLevel(3).At(2, 2), Angel.OfLevel(3).At(3, 2));
+            foreach (var seat in match.Seats.Skip(1))
+                seat.Player.Hp = 1;
+        });
+        var levels = game.Get<Game.RecordMap.ExperienceMap>();
+        game.TakeGifts();
+        game.PlayToReport();
+        game.Wait(1.5f);
+        game.Screenshot("report-experience");
+
+        var own = game.Find<MatchReportPlayerView>(line => line.Model is { IsOwnPlayer: true });
+        var report = game.Wire.Replies.OfType<Protocol.Packets.Match.PvPWin>().Last();
+        var line = report.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
+        int paid = line.Rewards!.Single(item => item.Type == ItemType.PlayerExp).Count;
+        levels.GetLevelProgress(line.PlayerInfo.Level, line.PlayerInfo.Experience, out int before, out int span);
+        Assert.True(paid > 0 && before + paid < span, $"{before}+{paid} of {span}");
+        Assert.StartsWith($"{before}<color=", own.Model!.ExperienceText);
+        Assert.Equal((float)(before + paid) / span, own.Node.GetInChildren<Slider>()!.Value, 0.001f);
+    }
 }

@@ -109,6 +109,33 @@ public sealed class ChestTests : IDisposable
         _game.WaitUntil(() => _game.Windows.CurrentPopupId == WindowId.UNDEFINED);
     }
 
+    [Fact]
+    public void AWindowOpenedAgainForAnotherChestShowsThatChest()
+    {
+        var window = OpenForcing(chestId: 999);
+        _game.WaitUntil(() => window.Model is { AnimationStepCurrent: 0 });
+        Assert.Empty(window.ChestPlaceholder.GetAllInChildren<ChestAnimatedView>());
+
+        // The same window, still in the chain, is shown again with the other chest's data.
+        Assert.Same(window, OpenForcing(chestId: 1));
+        _game.WaitUntil(() => window.ChestPlaceholder.GetAllInChildren<ChestAnimatedView>().Any());
+    }
+
+    private ChestWindowView OpenForcing(int chestId)
+    {
+        var reward = new Protocol.Packets.Player.Reward
+        {
+            Type = RewardType.OpenChest,
+            Param1 = chestId,
+            Items = [new Protocol.Classes.Item { Type = ItemType.Gold, Count = 5 }],
+        };
+        _game.Windows.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(chestId, reward));
+        _game.WaitUntil(() =>
+            _game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW && !_game.Windows.PopupController.IsAnimationPlay
+        );
+        return _game.Find<ChestWindowView>();
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

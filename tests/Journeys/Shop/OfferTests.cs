@@ -61,6 +61,26 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void TheSaleWindowsTitleFollowsALanguageChosenWhileItIsOpen()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersSale = true });
+        game.Get<GameSettingsManager>().ChangeLanguage("de");
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        var window = game.Find<SaleWindowView>();
+        string german = game.Text("sale");
+        Assert.Equal(german, window.TitleLabel);
+
+        game.Get<ILocalizationManager>().Language = "en";
+        game.Get<LocalizationStorageManager>().GetProvider("en").LoadLocalization();
+        game.WaitUntil(() => game.Text("sale") is var text && text != german && text != "sale");
+        game.Step();
+
+        Assert.Equal(game.Text("sale"), window.TitleLabel);
+    }
+
+    [Fact]
     public void TheSaleWindowOffersItselfOnceAndItsInfoShowsAPack()
     {
         using var game = Journey.InLobby(new JourneyOptions { OffersSale = true });

@@ -60,14 +60,19 @@ public class SyncAuditTests
         var audit = new SyncAudit(game);
 
         // The end of the round brings the experience that the last level needs.
+        var lastFight = DateTime.MaxValue;
         game.Server.Matches.Created += match =>
         {
             var player = match.Seats[0].With(Piece.Knight.At(1, 1)).Player;
             (player.Level, player.Experience, player.Stars) = (5, 61, 100);
+            match.FightsDecided += (result, _) => lastFight = result.Fights.Max(fight => fight.FinishTime);
         };
         game.StartMatch();
         game.TakeGifts();
         game.StartBattle();
+
+        // Held back for less than the silence after which a wait for its echo shows a bad connection, as a live one can hold it.
+        game.WaitUntil(() => game.Get<ServerTimeManager>().ServerTime >= lastFight.AddSeconds(-0.5), seconds: 60);
         game.Wire.OnRequest = request => request is Send ? null : request;
         game.LevelUp();
 

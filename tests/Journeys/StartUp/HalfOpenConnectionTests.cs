@@ -1,3 +1,5 @@
+using Protocol.Packets.Match;
+
 namespace Journeys.StartUp;
 
 /// <summary>A connection whose pongs still come while its data has stopped.</summary>
@@ -59,6 +61,63 @@ public sealed class HalfOpenConnectionTests
 
         // The countdown shows 0 for its last second.
         Assert.InRange(Time.RealTime - runOutAt, ReplySilence, ReplySilence + 2);
+        game.Wire.IsStalled = false;
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        game.Tap(game.Caption("reconnect"));
+        game.WaitUntil(() => game.State == AppState.Game && game.MatchState != GameState.ReconnectMatch, seconds: 60);
+    }
+
+    [Fact]
+    public void AnOwnActionWhoseEchoNeverComesEndsInTheConnectionErrorBeforeThePreparationRunsOut()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        game.Expect("[Connection] Error");
+        game.Wire.IsStalled = true;
+
+        float boughtAt = Time.RealTime;
+        game.Buy(slot: 0);
+        game.WaitUntil(() => game.State == AppState.ConnectionError, seconds: 30);
+
+        Assert.InRange(Time.RealTime - boughtAt, ReplySilence, ReplySilence + 1);
+        Reconnect(game);
+    }
+
+    [Fact]
+    public void AReadyPhaseThatNeverLearnsItsPairingsEndsInTheConnectionError()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        game.Expect("[Connection] Error");
+        game.Wire.OnReply = reply => reply is MatchEnemies ? null : reply;
+
+        game.Tap(game.Caption("ready"));
+        game.WaitUntil(() => game.MatchState == GameState.Ready, seconds: 60);
+        float readyAt = Time.RealTime;
+        game.WaitUntil(() => game.State == AppState.ConnectionError, seconds: 30);
+
+        Assert.InRange(Time.RealTime - readyAt, ReplySilence, ReplySilence + 1);
+        game.Wire.OnReply = reply => reply;
+        Reconnect(game);
+    }
+
+    [Fact]
+    public void ABattleWhoseEndNeverComesEndsInTheConnectionError()
+    {
+        using var game = Journey.InMatch();
+        game.TakeGifts();
+        game.Expect("[Connection] Error");
+        game.StartBattle();
+        game.Wire.IsStalled = true;
+
+        game.WaitUntil(() => game.Get<GameUIManager>().Timer == 0, seconds: 60);
+        game.WaitUntil(() => game.State == AppState.ConnectionError, seconds: 60);
+
+        Reconnect(game);
+    }
+
+    private static void Reconnect(Journey game)
+    {
         game.Wire.IsStalled = false;
         game.WaitForWindow(WindowId.CONFIRMATION);
         game.Tap(game.Caption("reconnect"));

@@ -160,12 +160,16 @@ public sealed class TutorialWalkThroughTests
                             && node.ScreenRect().Width * node.ScreenRect().Height < background
                         )
                     )
-                    .Any(node => node.ScreenRect().Overlaps(place))
+                    .Any(node => DrawnArea(node).Overlaps(place))
                 || Scenes.FindAll<TutorialSlideArrowView>().Any(hand => hand.Arrow.ScreenRect().Overlaps(place))
                 || Speaking().Any(area => area.Overlaps(place))
                 || Panels().Any(panel => Straddles(place, panel));
         }
     }
+
+    /// <summary>Where a node is drawn: a picture, such as a ribbon with its tails or a block with its shadow, past its rectangle.</summary>
+    private static Rect DrawnArea(RectNode node) =>
+        node.Get<Image>() is { } image ? TutorialScreenContent.Drawn(image) : node.ScreenRect();
 
     /// <summary>Every pointing hand is whole on the screen, the ones over the lowest row of buttons too.</summary>
     private static void AssertHandsStayOnTheScreen(Journey game, int step)
@@ -203,6 +207,7 @@ public sealed class TutorialWalkThroughTests
         )
             others.Add(("the target", opening.ScreenRect()));
         others.AddRange(game.Hands().Select(hand => ("a hand", ((RectNode)hand.Arrow).ScreenRect())));
+        others.AddRange(Ribbons().Select(ribbon => ("a ribbon", ribbon)));
         if (
             game.All<TutorialCharacterInfoView>().FirstOrDefault() is { } bubble
             && Journey.IsVisible(bubble.TxtDescription.Node)
@@ -219,6 +224,21 @@ public sealed class TutorialWalkThroughTests
                 Straddles(place, panel),
                 $"Step {step}: skip at {place} lies across the edge of a panel at {panel}"
             );
+    }
+
+    /// <summary>
+    /// The title ribbons that the screen beneath shows, each with the tails that its picture draws past its rectangle;
+    /// not those that a popup's darkening hides.
+    /// </summary>
+    private static IEnumerable<Rect> Ribbons()
+    {
+        List<Rect> shown = [];
+        TutorialScreenContent.Collect(shown, new Rect(0, 0, Screen.Width, Screen.Height));
+        return Scenes
+            .FindAll<Image>()
+            .Where(image => image.Node is RectNode { Name: "Ribbon", IsActiveInHierarchy: true })
+            .Select(TutorialScreenContent.Drawn)
+            .Where(shown.Contains);
     }
 
     /// <summary>Where the guide and its bubble stand while they are shown.</summary>

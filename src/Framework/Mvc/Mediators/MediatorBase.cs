@@ -9,8 +9,9 @@ namespace MVC.Mediator;
 /// <see cref="WhileShown"/>, and what it hears while mediated with <see cref="WhileMediated"/>; the base ends both.
 /// The parts that it owns follow it, so that no owner drives its parts by hand: an owned part
 /// (<see cref="Own{T}(T)"/>) is shown after it and hidden before it, a held one (<see cref="Hold{T}(T)"/>) is shown
-/// when the owner chooses or while the owner wants it (<see cref="Want"/>), and hidden with it, and one owned for a showing (<see cref="OwnWhileShown{T}"/>) is let go
-/// at the hide; all are let go when the owner is unmediated.
+/// while the owner wants it (<see cref="Want"/>), or for the rest of a showing (<see cref="WantWhileShown"/>), and hidden
+/// with it, and one owned for a showing (<see cref="OwnWhileShown{T}"/>) is let go at the hide; all are let go when the
+/// owner is unmediated.
 /// </summary>
 public abstract class MediatorBase : IMediator
 {
@@ -20,6 +21,7 @@ public abstract class MediatorBase : IMediator
     private readonly List<MediatorBase> _held = [];
     private readonly List<MediatorBase> _forOneShowing = [];
     private readonly HashSet<MediatorBase> _wanted = [];
+    private readonly HashSet<MediatorBase> _wantedThisShowing = [];
 
     /// <summary>From <see cref="Mediate"/> to <see cref="UnMediate"/>.</summary>
     public bool IsMediated { get; private set; }
@@ -54,6 +56,7 @@ public abstract class MediatorBase : IMediator
         _parts.Clear();
         _held.Clear();
         _wanted.Clear();
+        _wantedThisShowing.Clear();
         IsShown = false;
         _shown.End();
         _mediated.End();
@@ -109,8 +112,9 @@ public abstract class MediatorBase : IMediator
     }
 
     /// <summary>
-    /// Holds <paramref name="part"/> as <see cref="Own{T}(T, object)"/> does, but leaves its showing to this mediator,
-    /// which shows it when it chooses, such as a tab when it is selected; it is still hidden and let go with its owner.
+    /// Holds <paramref name="part"/> as <see cref="Own{T}(T, object)"/> does, but shows it only while this mediator wants
+    /// it (<see cref="Want"/>, <see cref="WantWhileShown"/>), such as a tab when it is selected; it is still hidden and
+    /// let go with its owner.
     /// </summary>
     protected T Hold<T>(T part, object view)
         where T : MediatorBase
@@ -141,6 +145,7 @@ public abstract class MediatorBase : IMediator
         if (!wanted)
         {
             _wanted.Remove(part);
+            _wantedThisShowing.Remove(part);
             part.Hide();
             return;
         }
@@ -148,6 +153,20 @@ public abstract class MediatorBase : IMediator
         _wanted.Add(part);
         if (IsShown)
             part.Show();
+    }
+
+    /// <summary>
+    /// Wants a held part for the rest of this showing, such as the tab that the player has just chosen: it is shown now,
+    /// and at the hide it is no longer wanted, so that the next showing starts from the parts that it wants again. A
+    /// mediator that is not shown wants nothing for a showing.
+    /// </summary>
+    protected void WantWhileShown(MediatorBase? part)
+    {
+        if (part is null || !IsShown)
+            return;
+
+        _wantedThisShowing.Add(part);
+        part.Show();
     }
 
     /// <summary>Shows the owned parts, oldest first, then the held parts that are wanted; a part already shown stays.</summary>
@@ -167,6 +186,7 @@ public abstract class MediatorBase : IMediator
     protected void HideParts()
     {
         LetGoOfOneShowing();
+        _wantedThisShowing.Clear();
         for (int i = _held.Count - 1; i >= 0; i--)
             _held[i].Hide();
         for (int i = _parts.Count - 1; i >= 0; i--)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Utils;
 
 namespace Core;
 
@@ -7,4 +8,14 @@ public interface IBehaviourWithModel<T>
 {
     [AllowNull]
     T Model { set; }
+}
+
+public static class BehaviourWithModelExtensions
+{
+    /// <summary>
+    /// Gives <paramref name="view"/> its model for as long as <paramref name="scope"/> lasts, and takes it back when the
+    /// scope ends, so that whoever gave it need not; a scope that has already ended gives nothing.
+    /// </summary>
+    public static void Bind<T>(this IBehaviourWithModel<T> view, T model, Lifetime scope) =>
+        scope.AddBracket(() => view.Model = model, () => view.Model = default);
 }

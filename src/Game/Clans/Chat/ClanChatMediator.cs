@@ -72,10 +72,10 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
         base.Mediate(target);
         _model = new ClanChatModel { NoMessagesText = _localizationManager.Get("clan_chat_no_sms") };
         _model.Input.HintText = _localizationManager.Get("sms_text");
-        view.Model = _model;
-        view.InputFieldView.Model = _model.Input;
-        view.NewMessagesView.Model = _model.NewMessages;
         var scope = WhileMediated;
+        view.Bind(_model, scope);
+        view.InputFieldView.Bind(_model.Input, scope);
+        view.NewMessagesView.Bind(_model.NewMessages, scope);
         _clanManager.CLAN_MESSAGE.Subscribe(scope, OnMessage);
         _clanManager.MEMBER_INFO.Subscribe(scope, OnMemberInfo);
         _clanManager.CLAN_SHORT_INFO.Subscribe(scope, OnShortInfo);
@@ -103,9 +103,6 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
         Hide();
         base.UnMediate();
         _ticking.End();
-        view.Model = null;
-        view.InputFieldView.Model = null;
-        view.NewMessagesView.Model = null;
     }
 
     public void SetData(ClanPackets.Chat.List messages, MemberInfo? ownInfo)

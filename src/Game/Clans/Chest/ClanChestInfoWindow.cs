@@ -58,13 +58,7 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
                     CardsTextColor = ColorOf(level.Level),
                 }
             );
-        Target.Model = model;
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
+        Target.Bind(model, UntilHideStarts);
     }
 
     public static Color ColorOf(int level) =>
@@ -87,7 +81,7 @@ public sealed class ClanChestInfoWindowMediator : BaseWindowMediator<ClanChestIn
     private string Localize(string key) => _localizationManager.Get(key);
 }
 
-public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>, ITemplated
+public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<ClanChestInfoWindowModel>
 {
     private readonly PooledRows<ClanChestInfoItemView> _levels = new();
     private TextOverride _top;
@@ -109,28 +103,9 @@ public sealed partial class ClanChestInfoWindowView : BaseWindowViewWithModel<Cl
         foreach (var item in model.Items)
             _levels.Add(_pool, _rows).Fill(item);
     }
-
-    public RectNode Template() =>
-        Popup(
-            900,
-            Label(out _top, Styles.Body).Wrapped().Width(800),
-            Row(
-                0,
-                Label(out _tabLevel, Styles.Caption).Width(220),
-                Label(out _tabGold, Styles.Caption).Width(320),
-                Label(out _tabCards, Styles.Caption).Width(260)
-            ),
-            Inset(
-                    Column(0).Ref(out _rows).Fill((0, 8)),
-                    Stack().Floating().Pooling(out _pool, View<ClanChestInfoItemView>)
-                )
-                .Width(820)
-                .Height(720),
-            Label(out _bottom, Styles.Small).Wrapped().Width(800)
-        );
 }
 
-public sealed class ClanChestInfoItemView : BehaviourComponent, ITemplated
+public sealed partial class ClanChestInfoItemView : BehaviourComponent
 {
     private TextOverride _level;
     private TextOverride _gold;
@@ -145,17 +120,4 @@ public sealed class ClanChestInfoItemView : BehaviourComponent, ITemplated
         _cards.Color = model.CardsTextColor;
         _back.SetActive(model.IsBackEnabled);
     }
-
-    public RectNode Template() =>
-        Stack(
-                Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out _back),
-                Row(
-                    0,
-                    Label(out _level, Styles.Caption).Width(220),
-                    Amount("icon_coin", out _gold, Styles.Caption).Width(320),
-                    Label(out _cards, Styles.Caption).Width(260)
-                )
-            )
-            .Width(820)
-            .Height(68);
 }

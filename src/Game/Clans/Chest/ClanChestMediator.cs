@@ -84,26 +84,17 @@ public sealed class ClanChestMediator(ClanChestView view) : MediatorBase
         view.INFO_CHEST_CLICKED.Subscribe(scope, () => SetState(ClanChestState.Info));
         view.InfoView.CLOSE_CLICKED.Subscribe(scope, () => SetState(ClanChestState.Chest));
         view.INFO_CLICKED.Subscribe(scope, OnInfoClicked);
-        view.Model = _chest;
-        view.TimersView.Model = _timers;
-        view.InfoView.Model = _info;
-        view.FigureCardView.Model = _card;
+        view.Bind(_chest, scope);
+        view.TimersView.Bind(_timers, scope);
+        view.InfoView.Bind(_info, scope);
+        view.FigureCardView.Bind(_card, scope);
         view.SetInfoAvailable(_windowsManager.IsRegistered(WindowId.CLAN_CHEST_INFO));
         _timer.ONE_SECOND_TICK.Subscribe(scope, Tick);
         Tick();
     }
 
-    protected override void OnHide()
-    {
-        view.Model = null;
-        view.TimersView.Model = null;
-        view.InfoView.Model = null;
-        view.FigureCardView.Model = null;
-    }
-
     public override void UnMediate()
     {
-        Hide();
         _awaitingReward.End();
         base.UnMediate();
     }

@@ -80,9 +80,8 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
         _clanManager.CLAN_INFO.Subscribe(UntilHideStarts, OnClanInfo);
         _clanManager.ERROR.Subscribe(UntilHideStarts, OnError);
         _clanManager.CLAN_ID_CHANGED.Subscribe(UntilHideStarts, _ => Load());
-        Target.TitleLabel = Localize("clan_info");
-        Target.Model = _model;
-        Target.RequestView.Model = _requestModel;
+        Target.Bind(_model, UntilHideStarts);
+        Target.RequestView.Bind(_requestModel, UntilHideStarts);
         Load();
     }
 
@@ -92,8 +91,6 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
         DropMenu();
         _menuManager.Hide(MenuId.ClanInfoMenu);
         _ticking.End();
-        Target.Model = null;
-        Target.RequestView.Model = null;
     }
 
     private void Load()

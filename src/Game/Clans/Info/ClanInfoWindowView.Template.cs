@@ -2,6 +2,8 @@ namespace Game.UI.Windows;
 
 public sealed partial class ClanInfoWindowView : ITemplated
 {
+    protected override string TitleKey => "clan_info";
+
     public RectNode Template() =>
         Popup(
             1020,
@@ -80,4 +82,16 @@ public sealed partial class ClanInfoWindowView : ITemplated
             .FillWidth()
             .Height(110)
             .Ref(out _buttons);
+}
+
+public partial class ClanInfoRequestView : ITemplated
+{
+    public RectNode Template() =>
+        Overlay(
+            Notice(Label(out _text, Styles.Caption).Named("Request sent"))
+                .Height(92)
+                .FillWidth()
+                .Ref(out _line)
+                .Hidden()
+        );
 }

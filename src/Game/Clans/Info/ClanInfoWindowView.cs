@@ -94,14 +94,14 @@ public sealed partial class ClanInfoWindowView : BaseWindowViewWithModel<ClanInf
             var row = _rows.Add(_pool, _list);
             row.Row = index;
             row.Fill(item);
-            row.ON_CLICK.Subscribe(_rows.WhileShown, ITEM_CLICK.Invoke);
+            row.ON_CLICK.Subscribe(_rows.WhileLent, ITEM_CLICK.Invoke);
         }
         _scroll.VerticalPosition = 1;
     }
 }
 
 /// <summary>The line that tells how long the player's join request still lives.</summary>
-public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>, ITemplated
+public sealed partial class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestModel>
 {
     private TextOverride _text;
     private Node _line;
@@ -111,13 +111,4 @@ public sealed class ClanInfoRequestView : BehaviourWithModel<ClanInfoRequestMode
         _text.Text = model.RequestSendText;
         _line.SetActive(model.RequestSendEnable);
     }
-
-    public RectNode Template() =>
-        Overlay(
-            Notice(Label(out _text, Styles.Caption).Named("Request sent"))
-                .Height(92)
-                .FillWidth()
-                .Ref(out _line)
-                .Hidden()
-        );
 }

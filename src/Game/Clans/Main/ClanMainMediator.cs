@@ -123,8 +123,8 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
 
         Target.SetContentEnabled(true);
         Target.SetData(GetData(shortInfo));
-        _chatMediator?.Show();
-        _chestMediator?.Show();
+        WantWhileShown(_chatMediator);
+        WantWhileShown(_chestMediator);
     }
 
     private void TryToFinishAction()

@@ -34,16 +34,10 @@ public sealed class ClanRegionWindowMediator : BaseWindowMediator<ClanRegionWind
             Items = items,
             FocusIndex = Math.Max(Array.FindIndex(regions, region => region.Key == _selected), 0),
         };
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.ON_CLICK.Subscribe(UntilHideStarts, key => _selected = key);
         Target.SAVE.Subscribe(UntilHideStarts, OnSave);
         Target.SEARCH.Subscribe(UntilHideStarts, OnSearch);
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
     }
 
     /// <summary>A name of 14 characters or more is cut to 12 and an ellipsis.</summary>

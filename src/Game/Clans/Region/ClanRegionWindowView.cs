@@ -57,7 +57,7 @@ public sealed partial class ClanRegionWindowView : BaseWindowViewWithModel<ClanR
             var cell = _cells.Add(_pool, _grid);
             cell.Row = index;
             cell.Bind(item);
-            cell.CLICK.Subscribe(_cells.WhileShown, OnCellClick);
+            cell.CLICK.Subscribe(_cells.WhileLent, OnCellClick);
             if (item.IsSelect)
                 _selected = cell;
         }

@@ -42,7 +42,6 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
     {
         base.UnMediate();
         _panelMediators.Clear();
-        View.Model = null;
     }
 
     protected override void OnShow()
@@ -87,9 +86,9 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
 
     private void SetActiveTab(int index)
     {
-        _panelMediators.GetValueOrDefault(Model.ActiveContent)?.Hide();
+        Want(_panelMediators.GetValueOrDefault(Model.ActiveContent), false);
         var type = GetType(index);
-        _panelMediators.GetValueOrDefault(type)?.Show();
+        WantWhileShown(_panelMediators.GetValueOrDefault(type));
         Model.ActiveContent = type;
         Model.ActiveTab = index;
         Model.SetChanged();

@@ -72,12 +72,6 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         _figureEnergyMediator = Own(_inject.Injected(new FigureEnergyMediator(view.EnergyView)));
     }
 
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        View.Model = null;
-    }
-
     protected override void OnShow()
     {
         SetData(scrollUp: true);

@@ -43,7 +43,7 @@ public class FiguresListFilterView : BehaviourComponent
 public sealed partial class FiguresListPriceFilterView : FiguresListFilterView { }
 
 /// <summary>An element's filter.</summary>
-public sealed class FiguresListFilterIconView : FiguresListFilterView, ITemplated
+public sealed partial class FiguresListFilterIconView : FiguresListFilterView
 {
     private ImageOverride _iconImage;
 
@@ -51,6 +51,4 @@ public sealed class FiguresListFilterIconView : FiguresListFilterView, ITemplate
     {
         set => _iconImage.AsyncSprite = value;
     }
-
-    public RectNode Template() => Chip(this, Icon(out _iconImage, 60));
 }

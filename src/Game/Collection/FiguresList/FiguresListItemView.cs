@@ -1,7 +1,7 @@
 namespace Game.UI.Windows;
 
 /// <summary>A figure's row: its portrait, name in its rarity's colour, elements, ultimate, price and chance.</summary>
-public sealed class FiguresListItemView : BehaviourComponent, ITemplated
+public sealed partial class FiguresListItemView : BehaviourComponent
 {
     public const float ROW_HEIGHT = 114;
 
@@ -18,29 +18,6 @@ public sealed class FiguresListItemView : BehaviourComponent, ITemplated
     public int Row { get; set; }
 
     public float Height => ROW_HEIGHT;
-
-    public RectNode Template() =>
-        Stack(
-                Image(Shapes.Chip(Tone.Plum)).Fill().Ref(out _backFirst),
-                Image(Shapes.Chip(Tone.Panel)).Fill().Ref(out _backSecond),
-                Row(
-                        14,
-                        Avatar(out _iconImage, 96, Tone.Silver),
-                        Column(
-                                2,
-                                Label(out _nameText, Styles.Caption).MaxWidth(300),
-                                Row(4).Pooling(out _buffsFactory, View<FiguresListBuffView>)
-                            )
-                            .Width(320),
-                        Icon(out _ultimateIconImage, 80),
-                        Spacer(),
-                        Amount("icon_star", out _priceText, Styles.Heading).Width(110),
-                        Label(out _chanceText, Styles.Heading).Width(150)
-                    )
-                    .Fill((16, 0, 24, 0))
-            )
-            .FillWidth()
-            .Height(ROW_HEIGHT);
 
     public void SetData(FiguresListItemModel model)
     {
@@ -70,7 +47,7 @@ public sealed class FiguresListItemView : BehaviourComponent, ITemplated
 }
 
 /// <summary>An element's icon in a row.</summary>
-public sealed class FiguresListBuffView : BehaviourComponent, ITemplated
+public sealed partial class FiguresListBuffView : BehaviourComponent
 {
     private ImageOverride _iconImage;
 
@@ -78,6 +55,4 @@ public sealed class FiguresListBuffView : BehaviourComponent, ITemplated
     {
         set => _iconImage.AsyncSprite = value;
     }
-
-    public RectNode Template() => Icon(out _iconImage, 40);
 }

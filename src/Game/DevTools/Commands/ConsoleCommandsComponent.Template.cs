@@ -22,3 +22,39 @@ public partial class ConsoleCommandsComponent
                 .Named("CommandPanel");
         });
 }
+
+public partial class ConsoleCommandWindow : ITemplated
+{
+    public RectNode Template() =>
+        Inset(
+                Column(
+                        10,
+                        Label(out _commandLabel, Styles.Caption).Verbatim().FillWidth().Aligned(Align.Left),
+                        Label(out _descriptionLabel, Styles.Body).Verbatim().Wrapped().FillWidth(),
+                        Column(8).FillWidth().Ref(out _rows).Named("Parameters"),
+                        SmallButton(out _send, Tone.Green, Label("Send", Styles.Caption)).Named("SendPrepared")
+                    )
+                    .FillWidth()
+                    .Padding(16, 16)
+            )
+            .FillWidth()
+            .Named("CommandForm")
+            .Hidden();
+}
+
+public partial class CommandParametrComponent : ITemplated
+{
+    public RectNode Template() =>
+        Row(
+                12,
+                Column(
+                        2,
+                        Label(out _name, Styles.Caption).Verbatim().Aligned(Align.Left),
+                        Label(out _description, Styles.Small).Verbatim().Aligned(Align.Left)
+                    )
+                    .Width(360),
+                Inset(TextInput(out _value, Styles.Body, Label("Value", Styles.Small)).Fill((16, 0))).Fill().Height(76)
+            )
+            .FillWidth()
+            .Named("Parameter");
+}

@@ -91,7 +91,7 @@ public sealed partial class ConsoleCommandComponent : BehaviourComponent
 }
 
 /// <summary>The form of a prepared command: a field for each parameter, and the button that sends the line.</summary>
-public sealed class ConsoleCommandWindow : BehaviourComponent, ITemplated
+public sealed partial class ConsoleCommandWindow : BehaviourComponent
 {
     private RectNode _rows;
     private Label _commandLabel;
@@ -125,22 +125,6 @@ public sealed class ConsoleCommandWindow : BehaviourComponent, ITemplated
         }
     }
 
-    public RectNode Template() =>
-        Inset(
-                Column(
-                        10,
-                        Label(out _commandLabel, Styles.Caption).Verbatim().FillWidth().Aligned(Align.Left),
-                        Label(out _descriptionLabel, Styles.Body).Verbatim().Wrapped().FillWidth(),
-                        Column(8).FillWidth().Ref(out _rows).Named("Parameters"),
-                        SmallButton(out _send, Tone.Green, Label("Send", Styles.Caption)).Named("SendPrepared")
-                    )
-                    .FillWidth()
-                    .Padding(16, 16)
-            )
-            .FillWidth()
-            .Named("CommandForm")
-            .Hidden();
-
     /// <summary>Hands "/name value value" to the console, with the values of the shown rows in their order.</summary>
     public void Send()
     {
@@ -161,7 +145,7 @@ public sealed class ConsoleCommandWindow : BehaviourComponent, ITemplated
 }
 
 /// <summary>One parameter's row of the form: its name, its description and the typed value.</summary>
-public sealed class CommandParametrComponent : BehaviourComponent, ITemplated
+public sealed partial class CommandParametrComponent : BehaviourComponent
 {
     private Label _name;
     private Label _description;
@@ -177,18 +161,4 @@ public sealed class CommandParametrComponent : BehaviourComponent, ITemplated
     }
 
     public string Value => _value?.Text ?? "";
-
-    public RectNode Template() =>
-        Row(
-                12,
-                Column(
-                        2,
-                        Label(out _name, Styles.Caption).Verbatim().Aligned(Align.Left),
-                        Label(out _description, Styles.Small).Verbatim().Aligned(Align.Left)
-                    )
-                    .Width(360),
-                Inset(TextInput(out _value, Styles.Body, Label("Value", Styles.Small)).Fill((16, 0))).Fill().Height(76)
-            )
-            .FillWidth()
-            .Named("Parameter");
 }

@@ -31,11 +31,9 @@ public sealed class LogWindowActivator : Component
             window.SetParent(null);
             activator._window = window;
             activator._canvas = canvas;
-            activator._mediator = new LogWindowMediator(
-                window.GetInChildren<LogWindowView>()!,
-                isOn => canvas.Enabled = isOn
-            );
-            activator._mediator.Mediate();
+            var view = window.GetInChildren<LogWindowView>()!;
+            activator._mediator = new LogWindowMediator(view, isOn => canvas.Enabled = isOn);
+            activator._mediator.Mediate(view);
         }
         activator._mediator.ShowView();
     }

@@ -36,34 +36,11 @@ public sealed partial class LogWindowLeftItemView : LogWindowColumnsRowView, ILo
 }
 
 /// <summary>A row of the values of the node being viewed: its key, its type and its value in JSON.</summary>
-public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindowRightItemView, ITemplated
+public sealed partial class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindowRightItemView
 {
     private Button _button;
 
     public OneListener<int, string> OnClick { get; } = new();
-
-    public RectNode Template() =>
-        Block(
-                Tone.Panel,
-                Column(
-                        2,
-                        Row(
-                                10,
-                                Label(out _key, Styles.Body).Verbatim().Aligned(Align.Left),
-                                Label(out _type, Styles.Small with { Color = Palette.Gold })
-                                    .Verbatim()
-                                    .Fill()
-                                    .Aligned(Align.Right)
-                            )
-                            .FillWidth(),
-                        Label(out _value, Styles.Small).Verbatim().Wrapped().FillWidth().Aligned(Align.Left)
-                    )
-                    .FillWidth()
-                    .Padding((16, 10, 16, 18))
-            )
-            .FillWidth()
-            .Tappable(out _button)
-            .Named("Value");
 
     public void Set(LogWindowRightItemData data)
     {
@@ -85,7 +62,7 @@ public sealed class LogWindowRightItemView : LogWindowColumnsRowView, ILogWindow
 }
 
 /// <summary>A button of the path of opened nodes.</summary>
-public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPathView, ITemplated
+public sealed partial class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPathView
 {
     private Label _node;
     private Button _button;
@@ -97,9 +74,6 @@ public sealed class LogWindowPartPathView : LogWindowRowView, ILogWindowPartPath
         get => _node.Text;
         set => _node.Text = value;
     }
-
-    public RectNode Template() =>
-        SmallButton(out _button, Tone.Blue, Label(out _node, Styles.Tag).Verbatim()).Named("PathPart");
 
     public void Set(LogWindowPartPathData data) => (NodeLabel, Id) = (data.NodeLabel, data.Id);
 

@@ -5,14 +5,14 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Lists the last packets of a snapshot of the packet log, which only the refresh button renews, and drills into one
-/// value by value, with a button for each node opened on the way.
+/// value by value, with a button for each node opened on the way. Its activator mediates it once it has made its window,
+/// and shows and hides it.
 /// </summary>
-public sealed class LogWindowMediator
+public sealed class LogWindowMediator : MediatorBase
 {
     private readonly ILogWindowView _view;
     private readonly Action<bool> _setCanvas;
     private readonly SerialLifetime _untilSelectorReady = new();
-    private readonly SerialLifetime _whileShown = new();
     private readonly SerialLifetime _leftRows = new();
     private readonly SerialLifetime _rightRows = new();
     private readonly SerialLifetime _pathParts = new();
@@ -34,32 +34,50 @@ public sealed class LogWindowMediator
     /// <summary>The opened nodes, from the packet down.</summary>
     public List<(object Node, LogWindowPartPathData Data)> Path { get; } = [];
 
-    public bool IsShown { get; private set; }
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        DevTools.ConsoleSelector.SubscribeReady(_untilSelectorReady.Current, OnSelectorReady);
+    }
 
-    public void Mediate() => DevTools.ConsoleSelector.SubscribeReady(_untilSelectorReady.Current, OnSelectorReady);
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        _untilSelectorReady.End();
+    }
 
-    public void UnMediate() => _untilSelectorReady.End();
-
+    /// <summary>Shows the window, or fills a shown one again from its snapshot.</summary>
     public void ShowView()
+    {
+        if (IsShown)
+            Fill();
+        else
+            Show();
+    }
+
+    public void HideView() => Hide();
+
+    protected override void OnShow()
     {
         _setCanvas(true);
         _view.Show();
-        IsShown = true;
-        DestroyAll();
-        _logs ??= Snapshot();
-        FillLeft();
-        _whileShown.End();
-        _view.OnRefresh.Subscribe(_whileShown.Current, Refresh);
+        Fill();
+        _view.OnRefresh.Subscribe(WhileShown, Refresh);
     }
 
-    public void HideView()
+    protected override void OnHide()
     {
         _setCanvas(false);
         _view.Hide();
-        IsShown = false;
         DestroyAll();
         ConsoleSelector?.Open();
-        _whileShown.End();
+    }
+
+    private void Fill()
+    {
+        DestroyAll();
+        _logs ??= Snapshot();
+        FillLeft();
     }
 
     /// <summary>The packet log as it is now, oldest first, with JSON text turned into maps and sequences.</summary>

@@ -54,17 +54,27 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
     private long GetTimeLeft(PlayerFortuneStatus status) =>
         (long)_serverTimeManager.SecondsUntil(status.NextFreeSpinTime);
 
+    /// <summary>
+    /// Moves the wheel on by as many whole cycles as have passed, at once, however old the status is. Only the first of
+    /// them can raise the day: in each later one the free spin of the one before went unused, which sets the day back to 1.
+    /// </summary>
     private void IncrementFortuneDay(PlayerFortuneStatus status)
     {
         int stages = _gameParams.GetParam(GameParamsKeys.WHEEL_OF_FORTUNE_STAGES, 5);
-        int cycleMinutes = Math.Max(1, _gameParams.GetParam(GameParamsKeys.WHEEL_OF_FORTUNE_CYCLE_MINUTES, 3600));
-        while (GetTimeLeft(status) <= 0)
-        {
-            bool missedSpin = status.FreeSpinAvailable;
-            status.Day = missedSpin || status.Day >= stages ? 1 : status.Day + 1;
-            status.FreeSpinAvailable = true;
-            status.NextFreeSpinTime = status.NextFreeSpinTime.AddMinutes(cycleMinutes);
-        }
+        long cycle =
+            TimeSpan.TicksPerMinute
+            * Math.Max(1, _gameParams.GetParam(GameParamsKeys.WHEEL_OF_FORTUNE_CYCLE_MINUTES, 3600));
+
+        // The time left counts whole seconds, so the next spin is due until a full second is left before it.
+        long until = (status.NextFreeSpinTime - _serverTimeManager.ServerTime).Ticks;
+        long cycles = Math.Max(1, (TimeSpan.TicksPerSecond - until + cycle - 1) / cycle);
+
+        status.Day = cycles > 1 || status.FreeSpinAvailable || status.Day >= stages ? 1 : status.Day + 1;
+        status.FreeSpinAvailable = true;
+        status.NextFreeSpinTime = new DateTime(
+            Math.Min(DateTime.MaxValue.Ticks, status.NextFreeSpinTime.Ticks + cycles * cycle),
+            status.NextFreeSpinTime.Kind
+        );
 
         STATUS_CHANGED.Invoke(status);
     }

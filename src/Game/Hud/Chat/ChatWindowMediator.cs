@@ -34,7 +34,6 @@ public sealed class ChatWindowMediator : BaseWindowMediator<ChatWindowView, Wind
     {
         base.ShowStart();
         Target.Model = _gameManager.Model.GameChatModel;
-        Target.TitleLabel = _localizationManager.Get("chat_title");
         Target.SetPrompt(_localizationManager.Get(PromptKey));
         Target.SetInputValidation(TextsUtilites.InputValidator);
         Target.MessageSent.Subscribe(_open.Current, OnMessageSent);

@@ -2,6 +2,8 @@ namespace Game.UI.Windows;
 
 public partial class ChatWindowView : ITemplated
 {
+    protected override string TitleKey => "chat_title";
+
     private const float MessagesHeight = 860;
 
     public RectNode Template() =>

@@ -30,8 +30,13 @@ public partial class MatchReportPlayerView : ITemplated
             .With(_animationView);
     }
 
+    // Three of them and the gaps between them fill the info panel; a caption that is longer shrinks within its own.
+    private const float StatisticWidth = 88;
+    private const float StatisticGap = 8;
+
     private static RectNode Statistic(out TextOverride value, string key, Color color) =>
-        Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small)).Width(92);
+        Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small))
+            .Width(StatisticWidth);
 
     private static RectNode Shelf(float width, RectNode caption, RectNode items, RectNode whenEmpty) =>
         Column(
@@ -89,7 +94,7 @@ public partial class MatchReportPlayerView : ITemplated
 
     private RectNode Statistics() =>
         Row(
-            0,
+            StatisticGap,
             Statistic(out _victoryText, "battlefinish_vicory", Palette.Gold),
             Statistic(out _defeatText, "battlefinish_defeat", Palette.Loss),
             Statistic(out _killText, "battlefinish_kills", Color.White)

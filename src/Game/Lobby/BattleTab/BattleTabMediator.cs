@@ -86,12 +86,6 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         _clanManager.CLAN_SHORT_INFO.Subscribe(WhileMediated, OnClanShortInfo);
     }
 
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        View.Model = null;
-    }
-
     protected override void OnShow()
     {
         HasSearched = Model.IsSearchingGame = false;

@@ -19,24 +19,23 @@ public sealed class ChestInfoMenuMediator : BaseMenuEscapeMediator<ChestInfoMenu
     [Inject]
     private ISpriteManager _spriteManager;
 
-    private NotificationBubble<ChestInfoMenuView> Bubble => field ??= new(_uiLayers, _inputManager, HideMenu);
+    /// <summary>It stands above everything else, and a touch beside it closes it.</summary>
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Own(new CloseOnTouchOutside<ChestInfoMenuView>(_inputManager, HideMenu));
+    }
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        Bubble.Start(Target);
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
         if (Data is not ChestInfoMenuData data)
             return;
 
         var rewards = Array.Find(_initializationManager.Info.Chests, chest => chest.ID == data.ChestId)?.Rewards ?? [];
         Target.SetRewards([.. rewards.OrderBy(reward => reward.Type).Select(Card)]);
         Target.PointAt(data.Position, kScreenDeltaY, above: kDeltaPositionBottomY, below: kDeltaPositionTopY);
-    }
-
-    protected override void HideEnd()
-    {
-        base.HideEnd();
-        Bubble.Stop();
     }
 
     private ShopTabBigChestRewardModel Card(ChestReward reward) =>

@@ -15,13 +15,17 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
     [Inject]
     private ILocalizationManager _localizationManager;
 
-    private NotificationBubble<ClanInfoMenuView> Bubble =>
-        field ??= new(_uiLayers, _inputManager, () => _menuManager.Hide(Id));
+    /// <summary>It stands above everything else, and a touch beside it closes it.</summary>
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Own(new CloseOnTouchOutside<ClanInfoMenuView>(_inputManager, () => _menuManager.Hide(Id)));
+    }
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        Bubble.Start(Target);
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
         if (Data is not ClanInfoMenuData member)
             return;
 
@@ -35,12 +39,6 @@ public sealed class ClanInfoMenuMediator : BaseMenuMediator<ClanInfoMenuView>
         Target.PROMOTE_CLICK.Subscribe(WhileShown, member.FirePromoteClicked);
         Target.DEMOTE_CLICK.Subscribe(WhileShown, member.FireDemoteClicked);
         Target.Node.Position = member.Position.WithZ();
-    }
-
-    protected override void HideEnd()
-    {
-        base.HideEnd();
-        Bubble.Stop();
     }
 
     private string? TextIf(bool enabled, string key) => enabled ? _localizationManager.Get(key) : null;

@@ -2,7 +2,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Loads the opened chest onto the window's stage, its view, and tells when its fall has thrown the lid open. The
-/// window holds it and shows it once the chest's contents are known.
+/// window makes one for each opening once the chest's contents are known, and lets it go as it hides.
 /// </summary>
 public sealed class ChestAnimatedMediator(int chestId) : MediatorBase
 {

@@ -33,20 +33,16 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     private readonly SerialLifetime _awaitingReward = new();
     private readonly SerialLifetime _awaitingOpening = new();
     private readonly SerialLifetime _touches = new();
+
+    // The chest of this opening: a window that is opened again for another chest, before it was let go, shows that one.
     private ChestAnimatedMediator? _chest;
     private ChestWindowModel _model = new();
-
-    public override void Mediate(object view)
-    {
-        base.Mediate(view);
-        _chest = Hold(_inject.Injected(new ChestAnimatedMediator(Data.ChestId)), Target);
-    }
 
     public override void ShowStart()
     {
         base.ShowStart();
         _model = new ChestWindowModel { TitleText = _localizationManager.Get("your_gifts"), AnimationStepCurrent = -1 };
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         if (Data.Reward is { Type: RewardType.OpenChest or RewardType.OpenClanChest } reward)
         {
             OnRewardRecieved(reward);
@@ -73,7 +69,6 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = null;
         _awaitingOpening.End();
         _awaitingReward.End();
         _touches.End();
@@ -106,12 +101,11 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
         var source = reward.Type == RewardType.OpenClanChest ? CurrencySourceType.ClanChest : CurrencySourceType.Chests;
         _currencyManager.AddItems(reward.Items, isReward: false, source, Data.ChestId);
 
-        if (_chest is null)
-            return;
-
-        _chest.OPEN_ANIMATION_FINISHED.Subscribe(_awaitingOpening.Current, OnOpenAnimationFinished);
-        _chest.LOAD_FAILED.Subscribe(_awaitingOpening.Current, OnOpenAnimationFinished);
-        _chest.Show();
+        // Heard before it is shown: a chest that has no record fails at once.
+        var chest = _inject.Injected(new ChestAnimatedMediator(Data.ChestId));
+        chest.OPEN_ANIMATION_FINISHED.Subscribe(_awaitingOpening.Current, OnOpenAnimationFinished);
+        chest.LOAD_FAILED.Subscribe(_awaitingOpening.Current, OnOpenAnimationFinished);
+        _chest = OwnWhileShown(chest, Target);
     }
 
     private void OnOpenAnimationFinished()

@@ -75,7 +75,7 @@ public sealed class FortuneWindowMediator
         Target.PAID_SPIN_CLICKED.Subscribe(UntilHideStarts, OnPaidSpinClicked);
         Own.SetAnimationSpeed(1);
         Own.StartAnimation(OwnAnimationType.Pasive_idel_1);
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         LinkUIKey(UILinkKey.FortuneWindowView_FreeSpinButton, Target.FreeSpinButton);
     }
 
@@ -88,7 +88,6 @@ public sealed class FortuneWindowMediator
         Target.ReleaseInput();
         // A window closed by force before the wheel stopped still owes the player the prize.
         CreditPendingPrize();
-        Target.Model = null;
         _model = null;
         Tweens.Kill(this);
         _sequence = null;

@@ -32,8 +32,7 @@ public sealed class LevelUpWindowMediator : BaseWindowMediator<LevelUpWindowView
     {
         base.ShowStart();
         _model = CreateModel();
-        Target.Model = _model;
-        Target.TitleLabel = _localizationManager.Get("new_level");
+        Target.Bind(_model, UntilHideStarts);
         _rewardManager.CollectReward(Data.Reward);
     }
 
@@ -51,7 +50,6 @@ public sealed class LevelUpWindowMediator : BaseWindowMediator<LevelUpWindowView
     {
         base.HideStart();
         Target.Clear();
-        Target.Model = null;
     }
 
     private void OnTouch()

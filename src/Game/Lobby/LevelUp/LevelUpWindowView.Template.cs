@@ -2,6 +2,8 @@ namespace Game.UI;
 
 public partial class LevelUpWindowView : ITemplated
 {
+    protected override string TitleKey => "new_level";
+
     public RectNode Template()
     {
         var portrait = Stack(

@@ -52,4 +52,11 @@ public abstract class LobbyBasePanelMediator<T, V> : LobbyBasePanelMediator
         _view = view;
         Model = new V();
     }
+
+    /// <summary>The view lets the panel's model go with the panel.</summary>
+    public override void UnMediate()
+    {
+        base.UnMediate();
+        _view?.Model = null;
+    }
 }

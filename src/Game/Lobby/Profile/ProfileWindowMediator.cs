@@ -61,8 +61,7 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             TitleText = _localizationManager.Get("player_profile"),
             IsContentEnabled = false,
         };
-        Target.Model = _model;
-        _heroRenderMediator = new HeroRenderMediator();
+        Target.Bind(_model, UntilHideStarts);
         Target.SetNameValidateInput(ValidateNameChar);
         Target.CHANGE_NAME_CLICKED.Subscribe(UntilHideStarts, OnChangeNameClicked);
         Target.SAVE_NAME_CLICKED.Subscribe(UntilHideStarts, OnSaveNameClicked);
@@ -77,9 +76,7 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
     {
         base.HideStart();
         Target.SetNameValidateInput(null);
-        Target.Model = null;
         _model = null;
-        _heroRenderMediator = null;
     }
 
     private void OnInfoReceived(Info info)
@@ -88,11 +85,14 @@ public sealed class ProfileWindowMediator : BaseWindowMediator<ProfileWindowView
             return;
 
         var player = info.Player;
-        if (!_isHeroShowed && _heroRenderMediator is { } hero)
+        if (!_isHeroShowed)
         {
             _isHeroShowed = true;
-            OwnWhileShown(_inject.Injected(hero), Target.ObjectsRenderComponent);
-            hero.SetHero(player.HeroID, isCampaignEnemy: false);
+            _heroRenderMediator = OwnWhileShown(
+                _inject.Injected(new HeroRenderMediator()),
+                Target.ObjectsRenderComponent
+            );
+            _heroRenderMediator.SetHero(player.HeroID, isCampaignEnemy: false);
         }
 
         model.State = ProfileWindowState.Default;

@@ -41,7 +41,7 @@ public sealed class QuestInfoWindowMediator
         base.ShowStart();
         _model = new QuestInfoWindowModel();
         SetData();
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.REWARD_CLICKED.Subscribe(UntilHideStarts, OnRewardClicked);
         Target.REPLACE_FREE_CLICKED.Subscribe(UntilHideStarts, OnReplaceFreeClicked);
         Target.REPLACE_BUY_CLICKED.Subscribe(UntilHideStarts, OnReplaceBuyClicked);
@@ -53,7 +53,6 @@ public sealed class QuestInfoWindowMediator
     {
         base.HideStart();
         _countdown.End();
-        Target.Model = null;
         _model = null;
         UnlinkUI(UILinkKey.QuestInfoWindowView_RewardButton);
     }

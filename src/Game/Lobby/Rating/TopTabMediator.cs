@@ -62,12 +62,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         view.Model = Model;
     }
 
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        View.Model = null;
-    }
-
     protected override void OnShow()
     {
         Model.TabTexts = [_localizationManager.Get("top_players"), _localizationManager.Get("top_clans")];

@@ -46,14 +46,13 @@ public sealed class LobbySalePanelMediator(LobbySalePanelView view) : MediatorBa
         _model = new LobbySalePanelModel();
         Fill();
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(WhileShown, Fill);
-        view.Model = _model;
+        view.Bind(_model, WhileShown);
         view.OFFER_CLICKED.Subscribe(WhileShown, OFFER_CLICKED.Invoke);
     }
 
     protected override void OnHide()
     {
         _ticking.End();
-        view.Model = null;
     }
 
     private void Fill()

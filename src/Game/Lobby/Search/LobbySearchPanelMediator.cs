@@ -59,7 +59,7 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         _model.IsActive = true;
         _model.MaxRewardText = _localizationManager.Get("maximum_reward");
         UpdateSeats();
-        view.Model = _model;
+        view.Bind(_model, WhileShown);
 
         _matchManager.GAME_FOUND.Subscribe(WhileShown, OnGameFound);
         _timer.ONE_SECOND_TICK.Subscribe(WhileShown, OnSecond);
@@ -72,7 +72,6 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     {
         _model.IsActive = _model.IsUIBlocked = false;
         _model.SetChanged();
-        view.Model = null;
         Tweens.Kill(this);
     }
 

@@ -37,12 +37,6 @@ public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTa
         _shop.OPEN_LOBBY_TAB.Subscribe(WhileMediated, OnOpenLobbyTab);
     }
 
-    public override void UnMediate()
-    {
-        base.UnMediate();
-        View.Model = null;
-    }
-
     protected override void OnShow()
     {
         Model.TitleText = _localizationManager.Get("shop");

@@ -37,7 +37,7 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
     protected override void SetActiveTab(LobbyWindowTabType type, bool force)
     {
         var selected = type == _model.ActiveTab ? null : _panelMediators.GetValueOrDefault(type);
-        selected?.Show();
+        WantWhileShown(selected);
         selected?.PostTabSelected();
         _model.ActiveTab = type;
         _model.SetChanged();
@@ -68,7 +68,7 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
         {
             bool visible = MathF.Abs(position - TabSwipe.PositionOf(type)) < TabSwipe.TabWidth;
             if (visible)
-                panel.Show();
+                WantWhileShown(panel);
 
             panel.SetCanvasEnabled(visible);
         }

@@ -104,10 +104,10 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     /// <param name="force">Switch without animation, where there is one.</param>
     protected virtual void SetActiveTab(LobbyWindowTabType type, bool force)
     {
-        ActivePanel?.Hide();
+        Want(ActivePanel, false);
         _model.ActiveTab = type;
         _model.SetChanged();
-        ActivePanel?.Show();
+        WantWhileShown(ActivePanel);
     }
 
     /// <summary>Holds a tab's panel: the lobby shows it as it comes into sight, and it hides and goes with the lobby.</summary>

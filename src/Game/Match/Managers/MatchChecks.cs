@@ -32,6 +32,14 @@ public static class MatchChecks
             $"is the cell {cell}, outside the board and the reserve"
         );
 
+    /// <summary>A cell of the board, where the figures that fight stand.</summary>
+    public static PacketCheck BoardCell(this PacketCheck check, MatchRecordMap match, Point cell, string member) =>
+        check.That(
+            cell.X >= 0 && cell.X < match.GridSize && cell.Y >= 0 && cell.Y < match.GridSize,
+            member,
+            $"is the cell {cell}, off the board"
+        );
+
     public static PacketCheck Chess(
         this PacketCheck check,
         FightRecordMap figures,
@@ -61,7 +69,11 @@ public static class MatchChecks
                 nameof(player.Level),
                 $"is {player.Level}, past the table"
             )
-            .Each(player.Actors, (inner, chess) => inner.Chess(figures, match, chess))
+            .Each(
+                player.Actors,
+                (inner, chess) =>
+                    inner.Chess(figures, match, chess).BoardCell(match, chess.Position, nameof(chess.Position))
+            )
             .Each(player.Reserve, (inner, chess) => inner.Chess(figures, match, chess));
 
     /// <summary>An action of the log: its figures, levels and cells. Its step the log itself compares with its own.</summary>

@@ -20,6 +20,20 @@ public class GameBattleState : GameRoundState
         return false;
     }
 
+    /// <summary>
+    /// Once the countdown has run out and the last fight is over, the server's end of the round is a reply that the game
+    /// waits for.
+    /// </summary>
+    protected override void OnCountdown(int shown, double remainingSeconds) =>
+        AwaitServer(remainingSeconds <= 0 && AreFightsOver());
+
+    /// <summary>The largest date marks a fight whose playback is over already.</summary>
+    private bool AreFightsOver()
+    {
+        var now = _serverTimeManager.ServerTime;
+        return Model.FinishTimes.All(finish => finish <= now || finish == DateTime.MaxValue);
+    }
+
     /// <summary>Takes over from the server's snapshot what the client cannot compute.</summary>
     protected virtual void AdoptFrom(MatchSnapshot snapshot) =>
         (Match.State, Match.StateTime, Match.Round) = (snapshot.State, snapshot.StateTime, snapshot.Round);

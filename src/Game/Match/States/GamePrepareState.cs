@@ -10,11 +10,7 @@ public class GamePrepareState : GameRoundState
     [Inject]
     private PreloaderManager _preloaderManager;
 
-    [Inject]
-    private NetConnection _netConnection;
-
     private int _time;
-    private bool _isEndAwaited;
 
     public override bool Do()
     {
@@ -46,11 +42,7 @@ public class GamePrepareState : GameRoundState
         _time = shown;
 
         // Once the countdown has run out, the server's end of the phase is a reply that the game waits for.
-        if (remainingSeconds <= 0 && !_isEndAwaited)
-        {
-            _isEndAwaited = true;
-            _netConnection.AwaitReplies(WhileRunning);
-        }
+        AwaitServer(remainingSeconds <= 0);
     }
 
     private void OnPrepareEnded(StateInfo info)

@@ -16,6 +16,9 @@ public class GameReadyState : GameRoundState
 
     protected override void OnCountdown(int shown, double remainingSeconds)
     {
+        // The fights wait for the server to say who meets whom.
+        AwaitServer(Model.FinishTimes[0] == DateTime.MinValue && _matchManager.Enemies is null);
+
         var areResultsIn = Model.FinishTimes[0] > DateTime.MinValue && _matchManager.Enemies is null;
         if (remainingSeconds > 0 || !areResultsIn)
             return;

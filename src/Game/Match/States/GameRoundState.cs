@@ -24,6 +24,10 @@ public abstract class GameRoundState : GameActionState
     [Inject]
     private ITimer _timer;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    private readonly SerialLifetime _serverAwaited = new();
     private float _timeScale;
 
     protected MatchSnapshot Match => _matchManager.Match;
@@ -41,8 +45,24 @@ public abstract class GameRoundState : GameActionState
             Channel.Multiplayer,
             $"State {GetType().Name} {Match.StateTime.ToHHmmssFFF()} -> {EndTime.ToHHmmssFFF()} {_serverTimeManager.ServerTime.ToHHmmssFFF()}"
         );
+        WhileRunning.AddAction(_serverAwaited.End);
         _timer.POST_TICK.Subscribe(WhileRunning, Tick);
         Tick();
+    }
+
+    /// <summary>
+    /// Says whether the phase waits for the server now, as for a reply that it asked for: meanwhile ten seconds without a
+    /// message are a lost connection, however well the pongs come. The wait ends with the phase at the latest.
+    /// </summary>
+    protected void AwaitServer(bool isAwaited)
+    {
+        if (isAwaited == _serverAwaited.IsActive)
+            return;
+
+        if (isAwaited)
+            _netConnection.AwaitReplies(_serverAwaited.Current);
+        else
+            _serverAwaited.End();
     }
 
     /// <summary>Called after every frame's update with the seconds shown and the true seconds left.</summary>

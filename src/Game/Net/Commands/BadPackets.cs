@@ -1,3 +1,5 @@
+using PlayerStatus = Protocol.Packets.Player.Status;
+
 namespace Game.Net.Commands;
 
 /// <summary>
@@ -33,8 +35,10 @@ public sealed class BadPackets
 
         var type = packet.GetType();
         Log.Warning(Channel.Net, $"Bad packet {type.FullName}: {check.Fault}; nothing was changed");
-        if (type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true && IsPlaying)
-            Rebuild();
+        if (packet is PlayerStatus && IsPlaying)
+            Rebuild(isStatusAsked: true);
+        else if (type.Namespace?.StartsWith(MatchPackets, StringComparison.Ordinal) == true && IsPlaying)
+            Rebuild(isStatusAsked: false);
         return true;
     }
 
@@ -43,5 +47,10 @@ public sealed class BadPackets
         && _appStateManager.Current == AppState.Game
         && _gameStateManager.Current != GameState.DisposedGame;
 
-    private void Rebuild() => _gameStateManager.SwitchToState(GameState.GetReconnectMatchState(false));
+    /// <summary>
+    /// A status turned away may have been the one that ends the match, after which the server sends nothing more of it:
+    /// the rebuild then asks for the status again before it asks for the match.
+    /// </summary>
+    private void Rebuild(bool isStatusAsked) =>
+        _gameStateManager.SwitchToState(GameState.GetReconnectMatchState(isStatusAsked));
 }

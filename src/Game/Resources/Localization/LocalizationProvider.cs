@@ -1,3 +1,4 @@
+using Protocol.Packets.Player.Language;
 using LanguagePack = Protocol.Packets.Player.Language.Info;
 
 namespace Game.Managers;
@@ -140,8 +141,9 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     }
 
     /// <summary>
-    /// Applies a pack. A stale one is asked for again. One that holds no text it could apply is neither applied nor kept,
-    /// and is asked for once more a connection, so that a server that keeps sending one is not asked without end.
+    /// Applies a pack. A stale one is asked for again. One whose texts are not those that its checksum was made of, as one
+    /// cut short or with texts lost or changed on the way, is neither applied nor kept, and is asked for once more a
+    /// connection, so that a server that keeps sending one is not asked without end.
     /// </summary>
     public void Update(LanguagePack language, bool isForceUpdate)
     {
@@ -151,7 +153,7 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
             return;
         }
 
-        if (language.Texts?.Any(IsSound) != true)
+        if (!IsSound(language))
         {
             Refuse(language, isStored: !isForceUpdate);
             return;
@@ -202,14 +204,17 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
 
     private bool HasLoaded(string fontSet) => Ready && _loadedBundles.Contains(fontSet);
 
-    private static bool IsSound(LanguagePack.Text? text) => text is { Id: not null, Value: not null };
+    private static bool IsSound(LanguagePack language) =>
+        language.Texts is { Length: > 0 } texts
+        && Array.TrueForAll(texts, text => text is { Id: not null, Value: not null })
+        && PackChecksum.Of(texts.Select(text => KeyValuePair.Create(text.Id, text.Value))) == language.Checksum;
 
     /// <summary>Keeps the texts in use; a stored pack like this is forgotten, so that the next start asks anew.</summary>
     private void Refuse(LanguagePack language, bool isStored)
     {
         Log.Warning(
             Channel.Localization,
-            $"Incorrect localization data: LanguageKey: {languageKey}  {language.Texts?.Length ?? 0} texts, none to apply"
+            $"Incorrect localization data: LanguageKey: {languageKey}  {language.Texts?.Length ?? 0} texts that its checksum {language.Checksum} was not made of"
         );
         if (isStored)
         {

@@ -31,7 +31,7 @@ public partial class AccountWindowView : BaseWindowViewWithModel<AccountWindowMo
             item.AccountLinkedText = data.AccountLinkedText;
             item.AccountText = data.NameText;
             item.ButtonLinkText = data.LinkButtonText;
-            item.LINK_CLICKED.Subscribe(_items.WhileShown, LINK_CLICKED.Invoke);
+            item.LINK_CLICKED.Subscribe(_items.WhileLent, LINK_CLICKED.Invoke);
         }
     }
 }

@@ -28,6 +28,6 @@ public sealed partial class LanguageWindowView : BaseWindowViewWithModel<Languag
         item.LanguageIcon = data.LanguageIcon;
         item.ToggleGroup = _group;
         item.IsActive = data.IsActive;
-        item.LANGUAGE_CLICKED.Subscribe(_items.WhileShown, LANGUAGE_CLICKED.Invoke);
+        item.LANGUAGE_CLICKED.Subscribe(_items.WhileLent, LANGUAGE_CLICKED.Invoke);
     }
 }

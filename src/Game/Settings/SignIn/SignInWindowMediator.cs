@@ -34,9 +34,7 @@ public sealed class SignInWindowMediator : BaseWindowMediator<SignInWindowView, 
         string service = _localizationManager.Get(ServiceKey(Data.Platform));
         Target.TitleLabel = service;
         Target.SetTexts(
-            _localizationManager.Get("sign_in_name"),
             _localizationManager.Get("sign_in_hint").Replace("{0}", service, StringComparison.Ordinal),
-            _localizationManager.Get("sign_in"),
             _spriteManager.GetSprite($"service_icon_{(int)Data.Platform}")
         );
         Target.IsBusy = false;

@@ -1,10 +1,9 @@
 namespace Game.UI.Windows;
 
 /// <summary>The sign-in screen of a service: which name to sign in as.</summary>
-public sealed partial class SignInWindowView : BaseWindowView, ITemplated
+public sealed partial class SignInWindowView : BaseWindowView
 {
     private TtfInputFieldOverride _nameInput;
-    private TextOverride _placeholder;
     private TextOverride _hint;
     private ButtonLabel _signInButton;
     private ImageOverride _icon;
@@ -13,9 +12,9 @@ public sealed partial class SignInWindowView : BaseWindowView, ITemplated
 
     public string NameText => _nameInput.Text;
 
-    public void SetTexts(string placeholder, string hint, string button, AsyncSprite? icon)
+    public void SetTexts(string hint, AsyncSprite? icon)
     {
-        (_placeholder.Text, _hint.Text, _signInButton.Text) = (placeholder, hint, button);
+        _hint.Text = hint;
         _icon.AsyncSprite = icon;
     }
 
@@ -29,13 +28,4 @@ public sealed partial class SignInWindowView : BaseWindowView, ITemplated
         base.OnEnable();
         _signInButton.AddClickListener(WhileEnabled, SIGN_IN_CLICKED);
     }
-
-    public RectNode Template() =>
-        Popup(
-            760,
-            Row(20, Icon(out _icon, 96), Label(out _hint, Styles.Body).Wrapped().FillWidth()).FillWidth(40),
-            Field(out _nameInput, out _placeholder, Styles.Caption).FillWidth(40).Height(96).Named("SignInName"),
-            Button(out _signInButton, Tone.Green).MinWidth(320).Named("SignIn"),
-            Gap(16)
-        );
 }

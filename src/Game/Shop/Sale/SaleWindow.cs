@@ -29,7 +29,6 @@ public sealed class SaleWindowMediator
         };
         OwnWhileShown(_inject.Injected(shop), Target.ShopView);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
-        Target.TitleLabel = _localizationManager.Get("sale");
         Target.Model = new SaleWindowModel();
     }
 

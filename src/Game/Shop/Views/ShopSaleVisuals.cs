@@ -57,7 +57,7 @@ public sealed class ShopSalePackItemVisualComponent(
 }
 
 /// <summary>The title of an offer's group and its countdown, which hides while it is empty.</summary>
-public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>, ITemplated
+public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<ShopGroupRibbonModel>
 {
     private TextOverride _titleText;
     private Node _titleRibbon;
@@ -76,15 +76,4 @@ public sealed partial class ShopSaleRibbonComponent : FastBehaviourWithModel<Sho
         _hintText.Text = model.HintText;
         _hintPanel.SetActive(model.HintText.Length > 0);
     }
-}
-
-public partial class ShopSaleRibbonComponent
-{
-    public RectNode Template() =>
-        Column(
-                -10,
-                Ribbon(Label(out _titleText, Styles.MainButton), Tone.Red).MinWidth(560).Ref(out _titleRibbon),
-                Pill(Row(8, Icon("icon_clock", 36), Label(out _hintText, Styles.Body))).Ref(out _hintPanel)
-            )
-            .Named("SaleRibbon");
 }

@@ -42,7 +42,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
         Target.SetInputValidation(TextsUtilites.InputValidator);
     }
 
-    public override void Show()
+    protected override void OnShow()
     {
         if (_displayed)
             return;

@@ -20,7 +20,7 @@ public sealed partial class FAQPanelView : BehaviourComponent
         foreach (var item in entity.Items)
         {
             var view = _rows.Add(_pool, _container);
-            view.TOGGLE.Subscribe(_rows.WhileShown, OnToggle);
+            view.TOGGLE.Subscribe(_rows.WhileLent, OnToggle);
             view.SetData(item);
             _items[item.Number] = view;
         }

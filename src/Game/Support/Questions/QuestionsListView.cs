@@ -31,7 +31,7 @@ public sealed partial class QuestionsListView : AsyncTabItemView
         foreach (var entry in entity.Items)
         {
             var item = _items.Add(_pool, _list);
-            item.CLICK.Subscribe(_items.WhileShown, ITEM_CLICK.Invoke);
+            item.CLICK.Subscribe(_items.WhileLent, ITEM_CLICK.Invoke);
             item.SetData(entry);
         }
     }

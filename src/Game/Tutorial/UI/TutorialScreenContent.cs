@@ -47,6 +47,7 @@ public static class TutorialScreenContent
             float size = rect.Width * rect.Height;
             if (node.Get<Image>() is { Color.A: > 0.05f } image)
             {
+                rect = Drawn(image);
                 if (size >= screenArea * HidingShare && image.Color.A >= 0.5f)
                 {
                     // A glow that marks a control spreads wide but hides nothing.
@@ -77,6 +78,28 @@ public static class TutorialScreenContent
 
         for (int i = 0; i < node.ChildCount; i++)
             Collect(shown, panels, node.Children[i], canvas, screen);
+    }
+
+    /// <summary>
+    /// Where an image is drawn, in screen pixels: a sprite such as a ribbon's draws its tails and its shadow past the
+    /// node's rectangle.
+    /// </summary>
+    internal static Rect Drawn(Image image)
+    {
+        var node = (RectNode)image.Node;
+        var rect = node.ScreenRect();
+        if (image.ShownSprite is not { } sprite || sprite.Outset == default || node.Rect.Width <= 0)
+            return rect;
+        float toScreen = rect.Width / node.Rect.Width;
+        var grown = sprite.IsSliced
+            ? sprite.Outset * (image.BorderScale * toScreen)
+            : sprite.Outset * (node.Rect.Size / sprite.Size * toScreen);
+        return new Rect(
+            rect.X - grown.Left,
+            rect.Y - grown.Bottom,
+            rect.Width + grown.Horizontal,
+            rect.Height + grown.Vertical
+        );
     }
 
     /// <summary>How much of the areas a place covers, in square screen pixels; an area counted twice weighs twice.</summary>

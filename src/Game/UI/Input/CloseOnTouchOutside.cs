@@ -2,7 +2,7 @@ namespace Game.Managers;
 
 /// <summary>
 /// How a bubble closes on a touch beside it: while it is shown, a pointer going down over no view of class
-/// <typeparamref name="TView"/> calls the close action. Its owner shows it as the bubble opens.
+/// <typeparamref name="TView"/> calls the close action. Its bubble owns it, or holds it and wants it while it is open.
 /// </summary>
 public sealed class CloseOnTouchOutside<TView>(InputManager input, Action close) : MediatorBase
     where TView : class

@@ -2,16 +2,16 @@ namespace Game.UI.Pool;
 
 /// <summary>
 /// The rows that a list shows, lent by a pool and placed one after another under the list. What the rows are heard for,
-/// and anything else added to <see cref="WhileShown"/>, lasts until they are given back.
+/// and anything else added to <see cref="WhileLent"/>, lasts until they are given back.
 /// </summary>
 public sealed class PooledRows<TRow> : IReadOnlyList<TRow>
     where TRow : Component
 {
     private readonly List<TRow> _rows = [];
-    private readonly SerialLifetime _shown = new();
+    private readonly SerialLifetime _lent = new();
 
     /// <summary>Ends when the rows are given back.</summary>
-    public Lifetime WhileShown => _shown.Current;
+    public Lifetime WhileLent => _lent.Current;
 
     public int Count => _rows.Count;
 
@@ -34,7 +34,7 @@ public sealed class PooledRows<TRow> : IReadOnlyList<TRow>
     /// <summary>Ends what the rows were heard for, then gives every copy of the pool back.</summary>
     public void Clear(IComponentPoolFactory pool)
     {
-        _shown.End();
+        _lent.End();
         _rows.Clear();
         pool.ReleaseAllInstances();
     }

@@ -17,13 +17,7 @@ public sealed class ClanGerbWindowMediator : BaseWindowMediator<ClanGerbWindowVi
         base.ShowStart();
         Target.SAVE.Subscribe(UntilHideStarts, OnSave);
         Target.CLICKED.Subscribe(UntilHideStarts, OnClicked);
-        Target.Model = CreateModel();
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
+        Target.Bind(CreateModel(), UntilHideStarts);
     }
 
     private ClanGerbWindowModel CreateModel()

@@ -47,7 +47,7 @@ public sealed partial class ClanGerbWindowView : BaseWindowViewWithModel<ClanGer
         {
             var view = _choices.Add(_pool, container);
             view.Model = choice;
-            view.CLICKED.Subscribe(_choices.WhileShown, CLICKED.Invoke);
+            view.CLICKED.Subscribe(_choices.WhileLent, CLICKED.Invoke);
         }
     }
 }

@@ -4,6 +4,9 @@ namespace Game.UI;
 public sealed partial class StorePanelView : BehaviourComponent
 {
     private readonly List<StorePanelAnimatedItemView> _items = [];
+
+    // What the shown cards are heard for and show, until they go back to the pool.
+    private readonly SerialLifetime _cards = new();
     private ComponentPoolFactory _itemFactory;
     private ScrollRectWithExitEvent _scrollRect;
     private ParticleSystem _flipEffectParticleSystem;
@@ -21,11 +24,12 @@ public sealed partial class StorePanelView : BehaviourComponent
         foreach (var card in cards)
         {
             var item = _itemFactory.Get<StorePanelAnimatedItemView>();
-            item.Model = card;
-            item.ON_PRESS.Add(ON_ITEM_PRESS.Invoke);
-            item.ON_CLICK.Add(ON_ITEM_CLICK.Invoke);
-            item.ON_CLICK_WITH_DELAY.Add(ON_INFO_CLICKED.Invoke);
-            item.ON_INFO_CLICK.Add(ON_INFO_CLICKED.Invoke);
+            var shown = _cards.Current;
+            item.Bind(card, shown);
+            item.ON_PRESS.Subscribe(shown, ON_ITEM_PRESS.Invoke);
+            item.ON_CLICK.Subscribe(shown, ON_ITEM_CLICK.Invoke);
+            item.ON_CLICK_WITH_DELAY.Subscribe(shown, ON_INFO_CLICKED.Invoke);
+            item.ON_INFO_CLICK.Subscribe(shown, ON_INFO_CLICKED.Invoke);
             _items.Add(item);
         }
     }
@@ -40,14 +44,7 @@ public sealed partial class StorePanelView : BehaviourComponent
 
     private void ReleaseCards()
     {
-        foreach (var item in _items)
-        {
-            item.Model = null;
-            item.ON_PRESS.RemoveAll();
-            item.ON_CLICK.RemoveAll();
-            item.ON_CLICK_WITH_DELAY.RemoveAll();
-            item.ON_INFO_CLICK.RemoveAll();
-        }
+        _cards.End();
         _items.Clear();
         _itemFactory.ReleaseAllInstances();
     }

@@ -33,14 +33,13 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
     {
         _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, OnCurrentPlayerChanged);
         OnCurrentPlayerChanged();
-        Target.Model = _model;
+        Target.Bind(_model, WhileShown);
         Target.EXIT_CLICKED.Subscribe(WhileShown, TargetOnExitClicked);
     }
 
     protected override void OnHide()
     {
         Observe(null);
-        Target.Model = null;
     }
 
     public void OnObjectChanged(Observable observable) => UpdateModel();

@@ -14,6 +14,8 @@ public class ProcessServerCommandsLogic : GameLogic
     private const int PriorityPerStep = 1000;
 
     private readonly List<MatchAction> _sendedActions = [];
+    private readonly SerialLifetime _echoesAwaited = new();
+    private int _lastSentStep;
 
     [Inject]
     private MatchManager _matchManager;
@@ -36,24 +38,54 @@ public class ProcessServerCommandsLogic : GameLogic
     [Inject]
     private MatchModeManager _matchModeManager;
 
-    public override void Initialize() => GameManager.SNAPSHOT_VALIDATE.Subscribe(WhileRunning, OnSnapshotValidate);
+    [Inject]
+    private NetConnection _netConnection;
+
+    public override void Initialize()
+    {
+        _lastSentStep = 0;
+        GameManager.SNAPSHOT_VALIDATE.Subscribe(WhileRunning, OnSnapshotValidate);
+    }
 
     public override void Dispose()
     {
         _sendedActions.Clear();
+        _echoesAwaited.End();
     }
 
     public override void Update()
     {
         ProcessPlayers();
-        if (_sendedActions.Count == 0)
-            return;
+        if (_sendedActions.Count > 0)
+        {
+            SendActions([.. _sendedActions]);
+            _sendedActions.Clear();
+        }
 
-        SendActions([.. _sendedActions]);
-        _sendedActions.Clear();
+        AwaitEchoes();
     }
 
-    protected virtual void SendActions(MatchAction[] actions) => _serverRequestManager.SendActions(actions);
+    protected virtual void SendActions(MatchAction[] actions)
+    {
+        _serverRequestManager.SendActions(actions);
+        _lastSentStep = Math.Max(_lastSentStep, actions.Max(action => action.Step));
+    }
+
+    /// <summary>
+    /// The echoes of the own actions sent are replies that the game waits for: until the last has come, ten seconds
+    /// without a message are a lost connection.
+    /// </summary>
+    private void AwaitEchoes()
+    {
+        var isAwaited = Initialized && Model.OwnPlayer.ConfirmedStep < _lastSentStep;
+        if (isAwaited == _echoesAwaited.IsActive)
+            return;
+
+        if (isAwaited)
+            _netConnection.AwaitReplies(_echoesAwaited.Current);
+        else
+            _echoesAwaited.End();
+    }
 
     private static string? SoundOf(ActionType type) =>
         type switch

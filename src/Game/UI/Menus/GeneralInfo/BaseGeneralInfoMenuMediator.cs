@@ -10,24 +10,22 @@ public abstract class BaseGeneralInfoMenuMediator<T> : BaseMenuEscapeMediator<T>
     [Inject]
     private IUILayers _uiLayers;
 
-    private NotificationBubble<GeneralInfoMenuView> Bubble => field ??= new(_uiLayers, _inputManager, HideMenu);
+    public override void Mediate(object view)
+    {
+        base.Mediate(view);
+        Own(new CloseOnTouchOutside<GeneralInfoMenuView>(_inputManager, HideMenu));
+    }
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        Bubble.Start(Target);
+        _uiLayers.GetLayer(UILayer.NOTIFICATION).Add(Target);
         if (Data is BaseGeneralInfoMenuData data)
         {
             Target.Text = data.Text;
             Target.TextType = data.TextType;
             UpdateMenuPosition(data);
         }
-    }
-
-    protected override void HideEnd()
-    {
-        base.HideEnd();
-        Bubble.Stop();
     }
 
     protected virtual void UpdateMenuPosition(BaseGeneralInfoMenuData data)

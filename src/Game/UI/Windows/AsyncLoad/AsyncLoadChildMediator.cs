@@ -1,13 +1,12 @@
 namespace Game.UI;
 
 /// <summary>
-/// Drives the content of an <see cref="AsyncLoadView"/>. What it hears while it has its view subscribes with
-/// <see cref="WhileMediated"/>.
+/// Drives the content of an <see cref="AsyncLoadView"/>. Its window holds it once its template is loaded, and wants it
+/// for each showing: as the window shows, or after the window's animation when the content waits for the server. The
+/// window's hide starts hiding it (<see cref="HideStart"/>), and <see cref="HideEnd"/> runs as the window's ends.
 /// </summary>
-public class AsyncLoadChildMediator
+public class AsyncLoadChildMediator : MediatorBase
 {
-    private readonly SerialLifetime _mediated = new();
-
     public OneListener<bool> ACTIVE_SPINNER { get; } = new();
 
     public AsyncLoadView? ParentView { get; set; }
@@ -16,10 +15,7 @@ public class AsyncLoadChildMediator
 
     public WindowData? WindowData { get; set; }
 
-    public bool Mediated { get; private set; }
-
-    /// <summary>Ends at <see cref="UnMediate"/>.</summary>
-    protected Lifetime WhileMediated => _mediated.Current;
+    public bool Mediated => IsMediated;
 
     /// <summary>Hides the content behind the window's spinner, or brings it back.</summary>
     public bool ShowSpinner
@@ -31,21 +27,18 @@ public class AsyncLoadChildMediator
         }
     }
 
+    public override void Mediate(object view) => Mediate((AcyncLoadChildView)view);
+
     public virtual void Mediate(AcyncLoadChildView view)
     {
+        base.Mediate(view);
         View = view;
-        Mediated = true;
     }
 
-    public virtual void UnMediate()
-    {
-        Mediated = false;
-        _mediated.End();
-    }
-
-    public virtual void Show() { }
-
+    /// <summary>Runs as the window starts to hide, once the content has shown.</summary>
     public virtual void HideStart() { }
 
     public virtual void HideEnd() { }
+
+    protected sealed override void OnHide() => HideStart();
 }

@@ -31,15 +31,14 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
         MediateChild();
     }
 
+    /// <summary>The base lets the content go with the window; its view goes back to the template manager.</summary>
     public override void UnMediate()
     {
+        var childView = LoadedChild?.View;
         base.UnMediate();
         Spinner.Set(false);
-        if (LoadedChild is { View: { } childView } child)
-        {
-            child.UnMediate();
+        if (childView is not null)
             _prefabManager.Release(childView.Node);
-        }
 
         _child = null;
     }
@@ -59,12 +58,6 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
         base.ShowEnd();
         if (isWaitingForServer)
             ShowChildView();
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        LoadedChild?.HideStart();
     }
 
     public override void HideEnd()
@@ -92,7 +85,7 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
             return;
 
         var view = prefab.Instantiate().Require<AcyncLoadChildView>();
-        child.Mediate(view);
+        Hold(child, view);
         child.ACTIVE_SPINNER.Subscribe(WhileMediated, Spinner.Set);
         view.Node.SetParent(Target.Container);
     }
@@ -101,6 +94,6 @@ public abstract class AsyncLoadMediator<T, Z, T1>(string childPath, bool isWaiti
     {
         LoadedChild?.WindowData = Data;
         LoadedChild?.ParentView = Target;
-        LoadedChild?.Show();
+        WantWhileShown(LoadedChild);
     }
 }

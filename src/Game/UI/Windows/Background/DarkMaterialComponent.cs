@@ -26,9 +26,11 @@ public sealed partial class DarkMaterialComponent : Component
         Fade(popupSize, ShowBlackBackForBigPopup, ShowBlackBackForMiniPopup, ShowBlackBackForChat);
     }
 
+    /// <summary>Fades out a darkening whose popup has gone, which lets touches through to the screen below at once.</summary>
     public void HideDarkBackgroundWithFade(int popupSize)
     {
         _isShowAnimation = false;
+        TakeTouches(false);
         Fade(popupSize, HideBlackBackForBigPopup, HideBlackBackForMiniPopup, HideBlackBackForChat);
     }
 
@@ -56,13 +58,19 @@ public sealed partial class DarkMaterialComponent : Component
 
     public void HideBlur() => _sourceImage.Node.SetActive(false);
 
-    public void ShowDarkBackground() => _darkBackground.Node.SetActive(true);
+    public void ShowDarkBackground()
+    {
+        TakeTouches(true);
+        _darkBackground.Node.SetActive(true);
+    }
 
     public void HideDarkBackground() => _darkBackground.Node.SetActive(false);
 
     public void ShowComponent() => Node.SetActive(true);
 
     public void HideComponent() => Node.SetActive(false);
+
+    private void TakeTouches(bool takes) => Node.GetOrAdd<CanvasGroup>().BlocksRaycasts = takes;
 
     protected override void OnDestroy() => _resultTexture?.Dispose();
 

@@ -9,16 +9,16 @@ public partial class BaseWindowView
     /// <summary>A popup without the close button in its corner.</summary>
     protected RectNode TitledPanel(float width, params IEnumerable<Node?> children) =>
         Animated(
-            Panel([
-                    Ribbon(Label(out _title, Styles.MainButton))
-                        .MaxWidth(width - 300)
-                        .Floating()
-                        .CenteredAt(Align.Top, 0, -4),
-                    Gap(16),
-                    .. children,
-                ])
+            Panel([Ribbon(Title()).MaxWidth(width - 300).Floating().CenteredAt(Align.Top, 0, -4), Gap(16), .. children])
                 .Width(width)
         );
+
+    private RectNode Title()
+    {
+        var label = Label(out TextOverride title, Styles.MainButton);
+        _title = title;
+        return TitleKey is { } key ? label.Localized(key, title) : label;
+    }
 
     /// <summary>The root of a window whose content springs in when it is shown and shrinks away when it is hidden.</summary>
     protected RectNode Animated(RectNode content) =>

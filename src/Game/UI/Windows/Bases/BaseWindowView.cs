@@ -33,6 +33,9 @@ public partial class BaseWindowView : BehaviourComponent
         set => _backButton?.Node.SetActive(value);
     }
 
+    /// <summary>The key of a title that never changes, which the frame then shows in the player's language.</summary>
+    protected virtual string? TitleKey => null;
+
     protected virtual string ShowAnimationName => "ShowAllWindow";
 
     protected virtual string HideAnimationName => "CloseAllWindow";

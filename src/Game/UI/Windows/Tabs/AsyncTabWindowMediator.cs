@@ -117,15 +117,15 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     {
         tab.View?.Node.SetActive(true);
         tab.Mediator?.WindowData = Data;
-        tab.Mediator?.Show();
+        WantWhileShown(tab.Mediator);
         if (_isShowEnd)
             tab.Mediator?.ShowEnd();
     }
 
     /// <summary>The content goes last, since a tab that releases its spinner as it hides brings its content back.</summary>
-    private static void HideTab(TabEntity tab)
+    private void HideTab(TabEntity tab)
     {
-        tab.Mediator?.Hide();
+        Want(tab.Mediator, false);
         tab.View?.Node.SetActive(false);
     }
 

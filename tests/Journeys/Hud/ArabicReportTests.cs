@@ -1,0 +1,61 @@
+using Game.UI.Windows;
+using static Journeys.Driver.Piece;
+
+namespace Journeys;
+
+/// <summary>The report after a match in Arabic, whose words are longer than the English ones it was laid out for.</summary>
+public sealed class ArabicReportTests
+{
+    [Fact]
+    public void TheCaptionsOfEachLinesNumbersStandApart()
+    {
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage("ar");
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.Server.Matches.Created += match =>
+        {
+            match.Seats[0].With(Knight.OfLevel(3).At(2, 2), Angel.OfLevel(3).At(3, 2));
+            foreach (var seat in match.Seats.Skip(1))
+                seat.Player.Hp = 1;
+        };
+        game.StartMatch();
+        game.WaitForWindow(WindowId.GIFT_CHESS);
+        game.TakeGifts();
+        game.PlayToReport();
+        game.Wait(1.5f);
+        game.Screenshot("report-ar");
+
+        string[] captions =
+        [
+            .. new[] { "battlefinish_vicory", "battlefinish_defeat", "battlefinish_kills" }.Select(key =>
+                game.Drawn(game.Text(key))
+            ),
+        ];
+        var lines = game.All<MatchReportPlayerView>().Where(line => line.Model is { IsOwnPlayer: false }).ToArray();
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            var drawn = captions
+                .Select(caption => line.Node.GetAllInChildren<Label>().Single(label => label.Text == caption))
+                .Select(DrawnExtent)
+                .OrderBy(extent => extent.Left)
+                .ToArray();
+            for (int i = 1; i < drawn.Length; i++)
+                Assert.True(
+                    drawn[i].Left - drawn[i - 1].Right >= 4,
+                    $"{drawn[i - 1]} and {drawn[i]} of {line.Model!.Name} run together"
+                );
+        }
+    }
+
+    /// <summary>Where a one-line label's text lies across the screen, shrunk as it is drawn.</summary>
+    internal static (float Left, float Right) DrawnExtent(Label label)
+    {
+        var rect = label.RectNode.ScreenRect();
+        float width = label.PreferredWidth * label.FittedFontSize / label.FontSize * rect.Width / label.RectNode.Width;
+        float left = rect.Min.X + label.Alignment.ToShare().X * (rect.Width - width);
+        return (left, left + width);
+    }
+}
