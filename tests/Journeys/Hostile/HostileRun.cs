@@ -103,12 +103,7 @@ public sealed class HostileRun : IDisposable
         {
             string screen = _game.Screenshot($"hostile-{_seed}-failed");
             // Runs of several seeds side by side would overwrite each other's log under the test's name.
-            string log = Path.Join(
-                Path.GetDirectoryName(Path.GetDirectoryName(screen)),
-                "logs",
-                $"hostile-{_seed}.log"
-            );
-            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            string log = ArtifactPath($"seed-{_seed}.log");
             File.WriteAllLines(log, _game.Witness.Lines);
             throw new InvalidOperationException(
                 $"Seed {_seed} failed after {Mutator.Mutated} mutated packets; the screen was {screen}, the log {log}",
@@ -147,6 +142,17 @@ public sealed class HostileRun : IDisposable
             onServer = PacketJson.Write(account.Profile.Settings);
         if (held != onServer)
             _game.Fail($"The stored settings {held} differ from the server's {onServer}");
+    }
+
+    /// <summary>A file of the run's own among the journeys' artifacts, such as its log or its figures.</summary>
+    public static string ArtifactPath(string file)
+    {
+        string root = typeof(Journey)
+            .Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyMetadataAttribute), false)
+            .Cast<System.Reflection.AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "Artifacts")
+            .Value!;
+        return Path.Combine(Directory.CreateDirectory(Path.Combine(root, "hostile")).FullName, file);
     }
 
     private bool IsPlaying() =>
