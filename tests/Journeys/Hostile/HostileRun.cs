@@ -52,7 +52,7 @@ public sealed class HostileRun : IDisposable
         _game = new Journey(Options(seed));
         foreach (string consequence in Consequences)
             _game.Expect(consequence);
-        _game.Wire.OnReplyFrame = Mutator.Apply;
+        _game.Wire.OnReplyFrame = Mutate;
 
         // The account is made on a clean line; from the lobby on, the server is hostile.
         Mutator.IsOn = false;
@@ -181,6 +181,18 @@ public sealed class HostileRun : IDisposable
         return Directory
             .EnumerateFiles(clean.DataFolder, LanguageFiles, SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(clean.DataFolder, path), File.ReadAllBytes);
+    }
+
+    /// <summary>
+    /// Notes each mutant in the log, where an errand that sees its window stay away looks for a hostile value that was
+    /// taken, such as the id of a clan that does not exist, which the game cannot tell from a real one.
+    /// </summary>
+    private byte[] Mutate(byte[] frame)
+    {
+        byte[] sent = Mutator.Apply(frame);
+        if (!ReferenceEquals(sent, frame))
+            MVC.Log.Info(Channel.Test, $"{Hand.Mutant} {Mutator.Mutated}");
+        return sent;
     }
 
     private void CountReports(MVC.LogData entry)
