@@ -109,6 +109,11 @@ public class CampaignManager : Manager, IPacketCheck<Protocol.Packets.Match.Info
 
     public Chapter GetChapter(byte chapterId) => _chaptersMap[chapterId];
 
+    /// <summary>Whether the campaign has that chapter, and in it that mission unless the mission is left out.</summary>
+    public bool Has(int chapterId, int? missionId = null) =>
+        _chaptersMap.TryGetValue(chapterId, out var chapter)
+        && (missionId is not { } mission || chapter.Missions?.Any(each => each.MissionID == mission) == true);
+
     public Mission[] GetMissions(byte chapterId) => GetChapter(chapterId).Missions;
 
     /// <summary>The mission of the chapter with that id, which the campaign's records hold for every mission they name.</summary>

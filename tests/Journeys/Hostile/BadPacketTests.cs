@@ -163,6 +163,29 @@ public sealed class BadPacketTests
                 "NextFreeSpinTime is",
                 game => game.Get<FortuneManager>().IsFreeSpinAvailable
             },
+            {
+                "a mission's reward of a chapter that the campaign lacks",
+                _ => new Reward
+                {
+                    Type = RewardType.CampaignMission,
+                    Items = [],
+                    Param1 = 0,
+                    Param2 = 1,
+                },
+                "Param2 is mission 1 of chapter 0",
+                game => game.Get<RewardManager>().GetSavedReward(RewardType.CampaignMission)?.Param1 ?? -1
+            },
+            {
+                "a chapter's reward past the campaign's chapters",
+                _ => new Reward
+                {
+                    Type = RewardType.CampaignChapter,
+                    Items = [],
+                    Param1 = 257,
+                },
+                "Param1 is chapter 257",
+                game => game.Get<RewardManager>().GetSavedReward(RewardType.CampaignChapter)?.Param1 ?? -1
+            },
             { "a leaderboard without its players", _ => new PlayerTop(), "Players is missing", game => game.State! },
             {
                 "a reserved lot that the shop does not have",

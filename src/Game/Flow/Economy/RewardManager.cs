@@ -16,6 +16,9 @@ public sealed class RewardManager : Manager, IPacketCheck<Reward>
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
+    [Inject]
+    private CampaignManager _campaignManager;
+
     public OneListener<Reward> REWARD_RECIEVED { get; } = new();
 
     /// <summary>The server would not open a chest.</summary>
@@ -76,6 +79,19 @@ public sealed class RewardManager : Manager, IPacketCheck<Reward>
             _countedByServer.Add(reward);
     }
 
+    /// <summary>A reward of the campaign names the chapter, and the mission, whose report it opens.</summary>
     void IPacketCheck<Reward>.Check(PacketCheck check, Reward reward) =>
-        check.Defined(reward.Type).Each(reward.Items, CurrencyManager.Item);
+        check
+            .Defined(reward.Type)
+            .Each(reward.Items, CurrencyManager.Item)
+            .That(
+                reward.Type != RewardType.CampaignChapter || _campaignManager.Has(reward.Param1),
+                nameof(reward.Param1),
+                $"is chapter {reward.Param1}, which the campaign does not have"
+            )
+            .That(
+                reward.Type != RewardType.CampaignMission || _campaignManager.Has(reward.Param1, reward.Param2),
+                nameof(reward.Param2),
+                $"is mission {reward.Param2} of chapter {reward.Param1}, which the campaign does not have"
+            );
 }
