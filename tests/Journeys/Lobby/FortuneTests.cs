@@ -1,6 +1,7 @@
 using Game.UI.Windows;
 using LocalServer.Accounts;
 using Protocol.Classes;
+using Protocol.Packets;
 using Protocol.Packets.Player;
 
 namespace Journeys.Lobby;
@@ -233,6 +234,28 @@ public sealed class FortuneTests
 
         Assert.True(view.PaidSpinButton.Interactable);
         Assert.Empty(game.Wire.Replies.OfType<FortuneReward>());
+    }
+
+    [Fact]
+    public void ARefusalThatCameCutBeforeItsRequestIdGivesTheWheelBackAndLetsThePlayerLeave()
+    {
+        using var game = Journey.InLobby();
+        game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitForWindow(WindowId.FORTUNE);
+        game.Wire.OnRequest = request => request is FortuneSpin ? null : request;
+        var view = game.Find<FortuneWindowView>();
+        game.Tap(view.FreeSpinButton);
+        game.Wait(0.5f);
+        Assert.False(view.PaidSpinButton.Interactable);
+
+        // What could be read of the refusal: its code, without the id of the request it answers.
+        game.Wire.OnRequest = request => request;
+        game.Wire.Push(new ErrorPacket(ErrorType.INSUFFICIENT_ITEM));
+        game.WaitUntil(() => view.FreeSpinButton.Interactable, what: "the wheel's buttons");
+
+        Assert.True(view.PaidSpinButton.Interactable);
+        game.PressBack();
+        game.WaitUntil(() => game.Get<IWindowsManager>().CurrentPopupId != WindowId.FORTUNE, what: "the wheel closed");
     }
 
     /// <summary>When the client heard of the sector, and when it credited a prize.</summary>

@@ -18,6 +18,9 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
 
     private PlayerFortuneStatus? _status;
 
+    /// <summary>A spin was asked for, and neither its sector nor its refusal has come.</summary>
+    private bool _isSpinAwaited;
+
     public OneListener<PlayerFortuneStatus> STATUS_CHANGED { get; } = new();
     public OneListener<FortuneReward> REWARD_RECIEVED { get; } = new();
     public OneListener<ErrorType> ERROR_RECIEVED { get; } = new();
@@ -43,13 +46,35 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
         }
     }
 
-    public void FortuneSpin() => _serverRequestManager.FortuneSpin(FortuneDay);
+    public void FortuneSpin()
+    {
+        _isSpinAwaited = true;
+        _serverRequestManager.FortuneSpin(FortuneDay);
+    }
 
     public void Parse(PlayerFortuneStatus status) => STATUS_CHANGED.Invoke(_status = status);
 
-    public void Parse(FortuneReward reward) => REWARD_RECIEVED.Invoke(reward);
+    public void Parse(FortuneReward reward)
+    {
+        _isSpinAwaited = false;
+        REWARD_RECIEVED.Invoke(reward);
+    }
 
-    public void HandleError(ErrorPacket data) => ERROR_RECIEVED.Invoke(data.Type);
+    public void HandleError(ErrorPacket data)
+    {
+        _isSpinAwaited = false;
+        ERROR_RECIEVED.Invoke(data.Type);
+    }
+
+    /// <summary>
+    /// A refusal whose request could not be read, as when its frame came cut, may be the one of an awaited spin; no other
+    /// answer to that spin will come, so the wheel takes it as refused rather than wait for good.
+    /// </summary>
+    public void HandleUnmatchedError(ErrorPacket data)
+    {
+        if (_isSpinAwaited)
+            HandleError(data);
+    }
 
     private long GetTimeLeft(PlayerFortuneStatus status) =>
         (long)_serverTimeManager.SecondsUntil(status.NextFreeSpinTime);

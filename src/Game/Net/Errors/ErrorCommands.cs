@@ -30,6 +30,12 @@ public sealed class ErrorFortuneSpinCommand : ErrorCommand<FortuneManager>
     protected override void BeforeNotice(ErrorPacket packet) => Target.HandleError(packet);
 }
 
+/// <summary>A refusal that names no request the game remembers, whose notice follows the wheel's own step.</summary>
+public sealed class ErrorUnmatchedCommand : ErrorCommand<FortuneManager>
+{
+    protected override void BeforeNotice(ErrorPacket packet) => Target.HandleUnmatchedError(packet);
+}
+
 public sealed class ErrorReserveLotCommand : ErrorCommand<SaleManager>
 {
     protected override void BeforeNotice(ErrorPacket packet) => Target.HandleError(packet);

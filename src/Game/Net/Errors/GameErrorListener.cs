@@ -23,6 +23,8 @@ public sealed class GameErrorListener : IInitialize
         _listener.Add<ErrorReserveLotCommand, Protocol.Packets.Purchase.ReserveLot>();
         _listener.Add<ErrorOpenChestCommand, PlayerPackets.OpenChest>();
         _listener.Add<ErrorLeaveMatchCommand, MatchPackets.StartCampaign>();
+        // An error whose request id was not read keeps the key of its own type.
+        _listener.Add(typeof(ErrorUnmatchedCommand), typeof(Protocol.Packets.ErrorPacket));
     }
 
     public override void Dispose() { }
