@@ -80,11 +80,19 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [Fact]
-    public void AnInterfaceLooksTheSameAfterTheGraphicsCardThatHeldItsAtlasWasLetGo()
+    public void AnInterfaceLooksTheSameAfterTheGraphicsCardThatHeldItsPicturesWasLetGo()
     {
+        // The small square goes onto the atlas, the large one keeps a picture of its own, on the card alone.
         Canvas
             .Create()
-            .Node.AddChild(Column(30, Label("Round 7"), Image(Square("kept over a new card", Color.Red)).Size(150)));
+            .Node.AddChild(
+                Column(
+                    30,
+                    Label("Round 7"),
+                    Image(Square("kept over a new card", Color.Red)).Size(150),
+                    Image(Square("on the card alone", Color.Blue)).Size(900)
+                )
+            );
         // The first painting makes the rasters, which the next copies onto the atlas.
         FrameLoop.Step();
         _host.DrawFrame();

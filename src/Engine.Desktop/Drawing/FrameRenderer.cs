@@ -62,6 +62,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
             Present(picture, corner, new Vector2(area.Width, area.Height));
         _context.HandToSkia();
         _context.Skia.Flush();
+        Sprite.MoveOntoCard(_context.Skia);
         if (_isFreeingCaches)
         {
             _isFreeingCaches = false;

@@ -27,6 +27,13 @@ public static class LargeRasters
         return Watched.Count < before;
     }
 
+    /// <summary>Stops watching an image that its owner lets go of itself, and disposes it.</summary>
+    internal static void Forget(SKImage image)
+    {
+        Watched.Remove(image);
+        image.Dispose();
+    }
+
     internal static void Watch(Sprite owner, SKImage image)
     {
         if (image.Width * image.Height >= LeastShareOfScreen * Screen.Width * Screen.Height)
