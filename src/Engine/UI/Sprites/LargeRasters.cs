@@ -22,7 +22,7 @@ public static class LargeRasters
             }
             Watched.Remove(image);
             owner.Forget(image);
-            image.Dispose();
+            Release(image);
         }
         return Watched.Count < before;
     }
@@ -31,6 +31,13 @@ public static class LargeRasters
     internal static void Forget(SKImage image)
     {
         Watched.Remove(image);
+        Release(image);
+    }
+
+    private static void Release(SKImage image)
+    {
+        if (image.IsTextureBacked)
+            Sprite.BytesOnCards -= Sprite.BytesOf(image);
         image.Dispose();
     }
 

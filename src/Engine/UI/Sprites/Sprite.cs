@@ -161,6 +161,7 @@ public sealed partial class Sprite
                 if (index < 0 || sprite._rasters[index].Image.ToTextureImage(card, mipmapped: false) is not { } copy)
                     continue;
                 LargeRasters.Forget(sprite._rasters[index].Image);
+                BytesOnCards += BytesOf(copy);
                 sprite._rasters[index] = (scale, copy);
                 LargeRasters.Watch(sprite, copy);
                 OnCards.Add(sprite);
@@ -169,6 +170,14 @@ public sealed partial class Sprite
         }
         DrawnOnCard.Clear();
     }
+
+    /// <summary>
+    /// What the copies on a graphics card take, which the graphics library cannot let go of while they are held: its
+    /// budget for what it can let go of must not shrink by them.
+    /// </summary>
+    public static long BytesOnCards { get; internal set; }
+
+    internal static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
 
     /// <summary>Lets go of the copies on a graphics card that is about to go; they are made again on the next.</summary>
     internal static void ForgetCopiesOnCards()
