@@ -60,6 +60,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
         if (picture is not null)
             Present(picture, corner, new Vector2(area.Width, area.Height));
+        // Handed over now, the copy of the picture is drawn while Skia hands over the interface.
+        if (_context.IsSoftware)
+            _gl.Flush();
         _context.HandToSkia();
         _context.Skia.Flush();
         Sprite.MoveOntoCard(_context.Skia);

@@ -54,7 +54,12 @@ public class MergeMarketHintGameLogic : GameLogic
 
     private void OnChangeState(GameState state) => CalculateMerges();
 
-    private void OnPlayerChanged(MatchPlayer player) => CalculateMerges();
+    // The hints weigh the own player's stars and level alone. A snapshot may have replaced the player's record.
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (player.PlayerInfo?.PlayerID == _matchManager.OwnPlayer.PlayerInfo?.PlayerID)
+            CalculateMerges();
+    }
 
     private void OnChessChanged(MatchPlayer player)
     {
