@@ -98,6 +98,16 @@ public sealed class BadPacketTests
                 "Strike is -2147483648, outside -1000 to 1000"
             },
             {
+                "a snapshot that seats a player twice",
+                game =>
+                {
+                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+                    snapshot.Players = [.. snapshot.Players, snapshot.Players[^1]];
+                    return snapshot;
+                },
+                "Players holds a player twice"
+            },
+            {
                 "a snapshot of no known kind of match",
                 game =>
                 {

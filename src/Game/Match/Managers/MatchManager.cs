@@ -162,6 +162,13 @@ public class MatchManager
                 nameof(info.Players),
                 "does not hold the own player"
             )
+            .That(
+                info.Players?.Where(player => player?.PlayerInfo is not null)
+                    .GroupBy(player => player.PlayerInfo.PlayerID)
+                    .All(seat => seat.Count() == 1) != false,
+                nameof(info.Players),
+                "holds a player twice"
+            )
             .Each(
                 info.Players,
                 (inner, player) =>
