@@ -3,7 +3,10 @@ using Engine.Desktop;
 
 namespace Benchmarks;
 
-/// <summary>What the process's resident memory is made of at one moment, as far as Linux, the runtime, the C library and the graphics library tell.</summary>
+/// <summary>
+/// What the process's resident memory is made of at one moment, as far as Linux, the runtime, the C library, the
+/// renderer and the graphics library tell.
+/// </summary>
 internal sealed record MemoryParts(
     long Resident,
     long Anonymous,
@@ -15,7 +18,8 @@ internal sealed record MemoryParts(
     long NativeFree,
     long GraphicsCache,
     long GraphicsPurgeable,
-    long GraphicsBudget
+    long GraphicsBudget,
+    TargetMemory Targets
 )
 {
     private const double BytesInMegabyte = 1024 * 1024;
@@ -47,7 +51,8 @@ internal sealed record MemoryParts(
             native.Free,
             cache.Bytes,
             cache.Purgeable,
-            cache.Budget
+            cache.Budget,
+            pixels.Targets
         );
     }
 
@@ -59,6 +64,11 @@ internal sealed record MemoryParts(
         yield return Line("  shared", Shared, "the runtime's code written and run through two mappings");
         yield return Line("managed, committed", ManagedCommitted, $"{ManagedHeap / BytesInMegabyte:F0} MB of it heap");
         yield return Line("native heap in use", NativeInUse, "textures and targets of the software renderer among it");
+        yield return Line(
+            "  targets",
+            Targets.Bytes,
+            $"{Targets.Targets} drawn into: pictures {Targets.Pictures / BytesInMegabyte:F0} MB, their own depth and samples {Targets.Buffers / BytesInMegabyte:F0} MB, shared samples {Targets.SharedBuffers / BytesInMegabyte:F0} MB"
+        );
         yield return Line("native heap free", NativeFree, "the C library's, whether given back to the system or not");
         yield return Line(
             "graphics cache",

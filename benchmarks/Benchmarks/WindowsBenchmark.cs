@@ -18,7 +18,8 @@ namespace Benchmarks;
 /// <summary>
 /// The real game at 1080 x 1920 opening each window, tab and bubble for the first time after loading, one after
 /// another: the slowest update from the touch that opens it until it has settled, and the garbage of its updates at
-/// rest, and first the slowest update of the lobby at rest in its first seconds, while the game warms its screens up.
+/// rest, the drawing's included, and first the slowest update of the lobby at rest in its first seconds, while the game
+/// warms its screens up.
 /// Then the peak memory of the process, the server's included, through a match, with all of them loaded. Only
 /// every tenth frame is drawn, after the figures are taken, so that every screen's pictures are in memory as well
 /// without the software renderer slowing the run down tenfold: what drawing costs, the frames benchmark tells.
@@ -286,7 +287,12 @@ internal sealed class WindowsBenchmark
         // The search's progress bar over the lobby is the match's loading screen, and the match is built beneath it.
         _game.Tap(_game.Caption("pvp"));
         _game.WaitUntil(() => _game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW, seconds: 60);
-        Visit("gift window", () => { }, until: Shows(WindowId.GIFT_CHESS));
+        // Its opening ends as the last of its cards turns and its button shows.
+        Visit(
+            "gift window",
+            () => { },
+            until: () => Shows(WindowId.GIFT_CHESS)() && _game.All<GiftChessWindowView>() is [{ Model.GoActive: true }]
+        );
         _game.TakeGifts();
         var top = _game.Find<GameHudTopPanelView>();
         var icons = _game.Find<GameHudBuffsPanelView>().BuffViews;
@@ -423,17 +429,21 @@ internal sealed class WindowsBenchmark
         return view;
     }
 
+    /// <summary>The update's time, without the drawing; the garbage of the whole frame, the drawing's included.</summary>
     private void Measure()
     {
         var end = FrameMark.Now;
-        _recording?.Add(
-            (Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp).TotalMilliseconds, end.Bytes - _start.Bytes)
-        );
-        if (++_frames % DrawnFrame == 0)
-        {
+        bool isDrawn = ++_frames % DrawnFrame == 0;
+        if (isDrawn)
             _pixels.DrawFrame();
+        _recording?.Add(
+            (
+                Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - _start.Bytes
+            )
+        );
+        if (isDrawn)
             WatchMemory();
-        }
     }
 
     /// <summary>After a frame is drawn, when the memory is at its fullest: what it is made of at the highest point so far.</summary>

@@ -10,6 +10,8 @@ namespace Engine.Desktop;
 internal sealed class FrameRenderer : IGraphicsDevice
 {
     private const float BlurShareOfWidth = 0.008f;
+
+    // Counted in the frames of the loop, drawn or not, so that a host that draws only some of them frees as soon.
     private const int FramesBetweenSweeps = 60;
 
     private readonly GlContext _context;
@@ -17,7 +19,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ShaderProgram _copy;
     private readonly ShaderProgram _smooth;
     private readonly uint _noVertices;
-    private int _frames;
+    private int _lastSweep;
     private bool _isFreeingCaches;
 
     public FrameRenderer(GlContext context)
@@ -58,6 +60,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
         if (picture is not null)
             Present(picture, corner, new Vector2(area.Width, area.Height));
+        // Handed over now, the copy of the picture is drawn while Skia hands over the interface.
+        if (_context.IsSoftware)
+            _gl.Flush();
         _context.HandToSkia();
         _context.Skia.Flush();
         if (_isFreeingCaches)
@@ -65,8 +70,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
             _isFreeingCaches = false;
             _context.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
-        if (++_frames % FramesBetweenSweeps == 0 && LargeRasters.FreeUnused())
-            FreeSpareTextures();
+        if (Time.FrameCount - _lastSweep is >= FramesBetweenSweeps or < 0)
+        {
+            _lastSweep = Time.FrameCount;
+            if (LargeRasters.FreeUnused())
+                FreeSpareTextures();
+        }
     }
 
     public SKImage Capture(Camera camera)

@@ -80,6 +80,9 @@ public sealed class OffscreenHost : IDisposable
         }
     }
 
+    /// <summary>What the targets drawn into hold now: the frame's, the cameras' and the shadow maps.</summary>
+    public TargetMemory Targets => _context.Targets;
+
     public void Dispose()
     {
         Graphics.Device = null;

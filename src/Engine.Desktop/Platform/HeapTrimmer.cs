@@ -3,17 +3,28 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Has the GNU C library hand its free pages back to the system now and then. Unasked, it keeps all that the compilers of the
-/// runtime and the graphics driver have ever used.
+/// Has the GNU C library map its large blocks one by one, and hand its free pages back to the system now and then.
+/// Unasked, it keeps all that the compilers of the runtime and the graphics driver have ever used.
 /// </summary>
 internal static unsafe class HeapTrimmer
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(3);
 
+    // mallopt's M_MMAP_THRESHOLD. Left to itself the library raises the bound to the largest block freed so far, up to
+    // 32 MB, and from then on puts the textures and targets of a driver that draws in software on its heap, where a
+    // freed one leaves a hole that stays resident until the next trim, or that smaller blocks keep resident for good.
+    private const int MapThreshold = -3;
+    private const int LeastMappedBlock = 1 << 20;
+
     /// <summary>Trims on a worker thread until disposed; none where the C library is another.</summary>
-    public static IDisposable? TryStart() =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library)
-        && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
+    public static IDisposable? TryStart()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library))
+            return null;
+        if (NativeLibrary.TryGetExport(library, "mallopt", out nint mallopt))
+            ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LeastMappedBlock);
+        return NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
             ? new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, Interval, Interval)
             : null;
+    }
 }

@@ -4,7 +4,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// A window onto a private 3D world, as sharp as the screen. Put models under <see cref="Stage"/> and aim <see cref="Camera"/>;
-/// the world is alive while the image is shown, and goes with it.
+/// the world is alive while the image is shown, and goes with it. Its picture is let go while it is hidden, since it is
+/// drawn anew in every frame that shows it, before the image is.
 /// </summary>
 public sealed class StageImage : RawImage
 {
@@ -26,7 +27,11 @@ public sealed class StageImage : RawImage
 
     protected override void OnEnable() => Stage.SetActive(true);
 
-    protected override void OnDisable() => Stage.SetActive(false);
+    protected override void OnDisable()
+    {
+        Stage.SetActive(false);
+        _target.Dispose();
+    }
 
     protected override void OnAfterUpdate() => FitTarget();
 

@@ -148,6 +148,15 @@ public class ClanManager
             )
             .NotNegative(message.SendTime);
 
+    /// <summary>The chest gathers the card experience of one rarity, which names its potion and its icon.</summary>
     private static void Chest(PacketCheck check, ClanChestState chest) =>
-        check.NotNegative(chest.Stars).Moment(chest.ResetTime).Moment(chest.UpdateTime);
+        check
+            .NotNegative(chest.Stars)
+            .That(
+                Enum.IsDefined((UniquenessType)chest.CardExperienceID),
+                nameof(chest.CardExperienceID),
+                $"is {chest.CardExperienceID}, which is no rarity"
+            )
+            .Moment(chest.ResetTime)
+            .Moment(chest.UpdateTime);
 }

@@ -44,6 +44,20 @@ public sealed class TimeFormatManager
     public static string FormatDynamicTimer(float timeInSeconds, int maxCounter = MaxCounter) =>
         Write(timeInSeconds, maxCounter, skipZeros: false, padFrom: 0);
 
+    /// <summary>
+    /// A countdown's <see cref="FormatDynamicTimer(float, int)"/>, after a label and a space if one is given. The text
+    /// that is shown comes back when the new one reads the same, so that a countdown whose units have not changed makes
+    /// no new text.
+    /// </summary>
+    public static string FormatDynamicTimer(float timeInSeconds, int maxCounter, string? shown, string? label = null)
+    {
+        Builder.Clear();
+        if (label is not null)
+            Builder.Append(label).Append(' ');
+        Append(timeInSeconds, maxCounter, skipZeros: false, padFrom: 0);
+        return shown is not null && Builder.Equals(shown.AsSpan()) ? shown : Builder.ToString();
+    }
+
     public static string DateFormatFromUnix2(long time) => WithMonthName(GameConstants.BeginTime.AddSeconds(time));
 
     public static string DateFormatFromUnix(long time, string format) => Before(GameConstants.BeginTime, -time, format);
@@ -99,6 +113,12 @@ public sealed class TimeFormatManager
     private static string Write(float timeInSeconds, int maxUnits, bool skipZeros, int padFrom)
     {
         Builder.Clear();
+        Append(timeInSeconds, maxUnits, skipZeros, padFrom);
+        return Builder.ToString();
+    }
+
+    private static void Append(float timeInSeconds, int maxUnits, bool skipZeros, int padFrom)
+    {
         long left = timeInSeconds > 0 ? (long)timeInSeconds : 0;
         for (int unit = 0, written = 0; unit <= Seconds && written < maxUnits; unit++)
         {
@@ -112,7 +132,5 @@ public sealed class TimeFormatManager
             Builder.Append(count).Append(Localized(UnitKeys[unit]));
             written++;
         }
-
-        return Builder.ToString();
     }
 }

@@ -330,13 +330,20 @@ internal sealed partial class ClanDirectory
     }
 
     /// <summary>A seeded clan starts with some talk behind it, and with some stars in its chest.</summary>
+    /// <summary>
+    /// The members who wrote a young clan's chat: those whom its member list, which goes by rating, shows first, so that
+    /// a player who opens the list finds the authors there.
+    /// </summary>
+    public const int SeededSpeakers = 4;
+
     private void SeedHistory(ClanRecord clan)
     {
         const int Lines = 6;
+        var speakers = clan.Members.OrderByDescending(member => member.Rating).Take(SeededSpeakers).ToArray();
         var minutesAgo = Lines * 40;
         for (var line = 0; line < Lines; line++)
         {
-            var speaker = clan.Members[Random.Next(clan.Members.Count)];
+            var speaker = speakers[Random.Next(speakers.Length)];
             minutesAgo -= 10 + Random.Next(30);
             var sent = Now.AddMinutes(-minutesAgo);
             Post(
@@ -424,9 +431,13 @@ internal sealed partial class ClanDirectory
             };
             Chest.Roll(clan, Now);
             var names = Data.Bots.Names.OrderBy(_ => Random.Next()).Take(seed.Members).ToArray();
-            foreach (var (index, name) in names.Index())
+            // The strongest lead, as the member list, which goes by rating, shows them.
+            var bots = names
+                .Select(name => NewBot(name, Random.Next(seed.Rating.Min, seed.Rating.Max + 1)))
+                .OrderByDescending(bot => bot.Rating)
+                .ToArray();
+            foreach (var (index, bot) in bots.Index())
             {
-                var bot = NewBot(name, Random.Next(seed.Rating.Min, seed.Rating.Max + 1));
                 bot.Role = index switch
                 {
                     0 => Role.Leader,

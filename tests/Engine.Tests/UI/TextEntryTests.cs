@@ -91,6 +91,34 @@ public sealed class TextEntryTests : Stage
         Assert.Equal((0, 0), (label.OffsetMin.X, label.OffsetMax.X), Near);
     }
 
+    [Theory]
+    [InlineData("سلام", 0, 4)]
+    [InlineData("سلام abc", 5, 8)]
+    public void ARightToLeftFieldReadsFromTheRightAndAWordOfALatinScriptKeepsItsOrder(
+        string text,
+        int latinStart,
+        int end
+    )
+    {
+        var label = _field.TextLabel;
+        label.RightToLeft = true;
+        Type(text);
+        float startX = label.CaretRect(0).X;
+
+        // The caret that follows the text stands where it was read to: left of the Arabic letters, and right of a
+        // Latin word, which stands on the left of them.
+        float endX = label.CaretRect(end).X;
+        if (latinStart == 0)
+            Assert.True(endX < startX, $"The end at {endX} lies right of the start at {startX}");
+        else
+        {
+            float latinX = label.CaretRect(latinStart).X;
+            Assert.True(latinX < endX && endX < startX, $"{latinX}, {endX}, {startX}");
+        }
+        // A touch on the right half of the first letter puts the caret before it.
+        Assert.Equal(0, label.IndexAt(new Vector2(startX - 2, label.CaretRect(0).Center.Y)));
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.1f && MathF.Abs(a.Item2 - b.Item2) < 0.1f
     );

@@ -28,6 +28,23 @@ public sealed class TimeFormatTests
         );
     }
 
+    /// <summary>A countdown keeps the text it shows while its units read the same, and never shows an old one.</summary>
+    [Theory]
+    [InlineData(null, 2, "1h 00m", "1h 00m")]
+    [InlineData(null, 2, "1h 01m", "1h 00m")]
+    [InlineData("left", 3, "left 1h 00m 05s", "left 1h 00m 05s")]
+    [InlineData("left", 3, "left 1h 00m 06s", "left 1h 00m 05s")]
+    [InlineData("gone", 3, "left 1h 00m 05s", "gone 1h 00m 05s")]
+    public void ACountdownMakesANewTextOnlyWhenItReadsOtherwise(string? label, int units, string before, string after)
+    {
+        FrameLoop.Reset();
+        string shown = new([.. before]);
+
+        string text = TimeFormatManager.FormatDynamicTimer(3605, units, shown, label);
+
+        Assert.Equal((after, before == after), (text, ReferenceEquals(text, shown)));
+    }
+
     [Theory]
     [InlineData(0, "0s")]
     [InlineData(59, "59s")]

@@ -115,6 +115,30 @@ public sealed class ClanChatTests
     }
 
     [Fact]
+    public void InArabicWhatIsTypedIntoTheChatReadsFromTheRight()
+    {
+        using var game = Journey.InLobby();
+        game.Get<GameSettingsManager>().ChangeLanguage("ar");
+        game.Step(5);
+        game.Launch();
+        game.WaitForLobby();
+        game.OpenClansTab();
+        game.OpenClan("Iron Vanguard");
+        game.Tap(game.Named("Join"));
+        game.WaitForOwnClan();
+        game.Wait(0.5f);
+
+        game.Tap(game.Named("Clan chat text"));
+        game.Type("مرحبا بكم 12 abc");
+        game.Step(3);
+        game.Screenshot("clan-chat-typing-ar-words");
+        var named = game.Named("Clan chat text");
+        var field = named.GetInChildren<InputField>() ?? named.GetInParents<InputField>()!;
+        Assert.True(field.TextLabel.RightToLeft);
+        Assert.Equal("مرحبا بكم 12 abc", field.Text);
+    }
+
+    [Fact]
     public void InArabicAngleBracketsThatPlayersWriteStayAsTheyWroteThem()
     {
         const string markup = "<i>Bob</i>";

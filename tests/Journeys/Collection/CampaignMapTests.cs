@@ -1,3 +1,4 @@
+using Game.Tutorial;
 using Game.UI.Windows;
 using LocalServer;
 using LocalServer.Configuration;
@@ -141,7 +142,10 @@ public sealed class CampaignMapTests
         return game.Find<CampaignWindowView>();
     }
 
-    /// <summary>Every mission's mark is whole across the screen, and no button nor the start panel stands on it.</summary>
+    /// <summary>
+    /// Every mission's mark is whole across the screen, and no button, the start panel nor the chapter's ribbon, its
+    /// tails included, stands on it.
+    /// </summary>
     private static void AssertMarksStandClear(CampaignWindowView map, string page)
     {
         var controls = new[]
@@ -153,7 +157,9 @@ public sealed class CampaignMapTests
             map.ChapterNameText.Node.Parent!,
         }
             .Where(node => node.IsActiveInHierarchy)
-            .Select(node => ((RectNode)node).ScreenRect())
+            .Select(node =>
+                node.Get<Image>() is { } picture ? TutorialScreenContent.Drawn(picture) : ((RectNode)node).ScreenRect()
+            )
             .ToArray();
         foreach (var (mark, i) in Page(map).Items.Where(mark => mark.Model is not null).Select((mark, i) => (mark, i)))
         {

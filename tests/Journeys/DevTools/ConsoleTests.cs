@@ -27,6 +27,34 @@ public sealed class ConsoleTests
         Assert.False(ConsoleActivator.IsActive);
     }
 
+    [Fact]
+    public void TheTouchesOfTheSequenceAfterItsFirstTapNothingOfTheLobby()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        var tabs = game.Find<Game.UI.Windows.LobbyWindowView>().TogglesData;
+        var battle = tabs[(int)Game.UI.Windows.LobbyWindowTabType.Battle].Toggle;
+        game.Tap(DevConsole.Sequence[0]);
+        game.Wait(0.3f);
+
+        foreach (var point in DevConsole.Sequence[1..^1])
+        {
+            game.Tap(point);
+            game.Wait(0.3f);
+            Assert.Equal(
+                (WindowId.UNDEFINED, WindowId.LOBBY_WINDOW, true),
+                (game.Windows.CurrentPopupId, game.Windows.CurrentWindowId, battle.IsOn)
+            );
+        }
+        game.Tap(DevConsole.Sequence[^1]);
+        game.Wait(0.5f);
+        Assert.True(ConsoleActivator.IsActive);
+
+        game.Tap(game.Named("Close"));
+        game.Tap(DevConsole.BottomLeft);
+        game.Wait(0.5f);
+        Assert.True(tabs[(int)Game.UI.Windows.LobbyWindowTabType.Shop].Toggle.IsOn);
+    }
+
     [Theory]
     [InlineData("DEBUG_MODE")]
     [InlineData("SANDBOX")]
@@ -142,7 +170,7 @@ public sealed class ConsoleTests
     {
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
         DevConsole.Open(game);
-        game.Tap(game.Named("Settings"));
+        game.Tap(DevConsole.SettingsTab);
         game.Tap(game.Named("Prepared commands"));
         var panel = game.Find<ConsoleCommandsComponent>();
         Assert.Equal(["help"], Names(panel));

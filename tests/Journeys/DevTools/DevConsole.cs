@@ -26,6 +26,12 @@ public static class DevConsole
         BottomLeft,
     ];
 
+    /// <summary>The console's own settings tab, which the lobby's settings button shares its name with.</summary>
+    public static Node SettingsTab =>
+        ConsoleActivator
+            .Window!.Node.SelfAndDescendants()
+            .First(node => node.Name == "Settings" && Journey.IsVisible(node));
+
     /// <summary>Touches the nine zones, and waits until the console has read what the log holds.</summary>
     public static ConsoleWindow Open(Journey game)
     {

@@ -28,7 +28,7 @@ public sealed class PacketInspectorTests
             game.Get<PlayerInfoManager>().GetPlayerStatus();
         game.Wait(1);
         DevConsole.Open(game);
-        game.Tap(game.Named("Settings"));
+        game.Tap(DevConsole.SettingsTab);
         game.Tap(game.Named("Packets"));
 
         var mediator = LogWindowActivator.Mediator!;
@@ -68,7 +68,7 @@ public sealed class PacketInspectorTests
         Assert.True(ConsoleActivator.IsActive);
         game.Get<PlayerInfoManager>().GetPlayerStatus();
         game.WaitUntil(() => Current() != listed);
-        game.Tap(game.Named("Settings"));
+        game.Tap(DevConsole.SettingsTab);
         game.Tap(game.Named("Packets"));
         Assert.Equal(listed, Listed(game));
         game.Tap(game.Named("Refresh"));
@@ -107,7 +107,7 @@ public sealed class PacketInspectorTests
         // Logged as the request manager logs what it sends: the login itself went before the inspector's last 50.
         MVC.Log.Info(Channel.Net, new SendPacketLogger(new PlayerAuth { AuthKey = key }));
         game.WaitUntil(() => console.ReadPosition >= MVC.Log.Sequence);
-        game.Tap(game.Named("Settings"));
+        game.Tap(DevConsole.SettingsTab);
         game.Tap(game.Named("Packets"));
 
         var mediator = LogWindowActivator.Mediator!;

@@ -23,6 +23,30 @@ public sealed class Witness
         }
     }
 
+    /// <summary>How many entries the log holds, to be given to <see cref="HasSince"/> later.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (_sync)
+                return _log.Count;
+        }
+    }
+
+    /// <summary>Whether an entry after the first so many holds one of the texts. A cleared log counts from its start.</summary>
+    public bool HasSince(int count, params string[] texts)
+    {
+        lock (_sync)
+        {
+            for (int i = count > _log.Count ? 0 : count; i < _log.Count; i++)
+            {
+                if (Array.Exists(texts, text => _log[i].Text.Contains(text, StringComparison.Ordinal)))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Keeps a long journey's log from filling the memory.</summary>
     public void ClearLog()
     {

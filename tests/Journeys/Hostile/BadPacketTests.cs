@@ -5,6 +5,7 @@ using Protocol.Packets.Match;
 using Protocol.Packets.Match.Actions;
 using Protocol.Packets.Player;
 using ActionsInfo = Protocol.Packets.Match.Actions.Info;
+using ClanChest = Protocol.Packets.Clan.Chest.WideInfo;
 using ClanRequests = Protocol.Packets.Clan.Request.Player.List;
 using PlayerTop = Protocol.Packets.Player.Top.List;
 using Snapshot = Protocol.Packets.Match.Info;
@@ -73,30 +74,45 @@ public sealed class BadPacketTests
             },
             {
                 "a snapshot with a figure of the reserve on the board",
+                game => WithOwnFigures(game, new Point(0, -1)),
+                "Position is the cell [0_-1], off the own half of the board"
+            },
+            {
+                "a snapshot with a figure on the rival's half",
+                game => WithOwnFigures(game, new Point(3, 5)),
+                "Position is the cell [3_5], outside the own half of the board"
+            },
+            {
+                "a snapshot with two figures on one cell",
+                game => WithOwnFigures(game, new(5, 2), new(5, 2)),
+                "Actors puts two figures on one cell"
+            },
+            {
+                "a snapshot with a streak longer than any match",
                 game =>
                 {
                     var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
-                    var own = snapshot.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
-                    int figure = Slots(game).First(slot => slot.FigureId != 0).FigureId;
-                    own.Actors =
-                    [
-                        .. own.Actors,
-                        new()
-                        {
-                            Id = figure,
-                            Level = 1,
-                            Position = new(0, -1),
-                        },
-                    ];
+                    snapshot.Players[0].Strike = int.MinValue;
                     return snapshot;
                 },
-                "Position is the cell [0_-1], off the board"
+                "Strike is -2147483648, outside -1000 to 1000"
+            },
+            {
+                "a snapshot of no known kind of match",
+                game =>
+                {
+                    var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+                    snapshot.Type = (Protocol.Types.MatchType)int.MinValue;
+                    return snapshot;
+                },
+                "Type is -2147483648, which is not defined"
             },
             {
                 "a snapshot without the own player",
                 game => new Snapshot
                 {
                     Round = 1,
+                    Type = game.Get<MatchManager>().Match.Type,
                     StateTime = DateTime.UtcNow,
                     Players = [],
                 },
@@ -148,6 +164,16 @@ public sealed class BadPacketTests
                 game => game.Get<FortuneManager>().IsFreeSpinAvailable
             },
             { "a leaderboard without its players", _ => new PlayerTop(), "Players is missing", game => game.State! },
+            {
+                "a clan chest of no rarity",
+                _ => new ClanChest
+                {
+                    ChestInfo = new() { Level = 1, CardExperienceID = 0 },
+                    DonateInfo = new(),
+                },
+                "ChestInfo.CardExperienceID is 0, which is no rarity",
+                game => game.State!
+            },
         };
 
     [Theory]
@@ -190,6 +216,25 @@ public sealed class BadPacketTests
         AssertReported(game, packet, fault, what);
         Assert.Equal(before, kept(game));
         Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    /// <summary>The last snapshot, with figures added to the own player's board.</summary>
+    private static Snapshot WithOwnFigures(Journey game, params Point[] cells)
+    {
+        var snapshot = Copy(game.Wire.Replies.OfType<Snapshot>().Last());
+        var own = snapshot.Players.Single(player => player.PlayerInfo.PlayerID == game.Player.UserId);
+        int figure = Slots(game).First(slot => slot.FigureId != 0).FigureId;
+        own.Actors =
+        [
+            .. own.Actors,
+            .. cells.Select(cell => new MatchPlayerChess
+            {
+                Id = figure,
+                Level = 1,
+                Position = cell,
+            }),
+        ];
+        return snapshot;
     }
 
     private static T Copy<T>(T packet)

@@ -66,6 +66,9 @@ public sealed class HostileRun : IDisposable
     public Mutator Mutator { get; }
     public int PlayerId { get; }
 
+    /// <summary>The seconds of the game's clock that the hostile play has taken.</summary>
+    public float PlayedFor { get; private set; }
+
     /// <summary>The packets that the game turned away, the frames that it could read only in part, the match's fetches.</summary>
     public (int BadPackets, int PartlyRead, int Rebuilds) Reports => (_badPackets, _partlyRead, _rebuilds);
 
@@ -79,6 +82,7 @@ public sealed class HostileRun : IDisposable
     {
         var states = _game.Get<GameStateManager>();
         states.CHANGE_STATE.Add(state => _rebuilds += state == GameState.ReconnectMatch ? 1 : 0);
+        float start = Time.RealTime;
         try
         {
             while (Mutator.Mutated < mutated)
@@ -93,6 +97,7 @@ public sealed class HostileRun : IDisposable
                     _logged = 0;
                 }
             }
+            PlayedFor = Time.RealTime - start;
         }
         catch (Exception failure)
         {

@@ -1,8 +1,10 @@
+using System.Diagnostics;
+
 namespace Journeys.Hostile;
 
 /// <summary>
 /// A short run of the hostile server. The long one is the same test with the variables HOSTILE_PACKETS (10000 for the
-/// full run) and HOSTILE_SEED, which print their figures to the test's output.
+/// full run) and HOSTILE_SEED, which print their figures to the test's output (shown with --show-live-output on).
 /// </summary>
 public class HostileServerTests
 {
@@ -16,21 +18,27 @@ public class HostileServerTests
     {
         int seed = Variable("HOSTILE_SEED", 1);
         int packets = Variable("HOSTILE_PACKETS", ShortRun);
+        var clock = Stopwatch.StartNew();
         using var run = new HostileRun(seed, Share);
 
         run.PlayUntil(mutated: packets);
         run.CheckStoredFiles();
 
         var (bad, partly, rebuilds) = run.Reports;
-        TestContext.Current.SendDiagnosticMessage(
+        TestContext.Current.TestOutputHelper?.WriteLine(
             $"Seed {seed}: {run.Mutator.Mutated} of {run.Mutator.Frames} frames mutated ("
                 + string.Join(
                     ", ",
                     run.Mutator.ByKind.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}")
                 )
-                + $"); {bad} packets turned away, {partly} read in part, {rebuilds} rebuilds of the match"
+                + $"), {run.Mutator.ByPacket.Count} kinds of packet, {LanguagePacks(run)} language packs;"
+                + $" {bad} packets turned away, {partly} read in part, {rebuilds} rebuilds of the match;"
+                + $" {run.PlayedFor:F0} s of play in {clock.Elapsed.TotalSeconds:F0} s"
         );
     }
+
+    private static int LanguagePacks(HostileRun run) =>
+        run.Mutator.ByPacket.GetValueOrDefault(typeof(Protocol.Packets.Player.Language.Info).FullName!);
 
     private static int Variable(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : fallback;

@@ -34,6 +34,18 @@ public sealed class QuestTests
         Assert.Equal("4/4", panel.Model!.ProgressText);
         Assert.True(panel.Model.HasReward);
         game.Screenshot("quest-strip");
+        var strip = (RectNode)
+            panel
+                .Node.GetAllInChildren<Label>()
+                .Single(label => label.Text == panel.Model.NameText)
+                .Node.Parent!.Parent!;
+        var ribbon = game.Find<BattleTabView>()
+            .Node.GetAllInChildren<Image>()
+            .Single(image => image.Node.Name == "Ribbon");
+        Assert.False(
+            Game.Tutorial.TutorialScreenContent.Drawn(ribbon).Overlaps(strip.ScreenRect()),
+            $"The strip at {strip.ScreenRect()} covers the chapter's ribbon"
+        );
 
         // The report that the player opens again holds the strip where it is, until it closes.
         game.Windows.ForceOpen(WindowId.MATCH_REPORT, new EmptyWindowData());

@@ -88,4 +88,45 @@ public sealed class LevelUpTests
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         Assert.Single(game.Wire.Requests.OfType<OpenChest>());
     }
+
+    /// <summary>A mission's report that is still to show waits until the chest of a level is opened, or it would be opened twice.</summary>
+    [Fact]
+    public void AMissionsReportStillToShowWaitsForTheChestOfALevel()
+    {
+        using var game = Journey.InMatch();
+        game.Server.Accounts.Find(game.Player.UserId)!.Profile.Experience = 45;
+        game.TakeGifts();
+        game.PlayToReport();
+        // The server has no mission's reward to give: its collection is kept from it.
+        game.Wire.OnRequest = request => request is GetReward { Type: RewardType.CampaignMission } ? null : request;
+        game.WaitForWindow(WindowId.MATCH_REPORT);
+        game.Wire.Push(
+            new Reward
+            {
+                Type = RewardType.CampaignMission,
+                Items = [new Protocol.Classes.Item { Type = ItemType.Gold, Count = 10 }],
+                Param1 = 1,
+                Param2 = 1,
+            }
+        );
+        game.Tap(game.Caption("continue"));
+        game.WaitForWindow(WindowId.LEVEL_UP);
+        game.Wait(1.5f);
+
+        for (int touch = 0; touch < 12 && game.Windows.CurrentPopupId != WindowId.CAMPAIGN_REPORT; touch++)
+        {
+            game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            game.Wait(1);
+        }
+        game.WaitForWindow(WindowId.CAMPAIGN_REPORT);
+        // Back uncovers whatever stood under the report.
+        game.PressBack();
+        game.Wait(2);
+        if (game.Windows.CurrentPopupId == WindowId.CAMPAIGN_REPORT)
+            game.Tap(game.Caption("get_reward"));
+        game.Wait(2);
+
+        Assert.Single(game.Wire.Requests.OfType<OpenChest>());
+        Assert.NotEqual(WindowId.CHEST_WINDOW, game.Windows.CurrentPopupId);
+    }
 }

@@ -23,6 +23,11 @@ internal sealed class Hand(Journey game, Random random)
 
     private static readonly Vector2 Middle = new(Screen.Width / 2f, Screen.Height / 2f);
 
+    /// <summary>The lines of a packet turned away, and of a frame read only in part.</summary>
+    private static readonly string[] BadReplies = [Witness.BadPacket, "Try to recover"];
+
+    private int _errandBegan;
+
     /// <summary>The window or popup on top, or none.</summary>
     public WindowId Top =>
         game.Windows.CurrentPopupId != WindowId.UNDEFINED ? game.Windows.CurrentPopupId : game.Windows.CurrentWindowId;
@@ -102,6 +107,9 @@ internal sealed class Hand(Journey game, Random random)
         return true;
     }
 
+    /// <summary>Notes where the log stood when an errand began.</summary>
+    public void BeginErrand() => _errandBegan = game.Witness.Count;
+
     /// <summary>Taps a control that opens a window, and fails the run when the window does not come.</summary>
     public bool Open(Node? control, WindowId id, string what)
     {
@@ -109,9 +117,16 @@ internal sealed class Hand(Journey game, Random random)
             return false;
         if (!game.TryWaitUntil(() => Shows(id), WindowPatience))
         {
-            // A cut of the connection meanwhile takes the game out of the lobby, and a hint of the guide may have come
-            // over the control: the window may then rightly not come.
-            if (game.State == AppState.Lobby && !IsGuided)
+            // A cut of the connection meanwhile takes the game out of the lobby, a hint of the guide may have come
+            // over the control, and a hostile server's packet turned away since the errand began may have kept what
+            // the window shows: the window may then rightly not come. A report that comes by itself may come over
+            // it too once a hostile server has turned the game's reward away from the moment it was won.
+            if (
+                game.State == AppState.Lobby
+                && !IsGuided
+                && !game.Witness.HasSince(_errandBegan, BadReplies)
+                && !(Top is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT && game.Witness.HasSince(0, BadReplies))
+            )
                 game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
             return false;
         }

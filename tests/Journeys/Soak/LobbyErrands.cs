@@ -55,6 +55,7 @@ internal sealed class LobbyErrands
         var left = _errands.Where(errand => !_toured.Contains(errand.Name)).ToArray();
         var (name, run) = _hand.Pick(left.Length > 0 ? left : _errands);
         int statesBefore = _game.States.Count;
+        _hand.BeginErrand();
         run();
         _hand.GoBack(name);
 

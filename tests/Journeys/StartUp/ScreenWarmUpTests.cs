@@ -1,3 +1,4 @@
+using Game.Behaviours;
 using Game.UI.Windows;
 using MVC.Engine;
 
@@ -21,6 +22,31 @@ public sealed class ScreenWarmUpTests
         Assert.DoesNotContain(
             game.Get<IUILayers>().GetLayer(UILayer.TOOLTIP).Node.SelfAndDescendants(),
             node => node.Name == "WarmUp"
+        );
+    }
+
+    /// <summary>The warm-up stood the collection's first figure on a card's turntable unseen, and gave its view back.</summary>
+    [Fact]
+    public void TheWarmedFiguresCardShowsItAtEveryGrade()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        int first = game.Get<FigureCardsManager>().GetAllData().Keys.First();
+        game.WaitUntil(() => warmUp.IsDone, Patience);
+
+        game.Tap(game.Find<LobbyWindowView>().TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+        game.Wait(1);
+        game.Tap(game.Find<FigureItemView>(card => card.Id == first));
+        game.WaitForWindow(WindowId.FIGURE_CARD_UPGRADE);
+
+        var preview = game.Find<FigureCardUpgradeView>().ObjectsRenderComponent;
+        Assert.All(
+            [1, 2, 3],
+            grade =>
+                Assert.Single(
+                    preview.GetUnitPlaceholder(grade).GetAllInChildren<UnitBehaviour>(),
+                    unit => !unit.IsDestroyed && unit.Node.IsActiveInHierarchy
+                )
         );
     }
 

@@ -38,6 +38,35 @@ public sealed class GuideLobbyTests
         Assert.Equal([("FortuneWheel", "0", "0"), ("FortuneWheel", "0", "0")], GuideMissionTests.Hints());
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void TheHandOnTheWheelKeepsOffTheButtonsBesideIt(string language)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+        {
+            game.Get<GameSettingsManager>().ChangeLanguage(language);
+            game.Step(5);
+            game.Launch();
+            game.WaitForLobby();
+        }
+
+        var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+        game.WaitUntil(() => PointsAt(game, wheel.Node), 6, "the hand on the wheel");
+        game.Wait(0.5f);
+        game.Screenshot($"guide_hand_on_wheel_{language}");
+        var battle = game.Find<BattleTabView>();
+        foreach (var beside in new[] { game.Named("Settings"), battle.BtnSupport.Node, battle.BtnProfile.Node })
+        {
+            var button = ((RectNode)beside).ScreenRect();
+            Assert.All(
+                game.All<TutorialSlideArrowView>(),
+                hand => Assert.False(hand.Arrow.ScreenRect().Overlaps(button), $"The hand lies over {beside.Name}")
+            );
+        }
+    }
+
     [Fact]
     public void ThePressesThatTheHandAsksForTakeTheFreeSpinAndAThirdTimeUsesTheHintUpForGood()
     {

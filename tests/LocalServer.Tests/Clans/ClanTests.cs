@@ -217,6 +217,23 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void AYoungClansChatIsWrittenByTheMembersThatItsListShowsFirstAndASeededOneIsLedByItsStrongest()
+    {
+        var clans = _server.Server.Clans.All.ToArray();
+        Assert.Equal(ClansAtStart, clans.Length);
+        foreach (var clan in clans)
+        {
+            var byRating = clan.Members.OrderByDescending(member => member.Rating).ToArray();
+            int[] first = [.. byRating.Take(ClanDirectory.SeededSpeakers).Select(member => member.Id)];
+            var written = clan.Chat.Where(message => message.Type == MessageType.Normal).ToArray();
+            Assert.NotEmpty(written);
+            Assert.All(written, message => Assert.Contains(message.OwnerId, first));
+            if (Data.Seeds.Any(seed => seed.Name == clan.Name))
+                Assert.Equal(Role.Leader, byRating[0].Role);
+        }
+    }
+
+    [Fact]
     public void OpeningTheTabAnswersTheClanTheChatTheChestAndTheOwnMember()
     {
         var client = _server.LogIn();

@@ -69,6 +69,9 @@ internal sealed unsafe class GlContext : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>What the targets made in this context hold now.</summary>
+    public TargetMemory Targets { get; set; }
+
     /// <summary>Lets Skia finish, and undoes the state it leaves behind.</summary>
     public void TakeFromSkia()
     {

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A texture to draw into, with its depth buffer and, when it is multisampled, the larger buffers drawn first. A shadow
-/// map has neither, and only the two channels that it is read by: half the memory to clear, blend and store.
+/// A texture to draw into, with its depth buffer and, when it is multisampled, the larger buffers drawn first, its own
+/// or those that it shares with others. A shadow map has neither, and only the two channels that it is read by: half
+/// the memory to clear, blend and store.
 /// </summary>
 internal sealed class GlTarget : IDisposable
 {
@@ -14,6 +15,8 @@ internal sealed class GlTarget : IDisposable
     private readonly GL _gl;
     private readonly uint _drawFramebuffer;
     private readonly List<uint> _renderbuffers = [];
+    private readonly SharedSamples? _shared;
+    private readonly TargetMemory _memory;
 
     public GlTarget(GlContext context, int width, int height, int samples, bool isShadowMap = false)
     {
@@ -28,6 +31,25 @@ internal sealed class GlTarget : IDisposable
         }
         if (!isShadowMap)
             AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+        long pixels = (long)width * height;
+        _memory = new(
+            1,
+            pixels * (isShadowMap ? 2 : 4),
+            isShadowMap ? 0 : pixels * 4 * (Math.Max(1, samples) + samples),
+            0
+        );
+        context.Targets = context.Targets.With(_memory.Targets, _memory.Pictures, _memory.Buffers, 0);
+    }
+
+    /// <summary>A picture alone, drawn in the shared buffers and resolved into it.</summary>
+    public GlTarget(GlContext context, int width, int height, SharedSamples shared)
+    {
+        (_context, _gl, Width, Height, _shared) = (context, context.Gl, width, height, shared);
+        Texture = new GlTexture(_gl, width, height);
+        _drawFramebuffer = Framebuffer = BindNewFramebuffer();
+        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
+        _memory = new(1, (long)width * height * 4, 0, 0);
+        context.Targets = context.Targets.With(1, _memory.Pictures, 0, 0);
     }
 
     public int Width { get; }
@@ -39,7 +61,13 @@ internal sealed class GlTarget : IDisposable
     /// <summary>The one that holds the finished picture.</summary>
     public uint Framebuffer { get; }
 
-    public bool IsMultisampled => _drawFramebuffer != Framebuffer;
+    public bool IsMultisampled => _shared is not null || _drawFramebuffer != Framebuffer;
+
+    /// <summary>
+    /// What was drawn into it before is still there to draw over: always in buffers of its own, and in shared ones while
+    /// nothing else has been drawn into them since.
+    /// </summary>
+    public bool KeepsItsDrawing => _shared is null || _shared.LastDrawn == this;
 
     /// <summary>From the world to the clip space of what was drawn last; a shadow map is read through it.</summary>
     public Matrix4x4 ViewProjection { get; set; }
@@ -48,12 +76,22 @@ internal sealed class GlTarget : IDisposable
 
     public void Begin()
     {
+        if (_shared is not null)
+        {
+            _shared.Begin(this);
+            return;
+        }
         _gl.BindFramebuffer(GLEnum.Framebuffer, _drawFramebuffer);
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     public void End()
     {
+        if (_shared is not null)
+        {
+            _shared.Resolve(this);
+            return;
+        }
         if (!IsMultisampled)
             return;
 
@@ -84,6 +122,8 @@ internal sealed class GlTarget : IDisposable
         _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
         _gl.DeleteFramebuffers([Framebuffer, _drawFramebuffer]);
         Texture.Dispose();
+        _shared?.Forget(this);
+        _context.Targets = _context.Targets.With(-_memory.Targets, -_memory.Pictures, -_memory.Buffers, 0);
     }
 
     private uint BindNewFramebuffer()

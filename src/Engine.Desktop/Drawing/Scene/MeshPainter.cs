@@ -10,18 +10,25 @@ internal sealed class MeshPainter
     // A packer keeps the size of the largest mesh that it packed; the few larger than this get one of their own.
     private const int TrianglesToPackInPlace = 4096;
 
+    // A driver that draws in software starts on what it has been handed only at a flush, and until then the thread that
+    // hands the draws over works alone. Handing them over every so many draws, and at the end of each pass, lets the
+    // drawing threads fill the first figures while the others, and their outlines, are still being set up.
+    private const int DrawsBetweenFlushes = 24;
+
     private readonly GL _gl;
     private readonly GpuCache<Mesh, GlMesh> _meshes;
     private readonly PackedMesh _packer = new();
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
+    private readonly bool _flushesAsItGoes;
     private ShaderProgram? _current;
+    private int _unflushedDraws;
 
     // The shadow map that the current program reads, set once for a run of draws rather than for each.
     private GlTarget? _currentShadows;
 
     public MeshPainter(GlContext context)
     {
-        _gl = context.Gl;
+        (_gl, _flushesAsItGoes) = (context.Gl, context.IsSoftware);
         _meshes = new(Upload, framesToKeep: 36000);
     }
 
@@ -33,8 +40,10 @@ internal sealed class MeshPainter
         BeginOpaque();
         foreach (ref readonly var item in list.Opaque)
             Draw(list, item, view, isInk: false);
+        HandOver();
         foreach (ref readonly var item in list.Opaque)
             Draw(list, item, view, isInk: true);
+        HandOver();
     }
 
     /// <summary>
@@ -46,6 +55,7 @@ internal sealed class MeshPainter
         BeginShadows();
         foreach (ref readonly var item in list.Opaque)
             Draw(list, item, view, isInk: false, outlinedOnly: item.BoneCount > 1);
+        HandOver();
     }
 
     public void DrawTransparent(DrawList list, in Viewpoint view)
@@ -58,6 +68,7 @@ internal sealed class MeshPainter
             Draw(list, item, view, isInk: false);
             Draw(list, item, view, isInk: true);
         }
+        HandOver();
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -206,6 +217,16 @@ internal sealed class MeshPainter
             _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(item.IsMirrored == isInk ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         mesh.Draw(outlinedOnly ?? isInk);
+        if (_flushesAsItGoes && ++_unflushedDraws == DrawsBetweenFlushes)
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        if (!_flushesAsItGoes || _unflushedDraws == 0)
+            return;
+        _unflushedDraws = 0;
+        _gl.Flush();
     }
 
     private ShaderProgram Use(Variant variant, in Viewpoint view)

@@ -12,12 +12,18 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     // A shadow map is drawn anew in every frame that uses it, so one that has not been drawn for a second can go.
     private const int FramesToKeepShadowMaps = 60;
 
+    // The shared samples are fitted to what was drawn in them once a second, counted in the frames of the loop, drawn
+    // or not, so that a host that draws only some of them frees as soon.
+    private const int FramesBetweenFittings = 60;
+
     private readonly GL _gl = context.Gl;
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(context);
     private readonly QuadPainter _quads = new(context.Gl);
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
+    private readonly SharedSamples _samples = new(context, Samples);
+    private int _lastFitting;
     private int _frame;
     private bool _isFreeingCaches;
     private GlTarget? _screen;
@@ -73,7 +79,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         var target = camera.Target switch
         {
             { } maps when isShadowPass => ShadowMapsOf(maps).Draw(_frame),
-            { } texture => TargetOf(texture),
+            { } texture => TargetOf(texture, clearsAll: settings.ClearColor && settings.ClearDepth),
             null => ShowScreen(),
         };
         if (isShadowPass && camera.Target is { } map)
@@ -121,6 +127,12 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             _screen = null;
         }
 
+        if (Time.FrameCount - _lastFitting is >= FramesBetweenFittings or < 0)
+        {
+            _lastFitting = Time.FrameCount;
+            _samples.Fit();
+        }
+
         if (++_frame % FramesToKeepShadowMaps != 0)
             return;
         foreach (var (map, lastDrawn) in _shadowMaps)
@@ -141,17 +153,45 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _isFreeingCaches = false;
         _meshes.FreeCaches();
         _quads.FreeCaches();
+        _samples.Free();
         foreach (var map in _shadowMaps.Keys)
             map.Dispose();
         _shadowMaps.Clear();
     }
 
-    private GlTarget TargetOf(RenderTexture texture)
+    /// <summary>
+    /// A picture that each draw clears first is drawn in the shared buffers. One that a camera may go on drawing over,
+    /// the picture of another camera that clears only its depth, gets buffers of its own; so does one that a draw finds
+    /// drawn over by another picture in the shared buffers, for that draw and every later one.
+    /// </summary>
+    private GlTarget TargetOf(RenderTexture texture, bool clearsAll)
     {
+        var (width, height) = (texture.Width, texture.Height);
         if (texture.Storage is GlTarget existing && existing.BelongsTo(context))
-            return existing;
+        {
+            if (clearsAll || existing.KeepsItsDrawing)
+                return existing;
+            return Attach(texture, new GlTarget(context, width, height, Samples));
+        }
+        bool shares = clearsAll && !IsDrawnOver(texture);
+        return Attach(
+            texture,
+            shares ? new GlTarget(context, width, height, _samples) : new GlTarget(context, width, height, Samples)
+        );
+    }
 
-        var target = new GlTarget(context, texture.Width, texture.Height, Samples);
+    private static bool IsDrawnOver(RenderTexture texture)
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target == texture && camera.ClearFlags != ClearFlags.SolidColor)
+                return true;
+        }
+        return false;
+    }
+
+    private static GlTarget Attach(RenderTexture texture, GlTarget target)
+    {
         texture.Attach(target, target.AsImage());
         return target;
     }

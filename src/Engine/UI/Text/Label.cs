@@ -61,6 +61,16 @@ public class Label : Graphic, ILayoutContent
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Lays a line out from right to left, as a text typed in a right-to-left language reads: its words of a
+    /// left-to-right script and its numbers keep their own order within it. For a one-line text in logical order.
+    /// </summary>
+    public bool RightToLeft
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Turn it off for whatever a player wrote.</summary>
     public bool IsRichText
     {
@@ -178,12 +188,21 @@ public class Label : Graphic, ILayoutContent
     }
 
     private TextBlock Shape(string text) =>
-        new(text, TextShaper.Shape(text, IsRichText ? RichText.Parse(text, FontSize) : RichText.Plain(text), Font));
+        new(
+            text,
+            TextShaper.Shape(
+                text,
+                IsRichText ? RichText.Parse(text, FontSize) : RichText.Plain(text),
+                Font,
+                new List<Glyph>(text.Length),
+                RightToLeft
+            )
+        );
 
     private TextBlock Reshape(TextBlock block, string text)
     {
         var spans = IsRichText ? RichText.Parse(text, FontSize, _spans ??= []) : RichText.Plain(text, _spans ??= []);
-        TextShaper.Shape(text, spans, Font, block.Glyphs);
+        TextShaper.Shape(text, spans, Font, block.Glyphs, RightToLeft);
         block.Reset(text);
         return block;
     }

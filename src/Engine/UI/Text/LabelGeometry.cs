@@ -17,10 +17,40 @@ internal static class LabelGeometry
         }
 
         var area = label.AreaOf(block, line);
+        if (label.RightToLeft)
+            return area with { X = RightToLeftCaretX(label, block, line, area.X, position), Width = 0 };
         float x = area.X;
         for (int i = line.Start; i < line.End; i++)
             x += block.Glyphs[i].Index < position ? block.Glyphs[i].Advance * label.FontSize : 0;
         return area with { X = x, Width = 0 };
+    }
+
+    /// <summary>
+    /// In a line laid out from right to left, a character that reads so begins at its right edge and one of a
+    /// left-to-right run at its left; the end of the text lies past the last character read.
+    /// </summary>
+    private static float RightToLeftCaretX(Label label, TextBlock block, TextLine line, float start, int position)
+    {
+        var text = block.Text;
+        bool atEnd = position >= text.Length;
+        int character = atEnd ? text.Length - 1 : position;
+        float x = start;
+        float? found = null;
+        for (int i = line.Start; i < line.End; i++)
+        {
+            float advance = block.Glyphs[i].Advance * label.FontSize;
+            if (block.Glyphs[i].Index == character)
+            {
+                bool readsLeft = !TextShaper.ReadsRightToLeft(text, character);
+                // Before a character is its reading start; past the last one, its reading end.
+                found = readsLeft != atEnd ? x : x + advance;
+                if (!atEnd || !readsLeft)
+                    break;
+            }
+            x += advance;
+        }
+
+        return found ?? start + line.Width * label.FontSize;
     }
 
     /// <summary>The position in the text that is nearest to a point.</summary>
@@ -32,11 +62,18 @@ internal static class LabelGeometry
         for (int i = line.Start; i < line.End; i++)
         {
             float advance = block.Glyphs[i].Advance * label.FontSize;
-            if (point.X < x + advance / 2)
+            if (label.RightToLeft && point.X < x + advance)
+            {
+                int index = block.Glyphs[i].Index;
+                bool nearLeft = point.X < x + advance / 2;
+                // The half of a character towards where it is read from lies before it.
+                return nearLeft == TextShaper.ReadsRightToLeft(block.Text, index) ? index + 1 : index;
+            }
+            if (!label.RightToLeft && point.X < x + advance / 2)
                 return block.Glyphs[i].Index;
             x += advance;
         }
-        return PositionOf(block, line.End);
+        return label.RightToLeft ? 0 : PositionOf(block, line.End);
     }
 
     private static int PositionOf(TextBlock block, int glyph) =>

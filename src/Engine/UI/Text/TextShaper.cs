@@ -20,7 +20,14 @@ internal static class TextShaper
         Shape(text, spans, font, new List<Glyph>(text.Length));
 
     /// <summary>Shapes into a list that is emptied first, so that a label whose text changes keeps its storage.</summary>
-    public static List<Glyph> Shape(string text, List<TextSpan> spans, Font font, List<Glyph> glyphs)
+    /// <param name="rightToLeft">Whether the line runs from right to left: see <see cref="Label.RightToLeft"/>.</param>
+    public static List<Glyph> Shape(
+        string text,
+        List<TextSpan> spans,
+        Font font,
+        List<Glyph> glyphs,
+        bool rightToLeft = false
+    )
     {
         glyphs.Clear();
         foreach (var span in spans)
@@ -39,7 +46,66 @@ internal static class TextShaper
             else
                 ShapeSpan(text, span, span.IsBold ? Font.ExtraBold : font, glyphs);
         }
+        if (rightToLeft && !IsInVisualOrder(text))
+            LayRightToLeft(text, glyphs);
         return glyphs;
+    }
+
+    /// <summary>
+    /// Whether the character at a position reads from right to left in a right-to-left line: a letter of such a script,
+    /// or anything but a letter or a digit that does not stand between two of a left-to-right script.
+    /// </summary>
+    public static bool ReadsRightToLeft(string text, int index)
+    {
+        if (index < 0 || index >= text.Length)
+            return true;
+        if (IsRightToLeftLetter(text[index]))
+            return true;
+        if (char.IsLetterOrDigit(text[index]))
+            return false;
+        return !(IsLeftToRightAround(text, index, -1) && IsLeftToRightAround(text, index, 1));
+    }
+
+    private static bool IsRightToLeftLetter(char letter) => letter is >= '\u0590' and <= '\u08FF';
+
+    private static bool IsLeftToRightAround(string text, int index, int step)
+    {
+        for (int i = index + step; i >= 0 && i < text.Length; i += step)
+        {
+            if (IsRightToLeftLetter(text[i]))
+                return false;
+            if (char.IsLetterOrDigit(text[i]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Puts the glyphs of a line in the order of a right-to-left reading: the characters from the last to the first, but
+    /// for the runs of a left-to-right script, which keep theirs. A cluster of several glyphs moves whole.
+    /// </summary>
+    private static void LayRightToLeft(string text, List<Glyph> glyphs)
+    {
+        var logical = glyphs
+            .Select((glyph, order) => (glyph, order))
+            .OrderBy(each => each.glyph.Index)
+            .ThenBy(each => each.order);
+        List<List<Glyph>> units = [];
+        int lastIndex = -1;
+        bool lastReadsLeft = false;
+        foreach (var (glyph, _) in logical)
+        {
+            bool readsLeft = !ReadsRightToLeft(text, glyph.Index);
+            bool joins = units.Count > 0 && (glyph.Index == lastIndex || (readsLeft && lastReadsLeft));
+            if (!joins)
+                units.Add([]);
+            units[^1].Add(glyph);
+            (lastIndex, lastReadsLeft) = (glyph.Index, readsLeft);
+        }
+
+        glyphs.Clear();
+        for (int i = units.Count - 1; i >= 0; i--)
+            glyphs.AddRange(units[i]);
     }
 
     private static void ShapeSpan(string text, TextSpan span, Font preferred, List<Glyph> glyphs)

@@ -3,6 +3,7 @@ namespace Game.UI.Windows;
 public sealed partial class CampaignWindowView : ITemplated
 {
     private const float CloudWidth = 1300;
+    private const float TitleWidth = 330;
 
     public RectNode Template()
     {
@@ -40,12 +41,13 @@ public sealed partial class CampaignWindowView : ITemplated
 
     /// <summary>
     /// The chapter's name, in the top right corner across from the back button, off the marks below it; the ribbon's
-    /// tails reach out past its width.
+    /// tails reach out past its width, and the left one stops short of the marks that the page brings under the top.
     /// </summary>
     private RectNode ChapterTitle()
     {
-        var title = Ribbon(Label(out TextOverride name, Styles.MainButton).MaxWidth(360))
-            .Width(430)
+        var title = Ribbon(Label(out TextOverride name, Styles.MainButton).MaxWidth(TitleWidth - 72))
+            .Width(TitleWidth)
+            .MinWidth(TitleWidth)
             .At(Align.TopRight, -90, -(Game.UI.UserCurrencyComponent.Height + 24))
             .Untouchable()
             .Named("ChapterTitle");

@@ -14,6 +14,12 @@ public sealed class ConsoleActivator : BehaviourComponent
     private const float BackKeyWindow = 0.2f;
 
     /// <summary>
+    /// How long after a touch of the sequence its next zone takes touches for itself, so that the rest of the sequence
+    /// taps nothing under it. The first touch cannot be told from a player's, and reaches the screen.
+    /// </summary>
+    private const float CatchSeconds = 2;
+
+    /// <summary>
     /// The most characters that the transcript keeps. The log file keeps the whole log; the transcript that is saved
     /// and uploaded from the console ends with the newest entries, so that a long session does not fill the memory.
     /// </summary>
@@ -41,6 +47,8 @@ public sealed class ConsoleActivator : BehaviourComponent
     private bool _isActive;
     private int _unlockProgress;
     private float _lastBackKeyTime = float.NegativeInfinity;
+    private float _lastSequenceTouch = float.NegativeInfinity;
+    private RectNode? _catcher;
 
     /// <param name="template">Makes the console window, the first time it is opened.</param>
     public ConsoleActivator(IReadOnlyList<UnlockZoneType> unlockSequence, Func<ConsoleWindow> template)
@@ -202,6 +210,7 @@ public sealed class ConsoleActivator : BehaviourComponent
 
         if (Input.TouchCount > 0 && Input.PointerWentUp)
             Unlock(Input.PointerPosition);
+        CatchNextZone();
     }
 
     protected override void OnDestroy()
@@ -210,6 +219,8 @@ public sealed class ConsoleActivator : BehaviourComponent
         {
             _window?.Node.Destroy();
             _window = null;
+            _catcher?.Destroy();
+            _catcher = null;
             _instance = null;
             _isActive = false;
         }
@@ -225,7 +236,7 @@ public sealed class ConsoleActivator : BehaviourComponent
         {
             var zone = _unlockSequence[_unlockProgress];
             if (Hits(touch, zone))
-                _unlockProgress++;
+                (_unlockProgress, _lastSequenceTouch) = (_unlockProgress + 1, Time.Now);
             else
                 _unlockProgress = 0;
         }
@@ -236,6 +247,65 @@ public sealed class ConsoleActivator : BehaviourComponent
             _window?.ResizeFull();
             _unlockProgress = 0;
         }
+    }
+
+    /// <summary>
+    /// While a sequence is under way, lays a square that takes touches over the zone that comes next, above everything
+    /// but the console, and takes it away when the sequence ends, misses or pauses.
+    /// </summary>
+    private void CatchNextZone()
+    {
+        bool catching =
+            !IsActive
+            && _unlockProgress > 0
+            && _unlockProgress < _unlockSequence.Length
+            && _unlockSequence[_unlockProgress] != UnlockZoneType.None
+            && Time.Now - _lastSequenceTouch < CatchSeconds;
+        if (!catching)
+        {
+            _catcher?.SetActive(false);
+            return;
+        }
+
+        var catcher = _catcher ??= MakeCatcher();
+        float side = UnlockZoneSize / Canvas.PixelScale;
+        ((RectNode)catcher.Children[0]).Size(side, side).CenteredAt(PlaceOf(_unlockSequence[_unlockProgress]));
+        catcher.SetActive(true);
+    }
+
+    private static Align PlaceOf(UnlockZoneType zone) =>
+        zone switch
+        {
+            UnlockZoneType.TopLeft => Align.TopLeft,
+            UnlockZoneType.TopCenter => Align.Top,
+            UnlockZoneType.TopRight => Align.TopRight,
+            UnlockZoneType.CenterLeft => Align.Left,
+            UnlockZoneType.CenterRight => Align.Right,
+            UnlockZoneType.BottomLeft => Align.BottomLeft,
+            UnlockZoneType.BottomCenter => Align.Bottom,
+            UnlockZoneType.BottomRight => Align.BottomRight,
+            _ => Align.Center,
+        };
+
+    private static RectNode MakeCatcher()
+    {
+        var canvas = new Canvas
+        {
+            SortingLayerName = Canvas.SortingLayers.LastOrDefault(""),
+            SortingOrder = int.MaxValue - 2,
+        };
+        var catcher = new RectNode("ConsoleUnlockZone")
+            .With(canvas)
+            .Holding(new RectNode("Zone").With(new TouchCatcher()));
+        catcher.IsPersistent = true;
+        catcher.SetParent(null);
+        return catcher;
+    }
+
+    /// <summary>Takes the touches on its square, and does nothing with them.</summary>
+    private sealed class TouchCatcher : Component, IClickHandler
+    {
+        public void OnClick(PointerEvent pointer) { }
     }
 
     /// <summary>Whether a touch, in pixels from the lower left, lies strictly within the square of a zone.</summary>

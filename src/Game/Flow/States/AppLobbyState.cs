@@ -69,8 +69,12 @@ public sealed class AppLobbyState : AppActionState
             CloseWindows();
     }
 
+    /// <summary>
+    /// The windows after which the next reward shows. A chest being opened counts among them: a report forced over it
+    /// would show it again when it closed, and a chest shown again is opened again.
+    /// </summary>
     private static bool IsReport(WindowId id) =>
-        id is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT or WindowId.COMICS_WINDOW;
+        id is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT or WindowId.COMICS_WINDOW or WindowId.CHEST_WINDOW;
 
     private void CloseWindows()
     {

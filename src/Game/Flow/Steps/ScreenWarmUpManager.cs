@@ -5,7 +5,10 @@ namespace Game.Managers;
 /// <summary>
 /// Once the lobby stands, and only while the player leaves it alone, builds every screen's template and the rows of its
 /// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
-/// or bubble has to do that when it first opens. The pictures' files are read, and the text engine is warmed, on workers.
+/// or bubble has to do that when it first opens. A figure's card has its 3D preview put one figure on its turntable, unseen,
+/// so that the code of the figures' views has run once before a card opens, and the shop's groups fill and build a list of
+/// their own one by one, which the shop tab would all do in the frame of its first showing. The pictures' files are read,
+/// and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -23,16 +26,29 @@ public sealed class ScreenWarmUpManager : Manager
     [Inject]
     private IUILayers _uiLayers;
 
+    [Inject]
+    private IInject _inject;
+
+    [Inject]
+    private FigureCardsManager _figureCardsManager;
+
+    [Inject]
+    private FightRecordMap _fightRecordMap;
+
+    [Inject]
+    private UltimateInfoManager _ultimateInfoManager;
+
     private readonly HashSet<Template> _seen = [];
     private Queue<Template>? _templates;
     private Queue<string>? _sprites;
     private ITask? _task;
     private bool _hasStarted;
+    private Queue<Action>? _firstRuns;
     private Node? _overlay;
     private int _quietFrames;
 
     /// <summary>Everything has been warmed.</summary>
-    public bool IsDone => _templates is { Count: 0 } && _sprites is { Count: 0 };
+    public bool IsDone => _templates is { Count: 0 } && _firstRuns is { Count: 0 } && _sprites is { Count: 0 };
 
     /// <summary>Goes on with the warming in the frames in which the lobby is at rest.</summary>
     public void Resume()
@@ -117,9 +133,73 @@ public sealed class ScreenWarmUpManager : Manager
         {
             if ((_templates ??= new(Screens())).TryDequeue(out var template))
                 Build(template);
+            else if ((_firstRuns ??= new(FirstRuns())).TryDequeue(out var firstRun))
+                firstRun();
             else if ((_sprites ??= new(Sprites.Unmade())).TryDequeue(out string? name))
                 Sprites.Find(name);
         } while (!IsDone && Stopwatch.GetElapsedTime(start) < Slice);
+    }
+
+    /// <summary>
+    /// What would run for the first time when a card or the shop tab first opens, in pieces small enough to share a
+    /// frame with the lobby's own work.
+    /// </summary>
+    private IEnumerable<Action> FirstRuns()
+    {
+        if (_figureCardsManager.GetAllData().Keys.DefaultIfEmpty(-1).First() is >= 0 and var figure)
+        {
+            RectNode? stage = null;
+            Stats? stats = null;
+            yield return () => (stage = ObjectsRenderComponent.Template()).SetParent(_overlay);
+            yield return () => WarmPreview(stage, figure);
+            yield return () => stats = WarmCardStats(figure);
+            yield return () => WarmUltimateText(figure, stats);
+        }
+        foreach (var group in ShopTabMediator.Groups)
+            yield return () => WarmShopGroup(group);
+    }
+
+    /// <summary>A card's preview with one figure, shown and hidden at once. Its view goes back to the pool.</summary>
+    private void WarmPreview(RectNode? stage, int figure)
+    {
+        // A pause lets the overlay go, and the stage with it.
+        if (stage is null || stage.IsDestroyed)
+            return;
+        var preview = _inject.Injected(new UnitRenderMediator());
+        preview.Show(stage.Require<ObjectsRenderComponent>());
+        preview.SetUnits([figure]);
+        preview.Hide();
+        stage.DestroyImmediately();
+    }
+
+    /// <summary>The numbers that a card shows of its figure.</summary>
+    private Stats WarmCardStats(int figure)
+    {
+        var card = _figureCardsManager.Get(figure);
+        return BuffHelper.GetStats(figure, 1, card.LevelData[card.CurrentLevel].Buffs, _fightRecordMap.Info);
+    }
+
+    /// <summary>The text of the ultimate that a card shows of its figure, which reads its numbers.</summary>
+    private void WarmUltimateText(int figure, Stats? stats)
+    {
+        if (stats is null)
+            return;
+        var record = _fightRecordMap.ActorsMap[ChessRecord.GetID(figure, 1)];
+        if (Array.Find(_fightRecordMap.Info.Ultimates, ultimate => ultimate.ID == record.UltimateId) is { } ultimate)
+            _ultimateInfoManager.GetUltimateDescText(ultimate, stats, 1);
+    }
+
+    /// <summary>A shop of one group, filled, built, and let go at once. Filling a group asks the server for nothing.</summary>
+    private void WarmShopGroup(ShopGroupType group)
+    {
+        var list = ShopView.Template(hasScroll: false);
+        list.SetParent(_overlay);
+        var shop = _inject.Injected(new ShopMediator([group], enabledOutsideTransition: true));
+        shop.Mediate(list.Require<ShopView>());
+        shop.Show();
+        shop.Hide();
+        shop.UnMediate();
+        list.DestroyImmediately();
     }
 
     /// <summary>Builds the template once and lets it go at once, and queues the rows of the lists that it holds.</summary>

@@ -22,6 +22,9 @@ public sealed class ChatWindowTopMediator : IObserver
 
     private int _shownTimer;
 
+    // The round's line changes with the round, its phase and the player's end, not with the timer's every second.
+    private (int Round, string Phase, bool IsOut)? _shownRound;
+
     public void ShowStart(ChatWindowTopPanelView view, Lifetime whileShown)
     {
         _matchManager.PLAYER_CHANGED.Subscribe(whileShown, OnPlayerChanged);
@@ -58,8 +61,13 @@ public sealed class ChatWindowTopMediator : IObserver
         _shownTimer = _gameUIManager.Timer;
         bool isOut = _matchManager.OwnPlayer.Hp <= 0;
         var color = isOut ? ColorConstants.kYellowText : Color.White;
-        string round = _localizationManager.Format("round", _matchManager.Match.Round);
-        _model.RoundText = isOut ? round : $"{round} {_localizationManager.Get(PhaseKey())}";
+        (int Round, string Phase, bool IsOut) shownRound = (_matchManager.Match.Round, PhaseKey(), isOut);
+        if (shownRound != _shownRound)
+        {
+            _shownRound = shownRound;
+            string round = _localizationManager.Format("round", shownRound.Round);
+            _model.RoundText = isOut ? round : $"{round} {_localizationManager.Get(shownRound.Phase)}";
+        }
         _model.TimerText = _shownTimer > 0 ? Markup.Colored(TimeFormatManager.FormatTimer(_shownTimer), color) : "";
         _model.SetChanged();
     }

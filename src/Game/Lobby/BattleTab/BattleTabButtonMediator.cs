@@ -2,7 +2,7 @@ namespace Game.UI.Windows;
 
 /// <summary>
 /// Drives one of the battle tab's buttons, a part of the tab with a view and a model of its own while mediated. Its
-/// view lets go of the model as the button is hidden.
+/// view is given the model while the button is shown.
 /// </summary>
 public abstract class BattleTabButtonMediator<TView, TModel> : MediatorBase
     where TView : FastBehaviourWithModel<TModel>
@@ -27,6 +27,4 @@ public abstract class BattleTabButtonMediator<TView, TModel> : MediatorBase
         View = null;
         Model = null;
     }
-
-    protected override void OnHide() => View?.Model = null;
 }

@@ -24,7 +24,7 @@ public sealed class LobbyFortunePanelMediator : BattleTabButtonMediator<LobbyFor
 
         SetData();
         _fortuneManager.STATUS_CHANGED.Subscribe(WhileShown, OnStatusChanged);
-        View.Model = Model;
+        View.Bind(Model, WhileShown);
     }
 
     protected override void OnHide()

@@ -47,7 +47,7 @@ public sealed class LobbyQuestPanelMediator : BattleTabButtonMediator<LobbyQuest
             return;
 
         Model.State = LobbyQuestPanelState.None;
-        View.Model = Model;
+        View.Bind(Model, WhileShown);
         _questManager.ACTIVE_QUEST_UPDATED.Subscribe(WhileShown, OnActiveQuestUpdated);
     }
 

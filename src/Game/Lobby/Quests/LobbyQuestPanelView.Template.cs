@@ -4,6 +4,7 @@ public partial class LobbyQuestPanelView : ITemplated
 {
     private const float StripWidth = 460;
     private const float StripHeight = 136;
+    private const float StripGap = 8;
 
     public RectNode Template()
     {
@@ -16,7 +17,7 @@ public partial class LobbyQuestPanelView : ITemplated
                             .FillWidth()
                             .Holding(Label(out _progressText, Styles.Tag))
                     )
-                    .Fill((60, 14, 28, 26))
+                    .Fill((28, 14, 28, 26))
             )
             .Size(StripWidth, StripHeight)
             .At(Align.Left, -StripWidth)
@@ -30,8 +31,12 @@ public partial class LobbyQuestPanelView : ITemplated
             .Looping((clip, badge) => clip.Scale(badge, (0, 1), (0.4f, 1.15f), (0.8f, 1)))
             .Ref(out _rewardMark);
         exclamation.Text = "!";
+        // The strip slides out beneath the tile, over the island: beside it, it would cover the chapter's ribbon.
         return Stack(
-                Overlay(strip).Size(StripWidth, StripHeight + 24).At(Align.Left, BattleTabTile.Width - 40).Clipped(),
+                Overlay(strip)
+                    .Size(StripWidth, StripHeight + 24)
+                    .At(Align.BottomLeft, 0, -(StripHeight + 24 + StripGap))
+                    .Clipped(),
                 reward,
                 tile,
                 mark

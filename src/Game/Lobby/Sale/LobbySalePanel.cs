@@ -85,11 +85,13 @@ public sealed class LobbySalePanelMediator(LobbySalePanelView view) : MediatorBa
 
     private void Tick()
     {
-        foreach (var icon in _model.Icons.Where(icon => icon.IsTimerEnabled))
+        foreach (var icon in _model.Icons)
         {
+            if (!icon.IsTimerEnabled)
+                continue;
             float left = _saleManager.GetTimerValue(icon.Type);
             if (left >= 1)
-                icon.TimerText = TimeFormatManager.FormatDynamicTimer(left, maxCounter: 2);
+                icon.TimerText = TimeFormatManager.FormatDynamicTimer(left, maxCounter: 2, icon.TimerText);
             else
                 icon.IsEnabled = false;
             icon.SetChanged();

@@ -3,7 +3,7 @@ namespace Game.UI.Windows;
 /// <summary>The lobby's shop tab: all the shop's groups, and the way from a flag chest to the battle tab.</summary>
 public sealed class ShopTabMediator : LobbyBasePanelMediator<ShopTabView, ShopTabModel>
 {
-    private static readonly ShopGroupType[] Groups =
+    public static readonly IReadOnlyList<ShopGroupType> Groups =
     [
         ShopGroupType.PlayerOffer,
         ShopGroupType.DailyOffer,

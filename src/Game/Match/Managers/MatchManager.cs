@@ -154,6 +154,7 @@ public class MatchManager
     void IPacketCheck<MatchSnapshot>.Check(PacketCheck check, MatchSnapshot info) =>
         check
             .NotNegative(info.Round)
+            .Defined(info.Type)
             .Defined(info.State)
             .Moment(info.StateTime)
             .That(

@@ -46,13 +46,14 @@ public sealed class InitializationCommand : INetCommand<BasicInfo>
 
     public void Execute(BasicInfo packet)
     {
+        // The configuration is checked as the game takes it, with the location and hero that stand in for a missing one.
+        if (packet.Locations is null)
+            AddBuiltInLocation(packet);
+
         var check = new PacketCheck();
         ConfigurationCheck.Check(check, packet);
         if (_badPackets.Refuse(packet, check))
             return;
-
-        if (packet.Locations is null)
-            AddBuiltInLocation(packet);
 
         // The first of these announces the configuration, before the others hold their parts.
         _initializationManager.Parse(packet);

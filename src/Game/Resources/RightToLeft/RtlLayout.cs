@@ -151,6 +151,9 @@ public sealed partial class RtlLayout : Component
             return;
         MirrorAlignment(input.TextLabel);
         MirrorAlignment(input.Placeholder?.Get<Label>());
+        // What the player types is kept in the order it is typed, and a one-line field shows it read from the right.
+        if (!input.IsMultiline)
+            Toggle(() => input.TextLabel.RightToLeft = !input.TextLabel.RightToLeft);
     }
 
     private void MirrorAlignment(Label? label)

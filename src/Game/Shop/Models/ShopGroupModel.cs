@@ -19,7 +19,7 @@ public sealed class ShopGroupRibbonModel : Observable
     /// <summary>Shows the time left after its <paramref name="label"/>, counting at least one second.</summary>
     public void ShowCountdown(string label, float seconds)
     {
-        HintText = $"{label} {TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue)}";
+        HintText = TimeFormatManager.FormatDynamicTimer(Math.Max(1, (int)seconds), int.MaxValue, HintText, label);
         SetChanged();
     }
 }

@@ -10,7 +10,8 @@ internal static class GuideHands
         IInject inject,
         Vector3 from,
         Vector3 to,
-        IReadOnlyList<Rect>? texts = null
+        IReadOnlyList<Rect>? texts = null,
+        IReadOnlyList<Rect>? others = null
     )
     {
         if (guide.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
@@ -19,6 +20,8 @@ internal static class GuideHands
         var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
         view.Texts.Clear();
         view.Texts.AddRange(texts ?? []);
+        view.Others.Clear();
+        view.Others.AddRange(others ?? []);
         var mediator = inject.Injected(new TutorialSlideArrowMediator());
         mediator.Target = view;
         mediator.Mediate(view);
@@ -31,6 +34,28 @@ internal static class GuideHands
     /// <summary>Where a hand taps an element, in the interface's world: see <see cref="TutorialHandRest"/>.</summary>
     public static Vector3 PlaceOf(Component component, List<Rect>? texts = null) =>
         TutorialHandRest.On(component, texts);
+
+    /// <summary>
+    /// The other controls on the screen, in screen pixels, which the hand's picture keeps off before the texts of its
+    /// own: over a button beside it, the hand would seem to point there.
+    /// </summary>
+    public static List<Rect> ControlsBeside(Component target)
+    {
+        List<Rect> controls = [];
+        foreach (var control in Scenes.FindAll<Selectable>())
+        {
+            if (
+                control.Node is RectNode { IsActiveInHierarchy: true } shown
+                && control.IsInteractable
+                && !control.Node.IsWithin(target.Node)
+                && !target.Node.IsWithin(control.Node)
+                && control.Node.GetInParents<TutorialView>() is null
+            )
+                controls.Add(shown.ScreenRect());
+        }
+
+        return controls;
+    }
 
     public static void Clear(GuideManager guide, TutorialSlideArrowMediator? mediator)
     {

@@ -48,7 +48,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     {
         List<Rect> texts = [];
         var point = GuideHands.PlaceOf(component, texts);
-        _mediator = GuideHands.Show(_guideManager, _inject, point, point, texts);
+        _mediator = GuideHands.Show(_guideManager, _inject, point, point, texts, GuideHands.ControlsBeside(component));
     }
 
     protected void ClearHands()

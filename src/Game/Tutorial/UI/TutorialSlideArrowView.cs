@@ -61,10 +61,13 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     /// <summary>The texts of the control that the hand taps, in screen pixels, which its picture keeps off where it can.</summary>
     public List<Rect> Texts { get; } = [];
 
+    /// <summary>Other controls, in screen pixels, which its picture keeps off before the texts.</summary>
+    public List<Rect> Others { get; } = [];
+
     /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
-    /// at either end of the gesture, as it would over the lowest row of buttons, or would cover more of the texts of the
-    /// control it taps, as a card's name under its portrait.
+    /// at either end of the gesture, as it would over the lowest row of buttons, or would cover more of the other controls
+    /// or, as much of them, more of the texts of the control it taps, as a card's name under its portrait.
     /// </summary>
     public void KeepOnScreen()
     {
@@ -83,7 +86,7 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     /// <summary>Whether the picture, hanging below the finger at a point of the screen, covers more of the texts than above it.</summary>
     private bool CoversMoreTextsFromBelow(Vector2 tip)
     {
-        if (Texts.Count == 0)
+        if (Texts.Count == 0 && Others.Count == 0)
             return false;
 
         // The picture as it hangs now, moved to the point, and mirrored on the finger's height: one of them hangs below.
@@ -91,7 +94,13 @@ public sealed partial class TutorialSlideArrowView : TutorialView
         now = now with { X = now.X + tip.X - here.X, Y = now.Y + tip.Y - here.Y };
         var mirrored = now with { Y = 2 * tip.Y - now.YMax };
         var (under, over) = now.Center.Y < tip.Y ? (now, mirrored) : (mirrored, now);
-        return TutorialScreenContent.Covered(under, Texts) > TutorialScreenContent.Covered(over, Texts);
+        var (othersUnder, othersOver) = (
+            TutorialScreenContent.Covered(under, Others),
+            TutorialScreenContent.Covered(over, Others)
+        );
+        return othersUnder != othersOver
+            ? othersUnder > othersOver
+            : TutorialScreenContent.Covered(under, Texts) > TutorialScreenContent.Covered(over, Texts);
     }
 
     /// <summary>Shows or hides the hand picture.</summary>

@@ -47,13 +47,12 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type) : Mediat
     public override void UnMediate()
     {
         base.UnMediate();
-        Target?.Model = null;
         Target = null;
     }
 
     protected override void OnShow()
     {
-        Target?.Model = _model;
+        Target?.Bind(_model, WhileShown);
         Target?.BUFF_CLICKED.Subscribe(WhileShown, ShowBubble);
         _gameManager.CURRENT_PLAYER_CHANGED.Subscribe(WhileShown, Update);
         _matchManager.PLAYER_CHESS_CHANGED.Subscribe(WhileShown, OnPlayerChanged);
@@ -66,9 +65,16 @@ public sealed partial class GameHudBuffsMediator(GameHudBuffsType type) : Mediat
         Update();
     }
 
-    protected override void OnHide() => Target?.Model = null;
-
-    private void OnPlayerChanged(MatchPlayer player) => Update();
+    // The icons are those of the shown player alone: a rival's buying and placing elsewhere leaves them as they are.
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (
+            !_matchManager.HasMatch
+            || !_gameManager.HasModel
+            || player.PlayerInfo?.PlayerID == ShownPlayer.PlayerInfo?.PlayerID
+        )
+            Update();
+    }
 
     private void OnStateChanged(GameState state) => Update();
 

@@ -8,7 +8,8 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     private readonly List<GameHudPlayerView> _enemyViews = [];
 
-    // The entries' taps are heard from Show to Hide; a pooled entry then answers no more.
+    // The own player's model and the entries, with their taps, are followed from Show to Hide; a pooled entry then
+    // answers no more.
     private readonly SerialLifetime _bound = new();
     private Button _menuOpenButton;
     private Button _chatButton;
@@ -56,9 +57,20 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     public void Show(GameModel gameModel)
     {
-        _ownHud = gameModel.OwnPlayer.HudModel;
-        _ownHud.AddObserver(this);
-        Bind(_myPlayerView, _ownHud);
+        var own = gameModel.OwnPlayer.HudModel;
+        _bound.Current.AddBracket(
+            () =>
+            {
+                _ownHud = own;
+                own.AddObserver(this);
+            },
+            () =>
+            {
+                own.RemoveObserver(this);
+                _ownHud = null;
+            }
+        );
+        Bind(_myPlayerView, own);
         foreach (var player in gameModel.PlayersMap.Values.Where(player => player != gameModel.OwnPlayer))
         {
             _enemyViews.Add(_playersPoolFactory.Get<GameHudPlayerView>());
@@ -68,11 +80,7 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     public void Hide()
     {
-        _ownHud?.RemoveObserver(this);
-        _ownHud = null;
         _bound.End();
-        Unbind(_myPlayerView);
-        _enemyViews.ForEach(Unbind);
         _enemyViews.Clear();
         _playersPoolFactory.ReleaseAllInstances();
     }
@@ -141,10 +149,8 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
 
     private void Bind(GameHudMyPlayerView entry, GamePlayerHudModel model)
     {
-        entry.Model = model;
+        entry.Bind(model, _bound.Current);
         entry.AVATAR_CLICKED.Subscribe(_bound.Current, PLAYER_CLICKED.Invoke);
         entry.AVATAR_LONG_TAP.Subscribe(_bound.Current, PLAYER_LONG_TAP.Invoke);
     }
-
-    private static void Unbind(GameHudMyPlayerView entry) => entry.Model = null;
 }

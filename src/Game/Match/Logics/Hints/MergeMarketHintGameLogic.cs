@@ -54,7 +54,12 @@ public class MergeMarketHintGameLogic : GameLogic
 
     private void OnChangeState(GameState state) => CalculateMerges();
 
-    private void OnPlayerChanged(MatchPlayer player) => CalculateMerges();
+    // The hints weigh the own player's stars and level alone.
+    private void OnPlayerChanged(MatchPlayer player)
+    {
+        if (player == _matchManager.OwnPlayer)
+            CalculateMerges();
+    }
 
     private void OnChessChanged(MatchPlayer player)
     {

@@ -12,15 +12,11 @@ public class UserCurrencyMediator(UserCurrencyComponent component) : MediatorBas
     {
         SetData();
         component.Node.SetActive(true);
-        component.Model = Model;
+        component.Bind(Model, WhileShown);
         _currencyManager.CHANGE_ITEMS.Subscribe(WhileShown, SetData);
     }
 
-    protected override void OnHide()
-    {
-        component.Model = null;
-        component.Node.SetActive(false);
-    }
+    protected override void OnHide() => component.Node.SetActive(false);
 
     public void SetData()
     {

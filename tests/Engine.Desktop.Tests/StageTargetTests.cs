@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using SkiaSharp;
+using static Engine.UI.Ui;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>Stages side by side, each a ball on a blue ground, as the previews of windows stand.</summary>
+public sealed class StageTargetTests : IDisposable
+{
+    // Colour and depth, four bytes each for every one of the four samples.
+    private const int SharedBytesPerPixel = 32;
+
+    private readonly OffscreenHost _host;
+    private readonly Node _canvas;
+
+    public StageTargetTests()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(360, 640);
+        _host = OffscreenHost.Start();
+        _canvas = Canvas.Create().Node;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void StagesShownAtOnceEachShowTheirOwnBallThroughOneSetOfSharedSamples()
+    {
+        Stage(Color.Red, 300, 300, Align.TopLeft);
+        Stage(Color.Green, 450, 150, Align.BottomRight);
+
+        using var shot = Shoot();
+
+        Assert.True(IsRed(shot.GetPixel(50, 50)), $"{shot.GetPixel(50, 50)}");
+        Assert.True(IsGreen(shot.GetPixel(285, 615)), $"{shot.GetPixel(285, 615)}");
+        // 100 by 100 and 150 by 50 pixels draw in turn into buffers that hold the larger of each side.
+        Assert.Equal(150 * 100 * SharedBytesPerPixel, _host.Targets.SharedBuffers);
+    }
+
+    [Fact]
+    public void AHiddenStageLetsItsPictureGoAndIsDrawnBeforeItShowsAgain()
+    {
+        var stage = Stage(Color.Red, 300, 300, Align.TopLeft);
+        Draw(frames: 1);
+        long shown = _host.Targets.Pictures;
+
+        stage.Node.SetActive(false);
+        Draw(frames: 1);
+        long hidden = _host.Targets.Pictures;
+        stage.Node.SetActive(true);
+        using var again = Shoot();
+
+        Assert.Equal(100 * 100 * 4, shown - hidden);
+        Assert.True(IsRed(again.GetPixel(50, 50)), $"{again.GetPixel(50, 50)}");
+    }
+
+    [Fact]
+    public void TheSharedSamplesShrinkToTheStagesStillDrawnAndGoWithTheLast()
+    {
+        var large = Stage(Color.Red, 600, 600, Align.TopLeft);
+        var small = Stage(Color.Green, 150, 150, Align.BottomRight);
+        Draw(frames: 1);
+
+        // Counted in the loop's frames, as a host that draws only one frame in ten, like a benchmark, sees it.
+        large.Node.SetActive(false);
+        Draw(frames: 120, drawEvery: 10);
+        long withSmall = _host.Targets.SharedBuffers;
+        small.Node.SetActive(false);
+        Draw(frames: 120, drawEvery: 10);
+        long withNone = _host.Targets.SharedBuffers;
+        large.Node.SetActive(true);
+        using var again = Shoot();
+
+        Assert.Equal(50 * 50 * SharedBytesPerPixel, withSmall);
+        Assert.Equal(0, withNone);
+        Assert.True(IsRed(again.GetPixel(100, 100)), $"{again.GetPixel(100, 100)}");
+    }
+
+    [Fact]
+    public void ACameraThatDrawsOverAnotherCamerasPictureFindsItThoughAStageWasDrawnBetween()
+    {
+        var under = Stage(Color.Red, 300, 300, Align.TopLeft);
+        Stage(Color.Green, 300, 300, Align.BottomRight, depth: 1);
+        var pea = new Vector3(4, 0, 0);
+        var peaNode = Node.Create("Pea", under.Stage);
+        peaNode.LocalPosition = pea;
+        peaNode.Add(new MeshRenderer { Mesh = Shapes.Ball(Color.Yellow, radius: 0.5f) });
+        Node.Create("Over", under.Stage)
+            .Add(
+                new Camera
+                {
+                    Target = under.Camera.Target,
+                    ClearFlags = ClearFlags.Depth,
+                    FieldOfView = under.Camera.FieldOfView,
+                    Depth = 2,
+                }
+            )
+            .Frame(pea, height: 4);
+
+        using var shot = Shoot();
+
+        Assert.True(shot.GetPixel(50, 50) is { Red: > 150, Green: > 150, Blue: < 60 }, $"{shot.GetPixel(50, 50)}");
+        Assert.True(IsRed(shot.GetPixel(70, 50)), $"The ball under the pea is gone: {shot.GetPixel(70, 50)}");
+        Assert.True(shot.GetPixel(3, 3) is { Blue: > 200, Red: < 50 }, $"{shot.GetPixel(3, 3)}");
+    }
+
+    /// <summary>A ball in the middle of a stage image of the given canvas size, at a corner of the screen.</summary>
+    private StageImage Stage(Color color, float width, float height, Align corner, int depth = 0)
+    {
+        var place = RawImage(out StageImage image).Size(width, height).At(corner);
+        Node.Create("Ball", image.Stage).Add(new MeshRenderer { Mesh = Shapes.Ball(color) });
+        (image.Camera.Background, image.Camera.Depth) = (Color.Blue, depth);
+        image.Camera.Frame(Vector3.Zero, height: 4);
+        _canvas.AddChild(place);
+        return image;
+    }
+
+    private static bool IsRed(SKColor color) => color is { Red: > 150, Green: < 60, Blue: < 60 };
+
+    private static bool IsGreen(SKColor color) => color is { Green: > 100, Red: < 60, Blue: < 60 };
+
+    private void Draw(int frames, int drawEvery = 1)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            FrameLoop.Step();
+            if (frame % drawEvery == 0)
+                _host.DrawFrame();
+        }
+    }
+
+    private SKBitmap Shoot()
+    {
+        FrameLoop.Step();
+        using var image = _host.Screenshot();
+        return SKBitmap.FromImage(image);
+    }
+}
