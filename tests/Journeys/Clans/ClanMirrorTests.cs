@@ -3,11 +3,14 @@ using Game.UI.Windows;
 
 namespace Journeys.Clans;
 
-/// <summary>The clan screens in a right-to-left language: laid out mirrored, with what is a picture kept as it is.</summary>
+/// <summary>
+/// The clan screens in a right-to-left language: laid out mirrored, with the pictures that stand for something kept as
+/// they are.
+/// </summary>
 public sealed class ClanMirrorTests
 {
     [Fact]
-    public void InArabicTheEmblemEditorIsMirroredButEveryEmblemIsDrawnAsInEnglish()
+    public void InArabicTheClanWindowsAreMirroredButEmblemsAndFlagsAreDrawnAsInEnglish()
     {
         using var game = Journey.InLobby();
         game.Get<GameSettingsManager>().ChangeLanguage("ar");
@@ -18,6 +21,17 @@ public sealed class ClanMirrorTests
         game.Tap(game.Named("Own clan info"));
         game.WaitForWindow(WindowId.CLAN_INFO);
         game.Tap(game.Named("Edit"));
+        game.WaitForWindow(WindowId.CLAN_EDIT);
+        game.Wait(0.5f);
+        AssertFlagsUnmirrored(game, atLeast: 1);
+        game.Tap(game.Named("Region"));
+        game.WaitForWindow(WindowId.CLAN_REGION);
+        game.Wait(1);
+        game.Screenshot("clan-region-ar");
+        var cells = game.All<ClanRegionItemView>().Select(cell => Journey.PointOf(cell.Node).X).Take(2).ToArray();
+        Assert.True(cells[0] > cells[1], "the regions are not laid out from the right");
+        AssertFlagsUnmirrored(game, atLeast: 10);
+        game.PressBack();
         game.WaitForWindow(WindowId.CLAN_EDIT);
         game.Tap(game.Named("Edit emblem"));
         game.WaitForWindow(WindowId.CLAN_GERB);
@@ -37,5 +51,15 @@ public sealed class ClanMirrorTests
             game.All<GerbEditView>().Length >= 15,
             "the editor shows fewer choices than its three rows of five"
         );
+    }
+
+    /// <summary>A mirrored flag is another country's, or none: Mexico's would read red, white and green.</summary>
+    private static void AssertFlagsUnmirrored(Journey game, int atLeast)
+    {
+        var flags = game.All<Image>()
+            .Where(image => image.Sprite?.Name.StartsWith("region_icon_", StringComparison.Ordinal) == true)
+            .ToArray();
+        Assert.True(flags.Length >= atLeast, $"{flags.Length} flags shown");
+        Assert.All(flags, flag => Assert.True(flag.Node.WorldScale.X > 0, $"{flag.Sprite!.Name} is drawn mirrored"));
     }
 }
