@@ -5,10 +5,9 @@ namespace Game.Managers;
 /// <summary>
 /// Once the lobby stands, and only while the player leaves it alone, builds every screen's template and the rows of its
 /// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
-/// or bubble has to do that when it first opens. A figure's card has its 3D preview put one figure on its turntable, unseen,
-/// so that the code of the figures' views has run once before a card opens, and the shop's groups fill and build a list of
-/// their own one by one, which the shop tab would all do in the frame of its first showing. The pictures' files are read,
-/// and the text engine is warmed, on workers.
+/// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
+/// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
+/// the shop's groups in a list of its own. The pictures' files are read, and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -36,6 +35,9 @@ public sealed class ScreenWarmUpManager : Manager
     private FightRecordMap _fightRecordMap;
 
     [Inject]
+    private GameManager _gameManager;
+
+    [Inject]
     private UltimateInfoManager _ultimateInfoManager;
 
     private readonly HashSet<Template> _seen = [];
@@ -44,6 +46,7 @@ public sealed class ScreenWarmUpManager : Manager
     private ITask? _task;
     private bool _hasStarted;
     private Queue<Action>? _firstRuns;
+    private UnitRenderMediator? _preview;
     private Node? _overlay;
     private int _quietFrames;
 
@@ -113,6 +116,8 @@ public sealed class ScreenWarmUpManager : Manager
 
     private void LetOverlayGo()
     {
+        // The preview's figure goes back to the pool before the stage that holds it goes with the overlay.
+        HidePreview();
         _task = null;
         _overlay?.DestroyImmediately();
         _overlay = null;
@@ -151,7 +156,9 @@ public sealed class ScreenWarmUpManager : Manager
             RectNode? stage = null;
             Stats? stats = null;
             yield return () => (stage = ObjectsRenderComponent.Template()).SetParent(_overlay);
-            yield return () => WarmPreview(stage, figure);
+            yield return () => WarmFigureModel(figure);
+            yield return () => ShowPreview(stage, figure);
+            yield return () => HidePreview(stage);
             yield return () => stats = WarmCardStats(figure);
             yield return () => WarmUltimateText(figure, stats);
         }
@@ -159,17 +166,30 @@ public sealed class ScreenWarmUpManager : Manager
             yield return () => WarmShopGroup(group);
     }
 
-    /// <summary>A card's preview with one figure, shown and hidden at once. Its view goes back to the pool.</summary>
-    private void WarmPreview(RectNode? stage, int figure)
+    /// <summary>The model of a figure on a turntable, with its animations, as a card's preview makes it.</summary>
+    private void WarmFigureModel(int figure)
+    {
+        var record = _fightRecordMap.ActorsMap[ChessRecord.GetID(figure, 1)];
+        _gameManager.GetAnimationData(new ObjectModel(figure, record, record.IsUnit), AnimationData.Idle);
+    }
+
+    /// <summary>A card's preview with one figure on its turntable, unseen, until the next piece hides it.</summary>
+    private void ShowPreview(RectNode? stage, int figure)
     {
         // A pause lets the overlay go, and the stage with it.
         if (stage is null || stage.IsDestroyed)
             return;
-        var preview = _inject.Injected(new UnitRenderMediator());
-        preview.Show(stage.Require<ObjectsRenderComponent>());
-        preview.SetUnits([figure]);
-        preview.Hide();
-        stage.DestroyImmediately();
+        _preview = _inject.Injected(new UnitRenderMediator());
+        _preview.Show(stage.Require<ObjectsRenderComponent>());
+        _preview.SetUnits([figure]);
+    }
+
+    /// <summary>Gives the figure's view back to the pool, and lets the stage go.</summary>
+    private void HidePreview(RectNode? stage = null)
+    {
+        _preview?.Hide();
+        _preview = null;
+        stage?.DestroyImmediately();
     }
 
     /// <summary>The numbers that a card shows of its figure.</summary>

@@ -54,10 +54,10 @@ public class MergeMarketHintGameLogic : GameLogic
 
     private void OnChangeState(GameState state) => CalculateMerges();
 
-    // The hints weigh the own player's stars and level alone.
+    // The hints weigh the own player's stars and level alone. A snapshot may have replaced the player's record.
     private void OnPlayerChanged(MatchPlayer player)
     {
-        if (player == _matchManager.OwnPlayer)
+        if (player.PlayerInfo?.PlayerID == _matchManager.OwnPlayer.PlayerInfo?.PlayerID)
             CalculateMerges();
     }
 
