@@ -13,7 +13,7 @@ public sealed class InterfaceDrawingTests : IDisposable
 {
     private static readonly SKColor Backdrop = new(0x16, 0x0c, 0x26);
 
-    private readonly OffscreenHost _host;
+    private OffscreenHost _host;
 
     public InterfaceDrawingTests()
     {
@@ -77,6 +77,34 @@ public sealed class InterfaceDrawingTests : IDisposable
             );
 
         AssertLooksAsInMemory();
+    }
+
+    [Fact]
+    public void AnInterfaceLooksTheSameAfterTheGraphicsCardThatHeldItsPicturesWasLetGo()
+    {
+        // The small square goes onto the atlas, the large one keeps a picture of its own, on the card alone.
+        Canvas
+            .Create()
+            .Node.AddChild(
+                Column(
+                    30,
+                    Label("Round 7"),
+                    Image(Square("kept over a new card", Color.Red)).Size(150),
+                    Image(Square("on the card alone", Color.Blue)).Size(900)
+                )
+            );
+        // The first painting makes the rasters, which the next copies onto the atlas.
+        FrameLoop.Step();
+        _host.DrawFrame();
+        FrameLoop.Step();
+        using var before = SKBitmap.FromImage(_host.Screenshot());
+
+        _host.Dispose();
+        _host = OffscreenHost.Start();
+        FrameLoop.Step();
+        using var after = SKBitmap.FromImage(_host.Screenshot());
+
+        Assert.Equal(before.Pixels, after.Pixels);
     }
 
     private static Sprite Square(string name, Color color) =>

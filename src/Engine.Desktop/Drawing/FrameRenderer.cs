@@ -65,6 +65,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
             _gl.Flush();
         _context.HandToSkia();
         _context.Skia.Flush();
+        Sprite.MoveOntoCard(_context.Skia);
         if (_isFreeingCaches)
         {
             _isFreeingCaches = false;

@@ -45,7 +45,7 @@ public sealed class AtlasTests : Stage
     }
 
     [Fact]
-    public void ARasterIsDrawnFromItsOwnImageUntilThePageHasItAndAgainWhenThePageIsLetGo()
+    public void ARasterIsDrawnFromItsOwnImageUntilThePageHasItWhichThenAloneKeepsItsPixelsEvenOverAPageLetGo()
     {
         var page = new AtlasPage();
         var raster = new Raster(Solid(10, 10, SKColors.Red));
@@ -55,11 +55,16 @@ public sealed class AtlasTests : Stage
         page.Write(null);
         Assert.Same(page.Image, raster.Source.Image);
         Assert.Equal(raster.Slot, raster.Source.Area);
+        Assert.Null(raster.Alone);
 
         page.Drop();
-        Assert.Same(raster.Alone, raster.Source.Image);
         page.Write(null);
-        Assert.Same(page.Image, raster.Source.Image);
+        var (image, area) = raster.Source;
+        Assert.Same(page.Image, image);
+        using var pixels = SKBitmap.FromImage(image);
+        for (int y = area.Top - 1; y <= area.Bottom; y++)
+        for (int x = area.Left - 1; x <= area.Right; x++)
+            Assert.Equal(SKColors.Red, pixels.GetPixel(x, y));
     }
 
     [Theory]

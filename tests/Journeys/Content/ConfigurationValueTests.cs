@@ -132,6 +132,13 @@ public sealed class ConfigurationValueTests
             "Campaign.Chapters name one chapter twice"
         ),
         ["no languages"] = (info => info.Languages = [], "Languages is empty"),
+        ["a figure that is missing"] = (info => info.Fight.Figures[0] = null!, "Fight.Figures[0] is missing"),
+        ["a hero level that is missing"] = (info => info.Match.HeroLevels[0] = null!, "Match.HeroLevels[0] is missing"),
+        ["a chapter that is missing"] = (info => info.Campaign.Chapters[0] = null!, "Campaign.Chapters[0] is missing"),
+        ["a mission that is missing"] = (
+            info => info.Campaign.Chapters[0].Missions[0] = null!,
+            "Campaign.Chapters[0].Missions[0] is missing"
+        ),
         ["a region without the key that it is kept by"] = (
             info => info.Regions[0].Key = null!,
             "Regions[0].Key is missing"

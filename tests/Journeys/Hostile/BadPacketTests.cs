@@ -165,6 +165,12 @@ public sealed class BadPacketTests
             },
             { "a leaderboard without its players", _ => new PlayerTop(), "Players is missing", game => game.State! },
             {
+                "a reserved lot that the shop does not have",
+                _ => new Protocol.Packets.Purchase.ReservedLot { ID = int.MaxValue },
+                "ID is 2147483647, which is unknown",
+                game => game.State!
+            },
+            {
                 "a clan chest of no rarity",
                 _ => new ClanChest
                 {

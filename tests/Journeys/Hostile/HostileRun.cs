@@ -52,7 +52,7 @@ public sealed class HostileRun : IDisposable
         _game = new Journey(Options(seed));
         foreach (string consequence in Consequences)
             _game.Expect(consequence);
-        _game.Wire.OnReplyFrame = Mutator.Apply;
+        _game.Wire.OnReplyFrame = Mutate;
 
         // The account is made on a clean line; from the lobby on, the server is hostile.
         Mutator.IsOn = false;
@@ -103,12 +103,7 @@ public sealed class HostileRun : IDisposable
         {
             string screen = _game.Screenshot($"hostile-{_seed}-failed");
             // Runs of several seeds side by side would overwrite each other's log under the test's name.
-            string log = Path.Join(
-                Path.GetDirectoryName(Path.GetDirectoryName(screen)),
-                "logs",
-                $"hostile-{_seed}.log"
-            );
-            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            string log = ArtifactPath($"seed-{_seed}.log");
             File.WriteAllLines(log, _game.Witness.Lines);
             throw new InvalidOperationException(
                 $"Seed {_seed} failed after {Mutator.Mutated} mutated packets; the screen was {screen}, the log {log}",
@@ -149,6 +144,17 @@ public sealed class HostileRun : IDisposable
             _game.Fail($"The stored settings {held} differ from the server's {onServer}");
     }
 
+    /// <summary>A file of the run's own among the journeys' artifacts, such as its log or its figures.</summary>
+    public static string ArtifactPath(string file)
+    {
+        string root = typeof(Journey)
+            .Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyMetadataAttribute), false)
+            .Cast<System.Reflection.AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "Artifacts")
+            .Value!;
+        return Path.Combine(Directory.CreateDirectory(Path.Combine(root, "hostile")).FullName, file);
+    }
+
     private bool IsPlaying() =>
         _game.Windows.CurrentWindowId == WindowId.LOBBY_WINDOW
         || _game.State == AppState.Game && _game.MatchState.Is(GameState.Prepare, GameState.Ready, GameState.Battle);
@@ -175,6 +181,18 @@ public sealed class HostileRun : IDisposable
         return Directory
             .EnumerateFiles(clean.DataFolder, LanguageFiles, SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(clean.DataFolder, path), File.ReadAllBytes);
+    }
+
+    /// <summary>
+    /// Notes each mutant in the log, where an errand that sees its window stay away looks for a hostile value that was
+    /// taken, such as the id of a clan that does not exist, which the game cannot tell from a real one.
+    /// </summary>
+    private byte[] Mutate(byte[] frame)
+    {
+        byte[] sent = Mutator.Apply(frame);
+        if (!ReferenceEquals(sent, frame))
+            MVC.Log.Info(Channel.Test, $"{Hand.Mutant} {Mutator.Mutated}");
+        return sent;
     }
 
     private void CountReports(MVC.LogData entry)

@@ -4,7 +4,7 @@ namespace Journeys.Hostile;
 
 /// <summary>
 /// A short run of the hostile server. The long one is the same test with the variables HOSTILE_PACKETS (10000 for the
-/// full run) and HOSTILE_SEED, which print their figures to the test's output (shown with --show-live-output on).
+/// full run) and HOSTILE_SEED, which print their figures to the test's output (and to artifacts/hostile/seed-N.txt).
 /// </summary>
 public class HostileServerTests
 {
@@ -25,16 +25,14 @@ public class HostileServerTests
         run.CheckStoredFiles();
 
         var (bad, partly, rebuilds) = run.Reports;
-        TestContext.Current.TestOutputHelper?.WriteLine(
+        string figures =
             $"Seed {seed}: {run.Mutator.Mutated} of {run.Mutator.Frames} frames mutated ("
-                + string.Join(
-                    ", ",
-                    run.Mutator.ByKind.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}")
-                )
-                + $"), {run.Mutator.ByPacket.Count} kinds of packet, {LanguagePacks(run)} language packs;"
-                + $" {bad} packets turned away, {partly} read in part, {rebuilds} rebuilds of the match;"
-                + $" {run.PlayedFor:F0} s of play in {clock.Elapsed.TotalSeconds:F0} s"
-        );
+            + string.Join(", ", run.Mutator.ByKind.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))
+            + $"), {run.Mutator.ByPacket.Count} kinds of packet, {LanguagePacks(run)} language packs;"
+            + $" {bad} packets turned away, {partly} read in part, {rebuilds} rebuilds of the match;"
+            + $" {run.PlayedFor:F0} s of play in {clock.Elapsed.TotalSeconds:F0} s";
+        TestContext.Current.TestOutputHelper?.WriteLine(figures);
+        File.WriteAllText(HostileRun.ArtifactPath($"seed-{seed}.txt"), figures + "\n");
     }
 
     private static int LanguagePacks(HostileRun run) =>

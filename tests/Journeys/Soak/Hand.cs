@@ -23,8 +23,11 @@ internal sealed class Hand(Journey game, Random random)
 
     private static readonly Vector2 Middle = new(Screen.Width / 2f, Screen.Height / 2f);
 
-    /// <summary>The lines of a packet turned away, and of a frame read only in part.</summary>
-    private static readonly string[] BadReplies = [Witness.BadPacket, "Try to recover"];
+    /// <summary>The line that a hostile server's run writes for each frame that it mutated.</summary>
+    public const string Mutant = "A hostile server mutated frame";
+
+    /// <summary>The lines of a packet turned away, of a frame read only in part, and of a mutant.</summary>
+    private static readonly string[] BadReplies = [Witness.BadPacket, "Try to recover", Mutant];
 
     private int _errandBegan;
 
@@ -118,8 +121,8 @@ internal sealed class Hand(Journey game, Random random)
         if (!game.TryWaitUntil(() => Shows(id), WindowPatience))
         {
             // A cut of the connection meanwhile takes the game out of the lobby, a hint of the guide may have come
-            // over the control, and a hostile server's packet turned away since the errand began may have kept what
-            // the window shows: the window may then rightly not come. A report that comes by itself may come over
+            // over the control, and a hostile server's frame since the errand began, turned away or taken, may have
+            // kept what the window shows: the window may then rightly not come. A report that comes by itself may come over
             // it too once a hostile server has turned the game's reward away from the moment it was won.
             if (
                 game.State == AppState.Lobby

@@ -116,7 +116,10 @@ public sealed class Painter
 
     private SKRoundRect RoundedClip { get; } = new();
 
-    internal void Begin(SKCanvas skia) => _skia = skia;
+    internal void Begin(SKCanvas skia) => (_skia, Card) = (skia, skia.Context as GRContext);
+
+    /// <summary>The graphics card that the canvas paints on, if it does.</summary>
+    private GRContext? Card { get; set; }
 
     internal void MoveTo(in Matrix3x2 toDevice, float alpha, bool isGrey)
     {
@@ -218,7 +221,7 @@ public sealed class Painter
         float scale = RasterScale * RoundUp(MathF.Max(stretch.X, stretch.Y));
         if (sprite.RasterAt(scale) is { } raster)
             Image(raster, area, tint);
-        else if (sprite.ImageAt(scale) is { } image)
+        else if (sprite.ImageAt(scale, Card) is { } image)
             Image(image, area, tint);
     }
 
@@ -230,7 +233,7 @@ public sealed class Painter
         float scale = RasterScale * borderScale;
         var (image, pixels) =
             sprite.RasterAt(scale) is { } raster ? raster.Source
-            : sprite.ImageAt(scale) is { } alone ? (alone, SKRectI.Create(alone.Width, alone.Height))
+            : sprite.ImageAt(scale, Card) is { } alone ? (alone, SKRectI.Create(alone.Width, alone.Height))
             : default;
         if (image is null)
             return;

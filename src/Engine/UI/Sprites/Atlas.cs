@@ -61,6 +61,7 @@ public static class Atlas
     {
         foreach (var page in Pages)
             page.Drop();
+        Sprite.ForgetCopiesOnCards();
         _context = null;
     }
 }

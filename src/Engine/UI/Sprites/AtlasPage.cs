@@ -6,7 +6,8 @@ namespace Engine.UI;
 /// One picture of the atlas, filled in rows of slots of like height. Each slot is ringed by a copy of its edge pixels, so
 /// that smooth sampling at its border sees what it would see at the border of an image of its own. The picture is made
 /// like the canvas that paints the interface, on the graphics card when that canvas is there, so that a new slot costs
-/// the copy of its own pixels rather than the upload of a whole page.
+/// the copy of its own pixels rather than the upload of a whole page. Once copied, the page alone keeps a slot's pixels:
+/// when the graphics card is let go, the page is read back into memory and copied whole onto the next one.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -24,6 +25,7 @@ internal sealed class AtlasPage
     private int _bottom;
     private SKSurface? _surface;
     private SKImage? _image;
+    private SKImage? _kept;
 
     /// <summary>The page as it now is, or none before the first copy onto it.</summary>
     public SKImage? Image => _surface is null ? null : _image ??= _surface.Snapshot();
@@ -42,11 +44,7 @@ internal sealed class AtlasPage
             _bottom += height;
         }
         int x = row.Take(width);
-        (raster.Page, raster.Slot, raster.IsOnPage) = (
-            this,
-            SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height),
-            false
-        );
+        (raster.Page, raster.Slot) = (this, SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height));
         _held.Add(raster);
         _waiting.Add(raster);
         return true;
@@ -77,30 +75,47 @@ internal sealed class AtlasPage
     /// </summary>
     public void Write(GRRecordingContext? context)
     {
-        if (_waiting.Count == 0)
+        if (_waiting.Count == 0 && _kept is null)
             return;
         _image?.Dispose();
         _image = null;
         _surface ??= context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: true, Info);
         var canvas = _surface.Canvas;
+        if (_kept is not null)
+        {
+            canvas.DrawImage(_kept, 0, 0, Exact, Copy);
+            _kept.Dispose();
+            _kept = null;
+        }
         foreach (var raster in _waiting)
         {
-            WriteRinged(canvas, raster.Alone, raster.Slot);
-            raster.IsOnPage = true;
+            WriteRinged(canvas, raster.Alone!, raster.Slot);
+            raster.MovedOntoPage();
         }
         _waiting.Clear();
     }
 
-    /// <summary>Lets the picture go; every slot is copied again onto the next one.</summary>
+    /// <summary>
+    /// Lets the picture go, as the graphics card that holds it is about to, and keeps its pixels in memory until the next
+    /// <see cref="Write"/> copies them onto the next one.
+    /// </summary>
     public void Drop()
     {
-        _image?.Dispose();
+        // A snapshot of an unchanged surface is the picture that it gave last, so the kept one is that very picture.
+        if (_surface is not null && _kept is null)
+            _kept = InMemory(Image!);
+        else
+            _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface) = (null, null);
-        foreach (var raster in _held)
-            raster.IsOnPage = false;
-        _waiting.Clear();
-        _waiting.AddRange(_held);
+    }
+
+    private static SKImage InMemory(SKImage shown)
+    {
+        if (!shown.IsTextureBacked)
+            return shown;
+        using (shown)
+            return shown.ToRasterImage(ensurePixelData: true);
     }
 
     private static SKImageInfo Info => new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -22,9 +22,23 @@ public static class LargeRasters
             }
             Watched.Remove(image);
             owner.Forget(image);
-            image.Dispose();
+            Release(image);
         }
         return Watched.Count < before;
+    }
+
+    /// <summary>Stops watching an image that its owner lets go of itself, and disposes it.</summary>
+    internal static void Forget(SKImage image)
+    {
+        Watched.Remove(image);
+        Release(image);
+    }
+
+    private static void Release(SKImage image)
+    {
+        if (image.IsTextureBacked)
+            Sprite.BytesOnCards -= Sprite.BytesOf(image);
+        image.Dispose();
     }
 
     internal static void Watch(Sprite owner, SKImage image)

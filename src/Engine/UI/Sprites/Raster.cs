@@ -3,16 +3,19 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>
-/// The pixels of a sprite at one scale, or of a label: an image of their own, and, once the <see cref="Atlas"/> has
-/// copied them, a slot of one of its pages, which is what the interface then draws from.
+/// The pixels of a sprite at one scale, or of a label: an image of their own until the <see cref="Atlas"/> has copied
+/// them onto a slot of one of its pages, which is what the interface then draws from, and which alone keeps them.
 /// </summary>
 internal sealed class Raster(SKImage alone)
 {
-    public SKImage Alone => alone;
+    private SKImage? _alone = alone;
 
-    public int Width => alone.Width;
+    /// <summary>The pixels' own image, until a page holds them.</summary>
+    public SKImage? Alone => _alone;
 
-    public int Height => alone.Height;
+    public int Width { get; } = alone.Width;
+
+    public int Height { get; } = alone.Height;
 
     /// <summary>The page that keeps a slot for the pixels, if any had room.</summary>
     public AtlasPage? Page { get; set; }
@@ -21,11 +24,21 @@ internal sealed class Raster(SKImage alone)
     public SKRectI Slot { get; set; }
 
     /// <summary>Whether the page holds the pixels yet: they are copied at the start of the next painting.</summary>
-    public bool IsOnPage { get; set; }
+    public bool IsOnPage { get; private set; }
 
     /// <summary>The image to draw from, and the area of it that holds the pixels.</summary>
     public (SKImage Image, SKRectI Area) Source =>
-        IsOnPage && Page?.Image is { } page ? (page, Slot) : (alone, SKRectI.Create(alone.Width, alone.Height));
+        IsOnPage && Page?.Image is { } page ? (page, Slot)
+        : _alone is { } own ? (own, SKRectI.Create(Width, Height))
+        : throw new InvalidOperationException("The raster's page has not been painted since it was let go.");
+
+    /// <summary>The page has copied the pixels, and keeps them from now on: their own image goes.</summary>
+    public void MovedOntoPage()
+    {
+        IsOnPage = true;
+        _alone?.Dispose();
+        _alone = null;
+    }
 
     /// <summary>Gives the slot back and disposes the image.</summary>
     public void Free()
@@ -33,6 +46,7 @@ internal sealed class Raster(SKImage alone)
         Page?.Free(this);
         Page = null;
         IsOnPage = false;
-        alone.Dispose();
+        _alone?.Dispose();
+        _alone = null;
     }
 }

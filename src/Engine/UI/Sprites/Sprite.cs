@@ -17,8 +17,13 @@ public sealed partial class Sprite
     // Room for every third of an octave from the smallest raster to the largest image of the game.
     private const int MaxRasters = 24;
 
+    // The sprites whose rasters include copies on a graphics card, and those drawn on one in this frame from memory.
+    private static readonly HashSet<Sprite> OnCards = [];
+    private static readonly HashSet<Sprite> DrawnOnCard = [];
+
     private readonly List<(float Scale, SKImage Image)> _rasters = [];
     private readonly List<(float Scale, Raster Raster)> _gathered = [];
+    private readonly List<float> _drawnOnCard = [];
     private readonly Action<SKCanvas>? _draw;
     private readonly Func<SKImage?>? _pixels;
 
@@ -101,24 +106,104 @@ public sealed partial class Sprite
     public static Sprite FromImage(string name, IImageSource source, Vector2 size) =>
         new(name, size, pixels: () => source.Image);
 
-    /// <summary>The picture at so many pixels to a canvas pixel. The sprite owns it, so ask again in each frame.</summary>
-    public SKImage? ImageAt(float scale)
+    /// <summary>The picture at so many pixels to a canvas pixel, in memory. The sprite owns it, so ask again in each frame.</summary>
+    public SKImage? ImageAt(float scale) => ImageAt(scale, card: null);
+
+    /// <summary>
+    /// The picture for a canvas of a graphics card. Once a frame on the card is done, <see cref="MoveOntoCard"/> keeps
+    /// the card's copy alone: the graphics library would otherwise keep one beside the picture in memory, which is in
+    /// main memory too when the processor draws.
+    /// </summary>
+    internal SKImage? ImageAt(float scale, GRContext? card)
     {
         if (_draw is null)
             return _pixels?.Invoke();
         scale = Clamped(scale);
-        foreach (var raster in _rasters)
+        int found = -1;
+        for (int i = 0; i < _rasters.Count; i++)
         {
-            if (MathF.Abs(raster.Scale - scale) <= scale * 0.01f)
-                return LargeRasters.MarkUsed(raster.Image);
+            var (known, image) = _rasters[i];
+            if (MathF.Abs(known - scale) > scale * 0.01f || (image.IsTextureBacked && card is null))
+                continue;
+            found = i;
+            if (image.IsTextureBacked || card is null)
+                break;
+        }
+        if (found < 0)
+        {
+            if (_rasters.Count == MaxRasters)
+                RemoveOldest();
+            _rasters.Add((scale, Rasterize(_draw, scale)));
+            found = _rasters.Count - 1;
+            LargeRasters.Watch(this, _rasters[found].Image);
         }
 
-        if (_rasters.Count == MaxRasters)
-            _rasters.RemoveAt(0);
-        var image = Rasterize(_draw, scale);
-        _rasters.Add((scale, image));
-        LargeRasters.Watch(this, image);
-        return image;
+        var (at, picture) = _rasters[found];
+        if (card is not null && !picture.IsTextureBacked && !_drawnOnCard.Contains(at))
+        {
+            _drawnOnCard.Add(at);
+            DrawnOnCard.Add(this);
+        }
+        return LargeRasters.MarkUsed(picture);
+    }
+
+    /// <summary>
+    /// After a frame on the card is done, when the graphics library has its copies of the pictures drawn in it, keeps
+    /// those copies alone. Called with the card's state handed to the library.
+    /// </summary>
+    public static void MoveOntoCard(GRContext card)
+    {
+        foreach (var sprite in DrawnOnCard)
+        {
+            foreach (float scale in sprite._drawnOnCard)
+            {
+                int index = sprite._rasters.FindIndex(raster => raster.Scale == scale && !raster.Image.IsTextureBacked);
+                if (index < 0 || sprite._rasters[index].Image.ToTextureImage(card, mipmapped: false) is not { } copy)
+                    continue;
+                LargeRasters.Forget(sprite._rasters[index].Image);
+                BytesOnCards += BytesOf(copy);
+                sprite._rasters[index] = (scale, copy);
+                LargeRasters.Watch(sprite, copy);
+                OnCards.Add(sprite);
+            }
+            sprite._drawnOnCard.Clear();
+        }
+        DrawnOnCard.Clear();
+    }
+
+    /// <summary>
+    /// What the copies on a graphics card take, which the graphics library cannot let go of while they are held: its
+    /// budget for what it can let go of must not shrink by them.
+    /// </summary>
+    public static long BytesOnCards { get; internal set; }
+
+    internal static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
+
+    /// <summary>Lets go of the copies on a graphics card that is about to go; they are made again on the next.</summary>
+    internal static void ForgetCopiesOnCards()
+    {
+        foreach (var sprite in OnCards)
+        {
+            sprite._rasters.RemoveAll(raster =>
+            {
+                if (!raster.Image.IsTextureBacked)
+                    return false;
+                LargeRasters.Forget(raster.Image);
+                return true;
+            });
+        }
+        OnCards.Clear();
+        foreach (var sprite in DrawnOnCard)
+            sprite._drawnOnCard.Clear();
+        DrawnOnCard.Clear();
+    }
+
+    private void RemoveOldest()
+    {
+        // A copy on a card must be let go on the card's thread; one in memory goes when nothing holds it.
+        if (_rasters[0].Image.IsTextureBacked)
+            LargeRasters.Forget(_rasters[0].Image);
+        _rasters.RemoveAt(0);
     }
 
     /// <summary>

@@ -70,7 +70,7 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         base.ShowStart();
         _model = new CampaignWindowModel { CurrentLocationIndex = Data.CampaignId - 1 };
         UpdateStartButtonState();
-        Target.Model = _model;
+        Target.Bind(_model, WhileShown);
         Target.CampaignLocationViews = [null];
         Target.UserCurrencyComponent.LeadsToShop = true;
         Target.CLOUDS_SHOWED.Subscribe(_cloudsHeard.Current, OnCloudsShowed);
@@ -84,7 +84,6 @@ public sealed class CampaignWindowMediator : BaseWindowMediator<CampaignWindowVi
         _opened.End();
         UnloadFirst();
         UnloadFirst();
-        Target.Model = null;
     }
 
     private CampaignLocationView? ShownPage =>

@@ -57,8 +57,8 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
         Target.ObjectsRenderComponent.RenderTouchComponent.SetButtonsActive(true);
         unit.GRADE_CHANGED.Subscribe(UntilHideStarts, OnGradeChanged);
 
-        Target.Model = _model;
-        Target.GradeNumberComponent.Model = _unitGradeModel;
+        Target.Bind(_model, UntilHideStarts);
+        Target.GradeNumberComponent.Bind(_unitGradeModel, UntilHideStarts);
         _unitGradeModel.SetChanged();
         Target.ON_UPGRADE_CLICK.Subscribe(UntilHideStarts, OnUpgradeClick);
         Target.InfoView.TOGGLE_CHANGED.Subscribe(UntilHideStarts, OnToggleChanged);
@@ -71,8 +71,6 @@ public sealed class FigureCardUpgradeMediator : BaseWindowMediator<FigureCardUpg
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = null;
-        Target.GradeNumberComponent.Model = null;
         _model = null;
         UnlinkUIs();
     }

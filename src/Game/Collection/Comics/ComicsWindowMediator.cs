@@ -62,7 +62,7 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
         };
         _model.Texts.AddRange(_textKeys.GetValueOrDefault(Data.ComicsId, []).Select(_localizationManager.Get));
         _timeLeft = _durations[ComicsAnimationType.Slide1];
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         _inputManager.ON_INPUT_TOUCH.Subscribe(_touchHeard.Current, ApplyNextState);
         _timer.TICK.Subscribe(UntilHideStarts, OnTick);
     }
@@ -70,7 +70,6 @@ public sealed class ComicsWindowMediator : BaseWindowMediator<ComicsWindowView, 
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = null;
         _model = null;
         _touchHeard.End();
     }

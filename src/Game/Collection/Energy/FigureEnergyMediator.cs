@@ -30,7 +30,7 @@ public sealed class FigureEnergyMediator(FigureEnergyView view) : MediatorBase
         _model = new FigureEnergyModel { NullValue = "0" };
         _currencyManager.ITEM_ACTION.Subscribe(WhileShown, OnItemAction);
         SetData();
-        view.Model = _model;
+        view.Bind(_model, WhileShown);
         view.ON_CLICK.Subscribe(WhileShown, OnClick);
         _uiLinkStorageManager.Link(
             UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent,
@@ -41,7 +41,6 @@ public sealed class FigureEnergyMediator(FigureEnergyView view) : MediatorBase
     protected override void OnHide()
     {
         _uiLinkStorageManager.Unlink(UILinkKey.LobbyWindowView_FiguresEnergyView_FrameEffectComponent);
-        view.Model = null;
         _model = null;
         _menuManager.Hide(MenuId.HeroEnergyInfoMenu);
     }

@@ -39,7 +39,7 @@ public sealed class FiguresListWindowMediator : BaseWindowMediator<FiguresListWi
                 ) ?? new FiguresListSettingsModel(),
         };
         SetData();
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.BUFF_TOGGLE.Subscribe(UntilHideStarts, OnBuffToggle);
         Target.PRICE_TOGGLE.Subscribe(UntilHideStarts, OnPriceToggle);
         Target.CHANCE_TOGGLE.Subscribe(UntilHideStarts, OnChanceToggle);
@@ -50,7 +50,6 @@ public sealed class FiguresListWindowMediator : BaseWindowMediator<FiguresListWi
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = null;
         _model = null;
     }
 

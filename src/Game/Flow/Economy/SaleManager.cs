@@ -5,7 +5,7 @@ using Protocol.Packets.Purchase;
 namespace Game.Managers;
 
 /// <summary>The player's sale offers. Their countdowns run on the local clock; the server's says when to fetch new ones.</summary>
-public sealed class SaleManager : Manager, IPacketCheck<Offers>
+public sealed class SaleManager : Manager, IPacketCheck<Offers>, IPacketCheck<ReservedLot>
 {
     /// <summary>When each offer arrived, or its negative remaining time when it runs without a countdown.</summary>
     private readonly Dictionary<OfferType, float> _startTimes = [];
@@ -83,6 +83,10 @@ public sealed class SaleManager : Manager, IPacketCheck<Offers>
 
     public bool IsAvailableFreeDailyOffer() =>
         GetOffer(OfferType.Daily) is { } daily && _lotRecordMap.IsContainsFree(daily.Lots);
+
+    /// <summary>The lot reserved is the one to buy, so it must be a lot of the shop's.</summary>
+    void IPacketCheck<ReservedLot>.Check(PacketCheck check, ReservedLot reserved) =>
+        check.Known(reserved.ID, id => _lotRecordMap.Get(id) is not null);
 
     /// <summary>No offers at all is a valid answer; an offer that is there has its lots.</summary>
     void IPacketCheck<Offers>.Check(PacketCheck check, Offers offers) =>

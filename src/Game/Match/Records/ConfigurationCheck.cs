@@ -71,7 +71,7 @@ public static class ConfigurationCheck
             .That(
                 match.HeroLevels is not { } levels
                     || levels
-                        .Select(level => (int)level.Level)
+                        .Select(level => (int?)level?.Level ?? 0)
                         .SequenceEqual(Enumerable.Range(1, Math.Max(1, levels.Length))),
                 nameof(match.HeroLevels),
                 "do not run from level 1 up, one after the other"
@@ -111,13 +111,13 @@ public static class ConfigurationCheck
                             (mission, item) => mission.Each(item.Rewards, Item).Each(item.SecondRewards, Item)
                         )
                         .That(
-                            each.Missions?.DistinctBy(mission => mission.MissionID).Count() == each.Missions?.Length,
+                            each.Missions?.DistinctBy(mission => mission?.MissionID).Count() == each.Missions?.Length,
                             nameof(each.Missions),
                             "name one mission twice"
                         )
             )
             .That(
-                campaign.Chapters?.DistinctBy(chapter => chapter.ChapterID).Count() == campaign.Chapters?.Length,
+                campaign.Chapters?.DistinctBy(chapter => chapter?.ChapterID).Count() == campaign.Chapters?.Length,
                 nameof(campaign.Chapters),
                 "name one chapter twice"
             );
@@ -255,9 +255,15 @@ public static class ConfigurationCheck
         type is DamageType.MissileWithExplosionSingleTarget or DamageType.MissileArrowWithExplosionSingleTarget;
 
     /// <summary>The figures' levels and the particles share one map of the fight's records.</summary>
+    /// <returns>True also where a figure or a particle is missing, which is a fault of its own.</returns>
     private static bool HasDistinctKeys(FightInfo fight)
     {
-        if (fight.Figures is null || fight.Particles is null)
+        if (
+            fight.Figures is null
+            || fight.Particles is null
+            || fight.Figures.Contains(null)
+            || fight.Particles.Contains(null)
+        )
             return true;
 
         var keys = fight

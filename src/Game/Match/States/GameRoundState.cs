@@ -32,6 +32,9 @@ public abstract class GameRoundState : GameActionState
 
     protected MatchSnapshot Match => _matchManager.Match;
 
+    private bool IsScripted =>
+        Array.Exists(Match.Players, player => player.PlayerInfo.PlayerID == TutorialConfig.kEnemyPlayerId);
+
     protected GameModel Model => _gameManager.Model;
 
     protected DateTime EndTime { get; private set; }
@@ -56,6 +59,8 @@ public abstract class GameRoundState : GameActionState
     /// </summary>
     protected void AwaitServer(bool isAwaited)
     {
+        // A match that has ended, and the tutorial's scripted one, have no server to wait for.
+        isAwaited = isAwaited && _matchManager.HasMatch && !IsScripted;
         if (isAwaited == _serverAwaited.IsActive)
             return;
 

@@ -22,7 +22,7 @@ public abstract class AccountFoundBaseMediator<T, V, W> : BaseWindowMediator<T, 
         base.ShowStart();
         _model = new W();
         InitModel(_model);
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.CONFIRM_CLICKED.Subscribe(UntilHideStarts, TargetOnConfirmClicked);
         Target.CANCEL_CLICKED.Subscribe(UntilHideStarts, TargetOnCancelClicked);
     }
@@ -30,7 +30,7 @@ public abstract class AccountFoundBaseMediator<T, V, W> : BaseWindowMediator<T, 
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = _model = null;
+        _model = null;
     }
 
     protected abstract void InitModel(W model);

@@ -34,7 +34,7 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
         base.ShowStart();
         _model = new AccountWindowModel();
         InitModel(_model);
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.LINK_CLICKED.Subscribe(UntilHideStarts, TargetOnLinkClicked);
     }
 
@@ -43,7 +43,7 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
         base.HideStart();
         StopWaiting();
         Target.Clear();
-        Target.Model = _model = null;
+        _model = null;
     }
 
     protected abstract void InitModel(AccountWindowModel model);

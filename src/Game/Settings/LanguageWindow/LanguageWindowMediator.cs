@@ -29,14 +29,15 @@ public sealed class LanguageWindowMediator : BaseWindowMediator<LanguageWindowVi
     public override void ShowStart()
     {
         base.ShowStart();
-        Target.Model = _model = CreateModel();
+        _model = CreateModel();
+        Target.Bind(_model, UntilHideStarts);
         Target.LANGUAGE_CLICKED.Subscribe(UntilHideStarts, TargetOnLanguageClicked);
     }
 
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = _model = null;
+        _model = null;
     }
 
     private LanguageWindowModel CreateModel()

@@ -34,7 +34,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
     public override void ShowStart()
     {
         base.ShowStart();
-        Target.Model = _model = CreateModel();
+        _model = CreateModel();
+        Target.Bind(_model, UntilHideStarts);
         Target.MUSIC_CHANGED.Subscribe(UntilHideStarts, TargetOnMusicChanged);
         Target.SOUND_CHANGED.Subscribe(UntilHideStarts, TargetOnSoundChanged);
         Target.LANGUAGE_CLICKED.Subscribe(UntilHideStarts, TargetOnLanguageClicked);
@@ -49,7 +50,7 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
     public override void HideStart()
     {
         base.HideStart();
-        Target.Model = _model = null;
+        _model = null;
     }
 
     public string GetToggleText(bool value) => _localizationManager.Get(value ? "on" : "off");

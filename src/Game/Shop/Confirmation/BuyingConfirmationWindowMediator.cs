@@ -21,19 +21,13 @@ public sealed class BuyingConfirmationWindowMediator
     public override void ShowStart()
     {
         base.ShowStart();
-        Target.Model = new BuyingConfirmationWindowModel(GetItemModel(Data.Model));
+        Target.Bind(new BuyingConfirmationWindowModel(GetItemModel(Data.Model)), UntilHideStarts);
         Target.BUY_CLICKED.Subscribe(UntilHideStarts, OnBuyClicked);
         if (Data.Model.Type is ShopItemType.Chest or ShopItemType.UserChest or ShopItemType.BigChest)
         {
             OwnWhileShown(_inject.Injected(new ChestRenderMediator()), Target.ObjectsRenderComponent)
                 .SetChest(Data.Model.Id);
         }
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
     }
 
     private BuyingConfirmationItemModel GetItemModel(ShopTabItemModel item)

@@ -127,7 +127,8 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         _view?.LOT_INFO_CLICKED.Subscribe(WhileShown, OnLotInfoClicked);
         _view?.LOT_ITEM_INFO_CLICKED.Subscribe(WhileShown, ViewOnLotItemInfoClicked);
         ShowParts();
-        _view?.Model = _model;
+        if (_model is not null)
+            _view?.Bind(_model, WhileShown);
     }
 
     protected override void OnHide()
@@ -135,7 +136,6 @@ public sealed class ShopMediator(IReadOnlyList<ShopGroupType> supportedGroups, b
         _lotInfo.End();
         _menuManager.Hide(MenuId.ChestInfoMenu);
         Tweens.Kill(this);
-        _view?.Model = null;
     }
 
     public override void UnMediate()

@@ -44,7 +44,7 @@ public sealed class SaleInfoWindowMediator
         }
 
         Target.BUY_CLICKED.Subscribe(UntilHideStarts, OnBuyClicked);
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
     }
 
@@ -53,7 +53,6 @@ public sealed class SaleInfoWindowMediator
         base.HideStart();
         _ticking.End();
         _offerPurchase.Drop(false);
-        Target.Model = null;
         _model = null;
     }
 

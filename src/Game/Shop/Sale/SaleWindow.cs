@@ -29,13 +29,7 @@ public sealed class SaleWindowMediator
         };
         OwnWhileShown(_inject.Injected(shop), Target.ShopView);
         _saleManager.ON_UPDATE_ACTIVE_OFFERS.Subscribe(UntilHideStarts, OnOffersUpdated);
-        Target.Model = new SaleWindowModel();
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
+        Target.Bind(new SaleWindowModel(), UntilHideStarts);
     }
 
     private void OnOffersUpdated()

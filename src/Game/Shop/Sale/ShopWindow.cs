@@ -63,18 +63,15 @@ public sealed class ShopWindowMediator
             _shop.FocusOnTarget(Data.TargetGroup, immediately: true);
         }
 
-        Target.Model = new ShopWindowModel
-        {
-            TitleText = _localizationManager.Get("shop"),
-            ReturnText = _localizationManager.Get("back"),
-        };
+        Target.Bind(
+            new ShopWindowModel
+            {
+                TitleText = _localizationManager.Get("shop"),
+                ReturnText = _localizationManager.Get("back"),
+            },
+            UntilHideStarts
+        );
         Target.RETURN_BUTTON_CLICK.Subscribe(UntilHideStarts, () => Close(byIconClick: true));
         Data.OnStoreCallback.Subscribe(UntilHideStarts, group => _shop?.FocusOnTarget(group, immediately: false));
-    }
-
-    public override void HideStart()
-    {
-        base.HideStart();
-        Target.Model = null;
     }
 }

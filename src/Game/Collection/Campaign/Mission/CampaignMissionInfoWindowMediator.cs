@@ -48,7 +48,7 @@ public sealed class CampaignMissionInfoWindowMediator
         ((ExtendedUserCurrencyComponent)Target.CurrencyComponent).LeadsToShop = true;
         _model = SetData(mission);
         Target.START_CLICKED.Subscribe(UntilHideStarts, OnStartClicked);
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
 
         LinkUIKey(UILinkKey.CampaignMissionInfoWindowView_StartButton, Target.StartButton);
         LinkUIKey(
@@ -84,7 +84,6 @@ public sealed class CampaignMissionInfoWindowMediator
     {
         base.HideStart();
         UnlinkUIs();
-        Target.Model = null;
         _model = null;
     }
 

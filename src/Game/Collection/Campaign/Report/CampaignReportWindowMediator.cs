@@ -77,7 +77,7 @@ public sealed class CampaignReportWindowMediator
             GetRewardText = _localizationManager.Get("get_reward"),
             IsCloseButtonActive = false,
         };
-        Target.Model = _model;
+        Target.Bind(_model, UntilHideStarts);
         Target.GET_REWARD_CLICKED.Subscribe(UntilHideStarts, OnGetReward);
         LinkUIKey(UILinkKey.CampaignReportWindowView_GetRewardButton, Target.GetRewardButton);
         LinkUIKey(
@@ -96,7 +96,6 @@ public sealed class CampaignReportWindowMediator
     {
         base.HideStart();
         UnlinkUIs();
-        Target.Model = null;
         _model = null;
     }
 

@@ -38,14 +38,13 @@ public sealed class CampaignRewardsMediator(Item[] rewards) : MediatorBase
                 }
             );
         }
-        _view?.Model = _model;
+        _view?.Bind(_model, WhileShown);
         _view?.ITEM_INFO_CLICKED.Subscribe(WhileShown, OnItemInfoClicked);
     }
 
     protected override void OnHide()
     {
         _menuManager.Hide(MenuId.ChestInfoMenu);
-        _view?.Model = null;
         _model = null;
     }
 

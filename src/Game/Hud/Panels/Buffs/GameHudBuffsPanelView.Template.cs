@@ -14,18 +14,18 @@ public partial class GameHudBuffsPanelView : ITemplated
 
     public RectNode Template()
     {
-        var icons = Row(10)
+        var icons = Row(4)
             .Padding((20, 0, 2, 0))
             .Pooling(out _buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
             .Pooling(out _bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
 
         // The tray ends where the market's cards end, in a window of any shape, and grows to the left with its
-        // icons until it would reach the hero; then it scrolls, and an icon cut off inside its end shows that the
-        // row goes on.
+        // icons until it would reach the hero, six of them whole; then it scrolls, and an icon cut off inside its end
+        // shows that the row goes on.
         var tray = ScrollSideways(out _scrollRect, icons)
             .Size(0, 148)
             .Background(Shapes.Slab(Tone.Plum))
-            .With(new TrayWidth(icons, max: 628))
+            .With(new TrayWidth(icons, max: 690))
             .At(Align.Bottom, 0, Bottom);
         _scrollRect.Viewport.Fill((StartInside, 0, EndInside, 8));
         return Overlay(tray.With(out _contentCanvasGroup)).With(out _canvasGroup).Unmirrored();

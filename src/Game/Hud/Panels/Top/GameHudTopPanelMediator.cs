@@ -66,7 +66,7 @@ public sealed partial class GameHudTopPanelMediator : BaseHudMediator<GameHudTop
     {
         _model = new GameHudTopModel { WaitingPlayersText = _localizationManager.Get("ready_players") };
         Target.Show(_gameManager.Model);
-        Target.Model = _model;
+        Target.Bind(_model, WhileShown);
         _linkStorageManager.Link(
             UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton,
             Target.LastGameHudPlayerViewAvatarButton

@@ -39,9 +39,14 @@ public class GameBattleAnalyticsLogic : GameBaseAnalyticsLogic
     protected void SendRoundFinish()
     {
         var log = Model.OwnPlayer.FightActions;
-        var fightTime = (int)log.Last(entry => entry.Type == FightActionType.Win).StartTime;
-        var statistics = (FightActorStatistics[])
-            log.Last(entry => entry.Type == FightActionType.RoundStatistics).Args[0];
+        // A round in which the player had no fight, as when the pairings gave it no rival, has nothing to report.
+        if (
+            log.FindLast(entry => entry.Type == FightActionType.Win) is not { } win
+            || log.FindLast(entry => entry.Type == FightActionType.RoundStatistics)
+                is not { Args: [FightActorStatistics[] statistics, ..] }
+        )
+            return;
+        var fightTime = (int)win.StartTime;
         var (matchId, round, battleType) = (MatchId, _matchManager.Match.Round, GetBattleType());
 
         foreach (var unit in statistics)
