@@ -1,6 +1,9 @@
 namespace Game.UI.Components;
 
-/// <summary>The clan screens' sprites: the places of a member list, the chat's notices and the chest's potions.</summary>
+/// <summary>
+/// The clan screens' sprites: the medals of a member list, the chat's notices and the chest's potions. The rows' plates
+/// are the leaderboards' own, <see cref="Game.UI.Windows.RatingSprites"/>.
+/// </summary>
 internal static class ClanSprites
 {
     public static void Define()
@@ -9,13 +12,7 @@ internal static class ClanSprites
         {
             int each = place;
             Sprites.Define(GUIConstants.TOP_ICON(each), () => Shapes.Medal(Tone.Place(each)));
-            Sprites.Define(
-                GUIConstants.TOP_BACK(each),
-                () => Shapes.Slab(Tone.Place(each) == Tone.Gold ? Tone.Bark : Tone.Plum)
-            );
         }
-        Sprites.Define(GUIConstants.TOP_OTHER_PLACE_BACK, () => Shapes.Slab(Tone.Plum));
-        Sprites.Define(GUIConstants.TOP_MY_PLACE_BACK, () => Shapes.Slab(Tone.Blue));
         Sprites.Define(
             "joined_clan_glow",
             () => Shapes.Chip(Tone.Around(ColorConstants.kClanChatGreenText.Darker(0.6f)))

@@ -14,7 +14,7 @@ public class StoreSheet : Manager
     public virtual void Ask(Lot lot, string price, Action<bool> answered)
     {
         string product = _localizationManager.Get(lot.Name);
-        NativeDialog.Show(
+        var sheet = NativeDialog.Show(
             _localizationManager.Get("store_sheet_title"),
             $"{product}\n{price}\n\n{_localizationManager.Get("store_sheet_no_charge")}",
             [
@@ -23,5 +23,9 @@ public class StoreSheet : Manager
             ],
             onDismiss: () => answered(false)
         );
+        // The sheet stands over the game's layers, outside them. A right-to-left language writes its lines as it does
+        // theirs, or a wrapped Arabic line would show its words out of order; like a platform's sheet it keeps its layout.
+        if (sheet.Node.Children[^1] is RectNode box)
+            _localizationManager.AddExtraRtlObject(box.Unmirrored());
     }
 }

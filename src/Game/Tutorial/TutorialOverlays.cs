@@ -67,7 +67,7 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
         }
     }
 
-    /// <summary>Hides the overlays and lets their views go, so that the next load makes them afresh.</summary>
+    /// <summary>Hides the overlays and gives their views back, so that the next load binds them to new mediators.</summary>
     public void Unload()
     {
         if (_mediators.Count == 0)

@@ -83,6 +83,40 @@ public sealed class TutorialBlockerTests
     }
 
     /// <summary>
+    /// The overlays' views outlive a hint, bound again to the next one's mediators: the blocker that comes back is the
+    /// same view, yet as a new one, with no target of the last step to let touches through and its own veil.
+    /// </summary>
+    [Fact]
+    public void ABlockerBoundAgainKeepsNothingOfTheStepBefore()
+    {
+        using var game = Journey.InLobby();
+        var tutorial = game.LoadTutorialOverlays();
+        var first = tutorial.GetTutorialMediator<TutorialBlockMediator>()!;
+        var view = first.Target!;
+        var veil = view.Color;
+        var campaign = game.Find<BattleTabView>().BtnCampaign;
+        first.Show();
+        first.DetectTarget = campaign;
+        first.Alpha = 0.8f;
+        view.IsExtendedVerification = true;
+        tutorial.UnloadMediators();
+
+        var again = game.LoadTutorialOverlays().GetTutorialMediator<TutorialBlockMediator>()!;
+        again.Show();
+        var (own, campaignClicks, blocked) = (campaign.Clicked, 0, 0);
+        campaign.Clicked = new();
+        campaign.Clicked.Add(() => campaignClicks++);
+        again.ON_BLOCKER_CLICK.Add(() => blocked++);
+        game.Tap(Journey.PointOf(campaign.Node));
+        campaign.Clicked = own;
+
+        Assert.NotSame(first, again);
+        Assert.Same(view, again.Target);
+        Assert.Equal(veil, view.Color);
+        Assert.Equal((0, 1), (campaignClicks, blocked));
+    }
+
+    /// <summary>
     /// A hand that shows over the skip button sends it elsewhere within a frame, whenever it comes between the button's
     /// checks of its place: the hand's control is tapped right after it shows.
     /// </summary>

@@ -53,7 +53,10 @@ public sealed partial class ClanCreateEditView
         );
         var region = Line(
             out _regionTitle,
-            Inset(Row(12, Icon(out _regionFlag, 56), Label(out _regionText, Styles.Caption)).Fill((16, 0)))
+            Inset(
+                    Row(12, Icon(out _regionFlag, 56).Named("Image - Flag"), Label(out _regionText, Styles.Caption))
+                        .Fill((16, 0))
+                )
                 .Size(552, 76)
                 .Tappable(out _regionButton)
                 .Named("Region")

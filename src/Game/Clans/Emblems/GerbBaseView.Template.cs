@@ -13,5 +13,7 @@ public abstract partial class GerbBaseView<T>
                 Icon(out _icon, size * IconShare).Untouchable(),
                 Icon(out _frame, size).Untouchable()
             )
-            .Size(size);
+            .Size(size)
+            // An emblem is a clan's picture, the same in every language: its sign and its pattern never read backwards.
+            .Unmirrored();
 }

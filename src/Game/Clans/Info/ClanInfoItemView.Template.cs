@@ -10,7 +10,12 @@ public partial class ClanInfoItemView : ITemplated
             )
             .Size(80);
         var who = Column(2, ClanKit.Trimmed(out _name, Styles.Caption, 250), Label(out _role, Styles.Small)).Width(260);
-        var donations = Column(2, Label(out _donateLabel, Styles.Small), Label(out _donateValue, Styles.Caption))
+        // The caption takes two lines where one would shrink it past reading, as in German.
+        var donations = Column(
+                2,
+                Label(out _donateLabel, Styles.Small).Wrapped().FillWidth().Height(56).Aligned(Align.Center),
+                Label(out _donateValue, Styles.Caption)
+            )
             .Width(130);
         var seen = Stack(
                 Row(

@@ -8,7 +8,8 @@ public partial class ClanRegionItemView : ITemplated
         var cell = Stack(
                 Image(Shapes.Slab(Tone.Plum)).Fill(),
                 on,
-                Row(16, Icon(out _flag, 72), Label(out _name, Styles.Caption).MaxWidth(280)).Fill((20, 0, 16, 8))
+                Row(16, Icon(out _flag, 72).Named("Image - Flag"), Label(out _name, Styles.Caption).MaxWidth(280))
+                    .Fill((20, 0, 16, 8))
             )
             .Size(400, 104)
             .With(out _toggle);

@@ -2,7 +2,8 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Maps the tutorial's three overlays to their templates in a mediator context. Mapping them again releases the views
-/// that they had, so that the next request loads them afresh.
+/// that they had to new mediators: the views stay, hidden, and the next request binds them again, as the idle guide's
+/// hints come and go every few seconds of a player's pause.
 /// </summary>
 public sealed class TutorialMediatorConfiguration(IMediatorContext context) : IConfigurable
 {
@@ -16,7 +17,7 @@ public sealed class TutorialMediatorConfiguration(IMediatorContext context) : IC
         Map<TutorialBlockMediator, TutorialBlockView>(TutorialFeature.BlockerPath, true);
     }
 
-    /// <summary>Releases every view, and lets the next request of each mediator create it anew with its view.</summary>
+    /// <summary>Releases every view, and lets the next request of each mediator create it anew and bind it the released view.</summary>
     public void UnloadAll()
     {
         _providers.Clear();
@@ -28,7 +29,7 @@ public sealed class TutorialMediatorConfiguration(IMediatorContext context) : IC
     public void Map<TMediator, TView>(string path, bool immediately)
         where TView : Component
     {
-        var provider = new NotificationPrefabProvider<TView>(path);
+        var provider = new NotificationPrefabProvider<TView>(path, keepsView: true);
         _providers.Add(provider);
         _context.MapSingleton(typeof(TMediator), typeof(TView), provider);
     }

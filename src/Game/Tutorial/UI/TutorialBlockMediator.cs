@@ -40,6 +40,13 @@ public sealed class TutorialBlockMediator() : TutorialMediator<TutorialBlockView
             Target.IsSkipShown = _onSkipClickListener.Count > 0;
     }
 
+    public override void UnMediate()
+    {
+        if (Target.IsAlive())
+            Target.Forget();
+        base.UnMediate();
+    }
+
     public override void Mediate(object view)
     {
         base.Mediate(view);

@@ -29,13 +29,16 @@ public partial class TutorialBlockView : ITemplated
         ((Align.Bottom, 0, 12), true),
     ];
 
+    /// <summary>The blocker's darkness as it is built, and as a view bound again starts with.</summary>
+    private static readonly Color Veil = Palette.Veil.WithAlpha(0.25f);
+
     /// <summary>
     /// A light veil over the screen with the skip button, which keeps to one of its <see cref="SkipPlaces"/> that covers
     /// nothing of the screen beneath.
     /// </summary>
     public RectNode Template()
     {
-        var blocker = Solid(Palette.Veil.WithAlpha(0.25f))
+        var blocker = Solid(Veil)
             .Named("Blocker")
             .Ref(out _imgBlocker)
             .With(out _btnBlocker)

@@ -47,6 +47,18 @@ public sealed partial class TutorialBlockView : TutorialView
         set => _btnSkip.Node.SetActive(value);
     }
 
+    /// <summary>
+    /// Lets go of what the steps set, as the view is withdrawn, so that a view bound again starts as a new one: no target
+    /// of an earlier step lets touches through it.
+    /// </summary>
+    public void Forget()
+    {
+        _raycastOnTargetMask.Target = null;
+        _raycastOnTargetMask.IsExtendedVerification = false;
+        _imgBlocker.Color = Veil;
+        _imgBlocker.RaycastTarget = true;
+    }
+
     /// <summary>Whether the blocker takes touches at all.</summary>
     public bool RaycastTarget
     {

@@ -177,6 +177,21 @@ public static class Shapes
     /// <summary>A block that holds other things: a row of a list, a tray, a sign.</summary>
     public static Sprite Slab(Tone tone) => Block(tone, 28, 8);
 
+    /// <summary>
+    /// The player's own row of a list: the plum slab of every row, so that its texts read as on the others, set apart
+    /// by a gold rim inside its outline.
+    /// </summary>
+    public static Sprite OwnSlab =>
+        Draw(
+            "own_slab",
+            120,
+            120 + Shadow,
+            BlockBody(Tone.Plum, 120, 120, 28, 8, isGlossy: false, hasShadow: true)
+                + $"""<rect x="7.5" y="7.5" width="105" height="97" rx="21" fill="none" stroke="{Tone.Gold.Top.ToHex()}" stroke-width="5"/>""",
+            border: (38, 28, 38, 28 + 8 + Shadow),
+            outset: new Insets(Bottom: Shadow)
+        );
+
     /// <summary>A flat plate that peeks out from behind the top of a panel.</summary>
     public static Sprite Header => Block(Tone.Plum, 24, 0);
 

@@ -2,7 +2,9 @@ namespace MVC.Engine;
 
 /// <summary>
 /// Supplies a mediator with the view at the root of a template: loads the template, makes one instance and takes both
-/// back when the view is withdrawn. A load that completes after the withdrawal binds nothing.
+/// back when the view is withdrawn. A load that completes after the withdrawal binds nothing. A provider that keeps its
+/// view leaves the withdrawn view, hidden, with the loaded template, and the next provider of that template binds it
+/// again instead of building another.
 /// </summary>
 public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMediatorProvider<TView>
     where TView : Component
@@ -19,6 +21,9 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
     protected TView? View { get; private set; }
 
     protected abstract bool SyncLoad { get; }
+
+    /// <summary>Whether a withdrawn view waits, hidden, to be bound again, rather than being destroyed with its template.</summary>
+    protected virtual bool KeepsView => false;
 
     public virtual void Provide(object mediator, Type expected)
     {
@@ -37,7 +42,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
         }
 
         _loading.End();
-        if (_prefab is { HasLink: false, IsLoading: false })
+        if (_prefab is { HasLink: false, IsLoading: false } && !(KeepsView && _prefab.HasReleased))
             _prefab.Unload(destroyInstances: true);
 
         Mediator = null;
