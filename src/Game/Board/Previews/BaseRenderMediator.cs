@@ -36,7 +36,7 @@ public abstract class BaseRenderMediator : MediatorBase
         _renderComponent = (ObjectsRenderComponent)view;
     }
 
-    /// <summary>Shows it on a stage, for a caller that drives it by hand rather than owning it.</summary>
+    /// <summary>Keeps the stage, and shows it there.</summary>
     public void Show(ObjectsRenderComponent renderComponent)
     {
         Mediate(renderComponent);

@@ -46,7 +46,7 @@ public sealed class ScreenWarmUpManager : Manager
     private ITask? _task;
     private bool _hasStarted;
     private Queue<Action>? _firstRuns;
-    private UnitRenderMediator? _preview;
+    private readonly WarmUpStage _stage = new();
     private Node? _overlay;
     private int _quietFrames;
 
@@ -68,6 +68,7 @@ public sealed class ScreenWarmUpManager : Manager
         }
         _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_overlay);
+        _stage.Mediate(_overlay);
         _quietFrames = 0;
         _task = _taskScheduler.Execute(WarmUp());
     }
@@ -117,7 +118,7 @@ public sealed class ScreenWarmUpManager : Manager
     private void LetOverlayGo()
     {
         // The preview's figure goes back to the pool before the stage that holds it goes with the overlay.
-        HidePreview();
+        _stage.UnMediate();
         _task = null;
         _overlay?.DestroyImmediately();
         _overlay = null;
@@ -173,22 +174,21 @@ public sealed class ScreenWarmUpManager : Manager
         _gameManager.GetAnimationData(new ObjectModel(figure, record, record.IsUnit), AnimationData.Idle);
     }
 
-    /// <summary>A card's preview with one figure on its turntable, unseen, until the next piece hides it.</summary>
+    /// <summary>A card's preview with one figure on its turntable, unseen, until the next piece lets it go.</summary>
     private void ShowPreview(RectNode? stage, int figure)
     {
         // A pause lets the overlay go, and the stage with it.
         if (stage is null || stage.IsDestroyed)
             return;
-        _preview = _inject.Injected(new UnitRenderMediator());
-        _preview.Show(stage.Require<ObjectsRenderComponent>());
-        _preview.SetUnits([figure]);
+        _stage
+            .Put(_inject.Injected(new UnitRenderMediator()), stage.Require<ObjectsRenderComponent>())
+            .SetUnits([figure]);
     }
 
     /// <summary>Gives the figure's view back to the pool, and lets the stage go.</summary>
-    private void HidePreview(RectNode? stage = null)
+    private void HidePreview(RectNode? stage)
     {
-        _preview?.Hide();
-        _preview = null;
+        _stage.LetGo();
         stage?.DestroyImmediately();
     }
 
@@ -214,11 +214,11 @@ public sealed class ScreenWarmUpManager : Manager
     {
         var list = ShopView.Template(hasScroll: false);
         list.SetParent(_overlay);
-        var shop = _inject.Injected(new ShopMediator([group], enabledOutsideTransition: true));
-        shop.Mediate(list.Require<ShopView>());
-        shop.Show();
-        shop.Hide();
-        shop.UnMediate();
+        _stage.Put(
+            _inject.Injected(new ShopMediator([group], enabledOutsideTransition: true)),
+            list.Require<ShopView>()
+        );
+        _stage.LetGo();
         list.DestroyImmediately();
     }
 
@@ -236,5 +236,21 @@ public sealed class ScreenWarmUpManager : Manager
                 _templates!.Enqueue(prefab);
         }
         instance.DestroyImmediately();
+    }
+
+    /// <summary>
+    /// The unseen owner of what the warm-up opens: a part put on it is shown with it, and goes, hidden and let go, when
+    /// the stage lets go of its showing, as a window's parts go with the window.
+    /// </summary>
+    private sealed class WarmUpStage : MediatorBase
+    {
+        public T Put<T>(T part, object view)
+            where T : MediatorBase
+        {
+            Show();
+            return OwnWhileShown(part, view);
+        }
+
+        public void LetGo() => Hide();
     }
 }
