@@ -106,12 +106,93 @@ public sealed class StageTargetTests : IDisposable
         Assert.True(shot.GetPixel(3, 3) is { Blue: > 200, Red: < 50 }, $"{shot.GetPixel(3, 3)}");
     }
 
+    [Fact]
+    public void AStageThatKnowsWhereItsContentStandsKeepsOnlyThatPartAndShowsWhatTheWholePictureShowed()
+    {
+        var stage = Stage(Color.Red, 900, 900, Align.TopLeft, background: new Color(0, 0, 0, 0));
+        var ball = stage.Stage.Children[^1];
+        ball.LocalPosition = new Vector3(0.6f, -0.4f, 0);
+        using var whole = Shoot();
+        long wholePicture = StagePictures;
+
+        stage.Content = aspect => stage.Camera.ShareCovered(Around(ball), aspect);
+        using var part = Shoot();
+
+        // The ball's box, about two and a half units of a four-unit view 300 pixels high, and the slack about it.
+        Assert.Equal(300 * 300 * 4, wholePicture);
+        Assert.InRange(StagePictures, 160 * 160 * 4, 240 * 240 * 4);
+        AssertSamePixels(whole, part, new SKRectI(0, 0, 300, 300));
+    }
+
+    [Fact]
+    public void APartFollowsItsContentAcrossTheStageAndLeavesNothingBehind()
+    {
+        var stage = Stage(Color.Red, 900, 900, Align.TopLeft, background: new Color(0, 0, 0, 0));
+        var ball = stage.Stage.Children[^1];
+        stage.Content = aspect => stage.Camera.ShareCovered(Around(ball), aspect);
+        ball.LocalPosition = new Vector3(-1.2f, 1.2f, 0);
+        Draw(frames: 1);
+        ball.LocalPosition = new Vector3(1.2f, -1.2f, 0);
+        using var moved = Shoot();
+
+        stage.Content = null;
+        using var whole = Shoot();
+
+        Assert.True(IsRed(moved.GetPixel(240, 240)), $"{moved.GetPixel(240, 240)}");
+        Assert.False(IsRed(moved.GetPixel(60, 60)), $"{moved.GetPixel(60, 60)}");
+        AssertSamePixels(whole, moved, new SKRectI(0, 0, 300, 300));
+    }
+
+    [Fact]
+    public void AStageThatClearsToAColourThatShowsKeepsItsWholePicture()
+    {
+        var stage = Stage(Color.Red, 900, 900, Align.TopLeft);
+        var ball = stage.Stage.Children[^1];
+        stage.Content = aspect => stage.Camera.ShareCovered(Around(ball), aspect);
+
+        using var shot = Shoot();
+
+        Assert.Equal(300 * 300 * 4, StagePictures);
+        Assert.True(shot.GetPixel(3, 3) is { Blue: > 200, Red: < 50 }, $"{shot.GetPixel(3, 3)}");
+    }
+
+    /// <summary>The stages' pictures, without the screen's, which the presenter copies.</summary>
+    private long StagePictures => _host.Targets.Pictures - 360 * 640 * 4;
+
+    /// <summary>The ball's box, with room for its outline.</summary>
+    private static Bounds Around(Node ball)
+    {
+        var mesh = ball.Require<MeshRenderer>().Mesh!.Bounds;
+        var reach = new Vector3(0.2f);
+        return new Bounds(ball.LocalPosition + mesh.Min - reach, ball.LocalPosition + mesh.Max + reach);
+    }
+
+    private static void AssertSamePixels(SKBitmap expected, SKBitmap actual, SKRectI area)
+    {
+        int differing = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        for (int x = area.Left; x < area.Right; x++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+            if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6)
+                differing++;
+        }
+        Assert.True(differing == 0, $"{differing} pixels differ");
+    }
+
     /// <summary>A ball in the middle of a stage image of the given canvas size, at a corner of the screen.</summary>
-    private StageImage Stage(Color color, float width, float height, Align corner, int depth = 0)
+    private StageImage Stage(
+        Color color,
+        float width,
+        float height,
+        Align corner,
+        int depth = 0,
+        Color? background = null
+    )
     {
         var place = RawImage(out StageImage image).Size(width, height).At(corner);
         Node.Create("Ball", image.Stage).Add(new MeshRenderer { Mesh = Shapes.Ball(color) });
-        (image.Camera.Background, image.Camera.Depth) = (Color.Blue, depth);
+        (image.Camera.Background, image.Camera.Depth) = (background ?? Color.Blue, depth);
         image.Camera.Frame(Vector3.Zero, height: 4);
         _canvas.AddChild(place);
         return image;
