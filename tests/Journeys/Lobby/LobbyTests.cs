@@ -209,6 +209,29 @@ public sealed class LobbyTests
         }
     }
 
+    [Fact]
+    public void TheIslandsAreNotDrawnUnderAWindowsBlurredCopyOfTheScreenAndAreDrawnAgainAsItGoes()
+    {
+        using var game = Journey.InLobby();
+        var camera = Scenes.Find<Engine.Rendering.StageImage>()!.Camera;
+        var cover = game.Get<Game.UI.Components.DarkPopupComponent>().MaterialComponent;
+        game.Screenshot("islands-before-the-settings");
+
+        game.Tap(game.Named("Settings"));
+        game.WaitForWindow(WindowId.SETTINGS);
+        game.WaitUntil(() => cover.CoversScreen);
+        game.Step();
+        Assert.False(camera.Enabled);
+        game.Screenshot("settings-over-the-islands");
+
+        game.PressBack();
+        game.WaitUntil(() => !cover.CoversScreen);
+        game.Step();
+        Assert.True(camera.Enabled);
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        game.Screenshot("islands-after-the-settings");
+    }
+
     /// <summary>Every edge of the picture that lies within the image shows nothing but the clear sky behind it.</summary>
     private static void AssertNothingCutOff(Engine.Rendering.StageImage image, string when)
     {
