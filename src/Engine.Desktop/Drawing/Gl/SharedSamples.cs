@@ -18,8 +18,10 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
 
     private readonly GL _gl = context.Gl;
     private readonly List<uint> _renderbuffers = [];
-    private ShaderProgram? _smoothing;
-    private uint _noVertices;
+
+    // Made with the renderer, so that the first picture smoothed does not wait for it to compile.
+    private readonly ShaderProgram _smoothing = new(context.Gl, "present.glsl", "SMOOTH");
+    private readonly uint _noVertices = context.Gl.GenVertexArray();
     private GlTexture? _colour;
     private uint _framebuffer;
     private (int Width, int Height) _largestLately;
@@ -104,8 +106,7 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
         if (context.IsDisposed)
             return;
         Free();
-        if (_noVertices != 0)
-            _gl.DeleteVertexArray(_noVertices);
+        _gl.DeleteVertexArray(_noVertices);
     }
 
     /// <summary>Lets the buffers go now; the next picture drawn makes them anew.</summary>
@@ -155,8 +156,6 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
     /// <summary>Copies the corner into the picture, smoothing its stair steps.</summary>
     private void Smooth(GlTarget picture)
     {
-        if (_smoothing is null)
-            (_smoothing, _noVertices) = (new ShaderProgram(_gl, "present.glsl", "SMOOTH"), _gl.GenVertexArray());
         _gl.BindFramebuffer(GLEnum.Framebuffer, picture.Framebuffer);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
