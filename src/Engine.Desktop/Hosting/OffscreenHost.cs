@@ -58,6 +58,16 @@ public sealed class OffscreenHost : IDisposable
         set => _renderer.Scene.DrawsInSoftware = value;
     }
 
+    /// <summary>
+    /// Whether the pictures of stages are multisampled, as they are with a graphics card; here they are smoothed instead,
+    /// which a test compares with.
+    /// </summary>
+    public bool MultisamplesStages
+    {
+        get => _renderer.Scene.MultisamplesStages;
+        set => _renderer.Scene.MultisamplesStages = value;
+    }
+
     public void SaveScreenshot(string path)
     {
         using var image = Screenshot();
