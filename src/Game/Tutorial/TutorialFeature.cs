@@ -7,6 +7,9 @@ public static class TutorialFeature
     public const string ElementsPath = "Tutorial/TutorialElementsView";
     public const string CharacterInfoPath = "Tutorial/TutorialCharacterInfoView";
 
+    /// <summary>The overlays' templates, in the order that the overlays are loaded.</summary>
+    public static readonly string[] OverlayPaths = [BlockerPath, ElementsPath, CharacterInfoPath];
+
     public static void Register(Catalog catalog)
     {
         // The guide is the wizard of the heroes' portraits.

@@ -1,5 +1,7 @@
 using Game.Behaviours;
+using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Tutorial;
 using MVC.Engine;
 
 namespace Journeys.StartUp;
@@ -49,6 +51,52 @@ public sealed class ScreenWarmUpTests
                 )
         );
     }
+
+    /// <summary>
+    /// The guide's overlays stand built and hidden after the warm-up, and take no touch: the first hint binds those very
+    /// views and points at the wheel.
+    /// </summary>
+    [Fact]
+    public void TheGuidesFirstHintShowsTheOverlaysThatTheWarmUpBuiltWithoutHidingTheLobby()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+        // A tap puts the hint off for five seconds, well after the warm-up is done.
+        game.Tap(Journey.PointOf(game.LabelWith($"{game.Text("chapter")} 1").Node));
+        game.WaitUntil(() => warmUp.IsDone, 4);
+
+        var built = Overlays();
+        Assert.Equal(3, built.Count);
+        Assert.DoesNotContain(built, view => view is not TutorialElementsView && view.Node.IsActiveInHierarchy);
+        Assert.Single(Scenes.FindAll<TutorialSlideArrowView>(includeInactive: true));
+        Assert.False(GuideLobbyTests.PointsAt(game, wheel.Node));
+        game.Tap(game.Find<BattleTabView>().BtnQuest);
+        game.WaitForWindow(WindowId.QUEST_INFO);
+        game.PressBack();
+
+        game.WaitUntil(() => GuideLobbyTests.PointsAt(game, wheel.Node), 6, "the hand on the wheel");
+        Assert.Equal(built, Overlays());
+        Assert.Same(built[0], game.Get<GuideManager>().GetTutorialMediator<TutorialBlockMediator>()?.Target);
+    }
+
+    /// <summary>Were the warm-up to reach the overlays while a hint holds them, it would take its hand away.</summary>
+    [Fact]
+    public void WarmingTheOverlaysWhileAHintHoldsThemLeavesItsHandWhereItIs()
+    {
+        using var game = Journey.InLobby();
+        var (guide, wheel) = (game.Get<GuideManager>(), game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitUntil(() => GuideLobbyTests.PointsAt(game, wheel.Node), 6, "the hand on the wheel");
+
+        guide.WarmOverlays();
+        game.Wait(0.5f);
+
+        Assert.True(GuideLobbyTests.PointsAt(game, wheel.Node));
+        Assert.True(guide.IsLoaded);
+    }
+
+    private static List<TutorialView> Overlays() =>
+        [.. Scenes.FindAll<TutorialView>(includeInactive: true).Where(view => view is not TutorialSlideArrowView)];
 
     [Fact]
     public void AWindowOverTheLobbyHoldsTheWarmingBackUntilItCloses()

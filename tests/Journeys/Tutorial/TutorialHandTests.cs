@@ -7,6 +7,7 @@ namespace Journeys.Tutorial;
 public sealed class TutorialHandTests
 {
     private const string FingerSound = "tutorial_finger";
+    private const float SpotPressedScale = 0.4f;
 
     [Fact]
     public void ATapInPlaceFadesInPressesWithASoundAndStartsOverEveryOneAndAHalfSeconds()
@@ -17,14 +18,14 @@ public sealed class TutorialHandTests
         var view = hand.Target!;
         int before = game.Requests(FingerSound);
         List<int> pressedAt = [];
-        List<(float Alpha, int Picture, bool Spot)> frames = [];
+        List<(float Alpha, int Picture, bool Spot, float SpotScale)> frames = [];
 
-        for (int frame = 1; frame <= 105; frame++)
+        for (int frame = 1; frame <= 110; frame++)
         {
             game.Step();
             if (game.Requests(FingerSound) - before > pressedAt.Count)
                 pressedAt.Add(frame);
-            frames.Add((view.Alpha, view.SpriteIndex, view.Spot.IsActiveInHierarchy));
+            frames.Add((view.Alpha, view.SpriteIndex, view.Spot.IsActiveInHierarchy, view.Spot.LocalScale.X));
         }
 
         // 30 frames a second: 0.5 s of fading in, then the press; the round takes 1.45 s.
@@ -32,12 +33,17 @@ public sealed class TutorialHandTests
         Assert.InRange(pressedAt[0], 15, 16);
         Assert.All(pressedAt.Zip(pressedAt.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 43, 44));
         Assert.True(frames[3].Alpha is > 0 and < 1 && frames[3].Picture == 0);
-        Assert.Equal((1f, 1, true), frames[pressedAt[0] + 3]);
+        // Every round presses the spot and lifts it again, the last as the first.
+        Assert.All(pressedAt, pressed => Assert.Equal((1f, 1, true, SpotPressedScale), frames[pressed + 3]));
         AssertNear(campaign.Node.Position, view.Node.Position);
         // Lifted, the hand fades out before the next round.
-        Assert.Contains(
-            frames.Skip(pressedAt[0] + 10).Take(30),
-            seen => seen is { Picture: 0, Spot: false, Alpha: < 0.5f }
+        Assert.All(
+            pressedAt.Take(2),
+            pressed =>
+                Assert.Contains(
+                    frames.Skip(pressed + 10).Take(30),
+                    seen => seen is { Picture: 0, Spot: false, Alpha: < 0.5f }
+                )
         );
     }
 

@@ -163,7 +163,15 @@ internal static class TextShaper
         }
     }
 
-    // Arabic presentation forms mean that the text was joined and reordered before it came here.
-    private static bool IsInVisualOrder(string text) =>
-        text.AsSpan().ContainsAnyInRange('\uFB50', '\uFDFF') || text.AsSpan().ContainsAnyInRange('\uFE70', '\uFEFC');
+    // Arabic presentation forms mean that the text was joined and reordered before it came here. A plain loop, since
+    // the runtime's search for a range makes garbage at each call, and this one runs for every run that a label shapes.
+    private static bool IsInVisualOrder(string text)
+    {
+        foreach (char character in text)
+        {
+            if (character is (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC'))
+                return true;
+        }
+        return false;
+    }
 }

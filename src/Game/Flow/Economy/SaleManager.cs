@@ -54,8 +54,16 @@ public sealed class SaleManager : Manager, IPacketCheck<Offers>, IPacketCheck<Re
 
     public void ReserveLot(int productId) => _serverRequestManager.ReserveLot(productId);
 
-    public Offer? GetOffer(OfferType type) =>
-        ActivePlayerOffers?.ActiveOffers.FirstOrDefault(offer => offer.Type == type);
+    public Offer? GetOffer(OfferType type)
+    {
+        // A plain search, since the countdowns ask every second: a search that captures the type makes garbage each time.
+        foreach (var offer in ActivePlayerOffers?.ActiveOffers ?? [])
+        {
+            if (offer.Type == type)
+                return offer;
+        }
+        return null;
+    }
 
     /// <summary>The seconds that an offer has left; negative when it has run out or has no countdown.</summary>
     public float GetTimerValue(OfferType type)

@@ -40,6 +40,15 @@ public sealed class ScreenWarmUpManager : Manager
     [Inject]
     private UltimateInfoManager _ultimateInfoManager;
 
+    [Inject]
+    private IPrefabManager _prefabManager;
+
+    [Inject]
+    private IInjector _injector;
+
+    [Inject]
+    private GuideManager _guideManager;
+
     private readonly HashSet<Template> _seen = [];
     private Queue<Template>? _templates;
     private Queue<string>? _sprites;
@@ -165,7 +174,51 @@ public sealed class ScreenWarmUpManager : Manager
         }
         foreach (var group in ShopTabMediator.Groups)
             yield return () => WarmShopGroup(group);
+        foreach (string path in TutorialFeature.OverlayPaths)
+            yield return () => WarmOverlay(path);
+        foreach (var type in GuideTypes())
+            yield return () => _injector.DescriptionProvider.GetProvider(type);
+        yield return WarmGuideOverlays;
     }
+
+    /// <summary>
+    /// The guide's overlays, bound and let go at once, with their mediators and a hand, unless a view of theirs is
+    /// bound or on its way: binding them anew would take it from whoever holds it.
+    /// </summary>
+    private void WarmGuideOverlays()
+    {
+        if (
+            Array.TrueForAll(
+                TutorialFeature.OverlayPaths,
+                path => _prefabManager.Get(path, sync: true) is { HasAsset: true, HasLink: false, IsLoading: false }
+            )
+        )
+            _guideManager.WarmOverlays();
+    }
+
+    /// <summary>
+    /// One of the overlays that the idle guide shows its first hint with, built and put away hidden with its template,
+    /// which the guide then loads at once and whose view it binds.
+    /// </summary>
+    private void WarmOverlay(string path)
+    {
+        var prefab = _prefabManager.Get(path, sync: true);
+        if (prefab.HasAsset && !prefab.HasReleased && !prefab.HasLink)
+            _prefabManager.Release(prefab.Instantiate());
+    }
+
+    /// <summary>What a hint injects as it starts: its steps and actions, its skip commands and the overlays' mediators.</summary>
+    private static IEnumerable<Type> GuideTypes() =>
+        typeof(GuideAction)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type is { IsAbstract: false, IsGenericTypeDefinition: false }
+                && (
+                    type.IsAssignableTo(typeof(GuideAction))
+                    || type.IsAssignableTo(typeof(DefaultGuideSkipCommand))
+                    || type.IsAssignableTo(typeof(ITutorialMediator))
+                )
+            );
 
     /// <summary>The model of a figure on a turntable, with its animations, as a card's preview makes it.</summary>
     private void WarmFigureModel(int figure)

@@ -18,11 +18,15 @@ public sealed partial class ShopTabGroupRibbonComponent : FastBehaviourWithModel
         _titleText.Text = model.TitleText;
         _hintText?.Text = model.HintText;
         _hintPanel?.SetActive(model.HintText.Length > 0);
-        if (_data.Find(look => look.Type == model.RibbonType) is not { } look)
+        // Searched without a closure, which would make garbage at every tick of the countdown.
+        foreach (var look in _data)
+        {
+            if (look.Type != model.RibbonType)
+                continue;
+            _hintText?.Color = look.HintColor;
+            _leftRibbonImage.Sprite = _rightRibbonImage.Sprite = look.Sprite;
             return;
-
-        _hintText?.Color = look.HintColor;
-        _leftRibbonImage.Sprite = _rightRibbonImage.Sprite = look.Sprite;
+        }
     }
 }
 

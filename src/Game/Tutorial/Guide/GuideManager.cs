@@ -120,6 +120,25 @@ public sealed class GuideManager : Manager, IConfigurable
             _overlays.Load(mediators);
     }
 
+    /// <summary>
+    /// Takes the overlays, lends a hand out of their pool, and gives both back at once, unless a step holds them: the first
+    /// hint then binds views that stand built and hidden, as every later one does, rather than building them as it starts.
+    /// Views whose templates are still loading are bound by no one, and the hint builds them.
+    /// </summary>
+    public void WarmOverlays()
+    {
+        if (_overlays.IsTaken || _tutorialManager.IsRunning || _mediatorContext is not { } mediators)
+            return;
+
+        _overlays.Load(mediators);
+        if (_overlays.Get<TutorialElementsMediator>()?.Target is { } elements)
+        {
+            elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
+            elements.TutorialHandsPool.ReleaseAllInstances();
+        }
+        _overlays.Unload();
+    }
+
     /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
     public int GetSavedStepCount(Type type)
     {

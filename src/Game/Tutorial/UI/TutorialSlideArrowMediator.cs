@@ -126,7 +126,10 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
         Target.ArrowTrail.SetActive(value);
     }
 
-    /// <summary>One round: 1.45 s and the time that the slide takes at the hand's speed.</summary>
+    /// <summary>
+    /// One round: 1.45 s and the time that the slide takes at the hand's speed. The spot's press and lift play inside it,
+    /// in the pauses that follow them, so that a round that starts over makes nothing new.
+    /// </summary>
     private Sequence BuildSequence(TutorialSlideArrowView view)
     {
         var sequence = Tweens.Sequence();
@@ -137,13 +140,17 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
         view.SpriteIndex = 0;
         sequence.AppendCallback(() => view.SpriteIndex = 1);
         sequence.AppendCallback(() => _audioManager.Play(FingerSound, AudioClipChannel.Sound, 1, false, -1));
-        sequence.AppendCallback(() => PressSpot(view));
+        float pressed = sequence.Duration;
         sequence.AppendInterval(0.4f);
+        sequence.Insert(pressed, Tweens.After(0, () => SetSpotWithTrailActive(true)));
+        sequence.Insert(pressed, Tweens.Scale(view.Spot, new Vector3(SpotPressedScale, SpotPressedScale, 1), SpotTime));
         sequence.AppendCallback(_onStartMove.Invoke);
         sequence.Append(Move(view));
         sequence.AppendCallback(() => view.SpriteIndex = 0);
-        sequence.AppendCallback(() => LiftSpot(view));
+        float lifted = sequence.Duration;
         sequence.AppendInterval(0.15f);
+        sequence.Insert(lifted, Tweens.Scale(view.Spot, new Vector3(0, 0, 1), SpotTime));
+        sequence.Insert(lifted + SpotTime, Tweens.After(0, () => SetSpotWithTrailActive(false)));
         sequence.Append(Tweens.To(() => view.Alpha, alpha => view.Alpha = alpha, 0, 0.2f));
         sequence.AppendInterval(0.2f);
         return sequence;
@@ -166,22 +173,6 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
                 }
             )
             .OnComplete(_onCompleteMove.Invoke);
-    }
-
-    private void PressSpot(TutorialSlideArrowView view)
-    {
-        var press = Tweens.Sequence();
-        press.SetOwner(this);
-        press.AppendCallback(() => SetSpotWithTrailActive(true));
-        press.Append(Tweens.Scale(view.Spot, new Vector3(SpotPressedScale, SpotPressedScale, 1), SpotTime));
-    }
-
-    private void LiftSpot(TutorialSlideArrowView view)
-    {
-        var lift = Tweens.Sequence();
-        lift.SetOwner(this);
-        lift.Append(Tweens.Scale(view.Spot, new Vector3(0, 0, 1), SpotTime));
-        lift.AppendCallback(() => SetSpotWithTrailActive(false));
     }
 
     private void HideSpot()
