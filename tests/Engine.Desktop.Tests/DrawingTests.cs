@@ -188,6 +188,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(At(hidden, 3, -3), At(hidden, -2, 0));
     }
 
+    /// <summary>The picture is 9 units wide; an outline this wide stands 1 out of the ball's radius of 1.</summary>
+    [Fact]
+    public void AnOutlineThatReachesIntoThePictureIsDrawnThoughItsModelLiesBeyondTheEdge()
+    {
+        _ball.Material = new Material("Boldly inked") { Outline = 1 };
+        _ball.Node.LocalPosition = new Vector3(-4.5f - 1.95f, 0, 0);
+
+        using var shot = Shoot();
+
+        Assert.Equal(new SKColor(0xFF2A1830), At(shot, -4.48f, 0));
+    }
+
+    /// <summary>A model is where its bones are, and a mesh that is nowhere in sight is never built.</summary>
+    [Theory]
+    [InlineData(50, 0, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(-50, 50, false)]
+    public void AModelIsDrawnWhereItsBonesStandWhereverItsOwnNodeIs(float nodeX, float boneX, bool isSeen)
+    {
+        var red = _ball.Mesh!;
+        var later = new Mesh(red.Name, red.Bounds, () => TrianglesOf(red));
+        _ball.Mesh = later;
+        _ball.Node.LocalPosition = new Vector3(nodeX, 0, 0);
+        _ball.Bones[0].LocalPosition = BallCenter + new Vector3(boneX - nodeX, 0, 0);
+
+        using var shot = Shoot();
+
+        Assert.Equal(isSeen, later.IsBuilt);
+        var middle = At(shot, -0.4f, -0.4f);
+        Assert.True(isSeen ? middle is { Red: > 240, Green: 0 } : middle.Green > 245, $"{middle}");
+    }
+
     /// <summary>A mesh of small things strewn apart is seen as small as each of them, however far they spread.</summary>
     [Theory]
     [InlineData(16, null, true)]

@@ -107,6 +107,53 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Equal(before.Pixels, after.Pixels);
     }
 
+    [Fact]
+    public void APictureOnTheCardThatIsNoLongerShownIsFreedAndLooksTheSameWhenShownAgain()
+    {
+        // At 300 pixels, too tall for the atlas and too small to be a backdrop: a picture of its own, on the card alone.
+        int drawings = 0;
+        var art = Sprite.FromDrawing(
+            "window art",
+            new Vector2(300),
+            canvas =>
+            {
+                drawings++;
+                using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+                canvas.Clear(SKColors.Teal);
+                canvas.DrawCircle(150, 150, 120, paint);
+            }
+        );
+        var canvas = Canvas.Create();
+        Node Show() => canvas.Node.AddChild(Image(art).Size(900));
+        var shown = Show();
+        long kept = Sprite.BytesOnCards;
+        DrawFrames(2);
+        Assert.True(Sprite.BytesOnCards > kept);
+        using var before = SKBitmap.FromImage(_host.Screenshot());
+
+        // Drawn in every frame, it stays; once taken away, a sweep or two lets it go.
+        DrawFrames(150);
+        Assert.Equal(1, drawings);
+        shown.DestroyImmediately();
+        DrawFrames(150);
+        Assert.Equal(kept, Sprite.BytesOnCards);
+
+        Show();
+        DrawFrames(2);
+        using var after = SKBitmap.FromImage(_host.Screenshot());
+        Assert.Equal(2, drawings);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    private void DrawFrames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            FrameLoop.Step();
+            _host.DrawFrame();
+        }
+    }
+
     private static Sprite Square(string name, Color color) =>
         Sprite.FromDrawing(name, new Vector2(60), canvas => canvas.Clear(color.ToSkia()));
 

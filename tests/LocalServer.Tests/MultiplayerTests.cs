@@ -78,6 +78,27 @@ public sealed class MultiplayerTests
     }
 
     [Fact]
+    public void EveryBotBearsANameThatFitsItsPortraitAndNoNameComesTwiceInAMatch()
+    {
+        var fitting = TestServer.Configuration.BotNames.ToHashSet();
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            using var server = new TestServer(seed);
+            var client = server.LogIn();
+            var bots = server
+                .StartMatch(null, client)
+                .Info.Players.Select(player => player.PlayerInfo)
+                .Where(player => player.PlayerID != client.Id)
+                .ToArray();
+
+            Assert.All(bots, bot => Assert.Contains((bot.Name, bot.HeroID), fitting));
+            Assert.All(bots, bot => Assert.Equal($"HeroAvatar{bot.HeroID}", bot.Avatar));
+            Assert.Equal(bots.Length, bots.DistinctBy(bot => bot.Name).Count());
+            Assert.Equal(bots.Length, bots.Select(bot => bot.PlayerID).Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void PrepareEndsByTheClockOrAsSoonAsEveryPersonIsReady()
     {
         using var server = new TestServer();

@@ -58,6 +58,16 @@ public sealed class OffscreenHost : IDisposable
         set => _renderer.Scene.DrawsInSoftware = value;
     }
 
+    /// <summary>
+    /// Whether the pictures of stages are multisampled, as they are with a graphics card; here they are smoothed instead,
+    /// which a test compares with.
+    /// </summary>
+    public bool MultisamplesStages
+    {
+        get => _renderer.Scene.MultisamplesStages;
+        set => _renderer.Scene.MultisamplesStages = value;
+    }
+
     public void SaveScreenshot(string path)
     {
         using var image = Screenshot();
@@ -68,20 +78,36 @@ public sealed class OffscreenHost : IDisposable
 
     /// <summary>
     /// What the graphics library keeps of images' textures and of targets, wrapped ones included; how much of it it could
-    /// let go at once, since nothing holds it; and its budget.
+    /// let go at once, since nothing holds it; its budget; and what it counts against the budget, which wrapped targets
+    /// are not.
     /// </summary>
-    public (long Bytes, long Purgeable, long Budget) GraphicsCache
+    public (long Bytes, long Purgeable, long Budget, long Budgeted) GraphicsCache
     {
         get
         {
             var sizes = new CacheSizes();
             _context.Skia.DumpMemoryStatistics(sizes);
-            return (sizes.Bytes, sizes.Purgeable, _context.Skia.GetResourceCacheLimit());
+            _context.Skia.GetResourceCacheUsage(out _, out long budgeted);
+            return (sizes.Bytes, sizes.Purgeable, _context.Skia.GetResourceCacheLimit(), budgeted);
+        }
+    }
+
+    /// <summary>The graphics library's cache by kind of resource and what it is for, largest first.</summary>
+    public IReadOnlyList<(string Kind, int Count, long Bytes)> GraphicsCacheByKind
+    {
+        get
+        {
+            var sizes = new CacheSizes();
+            _context.Skia.DumpMemoryStatistics(sizes);
+            return sizes.ByKind();
         }
     }
 
     /// <summary>What the targets drawn into hold now: the frame's, the cameras' and the shadow maps.</summary>
     public TargetMemory Targets => _context.Targets;
+
+    /// <summary>What the pictures and meshes handed to the driver hold there.</summary>
+    public UploadMemory Uploads => UploadMemory.Now;
 
     public void Dispose()
     {
@@ -115,14 +141,34 @@ public sealed class OffscreenHost : IDisposable
 
         public long Purgeable { get; private set; }
 
+        private readonly Dictionary<string, long> _sizes = [];
+        private readonly Dictionary<string, string> _kinds = [];
+
+        public List<(string Kind, int Count, long Bytes)> ByKind() =>
+            [
+                .. _sizes
+                    .GroupBy(size => _kinds.GetValueOrDefault(size.Key, "?"))
+                    .Select(kind => (kind.Key, kind.Count(), kind.Sum(size => size.Value)))
+                    .OrderByDescending(kind => kind.Item3),
+            ];
+
         protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
         {
             if (units != "bytes")
                 return;
             if (valueName == "size")
+            {
                 Bytes += (long)value;
+                _sizes[dumpName] = _sizes.GetValueOrDefault(dumpName) + (long)value;
+            }
             else if (valueName == "purgeable_size")
                 Purgeable += (long)value;
+        }
+
+        protected override void OnDumpStringValue(string dumpName, string valueName, string value)
+        {
+            if (valueName is "type" or "category")
+                _kinds[dumpName] = _kinds.TryGetValue(dumpName, out var kind) ? $"{kind} {value}" : value;
         }
     }
 }

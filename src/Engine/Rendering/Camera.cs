@@ -46,11 +46,25 @@ public sealed class Camera : Component
     /// <summary>Cameras draw from the lowest depth to the highest. Set it before the camera is enabled.</summary>
     public int Depth { get; set; }
 
+    /// <summary>
+    /// The part of the camera's view that its target holds, in shares of the view from its lower left: all of it by
+    /// default. A target that holds only a part, such as the part of a stage's view where something stands, sees that
+    /// part as the whole view would show it, at the same scale.
+    /// </summary>
+    public Rect Window { get; set; } = Whole;
+
     public int PixelWidth => Target?.Width ?? Screen.Width;
 
     public int PixelHeight => Target?.Height ?? Screen.Height;
 
-    public float Aspect => PixelWidth / (float)PixelHeight;
+    /// <summary>Of the whole view, of which the target may hold only a <see cref="Window"/>.</summary>
+    public float Aspect => ViewWidth / ViewHeight;
+
+    private static Rect Whole => new(0, 0, 1, 1);
+
+    private float ViewWidth => PixelWidth / Window.Width;
+
+    private float ViewHeight => PixelHeight / Window.Height;
 
     /// <summary>World space to the camera's; the node's scale plays no part.</summary>
     public Matrix4x4 View =>
@@ -58,23 +72,60 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>The camera's space to clip space, where depth runs from 0 to 1.</summary>
-    public Matrix4x4 Projection =>
-        Orthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+    public Matrix4x4 Projection => Window == Whole ? WholeProjection(Aspect) : WholeProjection(Aspect) * ClipToWindow();
+
+    /// <summary>
+    /// The part of the whole view, at that aspect, that points of a space covers, in shares of the view from its lower
+    /// left, reaching past the view where they do; none when one of them is behind the camera.
+    /// </summary>
+    public Rect? ShareCovered(ReadOnlySpan<Vector3> points, in Matrix4x4 toWorld, float aspect)
+    {
+        var toClip = toWorld * View * WholeProjection(aspect);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            var clip = Vector4.Transform(point, toClip);
+            if (clip.W <= 0)
+                return null;
+            var share = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, share), Vector2.Max(max, share));
+        }
+        return points.IsEmpty ? null : Rect.Between(min * 0.5f + new Vector2(0.5f), max * 0.5f + new Vector2(0.5f));
+    }
+
+    /// <inheritdoc cref="ShareCovered(ReadOnlySpan{Vector3}, in Matrix4x4, float)"/>
+    public Rect? ShareCovered(Bounds box, float aspect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int corner = 0; corner < 8; corner++)
+        {
+            corners[corner] = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+        }
+        return ShareCovered(corners, Matrix4x4.Identity, aspect);
+    }
 
     /// <summary>The screen point of a world point; z is its distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var local = Vector3.Transform(world, View);
         float pixelsPerUnit = PixelsPerUnitAt(local.Z);
-        return new(PixelWidth / 2f + local.X * pixelsPerUnit, PixelHeight / 2f + local.Y * pixelsPerUnit, local.Z);
+        return new(
+            ViewWidth * (0.5f - Window.X) + local.X * pixelsPerUnit,
+            ViewHeight * (0.5f - Window.Y) + local.Y * pixelsPerUnit,
+            local.Z
+        );
     }
 
     /// <summary>The world point seen at a screen point, z units in front of the camera.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
-        var offset = new Vector2(screen.X - PixelWidth / 2f, screen.Y - PixelHeight / 2f) / PixelsPerUnitAt(screen.Z);
+        var offset =
+            new Vector2(screen.X - ViewWidth * (0.5f - Window.X), screen.Y - ViewHeight * (0.5f - Window.Y))
+            / PixelsPerUnitAt(screen.Z);
         return Node.Position + Vector3.Transform(new Vector3(offset, screen.Z), Node.Rotation);
     }
 
@@ -104,5 +155,24 @@ public sealed class Camera : Component
 
     /// <summary>How many pixels a unit of the world covers, upright and at that distance in front of the camera.</summary>
     public float PixelsPerUnitAt(float distance) =>
-        PixelHeight / 2f / (Orthographic ? OrthographicSize : distance * TangentOfHalfView);
+        ViewHeight / 2f / (Orthographic ? OrthographicSize : distance * TangentOfHalfView);
+
+    private Matrix4x4 WholeProjection(float aspect) =>
+        Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
+
+    /// <summary>Stretches the window's part of clip space over all of it.</summary>
+    private Matrix4x4 ClipToWindow()
+    {
+        var size = Window.Size;
+        var centre = Window.Center * 2 - Vector2.One;
+        return Matrix4x4.Identity with
+        {
+            M11 = 1 / size.X,
+            M22 = 1 / size.Y,
+            M41 = -centre.X / size.X,
+            M42 = -centre.Y / size.Y,
+        };
+    }
 }

@@ -9,7 +9,14 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class StageImage : RawImage
 {
+    // Pixels around the part that the content covers, so that a content that moves a little, such as a swaying island,
+    // stays within the picture and the picture keeps its size.
+    private const int Slack = 16;
+
     private readonly RenderTexture _target = new(1, 1);
+
+    /// <summary>The picture's part of the image, in pixels from the image's lower left.</summary>
+    private (int X, int Y, int Width, int Height) _part;
 
     public StageImage()
     {
@@ -22,6 +29,14 @@ public sealed class StageImage : RawImage
     public Node Stage { get; } = new("Stage");
 
     public Camera Camera { get; }
+
+    /// <summary>
+    /// Asked in every frame with the image's aspect: the part of the camera's whole view that all the stage shows stays
+    /// within, as its owner knows it, in shares of the view from its lower left (<see cref="Camera.ShareCovered(Bounds, float)"/>
+    /// tells it); none when it may be anywhere. With a part, and a camera that clears to nothing that shows, the picture
+    /// holds only that part of the image: the pixels around it, which would stay empty, are neither drawn nor kept.
+    /// </summary>
+    public Func<float, Rect?>? Content { get; set; }
 
     protected override void OnCreate() => Stage.SetParent(null);
 
@@ -44,9 +59,51 @@ public sealed class StageImage : RawImage
         Stage.Destroy();
     }
 
+    protected override void Draw(Painter painter)
+    {
+        if (Texture?.Image is not { } image)
+            return;
+        var (rect, part) = (RectNode.Rect, Texture == _target ? Camera.Window : new Rect(0, 0, 1, 1));
+        painter.Image(image, new Rect(rect.PointAt(part.Min), part.Size * rect.Size), Color);
+    }
+
     private void FitTarget()
     {
         var pixels = RectNode.Size * Canvas.PixelScale;
-        _target.Resize(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        _part = PartToDraw(width, height);
+        _target.Resize(_part.Width, _part.Height);
+        Camera.Window = new Rect(
+            _part.X / (float)width,
+            _part.Y / (float)height,
+            _part.Width / (float)width,
+            _part.Height / (float)height
+        );
+    }
+
+    /// <summary>
+    /// The part that the content covers, with some slack; the part drawn so far while it still holds the content and has
+    /// no more than twice the slack to spare, so that the picture is not made anew for every pixel that the content moves.
+    /// </summary>
+    private (int X, int Y, int Width, int Height) PartToDraw(int width, int height)
+    {
+        if (Camera.Background.A > 0 || Content?.Invoke(width / (float)height) is not { } share)
+            return (0, 0, width, height);
+
+        int left = Math.Clamp((int)MathF.Floor(share.XMin * width), 0, width - 1);
+        int bottom = Math.Clamp((int)MathF.Floor(share.YMin * height), 0, height - 1);
+        int right = Math.Clamp((int)MathF.Ceiling(share.XMax * width), left + 1, width);
+        int top = Math.Clamp((int)MathF.Ceiling(share.YMax * height), bottom + 1, height);
+
+        var (x, y, w, h) = _part;
+        bool holds = x <= left && y <= bottom && x + w >= right && y + h >= top;
+        bool fits =
+            left - x <= 2 * Slack && bottom - y <= 2 * Slack && x + w - right <= 2 * Slack && y + h - top <= 2 * Slack;
+        if (holds && fits && x + w <= width && y + h <= height)
+            return _part;
+
+        (left, bottom) = (Math.Max(0, left - Slack), Math.Max(0, bottom - Slack));
+        (right, top) = (Math.Min(width, right + Slack), Math.Min(height, top + Slack));
+        return (left, bottom, right - left, top - bottom);
     }
 }

@@ -1,8 +1,9 @@
+using Protocol.Classes.Info;
 using Protocol.Classes.Player;
 
 namespace LocalServer.Bots;
 
-/// <summary>Makes up the names and faces of bots.</summary>
+/// <summary>Makes up the names and faces of bots, each name one that fits its face.</summary>
 internal static class BotIdentities
 {
     /// <summary>Far above any account. The ids are positive, since clients take a negative one for a scripted foe.</summary>
@@ -10,7 +11,10 @@ internal static class BotIdentities
 
     private const int RatingSpread = 60;
 
-    /// <summary>Bots of about the same standing as the given player, each with a name and a hero of its own.</summary>
+    /// <summary>
+    /// Bots of about the same standing as the given player, each with a name of its own and, while there are enough, a
+    /// hero of its own. The configuration holds enough names for each hero to fill a match alone.
+    /// </summary>
     public static ShortPlayer[] Invent(ServerContext context, int count, ShortPlayer peer)
     {
         var (configuration, random) = (context.Configuration, context.Random);
@@ -18,16 +22,18 @@ internal static class BotIdentities
         var heroes = configuration.PlayableHeroes.Where(hero => hero.ID != peer.HeroID).ToArray();
         random.Shuffle(names);
         random.Shuffle(heroes);
+        var free = names.ToList();
 
-        return [.. names.Take(count).Select((name, seat) => Describe(name.Index, name.Item, seat))];
+        return [.. Enumerable.Range(0, count).Select(seat => Describe(heroes[seat % heroes.Length]))];
 
-        ShortPlayer Describe(int number, string name, int seat)
+        ShortPlayer Describe(HeroInfo hero)
         {
+            var (number, (name, _)) = free.First(entry => entry.Item.HeroId == hero.ID);
+            free.RemoveAll(entry => entry.Index == number);
             var levels = configuration.Info.PlayerLevels;
             int index = Math.Clamp(peer.Level + random.Next(-2, 2), 0, levels.Length - 1);
             var level = levels[index];
             int span = index + 1 < levels.Length ? levels[index + 1].Experience - level.Experience : 0;
-            var hero = heroes[seat % heroes.Length];
             return new ShortPlayer
             {
                 PlayerID = FirstId + number,

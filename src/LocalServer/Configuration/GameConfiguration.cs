@@ -1,5 +1,6 @@
 using System.Globalization;
 using LocalServer.Clans;
+using LocalServer.Matches;
 using LocalServer.Shop;
 using Protocol.Classes;
 using Protocol.Classes.Info;
@@ -21,6 +22,10 @@ public sealed class GameConfiguration
         Shop = new ShopCatalog(DataFiles.Embedded<ShopSource>("shop.json"));
         Info = BuildInfo();
         PlayableHeroes = [.. _world.Heroes.Where(hero => hero.Playable).Select(Hero)];
+        BotNames =
+        [
+            .. from pair in _match.BotNames.OrderBy(pair => pair.Key) from name in pair.Value select (name, pair.Key),
+        ];
     }
 
     /// <summary>The clans' numbers.</summary>
@@ -39,7 +44,8 @@ public sealed class GameConfiguration
 
     public IReadOnlyList<Item> StartingItems => _world.StartingItems;
 
-    public IReadOnlyList<string> BotNames => _match.BotNames;
+    /// <summary>The names of match bots, each with the hero whose portrait it fits; a bot's id is made from its place here.</summary>
+    public IReadOnlyList<(string Name, int HeroId)> BotNames { get; }
 
     public WorldRegions Regions { get; } = new(DataFiles.Embedded<RegionSource[]>("regions.json"));
 
@@ -55,6 +61,7 @@ public sealed class GameConfiguration
         ShopCheck.Run(configuration.Info, configuration.Shop, configuration.Texts.TextsOf(LanguagePacks.English));
         configuration.CheckBoards();
         configuration.CheckLobby();
+        configuration.CheckBotNames();
         return configuration;
     }
 
@@ -82,6 +89,22 @@ public sealed class GameConfiguration
             if (CampaignBuilder.Board(board, Info.Fight).Length > largest)
                 throw new ConfigurationException($"The campaign board \"{board}\" has more than {largest} figures.");
         }
+    }
+
+    /// <summary>Every seat of a match can have a name of its own that fits its hero, whichever heroes the bots get.</summary>
+    private void CheckBotNames()
+    {
+        foreach (var hero in PlayableHeroes)
+        {
+            if (BotNames.Count(bot => bot.HeroId == hero.ID) < MultiplayerMatch.SeatCount)
+                throw new ConfigurationException(
+                    $"match.json: the hero {hero.ID} needs at least {MultiplayerMatch.SeatCount} bot names."
+                );
+        }
+        if (BotNames.FirstOrDefault(bot => PlayableHeroes.All(hero => hero.ID != bot.HeroId)) is { Name: { } stray })
+            throw new ConfigurationException($"match.json: the bot name \"{stray}\" goes with no playable hero.");
+        if (BotNames.CountBy(bot => bot.Name).FirstOrDefault(count => count.Value > 1) is { Key: { } twice })
+            throw new ConfigurationException($"match.json: the bot name \"{twice}\" is given twice.");
     }
 
     private void CheckLobby()

@@ -18,6 +18,7 @@ public sealed class PreviewTests
             game,
             preview,
             ObjectsRenderComponent.HeroHeight,
+            game.Text("profile"),
             () => preview.SetHero(1, isCampaignEnemy: true)
         );
         var stage = window.Stage;
@@ -46,6 +47,7 @@ public sealed class PreviewTests
             game,
             preview,
             ObjectsRenderComponent.FiguresHeight,
+            game.Text("figures"),
             () => preview.SetUnit(Piece.Knight.Figure)
         );
         var stage = window.Stage;
@@ -80,7 +82,13 @@ public sealed class PreviewTests
         using var game = Journey.InLobby();
         game.Get<InitializationManager>().Info.Chests = [new ChestInfo { ID = 4, Model = "chest_03" }];
         var preview = new ChestRenderMediator();
-        var window = PreviewWindow.Open(game, preview, ObjectsRenderComponent.ChestHeight, () => preview.SetChest(4));
+        var window = PreviewWindow.Open(
+            game,
+            preview,
+            ObjectsRenderComponent.ChestHeight,
+            game.Text("chests"),
+            () => preview.SetChest(4)
+        );
         var stage = window.Stage;
         game.Wait(0.5f);
         game.Screenshot("preview-chest");

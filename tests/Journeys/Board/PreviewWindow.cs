@@ -8,8 +8,11 @@ namespace Journeys.Board;
 /// <summary>A popup that holds a preview for as long as it is shown, as the profile, card and purchase windows do.</summary>
 internal sealed class PreviewWindow : BaseWindowMediator<PreviewWindow.StageView, PreviewWindow.PreviewData>
 {
-    /// <summary>Opens the window and waits until it stands still.</summary>
-    public static StageView Open(Journey game, BaseRenderMediator preview, float height, Action setModel)
+    /// <summary>
+    /// Opens the window with its title, as the windows that it stands for name what their stage shows, and waits until
+    /// it stands still.
+    /// </summary>
+    public static StageView Open(Journey game, BaseRenderMediator preview, float height, string title, Action setModel)
     {
         var catalog = new Catalog();
         catalog.Popup<PreviewWindow, StageView>(WindowId.PROFILE, "Test/Preview", () => StageView.Template(height));
@@ -18,14 +21,17 @@ internal sealed class PreviewWindow : BaseWindowMediator<PreviewWindow.StageView
         context.Install(new InitializeProcessor(), catalog, new Link(windows, typeof(IWindowsManager)));
         context.Initialize();
 
-        windows.Open(WindowId.PROFILE, new PreviewData(game.Get<IInject>().Injected(preview), setModel));
+        windows.Open(WindowId.PROFILE, new PreviewData(game.Get<IInject>().Injected(preview), title, setModel));
         game.WaitUntil(() => windows.PopupController.CurrentWindow is { IsDisplayed: true });
-        return game.Find<StageView>();
+        var view = game.Find<StageView>();
+        Assert.Equal(title, view.TitleLabel);
+        return view;
     }
 
     public override void ShowStart()
     {
         base.ShowStart();
+        Target.TitleLabel = Data.Title;
         Data.Preview.Show(Target.Stage);
         Data.SetModel();
     }
@@ -36,9 +42,11 @@ internal sealed class PreviewWindow : BaseWindowMediator<PreviewWindow.StageView
         base.HideStart();
     }
 
-    internal sealed class PreviewData(BaseRenderMediator preview, Action setModel) : WindowData
+    internal sealed class PreviewData(BaseRenderMediator preview, string title, Action setModel) : WindowData
     {
         public BaseRenderMediator Preview => preview;
+
+        public string Title => title;
 
         public Action SetModel => setModel;
     }

@@ -2,6 +2,7 @@ using Game.UI.Windows;
 using LocalServer;
 using LocalServer.Clans;
 using LocalServer.Configuration;
+using SkiaSharp;
 using ClanPackets = Protocol.Packets.Clan;
 
 namespace Journeys.Clans;
@@ -165,6 +166,48 @@ public sealed class ClanChestTests
     /// Joins "Iron Vanguard" from the clans tab, starts its chest's period and lets the test set the clan up; the grade of
     /// card experience that the period asks for.
     /// </summary>
+    /// <summary>
+    /// Each level's bonus keeps the colour of its levels and stands out from what is behind it as large text must, on the
+    /// plum rows as on the others: taken from the picture just beside its first letter.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void EveryLevelsBonusReadsClearlyAgainstItsRow(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        JoinAndRollTheChest(game, (_, _) => { });
+        game.Tap(game.Named("Chest levels"));
+        game.WaitForWindow(WindowId.CLAN_CHEST_INFO);
+        game.Wait(0.5f);
+
+        using var picture = SKBitmap.Decode(game.Screenshot($"clan-chest-bonus-{width}x{height}"));
+        var bonuses = game.All<ClanChestInfoItemView>()
+            .SelectMany(row => row.Node.GetAllInChildren<Label>())
+            .Where(label => label.Text.StartsWith('+'))
+            .ToArray();
+        Assert.Equal(10, bonuses.Length);
+        foreach (var bonus in bonuses)
+        {
+            var place = bonus.RectNode.ScreenRect();
+            float scale = place.Width / bonus.RectNode.Width;
+            float left = place.Center.X - bonus.PreferredWidth * scale / 2 - 6 * scale;
+            var behind = picture.GetPixel((int)left, picture.Height - 1 - (int)place.Center.Y);
+            double contrast = Contrast(bonus.Color, behind);
+            Assert.True(contrast >= 3, $"{bonus.Text} in {bonus.Color} on {behind}: contrast {contrast:0.0}");
+        }
+    }
+
+    private static double Contrast(Color text, SKColor behind)
+    {
+        double Channel(double value) => value <= 0.03928 ? value / 12.92 : Math.Pow((value + 0.055) / 1.055, 2.4);
+        double Luminance(double red, double green, double blue) =>
+            0.2126 * Channel(red) + 0.7152 * Channel(green) + 0.0722 * Channel(blue);
+        double front = Luminance(text.R, text.G, text.B);
+        double back = Luminance(behind.Red / 255.0, behind.Green / 255.0, behind.Blue / 255.0);
+        return (Math.Max(front, back) + 0.05) / (Math.Min(front, back) + 0.05);
+    }
+
     private static int JoinAndRollTheChest(Journey game, Action<ClanRecord, int> setUp)
     {
         game.OpenClansTab();

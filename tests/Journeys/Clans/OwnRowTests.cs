@@ -27,15 +27,24 @@ public sealed class OwnRowTests
         game.Wait(1);
         var own = (RectNode)board.OwnPlayerItem.Node;
         using (var picture = SKBitmap.Decode(game.Screenshot("own-row-rating")))
+        {
             AssertOwnPlate(picture, own.ScreenRect(), "the board's pinned row");
+            // Its rim is the plate's own, with no second one of gold around the row.
+            var around = Enumerable
+                .Range(1, 12)
+                .Select(step => PixelAt(picture, own.ScreenRect().XMin - step, own.ScreenRect().Center.Y));
+            Assert.DoesNotContain(around, IsGold);
+        }
     }
+
+    private static bool IsGold(SKColor pixel) => pixel is { Red: > 200, Green: > 150, Blue: < 120 };
 
     private static void AssertOwnPlate(SKBitmap picture, Rect row, string where)
     {
         // Left of the row's first content, from its edge in: the ink outline, the gold rim, then the face.
         var rim = PixelAt(picture, row.XMin + 8, row.Center.Y);
         var face = PixelAt(picture, row.XMin + 15, row.Center.Y);
-        Assert.True(rim is { Red: > 200, Green: > 150, Blue: < 120 }, $"{where}: no gold rim, but {rim}");
+        Assert.True(IsGold(rim), $"{where}: no gold rim, but {rim}");
         Assert.True(
             face is { Red: >= 0x42 and <= 0x76, Green: >= 0x32 and <= 0x62, Blue: >= 0x6A and <= 0xA0 },
             $"{where}: the face is {face}, not the plum of the other rows"

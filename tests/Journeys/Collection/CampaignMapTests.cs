@@ -48,6 +48,42 @@ public sealed class CampaignMapTests
         Assert.Equal(Marks.Green, MarkOf(Page(map).Items[2]));
     }
 
+    [Theory]
+    [InlineData(513, 912)]
+    [InlineData(1080, 1920)]
+    public void NoMarkLiesUnderTheTopBarWhicheverMissionTheMapStartsOn(int width, int height)
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
+        var map = OpenMap(game);
+        game.Screenshot($"campaign-new-player-{width}x{height}");
+        AssertMarksStandClear(map, "a new player's chapter 1");
+        // The dotted way ends at the chapter's last mission.
+        var shown = Page(map).Items.Count(mark => mark.Node.IsActiveInHierarchy);
+        Assert.Equal(shown - 1, Page(map).Steps.Count(step => step.IsActiveInHierarchy));
+
+        foreach (var chapter in (int[])[1, 2])
+        {
+            if (chapter == 2)
+            {
+                game.Tap(map.BtnRight);
+                game.Wait(2);
+            }
+            var page = Page(map);
+            var models = page.Items.Select(mark => mark.Model).OfType<CampaignLocationItemModel>().ToArray();
+            for (byte mission = 1; mission <= models.Length; mission++)
+            {
+                page.SetData(chapter - 1, mission, models);
+                page.Show();
+                game.Step(2);
+                AssertMarksStandClear(
+                    map,
+                    $"chapter {chapter} started on mission {mission}",
+                    map.UserCurrencyComponent.Node
+                );
+            }
+        }
+    }
+
     [Fact]
     public void AMarkOpensItsMissionWhoseStartLeadsIntoTheMatch()
     {
@@ -143,19 +179,25 @@ public sealed class CampaignMapTests
     }
 
     /// <summary>
-    /// Every mission's mark is whole across the screen, and no button, the start panel nor the chapter's ribbon, its
-    /// tails included, stands on it.
+    /// Every mission's mark is whole across the screen, and no button, the start panel, the chapter's ribbon, its
+    /// tails included, nor the bar of currencies at the top stands on it or on its hero's portrait; or only the
+    /// controls given.
     /// </summary>
-    private static void AssertMarksStandClear(CampaignWindowView map, string page)
-    {
-        var controls = new[]
-        {
+    private static void AssertMarksStandClear(CampaignWindowView map, string page) =>
+        AssertMarksStandClear(
+            map,
+            page,
+            map.UserCurrencyComponent.Node,
             map.BtnLeft.Node,
             map.BtnRight.Node,
             map.GoBottomPanel,
             map.CloseButton!.Node,
-            map.ChapterNameText.Node.Parent!,
-        }
+            map.ChapterNameText.Node.Parent!
+        );
+
+    private static void AssertMarksStandClear(CampaignWindowView map, string page, params Node[] above)
+    {
+        var controls = above
             .Where(node => node.IsActiveInHierarchy)
             .Select(node =>
                 node.Get<Image>() is { } picture ? TutorialScreenContent.Drawn(picture) : ((RectNode)node).ScreenRect()
@@ -165,10 +207,14 @@ public sealed class CampaignMapTests
         {
             var place = ((RectNode)mark.Node).ScreenRect();
             Assert.True(place.X >= 0 && place.XMax <= Screen.Width, $"{page}: mark {i + 1} at {place} is cut off");
-            Assert.False(
-                controls.Any(control => control.Overlaps(place)),
-                $"{page}: mark {i + 1} at {place} lies under a control"
-            );
+            foreach (var part in mark.Node.GetAllInChildren<Image>().Where(image => image.Node.IsActiveInHierarchy))
+            {
+                var drawn = TutorialScreenContent.Drawn(part);
+                Assert.False(
+                    controls.Any(control => control.Overlaps(drawn)),
+                    $"{page}: mark {i + 1} at {drawn} lies under a control"
+                );
+            }
         }
     }
 

@@ -182,6 +182,76 @@ public sealed class LobbyTests
         Assert.Equal(stop, camera.LocalPosition);
     }
 
+    [Fact]
+    public void TheIslandsPictureHoldsOnlyThePartWhereTheIslandsStandAndCutsNoneOfThemOff()
+    {
+        using var game = Journey.InLobby();
+        var image = Scenes.Find<Engine.Rendering.StageImage>()!;
+        game.Screenshot("lobby-island");
+        var whole = image.RectNode.Size * Canvas.PixelScale;
+
+        for (int look = 0; look < 8; look++)
+        {
+            game.Wait(0.5f);
+            AssertNothingCutOff(image, $"at rest, look {look}");
+        }
+        game.Screenshot("lobby-island-at-rest");
+        var target = image.Camera.Target!;
+        Assert.True(target.Width * target.Height < 0.99f * whole.X * whole.Y, $"{target.Width} x {target.Height}");
+
+        game.Press(Island);
+        game.MoveTo(Island - new Vector2(0, 400), seconds: 0.2f);
+        game.Release();
+        for (int frame = 0; frame < 60; frame += 3)
+        {
+            game.Step(3);
+            AssertNothingCutOff(image, $"flying, frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void TheIslandsAreNotDrawnUnderAWindowsBlurredCopyOfTheScreenAndAreDrawnAgainAsItGoes()
+    {
+        using var game = Journey.InLobby();
+        var camera = Scenes.Find<Engine.Rendering.StageImage>()!.Camera;
+        var cover = game.Get<Game.UI.Components.DarkPopupComponent>().MaterialComponent;
+        game.Screenshot("islands-before-the-settings");
+
+        game.Tap(game.Named("Settings"));
+        game.WaitForWindow(WindowId.SETTINGS);
+        game.WaitUntil(() => cover.CoversScreen);
+        game.Step();
+        Assert.False(camera.Enabled);
+        game.Screenshot("settings-over-the-islands");
+
+        game.PressBack();
+        game.WaitUntil(() => !cover.CoversScreen);
+        game.Step();
+        Assert.True(camera.Enabled);
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
+        game.Screenshot("islands-after-the-settings");
+    }
+
+    /// <summary>Every edge of the picture that lies within the image shows nothing but the clear sky behind it.</summary>
+    private static void AssertNothingCutOff(Engine.Rendering.StageImage image, string when)
+    {
+        var (target, window) = (image.Camera.Target!, image.Camera.Window);
+        using var picture = Engine.Rendering.Graphics.Capture(image.Camera, target.Width, target.Height);
+        using var pixels = SkiaSharp.SKBitmap.FromImage(picture);
+        int shown = 0;
+        for (int x = 0; x < pixels.Width; x++)
+        {
+            shown += window.YMax < 1 && pixels.GetPixel(x, 0).Alpha > 0 ? 1 : 0;
+            shown += window.Y > 0 && pixels.GetPixel(x, pixels.Height - 1).Alpha > 0 ? 1 : 0;
+        }
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            shown += window.X > 0 && pixels.GetPixel(0, y).Alpha > 0 ? 1 : 0;
+            shown += window.XMax < 1 && pixels.GetPixel(pixels.Width - 1, y).Alpha > 0 ? 1 : 0;
+        }
+        Assert.True(shown == 0, $"{when}: {shown} pixels on the edges of a {pixels.Width} x {pixels.Height} picture");
+    }
+
     private static IReadOnlyList<LobbySearchPlayerModel> Seats(Journey game) =>
         game.Find<LobbySearchPanelView>().Model!.Players;
 

@@ -37,10 +37,12 @@ internal sealed unsafe class GlContext : IDisposable
             ?? throw new HostException($"The graphics driver of {DeviceName} cannot be used.");
     }
 
-    // Room, besides the atlas, for so many pictures of the screen's size: more than a frame ever draws that are not on
-    // the atlas, with the blur behind a window among them. A small window still gets some megabytes.
-    private const int ScreensOfSpareTextures = 4;
-    private const long LeastSpareBytes = 32 << 20;
+    // Room, besides the atlas, for so many pictures of the screen's size: what a frame draws that is not on the atlas,
+    // the sharp picture behind a window that is blurred among it, and the layers of masks. What is let go beyond it is
+    // made again when it is next needed, which costs the driver an allocation; more room would keep closed windows'
+    // pictures for nothing. A small window still gets some megabytes.
+    private const int ScreensOfSpareTextures = 2;
+    private const long LeastSpareBytes = 16 << 20;
 
     private static readonly string[] SoftwareRenderers =
     [

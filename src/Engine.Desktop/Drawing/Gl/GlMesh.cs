@@ -12,6 +12,7 @@ internal sealed unsafe class GlMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _indexCount;
     private readonly uint _outlinedIndexCount;
+    private readonly long _bytes;
 
     public GlMesh(GL gl, PackedMesh packed)
     {
@@ -23,6 +24,9 @@ internal sealed unsafe class GlMesh : IDisposable
         gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(packed.Vertices), GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(packed.Indices), GLEnum.StaticDraw);
+
+        _bytes = (long)packed.Vertices.Count * sizeof(PackedVertex) + (long)packed.Indices.Count * sizeof(int);
+        UploadMemory.AddMesh(_bytes);
 
         uint stride = (uint)sizeof(PackedVertex);
         gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, (void*)0);
@@ -46,5 +50,6 @@ internal sealed unsafe class GlMesh : IDisposable
     {
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffers([_vertices, _indices]);
+        UploadMemory.AddMesh(-_bytes, -1);
     }
 }

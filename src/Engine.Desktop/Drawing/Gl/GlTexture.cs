@@ -9,6 +9,9 @@ internal sealed unsafe class GlTexture : IDisposable
 {
     private readonly GL _gl;
 
+    // Of a picture uploaded with its smaller copies; a target's own picture is counted with the target.
+    private long _uploaded;
+
     public GlTexture(GL gl, int width, int height, nint pixels = 0, bool isRedGreen = false)
     {
         (_gl, Handle) = (gl, gl.GenTexture());
@@ -35,12 +38,16 @@ internal sealed unsafe class GlTexture : IDisposable
         {
             image.ReadPixels(PremultipliedOf(width, height), (nint)pixels, width * sizeof(uint));
             var texture = new GlTexture(gl, width, height, (nint)pixels);
+            long bytes = 4L * width * height;
             for (int level = 1; width > 1 || height > 1; level++)
             {
                 (width, height) = Halve(pixels, width, height);
                 texture.Store(level, width, height, (nint)pixels);
+                bytes += 4L * width * height;
             }
             texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+            texture._uploaded = bytes;
+            UploadMemory.AddTexture(bytes);
             return texture;
         }
         finally
@@ -90,7 +97,13 @@ internal sealed unsafe class GlTexture : IDisposable
         Set(GLEnum.TextureMagFilter, filter);
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        _gl.DeleteTexture(Handle);
+        if (_uploaded > 0)
+            UploadMemory.AddTexture(-_uploaded, -1);
+        _uploaded = 0;
+    }
 
     private static SKImageInfo PremultipliedOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

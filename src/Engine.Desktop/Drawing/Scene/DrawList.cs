@@ -12,6 +12,9 @@ internal sealed class DrawList
     // Below this many pixels across, the faces that a simpler mesh saves are too small to be told apart.
     private const float SimplerBelowPixels = 180;
 
+    // A mesh built on first use may reach a little beyond the bounds that stand in for it until then.
+    private const float BoundsSlack = 1.1f;
+
     private readonly List<DrawItem> _opaque = [];
     private readonly List<DrawItem> _transparent = [];
     private readonly List<Vector4> _bones = [];
@@ -21,6 +24,7 @@ internal sealed class DrawList
     private Vector3 _eye;
     private int _layers;
     private Material? _override;
+    private Frustum _frustum;
 
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
 
@@ -42,6 +46,7 @@ internal sealed class DrawList
     public void Collect(Camera camera, Material? overrideMaterial)
     {
         (_eye, _layers, _override) = (camera.Node.Position, camera.CullingMask, overrideMaterial);
+        _frustum = new Frustum(Viewpoint.Of(camera, overrideMaterial, default).ViewProjection);
         _opaque.Clear();
         _transparent.Clear();
         _bones.Clear();
@@ -95,14 +100,31 @@ internal sealed class DrawList
 
         var toWorld = renderer.Node.LocalToWorld;
         mesh = WithDetailFor(mesh, toWorld);
+        float ink = InkOf(renderer);
         int firstBone = _bones.Count / RowsPerBone;
+        bool isSeen = false;
         if (renderer is SkinnedMeshRenderer { Bones: [_, ..] bones })
         {
             foreach (var bone in bones)
-                AddBone(IsShown(bone, renderer.Node) ? bone.LocalToWorld : default);
+            {
+                bool isShown = IsShown(bone, renderer.Node);
+                var pose = isShown ? bone.LocalToWorld : default;
+                AddBone(pose);
+                isSeen = isSeen || isShown && Sees(mesh, pose, ink);
+            }
         }
         else
+        {
             AddBone(toWorld);
+            isSeen = Sees(mesh, toWorld, ink);
+        }
+
+        // Neither it nor its outline nor, in a shadow pass, its shadow reaches the picture.
+        if (!isSeen)
+        {
+            _bones.RemoveRange(firstBone * RowsPerBone, _bones.Count - firstBone * RowsPerBone);
+            return;
+        }
 
         for (int i = 0; i < (_override is null ? renderer.Materials.Count : 1); i++)
             AddItem(mesh, _override ?? renderer.Materials[i], Color.White, firstBone, toWorld);
@@ -129,6 +151,34 @@ internal sealed class DrawList
         return depth > 0 && across * camera.PixelsPerUnitAt(depth) < SimplerBelowPixels ? simpler : mesh;
     }
 
+    /// <summary>
+    /// Whether the mesh, posed so, may reach into the camera's sight. Every vertex lies within the mesh's bounds in the
+    /// space of its bone, so a ball about the bounds, posed by each bone in turn, holds the whole mesh.
+    /// </summary>
+    private bool Sees(Mesh mesh, in Matrix4x4 pose, float margin)
+    {
+        float scale = MathF.Max(
+            new Vector3(pose.M11, pose.M12, pose.M13).LengthSquared(),
+            MathF.Max(
+                new Vector3(pose.M21, pose.M22, pose.M23).LengthSquared(),
+                new Vector3(pose.M31, pose.M32, pose.M33).LengthSquared()
+            )
+        );
+        float radius = mesh.Bounds.Size.Length() / 2 * BoundsSlack * MathF.Sqrt(scale) + margin;
+        return _frustum.Sees(Vector3.Transform(mesh.Bounds.Center, pose), radius);
+    }
+
+    /// <summary>How far, in the world, an ink outline may stand out of the mesh: twice the material's width at most.</summary>
+    private float InkOf(MeshRenderer renderer)
+    {
+        if (_override is not null)
+            return 0;
+        float widest = 0;
+        for (int i = 0; i < renderer.Materials.Count; i++)
+            widest = MathF.Max(widest, renderer.Materials[i].Outline);
+        return 2 * widest;
+    }
+
     private static bool IsShown(Node bone, Node renderer) =>
         renderer.IsActiveInHierarchy
             ? bone.IsActiveInHierarchy
@@ -148,6 +198,8 @@ internal sealed class DrawList
             {
                 var particle = stream[i];
                 var toWorld = PoseOf(particle, stream.Emitter, system.Node);
+                if (!Sees(mesh, toWorld, 2 * stream.Emitter.Material.Outline))
+                    continue;
                 AddBone(toWorld);
                 AddItem(mesh, stream.Emitter.Material, particle.Color, _bones.Count / RowsPerBone - 1, toWorld);
             }

@@ -22,7 +22,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly QuadPainter _quads = new(context.Gl);
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
-    private readonly SharedSamples _samples = new(context, Samples);
+
+    // A driver that draws in software pays for every sample as for a pixel.
+    private readonly SharedSamples _samples = new(context, context.IsSoftware ? 0 : Samples);
     private int _lastFitting;
     private int _frame;
     private bool _isFreeingCaches;
@@ -36,6 +38,13 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
     public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
+
+    /// <summary>Off, the pictures that the shared buffers draw are smoothed along their edges as they are resolved.</summary>
+    public bool MultisamplesStages
+    {
+        get => _samples.IsMultisampled;
+        set => _samples.Samples = value ? Samples : 0;
+    }
 
     /// <summary>What the screen's cameras drew in the last frame; none when there was no such camera.</summary>
     public GlTarget? ScreenPicture => _isScreenShown ? _screen : null;

@@ -21,6 +21,9 @@ public static class Atlas
     public const long MaxBytes = MaxPages * AtlasPage.Side * AtlasPage.Side * 4L;
 
     private static readonly List<AtlasPage> Pages = [];
+
+    /// <summary>What the pages made so far take.</summary>
+    public static long Bytes => Pages.Count * AtlasPage.Side * AtlasPage.Side * 4L;
     private static GRRecordingContext? _context;
 
     /// <summary>A raster of the image, which the atlas copies onto a page before the next painting if one has room.</summary>

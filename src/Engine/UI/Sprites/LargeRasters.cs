@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Frees the sprites' rasters of backdrop size once they are no longer shown, since each takes megabytes.</summary>
+/// <summary>
+/// Frees the sprites' rasters of backdrop size once they are no longer shown, since each takes megabytes, and the
+/// pictures of their own that sprites keep on a graphics card, whatever their size: those are the sprites too large for
+/// the atlas, a window's art drawn at each size that its opening passes through, which would otherwise stay for good.
+/// </summary>
 public static class LargeRasters
 {
     private const float LeastShareOfScreen = 0.6f;
@@ -43,7 +47,7 @@ public static class LargeRasters
 
     internal static void Watch(Sprite owner, SKImage image)
     {
-        if (image.Width * image.Height >= LeastShareOfScreen * Screen.Width * Screen.Height)
+        if (image.IsTextureBacked || image.Width * image.Height >= LeastShareOfScreen * Screen.Width * Screen.Height)
             Watched[image] = (owner, IsUsed: true);
     }
 

@@ -135,6 +135,7 @@ public sealed partial class Sprite
                 RemoveOldest();
             _rasters.Add((scale, Rasterize(_draw, scale)));
             found = _rasters.Count - 1;
+            BytesInMemory += BytesOf(_rasters[found].Image);
             LargeRasters.Watch(this, _rasters[found].Image);
         }
 
@@ -161,6 +162,7 @@ public sealed partial class Sprite
                 if (index < 0 || sprite._rasters[index].Image.ToTextureImage(card, mipmapped: false) is not { } copy)
                     continue;
                 LargeRasters.Forget(sprite._rasters[index].Image);
+                BytesInMemory -= BytesOf(copy);
                 BytesOnCards += BytesOf(copy);
                 sprite._rasters[index] = (scale, copy);
                 LargeRasters.Watch(sprite, copy);
@@ -176,6 +178,9 @@ public sealed partial class Sprite
     /// budget for what it can let go of must not shrink by them.
     /// </summary>
     public static long BytesOnCards { get; internal set; }
+
+    /// <summary>What the pictures kept in memory take, which in-memory canvases and the 3D pictures draw from.</summary>
+    public static long BytesInMemory { get; private set; }
 
     internal static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
 
@@ -203,6 +208,8 @@ public sealed partial class Sprite
         // A copy on a card must be let go on the card's thread; one in memory goes when nothing holds it.
         if (_rasters[0].Image.IsTextureBacked)
             LargeRasters.Forget(_rasters[0].Image);
+        else
+            BytesInMemory -= BytesOf(_rasters[0].Image);
         _rasters.RemoveAt(0);
     }
 
@@ -242,7 +249,11 @@ public sealed partial class Sprite
         return MathF.Max(MathF.Min(MathF.Min(scale, MaxScale), MaxPixels / longest), MinPixels / longest);
     }
 
-    internal void Forget(SKImage image) => _rasters.RemoveAll(raster => raster.Image == image);
+    internal void Forget(SKImage image)
+    {
+        if (_rasters.RemoveAll(raster => raster.Image == image) > 0 && !image.IsTextureBacked)
+            BytesInMemory -= BytesOf(image);
+    }
 
     private SKImage Rasterize(Action<SKCanvas> draw, float scale)
     {

@@ -31,7 +31,9 @@ public partial class ClanChestInfoItemView : ITemplated
                     0,
                     Label(out _level, Styles.Caption).Width(220),
                     Amount("icon_coin", out _gold, Styles.Caption).Width(320),
-                    Label(out _cards, Styles.Caption).Width(260)
+                    // The bonus, in the colour of its levels, on a well of its own, as numbers stand in the kit: the
+                    // blue of the middle levels hardly shows on the plum of every other row.
+                    Stack(Inset(Label(out _cards, Styles.Caption)).MinWidth(150).Height(56)).Width(260)
                 )
             )
             .Width(820)

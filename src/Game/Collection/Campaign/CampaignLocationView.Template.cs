@@ -5,7 +5,9 @@ public sealed partial class CampaignLocationView
     /// <summary>
     /// The look of a location's page: its ground and where its marks stand, from the page's middle. The page follows the
     /// current mark sideways by a little over half its offset, so the marks keep within 271 units of the middle: wherever
-    /// the current one stands, every other stays whole on the narrowest screen.
+    /// the current one stands, every other stays whole on the narrowest screen. Upwards it follows by less than a third,
+    /// so the marks keep below 350: one higher, or its hero's portrait, would come under the currency bar when the map
+    /// opens on a lower mission, and the highest under it when the map opens on it.
     /// </summary>
     public sealed record Look(string PrefabName, Tone Ground, Tone Shore, string Decor, (float X, float Y)[] Marks);
 
@@ -16,14 +18,14 @@ public sealed partial class CampaignLocationView
             Tone.Green,
             Tone.Wood,
             "glyph_leaf",
-            [(-210, -880), (80, -640), (260, -220), (0, 140), (-150, 480), (20, 820), (230, 1060)]
+            [(-200, -800), (150, -610), (-150, -420), (200, -230), (-200, -40), (150, 150), (-150, 340)]
         ),
         new(
             "5_Desert",
             Tone.Gold,
             Tone.Bronze,
             "glyph_sun",
-            [(190, -880), (-100, -620), (-270, -180), (10, 160), (40, 480), (-20, 820), (-150, 1060)]
+            [(200, -920), (-150, -735), (150, -550), (-200, -365), (200, -180), (-150, 5), (150, 190)]
         ),
     ];
 
@@ -37,7 +39,9 @@ public sealed partial class CampaignLocationView
                 marks[i].CenteredAt(Align.Center, look.Marks[i].X, look.Marks[i].Y);
             view.Items = [.. marks.Select(mark => mark.Require<CampaignLocationItemView>())];
 
-            var ground = Overlay([.. Islands(look), .. Path(look)]).Named("Ground");
+            var steps = Path(look).ToArray();
+            view.Steps = steps;
+            var ground = Overlay([.. Islands(look), .. steps]).Named("Ground");
             var clouds = Overlay(Clouds()).Untouchable().Named("Clouds");
             view.Layers = [ground, clouds];
             view.LayerParallaxFactors = [0.4f, 1];
@@ -81,18 +85,22 @@ public sealed partial class CampaignLocationView
         }
     }
 
-    /// <summary>Dots from each mark to the next.</summary>
+    /// <summary>Dots from each mark to the next, a group for each mark after the first: the way that leads to it.</summary>
     private static IEnumerable<RectNode> Path(Look look)
     {
         for (int i = 1; i < look.Marks.Length; i++)
         {
             var (from, to) = (look.Marks[i - 1], look.Marks[i]);
-            for (int step = 1; step < 6; step++)
-            {
-                float t = step / 6f;
-                yield return Icon(Shapes.Disc(Tone.Silver), 26)
-                    .CenteredAt(Align.Center, from.X + (to.X - from.X) * t, from.Y + (to.Y - from.Y) * t);
-            }
+            yield return Overlay(
+                    Enumerable
+                        .Range(1, 5)
+                        .Select(step => step / 6f)
+                        .Select(t =>
+                            Icon(Shapes.Disc(Tone.Silver), 26)
+                                .CenteredAt(Align.Center, from.X + (to.X - from.X) * t, from.Y + (to.Y - from.Y) * t)
+                        )
+                )
+                .Named($"Way to {i + 1}");
         }
     }
 

@@ -32,6 +32,9 @@ public sealed partial class CampaignLocationView : BehaviourComponent
 
     public float[] LayerParallaxFactors { get; private set; } = [];
 
+    /// <summary>The dots of the way into each mark after the first, shown while that mark is.</summary>
+    public RectNode[] Steps { get; private set; } = [];
+
     public void SetData(int chapterIndex, byte missionId, CampaignLocationItemModel[] itemModels)
     {
         (_missionId, _chapterId) = (missionId, (byte)(chapterIndex + 1));
@@ -43,6 +46,8 @@ public sealed partial class CampaignLocationView : BehaviourComponent
             mark.ITEM_CLICKED.Subscribe(_marksHeard.Current, OnMarkClicked);
             mark.Model = i < itemModels.Length ? itemModels[i] : null;
         }
+        for (int i = 0; i < Steps.Length; i++)
+            Steps[i].SetActive(i + 1 < itemModels.Length);
     }
 
     public void Show()

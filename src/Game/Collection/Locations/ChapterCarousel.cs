@@ -18,6 +18,7 @@ public static class ChapterCarousel
         islands.ForEach(island => island.SetParent(image.Stage));
         controller = image.Stage.Add(new LocationScrollController(image.Camera, islands));
         image.Stage.Add(new IslandGrowth(controller, islands, IslandSpacing));
+        image.Content = new IslandsExtent(image.Camera, islands).InView;
         return area.With(new LocationTouchComponent(controller));
     }
 

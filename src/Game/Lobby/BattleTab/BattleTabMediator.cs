@@ -39,6 +39,12 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     [Inject]
     private IMenuManager _menuManager;
 
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private DarkPopupComponent _darkPopupComponent;
+
     private readonly OneListener<bool> _searchGameChanged = new();
 
     public OneListener<bool> SEARCH_GAME_CHANGED => _searchGameChanged;
@@ -101,13 +107,17 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         _playerInfo.PLAYER_CHANGED.Subscribe(WhileShown, RefreshPlayer);
         View.CURRENT_CHAPTER_CHANGED.Subscribe(WhileShown, OnChapterChanged);
         _guideManager.TryToScheduleInaction();
+        _timer.TICK.Subscribe(WhileShown, FollowCover);
     }
 
     protected override void OnHide()
     {
+        View.SetCovered(false);
         _guideManager.UnscheduleInaction();
         _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
+
+    private void FollowCover() => View.SetCovered(_darkPopupComponent.MaterialComponent.CoversScreen);
 
     public override void PostTabSelected() => _questPanelMediator?.PostTabSelected();
 

@@ -32,6 +32,8 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     private LocationScrollController _locationScrollController;
     private UIEffectComponent _supportButtonEffectComponent;
     private UIEffectComponent _campaignButtonEffectComponent;
+    private bool _isCanvasEnabled = true;
+    private bool _isCovered;
 
     public OneListener FIND_GAME_CLICKED { get; } = new();
     public OneListener CANCEL_CLICKED { get; } = new();
@@ -76,7 +78,20 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     public override void SetCanvasEnabled(bool value)
     {
         base.SetCanvasEnabled(value);
-        _locationScrollController.CameraStateChange(value);
+        _isCanvasEnabled = value;
+        _locationScrollController.CameraStateChange(_isCanvasEnabled && !_isCovered);
+    }
+
+    /// <summary>
+    /// Under a cover that hides the whole screen, the islands are not drawn anew; their last picture stands until the
+    /// cover goes, in the frame of which they are drawn again.
+    /// </summary>
+    public void SetCovered(bool value)
+    {
+        if (value == _isCovered)
+            return;
+        _isCovered = value;
+        _locationScrollController.CameraStateChange(_isCanvasEnabled && !_isCovered);
     }
 
     protected override void OnEnable()

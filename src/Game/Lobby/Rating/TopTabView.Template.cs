@@ -26,8 +26,8 @@ public partial class TopTabView : ITemplated
             )
             .Background(Shapes.Inset)
             .Fill();
+        // The own row's plate brings its own gold rim; a frame of gold around it as well would rim it twice.
         var own = Stack(
-                Image(Shapes.OwnRim).Fill(-8),
                 Stack(View(out _ownPlayerItem)).FillWidth().Ref(out _ownPlayerContainer),
                 Stack(View(out _ownClanItem)).FillWidth().Ref(out _ownClanContainer)
             )

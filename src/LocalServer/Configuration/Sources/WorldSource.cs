@@ -14,8 +14,13 @@ internal sealed record WorldSource(
 
 internal sealed record HeroSource(int Id, string Template, bool Playable = false);
 
-/// <summary>The contents of match.json.</summary>
-internal sealed record MatchSource(MatchInfo Rules, int[][] MarketChances, Item[][] PlaceRewards, string[] BotNames);
+/// <summary>The contents of match.json. <c>BotNames</c> go by the id of the hero whose portrait they fit.</summary>
+internal sealed record MatchSource(
+    MatchInfo Rules,
+    int[][] MarketChances,
+    Item[][] PlaceRewards,
+    Dictionary<int, string[]> BotNames
+);
 
 /// <summary>An entry of campaign.json.</summary>
 internal sealed record ChapterSource(int Location, int[] NewFigures, Item[] Rewards, MissionSource[] Missions);

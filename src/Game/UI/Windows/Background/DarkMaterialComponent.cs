@@ -19,6 +19,16 @@ public sealed partial class DarkMaterialComponent : Component
     private RenderTexture? _resultTexture;
     private bool _isShowAnimation;
 
+    /// <summary>
+    /// Whether the blurred copy is shown whole, opaque as the screen it was taken from, so that nothing drawn before it
+    /// can be seen.
+    /// </summary>
+    public bool CoversScreen =>
+        Node.IsActiveInHierarchy
+        && _sourceImage is { Enabled: true, Texture.Image: not null }
+        && _sourceImage.Node.IsActiveInHierarchy
+        && _sourceImage.Node.Get<CanvasGroup>() is not { Alpha: < 1 };
+
     public void ShowDarkBackgroundWithFade(int popupSize)
     {
         _isShowAnimation = true;
