@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using BackOfficeSDK;
 using Engine;
 using Game.Managers;
@@ -79,6 +80,90 @@ public sealed class AnalyticsTests : IDisposable
         Assert.EndsWith("SphereLevel13=0;|BattleType=PVP;", sdk.Calls[^2]);
         Assert.EndsWith("UnitId10=10;Count10=5;|SourceType=Chest;", sdk.Calls[^1]);
     }
+
+    [Fact]
+    public void EventsAreWrittenAndLoggedWithTheirParametersByNameInOrderAndTheDeviceIdMasked()
+    {
+        List<string> logged = [];
+        Log.Written += entry => logged.AddRange(entry.Channel is Channel.BackOfficeAnalytics ? [entry.Text] : []);
+        _analytics.Init();
+        _analytics.SetUser(42, isNewUser: false);
+        var deviceId = DeviceUtilities.GetDeviceId();
+
+        _analytics.SendNewUserCreated(deviceId, 42, "Other");
+        _analytics.SendTutorialHint(
+            BackOfficeGuideStepType.FortuneWheel,
+            BackOfficeGuideType.NonForced,
+            BackOfficeGuideStatusType.Showed
+        );
+        _analytics.SendInAppPurchase("4,99 \"€\"", "EUR", null);
+        _analytics.SendFightFinishSpheres(7, 3, 1, [new(15, -2)], "PVP");
+        _analytics.SendBadConnection($"lost {deviceId} twice {deviceId}");
+        _analytics.SendProductMovement(
+            new ProductMovementInfo
+            {
+                ProductType = "Gold",
+                ProductAmount = -30,
+                ProductBalance = 5_000_000_000,
+                Action = "Spend",
+                LevelId = 2,
+                IsDepositorClient = true,
+            }
+        );
+
+        string[] written =
+        [
+            .. File.ReadLines(LocalAnalyticsPlugin.EventsFile)
+                .Select(line => Regex.Replace(line, "^\\{\"time\":\"[^\"]+\",", "{")),
+        ];
+        Assert.Equal(ExpectedLines, written);
+        Assert.Equal(ExpectedLog, logged[^ExpectedLog.Length..]);
+    }
+
+    // As the events were written and logged while each was sent by reflection over its properties, anew each time.
+    private static readonly string[] ExpectedLines =
+    [
+        """
+            {"user":"42","name":"NewAccount","parameters":{"IngameUserID":42,"DeviceID":"***","PlatformID":"Other"}}
+            """,
+        """
+            {"user":"42","name":"TutorialHint","parameters":{"Type":0,"Status":0,"Step":"FortuneWheel"}}
+            """,
+        """
+            {"user":"42","name":"Purchase","parameters":{"Amount":"4,99 \u0022\u20AC\u0022","Currency":"EUR","ProductId":"none"}}
+            """,
+        """
+            {"user":"42","name":"FightFinishSpheres","parameters":{"ItemID":7,"Round":3,"Place":1,"Sphere1":15,"SphereLevel1":-2,"Sphere2":0,"SphereLevel2":0,"Sphere3":0,"SphereLevel3":0,"Sphere4":0,"SphereLevel4":0,"Sphere5":0,"SphereLevel5":0,"Sphere6":0,"SphereLevel6":0,"Sphere7":0,"SphereLevel7":0,"Sphere8":0,"SphereLevel8":0,"Sphere9":0,"SphereLevel9":0,"Sphere10":0,"SphereLevel10":0,"Sphere11":0,"SphereLevel11":0,"Sphere12":0,"SphereLevel12":0,"Sphere13":0,"SphereLevel13":0,"BattleType":"PVP"}}
+            """,
+        """
+            {"user":"42","name":"BadConnection","parameters":{"ProblemType":"lost *** twice ***"}}
+            """,
+        """
+            {"user":"42","name":"EventsProductMovement","parameters":{"ProductAmount":-30,"ProductBalance":5000000000,"UserCost":0,"LevelId":2,"BundleVer":0,"IsDepositorClient":1,"ProductType":"Gold","Action":"Spend","TriggerId":"","TriggerSourceId":""}}
+            """,
+    ];
+
+    private static readonly string[] ExpectedLog =
+    [
+        """
+            NewAccount -> DeviceID=***; PlatformID=Other; IngameUserID=42; 
+            """,
+        """
+            TutorialHint -> Step=FortuneWheel; Type=0; Status=0; 
+            """,
+        """
+            Purchase -> Amount=4,99 "€"; Currency=EUR; ProductId=none; 
+            """,
+        """
+            FightFinishSpheres -> BattleType=PVP; ItemID=7; Round=3; Place=1; Sphere1=15; SphereLevel1=-2; Sphere2=0; SphereLevel2=0; Sphere3=0; SphereLevel3=0; Sphere4=0; SphereLevel4=0; Sphere5=0; SphereLevel5=0; Sphere6=0; SphereLevel6=0; Sphere7=0; SphereLevel7=0; Sphere8=0; SphereLevel8=0; Sphere9=0; SphereLevel9=0; Sphere10=0; SphereLevel10=0; Sphere11=0; SphereLevel11=0; Sphere12=0; SphereLevel12=0; Sphere13=0; SphereLevel13=0; 
+            """,
+        """
+            BadConnection -> ProblemType=lost *** twice ***; 
+            """,
+        """
+            ProductMovement -> ProductType=Gold; Action=Spend; TriggerId=; TriggerSourceId=; ProductAmount=-30; ProductBalance=5000000000; UserCost=0; LevelId=2; BundleVer=0; IsDepositorClient=1; 
+            """,
+    ];
 
     [Fact]
     public void TheSdkIsOpenedAndToldOfAUserOnceAndItsFailuresStopNobody()

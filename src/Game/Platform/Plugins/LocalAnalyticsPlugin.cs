@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -65,37 +66,125 @@ public sealed class LocalAnalyticsPlugin : INativePlugin
         return null;
     }
 
+    // A line is written into one kept buffer, and the file stays open for as long as the data folder is the same, so
+    // that an event costs the frame that sends it next to nothing.
+    private readonly ArrayBufferWriter<byte> _line = new(512);
+    private readonly ArrayBufferWriter<byte> _masked = new(512);
+    private Utf8JsonWriter? _json;
+    private FileStream? _file;
+    private string? _fileFolder;
+    private string? _fileName;
+    private string? _deviceId;
+    private byte[] _deviceIdBytes = [];
+
     private void Append(string name, string? doubles, string? longs, string? strings)
     {
-        var parameters = new JsonObject();
-        foreach (var (key, value) in Entries(doubles))
-            parameters[key] = double.TryParse(value, CultureInfo.InvariantCulture, out var number) ? number : value;
-        foreach (var (key, value) in Entries(longs))
-            parameters[key] = long.TryParse(value, CultureInfo.InvariantCulture, out var number) ? number : value;
-        foreach (var (key, value) in Entries(strings))
-            parameters[key] = value;
+        _line.ResetWrittenCount();
+        var json = _json ??= new Utf8JsonWriter(_line);
+        json.Reset(_line);
+        json.WriteStartObject();
+        json.WriteString("time", Time.UtcNow);
+        json.WriteString("user", _gameUserId);
+        json.WriteString("name", name);
+        json.WriteStartObject("parameters");
+        WriteEntries(json, doubles, ParameterKind.Double);
+        WriteEntries(json, longs, ParameterKind.Long);
+        WriteEntries(json, strings, ParameterKind.Text);
+        json.WriteEndObject();
+        json.WriteEndObject();
+        json.Flush();
 
-        var line = new JsonObject
-        {
-            ["time"] = Time.UtcNow,
-            ["user"] = _gameUserId,
-            ["name"] = name,
-            ["parameters"] = parameters,
-        }.ToJsonString();
-
-        var file = new FileInfo(EventsFile);
-        file.Directory?.Create();
-        if (file is { Exists: true, Length: >= MaxFileBytes })
-            File.Move(EventsFile, PreviousEventsFile, overwrite: true);
-        File.AppendAllLines(EventsFile, [DeviceUtilities.MaskDeviceId(line)]);
+        var file = OpenFile();
+        file.Write(Masked(_line.WrittenSpan));
+        file.Write(NewLine);
+        file.Flush();
     }
 
-    // A map's text is key=value entries, each closed by the separator.
-    private static IEnumerable<(string Key, string Value)> Entries(string? map) =>
-        (map ?? "")
-            .Split(CustomParams.Separator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(entry => entry.Split('=', 2))
-            .Select(parts => (parts[0], parts.Length > 1 ? parts[1] : ""));
+    private static readonly byte[] s_mask = Encoding.UTF8.GetBytes(Protocol.Wire.Secrets.kMask);
+
+    private static ReadOnlySpan<byte> NewLine => "\n"u8;
+
+    private enum ParameterKind
+    {
+        Double,
+        Long,
+        Text,
+    }
+
+    // A map's text is key=value entries, each closed by the separator; a number is written as a number.
+    private static void WriteEntries(Utf8JsonWriter json, string? map, ParameterKind kind)
+    {
+        var rest = (map ?? "").AsSpan();
+        while (rest.Length > 0)
+        {
+            int end = rest.IndexOf(CustomParams.Separator);
+            var entry = end < 0 ? rest : rest[..end];
+            rest = end < 0 ? [] : rest[(end + CustomParams.Separator.Length)..];
+            if (entry.IsEmpty)
+                continue;
+            int equals = entry.IndexOf('=');
+            var key = equals < 0 ? entry : entry[..equals];
+            var value = equals < 0 ? [] : entry[(equals + 1)..];
+            if (kind == ParameterKind.Double && double.TryParse(value, CultureInfo.InvariantCulture, out var real))
+                json.WriteNumber(key, real);
+            else if (kind == ParameterKind.Long && long.TryParse(value, CultureInfo.InvariantCulture, out var whole))
+                json.WriteNumber(key, whole);
+            else
+                json.WriteString(key, value);
+        }
+    }
+
+    /// <summary>The line with the device's id masked, as the log masks it.</summary>
+    private ReadOnlySpan<byte> Masked(ReadOnlySpan<byte> line)
+    {
+        var deviceId = DeviceUtilities.GetDeviceId();
+        if (!ReferenceEquals(deviceId, _deviceId))
+            (_deviceId, _deviceIdBytes) = (deviceId, Encoding.UTF8.GetBytes(deviceId));
+        if (_deviceIdBytes.Length == 0 || line.IndexOf(_deviceIdBytes) < 0)
+            return line;
+
+        _masked.ResetWrittenCount();
+        for (int at; (at = line.IndexOf(_deviceIdBytes)) >= 0; line = line[(at + _deviceIdBytes.Length)..])
+        {
+            _masked.Write(line[..at]);
+            _masked.Write(s_mask);
+        }
+        _masked.Write(line);
+        return _masked.WrittenSpan;
+    }
+
+    /// <summary>The events file, opened anew for another data folder, after it was moved away or deleted, and when full.</summary>
+    private FileStream OpenFile()
+    {
+        if (_file is not null && (!ReferenceEquals(_fileFolder, Application.DataFolder) || !File.Exists(_fileName)))
+            CloseFile();
+        if (_file is { Length: >= MaxFileBytes })
+        {
+            CloseFile();
+            File.Move(EventsFile, PreviousEventsFile, overwrite: true);
+        }
+        if (_file is null)
+        {
+            (_fileFolder, _fileName) = (Application.DataFolder, EventsFile);
+            Directory.CreateDirectory(Path.GetDirectoryName(_fileName)!);
+            _file = new FileStream(
+                _fileName,
+                FileMode.Append,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete,
+                bufferSize: 0
+            );
+            if (_file.Length >= MaxFileBytes)
+                return OpenFile();
+        }
+        return _file;
+    }
+
+    private void CloseFile()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
 }
 
 /// <summary>One event as the stand-in analytics SDK wrote it down. Parameters are given as text, numbers in invariant form.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace BackOfficeSDK;
 
@@ -12,6 +13,13 @@ public sealed class CustomParams
     public OrderedDictionary<string, long> MapLong { get; } = [];
 
     public int Size => MapDouble.Count + MapString.Count + MapLong.Count;
+
+    public void Clear()
+    {
+        MapDouble.Clear();
+        MapString.Clear();
+        MapLong.Clear();
+    }
 
     public void PutInt(string key, int value) => PutLong(key, value);
 
@@ -49,20 +57,50 @@ public sealed class CustomParams
 
     public string StringMap() => Join(MapString, Separator);
 
-    internal static string Join<T>(OrderedDictionary<string, T> map, string terminator) =>
-        string.Concat(map.Select(entry => $"{entry.Key}={TextOf(entry.Value)}{terminator}"));
+    // The maps' texts are made in one kept builder, a number written straight into it.
+    [ThreadStatic]
+    private static StringBuilder? t_text;
 
-    private static string? TextOf(object? value) =>
-        value is double number
-            ? number.ToString("G15", CultureInfo.InvariantCulture)
-            : Convert.ToString(value, CultureInfo.InvariantCulture);
+    internal static StringBuilder Text()
+    {
+        var text = t_text ??= new StringBuilder(256);
+        return text.Clear();
+    }
+
+    internal static string Join<T>(OrderedDictionary<string, T> map, string terminator) =>
+        AppendTo(Text(), map, terminator).ToString();
+
+    internal static StringBuilder AppendTo<T>(StringBuilder text, OrderedDictionary<string, T> map, string terminator)
+    {
+        foreach (var (key, value) in map)
+        {
+            text.Append(key).Append('=');
+            switch (value)
+            {
+                case double number:
+                    text.Append(CultureInfo.InvariantCulture, $"{number:G15}");
+                    break;
+                case long number:
+                    text.Append(CultureInfo.InvariantCulture, $"{number}");
+                    break;
+                case string word:
+                    text.Append(word);
+                    break;
+            }
+            text.Append(terminator);
+        }
+        return text;
+    }
 }
 
 /// <summary>Writes a bag on one line, for the log.</summary>
 public static class CustomParamsExtention
 {
-    public static string Log(this CustomParams bag) =>
-        CustomParams.Join(bag.MapDouble, "; ")
-        + CustomParams.Join(bag.MapString, "; ")
-        + CustomParams.Join(bag.MapLong, "; ");
+    public static string Log(this CustomParams bag)
+    {
+        var text = CustomParams.Text();
+        CustomParams.AppendTo(text, bag.MapDouble, "; ");
+        CustomParams.AppendTo(text, bag.MapString, "; ");
+        return CustomParams.AppendTo(text, bag.MapLong, "; ").ToString();
+    }
 }
