@@ -69,6 +69,10 @@ public partial class Node
         return found;
     }
 
+    /// <summary>Adds the components to a list that the caller keeps, for a search that runs often.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class => Collect(found, includeInactive);
+
     internal void Remove(Component component) => _components.Remove(component);
 
     private void Collect<T>(List<T> found, bool includeInactive)

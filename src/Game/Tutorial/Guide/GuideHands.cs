@@ -41,8 +41,16 @@ internal static class GuideHands
     /// </summary>
     public static List<Rect> ControlsBeside(Component target)
     {
-        List<Rect> controls = [];
-        foreach (var control in Scenes.FindAll<Selectable>())
+        // Both lists are kept: a hint looks for the controls each time it points, and the hand copies what it is given.
+        s_controls.Clear();
+        s_selectables.Clear();
+        var roots = Scenes.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].IsActive)
+                roots[i].GetAllInChildren(s_selectables);
+        }
+        foreach (var control in s_selectables)
         {
             if (
                 control.Node is RectNode { IsActiveInHierarchy: true } shown
@@ -51,11 +59,14 @@ internal static class GuideHands
                 && !target.Node.IsWithin(control.Node)
                 && control.Node.GetInParents<TutorialView>() is null
             )
-                controls.Add(shown.ScreenRect());
+                s_controls.Add(shown.ScreenRect());
         }
-
-        return controls;
+        s_selectables.Clear();
+        return s_controls;
     }
+
+    private static readonly List<Selectable> s_selectables = [];
+    private static readonly List<Rect> s_controls = [];
 
     public static void Clear(GuideManager guide, TutorialSlideArrowMediator? mediator)
     {
