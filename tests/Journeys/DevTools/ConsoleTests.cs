@@ -55,6 +55,26 @@ public sealed class ConsoleTests
         Assert.True(tabs[(int)Game.UI.Windows.LobbyWindowTabType.Shop].Toggle.IsOn);
     }
 
+    [Fact]
+    public void TheTouchThatOpensTheConsoleTapsNothingOfTheLobbyHoweverLongItComesAfterTheOthers()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["PREDPROD"] });
+        var tabs = game.Find<Game.UI.Windows.LobbyWindowView>().TogglesData;
+        foreach (var point in DevConsole.Sequence[..^1])
+        {
+            game.Tap(point);
+            game.Wait(0.3f);
+        }
+        game.Wait(5);
+
+        // The last zone, the bottom left corner, is where the lobby has its shop's tab.
+        game.Tap(DevConsole.Sequence[^1]);
+        game.Wait(0.5f);
+
+        Assert.True(ConsoleActivator.IsActive);
+        Assert.True(tabs[(int)Game.UI.Windows.LobbyWindowTabType.Battle].Toggle.IsOn);
+    }
+
     [Theory]
     [InlineData("DEBUG_MODE")]
     [InlineData("SANDBOX")]

@@ -15,7 +15,8 @@ public sealed class ConsoleActivator : BehaviourComponent
 
     /// <summary>
     /// How long after a touch of the sequence its next zone takes touches for itself, so that the rest of the sequence
-    /// taps nothing under it. The first touch cannot be told from a player's, and reaches the screen.
+    /// taps nothing under it. The first touch cannot be told from a player's, and reaches the screen. The last zone
+    /// takes its touch however long it comes after the others: that touch opens the console, and is the unlock's alone.
     /// </summary>
     private const float CatchSeconds = 2;
 
@@ -251,7 +252,7 @@ public sealed class ConsoleActivator : BehaviourComponent
 
     /// <summary>
     /// While a sequence is under way, lays a square that takes touches over the zone that comes next, above everything
-    /// but the console, and takes it away when the sequence ends, misses or pauses.
+    /// but the console, and takes it away when the sequence ends, misses or pauses short of its last zone.
     /// </summary>
     private void CatchNextZone()
     {
@@ -260,7 +261,7 @@ public sealed class ConsoleActivator : BehaviourComponent
             && _unlockProgress > 0
             && _unlockProgress < _unlockSequence.Length
             && _unlockSequence[_unlockProgress] != UnlockZoneType.None
-            && Time.Now - _lastSequenceTouch < CatchSeconds;
+            && (Time.Now - _lastSequenceTouch < CatchSeconds || _unlockProgress == _unlockSequence.Length - 1);
         if (!catching)
         {
             _catcher?.SetActive(false);
