@@ -179,6 +179,8 @@ public sealed class ScreenWarmUpManager : Manager
         foreach (var type in GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
+        // What the hint's analytics event sends is found as the first one is sent; it is found here instead.
+        yield return () => new BackOfficeTutorialHint(null, 0, 0).CreateCustomParams();
     }
 
     /// <summary>
