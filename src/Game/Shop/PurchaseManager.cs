@@ -165,14 +165,8 @@ public sealed class PurchaseManager : Manager, IPacketCheck<Info>
     /// </summary>
     public string? GetLocalizedPrice(int lotId) =>
         _lotRecordMap.Get(lotId) is { } lot
-            ? WritePrice(lotId, ((decimal)lot.Price).ToString("0.00", CultureInfo.InvariantCulture))
+            ? ((decimal)lot.Price).ToString("$0.00", CultureInfo.InvariantCulture)
             : null;
-
-    /// <summary>
-    /// An amount in the lot's currency, such as an old price that is crossed out beside it, written as the store writes
-    /// the lot's own price, with the currency's sign: "$14.99". Null when no lot has that id.
-    /// </summary>
-    public string? WritePrice(int lotId, string amount) => _lotRecordMap.Get(lotId) is null ? null : "$" + amount;
 
     /// <summary>The name of a purchase in the analytics.</summary>
     public static string GetPurchaseProductId(Lot lot) =>

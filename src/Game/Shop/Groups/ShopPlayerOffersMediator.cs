@@ -81,7 +81,6 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
 
     private ShopTabSalePackModel Pack(Lot lot, ShopSalePackVisualType look)
     {
-        float price = (float)_purchaseManager.GetLotPrice(lot.LotID);
         var pack = new ShopTabSalePackModel
         {
             Info = lot,
@@ -89,10 +88,8 @@ public sealed class ShopPlayerOffersMediator : ShopGroupBaseMediator
             PriceText = GetPriceText(lot),
             SaleVisualType = look,
             SoldText = _localizationManager.Get("gained"),
-            // Written as the store writes the price beside it, whose currency's sign it carries, and not as a number
-            // and a currency's code: "$14.99" beside "$4.99", not "14.99 USD".
-            PriceOldCurrencyText = "",
-            PriceOldValueText = _purchaseManager.WritePrice(lot.LotID, OldPrice(price, lot.Profit)) ?? "",
+            PriceOldCurrencyText = _purchaseManager.IsoCurrencyCode(lot.LotID) ?? "",
+            PriceOldValueText = OldPrice((float)_purchaseManager.GetLotPrice(lot.LotID), lot.Profit),
         };
         foreach (var item in lot.Items)
             pack.SaleItems.Add(PackItem(item, look));
