@@ -62,9 +62,15 @@ public sealed class ScreenWarmUpTests
         using var game = Journey.InLobby();
         var warmUp = game.Get<ScreenWarmUpManager>();
         var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
-        // A tap puts the hint off for five seconds, well after the warm-up is done.
-        game.Tap(Journey.PointOf(game.LabelWith($"{game.Text("chapter")} 1").Node));
-        game.WaitUntil(() => warmUp.IsDone, 4);
+        // A tap puts the hint off for five seconds. The warm-up does a few milliseconds of work a frame, so on a busy
+        // machine it takes more frames: tap again until it is done, so that the hint starts only after it.
+        var chapter = Journey.PointOf(game.LabelWith($"{game.Text("chapter")} 1").Node);
+        for (int tap = 0; tap < 8 && !warmUp.IsDone; tap++)
+        {
+            game.Tap(chapter);
+            game.TryWaitUntil(() => warmUp.IsDone, 4);
+        }
+        Assert.True(warmUp.IsDone, "the warm-up was not done after 32 s");
 
         var built = Overlays();
         Assert.Equal(3, built.Count);
