@@ -111,6 +111,69 @@ public sealed class AtlasTests : Stage
         }
     }
 
+    /// <summary>
+    /// A label and a sprite that the atlas frees, drawn or not since, are made again when next drawn, and look as they
+    /// did, though others have taken their slots meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RastersFreedAfterGoingUndrawnOrWhileShownAreMadeAgainPixelForPixel(bool hiddenWhenFreed)
+    {
+        var shown = Shown("<color=#FFD700>Clan</color> chest", SKColors.Teal, "kept");
+        using var before = Painted();
+
+        if (hiddenWhenFreed)
+        {
+            shown.SetActive(false);
+            Painted().Dispose();
+        }
+        Assert.True(Atlas.FreeUnshown(paintings: hiddenWhenFreed ? 1 : 0));
+
+        // Others, drawn where those were and of much their size, take the slots that were given back.
+        var others = Shown("<color=#00FF00>Ilan</color> chess", SKColors.Crimson, "taken");
+        Painted().Dispose();
+        others.SetActive(false);
+        shown.SetActive(true);
+        using var after = Painted();
+
+        Assert.Equal(before.Bytes, after.Bytes);
+    }
+
+    private RectNode Shown(string text, SKColor color, string name)
+    {
+        var sprite = Sprite.FromDrawing(
+            $"ring {name}",
+            new Vector2(64),
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    Color = color,
+                    IsAntialias = true,
+                    StrokeWidth = 9,
+                    Style = SKPaintStyle.Stroke,
+                };
+                canvas.DrawCircle(32, 32, 24, paint);
+            }
+        );
+        var group = Ui.Column(Ui.Label(text).Size(300, 60), Ui.Image(sprite).Size(64));
+        Root.AddChild(group);
+        Step();
+        return group;
+    }
+
+    private static SKBitmap Painted()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = new SKCanvas(bitmap);
+        // The second painting draws from the page that the first copied the new rasters onto.
+        UiRenderer.Paint(target);
+        target.Clear();
+        UiRenderer.Paint(target);
+        return bitmap;
+    }
+
     private static bool IsNear(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 24 && Math.Abs(a.Green - b.Green) <= 24 && Math.Abs(a.Blue - b.Blue) <= 24;
 

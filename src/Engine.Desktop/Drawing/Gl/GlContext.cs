@@ -97,12 +97,13 @@ internal sealed unsafe class GlContext : IDisposable
     /// <summary>
     /// Skia keeps the textures of the images it has drawn, and of the targets it has drawn into, until its budget is
     /// spent, and only then lets the oldest go: by default a quarter of a gigabyte, which closed screens would fill. The
-    /// atlas and the sprites' pictures kept on the card are held, and the budget leaves the spare room beside them.
+    /// atlas's pages and the sprites' pictures kept on the card are held, and the budget leaves the spare room beside
+    /// them: as the atlas lets pages go, so does the budget, or the room they took would keep closed screens' pictures.
     /// </summary>
     public void BudgetFor(int screenWidth, int screenHeight)
     {
         long spare = Math.Max(LeastSpareBytes, ScreensOfSpareTextures * 4L * screenWidth * screenHeight);
-        long budget = Engine.UI.Atlas.MaxBytes + Engine.UI.Sprite.BytesOnCards + spare;
+        long budget = Engine.UI.Atlas.Bytes + Engine.UI.Sprite.BytesOnCards + spare;
         if (budget == _cacheBudget)
             return;
         _cacheBudget = budget;

@@ -14,9 +14,12 @@ internal sealed unsafe class ShaderProgram
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         string source = ReadSource(file);
-        Attach(ShaderType.VertexShader, source, [.. defines, "VERTEX"]);
-        Attach(ShaderType.FragmentShader, source, defines);
+        uint vertex = Attach(ShaderType.VertexShader, source, [.. defines, "VERTEX"]);
+        uint fragment = Attach(ShaderType.FragmentShader, source, defines);
         gl.LinkProgram(_handle);
+        // A deleted shader lives on, with its source and what the driver compiled of it, while a program holds it.
+        gl.DetachShader(_handle, vertex);
+        gl.DetachShader(_handle, fragment);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{file} does not link: {gl.GetProgramInfoLog(_handle)}");
     }
@@ -51,7 +54,7 @@ internal sealed unsafe class ShaderProgram
         return location;
     }
 
-    private void Attach(ShaderType type, string source, string[] defines)
+    private uint Attach(ShaderType type, string source, string[] defines)
     {
         uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(
@@ -64,5 +67,6 @@ internal sealed unsafe class ShaderProgram
 
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }

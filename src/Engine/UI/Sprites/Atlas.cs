@@ -26,10 +26,26 @@ public static class Atlas
     public static long Bytes => Pages.Count * AtlasPage.Side * AtlasPage.Side * 4L;
     private static GRRecordingContext? _context;
 
+    // Every raster made here that may not have been freed yet, and the count when the freed were last taken out.
+    private static readonly List<Raster> Made = [];
+    private static readonly Predicate<Raster> IsFreed = raster => raster.IsFreed;
+    private static int _madeAfterSweep;
+
+    /// <summary>How often the unshown rasters are looked for, and how long one may go undrawn, in paintings.</summary>
+    internal const int PaintingsBetweenSweeps = 60;
+
+    internal const int PaintingsKeptUnshown = 120;
+
+    /// <summary>The paintings prepared so far.</summary>
+    internal static int Paintings { get; private set; }
+
     /// <summary>A raster of the image, which the atlas copies onto a page before the next painting if one has room.</summary>
     internal static Raster Pack(SKImage image)
     {
-        var raster = new Raster(image);
+        var raster = new Raster(image) { LastShown = Paintings };
+        if (Made.Count >= 2 * _madeAfterSweep + 256)
+            TakeOutFreed();
+        Made.Add(raster);
         if (image.Width > MaxWidth || image.Height > MaxHeight)
             return raster;
         foreach (var page in Pages)
@@ -55,8 +71,42 @@ public static class Atlas
         if (!ReferenceEquals(context, _context))
             Drop();
         _context = context;
+        if (++Paintings % PaintingsBetweenSweeps == 0)
+            FreeUnshown(PaintingsKeptUnshown);
         foreach (var page in Pages)
             page.Write(context);
+    }
+
+    /// <summary>
+    /// Frees the rasters not drawn in the last so many paintings, such as a closed window's labels or a sprite at a size
+    /// that an opening passed through, and the pages left empty but the first. Their owners make them again when they
+    /// are next drawn, from what they were made of, so they look as before; true if any went.
+    /// </summary>
+    internal static bool FreeUnshown(int paintings)
+    {
+        bool freed = false;
+        foreach (var raster in Made)
+        {
+            if (raster.IsFreed || Paintings - raster.LastShown < paintings)
+                continue;
+            raster.Free();
+            freed = true;
+        }
+        TakeOutFreed();
+        for (int i = Pages.Count - 1; i > 0; i--)
+        {
+            if (!Pages[i].IsEmpty)
+                continue;
+            Pages[i].Dispose();
+            Pages.RemoveAt(i);
+        }
+        return freed;
+    }
+
+    private static void TakeOutFreed()
+    {
+        Made.RemoveAll(IsFreed);
+        _madeAfterSweep = Made.Count;
     }
 
     /// <summary>Lets the pages' pictures go, as the graphics card that holds them is about to; the next painting copies them again.</summary>

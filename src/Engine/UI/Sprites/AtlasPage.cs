@@ -27,6 +27,9 @@ internal sealed class AtlasPage
     private SKImage? _image;
     private SKImage? _kept;
 
+    /// <summary>Whether no raster keeps a slot on the page.</summary>
+    public bool IsEmpty => _held.Count == 0;
+
     /// <summary>The page as it now is, or none before the first copy onto it.</summary>
     public SKImage? Image => _surface is null ? null : _image ??= _surface.Snapshot();
 
@@ -108,6 +111,15 @@ internal sealed class AtlasPage
             _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface) = (null, null);
+    }
+
+    /// <summary>Lets the picture go for good, and what was kept of it; the page is not used again.</summary>
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _surface?.Dispose();
+        _kept?.Dispose();
+        (_image, _surface, _kept) = (null, null, null);
     }
 
     private static SKImage InMemory(SKImage shown)

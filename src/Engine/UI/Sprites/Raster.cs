@@ -26,11 +26,30 @@ internal sealed class Raster(SKImage alone)
     /// <summary>Whether the page holds the pixels yet: they are copied at the start of the next painting.</summary>
     public bool IsOnPage { get; private set; }
 
+    /// <summary>
+    /// Whether the pixels are gone, given back by their owner or by the <see cref="Atlas"/> once they had not been drawn
+    /// for a while: the owner then makes them again before it draws them.
+    /// </summary>
+    public bool IsFreed { get; private set; }
+
+    /// <summary>The atlas's count of paintings when the pixels were last drawn, or when they were made.</summary>
+    public int LastShown { get; set; }
+
     /// <summary>The image to draw from, and the area of it that holds the pixels.</summary>
-    public (SKImage Image, SKRectI Area) Source =>
-        IsOnPage && Page?.Image is { } page ? (page, Slot)
-        : _alone is { } own ? (own, SKRectI.Create(Width, Height))
-        : throw new InvalidOperationException("The raster's page has not been painted since it was let go.");
+    public (SKImage Image, SKRectI Area) Source
+    {
+        get
+        {
+            LastShown = Atlas.Paintings;
+            return IsOnPage && Page?.Image is { } page ? (page, Slot)
+                : _alone is { } own ? (own, SKRectI.Create(Width, Height))
+                : throw new InvalidOperationException(
+                    IsFreed
+                        ? "The raster was freed before it was drawn."
+                        : "The raster's page has not been painted since it was let go."
+                );
+        }
+    }
 
     /// <summary>The page has copied the pixels, and keeps them from now on: their own image goes.</summary>
     public void MovedOntoPage()
@@ -43,6 +62,7 @@ internal sealed class Raster(SKImage alone)
     /// <summary>Gives the slot back and disposes the image.</summary>
     public void Free()
     {
+        IsFreed = true;
         Page?.Free(this);
         Page = null;
         IsOnPage = false;

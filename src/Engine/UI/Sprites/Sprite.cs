@@ -225,12 +225,19 @@ public sealed partial class Sprite
         var pixels = Vector2.Round(FullSize * scale);
         if (pixels.X > Atlas.MaxWidth || pixels.Y > Atlas.MaxHeight)
             return null;
-        foreach (var (known, raster) in _gathered)
+        for (int i = 0; i < _gathered.Count; i++)
         {
-            if (MathF.Abs(known - scale) <= scale * 0.01f)
+            var (known, raster) = _gathered[i];
+            if (MathF.Abs(known - scale) > scale * 0.01f)
+                continue;
+            if (!raster.IsFreed)
                 return raster;
+            // The atlas freed it, as it had not been drawn for a while: it is made again below.
+            _gathered.RemoveAt(i);
+            break;
         }
 
+        _gathered.RemoveAll(static gathered => gathered.Raster.IsFreed);
         if (_gathered.Count == MaxRasters)
         {
             _gathered[0].Raster.Free();

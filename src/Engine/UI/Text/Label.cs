@@ -146,7 +146,8 @@ public class Label : Graphic, ILayoutContent
         if (Text.Length == 0 || FontSize <= 0)
             return;
         var wanted = (RectNode.Size, painter.RasterScale, Color.WithAlpha(1));
-        if (_raster is null || _rasterizedFor != wanted)
+        // The atlas frees a raster that has not been drawn for a while, such as a closed window's: it is made again.
+        if (_raster is null || _raster.IsFreed || _rasterizedFor != wanted)
         {
             if (!painter.IsVisible(RectNode.Rect.Expanded(4 * FontSize)))
                 return;
