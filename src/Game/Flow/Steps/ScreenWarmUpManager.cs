@@ -77,7 +77,6 @@ public sealed class ScreenWarmUpManager : Manager
         }
         _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _uiLayers.GetLayer(UILayer.TOOLTIP).Add(_overlay);
-        _stage.Mediate(_overlay);
         _quietFrames = 0;
         _task = _taskScheduler.Execute(WarmUp());
     }
@@ -126,8 +125,8 @@ public sealed class ScreenWarmUpManager : Manager
 
     private void LetOverlayGo()
     {
-        // The preview's figure goes back to the pool before the stage that holds it goes with the overlay.
-        _stage.UnMediate();
+        // The preview's figure goes back to the pool before the overlay that holds its stage goes.
+        _stage.LetGo();
         _task = null;
         _overlay?.DestroyImmediately();
         _overlay = null;
@@ -294,8 +293,9 @@ public sealed class ScreenWarmUpManager : Manager
     }
 
     /// <summary>
-    /// The unseen owner of what the warm-up opens: a part put on it is shown with it, and goes, hidden and let go, when
-    /// the stage lets go of its showing, as a window's parts go with the window.
+    /// The unseen owner of what the warm-up opens. Its life is one showing for each piece: putting a part on it begins
+    /// one and owns the part for it, and letting go ends it, which hides the part and lets it go, as a window's parts go
+    /// with the window. So nothing but the stage drives what is put on it.
     /// </summary>
     private sealed class WarmUpStage : MediatorBase
     {
