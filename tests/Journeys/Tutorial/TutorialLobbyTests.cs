@@ -191,6 +191,44 @@ public sealed class TutorialLobbyTests
         );
     }
 
+    /// <summary>
+    /// The shop slides in as the chest's step starts, and its cards pass under the skip button and stand still just as the
+    /// hand comes: by the time the player can tap, the button has left the card it stood on while the shop moved.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheSkipButtonStandsOnNoCardOfTheShopWhenTheChestsStepPoints(int width, int height)
+    {
+        using var game = TutorialLobbySteps.InTutorial(1800, new JourneyOptions { Width = width, Height = height });
+        Rect? skip = null;
+        Rect[] cards = [];
+        try
+        {
+            game.PlayFromTheCampaignReward(
+                (step, _) =>
+                {
+                    if (step != 20)
+                        return;
+                    skip = ((RectNode)game.Named("Skip")).ScreenRect();
+                    cards =
+                    [
+                        .. game.All<Component>()
+                            .Where(view => view is IShopTabBaseItemView && view.Node.IsActiveInHierarchy)
+                            .Select(view => ((RectNode)view.Node).ScreenRect()),
+                    ];
+                    game.Screenshot($"tutorial_step20_{width}x{height}");
+                    throw new OperationCanceledException();
+                }
+            );
+        }
+        catch (OperationCanceledException) { }
+
+        Assert.NotNull(skip);
+        Assert.NotEmpty(cards);
+        Assert.DoesNotContain(cards, card => card.Overlaps(skip.Value));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

@@ -6,9 +6,15 @@ namespace Journeys.Tutorial;
 internal static class TutorialMatchSteps
 {
     /// <summary>A new account that the server starts at the beginning of the tutorial, in its first step.</summary>
-    public static Journey NewPlayer(string[]? defines = null)
+    public static Journey NewPlayer(string[]? defines = null, JourneyOptions? options = null)
     {
-        var game = new Journey(new JourneyOptions { PlaysTutorial = true, Defines = defines ?? [] });
+        var game = new Journey(
+            (options ?? new JourneyOptions()) with
+            {
+                PlaysTutorial = true,
+                Defines = defines ?? options?.Defines ?? [],
+            }
+        );
         try
         {
             game.Launch();

@@ -95,6 +95,42 @@ public sealed class TutorialMatchTests
         Assert.Equal(("3", "0", "9"), (own.VictoryText, own.DefeatText, own.KillText));
     }
 
+    /// <summary>
+    /// Through the match's first lines and its first purchase the skip button keeps to the screen's top left corner,
+    /// where a player who has learnt where it stands taps it, and where the scripted run of the real window clicks.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheSkipButtonKeepsToTheTopLeftCornerThroughTheFirstPurchase(int width, int height)
+    {
+        using var game = TutorialMatchSteps.NewPlayer(options: new JourneyOptions { Width = width, Height = height });
+        ReadTheComic(game);
+        var skip = (RectNode)game.Named("Skip");
+        // A tenth of the width from the left, a sixth of the height from the top.
+        var corner = new Vector2(width * 0.10f, height * 0.83f);
+        void AssertInCorner(string when) =>
+            Assert.True(skip.ScreenRect().Contains(corner), $"{when} the skip button stands at {skip.ScreenRect()}");
+
+        foreach (var (step, key) in new[] { (1, "tutor_31"), (2, "tutor_32"), (3, "tutor_33") })
+        {
+            game.WaitForStep(step);
+            game.Hear(key);
+            AssertInCorner($"in step {step}");
+            game.ClickOn();
+        }
+
+        game.WaitForStep(4);
+        game.Hear("tutor_34");
+        game.WaitUntil(() => game.Hands().Any(hand => hand.Alpha > 0.99f), 5, "the hand over the market");
+        AssertInCorner("over the market");
+        game.Screenshot($"tutorial_skip_market_{width}x{height}");
+        game.Tap(game.Card(0));
+        game.WaitForStep(5);
+        game.Wait(1);
+        AssertInCorner("after the purchase");
+    }
+
     [Fact]
     public void TheMatchsScreenIsNotSeenBeforeTheComicCoversIt()
     {

@@ -70,6 +70,12 @@ public sealed partial class TutorialBlockView : TutorialView
     /// <summary>How often, in seconds, the skip button looks again for a place that covers nothing.</summary>
     private const float SkipPlaceCheck = 0.2f;
 
+    /// <summary>
+    /// For how long, in seconds, the skip button looks again every frame while something moves beneath it: as long as a
+    /// tab slides or a window opens, and not for ever under something that never stops, such as a glow that pulses.
+    /// </summary>
+    private const float SettleWatch = 1f;
+
     private readonly List<Rect> _beneath = [];
     private readonly List<Rect> _hands = [];
     private readonly List<Rect> _shown = [];
@@ -83,6 +89,8 @@ public sealed partial class TutorialBlockView : TutorialView
     private float _nextSkipPlaceCheck;
     private int _skipPlace = -1;
     private bool _skipOnHand;
+    private bool _movingBeneath;
+    private float _watchMovingUntil;
 
     /// <summary>The index, in <see cref="SkipPlaces"/>, of where the skip button stands.</summary>
     public int SkipPlace => Math.Max(_skipPlace, 0);
@@ -90,8 +98,11 @@ public sealed partial class TutorialBlockView : TutorialView
     protected override void OnUpdate()
     {
         // A hand is drawn above everything from the frame it shows in, and its control is tapped soon after: the button
-        // makes way for it at once rather than at the next check.
-        if (Time.RealTime < _nextSkipPlaceCheck && !HandCameOverSkip())
+        // makes way for it at once rather than at the next check. What moves beneath the button, such as a tab's cards as
+        // they slide in, is looked at again the next frame, so that the button leaves it as soon as it stands still rather
+        // than up to two checks later, when the step that points into it may already have begun.
+        bool settling = _movingBeneath && Time.RealTime < _watchMovingUntil;
+        if (Time.RealTime < _nextSkipPlaceCheck && !settling && !HandCameOverSkip())
             return;
         _nextSkipPlaceCheck = Time.RealTime + SkipPlaceCheck;
         PlaceSkip();
@@ -114,6 +125,7 @@ public sealed partial class TutorialBlockView : TutorialView
             return;
 
         CollectBeneath(area);
+        WatchMovingBeneath(shown);
         float scale = shown.Width / skip.Rect.Width;
         // A right-to-left layout mirrors the blocker: a place on the left stands on the right of the screen.
         bool mirrored =
@@ -250,6 +262,24 @@ public sealed partial class TutorialBlockView : TutorialView
         foreach (var hand in Scenes.FindAll<TutorialSlideArrowView>())
             _hands.Add(hand.Arrow.ScreenRect());
         _beneath.AddRange(_hands);
+    }
+
+    /// <summary>Notes whether something under the button has moved since the check before.</summary>
+    private void WatchMovingBeneath(Rect place)
+    {
+        bool moving = false;
+        foreach (var shown in _shown)
+        {
+            if (shown.Overlaps(place) && !_beneath.Contains(shown))
+            {
+                moving = true;
+                break;
+            }
+        }
+
+        if (moving && !_movingBeneath)
+            _watchMovingUntil = Time.RealTime + SettleWatch;
+        _movingBeneath = moving;
     }
 
     private float Covered(Rect place) =>
