@@ -75,10 +75,7 @@ public sealed class ClanChatTests
         using var game = Journey.InLobby();
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
         game.OpenClansTab();
         game.OpenClan("Iron Vanguard");
@@ -118,10 +115,7 @@ public sealed class ClanChatTests
     public void InArabicWhatIsTypedIntoTheChatReadsFromTheRight()
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.OpenClansTab();
         game.OpenClan("Iron Vanguard");
         game.Tap(game.Named("Join"));
@@ -144,10 +138,7 @@ public sealed class ClanChatTests
         const string markup = "<i>Bob</i>";
         const string greeting = markup + " مرحبا";
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.OpenClansTab();
         game.OpenClan("Iron Vanguard");
         game.Tap(game.Named("Join"));

@@ -93,10 +93,7 @@ public sealed class ClanChestTests
                 Server = new ServerOptions { Seed = 7, Configuration = configuration },
             }
         );
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         int grade = JoinAndRollTheChest(game, (clan, _) => clan.Chest.Level = level);
         game.GivePotions(grade, 1);
         game.Tap(game.Named("Donate"));
@@ -137,10 +134,7 @@ public sealed class ClanChestTests
         using var game = Journey.InLobby(new JourneyOptions { Width = width, Height = height });
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
         JoinAndRollTheChest(game, (_, _) => { });
         game.Tap(game.Named("Chest reward"));

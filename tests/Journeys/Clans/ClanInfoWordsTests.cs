@@ -14,10 +14,7 @@ public sealed class ClanInfoWordsTests
         using var game = Journey.InLobby(new JourneyOptions { Width = 540, Height = 960 });
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
         game.OpenClansTab();
         game.OpenClan("Northern Lights");

@@ -13,10 +13,7 @@ public sealed class ClanMirrorTests
     public void InArabicTheClanWindowsAreMirroredButEmblemsAndFlagsAreDrawnAsInEnglish()
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.FoundClan("Elm Watch");
         game.Tap(game.Named("Own clan info"));
         game.WaitForWindow(WindowId.CLAN_INFO);

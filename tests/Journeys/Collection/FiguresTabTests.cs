@@ -101,10 +101,7 @@ public sealed class FiguresTabTests
         using var game = Journey.InLobby();
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
 
         var tab = OpenTab(game);

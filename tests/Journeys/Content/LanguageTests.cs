@@ -217,10 +217,7 @@ public sealed class LanguageTests : IDisposable
         var game = Journey.InLobby(
             new JourneyOptions { Server = new ServerOptions { ContentDirectory = _content.FullName } }
         );
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         return game;
     }
 

@@ -153,6 +153,25 @@ public sealed partial class Journey : IDisposable
 
     public void WaitForLobby() => WaitForWindow(WindowId.LOBBY_WINDOW);
 
+    /// <summary>
+    /// Chooses a language in the settings, which store it a few frames later, and starts the game again, which then
+    /// speaks it from its first screen.
+    /// </summary>
+    public void RelaunchIn(string language)
+    {
+        Get<GameSettingsManager>().ChangeLanguage(language);
+        Step(5);
+        Launch();
+    }
+
+    /// <inheritdoc cref="RelaunchIn"/>
+    /// <remarks>Returns when the lobby stands open.</remarks>
+    public void RelaunchToLobbyIn(string language)
+    {
+        RelaunchIn(language);
+        WaitForLobby();
+    }
+
     /// <summary>Searches from the lobby, and returns when the first preparation can be played.</summary>
     public void StartMatch()
     {

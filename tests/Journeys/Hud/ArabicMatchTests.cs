@@ -9,10 +9,7 @@ public sealed class ArabicMatchTests
     public void APlayerStartsAMatchFromTheLobbyAndPlaysARoundInTheMirroredHud()
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.Server.Matches.Created += match =>
             match.Seats[0].With(Knight.At(1, 2), Archer.At(2, 0)).Offering(Goblin, Knight, Shaman);
 

@@ -10,10 +10,7 @@ public sealed class ArabicReportTests
     public void TheCaptionsOfEachLinesNumbersStandApart()
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.Server.Matches.Created += match =>
         {
             match.Seats[0].With(Knight.OfLevel(3).At(2, 2), Angel.OfLevel(3).At(3, 2));

@@ -13,10 +13,7 @@ public sealed class ElementTrayTests
         using var game = Journey.InLobby();
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
         game.Server.Matches.Created += match =>
         {

@@ -124,10 +124,7 @@ public sealed class FortuneTests
     public void TheStoppedWheelSaysWhatWasWon(string language)
     {
         using var game = Journey.InLobby(new JourneyOptions { OffersFreeSpin = true });
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         game.Wait(2);
         if (game.Windows.CurrentPopupId != WindowId.FORTUNE)
             game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);

@@ -150,10 +150,7 @@ public sealed class QuestTests
     public void ANewPlayersFirstReplacementIsFree(string language)
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         int crystals = game.Get<CurrencyManager>().Get(ItemType.Crystal);
         int first = game.Get<QuestManager>().ActiveQuest!.QuestID;
 

@@ -64,10 +64,7 @@ public sealed class OfferTests
     public void TheSaleWindowsTitleFollowsALanguageChosenWhileItIsOpen()
     {
         using var game = Journey.InLobby(new JourneyOptions { OffersSale = true });
-        game.Get<GameSettingsManager>().ChangeLanguage("de");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("de");
         var window = game.Find<SaleWindowView>();
         string german = game.Text("sale");
         Assert.Equal(german, window.TitleLabel);

@@ -83,10 +83,7 @@ public sealed class PurchaseTests : IDisposable
     public void ACashLotSaysWhatItGave(string language, string expected)
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         game.OpenShopTab();
         var lot = game.Get<Game.RecordMap.LotRecordMap>().Get(CashLot)!;
         Assert.Equal(expected, game.Get<PurchaseManager>().ReceiptOf(lot));

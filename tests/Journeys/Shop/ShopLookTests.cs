@@ -9,10 +9,7 @@ public sealed class ShopLookTests
     public void PacksHoldTheirItemsAndBadgesLeaveTheNamesBelowThemClear(string language)
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         game.OpenShopTab();
 
         foreach (var type in new[] { ShopGroupType.PlayerOffer, ShopGroupType.DailyOffer, ShopGroupType.Crystals })
@@ -48,10 +45,7 @@ public sealed class ShopLookTests
     public void CardNamesKeepTheirSizeAndAChestCardKeepsItsFlagsAndButtonWithin(string language)
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         game.SetOwned(ItemType.Flag, 25);
         game.SetOwned(ItemType.Chest, 1, paramId: 3);
         game.OpenShopTab();

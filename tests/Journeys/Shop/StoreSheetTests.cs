@@ -9,10 +9,7 @@ public sealed class StoreSheetTests
     public void InArabicTheSheetWritesTheProductThePriceAndTheNoticeEachInReadingOrder()
     {
         using var game = Journey.InLobby();
-        game.Get<GameSettingsManager>().ChangeLanguage("ar");
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn("ar");
         game.OpenShopTab();
         var lot = game.Item(ShopGroupType.Crystals, _ => true);
         game.ScrollTo(lot.Node);

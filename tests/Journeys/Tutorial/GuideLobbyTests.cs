@@ -46,10 +46,7 @@ public sealed class GuideLobbyTests
         using var game = Journey.InLobby();
         if (language != "en")
         {
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
-            game.WaitForLobby();
+            game.RelaunchToLobbyIn(language);
         }
 
         var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;

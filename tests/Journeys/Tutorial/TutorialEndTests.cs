@@ -20,9 +20,7 @@ public sealed class TutorialEndTests
         using var game = TutorialLobbySteps.InTutorial(2600);
         game.WaitForTutorialStep(26);
         game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
+        game.RelaunchIn(language);
         game.WaitForTutorialStep(26);
 
         var bubble = game.Get<TutorialManager>().GetTutorialMediator<TutorialCharacterInfoMediator>()!;

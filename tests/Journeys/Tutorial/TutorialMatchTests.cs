@@ -199,9 +199,7 @@ public sealed class TutorialMatchTests
         {
             // The tutorial sends nothing but its steps; the language must reach the server, which gives it back.
             game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
-            game.Get<GameSettingsManager>().ChangeLanguage(language);
-            game.Step(5);
-            game.Launch();
+            game.RelaunchIn(language);
             game.WaitForTutorialStep(1);
         }
 

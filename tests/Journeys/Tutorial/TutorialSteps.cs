@@ -76,10 +76,7 @@ internal static class TutorialSteps
     /// <summary>Restarts the game in another language and waits for the lobby.</summary>
     public static void SpeakIn(this Journey game, string language)
     {
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
-        game.WaitForLobby();
+        game.RelaunchToLobbyIn(language);
         game.Wait(1);
     }
 

@@ -53,9 +53,7 @@ public sealed class TutorialWalkThroughTests
         game.WaitForTutorialStep(1);
         // The tutorial sends nothing but its steps; the language must reach the server, which gives it back at the launch.
         game.Get<Net.ServerRequestManager>().IsNeedToSendData = true;
-        game.Get<GameSettingsManager>().ChangeLanguage(language);
-        game.Step(5);
-        game.Launch();
+        game.RelaunchIn(language);
         Dictionary<int, int> shots = [];
         List<string> problems = [];
         void Look(int step)
