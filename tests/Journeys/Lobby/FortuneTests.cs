@@ -255,6 +255,57 @@ public sealed class FortuneTests
         game.WaitUntil(() => game.Get<IWindowsManager>().CurrentPopupId != WindowId.FORTUNE, what: "the wheel closed");
     }
 
+    /// <summary>
+    /// A spin whose answer never comes is a lost connection, whether the connection has fallen silent, when its notice
+    /// shows first, or whether the rest of its data still flows. The server never saw the spin: back in the lobby the
+    /// free spin waits.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinWhoseAnswerNeverComesEndsInTheConnectionError(bool otherDataFlows)
+    {
+        using var game = Journey.InLobby();
+        game.Expect("[Connection] Error");
+        game.Tap(game.Find<LobbyFortunePanelView>().FortuneButton);
+        game.WaitForWindow(WindowId.FORTUNE);
+        var view = game.Find<FortuneWindowView>();
+        game.Wire.OnRequest = request => request is FortuneSpin ? null : request;
+
+        int statuses = game.Wire.Replies.Count(reply => reply is Status);
+        game.Tap(view.FreeSpinButton);
+        float spunAt = Time.RealTime;
+        bool noticeShown = false;
+        if (!otherDataFlows)
+            game.Wire.IsStalled = true;
+        float nextStatus = spunAt;
+        game.WaitUntil(
+            () =>
+            {
+                noticeShown |= game.Shows("bad_connection2");
+                if (otherDataFlows && Time.RealTime >= nextStatus)
+                {
+                    game.Wire.Pass(new GetStatus());
+                    nextStatus = Time.RealTime + 1;
+                }
+                return game.State == AppState.ConnectionError;
+            },
+            seconds: FortuneManager.SpinReplyTime + 5,
+            what: "the connection error"
+        );
+
+        Assert.InRange(Time.RealTime - spunAt, FortuneManager.SpinReplyTime - 1, FortuneManager.SpinReplyTime + 1);
+        Assert.Equal(!otherDataFlows, noticeShown);
+        if (otherDataFlows)
+            Assert.True(game.Wire.Replies.Count(reply => reply is Status) - statuses >= 5, "no other data flowed");
+        game.Wire.IsStalled = false;
+        game.Wire.OnRequest = request => request;
+        game.WaitForWindow(WindowId.CONFIRMATION);
+        game.Tap(game.Caption("reconnect"));
+        game.WaitForLobby();
+        Assert.True(game.Get<FortuneManager>().IsFreeSpinAvailable);
+    }
+
     /// <summary>When the client heard of the sector, and when it credited a prize.</summary>
     /// <summary>The won sector stands under the pointer, and the prize over the wheel is that sector's.</summary>
     private static void AssertStoppedOnThePrize(Journey game, int sector)

@@ -4,9 +4,16 @@ using FortuneReward = Protocol.Packets.Player.FortuneReward;
 
 namespace Game.Managers;
 
-/// <summary>The state of the fortune wheel. Between packets it advances the wheel's days itself, as their times pass.</summary>
+/// <summary>
+/// The state of the fortune wheel. Between packets it advances the wheel's days itself, as their times pass. A spin is a
+/// reply that the game waits for: a silent connection meanwhile shows its notice and is lost after ten seconds, and so is
+/// one whose other data flows on while the spin's own answer does not come.
+/// </summary>
 public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
 {
+    /// <summary>How long, in seconds, a spin waits for its sector or its refusal before the connection counts as lost.</summary>
+    public const float SpinReplyTime = 10;
+
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
@@ -16,10 +23,24 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
     [Inject]
     private GameParams _gameParams;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private TimeManager _timeManager;
+
     private PlayerFortuneStatus? _status;
 
-    /// <summary>A spin was asked for, and neither its sector nor its refusal has come.</summary>
-    private bool _isSpinAwaited;
+    /// <summary>Lasts from the request of a spin until its sector or its refusal comes, or the connection is lost.</summary>
+    private readonly SerialLifetime _spinAwaited = new();
+
+    private float _spinDeadline;
 
     public OneListener<PlayerFortuneStatus> STATUS_CHANGED { get; } = new();
     public OneListener<FortuneReward> REWARD_RECIEVED { get; } = new();
@@ -46,9 +67,17 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
         }
     }
 
+    public override void Dispose() => _spinAwaited.End();
+
     public void FortuneSpin()
     {
-        _isSpinAwaited = true;
+        _spinAwaited.End();
+        var awaited = _spinAwaited.Current;
+        _netConnection.AwaitReplies(awaited);
+        // A request made for a connection that closes reaches no other: its answer will never come.
+        _netConnection.CLOSE.Subscribe(awaited, _ => _spinAwaited.End());
+        _spinDeadline = _timeManager.UnscaledTime + SpinReplyTime;
+        _timer.TICK.Subscribe(awaited, WatchSpin);
         _serverRequestManager.FortuneSpin(FortuneDay);
     }
 
@@ -56,13 +85,13 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
 
     public void Parse(FortuneReward reward)
     {
-        _isSpinAwaited = false;
+        _spinAwaited.End();
         REWARD_RECIEVED.Invoke(reward);
     }
 
     public void HandleError(ErrorPacket data)
     {
-        _isSpinAwaited = false;
+        _spinAwaited.End();
         ERROR_RECIEVED.Invoke(data.Type);
     }
 
@@ -72,8 +101,22 @@ public sealed class FortuneManager : Manager, IPacketCheck<PlayerFortuneStatus>
     /// </summary>
     public void HandleUnmatchedError(ErrorPacket data)
     {
-        if (_isSpinAwaited)
+        if (_spinAwaited.IsActive)
             HandleError(data);
+    }
+
+    /// <summary>
+    /// Other packets break the connection's silence, but not the wait for the spin's answer: once its time is up, the
+    /// connection is lost as a silent one is, and the reconnection brings the player's items as the server holds them.
+    /// </summary>
+    private void WatchSpin()
+    {
+        if (_timeManager.UnscaledTime < _spinDeadline)
+            return;
+
+        Log.Info(Channel.Net, $"No answer to the fortune spin for {SpinReplyTime} seconds");
+        _spinAwaited.End();
+        _connectionErrorGameManager.ShowError(NetworkError.ConnectionFailed);
     }
 
     private long GetTimeLeft(PlayerFortuneStatus status) =>
