@@ -100,6 +100,7 @@ public sealed class TutorialMatchTests
     /// where a player who has learnt where it stands taps it, and where the scripted run of the real window clicks.
     /// </summary>
     [Theory]
+    [InlineData(513, 912)]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     public void TheSkipButtonKeepsToTheTopLeftCornerThroughTheFirstPurchase(int width, int height)
