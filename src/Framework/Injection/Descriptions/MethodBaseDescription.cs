@@ -48,6 +48,15 @@ public sealed class ConstructorDescription(ConstructorInfo info, Attribute? mark
 {
     public override MemberKind Kind => MemberKind.Constructor;
 
+    /// <summary>
+    /// Builds the object. One without parameters is built through the runtime's cached activator: invoking a
+    /// constructor by reflection compiles a stub for it on its second call, some kilobytes of garbage in the frame where
+    /// a mediator made anew for each request is made a second time.
+    /// </summary>
     public object CreateInstance(Type type, IInjector injector) =>
-        info.Invoke(BindingFlags.DoNotWrapExceptions, null, GetParameterValues(type, injector), null);
+        _isParameterless
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : info.Invoke(BindingFlags.DoNotWrapExceptions, null, GetParameterValues(type, injector), null);
+
+    private readonly bool _isParameterless = info.GetParameters().Length == 0;
 }

@@ -133,7 +133,8 @@ public sealed class GuideManager : Manager, IConfigurable
         _overlays.Load(mediators);
         if (_overlays.Get<TutorialElementsMediator>()?.Target is { } elements)
         {
-            elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
+            var hand = elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
+            GuideHands.Warm(hand);
             elements.TutorialHandsPool.ReleaseAllInstances();
         }
         _overlays.Unload();

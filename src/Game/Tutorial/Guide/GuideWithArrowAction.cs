@@ -46,8 +46,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     /// <summary>A hand that taps in place on the middle of the element.</summary>
     protected void CreateHand(Component component)
     {
-        List<Rect> texts = [];
-        var point = GuideHands.PlaceOf(component, texts);
+        var texts = GuideHands.TextsOf(component, out var point);
         _mediator = GuideHands.Show(_guideManager, _inject, point, point, texts, GuideHands.ControlsBeside(component));
     }
 

@@ -59,10 +59,10 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     }
 
     /// <summary>The texts of the control that the hand taps, in screen pixels, which its picture keeps off where it can.</summary>
-    public List<Rect> Texts { get; } = [];
+    public List<Rect> Texts { get; } = new(16);
 
     /// <summary>Other controls, in screen pixels, which its picture keeps off before the texts.</summary>
-    public List<Rect> Others { get; } = [];
+    public List<Rect> Others { get; } = new(256);
 
     /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom
