@@ -27,6 +27,15 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     /// <summary>The world positions between which the hand's gesture runs; none while it is put away.</summary>
     public (Vector3 From, Vector3 To)? Gesture { get; set; }
 
+    /// <summary>
+    /// The hand's looping round, built by the first mediator that drives this view and played again by each later one,
+    /// for the length of the move that it was built for: a pooled hand comes back for every hint.
+    /// </summary>
+    internal (Sequence Round, float MoveTime)? Round { get; set; }
+
+    /// <summary>The mediator that drives the view now, whom the kept round tells of its moves.</summary>
+    internal TutorialSlideArrowMediator? Driver { get; set; }
+
     /// <summary>The alpha of the hand picture.</summary>
     public float Alpha
     {
