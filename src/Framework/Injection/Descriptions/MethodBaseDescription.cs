@@ -55,8 +55,12 @@ public sealed class ConstructorDescription(ConstructorInfo info, Attribute? mark
     /// </summary>
     public object CreateInstance(Type type, IInjector injector) =>
         _isParameterless
-            ? Activator.CreateInstance(type, nonPublic: true)!
+            ? Activator.CreateInstance(type, Activation, binder: null, args: null, culture: null)!
             : info.Invoke(BindingFlags.DoNotWrapExceptions, null, GetParameterValues(type, injector), null);
 
     private readonly bool _isParameterless = info.GetParameters().Length == 0;
+
+    /// <summary>As the reflective call: an exception of the constructor reaches the caller as it was thrown.</summary>
+    private const BindingFlags Activation =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
 }
