@@ -103,6 +103,19 @@ public sealed class ContextTests : Rig
     }
 
     [Fact]
+    public void AnObjectWithoutParametersIsMadeAnewEachTimeAndItsOwnErrorReachesTheCaller()
+    {
+        var injector = new Injector();
+        injector.Map<Holder>().AsFactory();
+        injector.Map<Refusing>().AsFactory();
+
+        var made = Enumerable.Range(0, 3).Select(_ => injector.Get<Holder>()).ToArray();
+        Assert.Equal(3, made.Distinct().Count());
+        for (int i = 0; i < 3; i++)
+            Assert.Equal("refused", Assert.Throws<InvalidOperationException>(() => injector.Get<Refusing>()).Message);
+    }
+
+    [Fact]
     public void RetargetingAMediatorKeepsItAndUnmappingDisposesIt()
     {
         var mediators = App.Require<IMediatorContext>();
@@ -174,6 +187,11 @@ public sealed class ContextTests : Rig
         private Service _service;
 
         public Service OwnService => _service;
+    }
+
+    private sealed class Refusing
+    {
+        public Refusing() => throw new InvalidOperationException("refused");
     }
 
     private sealed class TwoConstructors

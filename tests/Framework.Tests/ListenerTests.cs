@@ -88,6 +88,64 @@ public sealed class ListenerTests : Rig
     }
 
     [Fact]
+    public void AScopeEndsItsSubscriptionsAndNestedScopesNewestFirst()
+    {
+        var outer = new Lifetime();
+        _list.Subscribe(outer, A);
+        var nested = outer.DefineNested("nested");
+        _list.Subscribe(nested.Lifetime, B);
+        nested.Lifetime.AddAction(C);
+        var early = outer.DefineNested("early");
+        _list.Subscribe(early.Lifetime, C);
+        early.Terminate();
+        outer.AddAction(B);
+
+        _list.Invoke();
+        AssertTrace("A, B");
+        outer.Terminate();
+        AssertTrace("B, C");
+        _list.Subscribe(outer, A);
+        _list.Invoke();
+        AssertTrace("");
+        Assert.True(nested.IsTerminated);
+    }
+
+    [Fact]
+    public void SubscribingMakesNoClosureAndEndingAScopeMakesNoGarbage()
+    {
+        var numbers = new OneListener<int>();
+        Action<int> listener = static _ => { };
+        Action action = static () => { };
+
+        long Cost(Action<Lifetime> use)
+        {
+            var scopes = new Lifetime[100];
+            for (int i = 0; i < scopes.Length; i++)
+                scopes[i] = new Lifetime();
+            use(scopes[0]);
+            scopes[0].Terminate();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 1; i < scopes.Length; i++)
+            {
+                use(scopes[i]);
+                scopes[i].Terminate();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // A subscription costs the scope one entry, as much as an action that it already holds.
+        Assert.Equal(Cost(scope => scope.AddAction(action)), Cost(scope => numbers.Subscribe(scope, listener)));
+
+        var ending = new Lifetime();
+        numbers.Subscribe(ending, listener);
+        ending.AddAction(action);
+        ending.DefineNested("nested");
+        long atEnd = GC.GetAllocatedBytesForCurrentThread();
+        ending.Terminate();
+        Assert.Equal(atEnd, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AViewShowsItsModelFromItsStartUntilItIsDestroyed()
     {
         var model = new ObservableWithCount();

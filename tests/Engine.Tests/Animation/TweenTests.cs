@@ -54,6 +54,36 @@ public sealed class TweenTests
         Assert.False(Tweens.IsTweening(owner));
     }
 
+    [Fact]
+    public void AKeptSequenceRestartsFromItsStartAfterAKillAsOftenAsItIsAsked()
+    {
+        object owner = new();
+        int presses = 0;
+        var round = Tweens.Sequence();
+        round.Append(ValueTo(10)).AppendCallback(() => presses++).AppendInterval(1);
+        round.SetOwner(owner).SetLoops(-1);
+
+        _frames.Run(1.5f);
+        Tweens.Kill(owner);
+        _frames.Run(1);
+        Assert.Equal((10f, 1), (_value, presses));
+
+        for (int restart = 1; restart <= 2; restart++)
+        {
+            Assert.True(Tweens.Restart(round));
+            Assert.Equal(0, _value);
+            _frames.Run(0.5f);
+            Assert.Equal(5, _value, 1);
+            _frames.Run(1);
+            Assert.Equal(1 + restart, presses);
+            Tweens.Kill(owner);
+        }
+
+        var step = ValueTo(1);
+        round.Append(step);
+        Assert.False(Tweens.Restart(step));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(-1)]

@@ -159,6 +159,13 @@ public abstract class Tween
     /// <summary>Undoes a round, so that the next one can play from its start.</summary>
     protected virtual void RewindSteps() => ShowStart();
 
+    /// <summary>Makes a killed or finished tween playable again from its start, and shows its start.</summary>
+    internal void Revive()
+    {
+        (_killed, _paused) = (false, false);
+        Reset();
+    }
+
     /// <summary>Makes a finished step of a sequence playable again, and shows its start.</summary>
     internal void Reset()
     {

@@ -57,19 +57,44 @@ public static class Tweens
             node
         );
 
-    public static bool IsTweening(object owner) => Running.Exists(tween => IsOwned(tween, owner));
+    public static bool IsTweening(object owner)
+    {
+        for (int i = 0; i < Running.Count; i++)
+        {
+            if (IsOwned(Running[i], owner))
+                return true;
+        }
 
-    public static void Kill(object owner) => ForOwned(owner, tween => tween.Kill());
+        return false;
+    }
+
+    public static void Kill(object owner) => ForOwned(owner, static tween => tween.Kill());
+
+    /// <summary>
+    /// Plays a kept tween again from its start, whether it finished, was killed or still runs, for one that is built
+    /// once and played many times. A tween inside a sequence plays with it, and is not restarted alone.
+    /// </summary>
+    /// <returns>Whether it was restarted.</returns>
+    public static bool Restart(Tween tween)
+    {
+        if (tween.IsNested)
+            return false;
+
+        tween.Revive();
+        if (!Running.Contains(tween))
+            Running.Add(tween);
+        return true;
+    }
 
     /// <summary>Stops every running tween where it stands; no completion callback runs.</summary>
     public static void KillAll() =>
         Running.FindAll(static tween => !tween.IsNested).ForEach(static tween => tween.Kill());
 
-    public static void Complete(object owner) => ForOwned(owner, tween => tween.Complete());
+    public static void Complete(object owner) => ForOwned(owner, static tween => tween.Complete());
 
-    public static void Pause(object owner) => ForOwned(owner, tween => tween.Pause());
+    public static void Pause(object owner) => ForOwned(owner, static tween => tween.Pause());
 
-    public static void Resume(object owner) => ForOwned(owner, tween => tween.Resume());
+    public static void Resume(object owner) => ForOwned(owner, static tween => tween.Resume());
 
     private static void Advance()
     {
@@ -99,8 +124,15 @@ public static class Tweens
     private static bool IsOwned(Tween tween, object owner) =>
         tween is { IsActive: true, IsNested: false } && Equals(tween.Owner ?? tween.Target, owner);
 
-    private static void ForOwned(object owner, Action<Tween> action) =>
-        Running.FindAll(tween => IsOwned(tween, owner)).ForEach(action);
+    /// <summary>Acts on the owner's tweens that run now, not on those that the action starts.</summary>
+    private static void ForOwned(object owner, Action<Tween> action)
+    {
+        for (int i = 0, count = Running.Count; i < count && i < Running.Count; i++)
+        {
+            if (IsOwned(Running[i], owner))
+                action(Running[i]);
+        }
+    }
 
     private static ProgressTween From<T>(Func<T> start, Action<T, float> step, float duration, Node? target = null)
     {

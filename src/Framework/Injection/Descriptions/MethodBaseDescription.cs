@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Injection;
 
@@ -48,6 +49,27 @@ public sealed class ConstructorDescription(ConstructorInfo info, Attribute? mark
 {
     public override MemberKind Kind => MemberKind.Constructor;
 
-    public object CreateInstance(Type type, IInjector injector) =>
-        info.Invoke(BindingFlags.DoNotWrapExceptions, null, GetParameterValues(type, injector), null);
+    /// <summary>
+    /// Builds the object. One without parameters is built through the runtime's cached activator: invoking a
+    /// constructor by reflection compiles a stub for it on its second call, some kilobytes of garbage in the frame where
+    /// a mediator made anew for each request is made a second time. An error of the constructor reaches the caller as
+    /// it was thrown, as it does from the reflective call.
+    /// </summary>
+    public object CreateInstance(Type type, IInjector injector)
+    {
+        if (!_isParameterless)
+            return info.Invoke(BindingFlags.DoNotWrapExceptions, null, GetParameterValues(type, injector), null);
+
+        try
+        {
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } thrown)
+        {
+            ExceptionDispatchInfo.Throw(thrown);
+            throw;
+        }
+    }
+
+    private readonly bool _isParameterless = info.GetParameters().Length == 0;
 }

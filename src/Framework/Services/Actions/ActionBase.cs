@@ -9,7 +9,11 @@ namespace MVC.Managers;
 /// </summary>
 public class ActionBase : IDisposable
 {
-    private readonly List<ActionBase> _children = [];
+    // Made with the first child: most actions are leaves, and a hint makes a handful of them each time it starts.
+    private List<ActionBase>? _children;
+
+    /// <summary>The one handler that every child reports to.</summary>
+    private Action<bool>? _onChildComplete;
     private IContext? _context;
     private ActionManager? _actionManager;
     private bool _completed;
@@ -22,7 +26,8 @@ public class ActionBase : IDisposable
     /// <summary>Whether the action has been started.</summary>
     public bool IsDid { get; private set; }
     public bool IsSuccess { get; private set; } = true;
-    public bool IsComplete => _completed && _children.TrueForAll(static child => child.IsComplete);
+    public bool IsComplete =>
+        _completed && (_children is null || _children.TrueForAll(static child => child.IsComplete));
 
     /// <summary>Ends when the action reports, just before it is disposed.</summary>
     protected Lifetime WhileRunning => _running.Current;
@@ -78,8 +83,8 @@ public class ActionBase : IDisposable
             return;
         }
 
-        _children.Add(child);
-        child.COMPLETE.Add(ChildCompleteHandler);
+        (_children ??= []).Add(child);
+        child.COMPLETE.Add(_onChildComplete ??= ChildCompleteHandler);
         TryStartChildren();
     }
 
@@ -94,7 +99,7 @@ public class ActionBase : IDisposable
 
     private void TryStartChildren()
     {
-        if (_waiting || !_completed || _children.Find(static child => !child._completed) is not { } next)
+        if (_waiting || !_completed || _children?.Find(static child => !child._completed) is not { } next)
             return;
 
         _waiting = true;
@@ -117,7 +122,7 @@ public class ActionBase : IDisposable
             return;
         }
 
-        _children.Clear();
+        _children?.Clear();
         Report(result);
         COMPLETE.RemoveAll();
     }

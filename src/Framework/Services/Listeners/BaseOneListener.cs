@@ -5,7 +5,7 @@ namespace Core;
 /// shifting the others, so a pass needs no copy; the empty slots are dropped when a pass reaches its end, and
 /// before the list would grow outside a pass, since some events hardly ever fire.
 /// </summary>
-public class BaseOneListener<T> : IEnumerable<T?>
+public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
     where T : class
 {
     private readonly List<T?> _list = [];
@@ -30,8 +30,13 @@ public class BaseOneListener<T> : IEnumerable<T?>
     }
 
     /// <summary>Adds a listener until the lifetime ends; after its end, adds nothing.</summary>
-    public void Subscribe(Utils.Lifetime lifetime, T action) =>
-        lifetime.AddBracket(() => Add(action), () => Remove(action));
+    public void Subscribe(Utils.Lifetime lifetime, T action)
+    {
+        if (lifetime.AddEnding(this, action))
+            Add(action);
+    }
+
+    void Utils.Lifetime.IEnding.End(object argument) => Remove((T)argument);
 
     public void Remove(T action)
     {

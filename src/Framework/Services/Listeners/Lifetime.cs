@@ -5,7 +5,11 @@ public sealed class Lifetime
 {
     private static int _instances;
 
-    private readonly List<Action> _actions = [];
+    /// <summary>
+    /// What runs at the end, oldest first: an action, or a listener list with the listener to remove from it, which a
+    /// subscription adds without making a closure.
+    /// </summary>
+    private readonly List<(object Ending, object? Argument)> _actions = [];
 
     public static Lifetime Eternal { get; } = new();
 
@@ -31,8 +35,19 @@ public sealed class Lifetime
     public void AddAction(Action action)
     {
         Assert.IsTrue(!IsTerminated, "Lifetime was terminated");
-        Assert.IsTrue(!_actions.Contains(action), "Action already exist");
-        _actions.Add(action);
+        Assert.IsTrue(IndexOf(action) < 0, "Action already exist");
+        _actions.Add((action, null));
+    }
+
+    /// <summary>Has <paramref name="ending"/> end <paramref name="argument"/> at termination; after termination, adds nothing.</summary>
+    /// <returns>Whether it was added.</returns>
+    public bool AddEnding(IEnding ending, object argument)
+    {
+        if (IsTerminated)
+            return false;
+
+        _actions.Add((ending, argument));
+        return true;
     }
 
     /// <summary>Opens something now and closes it at termination; after termination it does neither.</summary>
@@ -50,11 +65,15 @@ public sealed class Lifetime
     public void AddDefinition(Definition definition)
     {
         Action terminate = definition.Terminate;
-        if (definition.Lifetime.IsTerminated || _actions.Contains(terminate))
+        if (definition.Lifetime.IsTerminated || IndexOf(terminate) >= 0)
             return;
 
-        _actions.Add(terminate);
-        definition.Lifetime.AddAction(() => _actions.Remove(terminate));
+        _actions.Add((terminate, null));
+        definition.Lifetime.AddAction(() =>
+        {
+            if (IndexOf(terminate) is var index and >= 0)
+                _actions.RemoveAt(index);
+        });
         if (IsTerminated)
             terminate();
     }
@@ -62,9 +81,41 @@ public sealed class Lifetime
     public void Terminate()
     {
         IsTerminated = true;
-        foreach (var action in Enumerable.Reverse(_actions.ToArray()))
-            action();
+        // Newest first, without a copy: each entry is emptied before it runs, so that one which takes another entry out
+        // of the list (a nested definition's) shifts only entries that have run or are empty.
+        for (int i = _actions.Count - 1; i >= 0; i--)
+        {
+            if (i >= _actions.Count)
+            {
+                i = _actions.Count;
+                continue;
+            }
+
+            var (ending, argument) = _actions[i];
+            _actions[i] = default;
+            if (ending is Action action)
+                action();
+            else if (ending is IEnding listeners)
+                listeners.End(argument!);
+        }
         _actions.Clear();
+    }
+
+    private int IndexOf(Action action)
+    {
+        for (int i = 0; i < _actions.Count; i++)
+        {
+            if (_actions[i].Ending is Action present && present.Equals(action))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Something that a lifetime's end undoes for one argument, such as a listener list removing a listener.</summary>
+    public interface IEnding
+    {
+        void End(object argument);
     }
 
     /// <summary>A named child lifetime. When it ends before its parents, they forget it.</summary>

@@ -107,6 +107,12 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     /// <summary>The instance released last, or else a new one, which goes under the parent or to the root of the scene.</summary>
     public Node Instantiate(Node? parent = null) => Instantiate(parent, reuse: true);
 
+    /// <summary>
+    /// Like <see cref="Instantiate(Node?)"/>, but a released instance that is used again stays inactive, for a binder that
+    /// decides itself whether the view shows: waking a hidden overlay only to hide it again re-enables all its parts.
+    /// </summary>
+    public Node InstantiateAsleep() => Instantiate(null, reuse: true, wake: false);
+
     /// <summary>A new instance even when a released one is at hand, so that the released ones grow by one once it is released.</summary>
     public Node InstantiateNew(Node? parent = null) => Instantiate(parent, reuse: false);
 
@@ -121,10 +127,10 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
         return instance;
     }
 
-    private Node Instantiate(Node? parent, bool reuse)
+    private Node Instantiate(Node? parent, bool reuse, bool wake = true)
     {
         ThrowIfFailed();
-        var instance = (reuse ? Reuse(parent) : null) ?? Make(parent);
+        var instance = (reuse ? Reuse(parent, wake) : null) ?? Make(parent);
         _instanceStack.Add(instance);
         prefabManager.Retain(instance.InstanceId, this);
         _bundle?.AddPrefab(this);
@@ -189,7 +195,7 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
     public void Dispose() => Unload(destroyInstances: true);
 
     /// <summary>A released instance may have been destroyed with its parent in the meantime.</summary>
-    private Node? Reuse(Node? parent)
+    private Node? Reuse(Node? parent, bool wake)
     {
         while (_releaseStack.Count > 0)
         {
@@ -198,7 +204,8 @@ public sealed class PrefabResult(string name, PrefabPriority priority, IPrefabMa
                 continue;
             if (parent is not null)
                 instance.SetParent(parent);
-            instance.SetActive(true);
+            if (wake)
+                instance.SetActive(true);
             return instance;
         }
         return null;

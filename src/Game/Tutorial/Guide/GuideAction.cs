@@ -18,7 +18,8 @@ public class GuideAction : ActionBase
     /// <summary>When set, a cancel writes no log line: the idle watcher sets it when it hands over to a hint.</summary>
     protected bool _isSuccess;
 
-    private readonly Queue<ActionBase> _actions = new();
+    // Made with the first child, as the base's list is.
+    private Queue<ActionBase>? _actions;
     private readonly SerialLifetime _running = new();
 
     /// <summary>Ends when the action is disposed: after it reports, or when the step that holds it is cancelled.</summary>
@@ -33,13 +34,13 @@ public class GuideAction : ActionBase
     public new void AddAction(ActionBase child)
     {
         base.AddAction(child);
-        _actions.Enqueue(child);
+        (_actions ??= new()).Enqueue(child);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        while (_actions.TryDequeue(out var child))
+        while (_actions?.TryDequeue(out var child) == true)
         {
             if (!child.IsComplete && child is not GuideAction { IsInjected: false })
                 child.Dispose();

@@ -36,6 +36,28 @@ internal static class GuideHands
         TutorialHandRest.On(component, texts);
 
     /// <summary>
+    /// The texts of a control, in screen pixels, into a list kept for the next hint, which the hand copies; and where the
+    /// hand taps it.
+    /// </summary>
+    public static List<Rect> TextsOf(Component component, out Vector3 place)
+    {
+        place = TutorialHandRest.On(component, s_texts);
+        return s_texts;
+    }
+
+    /// <summary>
+    /// Runs the searches that a hint's hand makes, once, so that the lists they keep between hints have their size
+    /// before the first hint points.
+    /// </summary>
+    public static void Warm(Component component)
+    {
+        TextsOf(component, out _);
+        ControlsBeside(component);
+        s_texts.Clear();
+        s_controls.Clear();
+    }
+
+    /// <summary>
     /// The other controls on the screen, in screen pixels, which the hand's picture keeps off before the texts of its
     /// own: over a button beside it, the hand would seem to point there.
     /// </summary>
@@ -65,8 +87,9 @@ internal static class GuideHands
         return s_controls;
     }
 
-    private static readonly List<Selectable> s_selectables = [];
-    private static readonly List<Rect> s_controls = [];
+    private static readonly List<Selectable> s_selectables = new(512);
+    private static readonly List<Rect> s_controls = new(256);
+    private static readonly List<Rect> s_texts = new(16);
 
     public static void Clear(GuideManager guide, TutorialSlideArrowMediator? mediator)
     {

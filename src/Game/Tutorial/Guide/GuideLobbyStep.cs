@@ -17,5 +17,6 @@ public abstract class GuideLobbyStep(BackOfficeGuideStepType type, UILinkKey tog
     protected abstract ActionBase[] Pointers();
 
     /// <summary>A pointer at an element that fails when the player leaves the tab or the window.</summary>
-    protected static GuidePointOnUIAction InTab(UILinkKey key) => new(key, typeof(GuideWithChangedTabSkipCommand));
+    protected static GuidePointOnUIAction InTab(UILinkKey key) =>
+        new(key, static target => new GuideWithChangedTabSkipCommand(target));
 }

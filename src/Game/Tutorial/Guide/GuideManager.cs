@@ -28,6 +28,9 @@ public sealed class GuideManager : Manager, IConfigurable
     [Inject]
     private AppStateManager _appStateManager;
 
+    [Inject]
+    private IInject _inject;
+
     private IMediatorContext? _mediatorContext;
     private readonly NotificationContext _context;
     private readonly TutorialOverlays _overlays;
@@ -121,8 +124,9 @@ public sealed class GuideManager : Manager, IConfigurable
     }
 
     /// <summary>
-    /// Takes the overlays, lends a hand out of their pool, and gives both back at once, unless a step holds them: the first
-    /// hint then binds views that stand built and hidden, as every later one does, rather than building them as it starts.
+    /// Takes the overlays, shows a hand out of their pool, and gives both back at once, unless a step holds them: the first
+    /// hint then binds views that stand built and hidden, as every later one does, rather than building them as it starts,
+    /// and its hand plays the round that the view keeps, and searches with lists of their size.
     /// Views whose templates are still loading are bound by no one, and the hint builds them.
     /// </summary>
     public void WarmOverlays()
@@ -133,8 +137,9 @@ public sealed class GuideManager : Manager, IConfigurable
         _overlays.Load(mediators);
         if (_overlays.Get<TutorialElementsMediator>()?.Target is { } elements)
         {
-            elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
-            elements.TutorialHandsPool.ReleaseAllInstances();
+            GuideHands.Warm(elements);
+            var place = elements.Node.Position;
+            GuideHands.Clear(this, GuideHands.Show(this, _inject, place, place));
         }
         _overlays.Unload();
     }

@@ -14,7 +14,7 @@ public sealed class GuidePointOnEnemyAvatarAction : GuideForcedAction
         AddAction(
             new GuidePointOnUIAction(
                 UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton,
-                typeof(ForcedGuideSkipCommand)
+                static target => new ForcedGuideSkipCommand(target)
             )
         );
         return true;

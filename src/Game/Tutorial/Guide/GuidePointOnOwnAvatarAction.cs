@@ -14,7 +14,7 @@ public sealed class GuidePointOnOwnAvatarAction : GuideForcedAction
         AddAction(
             new GuidePointOnUIAction(
                 UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton,
-                typeof(ForcedGuideSkipCommand)
+                static target => new ForcedGuideSkipCommand(target)
             )
         );
         return true;

@@ -4,8 +4,11 @@ namespace Game.Tutorial;
 /// Points at a lobby tab's toggle until the player opens that tab. The tab's change completes it 0.3 s later, before
 /// the skip that the same tap fires (0.5 s) can end it.
 /// </summary>
-public sealed class GuidePointOnToggleAction(UILinkKey key, LobbyWindowTabType type, Type? skipCommandType = null)
-    : GuideWaitForUIKeyAction<ToggleOverride>(key, skipCommandType)
+public sealed class GuidePointOnToggleAction(
+    UILinkKey key,
+    LobbyWindowTabType type,
+    GuideSkipCommandFactory? skipCommand = null
+) : GuideWaitForUIKeyAction<ToggleOverride>(key, skipCommand)
 {
     private const float kCompleteDelay = 0.3f;
 

@@ -4,8 +4,8 @@ namespace Game.Tutorial;
 /// The base of the guide's hints that bring an item of a lobby tab into view: it asks the tab for the item, and once the
 /// list has scrolled to it and come to rest, looks for the item to point at.
 /// </summary>
-public abstract class GuideScrollToItemAction(Type skipCommandType)
-    : GuideWaitForUIKeyAction<LobbyWindowView>(UILinkKey.LobbyWindowView, skipCommandType)
+public abstract class GuideScrollToItemAction(GuideSkipCommandFactory skipCommand)
+    : GuideWaitForUIKeyAction<LobbyWindowView>(UILinkKey.LobbyWindowView, skipCommand)
 {
     /// <summary>How long a tab takes to scroll to an item, and to come to rest there.</summary>
     private const float kScrollTime = 0.3f + 0.3f;

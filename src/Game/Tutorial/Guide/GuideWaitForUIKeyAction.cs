@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Game.Tutorial;
 
 /// <summary>Waits until an element is registered and active, then points at it.</summary>
-public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, Type? skipCommandType = null)
-    : GuideWithArrowAction(skipCommandType)
+public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, GuideSkipCommandFactory? skipCommand = null)
+    : GuideWithArrowAction(skipCommand)
     where T : Component
 {
     [Inject]

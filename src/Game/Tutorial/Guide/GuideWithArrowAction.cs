@@ -1,13 +1,14 @@
 namespace Game.Tutorial;
 
 /// <summary>Points a hand at one element, and watches the player through a skip command.</summary>
-public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
+public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) : GuideAction
 {
     [Inject]
     protected IAudioManager _audioManager;
 
-    /// <summary>The kind of skip command to create: a <see cref="DefaultGuideSkipCommand"/> or one of its subclasses.</summary>
-    protected readonly Type _skipCommandType = skipCommandType ?? typeof(DefaultGuideSkipCommand);
+    /// <summary>Makes the skip command: a <see cref="DefaultGuideSkipCommand"/> or one of its subclasses.</summary>
+    private readonly GuideSkipCommandFactory _makeSkipCommand =
+        skipCommand ?? (static target => new DefaultGuideSkipCommand(target));
 
     protected DefaultGuideSkipCommand? _skipCommand;
 
@@ -46,8 +47,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
     /// <summary>A hand that taps in place on the middle of the element.</summary>
     protected void CreateHand(Component component)
     {
-        List<Rect> texts = [];
-        var point = GuideHands.PlaceOf(component, texts);
+        var texts = GuideHands.TextsOf(component, out var point);
         _mediator = GuideHands.Show(_guideManager, _inject, point, point, texts, GuideHands.ControlsBeside(component));
     }
 
@@ -66,7 +66,7 @@ public class GuideWithArrowAction(Type? skipCommandType = null) : GuideAction
         }
 
         RemoveSkipListeners();
-        var command = (DefaultGuideSkipCommand)Activator.CreateInstance(_skipCommandType, component.Node)!;
+        var command = _makeSkipCommand(component.Node);
         command.Action = this;
         command.COMPLETE.Subscribe(_whileSkipCommand.Current, SkipCommandOnComplete);
         _skipCommand = command;

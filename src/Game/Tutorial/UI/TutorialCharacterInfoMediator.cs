@@ -19,7 +19,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
 
     private readonly OneListener _textShowedListener = new();
     private readonly OneListener _textHidedListener = new();
-    private readonly Regex _lineRegex = new("(?=\n)");
+    private static readonly Regex LineRegex = new("(?=\n)");
     private readonly Queue<string> _soundsToPlay = new();
 
     [Inject]
@@ -240,7 +240,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     {
         _text.Clear();
         int before = 0;
-        foreach (var line in _lineRegex.Split(_message))
+        foreach (var line in LineRegex.Split(_message))
         {
             int hidden = Math.Max(0, line.Length - Math.Max(0, shown - before));
             _text.AppendFormat(kRtlLineFormat, line[..hidden], line[hidden..]);

@@ -19,8 +19,12 @@ public static class TutorialHandRest
             return target.Node.Position;
 
         var area = control.ScreenRect();
-        List<(float Low, float High)> taken = [];
-        foreach (var label in control.GetAllInChildren<Label>())
+        // Kept between hints, as a hand is placed anew for each.
+        var taken = s_taken;
+        taken.Clear();
+        s_labels.Clear();
+        control.GetAllInChildren(s_labels);
+        foreach (var label in s_labels)
         {
             if (label.Text == "" || label.Node is not RectNode { IsActiveInHierarchy: true } shown)
                 continue;
@@ -31,6 +35,7 @@ public static class TutorialHandRest
             taken.Add((MathF.Max(text.YMin, area.YMin), MathF.Min(text.YMax, area.YMax)));
         }
 
+        s_labels.Clear();
         taken.Sort();
         taken.Add((area.YMax, area.YMax));
         var (low, high, from) = (area.YMin, area.YMin, area.YMin);
@@ -45,4 +50,7 @@ public static class TutorialHandRest
         float y = high - low >= area.Height * PictureShare ? (low + high) / 2 : area.Center.Y;
         return UiSpace.ScreenToWorld(new Vector2(area.Center.X, y));
     }
+
+    private static readonly List<(float Low, float High)> s_taken = new(16);
+    private static readonly List<Label> s_labels = new(16);
 }

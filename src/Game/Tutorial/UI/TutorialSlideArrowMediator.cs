@@ -115,6 +115,8 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
         _active = true;
         Tweens.Kill(this);
         _sequence = null;
+        if (Target.IsAlive() && Target.Driver == this)
+            Target.Driver = null;
     }
 
     public void SetSpotWithTrailActive(bool value)
@@ -128,52 +130,62 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
 
     /// <summary>
     /// One round: 1.45 s and the time that the slide takes at the hand's speed. The spot's press and lift play inside it,
-    /// in the pauses that follow them, so that a round that starts over makes nothing new.
+    /// in the pauses that follow them, so that a round that starts over makes nothing new. The round is kept on the view
+    /// and played again from its start by the next mediator whose slide takes as long: its steps hold only the view,
+    /// and start each round from the same values.
     /// </summary>
     private Sequence BuildSequence(TutorialSlideArrowView view)
     {
+        float moveTime = Vector2.Distance(_from.XY(), _to.XY()) / _handSpeed;
+        view.Driver = this;
+        view.Alpha = 0;
+        view.SpriteIndex = 0;
+        if (view.Round is ({ } kept, var keptTime) && keptTime == moveTime && Tweens.Restart(kept))
+        {
+            kept.SetOwner(this);
+            return kept;
+        }
+
         var sequence = Tweens.Sequence();
         sequence.SetOwner(this).SetLoops(-1);
         sequence.AppendCallback(() => view.SpriteIndex = 0);
-        view.Alpha = 0;
         sequence.Append(Tweens.To(() => view.Alpha, alpha => view.Alpha = alpha, 1, 0.5f));
-        view.SpriteIndex = 0;
         sequence.AppendCallback(() => view.SpriteIndex = 1);
-        sequence.AppendCallback(() => _audioManager.Play(FingerSound, AudioClipChannel.Sound, 1, false, -1));
+        sequence.AppendCallback(() => view.Driver?.PlayFingerSound());
         float pressed = sequence.Duration;
         sequence.AppendInterval(0.4f);
-        sequence.Insert(pressed, Tweens.After(0, () => SetSpotWithTrailActive(true)));
+        sequence.Insert(pressed, Tweens.After(0, () => view.Driver?.SetSpotWithTrailActive(true)));
         sequence.Insert(pressed, Tweens.Scale(view.Spot, new Vector3(SpotPressedScale, SpotPressedScale, 1), SpotTime));
-        sequence.AppendCallback(_onStartMove.Invoke);
-        sequence.Append(Move(view));
+        sequence.AppendCallback(() => view.Driver?._onStartMove.Invoke());
+        sequence.Append(Move(view, moveTime));
         sequence.AppendCallback(() => view.SpriteIndex = 0);
         float lifted = sequence.Duration;
         sequence.AppendInterval(0.15f);
         sequence.Insert(lifted, Tweens.Scale(view.Spot, new Vector3(0, 0, 1), SpotTime));
-        sequence.Insert(lifted + SpotTime, Tweens.After(0, () => SetSpotWithTrailActive(false)));
+        sequence.Insert(lifted + SpotTime, Tweens.After(0, () => view.Driver?.SetSpotWithTrailActive(false)));
         sequence.Append(Tweens.To(() => view.Alpha, alpha => view.Alpha = alpha, 0, 0.2f));
         sequence.AppendInterval(0.2f);
+        view.Round = (sequence, moveTime);
         return sequence;
     }
 
-    /// <summary>The slide, measured on the screen's plane only.</summary>
-    private Tween Move(TutorialSlideArrowView view)
-    {
-        var (from, to) = (_from, _to);
-        float time = Vector2.Distance(from.XY(), to.XY()) / _handSpeed;
-        return Tweens
+    private void PlayFingerSound() => _audioManager.Play(FingerSound, AudioClipChannel.Sound, 1, false, -1);
+
+    /// <summary>The slide between the ends of the view's gesture, measured on the screen's plane only.</summary>
+    private static Tween Move(TutorialSlideArrowView view, float time) =>
+        Tweens
             .Value(
                 0,
                 1,
                 time,
                 share =>
                 {
-                    view.Node.Position = Vector3.Lerp(from, to, share);
-                    _onUpdateMove.Invoke();
+                    if (view.Gesture is var (from, to))
+                        view.Node.Position = Vector3.Lerp(from, to, share);
+                    view.Driver?._onUpdateMove.Invoke();
                 }
             )
-            .OnComplete(_onCompleteMove.Invoke);
-    }
+            .OnComplete(() => view.Driver?._onCompleteMove.Invoke());
 
     private void HideSpot()
     {

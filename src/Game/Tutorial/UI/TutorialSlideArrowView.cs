@@ -27,6 +27,15 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     /// <summary>The world positions between which the hand's gesture runs; none while it is put away.</summary>
     public (Vector3 From, Vector3 To)? Gesture { get; set; }
 
+    /// <summary>
+    /// The hand's looping round, built by the first mediator that drives this view and played again by each later one,
+    /// for the length of the move that it was built for: a pooled hand comes back for every hint.
+    /// </summary>
+    internal (Sequence Round, float MoveTime)? Round { get; set; }
+
+    /// <summary>The mediator that drives the view now, whom the kept round tells of its moves.</summary>
+    internal TutorialSlideArrowMediator? Driver { get; set; }
+
     /// <summary>The alpha of the hand picture.</summary>
     public float Alpha
     {
@@ -59,10 +68,10 @@ public sealed partial class TutorialSlideArrowView : TutorialView
     }
 
     /// <summary>The texts of the control that the hand taps, in screen pixels, which its picture keeps off where it can.</summary>
-    public List<Rect> Texts { get; } = [];
+    public List<Rect> Texts { get; } = new(16);
 
     /// <summary>Other controls, in screen pixels, which its picture keeps off before the texts.</summary>
-    public List<Rect> Others { get; } = [];
+    public List<Rect> Others { get; } = new(256);
 
     /// <summary>
     /// Turns the hand to come from above wherever, coming from below, its picture would hang out of the screen's bottom

@@ -67,7 +67,8 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
             return;
         }
 
-        var view = View = prefab.Instantiate().Require<TView>();
+        // A kept view, used again, is left asleep: its binder shows it or not.
+        var view = View = (KeepsView ? prefab.InstantiateAsleep() : prefab.Instantiate()).Require<TView>();
         prefab.Unload(destroyInstances: false);
         Bind(mediator, view);
     }
