@@ -29,7 +29,11 @@ public static class Atlas
     private static int _madeAfterSweep;
 
     // The rasters that a page's gathering has moved so far, and the slots they had.
-    private static readonly List<(Raster Raster, SKRectI Slot)> Moved = [];
+    private static readonly List<(Raster Raster, SKRectI Slot)> Moved = new(256);
+
+    // The others' room and what the sparsest held when its rasters did not fit: they are not tried again until the
+    // pages change.
+    private static (long Room, long Filled) _whenGatheringFailed = (-1, -1);
 
     // The other pages must have this many times the room that the rasters of the page to go take.
     private const int SpareRoomForGathered = 2;
@@ -98,13 +102,13 @@ public static class Atlas
         foreach (var page in pages)
             room += page == sparsest ? 0 : AtlasPage.Area - page.Filled;
         // Room to spare, or the next rasters packed would want a page again at once.
-        if (sparsest.Filled * SpareRoomForGathered > room)
+        if (sparsest.Filled * SpareRoomForGathered > room || (room, sparsest.Filled) == _whenGatheringFailed)
             return false;
 
         Moved.Clear();
-        foreach (var raster in sparsest.Held)
+        for (int i = 0; i < sparsest.Held.Count; i++)
         {
-            if (!TakeElsewhere(raster, sparsest, pages))
+            if (!TakeElsewhere(sparsest.Held[i], sparsest, pages))
             {
                 // The rows could not fit them after all: those moved go back where they were.
                 foreach (var (back, slot) in Moved)
@@ -113,6 +117,7 @@ public static class Atlas
                     (back.Page, back.Slot) = (sparsest, slot);
                 }
                 Moved.Clear();
+                _whenGatheringFailed = (room, sparsest.Filled);
                 return false;
             }
         }

@@ -20,9 +20,20 @@ internal sealed class AtlasPage
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<AtlasRow> _rows = [];
-    private readonly List<Raster> _held = [];
-    private readonly List<Raster> _waiting = [];
-    private readonly List<(Raster Raster, SKImage From, SKRectI Slot)> _moving = [];
+
+    // Rows not placed, made with the page and kept to be placed again: slots come and go as labels change and pages
+    // are gathered, and a row made anew each time would be garbage.
+    private const int RowsMade = 48;
+
+    private readonly Stack<AtlasRow> _spareRows = new(Enumerable.Range(0, RowsMade).Select(_ => new AtlasRow(0, 0)));
+
+    // Room for what a page holds, made with it, so that neither a gathering onto it nor the coming and going of labels
+    // outgrows the lists at rest.
+    private const int RastersHeld = 256;
+
+    private readonly List<Raster> _held = new(RastersHeld);
+    private readonly List<Raster> _waiting = new(RastersHeld);
+    private readonly List<(Raster Raster, SKImage From, SKRectI Slot)> _moving = new(RastersHeld);
     private int _bottom;
     private SKSurface? _surface;
     private SKImage? _image;
@@ -97,6 +108,7 @@ internal sealed class AtlasPage
         while (_rows.Count > 0 && _rows[^1].IsEmpty)
         {
             _bottom = _rows[^1].Top;
+            _spareRows.Push(_rows[^1]);
             _rows.RemoveAt(_rows.Count - 1);
         }
     }
@@ -199,32 +211,43 @@ internal sealed class AtlasPage
         }
         if (band >= 0)
         {
-            var empty = _rows[band];
-            _rows[band] = new AtlasRow(empty.Top, height);
-            if (empty.Height > height)
-                _rows.Insert(band + 1, new AtlasRow(empty.Top + height, empty.Height - height));
-            return _rows[band];
+            var row = _rows[band];
+            var (top, left) = (row.Top, row.Height - height);
+            row.Reset(top, height);
+            if (left > 0)
+                _rows.Insert(band + 1, Row(top + height, left));
+            return row;
         }
         if (_bottom + height > Side)
             return null;
-        _rows.Add(new AtlasRow(_bottom, height));
+        _rows.Add(Row(_bottom, height));
         _bottom += height;
         return _rows[^1];
+    }
+
+    private AtlasRow Row(int top, int height)
+    {
+        if (!_spareRows.TryPop(out var row))
+            return new AtlasRow(top, height);
+        row.Reset(top, height);
+        return row;
     }
 
     /// <summary>Makes one band of an emptied row and the empty rows just above and below it.</summary>
     private void JoinEmptyNeighbours(int index)
     {
         if (index + 1 < _rows.Count && _rows[index + 1].IsEmpty)
-        {
-            _rows[index] = new AtlasRow(_rows[index].Top, _rows[index].Height + _rows[index + 1].Height);
-            _rows.RemoveAt(index + 1);
-        }
+            JoinWithNext(index);
         if (index > 0 && _rows[index - 1].IsEmpty)
-        {
-            _rows[index - 1] = new AtlasRow(_rows[index - 1].Top, _rows[index - 1].Height + _rows[index].Height);
-            _rows.RemoveAt(index);
-        }
+            JoinWithNext(index - 1);
+    }
+
+    private void JoinWithNext(int index)
+    {
+        var (row, next) = (_rows[index], _rows[index + 1]);
+        row.Reset(row.Top, row.Height + next.Height);
+        _spareRows.Push(next);
+        _rows.RemoveAt(index + 1);
     }
 
     private AtlasRow? RowFor(int width, int height)
