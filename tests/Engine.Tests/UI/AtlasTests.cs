@@ -67,6 +67,112 @@ public sealed class AtlasTests : Stage
             Assert.Equal(SKColors.Red, pixels.GetPixel(x, y));
     }
 
+    [Fact]
+    public void RowsEmptiedBetweenOthersTakeSlotsOfOtherHeightsWithoutOverlappingTheirNeighbours()
+    {
+        var page = new AtlasPage();
+        var random = new Random(5);
+        var live = new List<(Raster Raster, SKColor Color)>();
+        bool TryAdd(int width, int height)
+        {
+            var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
+            var raster = new Raster(Solid(width, height, color));
+            if (!page.TryAdd(raster))
+            {
+                raster.Free();
+                return false;
+            }
+            live.Add((raster, color));
+            return true;
+        }
+        while (TryAdd(62, 14)) { }
+        page.Write(null);
+
+        // Thirty rows in the middle, one after another, are emptied, in no order.
+        var middle = live.Where(entry => entry.Raster.Slot.Top is > 160 and < 640).ToList();
+        foreach (var entry in middle.OrderBy(_ => random.Next()))
+        {
+            entry.Raster.Free();
+            live.Remove(entry);
+        }
+        Assert.True(TryAdd(500, 250));
+        Assert.True(TryAdd(300, 90));
+        Assert.True(TryAdd(62, 14));
+        Assert.False(TryAdd(600, 250));
+        page.Write(null);
+
+        using var pixels = SKBitmap.FromImage(page.Image);
+        foreach (var (raster, color) in live)
+        {
+            var slot = raster.Slot;
+            for (int y = slot.Top - 1; y <= slot.Bottom; y++)
+            for (int x = slot.Left - 1; x <= slot.Right; x++)
+                Assert.Equal(color, pixels.GetPixel(x, y));
+        }
+    }
+
+    /// <summary>
+    /// A page left sparse goes once all of its rasters have found slots on the others, whose pixels and rings are then
+    /// copied there; while one of them finds none, every raster stays where it was.
+    /// </summary>
+    [Fact]
+    public void ASparsePageIsGatheredOntoTheOthersOnlyWhenAllOfItsRastersFitAndEachKeepsItsPixels()
+    {
+        var random = new Random(3);
+        var (full, sparse) = (new AtlasPage(), new AtlasPage());
+        List<AtlasPage> pages = [full, sparse];
+        var live = new List<(Raster Raster, SKColor Color)>();
+        bool TryAdd(AtlasPage page, int width, int height)
+        {
+            var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
+            var raster = new Raster(Solid(width, height, color));
+            if (!page.TryAdd(raster))
+            {
+                raster.Free();
+                return false;
+            }
+            live.Add((raster, color));
+            return true;
+        }
+
+        // Rows of one height fill the first page; every other slot is given back, which leaves room in rows of that
+        // height only.
+        while (TryAdd(full, 62, 14)) { }
+        for (int i = live.Count - 1; i >= 0; i -= 2)
+        {
+            live[i].Raster.Free();
+            live.RemoveAt(i);
+        }
+        for (int i = 0; i < 3; i++)
+            Assert.True(TryAdd(sparse, 10, 10));
+        Assert.True(TryAdd(sparse, 500, 250));
+        var (smalls, tall) = (sparse.Held.Take(3).ToList(), sparse.Held[^1]);
+        full.Write(null);
+        sparse.Write(null);
+        var slots = sparse.Held.Select(raster => raster.Slot).ToList();
+
+        Assert.False(Atlas.GatherSparsest(pages, context: null));
+        Assert.Equal([full, sparse], pages);
+        Assert.All(smalls.Append(tall), raster => Assert.Same(sparse, raster.Page));
+        Assert.Equal(slots, sparse.Held.Select(raster => raster.Slot));
+
+        tall.Free();
+        live.RemoveAll(entry => entry.Raster == tall);
+        Assert.True(Atlas.GatherSparsest(pages, context: null));
+
+        Assert.Equal([full], pages);
+        using var pixels = SKBitmap.FromImage(full.Image);
+        foreach (var (raster, color) in live)
+        {
+            Assert.Same(full, raster.Page);
+            Assert.Equal((full.Image, raster.Slot), raster.Source);
+            var slot = raster.Slot;
+            for (int y = slot.Top - 1; y <= slot.Bottom; y++)
+            for (int x = slot.Left - 1; x <= slot.Right; x++)
+                Assert.Equal(color, pixels.GetPixel(x, y));
+        }
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(2.5f, 0f)]

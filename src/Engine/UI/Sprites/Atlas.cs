@@ -17,9 +17,6 @@ public static class Atlas
     // Each page takes four megabytes.
     private const int MaxPages = 6;
 
-    /// <summary>What the pages take at most, on the graphics card or in memory.</summary>
-    public const long MaxBytes = MaxPages * AtlasPage.Side * AtlasPage.Side * 4L;
-
     private static readonly List<AtlasPage> Pages = [];
 
     /// <summary>What the pages made so far take.</summary>
@@ -30,6 +27,16 @@ public static class Atlas
     private static readonly List<Raster> Made = [];
     private static readonly Predicate<Raster> IsFreed = raster => raster.IsFreed;
     private static int _madeAfterSweep;
+
+    // The rasters that a page's gathering has moved so far, and the slots they had.
+    private static readonly List<(Raster Raster, SKRectI Slot)> Moved = new(256);
+
+    // The others' room and what the sparsest held when its rasters did not fit: they are not tried again until the
+    // pages change.
+    private static (long Room, long Filled) _whenGatheringFailed = (-1, -1);
+
+    // The other pages must have this many times the room that the rasters of the page to go take.
+    private const int SpareRoomForGathered = 2;
 
     /// <summary>How often the unshown rasters are looked for, and how long one may go undrawn, in paintings.</summary>
     internal const int PaintingsBetweenSweeps = 60;
@@ -71,10 +78,68 @@ public static class Atlas
         if (!ReferenceEquals(context, _context))
             Drop();
         _context = context;
-        if (++Paintings % PaintingsBetweenSweeps == 0)
+        bool sweeps = ++Paintings % PaintingsBetweenSweeps == 0;
+        if (sweeps)
             FreeUnshown(PaintingsKeptUnshown);
         foreach (var page in Pages)
             page.Write(context);
+        while (sweeps && GatherSparsest(Pages, context)) { }
+    }
+
+    /// <summary>
+    /// Moves the rasters of the page of these that holds the fewest onto the others, and lets it go, if they have room
+    /// to spare beside them; true if it went. The pixels are copied from page to page, so they look as before, and
+    /// nobody makes them again. Called after every page is written, so that the one that goes has all of its pixels.
+    /// </summary>
+    internal static bool GatherSparsest(List<AtlasPage> pages, GRRecordingContext? context)
+    {
+        if (pages.Count < 2)
+            return false;
+        var sparsest = pages[0];
+        foreach (var page in pages)
+            sparsest = page.Filled < sparsest.Filled ? page : sparsest;
+        long room = 0;
+        foreach (var page in pages)
+            room += page == sparsest ? 0 : AtlasPage.Area - page.Filled;
+        // Room to spare, or the next rasters packed would want a page again at once.
+        if (sparsest.Filled * SpareRoomForGathered > room || (room, sparsest.Filled) == _whenGatheringFailed)
+            return false;
+
+        Moved.Clear();
+        for (int i = 0; i < sparsest.Held.Count; i++)
+        {
+            if (!TakeElsewhere(sparsest.Held[i], sparsest, pages))
+            {
+                // The rows could not fit them after all: those moved go back where they were.
+                foreach (var (back, slot) in Moved)
+                {
+                    back.Page!.Free(back);
+                    (back.Page, back.Slot) = (sparsest, slot);
+                }
+                Moved.Clear();
+                _whenGatheringFailed = (room, sparsest.Filled);
+                return false;
+            }
+        }
+        Moved.Clear();
+        pages.Remove(sparsest);
+        foreach (var page in pages)
+            page.Write(context);
+        sparsest.Dispose();
+        return true;
+    }
+
+    private static bool TakeElsewhere(Raster raster, AtlasPage from, List<AtlasPage> pages)
+    {
+        var slot = raster.Slot;
+        foreach (var page in pages)
+        {
+            if (page == from || !page.TryTake(raster))
+                continue;
+            Moved.Add((raster, slot));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -20,8 +20,20 @@ internal sealed class AtlasPage
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<AtlasRow> _rows = [];
-    private readonly List<Raster> _held = [];
-    private readonly List<Raster> _waiting = [];
+
+    // Rows not placed, made with the page and kept to be placed again: slots come and go as labels change and pages
+    // are gathered, and a row made anew each time would be garbage.
+    private const int RowsMade = 48;
+
+    private readonly Stack<AtlasRow> _spareRows = new(Enumerable.Range(0, RowsMade).Select(_ => new AtlasRow(0, 0)));
+
+    // Room for what a page holds, made with it, so that neither a gathering onto it nor the coming and going of labels
+    // outgrows the lists at rest.
+    private const int RastersHeld = 256;
+
+    private readonly List<Raster> _held = new(RastersHeld);
+    private readonly List<Raster> _waiting = new(RastersHeld);
+    private readonly List<(Raster Raster, SKImage From, SKRectI Slot)> _moving = new(RastersHeld);
     private int _bottom;
     private SKSurface? _surface;
     private SKImage? _image;
@@ -29,6 +41,14 @@ internal sealed class AtlasPage
 
     /// <summary>Whether no raster keeps a slot on the page.</summary>
     public bool IsEmpty => _held.Count == 0;
+
+    /// <summary>The pixels that the slots take, their rings and the rounding of their rows included.</summary>
+    public long Filled { get; private set; }
+
+    public const long Area = Side * Side;
+
+    /// <summary>The rasters that keep slots here.</summary>
+    public IReadOnlyList<Raster> Held => _held;
 
     /// <summary>The page as it now is, or none before the first copy onto it.</summary>
     public SKImage? Image => _surface is null ? null : _image ??= _surface.Snapshot();
@@ -38,36 +58,57 @@ internal sealed class AtlasPage
     {
         int width = raster.Width + 2;
         int height = (raster.Height + 2 + RowStep - 1) / RowStep * RowStep;
-        var row = RowFor(width, height);
+        var row = RowFor(width, height) ?? NewRow(height);
         if (row is null)
-        {
-            if (_bottom + height > Side)
-                return false;
-            _rows.Add(row = new AtlasRow(_bottom, height));
-            _bottom += height;
-        }
+            return false;
         int x = row.Take(width);
         (raster.Page, raster.Slot) = (this, SKRectI.Create(x + 1, row.Top + 1, raster.Width, raster.Height));
         _held.Add(raster);
+        Filled += SlotArea(raster);
         _waiting.Add(raster);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a slot for a raster that another page holds, whose pixels are copied from that page, ring and all, at the
+    /// next <see cref="Write"/>; false if there is no room. The other page must not change until then.
+    /// </summary>
+    public bool TryTake(Raster raster)
+    {
+        var (from, slot) = (raster.Page!.Image!, raster.Slot);
+        if (!TryAdd(raster))
+            return false;
+        _waiting.Remove(raster);
+        _moving.Add((raster, from, slot));
         return true;
     }
 
     public void Free(Raster raster)
     {
         var slot = raster.Slot;
-        _held.Remove(raster);
+        if (_held.Remove(raster))
+            Filled -= SlotArea(raster);
         _waiting.Remove(raster);
-        foreach (var row in _rows)
+        for (int i = _moving.Count - 1; i >= 0; i--)
         {
-            if (row.Top == slot.Top - 1)
-                row.Give(slot.Left - 1, slot.Width + 2);
+            if (_moving[i].Raster == raster)
+                _moving.RemoveAt(i);
+        }
+        for (int i = 0; i < _rows.Count; i++)
+        {
+            if (_rows[i].Top != slot.Top - 1)
+                continue;
+            _rows[i].Give(slot.Left - 1, slot.Width + 2);
+            if (_rows[i].IsEmpty)
+                JoinEmptyNeighbours(i);
+            break;
         }
 
         // Empty rows at the bottom are given up, so that the room can take slots of another height.
         while (_rows.Count > 0 && _rows[^1].IsEmpty)
         {
             _bottom = _rows[^1].Top;
+            _spareRows.Push(_rows[^1]);
             _rows.RemoveAt(_rows.Count - 1);
         }
     }
@@ -78,7 +119,7 @@ internal sealed class AtlasPage
     /// </summary>
     public void Write(GRRecordingContext? context)
     {
-        if (_waiting.Count == 0 && _kept is null)
+        if (_waiting.Count == 0 && _moving.Count == 0 && _kept is null)
             return;
         _image?.Dispose();
         _image = null;
@@ -96,6 +137,9 @@ internal sealed class AtlasPage
             raster.MovedOntoPage();
         }
         _waiting.Clear();
+        foreach (var (raster, from, slot) in _moving)
+            canvas.DrawImage(from, SKRect.Inflate(slot, 1, 1), SKRect.Inflate(raster.Slot, 1, 1), Exact, Copy);
+        _moving.Clear();
     }
 
     /// <summary>
@@ -130,6 +174,9 @@ internal sealed class AtlasPage
             return shown.ToRasterImage(ensurePixelData: true);
     }
 
+    private static long SlotArea(Raster raster) =>
+        (raster.Width + 2L) * ((raster.Height + 2 + RowStep - 1) / RowStep * RowStep);
+
     private static SKImageInfo Info => new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static void WriteRinged(SKCanvas canvas, SKImage image, SKRectI slot)
@@ -149,6 +196,59 @@ internal sealed class AtlasPage
 
     private static void CopyPixels(SKCanvas canvas, SKImage image, SKRectI from, int x, int y) =>
         canvas.DrawImage(image, from, SKRect.Create(x, y, from.Width, from.Height), Exact, Copy);
+
+    /// <summary>
+    /// A row of that height in the narrowest of the bands high enough that rows emptied between others leave, what it
+    /// leaves over staying empty, or else below the last row; none if neither has room.
+    /// </summary>
+    private AtlasRow? NewRow(int height)
+    {
+        int band = -1;
+        for (int i = 0; i < _rows.Count; i++)
+        {
+            if (_rows[i].IsEmpty && _rows[i].Height >= height && (band < 0 || _rows[i].Height < _rows[band].Height))
+                band = i;
+        }
+        if (band >= 0)
+        {
+            var row = _rows[band];
+            var (top, left) = (row.Top, row.Height - height);
+            row.Reset(top, height);
+            if (left > 0)
+                _rows.Insert(band + 1, Row(top + height, left));
+            return row;
+        }
+        if (_bottom + height > Side)
+            return null;
+        _rows.Add(Row(_bottom, height));
+        _bottom += height;
+        return _rows[^1];
+    }
+
+    private AtlasRow Row(int top, int height)
+    {
+        if (!_spareRows.TryPop(out var row))
+            return new AtlasRow(top, height);
+        row.Reset(top, height);
+        return row;
+    }
+
+    /// <summary>Makes one band of an emptied row and the empty rows just above and below it.</summary>
+    private void JoinEmptyNeighbours(int index)
+    {
+        if (index + 1 < _rows.Count && _rows[index + 1].IsEmpty)
+            JoinWithNext(index);
+        if (index > 0 && _rows[index - 1].IsEmpty)
+            JoinWithNext(index - 1);
+    }
+
+    private void JoinWithNext(int index)
+    {
+        var (row, next) = (_rows[index], _rows[index + 1]);
+        row.Reset(row.Top, row.Height + next.Height);
+        _spareRows.Push(next);
+        _rows.RemoveAt(index + 1);
+    }
 
     private AtlasRow? RowFor(int width, int height)
     {

@@ -3,12 +3,19 @@ namespace Engine.UI;
 /// <summary>A row of an atlas page: slots are taken from its free spans, or else from its unused end.</summary>
 internal sealed class AtlasRow(int top, int height)
 {
-    private readonly List<(int X, int Width)> _free = [];
+    private readonly List<(int X, int Width)> _free = new(8);
     private int _end;
 
-    public int Top => top;
-    public int Height => height;
+    public int Top { get; private set; } = top;
+    public int Height { get; private set; } = height;
     public bool IsEmpty => _end == 0;
+
+    /// <summary>Places an empty row anew, so that a page need not make another.</summary>
+    public void Reset(int top, int height)
+    {
+        (Top, Height, _end) = (top, height, 0);
+        _free.Clear();
+    }
 
     public bool HasRoom(int width) => _end + width <= AtlasPage.Side || SpanFor(width) >= 0;
 
