@@ -196,7 +196,10 @@ internal sealed class MeshPainter
             !isInk && material.Shader == Shader.Lit
                 ? (material.ShadowMap?.Storage as ShadowMaps)?.ShownIn(Frame)
                 : null;
-        var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
+        Shader? shader = isInk ? null : material.Shader;
+        // Only lit faces are worked out once for the face; a blend of colours across them is seldom, and not rehearsed.
+        bool isBlended = mesh.IsBlended && shader is Shader.Lit or Shader.Grey;
+        var program = Use(new Variant(shader, item.BoneCount > 1, shadows is not null, isBlended), view);
         program.Set(
             "bones",
             list.Bones.Slice(item.FirstBone * DrawList.RowsPerBone, item.BoneCount * DrawList.RowsPerBone)
@@ -246,13 +249,14 @@ internal sealed class MeshPainter
     }
 
     /// <summary>One build of the mesh shader; without a shader it draws ink.</summary>
-    private readonly record struct Variant(Shader? Shader, bool IsSkinned, bool IsShadowed)
+    private readonly record struct Variant(Shader? Shader, bool IsSkinned, bool IsShadowed, bool IsBlended = false)
     {
         public string[] Defines() =>
             [
                 $"BONES {(IsSkinned ? SkinnedMeshRenderer.MaxBones : 1)}",
                 Shader?.ToString().ToUpperInvariant() ?? "INK",
                 IsShadowed ? "SHADOWED" : "UNSHADOWED",
+                IsBlended ? "BLENDED" : "IN_FACES",
             ];
     }
 }
