@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.Desktop.Tests;
 
@@ -27,22 +26,6 @@ public sealed class PackedMeshTests
                 Assert.True(Vector3.Dot(face, corners[0].Position) > 0, "The winding is kept.");
             }
         );
-    }
-
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void AMeshIsBlendedOnlyWhenTheCornersOfSomeFaceDifferInColour(bool differs, bool isBlended)
-    {
-        var ball = Shapes.Ball(Color.Red);
-        var corners = Enumerable.Range(0, 3 * ball.TriangleCount).Select(i => ball[i / 3, i % 3]).ToArray();
-        // The first face of a ball has a corner at the pole and no area; the second is whole.
-        if (differs)
-            corners[3] = corners[3] with { Color = Color.Blue };
-        var packer = new PackedMesh();
-
-        Assert.Equal(isBlended, packer.Pack(new Mesh("Painted", corners)).IsBlended);
-        Assert.False(packer.Pack(Shapes.Ground(Color.White, 4)).IsBlended);
     }
 
     [Fact]

@@ -18,7 +18,6 @@ internal sealed unsafe class GlMesh : IDisposable
     {
         (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         (_indexCount, _outlinedIndexCount) = ((uint)packed.Indices.Count, (uint)packed.OutlinedIndexCount);
-        IsBlended = packed.IsBlended;
 
         gl.BindVertexArray(_array);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
@@ -38,9 +37,6 @@ internal sealed unsafe class GlMesh : IDisposable
         for (uint attribute = 0; attribute <= 4; attribute++)
             gl.EnableVertexAttribArray(attribute);
     }
-
-    /// <summary>Whether some face blends the colours of its corners.</summary>
-    public bool IsBlended { get; }
 
     public bool HasTriangles(bool outlinedOnly) => (outlinedOnly ? _outlinedIndexCount : _indexCount) > 0;
 

@@ -33,9 +33,6 @@ internal sealed class PackedMesh
 
     public int OutlinedIndexCount { get; private set; }
 
-    /// <summary>Whether some triangle's corners differ in colour, which a face then blends across.</summary>
-    public bool IsBlended { get; private set; }
-
     public PackedMesh Pack(Mesh mesh)
     {
         _hullNormals.Clear();
@@ -43,7 +40,6 @@ internal sealed class PackedMesh
         _leading.Clear();
         Vertices.Clear();
         Indices.Clear();
-        IsBlended = false;
 
         ForEachTriangle(mesh, outlined: true, _addToHull);
         ForEachTriangle(mesh, outlined: true, _add);
@@ -95,9 +91,6 @@ internal sealed class PackedMesh
     private void Add(ReadOnlySpan<Vertex> corners)
     {
         ReadOnlySpan<int> indices = [Share(corners[0]), Share(corners[1]), Share(corners[2])];
-        IsBlended |=
-            Vertices[indices[0]].Color != Vertices[indices[1]].Color
-            || Vertices[indices[0]].Color != Vertices[indices[2]].Color;
         var (last, leader) = Lead(indices, PackSigned(new Vector4(NormalOf(corners), corners[0].Glow)));
         Indices.AddRange(indices[(last + 1) % 3], indices[(last + 2) % 3], leader);
     }

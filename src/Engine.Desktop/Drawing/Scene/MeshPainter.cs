@@ -196,10 +196,7 @@ internal sealed class MeshPainter
             !isInk && material.Shader == Shader.Lit
                 ? (material.ShadowMap?.Storage as ShadowMaps)?.ShownIn(Frame)
                 : null;
-        Shader? shader = isInk ? null : material.Shader;
-        // Only lit faces are worked out once for the face; a blend of colours across them is seldom, and not rehearsed.
-        bool isBlended = mesh.IsBlended && shader is Shader.Lit or Shader.Grey;
-        var program = Use(new Variant(shader, item.BoneCount > 1, shadows is not null, isBlended), view);
+        var program = Use(new Variant(isInk ? null : material.Shader, item.BoneCount > 1, shadows is not null), view);
         program.Set(
             "bones",
             list.Bones.Slice(item.FirstBone * DrawList.RowsPerBone, item.BoneCount * DrawList.RowsPerBone)
@@ -249,14 +246,13 @@ internal sealed class MeshPainter
     }
 
     /// <summary>One build of the mesh shader; without a shader it draws ink.</summary>
-    private readonly record struct Variant(Shader? Shader, bool IsSkinned, bool IsShadowed, bool IsBlended = false)
+    private readonly record struct Variant(Shader? Shader, bool IsSkinned, bool IsShadowed)
     {
         public string[] Defines() =>
             [
                 $"BONES {(IsSkinned ? SkinnedMeshRenderer.MaxBones : 1)}",
                 Shader?.ToString().ToUpperInvariant() ?? "INK",
                 IsShadowed ? "SHADOWED" : "UNSHADOWED",
-                IsBlended ? "BLENDED" : "IN_FACES",
             ];
     }
 }

@@ -1,24 +1,9 @@
 // Every mesh pass. Defines: BONES (their count), then one of LIT, UNLIT, ADDITIVE, RIM, GREY, SHADOW and INK, and SHADOWED
-// for a lit surface that receives shadows, and BLENDED for a mesh whose faces blend the colours of their corners. Colours
-// leave premultiplied.
+// for a lit surface that receives shadows. Colours leave premultiplied.
 uniform vec4 tint;
 
 // The shadow map holds coverage in red and the caster's height, from 4 below the ground to 12 above, in green.
 float packHeight(float y) { return (y + 4.0) / 16.0; }
-
-const vec3 Shade = vec3(0.62, 0.56, 0.76);
-const vec3 Sunlight = vec3(1.03, 1.0, 0.96);
-
-// A face in one colour has one light too, so a lit face is worked out once, by its last corner, and a processor that draws
-// interpolates nothing across it; a surface that receives shadows is given the colour and the light apart.
-#if (defined(LIT) || defined(GREY)) && !defined(BLENDED)
-#define FACE flat
-#else
-#define FACE smooth
-#endif
-#if defined(LIT) && !defined(SHADOWED) && !defined(BLENDED)
-#define LIT_AT_VERTEX
-#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -36,7 +21,7 @@ uniform vec4 time;
 uniform float outline;
 
 invariant gl_Position;
-FACE out vec4 base;
+out vec4 base;
 flat out float light;
 out vec3 shadowPoint;
 
@@ -71,21 +56,22 @@ void main()
     base = vec4(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6), tint.a);
 #elif defined(SHADOWED)
     shadowPoint = vec3((shadowProjection * vec4(world, 1.0)).xy * 0.5 + 0.5, packHeight(world.y + 0.2));
-#elif defined(LIT_AT_VERTEX)
-    base = vec4(base.rgb * mix(Shade, Sunlight, light) * base.a, base.a);
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
 }
 #else
-FACE in vec4 base;
+in vec4 base;
 flat in float light;
 in vec3 shadowPoint;
 uniform sampler2D shadowMap;
 out vec4 result;
 
+const vec3 Shade = vec3(0.62, 0.56, 0.76);
+const vec3 Sunlight = vec3(1.03, 1.0, 0.96);
+
 void main()
 {
-#if defined(SHADOW) || defined(LIT_AT_VERTEX)
+#if defined(SHADOW)
     result = base;
 #elif defined(INK)
     result = vec4(vec3(0.165, 0.094, 0.188) * tint.a, tint.a);
