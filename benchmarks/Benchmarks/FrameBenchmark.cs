@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine;
 using Engine.Desktop;
+using Engine.Rendering;
 using Game;
 using Game.Managers;
 using Journeys.Driver;
@@ -18,6 +19,11 @@ internal sealed class FrameBenchmark
     private const int RestFrames = 300;
     private const int UnitsPerSide = 8;
 
+    // Given a folder, the benchmark saves pictures of these frames of the second battle there, with particles that are
+    // the same in every run, so that two builds' pictures can be compared pixel by pixel.
+    private const string PicturesFolder = "BRACKWYND_FRAME_PICTURES";
+    private static readonly int[] PicturedFrames = [120, 300, 600];
+
     private readonly Journey _game;
     private readonly OffscreenHost _pixels;
     private readonly List<(string Name, List<Frame> Frames)> _phases = [];
@@ -26,11 +32,14 @@ internal sealed class FrameBenchmark
     private long _lastCollection = -1;
     private readonly List<(DateTime Start, string Name)> _phaseStarts = [];
     private bool _isTakingTurns;
+    private readonly string? _pictures = Environment.GetEnvironmentVariable(PicturesFolder);
     private (string Name, List<Frame> Frames) _thirdBattle;
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
         (_game, _pixels) = (game, pixels);
+        if (_pictures is not null)
+            ParticleSystem.Seeds = new Random(1);
 
         // Hooks keep the work of the driver and of the server, which share this thread, out of the figures.
         FrameLoop.Add(FramePhase.Input, BeginFrame);
@@ -245,6 +254,13 @@ internal sealed class FrameBenchmark
         _pixels.DrawFrame();
         var drawn = FrameMark.Now;
         var (pause, generation) = LongestNewPause();
+        if (
+            _pictures is not null
+            && _recording is { } recording
+            && _phaseStarts[^1].Name == "second battle"
+            && PicturedFrames.Contains(recording.Count + 1)
+        )
+            _pixels.SaveScreenshot(Path.Combine(_pictures, $"second-battle-{recording.Count + 1}.png"));
         _recording?.Add(
             new Frame(
                 Stopwatch.GetElapsedTime(_start.Timestamp, updated.Timestamp).TotalMilliseconds,

@@ -16,6 +16,7 @@ public sealed class DrawingTests : IDisposable
     private readonly SkinnedMeshRenderer _ball;
     private readonly Node _world;
     private readonly RenderTexture _shadowMap;
+    private readonly MeshRenderer _ground;
 
     public DrawingTests()
     {
@@ -28,7 +29,7 @@ public sealed class DrawingTests : IDisposable
         _camera.Frame(Vector3.Zero, height: 16, pitch: 90);
         _shadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target!;
         var ground = new Material("Ground") { ShadowMap = _shadowMap };
-        Node.Create("Ground", world)
+        _ground = Node.Create("Ground", world)
             .Add(
                 new MeshRenderer
                 {
@@ -71,6 +72,28 @@ public sealed class DrawingTests : IDisposable
         var (open, shadow) = (At(shot, -2, -2), At(shot, 1.7f, 2));
         Assert.True(open.Green > 245 && shadow.Green < 190 && shadow.Blue > shadow.Green, $"{open} and {shadow}");
         Assert.Equal(SKColors.Blue, At(shot, 0, 7));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALitFaceWhoseCornersDifferInColourBlendsThemWhetherItReceivesShadowsOrNot(bool receivesShadows)
+    {
+        static Vertex Corner(float x, float z) =>
+            new(new Vector3(x, 0, z) * 4, x < 0 ? Color.Red : Color.Blue, Outline: 0);
+        _ground.Mesh = new Mesh(
+            "Blend",
+            [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, 1), Corner(1, -1)]
+        );
+        if (!receivesShadows)
+            _ground.Material = new Material("Unshadowed");
+
+        using var shot = Shoot();
+
+        // Halfway across, the two colours are blended, and the quarters nearer each corner lean towards it.
+        var (left, middle, right) = (At(shot, -2, -3), At(shot, 0, -3), At(shot, 2, -3));
+        Assert.True(middle is { Red: > 80 and < 200, Blue: > 80 and < 200 }, $"{middle}");
+        Assert.True(left.Red > middle.Red && right.Blue > middle.Blue, $"{left} and {right}");
     }
 
     [Fact]

@@ -33,6 +33,40 @@ public sealed class ParticleTests
         Assert.Equal(Particles(stepped), Particles(sought));
     }
 
+    [Fact]
+    public void SystemsThatRollTheirSeedsFromAFixedSourceShowTheSameParticlesInEveryRun()
+    {
+        List<Particle>[] Run()
+        {
+            ParticleSystem[] systems = [Rolled(Sparks), Rolled(Sparks)];
+            foreach (var system in systems)
+            {
+                system.Play();
+                for (int i = 0; i < 20; i++)
+                    system.Simulate(1 / 64f, restart: false);
+            }
+            return [.. systems.Select(Particles)];
+        }
+
+        try
+        {
+            ParticleSystem.Seeds = new Random(7);
+            var first = Run();
+            ParticleSystem.Seeds = new Random(7);
+            var second = Run();
+
+            Assert.NotEmpty(first[0]);
+            Assert.Equal(first[0], second[0]);
+            Assert.Equal(first[1], second[1]);
+            // Each system still rolls a seed of its own.
+            Assert.NotEqual(first[0], first[1]);
+        }
+        finally
+        {
+            ParticleSystem.Seeds = Random.Shared;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -138,6 +172,9 @@ public sealed class ParticleTests
                     PlayOnEnable = false,
                 }
             );
+
+    private static ParticleSystem Rolled(Emitter emitter) =>
+        Node.Create("Effect").Add(new ParticleSystem { Emitters = [emitter], PlayOnEnable = false });
 
     private static List<Particle> Particles(ParticleSystem system)
     {

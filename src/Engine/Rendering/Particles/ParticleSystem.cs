@@ -8,6 +8,9 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class ParticleSystem : Component
 {
+    [ThreadStatic]
+    private static Random? _seeds;
+
     private ParticleStream[] _streams = [];
     private Vector3? _lastPosition;
     private bool _isEmitting;
@@ -27,8 +30,18 @@ public sealed class ParticleSystem : Component
     /// <summary>Starts afresh whenever it is enabled.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Rolls a new <see cref="Seed"/> at every start.</summary>
+    /// <summary>Rolls a new <see cref="Seed"/> at every start, from <see cref="Seeds"/>.</summary>
     public bool UseAutoRandomSeed { get; set; } = true;
+
+    /// <summary>
+    /// Where the systems that roll their own seeds on this thread take them from. A source made from a fixed seed lets two
+    /// runs of the same frames show the same particles, which pictures of them are compared by.
+    /// </summary>
+    public static Random Seeds
+    {
+        get => _seeds ?? Random.Shared;
+        set => _seeds = value;
+    }
 
     public int Seed { get; set; }
 
@@ -115,7 +128,7 @@ public sealed class ParticleSystem : Component
     private void Restart()
     {
         if (UseAutoRandomSeed)
-            Seed = Random.Shared.Next();
+            Seed = Seeds.Next();
         for (int i = 0; i < _streams.Length; i++)
             _streams[i].Restart(Seed + 7919 * i);
         (Elapsed, _lastPosition, _isEmitting) = (0, null, true);
