@@ -1,6 +1,8 @@
 using Game.Behaviours;
+using Game.Plugins;
 using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Shop;
 using Journeys.Tutorial;
 using MVC.Engine;
 
@@ -10,6 +12,7 @@ namespace Journeys.StartUp;
 public sealed class ScreenWarmUpTests
 {
     private const float Patience = 20;
+    private const int CrystalChestLot = 101;
 
     [Fact]
     public void TheLobbyLeftAloneWarmsEveryScreenAndPictureAndLeavesNothingBehind()
@@ -103,6 +106,49 @@ public sealed class ScreenWarmUpTests
 
     private static List<TutorialView> Overlays() =>
         [.. Scenes.FindAll<TutorialView>(includeInactive: true).Where(view => view is not TutorialSlideArrowView)];
+
+    /// <summary>
+    /// The warm-up makes a chest's two events without sending them: the first chest bought after it is reported once, with
+    /// what it held, and the warm-up itself reports none.
+    /// </summary>
+    [Fact]
+    public void AChestBoughtAfterTheWarmUpIsReportedOnceWithWhatItHeld()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        game.SetOwned(ItemType.Crystal, 30);
+        game.OpenShopTab();
+        game.WaitUntil(() => warmUp.IsDone, Patience);
+        game.Wait(1);
+        Assert.DoesNotContain(LocalAnalyticsPlugin.ReadEvents(), sent => sent.Name.Contains("Chest"));
+
+        Protocol.Packets.Player.Reward? held = null;
+        game.Get<RewardManager>().REWARD_RECIEVED.Add(reward => held = reward);
+        game.Tap(game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot));
+        game.Tap(game.Find<BuyingConfirmationChestItemView>().BuyButton);
+        var window = game.WaitFor(() =>
+            game.All<ChestWindowView>() is [{ Model.AnimationStepCurrent: 0 } view] ? view : null
+        );
+
+        var shown = window.Model!.Rewards;
+        Assert.Equal(
+            held!.Items.Count(item =>
+                item.Type is ItemType.Gold or ItemType.Crystal or ItemType.Energy or ItemType.CardExp
+            ),
+            shown.Count
+        );
+        Assert.Equal(shown.Count + 1, window.Model.AnimationSteps);
+        var sent = LocalAnalyticsPlugin.ReadEvents();
+        var received = Assert.Single(sent, sent => sent.Name == "ChestReceived");
+        Assert.Equal(("Shop", $"{held.Param1}"), (received["SourceType"], received["ChestLevel"]));
+        var contents = Assert.Single(sent, sent => sent.Name == "ReceivedFromChest");
+        Assert.Equal(
+            ("Chest", $"{held.Param1}", $"{Count(ItemType.Gold)}", $"{Count(ItemType.Crystal)}"),
+            (contents["SourceType"], contents["ChestLevel"], contents["Coins"], contents["Crystals"])
+        );
+
+        string Count(ItemType type) => $"{held.Items.Where(item => item.Type == type).Sum(item => item.Count)}";
+    }
 
     [Fact]
     public void AWindowOverTheLobbyHoldsTheWarmingBackUntilItCloses()

@@ -178,8 +178,19 @@ public sealed class ScreenWarmUpManager : Manager
         foreach (var type in GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
-        // What the hint's analytics event sends is found as the first one is sent; it is found here instead.
+        // What the hint's analytics event sends is found as the first one is sent; it is found here instead, and so is
+        // what the two events of a chest's opening send, which its first opening would find in the frame of its reply.
         yield return () => new BackOfficeTutorialHint(null, 0, 0).CreateCustomParams();
+        yield return () => new BackOfficeChestReceived(0, null).CreateCustomParams();
+        yield return WarmChestContentsEvent;
+    }
+
+    /// <summary>The event of what a chest held, with a figure's card in its first slot, made and read but not sent.</summary>
+    private static void WarmChestContentsEvent()
+    {
+        var contents = new BackOfficeReceivedFromChest(null, 0, 0, 0, 0, 0);
+        contents.SetPropertyNameValue("UnitId1", 0);
+        contents.CreateCustomParams();
     }
 
     /// <summary>
