@@ -108,6 +108,53 @@ public sealed class ScreenWarmUpTests
         [.. Scenes.FindAll<TutorialView>(includeInactive: true).Where(view => view is not TutorialSlideArrowView)];
 
     /// <summary>
+    /// The figures tab, over which the slide to the shop passes, is shown by the warm-up off the screen: the battle tab
+    /// stays in front, and the figures tab then slides in with the cards that it shows without the warm-up.
+    /// </summary>
+    [Fact]
+    public void TheWarmUpShowsTheFiguresTabUnseenAndItOpensAsItWouldWithout()
+    {
+        string[] warmed;
+        using (var game = Journey.InLobby())
+        {
+            var warmUp = game.Get<ScreenWarmUpManager>();
+            var lobby = game.Find<LobbyWindowView>();
+            game.WaitUntil(() => warmUp.IsDone, Patience);
+            game.Wait(1);
+
+            Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
+            Assert.NotEmpty(lobby.FiguresTabView.Groups);
+            Assert.DoesNotContain(lobby.FiguresTabView.Groups, group => Journey.IsVisible(group.Node));
+            Assert.True(Journey.IsVisible(game.Find<BattleTabView>().BtnQuest.Node));
+            warmed = OpenFiguresTab(game);
+        }
+
+        using var cold = Journey.InLobby();
+        cold.Get<ScreenWarmUpManager>().Pause();
+        Assert.Equal(warmed, OpenFiguresTab(cold));
+    }
+
+    /// <summary>The cards that the figures tab shows once it has slid in, group by group.</summary>
+    private static string[] OpenFiguresTab(Journey game)
+    {
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+        game.WaitUntil(() => lobby.GetActiveTab() == LobbyWindowTabType.Figures);
+        game.Wait(1);
+        return
+        [
+            .. lobby.FiguresTabView.Groups.Select(group =>
+                string.Join(
+                    ",",
+                    group
+                        .Items.Where(card => !card.IsDestroyed && card.Node.IsActiveInHierarchy)
+                        .Select(card => card.Id)
+                )
+            ),
+        ];
+    }
+
+    /// <summary>
     /// The warm-up makes a chest's two events without sending them: the first chest bought after it is reported once, with
     /// what it held, and the warm-up itself reports none.
     /// </summary>

@@ -173,6 +173,12 @@ public sealed class ScreenWarmUpManager : Manager
         }
         foreach (var group in ShopTabMediator.Groups)
             yield return () => WarmShopGroup(group);
+        // The slide from the battle tab to the shop passes over the figures tab, which would show for the first time
+        // in the shop's first frames.
+        yield return () =>
+            (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
+                LobbyWindowTabType.Figures
+            );
         foreach (string path in TutorialFeature.OverlayPaths)
             yield return () => WarmOverlay(path);
         foreach (var type in GuideTypes())
