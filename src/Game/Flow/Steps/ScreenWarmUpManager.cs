@@ -7,7 +7,8 @@ namespace Game.Managers;
 /// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
 /// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
 /// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
-/// the shop's groups in a list of its own. The pictures' files are read, and the text engine is warmed, on workers.
+/// the shop's groups in a list of its own; and the figures tab, over which the slide to the shop passes, is shown off the
+/// screen. The pictures' files are read, and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
