@@ -40,6 +40,7 @@ internal sealed class WindowsBenchmark
     private readonly List<(string Name, double SlowestUpdate, long[] RestBytes)> _visits = [];
     private List<(double Update, long Bytes)>? _recording;
     private FrameMark _start;
+    private TimeSpan _serverAtStart;
     private double _slowestAtRest;
     private string _visiting = "the lobby";
     private (long Resident, string Where, MemoryParts? Parts) _peak;
@@ -48,8 +49,16 @@ internal sealed class WindowsBenchmark
     {
         (_game, _pixels) = (game, pixels);
 
-        // Hooks keep the work of the driver and of the server, which share this thread, out of the figures.
-        FrameLoop.Add(FramePhase.Input, () => _start = FrameMark.Now);
+        // Hooks keep the work of the driver and of the server, which share this thread, out of the figures: the driver's
+        // between the frames, and the server's answers to what a frame sends, which it gives within that frame.
+        FrameLoop.Add(
+            FramePhase.Input,
+            () =>
+            {
+                _start = FrameMark.Now;
+                _serverAtStart = _game.Wire.ServerTime;
+            }
+        );
         FrameLoop.Add(FramePhase.EndOfFrame, Measure);
     }
 
@@ -438,7 +447,9 @@ internal sealed class WindowsBenchmark
             _pixels.DrawFrame();
         _recording?.Add(
             (
-                Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp).TotalMilliseconds,
+                (
+                    Stopwatch.GetElapsedTime(_start.Timestamp, end.Timestamp) - (_game.Wire.ServerTime - _serverAtStart)
+                ).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - _start.Bytes
             )
         );

@@ -40,6 +40,12 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
     /// <summary>Says which web requests fail although the server is up.</summary>
     public Predicate<Uri> FailsToFetch { get; set; } = _ => false;
 
+    /// <summary>
+    /// The time that the server has spent on the requests that passed, all of it on the thread that sent them: the server
+    /// that the game brings answers on threads of its own, so a frame that sends a request does not wait for this.
+    /// </summary>
+    public TimeSpan ServerTime { get; internal set; }
+
     public List<ClientPacket> Requests { get; } = [];
     public List<ServerPacket> Replies { get; } = [];
 

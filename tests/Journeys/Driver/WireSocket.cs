@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using LocalServer;
 using Net;
@@ -85,6 +86,10 @@ internal sealed class WireSocket(Wire wire, GameServer server) : ISocket, IClien
     private void PassRequests()
     {
         while (!wire.IsFrozen && !wire.IsStalled && _toServer.TryDequeue(out byte[]? message))
+        {
+            long start = Stopwatch.GetTimestamp();
             _session?.Receive(message);
+            wire.ServerTime += Stopwatch.GetElapsedTime(start);
+        }
     }
 }

@@ -1,6 +1,8 @@
 using Game.Behaviours;
+using Game.Plugins;
 using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Shop;
 using Journeys.Tutorial;
 using MVC.Engine;
 
@@ -10,6 +12,7 @@ namespace Journeys.StartUp;
 public sealed class ScreenWarmUpTests
 {
     private const float Patience = 20;
+    private const int CrystalChestLot = 101;
 
     [Fact]
     public void TheLobbyLeftAloneWarmsEveryScreenAndPictureAndLeavesNothingBehind()
@@ -103,6 +106,96 @@ public sealed class ScreenWarmUpTests
 
     private static List<TutorialView> Overlays() =>
         [.. Scenes.FindAll<TutorialView>(includeInactive: true).Where(view => view is not TutorialSlideArrowView)];
+
+    /// <summary>
+    /// The figures tab, over which the slide to the shop passes, is shown by the warm-up off the screen: the battle tab
+    /// stays in front, and the figures tab then slides in with the cards that it shows without the warm-up.
+    /// </summary>
+    [Fact]
+    public void TheWarmUpShowsTheFiguresTabUnseenAndItOpensAsItWouldWithout()
+    {
+        string[] warmed;
+        using (var game = Journey.InLobby())
+        {
+            var warmUp = game.Get<ScreenWarmUpManager>();
+            var lobby = game.Find<LobbyWindowView>();
+            game.WaitUntil(() => warmUp.IsDone, Patience);
+            game.Wait(1);
+
+            Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
+            Assert.NotEmpty(lobby.FiguresTabView.Groups);
+            Assert.DoesNotContain(lobby.FiguresTabView.Groups, group => Journey.IsVisible(group.Node));
+            Assert.True(Journey.IsVisible(game.Find<BattleTabView>().BtnQuest.Node));
+            warmed = OpenFiguresTab(game);
+        }
+
+        using var cold = Journey.InLobby();
+        cold.Get<ScreenWarmUpManager>().Pause();
+        Assert.Equal(warmed, OpenFiguresTab(cold));
+    }
+
+    /// <summary>The cards that the figures tab shows once it has slid in, group by group.</summary>
+    private static string[] OpenFiguresTab(Journey game)
+    {
+        var lobby = game.Find<LobbyWindowView>();
+        game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+        game.WaitUntil(() => lobby.GetActiveTab() == LobbyWindowTabType.Figures);
+        game.Wait(1);
+        return
+        [
+            .. lobby.FiguresTabView.Groups.Select(group =>
+                string.Join(
+                    ",",
+                    group
+                        .Items.Where(card => !card.IsDestroyed && card.Node.IsActiveInHierarchy)
+                        .Select(card => card.Id)
+                )
+            ),
+        ];
+    }
+
+    /// <summary>
+    /// The warm-up makes a chest's two events without sending them: the first chest bought after it is reported once, with
+    /// what it held, and the warm-up itself reports none.
+    /// </summary>
+    [Fact]
+    public void AChestBoughtAfterTheWarmUpIsReportedOnceWithWhatItHeld()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        game.SetOwned(ItemType.Crystal, 30);
+        game.OpenShopTab();
+        game.WaitUntil(() => warmUp.IsDone, Patience);
+        game.Wait(1);
+        Assert.DoesNotContain(LocalAnalyticsPlugin.ReadEvents(), sent => sent.Name.Contains("Chest"));
+
+        Protocol.Packets.Player.Reward? held = null;
+        game.Get<RewardManager>().REWARD_RECIEVED.Add(reward => held = reward);
+        game.Tap(game.Item(ShopGroupType.Chests, item => item.Info?.LotID == CrystalChestLot));
+        game.Tap(game.Find<BuyingConfirmationChestItemView>().BuyButton);
+        var window = game.WaitFor(() =>
+            game.All<ChestWindowView>() is [{ Model.AnimationStepCurrent: 0 } view] ? view : null
+        );
+
+        var shown = window.Model!.Rewards;
+        Assert.Equal(
+            held!.Items.Count(item =>
+                item.Type is ItemType.Gold or ItemType.Crystal or ItemType.Energy or ItemType.CardExp
+            ),
+            shown.Count
+        );
+        Assert.Equal(shown.Count + 1, window.Model.AnimationSteps);
+        var sent = LocalAnalyticsPlugin.ReadEvents();
+        var received = Assert.Single(sent, sent => sent.Name == "ChestReceived");
+        Assert.Equal(("Shop", $"{held.Param1}"), (received["SourceType"], received["ChestLevel"]));
+        var contents = Assert.Single(sent, sent => sent.Name == "ReceivedFromChest");
+        Assert.Equal(
+            ("Chest", $"{held.Param1}", $"{Count(ItemType.Gold)}", $"{Count(ItemType.Crystal)}"),
+            (contents["SourceType"], contents["ChestLevel"], contents["Coins"], contents["Crystals"])
+        );
+
+        string Count(ItemType type) => $"{held.Items.Where(item => item.Type == type).Sum(item => item.Count)}";
+    }
 
     [Fact]
     public void AWindowOverTheLobbyHoldsTheWarmingBackUntilItCloses()

@@ -7,7 +7,8 @@ namespace Game.Managers;
 /// lists and each figure's view once, unseen, and makes every named picture, a few in each frame, so that no window, tab
 /// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
 /// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
-/// the shop's groups in a list of its own. The pictures' files are read, and the text engine is warmed, on workers.
+/// the shop's groups in a list of its own; and the figures tab, over which the slide to the shop passes, is shown off the
+/// screen. The pictures' files are read, and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -173,13 +174,30 @@ public sealed class ScreenWarmUpManager : Manager
         }
         foreach (var group in ShopTabMediator.Groups)
             yield return () => WarmShopGroup(group);
+        // The slide from the battle tab to the shop passes over the figures tab, which would show for the first time
+        // in the shop's first frames.
+        yield return () =>
+            (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
+                LobbyWindowTabType.Figures
+            );
         foreach (string path in TutorialFeature.OverlayPaths)
             yield return () => WarmOverlay(path);
         foreach (var type in GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
-        // What the hint's analytics event sends is found as the first one is sent; it is found here instead.
+        // What the hint's analytics event sends is found as the first one is sent; it is found here instead, and so is
+        // what the two events of a chest's opening send, which its first opening would find in the frame of its reply.
         yield return () => new BackOfficeTutorialHint(null, 0, 0).CreateCustomParams();
+        yield return () => new BackOfficeChestReceived(0, null).CreateCustomParams();
+        yield return WarmChestContentsEvent;
+    }
+
+    /// <summary>The event of what a chest held, with a figure's card in its first slot, made and read but not sent.</summary>
+    private static void WarmChestContentsEvent()
+    {
+        var contents = new BackOfficeReceivedFromChest(null, 0, 0, 0, 0, 0);
+        contents.SetPropertyNameValue("UnitId1", 0);
+        contents.CreateCustomParams();
     }
 
     /// <summary>

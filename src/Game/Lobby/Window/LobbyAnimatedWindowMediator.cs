@@ -61,6 +61,19 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
             SlideTo(_currentValue);
     }
 
+    /// <summary>
+    /// Shows a tab's panel that has not been shown yet, off the screen, as the slide to a tab beyond it would as it passes
+    /// over it; it stays shown, as every panel does once it has been.
+    /// </summary>
+    public void ShowPanelUnseen(LobbyWindowTabType type)
+    {
+        if (type == _model.ActiveTab || _panelMediators.GetValueOrDefault(type) is not { IsShown: false } panel)
+            return;
+
+        WantWhileShown(panel);
+        panel.SetCanvasEnabled(false);
+    }
+
     private void SlideTo(float position)
     {
         _currentValue = position;
