@@ -102,6 +102,9 @@ public sealed partial class TutorialBlockView : TutorialView
         // they slide in, is looked at again the next frame, so that the button leaves it as soon as it stands still rather
         // than up to two checks later, when the step that points into it may already have begun.
         bool settling = _movingBeneath && Time.RealTime < _watchMovingUntil;
+        // A button held down stays under the finger, so that its release still lands on it.
+        if (_btnSkip.State == SelectionState.Pressed)
+            return;
         if (Time.RealTime < _nextSkipPlaceCheck && !settling && !HandCameOverSkip())
             return;
         _nextSkipPlaceCheck = Time.RealTime + SkipPlaceCheck;
