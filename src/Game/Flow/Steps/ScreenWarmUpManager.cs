@@ -178,8 +178,10 @@ public sealed class ScreenWarmUpManager : Manager
         foreach (var type in GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
-        // What the hint's analytics event sends is found as the first one is sent; it is found here instead.
-        yield return () => new BackOfficeTutorialHint(null, 0, 0).CreateCustomParams();
+        // What the hint's analytics event sends, and the names of its steps, are found as the first one is sent; they are
+        // found here instead.
+        yield return () =>
+            new BackOfficeTutorialHint(EnumName.Of(BackOfficeGuideStepType.FortuneWheel), 0, 0).CreateCustomParams();
     }
 
     /// <summary>
