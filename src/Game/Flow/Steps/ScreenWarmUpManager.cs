@@ -185,9 +185,11 @@ public sealed class ScreenWarmUpManager : Manager
         foreach (var type in GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
-        // What the hint's analytics event sends is found as the first one is sent; it is found here instead, and so is
-        // what the two events of a chest's opening send, which its first opening would find in the frame of its reply.
-        yield return () => new BackOfficeTutorialHint(null, 0, 0).CreateCustomParams();
+        // What the hint's analytics event sends, and the names of its steps, are found as the first one is sent; they are
+        // found here instead, and so is what the two events of a chest's opening send, which its first opening would find
+        // in the frame of its reply.
+        yield return () =>
+            new BackOfficeTutorialHint(EnumName.Of(BackOfficeGuideStepType.FortuneWheel), 0, 0).CreateCustomParams();
         yield return () => new BackOfficeChestReceived(0, null).CreateCustomParams();
         yield return WarmChestContentsEvent;
     }

@@ -13,7 +13,7 @@ public partial class BackOfficeAnalyticsManager
         BackOfficeGuideStepType step,
         BackOfficeGuideType type,
         BackOfficeGuideStatusType status
-    ) => Send(new BackOfficeTutorialHint(step.ToString(), (int)type, (int)status));
+    ) => Send(new BackOfficeTutorialHint(EnumName.Of(step), (int)type, (int)status));
 
     public void SendBadConnection(string problemType) => Send(new BackOfficeBadConnection(problemType));
 

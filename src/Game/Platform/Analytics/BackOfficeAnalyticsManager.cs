@@ -119,6 +119,21 @@ public partial class BackOfficeAnalyticsManager : Manager
         }
     }
 
+    /// <summary>As <see cref="TryCall(Action)"/>, for a call that a static lambda makes with what it is given.</summary>
+    internal static bool TryCall<TState>(TState state, Action<TState> call)
+    {
+        try
+        {
+            call(state);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(Channel.Error, error);
+            return false;
+        }
+    }
+
     private static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static string LowerCase(Enum member) => member.ToString().ToLowerInvariant();

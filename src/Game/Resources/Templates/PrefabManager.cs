@@ -104,15 +104,29 @@ public class PrefabManager : Manager, IPrefabManager
 
     private IEnumerator LoadingRoutine()
     {
+        // Listeners may start loads or clear the cache, so both walks go over copies, kept for the routine's ticks.
+        List<PrefabResult> ended = [];
+        List<PrefabResult> loading = [];
         while (_loadingFromResources.GetPrefabResults() is { } mostUrgent)
         {
-            // Listeners may start loads or clear the cache, so both walks go over copies.
-            PrefabResult[] ended = [.. mostUrgent.Where(result => !result.IsLoading)];
-            mostUrgent.RemoveAll(result => !result.IsLoading);
-            foreach (var result in ended.Reverse().Where(result => result.IsCompleted))
-                Guard(result, () => LOADED.Invoke(result));
-            foreach (var result in mostUrgent.ToArray())
-                Guard(result, () => result.Enumerator?.MoveNext());
+            ended.Clear();
+            foreach (var result in mostUrgent)
+            {
+                if (!result.IsLoading)
+                    ended.Add(result);
+            }
+            mostUrgent.RemoveAll(static result => !result.IsLoading);
+            for (int i = ended.Count - 1; i >= 0; i--)
+            {
+                if (ended[i].IsCompleted)
+                    Guard(ended[i], this, static (manager, result) => manager.LOADED.Invoke(result));
+            }
+            loading.Clear();
+            loading.AddRange(mostUrgent);
+            foreach (var result in loading)
+                Guard(result, this, static (_, result) => result.Enumerator?.MoveNext());
+            ended.Clear();
+            loading.Clear();
             yield return new TaskNextTick();
         }
         _task = null;
@@ -138,6 +152,18 @@ public class PrefabManager : Manager, IPrefabManager
         try
         {
             step();
+        }
+        catch (Exception error)
+        {
+            Fail(result, error);
+        }
+    }
+
+    private static void Guard(PrefabResult result, PrefabManager manager, Action<PrefabManager, PrefabResult> step)
+    {
+        try
+        {
+            step(manager, result);
         }
         catch (Exception error)
         {

@@ -31,6 +31,9 @@ public sealed class GuideManager : Manager, IConfigurable
     [Inject]
     private IInject _inject;
 
+    [Inject]
+    private IAudioManager _audioManager;
+
     private IMediatorContext? _mediatorContext;
     private readonly NotificationContext _context;
     private readonly TutorialOverlays _overlays;
@@ -134,6 +137,8 @@ public sealed class GuideManager : Manager, IConfigurable
         if (_overlays.IsTaken || _tutorialManager.IsRunning || _mediatorContext is not { } mediators)
             return;
 
+        // The hand's sound is loaded with its overlays, so that the first hint finds it ready.
+        _audioManager.Preload(GuideWithArrowAction.ShowArrowSound);
         _overlays.Load(mediators);
         if (_overlays.Get<TutorialElementsMediator>()?.Target is { } elements)
         {

@@ -3,6 +3,9 @@ namespace Game.Tutorial;
 /// <summary>Points a hand at one element, and watches the player through a skip command.</summary>
 public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) : GuideAction
 {
+    /// <summary>What sounds as a hand shows.</summary>
+    public const string ShowArrowSound = "show_arrow";
+
     [Inject]
     protected IAudioManager _audioManager;
 
@@ -26,7 +29,7 @@ public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) :
     /// <summary>Taps a hand on the element, lets touches on it through the blocker, and starts watching the player.</summary>
     protected virtual void ShowArrow(Component component)
     {
-        _audioManager.Play("show_arrow");
+        _audioManager.Play(ShowArrowSound);
 
         // The element may have been placed in this frame; its position is read after the layout.
         Layout.Flush();

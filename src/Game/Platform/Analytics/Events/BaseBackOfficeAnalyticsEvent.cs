@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Integration;
 
@@ -31,9 +33,13 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
     public void BackOfficeSendEvent()
     {
         var parameters = Fill(Sending());
-        BackOfficeAnalyticsManager.TryCall(() => BackOffice.SendEvent(NameEvent.ToString(), parameters));
+        var name = EnumName.Of(NameEvent);
+        BackOfficeAnalyticsManager.TryCall(
+            (Name: name, Parameters: parameters),
+            static sending => BackOffice.SendEvent(sending.Name, sending.Parameters)
+        );
 
-        Log.Info(Channel.BackOfficeAnalytics, $"{NameEvent} -> {DeviceUtilities.MaskDeviceId(parameters.Log())}");
+        Log.Info(Channel.BackOfficeAnalytics, $"{name} -> {DeviceUtilities.MaskDeviceId(parameters.Log())}");
     }
 
     public CustomParams CreateCustomParams() => Fill(new CustomParams());
@@ -72,35 +78,89 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
                     .. type.GetProperties()
                         .Where(property => property.PropertyType != typeof(NameBackOfficeAnalyticsEvent))
                         .OrderBy(property => property.MetadataToken)
-                        .Select(property => new Parameter(property)),
+                        .Select(Parameter.Of),
                 ]
         );
 
-    private sealed class Parameter(PropertyInfo property)
+    /// <summary>One property sent as a parameter under its name.</summary>
+    private abstract class Parameter(string name)
     {
-        private readonly string _name = property.Name;
+        protected string Name { get; } = name;
+
+        public abstract void Put(BaseBackOfficeAnalyticsEvent analyticsEvent, CustomParams parameters);
+
+        /// <summary>
+        /// A text or a number is read through its getter as what it is, so that sending boxes nothing; a property of
+        /// another type is read by reflection and sends nothing but an error.
+        /// </summary>
+        public static Parameter Of(PropertyInfo property) =>
+            property.PropertyType == typeof(string)
+            || property.PropertyType == typeof(int)
+            || property.PropertyType == typeof(long)
+            || property.PropertyType == typeof(double)
+                ? (Parameter)
+                    Activator.CreateInstance(
+                        typeof(Read<,>).MakeGenericType(property.DeclaringType!, property.PropertyType),
+                        property
+                    )!
+                : new Unsupported(property);
+    }
+
+    private sealed class Read<TEvent, TValue>(PropertyInfo property) : Parameter(property.Name)
+        where TEvent : BaseBackOfficeAnalyticsEvent
+    {
+        private readonly Func<TEvent, TValue> _get = property.GetMethod!.CreateDelegate<Func<TEvent, TValue>>();
+
+        public override void Put(BaseBackOfficeAnalyticsEvent analyticsEvent, CustomParams parameters)
+        {
+            var value = _get((TEvent)analyticsEvent);
+            if (typeof(TValue) == typeof(string))
+                parameters.PutString(Name, Unsafe.As<TValue, string?>(ref value));
+            else if (typeof(TValue) == typeof(int))
+                parameters.PutInt(Name, Unsafe.As<TValue, int>(ref value));
+            else if (typeof(TValue) == typeof(long))
+                parameters.PutLong(Name, Unsafe.As<TValue, long>(ref value));
+            else if (typeof(TValue) == typeof(double))
+                parameters.PutDouble(Name, Unsafe.As<TValue, double>(ref value));
+        }
+    }
+
+    private sealed class Unsupported(PropertyInfo property) : Parameter(property.Name)
+    {
         private readonly Type _type = property.PropertyType;
 
-        public void Put(BaseBackOfficeAnalyticsEvent analyticsEvent, CustomParams parameters)
+        public override void Put(BaseBackOfficeAnalyticsEvent analyticsEvent, CustomParams parameters)
         {
             switch (property.GetValue(analyticsEvent))
             {
-                case var text when _type == typeof(string):
-                    parameters.PutString(_name, (string?)text);
-                    break;
                 case int number:
-                    parameters.PutInt(_name, number);
+                    parameters.PutInt(Name, number);
                     break;
                 case long number:
-                    parameters.PutLong(_name, number);
+                    parameters.PutLong(Name, number);
                     break;
                 case double number:
-                    parameters.PutDouble(_name, number);
+                    parameters.PutDouble(Name, number);
                     break;
                 default:
                     LogConsole.Error($"Type error {_type.Name}");
                     break;
             }
         }
+    }
+}
+
+/// <summary>The names of an enumeration's members, made once, so that telling one boxes nothing.</summary>
+internal static class EnumName
+{
+    public static string Of<T>(T member)
+        where T : struct, Enum => Names<T>.All.TryGetValue(member, out var name) ? name : member.ToString();
+
+    private static class Names<T>
+        where T : struct, Enum
+    {
+        public static readonly FrozenDictionary<T, string> All = Enum.GetValues<T>()
+            .Distinct()
+            .ToFrozenDictionary(member => member, member => member.ToString());
     }
 }

@@ -70,24 +70,26 @@ public sealed class CustomParams
     internal static string Join<T>(OrderedDictionary<string, T> map, string terminator) =>
         AppendTo(Text(), map, terminator).ToString();
 
+    // Each map is written by its own loop, so that no value is boxed to be told apart.
     internal static StringBuilder AppendTo<T>(StringBuilder text, OrderedDictionary<string, T> map, string terminator)
     {
-        foreach (var (key, value) in map)
+        switch (map)
         {
-            text.Append(key).Append('=');
-            switch (value)
-            {
-                case double number:
-                    text.Append(CultureInfo.InvariantCulture, $"{number:G15}");
-                    break;
-                case long number:
-                    text.Append(CultureInfo.InvariantCulture, $"{number}");
-                    break;
-                case string word:
-                    text.Append(word);
-                    break;
-            }
-            text.Append(terminator);
+            case OrderedDictionary<string, double> doubles:
+                foreach (var (key, number) in doubles)
+                    text.Append(key)
+                        .Append('=')
+                        .Append(CultureInfo.InvariantCulture, $"{number:G15}")
+                        .Append(terminator);
+                break;
+            case OrderedDictionary<string, long> longs:
+                foreach (var (key, number) in longs)
+                    text.Append(key).Append('=').Append(CultureInfo.InvariantCulture, $"{number}").Append(terminator);
+                break;
+            case OrderedDictionary<string, string?> words:
+                foreach (var (key, word) in words)
+                    text.Append(key).Append('=').Append(word).Append(terminator);
+                break;
         }
         return text;
     }
