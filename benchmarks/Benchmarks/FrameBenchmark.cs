@@ -23,6 +23,7 @@ internal sealed class FrameBenchmark
     // the same in every run, so that two builds' pictures can be compared pixel by pixel.
     private const string PicturesFolder = "BRACKWYND_FRAME_PICTURES";
     private static readonly int[] PicturedFrames = [120, 300, 600];
+    private const string PicturesSize = "BRACKWYND_FRAME_SIZE";
 
     private readonly Journey _game;
     private readonly OffscreenHost _pixels;
@@ -49,11 +50,14 @@ internal sealed class FrameBenchmark
     public static void Run()
     {
         using var trace = CollectionTrace.StartIfAsked();
+        // Pictures may be taken at another window's shape, given as "1600x900".
+        var size =
+            Environment.GetEnvironmentVariable(PicturesSize)?.Split('x').Select(int.Parse).ToArray() ?? [540, 960];
         using var game = new Journey(
             new JourneyOptions
             {
-                Width = 540,
-                Height = 960,
+                Width = size[0],
+                Height = size[1],
                 FramesPerSecond = FramesPerSecond,
             }
         );

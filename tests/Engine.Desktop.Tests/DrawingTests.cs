@@ -374,6 +374,81 @@ public sealed class DrawingTests : IDisposable
         Assert.True(blurred.GetPixel(45, 80) is { Red: > 200, Green: < 40 });
     }
 
+    /// <summary>
+    /// A band over the top of the screen (780 of the canvas's 1920 rows are 260 of 640) hides the ground at its lower edge, and the rows under it are looked at through
+    /// a blur of what lies behind it, which shows the world's picture there as it was drawn.
+    /// </summary>
+    [Fact]
+    public void TheWorldIsLeftOutUnderAnOpaqueBandAcrossTheScreenAndTheRestOfTheFrameIsTheSame()
+    {
+        var band = Solid(Color.Green).Height(780).At(Align.Top);
+        Canvas.Create().Node.AddChild(band);
+        using var drawn = Shoot();
+        using var drawnUnder = BehindBand(band);
+
+        band.Opaque();
+        using var cut = Shoot();
+        using var cutUnder = BehindBand(band);
+
+        Assert.Equal(drawn.Pixels, cut.Pixels);
+        // Rows 200 to 260 of the screen (a quarter of the blur's rows 50 to 65) hold the white ground when drawn.
+        Assert.True(
+            drawnUnder.GetPixel(45, 57) is { Green: > 200, Blue: > 200, Red: > 200 },
+            $"{drawnUnder.GetPixel(45, 57)}"
+        );
+        Assert.True(cutUnder.GetPixel(45, 57) is { Red: < 40, Blue: > 200 }, $"{cutUnder.GetPixel(45, 57)}");
+        Assert.Equal(drawnUnder.GetPixel(45, 100), cutUnder.GetPixel(45, 100));
+    }
+
+    /// <summary>Anything that may let the world show through, or leave part of a row bare, keeps the rows drawn.</summary>
+    [Theory]
+    [InlineData("see-through tint")]
+    [InlineData("faded group")]
+    [InlineData("short of the width")]
+    [InlineData("clipped by a parent")]
+    [InlineData("another sprite shown")]
+    [InlineData("partly filled")]
+    public void NothingIsLeftOutUnderABandThatIsNotSurelyOpaqueAcrossTheScreen(string fault)
+    {
+        var band = Solid(Color.Green).Height(780).At(Align.Top).Opaque();
+        var holder = Overlay(band);
+        Canvas.Create().Node.AddChild(holder);
+        var image = band.Get<Image>()!;
+        switch (fault)
+        {
+            case "see-through tint":
+                image.Color = Color.Green.WithAlpha(0.99f);
+                break;
+            case "faded group":
+                holder.Faded(0.99f);
+                break;
+            case "short of the width":
+                band.Width(900);
+                break;
+            case "clipped by a parent":
+                holder.Clipped();
+                break;
+            case "another sprite shown":
+                image.OverrideSprite = Sprite.FromImage("spare", SKImage.FromBitmap(new SKBitmap(4, 4)));
+                break;
+            case "partly filled":
+                image.FillAmount = 0.99f;
+                break;
+        }
+
+        Shoot().Dispose();
+        using var under = BehindBand(band);
+
+        Assert.True(under.GetPixel(45, 57) is { Green: > 200, Blue: > 200, Red: > 200 }, $"{under.GetPixel(45, 57)}");
+    }
+
+    private static SKBitmap BehindBand(Node band)
+    {
+        using var texture = new RenderTexture(90, 160);
+        Graphics.BlurBehind(band, texture);
+        return SKBitmap.FromImage(texture.Image?.ToRasterImage(true));
+    }
+
     /// <summary>Far off, a picture is drawn from its smaller copies, which must hold what it shows, the right way round.</summary>
     [Theory]
     [InlineData(150, 37, 1f)]

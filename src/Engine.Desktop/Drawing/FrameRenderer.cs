@@ -41,6 +41,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
     {
         _context.TakeFromSkia();
         _context.BudgetFor(Screen.Width, Screen.Height);
+        var uncovered = OpaqueCover.CoveredEdges();
+        Scene.Uncovered = uncovered;
         Scene.RenderFrame();
         // Skia records the interface and draws it at its flush, after the picture. Walking the canvases once the world
         // has been handed to the driver, while a processor that draws is at it on threads of its own, takes that walk
@@ -59,7 +61,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var corner = new Vector2(area.Left, size.Height - area.Bottom);
         _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
         if (picture is not null)
-            Present(picture, corner, new Vector2(area.Width, area.Height));
+            Present(picture, corner, new Vector2(area.Width, area.Height), uncovered);
         // Handed over now, the copy of the picture is drawn while Skia hands over the interface.
         if (_context.IsSoftware)
             _gl.Flush();
@@ -158,8 +160,22 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return surface.Snapshot();
     }
 
-    private void Present(GlTarget picture, Vector2 corner, Vector2 size)
+    private void Present(GlTarget picture, Vector2 corner, Vector2 size, (int Top, int Bottom) uncovered)
     {
+        // The rows under the opaque interface need no copy when the picture is shown pixel for pixel.
+        bool isCut =
+            (picture.Width, picture.Height) == ((int)size.X, (int)size.Y)
+            && (uncovered.Top > 0 || uncovered.Bottom < picture.Height);
+        if (isCut)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(
+                (int)corner.X,
+                (int)corner.Y + picture.Height - uncovered.Bottom,
+                (uint)picture.Width,
+                (uint)(uncovered.Bottom - uncovered.Top)
+            );
+        }
         var program = picture.IsMultisampled ? _copy : _smooth;
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -169,5 +185,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         picture.Texture.Bind();
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        if (isCut)
+            _gl.Disable(EnableCap.ScissorTest);
     }
 }

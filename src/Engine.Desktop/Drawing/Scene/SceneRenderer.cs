@@ -31,7 +31,16 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private GlTarget? _screen;
     private bool _isScreenShown;
 
+    // The screen's picture is smoothed with its neighbouring pixels as it is shown, so it is drawn a little beyond what shows.
+    private const int SmoothingReach = 2;
+
     public Vector4 TimeParam { get; set; }
+
+    /// <summary>
+    /// The rows of the screen, from the top, that the interface leaves to be seen, from <c>Top</c> to <c>Bottom</c>. The
+    /// screen's cameras draw only these, and what lies under the opaque interface above and below is left out.
+    /// </summary>
+    public (int Top, int Bottom) Uncovered { get; set; } = (0, int.MaxValue);
 
     /// <summary>Off, a pipeline treats a driver that draws in software as it would a graphics card.</summary>
     public bool DrawsInSoftware { get; set; } = context.IsSoftware;
@@ -96,6 +105,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         target.ViewProjection = view.ViewProjection;
         target.Begin();
         Clear(camera.Background, settings);
+        bool isCut = !isShadowPass && camera.Target is null && CutToUncovered(target);
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
@@ -106,7 +116,20 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             _meshes.DrawTransparent(_list, view);
             _quads.Draw(_list, view);
         }
+        if (isCut)
+            _gl.Disable(EnableCap.ScissorTest);
         target.End();
+    }
+
+    private bool CutToUncovered(GlTarget target)
+    {
+        int top = Math.Max(0, Uncovered.Top - SmoothingReach);
+        int bottom = (int)Math.Min(target.Height, (long)Uncovered.Bottom + SmoothingReach);
+        if (top == 0 && bottom == target.Height)
+            return false;
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, target.Height - bottom, (uint)target.Width, (uint)Math.Max(0, bottom - top));
+        return true;
     }
 
     private void Clear(Color background, DrawSettings settings)

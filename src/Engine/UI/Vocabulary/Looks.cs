@@ -23,6 +23,10 @@ public static class Looks
         return node;
     }
 
+    /// <summary>Says that the node's image paints its rectangle, less the inset, without a see-through pixel.</summary>
+    public static RectNode Opaque(this RectNode node, Insets inset = default) =>
+        node.With(new OpaqueCover { Inset = inset });
+
     /// <summary>Cuts the children to the node's rectangle.</summary>
     public static RectNode Clipped(this RectNode node, float cornerRadius = 0) =>
         node.With(new Mask { CornerRadius = cornerRadius });

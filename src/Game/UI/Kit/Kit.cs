@@ -48,7 +48,8 @@ public static partial class Kit
             .Select(i => Image(Shapes.Stud).CenteredAt(isTop ? Align.Bottom : Align.Top, 256 * i, isTop ? 15 : -13));
         return Overlay([
                 Image(Shapes.Block(Tone.Wood, 20, 8)).Fill((-30, isTop ? hidden : 0, -30, isTop ? 0 : hidden)),
-                Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)),
+                // The face's stroke and its see-through edge lie within its slices' border.
+                Image(Shapes.Band).Fill((-4, isTop ? -8 : wood - 4, -4, isTop ? wood : -8)).Opaque((0, 8)),
                 .. studs,
                 .. children,
             ])
