@@ -2,9 +2,11 @@ using Game.Behaviours;
 using Game.Plugins;
 using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Clans;
 using Journeys.Shop;
 using Journeys.Tutorial;
 using MVC.Engine;
+using ClanPackets = Protocol.Packets.Clan;
 
 namespace Journeys.StartUp;
 
@@ -158,6 +160,37 @@ public sealed class ScreenWarmUpTests
         using var cold = Journey.InLobby();
         cold.Get<ScreenWarmUpManager>().Pause();
         Assert.Equal(midway, OpenFiguresTab(cold));
+    }
+
+    /// <summary>
+    /// The clans tab, over which the slide to the ratings passes, is shown by the warm-up off the screen without asking
+    /// the server for anything; selected, it searches once, as it does without the warm-up.
+    /// </summary>
+    [Fact]
+    public void TheWarmUpShowsTheClansTabUnseenWithoutARequestAndItSearchesOnceSelected()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        var lobby = game.Find<LobbyWindowView>();
+        game.Wire.ClearRecords();
+        game.WaitUntil(() => warmUp.IsDone, Patience);
+        game.Wait(1);
+
+        Assert.NotEmpty(lobby.ClansTabView.Model!.TabTexts);
+        Assert.False(Journey.IsVisible(lobby.ClansTabView.Node));
+        Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
+        Assert.DoesNotContain(
+            game.Wire.Requests,
+            request => request.GetType().Namespace == typeof(ClanPackets.Search).Namespace
+        );
+
+        game.OpenClansTab();
+        game.WaitForSearch();
+        Assert.Single(
+            game.Wire.Requests,
+            request => request.GetType().Namespace == typeof(ClanPackets.Search).Namespace
+        );
+        Assert.Single(game.Wire.Requests.OfType<ClanPackets.Search>());
     }
 
     /// <summary>The cards that the figures tab shows once it has slid in, group by group.</summary>

@@ -8,7 +8,7 @@ namespace Game.Managers;
 /// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
 /// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
 /// the shop's groups in a list of its own; and the figures tab, over which the slide to the shop passes, is shown off the
-/// screen. The pictures' files are read, and the text engine is warmed, on workers.
+/// screen, a group a frame, and so is the clans tab, over which the slide to the ratings passes. The pictures' files are read, and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -207,6 +207,15 @@ public sealed class ScreenWarmUpManager : Manager
                 _sliceIsOver = true;
             };
         }
+        // So does the slide to the ratings over the clans tab. Showing it asks the server for nothing: the clan's chat and
+        // the search are asked for as the tab is selected.
+        yield return () =>
+        {
+            (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
+                LobbyWindowTabType.Clans
+            );
+            _sliceIsOver = true;
+        };
         foreach (string path in TutorialFeature.OverlayPaths)
             yield return () => WarmOverlay(path);
         foreach (var type in _guideTypes?.Result ?? GuideTypes())
