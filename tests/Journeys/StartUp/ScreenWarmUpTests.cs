@@ -2,9 +2,11 @@ using Game.Behaviours;
 using Game.Plugins;
 using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Clans;
 using Journeys.Shop;
 using Journeys.Tutorial;
 using MVC.Engine;
+using ClanPackets = Protocol.Packets.Clan;
 
 namespace Journeys.StartUp;
 
@@ -134,6 +136,63 @@ public sealed class ScreenWarmUpTests
         Assert.Equal(warmed, OpenFiguresTab(cold));
     }
 
+    /// <summary>
+    /// The warm-up builds the figures tab's groups one a frame; a tap on the tab while some are left shows them all in
+    /// the first frame in which any shows, with the cards that it shows without the warm-up.
+    /// </summary>
+    [Fact]
+    public void TheFiguresTabOpenedWhileTheWarmUpBuildsItShowsEveryGroupAtOnce()
+    {
+        string[] midway;
+        using (var game = Journey.InLobby())
+        {
+            var lobby = game.Find<LobbyWindowView>();
+            var figures = lobby.FiguresTabView;
+            game.WaitUntil(() => figures.Groups.Count > 0, Patience);
+            Assert.True(figures.HasGroupsLeft);
+
+            game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+            game.WaitUntil(() => figures.Groups.Any(group => Journey.IsVisible(group.Node)));
+            Assert.False(figures.HasGroupsLeft);
+            midway = Cards(lobby);
+        }
+
+        using var cold = Journey.InLobby();
+        cold.Get<ScreenWarmUpManager>().Pause();
+        Assert.Equal(midway, OpenFiguresTab(cold));
+    }
+
+    /// <summary>
+    /// The clans tab, over which the slide to the ratings passes, is shown by the warm-up off the screen without asking
+    /// the server for anything; selected, it searches once, as it does without the warm-up.
+    /// </summary>
+    [Fact]
+    public void TheWarmUpShowsTheClansTabUnseenWithoutARequestAndItSearchesOnceSelected()
+    {
+        using var game = Journey.InLobby();
+        var warmUp = game.Get<ScreenWarmUpManager>();
+        var lobby = game.Find<LobbyWindowView>();
+        game.Wire.ClearRecords();
+        game.WaitUntil(() => warmUp.IsDone, Patience);
+        game.Wait(1);
+
+        Assert.NotEmpty(lobby.ClansTabView.Model!.TabTexts);
+        Assert.False(Journey.IsVisible(lobby.ClansTabView.Node));
+        Assert.Equal(LobbyWindowTabType.Battle, lobby.GetActiveTab());
+        Assert.DoesNotContain(
+            game.Wire.Requests,
+            request => request.GetType().Namespace == typeof(ClanPackets.Search).Namespace
+        );
+
+        game.OpenClansTab();
+        game.WaitForSearch();
+        Assert.Single(
+            game.Wire.Requests,
+            request => request.GetType().Namespace == typeof(ClanPackets.Search).Namespace
+        );
+        Assert.Single(game.Wire.Requests.OfType<ClanPackets.Search>());
+    }
+
     /// <summary>The cards that the figures tab shows once it has slid in, group by group.</summary>
     private static string[] OpenFiguresTab(Journey game)
     {
@@ -141,7 +200,11 @@ public sealed class ScreenWarmUpTests
         game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
         game.WaitUntil(() => lobby.GetActiveTab() == LobbyWindowTabType.Figures);
         game.Wait(1);
-        return
+        return Cards(lobby);
+    }
+
+    /// <summary>The cards of the figures tab that stand, group by group.</summary>
+    private static string[] Cards(LobbyWindowView lobby) =>
         [
             .. lobby.FiguresTabView.Groups.Select(group =>
                 string.Join(
@@ -152,7 +215,6 @@ public sealed class ScreenWarmUpTests
                 )
             ),
         ];
-    }
 
     /// <summary>
     /// The warm-up makes a chest's two events without sending them: the first chest bought after it is reported once, with

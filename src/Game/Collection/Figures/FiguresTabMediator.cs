@@ -89,6 +89,17 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         Tweens.Kill(this);
     }
 
+    /// <summary>The pieces are the groups, each with its cards.</summary>
+    public override bool BuildsInPieces
+    {
+        get => View.DefersGroups;
+        set => View.DefersGroups = value;
+    }
+
+    public override bool HasPiecesLeft => View.HasGroupsLeft;
+
+    public override void BuildNextPiece() => View.BuildNextGroup();
+
     public override void PostTabSelected() =>
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Inventory, BackOfficeWindowSourceType.Lobby);
 

@@ -47,6 +47,32 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
 
     public void StopMovement() => _scroll.StopMovement();
 
+    /// <summary>Whether groups of the model have no view yet: they are being built one at a time, off the screen.</summary>
+    public bool HasGroupsLeft => Model is { } model && _groups.Count < model.Groups.Count;
+
+    /// <summary>
+    /// While set, a model's groups are not built with it but one at a time by <see cref="BuildNextGroup"/>, for a page
+    /// that is off the screen; whatever is left is built at once as the page comes on the screen, or with a later model.
+    /// </summary>
+    public bool DefersGroups { get; set; }
+
+    /// <summary>Builds the view of the next group that has none, with its cards.</summary>
+    public void BuildNextGroup()
+    {
+        if (Model is { } model && _groups.Count < model.Groups.Count)
+            AddGroup(model, _groups.Count);
+    }
+
+    public override void SetCanvasEnabled(bool value)
+    {
+        if (value)
+        {
+            while (HasGroupsLeft)
+                BuildNextGroup();
+        }
+        base.SetCanvasEnabled(value);
+    }
+
     protected override void OnModelChanged(FiguresTabModel model)
     {
         _titleText.Text = model.TitleText;
@@ -74,18 +100,21 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
             group.Model = null;
         _groups.Clear();
         _groupsPool.ReleaseAllInstances();
-        if (Model is not { } model)
+        if (Model is not { } model || DefersGroups)
             return;
 
         for (int row = 0; row < model.Groups.Count; row++)
-        {
-            var view = _groupsPool.Get<FigureGroupView>();
-            view.Node.SetAsLastSibling();
-            (view.ItemsCount, view.Row, view.ElementName) = (model.Groups[row].Items.Count, row, ElementName);
-            view.Model = model.Groups[row];
-            view.ON_ITEM_CLICK.Subscribe(_groupsHeard.Current, ON_ITEM_CLICK.Invoke);
-            view.ON_ICON_CLICK.Subscribe(_groupsHeard.Current, ON_ICON_CLICK.Invoke);
-            _groups.Add(view);
-        }
+            AddGroup(model, row);
+    }
+
+    private void AddGroup(FiguresTabModel model, int row)
+    {
+        var view = _groupsPool.Get<FigureGroupView>();
+        view.Node.SetAsLastSibling();
+        (view.ItemsCount, view.Row, view.ElementName) = (model.Groups[row].Items.Count, row, ElementName);
+        view.Model = model.Groups[row];
+        view.ON_ITEM_CLICK.Subscribe(_groupsHeard.Current, ON_ITEM_CLICK.Invoke);
+        view.ON_ICON_CLICK.Subscribe(_groupsHeard.Current, ON_ICON_CLICK.Invoke);
+        _groups.Add(view);
     }
 }

@@ -8,7 +8,7 @@ namespace Game.Managers;
 /// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
 /// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
 /// the shop's groups in a list of its own; and the figures tab, over which the slide to the shop passes, is shown off the
-/// screen. The pictures' files are read, and the text engine is warmed, on workers.
+/// screen, a group a frame, and so is the clans tab, over which the slide to the ratings passes. The pictures' files are read, and the text engine is warmed, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -55,13 +55,16 @@ public sealed class ScreenWarmUpManager : Manager
     private Queue<string>? _sprites;
     private ITask? _task;
     private bool _hasStarted;
-    private Queue<Action>? _firstRuns;
+    private IEnumerator<Action>? _firstRuns;
+    private bool _firstRunsDone;
+    private bool _sliceIsOver;
+    private System.Threading.Tasks.Task<Type[]>? _guideTypes;
     private readonly WarmUpStage _stage = new();
     private Node? _overlay;
     private int _quietFrames;
 
     /// <summary>Everything has been warmed.</summary>
-    public bool IsDone => _templates is { Count: 0 } && _firstRuns is { Count: 0 } && _sprites is { Count: 0 };
+    public bool IsDone => _templates is { Count: 0 } && _firstRunsDone && _sprites is { Count: 0 };
 
     /// <summary>Goes on with the warming in the frames in which the lobby is at rest.</summary>
     public void Resume()
@@ -74,6 +77,7 @@ public sealed class ScreenWarmUpManager : Manager
             // Both begin on workers at once, before the work of the frames.
             TextWarmUp.Start();
             Sprites.ReadFilesInBackground();
+            _guideTypes = System.Threading.Tasks.Task.Run(GuideTypes);
             _hasStarted = true;
         }
         _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
@@ -144,15 +148,26 @@ public sealed class ScreenWarmUpManager : Manager
     private void WarmSome()
     {
         long start = Stopwatch.GetTimestamp();
+        _sliceIsOver = false;
         do
         {
             if ((_templates ??= new(Screens())).TryDequeue(out var template))
                 Build(template);
-            else if ((_firstRuns ??= new(FirstRuns())).TryDequeue(out var firstRun))
-                firstRun();
+            else if (!_firstRunsDone)
+                RunNextFirstRun();
             else if ((_sprites ??= new(Sprites.Unmade())).TryDequeue(out string? name))
                 Sprites.Find(name);
-        } while (!IsDone && Stopwatch.GetElapsedTime(start) < Slice);
+        } while (!IsDone && !_sliceIsOver && Stopwatch.GetElapsedTime(start) < Slice);
+    }
+
+    /// <summary>The pieces are taken as they come, so that a piece can depend on what the one before it did.</summary>
+    private void RunNextFirstRun()
+    {
+        _firstRuns ??= FirstRuns().GetEnumerator();
+        if (_firstRuns.MoveNext())
+            _firstRuns.Current();
+        else
+            _firstRunsDone = true;
     }
 
     /// <summary>
@@ -175,14 +190,35 @@ public sealed class ScreenWarmUpManager : Manager
         foreach (var group in ShopTabMediator.Groups)
             yield return () => WarmShopGroup(group);
         // The slide from the battle tab to the shop passes over the figures tab, which would show for the first time
-        // in the shop's first frames.
+        // in the shop's first frames. Its groups are built one a frame, as each lays out its cards in the next.
+        LobbyBasePanelMediator? figures = null;
         yield return () =>
-            (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
+        {
+            figures = (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
                 LobbyWindowTabType.Figures
             );
+            _sliceIsOver = true;
+        };
+        while (figures is { HasPiecesLeft: true })
+        {
+            yield return () =>
+            {
+                figures.BuildNextPiece();
+                _sliceIsOver = true;
+            };
+        }
+        // So does the slide to the ratings over the clans tab. Showing it asks the server for nothing: the clan's chat and
+        // the search are asked for as the tab is selected.
+        yield return () =>
+        {
+            (_windowsManager.WindowController.CurrentWindow as LobbyAnimatedWindowMediator)?.ShowPanelUnseen(
+                LobbyWindowTabType.Clans
+            );
+            _sliceIsOver = true;
+        };
         foreach (string path in TutorialFeature.OverlayPaths)
             yield return () => WarmOverlay(path);
-        foreach (var type in GuideTypes())
+        foreach (var type in _guideTypes?.Result ?? GuideTypes())
             yield return () => _injector.DescriptionProvider.GetProvider(type);
         yield return WarmGuideOverlays;
         // What the hint's analytics event sends, and the names of its steps, are found as the first one is sent; they are
@@ -228,18 +264,23 @@ public sealed class ScreenWarmUpManager : Manager
             _prefabManager.Release(prefab.Instantiate());
     }
 
-    /// <summary>What a hint injects as it starts: its steps and actions, its skip commands and the overlays' mediators.</summary>
-    private static IEnumerable<Type> GuideTypes() =>
-        typeof(GuideAction)
-            .Assembly.GetTypes()
-            .Where(type =>
-                type is { IsAbstract: false, IsGenericTypeDefinition: false }
-                && (
-                    type.IsAssignableTo(typeof(GuideAction))
-                    || type.IsAssignableTo(typeof(DefaultGuideSkipCommand))
-                    || type.IsAssignableTo(typeof(ITutorialMediator))
-                )
-            );
+    /// <summary>
+    /// What a hint injects as it starts: its steps and actions, its skip commands and the overlays' mediators. Looking
+    /// through the game's types takes longer than a frame, so it is done on a worker.
+    /// </summary>
+    private static Type[] GuideTypes() =>
+        [
+            .. typeof(GuideAction)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type is { IsAbstract: false, IsGenericTypeDefinition: false }
+                    && (
+                        type.IsAssignableTo(typeof(GuideAction))
+                        || type.IsAssignableTo(typeof(DefaultGuideSkipCommand))
+                        || type.IsAssignableTo(typeof(ITutorialMediator))
+                    )
+                ),
+        ];
 
     /// <summary>The model of a figure on a turntable, with its animations, as a card's preview makes it.</summary>
     private void WarmFigureModel(int figure)

@@ -14,6 +14,22 @@ public abstract class LobbyBasePanelMediator : MediatorBase
     /// <summary>Whether any of the page is on the screen.</summary>
     public virtual void SetCanvasEnabled(bool value) { }
 
+    /// <summary>
+    /// While set, showing the page builds only what it must, and leaves the rest to <see cref="BuildNextPiece"/> or to
+    /// the page's coming on the screen, which builds what is left at once.
+    /// </summary>
+    public virtual bool BuildsInPieces
+    {
+        get => false;
+        set { }
+    }
+
+    /// <summary>Whether the page shows with parts that are not built yet.</summary>
+    public virtual bool HasPiecesLeft => false;
+
+    /// <summary>Builds the next part that the page's showing left, off the screen.</summary>
+    public virtual void BuildNextPiece() { }
+
     public virtual void PostTabSelected() { }
 
     /// <summary>The slide to this tab has ended.</summary>

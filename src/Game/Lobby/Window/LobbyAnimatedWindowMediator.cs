@@ -63,15 +63,26 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
 
     /// <summary>
     /// Shows a tab's panel that has not been shown yet, off the screen, as the slide to a tab beyond it would as it passes
-    /// over it; it stays shown, as every panel does once it has been.
+    /// over it; it stays shown, as every panel does once it has been. What the panel can build in pieces it leaves to
+    /// <see cref="LobbyBasePanelMediator.BuildNextPiece"/>, and builds at once when it comes on the screen.
     /// </summary>
-    public void ShowPanelUnseen(LobbyWindowTabType type)
+    /// <returns>The panel shown, if it was not shown yet.</returns>
+    public LobbyBasePanelMediator? ShowPanelUnseen(LobbyWindowTabType type)
     {
         if (type == _model.ActiveTab || _panelMediators.GetValueOrDefault(type) is not { IsShown: false } panel)
-            return;
+            return null;
 
-        WantWhileShown(panel);
+        panel.BuildsInPieces = true;
+        try
+        {
+            WantWhileShown(panel);
+        }
+        finally
+        {
+            panel.BuildsInPieces = false;
+        }
         panel.SetCanvasEnabled(false);
+        return panel;
     }
 
     private void SlideTo(float position)
