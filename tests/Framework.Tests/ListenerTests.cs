@@ -110,6 +110,35 @@ public sealed class ListenerTests : Rig
         Assert.True(nested.IsTerminated);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void AScopeOfManyEntriesEndsThemAllNewestFirstAndForgetsTheNestedThatEndedBefore(int count)
+    {
+        var scope = new Lifetime();
+        var lists = new OneListener[count];
+        for (int i = 0; i < count; i++)
+        {
+            int number = i;
+            lists[i] = new OneListener();
+            lists[i].Subscribe(scope, () => Trace.Add($"{number}"));
+            scope.AddAction(() => Trace.Add($"end {number}"));
+            // A nested scope that ends early takes its entry out of the middle of the outer one's.
+            scope.DefineNested("early").Terminate();
+        }
+        foreach (var list in lists)
+            list.Invoke();
+        AssertTrace(string.Join(", ", Enumerable.Range(0, count)));
+
+        scope.Terminate();
+        foreach (var list in lists)
+            list.Invoke();
+        AssertTrace(string.Join(", ", Enumerable.Range(0, count).Reverse().Select(number => $"end {number}")));
+        Assert.All(lists, list => Assert.Equal(0, list.Count));
+    }
+
     [Fact]
     public void SubscribingMakesNoClosureAndEndingAScopeMakesNoGarbage()
     {

@@ -15,6 +15,7 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
     ];
 
     private readonly Dictionary<Type, ITutorialMediator> _mediators = [];
+    private Action? _forwardBlockerClick;
 
     /// <summary>Ends when the overlays are unloaded: the forwarding of the blocker's clicks.</summary>
     private readonly SerialLifetime _whileLoaded = new();
@@ -29,7 +30,18 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
     public bool IsTaken => _mediators.Count > 0;
 
     /// <summary>Whether the overlays are taken and every one of them has its view.</summary>
-    public bool IsLoaded => _mediators.Count > 0 && _mediators.Values.All(mediator => mediator.IsLoaded());
+    public bool IsLoaded
+    {
+        get
+        {
+            foreach (var mediator in _mediators.Values)
+            {
+                if (!mediator.IsLoaded())
+                    return false;
+            }
+            return _mediators.Count > 0;
+        }
+    }
 
     /// <summary>The element that touches may reach through the blocker; none lets the blocker take them all.</summary>
     public Component? DetectTarget
@@ -61,7 +73,7 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
 
         if (Get<TutorialBlockMediator>() is { } blocker)
         {
-            blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, ON_BLOCKER_CLICK.Invoke);
+            blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, _forwardBlockerClick ??= ON_BLOCKER_CLICK.Invoke);
             if (onSkipClick is not null)
                 blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, onSkipClick);
         }
@@ -74,8 +86,11 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
             return;
 
         _whileLoaded.End();
-        foreach (var mediator in _mediators.Values.Where(mediator => mediator.IsLoaded()))
-            mediator.Hide();
+        foreach (var mediator in _mediators.Values)
+        {
+            if (mediator.IsLoaded())
+                mediator.Hide();
+        }
 
         _mediators.Clear();
         context.Get<TutorialMediatorConfiguration>()?.UnloadAll();

@@ -6,6 +6,41 @@ namespace Engine.Tests.UI;
 
 public sealed class AtlasTests : Stage
 {
+    [Theory]
+    [InlineData(0.37f)]
+    [InlineData(1)]
+    [InlineData(1.7f)]
+    public void ASpriteGatheredForTheAtlasHasThePixelsOfItsOwnImage(float scale)
+    {
+        // Soft edges, strokes past the sprite's edge and a layer: what a raster drawn elsewhere must clip and clear alike.
+        var badge = Sprite.FromDrawing(
+            $"badge {scale}",
+            new Vector2(90, 60),
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = new SKColor(200, 40, 90, 180), IsAntialias = true };
+                canvas.DrawCircle(80, 10, 37.3f, paint);
+                canvas.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(120) });
+                paint.Color = new SKColor(10, 160, 250);
+                canvas.DrawRoundRect(5.5f, 12.25f, 70, 40, 9, 9, paint);
+                canvas.Restore();
+            }
+        );
+        // A larger drawing first, which leaves its pixels where the badge's are drawn next.
+        var backdrop = Sprite.FromDrawing(
+            $"backdrop {scale}",
+            new Vector2(300, 180),
+            canvas => canvas.Clear(SKColors.Orange)
+        );
+        Assert.NotNull(backdrop.RasterAt(1));
+
+        var gathered = badge.RasterAt(scale)!.Alone!;
+        using var expected = SKBitmap.FromImage(badge.ImageAt(scale));
+        using var actual = SKBitmap.FromImage(gathered);
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        Assert.Equal(expected.Pixels, actual.Pixels);
+    }
+
     [Fact]
     public void SlotsStayApartAndKeepTheirPixelsWhileOthersComeAndGo()
     {

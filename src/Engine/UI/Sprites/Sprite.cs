@@ -243,7 +243,7 @@ public sealed partial class Sprite
             _gathered[0].Raster.Free();
             _gathered.RemoveAt(0);
         }
-        var gathered = Atlas.Pack(Rasterize(_draw, scale));
+        var gathered = Atlas.Pack(RasterizeOnScratch(_draw, scale));
         _gathered.Add((scale, gathered));
         return gathered;
     }
@@ -270,6 +270,54 @@ public sealed partial class Sprite
         draw(surface.Canvas);
         return surface.Snapshot();
     }
+
+    // One surface that the rasters for the atlas are drawn on, grown to the largest of them, with its canvas: a surface of
+    // their own would cost each of them its wrappers and their tables in garbage, some hundreds of bytes each time a
+    // sprite shows at a new scale, as a hand that grows does every few frames. Each thread that paints has its own.
+    [ThreadStatic]
+    private static SKSurface? t_scratch;
+
+    [ThreadStatic]
+    private static SKCanvas? t_scratchCanvas;
+
+    /// <summary>
+    /// The same pixels as <see cref="Rasterize"/>: the drawing is clipped to the raster's own rectangle of the scratch
+    /// surface, which is cleared first, and that rectangle is copied out.
+    /// </summary>
+    private SKImage RasterizeOnScratch(Action<SKCanvas> draw, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(FullSize * scale), Vector2.One);
+        var area = SKRectI.Create((int)pixels.X, (int)pixels.Y);
+        if (
+            t_scratch is null
+            || t_scratchCanvas is null
+            || area.Width > t_scratchSize.Width
+            || area.Height > t_scratchSize.Height
+        )
+        {
+            t_scratchSize = new SKSizeI(
+                Math.Max(area.Width, t_scratchSize.Width),
+                Math.Max(area.Height, t_scratchSize.Height)
+            );
+            t_scratch?.Dispose();
+            t_scratch = SKSurface.Create(
+                new SKImageInfo(t_scratchSize.Width, t_scratchSize.Height, SKColorType.Rgba8888)
+            );
+            t_scratchCanvas = t_scratch.Canvas;
+        }
+
+        var canvas = t_scratchCanvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
+        draw(canvas);
+        canvas.Restore();
+        return t_scratch.Snapshot(area);
+    }
+
+    [ThreadStatic]
+    private static SKSizeI t_scratchSize;
 
     private static Insets ReadInsets(string svg, string attribute) =>
         ReadNumbers(svg, attribute) switch

@@ -18,7 +18,9 @@ public class ActionBase : IDisposable
     private ActionManager? _actionManager;
     private bool _completed;
     private bool _waiting;
-    private readonly SerialLifetime _running = new();
+
+    // Made on first use: most actions hear nothing while they run.
+    private SerialLifetime? _running;
 
     /// <summary>Fires with true on success and false on a cancel.</summary>
     public OneListener<bool> COMPLETE { get; } = new();
@@ -30,7 +32,7 @@ public class ActionBase : IDisposable
         _completed && (_children is null || _children.TrueForAll(static child => child.IsComplete));
 
     /// <summary>Ends when the action reports, just before it is disposed.</summary>
-    protected Lifetime WhileRunning => _running.Current;
+    protected Lifetime WhileRunning => (_running ??= new()).Current;
 
     protected IContext Context => _context ?? throw NotStarted();
     protected ActionManager ActionManager => _actionManager ?? throw NotStarted();
@@ -136,7 +138,7 @@ public class ActionBase : IDisposable
 
         _actionManager?.RemoveAction(this);
         COMPLETE.Invoke(result);
-        _running.End();
+        _running?.End();
         Dispose();
     }
 }

@@ -3,12 +3,14 @@ namespace Core;
 /// <summary>
 /// An ordered multicast list that stays correct while its listeners change it. A removal empties a slot instead of
 /// shifting the others, so a pass needs no copy; the empty slots are dropped when a pass reaches its end, and
-/// before the list would grow outside a pass, since some events hardly ever fire.
+/// before the list would grow outside a pass, since some events hardly ever fire. The slots are a plain array made
+/// with the first listener, one long: most lists, an action's completion among them, only ever have one.
 /// </summary>
 public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
     where T : class
 {
-    private readonly List<T?> _list = [];
+    private T?[] _slots = [];
+    private int _used;
     private int _runningPasses;
 
     public int Count { get; private set; }
@@ -22,11 +24,13 @@ public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
         else if (Count == 1)
             return;
         else
-            _list[slot] = null;
+            _slots[slot] = null;
 
-        if (_runningPasses == 0 && _list.Count == _list.Capacity)
+        if (_runningPasses == 0 && _used == _slots.Length)
             DropEmptySlots();
-        _list.Add(action);
+        if (_used == _slots.Length)
+            Array.Resize(ref _slots, Math.Max(1, _used * 2));
+        _slots[_used++] = action;
     }
 
     /// <summary>Adds a listener until the lifetime ends; after its end, adds nothing.</summary>
@@ -44,20 +48,25 @@ public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
         if (slot < 0)
             return;
 
-        _list[slot] = null;
+        _slots[slot] = null;
         Count--;
     }
 
     public void RemoveAll()
     {
-        _list.Clear();
+        Array.Clear(_slots, 0, _used);
+        _used = 0;
         Count = 0;
     }
 
     public bool Contains(T action) => IndexOf(action) >= 0;
 
     /// <summary>Yields every slot, the empty ones included.</summary>
-    public IEnumerator<T?> GetEnumerator() => _list.GetEnumerator();
+    public IEnumerator<T?> GetEnumerator()
+    {
+        for (int i = 0; i < _used; i++)
+            yield return _slots[i];
+    }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -69,13 +78,23 @@ public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
         return new Pass(this);
     }
 
-    private void DropEmptySlots() => _list.RemoveAll(static slot => slot is null);
+    private void DropEmptySlots()
+    {
+        int kept = 0;
+        for (int i = 0; i < _used; i++)
+        {
+            if (_slots[i] is { } present)
+                _slots[kept++] = present;
+        }
+        Array.Clear(_slots, kept, _used - kept);
+        _used = kept;
+    }
 
     private int IndexOf(T action)
     {
-        for (int i = 0; i < _list.Count; i++)
+        for (int i = 0; i < _used; i++)
         {
-            if (_list[i] is { } present && Same(present, action))
+            if (_slots[i] is { } present && Same(present, action))
                 return i;
         }
 
@@ -85,23 +104,26 @@ public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
     /// <summary>One walk over the listeners that were present when it began and have not been removed since.</summary>
     internal struct Pass(BaseOneListener<T> owner) : IDisposable
     {
-        private readonly int _length = owner.Count == 0 ? 0 : owner._list.Count;
+        private readonly int _length = owner.Count == 0 ? 0 : owner._used;
         private int _next;
+        private T? _current;
 
-        public readonly T Current => owner._list[_next - 1]!;
+        public readonly T Current => _current!;
 
         public readonly Pass GetEnumerator() => this;
 
         public bool MoveNext()
         {
-            var slots = owner._list;
-            while (_next < Math.Min(_length, slots.Count))
+            while (_next < Math.Min(_length, owner._used))
             {
-                if (slots[_next++] is not null)
+                if (owner._slots[_next++] is { } listener)
+                {
+                    _current = listener;
                     return true;
+                }
             }
 
-            if (_length > 0 && owner.Count != slots.Count)
+            if (_length > 0 && owner.Count != owner._used)
                 owner.DropEmptySlots();
             return false;
         }

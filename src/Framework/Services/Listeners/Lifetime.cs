@@ -7,9 +7,12 @@ public sealed class Lifetime
 
     /// <summary>
     /// What runs at the end, oldest first: an action, or a listener list with the listener to remove from it, which a
-    /// subscription adds without making a closure.
+    /// subscription adds without making a closure. A plain array, made with the first entry and grown from two: most
+    /// scopes end with one or two subscriptions, and screens and hints make them by the dozen.
     /// </summary>
-    private readonly List<(object Ending, object? Argument)> _actions = [];
+    private (object? Ending, object? Argument)[] _actions = [];
+
+    private int _count;
 
     public static Lifetime Eternal { get; } = new();
 
@@ -36,7 +39,7 @@ public sealed class Lifetime
     {
         Assert.IsTrue(!IsTerminated, "Lifetime was terminated");
         Assert.IsTrue(IndexOf(action) < 0, "Action already exist");
-        _actions.Add((action, null));
+        Append(action, null);
     }
 
     /// <summary>Has <paramref name="ending"/> end <paramref name="argument"/> at termination; after termination, adds nothing.</summary>
@@ -46,7 +49,7 @@ public sealed class Lifetime
         if (IsTerminated)
             return false;
 
-        _actions.Add((ending, argument));
+        Append(ending, argument);
         return true;
     }
 
@@ -68,11 +71,11 @@ public sealed class Lifetime
         if (definition.Lifetime.IsTerminated || IndexOf(terminate) >= 0)
             return;
 
-        _actions.Add((terminate, null));
+        Append(terminate, null);
         definition.Lifetime.AddAction(() =>
         {
             if (IndexOf(terminate) is var index and >= 0)
-                _actions.RemoveAt(index);
+                RemoveAt(index);
         });
         if (IsTerminated)
             terminate();
@@ -83,11 +86,11 @@ public sealed class Lifetime
         IsTerminated = true;
         // Newest first, without a copy: each entry is emptied before it runs, so that one which takes another entry out
         // of the list (a nested definition's) shifts only entries that have run or are empty.
-        for (int i = _actions.Count - 1; i >= 0; i--)
+        for (int i = _count - 1; i >= 0; i--)
         {
-            if (i >= _actions.Count)
+            if (i >= _count)
             {
-                i = _actions.Count;
+                i = _count;
                 continue;
             }
 
@@ -98,12 +101,27 @@ public sealed class Lifetime
             else if (ending is IEnding listeners)
                 listeners.End(argument!);
         }
-        _actions.Clear();
+        Array.Clear(_actions, 0, _count);
+        _count = 0;
+    }
+
+    private void Append(object ending, object? argument)
+    {
+        if (_count == _actions.Length)
+            Array.Resize(ref _actions, Math.Max(2, _count * 2));
+        _actions[_count++] = (ending, argument);
+    }
+
+    private void RemoveAt(int index)
+    {
+        _count--;
+        Array.Copy(_actions, index + 1, _actions, index, _count - index);
+        _actions[_count] = default;
     }
 
     private int IndexOf(Action action)
     {
-        for (int i = 0; i < _actions.Count; i++)
+        for (int i = 0; i < _count; i++)
         {
             if (_actions[i].Ending is Action present && present.Equals(action))
                 return i;

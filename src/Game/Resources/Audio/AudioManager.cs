@@ -17,6 +17,9 @@ public class AudioManager : Manager, IAudioManager
     private readonly OrderedDictionary<string, AudioClipAsync> _resourceRequests = [];
     private readonly SoundPriorities _priorities;
 
+    // The log's lines of each clip, made once: the same few sounds play again and again.
+    private readonly Dictionary<(string Prefix, string Id), string> _lines = [];
+
     [Inject]
     private IPrefabManager _prefabManager;
 
@@ -96,7 +99,7 @@ public class AudioManager : Manager, IAudioManager
         if (info.Volume is not >= 0)
             return;
 
-        Log.Info(FrameworkChannel.Audio, $"Requesting to play: {info.ID}");
+        Log.Info(FrameworkChannel.Audio, Line("Requesting to play: ", info.ID));
         if (info.Channel == AudioClipChannel.Music)
             SupersedePendingMusic(info);
         if (ready is not null)
@@ -157,13 +160,20 @@ public class AudioManager : Manager, IAudioManager
         if (!pool.TryGetAudioSource(free: clipInfo.Channel != AudioClipChannel.Music, out var source))
             return;
 
-        Log.Info(FrameworkChannel.Audio, $"Playing: {clipInfo.ID}");
+        Log.Info(FrameworkChannel.Audio, Line("Playing: ", clipInfo.ID));
         source.Stop();
         source.SetAudioClip(audioClipAsync);
         source.volume = clipInfo.Volume;
         source.loop = clipInfo.Loop;
         source.time = time;
         source.Play();
+    }
+
+    private string Line(string prefix, string id)
+    {
+        if (!_lines.TryGetValue((prefix, id), out string? line))
+            _lines[(prefix, id)] = line = prefix + id;
+        return line;
     }
 
     private void Load(SoundTrackInfo info)

@@ -16,8 +16,16 @@ public sealed class AudioManagerChannel : Component
     /// <summary>The first source, or with <paramref name="free"/> the first one that is not playing.</summary>
     public bool TryGetAudioSource(bool free, [NotNullWhen(true)] out GeneralizedAudioSource? audioSource)
     {
-        audioSource = (free ? GetFreeAudioSources() : GetAllAudioSources()).FirstOrDefault();
-        return audioSource is not null;
+        foreach (var source in _audioSources)
+        {
+            if (!free || !source.isPlaying)
+            {
+                audioSource = source;
+                return true;
+            }
+        }
+        audioSource = null;
+        return false;
     }
 
     /// <summary>A source that holds the clip. Several may, from earlier plays, so a playing one goes first.</summary>
@@ -27,7 +35,15 @@ public sealed class AudioManagerChannel : Component
         return audioSource is not null;
     }
 
-    public bool IsPlaying(string name) => _audioSources.Exists(source => source.isPlaying && source.clip?.Name == name);
+    public bool IsPlaying(string name)
+    {
+        foreach (var source in _audioSources)
+        {
+            if (source.isPlaying && source.clip?.Name == name)
+                return true;
+        }
+        return false;
+    }
 
     public void Stop() => _audioSources.ForEach(source => source.Stop());
 

@@ -20,15 +20,32 @@ public class GuideAction : ActionBase
 
     // Made with the first child, as the base's list is.
     private Queue<ActionBase>? _actions;
-    private readonly SerialLifetime _running = new();
+
+    // Made on first use, as the base's.
+    private SerialLifetime? _running;
 
     /// <summary>Ends when the action is disposed: after it reports, or when the step that holds it is cancelled.</summary>
-    protected new Lifetime WhileRunning => _running.Current;
+    protected new Lifetime WhileRunning => (_running ??= new()).Current;
 
     /// <summary>Whether the injector has filled the action, which it does just before the action starts.</summary>
     internal bool IsInjected => _inject is not null;
 
+    // The log's lines of each kind of action, made once: a hint's actions are made anew each time, and report as before.
+    private static readonly Dictionary<(string Prefix, Type Type, int Key), string> s_lines = [];
+
     public override string ToString() => GetType().Name;
+
+    /// <summary>What tells this action's text form from another's of its class: a key, or -1 for none.</summary>
+    protected virtual int FormKey => -1;
+
+    /// <summary>The prefix followed by the text form, made once for each class and key.</summary>
+    internal string LogLine(string prefix)
+    {
+        var form = (prefix, GetType(), FormKey);
+        if (!s_lines.TryGetValue(form, out string? line))
+            s_lines[form] = line = prefix + ToString();
+        return line;
+    }
 
     /// <summary>Adds a child that runs after this action and the children before it.</summary>
     public new void AddAction(ActionBase child)
@@ -46,14 +63,14 @@ public class GuideAction : ActionBase
                 child.Dispose();
         }
 
-        _running.End();
+        _running?.End();
     }
 
-    protected override void SuccessCompleteHandler() => Log.Info(Channel.Guide, $"Success {this}");
+    protected override void SuccessCompleteHandler() => Log.Info(Channel.Guide, LogLine("Success "));
 
     protected override void CancelCompleteHandler()
     {
         if (!_isSuccess)
-            Log.Info(Channel.Guide, $"Fault {this}");
+            Log.Info(Channel.Guide, LogLine("Fault "));
     }
 }

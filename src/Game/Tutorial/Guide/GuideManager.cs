@@ -44,6 +44,8 @@ public sealed class GuideManager : Manager, IConfigurable
     /// <summary>Ends when the running step is let go: stopped, or reported.</summary>
     private readonly SerialLifetime _whileStep = new();
 
+    private Action<bool>? _onStepComplete;
+
     public GuideManager(IContext context)
     {
         _context = new NotificationContext(context);
@@ -137,8 +139,9 @@ public sealed class GuideManager : Manager, IConfigurable
         if (_overlays.IsTaken || _tutorialManager.IsRunning || _mediatorContext is not { } mediators)
             return;
 
-        // The hand's sound is loaded with its overlays, so that the first hint finds it ready.
+        // The hand's sounds are loaded with its overlays, so that the first hint finds them ready.
         _audioManager.Preload(GuideWithArrowAction.ShowArrowSound);
+        _audioManager.Preload(TutorialSlideArrowMediator.FingerSound);
         _overlays.Load(mediators);
         if (_overlays.Get<TutorialElementsMediator>()?.Target is { } elements)
         {
@@ -171,8 +174,8 @@ public sealed class GuideManager : Manager, IConfigurable
         Stop();
         var step = (GuideStep)Activator.CreateInstance(type)!;
         _currentStep = step;
-        step.COMPLETE.Subscribe(_whileStep.Current, CurrentStepOnComplete);
-        Log.Info(Channel.Guide, $"Run Guide {step}");
+        step.COMPLETE.Subscribe(_whileStep.Current, _onStepComplete ??= CurrentStepOnComplete);
+        Log.Info(Channel.Guide, step.LogLine("Run Guide "));
         _actionManager.AddAction(step);
     }
 

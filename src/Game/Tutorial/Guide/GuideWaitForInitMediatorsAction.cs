@@ -13,8 +13,18 @@ public sealed class GuideWaitForInitMediatorsAction : GuideAction
     {
         _inputManager.IsActive = false;
         _guideManager.TryToInit();
-        PostTickWait.Until(_timer, WhileRunning, () => _guideManager.IsLoaded, () => Complete(true), checkNow: true);
+        // The overlays are mostly there at once, and then no tick is heard.
+        if (_guideManager.IsLoaded)
+            Complete(true);
+        else
+            _timer.POST_TICK.Subscribe(WhileRunning, CompleteWhenLoaded);
         return false;
+    }
+
+    private void CompleteWhenLoaded()
+    {
+        if (_guideManager.IsLoaded && !IsComplete)
+            Complete(true);
     }
 
     public override void Dispose()

@@ -21,6 +21,8 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, GuideSkipCommand
 
     public override string ToString() => $"{GetType().Name} {_key}";
 
+    protected override int FormKey => (int)_key;
+
     public override bool Do()
     {
         _uiLinkStorageManager.LINK_ADDED.Subscribe(_waiting.Current, OnLinkAdded);

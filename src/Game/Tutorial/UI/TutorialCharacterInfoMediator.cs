@@ -20,7 +20,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly OneListener _textShowedListener = new();
     private readonly OneListener _textHidedListener = new();
     private static readonly Regex LineRegex = new("(?=\n)");
-    private readonly Queue<string> _soundsToPlay = new();
+    private Queue<string>? _soundsToPlay;
 
     [Inject]
     private ITimer _timer;
@@ -40,14 +40,11 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly SerialLifetime _typing = new();
     private readonly SerialLifetime _untilPreloaderHides = new();
     private readonly SerialLifetime _placing = new();
-    private readonly List<Rect> _targets = [];
-    private readonly List<Rect> _skip = [];
-    private readonly List<Rect> _spoken = [];
-    private readonly List<Rect> _shown = [];
+    private Areas? _areas;
     private float _nextShownCheck;
     private Rect _shownOn;
-    private readonly Dictionary<string, Func<Rect?>> _spokenAreas = [];
-    private readonly StringBuilder _text = new();
+    private Dictionary<string, Func<Rect?>>? _spokenAreas;
+    private StringBuilder? _text;
 
     /// <summary>The whole text is visible.</summary>
     public OneListener TEXT_SHOWED => _textShowedListener;
@@ -144,7 +141,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         _typing.End();
         _placing.End();
         _untilPreloaderHides.End();
-        _soundsToPlay.Clear();
+        _soundsToPlay?.Clear();
     }
 
     /// <summary>
@@ -238,16 +235,17 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     /// <summary>Each line is revealed from its end, line after line, as a right-to-left line reads.</summary>
     private string RevealRtl(int shown)
     {
-        _text.Clear();
+        var text = _text ??= new();
+        text.Clear();
         int before = 0;
         foreach (var line in LineRegex.Split(_message))
         {
             int hidden = Math.Max(0, line.Length - Math.Max(0, shown - before));
-            _text.AppendFormat(kRtlLineFormat, line[..hidden], line[hidden..]);
+            text.AppendFormat(kRtlLineFormat, line[..hidden], line[hidden..]);
             before += line.Length;
         }
 
-        return _text.ToString();
+        return text.ToString();
     }
 
     private static void MakeTextVisible(TextOverride text)
@@ -271,7 +269,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             return;
         }
 
-        _soundsToPlay.Enqueue(sound);
+        (_soundsToPlay ??= new()).Enqueue(sound);
         if (!_untilPreloaderHides.IsActive)
             _preloaderComponent.Hided.Subscribe(_untilPreloaderHides.Current, PlayQueuedSounds);
     }
@@ -279,7 +277,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private void PlayQueuedSounds()
     {
         _untilPreloaderHides.End();
-        while (_soundsToPlay.TryDequeue(out var sound))
+        while (_soundsToPlay is { } waiting && waiting.TryDequeue(out var sound))
             _audioManager.Play(sound, AudioClipChannel.Sound, 1, false, -1);
     }
 
@@ -302,9 +300,9 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     public void SetSpokenArea(string key, Func<Rect?>? area)
     {
         if (area is null)
-            _spokenAreas.Remove(key);
+            _spokenAreas?.Remove(key);
         else
-            _spokenAreas[key] = area;
+            (_spokenAreas ??= [])[key] = area;
     }
 
     /// <summary>The parts of the match's HUD that the player reads while the lines talk: the market's cards and the elements.</summary>
@@ -340,28 +338,33 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         if (!Target.IsAlive())
             return;
 
-        _targets.Clear();
-        _skip.Clear();
+        // Made with the first placement: the idle guide's hints never speak, and make this overlay anew each time.
+        var (targets, skip, spoken, shown) = _areas ??= new([], [], [], []);
+        targets.Clear();
+        skip.Clear();
         var layer = _layers.GetLayer(UILayer.NOTIFICATION).Node;
         for (int i = 0; i < layer.ChildCount; i++)
         {
             var child = layer.Children[i];
             if (child.Get<TutorialBlockView>() is { } blocker && child.IsActiveInHierarchy)
             {
-                blocker.AddTargetAreas(_targets);
-                blocker.AddSkipArea(_skip);
+                blocker.AddTargetAreas(targets);
+                blocker.AddSkipArea(skip);
             }
             else if (child.Get<TutorialElementsView>() is { } elements && child.IsActiveInHierarchy)
-                elements.AddTargetAreas(_targets);
+                elements.AddTargetAreas(targets);
         }
 
-        AddMatchPanels(_targets);
+        AddMatchPanels(targets);
 
-        _spoken.Clear();
-        foreach (var area in _spokenAreas.Values)
+        spoken.Clear();
+        if (_spokenAreas is { } spokenAreas)
         {
-            if (area() is { } rect)
-                _spoken.Add(rect);
+            foreach (var area in spokenAreas.Values)
+            {
+                if (area() is { } rect)
+                    spoken.Add(rect);
+            }
         }
 
         // What the screen shows is gathered from all of it, which is too much for every frame; a new size lays it out anew.
@@ -370,9 +373,12 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
         {
             _nextShownCheck = Time.RealTime + ShownCheck;
             _shownOn = screen;
-            TutorialScreenContent.Collect(_shown, screen);
+            TutorialScreenContent.Collect(shown, screen);
         }
 
-        Target.KeepClearOf(_targets, _spoken, _shown, _skip);
+        Target.KeepClearOf(targets, spoken, shown, skip);
     }
+
+    /// <summary>What the speaking entry keeps clear of, gathered anew at each placement into these lists.</summary>
+    private sealed record Areas(List<Rect> Targets, List<Rect> Skip, List<Rect> Spoken, List<Rect> Shown);
 }

@@ -6,7 +6,8 @@ namespace Game.Tutorial;
 /// </summary>
 public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlideArrowView>(true)
 {
-    private const string FingerSound = "tutorial_finger";
+    /// <summary>What sounds as the hand presses.</summary>
+    internal const string FingerSound = "tutorial_finger";
     private const float SpotPressedScale = 0.4f;
     private const float SpotTime = 0.1f;
 
