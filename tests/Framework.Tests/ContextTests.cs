@@ -132,6 +132,54 @@ public sealed class ContextTests : Rig
         Assert.Null(mediators.Get<Mediator>());
     }
 
+    [Fact]
+    public void APreparedMediatorIsTheOneItsFirstRequestGivesAndBindsAndMappingAgainLetsItGo()
+    {
+        var mediators = App.Require<IMediatorContext>();
+        App.Injector.Map<List<string>>().ToValue(Trace);
+        mediators.Map<Mediator>().AsSingleton().Target<string>(new ViewProvider("first", Trace));
+
+        // Made ahead, twice, and bound only as it is asked for.
+        mediators.Prepare(typeof(Mediator));
+        mediators.Prepare(typeof(Mediator));
+        AssertTrace("");
+        var prepared = mediators.Get<Mediator>();
+        AssertTrace("provide first");
+        Assert.Same(prepared, mediators.Get<Mediator>());
+        AssertTrace("");
+
+        // Mapped again, as the overlays are after a hint: what was prepared before is not given to the next request.
+        mediators.Prepare(typeof(Mediator));
+        mediators.Map<Mediator>().AsSingleton().Target<string>(new ViewProvider("second", Trace));
+        var next = mediators.Get<Mediator>();
+        Assert.NotSame(prepared, next);
+        AssertTrace("unprovide first, provide second");
+
+        // Nothing is made ahead of a mediator made anew at each request, nor of one mapped nowhere.
+        mediators.Map<Holder>().AsFactory();
+        mediators.Prepare(typeof(Holder));
+        mediators.Prepare(typeof(Recorder));
+        Assert.NotSame(mediators.Get<Holder>(), mediators.Get<Holder>());
+        Assert.Null(mediators.Get<Recorder>());
+    }
+
+    [Fact]
+    public void WarmingTheFillingOfAnObjectFillsNothingAndLeavesWhatItHolds()
+    {
+        var injector = new Injector();
+        injector.Map<Service>().AsSingleton();
+        var holder = new DerivedHolder { Unmapped = "own" };
+
+        injector.Warm(holder);
+        Assert.Null(holder.BaseService);
+        Assert.Null(holder.OwnService);
+        Assert.Equal("own", holder.Unmapped);
+
+        injector.Inject(holder);
+        Assert.Same(injector.Get<Service>(), holder.OwnService);
+        Assert.Same(holder.OwnService, holder.BaseService);
+    }
+
     // What the probes hear for all their lives.
     private readonly OneListener _bell = new();
 

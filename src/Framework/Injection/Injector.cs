@@ -91,6 +91,16 @@ public class Injector : IInjector, IDisposable
 
     public virtual void Dispose() => Clear();
 
+    public void Warm(object target)
+    {
+        for (var description = DescriptionProvider.GetProvider(target.GetType()); description is not null; )
+        {
+            foreach (var member in description.GetByAttribute<Inject>(MemberKind.Field | MemberKind.Property))
+                member.Warm(target);
+            description = description.Parent;
+        }
+    }
+
     protected virtual void ApplyProvider(object target, TypeProvider description)
     {
         if (description.Parent is { } baseClass)

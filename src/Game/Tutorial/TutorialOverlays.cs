@@ -54,6 +54,19 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
 
     public void FireAcceptAction() => ACCEPT_ACTION.Invoke();
 
+    /// <summary>The number of overlays, each of which <see cref="Prepare"/> makes ahead on its own.</summary>
+    public static int Count => InOrder.Length;
+
+    /// <summary>
+    /// Makes the mediator of one overlay, by its place in the loading order, ahead of the load that takes it, while the
+    /// overlays are not taken: the load then binds its view to this one, as it would to one that it made itself.
+    /// </summary>
+    public void Prepare(IMediatorContext mediators, int index)
+    {
+        if (_mediators.Count == 0)
+            mediators.Prepare(InOrder[index].Type);
+    }
+
     /// <summary>
     /// Takes the three overlays, unless they are taken, shows the hands' container and hears the blocker, and its skip
     /// button when there is a skip to hear: the guide's hints have none, and their blocker then shows no button.

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Tutorial;
 using Game.UI.Windows;
 using LocalServer.Accounts;
@@ -259,6 +260,69 @@ public sealed class GuideLobbyTests
         Assert.Equal(0, game.Get<GuideManager>().GetSavedStepCount(typeof(GuideFigureUpgradeStep)));
     }
 
+    [Fact]
+    public void AHintMadeAheadWhileTheLobbyRestsRunsAsOneMadeAsItStarts()
+    {
+        using var game = Journey.InLobby();
+        var guide = game.Get<GuideManager>();
+        var wheel = game.Find<LobbyFortunePanelView>().FortuneButton;
+
+        // The hint to come is made in the first idle seconds, and is the one that runs.
+        TapBeside(game);
+        game.WaitUntil(() => Prepared(guide) is GuideFortuneStep, 2, "the wheel's hint made ahead");
+        var prepared = Prepared(guide);
+        int ahead = game.Witness.Count;
+        game.WaitUntil(() => PointsAt(game, wheel.Node), 5, "the hand on the wheel");
+        Assert.Same(prepared, guide.CurrentStep);
+        var fromAhead = GuideLines(game, ahead);
+        var handAhead = game.Hands().Single().Node.Position;
+
+        // Skipped, and started at once in its place, built as it starts.
+        TapBeside(game);
+        game.WaitUntil(() => game.All<TutorialSlideArrowView>().Length == 0, 1, "the hand gone");
+        int atOnce = game.Witness.Count;
+        guide.Run(typeof(GuideFortuneStep));
+        game.WaitUntil(() => PointsAt(game, wheel.Node), 1, "the hand on the wheel again");
+        Assert.Equal(fromAhead, GuideLines(game, atOnce));
+        Assert.Equal(handAhead, game.Hands().Single().Node.Position);
+        Assert.Equal([("FortuneWheel", "0", "0"), ("FortuneWheel", "0", "0")], GuideMissionTests.Hints());
+    }
+
+    [Fact]
+    public void AHintMadeAheadForOneTabGivesWayToTheHintOfTheTabThatFollows()
+    {
+        using var game = Journey.InLobby();
+        GiveCardExperience(game);
+        var toggles = game.Find<LobbyWindowView>().TogglesData;
+        game.Tap(toggles[(int)LobbyWindowTabType.Shop].Toggle);
+        OfferOnly(game, typeof(GuideFigureUpgradeStep), typeof(GuideFreeDailyOfferStep));
+        var guide = game.Get<GuideManager>();
+        // On the shop's tab the free offer is not offered: the figure's hint is made ahead.
+        game.WaitUntil(() => Prepared(guide) is GuideFigureUpgradeStep, 2, "the figure's hint made ahead");
+
+        // On the figures' tab it is the offer's turn: the figure's hint is dropped, and the offer's shown.
+        game.Tap(toggles[(int)LobbyWindowTabType.Figures].Toggle);
+        game.WaitUntil(() => Prepared(guide) is GuideFreeDailyOfferStep, 2, "the offer's hint made in its place");
+        var shop = toggles[(int)LobbyWindowTabType.Shop].Toggle;
+        game.WaitUntil(() => PointsAt(game, shop.Node), 5, "the hand on the shop's tab");
+        Assert.False(PointsAt(game, toggles[(int)LobbyWindowTabType.Figures].Toggle.Node));
+        Assert.Equal([("FreeOfferGift", "0", "0")], GuideMissionTests.Hints());
+        Assert.Equal(1, game.Witness.Lines.Count(line => line.EndsWith("Run Guide GuideFreeDailyOfferStep")));
+        Assert.DoesNotContain(game.Witness.Lines, line => line.EndsWith("Run Guide GuideFigureUpgradeStep"));
+    }
+
+    /// <summary>The hint that the idle watcher has made ahead, if it is watching.</summary>
+    private static GuideStep? Prepared(GuideManager guide) => (guide.CurrentStep as GuideWaitInaction)?.Prepared;
+
+    /// <summary>What the guide has logged of its hints and their actions since the log held so many entries.</summary>
+    private static string[] GuideLines(Journey game, int since) =>
+        [
+            .. game
+                .Witness.Lines.Skip(since)
+                .Select(line => Regex.Match(line, "(Run Guide|Success|Fault) Guide.*$").Value)
+                .Where(line => line.Length > 0 && !line.EndsWith(nameof(GuideWaitInaction))),
+        ];
+
     /// <summary>Whether a hand taps on the control, or a point of it.</summary>
     internal static bool PointsAt(Journey game, Node target) =>
         game.All<TutorialSlideArrowView>()
@@ -277,11 +341,11 @@ public sealed class GuideLobbyTests
         );
     }
 
-    /// <summary>Uses every idle hint up but one, and watches the lobby afresh.</summary>
-    private static void OfferOnly(Journey game, Type hint)
+    /// <summary>Uses every idle hint up but the given ones, and watches the lobby afresh.</summary>
+    private static void OfferOnly(Journey game, params Type[] hints)
     {
         var guide = game.Get<GuideManager>();
-        foreach (var other in GuideWaitInaction.kGuideTypes.Where(type => type != hint))
+        foreach (var other in GuideWaitInaction.kGuideTypes.Where(type => !hints.Contains(type)))
         {
             while (guide.GetSavedStepCount(other) < GuideWaitInaction.kShowedStepCount)
                 guide.SaveStep(other);

@@ -18,6 +18,9 @@ public abstract class MemberDescription(MemberInfo member, Attribute? mark)
 
     public abstract void SetValue(object target, object? value);
 
+    /// <summary>Has the runtime make what filling the member takes, leaving the target's value as it is.</summary>
+    public virtual void Warm(object target) => _ = Type;
+
     /// <summary>Fills the member, unless its type is mapped nowhere.</summary>
     public virtual void Apply(object target, Type targetType, IInjector injector)
     {
@@ -32,6 +35,13 @@ public sealed class FieldDescription(FieldInfo info, Attribute mark) : MemberDes
     public override Type Type => info.FieldType;
 
     public override void SetValue(object target, object? value) => info.SetValue(target, value);
+
+    /// <summary>Sets a field of a reference type to the value it has, which makes its setter.</summary>
+    public override void Warm(object target)
+    {
+        if (!info.FieldType.IsValueType)
+            info.SetValue(target, info.GetValue(target));
+    }
 }
 
 public sealed class PropertyDescription(PropertyInfo info, Attribute mark) : MemberDescription(info, mark)

@@ -18,6 +18,8 @@ public class MediatorContext(IContext? parent = null) : IMediatorContext
     public IMediatorMap Map(Type type) =>
         _injector.GetProvider(type) as MediatorMap ?? Register(type, new MediatorMap(_injector, type));
 
+    public void Prepare(Type type) => (_injector.GetProvider(type) as MediatorMap)?.Prepare(_injector);
+
     public T? Get<T>() => _injector.Get<T>();
 
     public object? Get(Type type) => _injector.Get(type);

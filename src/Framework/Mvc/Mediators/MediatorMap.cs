@@ -63,6 +63,14 @@ public class MediatorMap(IInjector parent, Type mapType) : IProvider, IMediatorM
         return mediator;
     }
 
+    /// <summary>Creates a singleton mediator without binding its view, which its first request then binds.</summary>
+    public void Prepare(IInjector injector)
+    {
+        _provider ??= new SingletonProvider(mapType, mapType, oneInstance: true);
+        if (_provider is SingletonProvider)
+            _result = _provider.Apply(injector, mapType);
+    }
+
     public void DisposeTarget()
     {
         var provider = _mediatorProvider;

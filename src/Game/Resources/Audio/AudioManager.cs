@@ -17,8 +17,9 @@ public class AudioManager : Manager, IAudioManager
     private readonly OrderedDictionary<string, AudioClipAsync> _resourceRequests = [];
     private readonly SoundPriorities _priorities;
 
-    // The log's lines of each clip, made once: the same few sounds play again and again.
-    private readonly Dictionary<(string Prefix, string Id), string> _lines = [];
+    // The log's lines of each clip, made once: the same few sounds play again and again. Room for the game's sounds, so
+    // that a sound first played at rest does not grow it.
+    private readonly Dictionary<(string Prefix, string Id), string> _lines = new(256);
 
     [Inject]
     private IPrefabManager _prefabManager;
@@ -99,7 +100,7 @@ public class AudioManager : Manager, IAudioManager
         if (info.Volume is not >= 0)
             return;
 
-        Log.Info(FrameworkChannel.Audio, Line("Requesting to play: ", info.ID));
+        Log.Info(FrameworkChannel.Audio, Line(RequestPrefix, info.ID));
         if (info.Channel == AudioClipChannel.Music)
             SupersedePendingMusic(info);
         if (ready is not null)
@@ -112,7 +113,13 @@ public class AudioManager : Manager, IAudioManager
             Play(id, channel);
     }
 
-    public void Preload(string id) => Play(id, AudioClipChannel.Sound, LoadOnly);
+    /// <summary>Loads a sound ahead of its first playing, and makes the lines that the log writes as it plays.</summary>
+    public void Preload(string id)
+    {
+        Play(id, AudioClipChannel.Sound, LoadOnly);
+        Line(RequestPrefix, id);
+        Line(PlayPrefix, id);
+    }
 
     public bool IsPlayed(string id, AudioClipChannel channel) => SourcesOf(channel)?.IsPlaying(id) ?? false;
 
@@ -160,7 +167,7 @@ public class AudioManager : Manager, IAudioManager
         if (!pool.TryGetAudioSource(free: clipInfo.Channel != AudioClipChannel.Music, out var source))
             return;
 
-        Log.Info(FrameworkChannel.Audio, Line("Playing: ", clipInfo.ID));
+        Log.Info(FrameworkChannel.Audio, Line(PlayPrefix, clipInfo.ID));
         source.Stop();
         source.SetAudioClip(audioClipAsync);
         source.volume = clipInfo.Volume;
@@ -168,6 +175,9 @@ public class AudioManager : Manager, IAudioManager
         source.time = time;
         source.Play();
     }
+
+    private const string RequestPrefix = "Requesting to play: ";
+    private const string PlayPrefix = "Playing: ";
 
     private string Line(string prefix, string id)
     {

@@ -31,7 +31,8 @@ public class GuideAction : ActionBase
     internal bool IsInjected => _inject is not null;
 
     // The log's lines of each kind of action, made once: a hint's actions are made anew each time, and report as before.
-    private static readonly Dictionary<(string Prefix, Type Type, int Key), string> s_lines = [];
+    // Room for every line of the hints, so that a hint's first lines do not grow it.
+    private static readonly Dictionary<(string Prefix, Type Type, int Key), string> s_lines = new(256);
 
     public override string ToString() => GetType().Name;
 
@@ -66,11 +67,14 @@ public class GuideAction : ActionBase
         _running?.End();
     }
 
-    protected override void SuccessCompleteHandler() => Log.Info(Channel.Guide, LogLine("Success "));
+    protected override void SuccessCompleteHandler() => Log.Info(Channel.Guide, LogLine(SuccessPrefix));
 
     protected override void CancelCompleteHandler()
     {
         if (!_isSuccess)
-            Log.Info(Channel.Guide, LogLine("Fault "));
+            Log.Info(Channel.Guide, LogLine(FaultPrefix));
     }
+
+    internal const string SuccessPrefix = "Success ";
+    internal const string FaultPrefix = "Fault ";
 }

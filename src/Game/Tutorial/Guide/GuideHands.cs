@@ -22,7 +22,7 @@ internal static class GuideHands
         view.Texts.AddRange(texts ?? []);
         view.Others.Clear();
         view.Others.AddRange(others ?? []);
-        var mediator = inject.Injected(new TutorialSlideArrowMediator());
+        var mediator = guide.NewHand(inject);
         mediator.Target = view;
         mediator.Mediate(view);
         mediator.Stop();

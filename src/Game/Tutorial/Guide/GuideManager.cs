@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Tutorial;
 
 /// <summary>
@@ -38,6 +40,7 @@ public sealed class GuideManager : Manager, IConfigurable
     private readonly NotificationContext _context;
     private readonly TutorialOverlays _overlays;
     private GuideStep? _currentStep;
+    private TutorialSlideArrowMediator? _preparedHand;
     private readonly Dictionary<Type, int> _savedStepsMap = [];
     private readonly GuideFactory _guideFactory = new();
 
@@ -60,6 +63,9 @@ public sealed class GuideManager : Manager, IConfigurable
     public OneListener ON_BLOCKER_CLICK => _overlays.ON_BLOCKER_CLICK;
 
     public OneListener ACCEPT_ACTION => _overlays.ACCEPT_ACTION;
+
+    /// <summary>The step that runs, the idle watcher included; for the tests.</summary>
+    internal GuideStep? CurrentStep => _currentStep;
 
     /// <summary>Whether a step runs; the idle watcher counts.</summary>
     public bool IsRunning => _currentStep is not null;
@@ -129,6 +135,39 @@ public sealed class GuideManager : Manager, IConfigurable
     }
 
     /// <summary>
+    /// Makes one overlay's mediator, by its place in the loading order, ahead of the next hint, unless the overlays are
+    /// taken or the tutorial, which has its own, runs: the hint then binds the views to mediators that stand made.
+    /// </summary>
+    public void PrepareOverlay(int index)
+    {
+        if (!_tutorialManager.IsRunning && _mediatorContext is { } mediators)
+            _overlays.Prepare(mediators, index);
+    }
+
+    /// <summary>
+    /// Makes and fills the mediator of the next hint's first hand ahead, unless one stands made: the hand that a hint
+    /// shows is still a new one each time, only made earlier.
+    /// </summary>
+    public void PrepareHand()
+    {
+        if (!_tutorialManager.IsRunning && _preparedHand is null)
+            _preparedHand = _inject.Injected(new TutorialSlideArrowMediator());
+    }
+
+    /// <summary>
+    /// A new hand's mediator, filled: the one made ahead, unless the screen's width, from which a hand takes its speed,
+    /// has changed since.
+    /// </summary>
+    internal TutorialSlideArrowMediator NewHand(IInject inject)
+    {
+        var hand = _preparedHand;
+        _preparedHand = null;
+        return hand is not null && hand.HandSpeed == TutorialSlideArrowMediator.SpeedOnScreen
+            ? hand
+            : inject.Injected(new TutorialSlideArrowMediator());
+    }
+
+    /// <summary>
     /// Takes the overlays, shows a hand out of their pool, and gives both back at once, unless a step holds them: the first
     /// hint then binds views that stand built and hidden, as every later one does, rather than building them as it starts,
     /// and its hand plays the round that the view keeps, and searches with lists of their size.
@@ -150,7 +189,19 @@ public sealed class GuideManager : Manager, IConfigurable
             GuideHands.Clear(this, GuideHands.Show(this, _inject, place, place));
         }
         _overlays.Unload();
+
+        // A hand's skip command is filled as the hand shows; what filling one of each kind takes is made now.
+        foreach (var type in SkipCommandTypes)
+            _inject.Warm(RuntimeHelpers.GetUninitializedObject(type));
     }
+
+    private static readonly Type[] SkipCommandTypes =
+    [
+        typeof(DefaultGuideSkipCommand),
+        typeof(GuideWithChangedTabSkipCommand),
+        typeof(PointOnScrollItemGuideSkipCommand),
+        typeof(ForcedGuideSkipCommand),
+    ];
 
     /// <summary>How often a step type was completed; read from storage once, then kept.</summary>
     public int GetSavedStepCount(Type type)
@@ -169,13 +220,20 @@ public sealed class GuideManager : Manager, IConfigurable
     }
 
     /// <summary>Replaces the current step by a new step of a type.</summary>
-    public void Run(Type type)
+    public void Run(Type type) => Run(Create(type));
+
+    internal const string RunPrefix = "Run Guide ";
+
+    /// <summary>A new step of a type, which has not run.</summary>
+    public static GuideStep Create(Type type) => (GuideStep)Activator.CreateInstance(type)!;
+
+    /// <summary>Replaces the current step by a step that has not run, made by <see cref="Create"/>.</summary>
+    public void Run(GuideStep step)
     {
         Stop();
-        var step = (GuideStep)Activator.CreateInstance(type)!;
         _currentStep = step;
         step.COMPLETE.Subscribe(_whileStep.Current, _onStepComplete ??= CurrentStepOnComplete);
-        Log.Info(Channel.Guide, step.LogLine("Run Guide "));
+        Log.Info(Channel.Guide, step.LogLine(RunPrefix));
         _actionManager.AddAction(step);
     }
 

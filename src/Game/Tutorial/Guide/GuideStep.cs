@@ -16,6 +16,20 @@ public class GuideStep : GuideAction
     protected virtual void AppStateManagerOnChangeState(AppState state) => Complete(false);
 
     /// <summary>
+    /// Adds the next piece of the step's children ahead of its start, while it has not run; true once every child is
+    /// there. A step that builds them only as it starts has nothing to build ahead. The children's filling is readied
+    /// with <paramref name="warming"/>, when given, which fills nothing.
+    /// </summary>
+    public virtual bool BuildNext(IInject? warming) => true;
+
+    /// <summary>Makes the lines that the log writes as the step runs and succeeds, ahead of its start.</summary>
+    public void PrepareLines()
+    {
+        LogLine(GuideManager.RunPrefix);
+        LogLine(SuccessPrefix);
+    }
+
+    /// <summary>
     /// Adds <paramref name="actions"/> as children between the back office's reports that the hint of
     /// <paramref name="type"/> has shown and that the player has followed it.
     /// </summary>

@@ -56,6 +56,22 @@ public sealed class GuideWaitInaction : GuideStep
     /// <summary>Seconds counted since the last press.</summary>
     private float _waitInactionTime;
 
+    /// <summary>The hint that the watcher would start now, made ahead while it waits, and not yet run.</summary>
+    private GuideStep? _prepared;
+
+    /// <summary>
+    /// How far the preparing of the hint has come, in frames: its children, its lines, the overlays, then its first hand.
+    /// </summary>
+    private int _preparedPieces;
+
+    /// <summary>Ends when the hint is ready: the frames in which it is prepared.</summary>
+    private readonly SerialLifetime _whilePreparing = new();
+
+    private Action? _onPrepareTick;
+
+    /// <summary>The hint prepared ahead, if any; for the tests.</summary>
+    internal GuideStep? Prepared => _prepared;
+
     private LobbyWindowView? LobbyView =>
         _uiLinkStorageManager.GetComponent<LobbyWindowView>(UILinkKey.LobbyWindowView);
 
@@ -132,10 +148,17 @@ public sealed class GuideWaitInaction : GuideStep
 
     private void OnPress() => _waitInactionTime = 0;
 
-    /// <summary>Every fifth second without a press the lobby is looked at, whatever it shows then.</summary>
+    /// <summary>
+    /// Every fifth second without a press the lobby is looked at, whatever it shows then. At the first second, the hint
+    /// that it would start is made ahead, a piece a frame, so that its start has only to run it.
+    /// </summary>
     private void OnOneSecondTick()
     {
         _waitInactionTime += 1;
+        if (_waitInactionTime == 1)
+            Prepare(GetAvailableGuide());
+        else if (_waitInactionTime == kWaitInactionTime - 1)
+            PrepareOverlaysAgain();
         if (_waitInactionTime < kWaitInactionTime)
             return;
 
@@ -143,8 +166,79 @@ public sealed class GuideWaitInaction : GuideStep
         if (!IsAccessToRunGuide() || GetAvailableGuide() is not { } type)
             return;
 
-        // The hint takes the watcher's place, which ends it and what it hears; it has not failed.
+        // The hint takes the watcher's place, which ends it and what it hears; it has not failed. The one made ahead is
+        // run when it is of the type chosen now; one of another type is dropped.
+        var step = _prepared?.GetType() == type ? _prepared! : GuideManager.Create(type);
+        DropPrepared();
         _isSuccess = true;
-        _guideManager.Run(type);
+        _guideManager.Run(step);
+    }
+
+    /// <summary>
+    /// Makes ahead a hint of the type that the watcher would start now, unless one stands made: one of another type is
+    /// dropped, as the lobby has changed since it was made.
+    /// </summary>
+    private void Prepare(Type? type)
+    {
+        if (_prepared?.GetType() == type)
+            return;
+
+        DropPrepared();
+        if (type is null)
+            return;
+
+        _prepared = GuideManager.Create(type);
+        _inject.Warm(_prepared);
+        _timer.TICK.Subscribe(_whilePreparing.Current, _onPrepareTick ??= OnPrepareTick);
+    }
+
+    /// <summary>One piece of the prepared hint a frame, so that no frame at rest makes much: its children, one at a time,
+    /// then its lines, then the overlays' mediators, one at a time.</summary>
+    private void OnPrepareTick()
+    {
+        if (_prepared is not { } step)
+        {
+            _whilePreparing.End();
+            return;
+        }
+
+        if (!step.BuildNext(_inject))
+            return;
+
+        int piece = _preparedPieces++;
+        if (piece == 0)
+            step.PrepareLines();
+        else if (piece <= TutorialOverlays.Count)
+            _guideManager.PrepareOverlay(piece - 1);
+        else if (piece == TutorialOverlays.Count + 1)
+            _guideManager.PrepareHand();
+        else
+            _whilePreparing.End();
+    }
+
+    /// <summary>
+    /// Makes the overlays' mediators once more a second before the hint, as whatever took the overlays since, the
+    /// warm-up's look at them included, gave them back to be made anew; those that stand made are left as they are.
+    /// </summary>
+    private void PrepareOverlaysAgain()
+    {
+        if (_prepared is null || _preparedPieces == 0)
+            return;
+
+        _preparedPieces = 1;
+        _timer.TICK.Subscribe(_whilePreparing.Current, _onPrepareTick ??= OnPrepareTick);
+    }
+
+    private void DropPrepared()
+    {
+        _whilePreparing.End();
+        _prepared = null;
+        _preparedPieces = 0;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        DropPrepared();
     }
 }

@@ -21,7 +21,10 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
     private Vector3 _to;
     private Sequence? _sequence;
     private bool _valid = true;
-    private float _handSpeed = Screen.Width / 1920f * 10;
+    private float _handSpeed = SpeedOnScreen;
+
+    /// <summary>The speed of a hand made now: in world units a second, for the screen's width.</summary>
+    internal static float SpeedOnScreen => Screen.Width / 1920f * 10;
     private readonly OneListener _onCompleteMove = new();
     private readonly OneListener _onUpdateMove = new();
     private readonly OneListener _onStartMove = new();
