@@ -162,8 +162,10 @@ public sealed class ListenerTests : Rig
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // A subscription costs the scope one entry, as much as an action that it already holds.
+        // A subscription costs the scope one entry, as much as an action that it already holds; the first entry is kept
+        // in the scope, which a scope of one subscription, as most are, then makes nothing for.
         Assert.Equal(Cost(scope => scope.AddAction(action)), Cost(scope => numbers.Subscribe(scope, listener)));
+        Assert.Equal(0, Cost(scope => numbers.Subscribe(scope, listener)));
 
         var ending = new Lifetime();
         numbers.Subscribe(ending, listener);

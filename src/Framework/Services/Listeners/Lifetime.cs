@@ -7,10 +7,13 @@ public sealed class Lifetime
 
     /// <summary>
     /// What runs at the end, oldest first: an action, or a listener list with the listener to remove from it, which a
-    /// subscription adds without making a closure. A plain array, made with the first entry and grown from two: most
-    /// scopes end with one or two subscriptions, and screens and hints make them by the dozen.
+    /// subscription adds without making a closure. The first entry is kept in the scope itself and the others in a plain
+    /// array, made with the second and doubled as it fills: most scopes end with one or two subscriptions, and screens
+    /// and hints make them by the dozen.
     /// </summary>
-    private (object? Ending, object? Argument)[] _actions = [];
+    private (object? Ending, object? Argument) _first;
+
+    private (object? Ending, object? Argument)[] _rest = [];
 
     private int _count;
 
@@ -94,36 +97,49 @@ public sealed class Lifetime
                 continue;
             }
 
-            var (ending, argument) = _actions[i];
-            _actions[i] = default;
+            var (ending, argument) = At(i);
+            Put(i, default);
             if (ending is Action action)
                 action();
             else if (ending is IEnding listeners)
                 listeners.End(argument!);
         }
-        Array.Clear(_actions, 0, _count);
+        _first = default;
+        Array.Clear(_rest);
         _count = 0;
+    }
+
+    private (object? Ending, object? Argument) At(int index) => index == 0 ? _first : _rest[index - 1];
+
+    private void Put(int index, (object? Ending, object? Argument) entry)
+    {
+        if (index == 0)
+            _first = entry;
+        else
+            _rest[index - 1] = entry;
     }
 
     private void Append(object ending, object? argument)
     {
-        if (_count == _actions.Length)
-            Array.Resize(ref _actions, Math.Max(2, _count * 2));
-        _actions[_count++] = (ending, argument);
+        int rest = _count - 1;
+        if (rest >= 0 && rest == _rest.Length)
+            Array.Resize(ref _rest, Math.Max(1, rest * 2));
+        Put(_count++, (ending, argument));
     }
 
     private void RemoveAt(int index)
     {
         _count--;
-        Array.Copy(_actions, index + 1, _actions, index, _count - index);
-        _actions[_count] = default;
+        for (int i = index; i < _count; i++)
+            Put(i, At(i + 1));
+        Put(_count, default);
     }
 
     private int IndexOf(Action action)
     {
         for (int i = 0; i < _count; i++)
         {
-            if (_actions[i].Ending is Action present && present.Equals(action))
+            if (At(i).Ending is Action present && present.Equals(action))
                 return i;
         }
 
