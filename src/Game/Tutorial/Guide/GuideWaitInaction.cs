@@ -192,8 +192,10 @@ public sealed class GuideWaitInaction : GuideStep
         _timer.TICK.Subscribe(_whilePreparing.Current, _onPrepareTick ??= OnPrepareTick);
     }
 
-    /// <summary>One piece of the prepared hint a frame, so that no frame at rest makes much: its children, one at a time,
-    /// then its lines, then the overlays' mediators, one at a time.</summary>
+    /// <summary>
+    /// One piece of the prepared hint a frame, so that no frame at rest makes much: its children, one at a time, then its
+    /// lines, the overlays' mediators, one at a time, and its first hand's.
+    /// </summary>
     private void OnPrepareTick()
     {
         if (_prepared is not { } step)
