@@ -98,6 +98,7 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     {
         _windowsManager.CloseAll(WindowType.POPUP);
         _windowsManager.Close(WindowId.LOBBY_WINDOW);
+        Engine.Rendering.Graphics.FreeCaches();
     }
 
     private void OnGameFound(SearchInfo info)
