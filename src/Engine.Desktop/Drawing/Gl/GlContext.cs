@@ -117,13 +117,14 @@ internal sealed unsafe class GlContext : IDisposable
     }
 
     /// <summary>Lets Skia draw into a framebuffer that has a stencil buffer; 0 is the window's.</summary>
-    public SKSurface SurfaceOf(uint framebuffer, int width, int height)
+    /// <param name="stencilBits">Those of the framebuffer's own stencil; with none, the 2D library makes one when it needs it.</param>
+    public SKSurface SurfaceOf(uint framebuffer, int width, int height, int stencilBits = 8)
     {
         using var target = new GRBackendRenderTarget(
             width,
             height,
             0,
-            8,
+            stencilBits,
             new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8)
         );
         return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
