@@ -117,14 +117,13 @@ internal sealed unsafe class GlContext : IDisposable
     }
 
     /// <summary>Lets Skia draw into a framebuffer that has a stencil buffer; 0 is the window's.</summary>
-    /// <param name="stencilBits">Those of the framebuffer's own stencil; with none, the 2D library makes one when it needs it.</param>
-    public SKSurface SurfaceOf(uint framebuffer, int width, int height, int stencilBits = 8)
+    public SKSurface SurfaceOf(uint framebuffer, int width, int height)
     {
         using var target = new GRBackendRenderTarget(
             width,
             height,
             0,
-            stencilBits,
+            8,
             new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8)
         );
         return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

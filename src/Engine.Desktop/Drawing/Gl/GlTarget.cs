@@ -18,18 +18,7 @@ internal sealed class GlTarget : IDisposable
     private readonly SharedSamples? _shared;
     private readonly TargetMemory _memory;
 
-    /// <param name="hasDepth">
-    /// Off for a picture that only the 2D library draws into, which makes a stencil itself when it needs one: a depth and
-    /// stencil of the target's own would only take room.
-    /// </param>
-    public GlTarget(
-        GlContext context,
-        int width,
-        int height,
-        int samples,
-        bool isShadowMap = false,
-        bool hasDepth = true
-    )
+    public GlTarget(GlContext context, int width, int height, int samples, bool isShadowMap = false)
     {
         (_context, _gl, Width, Height) = (context, context.Gl, width, height);
         Texture = new GlTexture(_gl, width, height, isRedGreen: isShadowMap);
@@ -40,14 +29,13 @@ internal sealed class GlTarget : IDisposable
             _drawFramebuffer = BindNewFramebuffer();
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
-        hasDepth &= !isShadowMap;
-        if (hasDepth)
+        if (!isShadowMap)
             AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         long pixels = (long)width * height;
         _memory = new(
             1,
             pixels * (isShadowMap ? 2 : 4),
-            pixels * 4 * ((hasDepth ? Math.Max(1, samples) : 0) + samples),
+            isShadowMap ? 0 : pixels * 4 * (Math.Max(1, samples) + samples),
             0
         );
         context.Targets = context.Targets.With(_memory.Targets, _memory.Pictures, _memory.Buffers, 0);
