@@ -122,6 +122,7 @@ internal sealed class WindowsBenchmark
         Visit("ratings of a region", () => _game.Tap(ratings.TopTypeToggles[(int)TopType.Region]));
         VisitTab("clans tab", LobbyWindowTabType.Clans);
         VisitClans();
+        _visiting = "the way back to the battle tab";
         _game.Tap(Lobby.TogglesData[(int)LobbyWindowTabType.Battle].Toggle);
         _game.Wait(1);
     }
@@ -294,6 +295,7 @@ internal sealed class WindowsBenchmark
     private void VisitMatch()
     {
         // The search's progress bar over the lobby is the match's loading screen, and the match is built beneath it.
+        _visiting = "the search and the match's loading";
         _game.Tap(_game.Caption("pvp"));
         _game.WaitUntil(() => _game.Windows.CurrentWindowId != WindowId.LOBBY_WINDOW, seconds: 60);
         // Its opening ends as the last of its cards turns and its button shows.

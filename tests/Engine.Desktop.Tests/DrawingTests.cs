@@ -400,6 +400,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(drawnUnder.GetPixel(45, 100), cutUnder.GetPixel(45, 100));
     }
 
+    /// <summary>
+    /// A world hidden whole, as the match is while the lobby's sky still lies over it, is neither drawn nor lit: its picture
+    /// and shadow map go, and the first frame that shows it again makes them anew, lit as before.
+    /// </summary>
+    [Fact]
+    public void TheWorldUnderACoverOfTheWholeScreenGivesItsPictureAndShadowMapBackAndLooksTheSameWhenShownAgain()
+    {
+        using var before = Shoot();
+        var drawn = _host.Targets;
+        var cover = Solid(Color.Green).Fill().Opaque();
+        Canvas.Create().Node.AddChild(cover);
+
+        using (var covered = Shoot())
+            Assert.Equal(Color.Green.ToSkia(), covered.GetPixel(180, 320));
+        Assert.Equal(drawn.Pictures - 360 * 640 * 4, _host.Targets.Pictures);
+        for (int frame = 0; frame < 150; frame++)
+            Shoot().Dispose();
+        Assert.Null(_shadowMap.Storage);
+
+        cover.SetActive(false);
+        using var after = Shoot();
+        Assert.Equal(drawn, _host.Targets);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
     /// <summary>Anything that may let the world show through, or leave part of a row bare, keeps the rows drawn.</summary>
     [Theory]
     [InlineData("see-through tint")]

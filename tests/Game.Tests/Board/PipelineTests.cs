@@ -43,7 +43,8 @@ public sealed class PipelineTests : IRenderContext
     )
     {
         DrawsInSoftware = drawsInSoftware;
-        ShadowCamera.Create(Node.Create("World"), Vector3.Zero, size: 10);
+        var map = ShadowCamera.Create(Node.Create("World"), Vector3.Zero, size: 10).Target!;
+        map.Attach(new DeviceMaps(), null);
         var pipeline = new MyPipeline(isSlowProcessor);
 
         for (int frame = 0; frame < 4; frame++)
@@ -53,5 +54,34 @@ public sealed class PipelineTests : IRenderContext
         }
 
         Assert.Equal(passesInFourFrames, _passes.Count(pass => pass.OverrideMaterial?.Shader == Shader.Shadow));
+    }
+
+    /// <summary>The frame that shows a world again after its maps went, as they do while it is hidden, lights it.</summary>
+    [Fact]
+    public void ASlowProcessorDrawsAShadowMapThatIsGoneInTheNextFrameAndThenEverySecondOne()
+    {
+        var map = ShadowCamera.Create(Node.Create("World"), Vector3.Zero, size: 10).Target!;
+        var pipeline = new MyPipeline(isSlowProcessor: true);
+        while (Time.FrameCount % 2 == 0)
+            FrameLoop.Step();
+
+        List<bool> drawn = [];
+        for (int frame = 0; frame < 4; frame++)
+        {
+            int before = _passes.Count;
+            pipeline.Render(this, Camera.All);
+            drawn.Add(_passes.Count > before);
+            if (map.Storage is null)
+                map.Attach(new DeviceMaps(), null);
+            FrameLoop.Step();
+        }
+
+        Assert.Equal([true, true, false, true], drawn);
+    }
+
+    /// <summary>What a graphics device would keep for a shadow map once it has drawn it.</summary>
+    private sealed class DeviceMaps : IDisposable
+    {
+        public void Dispose() { }
     }
 }

@@ -215,13 +215,17 @@ public sealed class LobbyTests
         using var game = Journey.InLobby();
         var camera = Scenes.Find<Engine.Rendering.StageImage>()!.Camera;
         var cover = game.Get<Game.UI.Components.DarkPopupComponent>().MaterialComponent;
+        game.Wait(2);
         game.Screenshot("islands-before-the-settings");
+        game.Step();
+        Assert.NotNull(camera.Target!.Storage);
 
         game.Tap(game.Named("Settings"));
         game.WaitForWindow(WindowId.SETTINGS);
         game.WaitUntil(() => cover.CoversScreen);
         game.Step();
         Assert.False(camera.Enabled);
+        Assert.Null(camera.Target!.Storage);
         game.Screenshot("settings-over-the-islands");
 
         game.PressBack();
@@ -230,6 +234,34 @@ public sealed class LobbyTests
         Assert.True(camera.Enabled);
         game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.UNDEFINED);
         game.Screenshot("islands-after-the-settings");
+    }
+
+    /// <summary>While another tab shows, the islands' picture goes; the first frame back makes it whole again.</summary>
+    [Fact]
+    public void TheIslandsLetTheirPictureGoWhileAnotherTabShowsAndShowThemWholeAsTheyComeBack()
+    {
+        using var game = Journey.InLobby();
+        var image = Scenes.Find<Engine.Rendering.StageImage>()!;
+        var toggles = game.Find<LobbyWindowView>().TogglesData;
+        game.Wait(2);
+        game.Screenshot("islands-before-the-clans");
+        game.Step();
+        Assert.NotNull(image.Camera.Target!.Storage);
+
+        game.Tap(toggles[(int)LobbyWindowTabType.Clans].Toggle);
+        game.Wait(1);
+        Assert.False(image.Camera.Enabled);
+        Assert.Null(image.Camera.Target!.Storage);
+
+        game.Tap(toggles[(int)LobbyWindowTabType.Battle].Toggle);
+        game.Wait(1);
+        game.Screenshot("islands-after-the-clans");
+        var target = image.Camera.Target!;
+        using var shown = SkiaSharp.SKBitmap.FromImage(target.Image!.ToRasterImage(ensurePixelData: true));
+        using var captured = Engine.Rendering.Graphics.Capture(image.Camera, target.Width, target.Height);
+        using var drawnNow = SkiaSharp.SKBitmap.FromImage(captured);
+        Assert.Contains(shown.Pixels, pixel => pixel.Alpha > 0);
+        Assert.Equal(drawnNow.Pixels, shown.Pixels);
     }
 
     /// <summary>Every edge of the picture that lies within the image shows nothing but the clear sky behind it.</summary>

@@ -88,11 +88,19 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     public void Draw(Camera camera, DrawSettings settings)
     {
+        bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
+        // Under an interface that hides the whole screen, the screen's world is neither drawn nor lit, and its picture
+        // and shadow maps go; the first frame that shows it again makes them anew.
+        if (
+            Uncovered.Top >= Uncovered.Bottom
+            && (camera.Target is null || isShadowPass)
+            && DrawList.StageOf(camera) is null
+        )
+            return;
         _list.Collect(camera, settings.OverrideMaterial);
         if (_list.IsEmpty && !settings.ClearColor)
             return;
 
-        bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
         var view = Viewpoint.Of(camera, settings.OverrideMaterial, TimeParam);
         var target = camera.Target switch
         {

@@ -44,7 +44,9 @@ public sealed class MyPipeline(bool isSlowProcessor) : RenderPipeline
             case UICameraName:
                 context.Draw(camera, new DrawSettings(ClearColor: false, ClearDepth: true, RenderQueues.Transparent));
                 break;
-            case ShadowCamera.Name when !IsSlow(context) || Time.FrameCount % 2 == 0:
+            // A map that is gone, as it is while the world is hidden, is drawn in the frame that shows the world again.
+            case ShadowCamera.Name
+                when !IsSlow(context) || Time.FrameCount % 2 == 0 || camera.Target is { Storage: null }:
                 context.Draw(
                     camera,
                     new DrawSettings(clears, clears, RenderQueues.Opaque, Material ?? camera.Replacement)

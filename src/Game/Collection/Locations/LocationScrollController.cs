@@ -43,7 +43,16 @@ public sealed class LocationScrollController(Camera camera, IReadOnlyList<Node> 
         CameraPosition = StopOf(_currentLocation);
     }
 
-    public void CameraStateChange(bool state) => camera.Enabled = state;
+    /// <summary>
+    /// Off while nothing shows the islands: their picture goes then, and the frame that shows them again draws it anew
+    /// before the interface shows it.
+    /// </summary>
+    public void CameraStateChange(bool state)
+    {
+        camera.Enabled = state;
+        if (!state)
+            camera.Target?.Dispose();
+    }
 
     public void PointerDown() => _heading = 0;
 

@@ -83,8 +83,8 @@ public sealed partial class BattleTabView : LobbyBasePanelView<BattleTabModel>
     }
 
     /// <summary>
-    /// Under a cover that hides the whole screen, the islands are not drawn anew; their last picture stands until the
-    /// cover goes, in the frame of which they are drawn again.
+    /// Under a cover that hides the whole screen, the islands are not drawn, and their picture goes until the cover
+    /// goes, in the frame of which they are drawn again.
     /// </summary>
     public void SetCovered(bool value)
     {

@@ -98,6 +98,9 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     {
         _windowsManager.CloseAll(WindowType.POPUP);
         _windowsManager.Close(WindowId.LOBBY_WINDOW);
+        Engine.Rendering.Graphics.FreeCaches();
+        // The lobby's large pictures then go at the next sweep, a second sooner than they would.
+        Engine.UI.LargeRasters.FreeUnused();
     }
 
     private void OnGameFound(SearchInfo info)

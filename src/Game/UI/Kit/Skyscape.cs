@@ -14,7 +14,7 @@ public static class Skyscape
 
     public static RectNode Template() =>
         Overlay([
-                Image("loading_sky").Fill(),
+                Image("loading_sky").Fill().Opaque(),
                 Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
                 Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
                 Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
