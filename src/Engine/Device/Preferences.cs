@@ -9,7 +9,20 @@ public static class Preferences
     private static Dictionary<string, string> _values = [];
     private static string? _loadedFrom;
 
-    private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
+    private static string? _pathFolder;
+    private static string _path = "";
+
+    /// <summary>The file in the current data folder; the path is joined again only when the folder changes, as every read asks.</summary>
+    private static string FilePath
+    {
+        get
+        {
+            string folder = Application.DataFolder;
+            if (!string.Equals(_pathFolder, folder, StringComparison.Ordinal))
+                (_path, _pathFolder) = (Path.Combine(folder, "preferences.json"), folder);
+            return _path;
+        }
+    }
 
     private static Dictionary<string, string> Values
     {

@@ -164,11 +164,24 @@ public partial class Node(string name = "Node") : SceneObject
     {
         if (ShouldBeActive == IsActiveInHierarchy)
             return;
-        List<Component> affected = [];
-        SettleActivity(affected);
-        foreach (var component in affected)
-            component.RefreshState();
+        // A hook may change the activity of another branch, so each refresh takes a list of its own from the spares.
+        var spares = t_affectedSpares ??= new Stack<List<Component>>();
+        var affected = spares.Count > 0 ? spares.Pop() : new List<Component>();
+        try
+        {
+            SettleActivity(affected);
+            for (int i = 0; i < affected.Count; i++)
+                affected[i].RefreshState();
+        }
+        finally
+        {
+            affected.Clear();
+            spares.Push(affected);
+        }
     }
+
+    [ThreadStatic]
+    private static Stack<List<Component>>? t_affectedSpares;
 
     private bool ShouldBeActive => IsActive && !_isBeingDestroyed && (Parent?.IsActiveInHierarchy ?? _isSceneRoot);
 

@@ -45,6 +45,38 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
+    public void AHookThatSwitchesAnotherBranchLeavesTheFirstBranchWhole()
+    {
+        // The first branch's enabling switches the second on and then off again, each a change of its own, in the
+        // middle of the first's own; a switch made afterwards still reaches every part.
+        var other = Root.AddChild(new Node("other"));
+        other.SetActive(false);
+        other.Add(new Probe(_calls) { Enabling = () => _calls.Add("other") });
+        var first = Root.AddChild(new Node("first"));
+        first.SetActive(false);
+        first.Add(
+            new Probe(_calls)
+            {
+                Enabling = () =>
+                {
+                    other.SetActive(true);
+                    other.SetActive(false);
+                },
+            }
+        );
+        first.AddChild(new Node()).Add(new Probe(_calls) { Enabling = () => _calls.Add("child") });
+        _calls.Clear();
+
+        first.SetActive(true);
+        Assert.Equal(["create", "enable", "create", "enable", "other", "disable", "create", "enable", "child"], _calls);
+
+        _calls.Clear();
+        first.SetActive(false);
+        other.SetActive(true);
+        Assert.Equal(["disable", "disable", "enable", "other"], _calls);
+    }
+
+    [Fact]
     public void ARoutineRunsAtOnceWaitsAsAskedAndStopsWithItsComponent()
     {
         IEnumerator Inner()
@@ -140,9 +172,15 @@ public sealed class SceneTests : Stage
     {
         public Action? Updated { get; init; }
 
+        public Action? Enabling { get; init; }
+
         protected override void OnCreate() => calls.Add("create");
 
-        protected override void OnEnable() => calls.Add("enable");
+        protected override void OnEnable()
+        {
+            calls.Add("enable");
+            Enabling?.Invoke();
+        }
 
         protected override void OnStart() => calls.Add("start");
 

@@ -15,6 +15,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
 
     private readonly SerialLifetime _loading = new();
     private PrefabResult? _prefab;
+    private Action<PrefabResult>? _loaded;
 
     public TMediator? Mediator { get; private set; }
 
@@ -30,7 +31,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
         Mediator = (TMediator)mediator;
         OnProvide(Mediator);
         _prefab = _prefabManager.Get(prefabPath, SyncLoad, PrefabPriority.Normal);
-        _prefab.WhenLoaded(_loading.Current, Loaded);
+        _prefab.WhenLoaded(_loading.Current, _loaded ??= Loaded);
     }
 
     public virtual void UnProvide()
