@@ -108,18 +108,7 @@ public sealed class AtlasTests : Stage
         var page = new AtlasPage();
         var random = new Random(5);
         var live = new List<(Raster Raster, SKColor Color)>();
-        bool TryAdd(int width, int height)
-        {
-            var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
-            var raster = new Raster(Solid(width, height, color));
-            if (!page.TryAdd(raster))
-            {
-                raster.Free();
-                return false;
-            }
-            live.Add((raster, color));
-            return true;
-        }
+        bool TryAdd(int width, int height) => TryAddSolid(page, random, live, width, height);
         while (TryAdd(62, 14)) { }
         page.Write(null);
 
@@ -157,18 +146,7 @@ public sealed class AtlasTests : Stage
         var (full, sparse) = (new AtlasPage(), new AtlasPage());
         List<AtlasPage> pages = [full, sparse];
         var live = new List<(Raster Raster, SKColor Color)>();
-        bool TryAdd(AtlasPage page, int width, int height)
-        {
-            var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
-            var raster = new Raster(Solid(width, height, color));
-            if (!page.TryAdd(raster))
-            {
-                raster.Free();
-                return false;
-            }
-            live.Add((raster, color));
-            return true;
-        }
+        bool TryAdd(AtlasPage page, int width, int height) => TryAddSolid(page, random, live, width, height);
 
         // Rows of one height fill the first page; every other slot is given back, which leaves room in rows of that
         // height only.
@@ -323,5 +301,25 @@ public sealed class AtlasTests : Stage
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(color);
         return surface.Snapshot();
+    }
+
+    /// <summary>Adds a raster of one random colour to the page and to the live ones, or frees it if the page is full.</summary>
+    private static bool TryAddSolid(
+        AtlasPage page,
+        Random random,
+        List<(Raster Raster, SKColor Color)> live,
+        int width,
+        int height
+    )
+    {
+        var color = new SKColor((uint)random.Next(1 << 24) | 0xff000000);
+        var raster = new Raster(Solid(width, height, color));
+        if (!page.TryAdd(raster))
+        {
+            raster.Free();
+            return false;
+        }
+        live.Add((raster, color));
+        return true;
     }
 }
