@@ -61,6 +61,10 @@ internal static class TutorialLobbySteps
     /// <summary>Taps the control of a key as soon as the blocker lets a touch through to it.</summary>
     public static void TapLinked(this Journey game, UILinkKey key) => game.Tap(game.Linked(key));
 
+    /// <summary>Taps the control of a key in a step once the hand points at it and the blocker lets it be touched.</summary>
+    public static void TapWhenPointed(this Journey game, int step, UILinkKey key) =>
+        new Lesson(game, null).Tap(step, key);
+
     /// <summary>Taps the blocker where nothing is pointed at, once a second, until the condition holds.</summary>
     public static void TapOnUntil(this Journey game, Func<bool> condition, string what)
     {

@@ -193,40 +193,49 @@ public sealed class TutorialLobbyTests
 
     /// <summary>
     /// The shop slides in as the chest's step starts, and its cards pass under the skip button and stand still just as the
-    /// hand comes: by the time the player can tap, the button has left the card it stood on while the shop moved.
+    /// hand comes: by the time the player can tap, the button has left the card it stood on while the shop moved. The
+    /// guide's bubble, which talks about the chest, covers it at no frame of the slide.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
-    public void TheSkipButtonStandsOnNoCardOfTheShopWhenTheChestsStepPoints(int width, int height)
+    [InlineData(1600, 900)]
+    public void NeitherTheSkipButtonNorTheBubbleStandsOnTheChestWhileTheShopSlidesToIt(int width, int height)
     {
         using var game = TutorialLobbySteps.InTutorial(1800, new JourneyOptions { Width = width, Height = height });
-        Rect? skip = null;
-        Rect[] cards = [];
-        try
+        game.WaitForWindow(WindowId.CAMPAIGN_REPORT);
+        game.TapWhenPointed(18, UILinkKey.CampaignReportWindowView_GetRewardButton);
+        game.TapWhenPointed(19, UILinkKey.LobbyWindowView_Shop_Toggle);
+        game.WaitForTutorialStep(20);
+        int id = game.Tutorial().TutorialConfig.RewardChestId;
+        int slid = 0;
+        for (; game.All<TutorialSlideArrowView>().Length == 0; slid++)
         {
-            game.PlayFromTheCampaignReward(
-                (step, _) =>
-                {
-                    if (step != 20)
-                        return;
-                    skip = ((RectNode)game.Named("Skip")).ScreenRect();
-                    cards =
-                    [
-                        .. game.All<Component>()
-                            .Where(view => view is IShopTabBaseItemView && view.Node.IsActiveInHierarchy)
-                            .Select(view => ((RectNode)view.Node).ScreenRect()),
-                    ];
-                    game.Screenshot($"tutorial_step20_{width}x{height}");
-                    throw new OperationCanceledException();
-                }
-            );
+            Assert.True(slid < 300, "the hand never came to the chest");
+            game.Step();
+            var bubble = game.All<TutorialCharacterInfoView>()
+                .Select(view => (RectNode)view.TxtDescription.Node.Parent!.Parent!)
+                .FirstOrDefault(Journey.IsVisible);
+            var chest = game.All<ShopUserChestItemView>()
+                .FirstOrDefault(view => view.ChestId == id && !view.IsFlagItem && Journey.IsVisible(view.Node));
+            if (bubble is not null && chest is not null)
+            {
+                var (said, card) = (bubble.ScreenRect(), ((RectNode)chest.Node).ScreenRect());
+                Assert.False(said.Overlaps(card), $"frame {slid}: the bubble at {said} covers the chest at {card}");
+            }
         }
-        catch (OperationCanceledException) { }
 
-        Assert.NotNull(skip);
+        game.Step(2);
+        var skip = ((RectNode)game.Named("Skip")).ScreenRect();
+        Rect[] cards =
+        [
+            .. game.All<Component>()
+                .Where(view => view is IShopTabBaseItemView && view.Node.IsActiveInHierarchy)
+                .Select(view => ((RectNode)view.Node).ScreenRect()),
+        ];
+        game.Screenshot($"tutorial_step20_{width}x{height}");
         Assert.NotEmpty(cards);
-        Assert.DoesNotContain(cards, card => card.Overlaps(skip.Value));
+        Assert.DoesNotContain(cards, card => card.Overlaps(skip));
     }
 
     [Theory]

@@ -58,6 +58,20 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
         return Math.Clamp(1 - above / range, 0, 1);
     }
 
+    /// <summary>
+    /// How far the list's content has still to move up the screen, in screen pixels, to stand where
+    /// <see cref="PositionOf"/> puts a group: 0 when it stands there, or the list does not scroll.
+    /// </summary>
+    public float ScreenDistanceTo(ShopGroupType type)
+    {
+        if (_scrollRect is not { } scroll || PositionOf(type) is not { } position)
+            return 0;
+
+        float range = scroll.Content.BoundsIn(scroll.Viewport).Height - scroll.Viewport.Size.Y;
+        float pixels = scroll.Viewport.ScreenRect().Height / scroll.Viewport.Size.Y;
+        return (ScrollPosition - position) * range * pixels;
+    }
+
     protected override void OnModelRemoved() => Clear();
 
     protected override void OnModelChanged(ShopModel model)

@@ -41,6 +41,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
     private readonly SerialLifetime _untilPreloaderHides = new();
     private readonly SerialLifetime _placing = new();
     private Areas? _areas;
+    private readonly List<Rect> _spokenBefore = [];
     private float _nextShownCheck;
     private Rect _shownOn;
     private Dictionary<string, Func<Rect?>>? _spokenAreas;
@@ -357,6 +358,28 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
 
         AddMatchPanels(targets);
 
+        bool spokenMoved = GatherSpoken(spoken);
+
+        // What the screen shows is gathered from all of it, which is too much for every frame; a new size lays it out
+        // anew, and so does what the lines talk about moving, as when a list scrolls to it and moves the rest with it.
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        if (Time.RealTime >= _nextShownCheck || screen != _shownOn || spokenMoved)
+        {
+            _nextShownCheck = Time.RealTime + ShownCheck;
+            _shownOn = screen;
+            TutorialScreenContent.Collect(shown, screen);
+        }
+
+        Target.KeepClearOf(targets, spoken, shown, skip);
+    }
+
+    /// <summary>Reads what the lines talk about afresh.</summary>
+    /// <returns>Whether any of it stands elsewhere than at the placement before.</returns>
+    private bool GatherSpoken(List<Rect> spoken)
+    {
+        var before = _spokenBefore;
+        before.Clear();
+        before.AddRange(spoken);
         spoken.Clear();
         if (_spokenAreas is { } spokenAreas)
         {
@@ -367,16 +390,7 @@ public sealed class TutorialCharacterInfoMediator() : TutorialMediator<TutorialC
             }
         }
 
-        // What the screen shows is gathered from all of it, which is too much for every frame; a new size lays it out anew.
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        if (Time.RealTime >= _nextShownCheck || screen != _shownOn)
-        {
-            _nextShownCheck = Time.RealTime + ShownCheck;
-            _shownOn = screen;
-            TutorialScreenContent.Collect(shown, screen);
-        }
-
-        Target.KeepClearOf(targets, spoken, shown, skip);
+        return !spoken.SequenceEqual(before);
     }
 
     /// <summary>What the speaking entry keeps clear of, gathered anew at each placement into these lists.</summary>

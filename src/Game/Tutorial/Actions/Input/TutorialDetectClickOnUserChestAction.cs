@@ -6,6 +6,9 @@ namespace Game.Tutorial;
 /// </summary>
 public sealed class TutorialDetectClickOnUserChestAction(int chestId) : TutorialScrollToItemAction
 {
+    /// <summary>The key under which the speech bubble hears of the row of the player's chests.</summary>
+    public const string kSpokenArea = "user_chests";
+
     private readonly int _chestId = chestId;
     private Button? _btnItem;
 
@@ -17,6 +20,7 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
     public override void Dispose()
     {
         base.Dispose();
+        Bubble?.SetSpokenArea(kSpokenArea, null);
         if (_shopView is { ScrollRect: { } scroll })
             scroll.Enabled = true;
         if (_btnItem is not null && _storedClickedEvent is not null)
@@ -24,8 +28,40 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
         (_btnItem, _storedClickedEvent, _shopView) = (null, null, null);
     }
 
-    protected override void Select(LobbyWindowView lobbyView) =>
+    protected override void Select(LobbyWindowView lobbyView)
+    {
         lobbyView.ShopTabView.FireShopGroupSelected(ShopGroupType.UserChests);
+        // The line talks about the chest while the shop still scrolls to it: the bubble keeps clear of the chest's way
+        // to where it comes to rest, across the whole width, so that the chest neither passes under it nor stops there.
+        Bubble?.SetSpokenArea(kSpokenArea, ChestsWay);
+    }
+
+    private TutorialCharacterInfoMediator? Bubble =>
+        _tutorialManager.GetTutorialMediator<TutorialCharacterInfoMediator>();
+
+    /// <summary>
+    /// The band of the screen where the chest stands once the shop has scrolled to it, in screen pixels, and while the
+    /// shop scrolls also all the way from the edge that the chest and the rest of the list come in from.
+    /// </summary>
+    private Rect? ChestsWay()
+    {
+        var shop = _uiLinkStorageManager.GetComponent<ShopView>(UILinkKey.LobbyWindowView_ShopTabView_ShopView);
+        if (shop is null || FindChest(shop)?.Node is not RectNode { IsActiveInHierarchy: true } chest)
+            return null;
+
+        var shown = chest.ScreenRect();
+        float distance = shop.ScreenDistanceTo(ShopGroupType.UserChests);
+        var resting = new Rect(0, shown.Y + distance, Screen.Width, shown.Height);
+        return MathF.Abs(distance) < 1 ? resting
+            : distance > 0 ? Rect.Between(Vector2.Zero, resting.Max)
+            : Rect.Between(resting.Min, new Vector2(Screen.Width, Screen.Height));
+    }
+
+    private ShopUserChestItemView? FindChest(ShopView shop) =>
+        shop
+            .GroupViews.OfType<ShopTabOpenChestCrystalsGroupView>()
+            .FirstOrDefault(group => group.IsShopGroupType(ShopGroupType.UserChests))
+            ?.ChestItemViews.FirstOrDefault(chest => chest.Id == _chestId && !chest.IsFlagItem);
 
     protected override void OnScrolled()
     {
@@ -34,11 +70,7 @@ public sealed class TutorialDetectClickOnUserChestAction(int chestId) : Tutorial
             return;
 
         _shopView.ScrollRect?.Enabled = false;
-        var item = _shopView
-            .GroupViews.OfType<ShopTabOpenChestCrystalsGroupView>()
-            .FirstOrDefault(group => group.IsShopGroupType(ShopGroupType.UserChests))
-            ?.ChestItemViews.FirstOrDefault(chest => chest.Id == _chestId && !chest.IsFlagItem);
-        if (item is null)
+        if (FindChest(_shopView) is not { } item)
             return;
 
         Glow(item.ChestEffectComponent);
