@@ -148,6 +148,77 @@ public sealed class TopTests
         }
     }
 
+    /// <summary>
+    /// A bot shows one portrait wherever it is shown, the one its name fits where the name is a known one, and the same
+    /// after a restart; a bot kept with another portrait, as they were once made, comes back with the fitting one.
+    /// </summary>
+    [Fact]
+    public void ABotShowsThePortraitThatItsNameFitsOnTheBoardsInItsClanAndAfterARestart()
+    {
+        var directory = Directory.CreateTempSubdirectory().FullName;
+        var fits = LocalServer
+            .Clans.ClanData.Load()
+            .Bots.Faces.Concat(TestServer.Configuration.BotNames)
+            .DistinctBy(entry => entry.Name)
+            .ToDictionary(entry => entry.Name, entry => $"HeroAvatar{entry.HeroId}");
+        try
+        {
+            Dictionary<int, (string Name, string Icon)> before;
+            int spoiled;
+            using (var first = new TestServer(seed: 1, dataDirectory: directory))
+            {
+                before = Shown(first.LogIn());
+                Assert.Contains(before.Values, bot => bot.Icon == "HeroAvatar2" && fits.ContainsKey(bot.Name));
+                Assert.All(
+                    before.Values.Where(bot => fits.ContainsKey(bot.Name)),
+                    bot => Assert.Equal(fits[bot.Name], bot.Icon)
+                );
+                lock (first.Server.Gate)
+                {
+                    var clan = first.Server.Clans.All.First(clan => clan.Members.Any(member => member.IsBot));
+                    var bot = clan.Members.First(member => member.IsBot);
+                    (spoiled, bot.Icon) = (bot.Id, bot.Icon == "HeroAvatar1" ? "HeroAvatar8" : "HeroAvatar1");
+                    first.Server.Clans.Save(clan);
+                }
+            }
+
+            using var second = new TestServer(seed: 2, dataDirectory: directory);
+            var after = Shown(second.LogIn());
+            Assert.Equal(before[spoiled], after[spoiled]);
+            Assert.Equal(
+                before.OrderBy(bot => bot.Key),
+                after.Where(bot => before.ContainsKey(bot.Key)).OrderBy(bot => bot.Key)
+            );
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    /// <summary>Every bot on the world's board and in a ranked clan, with the name and the portrait it is shown with.</summary>
+    private static Dictionary<int, (string Name, string Icon)> Shown(BareClient client)
+    {
+        var shown = new Dictionary<int, (string Name, string Icon)>();
+        void See(int id, string name, string icon)
+        {
+            if (shown.TryGetValue(id, out var seen))
+                Assert.Equal(seen, (name, icon));
+            shown[id] = (name, icon);
+        }
+
+        foreach (var row in Top(client, TopType.Global).Where(row => row.PlayerId != client.Id))
+            See(row.PlayerId, row.Name, row.Icon);
+        foreach (var ranked in client.Ask<ClanTop.List>(new ClanTop.Get { Type = TopType.Global }).Clans)
+        {
+            var clan = client.Ask<Protocol.Packets.Clan.Info>(new Protocol.Packets.Clan.Get { ClanID = ranked.Id });
+            foreach (var member in clan.Members.Select(member => member.MemberInfo))
+                See(member.MemberID, member.Name, member.Icon);
+        }
+
+        return shown;
+    }
+
     private static Player.Top.List.Player[] Top(BareClient client, TopType type)
     {
         var list = client.Ask<Player.Top.List>(new Player.Top.Get { Type = type });

@@ -64,7 +64,7 @@ public sealed record ClanData(
             "the bots' answer delay is faulty"
         );
         Require(
-            data.Bots.Names.Length >= data.MaxMembers && data.Bots.Lines.Length > 0,
+            data.Bots.AllNames.Length >= data.MaxMembers && data.Bots.Lines.Length > 0,
             "there are too few bot names or lines"
         );
         Require(data.Chest.PeriodHours > 0, "the chest's period must be above 0 hours");
@@ -162,8 +162,18 @@ public sealed record BotRules(
     Span AnswerSeconds,
     int AcceptPercent,
     string[] Lines,
-    string[] Names
-);
+    Dictionary<int, string[]> Names
+)
+{
+    /// <summary>Every name of <see cref="Names"/>, by the heroes' ids.</summary>
+    public string[] AllNames { get; } = [.. Names.OrderBy(pair => pair.Key).SelectMany(pair => pair.Value)];
+
+    /// <summary>Each name with the id of the hero whose portrait it fits.</summary>
+    public IEnumerable<(string Name, int HeroId)> Faces =>
+        from pair in Names
+        from name in pair.Value
+        select (name, pair.Key);
+}
 
 public sealed record ChestRules(int PeriodHours, ClanChestLevel[] Levels, ClanChestIterationInfo[] Iterations);
 

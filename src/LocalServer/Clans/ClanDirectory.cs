@@ -30,7 +30,12 @@ internal sealed partial class ClanDirectory
         (_context, _accounts, _store, Data, Regions) = (context, accounts, store, data, regions);
         Chest = new ChestClock(data.Chest);
         foreach (var clan in store.LoadAll())
+        {
+            // A bot's portrait follows from its name, also for bots kept from before it did.
+            foreach (var bot in clan.Members.Where(member => member.IsBot))
+                bot.Icon = _context.Configuration.FaceOf(bot.Name).Avatar;
             Add(clan);
+        }
         if (_clans.Count == 0)
             accounts.Atomically(Seed);
         accounts.RolledBack += Restore;
@@ -237,13 +242,14 @@ internal sealed partial class ClanDirectory
 
     public MemberRecord NewBot(string name, int rating)
     {
-        var heroes = _context.Configuration.PlayableHeroes;
+        // Drawn still, so that every draw after it stays as before.
+        _ = Random.Next(_context.Configuration.PlayableHeroes.Count);
         return new MemberRecord
         {
             Id = _store.Next("bot", FirstBotId),
             IsBot = true,
             Name = name,
-            Icon = heroes[Random.Next(heroes.Count)].Avatar,
+            Icon = _context.Configuration.FaceOf(name).Avatar,
             Rating = rating,
             Level = (byte)Math.Clamp(1 + rating / 120, 1, 20),
             Role = Role.Member,
@@ -253,7 +259,7 @@ internal sealed partial class ClanDirectory
         };
     }
 
-    public string BotName() => Data.Bots.Names[Random.Next(Data.Bots.Names.Length)];
+    public string BotName() => Data.Bots.AllNames[Random.Next(Data.Bots.AllNames.Length)];
 
     /// <summary>A member's new rank reaches their own client twice: as a member record and in their profile.</summary>
     private void MemberChanged(ClanRecord clan, MemberRecord member)
@@ -430,7 +436,7 @@ internal sealed partial class ClanDirectory
                 NextBotRequest = Now.AddSeconds(Data.Bots.RequestToPlayerClanEverySeconds),
             };
             Chest.Roll(clan, Now);
-            var names = Data.Bots.Names.OrderBy(_ => Random.Next()).Take(seed.Members).ToArray();
+            var names = Data.Bots.AllNames.OrderBy(_ => Random.Next()).Take(seed.Members).ToArray();
             // The strongest lead, as the member list, which goes by rating, shows them.
             var bots = names
                 .Select(name => NewBot(name, Random.Next(seed.Rating.Min, seed.Rating.Max + 1)))

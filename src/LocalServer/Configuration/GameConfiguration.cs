@@ -47,6 +47,9 @@ public sealed class GameConfiguration
     /// <summary>The names of match bots, each with the hero whose portrait it fits; a bot's id is made from its place here.</summary>
     public IReadOnlyList<(string Name, int HeroId)> BotNames { get; }
 
+    /// <summary>The hero whose portrait a bot of this name shows, alike for the bots of matches, of clans and of the boards.</summary>
+    public HeroInfo FaceOf(string name) => BotFaces.Of(name, PlayableHeroes, Clans.Bots.Faces.Concat(BotNames));
+
     public WorldRegions Regions { get; } = new(DataFiles.Embedded<RegionSource[]>("regions.json"));
 
     internal FortuneSource Wheel { get; } = DataFiles.Embedded<FortuneSource>("fortune.json");

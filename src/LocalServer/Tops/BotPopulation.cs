@@ -96,7 +96,9 @@ internal sealed class BotPopulation
             );
             var experience = levels[level - 1].Experience;
             var toNext = level < levels.Length ? levels[level].Experience - experience : 0;
-            var hero = heroes[random.Next(heroes.Count)];
+            // Drawn still, so that every draw after it stays as before.
+            _ = random.Next(heroes.Count);
+            var hero = configuration.FaceOf(names[index]);
             var played = 20 + rating / 8 + random.Next(120);
             bots[index] = new BoardBot(
                 new ShortPlayer
