@@ -30,10 +30,26 @@ public sealed class ErrorFortuneSpinCommand : ErrorCommand<FortuneManager>
     protected override void BeforeNotice(ErrorPacket packet) => Target.HandleError(packet);
 }
 
-/// <summary>A refusal that names no request the game remembers, whose notice follows the wheel's own step.</summary>
+/// <summary>
+/// A refusal that names no request the game remembers, as when its frame came cut before the request's id. It may be
+/// the answer to a spin of the wheel, a pack's reservation or a chest's opening that waits, none of which would hear
+/// another: each that waits takes it as its refusal. Its notice follows the wheel's own step.
+/// </summary>
 public sealed class ErrorUnmatchedCommand : ErrorCommand<FortuneManager>
 {
-    protected override void BeforeNotice(ErrorPacket packet) => Target.HandleUnmatchedError(packet);
+    [Inject]
+    private SaleManager _saleManager;
+
+    [Inject]
+    private RewardManager _rewardManager;
+
+    // Only what waits hears these, so that a refusal of anything else changes nothing here.
+    protected override void BeforeNotice(ErrorPacket packet)
+    {
+        Target.HandleUnmatchedError(packet);
+        _saleManager.HandleError(packet);
+        _rewardManager.OPEN_CHEST_REFUSED.Invoke();
+    }
 }
 
 public sealed class ErrorReserveLotCommand : ErrorCommand<SaleManager>
