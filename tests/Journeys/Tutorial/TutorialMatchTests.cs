@@ -97,15 +97,24 @@ public sealed class TutorialMatchTests
 
     /// <summary>
     /// Through the match's first lines and its first purchase the skip button keeps to the screen's top left corner,
-    /// where a player who has learnt where it stands taps it, and where the scripted run of the real window clicks.
+    /// where a player who has learnt where it stands taps it, and where the scripted run of the real window clicks. So it
+    /// does on a machine that draws few frames a second as the comic closes and the match comes in.
     /// </summary>
     [Theory]
-    [InlineData(513, 912)]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    public void TheSkipButtonKeepsToTheTopLeftCornerThroughTheFirstPurchase(int width, int height)
+    [InlineData(513, 912, 30)]
+    [InlineData(540, 960, 30)]
+    [InlineData(1080, 1920, 30)]
+    [InlineData(540, 960, 4)]
+    public void TheSkipButtonKeepsToTheTopLeftCornerThroughTheFirstPurchase(int width, int height, int framesPerSecond)
     {
-        using var game = TutorialMatchSteps.NewPlayer(options: new JourneyOptions { Width = width, Height = height });
+        using var game = TutorialMatchSteps.NewPlayer(
+            options: new JourneyOptions
+            {
+                Width = width,
+                Height = height,
+                FramesPerSecond = framesPerSecond,
+            }
+        );
         ReadTheComic(game);
         var skip = (RectNode)game.Named("Skip");
         // A tenth of the width from the left, a sixth of the height from the top.

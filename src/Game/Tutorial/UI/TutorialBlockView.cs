@@ -81,6 +81,8 @@ public sealed partial class TutorialBlockView : TutorialView
     private readonly List<Rect> _shown = [];
     private readonly List<Rect> _panels = [];
     private readonly List<Rect> _panelsStill = [];
+    private readonly List<Rect> _panelsMoving = [];
+    private readonly List<Rect> _moving = [];
     private readonly HashSet<Rect> _panelsBefore = [];
     private readonly HashSet<Rect> _shownBefore = [];
     private readonly List<Rect> _speaking = [];
@@ -113,10 +115,12 @@ public sealed partial class TutorialBlockView : TutorialView
 
     /// <summary>
     /// Keeps the skip button where it stands for as long as that place covers no text, control, picture or hand of the
-    /// screen beneath, nor lies across the edge of a window's or a comic's panel. When it must move, it goes to the free
-    /// place nearest to it, among the corners and title rows where there is one and else among the rest; where none is
-    /// free, to the one that covers least. A hand is never covered while some place on the screen keeps off every hand,
-    /// however much more of the rest that place covers.
+    /// screen beneath, nor lies across the edge of a window's or a comic's panel. When it must move, it goes to the first
+    /// of its places that is free, among the corners and title rows where there is one and else among the rest; where
+    /// none is free, to the one that covers least. A hand is never covered while some place on the screen keeps off
+    /// every hand, however much more of the rest that place covers. Which place is first follows from their order
+    /// alone, not from where the button stood, so that a screen that comes in more slowly, on a slow machine, sees it
+    /// go where a fast one does.
     /// </summary>
     public void PlaceSkip()
     {
@@ -169,7 +173,6 @@ public sealed partial class TutorialBlockView : TutorialView
         _speakingBefore.Clear();
         _speakingBefore.UnionWith(_speaking);
         int current = SkipPlace;
-        var here = PlaceAt(current).Center;
         if (
             _skipPlace >= 0
             && CoveredAt(PlaceAt(current)) == 0
@@ -180,19 +183,19 @@ public sealed partial class TutorialBlockView : TutorialView
             return;
         }
 
-        // Nor does the button take a place under them, from which they would chase it away again.
+        // Nor does the button take a place under them, from which they would chase it away again; and of the free places
+        // it takes one that nothing moving comes over either, where there is one, as that would chase it away too.
         _beneath.AddRange(_speaking);
-
         var (best, bestRank) = (
             current,
-            (Blocked: true, Covered: float.MaxValue, Fallback: true, Distance: float.MaxValue)
+            (Blocked: true, Covered: float.MaxValue, Moving: true, Fallback: true, Order: int.MaxValue)
         );
         for (int i = 0; i < SkipPlaces.Length; i++)
         {
             var place = PlaceAt(i);
             float covered = CoveredAt(place);
             bool blocked = covered >= float.MaxValue / 2 || TutorialScreenContent.Covered(place, _hands) > 0;
-            var rank = (blocked, covered, SkipPlaces[i].Fallback, Vector2.Distance(place.Center, here));
+            var rank = (blocked, covered, CoveredMoving(place) > 0, SkipPlaces[i].Fallback, i);
             if (IsBetter(rank, bestRank))
                 (best, bestRank) = (i, rank);
         }
@@ -225,14 +228,15 @@ public sealed partial class TutorialBlockView : TutorialView
     /// other: a hand, drawn above everything, would hide the button or the control it points at.
     /// </summary>
     private static bool IsBetter(
-        (bool Blocked, float Covered, bool Fallback, float Distance) candidate,
-        (bool Blocked, float Covered, bool Fallback, float Distance) best
+        (bool Blocked, float Covered, bool Moving, bool Fallback, int Order) candidate,
+        (bool Blocked, float Covered, bool Moving, bool Fallback, int Order) best
     ) =>
         candidate.Blocked != best.Blocked ? !candidate.Blocked
         : (candidate.Covered == 0) != (best.Covered == 0) ? candidate.Covered == 0
         : candidate.Covered > 0 && candidate.Covered != best.Covered ? candidate.Covered < best.Covered
+        : candidate.Moving != best.Moving ? !candidate.Moving
         : candidate.Fallback != best.Fallback ? !candidate.Fallback
-        : candidate.Distance < best.Distance;
+        : candidate.Order < best.Order;
 
     /// <summary>
     /// What the screen beneath shows and stood in the same place at the check before, and the hands, which point at
@@ -243,21 +247,17 @@ public sealed partial class TutorialBlockView : TutorialView
     {
         TutorialScreenContent.Collect(_shown, screen, _panels);
         _beneath.Clear();
+        _moving.Clear();
         foreach (var shown in _shown)
-        {
-            if (_shownBefore.Contains(shown))
-                _beneath.Add(shown);
-        }
+            (_shownBefore.Contains(shown) ? _beneath : _moving).Add(shown);
 
         _shownBefore.Clear();
         _shownBefore.UnionWith(_shown);
         // A panel that still moves, as a window does while it opens, is waited for in the same way.
         _panelsStill.Clear();
+        _panelsMoving.Clear();
         foreach (var panel in _panels)
-        {
-            if (_panelsBefore.Contains(panel))
-                _panelsStill.Add(panel);
-        }
+            (_panelsBefore.Contains(panel) ? _panelsStill : _panelsMoving).Add(panel);
 
         _panelsBefore.Clear();
         _panelsBefore.UnionWith(_panels);
@@ -287,6 +287,10 @@ public sealed partial class TutorialBlockView : TutorialView
 
     private float Covered(Rect place) =>
         TutorialScreenContent.Covered(place, _beneath) + TutorialScreenContent.Straddled(place, _panelsStill);
+
+    /// <summary>What a place covers of what still moves beneath, and how far it lies across a panel that still moves.</summary>
+    private float CoveredMoving(Rect place) =>
+        TutorialScreenContent.Covered(place, _moving) + TutorialScreenContent.Straddled(place, _panelsMoving);
 
     /// <summary>What a speech bubble must leave uncovered, in screen pixels: the element that touches reach.</summary>
     public void AddTargetAreas(List<Rect> areas)
