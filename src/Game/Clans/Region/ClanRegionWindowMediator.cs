@@ -40,10 +40,7 @@ public sealed class ClanRegionWindowMediator : BaseWindowMediator<ClanRegionWind
         Target.SEARCH.Subscribe(UntilHideStarts, OnSearch);
     }
 
-    /// <summary>
-    /// A name of 14 characters or more is cut to 12 and an ellipsis, where it stands in a place of its own size. The
-    /// chooser's cells show every name whole instead, in up to three lines.
-    /// </summary>
+    /// <summary>A name of 14 characters or more is cut to 12 and an ellipsis.</summary>
     public static string Cut(string name) => name.Length < 14 ? name : name[..12] + "...";
 
     private List<ClanRegionItemData> Filter(string text)
@@ -59,7 +56,7 @@ public sealed class ClanRegionWindowMediator : BaseWindowMediator<ClanRegionWind
             items.Add(
                 new ClanRegionItemData
                 {
-                    Name = name,
+                    Name = Cut(name),
                     IsSelect = region.Key == _selected,
                     FlagImage = _spriteManager.GetSprite(_regionMap.GetIcon(region)),
                     Key = region.Key,

@@ -15,12 +15,7 @@ public sealed partial class ClanRegionWindowView : ITemplated
                 )
                 .FillWidth(),
             Inset(
-                    Scroll(
-                            out _scroll,
-                            Grid(2, (ClanRegionItemView.Width, ClanRegionItemView.Height), 16).Ref(out _grid)
-                        )
-                        .Shadowed()
-                        .Fill(8),
+                    Scroll(out _scroll, Grid(2, (400, 104), 16).Ref(out _grid)).Shadowed().Fill(8),
                     Label(out _emptyText, Styles.Body with { Color = Palette.Muted }).Hidden(),
                     Stack().Floating().Pooling(out _pool, View<ClanRegionItemView>)
                 )
