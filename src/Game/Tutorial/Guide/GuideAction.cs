@@ -48,6 +48,12 @@ public class GuideAction : ActionBase
         return line;
     }
 
+    /// <summary>
+    /// Makes ahead of the action's start what it makes as it starts and that depends on nothing that the screen shows; it
+    /// may be called any number of times before the start, and needs no filling.
+    /// </summary>
+    internal virtual void Prepare() { }
+
     /// <summary>Adds a child that runs after this action and the children before it.</summary>
     public new void AddAction(ActionBase child)
     {
