@@ -110,14 +110,17 @@ public sealed class ListenerTests : Rig
         Assert.True(nested.IsTerminated);
     }
 
+    // A room above zero makes the scope ready ahead with room for that many entries, fewer or more than it gets.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(9)]
-    public void AScopeOfManyEntriesEndsThemAllNewestFirstAndForgetsTheNestedThatEndedBefore(int count)
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(9, 0)]
+    [InlineData(3, 8)]
+    [InlineData(9, 3)]
+    public void AScopeOfManyEntriesEndsThemAllNewestFirstAndForgetsTheNestedThatEndedBefore(int count, int room)
     {
-        var scope = new Lifetime();
+        var scope = room == 0 ? new Lifetime() : new SerialLifetime().Ready(room).Current;
         var lists = new OneListener[count];
         for (int i = 0; i < count; i++)
         {

@@ -13,6 +13,20 @@ public sealed class SerialLifetime
 
     public bool IsActive => _current is not null;
 
+    /// <summary>
+    /// Makes the current lifetime now, with room for <paramref name="endings"/> subscriptions, for an owner that is made
+    /// ahead of the frame in which it subscribes; one that stands made is left as it is.
+    /// </summary>
+    public SerialLifetime Ready(int endings = 1)
+    {
+        if (_current is null)
+        {
+            _current = new Lifetime();
+            _current.Reserve(endings);
+        }
+        return this;
+    }
+
     /// <summary>Ends what was subscribed since the last end, newest first.</summary>
     public void End()
     {

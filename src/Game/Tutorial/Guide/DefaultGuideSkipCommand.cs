@@ -39,7 +39,8 @@ public class DefaultGuideSkipCommand : ActionBase
     /// <summary>Before it, a target that is not active yet, or a tap, does not count.</summary>
     private float _startDetectionTime;
 
-    private readonly SerialLifetime _listening = new();
+    // Room for the subscriptions of the command with the most of them.
+    private readonly SerialLifetime _listening = new SerialLifetime().Ready(4);
 
     private readonly Action<GameState> _onStateChange;
     private readonly Action<WindowId, WindowData?> _onWindowOpen;
@@ -50,7 +51,6 @@ public class DefaultGuideSkipCommand : ActionBase
         _onStateChange = _ => FireComplete(false, kEventOffsetDuration);
         _onWindowOpen = (_, _) => FireComplete(false, kEventOffsetDuration);
         _onTick = TimerOnTick;
-        _ = Listening;
     }
 
     /// <summary>The action that the command belongs to.</summary>

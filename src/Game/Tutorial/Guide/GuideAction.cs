@@ -27,6 +27,9 @@ public class GuideAction : ActionBase
     /// <summary>Ends when the action is disposed: after it reports, or when the step that holds it is cancelled.</summary>
     protected new Lifetime WhileRunning => (_running ??= new()).Current;
 
+    /// <summary>Makes <see cref="WhileRunning"/> ahead, with room for <paramref name="endings"/> subscriptions.</summary>
+    protected void ReadyWhileRunning(int endings) => (_running ??= new()).Ready(endings);
+
     /// <summary>Whether the injector has filled the action, which it does just before the action starts.</summary>
     internal bool IsInjected => _inject is not null;
 
