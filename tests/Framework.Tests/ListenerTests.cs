@@ -143,6 +143,32 @@ public sealed class ListenerTests : Rig
     }
 
     [Fact]
+    public void AScopeMadeReadyWhileAnotherRunsIsTheNextOneAndNeitherEndsTheOther()
+    {
+        var serial = new SerialLifetime();
+        _list.Subscribe(serial.Current, A);
+        var running = serial.Current;
+        var next = serial.Ready().Current;
+        Assert.Same(running, next);
+
+        serial.End();
+        _list.Subscribe(serial.Current, B);
+        _list.Invoke();
+        AssertTrace("B");
+        Assert.True(running.IsTerminated);
+        Assert.False(serial.Current.IsTerminated);
+
+        serial.Ready().Ready();
+        serial.End();
+        _list.Subscribe(serial.Current, C);
+        _list.Invoke();
+        AssertTrace("C");
+        serial.End();
+        _list.Invoke();
+        AssertTrace("");
+    }
+
+    [Fact]
     public void SubscribingMakesNoClosureAndEndingAScopeMakesNoGarbage()
     {
         var numbers = new OneListener<int>();

@@ -15,11 +15,15 @@ public class GuideStep : GuideAction
 
     private Action<AppState>? _onStateChange;
 
-    /// <summary>What the step's own part makes as it starts: its hearing of the application's state.</summary>
+    /// <summary>
+    /// What the step's own part makes as it starts: its hearing of the application's state, and room for the guide's
+    /// hearing of it.
+    /// </summary>
     internal override void Prepare()
     {
         _onStateChange ??= AppStateManagerOnChangeState;
         ReadyWhileRunning(1);
+        COMPLETE.Reserve(1);
     }
 
     protected virtual void AppStateManagerOnChangeState(AppState state) => Complete(false);
