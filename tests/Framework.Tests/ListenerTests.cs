@@ -110,14 +110,17 @@ public sealed class ListenerTests : Rig
         Assert.True(nested.IsTerminated);
     }
 
+    // A room above zero makes the scope ready ahead with room for that many entries, fewer or more than it gets.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(9)]
-    public void AScopeOfManyEntriesEndsThemAllNewestFirstAndForgetsTheNestedThatEndedBefore(int count)
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(9, 0)]
+    [InlineData(3, 8)]
+    [InlineData(9, 3)]
+    public void AScopeOfManyEntriesEndsThemAllNewestFirstAndForgetsTheNestedThatEndedBefore(int count, int room)
     {
-        var scope = new Lifetime();
+        var scope = room == 0 ? new Lifetime() : new SerialLifetime().Ready(room).Current;
         var lists = new OneListener[count];
         for (int i = 0; i < count; i++)
         {
@@ -137,6 +140,32 @@ public sealed class ListenerTests : Rig
             list.Invoke();
         AssertTrace(string.Join(", ", Enumerable.Range(0, count).Reverse().Select(number => $"end {number}")));
         Assert.All(lists, list => Assert.Equal(0, list.Count));
+    }
+
+    [Fact]
+    public void AScopeMadeReadyWhileAnotherRunsIsTheNextOneAndNeitherEndsTheOther()
+    {
+        var serial = new SerialLifetime();
+        _list.Subscribe(serial.Current, A);
+        var running = serial.Current;
+        var next = serial.Ready().Current;
+        Assert.Same(running, next);
+
+        serial.End();
+        _list.Subscribe(serial.Current, B);
+        _list.Invoke();
+        AssertTrace("B");
+        Assert.True(running.IsTerminated);
+        Assert.False(serial.Current.IsTerminated);
+
+        serial.Ready().Ready();
+        serial.End();
+        _list.Subscribe(serial.Current, C);
+        _list.Invoke();
+        AssertTrace("C");
+        serial.End();
+        _list.Invoke();
+        AssertTrace("");
     }
 
     [Fact]

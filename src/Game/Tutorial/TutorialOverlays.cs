@@ -64,7 +64,10 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
     public void Prepare(IMediatorContext mediators, int index)
     {
         if (_mediators.Count == 0)
+        {
             mediators.Prepare(InOrder[index].Type);
+            _whileLoaded.Ready(2);
+        }
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace MVC.Managers;
 /// <summary>Injects and starts top-level actions, and keeps those that are running.</summary>
 public class ActionManager : Manager
 {
-    private readonly List<ActionBase> _actions = [];
+    // Room for what runs at once at most, a hint's step and skip command beside the game's own, so that none grows it.
+    private readonly List<ActionBase> _actions = new(32);
 
     [Inject]
     private IContext _context;

@@ -33,6 +33,13 @@ public class BaseOneListener<T> : IEnumerable<T?>, Utils.Lifetime.IEnding
         _slots[_used++] = action;
     }
 
+    /// <summary>Makes room for <paramref name="listeners"/> in all, so that adding them outside a pass makes nothing.</summary>
+    public void Reserve(int listeners)
+    {
+        if (_slots.Length < listeners)
+            Array.Resize(ref _slots, listeners);
+    }
+
     /// <summary>Adds a listener until the lifetime ends; after its end, adds nothing.</summary>
     public void Subscribe(Utils.Lifetime lifetime, T action)
     {

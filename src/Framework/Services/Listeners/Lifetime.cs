@@ -38,6 +38,13 @@ public sealed class Lifetime
         return definition;
     }
 
+    /// <summary>Makes room for <paramref name="endings"/> in all, so that adding them makes nothing more.</summary>
+    public void Reserve(int endings)
+    {
+        if (endings - 1 > _rest.Length)
+            Array.Resize(ref _rest, endings - 1);
+    }
+
     public void AddAction(Action action)
     {
         Assert.IsTrue(!IsTerminated, "Lifetime was terminated");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SignInPlatform = Protocol.Types.Platform;
 
 namespace Game.Managers;
@@ -13,7 +14,26 @@ public partial class BackOfficeAnalyticsManager
         BackOfficeGuideStepType step,
         BackOfficeGuideType type,
         BackOfficeGuideStatusType status
-    ) => Send(new BackOfficeTutorialHint(EnumName.Of(step), (int)type, (int)status));
+    ) => Send(PrepareTutorialHint(step, type, status));
+
+    // A hint's report is the same every time it is sent, and the hints are few: each is made once, ahead of its first
+    // showing, so that the frame in which a hint starts makes none of it.
+    private static readonly ConcurrentDictionary<
+        (BackOfficeGuideStepType Step, BackOfficeGuideType Type, BackOfficeGuideStatusType Status),
+        PreparedEvent
+    > s_hints = new();
+
+    /// <summary>Makes the report of a hint ahead of its sending, unless it is made; the report is the same either way.</summary>
+    public static PreparedEvent PrepareTutorialHint(
+        BackOfficeGuideStepType step,
+        BackOfficeGuideType type,
+        BackOfficeGuideStatusType status
+    ) =>
+        s_hints.GetOrAdd(
+            (step, type, status),
+            static hint =>
+                new BackOfficeTutorialHint(EnumName.Of(hint.Step), (int)hint.Type, (int)hint.Status).Prepare()
+        );
 
     public void SendBadConnection(string problemType) => Send(new BackOfficeBadConnection(problemType));
 

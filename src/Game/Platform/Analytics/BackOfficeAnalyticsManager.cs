@@ -99,6 +99,8 @@ public partial class BackOfficeAnalyticsManager : Manager
 
     public void Send(BaseBackOfficeAnalyticsEvent analyticsEvent) => analyticsEvent.BackOfficeSendEvent();
 
+    public void Send(PreparedEvent analyticsEvent) => analyticsEvent.Send();
+
     public void SendProductMovement(ProductMovementInfo productMovementInfo)
     {
         TryCall(() => BackOffice.ProductMovement(productMovementInfo));

@@ -3,9 +3,10 @@ namespace Game.Tutorial;
 /// <summary>
 /// Ends a pointing action with failure when the player does something else: taps or scrolls anywhere, opens a window, or the
 /// match moves on. It runs on its own in the action manager. A tap on the pointed element completes its action first,
-/// and that action's end ends the command.
+/// and that action's end ends the command. It may be made ahead, before the element is known: it is aimed at its target
+/// just before it runs, and its listeners are made with it.
 /// </summary>
-public class DefaultGuideSkipCommand(Node target) : ActionBase
+public class DefaultGuideSkipCommand : ActionBase
 {
     public const float kOffsetDuration = 2.0f;
     public const float kTouchOffsetDuration = 0.5f;
@@ -31,14 +32,26 @@ public class DefaultGuideSkipCommand(Node target) : ActionBase
     /// <summary>When the command completes; the largest float until it has been fired.</summary>
     private float _endTime = float.MaxValue;
 
-    protected readonly Node _target = target;
+    private Node? _target;
     private bool _isSuccess;
     private bool _isPressed;
 
     /// <summary>Before it, a target that is not active yet, or a tap, does not count.</summary>
     private float _startDetectionTime;
 
-    private readonly SerialLifetime _listening = new();
+    // Room for the subscriptions of the command with the most of them.
+    private readonly SerialLifetime _listening = new SerialLifetime().Ready(4);
+
+    private readonly Action<GameState> _onStateChange;
+    private readonly Action<WindowId, WindowData?> _onWindowOpen;
+    private readonly Action _onTick;
+
+    public DefaultGuideSkipCommand()
+    {
+        _onStateChange = _ => FireComplete(false, kEventOffsetDuration);
+        _onWindowOpen = (_, _) => FireComplete(false, kEventOffsetDuration);
+        _onTick = TimerOnTick;
+    }
 
     /// <summary>The action that the command belongs to.</summary>
     public GuideWithArrowAction? Action { get; set; }
@@ -50,12 +63,15 @@ public class DefaultGuideSkipCommand(Node target) : ActionBase
     /// <summary>Ends with <see cref="RemoveListeners"/>.</summary>
     protected Lifetime Listening => _listening.Current;
 
+    /// <summary>Gives the command the element that its action points at; before it runs.</summary>
+    public virtual void Aim(Node target) => _target = target;
+
     public override bool Do()
     {
         _startDetectionTime = Time.Now + kOffsetDuration;
-        _gameStateManager.CHANGE_STATE.Subscribe(Listening, _ => FireComplete(false, kEventOffsetDuration));
-        _windowsManager.OPEN.Subscribe(Listening, (_, _) => FireComplete(false, kEventOffsetDuration));
-        _timer.TICK.Subscribe(Listening, TimerOnTick);
+        _gameStateManager.CHANGE_STATE.Subscribe(Listening, _onStateChange);
+        _windowsManager.OPEN.Subscribe(Listening, _onWindowOpen);
+        _timer.TICK.Subscribe(Listening, _onTick);
         return false;
     }
 

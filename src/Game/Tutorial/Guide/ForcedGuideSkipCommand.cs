@@ -1,7 +1,7 @@
 namespace Game.Tutorial;
 
 /// <summary>Never ends by itself: only its action ends it.</summary>
-public sealed class ForcedGuideSkipCommand(Node target) : DefaultGuideSkipCommand(target)
+public sealed class ForcedGuideSkipCommand : DefaultGuideSkipCommand
 {
     public override bool Do() => false;
 }

@@ -27,6 +27,9 @@ public class GuideAction : ActionBase
     /// <summary>Ends when the action is disposed: after it reports, or when the step that holds it is cancelled.</summary>
     protected new Lifetime WhileRunning => (_running ??= new()).Current;
 
+    /// <summary>Makes <see cref="WhileRunning"/> ahead, with room for <paramref name="endings"/> subscriptions.</summary>
+    protected void ReadyWhileRunning(int endings) => (_running ??= new()).Ready(endings);
+
     /// <summary>Whether the injector has filled the action, which it does just before the action starts.</summary>
     internal bool IsInjected => _inject is not null;
 
@@ -47,6 +50,12 @@ public class GuideAction : ActionBase
             s_lines[form] = line = prefix + ToString();
         return line;
     }
+
+    /// <summary>
+    /// Makes ahead of the action's start what it makes as it starts and that depends on nothing that the screen shows; it
+    /// may be called any number of times before the start, and needs no filling.
+    /// </summary>
+    internal virtual void Prepare() { }
 
     /// <summary>Adds a child that runs after this action and the children before it.</summary>
     public new void AddAction(ActionBase child)

@@ -63,13 +63,20 @@ public abstract class GuideLobbyStep(BackOfficeGuideStepType type, UILinkKey tog
 
     /// <summary>A pointer at an element that fails when the player leaves the tab or the window.</summary>
     protected static GuidePointOnUIAction InTab(UILinkKey key) =>
-        new(key, static target => new GuideWithChangedTabSkipCommand(target));
+        new(key, static () => new GuideWithChangedTabSkipCommand());
 
-    /// <summary>Adds a child, makes the line that the log writes when it succeeds, and readies its filling.</summary>
+    /// <summary>
+    /// Adds a child, makes the line that the log writes when it succeeds and what it makes as it starts, and readies its
+    /// filling.
+    /// </summary>
     private void Add(ActionBase child, IInject? warming)
     {
         AddAction(child);
-        (child as GuideAction)?.LogLine(SuccessPrefix);
+        if (child is GuideAction action)
+        {
+            action.LogLine(SuccessPrefix);
+            action.Prepare();
+        }
         warming?.Warm(child);
     }
 }

@@ -152,6 +152,8 @@ public sealed class GuideManager : Manager, IConfigurable
     {
         if (!_tutorialManager.IsRunning && _preparedHand is null)
             _preparedHand = _inject.Injected(new TutorialSlideArrowMediator());
+        // And the scope in which the guide will hear the hint, which follows the idle watcher's.
+        _whileStep.Ready();
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Game.Tutorial;
 
 /// <summary>Selects the figure that can be upgraded, and points at its card once the list has scrolled to it.</summary>
 public sealed class GuidePointOnAvailableFigureAction()
-    : GuideScrollToItemAction(static target => new GuideWithChangedTabSkipCommand(target))
+    : GuideScrollToItemAction(static () => new GuideWithChangedTabSkipCommand())
 {
     [Inject]
     private FigureCardsManager _figureCardsManager;

@@ -14,7 +14,7 @@ public sealed class GuidePointOnEnemyAvatarAction : GuideForcedAction
         AddAction(
             new GuidePointOnUIAction(
                 UILinkKey.GameHudTopPanelView_LastGameHudPlayerViewAvatarButton,
-                static target => new ForcedGuideSkipCommand(target)
+                static () => new ForcedGuideSkipCommand()
             )
         );
         return true;

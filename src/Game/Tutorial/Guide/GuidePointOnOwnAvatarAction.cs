@@ -14,7 +14,7 @@ public sealed class GuidePointOnOwnAvatarAction : GuideForcedAction
         AddAction(
             new GuidePointOnUIAction(
                 UILinkKey.GameHudTopPanelView_MyGameHudPlayerViewAvatarButton,
-                static target => new ForcedGuideSkipCommand(target)
+                static () => new ForcedGuideSkipCommand()
             )
         );
         return true;

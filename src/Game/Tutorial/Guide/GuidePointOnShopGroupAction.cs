@@ -2,7 +2,7 @@ namespace Game.Tutorial;
 
 /// <summary>Scrolls the shop to a group, and points at an item of it once the scroll has settled.</summary>
 public abstract class GuidePointOnShopGroupAction(ShopGroupType shopGroupType)
-    : GuideScrollToItemAction(static target => new PointOnScrollItemGuideSkipCommand(target))
+    : GuideScrollToItemAction(static () => new PointOnScrollItemGuideSkipCommand())
 {
     protected readonly ShopGroupType _shopGroupType = shopGroupType;
 

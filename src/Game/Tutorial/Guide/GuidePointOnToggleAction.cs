@@ -16,6 +16,15 @@ public sealed class GuidePointOnToggleAction(
     private LobbyWindowView? _lobbyWindowView;
     private float _completeTime;
     private readonly SerialLifetime _watching = new();
+    private Action<LobbyWindowTabType, bool>? _onActiveTabChanged;
+
+    /// <summary>The watching of the tabs, made ahead with the rest.</summary>
+    internal override void Prepare()
+    {
+        base.Prepare();
+        _onActiveTabChanged ??= OnActiveTabChanged;
+        _watching.Ready();
+    }
 
     public override void Dispose()
     {
@@ -32,7 +41,7 @@ public sealed class GuidePointOnToggleAction(
         }
 
         _lobbyWindowView = _uiLinkStorageManager.GetComponent<LobbyWindowView>(UILinkKey.LobbyWindowView);
-        _lobbyWindowView?.ACTIVE_TAB_CHANGED.Subscribe(_watching.Current, OnActiveTabChanged);
+        _lobbyWindowView?.ACTIVE_TAB_CHANGED.Subscribe(_watching.Current, _onActiveTabChanged ??= OnActiveTabChanged);
         ShowArrow(component);
     }
 

@@ -9,12 +9,19 @@ public sealed class GuideSendAnalyticsAction(BackOfficeGuideStepType step, BackO
 
     private readonly BackOfficeGuideStepType _step = step;
     private readonly BackOfficeGuideStatusType _status = status;
+    private PreparedEvent? _report;
 
     public override bool Do()
     {
-        _backOfficeAnalyticsManager.SendTutorialHint(_step, TypeOf(_step), _status);
+        _backOfficeAnalyticsManager.Send(Report);
         return true;
     }
+
+    /// <summary>Makes the report's texts ahead; the sending then finds them made.</summary>
+    internal override void Prepare() => _ = Report;
+
+    private PreparedEvent Report =>
+        _report ??= BackOfficeAnalyticsManager.PrepareTutorialHint(_step, TypeOf(_step), _status);
 
     private static BackOfficeGuideType TypeOf(BackOfficeGuideStepType step)
     {

@@ -9,8 +9,21 @@ public class GuideStep : GuideAction
     /// <summary>The step's own part: it hears the application's state; its children then run.</summary>
     public override bool Do()
     {
-        _appStateManager.CHANGE_STATE.Subscribe(WhileRunning, AppStateManagerOnChangeState);
+        _appStateManager.CHANGE_STATE.Subscribe(WhileRunning, _onStateChange ??= AppStateManagerOnChangeState);
         return true;
+    }
+
+    private Action<AppState>? _onStateChange;
+
+    /// <summary>
+    /// What the step's own part makes as it starts: its hearing of the application's state, and room for the guide's
+    /// hearing of it.
+    /// </summary>
+    internal override void Prepare()
+    {
+        _onStateChange ??= AppStateManagerOnChangeState;
+        ReadyWhileRunning(1);
+        COMPLETE.Reserve(1);
     }
 
     protected virtual void AppStateManagerOnChangeState(AppState state) => Complete(false);

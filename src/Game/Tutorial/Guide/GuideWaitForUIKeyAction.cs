@@ -23,9 +23,21 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, GuideSkipCommand
 
     protected override int FormKey => (int)_key;
 
+    private Action<UILinkKey, Component?>? _onLinkAdded;
+    private Action? _checkVisibility;
+
+    /// <summary>The wait's listeners and the scope of its first part, made ahead; the skip command's too.</summary>
+    internal override void Prepare()
+    {
+        base.Prepare();
+        _onLinkAdded ??= OnLinkAdded;
+        _checkVisibility ??= CheckVisibility;
+        _waiting.Ready();
+    }
+
     public override bool Do()
     {
-        _uiLinkStorageManager.LINK_ADDED.Subscribe(_waiting.Current, OnLinkAdded);
+        _uiLinkStorageManager.LINK_ADDED.Subscribe(_waiting.Current, _onLinkAdded ??= OnLinkAdded);
         OnLinkAdded(_key, _uiLinkStorageManager.GetComponent(_key));
         return false;
     }
@@ -75,7 +87,7 @@ public abstract class GuideWaitForUIKeyAction<T>(UILinkKey key, GuideSkipCommand
 
         _component = found;
         _waiting.End();
-        _timer.POST_TICK.Subscribe(_waiting.Current, CheckVisibility);
+        _timer.POST_TICK.Subscribe(_waiting.Current, _checkVisibility ??= CheckVisibility);
         CheckVisibility();
     }
 

@@ -209,7 +209,10 @@ public sealed class GuideWaitInaction : GuideStep
 
         int piece = _preparedPieces++;
         if (piece == 0)
+        {
             step.PrepareLines();
+            step.Prepare();
+        }
         else if (piece <= TutorialOverlays.Count)
             _guideManager.PrepareOverlay(piece - 1);
         else if (piece == TutorialOverlays.Count + 1)

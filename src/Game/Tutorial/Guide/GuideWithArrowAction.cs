@@ -11,12 +11,17 @@ public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) :
 
     /// <summary>Makes the skip command: a <see cref="DefaultGuideSkipCommand"/> or one of its subclasses.</summary>
     private readonly GuideSkipCommandFactory _makeSkipCommand =
-        skipCommand ?? (static target => new DefaultGuideSkipCommand(target));
+        skipCommand ?? (static () => new DefaultGuideSkipCommand());
 
     protected DefaultGuideSkipCommand? _skipCommand;
 
-    /// <summary>Ends when the running skip command is let go.</summary>
+    /// <summary>The command of the next pointing, made ahead and heard already; it does not run until it is aimed.</summary>
+    private DefaultGuideSkipCommand? _nextSkipCommand;
+
+    /// <summary>Ends when the skip command, running or made ahead, is let go.</summary>
     private readonly SerialLifetime _whileSkipCommand = new();
+
+    private Action<bool>? _onSkipCommandComplete;
     protected TutorialSlideArrowMediator? _mediator;
 
     public override void Dispose()
@@ -69,11 +74,26 @@ public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) :
         }
 
         RemoveSkipListeners();
-        var command = _makeSkipCommand(component.Node);
-        command.Action = this;
-        command.COMPLETE.Subscribe(_whileSkipCommand.Current, SkipCommandOnComplete);
+        var command = _nextSkipCommand ?? NewSkipCommand();
+        _nextSkipCommand = null;
+        command.Aim(component.Node);
         _skipCommand = command;
         AddNewQueue(command);
+    }
+
+    /// <summary>
+    /// Makes ahead the skip command of the action's first pointing, and what hearing it takes, so that the frame in which
+    /// the hand shows only aims it and runs it.
+    /// </summary>
+    internal override void Prepare() => _nextSkipCommand ??= NewSkipCommand();
+
+    /// <summary>A new skip command of the action, heard while it is the running one.</summary>
+    private DefaultGuideSkipCommand NewSkipCommand()
+    {
+        var command = _makeSkipCommand();
+        command.Action = this;
+        command.COMPLETE.Subscribe(_whileSkipCommand.Current, _onSkipCommandComplete ??= SkipCommandOnComplete);
+        return command;
     }
 
     protected void RemoveSkipListeners()
@@ -83,6 +103,7 @@ public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) :
 
         _skipCommand = null;
         _whileSkipCommand.End();
+        _nextSkipCommand = null;
         if (!command.IsComplete)
             command.Complete(false);
     }
@@ -91,6 +112,7 @@ public class GuideWithArrowAction(GuideSkipCommandFactory? skipCommand = null) :
     {
         _whileSkipCommand.End();
         _skipCommand = null;
+        _nextSkipCommand = null;
         ClearHands();
         _guideManager.DetectTarget = null;
         if (success)

@@ -3,12 +3,12 @@ namespace Game.Tutorial;
 /// <summary>Also ends the action when its target moves by any amount, as the shop scrolls.</summary>
 public sealed class PointOnScrollItemGuideSkipCommand : GuideWithChangedTabSkipCommand
 {
-    private readonly Vector3 _startPositon;
-    private readonly Node? _targetTransform;
+    private Vector3 _startPositon;
+    private Node? _targetTransform;
 
-    public PointOnScrollItemGuideSkipCommand(Node target)
-        : base(target)
+    public override void Aim(Node target)
     {
+        base.Aim(target);
         _targetTransform = target;
         _startPositon = target.Position;
     }

@@ -1,10 +1,19 @@
 namespace Game.Tutorial;
 
 /// <summary>Drives the blocker: its darkness, the element that touches pass through to, and its two clicks.</summary>
-public sealed class TutorialBlockMediator() : TutorialMediator<TutorialBlockView>(false)
+public sealed class TutorialBlockMediator : TutorialMediator<TutorialBlockView>
 {
     private readonly OneListener _onBlockerClickListener = new();
     private readonly OneListener _onSkipClickListener = new();
+    private readonly Action _forwardBlockerClick;
+    private readonly Action _forwardSkipClick;
+
+    public TutorialBlockMediator()
+        : base(false)
+    {
+        _forwardBlockerClick = _onBlockerClickListener.Invoke;
+        _forwardSkipClick = _onSkipClickListener.Invoke;
+    }
 
     /// <summary>A touch that the blocker took.</summary>
     public OneListener ON_BLOCKER_CLICK => _onBlockerClickListener;
@@ -54,7 +63,7 @@ public sealed class TutorialBlockMediator() : TutorialMediator<TutorialBlockView
             return;
 
         LinkUIKey(UILinkKey.TutorialBlockView, target);
-        target.ON_BLOCKER_CLICK.Subscribe(WhileMediated, _onBlockerClickListener.Invoke);
-        target.ON_SKIP_CLICK.Subscribe(WhileMediated, _onSkipClickListener.Invoke);
+        target.ON_BLOCKER_CLICK.Subscribe(WhileMediated, _forwardBlockerClick);
+        target.ON_SKIP_CLICK.Subscribe(WhileMediated, _forwardSkipClick);
     }
 }

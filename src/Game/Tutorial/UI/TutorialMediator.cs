@@ -16,8 +16,10 @@ public class TutorialMediator<T>(bool isShowedOnStart) : ITutorialMediator, INot
     [Inject]
     protected ILocalizationManager _localizationManager;
 
-    private readonly Queue<UILinkKey> _linkedKeys = new();
-    private readonly SerialLifetime _mediated = new();
+    // Made with the mediator, which the idle guide makes ahead of the hint that binds it, with room for what most of the
+    // overlays register and hear.
+    private readonly Queue<UILinkKey> _linkedKeys = new(1);
+    private readonly SerialLifetime _mediated = new SerialLifetime().Ready(2);
 
     protected bool _isShowed = isShowedOnStart;
 

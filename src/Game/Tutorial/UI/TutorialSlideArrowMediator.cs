@@ -4,8 +4,14 @@ namespace Game.Tutorial;
 /// Drives a pointing hand: a looping gesture that taps in place or slides from one point to another. It fades in, presses
 /// with a sound, slides, lifts and fades out, and starts over; while the player touches the screen it waits out of sight.
 /// </summary>
-public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlideArrowView>(true)
+public sealed class TutorialSlideArrowMediator : TutorialMediator<TutorialSlideArrowView>
 {
+    // The hand is made ahead of the hint that shows it, and with it what its gesture hears.
+    public TutorialSlideArrowMediator()
+        : base(true) => _onTick = TickHandler;
+
+    private readonly Action _onTick;
+
     /// <summary>What sounds as the hand presses.</summary>
     internal const string FingerSound = "tutorial_finger";
     private const float SpotPressedScale = 0.4f;
@@ -29,7 +35,7 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
     private readonly OneListener _onUpdateMove = new();
     private readonly OneListener _onStartMove = new();
     private bool _active = true;
-    private readonly SerialLifetime _gesturing = new();
+    private readonly SerialLifetime _gesturing = new SerialLifetime().Ready();
 
     public OneListener ON_COMPLETE_MOVE => _onCompleteMove;
 
@@ -92,7 +98,7 @@ public sealed class TutorialSlideArrowMediator() : TutorialMediator<TutorialSlid
         var view = Target;
         view.Gesture = (_from, _to);
         view.KeepOnScreen();
-        _timer.TICK.Subscribe(_gesturing.Current, TickHandler);
+        _timer.TICK.Subscribe(_gesturing.Current, _onTick);
         view.Node.SetActive(true);
         view.SetActive(true);
         view.Alpha = 1;

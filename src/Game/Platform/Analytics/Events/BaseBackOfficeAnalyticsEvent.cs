@@ -39,8 +39,27 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
             static sending => BackOffice.SendEvent(sending.Name, sending.Parameters)
         );
 
-        Log.Info(Channel.BackOfficeAnalytics, $"{name} -> {DeviceUtilities.MaskDeviceId(parameters.Log())}");
+        Log.Info(Channel.BackOfficeAnalytics, LogLine(name, parameters.Log()));
     }
+
+    /// <summary>
+    /// The event as it is sent, made now: what the SDK is handed and the log's line. An event whose content comes back
+    /// again and again, such as a hint's reports, is then sent from them, which makes nothing.
+    /// </summary>
+    public PreparedEvent Prepare()
+    {
+        var parameters = Fill(Sending());
+        return new PreparedEvent(
+            EnumName.Of(NameEvent),
+            parameters.DoubleMap(),
+            parameters.LongMap(),
+            parameters.StringMap(),
+            parameters.Log()
+        );
+    }
+
+    internal static string LogLine(string name, string parameters) =>
+        $"{name} -> {DeviceUtilities.MaskDeviceId(parameters)}";
 
     public CustomParams CreateCustomParams() => Fill(new CustomParams());
 
@@ -147,6 +166,43 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
                     break;
             }
         }
+    }
+}
+
+/// <summary>An event's texts, made once: the SDK's arguments, and the log's line, which masks the device's id of the day.</summary>
+public sealed class PreparedEvent
+{
+    private readonly object?[] _arguments;
+    private readonly string _name;
+    private readonly string _parameters;
+
+    /// <summary>The log's line and the device's id that it masks, swapped as one.</summary>
+    private Masked? _line;
+
+    private sealed record Masked(string DeviceId, string Line);
+
+    // Made with the first event prepared, rather than with the first sent.
+    private static readonly Action<object?[]> s_send = BackOffice.SendEvent;
+
+    internal PreparedEvent(string name, string doubles, string longs, string strings, string parameters)
+    {
+        _arguments = [name, doubles, longs, strings];
+        (_name, _parameters) = (name, parameters);
+        Line();
+    }
+
+    public void Send()
+    {
+        BackOfficeAnalyticsManager.TryCall(_arguments, s_send);
+        Log.Info(Channel.BackOfficeAnalytics, Line());
+    }
+
+    private string Line()
+    {
+        var deviceId = DeviceUtilities.GetDeviceId();
+        if (_line is not { } line || !string.Equals(line.DeviceId, deviceId, StringComparison.Ordinal))
+            _line = line = new(deviceId, BaseBackOfficeAnalyticsEvent.LogLine(_name, _parameters));
+        return line.Line;
     }
 }
 

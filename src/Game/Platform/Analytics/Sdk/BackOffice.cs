@@ -68,6 +68,9 @@ public sealed partial class BackOffice : PluginReceiver<BackOffice>
     public static void SendEvent(string eventName, CustomParams? param) =>
         Opened()?.Call(MethodNames.SendEvent, eventName, param?.DoubleMap(), param?.LongMap(), param?.StringMap());
 
+    /// <summary>Sends an event from its name and its three maps' texts, in this order, as they were joined before.</summary>
+    internal static void SendEvent(object?[] nameAndMaps) => Opened()?.Call(MethodNames.SendEvent, nameAndMaps);
+
     public static void LevelAttempt(LevelAttemptInfo info) => SendEvent("EventsLevelAttempts", info.toCustomParams());
 
     public static void ProductMovement(ProductMovementInfo info) =>

@@ -6,16 +6,24 @@ namespace MVC.Engine;
 /// view leaves the withdrawn view, hidden, with the loaded template, and the next provider of that template binds it
 /// again instead of building another.
 /// </summary>
-public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMediatorProvider<TView>
+public abstract class PrefabProvider<TView, TMediator> : IMediatorProvider<TView>
     where TView : Component
     where TMediator : class, IMediator<TView>
 {
     [Inject]
     private IPrefabManager _prefabManager;
 
-    private readonly SerialLifetime _loading = new();
+    // The load's scope and handler are made with the provider, which a screen or an overlay makes ahead of its binding.
+    private readonly SerialLifetime _loading = new SerialLifetime().Ready();
     private PrefabResult? _prefab;
-    private Action<PrefabResult>? _loaded;
+    private readonly Action<PrefabResult> _loaded;
+    private readonly string _prefabPath;
+
+    protected PrefabProvider(string prefabPath)
+    {
+        _prefabPath = prefabPath;
+        _loaded = Loaded;
+    }
 
     public TMediator? Mediator { get; private set; }
 
@@ -30,8 +38,8 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
     {
         Mediator = (TMediator)mediator;
         OnProvide(Mediator);
-        _prefab = _prefabManager.Get(prefabPath, SyncLoad, PrefabPriority.Normal);
-        _prefab.WhenLoaded(_loading.Current, _loaded ??= Loaded);
+        _prefab = _prefabManager.Get(_prefabPath, SyncLoad, PrefabPriority.Normal);
+        _prefab.WhenLoaded(_loading.Current, _loaded);
     }
 
     public virtual void UnProvide()
@@ -64,7 +72,7 @@ public abstract class PrefabProvider<TView, TMediator>(string prefabPath) : IMed
 
         if (!prefab.HasAsset)
         {
-            OnError(prefab.Error ?? $"No template is registered as '{prefabPath}'.");
+            OnError(prefab.Error ?? $"No template is registered as '{_prefabPath}'.");
             return;
         }
 
