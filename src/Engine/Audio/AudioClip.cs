@@ -1,30 +1,87 @@
 namespace Engine.Audio;
 
-/// <summary>A sound held in memory as 16-bit samples, the channels of a stereo clip interleaved.</summary>
-public sealed class AudioClip(string name, short[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+/// <summary>
+/// A sound held in memory as 16-bit samples, the channels of a stereo clip interleaved. They are packed without loss, so
+/// that a minute of music takes some megabytes less, and unpacked a block at a time as they are read.
+/// </summary>
+public sealed class AudioClip
 {
     private const float FullScale = 32768;
+
+    private readonly PackedSamples _samples;
+    private readonly Reader _shared;
+
+    public AudioClip(string name, short[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+    {
+        Name = name;
+        Channels = channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
+        SampleRate = sampleRate;
+        _samples = new PackedSamples(samples, channels);
+        _shared = new Reader(this);
+    }
 
     /// <summary>From samples between -1 and 1.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
         : this(name, Array.ConvertAll(samples, Quantize), channels, sampleRate) { }
 
-    public string Name { get; } = name;
+    public string Name { get; }
 
-    public int Channels { get; } =
-        channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
+    public int Channels { get; }
 
-    public int SampleRate { get; } = sampleRate;
+    public int SampleRate { get; }
 
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount => _samples.FrameCount;
 
     /// <summary>In seconds.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
-    /// <summary>A sample, from -1 to 1.</summary>
-    public float this[int frame, int channel] => samples[frame * Channels + channel] / FullScale;
+    /// <summary>What the samples take in memory.</summary>
+    public long Bytes => _samples.Bytes;
+
+    /// <summary>A sample, from -1 to 1. Reading in order through <see cref="Reader"/> is cheaper.</summary>
+    public float this[int frame, int channel]
+    {
+        get
+        {
+            lock (_shared)
+                return _shared[frame, channel];
+        }
+    }
 
     /// <summary>The 16-bit form of a sample; what lies beyond -1 and 1 is clipped.</summary>
     public static short Quantize(float sample) =>
         (short)Math.Clamp((int)(sample * FullScale), short.MinValue, short.MaxValue);
+
+    /// <summary>
+    /// Reads a clip for one thread. It keeps two blocks unpacked, so that reading across a block's end, as interpolation
+    /// does, unpacks each block once.
+    /// </summary>
+    internal sealed class Reader(AudioClip clip)
+    {
+        private readonly short[][] _blocks =
+        [
+            new short[PackedSamples.BlockFrames * clip.Channels],
+            new short[PackedSamples.BlockFrames * clip.Channels],
+        ];
+        private readonly int[] _held = [-1, -1];
+
+        public AudioClip Clip { get; } = clip;
+
+        public float this[int frame, int channel]
+        {
+            get
+            {
+                ArgumentOutOfRangeException.ThrowIfNegative(frame);
+                ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(frame, Clip.FrameCount);
+                var block = frame / PackedSamples.BlockFrames;
+                var slot = block & 1;
+                if (_held[slot] != block)
+                {
+                    Clip._samples.Unpack(block, _blocks[slot]);
+                    _held[slot] = block;
+                }
+                return _blocks[slot][(frame % PackedSamples.BlockFrames) * Clip.Channels + channel] / FullScale;
+            }
+        }
+    }
 }

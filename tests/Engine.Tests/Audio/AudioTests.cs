@@ -51,6 +51,43 @@ public sealed class AudioTests : IDisposable
         Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
     }
 
+    public static TheoryData<string, int, int> Signals =>
+        new()
+        {
+            { "noise", 1, 3 * 4096 + 5 },
+            { "noise", 2, 4096 },
+            { "extremes", 2, 4097 },
+            { "sine", 2, 2 * 4096 + 1 },
+            { "silence", 1, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Signals))]
+    public void AClipGivesBackExactlyTheSamplesItWasMadeOfInAnyOrder(string signal, int channels, int frames)
+    {
+        var random = new Random(7);
+        short[] samples =
+        [
+            .. Enumerable
+                .Range(0, channels * frames)
+                .Select(i =>
+                    signal switch
+                    {
+                        "noise" => (short)random.Next(short.MinValue, short.MaxValue + 1),
+                        "extremes" => i / channels % 2 == 0 ? short.MaxValue : short.MinValue,
+                        "sine" => (short)(9000 * MathF.Sin(i / channels * 0.07f) + 300 * (i % channels)),
+                        _ => (short)0,
+                    }
+                ),
+        ];
+        var clip = new AudioClip(signal, samples, channels);
+
+        int[] order = [.. Enumerable.Range(0, frames * channels)];
+        random.Shuffle(order);
+        Assert.Equal(frames, clip.FrameCount);
+        Assert.All(order, i => Assert.Equal(samples[i] / 32768f, clip[i / channels, i % channels]));
+    }
+
     private static AudioSource Play(float level, bool loop)
     {
         var second = new AudioClip("hum", [.. Enumerable.Repeat(level, 22050)], sampleRate: 22050);
