@@ -59,11 +59,13 @@ public sealed class AudioTests : IDisposable
             { "extremes", 2, 4097 },
             { "sine", 2, 2 * 4096 + 1 },
             { "silence", 1, 1 },
+            { "sine", 2, (1 << 17) + 3 },
+            { "noise", 1, (1 << 18) + 4097 },
         };
 
     [Theory]
     [MemberData(nameof(Signals))]
-    public void AClipGivesBackExactlyTheSamplesItWasMadeOfInAnyOrder(string signal, int channels, int frames)
+    public void SamplesComeBackExactlyPackedOrNotAndInAnyOrder(string signal, int channels, int frames)
     {
         var random = new Random(7);
         short[] samples =
@@ -80,12 +82,38 @@ public sealed class AudioTests : IDisposable
                     }
                 ),
         ];
-        var clip = new AudioClip(signal, samples, channels);
 
+        var packed = new PackedSamples(samples, channels);
+        var block = new short[PackedSamples.BlockFrames * channels];
+        for (var index = packed.BlockCount - 1; index >= 0; index--)
+        {
+            packed.Unpack(index, block);
+            var first = index * PackedSamples.BlockFrames * channels;
+            var count = Math.Min(block.Length, samples.Length - first);
+            Assert.Equal(samples.AsSpan(first, count), block.AsSpan(0, count));
+        }
+
+        var clip = new AudioClip(signal, samples, channels);
         int[] order = [.. Enumerable.Range(0, frames * channels)];
         random.Shuffle(order);
         Assert.Equal(frames, clip.FrameCount);
         Assert.All(order, i => Assert.Equal(samples[i] / 32768f, clip[i / channels, i % channels]));
+    }
+
+    [Fact]
+    public void APackedSongLoopsAcrossItsBlocksWithoutAGap()
+    {
+        // A ramp that a voice, reading between samples, must follow smoothly through every block's end and the loop's.
+        var frames = (1 << 18) + 1000;
+        short[] ramp = [.. Enumerable.Range(0, frames).Select(i => (short)(i % 2000 - 1000))];
+        var clip = new AudioClip("ramp", ramp, sampleRate: AudioMixer.SampleRate);
+        var source = Node.Create("Source").Add(new AudioSource { Clip = clip, Loop = true });
+        source.Play();
+
+        var stereo = Mix(seconds: 2 * frames / (float)AudioMixer.SampleRate);
+
+        float[] left = [.. stereo.Where((_, index) => index % 2 == 0)];
+        Assert.All(Enumerable.Range(0, left.Length), i => Assert.Equal(ramp[i % frames] / 32768f, left[i]));
     }
 
     private static AudioSource Play(float level, bool loop)
