@@ -17,20 +17,27 @@ public sealed class AudioClip
     private readonly Reader _shared;
 
     public AudioClip(string name, short[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+        : this(name, samples, samples.Length < LeastPackedSamples ? samples : null, channels, sampleRate) { }
+
+    /// <summary>From samples that are copied, or packed, so that the caller may let them go.</summary>
+    public AudioClip(string name, ReadOnlySpan<short> samples, int channels, int sampleRate)
+        : this(name, samples, null, channels, sampleRate) { }
+
+    /// <summary>From samples between -1 and 1.</summary>
+    public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+        : this(name, Array.ConvertAll(samples, Quantize), channels, sampleRate) { }
+
+    private AudioClip(string name, ReadOnlySpan<short> samples, short[]? kept, int channels, int sampleRate)
     {
         Name = name;
         Channels = channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
         SampleRate = sampleRate;
         if (samples.Length < LeastPackedSamples)
-            _raw = samples;
+            _raw = kept ?? samples.ToArray();
         else
             _packed = new PackedSamples(samples, channels);
         _shared = new Reader(this);
     }
-
-    /// <summary>From samples between -1 and 1.</summary>
-    public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
-        : this(name, Array.ConvertAll(samples, Quantize), channels, sampleRate) { }
 
     public string Name { get; }
 

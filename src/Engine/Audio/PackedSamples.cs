@@ -18,21 +18,41 @@ internal sealed class PackedSamples
     private readonly byte[] _bytes;
     private readonly int[] _blockStarts;
 
-    public PackedSamples(short[] samples, int channels)
+    /// <summary>Measures each block first, so that the packed samples are written once into an array of their size.</summary>
+    public PackedSamples(ReadOnlySpan<short> samples, int channels)
     {
         Channels = channels;
         FrameCount = samples.Length / channels;
-        var writer = new BitWriter(samples.Length);
         _blockStarts = new int[(FrameCount + BlockFrames - 1) / BlockFrames];
+        var units = new int[_blockStarts.Length * channels];
+        var length = 0;
         for (var block = 0; block < _blockStarts.Length; block++)
         {
-            _blockStarts[block] = writer.BytePosition;
+            _blockStarts[block] = length;
+            long bits = 0;
             var (first, frames) = FramesOf(block);
             for (var channel = 0; channel < channels; channel++)
-                PackChannel(samples, first * channels + channel, frames, channels, ref writer);
-            writer.AlignToByte();
+            {
+                var run = new Run(samples, first * channels + channel, frames, channels);
+                units[block * channels + channel] = UnitOf(run);
+                bits += BitsOf(run, units[block * channels + channel]);
+            }
+            length += (int)((bits + 7) / 8);
         }
-        _bytes = writer.ToArray();
+
+        _bytes = new byte[length];
+        for (var block = 0; block < _blockStarts.Length; block++)
+        {
+            var writer = new BitWriter(_bytes, _blockStarts[block]);
+            var (first, frames) = FramesOf(block);
+            for (var channel = 0; channel < channels; channel++)
+                Pack(
+                    new Run(samples, first * channels + channel, frames, channels),
+                    units[block * channels + channel],
+                    ref writer
+                );
+            writer.Finish();
+        }
     }
 
     public int Channels { get; }
@@ -68,22 +88,28 @@ internal sealed class PackedSamples
     private (int First, int Count) FramesOf(int block) =>
         (block * BlockFrames, Math.Min(BlockFrames, FrameCount - block * BlockFrames));
 
-    private static void PackChannel(short[] samples, int start, int count, int stride, ref BitWriter writer)
+    // The unit is about the mean miss, which is near the best for these codes.
+    private static int UnitOf(Run run)
     {
-        // The unit is about the mean miss, which is near the best for these codes.
         long sum = 0;
-        for (int i = 0, before = 0, last = 0; i < count; i++)
-        {
-            int sample = samples[start + i * stride];
-            sum += Zigzag(sample - (2 * last - before));
-            (before, last) = (last, sample);
-        }
-        var unit = (int)Math.Clamp(63 - long.LeadingZeroCount(Math.Max(1, sum / Math.Max(1, count))), 0, 15);
+        foreach (var zigzag in run)
+            sum += zigzag;
+        return (int)Math.Clamp(63 - long.LeadingZeroCount(Math.Max(1, sum / Math.Max(1, run.Count))), 0, 15);
+    }
+
+    private static long BitsOf(Run run, int unit)
+    {
+        long bits = UnitBits;
+        foreach (var zigzag in run)
+            bits += zigzag >> unit >= Escape ? Escape + RawBits : (zigzag >> unit) + 1 + unit;
+        return bits;
+    }
+
+    private static void Pack(Run run, int unit, ref BitWriter writer)
+    {
         writer.Write((uint)unit, UnitBits);
-        for (int i = 0, before = 0, last = 0; i < count; i++)
+        foreach (var zigzag in run)
         {
-            int sample = samples[start + i * stride];
-            var zigzag = Zigzag(sample - (2 * last - before));
             var ones = zigzag >> unit;
             if (ones >= Escape)
             {
@@ -96,19 +122,47 @@ internal sealed class PackedSamples
                 writer.Write(0, 1);
                 writer.Write((uint)zigzag & ((1u << unit) - 1), unit);
             }
-            (before, last) = (last, sample);
+        }
+    }
+
+    /// <summary>How far each sample of one channel of a block lies from the line through the two before it, zigzagged.</summary>
+    private readonly ref struct Run(ReadOnlySpan<short> samples, int start, int count, int stride)
+    {
+        private readonly ReadOnlySpan<short> _samples = samples;
+
+        public int Count { get; } = count;
+
+        public Enumerator GetEnumerator() => new(_samples, start, Count, stride);
+
+        public ref struct Enumerator(ReadOnlySpan<short> samples, int start, int count, int stride)
+        {
+            private readonly ReadOnlySpan<short> _samples = samples;
+            private int _index = -1;
+            private int _before;
+            private int _last;
+
+            public int Current { get; private set; }
+
+            public bool MoveNext()
+            {
+                if (++_index == count)
+                    return false;
+                int sample = _samples[start + _index * stride];
+                Current = Zigzag(sample - (2 * _last - _before));
+                (_before, _last) = (_last, sample);
+                return true;
+            }
         }
     }
 
     private static int Zigzag(int miss) => (miss << 1) ^ (miss >> 31);
 
-    private struct BitWriter(int capacity)
+    private ref struct BitWriter(byte[] bytes, int start)
     {
-        private byte[] _bytes = new byte[Math.Max(16, capacity)];
+        private readonly byte[] _bytes = bytes;
+        private int _next = start;
         private ulong _pending;
         private int _pendingBits;
-
-        public int BytePosition { get; private set; }
 
         public void WriteOnes(int count)
         {
@@ -121,25 +175,15 @@ internal sealed class PackedSamples
         {
             _pending |= (ulong)bits << _pendingBits;
             _pendingBits += count;
-            while (_pendingBits >= 8)
-                Flush();
+            for (; _pendingBits >= 8; _pendingBits -= 8, _pending >>= 8)
+                _bytes[_next++] = (byte)_pending;
         }
 
-        public void AlignToByte()
+        /// <summary>Writes the last bits, padded to a byte with zeros.</summary>
+        public void Finish()
         {
             if (_pendingBits > 0)
-                Flush();
-        }
-
-        public readonly byte[] ToArray() => _bytes[..BytePosition];
-
-        private void Flush()
-        {
-            if (BytePosition == _bytes.Length)
-                Array.Resize(ref _bytes, 2 * _bytes.Length);
-            _bytes[BytePosition++] = (byte)_pending;
-            _pending >>= 8;
-            _pendingBits = Math.Max(0, _pendingBits - 8);
+                _bytes[_next++] = (byte)_pending;
         }
     }
 
