@@ -28,7 +28,7 @@ internal sealed record MemoryParts(
     MemoryParts.Arenas Heaps,
     long AtlasBytes,
     long SpritesOnCards,
-    IReadOnlyList<(string Kind, int Count, long Bytes)> CacheByKind,
+    IReadOnlyList<(string Kind, int Count, long Bytes, string Large)> CacheByKind,
     IReadOnlyList<(string Name, long Resident)> Mappings
 )
 {
@@ -127,10 +127,10 @@ internal sealed record MemoryParts(
             GraphicsCache,
             $"{GraphicsPurgeable / BytesInMegabyte:F0} MB of it purgeable; {GraphicsBudgeted / BytesInMegabyte:F0} MB counted against a budget of {GraphicsBudget / BytesInMegabyte:F0} MB, the targets that it wraps not"
         );
-        yield return Line("  atlas", AtlasBytes, "the pages that gather small rasters");
+        yield return Line("  atlas", AtlasBytes, "the pages that gather small rasters, scratch textures below");
         yield return Line("  sprites on the card", SpritesOnCards, "larger rasters, each a texture of its own");
-        foreach (var (kind, count, bytes) in CacheByKind.Where(kind => kind.Bytes >= BytesInMegabyte))
-            yield return Line("  " + kind, bytes, $"{count} of them");
+        foreach (var (kind, count, bytes, large) in CacheByKind.Where(kind => kind.Bytes >= BytesInMegabyte))
+            yield return Line("  " + kind, bytes, large.Length > 0 ? $"{count} of them: {large}" : $"{count} of them");
     }
 
     /// <summary>The C library's heaps, each thread's arena as the system has it, and its blocks mapped one by one.</summary>

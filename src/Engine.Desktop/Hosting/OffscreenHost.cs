@@ -92,8 +92,11 @@ public sealed class OffscreenHost : IDisposable
         }
     }
 
-    /// <summary>The graphics library's cache by kind of resource and what it is for, largest first.</summary>
-    public IReadOnlyList<(string Kind, int Count, long Bytes)> GraphicsCacheByKind
+    /// <summary>
+    /// The graphics library's cache by kind of resource and what it is for, largest first, with the sizes of those of a
+    /// megabyte or more: the atlas's pages are scratch textures, and the frame's own target and stencil are among them.
+    /// </summary>
+    public IReadOnlyList<(string Kind, int Count, long Bytes, string Large)> GraphicsCacheByKind
     {
         get
         {
@@ -144,13 +147,29 @@ public sealed class OffscreenHost : IDisposable
         private readonly Dictionary<string, long> _sizes = [];
         private readonly Dictionary<string, string> _kinds = [];
 
-        public List<(string Kind, int Count, long Bytes)> ByKind() =>
+        public List<(string Kind, int Count, long Bytes, string Large)> ByKind() =>
             [
                 .. _sizes
                     .GroupBy(size => _kinds.GetValueOrDefault(size.Key, "?"))
-                    .Select(kind => (kind.Key, kind.Count(), kind.Sum(size => size.Value)))
+                    .Select(kind =>
+                        (kind.Key, kind.Count(), kind.Sum(size => size.Value), Large(kind.Select(size => size.Value)))
+                    )
                     .OrderByDescending(kind => kind.Item3),
             ];
+
+        private static string Large(IEnumerable<long> sizes)
+        {
+            var large = sizes.Where(size => size >= 1 << 20).ToList();
+            var smaller = sizes.Count() - large.Count;
+            return string.Join(
+                ", ",
+                large
+                    .GroupBy(size => (size + (1 << 19)) >> 20)
+                    .OrderByDescending(group => group.Key)
+                    .Select(group => $"{group.Count()} of {group.Key} MB")
+                    .Concat(large.Count > 0 && smaller > 0 ? [$"{smaller} smaller"] : [])
+            );
+        }
 
         protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
         {

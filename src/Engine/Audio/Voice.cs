@@ -9,6 +9,7 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
     private double _frame = Math.Max(0, (double)startSeconds * clip.SampleRate);
     private float _gain = volume;
     private volatile bool _isStopped;
+    private readonly AudioClip.Reader _reader = new(clip);
 
     public AudioClip Clip { get; } = clip;
 
@@ -46,6 +47,6 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
             frame + 1 < Clip.FrameCount ? frame + 1
             : Loop ? 0
             : frame;
-        return float.Lerp(Clip[frame, channel], Clip[next, channel], (float)(_frame - frame));
+        return float.Lerp(_reader[frame, channel], _reader[next, channel], (float)(_frame - frame));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Audio;
 
 namespace Art.Sounds;
@@ -24,24 +25,37 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
     private const float Headroom = 0.25f;
     private const int BlockLength = 16384;
 
-    public AudioClip Render()
+    /// <summary>
+    /// The whole loop is mixed outside the managed heap and handed over packed: the collector would keep the megabytes of
+    /// a dead array among the large objects until its next full collection, which may be minutes away.
+    /// </summary>
+    public unsafe AudioClip Render()
     {
         var length = SampleAt(Sections.Sum(section => section.Bars.Length) * BarSteps);
         var sounds = Perform();
         var reverb = new Reverb(SampleRate);
-        var stereo = new short[2 * length];
-        var (left, right) = (new float[BlockLength], new float[BlockLength]);
-
-        // The loop's end is played first, so that its echo is heard over the beginning.
-        var leadIn = Reverb.SecondsToDieAway * SampleRate / BlockLength + 1;
-        for (var start = -leadIn * BlockLength; start < length; start += BlockLength)
+        var buffer = (short*)NativeMemory.Alloc((nuint)length * 2, sizeof(short));
+        try
         {
-            MixBlock(sounds, start, length, left, right);
-            reverb.Apply(left, right, Hall);
-            if (start >= 0)
-                Interleave(left, right, stereo.AsSpan(2 * start, 2 * Math.Min(BlockLength, length - start)));
+            var stereo = new Span<short>(buffer, 2 * length);
+            var (left, right) = (new float[BlockLength], new float[BlockLength]);
+
+            // The loop's end is played first, so that its echo is heard over the beginning.
+            var leadIn = Reverb.SecondsToDieAway * SampleRate / BlockLength + 1;
+            for (var start = -leadIn * BlockLength; start < length; start += BlockLength)
+            {
+                MixBlock(sounds, start, length, left, right);
+                reverb.Apply(left, right, Hall);
+                if (start >= 0)
+                    Interleave(left, right, stereo.Slice(2 * start, 2 * Math.Min(BlockLength, length - start)));
+            }
+            Mix.Normalize(stereo, Level);
+            return new AudioClip(Id, stereo, channels: 2, SampleRate);
         }
-        return new AudioClip(Id, Mix.Normalize(stereo, Level), channels: 2, SampleRate);
+        finally
+        {
+            NativeMemory.Free(buffer);
+        }
     }
 
     /// <summary>A sound that rings past the loop's end comes in again at its start, so the loop has no seam.</summary>

@@ -13,12 +13,15 @@ internal static class Mix
             Add(track.AsSpan(from..to), sound[(from - start)..], gain);
     }
 
-    public static short[] Normalize(short[] samples, float peak)
+    public static void Normalize(Span<short> samples, float peak)
     {
-        var gain = peak * short.MaxValue / Math.Max(samples.Max(), -samples.Min());
+        int highest = short.MinValue,
+            lowest = short.MaxValue;
+        foreach (var sample in samples)
+            (highest, lowest) = (Math.Max(highest, sample), Math.Min(lowest, sample));
+        var gain = peak * short.MaxValue / Math.Max(highest, -lowest);
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(samples[i] * gain);
-        return samples;
     }
 
     public static float[] Normalize(float[] samples, float peak)
