@@ -401,6 +401,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// What lies wholly under the band is left out of the world's draws, and what reaches below it is drawn as before: the
+    /// ball (40 rows from its middle to its edge) peeping out below the band's lower edge at row 260, under the band with
+    /// its outline, and low on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(226)]
+    [InlineData(180)]
+    [InlineData(600)]
+    public void AModelUnderOrBesideAnOpaqueBandLooksAsItDoesWithoutTheBand(int row)
+    {
+        float RowOf(float z) => Screen.Height - _camera.WorldToScreenPoint(BallCenter with { Z = z }).Y;
+        float perUnit = RowOf(1) - RowOf(0);
+        foreach (var bone in _ball.Bones)
+            bone.LocalPosition = BallCenter with { Z = (row - RowOf(0)) / perUnit };
+        var band = Solid(Color.Green).Height(780).At(Align.Top);
+        Canvas.Create().Node.AddChild(band);
+        using var drawn = Shoot();
+
+        band.Opaque();
+        using var cut = Shoot();
+
+        Assert.Equal(drawn.Pixels, cut.Pixels);
+    }
+
+    /// <summary>
     /// A world hidden whole, as the match is while the lobby's sky still lies over it, is neither drawn nor lit: its picture
     /// and shadow map go, and the first frame that shows it again makes them anew, lit as before.
     /// </summary>

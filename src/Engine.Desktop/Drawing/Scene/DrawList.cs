@@ -43,10 +43,11 @@ internal sealed class DrawList
     public static Node? StageOf(Camera camera) =>
         camera.Node.GetInParents<Stage>()?.Node ?? (camera.Node.IsInScene ? null : camera.Node.Root);
 
-    public void Collect(Camera camera, Material? overrideMaterial)
+    /// <param name="rows">The part of the picture's height that is drawn, in clip space; all of it when none is given.</param>
+    public void Collect(Camera camera, Material? overrideMaterial, (float Bottom, float Top)? rows = null)
     {
         (_eye, _layers, _override) = (camera.Node.Position, camera.CullingMask, overrideMaterial);
-        _frustum = new Frustum(Viewpoint.Of(camera, overrideMaterial, default).ViewProjection);
+        _frustum = new Frustum(Viewpoint.Of(camera, overrideMaterial, default).ViewProjection, rows);
         _opaque.Clear();
         _transparent.Clear();
         _bones.Clear();

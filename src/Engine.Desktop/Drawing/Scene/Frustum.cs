@@ -14,15 +14,25 @@ internal readonly struct Frustum
     private readonly Vector4 _top;
 
     /// <param name="viewProjection">From the world to clip space, a point being a row on its left.</param>
-    public Frustum(in Matrix4x4 viewProjection)
+    /// <param name="rows">
+    /// The part of the picture's height that is drawn, in clip space from -1 at the bottom to 1 at the top: what lies
+    /// wholly above or below it is not seen either.
+    /// </param>
+    public Frustum(in Matrix4x4 viewProjection, (float Bottom, float Top)? rows = null)
     {
+        var (bottom, top) = rows ?? (-1, 1);
         var m = viewProjection;
         var (x, y, w) = (
             new Vector4(m.M11, m.M21, m.M31, m.M41),
             new Vector4(m.M12, m.M22, m.M32, m.M42),
             new Vector4(m.M14, m.M24, m.M34, m.M44)
         );
-        (_left, _right, _bottom, _top) = (Normalized(w + x), Normalized(w - x), Normalized(w + y), Normalized(w - y));
+        (_left, _right, _bottom, _top) = (
+            Normalized(w + x),
+            Normalized(w - x),
+            Normalized(y - bottom * w),
+            Normalized(top * w - y)
+        );
     }
 
     /// <summary>Whether some of a ball may be seen: false only when it lies wholly beyond one side.</summary>

@@ -97,7 +97,10 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             && DrawList.StageOf(camera) is null
         )
             return;
-        _list.Collect(camera, settings.OverrideMaterial);
+        // What the scissor leaves out of the screen's picture is left out of the list as well, so that neither its
+        // vertices are shaded nor its triangles set up.
+        bool isScreen = !isShadowPass && camera.Target is null;
+        _list.Collect(camera, settings.OverrideMaterial, isScreen ? DrawnRows(Screen.Height) : null);
         if (_list.IsEmpty && !settings.ClearColor)
             return;
 
@@ -113,7 +116,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         target.ViewProjection = view.ViewProjection;
         target.Begin();
         Clear(camera.Background, settings);
-        bool isCut = !isShadowPass && camera.Target is null && CutToUncovered(target);
+        bool isCut = isScreen && CutToUncovered(target);
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
@@ -129,10 +132,25 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         target.End();
     }
 
+    /// <summary>The rows of a picture so high that the scissor keeps, from the top.</summary>
+    private (int Top, int Bottom) CutRows(int height) =>
+        (
+            Math.Clamp(Uncovered.Top - SmoothingReach, 0, height),
+            (int)Math.Clamp((long)Uncovered.Bottom + SmoothingReach, 0, height)
+        );
+
+    /// <summary>The rows that the scissor keeps, in clip space; none when it keeps them all.</summary>
+    private (float Bottom, float Top)? DrawnRows(int height)
+    {
+        var (top, bottom) = CutRows(height);
+        if (height <= 0 || top == 0 && bottom == height || top >= bottom)
+            return null;
+        return (1 - 2f * bottom / height, 1 - 2f * top / height);
+    }
+
     private bool CutToUncovered(GlTarget target)
     {
-        int top = Math.Max(0, Uncovered.Top - SmoothingReach);
-        int bottom = (int)Math.Min(target.Height, (long)Uncovered.Bottom + SmoothingReach);
+        var (top, bottom) = CutRows(target.Height);
         if (top == 0 && bottom == target.Height)
             return false;
         _gl.Enable(EnableCap.ScissorTest);
