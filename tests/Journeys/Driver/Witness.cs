@@ -9,7 +9,10 @@ public sealed class Witness
     public const string BadPacket = "Bad packet";
 
     private readonly Lock _sync = new();
-    private readonly List<LogData> _log = [];
+
+    // Room for a long stretch of play made at once, so that a log line written in a frame at rest, whose garbage the
+    // benchmarks weigh, never has the list grow.
+    private readonly List<LogData> _log = new(16384);
     private readonly List<string> _problems = [];
     private readonly List<string> _expected = [];
 
