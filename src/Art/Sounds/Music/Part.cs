@@ -95,6 +95,9 @@ internal sealed record Part(
 
     private sealed record Percussion(Layer Sound) : Instrument
     {
-        public override float[] Play(int note, float seconds, int sampleRate) => Sound.Render(sampleRate);
+        public override int Length(int note, float seconds, int sampleRate) => Sound.Render(sampleRate).Length;
+
+        public override void Play(int note, float seconds, int sampleRate, Span<float> samples) =>
+            Sound.Render(sampleRate).CopyTo(samples);
     }
 }

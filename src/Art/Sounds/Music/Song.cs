@@ -26,13 +26,14 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
     private const int BlockLength = 16384;
 
     /// <summary>
-    /// The whole loop is mixed outside the managed heap and handed over packed: the collector would keep the megabytes of
-    /// a dead array among the large objects until its next full collection, which may be minutes away.
+    /// The distinct notes and the whole loop are made outside the managed heap and the loop handed over packed: the
+    /// collector would keep the megabytes of dead arrays among the large objects until its next full collection, which
+    /// may be minutes away.
     /// </summary>
     public unsafe AudioClip Render()
     {
         var length = SampleAt(Sections.Sum(section => section.Bars.Length) * BarSteps);
-        var sounds = Perform();
+        using var notes = Perform();
         var reverb = new Reverb(SampleRate);
         var buffer = (short*)NativeMemory.Alloc((nuint)length * 2, sizeof(short));
         try
@@ -44,7 +45,7 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
             var leadIn = Reverb.SecondsToDieAway * SampleRate / BlockLength + 1;
             for (var start = -leadIn * BlockLength; start < length; start += BlockLength)
             {
-                MixBlock(sounds, start, length, left, right);
+                MixBlock(notes, start, length, left, right);
                 reverb.Apply(left, right, Hall);
                 if (start >= 0)
                     Interleave(left, right, stereo.Slice(2 * start, 2 * Math.Min(BlockLength, length - start)));
@@ -59,16 +60,17 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
     }
 
     /// <summary>A sound that rings past the loop's end comes in again at its start, so the loop has no seam.</summary>
-    private static void MixBlock(List<Sound> sounds, int blockStart, int loopLength, float[] left, float[] right)
+    private static void MixBlock(Score score, int blockStart, int loopLength, float[] left, float[] right)
     {
         Array.Clear(left);
         Array.Clear(right);
-        foreach (var sound in sounds)
+        foreach (var sound in score.Sounds)
         {
-            for (var start = sound.Start - blockStart; start + sound.Samples.Length > 0; start -= loopLength)
+            var samples = score.Samples(sound);
+            for (var start = sound.Start - blockStart; start + samples.Length > 0; start -= loopLength)
             {
-                Mix.Into(left, start, sound.Samples, sound.Left);
-                Mix.Into(right, start, sound.Samples, sound.Right);
+                Mix.Into(left, start, samples, sound.Left);
+                Mix.Into(right, start, samples, sound.Right);
             }
         }
     }
@@ -82,25 +84,42 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
         }
     }
 
-    private List<Sound> Perform()
+    private Score Perform()
     {
-        var notes = new Dictionary<(Instrument, int, int), float[]>();
+        var notes = new Dictionary<(Instrument, int, int), (int Offset, int Length)>();
         var touch = new Random(1);
         List<Sound> sounds = [];
+        var total = 0;
         foreach (var (part, (step, steps, note)) in Strokes())
         {
             var key = (part.Instrument, note, part.Instrument is Sustained ? steps : 0);
-            if (!notes.TryGetValue(key, out var samples))
-                notes[key] = samples = part.Instrument.Play(note, steps * StepSeconds * Legato, SampleRate);
+            if (!notes.TryGetValue(key, out var place))
+            {
+                place = (total, part.Instrument.Length(note, Seconds(steps), SampleRate));
+                notes[key] = place;
+                total += place.Length;
+            }
 
             // Leaning on each bar's first beat, and never twice the same, is what keeps it from sounding like a machine.
             var gain = part.Gain * (step % BarSteps == 0 ? 1 : 0.84f) * (0.9f + 0.2f * touch.NextSingle());
             sounds.Add(
-                new Sound(SampleAt(step), samples, gain * MathF.Sqrt(1 - part.Pan), gain * MathF.Sqrt(1 + part.Pan))
+                new Sound(
+                    SampleAt(step),
+                    place.Offset,
+                    place.Length,
+                    gain * MathF.Sqrt(1 - part.Pan),
+                    gain * MathF.Sqrt(1 + part.Pan)
+                )
             );
         }
-        return sounds;
+
+        var score = new Score(sounds, total);
+        foreach (var ((instrument, note, steps), place) in notes)
+            instrument.Play(note, Seconds(steps), SampleRate, score.Samples(place.Offset, place.Length));
+        return score;
     }
+
+    private float Seconds(int steps) => steps * StepSeconds * Legato;
 
     private IEnumerable<(Part Part, Stroke Stroke)> Strokes()
     {
@@ -118,6 +137,25 @@ internal sealed record Song(string Id, float Level, float StepSeconds, int BarSt
 
     private int SampleAt(int step) => (int)(step * StepSeconds * SampleRate);
 
-    /// <summary>A note in its place, with its gain in each channel.</summary>
-    private readonly record struct Sound(int Start, float[] Samples, float Left, float Right);
+    /// <summary>A note in its place, with its gain in each channel; its samples lie at an offset in the score's.</summary>
+    private readonly record struct Sound(int Start, int Offset, int Length, float Left, float Right);
+
+    /// <summary>Every sound of the loop, and the samples of its distinct notes side by side in native memory.</summary>
+    private sealed unsafe class Score(List<Sound> sounds, int samples) : IDisposable
+    {
+        private float* _samples = (float*)NativeMemory.AllocZeroed((nuint)Math.Max(samples, 1), sizeof(float));
+
+        public List<Sound> Sounds { get; } = sounds;
+
+        public ReadOnlySpan<float> Samples(Sound sound) => Samples(sound.Offset, sound.Length);
+
+        public Span<float> Samples(int offset, int length) =>
+            _samples is null ? throw new ObjectDisposedException(nameof(Score)) : new(_samples + offset, length);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_samples);
+            _samples = null;
+        }
+    }
 }

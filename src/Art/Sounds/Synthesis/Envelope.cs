@@ -16,12 +16,17 @@ internal static class Envelope
     /// <summary>Fades the first and last moments, since a sound that starts or stops in mid-wave clicks.</summary>
     public static float[] SoftenEdges(float[] samples, int sampleRate)
     {
+        SoftenEdges(samples.AsSpan(), sampleRate);
+        return samples;
+    }
+
+    public static void SoftenEdges(Span<float> samples, int sampleRate)
+    {
         var attack = Math.Min(samples.Length, (int)(AttackSeconds * sampleRate));
         var release = Math.Min(samples.Length, (int)(ReleaseSeconds * sampleRate));
         for (var i = 0; i < attack; i++)
             samples[i] *= Ease(i / (float)attack);
         for (var i = 0; i < release; i++)
             samples[^(i + 1)] *= Ease(i / (float)release);
-        return samples;
     }
 }

@@ -4,7 +4,18 @@ namespace Art.Sounds;
 internal abstract record Instrument
 {
     /// <summary>The samples of a note held for so long, with its ring or release.</summary>
-    public abstract float[] Play(int note, float seconds, int sampleRate);
+    public float[] Play(int note, float seconds, int sampleRate)
+    {
+        var samples = new float[Length(note, seconds, sampleRate)];
+        Play(note, seconds, sampleRate, samples);
+        return samples;
+    }
+
+    /// <summary>How many samples <see cref="Play(int, float, int)"/> gives.</summary>
+    public abstract int Length(int note, float seconds, int sampleRate);
+
+    /// <summary>Adds a note to as many samples as <see cref="Length"/> gives, which start out silent.</summary>
+    public abstract void Play(int note, float seconds, int sampleRate, Span<float> samples);
 
     /// <summary>The number of a note such as "A4" or "F#5".</summary>
     public static int Note(string name) => PitchClass(name) + 12 * (name[^1] - '0' + 1);
@@ -22,16 +33,17 @@ internal sealed record Struck(float Ring, params (float Ratio, float Gain, float
 {
     private const float Silence = 0.003f;
 
-    public override float[] Play(int note, float seconds, int sampleRate)
+    public override int Length(int note, float seconds, int sampleRate) => (int)(Ring * sampleRate);
+
+    public override void Play(int note, float seconds, int sampleRate, Span<float> samples)
     {
-        var samples = new float[(int)(Ring * sampleRate)];
         foreach (var (ratio, gain, ring) in Partials)
         {
             var turn = MathF.Tau * Frequency(note) * ratio / sampleRate;
             if (turn < MathF.PI * 0.9f)
-                AddDampedSine(samples.AsSpan(0, (int)(samples.Length * ring)), turn, gain);
+                AddDampedSine(samples[..(int)(samples.Length * ring)], turn, gain);
         }
-        return Envelope.SoftenEdges(samples, sampleRate);
+        Envelope.SoftenEdges(samples, sampleRate);
     }
 
     private static void AddDampedSine(Span<float> samples, double turn, double gain)
@@ -65,17 +77,17 @@ internal sealed record Sustained(float Attack, float Release, float Vibrato, flo
             .Select(i => Harmonics.Select((gain, n) => gain * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum()),
     ];
 
-    public override float[] Play(int note, float seconds, int sampleRate)
+    public override int Length(int note, float seconds, int sampleRate) => (int)((seconds + Release) * sampleRate);
+
+    public override void Play(int note, float seconds, int sampleRate, Span<float> samples)
     {
-        var samples = new float[(int)((seconds + Release) * sampleRate)];
         var pace = Frequency(note) * WaveLength / sampleRate;
         AddPlayer(samples, pace * (1 - Chorus / 2), 1, seconds, sampleRate);
         if (Chorus > 0)
             AddPlayer(samples, pace * (1 + Chorus / 2), 0.5f, seconds, sampleRate);
-        return samples;
     }
 
-    private void AddPlayer(float[] samples, float pace, float gain, float seconds, int sampleRate)
+    private void AddPlayer(Span<float> samples, float pace, float gain, float seconds, int sampleRate)
     {
         var (phase, level) = (0f, 0f);
         for (var start = 0; start < samples.Length; start += ControlBlock)
