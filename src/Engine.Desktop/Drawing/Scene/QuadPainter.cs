@@ -12,7 +12,13 @@ internal sealed unsafe class QuadPainter
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly GpuCache<SKImage, GlTexture> _textures;
-    private readonly List<Corner> _corners = [];
+
+    // Room for the glyphs of a busy board from the start: grown by doubling, the list would make a new array in the first
+    // drawn frame that shows more glyphs than any before, which at rest is whenever an effect happens to peak in one.
+    private const int GlyphsMadeRoomFor = 256;
+    private const int CornersOfAQuad = 6;
+
+    private readonly List<Corner> _corners = new(GlyphsMadeRoomFor * CornersOfAQuad);
     private readonly uint _array;
     private readonly uint _buffer;
 
