@@ -32,6 +32,7 @@ public sealed class GameManagerExtension : IExtension
             new AdvertisingManager(),
             new PreloaderManager(),
             new ScreenWarmUpManager(),
+            new RestCollector(),
             new TimeManager(),
             new ConnectionErrorGameManager(),
             new ExitManager(),

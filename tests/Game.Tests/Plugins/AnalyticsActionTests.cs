@@ -332,6 +332,41 @@ public sealed class AnalyticsActionTests : IDisposable
     }
 
     [Fact]
+    public void TheActiveElementsAreReportedByTheirNumberWithTheLevelReachedAndTheStreakLast()
+    {
+        static KeyValuePair<ElementType, Rules.ElementData> Element(
+            ElementType element,
+            int level,
+            int needs,
+            int has
+        ) =>
+            new(
+                element,
+                new Rules.ElementData(
+                    new ElementEffectInfo
+                    {
+                        Element = element,
+                        Level = level,
+                        Count = needs,
+                    },
+                    has
+                )
+            );
+        var elements = new Dictionary<ElementType, Rules.ElementData>([
+            Element(ElementType.Mech, 2, 4, 4),
+            Element(ElementType.Frost, 1, 2, 1),
+            Element(ElementType.Fire, 1, 2, 3),
+            Element(ElementType.Power, 3, 6, 6),
+        ]);
+        StrikeInfo[] table = [new() { Count = 2, WinStars = 1 }];
+
+        Assert.Equal(
+            [new(2, 3), new(6, 1), new(9, 2), new(BackOfficeElements.StrikeId, 1)],
+            BackOfficeElements.Summarize(elements, table, strike: 2)
+        );
+    }
+
+    [Fact]
     public async System.Threading.Tasks.Task ABoughtFigureIsEvaluatedInTheBackgroundOnTheBoardsAsTheyStoodAtTheBuy()
     {
         var own = Player(OwnId);

@@ -86,6 +86,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         List<string> logged = [];
         Log.Written += entry => logged.AddRange(entry.Channel is Channel.BackOfficeAnalytics ? [entry.Text] : []);
+        // What the warm-up finds of every event type beforehand changes nothing of what is sent.
+        BaseBackOfficeAnalyticsEvent.WarmEveryType();
         _analytics.Init();
         _analytics.SetUser(42, isNewUser: false);
         var deviceId = DeviceUtilities.GetDeviceId();

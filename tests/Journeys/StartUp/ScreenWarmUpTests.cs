@@ -163,6 +163,76 @@ public sealed class ScreenWarmUpTests
     }
 
     /// <summary>
+    /// After its own groups the warm-up builds the other arrangement unseen and then its own again, so that the first tap
+    /// on sort makes no card: it shows the elements' groups as it does without the warm-up, from cards already made.
+    /// </summary>
+    [Fact]
+    public void AfterTheWarmUpTheFirstSortTakesEveryCardFromThePoolsAndShowsWhatItWouldWithout()
+    {
+        string[] sorted;
+        using (var game = Journey.InLobby())
+        {
+            var warmUp = game.Get<ScreenWarmUpManager>();
+            var lobby = game.Find<LobbyWindowView>();
+            game.WaitUntil(() => warmUp.IsDone, Patience);
+            game.Wait(1);
+            Assert.Equal(FiguresGroupType.Uniqueness, lobby.FiguresTabView.Model!.ActualSortingType);
+
+            OpenFiguresTab(game);
+            int made = CardsMade();
+            sorted = Sort(game);
+            Assert.Equal(made, CardsMade());
+        }
+
+        using var cold = Journey.InLobby();
+        cold.Get<ScreenWarmUpManager>().Pause();
+        OpenFiguresTab(cold);
+        int coldMade = CardsMade();
+        Assert.Equal(sorted, Sort(cold));
+        Assert.True(CardsMade() > coldMade, "without the warm-up, sorting makes cards");
+    }
+
+    /// <summary>A tap on the tab while the warm-up has the other arrangement standing unseen shows the player's own.</summary>
+    [Fact]
+    public void TheFiguresTabOpenedWhileTheWarmUpRehearsesTheElementsShowsTheClasses()
+    {
+        string[] midway;
+        using (var game = Journey.InLobby())
+        {
+            var lobby = game.Find<LobbyWindowView>();
+            var figures = lobby.FiguresTabView;
+            game.WaitUntil(
+                () => figures.Model?.ActualSortingType == FiguresGroupType.Element && figures.Groups.Count > 0,
+                Patience
+            );
+            Assert.DoesNotContain(figures.Groups, group => Journey.IsVisible(group.Node));
+
+            game.Tap(lobby.TogglesData[(int)LobbyWindowTabType.Figures].Toggle);
+            game.WaitUntil(() => figures.Groups.Any(group => Journey.IsVisible(group.Node)));
+            Assert.Equal(FiguresGroupType.Uniqueness, figures.Model!.ActualSortingType);
+            Assert.False(figures.HasGroupsLeft);
+            midway = Cards(lobby);
+            game.Wait(2);
+            Assert.Equal(midway, Cards(lobby));
+        }
+
+        using var cold = Journey.InLobby();
+        cold.Get<ScreenWarmUpManager>().Pause();
+        Assert.Equal(midway, OpenFiguresTab(cold));
+    }
+
+    /// <summary>Taps sort and returns the cards once the list stands again.</summary>
+    private static string[] Sort(Journey game)
+    {
+        game.Tap(game.Caption("sort"));
+        game.Wait(1);
+        return Cards(game.Find<LobbyWindowView>());
+    }
+
+    /// <summary>Every figure card made so far, shown or waiting in a pool.</summary>
+    private static int CardsMade() => Scenes.FindAll<FigureItemView>(includeInactive: true).Count;
+
+    /// <summary>
     /// The clans tab, over which the slide to the ratings passes, is shown by the warm-up off the screen without asking
     /// the server for anything; selected, it searches once, as it does without the warm-up.
     /// </summary>

@@ -56,6 +56,14 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
     private readonly SerialLifetime _cardWindowHeard = new();
     private FigureCardUpgradeData? _figureCardUpgradeData;
     private FigureItemLevelUpCommand? _levelUpCommand;
+    private Rehearsal _rehearsal;
+
+    private enum Rehearsal
+    {
+        NotBegun,
+        Other,
+        Done,
+    }
 
     /// <summary>The number of card columns, which the screen's shape decides.</summary>
     public static int Columns => (float)Screen.Height / Screen.Width >= 1.4f ? 4 : 5;
@@ -96,9 +104,29 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         set => View.DefersGroups = value;
     }
 
-    public override bool HasPiecesLeft => View.HasGroupsLeft;
+    public override bool HasPiecesLeft => View.HasGroupsLeft || _rehearsal != Rehearsal.Done;
 
-    public override void BuildNextPiece() => View.BuildNextGroup();
+    /// <summary>
+    /// After the page's own groups, the other arrangement is built once, a group at a time, and then the page's own
+    /// again from the pools, so that a first tap on sort takes its cards from the pools and its pictures ready.
+    /// </summary>
+    public override void BuildNextPiece()
+    {
+        if (View.HasGroupsLeft)
+            View.BuildNextGroup();
+        else if (_rehearsal == Rehearsal.NotBegun)
+            Rearrange(Rehearsal.Other);
+        else if (_rehearsal == Rehearsal.Other)
+            Rearrange(Rehearsal.Done);
+    }
+
+    public override void SetCanvasEnabled(bool value)
+    {
+        // The player never sees the arrangement that is only rehearsed.
+        if (value && _rehearsal == Rehearsal.Other)
+            Rearrange(Rehearsal.Done, inPieces: false);
+        base.SetCanvasEnabled(value);
+    }
 
     public override void PostTabSelected() =>
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Inventory, BackOfficeWindowSourceType.Lobby);
@@ -348,8 +376,27 @@ public sealed class FiguresTabMediator : LobbyBasePanelMediator<FiguresTabView, 
         _levelUpCommand = null;
     }
 
+    /// <summary>Switches to the other arrangement, leaving its groups to the pieces that follow unless told not to.</summary>
+    private void Rearrange(Rehearsal next, bool inPieces = true)
+    {
+        _rehearsal = next;
+        (Model.ActualSortingType, Model.NextSortingType) = (Model.NextSortingType, Model.ActualSortingType);
+        View.DefersGroups = inPieces;
+        try
+        {
+            SetData(scrollUp: false);
+        }
+        finally
+        {
+            View.DefersGroups = false;
+        }
+    }
+
     private void ViewOnSortClick()
     {
+        if (_rehearsal == Rehearsal.Other)
+            Rearrange(Rehearsal.Done, inPieces: false);
+        _rehearsal = Rehearsal.Done;
         (Model.ActualSortingType, Model.NextSortingType) = (Model.NextSortingType, Model.ActualSortingType);
         SetData(scrollUp: true);
     }

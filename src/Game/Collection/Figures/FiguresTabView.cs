@@ -99,7 +99,10 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
         foreach (var group in _groups)
             group.Model = null;
         _groups.Clear();
-        _groupsPool.ReleaseAllInstances();
+        // Each group's view comes back in its place, whatever the pool held before, so that the n-th group of either
+        // arrangement always has the n-th view and the cards that its pool has made for that group.
+        _groupsPool.PutInstancesToPool();
+        _groupsPool.HideUnusedInstances();
         if (Model is not { } model || DefersGroups)
             return;
 

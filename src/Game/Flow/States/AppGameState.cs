@@ -42,6 +42,12 @@ public sealed class AppGameState : AppActionState
     [Inject]
     private MatchRecordMap _matchRecordMap;
 
+    [Inject]
+    private RestCollector _restCollector;
+
+    [Inject]
+    private IWindowsManager _windowsManager;
+
     private bool _isWarm;
 
     public override bool Do()
@@ -50,6 +56,10 @@ public sealed class AppGameState : AppActionState
         _audioManager.Stop(AudioClipChannel.Music);
         _gameManager.Model = new GameModel();
         _timer.POST_TICK.Subscribe(WhileRunning, UpdateLogics);
+        // Only the preparation rests: a battle's frames are the busiest of all, and collect as their phase has it.
+        _restCollector.Resume(() =>
+            _gameStateManager.Current?.Is(GameState.Prepare) == true && RestCollector.IsStill(_windowsManager)
+        );
         _backOfficeAnalyticsManager.SendOpenWindow(BackOfficeWindowType.Battle, BackOfficeWindowSourceType.Battle);
 
         // Last, because it returns to the lobby at once when the player turns out to be in no match.
@@ -59,6 +69,7 @@ public sealed class AppGameState : AppActionState
 
     public override void Dispose()
     {
+        _restCollector.Pause();
         _gameComponent.LocationComponent.Node.SetActive(false);
         _gameStateManager.SwitchToState(GameState.DisposedGame);
         _gameManager.Clear();

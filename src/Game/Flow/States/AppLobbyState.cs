@@ -34,6 +34,9 @@ public sealed class AppLobbyState : AppActionState
     [Inject]
     private ScreenWarmUpManager _screenWarmUp;
 
+    [Inject]
+    private RestCollector _restCollector;
+
     private OpenFirstComicsAction? _firstComicsAction;
 
     // Heard once: until the loading screen is gone, and until the first comics are over.
@@ -64,6 +67,7 @@ public sealed class AppLobbyState : AppActionState
     {
         _untilHidden.End();
         _screenWarmUp.Pause();
+        _restCollector.Pause();
         FinishFirstComics();
         if (!_data.IsTransitionInGame)
             CloseWindows();
@@ -122,6 +126,7 @@ public sealed class AppLobbyState : AppActionState
     private void OnLobbyLoaded()
     {
         _screenWarmUp.Resume();
+        _restCollector.Resume(() => RestCollector.IsStill(_windowsManager));
         _windowsManager.CLOSE.Subscribe(WhileRunning, OnWindowClosed);
         _rewardManager.REWARD_RECIEVED.Subscribe(WhileRunning, OnReward);
         if (_playerInfo.GameStatus == GameStatus.PendingReport)

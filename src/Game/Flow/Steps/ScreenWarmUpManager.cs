@@ -8,7 +8,7 @@ namespace Game.Managers;
 /// or bubble has to do that when it first opens. Then what a card and the shop tab would run for the first time as they
 /// open runs once, unseen and in pieces: a card's 3D preview with one figure on its turntable, its numbers, and each of
 /// the shop's groups in a list of its own; and the figures tab, over which the slide to the shop passes, is shown off the
-/// screen, a group a frame, and so is the clans tab, over which the slide to the ratings passes. The pictures' files are read, and the text engine is warmed, on workers.
+/// screen, a group a frame, and so is the clans tab, over which the slide to the ratings passes. The pictures' files are read, the text engine is warmed, and what each analytics event sends is found, on workers.
 /// What the loading steps warmed is passed over, and what was warmed stays so for the whole run.
 /// </summary>
 public sealed class ScreenWarmUpManager : Manager
@@ -78,6 +78,7 @@ public sealed class ScreenWarmUpManager : Manager
             TextWarmUp.Start();
             Sprites.ReadFilesInBackground();
             _guideTypes = System.Threading.Tasks.Task.Run(GuideTypes);
+            System.Threading.Tasks.Task.Run(BaseBackOfficeAnalyticsEvent.WarmEveryType);
             _hasStarted = true;
         }
         _overlay = Overlay().Named("WarmUp").With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });

@@ -63,10 +63,21 @@ public class GameBattleState : GameRoundState
             _matchManager.LeavedPlayers,
             Model.Damages,
             Model.KilledFigures,
-            Model.FinishTimes.Max()
+            Latest(Model.FinishTimes)
         );
         if (incomes[Model.OwnPlayer.Index] > 0)
             _gameUiManager.GameHudAnimation(GameHudTopAnimationType.Income, Vector3.Zero);
+    }
+
+    /// <summary>The last of the times. A loop: the sequence operator would be compiled for these values as the first battle ends.</summary>
+    private static DateTime Latest(DateTime[] times)
+    {
+        if (times.Length == 0)
+            throw new InvalidOperationException("The round ended with no fight's finish.");
+        var latest = times[0];
+        foreach (var time in times)
+            latest = time > latest ? time : latest;
+        return latest;
     }
 
     private void ResetBoard(GamePlayerModel player)

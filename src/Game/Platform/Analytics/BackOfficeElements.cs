@@ -13,13 +13,15 @@ public static class BackOfficeElements
         int strike
     )
     {
-        List<BackOfficeFightElementData> summary =
-        [
-            .. elements
-                .Values.OrderBy(element => element.Info.Element)
-                .Where(element => element.IsActive)
-                .Select(element => new BackOfficeFightElementData((int)element.Info.Element, element.Info.Level)),
-        ];
+        // By the element's number. A plain loop: the sequence operators over these values would be compiled in the frame
+        // that ends the first battle.
+        var summary = new List<BackOfficeFightElementData>(elements.Count + 1);
+        foreach (var element in elements.Values)
+        {
+            if (element.IsActive)
+                summary.Add(new BackOfficeFightElementData((int)element.Info.Element, element.Info.Level));
+        }
+        summary.Sort(static (a, b) => a.Id.CompareTo(b.Id));
 
         var stars = CalculateStarsForStrike(strikes ?? [], strike, out var isWinStrike);
         if (stars > 0)

@@ -86,6 +86,33 @@ public abstract record BaseBackOfficeAnalyticsEvent(NameBackOfficeAnalyticsEvent
         return parameters;
     }
 
+    /// <summary>
+    /// Finds what every event type sends and reads it once from a blank event, which is sent nowhere, so that the first
+    /// event of each type sent in play neither looks through its properties nor compiles their readers. Any thread may
+    /// call this.
+    /// </summary>
+    public static void WarmEveryType()
+    {
+        var parameters = new CustomParams();
+        foreach (var type in typeof(BaseBackOfficeAnalyticsEvent).Assembly.GetTypes())
+        {
+            if (
+                type.IsAbstract
+                || type.ContainsGenericParameters
+                || !type.IsSubclassOf(typeof(BaseBackOfficeAnalyticsEvent))
+            )
+                continue;
+            var blank = (BaseBackOfficeAnalyticsEvent)RuntimeHelpers.GetUninitializedObject(type);
+            foreach (var parameter in ParametersOf(type))
+            {
+                // A property of another type would only report its error.
+                if (parameter is not Unsupported)
+                    parameter.Put(blank, parameters);
+            }
+            parameters.Clear();
+        }
+    }
+
     // What an event type sends is found once per type, in the order its properties are declared; sending then only reads them.
     private static readonly ConcurrentDictionary<Type, Parameter[]> s_parameters = new();
 
