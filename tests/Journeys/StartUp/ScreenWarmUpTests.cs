@@ -131,8 +131,7 @@ public sealed class ScreenWarmUpTests
             warmed = OpenFiguresTab(game);
         }
 
-        using var cold = Journey.InLobby();
-        cold.Get<ScreenWarmUpManager>().Pause();
+        using var cold = ColdLobby();
         Assert.Equal(warmed, OpenFiguresTab(cold));
     }
 
@@ -157,8 +156,7 @@ public sealed class ScreenWarmUpTests
             midway = Cards(lobby);
         }
 
-        using var cold = Journey.InLobby();
-        cold.Get<ScreenWarmUpManager>().Pause();
+        using var cold = ColdLobby();
         Assert.Equal(midway, OpenFiguresTab(cold));
     }
 
@@ -184,8 +182,7 @@ public sealed class ScreenWarmUpTests
             Assert.Equal(made, CardsMade());
         }
 
-        using var cold = Journey.InLobby();
-        cold.Get<ScreenWarmUpManager>().Pause();
+        using var cold = ColdLobby();
         OpenFiguresTab(cold);
         int coldMade = CardsMade();
         Assert.Equal(sorted, Sort(cold));
@@ -216,8 +213,7 @@ public sealed class ScreenWarmUpTests
             Assert.Equal(midway, Cards(lobby));
         }
 
-        using var cold = Journey.InLobby();
-        cold.Get<ScreenWarmUpManager>().Pause();
+        using var cold = ColdLobby();
         Assert.Equal(midway, OpenFiguresTab(cold));
     }
 
@@ -261,6 +257,14 @@ public sealed class ScreenWarmUpTests
             request => request.GetType().Namespace == typeof(ClanPackets.Search).Namespace
         );
         Assert.Single(game.Wire.Requests.OfType<ClanPackets.Search>());
+    }
+
+    /// <summary>A lobby whose warm-up is held back, to show what the screens do without it.</summary>
+    private static Journey ColdLobby()
+    {
+        var game = Journey.InLobby();
+        game.Get<ScreenWarmUpManager>().Pause();
+        return game;
     }
 
     /// <summary>The cards that the figures tab shows once it has slid in, group by group.</summary>

@@ -42,12 +42,14 @@ public sealed class RestCollector : Manager
 
     public override void Dispose() => Pause();
 
-    /// <summary>No window or popup sliding and nothing touched, whatever is open.</summary>
+    /// <summary>
+    /// No window or popup sliding and nothing touched, whatever is open: a touch holds the pointer from the frame in which
+    /// it begins.
+    /// </summary>
     public static bool IsStill(IWindowsManager windows) =>
         !windows.WindowController.IsAnimationPlay
         && !windows.PopupController.IsAnimationPlay
         && !Input.IsPointerHeld
-        && !Input.PointerWentDown
         && !Input.PointerWentUp;
 
     private IEnumerator Watch()

@@ -141,10 +141,7 @@ public sealed class ScreenWarmUpManager : Manager
     private bool IsLobbyAtRest() =>
         _windowsManager.CurrentWindowId == WindowId.LOBBY_WINDOW
         && _windowsManager.CurrentPopupId == WindowId.UNDEFINED
-        && !_windowsManager.WindowController.IsAnimationPlay
-        && !_windowsManager.PopupController.IsAnimationPlay
-        && !Input.IsPointerHeld
-        && !Input.PointerWentUp;
+        && RestCollector.IsStill(_windowsManager);
 
     private void WarmSome()
     {
