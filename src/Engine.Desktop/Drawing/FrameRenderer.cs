@@ -71,6 +71,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (_isFreeingCaches)
         {
             _isFreeingCaches = false;
+            UiRenderer.FreeLayers();
             _context.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
         if (Time.FrameCount - _lastSweep is >= FramesBetweenSweeps or < 0)

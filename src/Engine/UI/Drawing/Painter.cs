@@ -39,8 +39,12 @@ public sealed class Painter
     public Painter() => _lattice = new SKLattice { XDivs = _xDivs, YDivs = _yDivs };
 
     private bool _isMasked;
+    private int _wedge;
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
+
+    // The corner of the layer being drawn into, in the pixels of the canvas that it is drawn onto.
+    private SKPointI _layerCorner;
 
     /// <summary>For drawing that this class lacks. It is set to the node's space, but with y pointing down.</summary>
     public SKCanvas Skia => _skia ?? throw new InvalidOperationException("Nothing is being painted.");
@@ -56,6 +60,9 @@ public sealed class Painter
 
     private bool IsGrey { get; set; }
 
+    /// <summary>While set, drawings are written down in it instead of drawn; clips still narrow the canvas.</summary>
+    internal PaintRecord? Recording { get; set; }
+
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
         if (!Prepare(Color.White.WithAlpha(color.A), rect))
@@ -64,13 +71,28 @@ public sealed class Painter
         _paint.ColorFilter = null;
         _paint.Color = shown.WithAlpha(color.A * Alpha).ToSkia();
         _paint.IsAntialias |= cornerRadius > 0;
+        if (Notes(1, rect))
+        {
+            Recording!.Add(cornerRadius);
+            return;
+        }
         Skia.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, _paint);
     }
 
-    public void Image(SKImage image, Rect rect, Color tint)
+    /// <summary>Draws an image that may be a live picture, such as a camera's, which changes while it stays the same object.</summary>
+    public void Image(SKImage image, Rect rect, Color tint) => Image(image, rect, tint, isLive: true);
+
+    private void Image(SKImage image, Rect rect, Color tint, bool isLive)
     {
-        if (Prepare(tint, rect))
-            Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+        if (!Prepare(tint, rect))
+            return;
+        if (Notes(2, rect))
+        {
+            Recording!.Add(image.UniqueId);
+            Recording.IsVolatile |= isLive;
+            return;
+        }
+        Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
     }
 
     private void Image(Raster raster, Rect rect, Color tint)
@@ -78,6 +100,11 @@ public sealed class Painter
         if (!Prepare(tint, rect))
             return;
         var (image, area) = raster.Source;
+        if (Notes(3, rect))
+        {
+            Recording!.Add(raster.Number);
+            return;
+        }
         Skia.DrawImage(image, area, ToSkia(rect), Smooth, _paint);
     }
 
@@ -105,6 +132,16 @@ public sealed class Painter
     /// <summary>Narrows the clip until <see cref="Skia"/> is restored.</summary>
     public void Clip(Rect rect, float cornerRadius = 0)
     {
+        if (Recording is { } record)
+        {
+            record.BeginDrawing(4, changesWhatFollows: true);
+            record.Add(_toDevice);
+            record.Add(rect.XMin);
+            record.Add(rect.YMin);
+            record.Add(rect.XMax);
+            record.Add(rect.YMax);
+            record.Add(cornerRadius);
+        }
         if (cornerRadius <= 0)
         {
             Skia.ClipRect(ToSkia(rect));
@@ -177,9 +214,9 @@ public sealed class Painter
 
         var local = _toDevice;
         Transform(Matrix3x2.CreateTranslation(area.Center) * local);
-        (_paint.MaskFilter, _isMasked) = (mask, true);
+        (_paint.MaskFilter, _isMasked, _wedge) = (mask, true, key);
         Sprite(sprite, new Rect(area.Min - area.Center, area.Size), tint, borderScale);
-        (_paint.MaskFilter, _isMasked) = (null, false);
+        (_paint.MaskFilter, _isMasked, _wedge) = (null, false, 0);
         Transform(local);
     }
 
@@ -205,12 +242,52 @@ public sealed class Painter
     /// <summary>Keeps, of what the current layer holds, only what the sprite covers.</summary>
     internal void CutOut(Sprite shape, Rect rect)
     {
+        if (Recording is { } record)
+        {
+            record.BeginDrawing(5, changesWhatFollows: true);
+            Sprite(shape, rect, Color.White);
+            return;
+        }
         _paint.Reset();
         _paint.BlendMode = SKBlendMode.DstIn;
         Skia.SaveLayer(_paint);
         Sprite(shape, rect, Color.White);
         Skia.Restore();
     }
+
+    /// <summary>Starts a layer that a shaped mask cuts out as it ends; while drawings are written down, none is needed.</summary>
+    internal void BeginMaskLayer()
+    {
+        if (Recording is null)
+            Skia.SaveLayer();
+    }
+
+    /// <summary>
+    /// Draws into a layer whose upper left corner lies at the given pixel of the canvas being painted, until
+    /// <see cref="EndLayer"/>.
+    /// </summary>
+    internal SKCanvas BeginLayer(SKCanvas layer, SKPointI corner)
+    {
+        var canvas = Skia;
+        (_skia, _layerCorner) = (layer, corner);
+        return canvas;
+    }
+
+    internal void EndLayer(SKCanvas canvas) => (_skia, _layerCorner) = (canvas, default);
+
+    /// <summary>Draws a layer's picture where its drawings would have gone, but for the stale pixels, given on the device.</summary>
+    internal void DrawLayer(SKSurface picture, SKPointI corner, in Parts stale)
+    {
+        int saved = Skia.Save();
+        Skia.ResetMatrix();
+        for (int i = 0; i < stale.Count; i++)
+            Skia.ClipRect(stale[i], SKClipOperation.Difference);
+        picture.Draw(Skia, corner.X, corner.Y, null);
+        Skia.RestoreToCount(saved);
+    }
+
+    /// <summary>The graphics card that the canvas paints on, if it does.</summary>
+    internal GRContext? CardOf => Card;
 
     private void Stretched(Sprite sprite, Rect rect, Color tint)
     {
@@ -222,7 +299,7 @@ public sealed class Painter
         if (sprite.RasterAt(scale) is { } raster)
             Image(raster, area, tint);
         else if (sprite.ImageAt(scale, Card) is { } image)
-            Image(image, area, tint);
+            Image(image, area, tint, isLive: false);
     }
 
     private void Sliced(Sprite sprite, Rect rect, Color tint, float borderScale)
@@ -231,8 +308,9 @@ public sealed class Painter
         if (!Prepare(tint, area))
             return;
         float scale = RasterScale * borderScale;
+        var raster = sprite.RasterAt(scale);
         var (image, pixels) =
-            sprite.RasterAt(scale) is { } raster ? raster.Source
+            raster is not null ? raster.Source
             : sprite.ImageAt(scale, Card) is { } alone ? (alone, SKRectI.Create(alone.Width, alone.Height))
             : default;
         if (image is null)
@@ -256,6 +334,20 @@ public sealed class Painter
             pixels.Top + bottom
         );
         _lattice.Bounds = pixels;
+        if (Recording is { } record)
+        {
+            Transform(local);
+            Notes(6, area);
+            record.Add(raster?.Number ?? -(int)image.UniqueId);
+            record.Add(pixels.Width);
+            record.Add(pixels.Height);
+            record.Add(left);
+            record.Add(top);
+            record.Add(right);
+            record.Add(bottom);
+            record.Add(borderScale);
+            return;
+        }
         Skia.DrawImageLattice(image, _lattice, target, SKFilterMode.Linear, _paint);
         Transform(local);
     }
@@ -263,12 +355,33 @@ public sealed class Painter
     // Sizes share a raster in steps of a third of an octave, so that a growing image is not rasterized every frame.
     private static float RoundUp(float stretch) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * 3 - 0.01f) / 3);
 
+    /// <summary>Writes down a drawing of a rectangle with the paint as it stands, if drawings are being written down.</summary>
+    private bool Notes(int kind, Rect rect)
+    {
+        if (Recording is not { } record)
+            return false;
+        record.BeginDrawing(kind);
+        record.Add(_toDevice);
+        record.Add(rect, _toDevice);
+        record.Add((uint)_paint.Color);
+        record.Add(_tint);
+        record.Add(IsGrey);
+        record.Add(_paint.IsAntialias);
+        record.Add(_wedge);
+        // Light added to the layer's clear pixels would cover what lies beneath instead of brightening it.
+        record.IsVolatile |= _paint.BlendMode != SKBlendMode.SrcOver;
+        return true;
+    }
+
+    private uint _tint;
+
     private bool Prepare(Color tint, Rect rect)
     {
         if (tint.A * Alpha < Invisible || !IsVisible(rect))
             return false;
         _paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         _paint.ColorFilter = _tints.For(tint, IsGrey);
+        _tint = (uint)tint.WithAlpha(1).ToSkia();
         _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         // A masked drawing is drawn through a mask that has soft edges when drawn in memory, so it has them on the card too.
         _paint.IsAntialias = _toDevice.M12 != 0 || _isMasked;
@@ -278,7 +391,9 @@ public sealed class Painter
     private void Transform(in Matrix3x2 m)
     {
         _toDevice = m;
-        Skia.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        Skia.SetMatrix(
+            new SKMatrix(m.M11, -m.M21, m.M31 - _layerCorner.X, m.M12, -m.M22, m.M32 - _layerCorner.Y, 0, 0, 1)
+        );
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.XMin, -rect.YMax, rect.XMax, -rect.YMin);

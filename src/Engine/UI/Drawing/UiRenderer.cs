@@ -10,6 +10,10 @@ public static class UiRenderer
     private static Matrix3x2 _screenToDevice;
     private static Node? _cover;
     private static bool _isCoverReached;
+    private static bool _isInLayer;
+
+    // The layers that hold a picture, so that those no longer drawn let it go.
+    private static readonly List<CachedLayer> Kept = [];
 
     /// <summary>Paints into the screen-sized area whose upper left corner is the target's current origin.</summary>
     public static void Paint(SKCanvas target, Predicate<Canvas>? filter = null)
@@ -29,6 +33,24 @@ public static class UiRenderer
                 PaintCanvas(canvas);
         }
         target.RestoreToCount(saved);
+        FreeLayers(unshownOnly: true);
+    }
+
+    /// <summary>Lets the pictures of the cached layers go, or only those of layers not drawn for a while.</summary>
+    public static void FreeLayers(bool unshownOnly = false)
+    {
+        for (int i = Kept.Count - 1; i >= 0; i--)
+        {
+            var layer = Kept[i];
+            if (
+                unshownOnly
+                && layer.IsActiveAndEnabled
+                && Atlas.Paintings - layer.LastPainted <= CachedLayer.PaintingsKeptUnshown
+            )
+                continue;
+            layer.Free();
+            Kept.RemoveAt(i);
+        }
     }
 
     /// <summary>Paints only what is drawn before a node.</summary>
@@ -71,10 +93,14 @@ public static class UiRenderer
             return;
 
         Mask? mask = null;
+        CachedLayer? layer = null;
         foreach (var component in node.ComponentSpan)
         {
             switch (component)
             {
+                case CachedLayer { Enabled: true } found:
+                    layer = found;
+                    break;
                 case Canvas inner when inner.IsDrawnApartFrom(state.Canvas):
                     return;
                 case CanvasGroup { Enabled: true } group:
@@ -88,6 +114,79 @@ public static class UiRenderer
         if (state.Alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
+        if (layer is not null && _cover is null && !_isInLayer)
+            PaintCached(node, state, mask, layer);
+        else
+            PaintContent(node, state, mask);
+    }
+
+    /// <summary>
+    /// Writes down what the node would draw; the same as the frame before, it is drawn from the layer's picture, made
+    /// now if the layer holds none.
+    /// </summary>
+    private static void PaintCached(Node node, in State state, Mask? mask, CachedLayer layer)
+    {
+        layer.LastPainted = Atlas.Paintings;
+        var clip = Painter.Skia.DeviceClipBounds;
+        var record = layer.BeginRecording();
+        record.BeginDrawing(0, changesWhatFollows: true);
+        record.Add(clip);
+        (Painter.Recording, _isInLayer) = (record, true);
+        try
+        {
+            PaintContent(node, state, mask);
+        }
+        finally
+        {
+            (Painter.Recording, _isInLayer) = (null, false);
+        }
+
+        var plan = layer.Plan(clip);
+        if (plan == LayerPlan.Make && !MakePicture(node, state, mask, layer))
+            plan = LayerPlan.Draw;
+        if (plan == LayerPlan.Draw)
+        {
+            PaintContent(node, state, mask);
+            return;
+        }
+
+        Painter.DrawLayer(layer.Picture!, layer.Area.Location, plan == LayerPlan.Reuse ? layer.Stale : default);
+        if (plan != LayerPlan.Reuse)
+            return;
+        for (int i = 0; i < layer.Stale.Count; i++)
+        {
+            int saved = Painter.Skia.Save();
+            Painter.Skia.ResetMatrix();
+            Painter.Skia.ClipRect(layer.Stale[i]);
+            PaintContent(node, state, mask);
+            Painter.Skia.RestoreToCount(saved);
+        }
+    }
+
+    private static bool MakePicture(Node node, in State state, Mask? mask, CachedLayer layer)
+    {
+        bool wasHeld = layer.HoldsPicture;
+        if (layer.BeginPicture(Painter.CardOf) is not { } canvas)
+            return false;
+        if (!wasHeld)
+            Kept.Add(layer);
+        var outer = Painter.BeginLayer(canvas, layer.Area.Location);
+        _isInLayer = true;
+        try
+        {
+            PaintContent(node, state, mask);
+        }
+        finally
+        {
+            Painter.EndLayer(outer);
+            _isInLayer = false;
+        }
+        layer.EndPicture();
+        return true;
+    }
+
+    private static void PaintContent(Node node, in State state, Mask? mask)
+    {
         foreach (var component in node.ComponentSpan)
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
@@ -121,7 +220,7 @@ public static class UiRenderer
         int saved = Painter.Skia.Save();
         Painter.Clip(mask.Area, mask.CornerRadius);
         if (mask.Shape is not null)
-            Painter.Skia.SaveLayer();
+            Painter.BeginMaskLayer();
         PaintChildren(mask.Node, state);
         if (mask.Shape is { } shape)
         {

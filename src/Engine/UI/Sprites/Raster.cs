@@ -8,7 +8,12 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class Raster(SKImage alone)
 {
+    private static int _made;
+
     private SKImage? _alone = alone;
+
+    /// <summary>Tells rasters apart: a raster's pixels never change, wherever they are kept.</summary>
+    public int Number { get; } = Interlocked.Increment(ref _made);
 
     /// <summary>The pixels' own image, until a page holds them.</summary>
     public SKImage? Alone => _alone;

@@ -14,7 +14,9 @@ public partial class GameHudMarketPanelView : ITemplated
                 View(out _storePanelView).With(out _centerGroup),
                 SellHint()
             )
-            .With(out _canvasGroup);
+            .With(out _canvasGroup)
+            // The shop stands still while a battle is fought.
+            .With<CachedLayer>();
 
     private static RectNode SellArea()
     {

@@ -4,29 +4,31 @@ public partial class GameHudTopPanelView : ITemplated
 {
     public RectNode Template() =>
         Overlay(
-            Band(
-                Align.Top,
-                248,
-                IconButton(out _menuOpenButton, Tone.Blue, "icon_menu").At(Align.TopLeft, 16, -12).Named("Menu"),
-                IconButton(out _chatButton, Tone.Blue, "icon_chat").At(Align.TopLeft, 112, -12).Named("Chat"),
-                Inset(Label(out _roundText, Styles.Heading with { Size = 36, Color = Palette.Cream }).Fill((12, 0)))
-                    .Size(200, 62)
-                    .At(Align.Top, -228, -18),
-                Timer().At(Align.Top, 0, 30),
-                Inset(
-                        Icon("icon_heart", 72).CenteredAt(Align.Left, 8),
-                        Label(out _livesText, Styles.Heading with { Size = 34 }).Fill((46, 0, 10, 0))
-                    )
-                    .Size(140, 60)
-                    .At(Align.TopRight, -250, -18),
-                View(out _gameHudGoldView).At(Align.TopRight, -16, -18),
-                Row(8, View(out _myPlayerView), Row(8).Pooling(out _playersPoolFactory, GameHudPlayerView.Template))
-                    .At(Align.Top, 0, -104)
-            ),
-            WaitingNotice().At(Align.Top, 0, -262),
-            View(out _settingsView).Hidden(),
-            View(out _animationView)
-        );
+                Band(
+                    Align.Top,
+                    248,
+                    IconButton(out _menuOpenButton, Tone.Blue, "icon_menu").At(Align.TopLeft, 16, -12).Named("Menu"),
+                    IconButton(out _chatButton, Tone.Blue, "icon_chat").At(Align.TopLeft, 112, -12).Named("Chat"),
+                    Inset(Label(out _roundText, Styles.Heading with { Size = 36, Color = Palette.Cream }).Fill((12, 0)))
+                        .Size(200, 62)
+                        .At(Align.Top, -228, -18),
+                    Timer().At(Align.Top, 0, 30),
+                    Inset(
+                            Icon("icon_heart", 72).CenteredAt(Align.Left, 8),
+                            Label(out _livesText, Styles.Heading with { Size = 34 }).Fill((46, 0, 10, 0))
+                        )
+                        .Size(140, 60)
+                        .At(Align.TopRight, -250, -18),
+                    View(out _gameHudGoldView).At(Align.TopRight, -16, -18),
+                    Row(8, View(out _myPlayerView), Row(8).Pooling(out _playersPoolFactory, GameHudPlayerView.Template))
+                        .At(Align.Top, 0, -104)
+                ),
+                WaitingNotice().At(Align.Top, 0, -262),
+                View(out _settingsView).Hidden(),
+                View(out _animationView)
+            )
+            // The band stands still through most of a round; its countdown changes once a second.
+            .With<CachedLayer>();
 
     private RectNode Timer() =>
         Stack(

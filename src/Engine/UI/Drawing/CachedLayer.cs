@@ -1,0 +1,342 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Keeps what its node and the node's children draw as a picture, and draws that picture in their place, so that a band
+/// of the interface that stands still costs one image a frame. Each frame the painter first writes down what it would
+/// draw. Where a few of the drawings differ from those in the picture, such as a pulsing icon, the picture is drawn
+/// around the pixels that they reach and the node itself within them; once the drawings hold still the picture is made
+/// anew. Where most differ, or something drawn may change without its numbers changing, such as a live 3D picture, or
+/// adds light to what lies beneath, the node is drawn as it is.
+/// </summary>
+public sealed class CachedLayer : Component
+{
+    // A picture that has not been drawn for about a second goes, so that a hidden band keeps no memory.
+    internal const int PaintingsKeptUnshown = 60;
+
+    // The edges of the soft drawings reach a little beyond their rectangles.
+    private const int Margin = 2;
+
+    private PaintRecord _last = new();
+    private PaintRecord _current = new();
+    private readonly PaintRecord _pictured = new();
+    private SKSurface? _surface;
+    private GRContext? _card;
+    private SKRectI _area;
+    private SKSizeI _size;
+    private bool _isUpToDate;
+
+    /// <summary>The picture, while it shows what <see cref="_pictured"/> holds.</summary>
+    internal SKSurface? Picture => _isUpToDate ? _surface : null;
+
+    /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
+    internal SKRectI Area => _area;
+
+    /// <summary>The atlas's count of paintings when the layer was last drawn.</summary>
+    internal int LastPainted { get; set; }
+
+    /// <summary>Whether a picture is held, in memory or on the graphics card.</summary>
+    internal bool HoldsPicture => _surface is not null;
+
+    /// <summary>What is being written down in this frame, cleared.</summary>
+    internal PaintRecord BeginRecording()
+    {
+        _current.Clear();
+        return _current;
+    }
+
+    /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
+    internal Parts Stale;
+
+    /// <summary>
+    /// Compares what was just written down with the picture and with the frame before, remembers it, and tells how to
+    /// draw the node in this frame.
+    /// </summary>
+    internal LayerPlan Plan(SKRectI bounds)
+    {
+        var moved = new Parts();
+        bool isComparable = _current.ChangeFrom(_last, ref moved);
+        (_last, _current) = (_current, _last);
+        var area = SKRectI.Inflate(_last.DeviceArea(), Margin, Margin);
+        area.Intersect(bounds);
+        if (_last.IsVolatile || area.IsEmpty)
+        {
+            _isUpToDate = false;
+            return LayerPlan.Draw;
+        }
+
+        bool isSettled = isComparable && moved.Count == 0;
+        Stale = new Parts();
+        if (_isUpToDate && area == _area && _last.ChangeFrom(_pictured, ref Stale))
+        {
+            // While a part keeps changing, drawing the node there costs less than the picture; most of it, more.
+            if (Stale.Count == 0 || !isSettled && Stale.IsSmallWithin(area, Margin))
+                return LayerPlan.Reuse;
+        }
+        _isUpToDate = false;
+        _area = area;
+        // A picture is made of drawings that hold still, or of which only a small part moves, which is then drawn apart.
+        return isComparable && (isSettled || moved.IsSmallWithin(area, Margin)) ? LayerPlan.Make : LayerPlan.Draw;
+    }
+
+    /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
+    internal SKCanvas? BeginPicture(GRContext? card)
+    {
+        if (_surface is null || _card != card || _size != _area.Size)
+        {
+            Free();
+            var info = new SKImageInfo(_area.Width, _area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
+            if (_surface is null)
+                return null;
+            (_card, _size) = (card, _area.Size);
+        }
+        _surface.Canvas.Clear(SKColors.Transparent);
+        return _surface.Canvas;
+    }
+
+    internal void EndPicture()
+    {
+        _pictured.CopyFrom(_last);
+        _isUpToDate = true;
+    }
+
+    /// <summary>Lets the picture and its surface go; the next settled frame makes them again.</summary>
+    internal void Free()
+    {
+        _isUpToDate = false;
+        _surface?.Dispose();
+        (_surface, _card) = (null, null);
+    }
+
+    protected override void OnDisable()
+    {
+        // Another drawing may have taken the node's place by the time it shows again.
+        _last.Clear();
+        _isUpToDate = false;
+    }
+}
+
+/// <summary>
+/// The numbers of everything that a painting drew, in order, drawing by drawing, and the pixels that each reaches.
+/// </summary>
+internal sealed class PaintRecord
+{
+    private readonly List<int> _numbers = new(1024);
+    private readonly List<Drawing> _drawings = new(128);
+
+    /// <summary>Something was drawn that can change while its numbers stay, or that cannot be drawn apart.</summary>
+    public bool IsVolatile { get; set; }
+
+    public void Clear()
+    {
+        _numbers.Clear();
+        _drawings.Clear();
+        IsVolatile = false;
+    }
+
+    public void CopyFrom(PaintRecord other)
+    {
+        Clear();
+        _numbers.AddRange(other._numbers);
+        _drawings.AddRange(other._drawings);
+        IsVolatile = other.IsVolatile;
+    }
+
+    /// <summary>
+    /// Starts a drawing's numbers. One that changes what follows it, such as a clip, is never drawn anew by itself.
+    /// </summary>
+    public void BeginDrawing(int kind, bool changesWhatFollows = false)
+    {
+        _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows));
+        _numbers.Add(kind);
+    }
+
+    public void Add(int number) => _numbers.Add(number);
+
+    public void Add(uint number) => _numbers.Add((int)number);
+
+    public void Add(float number) => _numbers.Add(BitConverter.SingleToInt32Bits(number));
+
+    public void Add(bool flag) => _numbers.Add(flag ? 1 : 0);
+
+    public void Add(SKRectI rect)
+    {
+        Add(rect.Left);
+        Add(rect.Top);
+        Add(rect.Right);
+        Add(rect.Bottom);
+    }
+
+    public void Add(in Matrix3x2 m)
+    {
+        Add(m.M11);
+        Add(m.M12);
+        Add(m.M21);
+        Add(m.M22);
+        Add(m.M31);
+        Add(m.M32);
+    }
+
+    /// <summary>Writes down a rectangle in a node's space and widens the drawing's reach by its corners on the device.</summary>
+    public void Add(Rect rect, in Matrix3x2 toDevice)
+    {
+        Add(rect.XMin);
+        Add(rect.YMin);
+        Add(rect.XMax);
+        Add(rect.YMax);
+        ref var drawing = ref CollectionsMarshal.AsSpan(_drawings)[^1];
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [rect.Min, rect.Max, new(rect.XMin, rect.YMax), new(rect.XMax, rect.YMin)]
+        )
+        {
+            var device = Vector2.Transform(corner, toDevice);
+            (drawing.Min, drawing.Max) = (Vector2.Min(drawing.Min, device), Vector2.Max(drawing.Max, device));
+        }
+    }
+
+    /// <summary>
+    /// Adds the pixels that the drawings which differ from those of another record reach, in both, to the parts; false
+    /// when the records cannot be told apart drawing by drawing.
+    /// </summary>
+    public bool ChangeFrom(PaintRecord before, ref Parts parts)
+    {
+        if (IsVolatile || before.IsVolatile || _drawings.Count != before._drawings.Count)
+            return false;
+        for (int i = 0; i < _drawings.Count; i++)
+        {
+            if (NumbersOf(i).SequenceEqual(before.NumbersOf(i)))
+                continue;
+            if (_drawings[i].ChangesWhatFollows)
+                return false;
+            parts.Add(_drawings[i].Pixels);
+            parts.Add(before._drawings[i].Pixels);
+        }
+        return true;
+    }
+
+    /// <summary>The whole pixels that the drawings reach; empty when nothing was drawn.</summary>
+    public SKRectI DeviceArea()
+    {
+        var area = SKRectI.Empty;
+        foreach (var drawing in _drawings)
+            area = Union(area, drawing.Pixels);
+        return area;
+    }
+
+    private ReadOnlySpan<int> NumbersOf(int drawing)
+    {
+        int start = _drawings[drawing].Start;
+        int end = drawing + 1 < _drawings.Count ? _drawings[drawing + 1].Start : _numbers.Count;
+        return CollectionsMarshal.AsSpan(_numbers)[start..end];
+    }
+
+    internal static SKRectI Union(SKRectI a, SKRectI b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : SKRectI.Union(a, b);
+
+    private record struct Drawing(int Start, bool ChangesWhatFollows)
+    {
+        public Vector2 Min = new(float.MaxValue);
+        public Vector2 Max = new(float.MinValue);
+
+        public readonly SKRectI Pixels =>
+            Min.X > Max.X
+                ? SKRectI.Empty
+                : new SKRectI(
+                    (int)MathF.Floor(Min.X),
+                    (int)MathF.Floor(Min.Y),
+                    (int)MathF.Ceiling(Max.X),
+                    (int)MathF.Ceiling(Max.Y)
+                );
+    }
+}
+
+/// <summary>How a cached layer is drawn in a frame.</summary>
+internal enum LayerPlan
+{
+    /// <summary>As the node is, without the picture.</summary>
+    Draw,
+
+    /// <summary>From a picture made now.</summary>
+    Make,
+
+    /// <summary>From the picture, and the node itself in its stale parts.</summary>
+    Reuse,
+}
+
+/// <summary>A few rectangles of pixels, joined where they meet and where there would be more.</summary>
+internal struct Parts
+{
+    public const int Most = 4;
+
+    private Rects _rects;
+
+    public int Count { get; private set; }
+
+    public readonly SKRectI this[int index] => _rects[index];
+
+    public void Add(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        for (int i = 0; i < Count; i++)
+        {
+            if (SKRectI.Inflate(_rects[i], 1, 1).IntersectsWith(rect))
+            {
+                rect = PaintRecord.Union(rect, _rects[i]);
+                _rects[i] = _rects[--Count];
+                i = -1;
+            }
+        }
+        if (Count == Most)
+            JoinClosest();
+        _rects[Count++] = rect;
+    }
+
+    /// <summary>Widens every part by the reach of soft edges, keeps it within the area, and tells whether all of them
+    /// together cover less than half of it.</summary>
+    public bool IsSmallWithin(SKRectI area, int margin)
+    {
+        long covered = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            var part = SKRectI.Inflate(_rects[i], margin, margin);
+            part.Intersect(area);
+            _rects[i] = part;
+            covered += (long)part.Width * part.Height;
+        }
+        return covered * 2 <= (long)area.Width * area.Height;
+    }
+
+    private void JoinClosest()
+    {
+        var (best, first, second) = (long.MaxValue, 0, 1);
+        for (int i = 0; i < Count; i++)
+        {
+            for (int j = i + 1; j < Count; j++)
+            {
+                var joined = PaintRecord.Union(_rects[i], _rects[j]);
+                long growth =
+                    (long)joined.Width * joined.Height
+                    - (long)_rects[i].Width * _rects[i].Height
+                    - (long)_rects[j].Width * _rects[j].Height;
+                if (growth < best)
+                    (best, first, second) = (growth, i, j);
+            }
+        }
+        _rects[first] = PaintRecord.Union(_rects[first], _rects[second]);
+        _rects[second] = _rects[--Count];
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(Most)]
+    private struct Rects
+    {
+        private SKRectI _first;
+    }
+}

@@ -1,0 +1,138 @@
+using Engine.UI;
+using SkiaSharp;
+
+namespace Engine.Tests.UI;
+
+public sealed class CachedLayerTests : Stage
+{
+    private readonly Band _cached;
+    private readonly Band _plain;
+
+    public CachedLayerTests()
+    {
+        _cached = new Band(cached: true);
+        _plain = new Band(cached: false);
+        Step();
+    }
+
+    private CachedLayer Layer => _cached.Root.Get<CachedLayer>()!;
+
+    [Fact]
+    public void ABandLooksAsDrawnAnewWhileItStandsStillChangesInPartsOrAllOver()
+    {
+        void Frames(int count, Action<Band, int>? change = null)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                change?.Invoke(_cached, frame);
+                change?.Invoke(_plain, frame);
+                Step();
+                AssertAlike();
+            }
+        }
+
+        Frames(4);
+        Assert.NotNull(Layer.Picture);
+
+        // A pulsing icon is drawn by itself over the picture, which stays.
+        Frames(8, (band, frame) => band.Icon.Size(43 + frame % 4 * 3));
+        Assert.NotNull(Layer.Picture);
+        Assert.True(Layer.Stale.Count > 0);
+
+        // A new text that then holds still goes into a new picture.
+        Frames(1, (band, _) => band.Text.Text = "Round 3");
+        Frames(3);
+        Assert.NotNull(Layer.Picture);
+        Assert.Equal(0, Layer.Stale.Count);
+
+        // A colour that changes over the whole band is drawn as it is.
+        Frames(4, (band, frame) => band.Background.Get<Image>()!.Color = new Color(0.2f + 0.1f * frame, 0.4f, 0.6f));
+        Assert.Null(Layer.Picture);
+        Frames(3);
+        Assert.NotNull(Layer.Picture);
+
+        // Moved under another clip, the band shows in full.
+        Frames(2, (band, _) => band.Root.LocalPosition += new System.Numerics.Vector3(0, 120, 0));
+        Frames(3);
+    }
+
+    [Fact]
+    public void AHiddenBandLetsItsPictureGo()
+    {
+        Paint(_cached);
+        Step();
+        Paint(_cached);
+        Step();
+        Paint(_cached);
+        Assert.True(Layer.HoldsPicture);
+
+        _cached.Root.SetActive(false);
+        for (int frame = 0; frame <= CachedLayer.PaintingsKeptUnshown; frame++)
+            Paint(_cached);
+
+        Assert.False(Layer.HoldsPicture);
+    }
+
+    private void AssertAlike()
+    {
+        using var cached = Paint(_cached);
+        using var plain = Paint(_plain);
+        int differing = 0;
+        for (int y = 0; y < Screen.Height; y++)
+        {
+            for (int x = 0; x < Screen.Width; x++)
+            {
+                SKColor a = cached.GetPixel(x, y),
+                    b = plain.GetPixel(x, y);
+                int most = Math.Max(
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+                );
+                Assert.True(most <= 1, $"({x}, {y}) is {a} drawn from the layer, {b} drawn anew");
+                differing += most > 0 ? 1 : 0;
+            }
+        }
+        Assert.True(differing < Screen.Width * Screen.Height / 200, $"{differing} pixels differ");
+    }
+
+    /// <summary>The band's canvas alone, over a world of stripes that the band's soft edges and see-through parts show.</summary>
+    private static SKBitmap Paint(Band band)
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var target = new SKCanvas(bitmap);
+        using var stripe = new SKPaint { Color = new SKColor(40, 160, 90) };
+        target.Clear(new SKColor(30, 30, 60));
+        for (int x = 0; x < Screen.Width; x += 24)
+            target.DrawRect(x, 0, 12, Screen.Height, stripe);
+        UiRenderer.Paint(target, canvas => canvas == band.Canvas);
+        return bitmap;
+    }
+
+    private sealed class Band
+    {
+        public Band(bool cached)
+        {
+            Canvas = Canvas.Create(cached ? "Cached" : "Plain");
+            Background = Ui.Image(Sprite.Solid).Tint(new Color(0.8f, 0.5f, 0.25f)).Size(1000, 220);
+            Icon = Ui.Image(Sprite.Solid).Tint(new Color(1, 1, 1, 0.6f)).Size(40).At(Align.Left, 60, 0);
+            Root = Ui.Overlay(
+                    Background,
+                    Ui.Label(out Label text, null, "Round 2").Size(400, 80).At(Align.Center),
+                    Icon,
+                    Ui.Image(Sprite.Solid).Tint(new Color(0.1f, 0.1f, 0.1f, 0.5f)).Size(120, 30).At(Align.Right, -40, 0)
+                )
+                .Size(1000, 220)
+                .At(Align.Top, 0, -200);
+            Text = text;
+            if (cached)
+                Root.With<CachedLayer>();
+            Canvas.RectNode.AddChild(Root);
+        }
+
+        public Canvas Canvas { get; }
+        public RectNode Root { get; }
+        public RectNode Background { get; }
+        public RectNode Icon { get; }
+        public Label Text { get; }
+    }
+}
