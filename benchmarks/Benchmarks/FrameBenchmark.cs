@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine;
 using Engine.Desktop;
 using Engine.Rendering;
+using Engine.UI;
 using Game;
 using Game.Managers;
 using Journeys.Driver;
@@ -11,7 +12,7 @@ namespace Benchmarks;
 /// <summary>
 /// The real game at 540 x 960, drawn offscreen: what a frame costs on the whole road from the lobby through the first
 /// match's opening to a second battle, and where the worst frame after loading falls; then, in a third battle, what
-/// redrawing the shadows only every second frame saves.
+/// redrawing the shadows only every second frame saves, and what drawing the bands of the interface from their pictures saves.
 /// </summary>
 internal sealed class FrameBenchmark
 {
@@ -123,12 +124,14 @@ internal sealed class FrameBenchmark
         Battle("second");
 
         // A third battle takes turns, two frames each, between the shadows that a driver drawing in software redraws
-        // every second frame and those redrawn in every frame: both meet the same load. It is left out of the table.
+        // every second frame and those redrawn in every frame, and half a second each between the interface's bands
+        // drawn from their pictures and drawn anew: all meet the same load. It is left out of the table.
         bool drawsInSoftware = _pixels.DrawsInSoftware;
         _isTakingTurns = true;
         Battle("third");
         _isTakingTurns = false;
         _pixels.DrawsInSoftware = drawsInSoftware;
+        UiRenderer.KeepsLayers = true;
         var third = _phases.FindIndex(phase => phase.Name == "third ready");
         _thirdBattle = _phases[third + 1];
         _phases.RemoveRange(third, 3);
@@ -235,19 +238,26 @@ internal sealed class FrameBenchmark
     private void BeginFrame()
     {
         _start = FrameMark.Now;
-        if (_isTakingTurns)
-            _pixels.DrawsInSoftware = Time.FrameCount / 2 % 2 == 0;
+        if (!_isTakingTurns)
+            return;
+        _pixels.DrawsInSoftware = Time.FrameCount / 2 % 2 == 0;
+        // Long enough turns for a band's picture to be made again after each.
+        UiRenderer.KeepsLayers = Time.FrameCount / (FramesPerSecond / 2) % 2 == 0;
     }
 
     /// <summary>Over the opening seconds of the battle that took turns.</summary>
     private void PrintBothWays(List<Frame> frames)
     {
         var full = frames.Skip(FramesPerSecond).Take(5 * FramesPerSecond).ToList();
-        double Mean(bool throttled) =>
-            full.Where(frame => frame.ThrottlesShadows == throttled).Average(frame => frame.Total);
+        double Mean(Func<Frame, bool> turn) => full.Where(turn).Average(frame => frame.Total);
         Console.WriteLine(
             FormattableString.Invariant(
-                $"frame, by turns: {Mean(true):F1} ms a frame with the shadows redrawn every second frame, {Mean(false):F1} ms with them redrawn in every frame"
+                $"frame, by turns: {Mean(frame => frame.ThrottlesShadows):F1} ms a frame with the shadows redrawn every second frame, {Mean(frame => !frame.ThrottlesShadows):F1} ms with them redrawn in every frame"
+            )
+        );
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"frame, by turns: {Mean(frame => frame.KeepsLayers):F1} ms a frame with the bands drawn from their pictures, {Mean(frame => !frame.KeepsLayers):F1} ms with them drawn anew"
             )
         );
     }
@@ -279,7 +289,8 @@ internal sealed class FrameBenchmark
                 _game.Windows.CurrentPopupId,
                 pause,
                 generation,
-                _pixels.DrawsInSoftware
+                _pixels.DrawsInSoftware,
+                UiRenderer.KeepsLayers
             )
         );
     }
@@ -320,6 +331,7 @@ internal sealed class FrameBenchmark
         WindowId Popup,
         double LongestPause,
         int PauseGeneration,
-        bool ThrottlesShadows
+        bool ThrottlesShadows,
+        bool KeepsLayers
     );
 }

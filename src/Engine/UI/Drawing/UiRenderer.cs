@@ -15,6 +15,9 @@ public static class UiRenderer
     // The layers that hold a picture, so that those no longer drawn let it go.
     private static readonly List<CachedLayer> Kept = [];
 
+    /// <summary>Off, the cached layers are drawn as they are, which a benchmark compares with.</summary>
+    public static bool KeepsLayers { get; set; } = true;
+
     /// <summary>Paints into the screen-sized area whose upper left corner is the target's current origin.</summary>
     public static void Paint(SKCanvas target, Predicate<Canvas>? filter = null)
     {
@@ -114,7 +117,7 @@ public static class UiRenderer
         if (state.Alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
-        if (layer is not null && _cover is null && !_isInLayer)
+        if (layer is not null && KeepsLayers && _cover is null && !_isInLayer)
             PaintCached(node, state, mask, layer);
         else
             PaintContent(node, state, mask);
