@@ -24,13 +24,14 @@ public sealed class CachedLayer : Component
     private PaintRecord _current = new();
     private readonly PaintRecord _pictured = new();
     private SKSurface? _surface;
+    private SKImage? _picture;
     private GRContext? _card;
     private SKRectI _area;
     private SKSizeI _size;
     private bool _isUpToDate;
 
     /// <summary>The picture, while it shows what <see cref="_pictured"/> holds.</summary>
-    internal SKSurface? Picture => _isUpToDate ? _surface : null;
+    internal SKImage? Picture => _isUpToDate ? _picture : null;
 
     /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
     internal SKRectI Area => _area;
@@ -85,6 +86,9 @@ public sealed class CachedLayer : Component
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
     internal SKCanvas? BeginPicture(GRContext? card)
     {
+        // Drawn into while its last picture is held, the surface would copy itself first.
+        _picture?.Dispose();
+        _picture = null;
         if (_surface is null || _card != card || _size != _area.Size)
         {
             Free();
@@ -100,6 +104,7 @@ public sealed class CachedLayer : Component
 
     internal void EndPicture()
     {
+        _picture = _surface!.Snapshot();
         _pictured.CopyFrom(_last);
         _isUpToDate = true;
     }
@@ -108,8 +113,9 @@ public sealed class CachedLayer : Component
     internal void Free()
     {
         _isUpToDate = false;
+        _picture?.Dispose();
         _surface?.Dispose();
-        (_surface, _card) = (null, null);
+        (_surface, _picture, _card) = (null, null, null);
     }
 
     protected override void OnDisable()

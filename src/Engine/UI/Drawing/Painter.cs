@@ -275,15 +275,69 @@ public sealed class Painter
 
     internal void EndLayer(SKCanvas canvas) => (_skia, _layerCorner) = (canvas, default);
 
-    /// <summary>Draws a layer's picture where its drawings would have gone, but for the stale pixels, given on the device.</summary>
-    internal void DrawLayer(SKSurface picture, SKPointI corner, in Parts stale)
+    /// <summary>
+    /// Draws a layer's picture where its drawings would have gone, but for the stale pixels, given on the device. The
+    /// picture is drawn as a sprite is, in the rectangles between the stale parts, so that no other program is needed.
+    /// </summary>
+    internal void DrawLayer(SKImage picture, SKRectI area, in Parts stale)
     {
-        int saved = Skia.Save();
         Skia.ResetMatrix();
+        _paint.Reset();
+        if (stale.Count == 0)
+        {
+            DrawLayerPart(picture, area, area);
+            return;
+        }
+
+        // The edges of the parts cut the area into cells; the rows of cells that no part covers are drawn.
+        Span<int> xs = stackalloc int[2 + 2 * Parts.Most];
+        Span<int> ys = stackalloc int[2 + 2 * Parts.Most];
+        (xs[0], xs[1], ys[0], ys[1]) = (area.Left, area.Right, area.Top, area.Bottom);
         for (int i = 0; i < stale.Count; i++)
-            Skia.ClipRect(stale[i], SKClipOperation.Difference);
-        picture.Draw(Skia, corner.X, corner.Y, null);
-        Skia.RestoreToCount(saved);
+        {
+            (xs[2 + 2 * i], xs[3 + 2 * i]) = (stale[i].Left, stale[i].Right);
+            (ys[2 + 2 * i], ys[3 + 2 * i]) = (stale[i].Top, stale[i].Bottom);
+        }
+        xs = xs[..(2 + 2 * stale.Count)];
+        ys = ys[..(2 + 2 * stale.Count)];
+        xs.Sort();
+        ys.Sort();
+        for (int row = 0; row + 1 < ys.Length; row++)
+        {
+            if (ys[row] == ys[row + 1])
+                continue;
+            int start = -1;
+            for (int column = 0; column + 1 < xs.Length; column++)
+            {
+                var cell = new SKRectI(xs[column], ys[row], xs[column + 1], ys[row + 1]);
+                bool isShown = !cell.IsEmpty && !IsStale(cell, stale);
+                if (isShown && start < 0)
+                    start = xs[column];
+                if (!isShown && !cell.IsEmpty && start >= 0)
+                {
+                    DrawLayerPart(picture, area, new SKRectI(start, ys[row], xs[column], ys[row + 1]));
+                    start = -1;
+                }
+            }
+            if (start >= 0)
+                DrawLayerPart(picture, area, new SKRectI(start, ys[row], xs[^1], ys[row + 1]));
+        }
+    }
+
+    private static bool IsStale(SKRectI cell, in Parts stale)
+    {
+        for (int i = 0; i < stale.Count; i++)
+        {
+            if (stale[i].Contains(cell))
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawLayerPart(SKImage picture, SKRectI area, SKRectI part)
+    {
+        var from = SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height);
+        Skia.DrawImage(picture, from, part, Smooth, _paint);
     }
 
     /// <summary>The graphics card that the canvas paints on, if it does.</summary>

@@ -153,7 +153,7 @@ public static class UiRenderer
             return;
         }
 
-        Painter.DrawLayer(layer.Picture!, layer.Area.Location, plan == LayerPlan.Reuse ? layer.Stale : default);
+        Painter.DrawLayer(layer.Picture!, layer.Area, plan == LayerPlan.Reuse ? layer.Stale : default);
         if (plan != LayerPlan.Reuse)
             return;
         for (int i = 0; i < layer.Stale.Count; i++)
