@@ -33,6 +33,9 @@ public sealed class CachedLayer : Component
     /// <summary>The picture, while it shows what <see cref="_pictured"/> holds.</summary>
     internal SKImage? Picture => _isUpToDate ? _picture : null;
 
+    /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
+    internal Parts Stale;
+
     /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
     internal SKRectI Area => _area;
 
@@ -48,9 +51,6 @@ public sealed class CachedLayer : Component
         _current.Clear();
         return _current;
     }
-
-    /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
-    internal Parts Stale;
 
     /// <summary>
     /// Compares what was just written down with the picture and with the frame before, remembers it, and tells how to
@@ -155,10 +155,11 @@ internal sealed class PaintRecord
     /// <summary>
     /// Starts a drawing's numbers. One that changes what follows it, such as a clip, is never drawn anew by itself.
     /// </summary>
-    public void BeginDrawing(int kind, bool changesWhatFollows = false)
+    public void BeginDrawing(Drawn kind)
     {
+        bool changesWhatFollows = kind is Drawn.Start or Drawn.Clip or Drawn.CutOut;
         _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows));
-        _numbers.Add(kind);
+        _numbers.Add((int)kind);
     }
 
     public void Add(int number) => _numbers.Add(number);
@@ -261,6 +262,21 @@ internal sealed class PaintRecord
                     (int)MathF.Ceiling(Max.Y)
                 );
     }
+}
+
+/// <summary>What a record's drawing is.</summary>
+internal enum Drawn
+{
+    /// <summary>Where the painting starts: the clip that it is drawn within.</summary>
+    Start,
+    Fill,
+    Image,
+    Raster,
+    Clip,
+
+    /// <summary>A shaped mask that cuts out what was drawn before it.</summary>
+    CutOut,
+    Sliced,
 }
 
 /// <summary>How a cached layer is drawn in a frame.</summary>

@@ -43,6 +43,9 @@ public sealed class Painter
     private SKCanvas? _skia;
     private Matrix3x2 _toDevice;
 
+    // The tint that the paint's colour filter was made for, which a record tells drawings apart by.
+    private uint _tint;
+
     // The corner of the layer being drawn into, in the pixels of the canvas that it is drawn onto.
     private SKPointI _layerCorner;
 
@@ -71,7 +74,7 @@ public sealed class Painter
         _paint.ColorFilter = null;
         _paint.Color = shown.WithAlpha(color.A * Alpha).ToSkia();
         _paint.IsAntialias |= cornerRadius > 0;
-        if (Notes(1, rect))
+        if (Notes(Drawn.Fill, rect))
         {
             Recording!.Add(cornerRadius);
             return;
@@ -86,7 +89,7 @@ public sealed class Painter
     {
         if (!Prepare(tint, rect))
             return;
-        if (Notes(2, rect))
+        if (Notes(Drawn.Image, rect))
         {
             Recording!.Add(image.UniqueId);
             Recording.IsVolatile |= isLive;
@@ -100,7 +103,7 @@ public sealed class Painter
         if (!Prepare(tint, rect))
             return;
         var (image, area) = raster.Source;
-        if (Notes(3, rect))
+        if (Notes(Drawn.Raster, rect))
         {
             Recording!.Add(raster.Number);
             return;
@@ -134,7 +137,7 @@ public sealed class Painter
     {
         if (Recording is { } record)
         {
-            record.BeginDrawing(4, changesWhatFollows: true);
+            record.BeginDrawing(Drawn.Clip);
             record.Add(_toDevice);
             record.Add(rect.XMin);
             record.Add(rect.YMin);
@@ -244,7 +247,7 @@ public sealed class Painter
     {
         if (Recording is { } record)
         {
-            record.BeginDrawing(5, changesWhatFollows: true);
+            record.BeginDrawing(Drawn.CutOut);
             Sprite(shape, rect, Color.White);
             return;
         }
@@ -391,7 +394,7 @@ public sealed class Painter
         if (Recording is { } record)
         {
             Transform(local);
-            Notes(6, area);
+            Notes(Drawn.Sliced, area);
             record.Add(raster?.Number ?? -(int)image.UniqueId);
             record.Add(pixels.Width);
             record.Add(pixels.Height);
@@ -410,7 +413,7 @@ public sealed class Painter
     private static float RoundUp(float stretch) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * 3 - 0.01f) / 3);
 
     /// <summary>Writes down a drawing of a rectangle with the paint as it stands, if drawings are being written down.</summary>
-    private bool Notes(int kind, Rect rect)
+    private bool Notes(Drawn kind, Rect rect)
     {
         if (Recording is not { } record)
             return false;
@@ -426,8 +429,6 @@ public sealed class Painter
         record.IsVolatile |= _paint.BlendMode != SKBlendMode.SrcOver;
         return true;
     }
-
-    private uint _tint;
 
     private bool Prepare(Color tint, Rect rect)
     {

@@ -124,15 +124,15 @@ public static class UiRenderer
     }
 
     /// <summary>
-    /// Writes down what the node would draw; the same as the frame before, it is drawn from the layer's picture, made
-    /// now if the layer holds none.
+    /// Writes down what the node would draw, then draws it as the layer's plan says: as it is, from a picture made now,
+    /// or from the picture with the stale parts drawn anew.
     /// </summary>
     private static void PaintCached(Node node, in State state, Mask? mask, CachedLayer layer)
     {
         layer.LastPainted = Atlas.Paintings;
         var clip = Painter.Skia.DeviceClipBounds;
         var record = layer.BeginRecording();
-        record.BeginDrawing(0, changesWhatFollows: true);
+        record.BeginDrawing(Drawn.Start);
         record.Add(clip);
         (Painter.Recording, _isInLayer) = (record, true);
         try
