@@ -51,6 +51,11 @@ public sealed class CachedLayerTests : Stage
         Frames(3);
         Assert.NotNull(Layer.Picture);
 
+        // Another picture of the same size in the same place is told apart by its pixels' own number.
+        Frames(3, (band, _) => band.Icon.Get<Image>()!.Sprite = Disc("Sun", SKColors.Gold));
+        Assert.NotNull(Layer.Picture);
+        Frames(3, (band, _) => band.Icon.Get<Image>()!.Sprite = Disc("Moon", SKColors.SlateBlue));
+
         // Moved under another clip, the band shows in full.
         Frames(2, (band, _) => band.Root.LocalPosition += new System.Numerics.Vector3(0, 120, 0));
         Frames(3);
@@ -93,6 +98,21 @@ public sealed class CachedLayerTests : Stage
             }
         }
         Assert.True(differing < Screen.Width * Screen.Height / 200, $"{differing} pixels differ");
+    }
+
+    private static readonly Dictionary<string, Sprite> Discs = [];
+
+    private static Sprite Disc(string name, SKColor colour)
+    {
+        if (!Discs.TryGetValue(name, out var sprite))
+            Discs[name] = sprite = Sprite.FromDrawing(name, new System.Numerics.Vector2(40), Draw);
+        return sprite;
+
+        void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = colour, IsAntialias = true };
+            canvas.DrawCircle(20, 20, 18, paint);
+        }
     }
 
     /// <summary>The band's canvas alone, over a world of stripes that the band's soft edges and see-through parts show.</summary>
