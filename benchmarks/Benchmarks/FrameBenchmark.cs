@@ -127,11 +127,13 @@ internal sealed class FrameBenchmark
         // every second frame and those redrawn in every frame, and half a second each between the interface's bands
         // drawn from their pictures and drawn anew: all meet the same load. It is left out of the table.
         bool drawsInSoftware = _pixels.DrawsInSoftware;
+        bool keepsStillScenery = _pixels.KeepsStillScenery;
         _isTakingTurns = true;
         Battle("third");
         _isTakingTurns = false;
         _pixels.DrawsInSoftware = drawsInSoftware;
         UiRenderer.KeepsLayers = true;
+        _pixels.KeepsStillScenery = keepsStillScenery;
         var third = _phases.FindIndex(phase => phase.Name == "third ready");
         _thirdBattle = _phases[third + 1];
         _phases.RemoveRange(third, 3);
@@ -243,6 +245,8 @@ internal sealed class FrameBenchmark
         _pixels.DrawsInSoftware = Time.FrameCount / 2 % 2 == 0;
         // Long enough turns for a band's picture to be made again after each.
         UiRenderer.KeepsLayers = Time.FrameCount / (FramesPerSecond / 2) % 2 == 0;
+        // A third of a second, for the still scenery to settle and its picture to be made again after each.
+        _pixels.KeepsStillScenery = Time.FrameCount / (FramesPerSecond / 3) % 2 == 0;
     }
 
     /// <summary>Over the opening seconds of the battle that took turns.</summary>
@@ -258,6 +262,11 @@ internal sealed class FrameBenchmark
         Console.WriteLine(
             FormattableString.Invariant(
                 $"frame, by turns: {Mean(frame => frame.KeepsLayers):F1} ms a frame with the bands drawn from their pictures, {Mean(frame => !frame.KeepsLayers):F1} ms with them drawn anew"
+            )
+        );
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"frame, by turns: {Mean(frame => frame.KeepsStillScenery):F1} ms a frame with the still scenery copied in from its picture, {Mean(frame => !frame.KeepsStillScenery):F1} ms with it drawn anew"
             )
         );
     }
@@ -290,7 +299,8 @@ internal sealed class FrameBenchmark
                 pause,
                 generation,
                 _pixels.DrawsInSoftware,
-                UiRenderer.KeepsLayers
+                UiRenderer.KeepsLayers,
+                _pixels.KeepsStillScenery
             )
         );
     }
@@ -332,6 +342,7 @@ internal sealed class FrameBenchmark
         double LongestPause,
         int PauseGeneration,
         bool ThrottlesShadows,
-        bool KeepsLayers
+        bool KeepsLayers,
+        bool KeepsStillScenery
     );
 }

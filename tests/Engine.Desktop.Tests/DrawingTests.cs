@@ -375,8 +375,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// A band over the top of the screen (780 of the canvas's 1920 rows are 260 of 640) hides the ground at its lower edge, and the rows under it are looked at through
-    /// a blur of what lies behind it, which shows the world's picture there as it was drawn.
+    /// A band over the top of the screen (780 of the canvas's 1920 rows are 260 of 640) hides the ground at its lower edge,
+    /// and the rows under it are looked at through a blur of what lies behind it, which shows the world's picture there as
+    /// it was drawn, and what the world leaves out under an opaque band as the screen's backdrop.
     /// </summary>
     [Fact]
     public void TheWorldIsLeftOutUnderAnOpaqueBandAcrossTheScreenAndTheRestOfTheFrameIsTheSame()
@@ -396,7 +397,14 @@ public sealed class DrawingTests : IDisposable
             drawnUnder.GetPixel(45, 57) is { Green: > 200, Blue: > 200, Red: > 200 },
             $"{drawnUnder.GetPixel(45, 57)}"
         );
-        Assert.True(cutUnder.GetPixel(45, 57) is { Red: < 40, Blue: > 200 }, $"{cutUnder.GetPixel(45, 57)}");
+        // Cut, the world's picture holds none of those rows, and the blur finds the screen's backdrop there.
+        var backdrop = Screen.Backdrop.ToSkia();
+        Assert.True(
+            cutUnder.GetPixel(45, 57) is var under
+                && Math.Abs(under.Red - backdrop.Red) < 8
+                && Math.Abs(under.Blue - backdrop.Blue) < 8,
+            $"{cutUnder.GetPixel(45, 57)}"
+        );
         Assert.Equal(drawnUnder.GetPixel(45, 100), cutUnder.GetPixel(45, 100));
     }
 

@@ -30,4 +30,25 @@ internal static class Shapes
         Vertex At(float x, float z) => new(new Vector3(x, 0, z) * reach, color, Outline: 0);
         return new Mesh("Ground", [At(-1, -1), At(-1, 1), At(1, 1), At(-1, -1), At(1, 1), At(1, -1)]);
     }
+
+    /// <summary>A box standing on the ground, its faces wound outwards.</summary>
+    public static Mesh Box(Color color, Vector3 size)
+    {
+        (Vector3 Out, Vector3 U, Vector3 V)[] faces =
+        [
+            (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ),
+            (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+            (Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
+            (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
+            (-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX),
+        ];
+        List<Vertex> corners = [];
+        foreach (var (face, u, v) in faces)
+        {
+            Vertex At(float a, float b) => new((face + a * u + b * v) * size / 2 + size.Y / 2 * Vector3.UnitY, color);
+            corners.AddRange(At(-1, -1), At(1, -1), At(1, 1), At(-1, -1), At(1, 1), At(-1, 1));
+        }
+        return new Mesh("Box", [.. corners]);
+    }
 }

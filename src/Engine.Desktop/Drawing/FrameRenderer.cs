@@ -156,23 +156,25 @@ internal sealed class FrameRenderer : IGraphicsDevice
         using var world = Scene.ScreenPicture?.AsImage();
         surface.Canvas.Clear(new SKColorF(Screen.Backdrop.R, Screen.Backdrop.G, Screen.Backdrop.B));
         if (world is not null)
-            surface.Canvas.DrawImage(world, 0, 0, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(world, 0, Scene.ScreenPicture?.Band.Top ?? 0, SKSamplingOptions.Default);
         UiRenderer.PaintBehind(surface.Canvas, cover);
         return surface.Snapshot();
     }
 
+    /// <summary>Shows the picture, which holds a band of the screen's rows, over the area that the screen fills.</summary>
     private void Present(GlTarget picture, Vector2 corner, Vector2 size, (int Top, int Bottom) uncovered)
     {
+        var (top, viewHeight) = picture.Band;
         // The rows under the opaque interface need no copy when the picture is shown pixel for pixel.
         bool isCut =
-            (picture.Width, picture.Height) == ((int)size.X, (int)size.Y)
-            && (uncovered.Top > 0 || uncovered.Bottom < picture.Height);
+            (picture.Width, viewHeight) == ((int)size.X, (int)size.Y)
+            && (uncovered.Top > 0 || uncovered.Bottom < viewHeight);
         if (isCut)
         {
             _gl.Enable(EnableCap.ScissorTest);
             _gl.Scissor(
                 (int)corner.X,
-                (int)corner.Y + picture.Height - uncovered.Bottom,
+                (int)corner.Y + viewHeight - uncovered.Bottom,
                 (uint)picture.Width,
                 (uint)(uncovered.Bottom - uncovered.Top)
             );
@@ -182,7 +184,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         program.Use();
-        program.Set("placement", new Vector4(corner, picture.Width / size.X, picture.Height / size.Y));
+        // The band's lowest row lies so many of the view's rows above the area's lowest.
+        var scale = new Vector2(picture.Width / size.X, viewHeight / size.Y);
+        var below = new Vector2(0, (viewHeight - top - picture.Height) / scale.Y);
+        program.Set("placement", new Vector4(corner + below, scale.X, scale.Y));
         picture.Texture.Bind();
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(GLEnum.Triangles, 0, 3);

@@ -59,6 +59,16 @@ public sealed class OffscreenHost : IDisposable
     }
 
     /// <summary>
+    /// Whether the still scenery is copied in from a picture of it, as it is here; off, it is drawn anew in every frame,
+    /// which a benchmark and a test compare with.
+    /// </summary>
+    public bool KeepsStillScenery
+    {
+        get => _renderer.Scene.KeepsStillScenery;
+        set => _renderer.Scene.KeepsStillScenery = value;
+    }
+
+    /// <summary>
     /// Whether the pictures of stages are multisampled, as they are with a graphics card; here they are smoothed instead,
     /// which a test compares with.
     /// </summary>

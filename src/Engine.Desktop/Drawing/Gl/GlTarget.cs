@@ -56,6 +56,14 @@ internal sealed class GlTarget : IDisposable
 
     public int Height { get; }
 
+    /// <summary>
+    /// The rows of a taller view that the picture holds, from the view's top, and that view's height: the picture's own
+    /// rows by default. Drawn through the whole view, a band holds its rows as they would be in a picture of all of it.
+    /// </summary>
+    public (int Top, int ViewHeight) Band { get; init; }
+
+    private int ViewHeight => Band.ViewHeight > 0 ? Band.ViewHeight : Height;
+
     public GlTexture Texture { get; }
 
     /// <summary>The one that holds the finished picture.</summary>
@@ -82,7 +90,7 @@ internal sealed class GlTarget : IDisposable
             return;
         }
         _gl.BindFramebuffer(GLEnum.Framebuffer, _drawFramebuffer);
-        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        _gl.Viewport(0, Band.Top + Height - ViewHeight, (uint)Width, (uint)ViewHeight);
     }
 
     public void End()

@@ -8,6 +8,9 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Vector4 T
 {
     public bool IsMirrored { get; init; }
 
+    /// <summary>One of a particle system's, which moves from frame to frame.</summary>
+    public bool IsParticle { get; init; }
+
     /// <summary>Of its middle from the camera.</summary>
     public float Distance { get; init; }
 

@@ -128,7 +128,7 @@ internal sealed class DrawList
         }
 
         for (int i = 0; i < (_override is null ? renderer.Materials.Count : 1); i++)
-            AddItem(mesh, _override ?? renderer.Materials[i], Color.White, firstBone, toWorld);
+            AddItem(mesh, _override ?? renderer.Materials[i], Color.White, firstBone, toWorld, isParticle: false);
     }
 
     /// <summary>
@@ -202,7 +202,14 @@ internal sealed class DrawList
                 if (!Sees(mesh, toWorld, 2 * stream.Emitter.Material.Outline))
                     continue;
                 AddBone(toWorld);
-                AddItem(mesh, stream.Emitter.Material, particle.Color, _bones.Count / RowsPerBone - 1, toWorld);
+                AddItem(
+                    mesh,
+                    stream.Emitter.Material,
+                    particle.Color,
+                    _bones.Count / RowsPerBone - 1,
+                    toWorld,
+                    isParticle: true
+                );
             }
         }
     }
@@ -227,7 +234,14 @@ internal sealed class DrawList
         _bones.Add(rows.Z);
     }
 
-    private void AddItem(Mesh mesh, Material material, Color color, int firstBone, in Matrix4x4 toWorld)
+    private void AddItem(
+        Mesh mesh,
+        Material material,
+        Color color,
+        int firstBone,
+        in Matrix4x4 toWorld,
+        bool isParticle
+    )
     {
         var tint = (material.Color * color).ToVector();
         if (material.Shader == Shader.Grey)
@@ -240,6 +254,7 @@ internal sealed class DrawList
             new DrawItem(mesh, material, tint, firstBone, _bones.Count / RowsPerBone - firstBone)
             {
                 IsMirrored = toWorld.GetDeterminant() < 0,
+                IsParticle = isParticle,
                 Distance = Vector3.Distance(_eye, Vector3.Transform(mesh.Bounds.Center, toWorld)),
                 Sequence = queue.Count,
             }

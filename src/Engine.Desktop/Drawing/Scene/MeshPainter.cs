@@ -35,16 +35,27 @@ internal sealed class MeshPainter
     /// <summary>The renderer's count of frames, which tells a shadow map drawn in this frame from one drawn before.</summary>
     public int Frame { get; set; }
 
-    public void DrawOpaque(DrawList list, in Viewpoint view)
+    /// <param name="kept">Which items a picture of them holds, by their place in the list; none when it holds none.</param>
+    /// <param name="drawsKept">Draws those items, into that picture, and no others; otherwise only the others.</param>
+    public void DrawOpaque(DrawList list, in Viewpoint view, ReadOnlySpan<bool> kept = default, bool drawsKept = false)
     {
+        var opaque = list.Opaque;
         BeginOpaque();
-        foreach (ref readonly var item in list.Opaque)
-            Draw(list, item, view, isInk: false);
+        for (int i = 0; i < opaque.Length; i++)
+        {
+            if (IsKept(kept, i) == drawsKept)
+                Draw(list, opaque[i], view, isInk: false);
+        }
         HandOver();
-        foreach (ref readonly var item in list.Opaque)
-            Draw(list, item, view, isInk: true);
+        for (int i = 0; i < opaque.Length; i++)
+        {
+            if (IsKept(kept, i) == drawsKept)
+                Draw(list, opaque[i], view, isInk: true);
+        }
         HandOver();
     }
+
+    private static bool IsKept(ReadOnlySpan<bool> kept, int index) => index < kept.Length && kept[index];
 
     /// <summary>
     /// Keeps the highest caster over every point of the ground. What a figure has painted on, its eyes and trims, lies

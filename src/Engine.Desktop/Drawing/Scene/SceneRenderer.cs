@@ -20,6 +20,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(context);
     private readonly QuadPainter _quads = new(context.Gl);
+    private readonly StillScenery _still = new(context);
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -45,6 +46,12 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     /// <summary>Off, a pipeline treats a driver that draws in software as it would a graphics card.</summary>
     public bool DrawsInSoftware { get; set; } = context.IsSoftware;
 
+    /// <summary>
+    /// Off, the still scenery is drawn anew in every frame instead of being copied in from a picture of it. A driver that
+    /// draws in software pays more for the triangles than for the copy.
+    /// </summary>
+    public bool KeepsStillScenery { get; set; } = context.IsSoftware;
+
     /// <summary>Off, the screen's picture has hard edges, for the presenter to smooth more cheaply.</summary>
     public bool MultisamplesScreen { get; set; } = !context.IsSoftware;
 
@@ -55,7 +62,10 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         set => _samples.Samples = value ? Samples : 0;
     }
 
-    /// <summary>What the screen's cameras drew in the last frame; none when there was no such camera.</summary>
+    /// <summary>
+    /// What the screen's cameras drew in the last frame, in the rows of the screen given by its band; none when there was
+    /// no such camera.
+    /// </summary>
     public GlTarget? ScreenPicture => _isScreenShown ? _screen : null;
 
     public void RenderFrame()
@@ -113,15 +123,18 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         };
         if (isShadowPass && camera.Target is { } map)
             _shadowMaps[map] = _frame;
+        var still = isScreen ? KeepStill(camera, settings, target, view) : StillScenery.Use.None;
         target.ViewProjection = view.ViewProjection;
         target.Begin();
         Clear(camera.Background, settings);
         bool isCut = isScreen && CutToUncovered(target);
+        if (still != StillScenery.Use.None)
+            _still.CopyInto(target);
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
         else if (settings.Queues != RenderQueues.Transparent)
-            _meshes.DrawOpaque(_list, view);
+            _meshes.DrawOpaque(_list, view, still != StillScenery.Use.None ? _still.IsKept : default);
         if (!isShadowPass && settings.Queues != RenderQueues.Opaque)
         {
             _meshes.DrawTransparent(_list, view);
@@ -130,6 +143,35 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (isCut)
             _gl.Disable(EnableCap.ScissorTest);
         target.End();
+    }
+
+    /// <summary>
+    /// Finds the screen's still scenery, and draws it into its own picture when that is to be made anew. Only a picture
+    /// cleared whole and drawn without samples can take a copy of it.
+    /// </summary>
+    private StillScenery.Use KeepStill(Camera camera, DrawSettings settings, GlTarget screen, in Viewpoint view)
+    {
+        if (
+            !KeepsStillScenery
+            || screen.IsMultisampled
+            || settings is not { ClearColor: true, ClearDepth: true, Queues: RenderQueues.All }
+        )
+        {
+            _still.Free();
+            return StillScenery.Use.None;
+        }
+
+        var use = _still.Prepare(_list, view, camera.Background, screen, CutRows(Screen.Height));
+        if (use == StillScenery.Use.Draw)
+        {
+            _still.Begin();
+            Clear(camera.Background, settings);
+            bool isCut = CutToUncovered(screen);
+            _meshes.DrawOpaque(_list, view, _still.IsKept, drawsKept: true);
+            if (isCut)
+                _gl.Disable(EnableCap.ScissorTest);
+        }
+        return use;
     }
 
     /// <summary>The rows of a picture so high that the scissor keeps, from the top.</summary>
@@ -150,7 +192,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
     private bool CutToUncovered(GlTarget target)
     {
-        var (top, bottom) = CutRows(target.Height);
+        var (top, bottom) = CutRows(Screen.Height);
+        (top, bottom) = (Math.Max(0, top - target.Band.Top), Math.Min(target.Height, bottom - target.Band.Top));
         if (top == 0 && bottom == target.Height)
             return false;
         _gl.Enable(EnableCap.ScissorTest);
@@ -181,6 +224,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     {
         if (!_isScreenShown && _screen is { } screen)
         {
+            _still.Free();
             screen.Dispose();
             _screen = null;
         }
@@ -212,6 +256,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _meshes.FreeCaches();
         _quads.FreeCaches();
         _samples.Free();
+        _still.Free();
         foreach (var map in _shadowMaps.Keys)
             map.Dispose();
         _shadowMaps.Clear();
@@ -264,16 +309,32 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         return maps;
     }
 
+    /// <summary>
+    /// Only the rows that the scissor keeps: a picture of them that is up to so many rows taller is kept while the bands
+    /// over the world grow, rather than made anew in every frame of their move.
+    /// </summary>
+    private const int SpareRows = 64;
+
     private GlTarget ShowScreen()
     {
         _isScreenShown = true;
+        var (top, bottom) = CutRows(Screen.Height);
         if (
             _screen is { } screen
-            && (screen.Width, screen.Height, screen.IsMultisampled) == (Screen.Width, Screen.Height, MultisamplesScreen)
+            && (screen.Width, screen.Band.ViewHeight, screen.IsMultisampled)
+                == (Screen.Width, Screen.Height, MultisamplesScreen)
+            && screen.Band.Top <= top
+            && screen.Band.Top + screen.Height >= bottom
+            && screen.Height <= bottom - top + SpareRows
         )
             return screen;
 
         _screen?.Dispose();
-        return _screen = new GlTarget(context, Screen.Width, Screen.Height, MultisamplesScreen ? Samples : 0);
+        _still.Free();
+        bottom = Math.Max(bottom, top + 1);
+        return _screen = new GlTarget(context, Screen.Width, bottom - top, MultisamplesScreen ? Samples : 0)
+        {
+            Band = (top, Screen.Height),
+        };
     }
 }
