@@ -103,7 +103,13 @@ internal sealed class FrameRenderer : IGraphicsDevice
     {
         _context.TakeFromSkia();
         Scene.Rehearse();
-        var target = new GlTarget(_context, InterfaceRehearsal.Side, InterfaceRehearsal.Side, samples: 0);
+        var target = new GlTarget(
+            _context,
+            InterfaceRehearsal.Side,
+            InterfaceRehearsal.Side,
+            samples: 0,
+            isForInterface: true
+        );
         _context.HandToSkia();
         using (var surface = _context.SurfaceOf(target.Framebuffer, target.Width, target.Height))
             InterfaceRehearsal.Paint(surface.Canvas);

@@ -139,7 +139,7 @@ public sealed class OffscreenHost : IDisposable
             _context.TakeFromSkia();
             _frame?.Surface.Dispose();
             _frame?.Target.Dispose();
-            target = new GlTarget(_context, size.Width, size.Height, samples: 0);
+            target = new GlTarget(_context, size.Width, size.Height, samples: 0, isForInterface: true);
             surface = _context.SurfaceOf(target.Framebuffer, size.Width, size.Height);
             _frame = (target, surface);
         }

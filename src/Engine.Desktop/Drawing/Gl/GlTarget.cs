@@ -18,7 +18,17 @@ internal sealed class GlTarget : IDisposable
     private readonly SharedSamples? _shared;
     private readonly TargetMemory _memory;
 
-    public GlTarget(GlContext context, int width, int height, int samples, bool isShadowMap = false)
+    /// <param name="isForInterface">
+    /// Gives it a stencil and no depth: the 2D library, which draws the interface, clips with a stencil but tests no depth.
+    /// </param>
+    public GlTarget(
+        GlContext context,
+        int width,
+        int height,
+        int samples,
+        bool isShadowMap = false,
+        bool isForInterface = false
+    )
     {
         (_context, _gl, Width, Height) = (context, context.Gl, width, height);
         Texture = new GlTexture(_gl, width, height, isRedGreen: isShadowMap);
@@ -29,13 +39,17 @@ internal sealed class GlTarget : IDisposable
             _drawFramebuffer = BindNewFramebuffer();
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
-        if (!isShadowMap)
+        if (isForInterface)
+            AttachBuffer(GLEnum.StencilAttachment, GLEnum.StencilIndex8, samples);
+        else if (!isShadowMap)
             AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         long pixels = (long)width * height;
         _memory = new(
             1,
             pixels * (isShadowMap ? 2 : 4),
-            isShadowMap ? 0 : pixels * 4 * (Math.Max(1, samples) + samples),
+            isShadowMap ? 0
+                : isForInterface ? pixels * (Math.Max(1, samples) + 4 * samples)
+                : pixels * 4 * (Math.Max(1, samples) + samples),
             0
         );
         context.Targets = context.Targets.With(_memory.Targets, _memory.Pictures, _memory.Buffers, 0);
