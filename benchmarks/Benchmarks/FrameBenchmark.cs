@@ -12,13 +12,19 @@ namespace Benchmarks;
 /// <summary>
 /// The real game at 540 x 960, drawn offscreen: what a frame costs on the whole road from the lobby through the first
 /// match's opening to a second battle, and where the worst frame after loading falls; then, in a third battle, what
-/// redrawing the shadows only every second frame saves, and what drawing the bands of the interface from their pictures saves.
+/// redrawing the shadows only every second frame saves, what drawing the bands of the interface from their pictures saves,
+/// and what copying the still scenery in from its picture saves.
 /// </summary>
 internal sealed class FrameBenchmark
 {
     private const int FramesPerSecond = 60;
     private const int RestFrames = 300;
     private const int UnitsPerSide = 8;
+
+    // The frames of a turn between the still scenery copied in and drawn anew, and those at the start of each that are
+    // left out of the comparison, in which the scenery settles and its picture is made.
+    private const int StillSceneryTurn = 40;
+    private const int StillScenerySettling = 10;
 
     // Given a folder, the benchmark saves pictures of these frames of the second battle there, with particles that are
     // the same in every run, so that two builds' pictures can be compared pixel by pixel.
@@ -124,8 +130,9 @@ internal sealed class FrameBenchmark
         Battle("second");
 
         // A third battle takes turns, two frames each, between the shadows that a driver drawing in software redraws
-        // every second frame and those redrawn in every frame, and half a second each between the interface's bands
-        // drawn from their pictures and drawn anew: all meet the same load. It is left out of the table.
+        // every second frame and those redrawn in every frame, half a second each between the interface's bands drawn
+        // from their pictures and drawn anew, and a second each between the still scenery copied in from its picture and
+        // drawn anew: all meet the same load. It is left out of the table.
         bool drawsInSoftware = _pixels.DrawsInSoftware;
         bool keepsStillScenery = _pixels.KeepsStillScenery;
         _isTakingTurns = true;
@@ -245,8 +252,8 @@ internal sealed class FrameBenchmark
         _pixels.DrawsInSoftware = Time.FrameCount / 2 % 2 == 0;
         // Long enough turns for a band's picture to be made again after each.
         UiRenderer.KeepsLayers = Time.FrameCount / (FramesPerSecond / 2) % 2 == 0;
-        // A third of a second, for the still scenery to settle and its picture to be made again after each.
-        _pixels.KeepsStillScenery = Time.FrameCount / (FramesPerSecond / 3) % 2 == 0;
+        // Long enough for the still scenery to settle and its picture to be made again early in each.
+        _pixels.KeepsStillScenery = Time.FrameCount / StillSceneryTurn % 2 == 0;
     }
 
     /// <summary>Over the opening seconds of the battle that took turns.</summary>
@@ -266,7 +273,7 @@ internal sealed class FrameBenchmark
         );
         Console.WriteLine(
             FormattableString.Invariant(
-                $"frame, by turns: {Mean(frame => frame.KeepsStillScenery):F1} ms a frame with the still scenery copied in from its picture, {Mean(frame => !frame.KeepsStillScenery):F1} ms with it drawn anew"
+                $"frame, by turns: {Mean(frame => frame.KeepsStillScenery && frame.IsSettled):F1} ms a frame with the still scenery copied in from its picture, {Mean(frame => !frame.KeepsStillScenery && frame.IsSettled):F1} ms with it drawn anew, past the first {StillScenerySettling} frames of each turn"
             )
         );
     }
@@ -300,7 +307,8 @@ internal sealed class FrameBenchmark
                 generation,
                 _pixels.DrawsInSoftware,
                 UiRenderer.KeepsLayers,
-                _pixels.KeepsStillScenery
+                _pixels.KeepsStillScenery,
+                Time.FrameCount % StillSceneryTurn >= StillScenerySettling
             )
         );
     }
@@ -343,6 +351,7 @@ internal sealed class FrameBenchmark
         int PauseGeneration,
         bool ThrottlesShadows,
         bool KeepsLayers,
-        bool KeepsStillScenery
+        bool KeepsStillScenery,
+        bool IsSettled
     );
 }

@@ -126,7 +126,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         var still = isScreen ? KeepStill(camera, settings, target, view) : StillScenery.Use.None;
         target.ViewProjection = view.ViewProjection;
         target.Begin();
-        Clear(camera.Background, settings);
+        // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it.
+        if (still == StillScenery.Use.None)
+            Clear(camera.Background, settings);
         bool isCut = isScreen && CutToUncovered(target);
         if (still != StillScenery.Use.None)
             _still.CopyInto(target);

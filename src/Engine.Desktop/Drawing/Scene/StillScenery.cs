@@ -129,6 +129,7 @@ internal sealed class StillScenery(GlContext context) : IDisposable
         bool isCut = _gl.IsEnabled(EnableCap.ScissorTest);
         // A copy that nothing cuts is the driver's plain copy of memory.
         _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthMask(true);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.Framebuffer);
         _gl.BlitFramebuffer(
