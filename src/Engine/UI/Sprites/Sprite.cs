@@ -133,9 +133,10 @@ public sealed partial class Sprite
         {
             if (_rasters.Count == MaxRasters)
                 RemoveOldest();
-            _rasters.Add((scale, Rasterize(_draw, scale)));
+            _rasters.Add((scale, card is null ? Rasterize(_draw, scale) : RasterizeOntoCard(_draw, scale, card)));
             found = _rasters.Count - 1;
-            BytesInMemory += BytesOf(_rasters[found].Image);
+            if (!_rasters[found].Image.IsTextureBacked)
+                BytesInMemory += BytesOf(_rasters[found].Image);
             LargeRasters.Watch(this, _rasters[found].Image);
         }
 
@@ -260,6 +261,21 @@ public sealed partial class Sprite
     {
         if (_rasters.RemoveAll(raster => raster.Image == image) > 0 && !image.IsTextureBacked)
             BytesInMemory -= BytesOf(image);
+    }
+
+    /// <summary>
+    /// The raster of <see cref="Rasterize"/>, copied onto the card at once and let go of in memory: a window that shows
+    /// several drawings of backdrop size would otherwise hold each of them twice until its first frame is done.
+    /// </summary>
+    private SKImage RasterizeOntoCard(Action<SKCanvas> draw, float scale, GRContext card)
+    {
+        var raster = Rasterize(draw, scale);
+        if (raster.ToTextureImage(card, mipmapped: false) is not { } copy)
+            return raster;
+        raster.Dispose();
+        BytesOnCards += BytesOf(copy);
+        OnCards.Add(this);
+        return copy;
     }
 
     private SKImage Rasterize(Action<SKCanvas> draw, float scale)
