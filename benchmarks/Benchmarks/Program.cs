@@ -1,4 +1,7 @@
 using Benchmarks;
+using Engine.Desktop;
+
+HeapTrimmer.ShareHeaps();
 
 (string Name, string Summary, Action Run)[] commands =
 [

@@ -1,3 +1,5 @@
 using Brackwynd;
+using Engine.Desktop;
 
+HeapTrimmer.ShareHeaps();
 return CommandLine.Run(args, options => options.Serve ? ServerRunner.Run(options) : GameRunner.Run(options));
