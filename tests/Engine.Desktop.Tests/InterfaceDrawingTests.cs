@@ -145,6 +145,31 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Equal(before.Pixels, after.Pixels);
     }
 
+    [Fact]
+    public void APictureTooLargeForTheAtlasLooksAsInMemoryInItsFirstFrame()
+    {
+        // Made while the frame's interface is painted, and copied onto the card there and then.
+        var art = Sprite.FromDrawing(
+            "backdrop art",
+            new Vector2(180, 300),
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+                canvas.Clear(SKColors.Teal);
+                canvas.DrawOval(90, 150, 70, 130, paint);
+            }
+        );
+        Canvas.Create().Node.AddChild(Image(art).Size(540, 900));
+        (long onCards, long inMemory) = (Sprite.BytesOnCards, Sprite.BytesInMemory);
+
+        FrameLoop.Step();
+        using var first = SKBitmap.FromImage(_host.Screenshot());
+
+        Assert.True(Sprite.BytesOnCards > onCards);
+        Assert.Equal(inMemory, Sprite.BytesInMemory);
+        AssertLooksAsInMemory(first);
+    }
+
     private void DrawFrames(int count)
     {
         for (int frame = 0; frame < count; frame++)
@@ -162,6 +187,11 @@ public sealed class InterfaceDrawingTests : IDisposable
     {
         FrameLoop.Step();
         using var card = SKBitmap.FromImage(_host.Screenshot());
+        AssertLooksAsInMemory(card);
+    }
+
+    private static void AssertLooksAsInMemory(SKBitmap card)
+    {
         using var memory = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
         using (var canvas = new SKCanvas(memory))
         {
