@@ -3,6 +3,10 @@ using Engine.Desktop;
 
 HeapTrimmer.ShareHeaps();
 
+// The floor is drawn as a program with no engine would draw it, with the driver's own number of threads.
+if (args is not ["floor", ..])
+    DrawingThreads.LeaveOneToTheGame();
+
 (string Name, string Summary, Action Run)[] commands =
 [
     ("fights", "time and memory of one fight, from 2 to 18 units a side", FightBenchmark.Run),
