@@ -12,7 +12,8 @@ namespace Benchmarks;
 /// <summary>
 /// The floor under a battle frame: as many meshes, sprites and shaped labels as a full battle shows at 540 x 960, drawn
 /// with OpenGL and Skia and nothing of the engine in between. The frames benchmark runs it in a process of its own right
-/// after its battle, on the same machine at the same moment, and tells how many floors a frame costs.
+/// before and right after the seconds of its battle that it judges, on the same machine at the same moment, and tells how
+/// many floors a frame costs.
 /// </summary>
 internal static unsafe class FloorBenchmark
 {

@@ -21,6 +21,12 @@ internal sealed class FrameBenchmark
     private const int RestFrames = 300;
     private const int UnitsPerSide = 8;
 
+    // The frames of the second battle that the verdict is on: the opening seconds after the first, when all stand.
+    private static readonly Range JudgedFrames = FramesPerSecond..(6 * FramesPerSecond);
+
+    // The frames after the floor that precedes them, in which the drawing threads wake and the caches fill again.
+    private const int FramesToSettle = 3;
+
     // The frames of a turn between the still scenery copied in and drawn anew, and those at the start of each that are
     // left out of the comparison, in which the scenery settles and its picture is made.
     private const int StillSceneryTurn = 40;
@@ -42,6 +48,7 @@ internal sealed class FrameBenchmark
     private bool _isTakingTurns;
     private readonly string? _pictures = Environment.GetEnvironmentVariable(PicturesFolder);
     private (string Name, List<Frame> Frames) _thirdBattle;
+    private readonly List<double> _floors = [];
 
     private FrameBenchmark(Journey game, OffscreenHost pixels)
     {
@@ -163,8 +170,8 @@ internal sealed class FrameBenchmark
         [
             .. _phases
                 .Single(phase => phase.Name == "second battle")
-                .Frames.Skip(FramesPerSecond)
-                .Take(5 * FramesPerSecond)
+                .Frames.Skip(JudgedFrames.Start.Value)
+                .Take(JudgedFrames.End.Value - JudgedFrames.Start.Value)
                 .Select(frame => frame.Total)
                 .Order(),
         ];
@@ -174,11 +181,11 @@ internal sealed class FrameBenchmark
 
         PrintBothWays(_thirdBattle.Frames);
 
-        // The floor is drawn by another process as soon as this one has stopped drawing, so that both meet the same load.
-        double floor = FloorBenchmark.MeasureBeside();
+        var (before, after) = (_floors[0], _floors[1]);
+        double floor = (before + after) / 2;
         Console.WriteLine(
             FormattableString.Invariant(
-                $"frame: {Share(full, 0.5) / floor:F2} times the floor of {floor:F1} ms drawn right after it"
+                $"frame: {Share(full, 0.5) / floor:F2} times the floor of {floor:F1} ms, drawn right before these frames ({before:F1} ms) and right after them ({after:F1} ms)"
             )
         );
     }
@@ -311,6 +318,15 @@ internal sealed class FrameBenchmark
                 Time.FrameCount % StillSceneryTurn >= StillScenerySettling
             )
         );
+
+        // The floor is drawn by another process right before the judged frames and right after them, while this one
+        // waits between two frames on a clock that waits with it, so that both meet the same load.
+        if (
+            _recording is { } judged
+            && _phaseStarts[^1].Name == "second battle"
+            && (judged.Count == JudgedFrames.Start.Value - FramesToSettle || judged.Count == JudgedFrames.End.Value)
+        )
+            _floors.Add(FloorBenchmark.MeasureBeside());
     }
 
     /// <summary>
