@@ -25,6 +25,21 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void RemovingByKeyDropsEveryCommandOfTheKeyWhicheverIsNamed()
+    {
+        using var rig = NetRig.Connected();
+        const string key = "protocol.Packets.Match.ChatMessage";
+        rig.Listener.Add<First>();
+        rig.Listener.Add<Second>();
+
+        rig.Listener.Remove<First>(key);
+        rig.Deliver(NetRig.Message(new ChatMessage()));
+
+        Assert.False(rig.Listener.Has(key));
+        Assert.Empty(rig.Events);
+    }
+
+    [Fact]
     public void ARecordOfTheWrongTypeSkipsTheCommandsButNotTheSubscriber()
     {
         using var rig = NetRig.Connected();
@@ -56,16 +71,18 @@ public sealed class DispatchTests
     }
 
     [Fact]
-    public void OnlyTheRecentRequestsAreRemembered()
+    public void EveryRequestIsRememberedHoweverManyFollowIt()
     {
         using var rig = NetRig.Connected();
+        rig.Requests.SendActions([]);
         for (var i = 0; i < 5000; i++)
             rig.Requests.SearchMatch();
 
-        string KeyOf(Index request) => rig.Requests.GetKeyBy(rig.Fake.Sent[request].UID, typeof(ErrorPacket));
+        string KeyOf(Guid request) => rig.Requests.GetKeyBy(request, typeof(ErrorPacket));
 
-        Assert.Equal("protocol.Packets.ErrorPacket", KeyOf(0));
-        Assert.Equal("protocol.Packets.Match.Search", KeyOf(^3000));
+        Assert.Equal("protocol.Packets.Match.Actions.Send", KeyOf(rig.Fake.Sent[0].UID));
+        Assert.Equal("protocol.Packets.Match.Search", KeyOf(rig.Fake.Sent[^1].UID));
+        Assert.Equal("protocol.Packets.ErrorPacket", KeyOf(Guid.NewGuid()));
     }
 
     [Fact]

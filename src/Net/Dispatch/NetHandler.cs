@@ -41,6 +41,13 @@ public partial class NetHandler : IInitialize
 
     public void Remove(string key) => _commandMap.Remove(key);
 
+    /// <summary>Drops every command of the key; the one named does not narrow it.</summary>
+    public void Remove(string key, Type commandType) => Remove(key);
+
+    public void Remove<T>(string key) => Remove(key, typeof(T));
+
+    public void Remove(string key, INetCommand command) => Remove(key, command.GetType());
+
     public void RemoveAll() => _commandMap.Clear();
 
     public bool Has(string key) => _commandMap.ContainsKey(key);

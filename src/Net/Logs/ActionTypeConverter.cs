@@ -21,6 +21,13 @@ public sealed class ActionTypeConverter : JsonConverter<Action>
         [ActionType.RollMarket] = typeof(RollMarket),
     };
 
+    /// <summary>Every other kind, and one added later, is read as a plain action.</summary>
+    public ActionTypeConverter()
+    {
+        foreach (var type in Enum.GetValues<ActionType>())
+            _actionsMap.TryAdd(type, typeof(PlainAction));
+    }
+
     /// <summary>Reads packets back from the JSON in which the log shows them.</summary>
     public static JsonSerializerOptions Settings { get; } =
         new()
@@ -41,7 +48,7 @@ public sealed class ActionTypeConverter : JsonConverter<Action>
         )
             throw new JsonException("An action must name its type");
 
-        return (Action?)value.Deserialize(_actionsMap.GetValueOrDefault(type, typeof(PlainAction)), options);
+        return (Action?)value.Deserialize(_actionsMap[type], options);
     }
 
     public override void Write(Utf8JsonWriter writer, Action value, JsonSerializerOptions options) =>

@@ -5,15 +5,12 @@ using Packet;
 namespace Net;
 
 /// <summary>
-/// The only way to the game server, with one method per request. It remembers the types of the recent requests, since
-/// an error reply names no more than the id of the one that failed.
+/// The only way to the game server, with one method per request. It remembers the type of every request it sent, for
+/// as long as it lives and across reconnections, since an error reply names no more than the id of the one that failed.
 /// </summary>
 public partial class ServerRequestManager : Manager
 {
-    private const int kRememberedRequests = 4096;
-
     private readonly Dictionary<Guid, Type> _sendedTypesMap = [];
-    private readonly Queue<Guid> _sendOrder = new();
 
     [Inject]
     private NetConnection _netConnection;
@@ -28,7 +25,7 @@ public partial class ServerRequestManager : Manager
         if (!IsNeedToSendData)
             return;
 
-        Remember(packet);
+        _sendedTypesMap[packet.UID] = packet.GetType();
         _netConnection.Send(PacketSerializer.Pack(packet));
         if (!Defines.DEBUG_MODE)
             Log.Info(Channel.Net, new SendPacketLogger(packet));
@@ -37,12 +34,4 @@ public partial class ServerRequestManager : Manager
 
     /// <summary>The dispatch key of the request with this id, or that of <paramref name="type"/> if it is unknown.</summary>
     public string GetKeyBy(Guid uid, Type type) => ReceivedPacket.GetKey(_sendedTypesMap.GetValueOrDefault(uid, type));
-
-    private void Remember(ClientPacket packet)
-    {
-        if (_sendedTypesMap.TryAdd(packet.UID, packet.GetType()))
-            _sendOrder.Enqueue(packet.UID);
-        if (_sendOrder.Count > kRememberedRequests)
-            _sendedTypesMap.Remove(_sendOrder.Dequeue());
-    }
 }

@@ -46,6 +46,9 @@ public sealed class LowConnectionManager : Manager
         _untilLoaded.End();
         _prefabResult?.Unload(true);
         _prefabResult = null;
+        if (_lowConnectionView is { } view)
+            _prefabManager.Release(view.Node);
+        _lowConnectionView = null;
     }
 
     private void OnClose(bool ignoreOnClose) => SetShown(false);

@@ -28,6 +28,12 @@ public sealed class ErrorClanCommand : NetCommand<ErrorPacket, ClanManager>
         ErrorType.REQUEST_ALREADY_SENT,
     ];
 
+    /// <summary>The codes whose text is not under their own name.</summary>
+    private readonly Dictionary<ErrorType, string> _clanOverrideErrors = new()
+    {
+        [ErrorType.TEXT_OBSCENE] = "clans_desc_error",
+    };
+
     [Inject]
     private ITextNotificationManager _notificationManager;
 
@@ -38,7 +44,7 @@ public sealed class ErrorClanCommand : NetCommand<ErrorPacket, ClanManager>
     {
         if (_clanErrors.Contains(packet.Type))
         {
-            string key = packet.Type == ErrorType.TEXT_OBSCENE ? "clans_desc_error" : packet.Type.ToString();
+            string key = _clanOverrideErrors.GetValueOrDefault(packet.Type) ?? packet.Type.ToString();
             _notificationManager.NotifyError(_localizationManager.Get(key));
         }
 

@@ -28,6 +28,9 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
     [Inject]
     private AppStateManager _appStateManager;
 
+    /// <summary>A recorded request of these types holds the replay until the client makes the same request.</summary>
+    private readonly HashSet<Type> _forbiddenSendCommandTypes = [typeof(MatchPackets.Search)];
+
     private Queue<PacketLog>? _logs;
     private float _firstTime;
     private DateTime _firstDateTime;
@@ -41,22 +44,24 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
     public override void Initialize()
     {
         base.Initialize();
+        _isInitialized = false;
         _timer.TICK.Subscribe(WhileAlive, Replay);
     }
 
     public override void Send(ClientPacket packet)
     {
-        if (packet is not MatchPackets.Search || _logs is null)
+        if (_logs is null)
             return;
 
-        // However long the player took to search, what followed in the recording keeps its pace.
-        if (_logs.TryPeek(out var next) && IsSearch(next))
+        // However long the player took to make the request, what followed in the recording keeps its pace.
+        if (_logs.TryPeek(out var next) && IsHeld(next) && next.value.GetType() == packet.GetType())
             JumpTo(_logs.Dequeue());
-        if (Defines.FAST_SEARCH)
+        if (Defines.FAST_SEARCH && packet is MatchPackets.Search)
             PushUpToMatch(_logs);
     }
 
-    private static bool IsSearch(PacketLog entry) => entry is { io: PacketLogIO.Out, value: MatchPackets.Search };
+    private bool IsHeld(PacketLog entry) =>
+        entry.io == PacketLogIO.Out && _forbiddenSendCommandTypes.Contains(entry.value.GetType());
 
     private void Replay()
     {
@@ -67,7 +72,7 @@ public sealed class OfflineServerRequestManager : ServerRequestManager
         if (_logs is null)
             MoveReferenceTo(_logs = new Queue<PacketLog>(OfflineProtocolCommands.Unpack()));
 
-        while (MayReceive && _logs.TryPeek(out var next) && !IsSearch(next) && IsDue(next))
+        while (MayReceive && _logs.TryPeek(out var next) && !IsHeld(next) && IsDue(next))
             Push(_logs.Dequeue());
     }
 
