@@ -13,9 +13,9 @@ public class Random
     // Slightly more than 1 / MBIG.
     private const double SampleScale = 4.6566128752458e-10;
 
-    private readonly int[] _seedArray = new int[TableSize];
-    private int _inext;
-    private int _inextp = 21;
+    private readonly int[] SeedArray = new int[TableSize];
+    private int inext;
+    private int inextp = 21;
 
     public Random(int seed)
     {
@@ -23,19 +23,19 @@ public class Random
         {
             var mj = MSEED - (seed == int.MinValue ? MBIG : Math.Abs(seed));
             var mk = 1;
-            _seedArray[55] = mj;
+            SeedArray[55] = mj;
             for (var i = 1; i < 55; i++)
             {
                 var index = 21 * i % 55;
-                _seedArray[index] = mk;
+                SeedArray[index] = mk;
                 mk = Wrap(mj - mk);
-                mj = _seedArray[index];
+                mj = SeedArray[index];
             }
 
             for (var pass = 0; pass < 4; pass++)
             {
                 for (var i = 1; i < TableSize; i++)
-                    _seedArray[i] = Wrap(_seedArray[i] - _seedArray[1 + (i + 30) % 55]);
+                    SeedArray[i] = Wrap(SeedArray[i] - SeedArray[1 + (i + 30) % 55]);
             }
         }
     }
@@ -74,10 +74,10 @@ public class Random
 
     private int InternalSample()
     {
-        _inext = Advance(_inext);
-        _inextp = Advance(_inextp);
-        var result = unchecked(_seedArray[_inext] - _seedArray[_inextp]);
-        return _seedArray[_inext] = result == MBIG ? MBIG - 1 : Wrap(result);
+        inext = Advance(inext);
+        inextp = Advance(inextp);
+        var result = unchecked(SeedArray[inext] - SeedArray[inextp]);
+        return SeedArray[inext] = result == MBIG ? MBIG - 1 : Wrap(result);
     }
 
     private double GetSampleForLargeRange()

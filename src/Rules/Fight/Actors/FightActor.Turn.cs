@@ -19,7 +19,7 @@ internal partial class FightActor
         select new Point(x, y),
     ];
 
-    private float AttackSpeedFactor => 1f / Stats.AttackSpeed.AsFloat;
+    private float getAttackSpeedFactor => 1f / Stats.AttackSpeed.AsFloat;
 
     /// <summary>The unit's turn: choose a target, then cast, strike or move.</summary>
     public void ActionsPerStep()
@@ -92,7 +92,7 @@ internal partial class FightActor
     private void TryToAttack(FightActor target)
     {
         var step = Fight.CurrentStep;
-        if (IsJumping || target.IsJumping || !CanBeAttacked || step < CanAttackOnStep)
+        if (IsJumping || target.IsJumping || !CanBeAttacked || step < СanAttackOnStep)
             return;
 
         if (FinishAttackAnimationStep < step)
@@ -106,7 +106,7 @@ internal partial class FightActor
 
         if (FinishAttackAnimationStep == step)
         {
-            CanAttackOnStep = step + MathUtil.RoundToInt(AttackSpeedFactor);
+            СanAttackOnStep = step + MathUtil.RoundToInt(getAttackSpeedFactor);
             Fight.Damages.Add(new PhysicalDamage(Fight, this, target));
         }
     }

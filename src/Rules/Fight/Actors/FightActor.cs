@@ -16,6 +16,7 @@ internal partial class FightActor
         ObjectId = objectId;
         RecordId = figure.ID;
         DamageType = figure.DamageType;
+        UniquenessType = figure.UniquenessType;
         Elements = figure.Elements;
         MissileId = level.MissileId;
         MissileExplosionId = level.MissileExplosionId;
@@ -36,6 +37,7 @@ internal partial class FightActor
     public byte Side { get; }
     public bool IsSummonedCreature { get; }
     public DamageType DamageType { get; }
+    public UniquenessType UniquenessType { get; }
     public int MissileId { get; }
     public int MissileExplosionId { get; }
     public PriorityInfo Priorities { get; }
@@ -49,7 +51,9 @@ internal partial class FightActor
     public Point Coords { get; private set; }
     public Point PreviousCoords { get; private set; }
     public IntermediatePoint IntermediateCoords { get; private set; }
-    public int CanAttackOnStep { get; private set; }
+
+    /// <summary>The first step on which a new swing may start. Its first letter is the Cyrillic Es, as the name has always been.</summary>
+    public int СanAttackOnStep { get; private set; }
     public int FinishAttackAnimationStep { get; private set; }
     public double FinishMovingStep { get; private set; }
 

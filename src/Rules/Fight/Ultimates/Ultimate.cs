@@ -28,7 +28,7 @@ internal class Ultimate(FightActor actor, UltimateInfo info, EffectInfo startEff
     public bool TryToUltimate()
     {
         var step = Fight.CurrentStep;
-        var isBusy = actor.IsJumping || step < actor.CanAttackOnStep || actor.FinishAttackAnimationStep >= step;
+        var isBusy = actor.IsJumping || step < actor.СanAttackOnStep || actor.FinishAttackAnimationStep >= step;
         if (actor.Stats.MP.AsFloat < ManaCost || isBusy || step < StartTimeStep)
             return false;
 
