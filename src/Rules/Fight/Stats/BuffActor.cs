@@ -7,11 +7,23 @@ internal class BuffActor
 
     private static readonly BuffType[] AllTypes = Enum.GetValues<BuffType>();
 
+    // The types that no stat holds, in the order in which their counters are made.
+    private static readonly BuffType[] StatusTypes =
+    [
+        BuffType.MovingOff,
+        BuffType.AttackOff,
+        BuffType.UltimateOff,
+        BuffType.AttackMaster,
+        BuffType.Immortal,
+        BuffType.Save,
+        BuffType.DealingHP,
+    ];
+
     private readonly FightActor _actor;
 
     // Indexed by buff type: the unit's stats, and a status counter for every other type.
     private readonly SimpleBuff[] _buffsMap;
-    private int _lastShowedStep;
+    private int LastShowedStep;
 
     public BuffActor(FightActor actor)
     {
@@ -19,9 +31,12 @@ internal class BuffActor
         _buffsMap = new SimpleBuff[AllTypes.Length];
         foreach (var stat in actor.Stats.Buffs)
             _buffsMap[(int)stat.Type] = stat;
-        foreach (var type in AllTypes)
-            _buffsMap[(int)type] ??= new SpecialBuff(type, 0);
+        foreach (var type in StatusTypes)
+            AddSpecialBuff(type);
     }
+
+    /// <summary>Puts a new status counter, off, under the type.</summary>
+    public void AddSpecialBuff(BuffType type) => _buffsMap[(int)type] = new SpecialBuff(type, 0);
 
     private Fight Fight => _actor.Fight;
 
@@ -36,27 +51,27 @@ internal class BuffActor
     }
 
     /// <param name="master">The unit the buff comes from.</param>
-    /// <param name="buff">The buff to apply.</param>
+    /// <param name="buffInfo">The buff to apply.</param>
     /// <param name="totalUnitsCount">How many units share the amount of a <see cref="BuffType.DealingHP"/> buff.</param>
-    public void Add(FightActor master, BuffInfo buff, int totalUnitsCount)
+    public void Add(FightActor master, BuffInfo buffInfo, int totalUnitsCount)
     {
-        Log(FightActionType.AddBuff, buff, LogText.AddedBuff(buff));
-        switch (buff.Type)
+        Log(FightActionType.AddBuff, buffInfo, LogText.AddedBuff(buffInfo));
+        switch (buffInfo.Type)
         {
             case BuffType.DealingHP:
-                var shared = buff.Value * Stats.MagicPower.Value;
+                var shared = buffInfo.Value * Stats.MagicPower.Value;
                 QueueHealthChange(master, shared / totalUnitsCount, isHeal: shared > 0);
                 break;
             case BuffType.HP:
                 var amount = 0.0;
-                buff.Calculate(ref amount, Stats.HP.Value);
-                QueueHealthChange(master, amount * Stats.MagicPower.Value, isHeal: buff.Value > 0);
+                buffInfo.Calculate(ref amount, Stats.HP.Value);
+                QueueHealthChange(master, amount * Stats.MagicPower.Value, isHeal: buffInfo.Value > 0);
                 break;
             case BuffType.MP:
-                _actor.ChangeMP(buff.Value, applyMModifier: false, log: true);
+                _actor.ChangeMP(buffInfo.Value, applyMModifier: false, log: true);
                 break;
             default:
-                _buffsMap[(int)buff.Type].Add(buff);
+                _buffsMap[(int)buffInfo.Type].Add(buffInfo);
                 break;
         }
     }
@@ -67,18 +82,18 @@ internal class BuffActor
             Remove(Fight.GetBuff(id));
     }
 
-    public void Remove(BuffInfo[] buffs)
+    public void Remove(BuffInfo[] buffInfos)
     {
-        foreach (var buff in buffs)
-            Remove(buff);
+        foreach (var buffInfo in buffInfos)
+            Remove(buffInfo);
     }
 
-    public void Remove(BuffInfo buff)
+    public void Remove(BuffInfo buffInfo)
     {
-        if (buff.Type is not (BuffType.HP or BuffType.DealingHP) && _actor.IsAlive)
-            Log(FightActionType.RemoveBuff, buff, LogText.RemovedBuff(buff));
+        if (buffInfo.Type is not (BuffType.HP or BuffType.DealingHP) && _actor.IsAlive)
+            Log(FightActionType.RemoveBuff, buffInfo, LogText.RemovedBuff(buffInfo));
 
-        _buffsMap[(int)buff.Type].Remove(buff);
+        _buffsMap[(int)buffInfo.Type].Remove(buffInfo);
     }
 
     public void ActionsPerStep()
@@ -110,21 +125,21 @@ internal class BuffActor
         );
 
     /// <summary>The changes of one unit are shown one after another, so that their texts do not overlap.</summary>
-    private void Log(FightActionType type, BuffInfo buff, string text)
+    private void Log(FightActionType type, BuffInfo buffInfo, string text)
     {
-        var shownStep = Math.Max(Fight.CurrentStep, _lastShowedStep);
-        _lastShowedStep = shownStep + ShowInterval;
+        var shownStep = Math.Max(Fight.CurrentStep, LastShowedStep);
+        LastShowedStep = shownStep + ShowInterval;
         var delay = Fight.TimePerStep * (shownStep - Fight.CurrentStep);
         Fight.AddFightLog(
             type,
             _actor.ObjectId,
-            buff.Type,
-            buff.MathType,
-            buff.Value,
+            buffInfo.Type,
+            buffInfo.MathType,
+            buffInfo.Value,
             _actor.Coords,
             text,
             delay,
-            buff.ID
+            buffInfo.ID
         );
     }
 }

@@ -79,7 +79,10 @@ internal class Ultimate(FightActor actor, UltimateInfo info, EffectInfo startEff
     }
 
     private EffectTarget OwnTarget(List<EffectTarget> targets) =>
-        targets.FirstOrDefault(target => target.Target == actor, new EffectTarget(actor, actor));
+        targets.FirstOrDefault(
+            target => target.Target == actor && target.Master == actor,
+            new EffectTarget(actor, actor)
+        );
 
     private void FinishCast()
     {

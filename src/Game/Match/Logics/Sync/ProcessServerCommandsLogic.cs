@@ -13,6 +13,15 @@ public class ProcessServerCommandsLogic : GameLogic
     // Keeps the commands of a later action behind those of an earlier one that start at the same time.
     private const int PriorityPerStep = 1000;
 
+    /// <summary>The kinds after which the player's units count as changed.</summary>
+    private static readonly HashSet<ActionType> _playerChessActionsMap =
+    [
+        ActionType.Buy,
+        ActionType.Remove,
+        ActionType.Merge,
+        ActionType.Move,
+    ];
+
     private readonly List<MatchAction> _sendedActions = [];
     private readonly SerialLifetime _echoesAwaited = new();
     private int _lastSentStep;
@@ -128,7 +137,7 @@ public class ProcessServerCommandsLogic : GameLogic
             if (board == Model.OwnPlayer)
                 TakeOwnAction(action, player);
             player.LastStep = Math.Max(player.LastStep, action.Step);
-            isChessChanged |= action.Type is ActionType.Buy or ActionType.Remove or ActionType.Merge or ActionType.Move;
+            isChessChanged |= _playerChessActionsMap.Contains(action.Type);
             Show(action, animation, player, board);
         }
 

@@ -10,13 +10,14 @@ public class SnapshotValidationLogic : GameLogic
 
     public override void Initialize() => _matchManager.MATCH_RECIEVED.Subscribe(WhileRunning, OnMatchReceived);
 
-    private static bool Validate(MatchSnapshot source, MatchSnapshot target)
+    /// <summary>Whether the local copy may go on. A replayed recording reports a difference and plays on.</summary>
+    public static bool Validate(MatchSnapshot source, MatchSnapshot target)
     {
         var report = new StringBuilder();
         ObjectHelper.Validate(source, target, report, ObjectHelper.RootPath);
         if (report.Length > 0)
             Log.Warning(Defines.SANDBOX ? Channel.Exceptions : Channel.Multiplayer, $"Snapshot Sync out \n{report}");
-        return report.Length == 0;
+        return report.Length == 0 || Defines.OFFLINE_MODE;
     }
 
     private void OnMatchReceived(MatchSnapshot snapshot)
