@@ -24,6 +24,9 @@ public class ErrorListener : NetHandler
         where TCommand : INetCommand<ErrorPacket>, new()
         where TPacket : ClientPacket => Add(typeof(TCommand), typeof(TPacket));
 
+    /// <summary>The default handling of an error reply as it was dispatched.</summary>
+    public void Default(string key, object value, object? error) => Default((ErrorPacket)value);
+
     public void Default(ErrorPacket errorPacket)
     {
         if (!_forbiddenErrors.Contains(errorPacket.Type))
