@@ -60,7 +60,7 @@ public sealed class UltimateInfoManager : Manager
     private static string Whole(double number) => number.ToString(kDefaultStatsFormat, CultureInfo.InvariantCulture);
 
     private string Seconds(double steps) =>
-        (steps * Configuration.TimePerStep).ToString(kDurationFormat, CultureInfo.InvariantCulture);
+        (steps * Configuration.TimePerStep).ToString(kDurationFormat, NumberFormats.Decimals);
 
     private EffectInfo Effect(int id) => Configuration.Effects.First(effect => effect.ID == id);
 }

@@ -46,4 +46,25 @@ public sealed class ShapingTests
             Assert.Equal(theirs, ours);
         }
     }
+
+    /// <summary>
+    /// Mixed runs lie as the bidirectional algorithm draws them. Each case is the written text and the positions of
+    /// its characters from the left, as drawn.
+    /// </summary>
+    [Theory]
+    // "فارس 7 abc 12": the number after the Arabic word belongs to it, the Latin word and its number read on.
+    [InlineData("فارس 7 abc 12", true, "7 8 9 10 11 12 6 5 4 3 2 1 0")]
+    [InlineData("فارس 7 abc 12", false, "5 4 3 2 1 0 6 7 8 9 10 11 12")]
+    [InlineData("abc فارس", false, "0 1 2 3 7 6 5 4")]
+    [InlineData("abc فارس", true, "7 6 5 4 3 0 1 2")]
+    [InlineData("abc 12", true, "0 1 2 3 4 5")]
+    public void MixedRunsLieInTheOrderOfTheBidirectionalAlgorithm(string text, bool rightToLeft, string drawn)
+    {
+        var order = TextShaper
+            .Shape(text, RichText.Plain(text), Font.SemiBold, [], rightToLeft)
+            .Select(glyph => glyph.Index)
+            .Distinct();
+
+        Assert.Equal(drawn, string.Join(' ', order));
+    }
 }

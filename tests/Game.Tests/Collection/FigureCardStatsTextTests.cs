@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.UI.Windows;
 
 namespace Game.Tests.Collection;
@@ -26,4 +27,21 @@ public sealed class FigureCardStatsTextTests
     [InlineData(0.5f, 0.48f, "0.5<color=#20E051FF> -0.02</color>")]
     public void TheAttackSpeedComparesTwoDecimalsRoundedToEven(float value, float next, string text) =>
         Assert.Equal(text, FigureCardStatsText.AttackSpeed(value, next));
+
+    [Theory]
+    [InlineData("de", "0,63<color=#20E051FF> +0,01</color>")]
+    [InlineData("en", "0.63<color=#20E051FF> +0.01</color>")]
+    [InlineData("ar", "0.63<color=#20E051FF> +0.01</color>")]
+    public void DecimalsAreWrittenWithTheMarkOfTheLanguage(string language, string text)
+    {
+        try
+        {
+            NumberFormats.Follow(language);
+            Assert.Equal(text, FigureCardStatsText.AttackSpeed(0.625f, 0.63f));
+        }
+        finally
+        {
+            NumberFormats.Follow("en");
+        }
+    }
 }

@@ -19,6 +19,8 @@ public sealed class ArabicTextTests
     [InlineData($"{Peace} {Door}", $"{DrawnDoor} {DrawnPeace}")]
     [InlineData($"{Peace}\n{Door}", $"{DrawnPeace}\n{DrawnDoor}")]
     [InlineData($"{Peace} Old Wick 12 {Door}", $"{DrawnDoor} Old Wick 12 {DrawnPeace}")]
+    [InlineData($"{Peace} 7 abc 12", $"abc 12 7 {DrawnPeace}")]
+    [InlineData($"{Door} [abc] 12", $"12 [abc] {DrawnDoor}")]
     [InlineData($"{Peace} 50%", $"%50 {DrawnPeace}")]
     [InlineData($"{Peace} (12)", $"(12) {DrawnPeace}")]
     [InlineData($"{Peace}!! {Door}:", $":{DrawnDoor} !!{DrawnPeace}")]

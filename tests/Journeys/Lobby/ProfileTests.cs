@@ -28,6 +28,10 @@ public sealed class ProfileTests
         Clear(game);
         game.Type("Abcdefghijk");
         Assert.Equal("Abcdefghij", view.EditNameInputField.Text);
+        // The field shows that it is full, so that a name cut at its limit is no surprise.
+        Assert.Equal("10/10", view.NameCountText);
+        Assert.True(game.Named("Name count").IsActiveInHierarchy);
+        game.Wait(4);
         game.Screenshot($"profile-rename-{width}x{height}");
 
         Clear(game);

@@ -169,6 +169,38 @@ public sealed class QuestTests
         Assert.False(window.Model?.IsFreeReplace);
     }
 
+    [Fact]
+    public void QuickClicksOnTheFreeReplacementSpendNothing()
+    {
+        using var game = Journey.InLobby();
+        game.RelaunchToLobbyIn("en");
+        var quests = game.Get<QuestManager>();
+        int crystals = game.Get<CurrencyManager>().Get(ItemType.Crystal);
+        int first = quests.ActiveQuest!.QuestID;
+
+        game.Tap(game.Find<LobbyQuestPanelView>().QuestButton);
+        game.WaitForWindow(WindowId.QUEST_INFO);
+        game.Wait(0.5f);
+        var window = game.Find<QuestInfoWindowView>();
+        Assert.True(window.Model?.IsFreeReplace);
+
+        // Four quick clicks on one spot: the free button turns into the paid one under the pointer.
+        var spot = Journey.PointOf(window.FreeReplaceButton.Node);
+        for (int click = 0; click < 4; click++)
+            game.Tap(spot);
+
+        game.Wait(1);
+        Assert.Equal(crystals, game.Get<CurrencyManager>().Get(ItemType.Crystal));
+        Assert.NotEqual(first, quests.ActiveQuest?.QuestID);
+        Assert.False(window.Model?.IsFreeReplace);
+
+        // A click made on purpose, once the paid button has stood a moment, still buys a replacement.
+        int second = quests.ActiveQuest!.QuestID;
+        game.Tap(spot);
+        game.WaitUntil(() => quests.ActiveQuest?.QuestID != second);
+        Assert.Equal(crystals - quests.QuestChangePrice, game.Get<CurrencyManager>().Get(ItemType.Crystal));
+    }
+
     private static QuestState Quest(Journey game, int id, int progress, int freeIn) =>
         new()
         {

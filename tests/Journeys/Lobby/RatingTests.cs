@@ -109,6 +109,25 @@ public sealed class RatingTests
         Assert.Contains(game.All<TopPlayerItemView>(), row => row.Row == 0);
     }
 
+    [Fact]
+    public void TheOwnClanIsOnTheWorldsBoardOfClans()
+    {
+        using var game = Journey.InLobby();
+        Journeys.Clans.ClanSteps.FoundClan(game, "Oxen Keep");
+        int own = game.Get<ClanManager>().OwnClanId;
+        Assert.NotEqual(0, own);
+        var view = OpenTab(game);
+        game.Tap(view.TabToggles[(int)TopCategoryType.Clans]);
+        var model = view.Model!;
+        game.WaitUntil(() => model.Entities.Count > 0 && model.Entities.All(row => row is TopClanItemEntity));
+        game.Wait(0.5f);
+        game.Screenshot("rating-own-clan");
+        Assert.True(
+            model.Entities.Any(row => row.ItemId == own) || model.OwnEntity?.ItemId == own,
+            $"{model.Entities.Count} rows, pinned {model.OwnEntity?.Position}"
+        );
+    }
+
     private static TopTabView OpenTab(Journey game)
     {
         var lobby = game.Find<LobbyWindowView>();

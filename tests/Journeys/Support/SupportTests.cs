@@ -143,6 +143,32 @@ public sealed class SupportTests
         HelpTests.Shoot(game, "support-ask-too-long");
     }
 
+    [Fact]
+    public void EnterBeginsANewLineInTheQuestionAndTheLinesStandInTheirOrder()
+    {
+        using var game = OnAskTab();
+        var ask = game.Find<AskQuestionView>();
+
+        Write(game, "Question", "My knight vanished");
+        game.PressKey(Key.Enter);
+        game.Type("and came back");
+        game.Step(2);
+        Assert.Equal("My knight vanished\nand came back", ask.DescriptionInputText);
+
+        Assert.True(game.Named("Question").GetInChildren<InputField>()!.IsFocused);
+        HelpTests.Shoot(game, "support-ask-two-lines");
+        for (int line = 3; line <= 16; line++)
+        {
+            game.PressKey(Key.Enter);
+            game.Type($"line {line}");
+        }
+        game.Step(2);
+        HelpTests.Shoot(game, "support-ask-many-lines");
+        game.Tap(game.Named("Topic"));
+        game.Step(2);
+        HelpTests.Shoot(game, "support-ask-many-lines-away");
+    }
+
     private static QuestionsListView OpenMyQuestions(Journey game)
     {
         game.Tap(game.Named("MyQuestionsTab"));

@@ -4,8 +4,9 @@ using System.Numerics;
 namespace Engine.UI;
 
 /// <summary>
-/// Lets the player type into a label, which is moved within its parent to keep the caret in view. Enter submits; Escape
-/// puts the former text back; both Escape and a loss of focus count as cancelled.
+/// Lets the player type into a label, which is moved within its parent to keep the caret in view. Enter submits a field
+/// of one line and begins a new line in one of several; Escape puts the former text back; both Escape and a loss of
+/// focus count as cancelled.
 /// </summary>
 public class InputField : Selectable, IDragHandler
 {
@@ -26,7 +27,7 @@ public class InputField : Selectable, IDragHandler
 
     public CharacterValidator? Validator { get; set; }
 
-    /// <summary>Whether the text wraps, and Shift+Enter begins a new line.</summary>
+    /// <summary>Whether the text wraps, and Enter, with or without Shift, begins a new line.</summary>
     public bool IsMultiline { get; set; }
 
     public bool IsFocused { get; private set; }
@@ -145,7 +146,7 @@ public class InputField : Selectable, IDragHandler
             case Key.None:
                 Insert(stroke.Text);
                 break;
-            case Key.Enter when IsMultiline && shift:
+            case Key.Enter when IsMultiline:
                 Insert("\n");
                 break;
             case Key.Enter:

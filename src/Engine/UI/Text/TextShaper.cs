@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Text;
 using HarfBuzzSharp;
@@ -46,66 +47,73 @@ internal static class TextShaper
             else
                 ShapeSpan(text, span, span.IsBold ? Font.ExtraBold : font, glyphs);
         }
-        if (rightToLeft && !IsInVisualOrder(text))
-            LayRightToLeft(text, glyphs);
+        if ((rightToLeft || HasRightToLeftLetter(text)) && !IsInVisualOrder(text))
+            LayInDrawingOrder(text, glyphs, rightToLeft);
         return glyphs;
     }
 
     /// <summary>
-    /// Whether the character at a position reads from right to left in a right-to-left line: a letter of such a script,
-    /// or anything but a letter or a digit that does not stand between two of a left-to-right script.
+    /// Whether the character at a position reads from right to left in a right-to-left line, by the bidirectional
+    /// algorithm: a letter of such a script, or a neutral that does not stand between two of a left-to-right run.
     /// </summary>
     public static bool ReadsRightToLeft(string text, int index)
     {
         if (index < 0 || index >= text.Length)
             return true;
-        if (IsRightToLeftLetter(text[index]))
-            return true;
-        if (char.IsLetterOrDigit(text[index]))
-            return false;
-        return !(IsLeftToRightAround(text, index, -1) && IsLeftToRightAround(text, index, 1));
+        var levels = ArrayPool<byte>.Shared.Rent(text.Length);
+        try
+        {
+            Bidi.Levels(text, rightToLeft: true, levels);
+            return (levels[index] & 1) == 1;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(levels);
+        }
     }
 
-    private static bool IsRightToLeftLetter(char letter) => letter is >= '\u0590' and <= '\u08FF';
-
-    private static bool IsLeftToRightAround(string text, int index, int step)
+    private static bool HasRightToLeftLetter(string text)
     {
-        for (int i = index + step; i >= 0 && i < text.Length; i += step)
+        foreach (char character in text)
         {
-            if (IsRightToLeftLetter(text[i]))
-                return false;
-            if (char.IsLetterOrDigit(text[i]))
+            if (character is >= '\u0590' and <= '\u08FF' && char.IsLetter(character))
                 return true;
         }
         return false;
     }
 
     /// <summary>
-    /// Puts the glyphs of a line in the order of a right-to-left reading: the characters from the last to the first, but
-    /// for the runs of a left-to-right script, which keep theirs. A cluster of several glyphs moves whole.
+    /// Puts the glyphs of a line in the order in which the bidirectional algorithm draws it, from the left, for a line
+    /// of the given base direction. A cluster of several glyphs moves whole and keeps the order its run was shaped in.
     /// </summary>
-    private static void LayRightToLeft(string text, List<Glyph> glyphs)
+    private static void LayInDrawingOrder(string text, List<Glyph> glyphs, bool rightToLeft)
     {
         var logical = glyphs
             .Select((glyph, order) => (glyph, order))
             .OrderBy(each => each.glyph.Index)
-            .ThenBy(each => each.order);
-        List<List<Glyph>> units = [];
-        int lastIndex = -1;
-        bool lastReadsLeft = false;
-        foreach (var (glyph, _) in logical)
+            .ThenBy(each => each.order)
+            .Select(each => each.glyph)
+            .ToList();
+        List<(int Start, int Count)> clusters = [];
+        for (int i = 0; i < logical.Count; i++)
         {
-            bool readsLeft = !ReadsRightToLeft(text, glyph.Index);
-            bool joins = units.Count > 0 && (glyph.Index == lastIndex || (readsLeft && lastReadsLeft));
-            if (!joins)
-                units.Add([]);
-            units[^1].Add(glyph);
-            (lastIndex, lastReadsLeft) = (glyph.Index, readsLeft);
+            if (clusters.Count > 0 && logical[i].Index == logical[i - 1].Index)
+                clusters[^1] = (clusters[^1].Start, clusters[^1].Count + 1);
+            else
+                clusters.Add((i, 1));
         }
 
+        var characterLevels = new byte[text.Length];
+        Bidi.Levels(text, rightToLeft, characterLevels);
+        var levels = new byte[clusters.Count];
+        for (int i = 0; i < clusters.Count; i++)
+            levels[i] = characterLevels[logical[clusters[i].Start].Index];
+        var order = new int[clusters.Count];
+        Bidi.VisualOrder(levels, order);
+
         glyphs.Clear();
-        for (int i = units.Count - 1; i >= 0; i--)
-            glyphs.AddRange(units[i]);
+        foreach (int cluster in order)
+            glyphs.AddRange(logical.GetRange(clusters[cluster].Start, clusters[cluster].Count));
     }
 
     private static void ShapeSpan(string text, TextSpan span, Font preferred, List<Glyph> glyphs)

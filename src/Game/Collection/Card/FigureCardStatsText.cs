@@ -50,5 +50,5 @@ public static class FigureCardStatsText
             _ => value + postfix,
         };
 
-    private static string Format(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private static string Format(double value, string format) => value.ToString(format, NumberFormats.Decimals);
 }

@@ -42,12 +42,18 @@ public partial class ProfileWindowView : ITemplated
         var editing = Row(
                 16,
                 Inset(
-                        TextInput(
-                                out _editNameInputField,
-                                Styles.Caption,
-                                Label(out _editNamePlaceholder, Styles.Caption).Tint(Palette.Muted)
+                        Row(
+                                8,
+                                TextInput(
+                                        out _editNameInputField,
+                                        Styles.Caption,
+                                        Label(out _editNamePlaceholder, Styles.Caption).Tint(Palette.Muted)
+                                    )
+                                    .FillWidth()
+                                    .FillHeight(),
+                                Label(out _editNameCountText, Styles.Small).Tint(Palette.Muted).Named("Name count")
                             )
-                            .Fill((8, 0))
+                            .Fill((8, 0, 16, 0))
                     )
                     .Height(76)
                     .FillWidth(),

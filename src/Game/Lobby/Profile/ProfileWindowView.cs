@@ -22,6 +22,7 @@ public sealed partial class ProfileWindowView : BaseWindowViewWithModel<ProfileW
     private ButtonLabel _changeNameButton;
     private ButtonLabel _saveNameButton;
     private InputField _editNameInputField;
+    private TextOverride _editNameCountText;
     private TextOverride _editNamePlaceholder;
     private ButtonLabel _clanButton;
     private TtfTextOverride _clanNameText;
@@ -65,6 +66,23 @@ public sealed partial class ProfileWindowView : BaseWindowViewWithModel<ProfileW
         _saveNameButton.AddClickListener(WhileEnabled, () => SAVE_NAME_CLICKED.Invoke(_editNameInputField.Text));
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _editNameInputField.ValueChanged.Add(_ => ShowNameCount());
+    }
+
+    public string NameCountText => _editNameCountText.Text;
+
+    /// <summary>How much of the name's room the text takes; the field takes no more once it is full.</summary>
+    private void ShowNameCount()
+    {
+        int count = _editNameInputField.Text.Length;
+        const int max = ProfileWindowMediator.MAX_NAME_LENGTH;
+        _editNameCountText.Text = $"{PriceFormat.FormatWhite(count)}/{PriceFormat.FormatWhite(max)}";
+        _editNameCountText.Color = count >= max ? ColorConstants.kRedText : Palette.Muted;
+    }
+
     protected override void OnModelChanged(ProfileWindowModel model)
     {
         TitleLabel = model.TitleText;
@@ -95,6 +113,7 @@ public sealed partial class ProfileWindowView : BaseWindowViewWithModel<ProfileW
 
         _nameText.Text = model.Name;
         _editNameInputField.SetWithoutNotify(model.Name);
+        ShowNameCount();
         _playerIdText.Text = $"#{model.PlayerId}";
         _avatarImage.AsyncSprite = model.Avatar;
         _experienceSlider.Value = model.ExperienceProgress;

@@ -34,12 +34,26 @@ public sealed class QuestInfoWindowMediator
     [Inject]
     private BackOfficeAnalyticsManager _analytics;
 
+    /// <summary>How long a replacement waits for the server's answer before a click may ask again.</summary>
+    private const float ReplaceAnswerPatience = 10;
+
+    /// <summary>How long the paid button takes no click after it took the free one's place under the pointer.</summary>
+    private const float PaidButtonSettleSeconds = 0.6f;
+
     private QuestInfoWindowModel? _model;
+
+    // When the last replacement was asked for, while its answer is on its way.
+    private float? _replaceAskedAt;
+
+    // When the paid button last took the place of the free one.
+    private float _paidShownAt = float.NegativeInfinity;
 
     public override void ShowStart()
     {
         base.ShowStart();
         _model = new QuestInfoWindowModel();
+        _replaceAskedAt = null;
+        _paidShownAt = float.NegativeInfinity;
         SetData();
         Target.Bind(_model, UntilHideStarts);
         Target.REWARD_CLICKED.Subscribe(UntilHideStarts, OnRewardClicked);
@@ -59,7 +73,28 @@ public sealed class QuestInfoWindowMediator
 
     private (ActiveQuest Active, Quest Record)? Current => _questManager.WithRecord(_initializationManager);
 
-    private void OnActiveQuestUpdated(ActiveQuest quest) => SetData();
+    private void OnActiveQuestUpdated(ActiveQuest quest)
+    {
+        _replaceAskedAt = null;
+        bool wasFree = _model?.IsFreeReplace == true;
+        SetData();
+        if (wasFree && _model is { IsFreeReplace: false })
+            _paidShownAt = Time.RealTime;
+    }
+
+    /// <summary>
+    /// Whether a replacement may be asked for now: not while one is on its way, which would spend crystals for a
+    /// second one, and not on a paid button that has only just come in place of the free one under a quick click.
+    /// </summary>
+    private bool MayAskReplace(bool paid)
+    {
+        float now = Time.RealTime;
+        if (_replaceAskedAt is { } asked && now - asked < ReplaceAnswerPatience)
+            return false;
+        if (paid && now - _paidShownAt < PaidButtonSettleSeconds)
+            return false;
+        return true;
+    }
 
     private void SetData()
     {
@@ -173,16 +208,17 @@ public sealed class QuestInfoWindowMediator
 
     private void OnReplaceFreeClicked()
     {
-        if (_questManager.ActiveQuest is not { } active)
+        if (_questManager.ActiveQuest is not { } active || !MayAskReplace(paid: false))
             return;
 
+        _replaceAskedAt = Time.RealTime;
         _analytics.SendQuests(active.QuestID, BackOfficeQuestsActionType.Changed, BackOfficeQuestsCostType.Free, 0);
         _questManager.ChangeQuest();
     }
 
     private void OnReplaceBuyClicked()
     {
-        if (_questManager.ActiveQuest is not { } active)
+        if (_questManager.ActiveQuest is not { } active || !MayAskReplace(paid: true))
             return;
 
         int price = _questManager.QuestChangePrice;
@@ -192,6 +228,7 @@ public sealed class QuestInfoWindowMediator
             return;
         }
 
+        _replaceAskedAt = Time.RealTime;
         _analytics.SendQuests(active.QuestID, BackOfficeQuestsActionType.Changed, BackOfficeQuestsCostType.Crystals, 0);
         _currencyManager.SpentCurrency(ItemType.Crystal, price, CurrencySourceType.QuestChange, 0, active.QuestID);
         _questManager.ChangeQuest();

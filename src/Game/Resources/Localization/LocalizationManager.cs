@@ -78,6 +78,7 @@ public class LocalizationManager : Manager, ILocalizationManager
     public void SetLanguage(string? value)
     {
         _language = Accepted(value);
+        NumberFormats.Follow(_language);
         var wasRtl = IsCurrentlyRtl;
         RtlStringProvider = RtlLanguages.GetValueOrDefault(_language);
         if (IsCurrentlyRtl)

@@ -16,7 +16,6 @@ public sealed class ArabicLocalizationStringProvider : ILocalizationStringProvid
 
     private static readonly Regex Marker = new(PreservePrefix + "([A-Z]+)");
     internal static readonly Regex Tag = new($"(<[^<>{Markup.Guard}]*>)");
-    private static readonly Regex Percentage = new(@"(\d[\d ]*)%");
     private static readonly Regex ThousandsSeparator = new(@"(?<=\d),(?=\d)");
     private static readonly Regex ClosingBeforeDigit = new(@"\)(?=\d)");
     private static readonly Regex OpeningAfterDigit = new(@"(?<=\d)\(");
@@ -85,7 +84,7 @@ public sealed class ArabicLocalizationStringProvider : ILocalizationStringProvid
 
     private static string ShapePiece(string piece)
     {
-        piece = ArabicShaper.Shape(Percentage.Replace(piece, "%$1"));
+        piece = ArabicShaper.Shape(piece);
         piece = OpeningAfterDigit.Replace(piece, ")");
         piece = ClosingBeforeDigit.Replace(piece, "(").Replace("%(", "(%");
         return Colon.Replace(Exclamation.Replace(piece, "$1$3$2$4"), "$1$3$2$4");

@@ -8,27 +8,12 @@ public static class ArabicShaper
 {
     private const char Lam = 'ل';
     private const char Tatweel = 'ـ';
-    private const string Brackets = "()[]{}<>«»";
 
     /// <summary>The alefs that form one ligature with a lam before them, in the order of those ligatures.</summary>
     private const string Alefs = "آأإا";
     private const char FirstLamAlef = '\uFEF5';
 
     private static readonly Regex Diacritics = new(@"[\u064B-\u065F\u0670]");
-
-    /// <summary>
-    /// What moves as a whole: a left-to-right run with the signs that cling to it, or else one character. The brackets
-    /// of what a player wrote, which <see cref="Markup.Escape"/> guards, belong to the run they stand in, as typed.
-    /// </summary>
-    private static readonly Regex Units = new(
-        """
-        (?: [%+#$] | <\u2060 /? )* [\d\p{Lu}\p{Ll}]
-            (?: (?: [\d\p{Lu}\p{Ll}\x20_.:/'@&+=%-] | <\u2060 | \u2060> )* [\d\p{Lu}\p{Ll}] )? (?: \u2060> )*
-        | [\uD800-\uDBFF] [\uDC00-\uDFFF]
-        | .
-        """,
-        RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline
-    );
 
     private static readonly Dictionary<char, Forms> Letters = BuildLetters();
 
@@ -63,11 +48,9 @@ public static class ArabicShaper
         return joined.ToString();
     }
 
+    // Each line is a paragraph of its own that reads from right to left.
     private static string Reorder(string text) =>
-        string.Concat(Units.Matches(text).Reverse().Select(unit => Mirror(unit.Value)));
-
-    private static string Mirror(string unit) =>
-        unit.Length == 1 && Brackets.IndexOf(unit[0]) is >= 0 and var index ? Brackets[index ^ 1].ToString() : unit;
+        string.Join('\n', text.Split('\n').Select(line => Bidi.Reorder(line, rightToLeft: true)));
 
     private static Dictionary<char, Forms> BuildLetters()
     {

@@ -107,7 +107,7 @@ public sealed class UnitInfoMenuMediator : GameBaseMenuMediator<UnitInfoMenuView
         ];
 
     private UnitInfoMenuStatsEntity StatRow(string icon, float value, string format = kDefaultStatsFormat) =>
-        new(_spriteManager.GetSprite(icon), value.ToString(format, CultureInfo.InvariantCulture));
+        new(_spriteManager.GetSprite(icon), value.ToString(format, NumberFormats.Decimals));
 
     private UnitInfoMenuBuffEntity UltimateRow(UltimateInfo ultimate) =>
         new(
