@@ -221,7 +221,7 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
             _ => null,
         };
         if (key is null)
-            Log.Error(Channel.Clan, $"[{nameof(ClanChatMediator)}] not implemented: {rotation.RotationType}");
+            Log.NotImplementedException($"[{nameof(ClanChatMediator)}] the clan notice {rotation.RotationType}");
         // {0} is the member concerned and {1} the one who acted; a notice about oneself names only {0}.
         string message = key is null
             ? ""
