@@ -259,16 +259,9 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
 
     private void Tick()
     {
+        // The ages shown change only at the minute's refresh, so a member's texts merge until their row shows an age.
         foreach (var row in _model.Messages)
-        {
-            // A row shows no age for its first minute, so it is given one as it turns a minute old, not at the next
-            // refresh, which could leave it bare for up to another minute.
-            if (++row.SendTime == 60 && !row.IsDeleted)
-            {
-                row.TimeText = AgeText(row.SendTime);
-                row.SetChanged();
-            }
-        }
+            row.SendTime++;
         foreach (var request in _model.Messages.OfType<ClanChatRequestModel>())
         {
             if (!request.IsDeleted && request.SendTime >= _clanRequestsManager.RequestActiveTime)
