@@ -81,7 +81,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
 
         foreach (var tab in Target.TogglesData)
         {
-            if (_panelMediators.ContainsKey(tab.Type) && GetBubbleModel(tab.Type) is { } badge)
+            if (GetBubbleModel(tab.Type) is { } badge)
                 tab.BubbleCounter?.AddModel(badge);
         }
 
