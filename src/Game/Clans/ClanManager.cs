@@ -38,9 +38,6 @@ public class ClanManager
     public OneListener<ClanPackets.List> CLANS_SEARCH_RESULT { get; } = new();
     public OneListener<ClanPackets.Member.Info> MEMBER_INFO { get; } = new();
 
-    /// <summary>The clan search's filters, which last until the game is started again.</summary>
-    public ClanSearchFilters SearchFilters { get; } = new();
-
     public bool HasClan => _playerInfo.ClanInfo is not null;
 
     public int OwnClanId => _playerInfo.ClanInfo?.ClanID ?? 0;

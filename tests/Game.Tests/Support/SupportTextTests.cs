@@ -25,4 +25,12 @@ public sealed class SupportTextTests
     [InlineData("abc", true)]
     public void AReplyNeedsThreeCharactersBesidesBlanksAndLineBreaks(string text, bool isValid) =>
         Assert.Equal(isValid, FAQAnswerWindowChildMediator.IsValid(text));
+
+    [Theory]
+    [InlineData(0, "en", "01/01/1970")]
+    [InlineData(86400, "en", "02/01/1970")]
+    [InlineData(1767225600 - 1, "en", "31/12/2025")]
+    [InlineData(86400, "de", "02.01.1970")]
+    public void ATicketShowsTheDayItWasFiledDayFirst(int createTime, string language, string shown) =>
+        Assert.Equal(shown, QuestionsListMediator.TicketDate(createTime, language));
 }

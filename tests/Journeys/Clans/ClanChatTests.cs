@@ -233,12 +233,12 @@ public sealed class ClanChatTests
     }
 
     /// <summary>
-    /// The chat's ages are refreshed every minute, but a new text is not left without its age until the refresh after
-    /// it has turned a minute old. Twenty seconds into the refresh's minute, the refreshes fall at 40 and 100 seconds of
-    /// its age.
+    /// The chat's ages are refreshed every minute, so a new text shows its age only at the refresh after it has turned a
+    /// minute old, and the member's next text merges into its row until then. Twenty seconds into the refresh's minute,
+    /// the refreshes fall at 40 and 100 seconds of its age.
     /// </summary>
     [Fact]
-    public void ANewTextShowsItsAgeAsSoonAsItIsAMinuteOld()
+    public void ANewTextShowsItsAgeAtTheRefreshAfterItIsAMinuteOld()
     {
         using var game = Journey.InLobby(new JourneyOptions { FramesPerSecond = 5 });
         game.OpenClansTab();
@@ -254,10 +254,13 @@ public sealed class ClanChatTests
         string minute = TimeFormatManager.FormatDynamicTimer(60, 1);
         Assert.Equal("", model.TimeText);
 
-        game.WaitUntil(() => model.SendTime >= 59, seconds: 70);
+        game.WaitUntil(() => model.SendTime >= 65, seconds: 70);
         Assert.Equal("", model.TimeText);
-        game.WaitUntil(() => model.SendTime >= 61);
-        Assert.Equal(minute, model.TimeText);
+        game.BotSays("And more");
+        game.WaitUntil(() => model.Message == "Fresh news\nAnd more");
+
+        game.WaitUntil(() => model.TimeText == minute, seconds: 45);
+        Assert.InRange(model.SendTime, 90, 110);
         Assert.Contains(minute, row.Node.GetAllInChildren<TextOverride>().Select(label => label.Text));
     }
 

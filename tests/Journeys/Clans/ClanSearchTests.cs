@@ -96,6 +96,19 @@ public sealed class ClanSearchTests
         var sent = game.Wire.Requests.OfType<ClanPackets.Search>().Last();
         Assert.Equal((50, 1500L), (sent.Count!.Min, sent.Grade));
         Assert.All(game.Find<SearchClanView>().Rows, row => Assert.Equal("50/50", row.Model!.MembersValue));
+
+        // The filters last as long as the game runs, and a restart brings back the defaults.
+        game.Wire.ClearRecords();
+        game.Get<ApplicationReloadManager>().Reload();
+        game.WaitUntil(() => game.State == AppState.Restart);
+        game.WaitForLobby();
+        game.OpenClansTab();
+        game.WaitForSearch();
+        var first = game.Wire.Requests.OfType<ClanPackets.Search>().First();
+        Assert.Equal((1, 0L), (first.Count!.Min, first.Grade));
+        game.Tap(game.Named("Filters"));
+        game.Wait(0.3f);
+        Assert.Equal("1/50", game.Find<SearchAdvancedPropertiesView>().MinPlayers.ShownValue);
     }
 
     [Fact]

@@ -30,9 +30,9 @@ public sealed class SupportTests
         Assert.True(game.Shows("faq_answer_consid"));
         Assert.Contains("abc", game.Texts);
         Assert.Single(list.Items);
-        // The day on which the clock stands, in English, here and in the thread alike.
+        // The day on which the clock stands: day first in the list, as the language writes it short in the thread.
         const string Day = "6/2/2025";
-        Assert.Contains(Day, game.Texts);
+        Assert.Contains("02/06/2025", game.Texts);
         HelpTests.Shoot(game, "support-waiting");
 
         game.Pause(61);

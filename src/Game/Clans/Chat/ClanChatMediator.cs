@@ -221,7 +221,7 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
             _ => null,
         };
         if (key is null)
-            Log.Error(Channel.Clan, $"[{nameof(ClanChatMediator)}] not implemented: {rotation.RotationType}");
+            Log.NotImplementedException($"[{nameof(ClanChatMediator)}] the clan notice {rotation.RotationType}");
         // {0} is the member concerned and {1} the one who acted; a notice about oneself names only {0}.
         string message = key is null
             ? ""
@@ -259,16 +259,9 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
 
     private void Tick()
     {
+        // The ages shown change only at the minute's refresh, so a member's texts merge until their row shows an age.
         foreach (var row in _model.Messages)
-        {
-            // A row shows no age for its first minute, so it is given one as it turns a minute old, not at the next
-            // refresh, which could leave it bare for up to another minute.
-            if (++row.SendTime == 60 && !row.IsDeleted)
-            {
-                row.TimeText = AgeText(row.SendTime);
-                row.SetChanged();
-            }
-        }
+            row.SendTime++;
         foreach (var request in _model.Messages.OfType<ClanChatRequestModel>())
         {
             if (!request.IsDeleted && request.SendTime >= _clanRequestsManager.RequestActiveTime)

@@ -15,7 +15,7 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
     private GameParams _gameParams;
 
     [Inject]
-    private ClanManager _clanManager;
+    private GameSettingsManager _gameSettingsManager;
 
     private int _maxClanPlayersCount;
     private int _minPlayersCount = AdvancedSearchParamsHelper.MinPlayersCountDefault;
@@ -37,8 +37,6 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
     public bool ShowAnotherClans => _showAnotherClans;
 
     public int MaxClanPlayersCount => _maxClanPlayersCount;
-
-    private ClanSearchFilters Stored => _clanManager.SearchFilters;
 
     public override void Mediate(object target)
     {
@@ -84,10 +82,13 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
 
     public void SetStoredValues()
     {
-        _minPlayersCount = Stored.MinPlayersCount;
-        _minRatingCount = Stored.MinRatingCount;
-        _showAnotherClans = Stored.ShowAnotherClans;
-        _region = Stored.Region;
+        _minPlayersCount = Stored(GameSessionKeys.MinPlayersCount, AdvancedSearchParamsHelper.MinPlayersCountDefault);
+        _minRatingCount = Stored(GameSessionKeys.MinRatingCount, AdvancedSearchParamsHelper.MinRatingCountDefault);
+        _region = Stored(GameSessionKeys.Region, AdvancedSearchParamsHelper.RegionDefault);
+        _showAnotherClans = Stored(
+            GameSessionKeys.ShowAnotherClans,
+            AdvancedSearchParamsHelper.ShowAnotherClansDefault
+        );
         SetPlayers(_minPlayersCount);
         SetRating(_minRatingCount);
         SetShowAnotherClan(_showAnotherClans);
@@ -97,7 +98,7 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
     public void SetPlayers(int value)
     {
         _minPlayersCount = value;
-        Stored.MinPlayersCount = value;
+        _gameSettingsManager.SetSessionSetting(GameSessionKeys.MinPlayersCount, value);
         Target?.MinPlayers.SetValue($"{value}/{_maxClanPlayersCount}");
         Target?.MinPlayers.SetInactiveIcons(value >= _maxClanPlayersCount, value <= 1);
     }
@@ -105,7 +106,7 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
     public void SetRating(long value)
     {
         _minRatingCount = value;
-        Stored.MinRatingCount = value;
+        _gameSettingsManager.SetSessionSetting(GameSessionKeys.MinRatingCount, value);
         Target?.MinRating.SetValue(PriceFormat.FormatWhite(value));
         Target?.MinRating.SetInactiveIcons(false, false);
     }
@@ -113,14 +114,14 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
     public void SetShowAnotherClan(bool value)
     {
         _showAnotherClans = value;
-        Stored.ShowAnotherClans = value;
+        _gameSettingsManager.SetSessionSetting(GameSessionKeys.ShowAnotherClans, value);
         Target?.ShowAnotherClans.SetValue(value);
     }
 
     public void SetCountry(string key)
     {
         _region = key;
-        Stored.Region = key;
+        _gameSettingsManager.SetSessionSetting(GameSessionKeys.Region, key);
         var region = _initializationManager.Info.Regions?.FirstOrDefault(region => region.Key == key);
         var name = region is null
             ? _localizationManager.Get(string.IsNullOrEmpty(key) ? "clan_region_any" : "clan_region_unknown")
@@ -146,6 +147,9 @@ public sealed class SearchAdvancedPropertiesMediator : MediatorBase
             CultureInfo.InvariantCulture,
             out value
         );
+
+    /// <summary>A filter as the game keeps it until it restarts.</summary>
+    private T Stored<T>(string key, T defaultValue) => _gameSettingsManager.GetSessionSetting(key, defaultValue)!;
 
     private void OnPlayersSubmitted(string text)
     {

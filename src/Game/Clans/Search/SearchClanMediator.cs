@@ -31,9 +31,6 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
     [Inject]
     private GerbManager _gerbManager;
 
-    [Inject]
-    private TimeManager _timeManager;
-
     private readonly List<SearchClanItemModel> _entityList = [];
     private readonly SerialLifetime _regionChoice = new();
     private SearchAdvancedPropertiesMediator? _advancedPropertiesMediator;
@@ -145,7 +142,7 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
             filters.Country,
             filters.ShowAnotherClans
         );
-        float now = _timeManager.UnscaledTime;
+        float now = Time.Now;
         if (now < _lastSearchTime + kSearchDeltaTime && search == _searchData)
             return;
 

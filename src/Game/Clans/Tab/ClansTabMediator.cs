@@ -140,7 +140,7 @@ public sealed class ClansTabMediator : LobbyBasePanelMediator<ClansTabView, Clan
             case ClanContentType.SearchClan:
                 return BackOfficeWindowType.SearchClan;
             default:
-                Log.Error(Channel.Clan, $"[{nameof(ClansTabMediator)}] not implemented: {type}");
+                Log.NotImplementedException($"[{nameof(ClansTabMediator)}] the clan tab {type}");
                 return BackOfficeWindowType.ChatClan;
         }
     }

@@ -25,9 +25,10 @@ public sealed class LocationTouchComponent(LocationScrollController controller) 
         controller.Drag(delta / Canvas.PixelScale, upDrag: delta < 0);
     }
 
+    /// <summary>A finger let go at the height it went down at has not swiped: the carousel stays as it is.</summary>
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (_canScroll)
+        if (_canScroll && pointer.Position.Y != pointer.PressPosition.Y)
             controller.CheckLocation(Time.Now - _lastMoveTime);
     }
 }

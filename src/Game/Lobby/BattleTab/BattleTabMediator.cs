@@ -78,12 +78,12 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
     {
         base.Mediate(view);
         _questPanelMediator = Own(_inject.Injected(new LobbyQuestPanelMediator()), view.QuestPanelView);
-        _fortunePanelMediator = Own(_inject.Injected(new LobbyFortunePanelMediator()), view.FortunePanelView);
-        Own(_inject.Injected(new BattleTabWindows(view, OpenShop)));
-        _salePanelMediator = Own(_inject.Injected(new LobbySalePanelMediator(view.SalePanelView)));
-        _salePanelMediator.OFFER_CLICKED.Subscribe(WhileMediated, OpenOfferGroup);
         _searchPanelMediator = Hold(_inject.Injected(new LobbySearchPanelMediator(view.SearchPanelView, data)), view);
         _flagsPanelMediator = Hold(_inject.Injected(new LobbyUserFlagsPanelMediator(view.FlagsPanelView)));
+        _fortunePanelMediator = Own(_inject.Injected(new LobbyFortunePanelMediator()), view.FortunePanelView);
+        _salePanelMediator = Own(_inject.Injected(new LobbySalePanelMediator(view.SalePanelView)));
+        _salePanelMediator.OFFER_CLICKED.Subscribe(WhileMediated, OpenOfferGroup);
+        Own(_inject.Injected(new BattleTabWindows(view, OpenShop)));
         Model.ChapterId = _campaignManager.GetLastShowedChapterId();
         Model.IsAvailable = _windowsManager.IsRegistered;
         view.Model = Model;

@@ -48,8 +48,11 @@ internal sealed class BattleTabWindows(BattleTabView view, Action<ShopGroupType>
         foreach (var id in _storeCallbacks.Keys.ToList())
             LetGo(id);
 
-        _scheduler.Unschedule(WindowId.SALE, WindowsSchedulerPriority.Normal);
-        _scheduler.Unschedule(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
+        // A window that has opened by itself once is not offered again, and what stands for it now is someone else's.
+        if (_saleManager.NeedOpenWindow)
+            _scheduler.Unschedule(WindowId.SALE, WindowsSchedulerPriority.Normal);
+        if (_fortuneManager.NeedOpenWindow)
+            _scheduler.Unschedule(WindowId.FORTUNE, WindowsSchedulerPriority.Low);
     }
 
     private void OpenSettings()

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Game.UI.Windows;
 
 /// <summary>Keeps a flags panel up to date while it is shown, counting down to the next flag below the limit.</summary>
 public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view) : MediatorBase
 {
+    public const string kFlagsCountFormat = "{0}/{1}";
+    public const string kFlagsIncomeFormat = "+1 {0} {1}";
+
     [Inject]
     private FlagsManager _flagsManager;
 
@@ -37,7 +42,12 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view) : 
 
     private void UpdateTexts()
     {
-        view.FlagsCountText = $"{_flagsManager.Flags}/{_flagsManager.FlagsLimit}";
+        view.FlagsCountText = string.Format(
+            CultureInfo.InvariantCulture,
+            kFlagsCountFormat,
+            _flagsManager.Flags,
+            _flagsManager.FlagsLimit
+        );
         if (_flagsManager.IsLimitFull)
         {
             view.FlagsIncomeText = _localizationManager.Get("max_limit");
@@ -46,7 +56,7 @@ public sealed class LobbyUserFlagsPanelMediator(LobbyUserFlagsPanelView view) : 
         }
 
         string time = TimeFormatManager.FormatDynamicTimer(_flagsManager.GetTimerValue, maxCounter: 2);
-        view.FlagsIncomeText = $"+1 {_localizationManager.Get("after")} {time}";
+        view.FlagsIncomeText = string.Format(kFlagsIncomeFormat, _localizationManager.Get("after"), time);
         // Anew each time, so that the countdown keeps its place last among the second's listeners.
         _ticking.End();
         _timer.ONE_SECOND_TICK.Subscribe(_ticking.Current, UpdateTexts);

@@ -53,12 +53,21 @@ public abstract class LobbyBasePanelMediator<T, V> : LobbyBasePanelMediator
     where V : LobbyBasePanelModel, new()
 {
     private T? _view;
+    private bool _isCanvasEnabled = true;
 
     protected T View => _view ?? throw new InvalidOperationException("The panel has no view yet.");
 
     protected V Model { get; private set; } = new();
 
-    public override void SetCanvasEnabled(bool value) => View.SetCanvasEnabled(value);
+    /// <summary>The view is told only of a change.</summary>
+    public override void SetCanvasEnabled(bool value)
+    {
+        if (value == _isCanvasEnabled)
+            return;
+
+        _isCanvasEnabled = value;
+        View.SetCanvasEnabled(value);
+    }
 
     public override void Mediate(object view) => Mediate((T)view);
 

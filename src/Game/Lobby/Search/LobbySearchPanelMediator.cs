@@ -73,6 +73,7 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         _model.IsActive = _model.IsUIBlocked = false;
         _model.SetChanged();
         Tweens.Kill(this);
+        _menuManager.Hide(MenuId.GeneralInfoMenu);
     }
 
     public void OnGameStarted()

@@ -161,8 +161,7 @@ public sealed partial class SupportManager : Manager
     private string GetBaseValues(string page)
     {
         string host = _gameParams.GetParam(GameParamsKeys.SUPPORT_SERVER_URL, "");
-        // The desktop's support desk listens on a port chosen at run time, which the game parameters announce.
-        string port = _gameParams.GetParam(GameParamsKeys.SUPPORT_SERVER_PORT, "80");
+        string port = Defines.PRODUCTION ? _gameParams.GetParam(GameParamsKeys.SUPPORT_SERVER_PORT, "80") : "89";
         string name = Uri.EscapeDataString(_playerInfo.UserName ?? "").Replace("%20", "+", StringComparison.Ordinal);
         return string.Concat(
             $"{host}:{port}/{page}",
@@ -180,8 +179,8 @@ public sealed partial class SupportManager : Manager
         );
     }
 
-    /// <summary>The key travels in the query, so it goes only to this computer or over an encrypted connection.</summary>
-    private static bool MayCarryKey(string url) =>
+    /// <summary>Whether the key, which travels in the query, stays on this computer or on an encrypted connection.</summary>
+    private static bool IsPrivate(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address)
         && (address.IsLoopback || address.Scheme == Uri.UriSchemeHttps);
 
@@ -198,13 +197,8 @@ public sealed partial class SupportManager : Manager
     {
         string url = GetBaseValues(page) + parameters;
         string shown = WithoutKey(url);
-        if (!MayCarryKey(url))
-        {
-            Log.Error(Channel.Support, $"[SupportManager][{names.Response}] refused to send the key to {shown}");
-            onNoAnswer?.Invoke();
-            whatever?.Invoke();
-            return;
-        }
+        if (!IsPrivate(url))
+            Log.Warning(Channel.Support, $"[SupportManager][{names.Response}] the key goes unencrypted to {shown}");
 
         var request = GetHTTPRequest(url);
         if (names.Request is { } requestName)

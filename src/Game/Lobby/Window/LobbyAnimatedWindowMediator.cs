@@ -88,8 +88,11 @@ public sealed class LobbyAnimatedWindowMediator : LobbyWindowMediator
     private void SlideTo(float position)
     {
         _currentValue = position;
-        foreach (var (type, panel) in _panelMediators)
+        foreach (var type in Enum.GetValues<LobbyWindowTabType>())
         {
+            if (_panelMediators.GetValueOrDefault(type) is not { } panel)
+                continue;
+
             bool visible = MathF.Abs(position - TabSwipe.PositionOf(type)) < TabSwipe.TabWidth;
             if (visible)
                 WantWhileShown(panel);

@@ -40,20 +40,26 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     public override void Mediate(object view)
     {
         base.Mediate(view);
-        _battleTabMediator = Tab(LobbyWindowTabType.Battle, new BattleTabMediator(Data), Target.BattleTabView);
+        _topTabMediator = Tab(new TopTabMediator(), Target.TabView);
+        _figuresTabMediator = Tab(new FiguresTabMediator(), Target.FiguresTabView);
+        _clansTabMediator = Tab(new ClansTabMediator(), Target.ClansTabView);
+        _shopTabMediator = Tab(new ShopTabMediator(), Target.ShopTabView);
+        _battleTabMediator = Tab(new BattleTabMediator(Data), Target.BattleTabView);
         _battleTabMediator.SEARCH_GAME_CHANGED.Subscribe(WhileMediated, BattleTabMediatorOnSearchGameChanged);
-        _clansTabMediator = Tab(LobbyWindowTabType.Clans, new ClansTabMediator(), Target.ClansTabView);
-        _topTabMediator = Tab(LobbyWindowTabType.Rating, new TopTabMediator(), Target.TabView);
-        _shopTabMediator = Tab(LobbyWindowTabType.Shop, new ShopTabMediator(), Target.ShopTabView);
-        Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
-        _figuresTabMediator = Tab(LobbyWindowTabType.Figures, new FiguresTabMediator(), Target.FiguresTabView);
-        Target.FiguresTabView.FIGURE_ID_SELECTED.Subscribe(WhileMediated, OpenFiguresTarget);
         _userCurrencyMediator = Own(_inject.Injected(new ExtendedUserCurrencyMediator(Target.CurrencyComponent)));
+
+        _panelMediators[LobbyWindowTabType.Battle] = _battleTabMediator;
+        _panelMediators[LobbyWindowTabType.Rating] = _topTabMediator;
+        _panelMediators[LobbyWindowTabType.Figures] = _figuresTabMediator;
+        _panelMediators[LobbyWindowTabType.Clans] = _clansTabMediator;
+        _panelMediators[LobbyWindowTabType.Shop] = _shopTabMediator;
 
         Target.ACTIVE_TAB_CHANGED.Subscribe(WhileMediated, TargetOnActiveTabChanged);
         Target.CurrencyComponent.GOLD_CLICKED.Subscribe(WhileMediated, TargetOnGoldClicked);
         Target.CurrencyComponent.CRYSTALS_CLICKED.Subscribe(WhileMediated, TargetOnCrystalsClicked);
         Target.CurrencyComponent.ENERGY_CLICKED.Subscribe(WhileMediated, TargetOnEnergyClicked);
+        Target.ShopTabView.SHOP_GROUP_SELECTED.Subscribe(WhileMediated, OpenShopTarget);
+        Target.FiguresTabView.FIGURE_ID_SELECTED.Subscribe(WhileMediated, OpenFiguresTarget);
     }
 
     /// <summary>The tab mediators are let go with the lobby's view, and are made anew with the next.</summary>
@@ -75,7 +81,7 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
 
         foreach (var tab in Target.TogglesData)
         {
-            if (_panelMediators.ContainsKey(tab.Type) && GetBubbleModel(tab.Type) is { } badge)
+            if (GetBubbleModel(tab.Type) is { } badge)
                 tab.BubbleCounter?.AddModel(badge);
         }
 
@@ -111,12 +117,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
     }
 
     /// <summary>Holds a tab's panel: the lobby shows it as it comes into sight, and it hides and goes with the lobby.</summary>
-    private T Tab<T>(LobbyWindowTabType type, T panel, object view)
-        where T : LobbyBasePanelMediator
-    {
-        _panelMediators[type] = Hold(_inject.Injected(panel), view);
-        return panel;
-    }
+    private T Tab<T>(T panel, object view)
+        where T : LobbyBasePanelMediator => Hold(_inject.Injected(panel), view);
 
     private LobbyWindowModel CreateModel() =>
         new()

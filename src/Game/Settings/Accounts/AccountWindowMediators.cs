@@ -7,9 +7,6 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
     where T : AccountWindowView
     where V : AccountBaseWindowData
 {
-    /// <summary>A sign-in that has not answered by then gives the rows back.</summary>
-    public static readonly TimeSpan SignInPatience = TimeSpan.FromMinutes(2);
-
     [Inject]
     protected ILocalizationManager _localizationManager;
 
@@ -21,11 +18,6 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
 
     [Inject]
     protected LinkedPlatformManager _linkedPlatformManager;
-
-    [Inject]
-    private ITextNotificationManager _notifications;
-
-    private Tween? _patience;
 
     protected AccountWindowModel? _model;
 
@@ -41,7 +33,6 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
     public override void HideStart()
     {
         base.HideStart();
-        StopWaiting();
         Target.Clear();
         _model = null;
     }
@@ -90,6 +81,7 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
         return service;
     }
 
+    /// <summary>Until the sign-in reports back; the player may close the window meanwhile.</summary>
     protected void ShowLoading()
     {
         if (_model is null)
@@ -97,31 +89,15 @@ public abstract class AccountBaseWindowMediator<T, V> : BaseWindowMediator<T, V>
 
         _model.IsContentActive = false;
         _model.SetChanged();
-        StopWaiting();
-        _patience = Tweens.After((float)SignInPatience.TotalSeconds, OnSignInTimedOut);
     }
 
     protected void Authenticate()
     {
-        StopWaiting();
         if (_model is null)
             return;
 
         _model.IsContentActive = true;
         _model.SetChanged();
-    }
-
-    private void OnSignInTimedOut()
-    {
-        _patience = null;
-        _notifications.NotifyError(_localizationManager.Get("sign_in_timeout"));
-        Authenticate();
-    }
-
-    private void StopWaiting()
-    {
-        _patience?.Kill();
-        _patience = null;
     }
 
     protected static string ServiceNameKey(Platform platform) =>

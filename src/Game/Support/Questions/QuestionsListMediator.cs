@@ -50,6 +50,10 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
             _ => ("", Color.White, ""),
         };
 
+    /// <summary>The day a ticket was filed, in UTC, day first, with the separator of the language's dates.</summary>
+    public static string TicketDate(int createTime, string? language) =>
+        DateTime.UnixEpoch.AddSeconds(createTime).ToString("dd/MM/yyyy", TimeFormatManager.CultureOf(language));
+
     private void GetQuestionListCallback(SupportManager.GetMessageListRecord? record)
     {
         // A late answer after the tab was left is dropped; the next showing asks again.
@@ -72,7 +76,7 @@ public sealed class QuestionsListMediator : AsyncTabItemMediator<QuestionsListVi
                     Localize(key),
                     color,
                     _spriteManager.GetSprite(sprite),
-                    TimeFormatManager.ShortDate(DateTime.UnixEpoch.AddSeconds(ticket.createTime)),
+                    TicketDate(ticket.createTime, _localizationManager.Language),
                     Localize("open"),
                     row % 2 == 0
                 )
