@@ -26,7 +26,7 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             Avatar = hero.Avatar,
             TutorialStep = context.Options.NewAccountTutorialStep,
         };
-        if (_configuration.Texts.Languages.Contains(language))
+        if (language is not null && _configuration.Texts.Languages.Contains(language))
             profile.Settings.Language = language;
         foreach (var item in _configuration.StartingItems.Where(item => item.Type != ItemType.Energy))
             Credit(profile, item);
