@@ -18,8 +18,12 @@ internal sealed class LoginRequests(ServerContext context, AccountStore store, P
                     }
                 )
         );
-        router.OnAnonymous<Android>((session, request) => SignIn(session, request.DeviceId));
-        router.OnAnonymous<IOS>((session, request) => SignIn(session, request.DeviceId));
+        router.OnAnonymous<Android>(
+            (session, request) => SignIn(session, request.DeviceId, request.ClientInfo?.LocaleLang)
+        );
+        router.OnAnonymous<IOS>(
+            (session, request) => SignIn(session, request.DeviceId, request.ClientInfo?.LocaleLang)
+        );
         router.OnAnonymous<PlayerAuth>(LogIn);
 
         // A local server has no use for these reports, and they expect no answer.
@@ -28,10 +32,11 @@ internal sealed class LoginRequests(ServerContext context, AccountStore store, P
         router.On<SetPushNotificationKey>((_, _) => { });
     }
 
-    private void SignIn(Session session, string? deviceId)
+    /// <summary>A new account speaks the device's language when the game has it.</summary>
+    private void SignIn(Session session, string? deviceId, string? deviceLanguage)
     {
         Refusal.Unless(!string.IsNullOrWhiteSpace(deviceId), ErrorType.INVALID_PACKET);
-        session.Send(store.IssueLogin(deviceId, context.Now, profiles.Create));
+        session.Send(store.IssueLogin(deviceId, context.Now, id => profiles.Create(id, deviceLanguage)));
     }
 
     private void LogIn(Session session, PlayerAuth request)

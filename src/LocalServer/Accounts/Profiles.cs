@@ -15,7 +15,8 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
 
     public CardLevels CardLevels { get; } = new(context.Configuration, store);
 
-    public Profile Create(int id)
+    /// <param name="language">The device's language, which the account's settings take when the game has its texts.</param>
+    public Profile Create(int id, string? language = null)
     {
         var hero = _configuration.PlayableHeroes[0];
         var profile = new Profile
@@ -25,6 +26,8 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
             Avatar = hero.Avatar,
             TutorialStep = context.Options.NewAccountTutorialStep,
         };
+        if (language is not null && _configuration.Texts.Languages.Contains(language))
+            profile.Settings.Language = language;
         foreach (var item in _configuration.StartingItems.Where(item => item.Type != ItemType.Energy))
             Credit(profile, item);
         return profile;

@@ -114,6 +114,33 @@ public sealed class RtlLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASidewaysListAskedToIsHeldAtItsMirroredStartWithItsTrackHiddenForItsFirstFrames(bool trick)
+    {
+        var track = new RectNode("Track");
+        _screen.AddChild(new RectNode("Bar").With(out Scrollbar bar).Holding(track));
+        _list.HorizontalScrollbar = bar;
+        _list.Node.Add<RtlLayoutSettings>().DoTheTrickWithHorizontalScrollbar = trick;
+        var layout = _screen.Add<RtlLayout>();
+        layout.UpdateStringProvider(new ArabicLocalizationStringProvider(), recursive: true);
+        Step();
+
+        // The list's screen places it at its start as it fills in.
+        _list.HorizontalPosition = 0;
+        Step();
+        var held = (_list.HorizontalPosition, track.IsActive);
+        Step(RtlLayout.HorizontalScrollBarTrickFrames);
+
+        Assert.Equal(trick ? (1f, false) : (0f, true), held);
+        Assert.Equal((trick ? 1f : 0f, true), (_list.HorizontalPosition, track.IsActive));
+
+        _list.HorizontalPosition = 0;
+        Step();
+        Assert.Equal(0f, _list.HorizontalPosition);
+    }
+
     private static void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -1,11 +1,12 @@
+using Protocol.Packets;
 using Storage;
 using Language = Protocol.Packets.Player.Language;
 
 namespace Journeys.Content;
 
 /// <summary>
-/// A language pack that does not hold the texts that its checksum was made of, as one with nothing to apply or one that
-/// lost or changed some on the way, is never kept, so that no start is left with bare keys.
+/// A language pack that the game could not start with, as one with nothing to apply or one without a built-in text, is
+/// never kept, so that no start is left with bare keys. One with some invalid entries is applied without them.
 /// </summary>
 public sealed class UnsoundLanguagePackTests
 {
@@ -15,14 +16,68 @@ public sealed class UnsoundLanguagePackTests
             { "missing", _ => null },
             { "empty", _ => [] },
             { "wholly invalid", _ => [new() { Id = null!, Value = "OK" }, new() { Id = "ok", Value = null! }, null!] },
-            { "cut short", texts => texts[..^3] },
-            { "with one text invalid", texts => [null!, .. texts[1..]] },
-            { "with one text repeated for another", texts => [texts[1], .. texts[1..]] },
-            {
-                "with one text changed",
-                texts => [.. texts.Select(text => text.Id == "ok" ? new() { Id = "ok", Value = "Yes" } : text)]
-            },
+            { "without a built-in text", texts => [.. texts.Where(text => text.Id != "reconnect")] },
+            { "without the text of OK", texts => [.. texts.Where(text => text.Id != "ok")] },
+            { "with a built-in text invalid", texts => [.. texts.Select(text => text.Id == "loading" ? null! : text)] },
         };
+
+    [Theory]
+    [InlineData("with one entry empty")]
+    [InlineData("with one entry keyless")]
+    public void OneWithAnInvalidEntryIsAppliedWithoutItAndKept(string kind)
+    {
+        using var game = Journey.InLobby();
+        Forget(game);
+        game.Expect("Missing text: pvp");
+        game.Wire.OnReply = reply =>
+        {
+            if (reply is Language.Info pack)
+            {
+                Language.Info.Text invalid = kind.EndsWith("empty", StringComparison.Ordinal)
+                    ? new() { Id = "pvp", Value = null! }
+                    : new() { Id = null!, Value = "Many players" };
+                pack.Texts = [invalid, .. pack.Texts.Where(text => text.Id != "pvp")];
+            }
+            return reply;
+        };
+
+        game.Launch();
+        game.WaitForLobby();
+
+        Assert.Single(game.Wire.Requests.OfType<Language.Get>());
+        Assert.Contains(
+            game.Witness.Lines,
+            line => line.Contains("Incorrect localization data: LanguageKey: en  Id = ")
+        );
+        Assert.Equal("pvp", game.Text("pvp"));
+        Assert.Equal("OK", game.Text("ok"));
+        Assert.NotNull(Stored(game));
+    }
+
+    [Fact]
+    public void TheChecksumIsTheServersToMakeAndOnlyComparedWithItsRecord()
+    {
+        using var game = Journey.InLobby();
+        Forget(game);
+        game.Wire.OnReply = reply =>
+        {
+            if (reply is Language.Info pack)
+                pack.Checksum = "build 7";
+            if (reply is BasicInfo { Languages: { } languages })
+                Array.ForEach(languages, language => language.Checksum = "build 7");
+            return reply;
+        };
+
+        game.Launch();
+        game.WaitForLobby();
+        game.Wire.ClearRecords();
+        game.Launch();
+        game.WaitForLobby();
+
+        Assert.Empty(game.Wire.Requests.OfType<Language.Get>());
+        Assert.Equal("OK", game.Text("ok"));
+        Assert.Equal("build 7", Stored(game)?.Checksum);
+    }
 
     [Theory]
     [MemberData(nameof(Unsound))]

@@ -27,7 +27,10 @@ public sealed class TestBattleTests : IDisposable
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["OFFLINE_BATTLE"], BattleScript = _script });
         game.Tap(game.Caption("pvp"));
         game.WaitUntil(() => game.State == AppState.Game);
-        var executor = game.Get<GameLogicConfiguration>().Collection.OfType<TestBattleExecutor>().Single();
+        var logics = game.Get<GameLogicConfiguration>().Collection;
+        var executor = logics.OfType<TestBattleExecutor>().Single();
+        Assert.IsType<GiftChessLogic>(logics[Array.IndexOf(logics, executor) - 1]);
+        Assert.IsType<BattleReportLogic>(logics[Array.IndexOf(logics, executor) + 1]);
 
         game.WaitUntil(() => game.MatchState == GameState.Battle, seconds: 10);
         var attacker = Assert.Single(executor.Attacker!.Actors);

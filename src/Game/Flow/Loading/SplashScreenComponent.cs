@@ -9,8 +9,8 @@ public sealed partial class SplashScreenComponent : BehaviourComponent
     private const float kLoadSceneOnProgressPercent = 0.85f;
     private const float kWaitSeconds = 5;
 
-    // The title, the game, and the developer's start screen.
-    private const int DeveloperBuildScenes = 3;
+    // The title and the game; a build with more has the developer's start screen too.
+    private const int kCountScenesInRelease = 2;
 
     private Animator _director;
     private AudioSource _audioSource;
@@ -29,6 +29,6 @@ public sealed partial class SplashScreenComponent : BehaviourComponent
             return;
 
         Enabled = false;
-        Scenes.Load(Scenes.Count >= DeveloperBuildScenes ? SceneNames.DeveloperId : SceneNames.Main);
+        Scenes.Load(Scenes.Count > kCountScenesInRelease ? SceneNames.DeveloperId : SceneNames.Main);
     }
 }

@@ -37,7 +37,16 @@ public sealed class LoadMainBundleAction : LoadingStep
     public override bool Do()
     {
         _availableSpace = BundleRuntimeUtils.IsMobile ? Device.Current.FreeDiskSpace / BytesInMegabyte : int.MaxValue;
-        if (AppInitializationState.LoadBundle && !LoadManifest())
+        if (!AppInitializationState.LoadBundle)
+        {
+            // Nothing is fetched: the whole share at once, and the match's preloads before the step ends.
+            _preloaderManager.AddPercentValue(_previousValue = PreloaderManager.LoadMainBundle);
+            PreloadMatch();
+            Finish();
+            return false;
+        }
+
+        if (!LoadManifest())
         {
             _connectionErrorGameManager.ShowError(NetworkError.NATTargetNotConnected);
             return false;
@@ -84,7 +93,7 @@ public sealed class LoadMainBundleAction : LoadingStep
         else if (_prefabResults.TrueForAll(bundle => bundle.IsCompleted))
         {
             _whileLoading.End();
-            _inject.Injected(new MatchPreloader()).Run();
+            PreloadMatch();
             Report(1, totalBytes);
             Finish();
         }
@@ -93,6 +102,8 @@ public sealed class LoadMainBundleAction : LoadingStep
             Report(_prefabResults.Average(bundle => bundle.Progress), totalBytes);
         }
     }
+
+    private void PreloadMatch() => _inject.Injected(new MatchPreloader()).Run();
 
     private void Report(float progress, long totalBytes)
     {

@@ -123,8 +123,12 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
         Map(new LeaveGameLogic(), WholeRound);
         Map(new SnapshotValidationLogic(), WholeRound);
         Map(new GiftChessLogic(), Prepare);
+        if (Defines.OFFLINE_BATTLE)
+            Map(new TestBattleExecutor(_settings.BattleScript), WholeRound);
         Map(new BattleReportLogic(), Battle);
         Map(new ChatGameLogic(), WholeRound);
+        Map(GameAnalyticsLogic = new(), WholeRound);
+        Map(GameBattleAnalyticsLogic = new(), Battle);
         Map(new LocationZoomInLogic(), Battle);
         Map(new LocationZoomOutLogic(), Prepare);
         Map(new LocationBackLogic(), WholeRound);
@@ -133,10 +137,6 @@ public class GameLogicConfiguration : GameLogicConfigurationBase
         Map(new GamePauseLogic(), WholeRound);
         Map(new GameLowConnectionLogic(), WholeRound);
         Map(new MarketPoolLogic(), WholeRound);
-        Map(GameAnalyticsLogic = new(), WholeRound);
-        Map(GameBattleAnalyticsLogic = new(), Battle);
-        if (Defines.OFFLINE_BATTLE)
-            Map(new TestBattleExecutor(_settings.BattleScript), WholeRound);
 
         foreach (var logic in Collection)
             _inject.Inject(logic);

@@ -3,7 +3,7 @@ namespace MVC.Engine;
 /// <summary>The download of one bundle, and how much each template uses it.</summary>
 public sealed class AssetBundleResult(string path) : IDisposable
 {
-    /// <summary>Fires when the bundle has arrived, and when its last attempt has failed.</summary>
+    /// <summary>Fires when the bundle has arrived. A failed download is told by the loader's own event.</summary>
     public OneListener<AssetBundleResult> COMPLETE { get; } = new();
 
     /// <summary>The bundle's address.</summary>
@@ -24,7 +24,8 @@ public sealed class AssetBundleResult(string path) : IDisposable
     public void Complete(bool isDone)
     {
         (IsLoading, IsCompleted, IsError) = (false, isDone, !isDone);
-        COMPLETE.Invoke(this);
+        if (isDone)
+            COMPLETE.Invoke(this);
     }
 
     public void Cancel() => Canceled = true;

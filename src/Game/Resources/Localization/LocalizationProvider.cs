@@ -1,4 +1,3 @@
-using Protocol.Packets.Player.Language;
 using LanguagePack = Protocol.Packets.Player.Language.Info;
 
 namespace Game.Managers;
@@ -31,6 +30,43 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
         ["ko"] = new(KoreanBundleName, KoreanComponentName),
         ["ar"] = new(ArabicBundleName, ArabicComponentName),
     };
+
+    /// <summary>
+    /// The keys of the texts built into the game, which it needs before any pack can arrive: consent, updates, connection
+    /// errors, the loading screen's hints and the notifications. A pack replaces them, so it must hold every one, as well
+    /// as whatever else the game has built in for its language.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EmbeddedLocalizationKeys =
+    [
+        "connection_error_hint_1",
+        "gdpr_agree",
+        "gdpr_text_new",
+        "gdpr_text_old",
+        "offline_re",
+        "offline_text",
+        "privacy_policy1",
+        "reconnect",
+        "update",
+        "update_text",
+        "update_up",
+        "warning",
+        "privacy_policy_up",
+        .. Enumerable.Range(0, 28).Select(hint => $"help_{hint:00}"),
+        "loading",
+        "notif_short_04",
+        "notif_full_04",
+        "notif_short_11",
+        "notif_full_11",
+        "notif_short_14",
+        "notif_full_14",
+        "notif_short_15",
+        "notif_full_15",
+        "bad_connection2",
+        "err_enough_space_text",
+        "err_enough_space_up",
+        "server_maintenance",
+        "server_maintenance_hint",
+    ];
 
     private readonly HashSet<object> _refs = [];
     private readonly Dictionary<string, string> _map = [];
@@ -141,9 +177,10 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
     }
 
     /// <summary>
-    /// Applies a pack. A stale one is asked for again. One whose texts are not those that its checksum was made of, as one
-    /// cut short or with texts lost or changed on the way, is neither applied nor kept, and is asked for once more a
-    /// connection, so that a server that keeps sending one is not asked without end.
+    /// Applies a pack. A stale one is asked for again. One that the game could not start with, as one with no text at all
+    /// or without a built-in text, is neither applied nor kept, since it would replace the texts in use by bare keys;
+    /// it is asked for once more a connection, so that a server that keeps sending one is not asked without end. An
+    /// invalid entry of a pack that is applied is skipped with a warning.
     /// </summary>
     public void Update(LanguagePack language, bool isForceUpdate)
     {
@@ -153,9 +190,9 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
             return;
         }
 
-        if (!IsSound(language))
+        if (MissingTextOf(language) is { } missing)
         {
-            Refuse(language, isStored: !isForceUpdate);
+            Refuse(language, missing, isStored: !isForceUpdate);
             return;
         }
 
@@ -204,17 +241,23 @@ public sealed class LocalizationProvider(string languageKey) : IDisposable
 
     private bool HasLoaded(string fontSet) => Ready && _loadedBundles.Contains(fontSet);
 
-    private static bool IsSound(LanguagePack language) =>
-        language.Texts is { Length: > 0 } texts
-        && Array.TrueForAll(texts, text => text is { Id: not null, Value: not null })
-        && PackChecksum.Of(texts.Select(text => KeyValuePair.Create(text.Id, text.Value))) == language.Checksum;
+    /// <summary>What keeps a pack from being applied: no text at all, or the first built-in text that it lacks.</summary>
+    private string? MissingTextOf(LanguagePack language)
+    {
+        var keys =
+            language.Texts?.Where(text => text is { Id: not null, Value: not null }).Select(text => text.Id).ToHashSet()
+            ?? [];
+        if (keys.Count == 0)
+            return "any text";
+        return EmbeddedLocalizationKeys.Concat(_embbededMap.Keys).FirstOrDefault(key => !keys.Contains(key));
+    }
 
     /// <summary>Keeps the texts in use; a stored pack like this is forgotten, so that the next start asks anew.</summary>
-    private void Refuse(LanguagePack language, bool isStored)
+    private void Refuse(LanguagePack language, string missing, bool isStored)
     {
         Log.Warning(
             Channel.Localization,
-            $"Incorrect localization data: LanguageKey: {languageKey}  {language.Texts?.Length ?? 0} texts that its checksum {language.Checksum} was not made of"
+            $"Incorrect localization data: LanguageKey: {languageKey}  {language.Texts?.Length ?? 0} texts, without {missing}"
         );
         if (isStored)
         {

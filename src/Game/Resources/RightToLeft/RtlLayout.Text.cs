@@ -50,6 +50,12 @@ public sealed partial class RtlLayout
 
     protected override void OnAfterUpdate()
     {
+        UpdateTextAfterFrame();
+        AdvanceScrollTrick();
+    }
+
+    private void UpdateTextAfterFrame()
+    {
         if (IgnoreTextUpdate || _label is null)
             return;
 

@@ -78,7 +78,10 @@ public sealed partial class RtlLayout : Component
         MirrorInputField();
         ReplaceAnimator();
         if (!isFrozen && Node is RectNode rect)
+        {
             Transform(rect, parent);
+            StartScrollTrick();
+        }
 
         IgnoreTextUpdate |= _label is not null && Node.GetInParents<InputField>()?.TextLabel == _label;
         _stringProvider = parent?._stringProvider ?? _stringProvider;

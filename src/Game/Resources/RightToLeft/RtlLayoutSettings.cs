@@ -22,4 +22,10 @@ public sealed class RtlLayoutSettings : Component
 
     /// <summary>Stands in for the object's own animations while it is mirrored.</summary>
     public AnimatorController? AnimatorController { get; set; }
+
+    /// <summary>
+    /// A sideways list that is placed while it fills in is held at its mirrored start for its first frames, with its
+    /// scroll bar's track hidden meanwhile.
+    /// </summary>
+    public bool DoTheTrickWithHorizontalScrollbar { get; set; }
 }

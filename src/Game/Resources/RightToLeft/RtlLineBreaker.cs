@@ -5,7 +5,10 @@ namespace Game.UI.Components;
 /// <summary>Breaks text that is already in drawing order, whose first words are therefore at the end of each line.</summary>
 public static class RtlLineBreaker
 {
-    private static readonly Regex SpriteTag = new("<(sprite=[^<>]*)>");
+    private static readonly Regex SpriteTag = new(@"<sprite=(\d+)>");
+    private static readonly Regex ColoredSpriteTag = new(@"<sprite=(\d+) color=(#[a-zA-Z0-9]+)>");
+    private static readonly Regex PreparedSpriteTag = new(@"_sprite_(\d+)_");
+    private static readonly Regex PreparedColoredSpriteTag = new(@"_sprite_(\d+)_(#[a-zA-Z0-9]+)_");
     private static readonly Regex Word = new(@"[^ \n]+");
 
     public static string Break(string text, Func<string, bool> fitsInLine)
@@ -71,8 +74,8 @@ public static class RtlLineBreaker
 
     // A sprite tag has no closing tag and may hold a space, so it passes for a word while the text is broken.
     private static string PrepareSpriteTags(string text) =>
-        SpriteTag.Replace(text, tag => $"\u0001{tag.Groups[1].Value.Replace(' ', '\u0002')}\u0003");
+        ColoredSpriteTag.Replace(SpriteTag.Replace(text, "_sprite_$1_"), "_sprite_$1_$2_");
 
     private static string UnprepareSpriteTags(string text) =>
-        text.Replace('\u0001', '<').Replace('\u0002', ' ').Replace('\u0003', '>');
+        PreparedSpriteTag.Replace(PreparedColoredSpriteTag.Replace(text, "<sprite=$1 color=$2>"), "<sprite=$1>");
 }

@@ -5,8 +5,8 @@ namespace Protocol.Packets.Player.Language;
 
 /// <summary>
 /// The checksum of a language pack: SHA-256, in lower-case hex, of its texts in the ordinal order of their keys, each key
-/// and each text ended by a zero character. The server words it, and the game checks with it that a pack holds what
-/// the server gave it.
+/// and each text ended by a zero character, as the local server makes it. To the game a checksum is only a version: it
+/// compares the pack's with the server's record of the language and never makes one itself.
 /// </summary>
 public static class PackChecksum
 {
