@@ -38,6 +38,8 @@ public sealed class GameStartBehaviour(params object[] hostServices) : EngineSta
 
     protected override MVC.GameContext ContextFactory() => new Game.GameContext();
 
+    protected override void AddBehaviours() { }
+
     protected override void PreinitializeContext(MVC.GameContext context)
     {
         Initialized = false;
