@@ -12,7 +12,9 @@ public sealed class GameStartBehaviour(params object[] hostServices) : EngineSta
     private const int SmallMemoryMegabytes = 1024;
     private const int TinyMemoryMegabytes = 512;
 
-    public OneListener INITIALIZED { get; } = new();
+    private readonly OneListener _initializedListener = new();
+
+    public OneListener INITIALIZED => _initializedListener;
     public bool Initialized { get; private set; }
 
     protected override void OnCreate()
@@ -66,7 +68,7 @@ public sealed class GameStartBehaviour(params object[] hostServices) : EngineSta
     protected override void PostInitializeContext(MVC.GameContext context)
     {
         Initialized = true;
-        INITIALIZED.Invoke();
+        _initializedListener.Invoke();
         context.Require<NetConnection>().IsNeedToProcessPackets = true;
         context.Require<AppStateManager>().SwitchToState(AppState.PrivacyPolicy);
     }
