@@ -164,6 +164,9 @@ public sealed unsafe class WindowHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    // The window hears no release of a key that comes up while another has the keyboard.
+                    if (happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                        InputQueue.ReleaseKeys();
                     break;
                 default:
                     _input.Handle(happening, _letterbox);
