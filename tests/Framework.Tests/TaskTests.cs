@@ -100,5 +100,90 @@ public sealed class TaskTests : Rig
         Assert.Equal("Try to call disposed taskScheduler", Assert.Single(Logged).Text);
     }
 
+    [Fact]
+    public void DisposalAsksTheWorkerThreadsToGiveUpTheSchedulersRoutines()
+    {
+        bool released = false;
+        IEnumerator Spin()
+        {
+            while (!Volatile.Read(ref released))
+                yield return null;
+        }
+
+        // Started as a member would be, so that it is not among the tasks the scheduler aborts by its list.
+        var member = new Task(Spin(), TaskThreadExecute.Background);
+        var scheduler = App.Require<Tasks.TaskScheduler>();
+        scheduler.RunTask(member);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => member.Ticks > 0, TimeSpan.FromSeconds(10)));
+            Assert.Contains(TaskBackgroundThreadPool.Threads, thread => thread.Thread != Thread.CurrentThread);
+
+            scheduler.Dispose();
+
+            Assert.True(TaskBackgroundThreadPool.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+            Assert.Equal(TaskState.Aborted, member.State);
+        }
+        finally
+        {
+            Volatile.Write(ref released, true);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheMarkersChangeATaskAndACompletionWaitsForTheTasksItWaitsFor()
+    {
+        var routine = Enumerable.Empty<object>().GetEnumerator();
+        var task = new Task();
+        var scheduler = App.Require<Tasks.TaskScheduler>();
+
+        task.SetData(new object(), TaskState.Aborted);
+        task.SetData(Task.Markers.TaskSchedulerMarker, scheduler);
+        task.SetData(Task.Markers.EnumeratorMarker, routine);
+        task.SetData(Task.Markers.NextThreadExecuterMarker, TaskThreadExecute.Background);
+        task.SetData(Task.Markers.CurrentThreadExecuterMarker, TaskThreadExecute.Background);
+        task.SetData(Task.Markers.LastStateMarker, "yielded");
+        Assert.Equal(
+            (
+                TaskState.Running,
+                scheduler,
+                routine,
+                TaskThreadExecute.Background,
+                TaskThreadExecute.Background,
+                "yielded"
+            ),
+            (
+                task.State,
+                task.Scheduler,
+                task.Enumerator,
+                task.NextThreadExecute,
+                task.CurrentThreadExecute,
+                task.LastState
+            )
+        );
+
+        var other = new Task();
+        task.WaitAll(other);
+        task.SetData(Task.Markers.TaskStateMarker, TaskState.Completed);
+        Assert.Equal(TaskState.CompletedAndWait, task.State);
+        other.SetData(Task.Markers.TaskStateMarker, TaskState.Completed);
+        task.SetData(Task.Markers.TaskStateMarker, TaskState.Completed);
+        Assert.Equal(TaskState.Completed, task.State);
+    }
+
+    [Fact]
+    public void ADelayedActionYieldsItsWaitFirstAndRunsOnce()
+    {
+        int calls = 0;
+        var routine = new TaskThreadDelayActionWrapper(() => calls++, 300);
+
+        Assert.True(routine.MoveNext());
+        Assert.Equal(300, Assert.IsType<TaskWait>(routine.Current).RemainigTime);
+        Assert.Equal(0, calls);
+        Assert.False(routine.MoveNext());
+        Assert.False(routine.MoveNext());
+        Assert.Equal((1, null), (calls, routine.Current));
+    }
+
     private Task Named(string name) => new ActionTask(() => Trace.Add(name));
 }

@@ -16,6 +16,15 @@ public sealed class UtilityTests
     [InlineData(9_990_000, "9.9M", "9.99M", "9.99M")]
     [InlineData(999_999_999, "1B", "1B", "999.99M")]
     [InlineData(1_500_000_000_000, "1.5T", "1.5T", "1.5T")]
+    [InlineData(0, "0", "0", "0")]
+    [InlineData(-1500, "-1,500", "-1,500", "-1,500")]
+    [InlineData(10_000, "10K", "10,000", "10,000")]
+    [InlineData(123_456, "123K", "123,456", "123,456")]
+    [InlineData(12_345_678, "12.3M", "12.35M", "12.34M")]
+    [InlineData(1_204_567, "1.2M", "1.2M", "1.2M")]
+    [InlineData(999_999_999_999_999, "1Q", "1Q", "999.99T")]
+    [InlineData(999_600_000_000_000, "1Q", "1Q", "999.6T")]
+    [InlineData(1_234_567_890_123_456, "1235T", "1234.57T", "1.23Q")]
     public void PricesAreShortened(long value, string shortForm, string sixDigits, string cut) =>
         Assert.Equal(
             (shortForm, sixDigits, cut),

@@ -33,6 +33,9 @@ internal sealed unsafe class InputTranslator(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 PressKey(happening.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key.key) is not Key.None and var key:
+                InputQueue.ReleaseKey(key);
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputQueue.TypeText(happening.text.GetText() ?? "");
                 break;

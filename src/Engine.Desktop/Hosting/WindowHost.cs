@@ -22,6 +22,8 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly AudioDevice? _audio;
     private SKSurface? _surface;
     private Letterbox _letterbox;
+    private int? _swapInterval;
+    private int? _sleepTimeout;
 
     private WindowHost(string dataFolder)
     {
@@ -43,7 +45,6 @@ public sealed unsafe class WindowHost : IDisposable
             MemoryMegabytes = SDL_GetSystemRAM(),
         };
 
-        SDL_GL_SetSwapInterval(_context.IsSoftware ? 0 : 1);
         SDL_SetWindowMinimumSize(_context.Window, SmallestWidth, SmallestHeight);
         FitToWindow();
     }
@@ -111,6 +112,7 @@ public sealed unsafe class WindowHost : IDisposable
             while (!Application.IsQuitRequested)
             {
                 FitToWindow();
+                FollowDisplaySettings();
                 PumpEvents();
                 FrameLoop.Step();
                 _input.FollowTextEntry(_letterbox);
@@ -162,12 +164,42 @@ public sealed unsafe class WindowHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    // The window hears no release of a key that comes up while another has the keyboard.
+                    if (happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                        InputQueue.ReleaseKeys();
                     break;
                 default:
                     _input.Handle(happening, _letterbox);
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// Applies what the game chose for vertical sync, the display's sleep and running unseen. Without vertical sync the
+    /// pacer alone keeps frames to the target rate. Frames go on while the window is hidden either way; a game that does
+    /// not run in the background is told that it is paused.
+    /// </summary>
+    private void FollowDisplaySettings()
+    {
+        // A driver that draws in software gains nothing from waiting for the display.
+        int interval = _context.IsSoftware ? 0 : Math.Max(0, QualitySettings.VSyncCount);
+        if (_swapInterval != interval)
+        {
+            SDL_GL_SetSwapInterval(interval);
+            _swapInterval = interval;
+        }
+
+        if (_sleepTimeout != Screen.SleepTimeout)
+        {
+            if (Screen.SleepTimeout == Screen.NeverSleep)
+                SDL_DisableScreenSaver();
+            else
+                SDL_EnableScreenSaver();
+            _sleepTimeout = Screen.SleepTimeout;
+        }
+
+        Application.SetPaused(!Application.RunInBackground && IsHidden);
     }
 
     private void FitToWindow()

@@ -37,6 +37,12 @@ public static class Input
     /// <summary>The keys and text of this frame, in the order they came.</summary>
     internal static List<Keystroke> Keystrokes { get; } = [];
 
+    /// <summary>The keys that are down now, from their press to their release.</summary>
+    internal static HashSet<Key> HeldKeys { get; } = [];
+
+    /// <summary>Whether the key is down, from the frame of its press until its release.</summary>
+    public static bool IsKeyHeld(Key key) => HeldKeys.Contains(key);
+
     public static bool WasPressed(Key key)
     {
         foreach (var stroke in Keystrokes)

@@ -18,6 +18,7 @@ public static class InputQueue
         Wheel,
         Keystroke,
         Composition,
+        KeyRelease,
     }
 
     public static bool IsEmpty => Pending.Count == 0;
@@ -33,6 +34,12 @@ public static class InputQueue
 
     public static void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         Pending.Enqueue(new Entry(Kind.Keystroke, Stroke: new Keystroke(key, modifiers)));
+
+    /// <summary>The key came up; a key whose release is never told counts as held until <see cref="ReleaseKeys"/>.</summary>
+    public static void ReleaseKey(Key key) => Pending.Enqueue(new Entry(Kind.KeyRelease, Stroke: new Keystroke(key)));
+
+    /// <summary>Every key came up, as when the window loses the keyboard.</summary>
+    public static void ReleaseKeys() => Pending.Enqueue(new Entry(Kind.KeyRelease, Stroke: new Keystroke(Key.None)));
 
     public static void TypeText(string text) =>
         Pending.Enqueue(new Entry(Kind.Keystroke, Stroke: new Keystroke(Key.None, Text: text)));
@@ -58,6 +65,7 @@ public static class InputQueue
         Input.PointerPosition = Vector2.Zero;
         Input.Composition = "";
         Input.TextEntryArea = null;
+        Input.HeldKeys.Clear();
     }
 
     private static bool FitsThisFrame(Entry entry) =>
@@ -69,6 +77,8 @@ public static class InputQueue
             Kind.Release => Input.PointerDelta == Vector2.Zero,
             Kind.Press => Input.Keystrokes.Count == 0,
             Kind.Keystroke => entry.Stroke.Key != Key.Escape || !Input.WasPressed(Key.Escape),
+            // A key is held for at least the frame of its press.
+            Kind.KeyRelease => entry.Stroke.Key == Key.None || !Input.WasPressed(entry.Stroke.Key),
             _ => true,
         };
 
@@ -93,11 +103,19 @@ public static class InputQueue
                 break;
             case Kind.Keystroke:
                 Input.Keystrokes.Add(entry.Stroke);
+                if (entry.Stroke.Key != Key.None)
+                    Input.HeldKeys.Add(entry.Stroke.Key);
                 if (entry.Stroke.Key == Key.None)
                     Input.Composition = "";
                 break;
             case Kind.Composition:
                 Input.Composition = entry.Stroke.Text;
+                break;
+            case Kind.KeyRelease when entry.Stroke.Key == Key.None:
+                Input.HeldKeys.Clear();
+                break;
+            case Kind.KeyRelease:
+                Input.HeldKeys.Remove(entry.Stroke.Key);
                 break;
         }
     }

@@ -16,6 +16,12 @@ public static partial class Application
     /// <summary>Frames a second that the host should not exceed; 0 or less leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Whether the game goes on running while its window is hidden or has lost focus.</summary>
+    public static bool RunInBackground { get; set; }
+
+    /// <summary>How much of each frame the loading of assets in the background may take from the game.</summary>
+    public static LoadingPriority BackgroundLoadingPriority { get; set; } = LoadingPriority.Normal;
+
     public static void Quit() => IsQuitRequested = true;
 
     public static void SetPaused(bool paused)
@@ -54,5 +60,15 @@ public static partial class Application
         PauseChanged = FocusChanged = null;
         Quitting = null;
         (IsPaused, IsFocused, IsQuitRequested, TargetFrameRate) = (false, true, false, 0);
+        (RunInBackground, BackgroundLoadingPriority) = (false, LoadingPriority.Normal);
     }
+}
+
+/// <summary>How much the loading of assets may take from the game's frames.</summary>
+public enum LoadingPriority
+{
+    Low,
+    BelowNormal,
+    Normal,
+    High,
 }

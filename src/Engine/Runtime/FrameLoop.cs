@@ -78,6 +78,7 @@ public static class FrameLoop
         Layout.Reset();
         Application.Reset();
         Screen.Reset();
+        QualitySettings.Reset();
         Time.Reset(clock ?? TimeProvider.System);
         Resetting?.Invoke();
         LogConsole.Reset();

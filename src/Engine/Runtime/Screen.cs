@@ -20,6 +20,15 @@ public static class Screen
     /// <summary>A window has no notches, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>
+    /// Seconds without input after which the system may dim the display and let it sleep; <see cref="NeverSleep"/> keeps it
+    /// awake while the game runs, and <see cref="SystemSetting"/> leaves it to the system.
+    /// </summary>
+    public static int SleepTimeout { get; set; } = SystemSetting;
+
+    public const int NeverSleep = -1;
+    public const int SystemSetting = -2;
+
     public static void Resize(int width, int height)
     {
         if (width <= 0 || height <= 0 || (width, height) == (Width, Height))
@@ -33,5 +42,6 @@ public static class Screen
     {
         Resized = null;
         (Width, Height) = (DefaultWidth, DefaultHeight);
+        SleepTimeout = SystemSetting;
     }
 }

@@ -5,13 +5,19 @@ namespace MVC.Engine;
 /// <summary>Drives the frame pulse from the engine's frame loop.</summary>
 public sealed class EngineTickBehaviour : Component
 {
+    private object? _waitForEndOfFrame;
+
     public ITick? Tick { get; set; }
 
     public void ForceUpdate() => Tick?.Tick();
 
     public void ForceLateUpdate() => Tick?.PostTick();
 
-    protected override void OnCreate() => StartRoutine(EndFrames());
+    protected override void OnCreate()
+    {
+        _waitForEndOfFrame = Wait.EndOfFrame;
+        StartRoutine(EndFrames());
+    }
 
     protected override void OnUpdate() => ForceUpdate();
 
@@ -22,7 +28,7 @@ public sealed class EngineTickBehaviour : Component
         Action endOfFrame = () => Tick?.EndOfFrame();
         while (true)
         {
-            yield return Wait.EndOfFrame;
+            yield return _waitForEndOfFrame;
             // Guarded, because an exception would end this routine and with it every later end of frame.
             LogConsole.Guard(endOfFrame);
         }

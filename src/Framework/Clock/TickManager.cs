@@ -3,13 +3,17 @@ namespace MVC;
 /// <inheritdoc cref="ITick"/>
 public sealed class TickManager : ITick
 {
-    public OneListener TICK { get; } = new();
-    public OneListener POST_TICK { get; } = new();
-    public OneListener END_OF_FRAME { get; } = new();
+    private readonly OneListener _tickListener = new();
+    private readonly OneListener _postTickListener = new();
+    private readonly OneListener _endOfFrameListener = new();
 
-    public void Tick() => TICK.Invoke();
+    public OneListener TICK => _tickListener;
+    public OneListener POST_TICK => _postTickListener;
+    public OneListener END_OF_FRAME => _endOfFrameListener;
 
-    public void PostTick() => POST_TICK.Invoke();
+    public void Tick() => _tickListener.Invoke();
 
-    public void EndOfFrame() => END_OF_FRAME.Invoke();
+    public void PostTick() => _postTickListener.Invoke();
+
+    public void EndOfFrame() => _endOfFrameListener.Invoke();
 }

@@ -65,7 +65,11 @@ public class Context : IContext
         }
 
         if (Initialized)
-            BringUp(() => [.. added]).RunToEnd();
+        {
+            Link[] links = [.. added];
+            BringUp();
+            _processorManager.Process(links);
+        }
         return this;
     }
 
@@ -76,7 +80,8 @@ public class Context : IContext
         if (Initialized)
             yield break;
 
-        foreach (object? step in BringUp(() => _linkManager.Distinct))
+        BringUp();
+        foreach (object? step in _processorManager.ProcessAync(_linkManager.Distinct))
             yield return step;
         Initialized = true;
     }
@@ -89,11 +94,10 @@ public class Context : IContext
         _processorManager.Dispose();
     }
 
-    private IEnumerable BringUp(Func<Link[]> linksToProcess)
+    private void BringUp()
     {
         _extensionManager.Initialize();
         _linkManager.Initialize();
         _processorManager.Initialize();
-        return _processorManager.SetupAndProcess(linksToProcess());
     }
 }

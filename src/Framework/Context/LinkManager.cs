@@ -7,13 +7,27 @@ internal sealed class LinkManager(IContext context) : IDisposable
     private readonly List<Link> _raw = new(64);
     private Link[]? _resultCollection;
     private Link[]? _distinctCollection;
+    private bool _linksInvalid;
     private bool _disposeState;
 
-    public Link[] Collection => _resultCollection ??= [.. _links];
+    public Link[] Collection
+    {
+        get
+        {
+            Rebuild();
+            return _resultCollection!;
+        }
+    }
 
     /// <summary>The first link of each object.</summary>
-    public Link[] Distinct =>
-        _distinctCollection ??= [.. _links.DistinctBy(link => link.Instance, ReferenceEqualityComparer.Instance)];
+    public Link[] Distinct
+    {
+        get
+        {
+            Rebuild();
+            return _distinctCollection!;
+        }
+    }
 
     public Link Add(object item)
     {
@@ -46,7 +60,7 @@ internal sealed class LinkManager(IContext context) : IDisposable
                 injector.Inject(link.Instance);
 
             _links.Add(link);
-            _resultCollection = _distinctCollection = null;
+            _linksInvalid = true;
         }
 
         _raw.Clear();
@@ -63,9 +77,29 @@ internal sealed class LinkManager(IContext context) : IDisposable
 
         _links.Clear();
         _raw.Clear();
-        _resultCollection = _distinctCollection = null;
+        _linksInvalid = true;
         _disposeState = false;
     }
 
+    private void Rebuild()
+    {
+        if (_resultCollection is not null && _distinctCollection is not null && !_linksInvalid)
+            return;
+
+        _resultCollection = [.. _links];
+        _distinctCollection = [.. _links.Distinct(Comparer.Default)];
+        _linksInvalid = false;
+    }
+
     private static Type ApiOf(Link link) => link.Api ?? throw new ObjectDisposedException(nameof(Link));
+
+    /// <summary>Two links are equal when they hold the very same object.</summary>
+    internal sealed class Comparer : IEqualityComparer<Link>
+    {
+        public static readonly Comparer Default = new();
+
+        public bool Equals(Link? x, Link? y) => ReferenceEquals(x?.Instance, y?.Instance);
+
+        public int GetHashCode(Link link) => link.Instance?.GetHashCode() ?? 0;
+    }
 }

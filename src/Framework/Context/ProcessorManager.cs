@@ -32,6 +32,12 @@ internal sealed class ProcessorManager(IContext context) : IDisposable
         _raw.Clear();
     }
 
+    /// <summary>Processes the links at once.</summary>
+    public void Process(Link[] links) => SetupAndProcess(links).RunToEnd();
+
+    /// <summary>Processes the links a step at each advance.</summary>
+    public IEnumerable ProcessAync(Link[] links) => SetupAndProcess(links);
+
     public IEnumerable SetupAndProcess(Link[] allLinks)
     {
         IProcessor[] processors = [.. _processors];

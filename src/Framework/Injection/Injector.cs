@@ -101,12 +101,12 @@ public class Injector : IInjector, IDisposable
         }
     }
 
-    protected virtual void ApplyProvider(object target, TypeProvider description)
+    protected virtual void ApplyProvider(object target, TypeProvider typeDescription)
     {
-        if (description.Parent is { } baseClass)
+        if (typeDescription.Parent is { } baseClass)
             ApplyProvider(target, baseClass);
 
-        foreach (var member in description.GetByAttribute<Inject>(MemberKind.Field | MemberKind.Property))
-            member.Apply(target, description.Type, this);
+        foreach (var member in typeDescription.GetByAttribute<Inject>(MemberKind.Field | MemberKind.Property))
+            member.Apply(target, typeDescription.Type, this);
     }
 }

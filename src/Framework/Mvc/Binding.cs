@@ -20,3 +20,15 @@ public sealed class Binding
             chains.Add(chain);
     }
 }
+
+/// <summary>Carries a changed property along its chains.</summary>
+public interface IBinding
+{
+    void Update(object instance, string property);
+}
+
+/// <summary>The place where a context's bindings would come in; the game has none to install.</summary>
+public sealed class BindingExtensions : IExtension
+{
+    public void Extend(IContext context) { }
+}

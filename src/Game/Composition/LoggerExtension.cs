@@ -16,8 +16,13 @@ public sealed class LoggerExtension : IExtension
     {
         Log.Header = Header;
         Log.LoggerDebugType = type;
+        Log.Channels.Clear();
         Log.IsUseTimeFormat = true;
-        Log.Channels = [.. Enum.GetValues<Channel>().Except(Silent).Cast<Enum>()];
+        Log.Channels.Add(Channel.Exceptions);
+        Log.Channels.Add(Channel.Test);
+        Log.Channels.AddRange(Enum.GetValues<Channel>().Cast<Enum>());
+        foreach (var channel in Silent)
+            Log.Channels.Remove(channel);
         Log.UpdateChannels();
     }
 
@@ -29,8 +34,11 @@ public sealed class LoggerExtension : IExtension
 
         try
         {
-            if (File.ReadAllLines(ChannelsFile) is { Length: > 0 } lines)
-                Log.Channels = [.. lines.Where(line => line != "").Select(Enum (line) => Enum.Parse<Channel>(line))];
+            string[] lines = File.ReadAllLines(ChannelsFile);
+            if (lines.Length > 0)
+                Log.Channels.Clear();
+            foreach (string line in lines.Where(line => line != ""))
+                Log.Channels.Add(Enum.Parse<Channel>(line));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -3,6 +3,16 @@ namespace Game.Constants;
 /// <summary>The keys of <see cref="GameParams"/>. The texts are the protocol: odd spellings and a trailing blank included.</summary>
 public static class GameParamsKeys
 {
+    static GameParamsKeys()
+    {
+        SEND_ERROR_TO_SERVICE_ANDROID = "SEND_ERROR_TO_SERVICE_ANDROID";
+        SEND_ERROR_TO_SERVICE_IOS = "SEND_ERROR_TO_SERVICE_IOS";
+        SEND_ERROR_TO_SERVICE_WINDOWS = "SEND_ERROR_TO_SERVICE_WINDOWS";
+        BATTLE_HINT_DAMAGE = "BATTLE_HINT_DAMAGE";
+        BATTLE_HINT_DAMAGE_CRITICAL = "BATTLE_HINT_DAMAGE_CRITICAL ";
+        BATTLE_HINT_BUFF = "BATTLE_HINT_BUFF";
+    }
+
     public const string PATH_TO_ANDROID_UPDATE = "path_to_andriod_update";
     public const string PATH_TO_IOS_UPDATE = "path_to_ios_update";
     public const string HOST_PING_TIMEOUT = "HOST_PING_TIMEOUT";
@@ -13,12 +23,12 @@ public static class GameParamsKeys
     public const string SUPPORT_GAME_ID = "SUPPORT_GAME_ID";
     public const string SUPPORT_SERVER_URL = "SUPPORT_SERVER_URL";
     public const string SUPPORT_SERVER_PORT = "SUPPORT_SERVER_PORT";
-    public const string SEND_ERROR_TO_SERVICE_ANDROID = "SEND_ERROR_TO_SERVICE_ANDROID";
-    public const string SEND_ERROR_TO_SERVICE_IOS = "SEND_ERROR_TO_SERVICE_IOS";
-    public const string SEND_ERROR_TO_SERVICE_WINDOWS = "SEND_ERROR_TO_SERVICE_WINDOWS";
-    public const string BATTLE_HINT_DAMAGE = "BATTLE_HINT_DAMAGE";
-    public const string BATTLE_HINT_DAMAGE_CRITICAL = "BATTLE_HINT_DAMAGE_CRITICAL ";
-    public const string BATTLE_HINT_BUFF = "BATTLE_HINT_BUFF";
+    public static readonly string SEND_ERROR_TO_SERVICE_ANDROID;
+    public static readonly string SEND_ERROR_TO_SERVICE_IOS;
+    public static readonly string SEND_ERROR_TO_SERVICE_WINDOWS;
+    public static readonly string BATTLE_HINT_DAMAGE;
+    public static readonly string BATTLE_HINT_DAMAGE_CRITICAL;
+    public static readonly string BATTLE_HINT_BUFF;
     public const string FLAG_LIMIT = "FLAG_LIMIT";
     public const string FLAG_LIMIT_PER_HOUR = "FLAG_LIMIT_PER_HOUR";
     public const string ENERGY_LIMIT = "ENERGY_LIMIT";

@@ -12,11 +12,12 @@ public sealed class ApplicationReloadManager : Manager
     [Inject]
     private AppStateManager _appStateManager;
 
+    private readonly OneListener<float> _appPausedListener = new();
     private long _pauseTime;
     private bool _paused;
 
     /// <summary>A pause too short for a restart has ended; the argument is its length in seconds.</summary>
-    public OneListener<float> APP_PAUSED { get; } = new();
+    public OneListener<float> APP_PAUSED => _appPausedListener;
 
     private static long UnixNow => Time.Provider.GetUtcNow().ToUnixTimeSeconds();
 
@@ -48,6 +49,6 @@ public sealed class ApplicationReloadManager : Manager
         if (diff >= ReloadAfter)
             Reload();
         else
-            APP_PAUSED.Invoke(diff);
+            _appPausedListener.Invoke(diff);
     }
 }

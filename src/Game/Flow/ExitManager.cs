@@ -9,11 +9,14 @@ public sealed class ExitManager : Manager
     [Inject]
     private IWindowsManager _windowsManager;
 
+    private readonly OneListener _escapePressed = new();
+    private readonly OneListener _backPressed = new();
+
     /// <summary>The key was pressed with no popup open.</summary>
-    public OneListener ESCAPE_PRESSED { get; } = new();
+    public OneListener ESCAPE_PRESSED => _escapePressed;
 
     /// <summary>The key was pressed while a popup is open.</summary>
-    public OneListener BACK_PRESSED { get; } = new();
+    public OneListener BACK_PRESSED => _backPressed;
 
     /// <summary>Switched off by whatever owns the screen and must not be left.</summary>
     public bool IsAccessToExit { get; set; }
@@ -28,6 +31,6 @@ public sealed class ExitManager : Manager
     private void OnTick()
     {
         if (IsAccessToExit && Input.WasPressed(Key.Escape) && !_windowsManager.PopupController.IsAnimationPlay)
-            (_windowsManager.BackByEscape(WindowType.POPUP) ? BACK_PRESSED : ESCAPE_PRESSED).Invoke();
+            (_windowsManager.BackByEscape(WindowType.POPUP) ? _backPressed : _escapePressed).Invoke();
     }
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Engine;
+using Engine.UI;
 using Fight;
 using Game.DevTools;
 using Game.Logics;
@@ -125,5 +127,30 @@ public sealed class DevToolsTests
         Assert.Equal("30 fps [50.00%]", FPSCounter.Text(30.004f));
         Assert.Equal("59.99 fps [99.98%]", FPSCounter.Text(59.999f));
         Assert.Equal("Windows:0 Popup:0 Total:0", WindowCounter.Text(0, 0, 0));
+    }
+}
+
+public sealed class DeveloperPanelTests : IDisposable
+{
+    public DeveloperPanelTests() => FrameLoop.Reset();
+
+    public void Dispose() => FrameLoop.Reset();
+
+    public static TheoryData<Func<RectNode>> Panels =>
+        new() { FPSCounter.Template, () => WindowCounter.Template(out _) };
+
+    [Theory]
+    [MemberData(nameof(Panels), DisableDiscoveryEnumeration = true)]
+    public void APanelGivesTheFramePacingBackAsItWasWhenItCameUp(Func<RectNode> template)
+    {
+        (QualitySettings.VSyncCount, Application.TargetFrameRate) = (0, 60);
+        var panel = template();
+        panel.SetParent(null);
+        FrameLoop.Step();
+
+        (QualitySettings.VSyncCount, Application.TargetFrameRate) = (1, 30);
+        panel.SetActive(false);
+
+        Assert.Equal((0, 60), (QualitySettings.VSyncCount, Application.TargetFrameRate));
     }
 }

@@ -5,6 +5,7 @@ using MVC.Configurations;
 using MVC.Engine;
 using MVC.Initializations;
 using MVC.Notification;
+using MVC.UI.Notification;
 
 namespace Game.Tests.UI;
 
@@ -34,6 +35,25 @@ public sealed class OverlayTests : IDisposable
         context.MediatorContext.Unmap(typeof(HintMediator));
         _stage.Step();
         Assert.False(hint.IsMediated);
+        Assert.Null(Scenes.Find<Label>());
+    }
+
+    [Fact]
+    public void AnOverlaysProviderServesOneBinding()
+    {
+        var provider = new NotificationPrefabProvider<Label>("Test/Hint");
+        _stage.Get<Injection.IInjector>().Inject(provider);
+        var first = new HintMediator();
+        provider.Provide(first, typeof(Label));
+        _stage.Step(5);
+        Assert.True(first.IsMediated);
+
+        provider.UnProvide();
+        var second = new HintMediator();
+        provider.Provide(second, typeof(Label));
+        _stage.Step(5);
+
+        Assert.False(second.IsMediated);
         Assert.Null(Scenes.Find<Label>());
     }
 

@@ -119,6 +119,25 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void InASandboxATouchWhileTheBackKeyIsHeldOpensTheConsoleAndOneAfterItsReleaseDoesNot()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });
+
+        InputQueue.PressKey(Key.Escape);
+        game.Wait(1);
+        InputQueue.ReleaseKey(Key.Escape);
+        game.Wait(1);
+        game.Tap(DevConsole.Middle);
+        Assert.False(ConsoleActivator.IsActive);
+
+        InputQueue.PressKey(Key.Escape);
+        game.Wait(1);
+        game.Tap(DevConsole.Middle);
+        Assert.True(ConsoleActivator.IsActive);
+        InputQueue.ReleaseKey(Key.Escape);
+    }
+
+    [Fact]
     public void TheTranscriptEndsWithTheNewestEntriesWithinItsLimit()
     {
         using var game = Journey.InLobby(new JourneyOptions { Defines = ["SANDBOX"] });

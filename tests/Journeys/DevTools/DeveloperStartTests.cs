@@ -12,10 +12,16 @@ public sealed class DeveloperStartTests
         using var game = new Journey(Developer);
         game.Launch();
         var screen = game.Find<DeveloperIdAuth>();
+        // The language list's caption stays unseen until a language is picked.
+        var languages = game.Named("Language").GetInChildren<Dropdown>()!;
+        Assert.Equal(0, languages.Caption!.Color.A);
         game.Screenshot("developer-start-1080x1920");
         game.Resize(540, 960);
         game.Screenshot("developer-start-540x960");
         game.Resize(1080, 1920);
+
+        languages.Value = 3;
+        Assert.Equal((1f, "de"), (languages.Caption.Color.A, DeveloperWindowParams.Language));
 
         Replace(game, "Port", "abc");
         game.Tap(game.Named("Start"));

@@ -95,9 +95,11 @@ public sealed partial class Journey
 
     public void PressBack() => PressKey(Key.Escape);
 
+    /// <summary>Presses the key and lets it go, as a tap of it does.</summary>
     public void PressKey(Key key)
     {
         InputQueue.PressKey(key);
+        InputQueue.ReleaseKey(key);
         DeliverInput();
     }
 

@@ -8,10 +8,11 @@ namespace MVC.Initializations;
 /// </summary>
 public abstract class IInitialize : IDisposable
 {
+    private readonly OneListener _initializeListener = new();
     private bool _initState;
 
     /// <summary>Fires when initialization completes, just before <see cref="Initialized"/> turns true.</summary>
-    public OneListener INITIALIZE { get; } = new();
+    public OneListener INITIALIZE => _initializeListener;
 
     public virtual bool Initialized { get; private protected set; }
 

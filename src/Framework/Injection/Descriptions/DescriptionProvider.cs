@@ -54,7 +54,7 @@ public sealed class DescriptionProvider(DescriptionProvider? parent = null)
         ParseProvider(new TypeProvider(this, type), kinds);
 
     private static Type MarkType(Type type) =>
-        type.IsSubclassOf(typeof(Attribute)) ? type : throw new ArgumentException($"{type} is no mark", nameof(type));
+        type.IsSubclassOf(typeof(Attribute)) ? type : throw new ArgumentException();
 
     private TypeProvider EnsureParsed(TypeProvider description, MemberKind kinds)
     {

@@ -4,6 +4,8 @@ namespace Injection;
 public sealed class FactoryProvider(Type mapped, Type implementation, bool postConstructor = true)
     : Provider(mapped, Concrete(implementation))
 {
+    private readonly bool _postConstructor = postConstructor;
+
     /// <summary>Constructs through the marked constructor, else the one with the most parameters; fills no member.</summary>
     public static object Create(IInjector injector, Type type)
     {
@@ -23,7 +25,7 @@ public sealed class FactoryProvider(Type mapped, Type implementation, bool postC
     {
         object instance = Create(injector, Implementation);
         injector.Inject(instance);
-        if (postConstructor)
+        if (_postConstructor)
             PostContructor(injector, instance, Implementation);
         return instance;
     }

@@ -7,11 +7,12 @@ namespace Injection;
 public sealed class SingletonProvider(Type mapped, Type implementation, bool oneInstance)
     : Provider(mapped, Concrete(implementation))
 {
+    private readonly bool _oneInstance = oneInstance;
     private object? _instance;
 
     public override object Apply(IInjector injector, Type type)
     {
-        if (_instance is null && oneInstance && type != Implementation)
+        if (_instance is null && _oneInstance && type != Implementation)
             _instance = injector.Get(Implementation);
         if (_instance is not null)
             return _instance;

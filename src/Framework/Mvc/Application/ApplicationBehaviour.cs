@@ -5,21 +5,37 @@ namespace MVC.Applications;
 /// <summary>The application's events for a context that runs without the engine; its owner raises them.</summary>
 public class ApplicationBehaviour : IInitialize, IApplication
 {
-    public OneListener PAUSE { get; } = new();
-    public OneListener RESUME { get; } = new();
-    public OneListener START { get; } = new();
-    public OneListener QUIT { get; } = new();
-    public OneListener<bool> FOCUS { get; } = new();
+    private readonly OneListener _pauseListener = new();
+    private readonly OneListener _resumeListener = new();
+    private readonly OneListener _startListener = new();
+    private readonly OneListener _quitListener = new();
+    private readonly OneListener<bool> _focusListener = new();
 
-    public virtual void Pause() => PAUSE.Invoke();
+    public OneListener PAUSE => _pauseListener;
+    public OneListener RESUME => _resumeListener;
+    public OneListener START => _startListener;
+    public OneListener QUIT => _quitListener;
+    public OneListener<bool> FOCUS => _focusListener;
 
-    public virtual void Resume() => RESUME.Invoke();
+    public virtual void Pause() => OnPauseEvent();
 
-    public virtual void Start() => START.Invoke();
+    public virtual void Resume() => OnResumeEvent();
 
-    public virtual void Quit() => QUIT.Invoke();
+    public virtual void Start() => OnStartEvent();
 
-    public virtual void Focus(bool focused) => FOCUS.Invoke(focused);
+    public virtual void Quit() => OnQuitEvent();
+
+    public virtual void Focus(bool focused) => OnFocusEvent(focused);
 
     public override void Dispose() { }
+
+    protected virtual void OnPauseEvent() => _pauseListener.Invoke();
+
+    protected virtual void OnResumeEvent() => _resumeListener.Invoke();
+
+    protected virtual void OnStartEvent() => _startListener.Invoke();
+
+    protected virtual void OnQuitEvent() => _quitListener.Invoke();
+
+    protected virtual void OnFocusEvent(bool focused) => _focusListener.Invoke(focused);
 }

@@ -6,20 +6,22 @@ public class DefaultTargetProvider : IMediatorProvider
     [Inject]
     private IInjector _injector;
 
-    protected object? ExpectedResult { get; private set; }
+    private object? _expectedResult;
+
+    protected object? ExpectedResult => _expectedResult;
 
     public virtual void Provide(object mediator, Type expected)
     {
         _injector.Map(expected).AsSingleton();
-        ExpectedResult = _injector.Get(expected);
+        _expectedResult = _injector.Get(expected);
         _injector.Inject(mediator);
         _injector.Unmap(expected);
     }
 
     public virtual void UnProvide()
     {
-        (ExpectedResult as IDisposable)?.Dispose();
-        ExpectedResult = null;
+        (_expectedResult as IDisposable)?.Dispose();
+        _expectedResult = null;
     }
 
     public virtual void Dispose() => UnProvide();

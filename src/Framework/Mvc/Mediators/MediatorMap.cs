@@ -4,6 +4,7 @@ namespace MVC.Mediator;
 public class MediatorMap(IInjector parent, Type mapType) : IProvider, IMediatorMap
 {
     private readonly Injector _injector = new(parent);
+    private readonly Type _mapType = mapType;
     private IProvider? _provider;
     private Type? _expected;
     private IMediatorProvider? _mediatorProvider;
@@ -13,18 +14,18 @@ public class MediatorMap(IInjector parent, Type mapType) : IProvider, IMediatorM
 
     public IMediatorTarget ToFactory<T>() => ToFactory(typeof(T));
 
-    public IMediatorTarget ToFactory(Type type) => ToProvider(new FactoryProvider(mapType, type));
+    public IMediatorTarget ToFactory(Type type) => ToProvider(new FactoryProvider(_mapType, type));
 
-    public IMediatorTarget AsFactory() => ToFactory(mapType);
+    public IMediatorTarget AsFactory() => ToFactory(_mapType);
 
-    public IMediatorTarget ToValue(object value) => ToProvider(new ValueProvider(mapType, value));
+    public IMediatorTarget ToValue(object value) => ToProvider(new ValueProvider(_mapType, value));
 
     public IMediatorTarget ToSingleton<T>(bool oneInstance = true) => ToSingleton(typeof(T), oneInstance);
 
     public IMediatorTarget ToSingleton(Type type, bool oneInstance = true) =>
-        ToProvider(new SingletonProvider(mapType, type, oneInstance));
+        ToProvider(new SingletonProvider(_mapType, type, oneInstance));
 
-    public IMediatorTarget AsSingleton() => ToSingleton(mapType);
+    public IMediatorTarget AsSingleton() => ToSingleton(_mapType);
 
     public IMediatorTarget ToProvider(IProvider provider)
     {
@@ -52,7 +53,7 @@ public class MediatorMap(IInjector parent, Type mapType) : IProvider, IMediatorM
     /// <summary>Gives the mediator. While no view type is set, it comes without a view.</summary>
     public object? Apply(IInjector injector, Type type)
     {
-        _provider ??= new SingletonProvider(mapType, mapType, oneInstance: true);
+        _provider ??= new SingletonProvider(_mapType, _mapType, oneInstance: true);
         object? mediator = _result = _provider.Apply(injector, type);
         if (!_provided && mediator is not null && _expected is not null)
         {
@@ -66,9 +67,9 @@ public class MediatorMap(IInjector parent, Type mapType) : IProvider, IMediatorM
     /// <summary>Creates a singleton mediator without binding its view, which its first request then binds.</summary>
     public void Prepare(IInjector injector)
     {
-        _provider ??= new SingletonProvider(mapType, mapType, oneInstance: true);
+        _provider ??= new SingletonProvider(_mapType, _mapType, oneInstance: true);
         if (_provider is SingletonProvider)
-            _result = _provider.Apply(injector, mapType);
+            _result = _provider.Apply(injector, _mapType);
     }
 
     public void DisposeTarget()

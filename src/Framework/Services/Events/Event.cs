@@ -7,7 +7,13 @@ public class Event(string type, object? data) : IDisposable
 
     public string? Type { get; private set; } = type;
     public object? Data { get; private set; } = data;
-    public object? Sender { get; set; }
+    private object? _sender;
+
+    public object? Sender
+    {
+        get => _sender;
+        set => _sender = value;
+    }
     public bool IsDisposed { get; private set; }
 
     public static T FromPool<T>(string type, object? data, params object?[] args)

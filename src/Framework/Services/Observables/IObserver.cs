@@ -5,3 +5,9 @@ public interface IObserver
 {
     void OnObjectChanged(Observable observable);
 }
+
+/// <summary>The same single operation as <see cref="IObserver"/>, under its older name; no model is observed through it.</summary>
+public interface Observer
+{
+    void OnObjectChanged(Observable observable);
+}

@@ -1,9 +1,11 @@
 namespace Core;
 
-/// <summary>An observable model that reports how many observers it has whenever that changes.</summary>
+/// <summary>A model that reports the number of its observers whenever it changes.</summary>
 public class ObservableWithCount : Observable
 {
-    public OneListener<int> OBSERVERS_CHANGED { get; } = new();
+    private readonly OneListener<int> _observersChanged = new();
 
-    protected override void OnObserversChanged(int count) => OBSERVERS_CHANGED.Invoke(count);
+    public OneListener<int> OBSERVERS_CHANGED => _observersChanged;
+
+    protected override void OnObserversChanged(int count) => _observersChanged.Invoke(count);
 }

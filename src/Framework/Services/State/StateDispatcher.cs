@@ -6,22 +6,29 @@ namespace MVC;
 public class StateDispatcher : IStateDispatcher, IDisposable
 {
     private State? _current;
+    private State? _previous;
+    private State? _next;
+    private readonly StateListener<OnEventHandler> _onEnter = new();
+    private readonly StateListener<OnEventHandler> _onExit = new();
+    private readonly StateListener<OnChangeEventHandler> _onChange = new();
+    private readonly StateHandler _enterStateHandler = new();
+    private readonly StateHandler _exitStateHandler = new();
 
     public StateDispatcher()
     {
-        ENTER.Invoker = EXIT.Invoker = listener => listener(Previous, _current, Next);
-        CHANGE.Invoker = listener =>
+        _onEnter.Invoker = _onExit.Invoker = listener => listener(_previous, _current, _next);
+        _onChange.Invoker = listener =>
         {
             if (_current is not null)
-                listener(Previous, _current);
+                listener(_previous, _current);
         };
     }
 
-    public StateListener<OnEventHandler> ENTER { get; } = new();
-    public StateListener<OnEventHandler> EXIT { get; } = new();
-    public StateListener<OnChangeEventHandler> CHANGE { get; } = new();
-    public StateHandler EnterStateHandler { get; } = new();
-    public StateHandler ExitStateHandler { get; } = new();
+    public StateListener<OnEventHandler> ENTER => _onEnter;
+    public StateListener<OnEventHandler> EXIT => _onExit;
+    public StateListener<OnChangeEventHandler> CHANGE => _onChange;
+    public StateHandler EnterStateHandler => _enterStateHandler;
+    public StateHandler ExitStateHandler => _exitStateHandler;
 
     public State? Current
     {
@@ -29,29 +36,29 @@ public class StateDispatcher : IStateDispatcher, IDisposable
         set => ChangeState(value);
     }
 
-    public State? Previous { get; private set; }
-    public State? Next { get; private set; }
+    public State? Previous => _previous;
+    public State? Next => _next;
 
     public bool Any(params State?[] states) => states.Any(state => _current == state);
 
-    public void Dispose() => Previous = Next = _current = null;
+    public void Dispose() => _previous = _next = _current = null;
 
     private void ChangeState(State? state)
     {
         Assert.NotNull(state, "state argument is required; it must not null");
-        if (_current is not null && (state.ValueEquals(_current) || state.ValueEquals(Next)))
+        if (_current is not null && (state.ValueEquals(_current) || state.ValueEquals(_next)))
             return;
 
         var left = _current;
-        Next = state;
-        ExitStateHandler.Invoke(left, Previous, left, state);
-        EXIT.Invoke();
+        _next = state;
+        _exitStateHandler.Invoke(left, _previous, left, state);
+        _onExit.Invoke();
 
-        Previous = left;
-        EnterStateHandler.Invoke(state, Previous, _current, Next);
-        ENTER.Invoke();
+        _previous = left;
+        _enterStateHandler.Invoke(state, _previous, _current, _next);
+        _onEnter.Invoke();
 
-        _current = Next;
-        CHANGE.Invoke();
+        _current = _next;
+        _onChange.Invoke();
     }
 }

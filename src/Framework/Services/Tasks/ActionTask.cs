@@ -4,21 +4,8 @@ namespace Tasks;
 public sealed class ActionTask : Task
 {
     public ActionTask(Action action, TaskThreadExecute execute = TaskThreadExecute.Main)
-        : base(Once(action), execute) { }
+        : base(new TaskThreadActionWrapper(action), execute) { }
 
     public ActionTask(Action<Task> action, TaskThreadExecute execute = TaskThreadExecute.Main)
-        : base(null, execute) => Enumerator = Once(() => action(this));
-
-    /// <summary>A routine of a single step. An action that throws is not called again.</summary>
-    internal static IEnumerator Once(Action action)
-    {
-        action();
-        yield break;
-    }
-
-    internal static IEnumerator After(TaskWait wait, Action action)
-    {
-        yield return wait;
-        action();
-    }
+        : base(null, execute) => Enumerator = new TaskThreadActionWrapper(action, this);
 }

@@ -26,12 +26,36 @@ public class EngineStartBehaviour : Component
     /// <summary>Null until a start path has run.</summary>
     public GameContext? Context { get; private set; }
 
-    public DelayType InitializeDelayType { get; init; }
-    public float InitializeDelayTime { get; init; }
-    public int InitializeDelayFrame { get; init; } = 1;
+    private DelayType _initializeDelayType;
+    private float _initializeDelayTime;
+    private int _initializeDelayFrame = 1;
+    private int _initializationTimePerFrame = 10;
+
+    public DelayType InitializeDelayType
+    {
+        get => _initializeDelayType;
+        init => _initializeDelayType = value;
+    }
+
+    /// <summary>In seconds of the engine's scaled time.</summary>
+    public float InitializeDelayTime
+    {
+        get => _initializeDelayTime;
+        init => _initializeDelayTime = value;
+    }
+
+    public int InitializeDelayFrame
+    {
+        get => _initializeDelayFrame;
+        init => _initializeDelayFrame = value;
+    }
 
     /// <summary>In milliseconds.</summary>
-    public int InitializationTimePerFrame { get; init; } = 10;
+    public int InitializationTimePerFrame
+    {
+        get => _initializationTimePerFrame;
+        init => _initializationTimePerFrame = value;
+    }
 
     public static void LogElapsed(Enum channel, string what) =>
         Log.Info(
@@ -69,6 +93,20 @@ public class EngineStartBehaviour : Component
 
     /// <summary>Called before each wait of a spread initialization, and at its end, with the steps done so far.</summary>
     protected virtual void OnEnumInitializeNowProgress(int count) { }
+
+    /// <summary>
+    /// Shows what the context holds in the scene: a child named after the context, with one component for each installed
+    /// object. No start path calls it.
+    /// </summary>
+    protected virtual void AddBehaviours()
+    {
+        if (Context is null)
+            return;
+
+        var holder = Node.Create(Context.GetType().Name, Node);
+        foreach (var link in Context.Links.DistinctBy(link => link.Instance, ReferenceEqualityComparer.Instance))
+            holder.Add(new EngineBehaviour { Target = link.Instance });
+    }
 
     private GameContext BuildContext()
     {
@@ -135,4 +173,10 @@ public class EngineStartBehaviour : Component
         PostInitializeContext(context);
         ticker.Tick = context.Get<ITick>();
     }
+}
+
+/// <summary>Stands in the scene for an object of the application context.</summary>
+public sealed class EngineBehaviour : Component
+{
+    public object? Target { get; set; }
 }

@@ -203,7 +203,7 @@ public sealed class ConsoleActivator : BehaviourComponent
     {
         if (Defines.SANDBOX && !IsActive)
         {
-            if (Input.WasPressed(Key.Escape))
+            if (Input.IsKeyHeld(Key.Escape))
                 _lastBackKeyTime = Time.Now;
             if (Time.Now - _lastBackKeyTime < BackKeyWindow && Input.TouchCount > 0)
                 IsActive = true;

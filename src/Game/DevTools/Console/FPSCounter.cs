@@ -15,6 +15,7 @@ public sealed partial class FPSCounter : BehaviourComponent, IPointerDownHandler
     private int _frames;
     private float _since;
     private float _nextMeasurement;
+    private (int VSyncCount, int FrameRate) _remembered;
 
     /// <summary>The text of a rate, floored to hundredths.</summary>
     public static string Text(float rate)
@@ -50,7 +51,15 @@ public sealed partial class FPSCounter : BehaviourComponent, IPointerDownHandler
     protected override void OnEnable()
     {
         base.OnEnable();
+        _remembered = (QualitySettings.VSyncCount, Application.TargetFrameRate);
         (_frames, _since, _nextMeasurement) = (0, Time.RealTime, Time.RealTime + _frequency);
+    }
+
+    // The frame pacing is given back as it was when the plate came up.
+    protected override void OnDisable()
+    {
+        (QualitySettings.VSyncCount, Application.TargetFrameRate) = _remembered;
+        base.OnDisable();
     }
 
     protected override void OnUpdate()

@@ -8,6 +8,7 @@ public sealed partial class WindowCounter : BehaviourComponent, IPointerDownHand
     private Label _countLabel;
     private Vector2 _dragOffset;
     private float _countdown;
+    private (int VSyncCount, int FrameRate) _remembered;
 
     public static string Text(int windows, int popups, int total) => $"Windows:{windows} Popup:{popups} Total:{total}";
 
@@ -20,6 +21,19 @@ public sealed partial class WindowCounter : BehaviourComponent, IPointerDownHand
     public void OnDrag(PointerEvent pointer) => RectNode.AnchoredPosition = Local(pointer) + _dragOffset;
 
     public void OnEndDrag(PointerEvent pointer) { }
+
+    // What the frame pacing was when the panel came up, so that it is the same when the panel goes.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _remembered = (QualitySettings.VSyncCount, Application.TargetFrameRate);
+    }
+
+    protected override void OnDisable()
+    {
+        (QualitySettings.VSyncCount, Application.TargetFrameRate) = _remembered;
+        base.OnDisable();
+    }
 
     protected override void OnUpdate()
     {

@@ -13,7 +13,6 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
     public const string HostKey = "host";
     public const string DeveloperIdKey = "dev_id";
     private const int MaxDeveloperIdLength = 32;
-    private const float UnpickedAlpha = 0.4f;
 
     private static readonly (string Code, string Name)[] Languages =
     [
@@ -102,22 +101,22 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
 
         string id = _developerIdField.Text.Trim();
         string host = _hostField.Text.Trim();
-        // Both are checked before the id becomes a folder name.
+        // Checked before the id becomes a folder name.
         if (!IsValidDeveloperId(id))
         {
             Refuse("The developer id may hold letters, digits, - and _ only");
-            return;
-        }
-        if (ParsePort(_portField.Text) is not { } port)
-        {
-            MVC.Log.Info(Channel.Log, "Port is not integer");
-            Refuse("The port is a number from 1 to 65535");
             return;
         }
 
         _storage.ChangeSubPath(id);
         if (_storage.Has(StorageDataKeys.AuthKey) && _developerIdContainer.IsActive && id != "")
             _storage.Delete(StorageDataKeys.AuthKey);
+        if (ParsePort(_portField.Text) is not { } port)
+        {
+            MVC.Log.Info(Channel.Log, "Port is not integer");
+            Refuse("The port is a number from 1 to 65535");
+            return;
+        }
 
         _storage.ChangeSubPath("");
         Store(id, host, port);
@@ -154,8 +153,7 @@ public sealed partial class DeveloperIdAuth : BehaviourComponent
         _languageIndex = LanguageDefaultIndex;
         _languageList.SetWithoutNotify(Math.Max(0, LanguageDefaultIndex));
         _languageList.ValueChanged.Add(OnLanguageChanged);
-        // Faded rather than hidden, so that the list does not look empty before a language is picked.
-        SetCaptionAlpha(LanguageDefaultIndex < 0 ? 0 : UnpickedAlpha);
+        SetCaptionAlpha(0);
 
         _stateList.Options = [.. States.Select(state => state.Label)];
         _stateList.SetWithoutNotify(StateDefaultIndex);

@@ -6,6 +6,7 @@ namespace Tasks;
 public static class TaskBackgroundThreadPool
 {
     private static readonly object Gate = new();
+    private static readonly List<BackgroundThread> Registry = [];
     private static int _working;
 
     /// <summary>Blocks until no routine is being stepped in the background. One that waits for the clock counts as idle.</summary>
@@ -23,6 +24,16 @@ public static class TaskBackgroundThreadPool
         }
     }
 
+    /// <summary>The worker threads that have stepped background routines, in the order they first did; entries are only added.</summary>
+    public static IReadOnlyList<BackgroundThread> Threads
+    {
+        get
+        {
+            lock (Registry)
+                return [.. Registry];
+        }
+    }
+
     internal static void Add(IEnumerator routine, Task task)
     {
         lock (Gate)
@@ -30,27 +41,57 @@ public static class TaskBackgroundThreadPool
 
         ThreadPool.QueueUserWorkItem(_ =>
         {
-            Work(routine, task);
-            lock (Gate)
+            var thread = Register();
+            thread.Current = task;
+            try
             {
-                _working--;
-                Monitor.PulseAll(Gate);
+                Work(routine, task);
+            }
+            finally
+            {
+                thread.Current = null;
+                lock (Gate)
+                {
+                    _working--;
+                    Monitor.PulseAll(Gate);
+                }
             }
         });
     }
 
+    private static BackgroundThread Register()
+    {
+        lock (Registry)
+        {
+            var current = Thread.CurrentThread;
+            var known = Registry.Find(entry => entry.Thread == current);
+            if (known is null)
+                Registry.Add(known = new BackgroundThread(current));
+            return known;
+        }
+    }
+
     private static void Work(IEnumerator routine, Task task)
     {
-        task.CurrentThreadExecute = TaskThreadExecute.Background;
+        task.SetData(Task.Markers.CurrentThreadExecuterMarker, TaskThreadExecute.Background);
         while (task.State != TaskState.AbortRequested)
         {
-            if (!TryStep(routine, task))
+            if (!TryStep(routine, out bool threw))
             {
-                task.Scheduler?.RunInTickThread(TaskAbort.Instance, task);
+                // A routine that threw is not stepped again, lest it throw once more in the main thread's pass.
+                task.Scheduler?.RunInTickThread(threw ? TaskAbort.Instance : routine, task);
                 return;
             }
 
-            switch (task.LastState)
+            task.Tick();
+            if (task.State == TaskState.AbortRequested)
+                break;
+            if (task.State != TaskState.Running)
+                continue;
+
+            object? value = GetCurrent(routine);
+            task.SetData(Task.Markers.LastStateMarker, value);
+            switch (value)
             {
                 case TaskMainThread:
                     task.Scheduler?.RunInTickThread(routine, task);
@@ -61,24 +102,36 @@ public static class TaskBackgroundThreadPool
             }
         }
 
-        task.MarkAborted();
+        task.SetData(Task.Markers.TaskStateMarker, TaskState.Aborted);
         task.Scheduler?.RunInTickThread(TaskAbort.Instance, task);
     }
 
-    private static bool TryStep(IEnumerator routine, Task task)
+    private static bool TryStep(IEnumerator routine, out bool threw)
     {
+        threw = false;
         try
         {
-            if (!routine.MoveNext())
-                return false;
-
-            task.Tick(routine.Current);
-            return true;
+            return routine.MoveNext();
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+            threw = true;
             return false;
+        }
+    }
+
+    /// <summary>The routine's yielded value; an exception that reading it throws is logged and becomes the value.</summary>
+    private static object? GetCurrent(IEnumerator routine)
+    {
+        try
+        {
+            return routine.Current;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return exception;
         }
     }
 
@@ -87,5 +140,26 @@ public static class TaskBackgroundThreadPool
     {
         var alarm = new CancellationTokenSource(delay, Time.Provider);
         alarm.Token.Register(() => Add(routine, task));
+    }
+}
+
+/// <summary>A worker thread of the platform's pool, as the background pool knows it.</summary>
+public sealed class BackgroundThread
+{
+    internal BackgroundThread(Thread thread) => Thread = thread;
+
+    public Thread Thread { get; }
+
+    /// <summary>The task whose routine the thread steps now, if any.</summary>
+    internal volatile Task? Current;
+
+    /// <summary>
+    /// Asks the thread to give up the routine it steps for <paramref name="scheduler"/>: its task is asked to abort. The
+    /// thread itself belongs to the platform's pool and goes on serving it.
+    /// </summary>
+    public void Stop(TaskScheduler scheduler)
+    {
+        if (Current is { } task && task.Scheduler == scheduler)
+            task.Abort();
     }
 }

@@ -46,7 +46,7 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
         Start(new Task(routine), execute);
 
     public ITask Execute(Action action, int delayMilliseconds) =>
-        Execute(ActionTask.After(new TaskWait(delayMilliseconds), action));
+        Execute(new TaskThreadDelayActionWrapper(action, delayMilliseconds));
 
     public ITask Execute(Action action, float delaySeconds) => Execute(action, (int)(delaySeconds * 1000));
 
@@ -61,11 +61,30 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
     public void Dispose()
     {
         _disposed = true;
+        var threads = TaskBackgroundThreadPool.Threads;
+        for (int i = threads.Count - 1; i >= 0; i--)
+        {
+            try
+            {
+                threads[i].Stop(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        if (_alive.IsTerminated)
+            return;
+
         _alive.Terminate();
         _taskSchedulerQueue.Clear();
-        foreach (var task in Tasks)
-            task.Abort();
-        _syncTaskList.Clear();
+        lock (_syncTaskList.SyncRoot)
+        {
+            foreach (var task in _syncTaskList.ToArray())
+                task.Abort();
+            _syncTaskList.Clear();
+        }
     }
 
     internal void RunInTickThread(IEnumerator routine, Task task) => Run(routine, task, TaskThreadExecute.Main);
@@ -78,8 +97,8 @@ public sealed class TaskScheduler : ITaskScheduler, IDisposable
         if (!IsUsable())
             return;
 
-        task.Scheduler = this;
-        task.NextThreadExecute = execute;
+        task.SetData(Task.Markers.TaskSchedulerMarker, this);
+        task.SetData(Task.Markers.NextThreadExecuterMarker, execute);
         if (execute == TaskThreadExecute.Background)
             TaskBackgroundThreadPool.Add(routine, task);
         else

@@ -22,22 +22,26 @@ internal sealed class TaskTickThreadPool(SynchronizedList<Task> syncTaskList)
     private void Visit(EnumeratorWrapper entry)
     {
         var task = entry.Task;
-        task.CurrentThreadExecute = TaskThreadExecute.Main;
+        task.SetData(Task.Markers.CurrentThreadExecuterMarker, TaskThreadExecute.Main);
         if (task.State is TaskState.AbortRequested or TaskState.Aborted)
         {
             Finish(entry);
-            task.MarkAborted();
+            task.SetData(Task.Markers.TaskStateMarker, TaskState.Aborted);
             task.OnAbort();
         }
         else if (task.State != TaskState.CompletedAndWait && entry.MoveNext())
         {
-            task.Tick(entry.Enumerator.Current);
+            task.Tick();
+            task.SetData(Task.Markers.LastStateMarker, entry.Enumerator.Current);
             entry.HasLeft = task.LastState is TaskBackgroundThread;
             if (entry.HasLeft)
                 task.Scheduler?.RunInBackgroundThread(entry.Enumerator, task);
         }
-        else if (task.TryComplete())
+        else
         {
+            task.SetData(Task.Markers.TaskStateMarker, TaskState.Completed);
+            if (task.State != TaskState.Completed)
+                return;
             Finish(entry);
             task.OnComplete();
         }

@@ -5,6 +5,8 @@ public sealed class SynchronizedQueue<T>(LinkedQueue<T> queue) : IReadOnlyCollec
 {
     public Lock SyncRoot { get; } = new();
 
+    public bool IsSynchronized => true;
+
     public int Count
     {
         get

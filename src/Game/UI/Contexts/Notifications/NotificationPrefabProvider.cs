@@ -11,13 +11,31 @@ public sealed class NotificationPrefabProvider<T>(string prefabPath, bool keepsV
     [Inject]
     private IUILayers _layers;
 
+    // Never cleared: a provider serves one binding, and a load that completes after the withdrawal only releases its template.
+    private bool _unprovided;
+
     protected override bool SyncLoad => false;
 
     protected override bool KeepsView => keepsView;
 
+    public override void UnProvide()
+    {
+        _unprovided = true;
+        base.UnProvide();
+    }
+
+    protected override void OnLoaded(PrefabResult prefab)
+    {
+        if (_unprovided)
+            UnProvide();
+        else
+            base.OnLoaded(prefab);
+    }
+
     protected override void Bind(INotificationMediator<T> mediator, T view)
     {
         _layers.GetLayer(UILayer.NOTIFICATION).Add(view);
+        view.Node.LocalScale = System.Numerics.Vector3.One;
         mediator.Target = view;
         mediator.Mediate(view);
     }

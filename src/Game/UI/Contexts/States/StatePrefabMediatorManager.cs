@@ -4,6 +4,7 @@ namespace MVC.Engine;
 public class StatePrefabMediatorManager
 {
     private readonly IMediatorContext _context;
+    private readonly IStateListener _stateListener;
     private readonly Dictionary<State, List<MediatorStateDependency>> _stateDependencies = [];
     private readonly List<MediatorStateDependency> _currentList = [];
     private readonly List<MediatorStateDependency> _collection = [];
@@ -11,7 +12,8 @@ public class StatePrefabMediatorManager
     public StatePrefabMediatorManager(IMediatorContext context, IStateListener stateListener)
     {
         _context = context;
-        stateListener.CHANGE.Add((_, current) => ChangeState(current));
+        _stateListener = stateListener;
+        _stateListener.CHANGE.Add((_, current) => ChangeState(current));
     }
 
     public void Map<TMediator, TView>(string prefabPath, StateAction stateAction, State[] states, State[] unloadStates)
