@@ -99,14 +99,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(2, own.Cards.Single(card => card.FigureID == Hornhead).Level);
     }
 
-    /// <summary>A skip keeps what the player had been shown: the chest's contents once it opened, the card once raised.</summary>
+    /// <summary>
+    /// A skip keeps what the player had been shown: the won chest, its contents once it opened, the card once raised.
+    /// </summary>
     [Theory]
-    [InlineData(1900, 0, 0, 1)]
-    [InlineData(2000, 60, 20, 1)]
-    [InlineData(2400, 60, 20, 1)]
-    [InlineData(2500, 60 - 50, 20 - 5, 2)]
-    [InlineData(2600, 60 - 50, 20 - 5, 2)]
-    public void ASkipGrantsWhatTheTutorialHadShownAsThePlayers(int reached, int gold, int experience, int level)
+    [InlineData(1700, 0, 0, 0, 1)]
+    [InlineData(1800, 1, 0, 0, 1)]
+    [InlineData(1900, 1, 0, 0, 1)]
+    [InlineData(2000, 0, 60, 20, 1)]
+    [InlineData(2400, 0, 60, 20, 1)]
+    [InlineData(2500, 0, 60 - 50, 20 - 5, 2)]
+    [InlineData(2600, 0, 60 - 50, 20 - 5, 2)]
+    public void ASkipGrantsWhatTheTutorialHadShownAsThePlayers(
+        int reached,
+        int chests,
+        int gold,
+        int experience,
+        int level
+    )
     {
         using var server = new TestServer();
         var client = server.LogIn(Device);
@@ -120,6 +130,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(
             start with
             {
+                Chests = start.Chests + chests,
                 Gold = start.Gold + gold,
                 CardExperience = start.CardExperience + experience,
                 HornheadLevel = level,

@@ -9,7 +9,8 @@ namespace LocalServer.Accounts;
 /// <see cref="Finished"/> or <see cref="Skipped"/>. The tutorial is played on the client alone, which credits itself
 /// what the tutorial gives and sends nothing but these reports. A client that resumes the tutorial gives that again
 /// to itself, so the account gets it only once the tutorial ends: all of it when it is finished, and what the player
-/// had already been shown when it is skipped, as the client then loads the account and shows what it holds.
+/// had already been shown when it is skipped (the won chest, or what it held and the raised card), as the client then
+/// loads the account and shows what it holds.
 /// </summary>
 internal sealed class TutorialProgress(ServerContext context, Profiles profiles, Quests.QuestBook quests)
 {
@@ -23,6 +24,9 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
     public const int UpgradedFigureId = 8;
 
     public const byte UpgradedLevel = 2;
+
+    /// <summary>The step saved as the match's reward is shown: a chest, which the shop then lists as theirs.</summary>
+    public const int ChestWonFrom = 1800;
 
     /// <summary>The step saved as the chest opens, which shows its contents as the player's.</summary>
     public const int ChestOpenedFrom = 2000;
@@ -65,6 +69,18 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
                     profile.TutorialStep = request.Number;
                     if (request.Number == Finished)
                         Grant(account, chest: true, card: true);
+                    else if (request.Number == Skipped && stored is >= ChestWonFrom and < ChestOpenedFrom)
+                        profiles.Credit(
+                            account,
+                            [
+                                new Item
+                                {
+                                    Type = ItemType.Chest,
+                                    Count = 1,
+                                    ParamId = RewardChestId,
+                                },
+                            ]
+                        );
                     else if (request.Number == Skipped && stored < Finished)
                         Grant(account, chest: stored >= ChestOpenedFrom, card: stored >= CardRaisedFrom);
                 }
