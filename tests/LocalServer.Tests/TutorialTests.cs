@@ -99,11 +99,52 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(2, own.Cards.Single(card => card.FigureID == Hornhead).Level);
     }
 
+    /// <summary>
+    /// A skip keeps what the player had been shown: the won chest, its contents once it opened, the card once raised.
+    /// </summary>
+    [Theory]
+    [InlineData(1700, 0, 0, 0, 1)]
+    [InlineData(1800, 1, 0, 0, 1)]
+    [InlineData(1900, 1, 0, 0, 1)]
+    [InlineData(2000, 0, 60, 20, 1)]
+    [InlineData(2400, 0, 60, 20, 1)]
+    [InlineData(2500, 0, 60 - 50, 20 - 5, 2)]
+    [InlineData(2600, 0, 60 - 50, 20 - 5, 2)]
+    public void ASkipGrantsWhatTheTutorialHadShownAsThePlayers(
+        int reached,
+        int chests,
+        int gold,
+        int experience,
+        int level
+    )
+    {
+        using var server = new TestServer();
+        var client = server.LogIn(Device);
+        var start = Inventory.Of(client);
+        client.Send(Report(reached));
+
+        Assert.Empty(client.Send(Report(2800)));
+        client.Send(Report(2800));
+
+        var skipped = Inventory.Of(client);
+        Assert.Equal(
+            start with
+            {
+                Chests = start.Chests + chests,
+                Gold = start.Gold + gold,
+                CardExperience = start.CardExperience + experience,
+                HornheadLevel = level,
+            },
+            skipped
+        );
+    }
+
     [Theory]
     [InlineData(new[] { 2100, 2200, 2700 }, 1)]
     [InlineData(new[] { 2100, 2200, 2700, 2700, 2800 }, 1)]
-    [InlineData(new[] { 2100, 2200, 2800 }, 0)]
-    public void TheTutorialsChestCountsForTheChestQuestOnceTheTutorialIsFinished(int[] reports, int progress)
+    [InlineData(new[] { 2100, 2200, 2800 }, 1)]
+    [InlineData(new[] { 1800, 1900, 2800 }, 0)]
+    public void TheTutorialsChestCountsForTheChestQuestOnceTheAccountHoldsItsContents(int[] reports, int progress)
     {
         var configuration = ShippedConfiguration.Load();
         var chestQuest = configuration.Info.Quests.First(quest => quest.Type == QuestType.OpenTrophyChest);

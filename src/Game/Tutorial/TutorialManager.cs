@@ -326,7 +326,7 @@ public sealed class TutorialManager : Manager, IConfigurable
         var step = (TutorialAction)Activator.CreateInstance(Steps[_stepIndex]!)!;
         _step = step;
         step.COMPLETE.Subscribe(_whileStep.Current, OnStepCompleted);
-        Log.Info(Game.Channel.Tutorial, $"[TutorialManager] Start {step.GetType().Name}");
+        Log.Info(Game.Channel.Tutorial, $"Start {step.GetType().Name}");
         ShowBlocker();
         _inputManager.IsActive = false;
         _actionManager.AddAction(step);

@@ -8,7 +8,9 @@ namespace LocalServer.Accounts;
 /// How far a player has come in the tutorial, as the client reports it: the step number times 100, then
 /// <see cref="Finished"/> or <see cref="Skipped"/>. The tutorial is played on the client alone, which credits itself
 /// what the tutorial gives and sends nothing but these reports. A client that resumes the tutorial gives that again
-/// to itself, so the account gets it only once the tutorial is finished, and only then.
+/// to itself, so the account gets it only once the tutorial ends: all of it when it is finished, and what the player
+/// had already been shown when it is skipped (the won chest, or what it held and the raised card), as the client then
+/// loads the account and shows what it holds.
 /// </summary>
 internal sealed class TutorialProgress(ServerContext context, Profiles profiles, Quests.QuestBook quests)
 {
@@ -22,6 +24,15 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
     public const int UpgradedFigureId = 8;
 
     public const byte UpgradedLevel = 2;
+
+    /// <summary>The step saved as the match's reward is shown: a chest, which the shop then lists as theirs.</summary>
+    public const int ChestWonFrom = 1800;
+
+    /// <summary>The step saved as the chest opens, which shows its contents as the player's.</summary>
+    public const int ChestOpenedFrom = 2000;
+
+    /// <summary>The step saved right after the card was raised.</summary>
+    public const int CardRaisedFrom = 2500;
 
     // What the client shows in the chest, and so credits itself, when a chest has none of these.
     private const int GoldWithout = 60;
@@ -57,7 +68,21 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
                 {
                     profile.TutorialStep = request.Number;
                     if (request.Number == Finished)
-                        Grant(account);
+                        Grant(account, chest: true, card: true);
+                    else if (request.Number == Skipped && stored is >= ChestWonFrom and < ChestOpenedFrom)
+                        profiles.Credit(
+                            account,
+                            [
+                                new Item
+                                {
+                                    Type = ItemType.Chest,
+                                    Count = 1,
+                                    ParamId = RewardChestId,
+                                },
+                            ]
+                        );
+                    else if (request.Number == Skipped && stored < Finished)
+                        Grant(account, chest: stored >= ChestOpenedFrom, card: stored >= CardRaisedFrom);
                 }
             );
         }
@@ -69,7 +94,7 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
 
         // The player opened the chest in the tutorial while their quest was already given, so it counts as any other
         // opened chest, once the account holds what it gave.
-        if (request.Number == Finished)
+        if (request.Number == Finished || (request.Number == Skipped && stored is >= ChestOpenedFrom and < Finished))
             quests.ChestOpened(account, RewardChestId);
     }
 
@@ -77,18 +102,21 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
     /// The match's reward is the chest that the player opens in the lobby, so the account gets what the chest showed;
     /// the card is then raised with part of it, as the player did.
     /// </summary>
-    private void Grant(Account account)
+    private void Grant(Account account, bool chest, bool card)
     {
-        var chest =
+        if (!chest)
+            return;
+
+        var opened =
             context.Configuration.Shop.Chest(RewardChestId)
             ?? throw new InvalidOperationException($"There is no chest {RewardChestId}");
-        var contents = ContentsOf(chest);
+        var contents = ContentsOf(opened);
         profiles.Credit(account, contents);
 
         var level = profiles.CardLevels.LevelOf(account, UpgradedFigureId);
         try
         {
-            if (level < UpgradedLevel)
+            if (card && level < UpgradedLevel)
                 level = profiles.CardLevels.Raise(account, UpgradedFigureId);
         }
         catch (Refusal refusal)
@@ -96,13 +124,13 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
             // The client refused it too, from the same numbers.
             context.Log(
                 ServerLogLevel.Warning,
-                $"Player {account.Id} finished the tutorial, but the card of figure {UpgradedFigureId} could not be "
+                $"Player {account.Id} ended the tutorial, but the card of figure {UpgradedFigureId} could not be "
                     + $"raised: {refusal.Code}"
             );
         }
         context.Log(
             ServerLogLevel.Info,
-            $"Player {account.Id} finished the tutorial: {string.Join(", ", contents.Select(Describe))}, and the "
+            $"Player {account.Id} ended the tutorial: {string.Join(", ", contents.Select(Describe))}, and the "
                 + $"card of figure {UpgradedFigureId} is at level {level}"
         );
     }

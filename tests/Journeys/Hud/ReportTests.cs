@@ -80,7 +80,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void TheOwnExperienceBarFillsWithWhatTheMatchPaid()
+    public void TheOwnExperienceBarShowsTheExperienceThatTheLineCarriesAndTheTextAddsThePay()
     {
         using var game = Journey.InMatch(match =>
         {
@@ -101,6 +101,6 @@ public sealed class ReportTests
         levels.GetLevelProgress(line.PlayerInfo.Level, line.PlayerInfo.Experience, out int before, out int span);
         Assert.True(paid > 0 && before + paid < span, $"{before}+{paid} of {span}");
         Assert.StartsWith($"{before}<color=", own.Model!.ExperienceText);
-        Assert.Equal((float)(before + paid) / span, own.Node.GetInChildren<Slider>()!.Value, 0.001f);
+        Assert.Equal((float)before / span, own.Node.GetInChildren<Slider>()!.Value, 0.001f);
     }
 }

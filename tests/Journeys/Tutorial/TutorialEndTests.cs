@@ -1,5 +1,6 @@
 using Game.Tutorial;
 using Game.UI.Windows;
+using Journeys.Shop;
 using Protocol.Classes;
 using Player = Protocol.Packets.Player;
 
@@ -82,5 +83,46 @@ public sealed class TutorialEndTests
         game.WaitUntil(() => game.State == AppState.Game && game.MatchState == GameState.Prepare);
         Assert.Equal(2, game.Get<FigureCardsManager>().Get(Hornhead).CurrentLevel);
         Assert.False(game.Get<TutorialManager>().IsRunning);
+    }
+
+    /// <summary>
+    /// A player who skips the rest after the chest, or after the upgrade too, finds in the lobby what the tutorial
+    /// showed as theirs, and so does the account.
+    /// </summary>
+    [Theory]
+    [InlineData(2300, 23, 1)]
+    [InlineData(2600, 26, 2)]
+    public void SkippingAfterTheChestKeepsWhatTheTutorialShowed(int saved, int resumed, int hornheadLevel)
+    {
+        using var game = TutorialLobbySteps.InTutorial(saved);
+        game.WaitForTutorialStep(resumed);
+        game.WaitUntil(() => game.Windows.CurrentWindowId == WindowId.LOBBY_WINDOW);
+        game.Wait(1);
+        var cards = game.Get<FigureCardsManager>();
+        var shown = (game.Owned(ItemType.Gold), game.Owned(ItemType.CardExp, 1), cards.Get(Hornhead).CurrentLevel);
+        Assert.Equal(hornheadLevel, shown.CurrentLevel);
+
+        var blocker = game.Tutorial().GetTutorialMediator<TutorialBlockMediator>()!;
+        game.WaitUntil(() => blocker.Target is { } view && Journey.IsVisible(view.Node), what: "the blocker");
+        game.Tap(Journey.PointOf(blocker.Target!.Node.SelfAndDescendants().First(node => node.Name == "Skip")));
+        game.WaitUntil(
+            () => !game.Tutorial().IsRunning && game.Windows.CurrentWindowId == WindowId.LOBBY_WINDOW,
+            what: "the lobby after the skip"
+        );
+        game.Wait(1);
+
+        var account = game.Server.FindAccount(game.Player.UserId)!;
+        Assert.Equal(2800, account.Profile.TutorialStep);
+        Assert.Equal(
+            shown,
+            (game.Owned(ItemType.Gold), game.Owned(ItemType.CardExp, 1), cards.Get(Hornhead).CurrentLevel)
+        );
+        foreach (var (type, paramId) in new[] { (ItemType.Gold, 0), (ItemType.CardExp, 1) })
+            Assert.Equal(
+                game.Owned(type, paramId),
+                account
+                    .Profile.Items.Where(item => item.Type == type && item.ParamId == paramId)
+                    .Sum(item => item.Count)
+            );
     }
 }

@@ -160,6 +160,13 @@ public sealed class TutorialManagerTests
         Assert.True(game.Get<ExitManager>().IsAccessToExit);
         Assert.Equal(AppState.Lobby, game.State);
         game.WaitForLobby();
+
+        // The log tells each step's start, and how it ended, by the name alone.
+        Assert.All(
+            ["Start Instant", "Success Instant", "Start Parked", "Fault Parked", "Fault TutorialBlockerAction"],
+            text =>
+                Assert.Contains(game.Witness.Lines, line => line.EndsWith("]</b>: " + text, StringComparison.Ordinal))
+        );
     }
 
     [Fact]

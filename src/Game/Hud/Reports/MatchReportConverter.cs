@@ -87,13 +87,6 @@ public sealed class MatchReportConverter
             ? value + Markup.Colored($"{gain:+0;-0}", ColorConstants.kGreenAddedValueText)
             : $"{value}";
 
-    /// <summary>
-    /// The bar shows where the match leaves the player, the experience that it paid included, while its text tells the
-    /// two apart; a gain that reaches the next level fills it.
-    /// </summary>
-    private static float ExperienceShare(int experience, int levelSpan) =>
-        levelSpan > 0 ? Math.Clamp((float)experience / levelSpan, 0, 1) : 1;
-
     private bool IsOwn(ReportPlayer player) => player.PlayerInfo.PlayerID == _playerInfo.UserId;
 
     private string Numbered(string key, int number) => number == 0 ? "" : $"{_localizationManager.Get(key)} {number}";
@@ -118,7 +111,8 @@ public sealed class MatchReportConverter
             PlaceIcon = _fightRecordMap.GetSpriteByFlagPlace(player.Place),
             PlaceText = player.Place > 0 ? $"{player.Place}" : "",
             TrophyText = GetAccumValueText(who.Rating, ItemType.Rating, player),
-            ExperienceFactor = ExperienceShare(experience + CountOf(ItemType.PlayerExp, player), levelSpan),
+            // A level that spans nothing (the last one) shows full rather than divide by zero.
+            ExperienceFactor = levelSpan > 0 ? (float)experience / levelSpan : 1,
             ExperienceText = GetAccumValueText(experience, ItemType.PlayerExp, player),
             HasClan = who.ClanInfo is not null,
             ClanName = who.ClanInfo?.Name ?? "",

@@ -115,6 +115,7 @@ public abstract class ShopGroupBaseMediator : MediatorBase
             Id = lot.FirstItemParamId(),
             NameText = _localizationManager.Get(lot.Name),
             CountText = lot.FirstItemCount().ToString(CultureInfo.InvariantCulture),
+            DescriptionText = _localizationManager.Get(lot.Description),
         };
         return WithPrice(model, lot);
     }
@@ -131,6 +132,7 @@ public abstract class ShopGroupBaseMediator : MediatorBase
             Id = uniqueness,
             NameText = _localizationManager.Get($"exp_potion_{uniqueness}"),
             CountText = lot.FirstItemCount().ToString(CultureInfo.InvariantCulture),
+            DescriptionText = _localizationManager.Get(lot.Description),
             Uniqueness = uniqueness,
         };
         return WithPrice(model, lot);

@@ -43,7 +43,7 @@ public class TutorialAction : ActionBase
     public new void AddAction(ActionBase child)
     {
         if (child is not TutorialAction)
-            Log.Warning(Game.Channel.Tutorial, $"[TutorialAction] Try to add not tutorial action {child}");
+            Log.Warning(Game.Channel.Tutorial, $"Try to add not tutorial action {child}");
 
         base.AddAction(child);
         _actions.Enqueue(child);
@@ -80,12 +80,12 @@ public class TutorialAction : ActionBase
     protected override void SuccessCompleteHandler()
     {
         base.SuccessCompleteHandler();
-        Log.Info(Game.Channel.Tutorial, $"[TutorialAction] Success {this}");
+        Log.Info(Game.Channel.Tutorial, $"Success {this}");
     }
 
     protected override void CancelCompleteHandler()
     {
         base.CancelCompleteHandler();
-        Log.Info(Game.Channel.Tutorial, $"[TutorialAction] Fault {this}");
+        Log.Info(Game.Channel.Tutorial, $"Fault {this}");
     }
 }

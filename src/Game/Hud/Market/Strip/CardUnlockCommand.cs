@@ -5,7 +5,7 @@ public sealed class CardUnlockCommand(GameMarketItemModel model) : StorePanelCom
 {
     protected override void FinishImmediately()
     {
-        Model.LockedPanelEnabled = Model.Locked;
+        Model.LockedPanelEnabled = false;
         Model.AnimatorModel.AnimatorEnabled = false;
         Model.SetChanged();
         Model.AnimatorModel.SetChanged();
