@@ -15,7 +15,8 @@ public partial class BattleTabView : ITemplated
                             IconButton(out _settingsButton, Tone.Blue, "icon_gear").Size(92, 96).Named("Settings")
                         )
                         .Width(ContentWidth)
-                        .At(Align.Top, 0, -20),
+                        .At(Align.Top, 0, -20)
+                        .With<CachedLayer>(),
                     Overlay(ChapterTitle(), SideTiles(), SalePanel(), FightButtons()).Ref(out _battleBaseContent),
                     LobbySearchPanelView
                         .Template(Button(out _btnCancel, Tone.Red).Width(380))
@@ -71,12 +72,14 @@ public partial class BattleTabView : ITemplated
                 Pill(Label(out _txtChapter, Styles.Body).Tint(Palette.Gold))
             )
             .At(Align.Top, 0, -204)
-            .Untouchable();
+            .Untouchable()
+            .With<CachedLayer>();
 
     private RectNode SideTiles() =>
         Row(View(out _questPanelView), Spacer(), View(out _fortunePanelView))
             .Width(ContentWidth)
-            .At(Align.Top, 0, -208);
+            .At(Align.Top, 0, -208)
+            .With<CachedLayer>();
 
     private RectNode SalePanel() => View(out _salePanelView).At(Align.TopRight, -24, -476);
 
@@ -92,7 +95,8 @@ public partial class BattleTabView : ITemplated
         var multiplayer = FightButton(out _btnFindGame, Tone.Red, "icon_swords")
             .Holding(Gap().At(Align.Top).Ref(out _btnFindGameInfoPlaceholder));
         return Row(32, Stack(HeaderPlate(missions), campaign), Stack(View(out _flagsPanelView), multiplayer))
-            .At(Align.Bottom, 0, 60);
+            .At(Align.Bottom, 0, 60)
+            .With<CachedLayer>();
     }
 
     private static RectNode FightButton(out ButtonLabel button, Tone tone, Sprite icon) =>
