@@ -22,28 +22,34 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
     private readonly Dictionary<Camera, Tally> _shadows = [];
     private readonly Tally _shadow = new();
     private bool _isKnown;
-    private bool _isLive;
-    private bool _hasShadowChanged;
+    private bool _isComparable;
+    private bool _hasChanged;
+    private bool _isCutShort;
 
     public Vector4 TimeParam { get; set; }
 
     public bool DrawsInSoftware => renderer.DrawsInSoftware;
 
-    /// <summary>Whether the cameras would draw anything other than what the last survey found.</summary>
+    /// <summary>
+    /// Whether the cameras would draw anything other than what the last survey found. A survey that can be compared with
+    /// the last stops at the first pass that differs, as in a battle, where every frame moves; the next one then has
+    /// nothing whole to be compared with, and goes through every pass.
+    /// </summary>
     public bool HasChanged()
     {
         (_tally, _lastTally) = (_lastTally, _tally);
         _tally.Clear();
-        (_isLive, _hasShadowChanged) = (false, false);
+        _isComparable = _isKnown;
+        (_hasChanged, _isCutShort) = (!_isComparable, false);
         var uncovered = renderer.Uncovered;
         _tally.Add(uncovered.Top);
         _tally.Add(Math.Min(uncovered.Bottom, Screen.Height));
         _tally.Add(Screen.Width);
         _tally.Add(Screen.Height);
         Graphics.Pipeline.Render(this, Camera.All);
-        bool isSame = _isKnown && _tally.IsSameAs(_lastTally);
-        _isKnown = true;
-        return _isLive || _hasShadowChanged || !isSame;
+        _hasChanged |= !_isCutShort && !_tally.IsSameAs(_lastTally);
+        _isKnown = !_isCutShort;
+        return _hasChanged;
     }
 
     /// <summary>Makes the next survey tell a change whatever it finds.</summary>
@@ -51,6 +57,11 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
 
     public void Draw(Camera camera, DrawSettings settings)
     {
+        if (_hasChanged && _isComparable)
+        {
+            _isCutShort = true;
+            return;
+        }
         bool isShadowPass = settings.OverrideMaterial is { Shader: Shader.Shadow };
         var uncovered = renderer.Uncovered;
         if (
@@ -81,13 +92,17 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
         Add(tally, _list.Transparent);
         foreach (var row in _list.Bones)
             tally.Add(row);
-        _isLive |= _list.Glyphs.Count > 0 || _list.Pictures.Count > 0;
+        // Particles' glyphs and pictures in the world may change while their numbers stay.
+        _hasChanged |= _list.Glyphs.Count > 0 || _list.Pictures.Count > 0;
 
         if (!isShadowPass)
+        {
+            _hasChanged |= !_tally.StartsLike(_lastTally);
             return;
+        }
         if (_shadows.TryGetValue(camera, out var last) && last.IsSameAs(_shadow))
             return;
-        _hasShadowChanged = true;
+        _hasChanged = true;
         if (last is null)
         {
             // The shadow cameras of worlds that have gone are forgotten now and then.
@@ -111,7 +126,7 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
             tally.Add(item.FirstBone);
             tally.Add(item.BoneCount | (item.IsMirrored ? 1 << 30 : 0));
             // A rim pulses with the clock.
-            _isLive |= material.Shader == Shader.Rim;
+            _hasChanged |= material.Shader == Shader.Rim;
         }
     }
 
@@ -156,13 +171,21 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
 
         public void Add(object? thing) => _things.Add(thing);
 
-        public bool IsSameAs(Tally other)
+        /// <summary>Whether what is written down so far is the same as the start of another tally.</summary>
+        public bool StartsLike(Tally other) =>
+            _numbers.Count <= other._numbers.Count
+            && _things.Count <= other._things.Count
+            && CollectionsMarshal
+                .AsSpan(_numbers)
+                .SequenceEqual(CollectionsMarshal.AsSpan(other._numbers)[.._numbers.Count])
+            && ThingsMatch(other, _things.Count);
+
+        public bool IsSameAs(Tally other) =>
+            _numbers.Count == other._numbers.Count && _things.Count == other._things.Count && StartsLike(other);
+
+        private bool ThingsMatch(Tally other, int count)
         {
-            if (!CollectionsMarshal.AsSpan(_numbers).SequenceEqual(CollectionsMarshal.AsSpan(other._numbers)))
-                return false;
-            if (_things.Count != other._things.Count)
-                return false;
-            for (int i = 0; i < _things.Count; i++)
+            for (int i = 0; i < count; i++)
             {
                 if (!ReferenceEquals(_things[i], other._things[i]))
                     return false;
