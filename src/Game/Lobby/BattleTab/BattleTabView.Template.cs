@@ -15,8 +15,7 @@ public partial class BattleTabView : ITemplated
                             IconButton(out _settingsButton, Tone.Blue, "icon_gear").Size(92, 96).Named("Settings")
                         )
                         .Width(ContentWidth)
-                        .At(Align.Top, 0, -20)
-                        .With<CachedLayer>(),
+                        .At(Align.Top, 0, -20),
                     Overlay(ChapterTitle(), SideTiles(), SalePanel(), FightButtons()).Ref(out _battleBaseContent),
                     LobbySearchPanelView
                         .Template(Button(out _btnCancel, Tone.Red).Width(380))
@@ -72,14 +71,12 @@ public partial class BattleTabView : ITemplated
                 Pill(Label(out _txtChapter, Styles.Body).Tint(Palette.Gold))
             )
             .At(Align.Top, 0, -204)
-            .Untouchable()
-            .With<CachedLayer>();
+            .Untouchable();
 
     private RectNode SideTiles() =>
         Row(View(out _questPanelView), Spacer(), View(out _fortunePanelView))
             .Width(ContentWidth)
-            .At(Align.Top, 0, -208)
-            .With<CachedLayer>();
+            .At(Align.Top, 0, -208);
 
     private RectNode SalePanel() => View(out _salePanelView).At(Align.TopRight, -24, -476);
 
@@ -95,8 +92,7 @@ public partial class BattleTabView : ITemplated
         var multiplayer = FightButton(out _btnFindGame, Tone.Red, "icon_swords")
             .Holding(Gap().At(Align.Top).Ref(out _btnFindGameInfoPlaceholder));
         return Row(32, Stack(HeaderPlate(missions), campaign), Stack(View(out _flagsPanelView), multiplayer))
-            .At(Align.Bottom, 0, 60)
-            .With<CachedLayer>();
+            .At(Align.Bottom, 0, 60);
     }
 
     private static RectNode FightButton(out ButtonLabel button, Tone tone, Sprite icon) =>

@@ -13,8 +13,8 @@ public partial class LobbyWindowView : ITemplated
         return Overlay(
                 Skyscape.Template(),
                 Overlay(tabs.Select(tab => tab.Content)).Named("Pages"),
-                ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent).With<CachedLayer>(),
-                TabBar(tabs).With<CachedLayer>()
+                ExtendedUserCurrencyComponent.Template().Ref(out _currencyComponent),
+                TabBar(tabs)
             )
             // The match is already being set up behind the lobby while the search counts it in.
             .With(new Image());
