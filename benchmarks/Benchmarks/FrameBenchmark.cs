@@ -288,7 +288,8 @@ internal sealed class FrameBenchmark
     private void DrawAndMeasure()
     {
         var updated = FrameMark.Now;
-        _pixels.DrawFrame();
+        // As a window draws: a frame in which nothing changed would not be drawn, and finding that out is part of it.
+        _pixels.DrawFrameIfChanged();
         var drawn = FrameMark.Now;
         var (pause, generation) = LongestNewPause();
         if (

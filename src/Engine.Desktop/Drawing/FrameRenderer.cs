@@ -19,8 +19,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ShaderProgram _copy;
     private readonly ShaderProgram _smooth;
     private readonly uint _noVertices;
+    private readonly SceneSurvey _survey;
     private int _lastSweep;
     private bool _isFreeingCaches;
+
+    // What the last frame drawn was drawn onto, so that a frame on another surface or of another size is drawn whole.
+    private (SKSurface? Surface, SKSizeI Size, SKRectI Area) _lastDrawn;
 
     public FrameRenderer(GlContext context)
     {
@@ -29,8 +33,36 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _copy = new ShaderProgram(_gl, "present.glsl");
         _smooth = new ShaderProgram(_gl, "present.glsl", "SMOOTH");
         _noVertices = _gl.GenVertexArray();
+        _survey = new SceneSurvey(Scene);
         context.HandToSkia();
     }
+
+    /// <summary>The frames handed to the driver so far.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>
+    /// Draws the screen as <see cref="Draw"/> does, unless nothing that it shows has changed since the frame last drawn
+    /// onto the same surface: then the surface keeps that frame's picture, and false is returned. The cameras are asked
+    /// first, and only when they would draw as before is the interface gone through.
+    /// </summary>
+    public bool DrawIfChanged(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
+    {
+        if (_isFreeingCaches || _lastDrawn != (surface, size, area))
+            Forget();
+        else
+        {
+            Scene.Uncovered = OpaqueCover.CoveredEdges();
+            if (_survey.HasChanged())
+                UiRenderer.ForgetSurvey();
+            else if (!SurveyInterface(surface.Canvas, area))
+                return false;
+        }
+        DrawFrame(framebuffer, surface, size, area);
+        return true;
+    }
+
+    /// <summary>Makes the next frame be drawn whatever changed, as when the window's picture was lost.</summary>
+    public void Invalidate() => _lastDrawn = default;
 
     public SceneRenderer Scene { get; }
 
@@ -39,6 +71,21 @@ internal sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Draws the screen into an area of a framebuffer, given from its top left, and darkens what lies around it.</summary>
     public void Draw(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
     {
+        // What the surveys wrote down may be older than what this frame shows.
+        Forget();
+        DrawFrame(framebuffer, surface, size, area);
+    }
+
+    private void Forget()
+    {
+        _survey.Forget();
+        UiRenderer.ForgetSurvey();
+    }
+
+    private void DrawFrame(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
+    {
+        FramesDrawn++;
+        _lastDrawn = (surface, size, area);
         _context.TakeFromSkia();
         _context.BudgetFor(Screen.Width, Screen.Height);
         var uncovered = OpaqueCover.CoveredEdges();
@@ -134,6 +181,16 @@ internal sealed class FrameRenderer : IGraphicsDevice
             paint
         );
         target.Attach(null, surface.Snapshot());
+    }
+
+    private static bool SurveyInterface(SKCanvas canvas, SKRectI area)
+    {
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        bool hasChanged = UiRenderer.Survey(canvas);
+        canvas.RestoreToCount(saved);
+        return hasChanged;
     }
 
     private static void PaintInterface(SKCanvas canvas, SKRectI area)

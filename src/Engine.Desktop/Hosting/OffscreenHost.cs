@@ -38,6 +38,33 @@ public sealed class OffscreenHost : IDisposable
         _context.Gl.Finish();
     }
 
+    /// <summary>
+    /// Draws the scene as a window does, only if something that it shows changed since the frame last drawn, and waits
+    /// until the pixels are there; false when nothing was drawn, and the picture is the last frame's.
+    /// </summary>
+    public bool DrawFrameIfChanged()
+    {
+        var surface = Surface();
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        if (!_renderer.DrawIfChanged(_frame!.Value.Target.Framebuffer, surface, size, SKRectI.Create(size)))
+            return false;
+        _context.Gl.Finish();
+        return true;
+    }
+
+    /// <summary>The frames handed to the driver so far, screenshots' included.</summary>
+    public int FramesDrawn => _renderer.FramesDrawn;
+
+    /// <summary>The picture as the last frame drawn left it, without drawing another.</summary>
+    public SKImage LastPicture()
+    {
+        using var pixels = new SKBitmap(
+            new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        Surface().ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return SKImage.FromBitmap(pixels);
+    }
+
     public SKImage Screenshot()
     {
         // Not a snapshot: Skia would hand out its last one again unless Skia itself had drawn since.
@@ -133,6 +160,15 @@ public sealed class OffscreenHost : IDisposable
 
     private SKSurface Draw()
     {
+        var surface = Surface();
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        _renderer.Draw(_frame!.Value.Target.Framebuffer, surface, size, SKRectI.Create(size));
+        return surface;
+    }
+
+    /// <summary>The surface of the frame, made anew at the size of the screen.</summary>
+    private SKSurface Surface()
+    {
         var size = new SKSizeI(Screen.Width, Screen.Height);
         if (_frame is not var (target, surface) || (target.Width, target.Height) != (size.Width, size.Height))
         {
@@ -143,8 +179,6 @@ public sealed class OffscreenHost : IDisposable
             surface = _context.SurfaceOf(target.Framebuffer, size.Width, size.Height);
             _frame = (target, surface);
         }
-
-        _renderer.Draw(target.Framebuffer, surface, size, SKRectI.Create(size));
         return surface;
     }
 

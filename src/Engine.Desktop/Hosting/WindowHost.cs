@@ -162,6 +162,12 @@ public sealed unsafe class WindowHost : IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                     Application.Quit();
                     break;
+                // The window's picture was lost, or part of it: the next frame is drawn whole, whatever changed.
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    _renderer.Invalidate();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     // The window hears no release of a key that comes up while another has the keyboard.
@@ -216,12 +222,19 @@ public sealed unsafe class WindowHost : IDisposable
         Screen.Resize(_letterbox.Area.Width, _letterbox.Area.Height);
     }
 
+    /// <summary>
+    /// Draws and shows a frame in which something changed. Where nothing did, the window keeps showing the last frame: the
+    /// buffers are not swapped, so the one shown is the one that holds it.
+    /// </summary>
     private void Draw()
     {
         if (IsHidden || _surface is null)
+        {
+            _renderer.Invalidate();
             return;
+        }
 
-        _renderer.Draw(framebuffer: 0, _surface, _letterbox.Window, _letterbox.Area);
-        SDL_GL_SwapWindow(_context.Window);
+        if (_renderer.DrawIfChanged(framebuffer: 0, _surface, _letterbox.Window, _letterbox.Area))
+            SDL_GL_SwapWindow(_context.Window);
     }
 }

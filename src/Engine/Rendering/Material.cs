@@ -50,33 +50,68 @@ public sealed class Material(string name, Shader shader = Shader.Lit)
     }
 
     /// <summary>The width of the ink outline in world units; 0 for none.</summary>
-    public float Outline { get; set; }
+    public float Outline
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Blends by the vertices' alpha even when <see cref="Color"/> is opaque.</summary>
-    public bool Blended { get; set; }
+    public bool Blended
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Draws the backs of triangles too.</summary>
-    public bool DoubleSided { get; set; }
+    public bool DoubleSided
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Marks a template's material that only serves to look at the model while it is authored.</summary>
     public bool DoubleSidedGI { get; set; }
 
     /// <summary>See-through materials are drawn after the opaque ones, the lowest order first, then from back to front.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Counts the changes to what the material draws, so that a frame can tell that it looks as before.</summary>
+    public int Changes { get; private set; }
 
     public bool IsTransparent => Blended || Shader is Shader.Additive or Shader.Rim or Shader.Grey || Color.A < 1;
 
     public float GetFloat(string property) => _floats.GetValueOrDefault(property);
 
-    public void SetFloat(string property, float value) => _floats[property] = value;
+    public void SetFloat(string property, float value) => Change(_floats, property, value);
 
     public Color GetColor(string property) => _colors.GetValueOrDefault(property, Color.White);
 
-    public void SetColor(string property, Color value) => _colors[property] = value;
+    public void SetColor(string property, Color value) => Change(_colors, property, value);
 
     public Texture? GetTexture(string property) => _textures.GetValueOrDefault(property);
 
-    public void SetTexture(string property, Texture? value) => _textures[property] = value;
+    public void SetTexture(string property, Texture? value) => Change(_textures, property, value);
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Changes++;
+    }
+
+    private void Change<T>(Dictionary<string, T> properties, string property, T value)
+    {
+        if (properties.TryGetValue(property, out var was) && EqualityComparer<T>.Default.Equals(was, value))
+            return;
+        properties[property] = value;
+        Changes++;
+    }
 
     public Material Copy()
     {

@@ -137,12 +137,24 @@ internal sealed class PaintRecord
     /// <summary>Something was drawn that can change while its numbers stay, or that cannot be drawn apart.</summary>
     public bool IsVolatile { get; set; }
 
+    /// <summary>
+    /// While set, a live picture, such as a camera's, is written down by its number alone instead of making the record
+    /// volatile: whether its pixels changed is for whoever draws it to tell.
+    /// </summary>
+    public bool NamesLivePictures { get; init; }
+
     public void Clear()
     {
         _numbers.Clear();
         _drawings.Clear();
         IsVolatile = false;
     }
+
+    /// <summary>Whether another record holds the same numbers, drawing by drawing.</summary>
+    public bool IsSameAs(PaintRecord other) =>
+        IsVolatile == other.IsVolatile
+        && _drawings.Count == other._drawings.Count
+        && CollectionsMarshal.AsSpan(_numbers).SequenceEqual(CollectionsMarshal.AsSpan(other._numbers));
 
     public void CopyFrom(PaintRecord other)
     {

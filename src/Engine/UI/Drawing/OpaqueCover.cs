@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Vouches that the image on its node paints the inside of its rectangle, less <see cref="Inset"/>, without a see-through
-/// pixel, so long as it shows the sprite it had when the cover was added, at full strength. A cover that spans the screen's
+/// pixel, so long as it shows the sprite it had when the cover was added, at full strength; or that the raw image on it
+/// does, whatever picture it shows. A cover that spans the screen's
 /// width from its top or bottom edge lets the 3D picture leave those rows out: nothing drawn there would be seen.
 /// </summary>
 public sealed class OpaqueCover : Component
@@ -46,6 +47,25 @@ public sealed class OpaqueCover : Component
         return top >= bottom ? (0, 0) : (top, bottom);
     }
 
+    /// <summary>
+    /// A shown cover that hides the whole screen by itself, under which the painter draws nothing; none when there is no
+    /// such cover.
+    /// </summary>
+    public static Node? Whole()
+    {
+        if (Live.Count == 0)
+            return null;
+        var toScreen = UiSpace.WorldToScreenMatrix * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        Node? whole = null;
+        foreach (var cover in Live)
+        {
+            // Of two, the later is more often the one drawn on top.
+            if (cover.CoveredRows(toScreen) == (0, Screen.Height))
+                whole = cover.Node;
+        }
+        return whole;
+    }
+
     protected override void OnEnable()
     {
         _sprite ??= Node.Get<Image>()?.ShownSprite;
@@ -56,14 +76,7 @@ public sealed class OpaqueCover : Component
 
     private (int, int)? CoveredRows(in Matrix3x2 toScreen)
     {
-        if (
-            Node.Get<Image>() is not { Enabled: true, Color.A: >= 1, FillAmount: >= 1, IsActiveAndEnabled: true } image
-            || image.ShownSprite != _sprite
-            || _sprite is null
-            || (image.PreserveAspect && !_sprite.IsSliced)
-            || CanvasGroup.AlphaOf(Node) < 1
-            || !IsDrawnWhole()
-        )
+        if (!IsShownWhole() || CanvasGroup.AlphaOf(Node) < 1 || !IsDrawnWhole())
             return null;
 
         var m = UiSpace.Flatten(Node.LocalToWorld) * toScreen;
@@ -78,6 +91,27 @@ public sealed class OpaqueCover : Component
         int from = min.Y <= 0 ? 0 : (int)MathF.Ceiling(min.Y) + 1,
             to = max.Y >= Screen.Height ? Screen.Height : (int)MathF.Floor(max.Y) - 1;
         return to > from ? (from, to) : null;
+    }
+
+    /// <summary>
+    /// Whether the node's image shows at full strength what the cover vouches for: an image the sprite that it had when
+    /// the cover was added, all of it; a raw image any picture at all, stretched over its rectangle.
+    /// </summary>
+    private bool IsShownWhole()
+    {
+        foreach (var component in Node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Image { Enabled: true, Color.A: >= 1, FillAmount: >= 1, IsActiveAndEnabled: true } image:
+                    return _sprite is not null
+                        && image.ShownSprite == _sprite
+                        && (!image.PreserveAspect || _sprite.IsSliced);
+                case RawImage { Enabled: true, Color.A: >= 1, IsActiveAndEnabled: true, Texture.Image: not null }:
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether the painter reaches the node on a flat canvas and paints it unclipped.</summary>

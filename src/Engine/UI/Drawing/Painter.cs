@@ -92,7 +92,7 @@ public sealed class Painter
         if (Notes(Drawn.Image, rect))
         {
             Recording!.Add(image.UniqueId);
-            Recording.IsVolatile |= isLive;
+            Recording.IsVolatile |= isLive && !Recording.NamesLivePictures;
             return;
         }
         Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);

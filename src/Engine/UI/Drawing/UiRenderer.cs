@@ -12,6 +12,14 @@ public static class UiRenderer
     private static bool _isCoverReached;
     private static bool _isInLayer;
 
+    // A cover that hides the whole screen: nothing drawn before it is drawn, until it is reached.
+    private static Node? _whole;
+    private static bool _isWholeReached;
+
+    private static PaintRecord _surveyed = new() { NamesLivePictures = true };
+    private static PaintRecord _lastSurveyed = new() { NamesLivePictures = true };
+    private static bool _isSurveyKnown;
+
     // The layers that hold a picture, so that those no longer drawn let it go.
     private static readonly List<CachedLayer> Kept = [];
 
@@ -21,22 +29,69 @@ public static class UiRenderer
     /// <summary>Paints into the screen-sized area whose upper left corner is the target's current origin.</summary>
     public static void Paint(SKCanvas target, Predicate<Canvas>? filter = null)
     {
+        Atlas.Prepare(target);
+        int saved = Begin(target, filter is null && _cover is null);
+        try
+        {
+            foreach (var canvas in Canvas.InDrawingOrder())
+            {
+                if (filter?.Invoke(canvas) != false)
+                    PaintCanvas(canvas);
+            }
+        }
+        finally
+        {
+            target.RestoreToCount(saved);
+            (_whole, _isWholeReached) = (null, false);
+        }
+        FreeLayers(unshownOnly: true);
+    }
+
+    /// <summary>
+    /// Writes down what <see cref="Paint"/> would draw now, without drawing it, and tells whether that differs from what
+    /// the last survey wrote down. A live picture, such as a camera's, is told by its number alone: whether its pixels
+    /// changed is for the camera that draws it to tell.
+    /// </summary>
+    public static bool Survey(SKCanvas target)
+    {
+        (_surveyed, _lastSurveyed) = (_lastSurveyed, _surveyed);
+        var record = _surveyed;
+        record.Clear();
+        record.BeginDrawing(Drawn.Start);
+        record.Add(Screen.Width);
+        record.Add(Screen.Height);
+        int saved = Begin(target, hidesCovered: true);
+        (Painter.Recording, _isInLayer) = (record, true);
+        try
+        {
+            foreach (var canvas in Canvas.InDrawingOrder())
+                PaintCanvas(canvas);
+        }
+        finally
+        {
+            (Painter.Recording, _isInLayer) = (null, false);
+            target.RestoreToCount(saved);
+            (_whole, _isWholeReached) = (null, false);
+        }
+        bool isSame = _isSurveyKnown && record.IsSameAs(_lastSurveyed);
+        _isSurveyKnown = true;
+        return !isSame;
+    }
+
+    /// <summary>Makes the next survey tell a change whatever it finds, as after a frame that was drawn without one.</summary>
+    public static void ForgetSurvey() => _isSurveyKnown = false;
+
+    private static int Begin(SKCanvas target, bool hidesCovered)
+    {
         var origin = target.TotalMatrix;
         _screenToDevice =
             new Matrix3x2(1, 0, 0, -1, 0, Screen.Height)
             * new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
-
-        Atlas.Prepare(target);
+        (_whole, _isWholeReached) = (hidesCovered ? OpaqueCover.Whole() : null, false);
         int saved = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         Painter.Begin(target);
-        foreach (var canvas in Canvas.InDrawingOrder())
-        {
-            if (filter?.Invoke(canvas) != false)
-                PaintCanvas(canvas);
-        }
-        target.RestoreToCount(saved);
-        FreeLayers(unshownOnly: true);
+        return saved;
     }
 
     /// <summary>Lets the pictures of the cached layers go, or only those of layers not drawn for a while.</summary>
@@ -94,6 +149,7 @@ public static class UiRenderer
         _isCoverReached |= node == _cover;
         if (_isCoverReached)
             return;
+        _isWholeReached |= node == _whole;
 
         Mask? mask = null;
         CachedLayer? layer = null;
@@ -190,8 +246,12 @@ public static class UiRenderer
 
     private static void PaintContent(Node node, in State state, Mask? mask)
     {
+        // Before a cover that hides the whole screen only the way to it is walked: nothing drawn there would be seen.
+        bool isHidden = _whole is not null && !_isWholeReached;
         foreach (var component in node.ComponentSpan)
         {
+            if (isHidden)
+                break;
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
                 continue;
             Painter.MoveTo(state.ToDevice(node), state.Alpha, state.IsGrey || graphic.IsGrey);
@@ -200,8 +260,9 @@ public static class UiRenderer
 
         if (mask is null)
             PaintChildren(node, state);
-        else
+        else if (!isHidden)
             PaintMasked(mask, state);
+        // A whole cover is never masked, so a masked part before it lies wholly under it.
     }
 
     private static void PaintChildren(Node node, in State state)

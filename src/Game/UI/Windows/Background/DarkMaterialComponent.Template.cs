@@ -4,7 +4,7 @@ public partial class DarkMaterialComponent : ITemplated
 {
     public RectNode Template()
     {
-        var blur = RawImage(out _sourceImage).Named("Blur").Fill();
+        var blur = RawImage(out _sourceImage).Named("Blur").Fill().Opaque();
         var dark = Image(out _darkBackground, Sprite.Solid).Tint(Palette.Backdrop).Fill();
 
         Clip FadeIn(string name, float seconds) =>
