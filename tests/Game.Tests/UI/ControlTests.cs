@@ -139,10 +139,10 @@ public sealed class ControlTests : IDisposable
     public void ARebuiltListKeepsItsCopiesInOrderAndHidesTheRest()
     {
         _stage.Show(Column().Pooling(out ComponentPoolFactory pool, () => Label("Row")));
-        Label[] before = [pool.Get<Label>(), pool.Get<Label>(), pool.Get<Label>()];
+        Label?[] before = [pool.Get<Label>(), pool.Get<Label>(), pool.Get<Label>()];
 
         pool.PutInstancesToPool();
-        Label[] after = [pool.Get<Label>(), pool.Get<Label>()];
+        Label?[] after = [pool.Get<Label>(), pool.Get<Label>()];
         pool.HideUnusedInstances();
 
         Assert.Equal(before[..2], after);
