@@ -53,10 +53,14 @@ public sealed partial class DarkMaterialComponent : Component
         HideComponent();
     }
 
-    /// <summary>Shows the darkening at full strength, and two frames later a fresh blurred copy under it.</summary>
+    /// <summary>
+    /// Stops the fades and shows the darkening at full strength, and two frames later a fresh blurred copy under it.
+    /// </summary>
     public void BakeBlur()
     {
         _darkBackgroundAnimator.Rebind();
+        _darkBackgroundAnimator.Enabled = false;
+        _darkBackground.Color = _darkBackground.Color.WithAlpha(1);
         _sourceImage.Enabled = false;
         ShowBlur();
         ShowDarkBackground();
@@ -84,8 +88,10 @@ public sealed partial class DarkMaterialComponent : Component
 
     protected override void OnDestroy() => _resultTexture?.Dispose();
 
+    /// <summary>Plays a fade from its start and advances it at once by a whole second of its states.</summary>
     private void Fade(int popupSize, string big, string mini, string chat)
     {
+        _darkBackgroundAnimator.Enabled = true;
         _darkBackgroundAnimator.Rebind();
         _darkBackgroundAnimator.Play(
             (PopupAnimation)popupSize switch
@@ -96,6 +102,7 @@ public sealed partial class DarkMaterialComponent : Component
                 _ => "",
             }
         );
+        _darkBackgroundAnimator.Update(1.0f);
     }
 
     private IEnumerator Bake()
