@@ -10,6 +10,8 @@ public class CameraMoveProcessor : CommandProcessor
         var isChange = to != controller.Model.CurrentPlayer.PlayerId;
 
         controller.HideAllPlayers();
+        if (startSlot == 1)
+            CameraHelper.SetWorldPosition(CellHelper.GetLocationPosition(1));
         controller.ShowPlayer(from, startSlot, isFireEvent: false);
         controller.ShowPlayer(to, 1 - startSlot, isChange);
 
