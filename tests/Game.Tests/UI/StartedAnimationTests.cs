@@ -6,7 +6,7 @@ using Game.UI.Components;
 
 namespace Game.Tests.UI;
 
-public sealed class DarkBackgroundTests : IDisposable
+public sealed class StartedAnimationTests : IDisposable
 {
     private readonly UiStage _stage = new();
 
@@ -28,6 +28,19 @@ public sealed class DarkBackgroundTests : IDisposable
         _stage.Step();
 
         Assert.InRange(DarkeningAlpha, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void AHighlightMovesInTheFirstFrameAfterItStarts()
+    {
+        var effect = _stage.Show(Ui.View<UIEffectComponent>()).Require<UIEffectComponent>();
+        var glow = effect.Node.Children[0].GetOrAdd<CanvasGroup>();
+
+        effect.StartAnimation(UIEffectAnimationType.FightBTNOutlineGlowAnim);
+        Assert.Equal(0.3f, glow.Alpha);
+        _stage.Step();
+
+        Assert.True(glow.Alpha > 0.3f);
     }
 
     [Fact]
