@@ -165,6 +165,21 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(["LineSpacing", "Text"], looks.Diff.Single().Members.Select(member => member.Name).Order());
     }
 
+    [Fact]
+    public void ControlsStayLockedWhileAnyLockIsHeldAndCoverTheScreenMeanwhile()
+    {
+        _stage.Step();
+        Assert.False(EventSystemWrapper.IsPointerOverUI());
+
+        EventSystemWrapper.SetEnable("first", false);
+        EventSystemWrapper.SetEnable("second", false);
+        EventSystemWrapper.SetEnable("first", true);
+        Assert.Equal((false, true), (EventSystem.Enabled, EventSystemWrapper.IsPointerOverUI()));
+
+        EventSystemWrapper.SetEnable("second", true);
+        Assert.True(EventSystem.Enabled);
+    }
+
     private void Hold(float seconds)
     {
         _stage.Press(Middle);
