@@ -57,8 +57,11 @@ public sealed class PoolTests : IDisposable
         Assert.Equal((2, 0), (content.Children.Count, storage.Children.Count));
         var text = pool.Get<Label>()!;
         var picture = pool.Get<Image>()!;
-        Assert.Equal(2, pool.CountInstances);
         Assert.Equal(4, content.Children.Count);
+        pool.PutInstancesToPool();
+        Assert.Equal(2, pool.CountInstances);
+        Assert.Same(text, pool.Get<Label>());
+        Assert.Same(picture, pool.Get<Image>());
 
         pool.ReleaseAllInstances();
 

@@ -40,7 +40,12 @@ public sealed class MultiplyComponentPoolFactory(
     public void ReleaseAllInstances() => TakeBack(pool => pool.ReleaseAll(toStorage: false));
 
     /// <inheritdoc cref="ComponentPoolFactory.PutInstancesToPool"/>
-    public void PutInstancesToPool() => TakeBack(pool => pool.ReclaimInPlace());
+    /// <remarks>The classes keep their emptied lent sets, so <see cref="CountInstances"/> stays as it was.</remarks>
+    public void PutInstancesToPool()
+    {
+        foreach (var pool in _pools.Values)
+            pool.ReclaimInPlace();
+    }
 
     public void HideUnusedInstances()
     {
