@@ -7,7 +7,7 @@ public class CameraMoveProcessor : CommandProcessor
     {
         var (from, to) = (data.Info.GetValue<int>(0), data.Info.GetValue<int>(1));
         var startSlot = data.Info.GetValue<int>(2) == 1 ? 0 : 1;
-        var isChange = to != controller.Model.CurrentPlayer.PlayerId;
+        var isChange = controller.Model.CountShowedPlayers > 0 && to != controller.Model.CurrentPlayer.PlayerId;
 
         controller.HideAllPlayers();
         if (startSlot == 1)
