@@ -88,7 +88,10 @@ public sealed partial class DarkMaterialComponent : Component
 
     protected override void OnDestroy() => _resultTexture?.Dispose();
 
-    /// <summary>Plays a fade from its start and advances it at once by a whole second of its states.</summary>
+    /// <summary>
+    /// Plays a fade from its start and updates it at once by a step of a second. A clip that has just started takes that
+    /// first step as its start, so the fade shows its first pose now and moves on from the next frame.
+    /// </summary>
     private void Fade(int popupSize, string big, string mini, string chat)
     {
         _darkBackgroundAnimator.Enabled = true;
