@@ -25,6 +25,7 @@ public sealed class PoolTests : IDisposable
         Assert.Null(pool.Get<Image>());
         Assert.Null(dynamic.Get<Image>());
         Assert.Equal(0, pool.CountInstances);
+        Assert.All(pool.Content.Children, copy => Assert.False(copy.IsActive));
 
         Assert.NotNull(pool.Get<Label>());
         Assert.Equal(1, pool.CountInstances);

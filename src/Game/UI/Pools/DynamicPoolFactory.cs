@@ -8,13 +8,14 @@ public sealed class DynamicPoolFactory(Template prefab, Node content) : Componen
 {
     private readonly Queue<Node> _pool = [];
 
-    /// <summary>A copy's component, or null when the template does not carry it (the copy then stays free).</summary>
+    /// <summary>A copy's component, or null when the template does not carry it (the copy then stays free, switched off).</summary>
     public T? Get<T>()
         where T : Component
     {
         var node = _pool.TryDequeue(out var free) ? free : prefab.Instantiate(content);
         if (node.Get<T>() is not { } component)
         {
+            node.SetActive(false);
             _pool.Enqueue(node);
             return null;
         }

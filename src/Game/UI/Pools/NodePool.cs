@@ -11,8 +11,8 @@ internal sealed class NodePool(Template template, Node content, Node? storage)
     public int Count => _instances.Count;
 
     /// <summary>
-    /// Lends out a copy and returns its component, or null when the copy has none; such a copy goes back to the end
-    /// of the free ones, so that the pool still owns it.
+    /// Lends out a copy and returns its component, or null when the copy has none; such a copy goes back, switched off,
+    /// to the end of the free ones, so that the pool still owns it.
     /// </summary>
     public T? Get<T>(int siblingIndex)
         where T : class
@@ -21,7 +21,7 @@ internal sealed class NodePool(Template template, Node content, Node? storage)
         _free.Remove(node);
         if (node.Get<T>() is not { } component)
         {
-            _free.Add(node);
+            Park(node, toStorage: true);
             return null;
         }
 
@@ -45,6 +45,12 @@ internal sealed class NodePool(Template template, Node content, Node? storage)
         if (!_instances.Remove(node) || node.IsDestroyed)
             return;
 
+        Park(node, toStorage);
+    }
+
+    /// <summary>Switches a copy off and queues it as free, in the storage when asked and there is one.</summary>
+    private void Park(Node node, bool toStorage)
+    {
         node.SetActive(false);
         if (toStorage && storage is not null)
             node.SetParent(storage);
