@@ -34,8 +34,7 @@ public static class ClansFeature
         catalog.Popup<ClanEditWindowMediator, ClanEditWindowView>(
             WindowId.CLAN_EDIT,
             "Gui/Prefabs/Clans/ClanEditPopup/ClanEditPopup",
-            View<ClanEditWindowView>,
-            PopupAnimation.FOR_BIG_POPUP
+            View<ClanEditWindowView>
         );
     }
 }

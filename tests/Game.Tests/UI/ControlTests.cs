@@ -139,10 +139,10 @@ public sealed class ControlTests : IDisposable
     public void ARebuiltListKeepsItsCopiesInOrderAndHidesTheRest()
     {
         _stage.Show(Column().Pooling(out ComponentPoolFactory pool, () => Label("Row")));
-        Label[] before = [pool.Get<Label>(), pool.Get<Label>(), pool.Get<Label>()];
+        Label?[] before = [pool.Get<Label>(), pool.Get<Label>(), pool.Get<Label>()];
 
         pool.PutInstancesToPool();
-        Label[] after = [pool.Get<Label>(), pool.Get<Label>()];
+        Label?[] after = [pool.Get<Label>(), pool.Get<Label>()];
         pool.HideUnusedInstances();
 
         Assert.Equal(before[..2], after);
@@ -163,6 +163,21 @@ public sealed class ControlTests : IDisposable
         looks.ApplyState("off");
         Assert.Equal(("Off", 1.5f), (label.Text, label.LineSpacing));
         Assert.Equal(["LineSpacing", "Text"], looks.Diff.Single().Members.Select(member => member.Name).Order());
+    }
+
+    [Fact]
+    public void ControlsStayLockedWhileAnyLockIsHeldAndCoverTheScreenMeanwhile()
+    {
+        _stage.Step();
+        Assert.False(EventSystemWrapper.IsPointerOverUI());
+
+        EventSystemWrapper.SetEnable("first", false);
+        EventSystemWrapper.SetEnable("second", false);
+        EventSystemWrapper.SetEnable("first", true);
+        Assert.Equal((false, true), (EventSystem.Enabled, EventSystemWrapper.IsPointerOverUI()));
+
+        EventSystemWrapper.SetEnable("second", true);
+        Assert.True(EventSystem.Enabled);
     }
 
     private void Hold(float seconds)

@@ -65,7 +65,7 @@ public sealed class LongListTests : IDisposable
         var root = _stage.Show(
             Scroll(out DynamicFlexibleScroll list, Column(10).Pooling(out ComponentPoolFactory pool, View<RowView>))
         );
-        list.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
+        list.Storage = new Store(_ => pool.Get<RowView>()!, pool.Release);
 
         list.RefillCells(7000);
         AssertFillsTheScreenFrom(7000, root);
@@ -87,7 +87,7 @@ public sealed class LongListTests : IDisposable
         var root = Scroll(out DynamicGridScroll grid, cells)
             .Holding(Image(out Image top).Size(20), Image(out Image bottom).Size(20))
             .With(new DynamicGridScrollShadowHandler(top, bottom));
-        grid.Storage = new Store(_ => pool.Get<RowView>(), pool.Release);
+        grid.Storage = new Store(_ => pool.Get<RowView>()!, pool.Release);
         _stage.Show(root);
 
         grid.RefillCells(0);

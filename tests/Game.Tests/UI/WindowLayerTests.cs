@@ -91,6 +91,23 @@ public sealed class WindowLayerTests : IDisposable
     }
 
     [Fact]
+    public void AWindowForcedOpenAsAnotherBeginsToShowWaitsBehindIt()
+    {
+        Windows.OPEN.Add(
+            (id, _) =>
+            {
+                if (id == A)
+                    Windows.ForceOpen(B);
+            }
+        );
+
+        Settle(() => Windows.Open(A));
+
+        Assert.Equal((A, 2), (Windows.CurrentPopupId, Windows.PopupController.OpenedCount));
+        Assert.Equal([A, B], Windows.WindowIdList.Select(entry => entry.Id));
+    }
+
+    [Fact]
     public void TheBackKeyLeavesFullScreenWindowsAlone()
     {
         Settle(() => Windows.Open(FullScreen), () => Windows.Open(A), _stage.PressBack, _stage.PressBack);

@@ -22,7 +22,7 @@ public sealed class PreviewTests
             () => preview.SetHero(1, isCampaignEnemy: true)
         );
         var stage = window.Stage;
-        var hero = stage.GetUnitPlaceholder(1).GetInChildren<UnitBehaviour>();
+        var hero = stage.GetUnitPlaceholder(1)!.GetInChildren<UnitBehaviour>();
         Assert.NotNull(hero);
         game.Step(2);
         game.Screenshot("preview-hero");
@@ -62,7 +62,7 @@ public sealed class PreviewTests
         game.Screenshot("preview-figures");
 
         Assert.Equal([3, 1, 3], grades);
-        var places = Enumerable.Range(1, 3).Select(stage.GetUnitPlaceholder).ToArray();
+        var places = Enumerable.Range(1, 3).Select(grade => stage.GetUnitPlaceholder(grade)!).ToArray();
         Assert.Same(places[2], places.MaxBy(place => place.Position.Z));
         Assert.Equal(
             [0.5f, 0.5f, 0],

@@ -104,7 +104,7 @@ public sealed class CampaignReportTests
     private static string Front(ObjectsRenderComponent stage) =>
         Enumerable
             .Range(1, 3)
-            .Select(stage.GetUnitPlaceholder)
+            .Select(grade => stage.GetUnitPlaceholder(grade)!)
             .MaxBy(place => place.Position.Z)!
             .GetInChildren<UnitBehaviour>()!
             .Node.Name;

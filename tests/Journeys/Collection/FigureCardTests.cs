@@ -65,7 +65,7 @@ public sealed class FigureCardTests
         }
 
         Assert.Equal([1, 2, 3, 1, 3], grades);
-        var front = preview.GetUnitPlaceholder(3);
+        var front = preview.GetUnitPlaceholder(3)!;
         float before = front.LocalEulerAngles.Y;
         var middle = ((RectNode)preview.Node).ScreenRect().Center;
         game.Drag(middle, middle + new Vector2(Screen.Width / 4f, 0));

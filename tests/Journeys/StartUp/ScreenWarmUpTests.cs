@@ -51,7 +51,7 @@ public sealed class ScreenWarmUpTests
             [1, 2, 3],
             grade =>
                 Assert.Single(
-                    preview.GetUnitPlaceholder(grade).GetAllInChildren<UnitBehaviour>(),
+                    preview.GetUnitPlaceholder(grade)!.GetAllInChildren<UnitBehaviour>(),
                     unit => !unit.IsDestroyed && unit.Node.IsActiveInHierarchy
                 )
         );

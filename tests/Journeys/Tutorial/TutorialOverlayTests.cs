@@ -18,7 +18,7 @@ public sealed class TutorialOverlayTests
         var elements = Show<TutorialElementsView>(layer, Ui.View<TutorialElementsView>());
         var bubble = Show<TutorialCharacterInfoView>(layer, Ui.View<TutorialCharacterInfoView>());
         blocker.DetectTarget = campaign;
-        PointAt(elements.TutorialHandsPool.Get<TutorialSlideArrowView>(), campaign);
+        PointAt(elements.TutorialHandsPool.Get<TutorialSlideArrowView>()!, campaign);
         bubble.CharacterIndex = (int)CharacterType.Dialog5;
         bubble.TxtDescription.Text = game.Text("tutor_56");
         bubble.StartOwnAnimation(CharacterAnimationType.Intro, force: true);

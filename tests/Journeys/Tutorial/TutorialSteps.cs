@@ -52,7 +52,7 @@ internal static class TutorialSteps
     )
     {
         var view = game.Overlay<TutorialElementsMediator>()
-            .Target!.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue);
+            .Target!.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue)!;
         var hand = game.Get<IInject>().Injected(new TutorialSlideArrowMediator());
         hand.Target = view;
         hand.Mediate(view);

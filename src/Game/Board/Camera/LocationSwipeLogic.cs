@@ -30,7 +30,7 @@ public sealed class LocationSwipeLogic : GameLogic
     private int _touchedDirection;
     private Vector3 _initialTouchPosition;
     private Vector3 _cameraPosition;
-    private int _pressedIndex;
+    private GamePlayerModel? _currentPlayer;
     private bool _isPressed;
     private float _pressedTime;
     private bool _isApplySwipe;
@@ -51,7 +51,7 @@ public sealed class LocationSwipeLogic : GameLogic
             if (isPressed)
                 InputManagerOnInputPress();
             else
-                ApplySwipe(isNeedToSwipe: true);
+                InputManagerOnInputUp();
         }
         else if (isPressed && _isApplySwipe)
             InputManagerOnInputMove();
@@ -80,7 +80,7 @@ public sealed class LocationSwipeLogic : GameLogic
 
     private void InputManagerOnInputPress()
     {
-        _pressedIndex = Model.CurrentPlayer.Index;
+        _currentPlayer = Model.CurrentPlayer;
         _pressedTime = Time.Now;
         _touchedDirection = 0;
         _cameraPosition = CameraHelper.WorldCamera.Node.Position;
@@ -117,13 +117,16 @@ public sealed class LocationSwipeLogic : GameLogic
         GameManager.ShowPlayer(GetCurrentPlayerId(), direction == Next ? 0 : 1, isFireEvent: false);
     }
 
+    private void InputManagerOnInputUp() => ApplySwipe(isNeedToSwipe: true);
+
+    /// <summary>Ends a gesture once: a later call, as when the logic is disposed, leaves the boards as they are.</summary>
     private void ApplySwipe(bool isNeedToSwipe)
     {
         if (!_isApplySwipe)
             return;
 
         _isApplySwipe = false;
-        if (Model.CountShowedPlayers > 1 || Model.CurrentPlayer.Index != _pressedIndex)
+        if (Model.CountShowedPlayers > 1 || Model.CurrentPlayer != _currentPlayer)
         {
             GameManager.HideAllPlayers();
             GameManager.ShowPlayer(GetCurrentPlayerId(), 0, isFireEvent: false);
@@ -184,6 +187,6 @@ public sealed class LocationSwipeLogic : GameLogic
     private int GetPlayerId(int offset)
     {
         var players = _matchManager.Match.Players;
-        return players[(_pressedIndex + offset + players.Length) % players.Length].PlayerInfo.PlayerID;
+        return players[((_currentPlayer?.Index ?? 0) + offset + players.Length) % players.Length].PlayerInfo.PlayerID;
     }
 }

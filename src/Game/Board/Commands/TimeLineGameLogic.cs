@@ -55,8 +55,14 @@ public class TimeLineGameLogic : GameLogic
         );
     }
 
-    /// <summary>The timeline's clock in seconds. It follows real time, so that a slow frame never leaves a fight behind the server.</summary>
-    public static float Time => (float)(Engine.Time.RealTime * Engine.Time.Scale);
+    /// <summary>
+    /// Whether the clock follows real time, so that a slow frame never leaves a fight behind the server; otherwise it is the
+    /// engine's scaled game time.
+    /// </summary>
+    public static bool kUseRealtime = true;
+
+    /// <summary>The timeline's clock in seconds.</summary>
+    public static float Time => kUseRealtime ? Engine.Time.RealTime * Engine.Time.Scale : Engine.Time.Now;
 
     public int CommandsCount => _commands.Count;
 

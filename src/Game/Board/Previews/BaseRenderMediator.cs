@@ -25,9 +25,9 @@ public abstract class BaseRenderMediator : MediatorBase
         _renderComponent ?? throw new InvalidOperationException($"{GetType().Name} is not shown.");
 
     /// <summary>The placeholder that a drag turns.</summary>
-    protected abstract Node ActivePlaceholder { get; }
+    protected abstract Node? ActivePlaceholder { get; }
 
-    private float ActiveUnitRotation => ActivePlaceholder.LocalEulerAngles.Y;
+    private float ActiveUnitRotation => ActivePlaceholder?.LocalEulerAngles.Y ?? 0;
 
     /// <summary>The stage is its view.</summary>
     public override void Mediate(object view)
@@ -72,5 +72,9 @@ public abstract class BaseRenderMediator : MediatorBase
         _isPressed = isPressed;
     }
 
-    private void UpdateUnitRotation(float angle) => SetYaw(ActivePlaceholder, angle);
+    private void UpdateUnitRotation(float angle)
+    {
+        if (ActivePlaceholder is { } placeholder)
+            SetYaw(placeholder, angle);
+    }
 }

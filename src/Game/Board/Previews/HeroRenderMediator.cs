@@ -16,12 +16,13 @@ public sealed class HeroRenderMediator : BaseUnitRenderMediator
 
     protected override float UnitAnimationRepeatTime => kHeroAnimationDelay;
 
-    protected override Node ActivePlaceholder => RenderComponent.GetUnitPlaceholder(kHeroPlaceholder);
+    protected override Node? ActivePlaceholder => RenderComponent.GetUnitPlaceholder(kHeroPlaceholder);
 
     public void SetHero(int id, bool isCampaignEnemy)
     {
         RemoveHero();
-        _hero = Place(CreateHero(id, isCampaignEnemy ? kHeroLevelCampaignEnemy : kHeroLevelDefault), ActivePlaceholder);
+        if (ActivePlaceholder is { } placeholder)
+            _hero = Place(CreateHero(id, isCampaignEnemy ? kHeroLevelCampaignEnemy : kHeroLevelDefault), placeholder);
     }
 
     protected override void OnHide()

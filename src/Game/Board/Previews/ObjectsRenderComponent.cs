@@ -11,8 +11,15 @@ public sealed partial class ObjectsRenderComponent : BehaviourComponent
 
     public ObjectsRenderTouchComponent RenderTouchComponent { get; private set; }
 
-    /// <param name="grade">From 1 to 3.</param>
-    public Node GetUnitPlaceholder(int grade) => _unitPlaceholders[grade - 1];
+    /// <param name="grade">From 1 to 3; any other grade has no placeholder and is logged as a caller's error.</param>
+    public Node? GetUnitPlaceholder(int grade)
+    {
+        if (grade is >= 1 and <= 3)
+            return _unitPlaceholders[grade - 1];
+
+        Log.NotImplementedException($"[ObjectsRenderComponent] no placeholder for grade {grade}");
+        return null;
+    }
 
     /// <summary>Undoes what an earlier preview in a pooled window turned and scaled.</summary>
     public void ResetPlaceholders()

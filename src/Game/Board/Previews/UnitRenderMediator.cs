@@ -36,7 +36,7 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     protected override float UnitAnimationRepeatTime => kUnitAnimationDelay;
 
-    protected override Node ActivePlaceholder => RenderComponent.GetUnitPlaceholder(_actualGrade);
+    protected override Node? ActivePlaceholder => RenderComponent.GetUnitPlaceholder(_actualGrade);
 
     /// <summary>How far a grade is turned away: 0 in front, 1 at the neighbouring places.</summary>
     public static float GetAngleCoef(int grade, float angle) =>
@@ -137,10 +137,13 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
 
     private void AddUnit(int grade, int id, int level)
     {
+        if (RenderComponent.GetUnitPlaceholder(grade) is not { } placeholder)
+            return;
+
         var model = GetObjectModel(id, level);
         var grey = _gameManager.GetMaterial(kMaterialName).Copy();
         model.GetData<MaterialsMap>(DataType.Materials).Add(grey);
-        _exhibits[grade] = (Place(model, RenderComponent.GetUnitPlaceholder(grade)), grey);
+        _exhibits[grade] = (Place(model, placeholder), grey);
     }
 
     private ObjectModel GetObjectModel(int unitId, int level)
@@ -158,7 +161,7 @@ public sealed class UnitRenderMediator : BaseUnitRenderMediator
         foreach (var (grade, (_, grey)) in _exhibits)
         {
             float away = GetAngleCoef(grade, angle);
-            var placeholder = RenderComponent.GetUnitPlaceholder(grade);
+            var placeholder = RenderComponent.GetUnitPlaceholder(grade)!;
             SetYaw(placeholder, -angle); // Whichever way the table turns, the figure faces the camera.
             placeholder.LocalScale = new Vector3(Maths.Lerp(kScaleMax, kScaleMin, away));
             grey.Power = Maths.Lerp(kMaterialPowerMin, kMaterialPowerMax, away);

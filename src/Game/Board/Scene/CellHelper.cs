@@ -47,8 +47,14 @@ public static class CellHelper
     public static float RotationByTeam(byte team) => team == 0 ? 0 : 180;
 
     /// <summary>The yaw in degrees that faces from one position to another.</summary>
-    public static float LookAt(Vector3 from, Vector3 to) =>
-        float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z));
+    public static float LookAt(Vector3 from, Vector3 to)
+    {
+        if (to == from)
+            return 0;
+
+        var direction = Vector3.Normalize(to - from);
+        return MathF.Atan2(direction.X, direction.Z) * 57.29578f;
+    }
 
     public static float LookAt(Vector3 from, Point toInCells) => LookAt(from, GetPosition(toInCells));
 

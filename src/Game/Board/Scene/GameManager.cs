@@ -14,6 +14,14 @@ public class GameManager : Manager, IPacketCheck<ActionsInfo>, IPacketCheck<Chat
     /// <summary>How many idle cycles pass between a unit's calls for attention.</summary>
     public const int IdleCyclesBeforeChooseMe = 3;
 
+    private readonly OneListener<MatchSnapshot?> _snapshotValidationListener = new();
+    private readonly OneListener _currentPlayerChangedListener = new();
+    private readonly OneListener<ActionsInfo> _serverActionsReceivedListener = new();
+    private readonly OneListener<int, byte, int> _teamWinnedListener = new();
+    private readonly OneListener<int, byte, int> _battleResultReceivedListener = new();
+    private readonly OneListener<ChatMessage> _chatMessageRecievedListener = new();
+    private readonly OneListener<MatchAction> _ownPlayerActionAdded = new();
+
     [Inject]
     private IInject _inject;
 
@@ -30,21 +38,21 @@ public class GameManager : Manager, IPacketCheck<ActionsInfo>, IPacketCheck<Chat
     private FightEnding? _fightEnding;
 
     /// <summary>The local copy of the match must be brought up to date, for comparing with this snapshot if there is one.</summary>
-    public OneListener<MatchSnapshot?> SNAPSHOT_VALIDATE { get; } = new();
+    public OneListener<MatchSnapshot?> SNAPSHOT_VALIDATE => _snapshotValidationListener;
 
-    public OneListener CURRENT_PLAYER_CHANGED { get; } = new();
+    public OneListener CURRENT_PLAYER_CHANGED => _currentPlayerChangedListener;
 
-    public OneListener<ActionsInfo> SERVER_ACTIONS_RECEIVED { get; } = new();
+    public OneListener<ActionsInfo> SERVER_ACTIONS_RECEIVED => _serverActionsReceivedListener;
 
     /// <summary>The board's owner, the side that won on it, and the damage.</summary>
-    public OneListener<int, byte, int> TEAM_WINNED { get; } = new();
+    public OneListener<int, byte, int> TEAM_WINNED => _teamWinnedListener;
 
     /// <summary>Like <see cref="TEAM_WINNED"/>, once the victory has been played out.</summary>
-    public OneListener<int, byte, int> BATTLE_RESULT_RECEIVED { get; } = new();
+    public OneListener<int, byte, int> BATTLE_RESULT_RECEIVED => _battleResultReceivedListener;
 
-    public OneListener<ChatMessage> CHAT_MESSAGE_RECIEVED { get; } = new();
+    public OneListener<ChatMessage> CHAT_MESSAGE_RECIEVED => _chatMessageRecievedListener;
 
-    public OneListener<MatchAction> OWN_PLAYER_ACTION_ADDED { get; } = new();
+    public OneListener<MatchAction> OWN_PLAYER_ACTION_ADDED => _ownPlayerActionAdded;
 
     public bool HasModel => _model is not null;
 

@@ -19,6 +19,7 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
 
     private readonly Dictionary<int, ObjectBehaviour> _visibleUnits = new(10);
     private readonly Dictionary<int, UnitHandler[]> _handlers = new(10);
+    private readonly HashSet<int> _deletedUnitIds = [];
     private int _revisionAdd;
     private int _revisionDelete;
 
@@ -100,11 +101,15 @@ public abstract class BaseUnitBehaviourGameLogic(int playerId, string layerName)
     private void DeleteGoneUnits()
     {
         _revisionDelete = _objectsMap.RevisionDelete;
+        _deletedUnitIds.Clear();
         foreach (int id in _visibleUnits.Keys)
         {
             if (!_objectsMap.ContainsId(id))
-                DeleteUnit(id);
+                _deletedUnitIds.Add(id);
         }
+
+        foreach (int id in _deletedUnitIds)
+            DeleteUnit(id);
     }
 
     private void CreateNewUnits()

@@ -30,7 +30,7 @@ public sealed partial class FigureCardAllBuffsPanelView : FastBehaviourWithModel
 
         for (int i = 0; i < rows; i++)
         {
-            var row = _rows.Get<FigureCardUpgradeToggleBuffView>();
+            var row = _rows.Get<FigureCardUpgradeToggleBuffView>()!;
             row.Node.SetAsLastSibling();
             row.TOGGLE_SELECTED.Subscribe(_rowsHeard.Current, OnSelected);
             bool hasToggle = i + 1 < model.Buffs.Count;

@@ -14,7 +14,7 @@ public sealed partial class FigureCardBuffPanelView : FastBehaviourWithModel<Fig
         _title.Text = model.Buff?.Title ?? "";
         foreach (var value in model.Buff?.Values ?? [])
         {
-            var row = _rows.Get<FigureCardUpgradeToggleBuffView>();
+            var row = _rows.Get<FigureCardUpgradeToggleBuffView>()!;
             row.IsToggleVisible = false;
             (row.IsLevelImageVisible, row.Level, row.Description) = (true, value.Level, value.Description);
         }

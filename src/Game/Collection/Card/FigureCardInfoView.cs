@@ -13,7 +13,7 @@ public sealed partial class FigureCardInfoView : FastBehaviourWithModel<FigureCa
         _icons.ReleaseAllInstances();
         var icons = model.State == FigureCardInfoState.Stats ? model.StatsIcons : model.BuffsIcons;
         foreach (var icon in icons)
-            _icons.Get<FigureCardUpgradeItemBuffView>().Icon = icon;
+            _icons.Get<FigureCardUpgradeItemBuffView>()!.Icon = icon;
     }
 
     protected override void OnEnable()

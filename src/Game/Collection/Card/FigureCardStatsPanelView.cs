@@ -9,6 +9,6 @@ public sealed partial class FigureCardStatsPanelView : FastBehaviourWithModel<Fi
     {
         _rows.ReleaseAllInstances();
         foreach (var stat in model.Stats)
-            _rows.Get<FigureCardStatsItemView>().SetData(stat);
+            _rows.Get<FigureCardStatsItemView>()!.SetData(stat);
     }
 }

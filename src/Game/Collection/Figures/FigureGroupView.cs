@@ -51,7 +51,7 @@ public sealed partial class FigureGroupView : BehaviourWithModel<FiguresGroupMod
         ReleaseItems();
         foreach (var card in model.Items)
         {
-            var view = _itemsPool.Get<FigureItemView>();
+            var view = _itemsPool.Get<FigureItemView>()!;
             view.Node.SetAsLastSibling();
             view.Model = card;
             view.ON_CLICK.Subscribe(_itemsHeard.Current, ON_ITEM_CLICK.Invoke);

@@ -112,7 +112,7 @@ public sealed partial class FiguresTabView : LobbyBasePanelView<FiguresTabModel>
 
     private void AddGroup(FiguresTabModel model, int row)
     {
-        var view = _groupsPool.Get<FigureGroupView>();
+        var view = _groupsPool.Get<FigureGroupView>()!;
         view.Node.SetAsLastSibling();
         (view.ItemsCount, view.Row, view.ElementName) = (model.Groups[row].Items.Count, row, ElementName);
         view.Model = model.Groups[row];

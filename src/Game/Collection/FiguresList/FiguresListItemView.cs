@@ -32,7 +32,7 @@ public sealed partial class FiguresListItemView : BehaviourComponent
         _backSecond.SetActive(model.Index % 2 != 0);
         foreach (var icon in model.Buffs)
         {
-            var buff = _buffsFactory.Get<FiguresListBuffView>();
+            var buff = _buffsFactory.Get<FiguresListBuffView>()!;
             buff.Node.SetAsLastSibling();
             buff.Icon = icon;
             _buffItems.Add(buff);

@@ -56,7 +56,7 @@ public sealed partial class FiguresListWindowView : BaseWindowViewWithModel<Figu
         {
             foreach (var filter in model.BuffFilters)
             {
-                var view = _elementsFactory.Get<FiguresListFilterIconView>();
+                var view = _elementsFactory.Get<FiguresListFilterIconView>()!;
                 view.Node.SetAsLastSibling();
                 (view.Id, view.Icon) = (filter.Id, filter.Icon);
                 view.TOGGLE.Subscribe(_elementsHeard.Current, BUFF_TOGGLE.Invoke);
@@ -107,7 +107,7 @@ public sealed partial class FiguresListWindowView : BaseWindowViewWithModel<Figu
         _rowsFactory.ReleaseAllInstances();
         for (int i = 0; i < model.Items.Count; i++)
         {
-            var row = _rowsFactory.Get<FiguresListItemView>();
+            var row = _rowsFactory.Get<FiguresListItemView>()!;
             row.Node.SetAsLastSibling();
             row.Row = i;
             row.SetData(model.Items[i]);

@@ -23,7 +23,7 @@ public sealed partial class ChatMessagesScrollComponent : BehaviourComponent, IC
     }
 
     public IDynamicScrollItem GetItem(int row, bool forShow) =>
-        (_messages[row].IsOwn ? _ownMessagesPool : _otherMessagesPool).Get<ChatMessageView>(_scroll.Cells.Count);
+        (_messages[row].IsOwn ? _ownMessagesPool : _otherMessagesPool).Get<ChatMessageView>(_scroll.Cells.Count)!;
 
     public void UpdateItem(int row, IDynamicScrollItem item) => (item as ChatMessageView)?.SetMessage(_messages[row]);
 

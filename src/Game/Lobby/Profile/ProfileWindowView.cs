@@ -140,7 +140,7 @@ public sealed partial class ProfileWindowView : BaseWindowViewWithModel<ProfileW
     {
         _statsFactory.PutInstancesToPool();
         foreach (var stat in stats)
-            _statsFactory.Get<ProfileStatsItemView>().Model = stat;
+            _statsFactory.Get<ProfileStatsItemView>()!.Model = stat;
         _statsFactory.HideUnusedInstances();
     }
 }

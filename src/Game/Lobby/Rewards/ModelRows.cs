@@ -13,7 +13,7 @@ public sealed class ModelRows<TRow, TModel>
 
     public TRow Add(IComponentPoolFactory pool, TModel model)
     {
-        var row = pool.Get<TRow>();
+        var row = pool.Get<TRow>()!;
         row.Model = model;
         row.Node.SetAsLastSibling();
         _rows.Add(row);

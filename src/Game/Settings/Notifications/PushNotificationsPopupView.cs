@@ -36,10 +36,10 @@ public sealed partial class PushNotificationsPopupView : BaseWindowView
         int position = 1;
         foreach (var category in categories)
         {
-            _categoryPool.Get<PushNotificationsPopupCategoryView>(position++).SetData(category);
+            _categoryPool.Get<PushNotificationsPopupCategoryView>(position++)!.SetData(category);
             foreach (var row in category.Notifications)
             {
-                var item = _itemPool.Get<PushNotificationsPopupItemView>(position++);
+                var item = _itemPool.Get<PushNotificationsPopupItemView>(position++)!;
                 item.Change += row.Callback;
                 item.SetData(row);
                 _itemsList.Add(item);

@@ -179,7 +179,7 @@ public sealed partial class BuyingConfirmationChestItemView : BuyingConfirmation
                 continue;
             }
 
-            var card = GetFactory(reward.IsRandomBonus).Get<ShopBigChestRewardItemView>();
+            var card = GetFactory(reward.IsRandomBonus).Get<ShopBigChestRewardItemView>()!;
             card.Node.SetAsLastSibling();
             card.SetData(reward, isAlternative: reward.IsRandomBonus && random > 0);
             if (reward.IsRandomBonus)

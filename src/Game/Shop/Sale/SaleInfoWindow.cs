@@ -134,14 +134,14 @@ public sealed partial class SaleInfoWindowView : BaseCurrencyWindowView<SaleInfo
             switch (item.Type)
             {
                 case ItemType.Chest:
-                    Bind(_itemsFactory.Get<SaleInfoChestItemView>(), item);
+                    Bind(_itemsFactory.Get<SaleInfoChestItemView>()!, item);
                     break;
 
                 // Card experience shows its class's icon, as the other reward rows of the game do.
                 case ItemType.Crystal
                 or ItemType.Gold
                 or ItemType.CardExp:
-                    Bind(_itemsFactory.Get<SaleInfoResourceItemView>(), item);
+                    Bind(_itemsFactory.Get<SaleInfoResourceItemView>()!, item);
                     break;
                 default:
                     Log.NotImplementedException($"A pack's item of type {item.Type}");

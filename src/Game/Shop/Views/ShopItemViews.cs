@@ -114,7 +114,7 @@ public sealed partial class ShopBigChestRewardItemView : Component
         {
             if (!reward.IsRandomBonus)
             {
-                var card = top.Get<ShopBigChestRewardItemView>();
+                var card = top.Get<ShopBigChestRewardItemView>()!;
                 card.SetData(reward);
                 card.Node.SetAsLastSibling();
                 if (reward.RewardType == ChestRewardType.Gold)
@@ -122,7 +122,7 @@ public sealed partial class ShopBigChestRewardItemView : Component
                 continue;
             }
 
-            var bonus = bottom.Get<ShopBigChestRewardItemView>();
+            var bonus = bottom.Get<ShopBigChestRewardItemView>()!;
             bonus.SetData(reward, isAlternative: random > 0);
             bonus.Node.SetAsLastSibling();
             random++;

@@ -40,13 +40,13 @@ public sealed partial class ShopSalePackView : ShopItemView<ShopTabSalePackModel
         Clear();
         foreach (var (index, item) in model.SaleItems.Index())
         {
-            var row = _itemsFactory.Get<ShopSalePackItemView>();
+            var row = _itemsFactory.Get<ShopSalePackItemView>()!;
             row.Model = item;
             row.Node.SetAsLastSibling();
             row.ITEM_INFO_CLICKED.Subscribe(_rows.Current, ITEM_INFO_CLICKED.Invoke);
             _itemViews.Add(row);
             if (index < model.SaleItems.Count - 1)
-                _itemsFactory.Get<ShopSalePackItemPlusView>().Node.SetAsLastSibling();
+                _itemsFactory.Get<ShopSalePackItemPlusView>()!.Node.SetAsLastSibling();
         }
     }
 

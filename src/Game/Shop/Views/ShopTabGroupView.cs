@@ -55,7 +55,7 @@ public abstract class ShopTabGroupView : FastBehaviourWithModel<ShopGroupModel>
     public T Get<T>()
         where T : Component, IShopTabBaseItemView
     {
-        var view = ItemsFactory.Get<T>();
+        var view = ItemsFactory.Get<T>()!;
         _itemViews.Add(view);
         return view;
     }

@@ -91,15 +91,18 @@ public sealed partial class ShopView : FastBehaviourWithModel<ShopModel>
     }
 
     private ShopTabGroupView GetGroupView(ShopGroupType type) =>
-        type switch
-        {
-            ShopGroupType.PlayerOffer or ShopGroupType.SeasonOffer or ShopGroupType.TriggerOffer =>
-                _groupsFactory.Get<ShopTabSaleGroupView>(),
-            ShopGroupType.UserChests or ShopGroupType.Crystals =>
-                _groupsFactory.Get<ShopTabOpenChestCrystalsGroupView>(),
-            ShopGroupType.Chests => _groupsFactory.Get<ShopTabChestGroupView>(),
-            _ => _groupsFactory.Get<ShopTabDefaultGroupView>(),
-        };
+        (ShopTabGroupView?)
+            (
+                type switch
+                {
+                    ShopGroupType.PlayerOffer or ShopGroupType.SeasonOffer or ShopGroupType.TriggerOffer =>
+                        _groupsFactory.Get<ShopTabSaleGroupView>(),
+                    ShopGroupType.UserChests or ShopGroupType.Crystals =>
+                        _groupsFactory.Get<ShopTabOpenChestCrystalsGroupView>(),
+                    ShopGroupType.Chests => _groupsFactory.Get<ShopTabChestGroupView>(),
+                    _ => _groupsFactory.Get<ShopTabDefaultGroupView>(),
+                }
+            )!;
 
     private void Clear()
     {

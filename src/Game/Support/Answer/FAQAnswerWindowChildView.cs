@@ -96,7 +96,7 @@ public sealed partial class FAQAnswerWindowChildView : AcyncLoadChildView
 
     private FAQItemBaseView Place(ComponentPoolFactory pool, FAQMessageItemEntity entry)
     {
-        var view = pool.Get<FAQItemBaseView>(_instances);
+        var view = pool.Get<FAQItemBaseView>(_instances)!;
         view.SetData(entry);
         _list.Add(view);
         _instances++;

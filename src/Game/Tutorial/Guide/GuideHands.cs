@@ -17,7 +17,7 @@ internal static class GuideHands
         if (guide.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
             return null;
 
-        var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>();
+        var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>()!;
         view.Texts.Clear();
         view.Texts.AddRange(texts ?? []);
         view.Others.Clear();

@@ -16,5 +16,8 @@ public sealed partial class UIEffectComponent : BehaviourComponent
     {
         _animator.Rebind();
         _animator.Play(type.ToString());
+
+        // Evaluated now, so that the effect's first frame is the one drawn in this frame and the next frame moves on.
+        _animator.Update(0);
     }
 }

@@ -18,6 +18,10 @@ public static class EventSystemWrapper
         EventSystem.Enabled = Locks.Count == 0;
     }
 
+    /// <summary>Whether the pointer is over the interface; while controls are locked they count as covering the screen.</summary>
+    public static bool IsPointerOverUI() =>
+        !EventSystem.Enabled || EventSystem.Raycast(Input.PointerPosition).Count > 0;
+
     /// <summary>Breaks all locks.</summary>
     public static void SetEnable()
     {

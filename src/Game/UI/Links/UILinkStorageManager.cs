@@ -3,10 +3,11 @@ namespace Game.Managers;
 /// <summary>The controls that the tutorial and the guide point at, registered by the screens that show them.</summary>
 public sealed class UILinkStorageManager : Manager
 {
+    private readonly OneListener<UILinkKey, Component?> _linkAddedListener = new();
     private readonly Dictionary<UILinkKey, Component?> _linksMap = [];
     private readonly Dictionary<UILinkKey, Vector3> _positionsMap = [];
 
-    public OneListener<UILinkKey, Component?> LINK_ADDED { get; } = new();
+    public OneListener<UILinkKey, Component?> LINK_ADDED => _linkAddedListener;
 
     public void Link(UILinkKey key, Component? component)
     {

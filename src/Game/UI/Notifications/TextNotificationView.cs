@@ -6,10 +6,11 @@ public sealed partial class TextNotificationView : Component
     private const string ShowAnimationName = "NotificationText";
     private const string ShowAnimationNameRTL = "NotificationText_RTL";
 
+    private readonly OneListener _showAnimationEnd = new();
     private TextOverride _title;
     private Animator? _showHideAnimator;
 
-    public OneListener SHOW_ANIMATION_END { get; } = new();
+    public OneListener SHOW_ANIMATION_END => _showAnimationEnd;
 
     public string TitleLabel
     {

@@ -15,14 +15,15 @@ public sealed class ComponentPoolFactory(Template prefab, Node content, int coun
 
     public Node Content => content;
 
-    public int CountInstances => _pool.Instances.Count;
+    public int CountInstances => _pool.Count;
 
     /// <summary>The next copy, placed after those that are lent out.</summary>
-    public T Get<T>()
+    public T? Get<T>()
         where T : Component => Get<T>(CountInstances);
 
-    public T Get<T>(int sublingIndex)
-        where T : Component => _pool.Get(sublingIndex).Require<T>();
+    /// <summary>A copy's component, or null when the template does not carry it.</summary>
+    public T? Get<T>(int sublingIndex)
+        where T : Component => _pool.Get<T>(sublingIndex);
 
     public void Release<T>(T component)
         where T : Component => _pool.Release(component.Node);

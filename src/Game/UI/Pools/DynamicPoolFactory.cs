@@ -8,12 +8,20 @@ public sealed class DynamicPoolFactory(Template prefab, Node content) : Componen
 {
     private readonly Queue<Node> _pool = [];
 
-    public T Get<T>()
+    /// <summary>A copy's component, or null when the template does not carry it (the copy then stays free, switched off).</summary>
+    public T? Get<T>()
         where T : Component
     {
         var node = _pool.TryDequeue(out var free) ? free : prefab.Instantiate(content);
+        if (node.Get<T>() is not { } component)
+        {
+            node.SetActive(false);
+            _pool.Enqueue(node);
+            return null;
+        }
+
         node.SetActive(true);
-        return node.Require<T>();
+        return component;
     }
 
     public void Release<T>(T component)

@@ -10,10 +10,10 @@ public interface IComponentPoolFactory : IDisposable
 
     int CountInstances { get; }
 
-    T Get<T>()
+    T? Get<T>()
         where T : Component;
 
-    T Get<T>(int sublingIndex)
+    T? Get<T>(int sublingIndex)
         where T : Component;
 
     /// <summary>Ignores a copy that this pool has not lent out.</summary>

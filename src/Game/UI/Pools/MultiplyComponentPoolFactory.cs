@@ -18,14 +18,15 @@ public sealed class MultiplyComponentPoolFactory(
     /// <summary>The number of view classes in use, not of copies.</summary>
     public int CountInstances => _lentTypes.Count;
 
-    public T Get<T>()
+    public T? Get<T>()
         where T : Component => Get<T>(CountInstances);
 
-    public T Get<T>(int sublingIndex)
+    public T? Get<T>(int sublingIndex)
         where T : Component
     {
+        var pool = PoolOf(typeof(T));
         _lentTypes.Add(typeof(T));
-        return PoolOf(typeof(T)).Get(sublingIndex).Require<T>();
+        return pool.Get<T>(sublingIndex);
     }
 
     public void Release<T>(T component)
@@ -35,10 +36,16 @@ public sealed class MultiplyComponentPoolFactory(
     public void ReleaseComponent(Component component) =>
         _pools.GetValueOrDefault(component.GetType())?.Release(component.Node);
 
-    public void ReleaseAllInstances() => TakeBack(pool => pool.ReleaseAll());
+    /// <summary>Switches every lent copy off and frees it where it stands, without parking it in the storage.</summary>
+    public void ReleaseAllInstances() => TakeBack(pool => pool.ReleaseAll(toStorage: false));
 
     /// <inheritdoc cref="ComponentPoolFactory.PutInstancesToPool"/>
-    public void PutInstancesToPool() => TakeBack(pool => pool.ReclaimInPlace());
+    /// <remarks>The classes keep their emptied lent sets, so <see cref="CountInstances"/> stays as it was.</remarks>
+    public void PutInstancesToPool()
+    {
+        foreach (var pool in _pools.Values)
+            pool.ReclaimInPlace();
+    }
 
     public void HideUnusedInstances()
     {
@@ -48,14 +55,18 @@ public sealed class MultiplyComponentPoolFactory(
 
     public void Dispose()
     {
-        TakeBack(pool => pool.DestroyAll());
+        TakeBack(pool => pool.DestroyAll(toStorage: false));
         _pools.Clear();
     }
 
+    /// <summary>
+    /// Makes the copies in advance from the first template, kept apart as plain nodes: a list asking for its own view
+    /// class does not draw on them.
+    /// </summary>
     protected override void OnStart()
     {
-        if (CountInstances == 0 && prefabs is [{ RootType: { } first }, ..])
-            PoolOf(first).Prewarm(count);
+        if (CountInstances == 0 && prefabs.Length > 0)
+            PoolOf(typeof(Node)).Prewarm(count, toStorage: false);
     }
 
     private void TakeBack(Action<NodePool> how)
@@ -70,7 +81,7 @@ public sealed class MultiplyComponentPoolFactory(
         _pools.GetValueOrDefault(view)
         ?? (
             _pools[view] = new NodePool(
-                prefabs.First(prefab => view.IsAssignableFrom(prefab.RootType)),
+                view == typeof(Node) ? prefabs[0] : prefabs.First(prefab => view.IsAssignableFrom(prefab.RootType)),
                 content,
                 poolStorage
             )

@@ -13,7 +13,7 @@ public static class PooledLists
     {
         pool.PutInstancesToPool();
         foreach (var item in items)
-            show(pool.Get<TRow>(), item);
+            show(pool.Get<TRow>()!, item);
         pool.HideUnusedInstances();
     }
 }

@@ -24,7 +24,7 @@ public sealed class PooledRows<TRow> : IReadOnlyList<TRow>
     public T Add<T>(IComponentPoolFactory pool, Node list)
         where T : TRow
     {
-        var row = pool.Get<T>();
+        var row = pool.Get<T>()!;
         row.Node.SetParent(list);
         row.Node.SetAsLastSibling();
         _rows.Add(row);

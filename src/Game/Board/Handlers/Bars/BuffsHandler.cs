@@ -16,7 +16,7 @@ public sealed class BuffsHandler(
         {
             foreach (var element in elementsManager.GetElements([model]).Values)
                 _icons
-                    .Get<StorePanelItemBuffView>()
+                    .Get<StorePanelItemBuffView>()!
                     .SetData(new(spriteManager?.GetSprite(element.Info.Icon), element.Info.Element));
         }
         _icons.HideUnusedInstances();

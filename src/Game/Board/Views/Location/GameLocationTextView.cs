@@ -23,6 +23,7 @@ public sealed partial class GameLocationTextView : BehaviourWithModel<GamePlayer
     private bool _isShowedNumbers;
     private Color _referenceColor = Color.White;
     private Color _targetColor;
+    private bool _isEnabledOnce;
 
     // The fade has an owner of its own, so that stopping a flash does not stop it.
     private Node FadeOwner => _leftUnitsText.Node;
@@ -45,11 +46,29 @@ public sealed partial class GameLocationTextView : BehaviourWithModel<GamePlayer
         Flash(ColorConstants.kRedUnitsText, _redEffectParticleSystem);
     }
 
+    /// <summary>Shown whole until a model says otherwise; the first time, the limit's colour starts from the numbers'.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetScale(1);
+        Alpha = 1;
+        _isShowedNumbers = true;
+        if (!_isEnabledOnce)
+        {
+            _isEnabledOnce = true;
+            _referenceColor = _numbersMaterial.Color;
+        }
+    }
+
     protected override void OnApplyModel(GamePlayerHudNumbersModel? model)
     {
         StopFlash();
         Tweens.Kill(FadeOwner);
-        _maxNumber = model?.NumberRight ?? _maxNumber;
+        if (model is not null)
+        {
+            _maxNumber = model.NumberRight;
+            UpdateReferenceColor(model);
+        }
         _isShowedNumbers = model is { IsShowedNumbers: true };
         Alpha = _isShowedNumbers ? 1 : 0;
     }
@@ -59,8 +78,7 @@ public sealed partial class GameLocationTextView : BehaviourWithModel<GamePlayer
         _leftUnitsText.SetValue(model.NumberLeft);
         _rightUnitsText.SetValue(model.NumberRight);
         Node.SetActive(model.IsEnabled);
-        _referenceColor = model.NumberLeft < model.NumberRight ? ColorConstants.kGoldUnitsText : _numbersMaterial.Color;
-        SetColorFactor(0);
+        UpdateReferenceColor(model);
 
         if (model.NumberRight > _maxNumber && Alpha >= 1)
             Flash(ColorConstants.kGoldUnitsText, _goldEffectParticleSystem);
@@ -68,6 +86,12 @@ public sealed partial class GameLocationTextView : BehaviourWithModel<GamePlayer
 
         if (model.IsShowedNumbers != _isShowedNumbers)
             Fade(model.IsShowedNumbers);
+    }
+
+    private void UpdateReferenceColor(GamePlayerHudNumbersModel model)
+    {
+        _referenceColor = model.NumberLeft < model.NumberRight ? ColorConstants.kGoldUnitsText : _numbersMaterial.Color;
+        SetColorFactor(0);
     }
 
     private void Fade(bool isShown)

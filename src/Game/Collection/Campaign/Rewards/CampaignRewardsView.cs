@@ -18,7 +18,7 @@ public sealed partial class CampaignRewardsView : FastBehaviourWithModel<Campaig
         Release();
         foreach (var item in model.Items)
         {
-            var view = _itemsFactory.Get<CampaignRewardItemView>();
+            var view = _itemsFactory.Get<CampaignRewardItemView>()!;
             view.Model = item;
             view.Node.SetAsLastSibling();
             view.ITEM_INFO_CLICKED.Subscribe(_itemsHeard.Current, ITEM_INFO_CLICKED.Invoke);

@@ -23,7 +23,7 @@ public sealed partial class StorePanelView : BehaviourComponent
         ReleaseCards();
         foreach (var card in cards)
         {
-            var item = _itemFactory.Get<StorePanelAnimatedItemView>();
+            var item = _itemFactory.Get<StorePanelAnimatedItemView>()!;
             var shown = _cards.Current;
             item.Bind(card, shown);
             item.ON_PRESS.Subscribe(shown, ON_ITEM_PRESS.Invoke);

@@ -52,7 +52,7 @@ public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffs
 
     private GameHudBuffView IconFor(GameHudBuffModel buff)
     {
-        var icon = (buff.IsBig ? _bigBuffPoolFactory : _buffPoolFactory).Get<GameHudBuffView>(_buffViews.Count);
+        var icon = (buff.IsBig ? _bigBuffPoolFactory : _buffPoolFactory).Get<GameHudBuffView>(_buffViews.Count)!;
         icon.SetData(buff);
         icon.BUFF_CLICKED.Add(BUFF_CLICKED.Invoke);
         return icon;

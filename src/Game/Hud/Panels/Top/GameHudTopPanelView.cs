@@ -73,7 +73,7 @@ public sealed partial class GameHudTopPanelView : BehaviourWithModel<GameHudTopM
         Bind(_myPlayerView, own);
         foreach (var player in gameModel.PlayersMap.Values.Where(player => player != gameModel.OwnPlayer))
         {
-            _enemyViews.Add(_playersPoolFactory.Get<GameHudPlayerView>());
+            _enemyViews.Add(_playersPoolFactory.Get<GameHudPlayerView>()!);
             Bind(_enemyViews[^1], player.HudModel);
         }
     }

@@ -35,7 +35,7 @@ internal static class TutorialHand
         if (manager.GetTutorialMediator<TutorialElementsMediator>()?.Target is not { } elements)
             return null;
 
-        var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue);
+        var view = elements.TutorialHandsPool.Get<TutorialSlideArrowView>(int.MaxValue)!;
         view.Texts.Clear();
         view.Texts.AddRange(texts ?? []);
         var hand = inject.Injected(new TutorialSlideArrowMediator());

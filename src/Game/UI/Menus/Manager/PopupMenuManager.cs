@@ -3,6 +3,7 @@ namespace Game.Managers;
 /// <summary>Owns the menu context, and gives every opening of a menu a fresh mediator and view.</summary>
 public sealed class PopupMenuManager : Manager, IMenuManager
 {
+    private readonly OneListener<MenuId> _show = new();
     private readonly Dictionary<MenuId, BaseMenuMediator> _showedMenuIds = [];
     private readonly MenuIdMap _idMap = new();
     private readonly MenuContext _context;
@@ -21,7 +22,7 @@ public sealed class PopupMenuManager : Manager, IMenuManager
         );
     }
 
-    public OneListener<MenuId> SHOW { get; } = new();
+    public OneListener<MenuId> SHOW => _show;
 
     private IMenuMediatorManager Mediators =>
         field ??= _context.Get<IMenuMediatorManager>() ?? throw new InvalidOperationException("Not initialized yet.");
@@ -45,6 +46,9 @@ public sealed class PopupMenuManager : Manager, IMenuManager
 
         var menu = _showedMenuIds[id] = (BaseMenuMediator)Mediators.Get(mediatorType);
         menu.Initialization(id, data, _uiLayers.GetLayer(UILayer.GUI_MENU));
+
+        // A view already bound shows now; one still loading shows when it is bound, after the data is set.
+        ((IBaseMenuMediator)menu).Show();
         SHOW.Invoke(id);
     }
 

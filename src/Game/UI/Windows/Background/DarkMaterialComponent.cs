@@ -53,10 +53,14 @@ public sealed partial class DarkMaterialComponent : Component
         HideComponent();
     }
 
-    /// <summary>Shows the darkening at full strength, and two frames later a fresh blurred copy under it.</summary>
+    /// <summary>
+    /// Stops the fades and shows the darkening at full strength, and two frames later a fresh blurred copy under it.
+    /// </summary>
     public void BakeBlur()
     {
         _darkBackgroundAnimator.Rebind();
+        _darkBackgroundAnimator.Enabled = false;
+        _darkBackground.Color = _darkBackground.Color.WithAlpha(1);
         _sourceImage.Enabled = false;
         ShowBlur();
         ShowDarkBackground();
@@ -84,8 +88,13 @@ public sealed partial class DarkMaterialComponent : Component
 
     protected override void OnDestroy() => _resultTexture?.Dispose();
 
+    /// <summary>
+    /// Plays a fade from its start and updates it at once by a step of a second. A clip that has just started takes that
+    /// first step as its start, so the fade shows its first pose now and moves on from the next frame.
+    /// </summary>
     private void Fade(int popupSize, string big, string mini, string chat)
     {
+        _darkBackgroundAnimator.Enabled = true;
         _darkBackgroundAnimator.Rebind();
         _darkBackgroundAnimator.Play(
             (PopupAnimation)popupSize switch
@@ -96,6 +105,7 @@ public sealed partial class DarkMaterialComponent : Component
                 _ => "",
             }
         );
+        _darkBackgroundAnimator.Update(1.0f);
     }
 
     private IEnumerator Bake()

@@ -12,6 +12,10 @@ public abstract class BaseWindowMediator : MediatorBase, IBaseWindowMediator, ID
     private const string OpenSound = "ui_window_in";
     private const string ClosingSound = "ui_window_out";
 
+    private readonly OneListener<WindowId> _onReadyToMediated = new();
+    private readonly OneListener<WindowId> _hideAnimationEnd = new();
+    private readonly OneListener<WindowId> _showAnimationEnd = new();
+
     [Inject]
     protected IAudioManager _audioManager;
 
@@ -35,9 +39,9 @@ public abstract class BaseWindowMediator : MediatorBase, IBaseWindowMediator, ID
     private UICanvasLayer? _layer;
     private protected WindowData? _data;
 
-    public OneListener<WindowId> READY_TO_MEDIATED { get; } = new();
-    public OneListener<WindowId> SHOW_ANIMATION_END { get; } = new();
-    public OneListener<WindowId> HIDE_ANIMATION_END { get; } = new();
+    public OneListener<WindowId> READY_TO_MEDIATED => _onReadyToMediated;
+    public OneListener<WindowId> SHOW_ANIMATION_END => _showAnimationEnd;
+    public OneListener<WindowId> HIDE_ANIMATION_END => _hideAnimationEnd;
 
     public WindowId Id { get; private set; }
 

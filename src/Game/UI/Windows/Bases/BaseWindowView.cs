@@ -3,23 +3,31 @@ namespace Game.UI;
 /// <summary>The root of a window's template: its optional frame buttons and title, and its show and hide clips.</summary>
 public partial class BaseWindowView : BehaviourComponent
 {
+    private readonly OneListener _onCloseButtonClick = new();
+    private readonly OneListener _onBackButtonClick = new();
+    private readonly OneListener _onBackgroundClick = new();
+    private readonly OneListener _hideAnimationEnd = new();
+    private readonly OneListener _showAnimationEnd = new();
+
     protected Button? _closeButton;
     protected Button? _backButton;
     protected Button? _backgroundButton;
     protected TextOverride? _title;
     protected Animator? _showHideAnimator;
+    private bool _hasShowAnimation;
+    private bool _hasHideAnimation;
 
-    public OneListener CLOSE_BUTTON_CLICK { get; } = new();
-    public OneListener BACK_BUTTON_CLICK { get; } = new();
-    public OneListener BACKGROUND_CLICK { get; } = new();
-    public OneListener SHOW_ANIMATION_END { get; } = new();
-    public OneListener HIDE_ANIMATION_END { get; } = new();
+    public OneListener CLOSE_BUTTON_CLICK => _onCloseButtonClick;
+    public OneListener BACK_BUTTON_CLICK => _onBackButtonClick;
+    public OneListener BACKGROUND_CLICK => _onBackgroundClick;
+    public OneListener SHOW_ANIMATION_END => _showAnimationEnd;
+    public OneListener HIDE_ANIMATION_END => _hideAnimationEnd;
 
     public Button? CloseButton => _closeButton;
 
-    public bool HasShowAnimation { get; private set; }
+    public bool HasShowAnimation => _hasShowAnimation;
 
-    public bool HasHideAnimation { get; private set; }
+    public bool HasHideAnimation => _hasHideAnimation;
 
     public string TitleLabel
     {
@@ -42,8 +50,8 @@ public partial class BaseWindowView : BehaviourComponent
 
     public void Initialize()
     {
-        HasShowAnimation = _showHideAnimator?.HasClip(ShowAnimationName) ?? false;
-        HasHideAnimation = _showHideAnimator?.HasClip(HideAnimationName) ?? false;
+        _hasShowAnimation = _showHideAnimator?.HasClip(ShowAnimationName) ?? false;
+        _hasHideAnimation = _showHideAnimator?.HasClip(HideAnimationName) ?? false;
     }
 
     public void Show() => Node.SetActive(true);

@@ -8,9 +8,12 @@ public sealed partial class ConfirmationWindowView : BaseWindowView
     private ButtonLabel _agreeButton;
     private ButtonLabel _cancelButton;
     private ExtendedUserCurrencyComponent _currencyComponent;
+    private readonly OneListener _confirmClick = new();
+    private readonly OneListener _cancelClick = new();
 
-    public OneListener CONFIRM_CLICK { get; } = new();
-    public OneListener CANCEL_CLICK { get; } = new();
+    public OneListener CONFIRM_CLICK => _confirmClick;
+
+    public OneListener CANCEL_CLICK => _cancelClick;
 
     public ExtendedUserCurrencyComponent CurrencyComponent => _currencyComponent;
 

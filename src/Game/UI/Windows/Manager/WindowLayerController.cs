@@ -10,18 +10,24 @@ namespace Game.Managers;
 public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorManager mediators, WindowIdMap idMap)
     : IWindowLayerController
 {
+    private readonly OneListener<WindowId, WindowData?> _open = new();
+    private readonly OneListener<WindowId> _show = new();
+    private readonly OneListener<WindowId> _hide = new();
+    private readonly OneListener<WindowId> _hideStart = new();
+    private readonly OneListener<WindowId> _close = new();
+    private readonly OneListener<bool, WindowId> _bake = new();
     private readonly List<WindowIdData> _queue = [];
     private readonly List<BaseWindowMediator> _poolledMediators = [];
     private readonly ConditionalWeakTable<BaseWindowMediator, Awaited> _awaited = new();
     private WindowActionData? _action;
     private bool _baked;
 
-    public OneListener<WindowId, WindowData?> OPEN { get; } = new();
-    public OneListener<WindowId> SHOW { get; } = new();
-    public OneListener<WindowId> HIDE { get; } = new();
-    public OneListener<WindowId> HIDE_START { get; } = new();
-    public OneListener<WindowId> CLOSE { get; } = new();
-    public OneListener<bool, WindowId> BAKE { get; } = new();
+    public OneListener<WindowId, WindowData?> OPEN => _open;
+    public OneListener<WindowId> SHOW => _show;
+    public OneListener<WindowId> HIDE => _hide;
+    public OneListener<WindowId> HIDE_START => _hideStart;
+    public OneListener<WindowId> CLOSE => _close;
+    public OneListener<bool, WindowId> BAKE => _bake;
 
     public IReadOnlyList<WindowIdData> Queue => _queue;
 
@@ -53,16 +59,16 @@ public sealed class WindowLayerController(UICanvasLayer layer, WindowMediatorMan
 
     public void ForceOpen(WindowId id, WindowData? data, bool destroyChain)
     {
-        var entry = new WindowIdData(id, data);
-        var action = destroyChain ? WindowAction.ForceOpenDestroyChain : WindowAction.ForceOpen;
-        if (Deferred(action, entry))
-            return;
-
         if (CurrentWindow is not { } current)
         {
             Open(id, data);
             return;
         }
+
+        var entry = new WindowIdData(id, data);
+        var action = destroyChain ? WindowAction.ForceOpenDestroyChain : WindowAction.ForceOpen;
+        if (Deferred(action, entry))
+            return;
 
         if (destroyChain)
             _queue.Clear();

@@ -174,16 +174,18 @@ public sealed class WindowsSchedulerManager : Manager
     {
         var next = _queueList.OrderBy(entry => entry.Priority).First();
         Info($"[ShowNextWindow] targetData.Id: {next.Id}; targetData.Data: {next.Data}");
-        Remove(next);
-        if (_appStateManager.Current == AppState.Game)
-            return;
+        if (_appStateManager.Current != AppState.Game)
+        {
+            if (next.Id == WindowId.SALE)
+                OfferSale(next.Data.WindowData);
+            else if (next.Id == WindowId.FORTUNE)
+                OfferFortune(next.Data.WindowData);
+            else
+                _windowsManager.Open(next.Id);
+        }
 
-        if (next.Id == WindowId.SALE)
-            OfferSale(next.Data.WindowData);
-        else if (next.Id == WindowId.FORTUNE)
-            OfferFortune(next.Data.WindowData);
-        else
-            _windowsManager.Open(next.Id);
+        // Gone whether or not it opened.
+        Remove(next);
     }
 
     private void OfferSale(WindowData? data)
@@ -198,9 +200,9 @@ public sealed class WindowsSchedulerManager : Manager
     private void OfferFortune(WindowData? data)
     {
         Info(
-            $"[ShowNextWindow] ROULETTE_POPUP; _fortuneManager.NeedOpenWindow: {_fortuneManager.NeedOpenWindow}; "
-                + $"_fortuneManager.FortuneInfo.Status: {_fortuneManager.IsFreeSpinAvailable}; "
-                + $"_fortuneManager.GetTimerValue: {_fortuneManager.FreeSpinTimeLeft}"
+            $"[ShowNextWindow] ROULETTE_POPUP; _fortuneManager.NeedOpenWindow: {_fortuneManager.NeedOpenWindow}"
+                + $"; _fortuneManager.FortuneInfo.Status: {_fortuneManager.IsFreeSpinAvailable}"
+                + $"; _fortuneManager.GetTimerValue: {_fortuneManager.FreeSpinTimeLeft}"
         );
         if (!_fortuneManager.NeedOpenWindow || !_fortuneManager.IsFreeSpinAvailable)
             return;
@@ -211,8 +213,8 @@ public sealed class WindowsSchedulerManager : Manager
 
     private void LogMessage(string targetName) =>
         Info(
-            $"[{targetName}] _windowsManager.CurrentWindowId: {_windowsManager.CurrentWindowId}; "
-                + $"_windowsManager.PopupController.OpenedCount: {_windowsManager.PopupController.OpenedCount}; "
-                + $"_queueList.Count: {_queueList.Count}; IsEnabled: {IsEnabled}"
+            $"[{targetName}] _windowsManager.CurrentWindowId: {_windowsManager.CurrentWindowId}"
+                + $"; _windowsManager.PopupController.OpenedCount: {_windowsManager.PopupController.OpenedCount}"
+                + $"; _queueList.Count: {_queueList.Count}; IsEnabled: {IsEnabled}"
         );
 }

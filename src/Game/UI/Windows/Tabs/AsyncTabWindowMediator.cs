@@ -101,9 +101,12 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
             return;
 
         Spinner.Set(false);
-        AbandonLoading();
         if (CurrentTab is { IsReady: true } left)
             HideTab(left);
+        else
+            _currentLoading?.Unload(destroyInstances: true);
+
+        AbandonLoading();
 
         CurrentTabId = id;
         Data?.TabId = id;

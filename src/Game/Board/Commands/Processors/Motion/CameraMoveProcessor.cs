@@ -7,9 +7,11 @@ public class CameraMoveProcessor : CommandProcessor
     {
         var (from, to) = (data.Info.GetValue<int>(0), data.Info.GetValue<int>(1));
         var startSlot = data.Info.GetValue<int>(2) == 1 ? 0 : 1;
-        var isChange = to != controller.Model.CurrentPlayer.PlayerId;
+        var isChange = controller.Model.CountShowedPlayers > 0 && to != controller.Model.CurrentPlayer.PlayerId;
 
         controller.HideAllPlayers();
+        if (startSlot == 1)
+            CameraHelper.SetWorldPosition(CellHelper.GetLocationPosition(1));
         controller.ShowPlayer(from, startSlot, isFireEvent: false);
         controller.ShowPlayer(to, 1 - startSlot, isChange);
 

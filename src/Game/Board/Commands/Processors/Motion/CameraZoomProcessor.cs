@@ -7,21 +7,38 @@ public class CameraZoomProcessor : CommandProcessor
 
     public LocationComponent? LocationComponent { get; set; }
 
+    /// <summary>Where the camera goes, as height and depth, and how it pitches on the way.</summary>
+    public readonly record struct CameraZoomData(
+        Vector3 Start,
+        Vector3 End,
+        float StartAngle,
+        float EndAngle,
+        bool IsBattle
+    );
+
     protected override void InitCommandData(CommandData data, float startTime, GameManager controller)
     {
         var info = data.Info;
-        var (start, end) = (HeightAndDepth(info, 0), HeightAndDepth(info, 1));
-        var (startPitch, endPitch) = (info.GetValue<float>(2), info.GetValue<float>(3));
-        var isBattle = info.GetValue<float>(4) == 1;
-        var camera = CameraHelper.WorldCamera.Node;
+        var zoom = new CameraZoomData(
+            HeightAndDepth(info, 0),
+            HeightAndDepth(info, 1),
+            info.GetValue<float>(2),
+            info.GetValue<float>(3),
+            IsBattle: info.GetValue<float>(4) == 1
+        );
+        data.Value = (zoom, controller);
+    }
 
-        data.Step = factor =>
-        {
-            camera.LocalPosition = Trajectory.Arc(start, end, Rise, factor) with { X = camera.LocalPosition.X };
-            camera.LocalEulerAngles = new Vector3(Trajectory.LerpAngle(startPitch, endPitch, factor), 0, 0);
-            LocationComponent?.ShadowLength = isBattle ? factor : 1 - factor;
-            controller.UpdatePositions();
-        };
+    protected override void ProcessCommandData(float factor, CommandData data)
+    {
+        if (data.Value is not (CameraZoomData zoom, GameManager controller))
+            return;
+
+        var camera = CameraHelper.WorldCamera.Node;
+        camera.LocalPosition = Trajectory.Arc(zoom.Start, zoom.End, Rise, factor) with { X = camera.LocalPosition.X };
+        camera.LocalEulerAngles = new Vector3(Trajectory.LerpAngle(zoom.StartAngle, zoom.EndAngle, factor), 0, 0);
+        LocationComponent?.ShadowLength = zoom.IsBattle ? factor : 1 - factor;
+        controller.UpdatePositions();
     }
 
     private static Vector3 HeightAndDepth(CommandInfo info, int index)

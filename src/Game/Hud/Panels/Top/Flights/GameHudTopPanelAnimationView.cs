@@ -6,9 +6,9 @@ public sealed partial class GameHudTopPanelAnimationView : BehaviourComponent
     private ComponentPoolFactory _playerDamagePoolFactory;
     private ComponentPoolFactory _flyStarPoolFactory;
 
-    public PlayerDamageView GetPlayerDamageView() => _playerDamagePoolFactory.Get<PlayerDamageView>();
+    public PlayerDamageView GetPlayerDamageView() => _playerDamagePoolFactory.Get<PlayerDamageView>()!;
 
-    public FlyStarView GetFlyStarView() => _flyStarPoolFactory.Get<FlyStarView>();
+    public FlyStarView GetFlyStarView() => _flyStarPoolFactory.Get<FlyStarView>()!;
 
     public void Release(PlayerDamageView view) => _playerDamagePoolFactory.Release(view);
 
