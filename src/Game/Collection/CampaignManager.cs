@@ -33,9 +33,6 @@ public class CampaignManager : Manager, IPacketCheck<Protocol.Packets.Match.Info
     /// <summary>The location of each of <see cref="Chapters"/>, or null where the configuration has none.</summary>
     public Location?[] Locations { get; private set; } = [];
 
-    /// <summary>Fires after a victory has selected the mission that follows.</summary>
-    public OneListener MISSION_WON { get; } = new();
-
     public byte LastShowedChapterId { get; set; }
 
     public byte LastShowedMissionId { get; set; }
@@ -86,7 +83,6 @@ public class CampaignManager : Manager, IPacketCheck<Protocol.Packets.Match.Info
         else if (MissionsOrNone(chapter + 1).Length > 0)
             (chapter, mission) = ((byte)(chapter + 1), 1);
         (LastShowedChapterId, LastShowedMissionId) = (chapter, mission);
-        MISSION_WON.Invoke();
     }
 
     /// <summary>The player's chapter; once the campaign is finished, the last one that has missions.</summary>

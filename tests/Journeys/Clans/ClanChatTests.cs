@@ -283,6 +283,8 @@ public sealed class ClanChatTests
         game.WaitUntil(() => chat.Rows.Any(row => row.Model is ClanChatRequestModel));
         game.Wait(0.5f);
         var request = (ClanChatRequestModel)chat.Rows.First(row => row.Model is ClanChatRequestModel).Model!;
+        // The asker's rating is a plain number.
+        Assert.Matches(@"^\d{4,}$", request.Rating);
         int placed = chat.Rows.Count;
 
         request.SendTime = game.Get<ClanRequestsManager>().RequestActiveTime - 1;

@@ -32,6 +32,13 @@ public sealed class ClanJoinTests
         game.Screenshot($"clan-joined-{width}x{height}");
         Assert.Equal(game.Text("clan_chat"), game.Find<ClansTabView>().Toggles[0].Text?.Text);
         Assert.Contains("Desert Foxes", game.Texts);
+        // The panel writes the clan's rating as a plain number.
+        long grade;
+        lock (game.Server.Gate)
+            grade = game.Server.Clans.Find(game.ClanIdOf("Desert Foxes"))!.Grade;
+        Assert.InRange(grade, 1000, long.MaxValue);
+        var header = game.Find<ClanMainView>().Node.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(grade.ToString(System.Globalization.CultureInfo.InvariantCulture), header);
     }
 
     [Theory]

@@ -29,16 +29,20 @@ public sealed class ClanSearchTests
         game.Tap(game.Named("Search"));
         game.WaitUntil(() => search.Rows.Count > 0 && search.Rows[0].Model == search.Results[0]);
 
+        long grade = rows.Single(row => row.Name == "Harbour Guild").Grade;
         game.OpenClan("Harbour Guild");
         game.Screenshot($"clan-info-{width}x{height}");
-        // Ratings read with their group separators, as everywhere else.
-        Assert.DoesNotContain(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d{4,}$"));
-        Assert.Contains(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+$"));
-        // A member who is away says how long ago it was last seen.
-        string ago = game.Text("clan_seen_ago");
-        var away = game.Texts.Where(text => text.EndsWith(ago.Replace("{0}", ""), StringComparison.Ordinal)).ToList();
+        var info = game.Find<ClanInfoWindowView>();
+        game.WaitUntil(() => info.Model is { IsContentEnabled: true });
+        // The clan's and the members' ratings are plain numbers; a member who is away shows the time since it was
+        // last seen in two units, or that it is over a week.
+        Assert.InRange(grade, 1000, long.MaxValue);
+        Assert.Equal(grade.ToString(System.Globalization.CultureInfo.InvariantCulture), info.Model!.ClanRating);
+        Assert.All(info.Model.Items, member => Assert.Matches(@"^\d+$", member.Rating));
+        var away = info.Model.Items.Where(member => !member.IsOnline).ToList();
         Assert.NotEmpty(away);
-        Assert.All(away, text => Assert.Matches(@"^(\d+[a-z]+|Over a week) ago$", text));
+        Assert.All(away, member => Assert.Matches(@"^(\d+[a-z]+( \d+[a-z]+)?|Over a week)$", member.OfflineText));
+        Assert.Contains(info.Model.Items, member => member.OfflineText.Contains(' ', StringComparison.Ordinal));
     }
 
     /// <summary>

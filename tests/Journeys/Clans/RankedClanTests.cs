@@ -104,7 +104,11 @@ public sealed class RankedClanTests
         game.WaitForWindow(WindowId.CLAN_INFO);
         var details = game.Find<ClanInfoWindowView>();
         game.WaitUntil(() => details.Model is { IsContentEnabled: true });
-        Assert.Equal((ranked.Rating, ranked.ClanPlayersValue), (details.Model!.ClanRating, details.Model.MembersValue));
+        // The board writes the rating with group separators, the window as a plain number.
+        Assert.Equal(
+            (ranked.Rating.Replace(",", "", StringComparison.Ordinal), ranked.ClanPlayersValue),
+            (details.Model!.ClanRating, details.Model.MembersValue)
+        );
         Assert.Contains(details.Model.Items, member => member.PlayerName == "Newcomer");
     }
 

@@ -50,7 +50,6 @@ public sealed class CampaignReportTests
 
         game.WaitForWindow(WindowId.CAMPAIGN_REPORT);
         game.Wait(1);
-        Assert.Equal(2, game.Find<LobbyWindowView>().BattleTabView.ChapterId);
         Assert.True(game.Shows("campaign_mission_success_up"));
         Assert.False(game.Find<CampaignReportWindowView>().CloseButton!.Node.IsActive);
         game.Screenshot($"campaign-mission-report-{width}x{height}");
@@ -88,7 +87,6 @@ public sealed class CampaignReportTests
 
         Assert.Equal(1, game.Get<CampaignManager>().GetCountMissions(1));
         Assert.Equal(2, game.Get<CampaignManager>().GetLastShowedChapterId());
-        Assert.Equal(2, game.Find<BattleTabView>().ChapterId);
         Assert.Equal(2, game.Wire.Requests.OfType<GetReward>().Count());
         var purse = game.Get<CurrencyManager>();
         var owned = (purse.Get(ItemType.Gold), purse.Get(ItemType.Crystal), purse.Get(ItemType.CardExp, 2));

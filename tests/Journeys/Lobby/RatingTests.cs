@@ -128,6 +128,27 @@ public sealed class RatingTests
         );
     }
 
+    [Fact]
+    public void OnlyAChangeOfCategoryOrScopeIsReportedAsTheOpeningOfABoard()
+    {
+        using var game = Journey.InLobby();
+        var view = OpenTab(game);
+        game.Tap(view.TopTypeToggles[(int)TopType.Region]);
+        game.WaitUntil(() => Boards().Contains("TopLocalPlayers"));
+        game.Wait(0.5f);
+        Assert.Equal(["TopLocalPlayers"], Boards());
+
+        static string[] Boards() =>
+            [
+                .. Game
+                    .Plugins.LocalAnalyticsPlugin.ReadEvents()
+                    .Where(sent =>
+                        sent.Name == "OpenWindow" && sent["Type"].StartsWith("Top", StringComparison.Ordinal)
+                    )
+                    .Select(sent => sent["Type"]),
+            ];
+    }
+
     private static TopTabView OpenTab(Journey game)
     {
         var lobby = game.Find<LobbyWindowView>();

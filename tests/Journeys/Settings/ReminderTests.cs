@@ -52,7 +52,7 @@ public sealed class ReminderTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ClosingTheRemindersGoesBackToTheSettings(bool byBackKey)
+    public void TheBackKeyLeavesTheRemindersForTheSettingsAndTheCloseButtonClosesBoth(bool byBackKey)
     {
         using var game = Journey.InLobby();
         SettingsTests.OpenSettings(game, null);
@@ -65,10 +65,11 @@ public sealed class ReminderTests
         else
             game.Tap(game.Find<PushNotificationsPopupView>().CloseButton!);
 
-        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.SETTINGS);
+        var expected = byBackKey ? WindowId.SETTINGS : WindowId.UNDEFINED;
+        game.WaitUntil(() => game.Windows.CurrentPopupId == expected);
         game.Wait(0.5f);
-        Assert.Equal(WindowId.SETTINGS, game.Windows.CurrentPopupId);
-        Assert.True(Journey.IsVisible(game.Find<SettingsWindowView>().Node));
+        Assert.Equal(expected, game.Windows.CurrentPopupId);
+        Assert.Equal(byBackKey ? 1 : 0, game.All<SettingsWindowView>().Length);
     }
 
     [Fact]

@@ -47,7 +47,14 @@ public sealed class SupportTests
         Assert.Contains("My knight <b>vanished</b> & came back", game.Texts);
         Assert.True(game.Shows("support_auto_answer"));
         var thread = game.Find<FAQAnswerWindowChildView>().Node.GetAllInChildren<Label>().Select(label => label.Text);
-        Assert.Contains(game.Player.UserName, thread);
+        // The question is labelled with the ticket's number.
+        var question = game.Find<FAQAnswerWindowChildView>().Entries[0];
+        Assert.IsType<FAQItemQuestionView>(question);
+        Assert.Contains(
+            list.Items[0].DialogId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            question.Node.GetAllInChildren<Label>().Select(label => label.Text)
+        );
+        Assert.DoesNotContain(game.Player.UserName, thread);
         Assert.Contains(Day, thread);
         Assert.DoesNotContain("dd/MM", string.Concat(thread));
 

@@ -196,7 +196,7 @@ public sealed partial class ClanChatMediator(ClanChatView view) : MediatorBase
         var row = new ClanChatRequestModel
         {
             PlayerName = request.Name,
-            Rating = PriceFormat.FormatWhite(request.Rating),
+            Rating = request.Rating.ToString(CultureInfo.InvariantCulture),
             Avatar = _avatarManager.GetIconAvatarByType(request.Avatar, AvatarType.Square),
             AcceptText = _localizationManager.Get("accept"),
             RejectText = _localizationManager.Get("reject"),

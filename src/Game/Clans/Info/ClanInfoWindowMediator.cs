@@ -97,7 +97,7 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
     {
         _ticking.End();
         _model.ClanName = Data.Name;
-        _model.ClanRating = PriceFormat.FormatWhite(Data.Grade);
+        _model.ClanRating = Data.Grade.ToString(CultureInfo.InvariantCulture);
         _model.IsContentEnabled = false;
         _model.SetChanged();
         _serverRequestManager.GetClan(Data.ClanId);
@@ -111,7 +111,7 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
         _info = info;
         _model.IsContentEnabled = true;
         _model.ClanName = info.Name;
-        _model.ClanRating = PriceFormat.FormatWhite(Data.Grade);
+        _model.ClanRating = Data.Grade.ToString(CultureInfo.InvariantCulture);
         _model.ClanDescription = info.Description;
         _model.GerbIcon = _gerbManager.Get(info.Icon);
         FillMembers(info);
@@ -163,7 +163,7 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
                     PlayerId = member.MemberInfo.MemberID,
                     PlayerName = member.MemberInfo.Name,
                     Position = place.ToString(CultureInfo.InvariantCulture),
-                    Rating = PriceFormat.FormatWhite(member.Grade),
+                    Rating = member.Grade.ToString(CultureInfo.InvariantCulture),
                     ClanRole = Localize(_clanManager.GetRoleTextKey(member.MemberInfo.Role)),
                     HasMedal = place <= NUM_PRIZE_PLACES,
                     MedalIconImage =
@@ -174,13 +174,7 @@ public sealed class ClanInfoWindowMediator : BaseWindowMediator<ClanInfoWindowVi
                     Icon = _avatarManager.GetIconAvatarByType(member.MemberInfo.Icon, AvatarType.Square),
                     IsOnline = member.Online == 0,
                     OnlineText = Localize("online"),
-                    // How long ago the member was last seen, to the hour or the minute: a bare duration of two units,
-                    // such as 1h 4s, reads as neither.
-                    OfflineText = string.Format(
-                        CultureInfo.InvariantCulture,
-                        Localize("clan_seen_ago"),
-                        TimeFormatManager.FormatSince(Math.Abs(member.Online))
-                    ),
+                    OfflineText = TimeFormatManager.FormatWithRestriction(Math.Abs(member.Online)),
                     DonateLabel = Localize("clans_donate_week"),
                     DonateValue = PriceFormat.FormatWhite(member.Donated),
                 }

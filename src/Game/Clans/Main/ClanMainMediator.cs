@@ -1,3 +1,4 @@
+using System.Globalization;
 using ClanPackets = Protocol.Packets.Clan;
 
 namespace Game.UI.Windows;
@@ -140,7 +141,7 @@ public sealed class ClanMainMediator(ClanMainView target) : ClanBaseMediator<Cla
             _gerbManager.Get(info.Icon),
             info.Name,
             string.Format("{0}: {1}/{2}", Localize("online"), info.OnlineCount, info.MembersCount),
-            PriceFormat.FormatWhite(info.Grade)
+            info.Grade.ToString(CultureInfo.InvariantCulture)
         );
 
     private void OnShortInfo(ClanPackets.ShortInfo info)

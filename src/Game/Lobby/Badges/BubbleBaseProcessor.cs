@@ -3,27 +3,24 @@ namespace Game.Managers;
 /// <summary>Recounts a badge whenever the player's items change, but only while something shows it.</summary>
 public abstract class BubbleBaseProcessor : IDisposable
 {
-    [Inject]
-    private CurrencyManager _currencyManager;
-
     private readonly SerialLifetime _alive = new();
-    private readonly SerialLifetime _active = new();
+    private bool _isActive;
 
     public BubbleModel Model { get; } = new();
 
     public bool IsActive
     {
-        get;
+        get => _isActive;
         set
         {
-            if (field == value)
+            if (_isActive == value)
                 return;
 
-            field = value;
+            _isActive = value;
             if (value)
                 Subscribe();
             else
-                _active.End();
+                UnSubscribe();
         }
     }
 
@@ -35,17 +32,14 @@ public abstract class BubbleBaseProcessor : IDisposable
         IsActive = false;
     }
 
-    protected abstract int Count();
+    /// <summary>Starts to follow what the count depends on, and counts at once.</summary>
+    protected abstract void Subscribe();
 
-    private void Subscribe()
-    {
-        _currencyManager.CHANGE_ITEMS.Subscribe(_active.Current, ChangeValue);
-        ChangeValue();
-    }
+    protected abstract void UnSubscribe();
 
-    private void ChangeValue()
+    public void ChangeValue(int value)
     {
-        Model.Value = Count();
+        Model.Value = value;
         Model.SetChanged();
     }
 

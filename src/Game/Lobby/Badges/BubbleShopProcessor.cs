@@ -4,7 +4,20 @@ namespace Game.Managers;
 public sealed class BubbleShopProcessor : BubbleBaseProcessor
 {
     [Inject]
+    private CurrencyManager _currencyManager;
+
+    [Inject]
     private ChestInfoManager _chestInfoManager;
 
-    protected override int Count() => _chestInfoManager.GetUserChestsCount();
+    private readonly SerialLifetime _subscribed = new();
+
+    protected override void Subscribe()
+    {
+        _currencyManager.CHANGE_ITEMS.Subscribe(_subscribed.Current, OnChangeItems);
+        OnChangeItems();
+    }
+
+    protected override void UnSubscribe() => _subscribed.End();
+
+    private void OnChangeItems() => ChangeValue(_chestInfoManager.GetUserChestsCount());
 }

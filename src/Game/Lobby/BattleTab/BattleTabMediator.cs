@@ -99,8 +99,6 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Model.BattleText = _localizationManager.Get("pvp");
         Model.ExitText = _localizationManager.Get("exit");
         Model.CampaignText = _localizationManager.Get("campaign");
-        ShowLastChapter();
-        _campaignManager.MISSION_WON.Subscribe(WhileShown, ShowLastChapter);
         Want(_searchPanelMediator, false);
         Want(_flagsPanelMediator, true);
         RefreshPlayer();
@@ -192,16 +190,6 @@ public sealed class BattleTabMediator(LobbyWindowData data) : LobbyBasePanelMedi
         Want(_flagsPanelMediator, true);
         _matchManager.CancelSearch();
         _audioManager.Play("ui_window_close", AudioClipChannel.Sound);
-    }
-
-    /// <summary>A mission won or started since the tab was last shown moves the carousel to its chapter; a victory may come while it is shown.</summary>
-    private void ShowLastChapter()
-    {
-        byte chapter = _campaignManager.GetLastShowedChapterId();
-        if (chapter == 0 || chapter == Model.ChapterId)
-            return;
-        Model.ChapterId = chapter;
-        View.Model = Model;
     }
 
     private void OnChapterChanged(int index)

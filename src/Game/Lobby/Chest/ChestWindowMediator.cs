@@ -222,7 +222,7 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
             NameText = _localizationManager.Get($"exp_potion_{uniqueness}"),
             RecourceIcon = _spriteManager.GetSprite(Of(GUIConstants.HeroEnergyFormat)),
             AnimationData = new(
-                _localizationManager.Get("your_potions"),
+                "",
                 0,
                 0,
                 isKnown ? (ChestRewardAnimationType)uniqueness : ChestRewardAnimationType.empty

@@ -95,8 +95,6 @@ public sealed class TopTabMediator : LobbyBasePanelMediator<TopTabView, TopTabMo
         _isCanvasEnabled = value;
     }
 
-    public override void PostTabSelected() => SendOpenWindow();
-
     public override void PostAnimationCompleted() => RequestTop();
 
     public override void StopAllInteractions() => View.StopMovement();

@@ -225,7 +225,8 @@ public class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView, LobbyWind
         // Cleared first: a lobby that hides while it is searching cancels the search.
         BattleTabMediatorOnSearchGameChanged(false);
         battleTab.OnGameStarted();
-        SetActiveTab(LobbyWindowTabType.Battle, force: true);
+        if (_model.ActiveTab != LobbyWindowTabType.Battle)
+            SetActiveTab(LobbyWindowTabType.Battle, force: true);
         if (_windowsManager.CurrentPopupId != WindowId.UNDEFINED)
             _windowsManager.CloseAll();
     }

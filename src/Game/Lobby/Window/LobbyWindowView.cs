@@ -75,6 +75,7 @@ public sealed partial class LobbyWindowView : BaseWindowViewWithModel<LobbyWindo
             tab.Text.Text = model.TabTexts[tab.Type];
 
         _currencyComponent.LeadsToShop = model.AvailableTabs.Contains(LobbyWindowTabType.Shop);
+        _bottomScrollbar.Value = TabSwipe.PositionOf(model.ActiveTab);
         _bottomScrollbar.Direction = model.ScrollBarDirection;
         _goBottomBattle.SetActive(model.IsSearchingGame);
         SetActiveTab(model.ActiveTab);

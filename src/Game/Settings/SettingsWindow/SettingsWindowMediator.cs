@@ -117,9 +117,7 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _textNotificationManager.NotifyInfo(_localizationManager.Get("player_id_copy"));
     }
 
-    // The reminders are a page of the settings: closing them goes back to the settings.
-    private void TargetOnNotificationClicked() =>
-        OpenOver(WindowId.NOTIFICATIONS, new WindowData { CloseAsBack = true });
+    private void TargetOnNotificationClicked() => OpenOver(WindowId.NOTIFICATIONS, null);
 
     private void TargetOnRecoverClicked() => OpenOver(WindowId.RECOVER_ACCOUNT, new RecoverAccountData());
 

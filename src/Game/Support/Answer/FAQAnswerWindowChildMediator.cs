@@ -21,9 +21,6 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
     [Inject]
     private ITextNotificationManager _notificationManager;
 
-    [Inject]
-    private PlayerInfo _playerInfo;
-
     private bool _displayed;
 
     private FAQAnswerWindowData Data => (FAQAnswerWindowData)WindowData!;
@@ -80,8 +77,7 @@ public sealed class FAQAnswerWindowChildMediator : AsyncLoadChildMediator
                 : FAQMessageType.Answer;
             string label = type switch
             {
-                // The player asked the question, and is named as its sender.
-                FAQMessageType.Question => _playerInfo.UserName,
+                FAQMessageType.Question => Data.DialogId.ToString(CultureInfo.InvariantCulture),
                 FAQMessageType.Message => Localize("faq_answer_player"),
                 _ => Localize("faq_answer"),
             };

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.UI.Windows;
 
 /// <summary>One of the player's tickets: its number, topic, state and date, and a button that opens it.</summary>
@@ -20,7 +22,7 @@ public sealed partial class QuestionsListItemView : ListeningComponent
     public void SetData(QuestionsListItemEntity entry)
     {
         DialogId = entry.DialogId;
-        _idLabel.Text = $"#{entry.DialogId}";
+        _idLabel.Text = entry.DialogId.ToString(CultureInfo.InvariantCulture);
         _title.Text = entry.Title;
         _status.Text = entry.Status;
         _date.Text = entry.Date;
