@@ -136,8 +136,7 @@ public sealed class DamagedDatabaseTests : IDisposable
         try
         {
             server.LogIn("first");
-            using (var database = Open())
-                Execute(database, "DROP TABLE accounts");
+            server.Server.Accounts.Scalar("DROP TABLE accounts");
 
             var refusal = server.Connect().Refused(new Android { DeviceId = "second" });
 
@@ -152,6 +151,25 @@ public sealed class DamagedDatabaseTests : IDisposable
         {
             server.Dispose();
         }
+    }
+
+    [Fact]
+    public void ASecondStoreOnTheFileIsRefusedInOneLineWhileTheFirstGoesOn()
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+        server.LogIn("first");
+
+        // No lock file of the folder's is in play here: the store holds its own file.
+        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+
+        Assert.Contains(File, failure.Message);
+        Assert.Contains("in use by another", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        // A check that only reads the file may still look at it beside the server.
+        using (var reader = Open())
+            Execute(reader, "SELECT count(*) FROM accounts");
+        Assert.Equal(2, server.LogIn("second").Id);
+        Assert.Equal("Player 1", server.Server.FindAccount(1)!.Profile.Name);
     }
 
     /// <param name="arguments">What mount is given; a folder alone unmounts it.</param>

@@ -51,7 +51,18 @@ internal sealed class AccountStore : IDisposable
 
     private static readonly JsonSerializerOptions Json = StoredRecords.Options(includeFields: true);
 
+    // What the system answers when another process holds a file: EWOULDBLOCK here, a sharing or lock violation on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
     private readonly SqliteConnection _database;
+
+    /// <summary>
+    /// The file itself, held so that the store is its only writer whatever became of the folder's lock file: a second
+    /// server or game on the folder is refused, while a connection that only reads it, as a check does, may still open it.
+    /// </summary>
+    private FileStream? _hold;
     private readonly Dictionary<int, Account> _loaded = [];
 
     /// <summary>Each loaded profile as the file holds it, which a failed transaction brings back.</summary>
@@ -79,9 +90,12 @@ internal sealed class AccountStore : IDisposable
         _database = Sqlite.Connect(Source);
         try
         {
+            var existed = File.Exists(Source);
             if (folder is not null)
             {
-                var version = File.Exists(Source) ? Inspect(Source, isEarlierClans: false) : 0;
+                if (existed)
+                    _hold = Hold(Source);
+                var version = existed ? Inspect(Source, isEarlierClans: false, _hold) : 0;
                 if (version == 0 && File.Exists(earlier))
                 {
                     Inspect(earlier!, isEarlierClans: true);
@@ -91,6 +105,8 @@ internal sealed class AccountStore : IDisposable
 
             _database.Open();
             Scalar(Schema);
+            if (folder is not null && !existed)
+                _hold = Hold(Source);
             Atomically(() =>
             {
                 Clans = new ClanStore(this);
@@ -102,19 +118,19 @@ internal sealed class AccountStore : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is Sqlite.ReadOnly or Sqlite.CannotOpen)
         {
-            _database.Dispose();
+            Dispose();
             throw folder is not null && !Folders.IsWritable(folder)
                 ? Unwritable(folder, failure)
                 : new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
         catch (SqliteException failure)
         {
-            _database.Dispose();
+            Dispose();
             throw new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
         catch
         {
-            _database.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -259,7 +275,54 @@ internal sealed class AccountStore : IDisposable
         WhenStored(() => _stored[account.Id] = json);
     }
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _database.Dispose();
+        _hold?.Dispose();
+        _hold = null;
+    }
+
+    /// <summary>Takes the file for this store alone; the system lets go of it when the process ends, however it ends.</summary>
+    /// <exception cref="IOException">Another server or game holds it, or it cannot be opened.</exception>
+    private static FileStream Hold(string path)
+    {
+        try
+        {
+            // Here the system's lock of a whole file, which SQLite's own locks of its parts do not meet.
+            return OperatingSystem.IsWindows()
+                ? HoldRegion(path)
+                : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (failure.HResult is WouldBlock or SharingViolation or LockViolation)
+        {
+            throw new IOException(
+                $"The database {path} is in use by another Brackwynd server or game, so this one cannot start. Close "
+                    + "that one, or choose another data folder.",
+                failure
+            );
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException($"Cannot open the database {path}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Windows shares the file with SQLite and locks a range far beyond any that SQLite locks or writes.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
+    private static FileStream HoldRegion(string path)
+    {
+        var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            file.Lock(long.MaxValue / 2, 1);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <exception cref="InvalidDataException">The row is damaged.</exception>
     private static Profile ReadProfile(string json) => StoredRecords.Read<Profile>(json, Json, Profile.Fault);
@@ -269,9 +332,9 @@ internal sealed class AccountStore : IDisposable
     /// the start, since writing to it would make what was lost final.
     /// </summary>
     /// <returns>The file's version.</returns>
-    private static int Inspect(string path, bool isEarlierClans)
+    private static int Inspect(string path, bool isEarlierClans, FileStream? held = null)
     {
-        if (Sqlite.IsCut(path))
+        if (Sqlite.IsCut(path, held))
             throw Damaged(path, isEarlierClans, "it is shorter than its header says");
         try
         {
