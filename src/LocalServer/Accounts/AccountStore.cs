@@ -56,6 +56,9 @@ internal sealed class AccountStore : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
+    /// <summary>The byte whose lock says which store holds the file, far beyond what SQLite locks or writes.</summary>
+    private const long HeldByte = long.MaxValue / 2;
+
     private readonly SqliteConnection _database;
 
     /// <summary>
@@ -286,42 +289,27 @@ internal sealed class AccountStore : IDisposable
     /// <exception cref="IOException">Another server or game holds it, or it cannot be opened.</exception>
     private static FileStream Hold(string path)
     {
+        FileStream? held;
         try
         {
-            // Here the system's lock of a whole file, which SQLite's own locks of its parts do not meet.
-            return OperatingSystem.IsWindows()
-                ? HoldRegion(path)
-                : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            held = FileHold.TryTake(path, HeldByte);
         }
         catch (IOException failure) when (failure.HResult is WouldBlock or SharingViolation or LockViolation)
         {
-            throw new IOException(
+            held = null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            var folder = Path.GetDirectoryName(path)!;
+            throw Folders.IsWritable(folder)
+                ? new IOException($"Cannot open the database {path}: {failure.Message}", failure)
+                : Unwritable(folder, failure);
+        }
+        return held
+            ?? throw new IOException(
                 $"The database {path} is in use by another Brackwynd server or game, so this one cannot start. Close "
-                    + "that one, or choose another data folder.",
-                failure
+                    + "that one, or choose another data folder."
             );
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw new IOException($"Cannot open the database {path}: {failure.Message}", failure);
-        }
-    }
-
-    /// <summary>Windows shares the file with SQLite and locks a range far beyond any that SQLite locks or writes.</summary>
-    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
-    private static FileStream HoldRegion(string path)
-    {
-        var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-        try
-        {
-            file.Lock(long.MaxValue / 2, 1);
-            return file;
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
     }
 
     /// <exception cref="InvalidDataException">The row is damaged.</exception>
