@@ -35,7 +35,7 @@ public sealed class GameServer : IDisposable
     {
         _context = new ServerContext(options);
         Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
-        _accounts = new AccountStore(options.DataDirectory);
+        _accounts = new AccountStore(options.DataDirectory, StoredTables.Of(_context.Configuration));
         Web.Atomically = _accounts.Atomically;
         var signIns = new SignIns(_context, _accounts);
         var links = new PlatformLinks(_context, _accounts, signIns);

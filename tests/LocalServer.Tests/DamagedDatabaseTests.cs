@@ -27,7 +27,17 @@ public sealed class DamagedDatabaseTests : IDisposable
             { "a member's name in a clan", "cannot be read" },
             { "a clan's text", "cannot be read" },
             { "the end of the file", "it is shorter than its header says" },
+            { "an account without a profile", "the account 1 holds no profile" },
+            { "the table of accounts", "its table of accounts is gone" },
+            { "a card level below 1", "the row 1 of card_levels holds -3 as its level" },
+            { "a card level above the top", "above its top card of" },
+            { "a card of a figure that has none", "which has no cards" },
+            { "a mission's energy beyond its price", "of missions holds 1000000 as its energy" },
+            { "a login of no account", "of extra_logins holds the account 999" },
+            { "a clan counter that is text", "a String where a Number belongs" },
         };
+
+    private static readonly StoredTables Ranges = StoredTables.Of(TestServer.Configuration);
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -37,7 +47,7 @@ public sealed class DamagedDatabaseTests : IDisposable
         Damage(damage);
         var bytes = System.IO.File.ReadAllBytes(File);
 
-        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName, Ranges));
 
         Assert.Contains(File, failure.Message);
         Assert.Contains(told, failure.Message);
@@ -153,6 +163,39 @@ public sealed class DamagedDatabaseTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("secrets/keys/key.xml", true)]
+    [InlineData("logs/game.log", true)]
+    [InlineData("logs/game.log", false)]
+    [InlineData(null, false)]
+    public void AnEmptyFileIsAFreshStartOnlyWhereNothingShowsAnEarlierOne(string? left, bool isEarlier)
+    {
+        System.IO.File.WriteAllBytes(File, []);
+        if (left is not null)
+        {
+            var path = Path.Combine(_folder.FullName, left);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            System.IO.File.WriteAllText(path, "left");
+            // What this process writes, as the game's log of this start, shows no earlier start.
+            if (isEarlier)
+                System.IO.File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+        }
+
+        if (isEarlier)
+        {
+            var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName, Ranges));
+            Assert.Contains(File, failure.Message);
+            Assert.Contains("it is empty", failure.Message);
+            Assert.DoesNotContain('\n', failure.Message);
+            Assert.Equal(0, new FileInfo(File).Length);
+        }
+        else
+        {
+            using var store = new AccountStore(_folder.FullName, Ranges);
+            Assert.Empty(store.All());
+        }
+    }
+
     [Fact]
     public void ASecondStoreOnTheFileIsRefusedInOneLineWhileTheFirstGoesOn()
     {
@@ -212,6 +255,31 @@ public sealed class DamagedDatabaseTests : IDisposable
                     break;
                 case "a clan's text":
                     Execute(database, """UPDATE clans SET body = substr(body, 2)""");
+                    break;
+                case "an account without a profile":
+                    Execute(database, "UPDATE accounts SET profile = NULL WHERE id = 1");
+                    break;
+                case "the table of accounts":
+                    Execute(database, "DROP TABLE accounts");
+                    break;
+                case "a card level below 1":
+                    Execute(database, $"INSERT INTO card_levels VALUES (1, {Moves.Knight}, -3)");
+                    break;
+                case "a card level above the top":
+                    Execute(database, $"INSERT INTO card_levels VALUES (1, {Moves.Knight}, 200)");
+                    break;
+                case "a card of a figure that has none":
+                    Execute(database, "INSERT INTO card_levels VALUES (1, 99999, 2)");
+                    break;
+                case "a mission's energy beyond its price":
+                    Execute(database, "INSERT INTO missions VALUES (1, 1, 1, 1000000)");
+                    break;
+                case "a login of no account":
+                    Execute(database, "PRAGMA foreign_keys = OFF");
+                    Execute(database, "INSERT INTO extra_logins VALUES (999, zeroblob(32), 1)");
+                    break;
+                case "a clan counter that is text":
+                    Execute(database, "UPDATE clan_counters SET value = 'many'");
                     break;
             }
         }

@@ -75,7 +75,9 @@ internal sealed class AccountStore : IDisposable
     private SqliteTransaction? _transaction;
 
     /// <exception cref="IOException">The file is damaged, of a newer build, or its folder cannot be written; the message says what to do.</exception>
-    public AccountStore(string? directory)
+    /// <param name="directory">The data folder, or null for a store in memory.</param>
+    /// <param name="ranges">What the tables beside the accounts may hold, which the start checks where given.</param>
+    public AccountStore(string? directory, StoredTables? ranges = null)
     {
         string? folder = null;
         try
@@ -98,10 +100,12 @@ internal sealed class AccountStore : IDisposable
             {
                 if (existed)
                     _hold = Hold(Source);
-                var version = existed ? Inspect(Source, isEarlierClans: false, _hold) : 0;
+                if (existed && _hold!.Length == 0 && ShowsAnEarlierStart(folder))
+                    throw Damaged(Source, false, "it is empty, though the folder holds what an earlier start left");
+                var version = existed ? Inspect(Source, isEarlierClans: false, ranges, _hold) : 0;
                 if (version == 0 && File.Exists(earlier))
                 {
-                    Inspect(earlier!, isEarlierClans: true);
+                    Inspect(earlier!, isEarlierClans: true, ranges: null);
                     carried = EarlierClans(earlier!);
                 }
             }
@@ -320,13 +324,13 @@ internal sealed class AccountStore : IDisposable
     /// the start, since writing to it would make what was lost final.
     /// </summary>
     /// <returns>The file's version.</returns>
-    private static int Inspect(string path, bool isEarlierClans, FileStream? held = null)
+    private static int Inspect(string path, bool isEarlierClans, StoredTables? ranges, FileStream? held = null)
     {
         if (Sqlite.IsCut(path, held))
             throw Damaged(path, isEarlierClans, "it is shorter than its header says");
         try
         {
-            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans));
+            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans, ranges));
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
         {
@@ -334,7 +338,7 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans)
+    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans, StoredTables? ranges)
     {
         if (Sqlite.Scalar(database, "PRAGMA quick_check") is not "ok")
             throw Damaged(path, isEarlierClans, "its pages do not agree");
@@ -346,16 +350,24 @@ internal sealed class AccountStore : IDisposable
             );
 
         var tables = Tables(database);
+        // The accounts' table is the first that a start makes, so a file that holds anything else lost it.
+        if (!isEarlierClans && !tables.Contains("accounts") && (version > 0 || tables.Count > 0))
+            throw Damaged(path, isEarlierClans, "its table of accounts is gone");
         if (tables.Contains("accounts"))
         {
             foreach (var row in Sqlite.Rows(database, "SELECT id, profile FROM accounts", null, []))
             {
+                // A row is made with its profile in one transaction, so a row without one lost it.
                 if (row[1] is string json)
                     Check(() => ReadProfile(json), path, isEarlierClans, $"the account {row[0]}");
-                else if (row[1] is not DBNull)
+                else if (row[1] is DBNull)
+                    throw Damaged(path, isEarlierClans, $"the account {row[0]} holds no profile");
+                else
                     throw Damaged(path, isEarlierClans, $"the account {row[0]} is not text");
             }
         }
+        if (ranges?.Fault(database, tables) is { } fault)
+            throw Damaged(path, isEarlierClans, fault);
         if (tables.Contains("clans"))
         {
             foreach (var row in Sqlite.Rows(database, "SELECT id, body FROM clans", null, []))
@@ -365,6 +377,20 @@ internal sealed class AccountStore : IDisposable
             }
         }
         return version;
+    }
+
+    /// <summary>
+    /// Whether the folder holds what a start before this process left, as a stored login or logs: an empty file of
+    /// accounts beside them lost what it held, while a start that was cut off before its first write leaves nothing else.
+    /// </summary>
+    private static bool ShowsAnEarlierStart(string folder)
+    {
+        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        return new[] { "secrets", "logs" }
+            .Select(name => new DirectoryInfo(Path.Combine(folder, name)))
+            .Where(directory => directory.Exists)
+            .SelectMany(directory => directory.EnumerateFiles("*", SearchOption.AllDirectories))
+            .Any(file => file.LastWriteTimeUtc < started);
     }
 
     private static HashSet<string> Tables(SqliteConnection database) =>
