@@ -131,8 +131,14 @@ public sealed class FailedCommitTests : IDisposable
         Assert.Equal(before.InMemory, before.InFile);
 
         ServerPacket[] answer;
+        var logged = server.Logged.Count;
         using (FailingCommits(server))
             answer = client.Send(test.Request);
+        // No line tells of a change that was not kept.
+        Assert.DoesNotContain(
+            server.Logged.Skip(logged),
+            entry => entry.Level == ServerLogLevel.Info && entry.Message.StartsWith($"Player {client.Id} ")
+        );
         string[] errors = [.. server.Errors];
         server.Errors.Clear();
 
