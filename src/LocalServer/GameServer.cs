@@ -169,8 +169,12 @@ public sealed class GameServer : IDisposable
     {
         lock (Gate)
         {
+            if (_isDisposed)
+                return;
             _isDisposed = true;
             _timer.Dispose();
+            if (Matches.PayAtStop() is { } lost)
+                _context.Log(ServerLogLevel.Error, lost);
             CloseSessions();
             _accounts.Dispose();
         }

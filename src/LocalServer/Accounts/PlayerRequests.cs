@@ -43,6 +43,8 @@ internal sealed class PlayerRequests(
         account.Send(account.Profile.Settings);
         account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
         Loading?.Invoke(account);
+        // Before the items, which the client then takes as they are, whatever it credited from the rewards.
+        profiles.TellUntold(account);
         account.Send(profiles.ItemsOf(account));
         KeptRewards.SendWaiting(account);
 
