@@ -74,7 +74,10 @@ internal sealed class PlayerRequests(
     private void SaveSettings(Account account, Settings.Save request)
     {
         // The profile keeps a language that the game has, never whatever text a client sends.
-        Refusal.Unless(context.Configuration.Texts.Languages.Contains(request.Language), ErrorType.INVALID_PACKET);
+        Refusal.Unless(
+            request.Language is { } language && context.Configuration.Texts.Languages.Contains(language),
+            ErrorType.INVALID_PACKET
+        );
         account.Profile.Settings = new Settings.Info
         {
             Language = request.Language,
