@@ -200,8 +200,10 @@ public sealed partial class SupportManager : Manager
         string shown = WithoutKey(url);
         if (!MayCarryKey(url))
         {
+            // As an answer that did not come, so that whoever waits for it ends its wait: without a way to hear of a
+            // failure, with no record, as after an answer that tells of an error.
             Log.Error(Channel.Support, $"[SupportManager][{names.Response}] refused to send the key to {shown}");
-            onNoAnswer?.Invoke();
+            Failed(callback, onNoAnswer);
             whatever?.Invoke();
             return;
         }
@@ -212,6 +214,15 @@ public sealed partial class SupportManager : Manager
         else
             Log.Info(Channel.Support, $"[SupportManager][{names.Response}]; URI: {shown}");
         request.OnDone(done => Receive(done, names.Response, shown, store, callback, onNoAnswer, whatever));
+    }
+
+    private static void Failed<T>(Action<T?>? callback, Action? onNoAnswer)
+        where T : class
+    {
+        if (onNoAnswer is not null)
+            onNoAnswer();
+        else
+            callback?.Invoke(null);
     }
 
     private void Receive<T>(
@@ -230,7 +241,7 @@ public sealed partial class SupportManager : Manager
             if (request.StatusCode == 0)
             {
                 LogFailure(name, request.Error ?? "");
-                onNoAnswer?.Invoke();
+                Failed(callback, onNoAnswer);
                 return;
             }
 
