@@ -28,6 +28,16 @@ public sealed class BadPacketTests
                 "Slots[0].FigureId is 99999"
             },
             {
+                "a market of no slots",
+                _ => new Market { Slots = [] },
+                "Slots has too few slots"
+            },
+            {
+                "a market of three slots",
+                game => new Market { Slots = [.. Slots(game).Take(3)] },
+                "Slots has too few slots"
+            },
+            {
                 "a market of seven slots",
                 game => new Market { Slots = [.. Slots(game), new MarketSlot(0), new MarketSlot(0)] },
                 "Slots has too many slots"
