@@ -146,6 +146,12 @@ public class ClanManager
                 nameof(message.Content),
                 "is missing"
             )
+            .That(
+                message.Content is not Protocol.Classes.Clan.Content.Rotation rotation
+                    || Enum.IsDefined(rotation.RotationType),
+                nameof(message.Content),
+                "is a change of membership of an unknown type"
+            )
             .NotNegative(message.SendTime);
 
     /// <summary>The chest gathers the card experience of one rarity, which names its potion and its icon.</summary>

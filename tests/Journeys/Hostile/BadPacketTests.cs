@@ -214,6 +214,25 @@ public sealed class BadPacketTests
                 game => game.State!
             },
             {
+                "a clan chat entry of an unknown type",
+                _ => new Protocol.Packets.Clan.Chat.Message.Info
+                {
+                    Message = new()
+                    {
+                        ID = 1,
+                        Owner = new(),
+                        MessageType = MessageType.Rotation,
+                        Content = new Protocol.Classes.Clan.Content.Rotation
+                        {
+                            Name = "Ann",
+                            RotationType = (RotationType)999,
+                        },
+                    },
+                },
+                "Content is a change of membership of an unknown type",
+                game => game.State!
+            },
+            {
                 "a clan chest of no rarity",
                 _ => new ClanChest
                 {
