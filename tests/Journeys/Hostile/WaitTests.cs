@@ -9,7 +9,6 @@ public sealed class WaitTests
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
         using var game = Journey.InLobby();
-        game.Expect("refused to send the key");
         game.Get<GameParams>().Parse([]);
 
         game.Tap(game.Find<BattleTabView>().BtnSupport);

@@ -198,6 +198,14 @@ public sealed partial class SupportManager : Manager
     {
         string url = GetBaseValues(page) + parameters;
         string shown = WithoutKey(url);
+        if (_gameParams.GetParam(GameParamsKeys.SUPPORT_SERVER_URL, "") is "")
+        {
+            // The server's parameters name no support desk, so there is nowhere to ask.
+            Log.Warning(Channel.Support, $"[SupportManager][{names.Response}] has no address to send to");
+            Failed(callback, onNoAnswer);
+            whatever?.Invoke();
+            return;
+        }
         if (!MayCarryKey(url))
         {
             // As an answer that did not come, so that whoever waits for it ends its wait: without a way to hear of a
