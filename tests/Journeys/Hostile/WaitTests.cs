@@ -5,6 +5,46 @@ namespace Journeys.Hostile;
 /// <summary>Waits that a hostile server's answers, or their lack, must not make endless.</summary>
 public sealed class WaitTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestWhoseOpeningIsNeverAnsweredEndsItsWindowWithinTheSilenceLimitOrOnBack(bool pressesBack)
+    {
+        using var game = Journey.InLobby();
+        // In a quiet lobby the connection's own watch ends the wait first, as silence.
+        game.Expect("No message for 10 seconds");
+        game.Wire.OnRequest = request => request is Protocol.Packets.Player.OpenChest ? null : request;
+        game.Get<CurrencyManager>()
+            .AddItems(
+                [
+                    new Protocol.Classes.Item
+                    {
+                        Type = ItemType.Chest,
+                        ParamId = 1,
+                        Count = 1,
+                    },
+                ],
+                isReward: false,
+                CurrencySourceType.Chests,
+                1
+            );
+
+        game.Windows.ForceOpen(WindowId.CHEST_WINDOW, new ChestWindowData(1));
+        game.WaitUntil(() => game.Windows.CurrentPopupId == WindowId.CHEST_WINDOW);
+        if (pressesBack)
+        {
+            game.Wait(1);
+            game.PressBack();
+            game.Step(5);
+        }
+        else
+        {
+            game.Wait((float)AwaitedAnswer.Limit.TotalSeconds + 1);
+        }
+
+        Assert.NotEqual(WindowId.CHEST_WINDOW, game.Windows.CurrentPopupId);
+    }
+
     [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
