@@ -45,6 +45,36 @@ public sealed class WaitTests
         Assert.NotEqual(WindowId.CHEST_WINDOW, game.Windows.CurrentPopupId);
     }
 
+    /// <summary>A request whose answer a window waits on, and how the game asks it.</summary>
+    public static TheoryData<string> Requests =>
+        ["the players' leaderboard", "the clans' leaderboard", "a reservation"];
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void AnAnswerThatIsLostEndsItsWaitWithinTheSilenceLimit(string what)
+    {
+        using var game = Journey.InLobby();
+        game.Expect("No message for 10 seconds");
+        game.Wire.OnRequest = request =>
+            request
+                is Protocol.Packets.Player.Top.Get
+                    or Protocol.Packets.Clan.Top.Get
+                    or Protocol.Packets.Purchase.ReserveLot
+                ? null
+                : request;
+        Action ask = what switch
+        {
+            "the players' leaderboard" => () => game.Get<TopManager>().GetTop(TopCategoryType.Players, TopType.Global),
+            "the clans' leaderboard" => () => game.Get<TopManager>().GetTop(TopCategoryType.Clans, TopType.Global),
+            _ => () => game.Get<SaleManager>().ReserveLot(1),
+        };
+
+        ask();
+        game.Wait((float)AwaitedAnswer.Limit.TotalSeconds + 1);
+
+        Assert.NotEqual(AppState.Lobby, game.State);
+    }
+
     [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
