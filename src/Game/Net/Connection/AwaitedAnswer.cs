@@ -72,9 +72,12 @@ public sealed class AwaitedRequest(string what, Type request)
 {
     private readonly SerialLifetime _awaited = new();
 
-    public void Begin(NetConnection connection, ITimer timer, ConnectionErrorGameManager errors)
+    /// <summary>Watches the request that is sent now; a context without a connection, as a test's, watches nothing.</summary>
+    public void Begin(NetConnection? connection, ITimer? timer, ConnectionErrorGameManager? errors)
     {
         _awaited.End();
+        if (connection is null || timer is null)
+            return;
         AwaitedAnswer.Watch(
             connection,
             timer,
@@ -84,7 +87,7 @@ public sealed class AwaitedRequest(string what, Type request)
             {
                 _awaited.End();
                 if (!closed)
-                    errors.ShowError(NetworkError.ConnectionFailed);
+                    errors?.ShowError(NetworkError.ConnectionFailed);
             },
             request,
             _awaited.End
