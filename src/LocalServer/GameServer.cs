@@ -35,7 +35,7 @@ public sealed class GameServer : IDisposable
     {
         _context = new ServerContext(options);
         Web = new WebSite(new BundleShelf(Path.Combine(options.ContentDirectory, "bundles")), () => Status, Gate);
-        _accounts = new AccountStore(options.DataDirectory);
+        _accounts = new AccountStore(options.DataDirectory, StoredTables.Of(_context.Configuration));
         Web.Atomically = _accounts.Atomically;
         var signIns = new SignIns(_context, _accounts);
         var links = new PlatformLinks(_context, _accounts, signIns);
@@ -169,8 +169,12 @@ public sealed class GameServer : IDisposable
     {
         lock (Gate)
         {
+            if (_isDisposed)
+                return;
             _isDisposed = true;
             _timer.Dispose();
+            if (Matches.PayAtStop() is { } lost)
+                _context.Log(ServerLogLevel.Error, lost);
             CloseSessions();
             _accounts.Dispose();
         }

@@ -62,16 +62,24 @@ internal static class Sqlite
     /// Whether the file holds fewer pages than its header counts, not counting those that its -wal holds; a file cut
     /// short can pass SQLite's own check, which reads only the pages that its tables reach.
     /// </summary>
-    public static bool IsCut(string path)
+    /// <param name="held">The file, where the caller holds it open already.</param>
+    public static bool IsCut(string path, FileStream? held = null)
     {
         Span<byte> header = stackalloc byte[HeaderSize];
         long length;
-        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        var file = held ?? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        try
         {
+            file.Position = 0;
             length = file.Length;
             if (length < HeaderSize)
                 return false;
             file.ReadExactly(header);
+        }
+        finally
+        {
+            if (held is null)
+                file.Dispose();
         }
 
         // The page count is valid only where the file's last writer knew of it.

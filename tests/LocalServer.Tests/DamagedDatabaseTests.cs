@@ -27,7 +27,17 @@ public sealed class DamagedDatabaseTests : IDisposable
             { "a member's name in a clan", "cannot be read" },
             { "a clan's text", "cannot be read" },
             { "the end of the file", "it is shorter than its header says" },
+            { "an account without a profile", "the account 1 holds no profile" },
+            { "the table of accounts", "its table of accounts is gone" },
+            { "a card level below 1", "the row 1 of card_levels holds -3 as its level" },
+            { "a card level above the top", "above its top card of" },
+            { "a card of a figure that has none", "which has no cards" },
+            { "a mission's energy beyond its price", "of missions holds 1000000 as its energy" },
+            { "a login of no account", "of extra_logins holds the account 999" },
+            { "a clan counter that is text", "a String where a Number belongs" },
         };
+
+    private static readonly StoredTables Ranges = StoredTables.Of(TestServer.Configuration);
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -37,7 +47,7 @@ public sealed class DamagedDatabaseTests : IDisposable
         Damage(damage);
         var bytes = System.IO.File.ReadAllBytes(File);
 
-        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName, Ranges));
 
         Assert.Contains(File, failure.Message);
         Assert.Contains(told, failure.Message);
@@ -136,8 +146,7 @@ public sealed class DamagedDatabaseTests : IDisposable
         try
         {
             server.LogIn("first");
-            using (var database = Open())
-                Execute(database, "DROP TABLE accounts");
+            server.Server.Accounts.Scalar("DROP TABLE accounts");
 
             var refusal = server.Connect().Refused(new Android { DeviceId = "second" });
 
@@ -152,6 +161,58 @@ public sealed class DamagedDatabaseTests : IDisposable
         {
             server.Dispose();
         }
+    }
+
+    [Theory]
+    [InlineData("secrets/keys/key.xml", true)]
+    [InlineData("logs/game.log", true)]
+    [InlineData("logs/game.log", false)]
+    [InlineData(null, false)]
+    public void AnEmptyFileIsAFreshStartOnlyWhereNothingShowsAnEarlierOne(string? left, bool isEarlier)
+    {
+        System.IO.File.WriteAllBytes(File, []);
+        if (left is not null)
+        {
+            var path = Path.Combine(_folder.FullName, left);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            System.IO.File.WriteAllText(path, "left");
+            // What this process writes, as the game's log of this start, shows no earlier start.
+            if (isEarlier)
+                System.IO.File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+        }
+
+        if (isEarlier)
+        {
+            var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName, Ranges));
+            Assert.Contains(File, failure.Message);
+            Assert.Contains("it is empty", failure.Message);
+            Assert.DoesNotContain('\n', failure.Message);
+            Assert.Equal(0, new FileInfo(File).Length);
+        }
+        else
+        {
+            using var store = new AccountStore(_folder.FullName, Ranges);
+            Assert.Empty(store.All());
+        }
+    }
+
+    [Fact]
+    public void ASecondStoreOnTheFileIsRefusedInOneLineWhileTheFirstGoesOn()
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+        server.LogIn("first");
+
+        // No lock file of the folder's is in play here: the store holds its own file.
+        var failure = Assert.Throws<IOException>(() => new AccountStore(_folder.FullName));
+
+        Assert.Contains(File, failure.Message);
+        Assert.Contains("in use by another", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        // A check that only reads the file may still look at it beside the server.
+        using (var reader = Open())
+            Execute(reader, "SELECT count(*) FROM accounts");
+        Assert.Equal(2, server.LogIn("second").Id);
+        Assert.Equal("Player 1", server.Server.FindAccount(1)!.Profile.Name);
     }
 
     /// <param name="arguments">What mount is given; a folder alone unmounts it.</param>
@@ -194,6 +255,31 @@ public sealed class DamagedDatabaseTests : IDisposable
                     break;
                 case "a clan's text":
                     Execute(database, """UPDATE clans SET body = substr(body, 2)""");
+                    break;
+                case "an account without a profile":
+                    Execute(database, "UPDATE accounts SET profile = NULL WHERE id = 1");
+                    break;
+                case "the table of accounts":
+                    Execute(database, "DROP TABLE accounts");
+                    break;
+                case "a card level below 1":
+                    Execute(database, $"INSERT INTO card_levels VALUES (1, {Moves.Knight}, -3)");
+                    break;
+                case "a card level above the top":
+                    Execute(database, $"INSERT INTO card_levels VALUES (1, {Moves.Knight}, 200)");
+                    break;
+                case "a card of a figure that has none":
+                    Execute(database, "INSERT INTO card_levels VALUES (1, 99999, 2)");
+                    break;
+                case "a mission's energy beyond its price":
+                    Execute(database, "INSERT INTO missions VALUES (1, 1, 1, 1000000)");
+                    break;
+                case "a login of no account":
+                    Execute(database, "PRAGMA foreign_keys = OFF");
+                    Execute(database, "INSERT INTO extra_logins VALUES (999, zeroblob(32), 1)");
+                    break;
+                case "a clan counter that is text":
+                    Execute(database, "UPDATE clan_counters SET value = 'many'");
                     break;
             }
         }

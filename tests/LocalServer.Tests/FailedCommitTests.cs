@@ -131,8 +131,14 @@ public sealed class FailedCommitTests : IDisposable
         Assert.Equal(before.InMemory, before.InFile);
 
         ServerPacket[] answer;
+        var logged = server.Logged.Count;
         using (FailingCommits(server))
             answer = client.Send(test.Request);
+        // No line tells of a change that was not kept.
+        Assert.DoesNotContain(
+            server.Logged.Skip(logged),
+            entry => entry.Level == ServerLogLevel.Info && entry.Message.StartsWith($"Player {client.Id} ")
+        );
         string[] errors = [.. server.Errors];
         server.Errors.Clear();
 
@@ -229,6 +235,87 @@ public sealed class FailedCommitTests : IDisposable
         Assert.Equal(after.InMemory, after.InFile);
         Assert.Single(client.Received.OfType<Player.Reward>());
         Assert.Contains(server.Logged, entry => entry.Message.Contains("stores the matches again"));
+    }
+
+    /// <summary>A player who falls in the first battle with one experience short of the next level.</summary>
+    private static (BareClient, Accounts.Account, Matches.Match) FallingOneShortOfALevel(TestServer server)
+    {
+        var client = server.LogIn("player");
+        var account = server.Server.FindAccount(client.Id)!;
+        account.Profile.Experience = Configuration.Info.PlayerLevels.First(level => level.Level == 2).Experience - 1;
+        server.Server.Accounts.Save(account);
+        var match = server.StartMatch(match => Moves.MakeDefenceless(match.Seats[0]), client);
+        server.RunUntil(() => match.Info.State == RoundState.Battle);
+        return (client, account, match);
+    }
+
+    [Fact]
+    public void APayStoredAfterItsPlayerHasGoneIsToldAtTheNextLoginOnce()
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+        var (client, account, match) = FallingOneShortOfALevel(server);
+
+        using (FailingCommits(server))
+        {
+            client.Dispose();
+            server.RunUntil(() => match.Seats[0].Outcome is not null);
+            server.Time.Advance(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal(1, account.Profile.Level);
+        Assert.Single(server.Errors, line => line.Contains("storing the matches"));
+        server.Errors.Clear();
+        server.RunUntil(() => !match.Owes);
+        Assert.Equal(2, account.Profile.Level);
+
+        var back = server.LogIn("player");
+        var load = back.Send(new Player.Load());
+        var again = back.Send(new Player.Load());
+
+        var rewards = load.OfType<Player.Reward>().ToArray();
+        Assert.Contains(rewards, reward => reward.Type == RewardType.Match && reward.Items.Length > 0);
+        Assert.Contains(rewards, reward => reward is { Type: RewardType.LevelUp, Param1: 2 });
+        // Told before the items, which the client then takes as the server holds them.
+        Assert.True(
+            Array.FindLastIndex(load, packet => packet is Player.Reward)
+                < Array.FindIndex(load, packet => packet is Player.PlayerItems)
+        );
+        Assert.DoesNotContain(
+            again,
+            packet => packet is Player.Reward { Type: RewardType.Match or RewardType.LevelUp }
+        );
+        Assert.Empty(server.Server.FindAccount(back.Id)!.Profile.UntoldRewards);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtTheStopAPayHeldBackIsTriedOnceMoreAndWhatIsLostIsToldInOneLine(bool storesAtTheStop)
+    {
+        using var server = new TestServer(dataDirectory: _folder.FullName);
+        var (client, account, match) = FallingOneShortOfALevel(server);
+        var failing = FailingCommits(server);
+        server.RunUntil(() => match.Seats[0].Outcome is not null);
+        server.Errors.Clear();
+
+        // Otherwise the commits fail until the file is closed.
+        if (storesAtTheStop)
+            failing.Dispose();
+        server.Server.Dispose();
+
+        string[] errors = [.. server.Errors];
+        server.Errors.Clear();
+        if (storesAtTheStop)
+        {
+            Assert.Empty(errors);
+        }
+        else
+        {
+            var line = Assert.Single(errors);
+            Assert.Contains($"match {match.Info.MatchID} for player {client.Id} not stored", line);
+            Assert.DoesNotContain('\n', line);
+        }
+        using var next = new TestServer(dataDirectory: _folder.FullName);
+        Assert.Equal(storesAtTheStop ? 2 : 1, next.Server.FindAccount(account.Id)!.Profile.Level);
     }
 
     /// <summary>How many times a spin's price was taken, from the crystals before and after and the prize it won.</summary>

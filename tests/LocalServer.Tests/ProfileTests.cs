@@ -1,6 +1,9 @@
 using Microsoft.Data.Sqlite;
+using Packet;
+using Protocol.Packets;
 using Protocol.Packets.Account;
 using Player = Protocol.Packets.Player;
+using Settings = Protocol.Packets.Account.Settings;
 
 namespace LocalServer.Tests;
 
@@ -15,7 +18,11 @@ public sealed class ProfileTests : IDisposable
     [InlineData("  Ab    ", ErrorType.TOO_SHORT_NAME)]
     [InlineData("", ErrorType.TOO_SHORT_NAME)]
     [InlineData("Abcdefghijk", ErrorType.TOO_LONG_NAME)]
-    [InlineData("Ab\ncd", ErrorType.INVALID_PACKET)]
+    [InlineData("Ab\ncd", ErrorType.TEXT_OBSCENE)]
+    [InlineData("Ann\0", ErrorType.TEXT_OBSCENE)]
+    [InlineData("Ann\u202Eyaw", ErrorType.TEXT_OBSCENE)]
+    [InlineData("\u202AAnn", ErrorType.TEXT_OBSCENE)]
+    [InlineData("An\u2066n\u2069", ErrorType.TEXT_OBSCENE)]
     public void AFaultyNameIsRefusedAndCostsNothing(string name, ErrorType error)
     {
         using var server = new TestServer();
@@ -26,6 +33,81 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal(gold, client.Owned(ItemType.Gold));
         Assert.NotEqual(name.Trim(), client.Profile().Player.Name);
+    }
+
+    [Fact]
+    public void SettingsKeepOnlyALanguageThatTheGameHas()
+    {
+        using var server = new TestServer();
+        var client = server.LogIn();
+        client.Send(new Settings.Save { Language = "en", Sounds = true });
+
+        foreach (var language in new[] { new string('x', 60_000), "", "xx" })
+        {
+            Assert.Equal(
+                ErrorType.INVALID_PACKET,
+                client.Refused(new Settings.Save { Language = language, Music = true })
+            );
+        }
+
+        var stored = server.Server.FindAccount(client.Id)!.Profile.Settings;
+        Assert.Equal(("en", true, false), (stored.Language, stored.Sounds, stored.Music));
+    }
+
+    /// <summary>Numbers at the ends of their range, where a sum, a negation or Math.Abs would throw or wrap.</summary>
+    public static TheoryData<string, ClientPacket> ExtremeRequests =>
+        new()
+        {
+            {
+                "the lowest time offset",
+                new SetTimeZone { TimeOffset = int.MinValue }
+            },
+            {
+                "the highest time offset",
+                new SetTimeZone { TimeOffset = int.MaxValue }
+            },
+            {
+                "a mission before the first",
+                new Protocol.Packets.Match.StartCampaign { ChapterID = 0, MissionID = byte.MaxValue }
+            },
+            {
+                "the lowest figure",
+                new Player.UpFigureCardLevel { FigureID = int.MinValue }
+            },
+            {
+                "the lowest lot",
+                new Player.BuyItem { LotID = int.MinValue }
+            },
+            {
+                "the lowest chest",
+                new Player.OpenChest { Id = int.MinValue }
+            },
+            {
+                "the lowest day of the wheel",
+                new Player.FortuneSpin { Day = int.MinValue }
+            },
+            {
+                "the lowest player",
+                new Player.GetInfo { PlayerID = int.MinValue }
+            },
+            {
+                "the lowest tutorial step",
+                new Player.TutorialStep { Number = int.MinValue }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ExtremeRequests))]
+    public void ANumberAtTheEndOfItsRangeIsAnsweredWithoutAFailure(string what, ClientPacket request)
+    {
+        using var server = new TestServer();
+        var client = server.LogIn();
+
+        var answer = client.Send(request);
+
+        Assert.DoesNotContain(answer, packet => packet is ErrorPacket { Type: ErrorType.UNKNOWN });
+        Assert.True(server.Errors.IsEmpty, $"{what}: {string.Join(" | ", server.Errors)}");
+        Assert.Equal(client.Id, client.Profile().Player.PlayerID);
     }
 
     [Fact]

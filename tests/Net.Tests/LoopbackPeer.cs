@@ -14,6 +14,9 @@ internal sealed class LoopbackPeer : IDisposable
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private WebSocket? _current;
+    private Stream? _stream;
+    private byte[] _trickled = [];
+    private int _trickledSent;
     private volatile bool _frozen;
 
     public LoopbackPeer()
@@ -34,6 +37,25 @@ internal sealed class LoopbackPeer : IDisposable
         set => _frozen = value;
     }
 
+    /// <summary>
+    /// Sends the next byte of a message of a thousand bytes, beside the socket's own framing, as a server that trickles
+    /// does; the first call sends its frame's header with it.
+    /// </summary>
+    public void Trickle()
+    {
+        if (_trickled.Length == 0)
+        {
+            _trickled = [0x82, 126, 0x03, 0xE8, .. new byte[1000]];
+            _stream!.Write(_trickled, 0, 5);
+            _trickledSent = 5;
+        }
+        else
+        {
+            _stream!.Write(_trickled, _trickledSent++, 1);
+        }
+        _stream.Flush();
+    }
+
     public void CloseCleanly() => _current?.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
 
     public void Dispose() => _listener.Dispose();
@@ -41,6 +63,7 @@ internal sealed class LoopbackPeer : IDisposable
     private async Task Serve(Socket socket)
     {
         await using var stream = new FreezingStream(socket, this);
+        _stream = stream;
         var key = await ReadHandshakeKey(stream);
         var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + HandshakeSuffix)));
         await stream.WriteAsync(

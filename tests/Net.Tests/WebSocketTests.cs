@@ -56,6 +56,22 @@ public sealed class WebSocketTests : IDisposable
     }
 
     [Fact]
+    public void AMessageThatTricklesInLongerThanTheSilenceLimitIsSilence()
+    {
+        Connect();
+
+        for (var second = 0; second < 12 && _rig.Errors.Count == 0; second++)
+        {
+            _peer.Trickle();
+            _rig.TickUntil(() => _rig.Socket?.Silence == TimeSpan.Zero);
+            _rig.Tick(seconds: 1);
+        }
+
+        Assert.IsType<TimeoutException>(Assert.Single(_rig.Errors));
+        Assert.False(_rig.Connection.Connected);
+    }
+
+    [Fact]
     public void ACleanCloseByTheServerIsAnError()
     {
         Connect();

@@ -7,6 +7,18 @@ using ServerKills;
 // as often as on one that runs warm. After each restart the account must be as it was before the request or as the
 // whole action leaves it, and what the server tells the client must be what its files hold.
 //   ServerKills GAME.dll DATA_FOLDER KILLS [serve|game] [SEED]
+// or runs SQL on a stopped server's file, which damages it for a start that must refuse it:
+//   ServerKills sql FILE STATEMENT
+if (args is ["sql", var file, var statement])
+{
+    using var database = new Microsoft.Data.Sqlite.SqliteConnection(
+        new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+    );
+    database.Open();
+    using var command = database.CreateCommand();
+    command.CommandText = statement;
+    return command.ExecuteNonQuery() > 0 || statement.StartsWith("DROP", StringComparison.Ordinal) ? 0 : 1;
+}
 if (args.Length < 3)
 {
     Console.Error.WriteLine("usage: ServerKills GAME.dll DATA_FOLDER KILLS [serve|game] [SEED]");

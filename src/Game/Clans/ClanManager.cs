@@ -23,6 +23,17 @@ public class ClanManager
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
+    private readonly AwaitedRequest _search = new("the clans' search", typeof(ClanPackets.Search));
+
     private int _clanId = kClanNullValue;
     private string? _ownClanIcon;
 
@@ -70,7 +81,14 @@ public class ClanManager
 
     public void ParseClanMessage(ClanPackets.Chat.Message.Info message) => CLAN_MESSAGE.Invoke(message);
 
-    public void ParceClansSearchResult(ClanPackets.List result) => CLANS_SEARCH_RESULT.Invoke(result);
+    public void ParceClansSearchResult(ClanPackets.List result)
+    {
+        _search.End();
+        CLANS_SEARCH_RESULT.Invoke(result);
+    }
+
+    /// <summary>Watches a search that the clans' search panel has sent, whose answer it waits on.</summary>
+    public void AwaitSearch() => _search.Begin(_netConnection, _timer, _connectionErrorGameManager);
 
     public void ParseMemberInfo(ClanPackets.Member.Info info) => MEMBER_INFO.Invoke(info);
 
@@ -142,6 +160,12 @@ public class ClanManager
                 message.MessageType == MessageType.Deleted || message.Content is not null,
                 nameof(message.Content),
                 "is missing"
+            )
+            .That(
+                message.Content is not Protocol.Classes.Clan.Content.Rotation rotation
+                    || Enum.IsDefined(rotation.RotationType),
+                nameof(message.Content),
+                "is a change of membership of an unknown type"
             )
             .NotNegative(message.SendTime);
 

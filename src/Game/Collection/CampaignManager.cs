@@ -128,7 +128,8 @@ public class CampaignManager : Manager, IPacketCheck<Protocol.Packets.Match.Info
     }
 
     public bool IsUnitUnlocked(int unitId) =>
-        IsLastChapterCompleted() || GetChapter(GetCurrentChapterId()).FigurePool.Contains(unitId);
+        IsLastChapterCompleted()
+        || _chaptersMap.TryGetValue(GetCurrentChapterId(), out var chapter) && chapter.FigurePool.Contains(unitId);
 
     /// <summary>The chapter to finish before the figure may be used; 0 for the figures of the first.</summary>
     public int GetUnitUnlockChapter(int unitId) =>

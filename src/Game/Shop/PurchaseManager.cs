@@ -205,5 +205,16 @@ public sealed class PurchaseManager : Manager, IPacketCheck<Info>
         _windowsManager.ForceOpen(WindowId.CONFIRMATION, error);
     }
 
-    void IPacketCheck<Info>.Check(PacketCheck check, Info info) => check.Each(info.Purchases, (_, _) => { });
+    /// <summary>Each purchase is paid for as it is read, so one that comes twice in a list would be paid twice.</summary>
+    void IPacketCheck<Info>.Check(PacketCheck check, Info info) =>
+        check
+            .Each(info.Purchases, (_, _) => { })
+            .That(
+                info.Purchases is null
+                    || info.Purchases.Where(purchase => purchase is not null)
+                        .DistinctBy(purchase => purchase.TransactionKey)
+                        .Count() == info.Purchases.Count(purchase => purchase is not null),
+                nameof(info.Purchases),
+                "name one transaction twice"
+            );
 }

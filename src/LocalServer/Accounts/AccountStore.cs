@@ -51,7 +51,21 @@ internal sealed class AccountStore : IDisposable
 
     private static readonly JsonSerializerOptions Json = StoredRecords.Options(includeFields: true);
 
+    // What the system answers when another process holds a file: EWOULDBLOCK here, a sharing or lock violation on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
+    /// <summary>The byte whose lock says which store holds the file, far beyond what SQLite locks or writes.</summary>
+    private const long HeldByte = long.MaxValue / 2;
+
     private readonly SqliteConnection _database;
+
+    /// <summary>
+    /// The file itself, held so that the store is its only writer whatever became of the folder's lock file: a second
+    /// server or game on the folder is refused, while a connection that only reads it, as a check does, may still open it.
+    /// </summary>
+    private FileStream? _hold;
     private readonly Dictionary<int, Account> _loaded = [];
 
     /// <summary>Each loaded profile as the file holds it, which a failed transaction brings back.</summary>
@@ -61,7 +75,9 @@ internal sealed class AccountStore : IDisposable
     private SqliteTransaction? _transaction;
 
     /// <exception cref="IOException">The file is damaged, of a newer build, or its folder cannot be written; the message says what to do.</exception>
-    public AccountStore(string? directory)
+    /// <param name="directory">The data folder, or null for a store in memory.</param>
+    /// <param name="ranges">What the tables beside the accounts may hold, which the start checks where given.</param>
+    public AccountStore(string? directory, StoredTables? ranges = null)
     {
         string? folder = null;
         try
@@ -79,18 +95,25 @@ internal sealed class AccountStore : IDisposable
         _database = Sqlite.Connect(Source);
         try
         {
+            var existed = File.Exists(Source);
             if (folder is not null)
             {
-                var version = File.Exists(Source) ? Inspect(Source, isEarlierClans: false) : 0;
+                if (existed)
+                    _hold = Hold(Source);
+                if (existed && _hold!.Length == 0 && ShowsAnEarlierStart(folder))
+                    throw Damaged(Source, false, "it is empty, though the folder holds what an earlier start left");
+                var version = existed ? Inspect(Source, isEarlierClans: false, ranges, _hold) : 0;
                 if (version == 0 && File.Exists(earlier))
                 {
-                    Inspect(earlier!, isEarlierClans: true);
+                    Inspect(earlier!, isEarlierClans: true, ranges: null);
                     carried = EarlierClans(earlier!);
                 }
             }
 
             _database.Open();
             Scalar(Schema);
+            if (folder is not null && !existed)
+                _hold = Hold(Source);
             Atomically(() =>
             {
                 Clans = new ClanStore(this);
@@ -102,19 +125,19 @@ internal sealed class AccountStore : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is Sqlite.ReadOnly or Sqlite.CannotOpen)
         {
-            _database.Dispose();
+            Dispose();
             throw folder is not null && !Folders.IsWritable(folder)
                 ? Unwritable(folder, failure)
                 : new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
         catch (SqliteException failure)
         {
-            _database.Dispose();
+            Dispose();
             throw new IOException($"Cannot open the database {Source}: {failure.Message}", failure);
         }
         catch
         {
-            _database.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -259,7 +282,39 @@ internal sealed class AccountStore : IDisposable
         WhenStored(() => _stored[account.Id] = json);
     }
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _database.Dispose();
+        _hold?.Dispose();
+        _hold = null;
+    }
+
+    /// <summary>Takes the file for this store alone; the system lets go of it when the process ends, however it ends.</summary>
+    /// <exception cref="IOException">Another server or game holds it, or it cannot be opened.</exception>
+    private static FileStream Hold(string path)
+    {
+        FileStream? held;
+        try
+        {
+            held = FileHold.TryTake(path, HeldByte);
+        }
+        catch (IOException failure) when (failure.HResult is WouldBlock or SharingViolation or LockViolation)
+        {
+            held = null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            var folder = Path.GetDirectoryName(path)!;
+            throw Folders.IsWritable(folder)
+                ? new IOException($"Cannot open the database {path}: {failure.Message}", failure)
+                : Unwritable(folder, failure);
+        }
+        return held
+            ?? throw new IOException(
+                $"The database {path} is in use by another Brackwynd server or game, so this one cannot start. Close "
+                    + "that one, or choose another data folder."
+            );
+    }
 
     /// <exception cref="InvalidDataException">The row is damaged.</exception>
     private static Profile ReadProfile(string json) => StoredRecords.Read<Profile>(json, Json, Profile.Fault);
@@ -269,13 +324,13 @@ internal sealed class AccountStore : IDisposable
     /// the start, since writing to it would make what was lost final.
     /// </summary>
     /// <returns>The file's version.</returns>
-    private static int Inspect(string path, bool isEarlierClans)
+    private static int Inspect(string path, bool isEarlierClans, StoredTables? ranges, FileStream? held = null)
     {
-        if (Sqlite.IsCut(path))
+        if (Sqlite.IsCut(path, held))
             throw Damaged(path, isEarlierClans, "it is shorter than its header says");
         try
         {
-            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans));
+            return Sqlite.Inspect(path, database => Inspect(database, path, isEarlierClans, ranges));
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Corrupt)
         {
@@ -283,7 +338,7 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans)
+    private static int Inspect(SqliteConnection database, string path, bool isEarlierClans, StoredTables? ranges)
     {
         if (Sqlite.Scalar(database, "PRAGMA quick_check") is not "ok")
             throw Damaged(path, isEarlierClans, "its pages do not agree");
@@ -295,16 +350,24 @@ internal sealed class AccountStore : IDisposable
             );
 
         var tables = Tables(database);
+        // The accounts' table is the first that a start makes, so a file that holds anything else lost it.
+        if (!isEarlierClans && !tables.Contains("accounts") && (version > 0 || tables.Count > 0))
+            throw Damaged(path, isEarlierClans, "its table of accounts is gone");
         if (tables.Contains("accounts"))
         {
             foreach (var row in Sqlite.Rows(database, "SELECT id, profile FROM accounts", null, []))
             {
+                // A row is made with its profile in one transaction, so a row without one lost it.
                 if (row[1] is string json)
                     Check(() => ReadProfile(json), path, isEarlierClans, $"the account {row[0]}");
-                else if (row[1] is not DBNull)
+                else if (row[1] is DBNull)
+                    throw Damaged(path, isEarlierClans, $"the account {row[0]} holds no profile");
+                else
                     throw Damaged(path, isEarlierClans, $"the account {row[0]} is not text");
             }
         }
+        if (ranges?.Fault(database, tables) is { } fault)
+            throw Damaged(path, isEarlierClans, fault);
         if (tables.Contains("clans"))
         {
             foreach (var row in Sqlite.Rows(database, "SELECT id, body FROM clans", null, []))
@@ -314,6 +377,20 @@ internal sealed class AccountStore : IDisposable
             }
         }
         return version;
+    }
+
+    /// <summary>
+    /// Whether the folder holds what a start before this process left, as a stored login or logs: an empty file of
+    /// accounts beside them lost what it held, while a start that was cut off before its first write leaves nothing else.
+    /// </summary>
+    private static bool ShowsAnEarlierStart(string folder)
+    {
+        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        return new[] { "secrets", "logs" }
+            .Select(name => new DirectoryInfo(Path.Combine(folder, name)))
+            .Where(directory => directory.Exists)
+            .SelectMany(directory => directory.EnumerateFiles("*", SearchOption.AllDirectories))
+            .Any(file => file.LastWriteTimeUtc < started);
     }
 
     private static HashSet<string> Tables(SqliteConnection database) =>

@@ -43,6 +43,8 @@ internal sealed class PlayerRequests(
         account.Send(account.Profile.Settings);
         account.Send(new FigureCards { Cards = profiles.CardLevels.Of(account) });
         Loading?.Invoke(account);
+        // Before the items, which the client then takes as they are, whatever it credited from the rewards.
+        profiles.TellUntold(account);
         account.Send(profiles.ItemsOf(account));
         KeptRewards.SendWaiting(account);
 
@@ -71,6 +73,11 @@ internal sealed class PlayerRequests(
 
     private void SaveSettings(Account account, Settings.Save request)
     {
+        // The profile keeps a language that the game has, never whatever text a client sends.
+        Refusal.Unless(
+            request.Language is { } language && context.Configuration.Texts.Languages.Contains(language),
+            ErrorType.INVALID_PACKET
+        );
         account.Profile.Settings = new Settings.Info
         {
             Language = request.Language,

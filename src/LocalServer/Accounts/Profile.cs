@@ -27,6 +27,12 @@ internal sealed class Profile
     /// <summary>Rewards that wait until the player collects them, oldest first.</summary>
     public List<KeptReward> KeptRewards { get; init; } = [];
 
+    /// <summary>
+    /// Rewards already credited that their player has not heard of, as a match's pay that the store took after the
+    /// player had gone: each is told at the next login, once.
+    /// </summary>
+    public List<Campaigns.KeptReward> UntoldRewards { get; init; } = [];
+
     /// <summary>The offers' lots that the player has bought. A profile stored before there was a shop has none.</summary>
     public ShopState Shop { get; init; } = new();
 
@@ -53,7 +59,11 @@ internal sealed class Profile
         {
             { Name: null } or { Avatar: null } or { Items: null } or { Statistic: null } or { Own: null } =>
                 "a member is null",
-            { KeptRewards: null } or { Shop: null } or { Region: null } or { Settings: null } => "a member is null",
+            { KeptRewards: null }
+            or { UntoldRewards: null }
+            or { Shop: null }
+            or { Region: null }
+            or { Settings: null } => "a member is null",
             { Level: < 1 } => $"its level is {profile.Level}",
             { Experience: < 0 } or { Rating: < 0 } or { TutorialStep: < 0 } or { EnergyStock: < 0 } =>
                 "a count is below 0",

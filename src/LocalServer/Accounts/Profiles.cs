@@ -39,11 +39,11 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
         var level = account.Profile.Level;
         Credit(account, items);
         var levelUp = _configuration.Shop.LevelUpItems(level, account.Profile.Level);
-        Credit(account, levelUp);
+        List<Reward> told = [];
         if (items.Length > 0)
-            account.Send(new Reward { Type = RewardType.Match, Items = items });
+            told.Add(new Reward { Type = RewardType.Match, Items = items });
         if (levelUp.Length > 0)
-            account.Send(
+            told.Add(
                 new Reward
                 {
                     Type = RewardType.LevelUp,
@@ -51,7 +51,44 @@ internal sealed class Profiles(ServerContext context, AccountStore store)
                     Param1 = account.Profile.Level,
                 }
             );
+
+        // A pay that the store took late, once its player had gone, waits in the profile for the next login.
+        if (account.Session is null)
+        {
+            account.Profile.UntoldRewards.AddRange(
+                told.Select(reward => new KeptReward
+                {
+                    Type = reward.Type,
+                    Items = reward.Items,
+                    Param1 = reward.Param1,
+                })
+            );
+        }
+        Credit(account, levelUp);
+        told.ForEach(account.Send);
         TellEnergy(account, [.. items, .. levelUp]);
+    }
+
+    /// <summary>Tells a player who has just logged in of the rewards credited while they were away, once.</summary>
+    public void TellUntold(Account account)
+    {
+        var untold = account.Profile.UntoldRewards;
+        if (untold.Count == 0)
+            return;
+        foreach (var reward in untold)
+        {
+            account.Send(
+                new Reward
+                {
+                    Type = reward.Type,
+                    Items = reward.Items,
+                    Param1 = reward.Param1,
+                    Param2 = reward.Param2,
+                }
+            );
+        }
+        untold.Clear();
+        store.Save(account);
     }
 
     /// <summary>

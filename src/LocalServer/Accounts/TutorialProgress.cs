@@ -128,11 +128,10 @@ internal sealed class TutorialProgress(ServerContext context, Profiles profiles,
                     + $"raised: {refusal.Code}"
             );
         }
-        context.Log(
-            ServerLogLevel.Info,
+        var told =
             $"Player {account.Id} ended the tutorial: {string.Join(", ", contents.Select(Describe))}, and the "
-                + $"card of figure {UpgradedFigureId} is at level {level}"
-        );
+            + $"card of figure {UpgradedFigureId} is at level {level}";
+        profiles.WhenStored(() => context.Log(ServerLogLevel.Info, told));
     }
 
     private static int? Middle(ChestInfo chest, ChestRewardType type) =>

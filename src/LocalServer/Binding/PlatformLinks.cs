@@ -96,7 +96,9 @@ internal sealed class PlatformLinks(ServerContext context, AccountStore store, S
                     new DateTimeOffset(context.Now, TimeSpan.Zero).ToUnixTimeSeconds()
                 );
             });
-            context.Log(ServerLogLevel.Info, $"Player {account.Id} linked platform {platform}");
+            _store.WhenStored(() =>
+                context.Log(ServerLogLevel.Info, $"Player {account.Id} linked platform {platform}")
+            );
             account.Send(Answer(platform, account, null));
             account.Send(InfoOf(account));
         }

@@ -47,10 +47,9 @@ internal sealed class UnfinishedMissions
                 if (_store.Find(Convert.ToInt32(row[0])) is not { } account || energy <= 0)
                     continue;
                 profiles.Credit(account, [new Item { Type = ItemType.Energy, Count = energy }]);
-                context.Log(
-                    ServerLogLevel.Info,
-                    $"Player {account.Id} gets back {energy} energy of mission {row[1]}.{row[2]}, which never ended"
-                );
+                var told =
+                    $"Player {account.Id} gets back {energy} energy of mission {row[1]}.{row[2]}, which never ended";
+                _store.WhenStored(() => context.Log(ServerLogLevel.Info, told));
             }
             _store.Scalar("DELETE FROM missions");
         });

@@ -14,9 +14,12 @@ internal sealed class CardRequests(ServerContext context, Profiles profiles)
     {
         byte level = 0;
         profiles.Atomically(account, () => level = profiles.CardLevels.Raise(account, request.FigureID));
-        context.Log(
-            ServerLogLevel.Info,
-            $"Player {account.Id} raised the card of figure {request.FigureID} to {level}"
+        // The request's transaction may still fail to commit; the line tells of a change that was kept.
+        profiles.WhenStored(() =>
+            context.Log(
+                ServerLogLevel.Info,
+                $"Player {account.Id} raised the card of figure {request.FigureID} to {level}"
+            )
         );
     }
 }

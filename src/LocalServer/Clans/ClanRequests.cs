@@ -110,6 +110,7 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
     {
         Refusal.Unless(clans.ClanOf(account.Id) is null, ErrorType.ALREADY_IN_CLAN);
         var name = Collapsed(request.Name);
+        Refusal.Unless(!ShownText.HasHidden(name), ErrorType.TEXT_OBSCENE);
         Refusal.Unless(name.Length >= Data.Rules.NameLength.Min, ErrorType.TOO_SHORT_NAME);
         Refusal.Unless(name.Length <= Data.Rules.NameLength.Max, ErrorType.TOO_LONG_NAME);
         Refusal.Unless(!IsShouting(name), ErrorType.TEXT_CAPS);
@@ -280,7 +281,7 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
     private void Chat(Account account, ClanPackets.Chat.Message.Send request)
     {
         var (clan, self) = Own(account);
-        var text = Collapsed(request.Text);
+        var text = ShownText.Shown(Collapsed(request.Text)).Trim();
         Refusal.Unless(text.Length > 0, ErrorType.TEXT_EMPTY);
         if (text.Length > Data.Rules.TextLength)
             text = text[..Data.Rules.TextLength].TrimEnd();
@@ -375,7 +376,8 @@ internal sealed partial class ClanRequests(ClanDirectory clans, AccountStore acc
 
     private string Description(string? text)
     {
-        var description = (text ?? "").Trim();
+        // A description may run over lines.
+        var description = ShownText.Shown(text, keep: '\n').Trim();
         if (description.Length > Data.Rules.TextLength)
             description = description[..Data.Rules.TextLength].TrimEnd();
         Refusal.Unless(!IsShouting(description), ErrorType.TEXT_CAPS);

@@ -9,6 +9,9 @@ namespace LocalServer.Matches;
 public abstract partial class Match
 {
     private readonly List<Action> _owed = [];
+
+    /// <summary>The player of each pay that is owed.</summary>
+    private readonly Dictionary<Action, int> _owedTo = [];
     private SqliteException? _unstored;
 
     /// <summary>A seat's line of the report is written, with its rewards granted.</summary>
@@ -127,20 +130,23 @@ public abstract partial class Match
         if (seat.Account is not { } account)
             return;
 
-        Owe(() =>
-        {
-            if (settles)
-                line.Rewards = Settle(account, line.Place);
-            if (Info.Type == MatchType.Multiplayer)
+        Owe(
+            account.Id,
+            () =>
             {
-                account.Profile.Statistic.GamesPlayed++;
-                account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
+                if (settles)
+                    line.Rewards = Settle(account, line.Place);
+                if (Info.Type == MatchType.Multiplayer)
+                {
+                    account.Profile.Statistic.GamesPlayed++;
+                    account.Profile.Statistic.GamesWin += line.Place == 1 ? 1 : 0;
+                }
+                // The line shows the profile as it was before the rewards, which the report adds to it.
+                line.PlayerInfo = account.Describe();
+                Pay(account, line.Rewards);
+                Concluded?.Invoke(seat, line);
             }
-            // The line shows the profile as it was before the rewards, which the report adds to it.
-            line.PlayerInfo = account.Describe();
-            Pay(account, line.Rewards);
-            Concluded?.Invoke(seat, line);
-        });
+        );
     }
 
     /// <summary>
@@ -148,9 +154,10 @@ public abstract partial class Match
     /// itself is not stored, so it goes on whatever the store does; a pay that the store did not take is owed until a
     /// later transaction stores it, and is made once.
     /// </summary>
-    private void Owe(Action pay)
+    private void Owe(int accountId, Action pay)
     {
         _owed.Add(pay);
+        _owedTo[pay] = accountId;
         PayNow(pay);
     }
 
@@ -159,7 +166,11 @@ public abstract partial class Match
         void Paid()
         {
             pay();
-            Profiles.WhenStored(() => _owed.Remove(pay));
+            Profiles.WhenStored(() =>
+            {
+                _owed.Remove(pay);
+                _owedTo.Remove(pay);
+            });
         }
 
         if (Profiles.InTransaction)
@@ -195,8 +206,15 @@ public abstract partial class Match
     /// <summary>Whether a pay waits for the store; the match is kept until it is paid.</summary>
     internal bool Owes => _owed.Count > 0;
 
+    /// <summary>The players whose pay is still owed.</summary>
+    internal IEnumerable<int> OwedTo => _owed.Select(pay => _owedTo[pay]);
+
     /// <summary>Gives up the pays that failed for another reason than the store, which would fail again.</summary>
-    internal void ForgetOwed() => _owed.Clear();
+    internal void ForgetOwed()
+    {
+        _owed.Clear();
+        _owedTo.Clear();
+    }
 
     private ReportPlayer Describe(MatchPlayer player, LeaveReasonType reason)
     {

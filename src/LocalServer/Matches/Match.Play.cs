@@ -80,7 +80,7 @@ public abstract partial class Match
 
     internal void Chat(Seat seat, MessageType type, string? text)
     {
-        text = text?.Trim() ?? "";
+        text = ShownText.Shown(text).Trim();
         Refusal.Unless(text.Length > 0, ErrorType.TEXT_EMPTY);
         Refusal.Unless(
             text.Length <= MaxChatLength && type is MessageType.Normal or MessageType.Short or MessageType.Emoji,

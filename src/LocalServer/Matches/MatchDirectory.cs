@@ -62,6 +62,28 @@ public sealed class MatchDirectory
         return match;
     }
 
+    /// <summary>
+    /// Tries once more to store the pays that the store has not taken, as the server stops.
+    /// </summary>
+    /// <returns>What could not be kept, in one line, or null when all was.</returns>
+    internal string? PayAtStop()
+    {
+        SqliteException? failure = null;
+        foreach (var match in _running.Where(match => match.Owes))
+        {
+            match.PayOwed();
+            failure ??= match.TakeUnstored();
+        }
+        var lost = _running
+            .Where(match => match.Owes)
+            .Select(match => $"match {match.Info.MatchID} for player {string.Join(", ", match.OwedTo)}")
+            .ToArray();
+        return lost.Length == 0
+            ? null
+            : $"The server stops with the pay of {string.Join("; ", lost)} not stored ({failure?.Message.TrimEnd('.')}): "
+                + "it is lost.";
+    }
+
     internal void Update()
     {
         SqliteException? unstored = null;

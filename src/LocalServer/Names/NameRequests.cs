@@ -16,8 +16,8 @@ internal sealed class NameRequests(ServerContext context, AccountStore store, Pr
         Refusal.Unless(name.Length >= MinLength, ErrorType.TOO_SHORT_NAME);
         Refusal.Unless(name.Length <= MaxLength, ErrorType.TOO_LONG_NAME);
 
-        // Line breaks and other control characters would break every list that shows the name.
-        Refusal.Unless(!name.Any(char.IsControl), ErrorType.INVALID_PACKET);
+        // Line breaks, other control characters and turns of direction would break every list that shows the name.
+        Refusal.Unless(!ShownText.HasHidden(name), ErrorType.TEXT_OBSCENE);
 
         if (name != account.Profile.Name)
         {

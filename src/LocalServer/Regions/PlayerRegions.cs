@@ -12,7 +12,8 @@ internal sealed class PlayerRegions(WorldRegions regions, AccountStore store)
 
     private void Place(Account account, SetTimeZone request)
     {
-        if (regions.Contains(account.Profile.Region) || Math.Abs(request.TimeOffset) > OffsetLimit)
+        // Compared without Math.Abs, which has no answer for the lowest int.
+        if (regions.Contains(account.Profile.Region) || request.TimeOffset is < -OffsetLimit or > OffsetLimit)
             return;
 
         account.Profile.Region = regions.ForOffset(request.TimeOffset);

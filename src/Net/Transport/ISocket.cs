@@ -13,6 +13,12 @@ public interface ISocket : IDisposable
     /// <summary>The time since the peer's last sign of life, which need not have been a message.</summary>
     TimeSpan Silence { get; }
 
+    /// <summary>
+    /// How long the message that is arriving has taken so far, zero between messages. A message that trickles in longer
+    /// than the silence limit is silence, however often its bytes come.
+    /// </summary>
+    TimeSpan Unfinished => TimeSpan.Zero;
+
     /// <summary>Why the connection ended, once it was refused, cut, or closed by the peer.</summary>
     Exception? Failure { get; }
 

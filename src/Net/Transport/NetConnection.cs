@@ -77,8 +77,13 @@ public class NetConnection : Connection
         Update();
     }
 
+    /// <summary>Fires with the key of each request that the server refused, before its refusal is handled.</summary>
+    public OneListener<string> REFUSED { get; } = new();
+
     private void Dispatch(ReceivedPacket packet)
     {
+        if (packet.error is not null)
+            REFUSED.Invoke(packet.key);
         if (packet.error is null)
             _listener.Invoke(packet.key, packet.value);
         else if (_errorListener.Has(packet.key))

@@ -25,11 +25,17 @@ public sealed class WebSocketClient(TimeProvider time) : ISocket
     private readonly System.Threading.Channels.Channel<byte[]> _outgoing = CreateUnbounded<byte[]>();
     private readonly CancellationTokenSource _abort = new();
     private long _lastHeard;
+
+    /// <summary>When the first part of the message that is arriving came, or 0 between messages.</summary>
+    private long _messageBegun;
     private volatile bool _isOpen;
     private volatile Exception? _failure;
 
     public bool IsOpen => _isOpen;
     public TimeSpan Silence => time.GetElapsedTime(Volatile.Read(ref _lastHeard));
+
+    public TimeSpan Unfinished =>
+        Volatile.Read(ref _messageBegun) is var begun and not 0 ? time.GetElapsedTime(begun) : TimeSpan.Zero;
     public Exception? Failure => _failure;
 
     public void Open(Uri address) => Task.Run(() => Run(address));
@@ -74,7 +80,11 @@ public sealed class WebSocketClient(TimeProvider time) : ISocket
         var message = new ArrayBufferWriter<byte>();
         while (true)
         {
-            var part = await socket.ReceiveAsync(message.GetMemory(kReadSize), _abort.Token);
+            // The socket fills what it is given before it answers, so a message's first byte is asked for alone, which
+            // tells when the message began to come.
+            var memory = message.GetMemory(kReadSize);
+            var isFirst = message.WrittenCount == 0 && Volatile.Read(ref _messageBegun) == 0;
+            var part = await socket.ReceiveAsync(isFirst ? memory[..1] : memory, _abort.Token);
             if (part.MessageType == WebSocketMessageType.Close)
                 throw new IOException("The server closed the connection");
 
@@ -82,7 +92,12 @@ public sealed class WebSocketClient(TimeProvider time) : ISocket
             if (message.WrittenCount > Frames.kPrefixSize + Frames.kMaxLength)
                 throw new InvalidDataException("The server's message is too large");
             if (!part.EndOfMessage)
+            {
+                if (Volatile.Read(ref _messageBegun) == 0)
+                    Volatile.Write(ref _messageBegun, time.GetTimestamp());
                 continue;
+            }
+            Volatile.Write(ref _messageBegun, 0);
 
             if (part.MessageType == WebSocketMessageType.Binary)
                 _incoming.Enqueue(message.WrittenSpan.ToArray());

@@ -84,7 +84,12 @@ public sealed class WebSocketProxy
         if (failure is not null)
             Fail(failure);
         else if (_wasOpen && _socket is not null)
-            Judge(IsAwaitingReply ? Max(_socket.Silence, Time.Elapsed - _lastMessage) : _socket.Silence);
+            Judge(
+                Max(
+                    IsAwaitingReply ? Max(_socket.Silence, Time.Elapsed - _lastMessage) : _socket.Silence,
+                    _socket.Unfinished
+                )
+            );
     }
 
     private void Judge(TimeSpan silence)

@@ -28,6 +28,16 @@ public sealed class BadPacketTests
                 "Slots[0].FigureId is 99999"
             },
             {
+                "a market of no slots",
+                _ => new Market { Slots = [] },
+                "Slots has too few slots"
+            },
+            {
+                "a market of three slots",
+                game => new Market { Slots = [.. Slots(game).Take(3)] },
+                "Slots has too few slots"
+            },
+            {
                 "a market of seven slots",
                 game => new Market { Slots = [.. Slots(game), new MarketSlot(0), new MarketSlot(0)] },
                 "Slots has too many slots"
@@ -201,6 +211,25 @@ public sealed class BadPacketTests
                 "a reserved lot that the shop does not have",
                 _ => new Protocol.Packets.Purchase.ReservedLot { ID = int.MaxValue },
                 "ID is 2147483647, which is unknown",
+                game => game.State!
+            },
+            {
+                "a clan chat entry of an unknown type",
+                _ => new Protocol.Packets.Clan.Chat.Message.Info
+                {
+                    Message = new()
+                    {
+                        ID = 1,
+                        Owner = new(),
+                        MessageType = MessageType.Rotation,
+                        Content = new Protocol.Classes.Clan.Content.Rotation
+                        {
+                            Name = "Ann",
+                            RotationType = (RotationType)999,
+                        },
+                    },
+                },
+                "Content is a change of membership of an unknown type",
                 game => game.State!
             },
             {

@@ -54,7 +54,7 @@ public sealed class RefusalTests
 
     /// <summary>
     /// A refusal of a chest's opening that came cut, before the id of the request it answers, still ends the wait for
-    /// it: the chest's window, which the back key does not close while it waits, closes.
+    /// it: the chest's window closes.
     /// </summary>
     [Fact]
     public void AChestsOpeningRefusedInACutAnswerClosesItsWindow()
@@ -63,9 +63,7 @@ public sealed class RefusalTests
         game.SetOwned(ItemType.Chest, 1, paramId: 1);
         game.Wire.OnRequest = request => request is OpenChest ? null : request;
         game.Windows.Open(WindowId.CHEST_WINDOW, new ChestWindowData(1));
-        game.Wait(0.5f);
-        game.PressBack();
-        game.Wait(0.5f);
+        game.Wait(1);
         Assert.Equal(WindowId.CHEST_WINDOW, game.Windows.CurrentPopupId);
 
         // What could be read of the refusal: its code, without the id of the request it answers.

@@ -179,7 +179,7 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyWaitsForWhatTheChestHolds()
+    public void TheBackKeyClosesTheWaitingChestWhoseLateContentsAreStillCredited()
     {
         _game.SetOwned(ItemType.Chest, 1, paramId: 1);
         int gold = _game.Owned(ItemType.Gold);
@@ -196,10 +196,11 @@ public sealed class ChestTests : IDisposable
 
         _game.PressBack();
         _game.Wait(1);
+        Assert.NotEqual(WindowId.CHEST_WINDOW, _game.Windows.CurrentPopupId);
         _game.Wire.OnReply = reply => reply;
         _game.Wire.Push(held!);
+        _game.Step(5);
 
-        OpenTheChest();
         int won = held!.Items.Where(item => item.Type == ItemType.Gold).Sum(item => item.Count);
         Assert.Equal(gold + won, _game.Owned(ItemType.Gold));
     }

@@ -123,12 +123,14 @@ internal sealed class Hand(Journey game, Random random)
             // A cut of the connection meanwhile takes the game out of the lobby, a hint of the guide may have come
             // over the control, and a hostile server's frame since the errand began, turned away or taken, may have
             // kept what the window shows: the window may then rightly not come. A report that comes by itself may come over
-            // it too once a hostile server has turned the game's reward away from the moment it was won.
+            // it too once a hostile server has turned the game's reward away from the moment it was won, and so may the
+            // level-up that a report leaves behind it when it closes.
             if (
                 game.State == AppState.Lobby
                 && !IsGuided
                 && !game.Witness.HasSince(_errandBegan, BadReplies)
                 && !(Top is WindowId.MATCH_REPORT or WindowId.CAMPAIGN_REPORT && game.Witness.HasSince(0, BadReplies))
+                && !(Top is WindowId.LEVEL_UP && game.Witness.HasSince(_errandBegan, "Window shown LEVEL_UP"))
             )
                 game.Fail($"Tapping {what} did not open {id}; {Top} is on top");
             return false;

@@ -266,6 +266,31 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void AClanNameWithHiddenCharactersIsRefusedAndTheChatAndDescriptionDropThem()
+    {
+        var client = _server.LogIn();
+        Give(client, ItemType.Gold, 0, Data.CreatePrice);
+        foreach (var name in new[] { "Night\0Owls", "Night \u202EslwO", "\u2067Night Owls" })
+            Assert.Equal(ErrorType.TEXT_OBSCENE, client.Refused(new ClanPackets.Create { Name = name }));
+
+        var info = client.Ask<Player.Info>(
+            new ClanPackets.Create
+            {
+                Name = "Night Owls",
+                Description = "We \u202Efly\0 at\nnight\u2069",
+                Type = ClanType.Open,
+            }
+        );
+        client.Send(new ClanPackets.Chat.Message.Send { Text = "hoot\u202E\u0007 \u2066hoot" });
+
+        var clan = client.Ask<ClanPackets.Info>(new ClanPackets.Get { ClanID = info.Player.ClanInfo!.ClanID });
+        Assert.Equal("We fly at\nnight", clan.Description);
+        var message = client.Received.OfType<ClanPackets.Chat.Message.Info>().Last().Message;
+        Assert.Equal("hoot hoot", Assert.IsType<Text>(message.Content).String);
+        Assert.Equal(ErrorType.TEXT_EMPTY, client.Refused(new ClanPackets.Chat.Message.Send { Text = "\u202E\0" }));
+    }
+
+    [Fact]
     public void AChatTextReachesEveryMemberTheSenderToo()
     {
         var (leader, member) = (_server.LogIn("a"), _server.LogIn("b"));

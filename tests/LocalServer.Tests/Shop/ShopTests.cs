@@ -35,7 +35,8 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void APurchaseChargesExactlyCreditsOnceAndOutlivesTheServer()
     {
-        var client = Start().LogIn("buyer", isLoopback: true);
+        var first = Start();
+        var client = first.LogIn("buyer", isLoopback: true);
         var (crystals, gold) = (client.Owned(ItemType.Crystal), client.Owned(ItemType.Gold));
 
         Assert.True(
@@ -57,6 +58,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(ErrorType.INSUFFICIENT_ITEM, RefusedWithItems(refusal, crystals, ItemType.Crystal));
         Assert.Equal(gold, client.Owned(ItemType.Gold));
 
+        first.Dispose();
+        _servers.Remove(first);
         var returned = Start().LogIn("buyer");
         Assert.Equal((crystals, gold), (returned.Owned(ItemType.Crystal), returned.Owned(ItemType.Gold)));
     }

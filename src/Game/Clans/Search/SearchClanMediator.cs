@@ -149,6 +149,7 @@ public sealed class SearchClanMediator(SearchClanView target) : ClanBaseMediator
         _searchData = search;
         _lastSearchTime = now;
         Target.SetLoading(true);
+        _clanManager.AwaitSearch();
         _serverRequestManager.SearchClans(
             search.Text,
             new ClanPackets.Search.MembersCount

@@ -22,6 +22,17 @@ public sealed class SaleManager : Manager, IPacketCheck<Offers>, IPacketCheck<Re
     [Inject]
     private LotRecordMap _lotRecordMap;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
+    private readonly AwaitedRequest _reservation = new("the pack's reservation", typeof(ReserveLot));
+
     private bool _isWaitingForUpdate;
 
     public OneListener ON_UPDATE_ACTIVE_OFFERS { get; } = new();
@@ -34,7 +45,11 @@ public sealed class SaleManager : Manager, IPacketCheck<Offers>, IPacketCheck<Re
     /// <summary>Whether the sale window may still open by itself.</summary>
     public bool NeedOpenWindow { get; set; } = true;
 
-    public override void Dispose() => ActivePlayerOffers = null;
+    public override void Dispose()
+    {
+        _reservation.End();
+        ActivePlayerOffers = null;
+    }
 
     public void Parse(Offers offers)
     {
@@ -46,13 +61,21 @@ public sealed class SaleManager : Manager, IPacketCheck<Offers>, IPacketCheck<Re
         ON_UPDATE_ACTIVE_OFFERS.Invoke();
     }
 
-    public void Parse(ReservedLot reservedLot) => ON_RESERVE_LOT.Invoke(reservedLot.ID);
+    public void Parse(ReservedLot reservedLot)
+    {
+        _reservation.End();
+        ON_RESERVE_LOT.Invoke(reservedLot.ID);
+    }
 
     public void HandleError(ErrorPacket data) => ERROR_RECIEVED.Invoke(data.Type);
 
     public void GetOffers() => _serverRequestManager.GetOffers();
 
-    public void ReserveLot(int productId) => _serverRequestManager.ReserveLot(productId);
+    public void ReserveLot(int productId)
+    {
+        _reservation.Begin(_netConnection, _timer, _connectionErrorGameManager);
+        _serverRequestManager.ReserveLot(productId);
+    }
 
     public Offer? GetOffer(OfferType type)
     {

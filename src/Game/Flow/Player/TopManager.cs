@@ -9,22 +9,55 @@ public sealed class TopManager : Manager, IPacketCheck<PlayerTop>, IPacketCheck<
     [Inject]
     private ServerRequestManager _serverRequestManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
+    private readonly AwaitedRequest _players = new("the players' leaderboard", typeof(Protocol.Packets.Player.Top.Get));
+    private readonly AwaitedRequest _clans = new("the clans' leaderboard", typeof(Protocol.Packets.Clan.Top.Get));
+
     public OneListener<PlayerTop> TOP_PLAYERS_UPDATE { get; } = new();
     public OneListener<ClanTop> TOP_CLANS_UPDATE { get; } = new();
 
     public void GetTop(TopCategoryType categoryType, TopType topType)
     {
         if (categoryType == TopCategoryType.Players)
+        {
+            _players.Begin(_netConnection, _timer, _connectionErrorGameManager);
             _serverRequestManager.GetPlayersTop(topType);
+        }
         else if (categoryType == TopCategoryType.Clans)
+        {
+            _clans.Begin(_netConnection, _timer, _connectionErrorGameManager);
             _serverRequestManager.GetClanTop(topType);
+        }
         else
             Log.NotImplementedException();
     }
 
-    public void Parse(PlayerTop data) => TOP_PLAYERS_UPDATE.Invoke(data);
+    public void Parse(PlayerTop data)
+    {
+        _players.End();
+        TOP_PLAYERS_UPDATE.Invoke(data);
+    }
 
-    public void Parse(ClanTop data) => TOP_CLANS_UPDATE.Invoke(data);
+    public void Parse(ClanTop data)
+    {
+        _clans.End();
+        TOP_CLANS_UPDATE.Invoke(data);
+    }
+
+    public override void Dispose()
+    {
+        _players.End();
+        _clans.End();
+        base.Dispose();
+    }
 
     void IPacketCheck<PlayerTop>.Check(PacketCheck check, PlayerTop data) =>
         check

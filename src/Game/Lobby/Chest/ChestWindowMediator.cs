@@ -30,9 +30,21 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
     [Inject]
     private IInject _inject;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ITimer _timer;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
     private readonly SerialLifetime _awaitingReward = new();
     private readonly SerialLifetime _awaitingOpening = new();
     private readonly SerialLifetime _touches = new();
+
+    /// <summary>A wait that the back key left behind the window, until the answer comes or cannot come.</summary>
+    private readonly SerialLifetime _lateReward = new();
 
     // The chest of this opening: a window that is opened again for another chest, before it was let go, shows that one.
     private ChestAnimatedMediator? _chest;
@@ -52,19 +64,58 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
         _rewardManager.REWARD_RECIEVED.Subscribe(_awaitingReward.Current, OnRewardRecieved);
         _rewardManager.OPEN_CHEST_REFUSED.Subscribe(_awaitingReward.Current, OnOpeningRefused);
         _currencyManager.UpdateEnergy();
+        AwaitedAnswer.Watch(_netConnection, _timer, _awaitingReward.Current, "the chest's opening", GiveUp);
         _serverRequestManager.OpenChest(Data.ChestId);
         _currencyManager.SpentCurrency(ItemType.Chest, 1, CurrencySourceType.Chests, Data.ChestId, Data.ChestId);
     }
 
     /// <summary>
-    /// The back key leaves the window open until the server has told what the chest holds: the chest is spent at once,
-    /// and a window gone by then would never credit its contents.
+    /// The back key closes the window while it waits for what the chest holds. The chest was spent at once, so the
+    /// answer is still awaited behind the window and its contents credited when it comes; one that does not come within
+    /// the silence limit fails the connection, after which the game fetches afresh what the server holds.
     /// </summary>
     public override void Back(bool byEscapeClick = false)
     {
         if (!_awaitingReward.IsActive)
+        {
             base.Back(byEscapeClick);
+            return;
+        }
+
+        _awaitingReward.End();
+        _lateReward.End();
+        var late = _lateReward.Current;
+        // The window's data goes with it.
+        var chestId = Data.ChestId;
+        _rewardManager.REWARD_RECIEVED.Subscribe(
+            late,
+            reward =>
+            {
+                if (reward.Type is not (RewardType.OpenChest or RewardType.OpenClanChest))
+                    return;
+                _lateReward.End();
+                _currencyManager.AddItems(reward.Items, isReward: false, SourceOf(reward), chestId);
+            }
+        );
+        _rewardManager.OPEN_CHEST_REFUSED.Subscribe(late, _lateReward.End);
+        AwaitedAnswer.Watch(_netConnection, _timer, late, "the chest's opening", closed => GiveUp(_lateReward, closed));
+        base.Back(byEscapeClick);
     }
+
+    /// <summary>Ends a wait whose answer will not come in time; the failed connection's screen tells the player.</summary>
+    private void GiveUp(bool closed) => GiveUp(_awaitingReward, closed);
+
+    private void GiveUp(SerialLifetime awaited, bool closed)
+    {
+        awaited.End();
+        if (!closed)
+            _connectionErrorGameManager.ShowError(NetworkError.ConnectionFailed);
+        if (awaited == _awaitingReward)
+            Close();
+    }
+
+    private static CurrencySourceType SourceOf(Reward reward) =>
+        reward.Type == RewardType.OpenClanChest ? CurrencySourceType.ClanChest : CurrencySourceType.Chests;
 
     public override void HideStart()
     {
@@ -98,8 +149,7 @@ public sealed class ChestWindowMediator : BaseWindowMediator<ChestWindowView, Ch
         _model.AnimationSteps = _model.Rewards.Count + 1;
 
         // The rows were made first, so that they count up from what the player had.
-        var source = reward.Type == RewardType.OpenClanChest ? CurrencySourceType.ClanChest : CurrencySourceType.Chests;
-        _currencyManager.AddItems(reward.Items, isReward: false, source, Data.ChestId);
+        _currencyManager.AddItems(reward.Items, isReward: false, SourceOf(reward), Data.ChestId);
 
         // Heard before it is shown: a chest that has no record fails at once.
         var chest = _inject.Injected(new ChestAnimatedMediator(Data.ChestId));

@@ -197,6 +197,14 @@ public sealed partial class SupportManager : Manager
     {
         string url = GetBaseValues(page) + parameters;
         string shown = WithoutKey(url);
+        if (_gameParams.GetParam(GameParamsKeys.SUPPORT_SERVER_URL, "") is "")
+        {
+            // The server's parameters name no support desk, so there is nowhere to ask.
+            Log.Warning(Channel.Support, $"[SupportManager][{names.Response}] has no address to send to");
+            Failed(callback, onNoAnswer);
+            whatever?.Invoke();
+            return;
+        }
         if (!IsPrivate(url))
             Log.Warning(Channel.Support, $"[SupportManager][{names.Response}] the key goes unencrypted to {shown}");
 
@@ -206,6 +214,15 @@ public sealed partial class SupportManager : Manager
         else
             Log.Info(Channel.Support, $"[SupportManager][{names.Response}]; URI: {shown}");
         request.OnDone(done => Receive(done, names.Response, shown, store, callback, onNoAnswer, whatever));
+    }
+
+    private static void Failed<T>(Action<T?>? callback, Action? onNoAnswer)
+        where T : class
+    {
+        if (onNoAnswer is not null)
+            onNoAnswer();
+        else
+            callback?.Invoke(null);
     }
 
     private void Receive<T>(
@@ -224,7 +241,7 @@ public sealed partial class SupportManager : Manager
             if (request.StatusCode == 0)
             {
                 LogFailure(name, request.Error ?? "");
-                onNoAnswer?.Invoke();
+                Failed(callback, onNoAnswer);
                 return;
             }
 

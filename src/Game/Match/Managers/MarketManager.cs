@@ -39,5 +39,13 @@ public class MarketManager : Manager, IPacketCheck<Market>
                 market.Slots is not { Length: > GameMarketModel.kStoreItemsCount },
                 nameof(market.Slots),
                 "has too many slots"
+            )
+            // The panel and the purchases read a slot for each place of the market.
+            .That(
+                market.Slots
+                    is null
+                        or { Length: GameMarketModel.kStoreItemsCount or > GameMarketModel.kStoreItemsCount },
+                nameof(market.Slots),
+                "has too few slots"
             );
 }

@@ -141,6 +141,12 @@ public static class ConfigurationCheck
                         .Defined(each.DamageType)
                         .Defined(each.UniquenessType)
                         .That(each.Cards is not [], nameof(each.Cards), "is empty")
+                        // A card that the player has not raised is at level 1, which its stats then read.
+                        .That(
+                            each.Cards is null || each.Cards.Any(card => card?.Level == 1),
+                            nameof(each.Cards),
+                            "hold no level 1"
+                        )
                         .Has(each.Elements)
                         .That(each.Levels is not [], nameof(each.Levels), "is empty")
                         .Each(each.Levels, (level, item) => level.Has(item.Stats).Has(item.Priority))
