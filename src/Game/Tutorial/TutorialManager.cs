@@ -113,6 +113,12 @@ public sealed class TutorialManager : Manager, IConfigurable
         set => _overlays.DetectTarget = value;
     }
 
+    /// <summary>Where the skip button stands whatever comes beneath it, from the moment the blocker loads; none lets it move.</summary>
+    public int? HeldSkipPlace
+    {
+        set => _overlays.HeldSkipPlace = value;
+    }
+
     private int SlotCount => Steps.Length;
 
     /// <summary>The value of a finished tutorial: the number of slots × 100.</summary>

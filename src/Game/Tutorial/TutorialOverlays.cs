@@ -49,6 +49,22 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
         set => Get<TutorialBlockMediator>()?.DetectTarget = value;
     }
 
+    /// <summary>
+    /// Where the blocker's skip button stands whatever comes beneath it, from the moment the blocker loads; none lets it
+    /// move. An unload lets go of it.
+    /// </summary>
+    public int? HeldSkipPlace
+    {
+        get => _heldSkipPlace;
+        set
+        {
+            _heldSkipPlace = value;
+            Get<TutorialBlockMediator>()?.HeldSkipPlace = value;
+        }
+    }
+
+    private int? _heldSkipPlace;
+
     public T? Get<T>()
         where T : class, ITutorialMediator => _mediators.GetValueOrDefault(typeof(T)) as T;
 
@@ -89,6 +105,7 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
 
         if (Get<TutorialBlockMediator>() is { } blocker)
         {
+            blocker.HeldSkipPlace = _heldSkipPlace;
             blocker.ON_BLOCKER_CLICK.Subscribe(_whileLoaded.Current, _forwardBlockerClick ??= ON_BLOCKER_CLICK.Invoke);
             if (onSkipClick is not null)
                 blocker.ON_SKIP_CLICK.Subscribe(_whileLoaded.Current, onSkipClick);
@@ -102,6 +119,7 @@ public sealed class TutorialOverlays(NotificationContext context) : IDisposable
             return;
 
         _whileLoaded.End();
+        HeldSkipPlace = null;
         foreach (var mediator in _mediators.Values)
         {
             if (mediator.IsLoaded())

@@ -156,6 +156,33 @@ public sealed class ClanChestTests
         Assert.True(hint.FittedFontSize >= 0.9f * hint.FontSize, "the hint is squeezed");
     }
 
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ar")]
+    [InlineData("en")]
+    public void TheAskedPotionsNameReadsWholeOnTheDonationCardAtTheSizeOfItsStyle(string language)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+            game.RelaunchToLobbyIn(language);
+        // Every grade's name is long in German.
+        int grade = JoinAndRollTheChest(game, (_, _) => { });
+        game.Wait(0.3f);
+        game.Screenshot($"clan-chest-card-{language}");
+
+        var card = game.Find<ClanChestFigureCardView>();
+        string text = game.Text($"exp_potion_{grade}");
+        // The first label of the card, beside the potion's picture; a wrapped Arabic name is drawn line by line.
+        var name = card.Node.GetAllInChildren<Label>().First();
+        if (language != "ar")
+            Assert.Equal(game.Text($"exp_potion_{grade}"), name.Text);
+        var shown = name.RectNode.ScreenRect();
+        var box = card.RectNode.ScreenRect();
+        Assert.True(box.Contains(shown.Min) && box.Contains(shown.Max), $"the name {shown} leaves the card {box}");
+        Assert.True(name.FittedFontSize >= 0.9f * name.FontSize, $"the name is squeezed to {name.FittedFontSize}");
+        Assert.True(name.PreferredHeight <= name.RectNode.Height + 1, "the name is cut");
+    }
+
     /// <summary>
     /// Joins "Iron Vanguard" from the clans tab, starts its chest's period and lets the test set the clan up; the grade of
     /// card experience that the period asks for.

@@ -56,5 +56,8 @@ public sealed class ElementTrayTests
                     $"{each.place} is cut off by {room}"
                 )
         );
+        // The seventh shows the same sliver past the sixth in either direction: the tray is its own mirror image.
+        float sliver = fromRight ? read[6].place.XMax - (room.X + 1) : room.XMax - 1 - read[6].place.X;
+        Assert.InRange(sliver, 0, 4);
     }
 }

@@ -108,6 +108,12 @@ public sealed class MarketTests
         Assert.Equal(Angel.Figure, game.CardView(1).Id);
         Assert.Equal(game.Offer, game.Find<StorePanelView>().Items.Select(card => card.Id));
         Assert.Equal(home.Y - 43, Journey.PointOf(game.CardView(1).CardPanel).Y, 0.1f);
+        // Lowered, the card still stands clear of the buttons under the strip.
+        var buttons = ((RectNode)game.Named("Chances").Parent!).WorldRect;
+        Assert.True(
+            game.CardView(1).CardPanel.WorldRect.YMin - buttons.YMax >= 0.1f * buttons.Height,
+            "the held card reaches the buttons"
+        );
 
         game.Drag(home - new Vector2(0, 40), home + new Vector2(0, 60));
         game.Wait(1);

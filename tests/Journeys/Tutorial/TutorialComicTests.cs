@@ -56,6 +56,58 @@ public sealed class TutorialComicTests
     }
 
     [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(549, 976)]
+    [InlineData(1600, 900)]
+    public void TheSkipStandsInOnePlaceClearOfEveryPanelFromTheMomentItShowsUntilTheComicCloses(int width, int height)
+    {
+        using var game = TutorialMatchSteps.NewPlayer(options: new JourneyOptions { Width = width, Height = height });
+        var skip = game.WaitFor(() =>
+            game.All<TutorialBlockView>()
+                .SelectMany(blocker => blocker.Node.SelfAndDescendants())
+                .FirstOrDefault(node => node.Name == "Skip" && Journey.IsVisible(node))
+        );
+        var place = ((RectNode)skip).ScreenRect();
+        game.WaitForWindow(WindowId.COMICS_WINDOW);
+        var view = game.Find<ComicsWindowView>();
+        // Through the three slides as they come in and stand, and the fade-out, until the comic closes by itself.
+        for (int frame = 0; game.Windows.CurrentPopupId == WindowId.COMICS_WINDOW; frame++)
+        {
+            Assert.True(frame < 32 * 30, "the comic does not close");
+            Assert.True(Journey.IsVisible(skip), $"the skip is gone at {view.Model?.AnimationType}");
+            Assert.Equal(place, ((RectNode)skip).ScreenRect());
+            var overlapped = TutorialWalkThroughTests.Panels().Where(panel => panel.Overlaps(place)).ToList();
+            Assert.True(
+                overlapped.Count == 0,
+                $"at {view.Model?.AnimationType} the skip {place} is on {overlapped.FirstOrDefault()}"
+            );
+            if (view.Model?.AnimationType == ComicsAnimationType.Slide3 && frame % 60 == 0)
+                game.Screenshot($"tutorial_comic_skip_{width}x{height}");
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void ASkipBeforeTheComicHasComeEndsTheTutorial()
+    {
+        using var game = TutorialMatchSteps.NewPlayer();
+        var skip = game.WaitFor(() =>
+            game.All<TutorialBlockView>()
+                .SelectMany(blocker => blocker.Node.SelfAndDescendants())
+                .FirstOrDefault(node => node.Name == "Skip" && Journey.IsVisible(node))
+        );
+        Assert.NotEqual(WindowId.COMICS_WINDOW, game.Windows.CurrentPopupId);
+        game.Screenshot("tutorial_comic_skip_before");
+
+        game.Tap(skip);
+        game.WaitForLobby();
+        game.Wait(3);
+        Assert.False(game.Get<TutorialManager>().IsRunning);
+        Assert.Contains(TutorialManager.kSkippedStep, game.ReportedSteps());
+        Assert.NotEqual(WindowId.COMICS_WINDOW, game.Windows.CurrentPopupId);
+    }
+
+    [Theory]
     [InlineData(0f, false)]
     [InlineData(1f, true)]
     [InlineData(6f, false)]

@@ -71,10 +71,17 @@ public sealed partial class ClanChestFigureCardView
                     Column(
                             6,
                             Row(
-                                8,
-                                Icon(out view._icon, 72),
-                                Column(2, Label(out view._name, Styles.Small), Label(out view._count, Styles.Caption))
-                            ),
+                                    8,
+                                    Icon(out view._icon, 72),
+                                    // A potion's name is long in some languages: it takes two lines rather than shrinking.
+                                    Column(
+                                            2,
+                                            Label(out view._name, Styles.Small).Wrapped().FillWidth(),
+                                            Label(out view._count, Styles.Caption)
+                                        )
+                                        .FillWidth()
+                                )
+                                .FillWidth(),
                             Label(out view._donateText, Styles.Small),
                             SmallButton(out view._donateButton, Tone.Green).Width(260).Named("Donate"),
                             Row(8, Label(out view._timerLabel, Styles.Small), nextPotion)

@@ -9,14 +9,15 @@ public partial class ClanInfoItemView : ITemplated
                 Stack(Icon(out _medal, 66), Label(out _medalPlace, Styles.Caption)).Ref(out _prize)
             )
             .Size(80);
-        var who = Column(2, ClanKit.Trimmed(out _name, Styles.Caption, 250), Label(out _role, Styles.Small)).Width(260);
-        // The caption takes two lines where one would shrink it past reading, as in German.
+        var who = Column(2, ClanKit.Trimmed(out _name, Styles.Caption, 220), Label(out _role, Styles.Small)).Width(230);
+        // The caption takes two lines where one would shrink it past reading, as in German, and has room for two lines
+        // of every language at its full size: a name is rarely as long as the column beside it.
         var donations = Column(
                 2,
                 Label(out _donateLabel, Styles.Small).Wrapped().FillWidth().Height(56).Aligned(Align.Center),
                 Label(out _donateValue, Styles.Caption)
             )
-            .Width(130);
+            .Width(160);
         var seen = Stack(
                 Row(
                         8,

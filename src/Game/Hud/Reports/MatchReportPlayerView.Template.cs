@@ -30,13 +30,16 @@ public partial class MatchReportPlayerView : ITemplated
             .With(_animationView);
     }
 
-    // Three of them and the gaps between them fill the info panel; a caption that is longer shrinks within its own.
+    // Three of them and the gaps between them fill the info panel. A caption that is longer widens its own column, and
+    // when the three no longer fit the panel they shrink together, so that no caption is drawn smaller than the others.
     private const float StatisticWidth = 88;
     private const float StatisticGap = 8;
+    private const float InfoWidth = 3 * StatisticWidth + 2 * StatisticGap;
 
     private static RectNode Statistic(out TextOverride value, string key, Color color) =>
-        Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small))
-            .Width(StatisticWidth);
+        Column(-4, Label(out value, Styles.Heading with { Color = color }), Localized(key, Styles.Small).HugWidth())
+            .HugWidth()
+            .MinWidth(StatisticWidth);
 
     private static RectNode Shelf(float width, RectNode caption, RectNode items, RectNode whenEmpty) =>
         Column(
@@ -73,7 +76,7 @@ public partial class MatchReportPlayerView : ITemplated
                     .Width(280)
                     .Ref(out _inBattlePanel),
                 Stack(Statistics().With(out battleGroup), Reward().With(out rewardGroup))
-                    .Width(280)
+                    .Width(InfoWidth)
                     .Ref(out _infoPanel),
                 Inset(
                         Column(0, Icon("icon_cup", 40), Label(out _trophyText, Styles.Caption).FillWidth())
@@ -94,11 +97,14 @@ public partial class MatchReportPlayerView : ITemplated
 
     private RectNode Statistics() =>
         Row(
-            StatisticGap,
-            Statistic(out _victoryText, "battlefinish_vicory", Palette.Gold),
-            Statistic(out _defeatText, "battlefinish_defeat", Palette.Loss),
-            Statistic(out _killText, "battlefinish_kills", Color.White)
-        );
+                StatisticGap,
+                Statistic(out _victoryText, "battlefinish_vicory", Palette.Gold),
+                Statistic(out _defeatText, "battlefinish_defeat", Palette.Loss),
+                Statistic(out _killText, "battlefinish_kills", Color.White)
+            )
+            .HugWidth()
+            .At(Align.Center)
+            .ShrunkToFit(InfoWidth);
 
     private RectNode Reward() =>
         Stack(

@@ -16,6 +16,9 @@ internal static class RtlExceptions
         """
     );
 
+    /// <summary>Icons that point one way, whatever way the text reads: the speed's chevrons, the turning arrows, the sword.</summary>
+    private static readonly HashSet<string> PointingSprites = Names("icon_speed; icon_refresh; icon_sword");
+
     /// <summary>Object names, alone or after their parent's.</summary>
     private static readonly HashSet<string> UnflippedObjects = Names(
         """
@@ -31,7 +34,16 @@ internal static class RtlExceptions
         UnflippedObjects.Contains(node.Name)
         || UnflippedObjects.Contains($"{node.Parent?.Name}/{node.Name}")
         || node.Components.Any(component => component is Engine.UI.Label or InputField or Mask or Scrollbar)
-        || (node.Get<Image>()?.Sprite is { } sprite && UnflippedImageSprites.Contains(sprite.Name));
+        || (node.Get<Image>()?.Sprite is { } sprite && KeepsOrientation(sprite));
+
+    /// <summary>
+    /// A picture painted from the models shows a figure lit from one side and holding its weapon in one hand, which a
+    /// mirror would change; the named sprites and the icons that point read as they are drawn.
+    /// </summary>
+    public static bool KeepsOrientation(Sprite sprite) =>
+        UnflippedImageSprites.Contains(sprite.Name)
+        || PointingSprites.Contains(sprite.Name)
+        || Art.Portraits.PortraitCatalog.Find(sprite.Name) is not null;
 
     private static HashSet<string> Names(string list) => [.. list.Split(';', StringSplitOptions.TrimEntries)];
 }

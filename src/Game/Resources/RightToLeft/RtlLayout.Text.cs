@@ -50,6 +50,7 @@ public sealed partial class RtlLayout
 
     protected override void OnAfterUpdate()
     {
+        FollowSprite();
         UpdateTextAfterFrame();
         AdvanceScrollTrick();
     }

@@ -89,8 +89,31 @@ public sealed partial class RtlLayout : Component
         RtlizeChildren();
     }
 
+    /// <summary>
+    /// The image's sprite when the object was decided on: a sprite that comes later, as a card's portrait does once it is
+    /// loaded, may be one that keeps its orientation.
+    /// </summary>
+    private Sprite? _decidedSprite;
+
+    private Image? _image;
+
+    /// <summary>Decides the object anew, with everything below it, when its image has come to show another sprite.</summary>
+    private void FollowSprite()
+    {
+        if (!_rtlized || _image is not { } image || image.Sprite == _decidedSprite)
+            return;
+        bool wasKept = _decidedSprite is { } before && RtlExceptions.KeepsOrientation(before);
+        _decidedSprite = image.Sprite;
+        if (wasKept == (image.Sprite is { } now && RtlExceptions.KeepsOrientation(now)))
+            return;
+        Enabled = false;
+        Enabled = true;
+    }
+
     private void DecideSubtree(bool isUntransformable)
     {
+        _image = Node.Get<Image>();
+        _decidedSprite = _image?.Sprite;
         HasFlippedSubtree =
             !isUntransformable && _settings is not { Unflippable: true } && !RtlExceptions.KeepsOrientation(Node);
         HasUntransformableSubtree =

@@ -41,6 +41,20 @@ public sealed class TutorialBlockMediator : TutorialMediator<TutorialBlockView>
         }
     }
 
+    /// <summary>Where the skip button stands whatever comes beneath it, kept for a view that comes later; none lets it move.</summary>
+    public int? HeldSkipPlace
+    {
+        get => _heldSkipPlace;
+        set
+        {
+            _heldSkipPlace = value;
+            if (Target.IsAlive())
+                Target.HeldSkipPlace = value;
+        }
+    }
+
+    private int? _heldSkipPlace;
+
     /// <summary>The skip button shows only on a blocker whose owner hears it: the tutorial's, not the guide's.</summary>
     public override void Show()
     {
@@ -62,6 +76,7 @@ public sealed class TutorialBlockMediator : TutorialMediator<TutorialBlockView>
         if (Target is not { } target)
             return;
 
+        target.HeldSkipPlace = _heldSkipPlace;
         LinkUIKey(UILinkKey.TutorialBlockView, target);
         target.ON_BLOCKER_CLICK.Subscribe(WhileMediated, _forwardBlockerClick);
         target.ON_SKIP_CLICK.Subscribe(WhileMediated, _forwardSkipClick);

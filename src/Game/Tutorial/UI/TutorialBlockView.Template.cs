@@ -29,6 +29,12 @@ public partial class TutorialBlockView : ITemplated
         ((Align.Bottom, 0, 12), true),
     ];
 
+    /// <summary>A bottom corner, which a comic, shown in the middle of the screen, leaves free on every screen.</summary>
+    public static readonly int BesideComicPlace = Array.FindIndex(
+        SkipPlaces,
+        place => place.Place == (Align.BottomLeft, 24, 12)
+    );
+
     /// <summary>The blocker's darkness as it is built, and as a view bound again starts with.</summary>
     private static readonly Color Veil = Palette.Veil.WithAlpha(0.25f);
 

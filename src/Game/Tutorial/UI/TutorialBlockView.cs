@@ -57,6 +57,7 @@ public sealed partial class TutorialBlockView : TutorialView
         _raycastOnTargetMask.IsExtendedVerification = false;
         _imgBlocker.Color = Veil;
         _imgBlocker.RaycastTarget = true;
+        _heldSkipPlace = null;
     }
 
     /// <summary>Whether the blocker takes touches at all.</summary>
@@ -97,6 +98,26 @@ public sealed partial class TutorialBlockView : TutorialView
     /// <summary>The index, in <see cref="SkipPlaces"/>, of where the skip button stands.</summary>
     public int SkipPlace => Math.Max(_skipPlace, 0);
 
+    /// <summary>
+    /// The place, in <see cref="SkipPlaces"/>, where the skip button is to stand whatever comes beneath it; none lets it
+    /// make way for what the screen shows.
+    /// </summary>
+    public int? HeldSkipPlace
+    {
+        get => _heldSkipPlace;
+        set
+        {
+            _heldSkipPlace = value;
+            if (value is not { } place || _btnSkip.Node is not RectNode skip)
+                return;
+            _skipPlace = place;
+            var (corner, x, y) = SkipPlaces[place].Place;
+            skip.At(corner, x, y);
+        }
+    }
+
+    private int? _heldSkipPlace;
+
     protected override void OnUpdate()
     {
         // A hand is drawn above everything from the frame it shows in, and its control is tapped soon after: the button
@@ -105,7 +126,7 @@ public sealed partial class TutorialBlockView : TutorialView
         // than up to two checks later, when the step that points into it may already have begun.
         bool settling = _movingBeneath && Time.RealTime < _watchMovingUntil;
         // A button held down stays under the finger, so that its release still lands on it.
-        if (_btnSkip.State == SelectionState.Pressed)
+        if (_btnSkip.State == SelectionState.Pressed || _heldSkipPlace is not null)
             return;
         if (Time.RealTime < _nextSkipPlaceCheck && !settling && !HandCameOverSkip())
             return;

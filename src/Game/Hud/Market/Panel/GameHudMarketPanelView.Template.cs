@@ -3,7 +3,7 @@ namespace Game.UI;
 public partial class GameHudMarketPanelView : ITemplated
 {
     /// <summary>From the bottom of the screen to the top of the cards.</summary>
-    private const float Height = 388;
+    private const float Height = 400;
 
     public RectNode Template() =>
         Overlay(

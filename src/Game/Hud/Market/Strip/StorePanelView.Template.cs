@@ -9,8 +9,9 @@ public partial class StorePanelView : ITemplated
             .Size(1080, CardShapes.Height)
             .With(out _scrollRect, scroll => (scroll.Content, scroll.Vertical) = (cards, false));
 
+        // High enough that a held card, which sits lower, stays clear of the buttons under the strip.
         // A dragged card leaves the strip at one and a half times the pivot's height, which must clear the cards' top.
-        strip.At(Align.Bottom, 0, 288).Pivot = new Vector2(0.5f, 0.58f);
+        strip.At(Align.Bottom, 0, 300).Pivot = new Vector2(0.5f, 0.58f);
         return strip;
     }
 }

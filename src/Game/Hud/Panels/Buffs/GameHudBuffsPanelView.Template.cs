@@ -15,7 +15,7 @@ public partial class GameHudBuffsPanelView : ITemplated
     public RectNode Template()
     {
         var icons = Row(4)
-            .Padding((20, 0, 2, 0))
+            .Padding((RowStart, 0, RowEnd, 0))
             .Pooling(out _buffPoolFactory, () => GameHudBuffView.Template(isBig: false))
             .Pooling(out _bigBuffPoolFactory, () => GameHudBuffView.Template(isBig: true));
 
@@ -27,8 +27,25 @@ public partial class GameHudBuffsPanelView : ITemplated
             .Background(Shapes.Slab(Tone.Plum))
             .With(new TrayWidth(icons, max: 690))
             .At(Align.Bottom, 0, Bottom);
-        _scrollRect.Viewport.Fill((StartInside, 0, EndInside, 8));
+        PlaceEnds(fromRight: false);
         return Overlay(tray.With(out _contentCanvasGroup)).With(out _canvasGroup).Unmirrored();
+    }
+
+    /// <summary>Room before the first icon and after the last, inside the viewport.</summary>
+    private const float RowStart = 20;
+
+    private const float RowEnd = 2;
+
+    /// <summary>
+    /// Gives the end where the row begins, the right one in a right-to-left language, the room that the left one has
+    /// otherwise, so that the tray reads as the mirror image of itself: six icons whole and the same sliver of the next.
+    /// </summary>
+    private void PlaceEnds(bool fromRight)
+    {
+        var (left, right) = fromRight ? (EndInside, StartInside) : (StartInside, EndInside);
+        _scrollRect.Viewport.Fill((left, 0, right, 8));
+        var (first, last) = fromRight ? (RowEnd, RowStart) : (RowStart, RowEnd);
+        _scrollRect.Content.Padding((first, 0, last, 0));
     }
 
     private sealed class TrayWidth(RectNode icons, float max) : Component

@@ -31,6 +31,7 @@ public sealed partial class GameHudBuffsPanelView : GameHudBaseView<GameHudBuffs
         _bigBuffPoolFactory.PutInstancesToPool();
         // The tray keeps its place beside the hero in a right-to-left language, but reads from its right end there.
         bool fromRight = IsMirrored(Node.Parent);
+        PlaceEnds(fromRight);
         var ordered = buffs.OrderByDescending(buff => buff.SortingOrder).ToList();
         if (fromRight)
             ordered.Reverse();

@@ -28,6 +28,8 @@ public sealed class TutorialShowComicsAction(int comicsId) : TutorialAction
             return;
 
         _storageDataManager.Set(StorageDataKeys.FirstComicsShowed, true);
+        // The skip button, held clear of the comic's panels while it showed, makes way for the match's screen again.
+        _tutorialManager.HeldSkipPlace = null;
         Complete(true);
     }
 }

@@ -22,6 +22,9 @@ public sealed class TutorialStep1 : TutorialStep
         CameraHelper.SetActiveCameras(false);
         // Nor is the match's screen seen before the comic covers it.
         AddNewQueue(new TutorialCurtainAction(WindowId.COMICS_WINDOW));
+        // The skip button shows with the blocker, which on a slow machine is seconds before the comic, and the comic's
+        // panels come in one by one: it stands from the start where none of them will come, until the comic closes.
+        _tutorialManager.HeldSkipPlace = TutorialBlockView.BesideComicPlace;
         this.AddChildren(
             Save(100),
             new TutorialWaitForLoadMediatorsAction(),
