@@ -12,7 +12,13 @@ using ServerKills;
 if (args is ["sql", var file, var statement])
 {
     using var database = new Microsoft.Data.Sqlite.SqliteConnection(
-        new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+        new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Pooling = false,
+            // A damage may leave rows that point at what it removed, as a damaged file would.
+            ForeignKeys = false,
+        }.ToString()
     );
     database.Open();
     using var command = database.CreateCommand();
