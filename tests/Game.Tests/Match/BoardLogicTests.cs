@@ -24,6 +24,19 @@ public sealed class BoardLogicTests
     }
 
     [Theory]
+    [InlineData(0, 0, 2, "[1_0][0_1][2_0][0_2][1_1]")]
+    [InlineData(3, 3, 1, "[4_3][2_3][3_4][3_2]")]
+    [InlineData(3, 3, 2, "[4_3][2_3][3_4][3_2][5_3][1_3][3_5][3_1][4_2][2_4][4_4][2_2]")]
+    [InlineData(7, 7, 1, "[6_7][7_6]")]
+    [InlineData(2, 2, 0, "")]
+    public void AttackZoneIsLitRingByRingFromItsTips(int x, int y, int radius, string cells)
+    {
+        var zone = UnitMoveHintGameLogic.GetAttackRadiusPoints(new Point(x, y), radius, gridSize: 8);
+
+        Assert.Equal(cells, string.Concat(zone));
+    }
+
+    [Theory]
     [InlineData(0.9, 3, 0, "")]
     [InlineData(1, 3, 0, "Not equals time base.StateTime ")]
     [InlineData(0, 2, 0, "Not equals array lengths base.Players[0].Reserve 3 2\n")]

@@ -19,6 +19,7 @@ public sealed class HintTests
         game.MoveTo(Journey.PointOf(new Point(2, 0)));
         game.Screenshot("hints-of-a-card");
         Assert.Equal([new(1, -1), new(2, 0), new(4, 2)], PlacesOf("ArrowUp"));
+        AssertArrowsPulseTogether(game);
 
         game.Release();
         game.Wait(0.5f);
@@ -57,6 +58,27 @@ public sealed class HintTests
 
         game.Tap(Journey.PointOf(farCell));
         game.Find<ChessChanceMenuView>();
+    }
+
+    /// <summary>Frame after frame the arrows swell and shrink, all of them alike.</summary>
+    private static void AssertArrowsPulseTogether(Journey game)
+    {
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Wait(0.05f);
+            float[] pulses =
+            [
+                .. Scenes
+                    .FindAll<ObjectBehaviour>()
+                    .Where(view => view.Node.Name.Replace("(Clone)", "") == "ArrowUp" && view.Node.IsActiveInHierarchy)
+                    .Select(view => view.Node.FindChild("Pulse")!.LocalScale.X),
+            ];
+            Assert.Equal(3, pulses.Length);
+            Assert.All(pulses, pulse => Assert.Equal(pulses[0], pulse, 0.001f));
+            sizes.Add(pulses[0]);
+        }
+        Assert.InRange(sizes.Max() - sizes.Min(), 0.02f, 0.13f);
     }
 
     private static CardGlowEffect[] Glows(Journey game) =>

@@ -71,9 +71,12 @@ public sealed class PreloaderComponent(PreloaderView preloaderContainer, Canvas 
         while (_currentValue < Full);
 
         preloaderContainer.Node.SetActive(false);
+        Hided.Invoke();
+        // A listener that has shown the loading screen again owns it now.
+        if (IsVisible)
+            yield break;
         CustomLoadingText = null;
         EnableCanvas();
         Enabled = false;
-        Hided.Invoke();
     }
 }

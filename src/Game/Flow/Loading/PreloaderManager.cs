@@ -129,16 +129,20 @@ public sealed class PreloaderManager : Manager
             return _localizationManager.Get(_loadingString);
 
         string downloading = _localizationManager.Get(DownloadingKey);
-        double total = _updatesDownloadTotalBytes / BytesInMegabyte;
-        return total > 0
-            ? string.Format(
-                CultureInfo.InvariantCulture,
-                AssetLoadFormat,
-                downloading,
-                total * _updatesDownloadProgress,
-                total
-            )
-            : downloading;
+        if (_updatesDownloadTotalBytes <= 0)
+            return downloading;
+        // What has come is a whole number of bytes.
+        double downloaded = Math.Round(
+            _updatesDownloadTotalBytes * (double)_updatesDownloadProgress,
+            MidpointRounding.ToEven
+        );
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            AssetLoadFormat,
+            downloading,
+            downloaded / BytesInMegabyte,
+            _updatesDownloadTotalBytes / BytesInMegabyte
+        );
     }
 
     private void LocalizePlayerBuildtext(int playerId)

@@ -1,6 +1,6 @@
 namespace Game.States;
 
-/// <summary>Runs the six loading steps side by side, then starts the services that need their results.</summary>
+/// <summary>Runs the five loading steps side by side, then starts the services that need their results.</summary>
 public sealed class AppInitializationState : AppActionState
 {
     private readonly ActionBase[] _actions =
@@ -10,7 +10,6 @@ public sealed class AppInitializationState : AppActionState
         new LoadMainBundleAction(),
         new LoadFontsBundleAndLocalizationAction(),
         new PrepareWindowsAction(),
-        new PrepareAnimationsAction(),
     ];
 
     [Inject]
@@ -44,6 +43,9 @@ public sealed class AppInitializationState : AppActionState
     private LocalNotificationHookerManager _localNotificationHookerManager;
 
     [Inject]
+    private AnimationParserManager _animationParserManager;
+
+    [Inject]
     private CampaignManager _campaignManager;
 
     [Inject]
@@ -66,6 +68,7 @@ public sealed class AppInitializationState : AppActionState
             AddNewQueue(action);
         }
 
+        _animationParserManager.Init();
         return false;
     }
 

@@ -1,15 +1,9 @@
 namespace Game.Managers.States;
 
-/// <summary>Warms up the windows that must open without delay, the gift window among them, which opens as a match appears.</summary>
+/// <summary>Warms up the windows that must open without delay.</summary>
 public sealed class PrepareWindowsAction : WarmUpStep
 {
-    internal static readonly WindowId[] Windows =
-    [
-        WindowId.LOBBY_WINDOW,
-        WindowId.CONFIRMATION,
-        WindowId.CHAT,
-        WindowId.GIFT_CHESS,
-    ];
+    internal static readonly WindowId[] Windows = [WindowId.LOBBY_WINDOW, WindowId.CONFIRMATION, WindowId.CHAT];
 
     [Inject]
     private IWindowsManager _windowsManager;

@@ -37,12 +37,23 @@ public class GamePrepareState : GameRoundState
 
     protected override void OnCountdown(int shown, double remainingSeconds)
     {
-        if (shown is > 0 and <= TickingSeconds && shown != _time)
+        if (IsTick(shown, ref _time))
             _audioManager.Play("timer_1");
-        _time = shown;
 
         // Once the countdown has run out, the server's end of the phase is a reply that the game waits for.
         AwaitServer(remainingSeconds <= 0);
+    }
+
+    /// <summary>
+    /// Whether a second shown is one of the last that tick. Only those seconds are remembered, so a countdown that jumps
+    /// back above them, as the server's clock is corrected, does not tick again for a second that it has ticked.
+    /// </summary>
+    internal static bool IsTick(int shown, ref int lastCounted)
+    {
+        if (shown > TickingSeconds || shown == lastCounted)
+            return false;
+        lastCounted = shown;
+        return shown > 0;
     }
 
     private void OnPrepareEnded(StateInfo info)

@@ -4,6 +4,8 @@ namespace Game.Logics;
 public class MergeDragHintGameLogic : GameLogic
 {
     private const string kArrowUp = "ArrowUp";
+    private const string kAnimationName = "Mark";
+    private const float kAnimationDuration = 0.667f;
 
     [Inject]
     private GamePoolManager _gamePoolManager;
@@ -41,6 +43,8 @@ public class MergeDragHintGameLogic : GameLogic
         foreach (var unit in units)
         {
             var arrow = Arrows.Get(out _);
+            // On the board's clock, so that every arrow pulses with the others.
+            arrow.Animation.Animator.Play(kAnimationName, TimeLineGameLogic.Time / kAnimationDuration);
             arrow.Position.PlaceAt(unit.Position with { Y = 0 });
             arrow.Upgrade.Views[0].SetActive(!isChain);
             arrow.Upgrade.Views[1].SetActive(isChain);

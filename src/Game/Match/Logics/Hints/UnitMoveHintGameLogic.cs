@@ -80,10 +80,37 @@ public class UnitMoveHintGameLogic : BaseHintGameLogic
                 .AttackRadius.Value;
     }
 
-    private IEnumerable<Point> GetAttackRadiusPoints(Point centre) =>
-        from x in Enumerable.Range(0, _matchRecordMap.GridSize)
-        from y in Enumerable.Range(0, _matchRecordMap.GridSize)
-        let cell = new Point(x, y)
-        where cell != centre && Fight.MathUtil.ManhattanDistance(cell, centre) <= _unitAttackRadius
-        select cell;
+    private IEnumerable<Point> GetAttackRadiusPoints(Point cell) =>
+        GetAttackRadiusPoints(cell, _unitAttackRadius, _matchRecordMap.GridSize);
+
+    /// <summary>
+    /// The cells of the whole board, the opponent's half included, that a unit on a cell reaches: ring by ring outwards,
+    /// each ring from its four tips, then along its sides.
+    /// </summary>
+    internal static IEnumerable<Point> GetAttackRadiusPoints(Point cell, int radius, int gridSize)
+    {
+        int x = cell.X,
+            y = cell.Y;
+        for (var i = 1; i <= radius; i++)
+        {
+            Point[] tips = [new(x + i, y), new(x - i, y), new(x, y + i), new(x, y - i)];
+            foreach (var tip in tips.Where(IsOnBoard))
+                yield return tip;
+
+            for (var k = 0; k <= i - 2; k++)
+            {
+                Point[] sides =
+                [
+                    new(x + i - 1 - k, y - k - 1),
+                    new(x - i + 1 + k, y + k + 1),
+                    new(x + k + 1, y + i - 1 - k),
+                    new(x - k - 1, y - i + 1 + k),
+                ];
+                foreach (var side in sides.Where(IsOnBoard))
+                    yield return side;
+            }
+        }
+
+        bool IsOnBoard(Point point) => point.X >= 0 && point.X < gridSize && point.Y >= 0 && point.Y < gridSize;
+    }
 }
