@@ -1,9 +1,12 @@
 using System.Numerics;
+using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Managers;
 using Game.UI;
 using Game.UI.Pool;
 using MVC.Engine;
+using SkiaSharp;
 using static Engine.UI.Ui;
 
 namespace Game.Tests.UI;
@@ -136,6 +139,26 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AHandleOverAPictureGivesOneSpriteForAsLongAsItHoldsThePicture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+        using var picture = new Texture(surface.Snapshot());
+        var loaded = new PrefabResult("picture", PrefabPriority.BelowNormal, _stage.Get<IPrefabManager>())
+        {
+            Asset = picture,
+        };
+        loaded.Complete(true);
+        var handle = new AsyncSprite("picture", _stage.Get<ImageOverrideSpinnerManager>(), new OnePicture(loaded));
+
+        var sprite = handle.Sprite;
+        Assert.NotNull(sprite);
+        Assert.Same(sprite, handle.Sprite);
+
+        handle.Dispose();
+        Assert.Null(handle.Sprite);
+    }
+
+    [Fact]
     public void ARebuiltListKeepsItsCopiesInOrderAndHidesTheRest()
     {
         _stage.Show(Column().Pooling(out ComponentPoolFactory pool, () => Label("Row")));
@@ -178,6 +201,13 @@ public sealed class ControlTests : IDisposable
 
         EventSystemWrapper.SetEnable("second", true);
         Assert.True(EventSystem.Enabled);
+    }
+
+    private sealed class OnePicture(PrefabResult picture) : ISpriteManager
+    {
+        public AsyncSprite? GetSprite(string? spriteName, string? defaultSprite = null) => null;
+
+        public PrefabResult GetPrefabResult(string spriteName) => picture;
     }
 
     private void Hold(float seconds)

@@ -16,6 +16,7 @@ public sealed class LoadedContentTests : IDisposable
         catalog.Popup<TabsMediator, TabsView>(WindowId.FAQ, "Test/Tabs", View<TabsView>);
         catalog.Popup<AnswerMediator, AnswerView>(WindowId.FAQ_ANSWER, "Test/Answer", View<AnswerView>);
         catalog.Template("Test/Page", () => Gap().With<AsyncTabItemView>());
+        catalog.Template("Test/Bare", () => Gap().With<Stray>());
         catalog.Template("Test/Content", () => Gap().With<AcyncLoadChildView>());
     });
 
@@ -37,6 +38,22 @@ public sealed class LoadedContentTests : IDisposable
         Assert.Equal(["load", "show 1", "hide", "load", "show 0", "hide", "show 1", "hide", "show 0"], Steps);
         Assert.Equal(0, data.TabId);
         Assert.Single(Scenes.FindAll<AsyncTabItemView>());
+    }
+
+    [Fact]
+    public void ATabWhoseTemplateHasNoContentStaysUnreadyAndLeavesNothingOnScreen()
+    {
+        _stage.Windows.Open(WindowId.FAQ, new TabWindowData { TabId = 2 });
+        _stage.Run();
+        Assert.DoesNotContain(Scenes.FindAll<Stray>(), stray => stray.Node.IsActiveInHierarchy);
+
+        _stage.TapCaption("first");
+        _stage.TapCaption("third");
+        _stage.TapCaption("first");
+        _stage.Run();
+
+        Assert.Equal(["load", "show 0", "hide", "show 0"], Steps);
+        Assert.DoesNotContain(Scenes.FindAll<Stray>(), stray => stray.Node.IsActiveInHierarchy);
     }
 
     [Theory]
@@ -63,12 +80,13 @@ public sealed class LoadedContentTests : IDisposable
         {
             AddTab<Page, AsyncTabItemView>(0, "Test/Page", "first");
             AddTab<Page, AsyncTabItemView>(1, "Test/Page", "second");
+            AddTab<Page, AsyncTabItemView>(2, "Test/Bare", "third");
         }
     }
 
     private sealed class TabsView : AsyncTabWindowView, ITemplated
     {
-        public RectNode Template() => Row(Tab(), Tab(), Gap().Ref(out _container)).With<ToggleGroup>();
+        public RectNode Template() => Row(Tab(), Tab(), Tab(), Gap().Ref(out _container)).With<ToggleGroup>();
 
         private RectNode Tab()
         {
@@ -78,6 +96,8 @@ public sealed class LoadedContentTests : IDisposable
             return node;
         }
     }
+
+    private sealed class Stray : Component;
 
     private sealed class Page : AsyncTabItemMediator
     {

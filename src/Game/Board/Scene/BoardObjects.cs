@@ -209,10 +209,11 @@ public sealed class BoardObjects(GameManager board) : BoardPart(board)
         var firstCall = TimeLineGameLogic.Time + GameManager.IdleCyclesBeforeChooseMe * SetIdle(unit).Length;
         unit.Set(DataType.AnimationChooseMe, GetAnimationData(unit, AnimationData.ChooseMe) with { Start = firstCall });
 
-        var stats = CreateStats(record, unit.CardLevel);
-        unit.Set(DataType.Health, new Vector2(stats.HP.AsFloat, stats.MaxHP.AsFloat));
-        unit.Set(DataType.Mana, new Vector2(stats.MP.AsFloat, stats.MaxMP.AsFloat));
-        unit.Set(DataType.Stats, stats);
+        // The bars start from the figure's own record; the card level's bonus comes with the fight's first change.
+        var own = record.Stats;
+        unit.Set(DataType.Health, new Vector2(own?.HP ?? 0, own?.MaxHP ?? 0));
+        unit.Set(DataType.Mana, new Vector2(own?.MP ?? 0, own?.MaxMP ?? 0));
+        unit.Set(DataType.Stats, CreateStats(record, unit.CardLevel));
         unit.Set(DataType.SpecialBuffs, new SpecialBuffMap());
         unit.Set(DataType.HealthImage, _fightRecordMap.GetHpSpriteByTeam(side));
         unit.Set(DataType.LevelView, record.Level);

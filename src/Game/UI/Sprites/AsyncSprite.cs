@@ -10,6 +10,7 @@ public sealed class AsyncSprite : IDisposable
     private readonly ISpriteManager _spriteManager;
     private readonly SerialLifetime _loading = new();
     private PrefabResult? _prefabResult;
+    private Sprite? _sprite;
 
     public AsyncSprite(string name, ImageOverrideSpinnerManager spinnerManager, ISpriteManager spriteManager)
     {
@@ -24,10 +25,8 @@ public sealed class AsyncSprite : IDisposable
 
     public string Name { get; }
 
-    public Sprite? Sprite =>
-        _prefabResult?.Asset is Texture picture
-            ? Sprite.FromImage(Name, picture, new Vector2(picture.Width, picture.Height))
-            : _prefabResult?.Asset as Sprite;
+    /// <summary>Taken from the asset once it has loaded, and kept until the handle lets go of it.</summary>
+    public Sprite? Sprite => _sprite ??= TakeSprite();
 
     public bool IsLoaded => _prefabResult is { IsCompleted: true };
 
@@ -59,6 +58,7 @@ public sealed class AsyncSprite : IDisposable
     {
         _loading.End();
         _prefabResult = null;
+        _sprite = null;
     }
 
     public void ShowLoading(ImageOverride image) => _spinnerManager.Show(image);
@@ -66,4 +66,9 @@ public sealed class AsyncSprite : IDisposable
     public void HideLoading(ImageOverride image) => _spinnerManager.Hide(image);
 
     private void OnComplete(PrefabResult result) => Loaded.Invoke(this);
+
+    private Sprite? TakeSprite() =>
+        _prefabResult?.Asset is Texture picture
+            ? Sprite.FromImage(Name, picture, new Vector2(picture.Width, picture.Height))
+            : _prefabResult?.Asset as Sprite;
 }

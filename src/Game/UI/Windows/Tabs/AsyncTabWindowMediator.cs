@@ -150,11 +150,20 @@ public abstract class AsyncTabWindowMediator<V, D> : BaseWindowMediator<V, D>
     private void LoadCompleted(PrefabResult result)
     {
         AbandonLoading();
-        if (!result.HasAsset || CurrentTab is not { } tab)
+        if (!result.HasAsset || Target is not { Container: not null })
             return;
 
-        var view = tab.View = result.Instantiate().Require<AsyncTabItemView>();
+        var node = result.Instantiate();
         result.Unload(destroyInstances: false);
+
+        // A template without tab content leaves the tab unready, so that selecting it again tries once more.
+        if (node.Get<AsyncTabItemView>() is not { } view || CurrentTab is not { } tab)
+        {
+            _prefabManager.Release(node);
+            return;
+        }
+
+        tab.View = view;
         var mediator = tab.GetOrCreateMediator(_inject);
         mediator.WindowData = Data;
         Hold(mediator, view);
