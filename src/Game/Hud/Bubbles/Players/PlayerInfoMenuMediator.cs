@@ -53,7 +53,7 @@ public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenu
                             CultureInfo.InvariantCulture,
                             StarsFormat,
                             player.Stars,
-                            ColorConstants.kGreenText.ToHex()[1..] + "FF",
+                            HudMarkup.Rgba(ColorConstants.kGreenText),
                             player.StarsIncome
                         ),
                         PlayerInfoMenuIconType.Star,
