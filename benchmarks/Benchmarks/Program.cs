@@ -21,6 +21,7 @@ if (args is not ["floor", ..])
     ("floor", "the least that a battle frame's drawing can cost on this machine", FloorBenchmark.Run),
     ("windows", "each window, tab and bubble opened for the first time, and the peak memory", WindowsBenchmark.Run),
     ("chat", "a new text in a clan chat full with its 100 rows, against a frame at rest", ChatBenchmark.Run),
+    ("guide", "the guide's hand coming to the lobby and going, against a frame at rest", GuideBenchmark.Run),
 ];
 
 if (args is [var name] && Array.Find(commands, command => command.Name == name).Run is { } run)

@@ -160,12 +160,12 @@ public sealed class PurchaseManager : Manager, IPacketCheck<Info>
     public string? IsoCurrencyCode(int lotId) => _lotRecordMap.Get(lotId) is null ? null : kCurrencyCode;
 
     /// <summary>
-    /// The price as the store writes it. The stand-in store sells in US dollars and writes them as a store in the United
-    /// States does: "$4.99".
+    /// The price to show. The stand-in store has no price texts of its own, so it is the configured price followed by
+    /// the currency code: "4.99USD".
     /// </summary>
     public string? GetLocalizedPrice(int lotId) =>
         _lotRecordMap.Get(lotId) is { } lot
-            ? ((decimal)lot.Price).ToString("$0.00", CultureInfo.InvariantCulture)
+            ? ((decimal)lot.Price).ToString(CultureInfo.InvariantCulture) + kCurrencyCode
             : null;
 
     /// <summary>The name of a purchase in the analytics.</summary>

@@ -80,7 +80,7 @@ public sealed class OfferPurchaseTests : IDisposable
         Assert.Equal(Pack, Assert.IsType<ReserveLot>(_requests.Packets.Last()).ID);
 
         _context.Require<SaleManager>().Parse(new ReservedLot { ID = Pack });
-        Assert.Equal((Pack, "$4.99"), (_store.Asked!.Value.Lot.LotID, _store.Asked.Value.Price));
+        Assert.Equal((Pack, "4.99USD"), (_store.Asked!.Value.Lot.LotID, _store.Asked.Value.Price));
         _store.Answer(bought: true);
         Assert.Equal(Pack, Assert.IsType<DevelopGet>(_requests.Packets.Last()).Id);
 
@@ -180,11 +180,11 @@ public sealed class OfferPurchaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4.99f, "$4.99")]
-    [InlineData(1f, "$1.00")]
-    [InlineData(19.99f, "$19.99")]
-    [InlineData(0.5f, "$0.50")]
-    public void ACashPriceIsWrittenAsTheStoreWritesDollars(float price, string shown)
+    [InlineData(4.99f, "4.99USD")]
+    [InlineData(1f, "1USD")]
+    [InlineData(19.99f, "19.99USD")]
+    [InlineData(0.5f, "0.5USD")]
+    public void ACashPriceIsTheConfiguredPriceFollowedByTheCurrency(float price, string shown)
     {
         var lot = Cash(Pack, LotType.Offer);
         lot.Price = price;

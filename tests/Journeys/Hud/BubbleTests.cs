@@ -40,6 +40,57 @@ public sealed class BubbleTests
         game.WaitUntil(() => !game.Board.GameMarketModel.ChessList[1].Locked);
     }
 
+    /// <summary>
+    /// The own entry is the first of the list and the last opponent's the last, at the two ends of the screen: the
+    /// bubble opens towards the middle, all of it on the screen, with its arrow's tip on the entry.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void APlayersBubbleAtEitherEndOfTheListOpensTowardsTheMiddle(string language)
+    {
+        using var game = Journey.InLobby();
+        if (language != "en")
+            game.RelaunchToLobbyIn(language);
+        game.StartMatch();
+        game.TakeGifts();
+        var top = game.Find<GameHudTopPanelView>();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+
+        foreach (
+            var (entry, name) in new[]
+            {
+                (top.MyGameHudPlayerViewAvatarButton.Node, "own"),
+                (top.EnemyViews[^1].Node, "last"),
+            }
+        )
+        {
+            game.LongPress(entry);
+            var bubble = game.OpenBubble<PlayerInfoMenuView>($"bubble-player-{name}-{language}");
+            var shown = bubble.GetAllInChildren<Image>().Where(image => Journey.IsVisible(image.Node)).ToArray();
+            Assert.All(
+                shown,
+                image =>
+                    Assert.True(
+                        screen.Contains(image.RectNode.ScreenRect().Min)
+                            && screen.Contains(image.RectNode.ScreenRect().Max),
+                        image.Node.Name
+                    )
+            );
+
+            var tip = UiSpace.WorldToScreen(bubble.Position);
+            var span = ((RectNode)entry).ScreenRect();
+            Assert.InRange(tip.X, span.Min.X, span.Max.X);
+            var body = shown.Select(image => image.RectNode.ScreenRect()).MaxBy(rect => rect.Width * rect.Height);
+            Assert.True(
+                Math.Abs(body.Center.X - Screen.Width / 2f) < Math.Abs(tip.X - Screen.Width / 2f),
+                $"{name}: the body leans outwards"
+            );
+            game.PressBack();
+            game.WaitUntil(() => !game.ShowsMenu(MenuId.PlayerInfoMenu));
+        }
+    }
+
     [Fact]
     public void TheOtherBubblesOpenInsideTheScreenAndCloseOnATouchOutsideOnEscapeAndAtTheReadyPhase()
     {

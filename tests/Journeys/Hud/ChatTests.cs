@@ -29,6 +29,10 @@ public sealed class ChatTests
             game.Board.GameChatModel.Messages.Select(line => line.Message).Where((_, i) => i is 0 or >= 19)
         );
         Assert.Contains("Good luck!", game.Texts);
+        Assert.Matches(
+            "^<color=#FFFFFFFF>[^<]+</color>$",
+            game.Find<Game.UI.Windows.ChatWindowTopPanelView>().Model!.TimerText
+        );
     }
 
     [Fact]

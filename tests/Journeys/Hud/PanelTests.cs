@@ -274,6 +274,10 @@ public sealed class PanelTests
         game.WaitUntil(() => game.Shows("exit"), seconds: 90);
         game.Wait(2.5f);
         game.Screenshot("hud-defeat");
+        Assert.Equal(
+            $"<color=#FF666CFF>{game.Text("defeat")}</color>",
+            game.Find<GameHudDefeatPanelView>().Model!.Text
+        );
         Assert.False(game.Shows("ready") || game.Shows("refresh"));
         Assert.All(game.Board.GameMarketModel.ChessList, card => Assert.Equal(0, card.InfoCurrent?.Id));
 

@@ -25,6 +25,11 @@ public sealed class ReportTests
         game.StartBattle();
 
         var banner = game.WaitFor(() => game.All<BattleReportMenuView>().FirstOrDefault(), seconds: 60);
+        // The banner is seen, not heard.
+        Assert.DoesNotContain(
+            game.Witness.Lines,
+            line => line.EndsWith($"Requesting to play: {result}", StringComparison.Ordinal)
+        );
         game.Tap(new Vector2(540, 940));
         game.Wait(1);
         game.Screenshot($"banner-{result}-{length}");

@@ -85,7 +85,7 @@ public sealed class RefusalTests
         var pack = game.Item(ShopGroupType.PlayerOffer, item => item.Info?.LotID == StarterPack);
         var price = pack
             .Node.GetAllInChildren<Button>()
-            .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"));
+            .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "4.99USD"));
         int crystals = game.Owned(ItemType.Crystal);
         game.Wire.OnRequest = request => request is ReserveLot ? null : request;
         game.Tap(price);

@@ -30,7 +30,7 @@ public sealed class OfferTests
         var pack = game.Item(ShopGroupType.PlayerOffer, item => item.Info?.LotID == StarterPack);
         var texts = pack.Node.GetAllInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains("14.99", texts);
-        Assert.Contains("$4.99", texts);
+        Assert.Contains("4.99USD", texts);
         Assert.StartsWith(
             game.Text("left"),
             group.Node.GetAllInChildren<Label>().First(label => label.Text.StartsWith(game.Text("left"))).Text
@@ -40,7 +40,7 @@ public sealed class OfferTests
         int crystals = game.Owned(ItemType.Crystal);
         game.Tap(
             pack.Node.GetAllInChildren<Button>()
-                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"))
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "4.99USD"))
         );
         game.Tap(game.Caption("store_sheet_buy"));
         game.WaitUntil(() => game.Owned(ItemType.Crystal) == crystals + 300);
@@ -107,7 +107,7 @@ public sealed class OfferTests
         int crystals = game.Owned(ItemType.Crystal);
         game.Tap(
             info.Node.GetAllInChildren<Button>()
-                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"))
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "4.99USD"))
         );
         game.Wait(0.4f);
         game.Screenshot("sale-store-sheet");

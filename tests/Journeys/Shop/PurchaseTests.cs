@@ -58,7 +58,7 @@ public sealed class PurchaseTests : IDisposable
         _game.OpenShopTab();
 
         var lot = _game.Item(ShopGroupType.Crystals, item => item.Info?.LotID == CashLot);
-        Assert.Contains("$4.99", lot.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains("4.99USD", lot.Node.GetAllInChildren<Label>().Select(label => label.Text));
         _game.Tap(lot);
 
         _game.Wait(0.4f);
@@ -66,7 +66,7 @@ public sealed class PurchaseTests : IDisposable
         var sheet = NativeDialog.Current!;
         Assert.Equal(_game.Text("store_sheet_title"), sheet.Title);
         string product = _game.Text(_game.Get<Game.RecordMap.LotRecordMap>().Get(CashLot)!.Name);
-        Assert.Equal($"{product}\n$4.99\n\n{_game.Text("store_sheet_no_charge")}", sheet.Message);
+        Assert.Equal($"{product}\n4.99USD\n\n{_game.Text("store_sheet_no_charge")}", sheet.Message);
         Assert.DoesNotContain(_game.Wire.Requests, request => request is DevelopGet);
 
         _game.Tap(_game.Caption("store_sheet_buy"));

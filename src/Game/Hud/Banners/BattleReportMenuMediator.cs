@@ -21,8 +21,6 @@ public abstract class BattleReportMenuMediator : BannerMenuMediator<BattleReport
         Target.IsActiveStrike = key is not null;
         if (key is not null)
             Target.TxtStrike.Text = _localizationManager.Format(key, Math.Abs(Data.Strike));
-
-        _audioManager.PlaySingle(Data.IsWin ? "victory" : "defeat");
     }
 
     private string? GetStrikeKey()

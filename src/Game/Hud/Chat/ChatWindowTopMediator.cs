@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Game.UI.Windows;
 
 /// <summary>Keeps the chat's strip up to date with the round, its phase and timer, and the own player's numbers.</summary>
 public sealed class ChatWindowTopMediator : IObserver
 {
+    /// <summary>The timer in the colour of the own player's state, which the tag takes as eight hexadecimal digits.</summary>
+    private const string TimerFormat = "<color=#{1}>{0}</color>";
+
     private readonly ChatWindowTopModel _model = new();
 
     [Inject]
@@ -60,7 +65,7 @@ public sealed class ChatWindowTopMediator : IObserver
 
         _shownTimer = _gameUIManager.Timer;
         bool isOut = _matchManager.OwnPlayer.Hp <= 0;
-        var color = isOut ? ColorConstants.kYellowText : Color.White;
+        string color = isOut ? ColorConstants.kYellowTimerText : ColorConstants.kWhiteTimerText;
         (int Round, string Phase, bool IsOut) shownRound = (_matchManager.Match.Round, PhaseKey(), isOut);
         if (shownRound != _shownRound)
         {
@@ -68,7 +73,15 @@ public sealed class ChatWindowTopMediator : IObserver
             string round = _localizationManager.Format("round", shownRound.Round);
             _model.RoundText = isOut ? round : $"{round} {_localizationManager.Get(shownRound.Phase)}";
         }
-        _model.TimerText = _shownTimer > 0 ? Markup.Colored(TimeFormatManager.FormatTimer(_shownTimer), color) : "";
+        _model.TimerText =
+            _shownTimer > 0
+                ? string.Format(
+                    CultureInfo.InvariantCulture,
+                    TimerFormat,
+                    TimeFormatManager.FormatTimer(_shownTimer),
+                    color
+                )
+                : "";
         _model.SetChanged();
     }
 

@@ -1,11 +1,11 @@
 namespace Game.UI.PopupMenu;
 
 public sealed record PlayerInfoMenuEntity(
+    IReadOnlyList<PlayerInfoMenuItemEntity> Items,
     string PlayerName,
     AsyncSprite? PlayerAvatar,
+    bool IsOwnPlayer,
+    bool IsRtl,
     int Place,
-    AsyncSprite? PlaceBack,
-    string Trophies,
-    string Stars,
-    string Units
+    AsyncSprite? PlaceBack
 );

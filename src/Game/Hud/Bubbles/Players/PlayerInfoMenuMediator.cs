@@ -1,10 +1,17 @@
+using System.Globalization;
+
 namespace Game.UI.PopupMenu;
 
 /// <summary>Shows a player of the match: place, trophies, stars with their income, and units on the board.</summary>
 public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenuView, PlayerInfoMenuData>, IObserver
 {
+    private const string StarsFormat = "{0}<color=#{1}>+{2}</color>";
+
     [Inject]
     private GameManager _gameManager;
+
+    [Inject]
+    private ILocalizationManager _localizationManager;
 
     [Inject]
     private FightRecordMap _fightRecordMap;
@@ -13,22 +20,25 @@ public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenu
 
     public void OnObjectChanged(Observable observable)
     {
-        if (_targetPlayerModel is { } player)
-            Fill(player);
+        if (_targetPlayerModel is not { } player)
+            return;
+        Target.Clear();
+        Fill(player);
     }
 
     protected override void ShowStart()
     {
         base.ShowStart();
         _targetPlayerModel = _gameManager.Model.PlayersMap[Data.PlayerId].HudModel;
-        _targetPlayerModel.AddObserver(this);
         Fill(_targetPlayerModel);
         Target.Node.Position = Data.Position;
+        _targetPlayerModel.AddObserver(this);
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
+        Target.Clear();
         _targetPlayerModel?.RemoveObserver(this);
         _targetPlayerModel = null;
     }
@@ -36,13 +46,27 @@ public sealed class PlayerInfoMenuMediator : GameBaseMenuMediator<PlayerInfoMenu
     private void Fill(GamePlayerHudModel player) =>
         Target.SetData(
             new PlayerInfoMenuEntity(
+                [
+                    new($"{player.Trophy}", PlayerInfoMenuIconType.Trophy, LineEnabled: true),
+                    new(
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            StarsFormat,
+                            player.Stars,
+                            HudMarkup.Rgba(ColorConstants.kGreenText),
+                            player.StarsIncome
+                        ),
+                        PlayerInfoMenuIconType.Star,
+                        LineEnabled: true
+                    ),
+                    new($"{player.Units}/{player.UnitsMax}", PlayerInfoMenuIconType.Chess, LineEnabled: false),
+                ],
                 player.Name,
                 player.Avatar,
+                IsOwnPlayer: player.PlayerID == _gameManager.Model.OwnPlayer.PlayerId,
+                IsRtl: _localizationManager.IsCurrentlyRtl,
                 player.Place,
-                _fightRecordMap.GetSpriteByEnemyPlace(player.Place),
-                Trophies: $"{player.Trophy}",
-                Stars: player.Stars + Markup.Colored($"+{player.StarsIncome}", ColorConstants.kGreenText),
-                Units: $"{player.Units}/{player.UnitsMax}"
+                _fightRecordMap.GetSpriteByEnemyPlace(player.Place)
             )
         );
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.UI;
 
 /// <summary>Keeps count of who is out, and on the own board offers a player who is out the way to the lobby.</summary>
@@ -60,9 +62,11 @@ public sealed class GameHudDefeatPanelMediator : BaseHudMediator<GameHudDefeatPa
     private string OwnResult()
     {
         bool won = _hudManager.GetPlayerPlace(_matchManager.OwnPlayer, _matchManager.Match) == 1;
-        return Markup.Colored(
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "<color=#{1}>{0}</color>",
             _localizationManager.Get(won ? "victory" : "defeat"),
-            won ? ColorConstants.kGreenText : ColorConstants.kRedText
+            HudMarkup.Rgba(won ? ColorConstants.kGreenText : ColorConstants.kRedText)
         );
     }
 }

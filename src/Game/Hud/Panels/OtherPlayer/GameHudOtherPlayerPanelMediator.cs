@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.UI;
 
 /// <summary>Follows the player whose board is being watched, and leads back to the own board.</summary>
@@ -76,7 +78,13 @@ public sealed class GameHudOtherPlayerPanelMediator : BaseHudMediator<GameHudOth
         _model.Name = player.Name;
         _model.Rating = player.Trophy;
         _model.UnitsText = player.UnitsText;
-        _model.GoldText = player.Stars + Markup.Colored(player.StarsIncomeText, ColorConstants.kGreenText);
+        _model.GoldText = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}<color=#{1}>{2}</color>",
+            player.Stars,
+            HudMarkup.Rgba(ColorConstants.kGreenText),
+            player.StarsIncomeText
+        );
         _model.LivesText = $"{player.HP}/{player.MaxHP}";
         _model.ExitText = _localizationManager.Get("back");
         (_model.HasClan, _model.ClanGerb, _model.ClanName) = (player.HasClan, player.ClanGerb, player.ClanName);
