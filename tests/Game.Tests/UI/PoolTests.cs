@@ -72,4 +72,18 @@ public sealed class PoolTests : IDisposable
         Assert.False(text.Node.IsActive || picture.Node.IsActive);
         Assert.Same(text, pool.Get<Label>());
     }
+
+    [Fact]
+    public void AMixedPoolMakesALooseCopyOfTheFirstTemplateThatCarriesTheClass()
+    {
+        var content = new RectNode("Content");
+        var pool = content.Add(new MultiplyComponentPoolFactory([Blank("Picture"), Row("Text")], content));
+
+        var copy = pool.GetInstance<Label>();
+        Assert.Equal("Text(Clone)", copy?.Name);
+        Assert.NotSame(copy, pool.GetInstance<Label>());
+        Assert.Null(copy!.Parent);
+        Assert.Equal(0, pool.CountInstances);
+        Assert.Null(pool.GetInstance<Button>());
+    }
 }

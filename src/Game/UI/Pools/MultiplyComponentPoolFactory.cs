@@ -29,6 +29,9 @@ public sealed class MultiplyComponentPoolFactory(
         return pool.Get<T>(sublingIndex);
     }
 
+    /// <summary>A new copy, outside the pool, of the first template whose root carries a T, or none.</summary>
+    public Node? GetInstance<T>() => Array.Find(prefabs, prefab => prefab.Has<T>())?.Instantiate();
+
     public void Release<T>(T component)
         where T : Component => _pools.GetValueOrDefault(typeof(T))?.Release(component.Node);
 
