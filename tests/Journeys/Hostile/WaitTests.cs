@@ -75,6 +75,34 @@ public sealed class WaitTests
         Assert.NotEqual(AppState.Lobby, game.State);
     }
 
+    /// <summary>
+    /// The server's search never starts here; the test tells its progress each second for longer than the silence
+    /// limit, and then stops.
+    /// </summary>
+    [Fact]
+    public void ASearchLastsWhileItsProgressComesAndFailsWithinTheSilenceLimitOnceItStops()
+    {
+        using var game = Journey.InLobby();
+        game.Expect("No message for 10 seconds");
+        game.Wire.OnRequest = request => request is Protocol.Packets.Match.Search ? null : request;
+        game.Tap(game.Caption("pvp"));
+        var lobby = game.Find<LobbyWindowView>();
+        Assert.True(lobby.BattleTabView.IsSearchingGame);
+
+        for (int second = 0; second < 2 * AwaitedAnswer.Limit.TotalSeconds; second++)
+        {
+            game.Wire.Push(new Protocol.Packets.Match.SearchInfo { Players = [] });
+            game.Wait(1);
+        }
+        Assert.True(
+            (game.State, lobby.BattleTabView.IsSearchingGame) == (AppState.Lobby, true),
+            $"A search answered with progress ended in {game.State}"
+        );
+
+        game.Wait((float)AwaitedAnswer.Limit.TotalSeconds + 1);
+        Assert.NotEqual(AppState.Lobby, game.State);
+    }
+
     [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
