@@ -104,6 +104,32 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public void AQuestionsListThatIsNoListEndsAsAFailedLoadAndBackClosesTheWindow()
+    {
+        using var game = Journey.InLobby();
+        game.Expect("[SupportManager][GetMessageList_Response] Exception");
+        game.Wire.AnswersInstead = address =>
+            address.AbsolutePath.EndsWith("getMessageList.php", StringComparison.Ordinal)
+                ? "{\"messageList\": 7"
+                : null;
+
+        game.Tap(game.Find<BattleTabView>().BtnSupport);
+        game.WaitForWindow(WindowId.FAQ);
+        game.Tap(game.Named("MyQuestionsTab"));
+        game.WaitUntil(
+            () => game.Witness.Lines.Any(line => line.Contains("GetMessageList_Response] Exception")),
+            seconds: 3,
+            what: "the list's refusal"
+        );
+        game.Wait(1);
+        Assert.False(game.Find<FAQWindowView>().ShowSpinner);
+
+        game.PressBack();
+        game.Step(10);
+        Assert.NotEqual(WindowId.FAQ, game.Windows.CurrentPopupId);
+    }
+
+    [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
         using var game = Journey.InLobby();
