@@ -130,6 +130,33 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public void BackClosesTheSalesInfoWhileAPacksReservationIsAwaited()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersSale = true });
+        game.Wire.OnRequest = request => request is Protocol.Packets.Purchase.ReserveLot ? null : request;
+        var pack = game.Find<SaleWindowView>().ShopView.GroupViews[0].ItemViews.OfType<ShopSalePackView>().First();
+        game.Wait(1.5f);
+        game.Tap(
+            pack.Node.GetAllInChildren<Button>()
+                .First(button => button.Node.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "icon_info"))
+        );
+        var info = game.Find<SaleInfoWindowView>();
+        game.Wait(1.5f);
+        game.Tap(
+            info.Node.GetAllInChildren<Button>()
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"))
+        );
+        game.WaitUntil(() => game.Wire.Requests.Any(request => request is Protocol.Packets.Purchase.ReserveLot));
+        game.Wait(1);
+
+        game.PressBack();
+        game.Step(30);
+
+        Assert.NotEqual(WindowId.SALE_INFO, game.Windows.CurrentPopupId);
+        Assert.Equal(AppState.Lobby, game.State);
+    }
+
+    [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {
         using var game = Journey.InLobby();
