@@ -1,13 +1,16 @@
 using Fight;
 using Game.Configurators;
+using Game.Datas;
 using Game.Logics;
+using Game.RecordMap;
 using static Journeys.Driver.Piece;
 
 namespace Journeys.Hostile;
 
 /// <summary>
 /// An action that names what the configuration or the board lacks, as a server's value that slipped past the checks
-/// can make it, is left unshown with one warning; the board shows what it had and the match goes on.
+/// can make it, is left unshown with one warning; the board shows what it had and the match goes on. What the board can
+/// show without the configuration's help, it shows.
 /// </summary>
 public sealed class UnshownActionTests
 {
@@ -42,5 +45,26 @@ public sealed class UnshownActionTests
         Assert.Contains(fault, warnings[0]);
         Assert.Equal(before, board.ObjectsMap.Count);
         Assert.Equal(GameState.Prepare, game.MatchState);
+    }
+
+    /// <summary>The configuration's check turns such a figure away; the board itself does not rely on it.</summary>
+    [Fact]
+    public void AFigureWithoutTheCardOfItsLevelStandsWithTheStatsOfItsLevel()
+    {
+        using var game = Journey.Preparing([Knight.At(1, 1)]);
+        var board = game.Board.OwnPlayer;
+        var figure = game.Get<FightRecordMap>().Info.GetFigure(Goblin.Figure);
+        figure.Cards = [];
+
+        game.Get<GameLogicConfiguration>()
+            .Play(
+                GetType(),
+                board,
+                BoardActions.OwnUnit(FightActionType.CreateUnit, Goblin.Figure, 1, new Point(3, 0))
+            );
+        game.Wait(0.5f);
+
+        var goblin = Assert.Single(board.ObjectsMap, unit => unit.IsUnit && unit.Record.ID == Goblin.Figure);
+        Assert.Equal(figure.Levels[0].Stats.HP, goblin.GetData<Vector2>(DataType.Health).X);
     }
 }
