@@ -25,6 +25,9 @@ public class FigureCardsManager : Manager, IPacketCheck<FigureCards>
     [Inject]
     private CampaignManager _campaignManager;
 
+    [Inject]
+    private PlayerInfo _playerInfo;
+
     private FigureCards? _figureCards;
 
     /// <summary>Fires with the figure's id after an upgrade.</summary>
@@ -92,11 +95,23 @@ public class FigureCardsManager : Manager, IPacketCheck<FigureCards>
             .FirstOrDefault(-1);
     }
 
+    /// <summary>
+    /// Counted at start-up too, maybe before the campaign or the configuration has come: a figure that cannot yet be told
+    /// unlocked, or that the configuration lacks, has no upgrade to offer.
+    /// </summary>
     private IEnumerable<(int FigureId, FigureCardLevelInfo Level)> UpgradesWithEnoughExperience()
     {
+        if (!_campaignManager.Has(_playerInfo.Info.ChapterID))
+            yield break;
+
         foreach (var (id, card) in GetAllData())
         {
-            if (_campaignManager.IsUnitUnlocked(id) && card.NextLevel is { } next && ExperienceFor(id) >= next.Count)
+            if (
+                _campaignManager.IsUnitUnlocked(id)
+                && card.NextLevel is { } next
+                && _fightRecordMap.ActorsMap.ContainsKey(id)
+                && ExperienceFor(id) >= next.Count
+            )
                 yield return (id, next);
         }
     }

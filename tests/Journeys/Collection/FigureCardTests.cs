@@ -38,6 +38,21 @@ public sealed class FigureCardTests
         Assert.Equal(1, cards.Get(Knight).CurrentLevel);
     }
 
+    /// <summary>Counted at start-up for the report of what the player holds, maybe before the campaign has come.</summary>
+    [Fact]
+    public void ACampaignThatDoesNotKnowThePlayersChapterOffersNoUpgrade()
+    {
+        using var game = Journey.InLobby();
+        var cards = game.Get<FigureCardsManager>();
+        var price = cards.Get(Knight).LevelData[2];
+        Own(game, experience: price.Count, gold: price.Gold);
+        Assert.Equal(Knight, cards.GetAvailableFigureIdUpgradeByPrice());
+
+        game.Player.Info.ChapterID = 0;
+
+        Assert.Equal((0, -1), (cards.GetAvailableUpgradeCount(), cards.GetAvailableFigureIdUpgradeByPrice()));
+    }
+
     [Fact]
     public void TheArrowsTurnThePreviewToEachGradeAndADragSpinsTheFigureInFront()
     {

@@ -37,6 +37,9 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
     /// <summary>Sees each server frame as the game will get it, name and body, after <see cref="OnReply"/>.</summary>
     public Func<byte[], byte[]> OnReplyFrame { get; set; } = frame => frame;
 
+    /// <summary>Gives the body with which a web request is answered instead of the server, or null to let it pass.</summary>
+    public Func<Uri, string?> AnswersInstead { get; set; } = _ => null;
+
     /// <summary>Says which web requests fail although the server is up.</summary>
     public Predicate<Uri> FailsToFetch { get; set; } = _ => false;
 
@@ -105,6 +108,11 @@ public sealed class Wire(GameServer server) : HttpMessageHandler, ISocketFactory
         {
             lock (_fetched)
                 _fetched.Add(address);
+        }
+
+        if (AnswersInstead(address) is { } instead)
+        {
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(instead) });
         }
 
         return Answer(request, address, cancellationToken);

@@ -75,6 +75,87 @@ public sealed class WaitTests
         Assert.NotEqual(AppState.Lobby, game.State);
     }
 
+    /// <summary>
+    /// The server's search never starts here; the test tells its progress each second for longer than the silence
+    /// limit, and then stops.
+    /// </summary>
+    [Fact]
+    public void ASearchLastsWhileItsProgressComesAndFailsWithinTheSilenceLimitOnceItStops()
+    {
+        using var game = Journey.InLobby();
+        game.Expect("No message for 10 seconds");
+        game.Wire.OnRequest = request => request is Protocol.Packets.Match.Search ? null : request;
+        game.Tap(game.Caption("pvp"));
+        var lobby = game.Find<LobbyWindowView>();
+        Assert.True(lobby.BattleTabView.IsSearchingGame);
+
+        for (int second = 0; second < 2 * AwaitedAnswer.Limit.TotalSeconds; second++)
+        {
+            game.Wire.Push(new Protocol.Packets.Match.SearchInfo { Players = [] });
+            game.Wait(1);
+        }
+        Assert.True(
+            (game.State, lobby.BattleTabView.IsSearchingGame) == (AppState.Lobby, true),
+            $"A search answered with progress ended in {game.State}"
+        );
+
+        game.Wait((float)AwaitedAnswer.Limit.TotalSeconds + 1);
+        Assert.NotEqual(AppState.Lobby, game.State);
+    }
+
+    [Fact]
+    public void AQuestionsListThatIsNoListEndsAsAFailedLoadAndBackClosesTheWindow()
+    {
+        using var game = Journey.InLobby();
+        game.Expect("[SupportManager][GetMessageList_Response] Exception");
+        game.Wire.AnswersInstead = address =>
+            address.AbsolutePath.EndsWith("getMessageList.php", StringComparison.Ordinal)
+                ? "{\"messageList\": 7"
+                : null;
+
+        game.Tap(game.Find<BattleTabView>().BtnSupport);
+        game.WaitForWindow(WindowId.FAQ);
+        game.Tap(game.Named("MyQuestionsTab"));
+        game.WaitUntil(
+            () => game.Witness.Lines.Any(line => line.Contains("GetMessageList_Response] Exception")),
+            seconds: 3,
+            what: "the list's refusal"
+        );
+        game.Wait(1);
+        Assert.False(game.Find<FAQWindowView>().ShowSpinner);
+
+        game.PressBack();
+        game.Step(10);
+        Assert.NotEqual(WindowId.FAQ, game.Windows.CurrentPopupId);
+    }
+
+    [Fact]
+    public void BackClosesTheSalesInfoWhileAPacksReservationIsAwaited()
+    {
+        using var game = Journey.InLobby(new JourneyOptions { OffersSale = true });
+        game.Wire.OnRequest = request => request is Protocol.Packets.Purchase.ReserveLot ? null : request;
+        var pack = game.Find<SaleWindowView>().ShopView.GroupViews[0].ItemViews.OfType<ShopSalePackView>().First();
+        game.Wait(1.5f);
+        game.Tap(
+            pack.Node.GetAllInChildren<Button>()
+                .First(button => button.Node.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "icon_info"))
+        );
+        var info = game.Find<SaleInfoWindowView>();
+        game.Wait(1.5f);
+        game.Tap(
+            info.Node.GetAllInChildren<Button>()
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"))
+        );
+        game.WaitUntil(() => game.Wire.Requests.Any(request => request is Protocol.Packets.Purchase.ReserveLot));
+        game.Wait(1);
+
+        game.PressBack();
+        game.Step(30);
+
+        Assert.NotEqual(WindowId.SALE_INFO, game.Windows.CurrentPopupId);
+        Assert.Equal(AppState.Lobby, game.State);
+    }
+
     [Fact]
     public void WithoutTheServersParametersTheQuestionsListEndsAsAFailedLoad()
     {

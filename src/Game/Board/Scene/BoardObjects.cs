@@ -117,10 +117,14 @@ public sealed class BoardObjects(GameManager board) : BoardPart(board)
             ?.Level
         ?? 1;
 
+    /// <summary>A card level that the figure's configuration lacks adds no buffs.</summary>
     public Stats CreateStats(ChessRecord record, byte cardLevel)
     {
         var figure = _fightRecordMap.Info.GetFigure(record.ID);
-        return BuffHelper.GetStats(figure, figure.GetLevel(record.Level), cardLevel, _fightRecordMap.Info);
+        var level = figure.GetLevel(record.Level);
+        return Array.Exists(figure.Cards ?? [], card => card?.Level == cardLevel)
+            ? BuffHelper.GetStats(figure, level, cardLevel, _fightRecordMap.Info)
+            : BuffHelper.GetStats(level.Stats, [], _fightRecordMap.Info);
     }
 
     public void Destroy(int playerId, int id)

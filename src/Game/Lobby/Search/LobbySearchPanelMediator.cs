@@ -43,6 +43,18 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     [Inject]
     private IMenuManager _menuManager;
 
+    [Inject]
+    private NetConnection _netConnection;
+
+    [Inject]
+    private ConnectionErrorGameManager _connectionErrorGameManager;
+
+    /// <summary>
+    /// The server tells the search's progress every second until the match starts: ten seconds with neither are silence,
+    /// however well other messages come. Each progress begins the watch afresh.
+    /// </summary>
+    private readonly AwaitedRequest _search = new("the rivals' search", typeof(Search));
+
     private readonly LobbySearchPanelModel _model = new();
     private int _actualFlags;
 
@@ -66,10 +78,12 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
         view.FLAG_CLICKED.Subscribe(WhileShown, OnFlagClicked);
         view.MAX_REWARD_CLICKED.Subscribe(WhileShown, OnMaxRewardClicked);
         _analytics.SendOpenWindow(BackOfficeWindowType.BattleSearch, BackOfficeWindowSourceType.Lobby, 0, 0);
+        AwaitProgress();
     }
 
     protected override void OnHide()
     {
+        _search.End();
         _model.IsActive = _model.IsUIBlocked = false;
         _model.SetChanged();
         Tweens.Kill(this);
@@ -78,6 +92,7 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
 
     public void OnGameStarted()
     {
+        _search.End();
         data.IsTransitionInGame = true;
         _appStateManager.SwitchToState(AppState.Game);
         if (!_model.IsActive)
@@ -108,7 +123,11 @@ public sealed class LobbySearchPanelMediator(LobbySearchPanelView view, LobbyWin
     {
         _model.Seat([.. info.Players.Where(player => player.PlayerID != _playerInfo.UserId)]);
         UpdateSeats();
+        if (!_model.IsUIBlocked)
+            AwaitProgress();
     }
+
+    private void AwaitProgress() => _search.Begin(_netConnection, _timer, _connectionErrorGameManager);
 
     private void OnSecond()
     {

@@ -257,7 +257,7 @@ public sealed partial class SupportManager : Manager
                     Channel.Support,
                     $"[SupportManager][{name}] Exception: {exception.Message}; body: {body}; URI: {shown}"
                 );
-                onNoAnswer?.Invoke();
+                Failed(callback, onNoAnswer);
                 return;
             }
 
@@ -321,7 +321,14 @@ public sealed partial class SupportManager : Manager
             url,
             new WebOptions
             {
-                Timeout = TimeSpan.FromSeconds(_gameParams.GetParam(GameParamsKeys.HOST_PING_TIMEOUT, 10)),
+                // The player waits on the answer, which no setting of the server lets outlast the silence limit.
+                Timeout = TimeSpan.FromSeconds(
+                    Math.Clamp(
+                        _gameParams.GetParam(GameParamsKeys.HOST_PING_TIMEOUT, 10),
+                        1,
+                        (int)AwaitedAnswer.Limit.TotalSeconds
+                    )
+                ),
                 DisableCache = true,
             }
         );

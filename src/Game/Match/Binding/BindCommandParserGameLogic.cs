@@ -104,8 +104,17 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         try
         {
             foreach (var line in _blocks.GetLines(name))
+            {
                 ParseCommand(conversion, line, action.Args, action.StartTime, level: 0);
-            return true;
+                if (conversion.Refusal is not null)
+                    break;
+            }
+            if (conversion.Refusal is not { } refusal)
+                return true;
+
+            // What the action has made so far stays, as for a line that fails; the board's next snapshot mends it.
+            Log.Warning(Channel.Battle, $"Can`t show {action}: {refusal}");
+            return false;
         }
         catch (Exception error)
         {
@@ -131,17 +140,25 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         {
             var command = CreateCommand(conversion.Player.PlayerId, type, time);
             EvaluateInto(conversion, tokens, values, level, command.Args);
+            if (conversion.Refusal is not null)
+                return;
             if (tokens.Length - 2 < command.Args.Length)
                 throw new FormatException($"{type} takes {command.Args.Length} arguments.");
 
             ReadDuration(command);
-            ProcessCommand(conversion.Player, command);
+            if (ProcessCommand(conversion.Player, command) is { } refusal)
+            {
+                conversion.Refusal = refusal;
+                return;
+            }
             conversion.Commands.Add(command);
         }
         else
         {
             var args = new object?[tokens.Length - 2];
             EvaluateInto(conversion, tokens, values, level, args);
+            if (conversion.Refusal is not null)
+                return;
             CallBlock(conversion, _blocks.GetLines(Text(head)), args, time, level + 1);
         }
     }
@@ -164,6 +181,8 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
             try
             {
                 ParseCommand(conversion, lines[i], values, startTime, level);
+                if (conversion.Refusal is not null)
+                    break;
             }
             catch (Exception error)
             {
@@ -199,9 +218,11 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         return (node.Value, args) switch
         {
             (FunctionName.Uid, _) => conversion.Box(player.GetUid(level, this)),
-            (FunctionName.GetDuration, [int id, var clip]) => GameManager.GetDuration(
-                player.UnitRecordsMap[id],
-                Text(clip)
+            (FunctionName.GetDuration, [int id, var clip]) when player.UnitRecordsMap.TryGetValue(id, out var record) =>
+                GameManager.GetDuration(record, Text(clip)),
+            (FunctionName.GetDuration, [int id, _]) => Refuse(
+                conversion,
+                $"the duration of object {id}, which the board of player {player.PlayerId} never had"
             ),
             (FunctionName.TimeScale, [var scale]) => SetTimeScale(Number(scale)),
             (FunctionName.GetIdAtPosition, [Point cell]) => conversion.Box(player.GetIdAtPosition(cell)),
@@ -209,6 +230,12 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
             (FunctionName.Arg or FunctionName.None, _) => null,
             _ => throw new FormatException($"{node.Value} got the wrong arguments."),
         };
+    }
+
+    private static float Refuse(Conversion conversion, string refusal)
+    {
+        conversion.Refusal ??= refusal;
+        return 0;
     }
 
     private string SetTimeScale(float scale)
@@ -229,6 +256,9 @@ public class BindCommandParserGameLogic() : CommandParserGameLogic(ScriptName)
         public ServerPlayerModel Player { get; } = player;
 
         public List<CommandInfo> Commands { get; } = [];
+
+        /// <summary>Why the action being converted cannot be shown, which ends its conversion and the rest.</summary>
+        public string? Refusal { get; set; }
 
         /// <summary>The script's numbers are floats; the bits are the key, so that -0 keeps its sign.</summary>
         public object Box(double value)

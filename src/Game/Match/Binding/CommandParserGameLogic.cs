@@ -98,7 +98,11 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
     }
 
     /// <summary>Notes what a command will do to the board, so that later lines can ask for durations and positions.</summary>
-    protected void ProcessCommand(ServerPlayerModel player, CommandInfo command)
+    /// <returns>
+    /// Null, or why the command cannot be played: it creates what the configuration does not have, or plays on an
+    /// object that the board never had. Either comes of a server's value that the board's checks let through.
+    /// </returns>
+    protected string? ProcessCommand(ServerPlayerModel player, CommandInfo command)
     {
         var key = command.GetId();
         var actsOnObject = key != -1 && command.Type is not (CommandType.Create or CommandType.CameraMove);
@@ -108,7 +112,8 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
         switch (command.Type)
         {
             case CommandType.Create:
-                var record = _fightRecordMap.ActorsMap[command.GetValue<int>(1)];
+                if (!_fightRecordMap.ActorsMap.TryGetValue(command.GetValue<int>(1), out var record))
+                    return $"{command} creates record {command.GetValue<int>(1)}, which the configuration lacks";
                 player.UnitRecordsMap[key] = record.PrefabName;
                 player.Records.Add(key);
                 if (record.IsUnit)
@@ -124,6 +129,8 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
             case CommandType.JumpFromTo when player.UnitRecords.Contains(key):
                 player.Move(key, command.GetValue<Point>(2));
                 break;
+            case CommandType.PlayParticle or CommandType.PlayAnimation when !player.UnitRecordsMap.ContainsKey(key):
+                return $"{command} plays on object {key}, which the board of player {player.PlayerId} never had";
             case CommandType.PlayParticle:
                 command.Duration = GameManager.GetDuration(player.UnitRecordsMap[key], "");
                 break;
@@ -137,6 +144,7 @@ public abstract class CommandParserGameLogic(string filePath) : GameLogic
                 player.UsedSounds.Add(command.GetValue<string>(0));
                 break;
         }
+        return null;
     }
 
     private static object ParsePair<T>(string text, Func<T, T, object> create)
