@@ -25,11 +25,12 @@ public sealed class HostileRun : IDisposable
     /// the line of a packet turned away, a match fetched afresh, and, when a reply that the game waits for was turned away,
     /// the silence that ends the wait on the screen of a failed connection. A value that is wrong but allowed (another count of
     /// stars, say) is taken, so a fight may end otherwise than the server's, which the server notes and the next round's
-    /// snapshot mends.
+    /// snapshot mends. A language pack with an entry gone bad is applied without it, so the screens show that text's key.
     /// </summary>
     private static readonly string[] Consequences =
     [
         Journey.Resynchronization,
+        "Missing text: ",
         "Can`t parse packet",
         Witness.BadPacket,
         ": the result of player",
