@@ -4,6 +4,7 @@ using Engine.UI;
 using Game;
 using Game.Constants;
 using Game.Extensions;
+using Game.Managers;
 using MVC;
 
 namespace Brackwynd;
@@ -39,6 +40,11 @@ internal static class GameRunner
             () => settingsFor(remote ?? local!.AwaitAddress()) with { BattleScript = options.BattleScript },
             options.Developer
         );
+
+        // The figures' clips are baked into tables that outlive every scene, which takes a worker a good part of a
+        // second; begun while the title plays, the loading step that asks for them finds them whole, or nearly so.
+        // A fault here is the loading step's to meet again and report.
+        _ = Task.Run(() => new AnimationParserManager().Init());
         window.Run();
 
         // A local server that could not start has closed the window; this hands its error to the command line.

@@ -24,8 +24,13 @@ internal sealed class SettingsFile(string dataFolder) : DataFolderFile(dataFolde
     /// </summary>
     public Func<Uri, ClientSettings> Reader()
     {
-        // Whether the file is sound does not depend on the address.
-        _ = For(new Uri("http://127.0.0.1/"));
+        // Whether the file is sound does not depend on the address. Where there is no file there is nothing to refuse,
+        // and the first reading, which costs the most, is made on a worker while the window opens and the title plays.
+        var probe = new Uri("http://127.0.0.1/");
+        if (Text is null)
+            _ = Task.Run(() => For(probe));
+        else
+            _ = For(probe);
         return For;
     }
 
