@@ -144,7 +144,7 @@ public sealed class WaitTests
         game.Wait(1.5f);
         game.Tap(
             info.Node.GetAllInChildren<Button>()
-                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "$4.99"))
+                .First(button => button.Node.GetAllInChildren<Label>().Any(label => label.Text == "4.99USD"))
         );
         game.WaitUntil(() => game.Wire.Requests.Any(request => request is Protocol.Packets.Purchase.ReserveLot));
         game.Wait(1);
