@@ -1,5 +1,4 @@
 using Game.UI.Windows;
-using static Journeys.Driver.Piece;
 
 namespace Journeys;
 
@@ -10,18 +9,7 @@ public sealed class GermanReportTests
     public void TheCaptionsOfTheStatisticsAreDrawnAtOneSize()
     {
         using var game = Journey.InLobby();
-        game.RelaunchToLobbyIn("de");
-        game.Server.Matches.Created += match =>
-        {
-            match.Seats[0].With(Knight.OfLevel(3).At(2, 2), Angel.OfLevel(3).At(3, 2));
-            foreach (var seat in match.Seats.Skip(1))
-                seat.Player.Hp = 1;
-        };
-        game.StartMatch();
-        game.WaitForWindow(WindowId.GIFT_CHESS);
-        game.TakeGifts();
-        game.PlayToReport();
-        game.Wait(1.5f);
+        ReportSteps.WinToReportIn(game, "de");
         game.Screenshot("report-de");
 
         string[] keys = ["battlefinish_vicory", "battlefinish_defeat", "battlefinish_kills"];
