@@ -23,7 +23,12 @@ if (args is ["sql", var file, var statement])
     database.Open();
     using var command = database.CreateCommand();
     command.CommandText = statement;
-    return command.ExecuteNonQuery() > 0 || statement.StartsWith("DROP", StringComparison.Ordinal) ? 0 : 1;
+    return
+        command.ExecuteNonQuery() > 0
+        || statement.StartsWith("DROP", StringComparison.Ordinal)
+        || statement.StartsWith("PRAGMA", StringComparison.Ordinal)
+        ? 0
+        : 1;
 }
 if (args.Length < 3)
 {
