@@ -14,6 +14,8 @@ public static class ChapterIslands
     public static readonly Vector3 Center = new(0, .4f, 0);
     public static readonly Vector3 Sun = Vector3.Normalize(new(-.46f, .64f, -.68f));
 
+    private const float IslandBob = .12f;
+
     private static readonly Material BoldInk = new("Island") { Outline = 1.4f * Material.InkWidth };
     private static readonly Paint Water = ((Paint)"#4cc6f2").Glowing;
     private static readonly Paint Foam = ((Paint)"#bdf0ff").Glowing;
@@ -51,9 +53,12 @@ public static class ChapterIslands
         var plan = Chapters[Math.Clamp(chapter, 1, Count) - 1];
         var root = new Node($"Chapter{chapter}");
         var island = root.Show(plan.Mesh, material: BoldInk);
-        island.Add(new Sway { Travel = (0, .12, 0) });
+        // The island bobs in its picture, which is moved as a whole, so that the ground, the building and the trees stand
+        // still on the stage; the islets, which the picture carries along, bob against it to keep their own sway.
+        island.Add(new PictureBob { Travel = new(0, IslandBob, 0) });
         island.Show(plan.Spray, (2.1, -2.8, -4.6), BoldInk).Add(new Sway { Period = 1.3f, Swell = (.05, -.06, 0) });
-        root.Show(plan.Islets, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
+        var againstBob = root.AddChild(new Node("Islets")).Add(new Sway { Travel = (0, -IslandBob, 0) }).Node;
+        againstBob.Show(plan.Islets, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
         foreach (var (i, name) in plan.Locals.Index())
         {
             var figure = FigureCatalog.Get(name);

@@ -45,6 +45,9 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
 
     public bool IsMultisampled => _samples > 0;
 
+    /// <summary>The buffers' framebuffer; none while they are not made.</summary>
+    public uint Framebuffer => _framebuffer;
+
     /// <summary>The picture drawn into them last, whose drawing they still hold.</summary>
     public GlTarget? LastDrawn { get; private set; }
 

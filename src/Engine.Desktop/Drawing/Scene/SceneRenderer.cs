@@ -21,6 +21,10 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly MeshPainter _meshes = new(context);
     private readonly QuadPainter _quads = new(context.Gl);
     private readonly StillScenery _still = new(context);
+
+    // The still scenery of each stage's picture, and the frame in which it was last drawn.
+    private readonly Dictionary<RenderTexture, (StillScenery Still, int LastDrawn)> _stageStills = [];
+    private readonly List<RenderTexture> _unusedStageStills = [];
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -123,20 +127,27 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         };
         if (isShadowPass && camera.Target is { } map)
             _shadowMaps[map] = _frame;
-        var still = isScreen ? KeepStill(camera, settings, target, view) : StillScenery.Use.None;
+        var scenery =
+            isShadowPass ? null
+            : isScreen ? _still
+            : StillSceneryOf(camera.Target!);
+        var still = scenery is null
+            ? StillScenery.Use.None
+            : KeepStill(scenery, camera, settings, target, view, isScreen);
         target.ViewProjection = view.ViewProjection;
         target.Begin();
-        // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it.
-        if (still == StillScenery.Use.None)
+        // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it,
+        // though not the row and the column beyond that the shared buffers smooth with.
+        if (still == StillScenery.Use.None || target.IsShared)
             Clear(camera.Background, settings);
         bool isCut = isScreen && CutToUncovered(target);
         if (still != StillScenery.Use.None)
-            _still.CopyInto(target);
+            scenery!.CopyInto(target);
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
         else if (settings.Queues != RenderQueues.Transparent)
-            _meshes.DrawOpaque(_list, view, still != StillScenery.Use.None ? _still.IsKept : default);
+            _meshes.DrawOpaque(_list, view, still != StillScenery.Use.None ? scenery!.IsKept : default);
         if (!isShadowPass && settings.Queues != RenderQueues.Opaque)
         {
             _meshes.DrawTransparent(_list, view);
@@ -148,32 +159,49 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     }
 
     /// <summary>
-    /// Finds the screen's still scenery, and draws it into its own picture when that is to be made anew. Only a picture
-    /// cleared whole and drawn without samples can take a copy of it.
+    /// Finds the still scenery of the screen or of a stage's picture, and draws it into a picture of its own when that is
+    /// to be made anew. Only a picture cleared whole and drawn with one sample a pixel can take a copy of it.
     /// </summary>
-    private StillScenery.Use KeepStill(Camera camera, DrawSettings settings, GlTarget screen, in Viewpoint view)
+    private StillScenery.Use KeepStill(
+        StillScenery scenery,
+        Camera camera,
+        DrawSettings settings,
+        GlTarget target,
+        in Viewpoint view,
+        bool isScreen
+    )
     {
         if (
             !KeepsStillScenery
-            || screen.IsMultisampled
+            || target.HasSamples
             || settings is not { ClearColor: true, ClearDepth: true, Queues: RenderQueues.All }
         )
         {
-            _still.Free();
+            scenery.Free();
             return StillScenery.Use.None;
         }
 
-        var use = _still.Prepare(_list, view, camera.Background, screen, CutRows(Screen.Height));
+        var rows = isScreen ? CutRows(Screen.Height) : (0, target.Height);
+        var use = scenery.Prepare(_list, view, camera.Background, target, rows);
         if (use == StillScenery.Use.Draw)
         {
-            _still.Begin();
+            scenery.Begin();
             Clear(camera.Background, settings);
-            bool isCut = CutToUncovered(screen);
-            _meshes.DrawOpaque(_list, view, _still.IsKept, drawsKept: true);
+            bool isCut = isScreen && CutToUncovered(target);
+            _meshes.DrawOpaque(_list, view, scenery.IsKept, drawsKept: true);
             if (isCut)
                 _gl.Disable(EnableCap.ScissorTest);
         }
         return use;
+    }
+
+    /// <summary>The still scenery of a stage's picture, made on its first frame and kept while the picture is drawn.</summary>
+    private StillScenery StillSceneryOf(RenderTexture texture)
+    {
+        if (!_stageStills.TryGetValue(texture, out var kept))
+            kept.Still = new StillScenery(context);
+        _stageStills[texture] = (kept.Still, _frame);
+        return kept.Still;
     }
 
     /// <summary>The rows of a picture so high that the scissor keeps, from the top.</summary>
@@ -239,6 +267,18 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
         if (++_frame % FramesToKeepShadowMaps != 0)
             return;
+        // A stage's picture that has not been drawn for as long lets its still scenery go too.
+        foreach (var (texture, (_, lastDrawn)) in _stageStills)
+        {
+            if (_frame - lastDrawn > FramesToKeepShadowMaps)
+                _unusedStageStills.Add(texture);
+        }
+        foreach (var texture in _unusedStageStills)
+        {
+            _stageStills[texture].Still.Dispose();
+            _stageStills.Remove(texture);
+        }
+        _unusedStageStills.Clear();
         foreach (var (map, lastDrawn) in _shadowMaps)
         {
             if (_frame - lastDrawn > FramesToKeepShadowMaps)
@@ -259,6 +299,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _quads.FreeCaches();
         _samples.Free();
         _still.Free();
+        foreach (var (still, _) in _stageStills.Values)
+            still.Dispose();
+        _stageStills.Clear();
         foreach (var map in _shadowMaps.Keys)
             map.Dispose();
         _shadowMaps.Clear();

@@ -122,7 +122,7 @@ internal sealed class StillScenery(GlContext context) : IDisposable
     public void Begin() =>
         (_picture ?? throw new InvalidOperationException("There is no picture to draw into.")).Begin();
 
-    /// <summary>Copies the picture's colour and depth into the screen's picture, which is made like it.</summary>
+    /// <summary>Copies the picture's colour and depth into the picture being drawn, which is made like it.</summary>
     public void CopyInto(GlTarget screen)
     {
         var picture = _picture ?? throw new InvalidOperationException("There is no picture to copy.");
@@ -131,7 +131,7 @@ internal sealed class StillScenery(GlContext context) : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.DepthMask(true);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.Framebuffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.DrawFramebuffer);
         _gl.BlitFramebuffer(
             0,
             0,
