@@ -66,7 +66,13 @@ public sealed class StageImage : RawImage
             return;
         var (rect, part) = (RectNode.Rect, Texture == _target ? Camera.Window : new Rect(0, 0, 1, 1));
         var shift = Texture == _target ? BobShift() : Vector2.Zero;
-        painter.Image(image, new Rect(rect.PointAt(part.Min) + shift, part.Size * rect.Size), Color);
+        painter.Image(
+            image,
+            new Rect(rect.PointAt(part.Min) + shift, part.Size * rect.Size),
+            Color,
+            Texture.Version,
+            Texture.ChangedParts
+        );
     }
 
     /// <summary>

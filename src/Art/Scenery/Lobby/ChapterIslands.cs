@@ -58,7 +58,9 @@ public static class ChapterIslands
         island.Add(new PictureBob { Travel = new(0, IslandBob, 0) });
         island.Show(plan.Spray, (2.1, -2.8, -4.6), BoldInk).Add(new Sway { Period = 1.3f, Swell = (.05, -.06, 0) });
         var againstBob = root.AddChild(new Node("Islets")).Add(new Sway { Travel = (0, -IslandBob, 0) }).Node;
-        againstBob.Show(plan.Islets, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
+        // Each islet is a mesh of its own, so that what its sway changes is only the pixels around it.
+        foreach (var islet in plan.Islets)
+            againstBob.Show(islet, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
         foreach (var (i, name) in plan.Locals.Index())
         {
             var figure = FigureCatalog.Get(name);
@@ -174,19 +176,11 @@ public static class ChapterIslands
         }
     }
 
-    private static void Islets(Sculpt at, Biome biome)
+    private static void Islet(Sculpt at, Biome biome, int kind)
     {
-        foreach (
-            var (kind, islet) in new[]
-            {
-                at.At((-5.2, -3.3, -1), scale: .8),
-                at.At((5.3, -2.6, -3), scale: .62),
-            }.Index()
-        )
-        {
-            new Terrain(1, 1, 1.5, Sides: 7, Seed: 6).Build(islet, biome);
-            biome.Undergrowth[kind](islet.At(0, scale: 1.3));
-        }
+        var islet = kind == 0 ? at.At((-5.2, -3.3, -1), scale: .8) : at.At((5.3, -2.6, -3), scale: .62);
+        new Terrain(1, 1, 1.5, Sides: 7, Seed: 6).Build(islet, biome);
+        biome.Undergrowth[kind](islet.At(0, scale: 1.3));
     }
 
     private static void Spray(Sculpt at)
@@ -212,7 +206,11 @@ public static class ChapterIslands
     {
         public Mesh Mesh => field ??= Meshes.Of("Island", at => Island(at, this));
 
-        public Mesh Islets => field ??= Meshes.Of("Islets", at => ChapterIslands.Islets(at, Biome));
+        public Mesh[] Islets =>
+            field ??= [
+                Meshes.Of("Islet 1", at => Islet(at, Biome, 0)),
+                Meshes.Of("Islet 2", at => Islet(at, Biome, 1)),
+            ];
 
         public Mesh Spray => field ??= Meshes.Of("Spray", ChapterIslands.Spray);
     }

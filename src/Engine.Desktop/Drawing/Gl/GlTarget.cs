@@ -116,11 +116,18 @@ internal sealed class GlTarget : IDisposable
         _gl.Viewport(0, Band.Top + Height - ViewHeight, (uint)Width, (uint)ViewHeight);
     }
 
+    /// <summary>
+    /// The parts of the picture, from its lower left, that the drawing since <see cref="Begin"/> was kept to; none when
+    /// it was drawn whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? DrawnParts { get; set; }
+
     public void End()
     {
         if (_shared is not null)
         {
-            _shared.Resolve(this);
+            _shared.Resolve(this, DrawnParts);
+            DrawnParts = null;
             return;
         }
         if (!IsMultisampled)

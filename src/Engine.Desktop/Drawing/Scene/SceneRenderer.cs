@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
@@ -25,6 +26,7 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     // The still scenery of each stage's picture, and the frame in which it was last drawn.
     private readonly Dictionary<RenderTexture, (StillScenery Still, int LastDrawn)> _stageStills = [];
     private readonly List<RenderTexture> _unusedStageStills = [];
+    private readonly List<SKRectI> _drawnParts = [];
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -114,6 +116,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         // What the scissor leaves out of the screen's picture is left out of the list as well, so that neither its
         // vertices are shaded nor its triangles set up.
         bool isScreen = !isShadowPass && camera.Target is null;
+        var changed = ChangedPartOf(camera, settings, isShadowPass);
+        if (changed is { IsEmpty: true })
+            return;
         _list.Collect(camera, settings.OverrideMaterial, isScreen ? DrawnRows(Screen.Height) : null);
         if (_list.IsEmpty && !settings.ClearColor)
             return;
@@ -136,13 +141,39 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
             : KeepStill(scenery, camera, settings, target, view, isScreen);
         target.ViewProjection = view.ViewProjection;
         target.Begin();
+        // Only the parts of a stage's picture that change are drawn anew, with the pixels around them that their
+        // smoothing reads, and only they are smoothed into the picture, which keeps the rest. The items are drawn once,
+        // over all the parts, and what they leave between them is not smoothed in.
+        var drawn =
+            changed is { } union && target is { IsShared: true, HasSamples: false } ? Within(union, target) : null;
+        if (drawn is { } all)
+        {
+            _drawnParts.Clear();
+            foreach (var part in camera.Target!.ChangedParts)
+            {
+                if (Within(part, target) is not { } cut)
+                    continue;
+                _drawnParts.Add(cut.Part);
+                _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
+                Clear(camera.Background, settings);
+                if (still != StillScenery.Use.None)
+                    scenery!.CopyInto(target, cut.Within);
+            }
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);
+            target.DrawnParts = _drawnParts;
+        }
         // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it,
         // though not the row and the column beyond that the shared buffers smooth with.
-        if (still == StillScenery.Use.None || target.IsShared)
-            Clear(camera.Background, settings);
-        bool isCut = isScreen && CutToUncovered(target);
-        if (still != StillScenery.Use.None)
-            scenery!.CopyInto(target);
+        bool isCut = false;
+        if (drawn is null)
+        {
+            if (still == StillScenery.Use.None || target.IsShared)
+                Clear(camera.Background, settings);
+            isCut = isScreen && CutToUncovered(target);
+            if (still != StillScenery.Use.None)
+                scenery!.CopyInto(target);
+        }
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
@@ -156,6 +187,49 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (isCut)
             _gl.Disable(EnableCap.ScissorTest);
         target.End();
+    }
+
+    /// <summary>
+    /// While set, by a frame whose survey found which stages' pictures change and where, a stage's picture is drawn only
+    /// where it was told to change, and not at all when it was told nothing; otherwise every picture is drawn whole.
+    /// </summary>
+    public bool DrawsChangesOnly { get; set; }
+
+    /// <summary>
+    /// The part of a stage's picture to draw, from its top left: a rectangle of no pixels when nothing in it changes, and
+    /// none when it is to be drawn whole. What it was told to change is taken either way.
+    /// </summary>
+    private SKRectI? ChangedPartOf(Camera camera, DrawSettings settings, bool isShadowPass)
+    {
+        if (isShadowPass || camera.Target is not { } picture || DrawList.StageOf(camera) is null)
+            return null;
+        var changed = picture.TakeChangedPart();
+        bool isFresh = picture.Storage is not GlTarget existing || !existing.BelongsTo(context);
+        bool isWhole = changed == SKRectI.Create(picture.Width, picture.Height);
+        if (
+            !DrawsChangesOnly
+            || isFresh
+            || settings is not { ClearColor: true, ClearDepth: true, Queues: RenderQueues.All }
+        )
+            return null;
+        return isWhole ? null : changed;
+    }
+
+    /// <summary>
+    /// A part of a picture given from its top left, from its lower left instead: the part itself, the pixels around it
+    /// that are drawn for its smoothing, and those of them within the picture.
+    /// </summary>
+    private static (SKRectI Part, SKRectI Reach, SKRectI Within)? Within(SKRectI fromTop, GlTarget target)
+    {
+        var part = SKRectI.Create(fromTop.Left, target.Height - fromTop.Bottom, fromTop.Width, fromTop.Height);
+        part.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (part.IsEmpty)
+            return null;
+        var reach = SKRectI.Inflate(part, 1, 1);
+        reach.Intersect(SKRectI.Create(target.Width + 1, target.Height + 1));
+        var within = reach;
+        within.Intersect(SKRectI.Create(target.Width, target.Height));
+        return (part, reach, within);
     }
 
     /// <summary>
