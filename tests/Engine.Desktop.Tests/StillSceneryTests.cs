@@ -7,7 +7,8 @@ namespace Engine.Desktop.Tests;
 /// <summary>
 /// A wall and a post stand on lit ground, seen at a slant, while an outlined ball moves past them, now in front of the
 /// wall and now behind it. Whether the still scenery is copied in from a picture of it or drawn anew, every frame is the
-/// same to the pixel, through the post's change of colour and the wall's move.
+/// same to the pixel, through the post's change of colour and the wall's move: on the screen, and in the picture of a
+/// stage, which is drawn in the shared buffers and smoothed as it is resolved.
 /// </summary>
 public sealed class StillSceneryTests
 {
@@ -15,11 +16,13 @@ public sealed class StillSceneryTests
     private const int PostTurnsGreen = 20;
     private const int WallMoves = 30;
 
-    [Fact]
-    public void EveryFrameIsTheSameWhetherTheStillSceneryIsCopiedInOrDrawnAnew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryFrameIsTheSameWhetherTheStillSceneryIsCopiedInOrDrawnAnew(bool onStage)
     {
-        var (kept, keptPictures) = Play(keepsStillScenery: true);
-        var (drawn, drawnPictures) = Play(keepsStillScenery: false);
+        var (kept, keptPictures) = Play(keepsStillScenery: true, onStage);
+        var (drawn, drawnPictures) = Play(keepsStillScenery: false, onStage);
 
         for (int frame = 0; frame < Frames; frame++)
             Assert.True(kept[frame].Pixels.SequenceEqual(drawn[frame].Pixels), $"Frame {frame} differs.");
@@ -35,7 +38,7 @@ public sealed class StillSceneryTests
             shot.Dispose();
     }
 
-    private static (List<SKBitmap> Shots, List<long> Pictures) Play(bool keepsStillScenery)
+    private static (List<SKBitmap> Shots, List<long> Pictures) Play(bool keepsStillScenery, bool onStage)
     {
         FrameLoop.Reset();
         Screen.Resize(360, 640);
@@ -43,7 +46,11 @@ public sealed class StillSceneryTests
         host.KeepsStillScenery = keepsStillScenery;
 
         var world = Node.Create("World");
-        var camera = Node.Create("Camera", world).Add(new Camera { Background = Color.Blue });
+        using var picture = new RenderTexture(360, 640);
+        if (onStage)
+            world.Add<Stage>();
+        var camera = Node.Create("Camera", world)
+            .Add(new Camera { Background = Color.Blue, Target = onStage ? picture : null });
         camera.Frame(Vector3.Zero, height: 12, pitch: 50);
         var shadowMap = ShadowCamera.Create(world, Vector3.Zero, size: 16).Target!;
         Node.Create("Ground", world)
@@ -85,8 +92,9 @@ public sealed class StillSceneryTests
                 wall.LocalPosition = new(1, 0, 0);
 
             FrameLoop.Step();
-            using var image = host.Screenshot();
-            shots.Add(SKBitmap.FromImage(image));
+            using var screenshot = host.Screenshot();
+            using var image = onStage ? picture.Image!.ToRasterImage(ensurePixelData: true) : null;
+            shots.Add(SKBitmap.FromImage(image ?? screenshot));
             pictures.Add(host.Targets.Pictures);
         }
         return (shots, pictures);

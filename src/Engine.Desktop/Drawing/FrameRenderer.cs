@@ -40,6 +40,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
     /// <summary>The frames handed to the driver so far.</summary>
     public int FramesDrawn { get; private set; }
 
+    /// <summary>Of those, the frames drawn only in the parts that changed.</summary>
+    public int PartFramesDrawn { get; private set; }
+
     /// <summary>
     /// Draws the screen as <see cref="Draw"/> does, unless nothing that it shows has changed since the frame last drawn
     /// onto the same surface: then the surface keeps that frame's picture, and false is returned. The cameras are asked
@@ -47,18 +50,70 @@ internal sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     public bool DrawIfChanged(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
     {
+        Scene.DrawsChangesOnly = false;
         if (_isFreeingCaches || _lastDrawn != (surface, size, area))
-            Forget();
-        else
         {
-            Scene.Uncovered = OpaqueCover.CoveredEdges();
-            if (_survey.HasChanged())
-                UiRenderer.ForgetSurvey();
-            else if (!SurveyInterface(surface.Canvas, area))
-                return false;
+            Forget();
+            DrawFrame(framebuffer, surface, size, area);
+            return true;
         }
-        DrawFrame(framebuffer, surface, size, area);
+
+        Scene.Uncovered = OpaqueCover.CoveredEdges();
+        bool hasSceneChanged = _survey.HasChanged();
+        // The screen's world changed: the frame is drawn whole, and the interface need not be compared.
+        if (hasSceneChanged && !_survey.ChangesOnlyStages)
+        {
+            UiRenderer.ForgetSurvey();
+            DrawFrame(framebuffer, surface, size, area);
+            return true;
+        }
+        // The stages whose pictures change have been told so, and where; the interface's survey finds where it shows
+        // them. The other stages' pictures stand as they are.
+        Scene.DrawsChangesOnly = true;
+        bool hasInterfaceChanged = SurveyInterface(surface.Canvas, area);
+        if (!hasInterfaceChanged)
+        {
+            // A stage that changed but shows nowhere waits for the frame that shows it, which draws it anew.
+            return false;
+        }
+        if (!UiRenderer.TryGetChangedParts(out var parts) || IsMostOf(parts, area))
+            DrawFrame(framebuffer, surface, size, area);
+        else
+            DrawFrame(framebuffer, surface, size, area, parts);
         return true;
+    }
+
+    // Past this share of the screen, drawing the changed parts one by one costs more than drawing it whole.
+    private const float MostOfTheScreen = 0.6f;
+
+    private static bool IsMostOf(ReadOnlySpan<SKRectI> parts, SKRectI area)
+    {
+        long covered = 0;
+        foreach (var part in parts)
+            covered += (long)part.Width * part.Height;
+        return covered > MostOfTheScreen * area.Width * area.Height;
+    }
+
+    /// <summary>Copies a picture that a frame was drawn into onto a framebuffer of its size, such as the window's.</summary>
+    public void Show(GlTarget picture, uint framebuffer)
+    {
+        _context.TakeFromSkia();
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            picture.Width,
+            picture.Height,
+            0,
+            0,
+            picture.Width,
+            picture.Height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        _context.HandToSkia();
     }
 
     /// <summary>Makes the next frame be drawn whatever changed, as when the window's picture was lost.</summary>
@@ -72,6 +127,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     public void Draw(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
     {
         // What the surveys wrote down may be older than what this frame shows.
+        Scene.DrawsChangesOnly = false;
         Forget();
         DrawFrame(framebuffer, surface, size, area);
     }
@@ -82,9 +138,22 @@ internal sealed class FrameRenderer : IGraphicsDevice
         UiRenderer.ForgetSurvey();
     }
 
-    private void DrawFrame(uint framebuffer, SKSurface surface, SKSizeI size, SKRectI area)
+    /// <summary>
+    /// Draws the frame onto a surface that keeps what it was last drawn: whole, or, given the parts of the area that
+    /// changed since, only within them.
+    /// </summary>
+    private void DrawFrame(
+        uint framebuffer,
+        SKSurface surface,
+        SKSizeI size,
+        SKRectI area,
+        ReadOnlySpan<SKRectI> parts = default
+    )
     {
         FramesDrawn++;
+        bool isWhole = parts.IsEmpty;
+        if (!isWhole)
+            PartFramesDrawn++;
         _lastDrawn = (surface, size, area);
         _context.TakeFromSkia();
         _context.BudgetFor(Screen.Width, Screen.Height);
@@ -95,20 +164,32 @@ internal sealed class FrameRenderer : IGraphicsDevice
         // has been handed to the driver, while a processor that draws is at it on threads of its own, takes that walk
         // out of the frame's time.
         _gl.Flush();
-        PaintInterface(surface.Canvas, area);
+        if (isWhole)
+            PaintInterface(surface.Canvas, area);
+        else
+        {
+            foreach (var part in parts)
+                PaintInterface(surface.Canvas, area, part);
+        }
         _context.UndoSkiaState();
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         var picture = Scene.ScreenPicture;
-        // The picture covers every pixel of the area, so only a letterbox's margins need the backdrop.
-        if (picture is null || area != SKRectI.Create(size))
-        {
-            _gl.ClearColor(Screen.Backdrop.R, Screen.Backdrop.G, Screen.Backdrop.B, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
         var corner = new Vector2(area.Left, size.Height - area.Bottom);
-        _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
-        if (picture is not null)
-            Present(picture, corner, new Vector2(area.Width, area.Height), uncovered);
+        if (isWhole)
+            DrawWorld(picture, size, area, corner, uncovered, scissor: null);
+        else
+        {
+            foreach (var part in parts)
+                DrawWorld(
+                    picture,
+                    size,
+                    area,
+                    corner,
+                    uncovered,
+                    new(part.Left, size.Height - part.Bottom, part.Width, part.Height)
+                );
+            _gl.Disable(EnableCap.ScissorTest);
+        }
         // Handed over now, the copy of the picture is drawn while Skia hands over the interface.
         if (_context.IsSoftware)
             _gl.Flush();
@@ -183,6 +264,35 @@ internal sealed class FrameRenderer : IGraphicsDevice
         target.Attach(null, surface.Snapshot());
     }
 
+    /// <summary>
+    /// Lays the world's picture, or the backdrop where there is none, under the interface: over the whole framebuffer, or
+    /// within a scissor, given from the framebuffer's lower left.
+    /// </summary>
+    private void DrawWorld(
+        GlTarget? picture,
+        SKSizeI size,
+        SKRectI area,
+        Vector2 corner,
+        (int Top, int Bottom) uncovered,
+        (int X, int Y, int Width, int Height)? scissor
+    )
+    {
+        if (scissor is { } cut)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(cut.X, cut.Y, (uint)cut.Width, (uint)cut.Height);
+        }
+        // The picture covers every pixel of the area, so only a letterbox's margins need the backdrop.
+        if (picture is null || area != SKRectI.Create(size))
+        {
+            _gl.ClearColor(Screen.Backdrop.R, Screen.Backdrop.G, Screen.Backdrop.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _gl.Viewport((int)corner.X, (int)corner.Y, (uint)area.Width, (uint)area.Height);
+        if (picture is not null)
+            Present(picture, corner, new Vector2(area.Width, area.Height), uncovered, scissor);
+    }
+
     private static bool SurveyInterface(SKCanvas canvas, SKRectI area)
     {
         int saved = canvas.Save();
@@ -193,12 +303,17 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return hasChanged;
     }
 
-    private static void PaintInterface(SKCanvas canvas, SKRectI area)
+    private static void PaintInterface(SKCanvas canvas, SKRectI area, SKRectI? part = null)
     {
         int saved = canvas.Save();
         canvas.ClipRect(area);
+        if (part is { } within)
+            canvas.ClipRect(within);
         canvas.Translate(area.Left, area.Top);
-        UiRenderer.Paint(canvas);
+        if (part is null)
+            UiRenderer.Paint(canvas);
+        else
+            UiRenderer.PaintPart(canvas);
         canvas.RestoreToCount(saved);
     }
 
@@ -225,22 +340,35 @@ internal sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>Shows the picture, which holds a band of the screen's rows, over the area that the screen fills.</summary>
-    private void Present(GlTarget picture, Vector2 corner, Vector2 size, (int Top, int Bottom) uncovered)
+    private void Present(
+        GlTarget picture,
+        Vector2 corner,
+        Vector2 size,
+        (int Top, int Bottom) uncovered,
+        (int X, int Y, int Width, int Height)? scissor = null
+    )
     {
         var (top, viewHeight) = picture.Band;
         // The rows under the opaque interface need no copy when the picture is shown pixel for pixel.
         bool isCut =
             (picture.Width, viewHeight) == ((int)size.X, (int)size.Y)
             && (uncovered.Top > 0 || uncovered.Bottom < viewHeight);
-        if (isCut)
+        if (isCut || scissor is not null)
         {
+            var rows = isCut
+                ? SKRectI.Create(
+                    (int)corner.X,
+                    (int)corner.Y + viewHeight - uncovered.Bottom,
+                    picture.Width,
+                    uncovered.Bottom - uncovered.Top
+                )
+                : SKRectI.Create(0, 0, int.MaxValue / 2, int.MaxValue / 2);
+            if (scissor is { } cut)
+                rows.Intersect(SKRectI.Create(cut.X, cut.Y, cut.Width, cut.Height));
+            if (rows.IsEmpty)
+                return;
             _gl.Enable(EnableCap.ScissorTest);
-            _gl.Scissor(
-                (int)corner.X,
-                (int)corner.Y + viewHeight - uncovered.Bottom,
-                (uint)picture.Width,
-                (uint)(uncovered.Bottom - uncovered.Top)
-            );
+            _gl.Scissor(rows.Left, rows.Top, (uint)rows.Width, (uint)rows.Height);
         }
         var program = picture.IsMultisampled ? _copy : _smooth;
         _gl.Disable(EnableCap.DepthTest);
@@ -254,7 +382,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         picture.Texture.Bind();
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(GLEnum.Triangles, 0, 3);
-        if (isCut)
+        if (isCut || scissor is not null)
             _gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -55,6 +55,9 @@ public sealed class OffscreenHost : IDisposable
     /// <summary>The frames handed to the driver so far, screenshots' included.</summary>
     public int FramesDrawn => _renderer.FramesDrawn;
 
+    /// <summary>Of those, the frames drawn only in the parts that changed.</summary>
+    public int PartFramesDrawn => _renderer.PartFramesDrawn;
+
     /// <summary>The picture as the last frame drawn left it, without drawing another.</summary>
     public SKImage LastPicture()
     {

@@ -20,6 +20,10 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly InputTranslator _input;
     private readonly AudioDevice? _audio;
+
+    // The frames are drawn into a picture that keeps them, so that the next may draw only what changed, and copied into
+    // the window, whose buffers hold nothing once swapped.
+    private GlTarget? _picture;
     private SKSurface? _surface;
     private Letterbox _letterbox;
     private int? _swapInterval;
@@ -136,6 +140,7 @@ public sealed unsafe class WindowHost : IDisposable
         Device.Current = new Device();
         _audio?.Dispose();
         _surface?.Dispose();
+        _picture?.Dispose();
         _context.Dispose();
         SDL_Quit();
     }
@@ -218,7 +223,11 @@ public sealed unsafe class WindowHost : IDisposable
 
         _letterbox = new Letterbox(new SKSizeI(width, height));
         _surface?.Dispose();
-        _surface = _context.SurfaceOf(framebuffer: 0, width, height);
+        _picture?.Dispose();
+        _context.TakeFromSkia();
+        _picture = new GlTarget(_context, width, height, samples: 0, isForInterface: true);
+        _context.HandToSkia();
+        _surface = _context.SurfaceOf(_picture.Framebuffer, width, height);
         Screen.Resize(_letterbox.Area.Width, _letterbox.Area.Height);
     }
 
@@ -234,7 +243,9 @@ public sealed unsafe class WindowHost : IDisposable
             return;
         }
 
-        if (_renderer.DrawIfChanged(framebuffer: 0, _surface, _letterbox.Window, _letterbox.Area))
-            SDL_GL_SwapWindow(_context.Window);
+        if (!_renderer.DrawIfChanged(_picture!.Framebuffer, _surface, _letterbox.Window, _letterbox.Area))
+            return;
+        _renderer.Show(_picture, framebuffer: 0);
+        SDL_GL_SwapWindow(_context.Window);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.UI;
 
 namespace Engine.Rendering;
@@ -64,7 +65,29 @@ public sealed class StageImage : RawImage
         if (Texture?.Image is not { } image)
             return;
         var (rect, part) = (RectNode.Rect, Texture == _target ? Camera.Window : new Rect(0, 0, 1, 1));
-        painter.Image(image, new Rect(rect.PointAt(part.Min), part.Size * rect.Size), Color);
+        var shift = Texture == _target ? BobShift() : Vector2.Zero;
+        painter.Image(
+            image,
+            new Rect(rect.PointAt(part.Min) + shift, part.Size * rect.Size),
+            Color,
+            Texture.Version,
+            Texture.ChangedParts
+        );
+    }
+
+    /// <summary>
+    /// How far the stage's bob moves its picture, in the image's units: what the bob looks like from the camera where
+    /// the bobbing node stands, in whole pixels, so that the picture stays as sharp as it was drawn.
+    /// </summary>
+    private Vector2 BobShift()
+    {
+        if (PictureBob.On(Stage) is not { } bob || Canvas.PixelScale <= 0)
+            return Vector2.Zero;
+        var at = bob.Node.Position;
+        var (from, to) = (Camera.WorldToScreenPoint(at), Camera.WorldToScreenPoint(at + bob.Offset));
+        if (from.Z <= 0 || to.Z <= 0)
+            return Vector2.Zero;
+        return new Vector2(MathF.Round(to.X - from.X), MathF.Round(to.Y - from.Y)) / Canvas.PixelScale;
     }
 
     private void FitTarget()

@@ -14,6 +14,12 @@ public class Texture : IImageSource, IDisposable
 
     public int Height { get; protected set; }
 
+    /// <inheritdoc />
+    public virtual int Version => 0;
+
+    /// <inheritdoc />
+    public virtual ReadOnlySpan<SKRectI> ChangedParts => default;
+
     /// <summary>The pixels; none once disposed, and for a render texture until something was drawn into it.</summary>
     public SKImage? Image { get; protected set; }
 

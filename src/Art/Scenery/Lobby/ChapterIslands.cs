@@ -14,6 +14,8 @@ public static class ChapterIslands
     public static readonly Vector3 Center = new(0, .4f, 0);
     public static readonly Vector3 Sun = Vector3.Normalize(new(-.46f, .64f, -.68f));
 
+    private const float IslandBob = .12f;
+
     private static readonly Material BoldInk = new("Island") { Outline = 1.4f * Material.InkWidth };
     private static readonly Paint Water = ((Paint)"#4cc6f2").Glowing;
     private static readonly Paint Foam = ((Paint)"#bdf0ff").Glowing;
@@ -51,9 +53,14 @@ public static class ChapterIslands
         var plan = Chapters[Math.Clamp(chapter, 1, Count) - 1];
         var root = new Node($"Chapter{chapter}");
         var island = root.Show(plan.Mesh, material: BoldInk);
-        island.Add(new Sway { Travel = (0, .12, 0) });
+        // The island bobs in its picture, which is moved as a whole, so that the ground, the building and the trees stand
+        // still on the stage; the islets, which the picture carries along, bob against it to keep their own sway.
+        island.Add(new PictureBob { Travel = new(0, IslandBob, 0) });
         island.Show(plan.Spray, (2.1, -2.8, -4.6), BoldInk).Add(new Sway { Period = 1.3f, Swell = (.05, -.06, 0) });
-        root.Show(plan.Islets, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
+        var againstBob = root.AddChild(new Node("Islets")).Add(new Sway { Travel = (0, -IslandBob, 0) }).Node;
+        // Each islet is a mesh of its own, so that what its sway changes is only the pixels around it.
+        foreach (var islet in plan.Islets)
+            againstBob.Show(islet, material: BoldInk).Add(new Sway { Phase = .35f, Travel = (0, .2, 0) });
         foreach (var (i, name) in plan.Locals.Index())
         {
             var figure = FigureCatalog.Get(name);
@@ -169,19 +176,11 @@ public static class ChapterIslands
         }
     }
 
-    private static void Islets(Sculpt at, Biome biome)
+    private static void Islet(Sculpt at, Biome biome, int kind)
     {
-        foreach (
-            var (kind, islet) in new[]
-            {
-                at.At((-5.2, -3.3, -1), scale: .8),
-                at.At((5.3, -2.6, -3), scale: .62),
-            }.Index()
-        )
-        {
-            new Terrain(1, 1, 1.5, Sides: 7, Seed: 6).Build(islet, biome);
-            biome.Undergrowth[kind](islet.At(0, scale: 1.3));
-        }
+        var islet = kind == 0 ? at.At((-5.2, -3.3, -1), scale: .8) : at.At((5.3, -2.6, -3), scale: .62);
+        new Terrain(1, 1, 1.5, Sides: 7, Seed: 6).Build(islet, biome);
+        biome.Undergrowth[kind](islet.At(0, scale: 1.3));
     }
 
     private static void Spray(Sculpt at)
@@ -207,7 +206,11 @@ public static class ChapterIslands
     {
         public Mesh Mesh => field ??= Meshes.Of("Island", at => Island(at, this));
 
-        public Mesh Islets => field ??= Meshes.Of("Islets", at => ChapterIslands.Islets(at, Biome));
+        public Mesh[] Islets =>
+            field ??= [
+                Meshes.Of("Islet 1", at => Islet(at, Biome, 0)),
+                Meshes.Of("Islet 2", at => Islet(at, Biome, 1)),
+            ];
 
         public Mesh Spray => field ??= Meshes.Of("Spray", ChapterIslands.Spray);
     }

@@ -85,6 +85,15 @@ internal sealed class GlTarget : IDisposable
 
     public bool IsMultisampled => _shared is not null || _drawFramebuffer != Framebuffer;
 
+    /// <summary>Whether it is drawn with more than one sample a pixel, in buffers of its own or in shared ones.</summary>
+    public bool HasSamples => _shared?.IsMultisampled ?? _drawFramebuffer != Framebuffer;
+
+    /// <summary>Drawn in the shared buffers, which are cleared a row and a column beyond it for their smoothing.</summary>
+    public bool IsShared => _shared is not null;
+
+    /// <summary>The framebuffer that it is drawn in, its own or the shared buffers'.</summary>
+    public uint DrawFramebuffer => _shared?.Framebuffer ?? _drawFramebuffer;
+
     /// <summary>
     /// What was drawn into it before is still there to draw over: always in buffers of its own, and in shared ones while
     /// nothing else has been drawn into them since.
@@ -107,11 +116,18 @@ internal sealed class GlTarget : IDisposable
         _gl.Viewport(0, Band.Top + Height - ViewHeight, (uint)Width, (uint)ViewHeight);
     }
 
+    /// <summary>
+    /// The parts of the picture, from its lower left, that the drawing since <see cref="Begin"/> was kept to; none when
+    /// it was drawn whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? DrawnParts { get; set; }
+
     public void End()
     {
         if (_shared is not null)
         {
-            _shared.Resolve(this);
+            _shared.Resolve(this, DrawnParts);
+            DrawnParts = null;
             return;
         }
         if (!IsMultisampled)

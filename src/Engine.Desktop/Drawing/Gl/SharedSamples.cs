@@ -1,5 +1,6 @@
 using System.Numerics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
@@ -45,6 +46,9 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
 
     public bool IsMultisampled => _samples > 0;
 
+    /// <summary>The buffers' framebuffer; none while they are not made.</summary>
+    public uint Framebuffer => _framebuffer;
+
     /// <summary>The picture drawn into them last, whose drawing they still hold.</summary>
     public GlTarget? LastDrawn { get; private set; }
 
@@ -67,13 +71,25 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
     }
 
     /// <summary>Resolves the corner that <see cref="Begin"/> bound into the picture's texture.</summary>
-    public void Resolve(GlTarget picture)
+    /// <param name="parts">The parts of the picture drawn anew, from its lower left, which alone are smoothed into it.</param>
+    public void Resolve(GlTarget picture, IReadOnlyList<SKRectI>? parts = null)
     {
         var (width, height) = (picture.Width, picture.Height);
         _gl.Disable(EnableCap.ScissorTest);
         if (!IsMultisampled)
         {
-            Smooth(picture);
+            if (parts is null)
+                Smooth(picture);
+            else
+            {
+                _gl.Enable(EnableCap.ScissorTest);
+                foreach (var part in parts)
+                {
+                    _gl.Scissor(part.Left, part.Top, (uint)part.Width, (uint)part.Height);
+                    Smooth(picture);
+                }
+                _gl.Disable(EnableCap.ScissorTest);
+            }
             return;
         }
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _framebuffer);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
@@ -21,6 +22,11 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly MeshPainter _meshes = new(context);
     private readonly QuadPainter _quads = new(context.Gl);
     private readonly StillScenery _still = new(context);
+
+    // The still scenery of each stage's picture, and the frame in which it was last drawn.
+    private readonly Dictionary<RenderTexture, (StillScenery Still, int LastDrawn)> _stageStills = [];
+    private readonly List<RenderTexture> _unusedStageStills = [];
+    private readonly List<SKRectI> _drawnParts = [];
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -110,6 +116,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         // What the scissor leaves out of the screen's picture is left out of the list as well, so that neither its
         // vertices are shaded nor its triangles set up.
         bool isScreen = !isShadowPass && camera.Target is null;
+        var changed = ChangedPartOf(camera, settings, isShadowPass);
+        if (changed is { IsEmpty: true })
+            return;
         _list.Collect(camera, settings.OverrideMaterial, isScreen ? DrawnRows(Screen.Height) : null);
         if (_list.IsEmpty && !settings.ClearColor)
             return;
@@ -123,20 +132,53 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         };
         if (isShadowPass && camera.Target is { } map)
             _shadowMaps[map] = _frame;
-        var still = isScreen ? KeepStill(camera, settings, target, view) : StillScenery.Use.None;
+        var scenery =
+            isShadowPass ? null
+            : isScreen ? _still
+            : StillSceneryOf(camera.Target!);
+        var still = scenery is null
+            ? StillScenery.Use.None
+            : KeepStill(scenery, camera, settings, target, view, isScreen);
         target.ViewProjection = view.ViewProjection;
         target.Begin();
-        // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it.
-        if (still == StillScenery.Use.None)
-            Clear(camera.Background, settings);
-        bool isCut = isScreen && CutToUncovered(target);
-        if (still != StillScenery.Use.None)
-            _still.CopyInto(target);
+        // Only the parts of a stage's picture that change are drawn anew, with the pixels around them that their
+        // smoothing reads, and only they are smoothed into the picture, which keeps the rest. The items are drawn once,
+        // over all the parts, and what they leave between them is not smoothed in.
+        var drawn =
+            changed is { } union && target is { IsShared: true, HasSamples: false } ? Within(union, target) : null;
+        if (drawn is { } all)
+        {
+            _drawnParts.Clear();
+            foreach (var part in camera.Target!.ChangedParts)
+            {
+                if (Within(part, target) is not { } cut)
+                    continue;
+                _drawnParts.Add(cut.Part);
+                _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
+                Clear(camera.Background, settings);
+                if (still != StillScenery.Use.None)
+                    scenery!.CopyInto(target, cut.Within);
+            }
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);
+            target.DrawnParts = _drawnParts;
+        }
+        // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it,
+        // though not the row and the column beyond that the shared buffers smooth with.
+        bool isCut = false;
+        if (drawn is null)
+        {
+            if (still == StillScenery.Use.None || target.IsShared)
+                Clear(camera.Background, settings);
+            isCut = isScreen && CutToUncovered(target);
+            if (still != StillScenery.Use.None)
+                scenery!.CopyInto(target);
+        }
 
         if (isShadowPass)
             _meshes.DrawShadows(_list, view);
         else if (settings.Queues != RenderQueues.Transparent)
-            _meshes.DrawOpaque(_list, view, still != StillScenery.Use.None ? _still.IsKept : default);
+            _meshes.DrawOpaque(_list, view, still != StillScenery.Use.None ? scenery!.IsKept : default);
         if (!isShadowPass && settings.Queues != RenderQueues.Opaque)
         {
             _meshes.DrawTransparent(_list, view);
@@ -148,32 +190,92 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     }
 
     /// <summary>
-    /// Finds the screen's still scenery, and draws it into its own picture when that is to be made anew. Only a picture
-    /// cleared whole and drawn without samples can take a copy of it.
+    /// While set, by a frame whose survey found which stages' pictures change and where, a stage's picture is drawn only
+    /// where it was told to change, and not at all when it was told nothing; otherwise every picture is drawn whole.
     /// </summary>
-    private StillScenery.Use KeepStill(Camera camera, DrawSettings settings, GlTarget screen, in Viewpoint view)
+    public bool DrawsChangesOnly { get; set; }
+
+    /// <summary>
+    /// The part of a stage's picture to draw, from its top left: a rectangle of no pixels when nothing in it changes, and
+    /// none when it is to be drawn whole. What it was told to change is taken either way.
+    /// </summary>
+    private SKRectI? ChangedPartOf(Camera camera, DrawSettings settings, bool isShadowPass)
+    {
+        if (isShadowPass || camera.Target is not { } picture || DrawList.StageOf(camera) is null)
+            return null;
+        var changed = picture.TakeChangedPart();
+        bool isFresh = picture.Storage is not GlTarget existing || !existing.BelongsTo(context);
+        bool isWhole = changed == SKRectI.Create(picture.Width, picture.Height);
+        if (
+            !DrawsChangesOnly
+            || isFresh
+            || settings is not { ClearColor: true, ClearDepth: true, Queues: RenderQueues.All }
+        )
+            return null;
+        return isWhole ? null : changed;
+    }
+
+    /// <summary>
+    /// A part of a picture given from its top left, from its lower left instead: the part itself, the pixels around it
+    /// that are drawn for its smoothing, and those of them within the picture.
+    /// </summary>
+    private static (SKRectI Part, SKRectI Reach, SKRectI Within)? Within(SKRectI fromTop, GlTarget target)
+    {
+        var part = SKRectI.Create(fromTop.Left, target.Height - fromTop.Bottom, fromTop.Width, fromTop.Height);
+        part.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (part.IsEmpty)
+            return null;
+        var reach = SKRectI.Inflate(part, 1, 1);
+        reach.Intersect(SKRectI.Create(target.Width + 1, target.Height + 1));
+        var within = reach;
+        within.Intersect(SKRectI.Create(target.Width, target.Height));
+        return (part, reach, within);
+    }
+
+    /// <summary>
+    /// Finds the still scenery of the screen or of a stage's picture, and draws it into a picture of its own when that is
+    /// to be made anew. Only a picture cleared whole and drawn with one sample a pixel can take a copy of it.
+    /// </summary>
+    private StillScenery.Use KeepStill(
+        StillScenery scenery,
+        Camera camera,
+        DrawSettings settings,
+        GlTarget target,
+        in Viewpoint view,
+        bool isScreen
+    )
     {
         if (
             !KeepsStillScenery
-            || screen.IsMultisampled
+            || target.HasSamples
             || settings is not { ClearColor: true, ClearDepth: true, Queues: RenderQueues.All }
         )
         {
-            _still.Free();
+            scenery.Free();
             return StillScenery.Use.None;
         }
 
-        var use = _still.Prepare(_list, view, camera.Background, screen, CutRows(Screen.Height));
+        var rows = isScreen ? CutRows(Screen.Height) : (0, target.Height);
+        var use = scenery.Prepare(_list, view, camera.Background, target, rows);
         if (use == StillScenery.Use.Draw)
         {
-            _still.Begin();
+            scenery.Begin();
             Clear(camera.Background, settings);
-            bool isCut = CutToUncovered(screen);
-            _meshes.DrawOpaque(_list, view, _still.IsKept, drawsKept: true);
+            bool isCut = isScreen && CutToUncovered(target);
+            _meshes.DrawOpaque(_list, view, scenery.IsKept, drawsKept: true);
             if (isCut)
                 _gl.Disable(EnableCap.ScissorTest);
         }
         return use;
+    }
+
+    /// <summary>The still scenery of a stage's picture, made on its first frame and kept while the picture is drawn.</summary>
+    private StillScenery StillSceneryOf(RenderTexture texture)
+    {
+        if (!_stageStills.TryGetValue(texture, out var kept))
+            kept.Still = new StillScenery(context);
+        _stageStills[texture] = (kept.Still, _frame);
+        return kept.Still;
     }
 
     /// <summary>The rows of a picture so high that the scissor keeps, from the top.</summary>
@@ -239,6 +341,18 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
 
         if (++_frame % FramesToKeepShadowMaps != 0)
             return;
+        // A stage's picture that has not been drawn for as long lets its still scenery go too.
+        foreach (var (texture, (_, lastDrawn)) in _stageStills)
+        {
+            if (_frame - lastDrawn > FramesToKeepShadowMaps)
+                _unusedStageStills.Add(texture);
+        }
+        foreach (var texture in _unusedStageStills)
+        {
+            _stageStills[texture].Still.Dispose();
+            _stageStills.Remove(texture);
+        }
+        _unusedStageStills.Clear();
         foreach (var (map, lastDrawn) in _shadowMaps)
         {
             if (_frame - lastDrawn > FramesToKeepShadowMaps)
@@ -259,6 +373,9 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         _quads.FreeCaches();
         _samples.Free();
         _still.Free();
+        foreach (var (still, _) in _stageStills.Values)
+            still.Dispose();
+        _stageStills.Clear();
         foreach (var map in _shadowMaps.Keys)
             map.Dispose();
         _shadowMaps.Clear();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
@@ -122,25 +123,27 @@ internal sealed class StillScenery(GlContext context) : IDisposable
     public void Begin() =>
         (_picture ?? throw new InvalidOperationException("There is no picture to draw into.")).Begin();
 
-    /// <summary>Copies the picture's colour and depth into the screen's picture, which is made like it.</summary>
-    public void CopyInto(GlTarget screen)
+    /// <summary>Copies the picture's colour and depth into the picture being drawn, which is made like it.</summary>
+    /// <param name="part">Only this part, from the picture's lower left; all of it by default.</param>
+    public void CopyInto(GlTarget screen, SKRectI? part = null)
     {
         var picture = _picture ?? throw new InvalidOperationException("There is no picture to copy.");
         bool isCut = _gl.IsEnabled(EnableCap.ScissorTest);
+        var copied = part ?? SKRectI.Create(picture.Width, picture.Height);
         // A copy that nothing cuts is the driver's plain copy of memory.
         _gl.Disable(EnableCap.ScissorTest);
         _gl.DepthMask(true);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.Framebuffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.DrawFramebuffer);
         _gl.BlitFramebuffer(
-            0,
-            0,
-            picture.Width,
-            picture.Height,
-            0,
-            0,
-            picture.Width,
-            picture.Height,
+            copied.Left,
+            copied.Top,
+            copied.Right,
+            copied.Bottom,
+            copied.Left,
+            copied.Top,
+            copied.Right,
+            copied.Bottom,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             GLEnum.Nearest
         );

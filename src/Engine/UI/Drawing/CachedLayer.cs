@@ -289,6 +289,9 @@ internal enum Drawn
     /// <summary>A shaped mask that cuts out what was drawn before it.</summary>
     CutOut,
     Sliced,
+
+    /// <summary>A live picture's change, which reaches only the part of it that changed.</summary>
+    Change,
 }
 
 /// <summary>How a cached layer is drawn in a frame.</summary>
@@ -307,7 +310,7 @@ internal enum LayerPlan
 /// <summary>A few rectangles of pixels, joined where they meet and where there would be more.</summary>
 internal struct Parts
 {
-    public const int Most = 4;
+    public const int Most = 8;
 
     private Rects _rects;
 

@@ -83,7 +83,20 @@ public sealed class Painter
     }
 
     /// <summary>Draws an image that may be a live picture, such as a camera's, which changes while it stays the same object.</summary>
-    public void Image(SKImage image, Rect rect, Color tint) => Image(image, rect, tint, isLive: true);
+    /// <param name="version">The live picture's count of changes, which tells a change of its pixels.</param>
+    /// <param name="changed">The parts of the picture, in its pixels from the top left, that its last change reached.</param>
+    public void Image(SKImage image, Rect rect, Color tint, int version = 0, ReadOnlySpan<SKRectI> changed = default)
+    {
+        if (!Prepare(tint, rect))
+            return;
+        if (Notes(Drawn.Image, rect))
+        {
+            Recording!.Add(image.UniqueId);
+            NoteChanges(image, rect, version, changed);
+            return;
+        }
+        Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
 
     private void Image(SKImage image, Rect rect, Color tint, bool isLive)
     {
@@ -96,6 +109,38 @@ public sealed class Painter
             return;
         }
         Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
+
+    // A live picture's changes are written down as so many drawings, whatever they reach, so that their count stays.
+    private const int ChangesNoted = 4;
+
+    /// <summary>
+    /// Writes down a live picture, and its changes as drawings of their own, each of which reaches a part of the picture
+    /// that the last change reached: a new version then tells that only those pixels changed, unless the picture moved.
+    /// </summary>
+    private void NoteChanges(SKImage image, Rect rect, int version, ReadOnlySpan<SKRectI> changed)
+    {
+        var record = Recording!;
+        record.IsVolatile |= !record.NamesLivePictures;
+        for (int i = 0; i < ChangesNoted; i++)
+        {
+            var part = i == 0 ? rect : new Rect(rect.XMin, rect.YMin, 0, 0);
+            if (!changed.IsEmpty && image.Width > 0 && image.Height > 0)
+            {
+                var (across, down) = (rect.Width / image.Width, rect.Height / image.Height);
+                var pixels = i < changed.Length ? changed[i] : default;
+                // The last drawing reaches whatever parts are left.
+                for (int more = ChangesNoted; i == ChangesNoted - 1 && more < changed.Length; more++)
+                    pixels = SKRectI.Union(pixels, changed[more]);
+                part = Rect.Between(
+                    new Vector2(rect.XMin + pixels.Left * across, rect.YMax - pixels.Bottom * down),
+                    new Vector2(rect.XMin + pixels.Right * across, rect.YMax - pixels.Top * down)
+                );
+            }
+            record.BeginDrawing(Drawn.Change);
+            record.Add(version);
+            record.Add(part, _toDevice);
+        }
     }
 
     private void Image(Raster raster, Rect rect, Color tint)

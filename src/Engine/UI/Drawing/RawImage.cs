@@ -8,6 +8,6 @@ public class RawImage : Graphic
     protected override void Draw(Painter painter)
     {
         if (Texture?.Image is { } image)
-            painter.Image(image, RectNode.Rect, Color);
+            painter.Image(image, RectNode.Rect, Color, Texture.Version, Texture.ChangedParts);
     }
 }

@@ -20,6 +20,16 @@ public static class UiRenderer
     private static PaintRecord _lastSurveyed = new() { NamesLivePictures = true };
     private static bool _isSurveyKnown;
 
+    // What the last survey found changed, drawing by drawing; none known when it could not tell.
+    private static readonly SKRectI[] Changed = new SKRectI[Parts.Most];
+    private static int _changedCount = -1;
+
+    // While a part of the screen is painted, the cached layers are drawn as they are, within it.
+    private static bool _isPaintingPart;
+
+    // The edges of the soft drawings reach a little beyond their rectangles.
+    private const int ChangeMargin = 2;
+
     // The layers that hold a picture, so that those no longer drawn let it go.
     private static readonly List<CachedLayer> Kept = [];
 
@@ -29,7 +39,7 @@ public static class UiRenderer
     /// <summary>Paints into the screen-sized area whose upper left corner is the target's current origin.</summary>
     public static void Paint(SKCanvas target, Predicate<Canvas>? filter = null)
     {
-        Atlas.Prepare(target);
+        Atlas.Prepare(target, counts: !_isPaintingPart);
         int saved = Begin(target, filter is null && _cover is null);
         try
         {
@@ -74,8 +84,49 @@ public static class UiRenderer
             (_whole, _isWholeReached) = (null, false);
         }
         bool isSame = _isSurveyKnown && record.IsSameAs(_lastSurveyed);
+        _changedCount = -1;
+        var parts = new Parts();
+        if (!isSame && _isSurveyKnown && record.ChangeFrom(_lastSurveyed, ref parts))
+        {
+            _changedCount = parts.Count;
+            var bounds = SKRectI.Create((int)MathF.Ceiling(Screen.Width), (int)MathF.Ceiling(Screen.Height));
+            bounds.Offset((int)target.TotalMatrix.TransX, (int)target.TotalMatrix.TransY);
+            for (int i = 0; i < parts.Count; i++)
+            {
+                var part = SKRectI.Inflate(parts[i], ChangeMargin, ChangeMargin);
+                part.Intersect(bounds);
+                Changed[i] = part;
+            }
+        }
         _isSurveyKnown = true;
         return !isSame;
+    }
+
+    /// <summary>
+    /// After a survey that told a change: the pixels of the canvas that it reaches, in a few rectangles, with the reach of
+    /// soft edges, or nothing when what changed could not be told drawing by drawing and the whole is to be painted anew.
+    /// </summary>
+    public static bool TryGetChangedParts(out ReadOnlySpan<SKRectI> parts)
+    {
+        parts = _changedCount < 0 ? default : Changed.AsSpan(0, _changedCount);
+        return _changedCount >= 0;
+    }
+
+    /// <summary>
+    /// Paints as <see cref="Paint"/> does, within a part of the canvas that its clip already keeps to, such as what a
+    /// survey found changed, over what the last painting left there.
+    /// </summary>
+    public static void PaintPart(SKCanvas target)
+    {
+        _isPaintingPart = true;
+        try
+        {
+            Paint(target);
+        }
+        finally
+        {
+            _isPaintingPart = false;
+        }
     }
 
     /// <summary>Makes the next survey tell a change whatever it finds, as after a frame that was drawn without one.</summary>
@@ -173,7 +224,9 @@ public static class UiRenderer
         if (state.Alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
-        if (layer is not null && KeepsLayers && _cover is null && !_isInLayer)
+        if (layer is not null && _isPaintingPart && !_isInLayer)
+            layer.LastPainted = Atlas.Paintings;
+        if (layer is not null && KeepsLayers && _cover is null && !_isInLayer && !_isPaintingPart)
             PaintCached(node, state, mask, layer);
         else
             PaintContent(node, state, mask);
@@ -248,13 +301,19 @@ public static class UiRenderer
     {
         // Before a cover that hides the whole screen only the way to it is walked: nothing drawn there would be seen.
         bool isHidden = _whole is not null && !_isWholeReached;
+        bool snaps = false;
+        foreach (var component in node.ComponentSpan)
+            snaps |= component is SnapsToPixels { Enabled: true };
         foreach (var component in node.ComponentSpan)
         {
             if (isHidden)
                 break;
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
                 continue;
-            Painter.MoveTo(state.ToDevice(node), state.Alpha, state.IsGrey || graphic.IsGrey);
+            var toDevice = state.ToDevice(node);
+            if (snaps)
+                (toDevice.M31, toDevice.M32) = (MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
+            Painter.MoveTo(toDevice, state.Alpha, state.IsGrey || graphic.IsGrey);
             graphic.Paint(Painter);
         }
 

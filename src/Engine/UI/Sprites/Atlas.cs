@@ -72,13 +72,16 @@ public static class Atlas
     /// <summary>
     /// Before a canvas is painted: makes the pages like it, on its graphics card or in memory, and copies what waits.
     /// </summary>
-    internal static void Prepare(SKCanvas canvas)
+    /// <param name="counts">
+    /// Off for a painting of a part of the screen, which leaves unpainted what it does not reach and so does not age it.
+    /// </param>
+    internal static void Prepare(SKCanvas canvas, bool counts = true)
     {
         var context = canvas.Context;
         if (!ReferenceEquals(context, _context))
             Drop();
         _context = context;
-        bool sweeps = ++Paintings % PaintingsBetweenSweeps == 0;
+        bool sweeps = counts && ++Paintings % PaintingsBetweenSweeps == 0;
         if (sweeps)
             FreeUnshown(PaintingsKeptUnshown);
         foreach (var page in Pages)

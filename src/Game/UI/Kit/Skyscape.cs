@@ -39,9 +39,11 @@ public static class Skyscape
     private static RectNode Cloud(float x, float y, float width, Color tint) =>
         Drifting("decor_cloud", width, tint).Offset(x, y);
 
+    // Drawn at whole pixels, a cloud changes the picture only as it crosses one.
     private static RectNode Drifting(Sprite sprite, float width, Color tint) =>
         Icon(sprite, width)
             .Tint(tint)
+            .With<SnapsToPixels>()
             .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0)));
 
     private static RectNode Twinkle(float x, float y, float seconds) =>
