@@ -26,14 +26,18 @@ internal static class GameRunner
         var settingsFor = settings.Reader();
         using var local = remote is null ? new BackgroundServer(options.DataFolder, OnServerFailed) : null;
 
-        // The icon is the first picture drawn from SVG, which costs the most; it is drawn while the window opens.
-        var icon = Task.Run(() => Sprites.Get("icon_swords").ImageAt(IconScale));
         var prepared = GameScenes.Prepare();
         using var window = WindowHost.Open(options.DataFolder);
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
-        if (icon.GetAwaiter().GetResult() is { } image)
-            window.SetIcon(image);
         prepared.GetAwaiter().GetResult();
+
+        // The window's icon is drawn on a worker once the sprites that the preparation defines are known, and shown when
+        // it is ready; the title does not wait for it.
+        _ = Task.Run(() =>
+        {
+            if (Sprites.Get("icon_swords").ImageAt(IconScale) is { } image)
+                FrameLoop.Post(() => window.SetIcon(image));
+        });
 
         // The local server goes on starting while the title plays, and is waited for only by the main scene.
         GameScenes.Start(
