@@ -5,19 +5,28 @@ public static class GameScenes
 {
     /// <summary>
     /// Builds on workers what the registration in <see cref="Start"/> needs most time for, the features' resources and the
-    /// effects, so that a host can open its window meanwhile. The host waits for it before it starts. Beside it, and not
-    /// waited for, workers make ready while the title plays what the loading screen and the lobby's window would otherwise
-    /// make in their first frames: the pictures' files are read, the text engine is warmed and the islands are modelled.
+    /// effects, so that a host can open its window meanwhile. The host waits for it before it starts.
     /// </summary>
-    public static System.Threading.Tasks.Task Prepare()
-    {
-        TextWarmUp.Start();
-        Sprites.ReadFilesInBackground();
-        _ = System.Threading.Tasks.Task.Run(ModelIslands);
-        return System.Threading.Tasks.Task.WhenAll(
+    public static System.Threading.Tasks.Task Prepare() =>
+        System.Threading.Tasks.Task.WhenAll(
             System.Threading.Tasks.Task.Run(() => Art.Effects.EffectCatalog.All.Count),
             System.Threading.Tasks.Task.Run(Features.Load)
         );
+
+    /// <summary>
+    /// Makes ready on workers, while the title plays, what the loading screen and the lobby's window would otherwise make
+    /// in their first frames: the pictures' files are read, the text engine is warmed and the islands are modelled. A host
+    /// calls it once it has started, as its first frames run; nothing waits for it.
+    /// </summary>
+    public static void PrepareLoading()
+    {
+        // The features are registered while the window opens, which may be before it has a device: the cards' portraits,
+        // which are painted ahead only where something is drawn, may then not have been begun.
+        if (Graphics.Device is not null)
+            Art.Portraits.PortraitCatalog.PaintAhead();
+        TextWarmUp.Start();
+        Sprites.ReadFilesInBackground();
+        _ = System.Threading.Tasks.Task.Run(ModelIslands);
     }
 
     /// <summary>
