@@ -49,7 +49,7 @@ internal static class GameRunner
         // second; begun while the title plays, the loading step that asks for them finds them whole, or nearly so.
         // A fault here is the loading step's to meet again and report.
         _ = Task.Run(() => new AnimationParserManager().Init());
-        GameScenes.PrepareLoading();
+        _ = GameScenes.PrepareLoading();
         StartProfile.Begin(options.DataFolder);
         window.Run();
 

@@ -11,13 +11,15 @@ namespace Brackwynd;
 /// </summary>
 internal static class StartProfile
 {
-    private const string FileName = "start.jitprofile";
-    private static readonly TimeSpan Length = TimeSpan.FromSeconds(10);
+    public const string FileName = "start.jitprofile";
+    private static readonly TimeSpan Start = TimeSpan.FromSeconds(10);
 
-    public static void Begin(string dataFolder)
+    /// <summary>Compiles ahead what the profile in the folder names, and writes a new one there after the start's length.</summary>
+    public static void Begin(string dataFolder, TimeSpan? length = null)
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(FileName);
-        _ = Task.Delay(Length).ContinueWith(_ => ProfileOptimization.StartProfile(null), TaskScheduler.Default);
+        _ = Task.Delay(length ?? Start)
+            .ContinueWith(_ => ProfileOptimization.StartProfile(null), TaskScheduler.Default);
     }
 }

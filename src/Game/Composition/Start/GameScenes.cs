@@ -16,9 +16,10 @@ public static class GameScenes
     /// <summary>
     /// Makes ready on workers, while the title plays, what the loading screen and the lobby's window would otherwise make
     /// in their first frames: the pictures' files are read, the text engine is warmed and the islands are modelled. A host
-    /// calls it once it has started, as its first frames run; nothing waits for it.
+    /// calls it once it has started, as its first frames run; nothing need wait for it.
     /// </summary>
-    public static void PrepareLoading()
+    /// <returns>The modelling of the islands.</returns>
+    public static System.Threading.Tasks.Task PrepareLoading()
     {
         // The features are registered while the window opens, which may be before it has a device: the cards' portraits,
         // which are painted ahead only where something is drawn, may then not have been begun.
@@ -26,7 +27,7 @@ public static class GameScenes
             Art.Portraits.PortraitCatalog.PaintAhead();
         TextWarmUp.Start();
         Sprites.ReadFilesInBackground();
-        _ = System.Threading.Tasks.Task.Run(ModelIslands);
+        return System.Threading.Tasks.Task.Run(ModelIslands);
     }
 
     /// <summary>
