@@ -10,11 +10,11 @@ internal sealed class BackgroundServer : IDisposable
     private readonly IDisposable _folder;
     private readonly Task<ServerHost> _host;
 
+    /// <param name="options">Read from the data folder's settings file, which was found sound.</param>
     /// <param name="failed">Called on the server's thread when it cannot start.</param>
-    /// <exception cref="StartException">The server's settings file is faulty, which is known before anything starts.</exception>
-    public BackgroundServer(string dataFolder, Action failed)
+    public BackgroundServer(string dataFolder, ServerOptions options, Action failed)
     {
-        var options = new ServerSettingsFile(dataFolder).Read() with { Log = Write };
+        options = options with { Log = Write };
         _folder = FolderLock.Take(dataFolder, "server");
         _host = Task.Run(() => ServerHost.Start(options));
         _host.ContinueWith(_ => failed(), TaskContinuationOptions.OnlyOnFaulted);

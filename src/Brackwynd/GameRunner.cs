@@ -24,10 +24,15 @@ internal static class GameRunner
         var settings = new SettingsFile(options.DataFolder);
         var remote = options.Server ?? settings.Server;
         var settingsFor = settings.Reader();
-        using var local = remote is null ? new BackgroundServer(options.DataFolder, OnServerFailed) : null;
+        // The local server's settings are read on a worker while the window opens, which does not show before they are
+        // known: a faulty file is refused as before, ahead of a missing display too.
+        var serverOptions = remote is null ? Task.Run(new ServerSettingsFile(options.DataFolder).Read) : null;
 
         var prepared = GameScenes.Prepare();
-        using var window = WindowHost.Open(options.DataFolder);
+        using var window = OpenWindow(options.DataFolder, serverOptions);
+        using var local = serverOptions is null
+            ? null
+            : new BackgroundServer(options.DataFolder, serverOptions.GetAwaiter().GetResult(), OnServerFailed);
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
         prepared.GetAwaiter().GetResult();
 
@@ -56,6 +61,19 @@ internal static class GameRunner
         // A local server that could not start has closed the window; this hands its error to the command line.
         local?.AwaitAddress();
         return 0;
+    }
+
+    private static WindowHost OpenWindow(string dataFolder, Task? serverOptions)
+    {
+        try
+        {
+            return WindowHost.Open(dataFolder);
+        }
+        catch (HostException)
+        {
+            serverOptions?.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     private static void OnServerFailed() => FrameLoop.Post(Application.Quit);
