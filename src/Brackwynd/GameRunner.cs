@@ -24,15 +24,13 @@ internal static class GameRunner
         var settings = new SettingsFile(options.DataFolder);
         var remote = options.Server ?? settings.Server;
         var settingsFor = settings.Reader();
-        // The local server's settings are read on a worker while the window opens, which does not show before they are
-        // known: a faulty file is refused as before, ahead of a missing display too.
-        var serverOptions = remote is null ? Task.Run(new ServerSettingsFile(options.DataFolder).Read) : null;
+        using var local = remote is null ? new BackgroundServer(options.DataFolder, OnServerFailed) : null;
 
+        // The local server's settings are read while the window opens, which does not show before they are known: a
+        // faulty file is refused as before, ahead of a missing display too.
         var prepared = GameScenes.Prepare();
-        using var window = OpenWindow(options.DataFolder, serverOptions);
-        using var local = serverOptions is null
-            ? null
-            : new BackgroundServer(options.DataFolder, serverOptions.GetAwaiter().GetResult(), OnServerFailed);
+        using var window = OpenWindow(options.DataFolder, local);
+        local?.AwaitSettings();
         using var signals = new StopSignals(() => FrameLoop.Post(Application.Quit));
         prepared.GetAwaiter().GetResult();
 
@@ -63,7 +61,7 @@ internal static class GameRunner
         return 0;
     }
 
-    private static WindowHost OpenWindow(string dataFolder, Task? serverOptions)
+    private static WindowHost OpenWindow(string dataFolder, BackgroundServer? local)
     {
         try
         {
@@ -71,7 +69,7 @@ internal static class GameRunner
         }
         catch (HostException)
         {
-            serverOptions?.GetAwaiter().GetResult();
+            local?.AwaitSettings();
             throw;
         }
     }
