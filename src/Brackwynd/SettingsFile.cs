@@ -7,13 +7,16 @@ namespace Brackwynd;
 /// <summary>The optional settings.json of the data folder, whose members are those of <see cref="ClientSettings"/>.</summary>
 internal sealed class SettingsFile(string dataFolder) : DataFolderFile(dataFolder, "settings.json")
 {
-    /// <summary>The server that the file names, if it names one.</summary>
+    /// <summary>The server that the file names, if it names one. Without a file nothing is parsed.</summary>
     public Uri? Server =>
-        Read(members =>
-            members[nameof(ClientSettings.Server)] is { } server
-                ? WebAddress(server.ToString()) ?? throw new JsonException("Server must be an http or https address.")
-                : null
-        );
+        Text is null
+            ? null
+            : Read(members =>
+                members[nameof(ClientSettings.Server)] is { } server
+                    ? WebAddress(server.ToString())
+                        ?? throw new JsonException("Server must be an http or https address.")
+                    : null
+            );
 
     public static Uri? WebAddress(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;

@@ -4,11 +4,44 @@ namespace Game;
 public static class GameScenes
 {
     /// <summary>
-    /// Builds on a worker what the registration in <see cref="Start"/> needs most time for, so that a host can open its
-    /// window meanwhile. The host waits for it before it starts.
+    /// Builds on workers what the registration in <see cref="Start"/> needs most time for, the features' resources and the
+    /// effects, so that a host can open its window meanwhile. The host waits for it before it starts.
     /// </summary>
     public static System.Threading.Tasks.Task Prepare() =>
-        System.Threading.Tasks.Task.Run(() => Art.Effects.EffectCatalog.All.Count);
+        System.Threading.Tasks.Task.WhenAll(
+            System.Threading.Tasks.Task.Run(() => Art.Effects.EffectCatalog.All.Count),
+            System.Threading.Tasks.Task.Run(Features.Load)
+        );
+
+    /// <summary>
+    /// Makes ready on workers, while the title plays, what the loading screen and the lobby's window would otherwise make
+    /// in their first frames: the pictures' files are read, the text engine is warmed and the islands are modelled. A host
+    /// calls it once it has started, as its first frames run; nothing need wait for it.
+    /// </summary>
+    /// <returns>The modelling of the islands.</returns>
+    public static System.Threading.Tasks.Task PrepareLoading()
+    {
+        // The features are registered while the window opens, which may be before it has a device: the cards' portraits,
+        // which are painted ahead only where something is drawn, may then not have been begun.
+        if (Graphics.Device is not null)
+            Art.Portraits.PortraitCatalog.PaintAhead();
+        TextWarmUp.Start();
+        Sprites.ReadFilesInBackground();
+        return System.Threading.Tasks.Task.Run(ModelIslands);
+    }
+
+    /// <summary>
+    /// The loading screen shows the first chapter's island and the lobby's campaign shows them all. Building one models
+    /// its meshes and its locals' once for the process; the tree built here never enters the scene and is let go.
+    /// </summary>
+    private static void ModelIslands()
+    {
+        for (int chapter = 1; chapter <= Art.Scenery.ChapterIslands.Count; chapter++)
+        {
+            foreach (var renderer in Art.Scenery.ChapterIslands.Build(chapter).GetAllInChildren<MeshRenderer>(true))
+                _ = (renderer.Mesh?.TriangleCount, renderer.Mesh?.Simpler?.TriangleCount);
+        }
+    }
 
     /// <param name="hostServices">Links and objects for the context, such as a socket factory of the host's own.</param>
     public static void Start(ClientSettings settings, params object[] hostServices) =>
