@@ -83,9 +83,9 @@ internal sealed class SharedSamples(GlContext context, int samples) : IDisposabl
             else
             {
                 _gl.Enable(EnableCap.ScissorTest);
-                foreach (var part in parts)
+                for (int i = 0; i < parts.Count; i++)
                 {
-                    _gl.Scissor(part.Left, part.Top, (uint)part.Width, (uint)part.Height);
+                    _gl.Scissor(parts[i].Left, parts[i].Top, (uint)parts[i].Width, (uint)parts[i].Height);
                     Smooth(picture);
                 }
                 _gl.Disable(EnableCap.ScissorTest);

@@ -251,36 +251,28 @@ internal sealed class StageChanges
         private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Bounds?[]> Parts = [];
 
         /// <summary>The bounds of the vertices that hang from each bone, in the bone's space; none for a bone without.</summary>
-        private static Bounds?[] PartsOf(Mesh mesh) =>
-            Parts.GetValue(
-                mesh,
-                static mesh =>
-                {
-                    var (low, high) = (new List<Vector3>(), new List<Vector3>());
-                    for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
-                    {
-                        for (int corner = 0; corner < 3; corner++)
-                        {
-                            var vertex = mesh[triangle, corner];
-                            while (low.Count <= vertex.Bone)
-                                (low, high) = (Grown(low, new(float.MaxValue)), Grown(high, new(float.MinValue)));
-                            low[vertex.Bone] = Vector3.Min(low[vertex.Bone], vertex.Position);
-                            high[vertex.Bone] = Vector3.Max(high[vertex.Bone], vertex.Position);
-                        }
-                    }
-                    return
-                    [
-                        .. low.Select(
-                            (min, bone) => min.X <= high[bone].X ? new Bounds(min, high[bone]) : (Bounds?)null
-                        ),
-                    ];
-                }
-            );
+        private static Bounds?[] PartsOf(Mesh mesh) => Parts.GetValue(mesh, static mesh => MeasureParts(mesh));
 
-        private static List<Vector3> Grown(List<Vector3> list, Vector3 value)
+        private static Bounds?[] MeasureParts(Mesh mesh)
         {
-            list.Add(value);
-            return list;
+            int bones = 0;
+            for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+            {
+                for (int corner = 0; corner < 3; corner++)
+                    bones = Math.Max(bones, mesh[triangle, corner].Bone + 1);
+            }
+            var parts = new Bounds?[bones];
+            for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+            {
+                for (int corner = 0; corner < 3; corner++)
+                {
+                    var vertex = mesh[triangle, corner];
+                    parts[vertex.Bone] = parts[vertex.Bone] is var (low, high)
+                        ? new Bounds(Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position))
+                        : new Bounds(vertex.Position, vertex.Position);
+                }
+            }
+            return parts;
         }
 
         private static SKRectI Union(SKRectI a, SKRectI b) =>
