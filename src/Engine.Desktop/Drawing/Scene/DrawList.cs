@@ -13,7 +13,7 @@ internal sealed class DrawList
     private const float SimplerBelowPixels = 180;
 
     // A mesh built on first use may reach a little beyond the bounds that stand in for it until then.
-    private const float BoundsSlack = 1.1f;
+    public const float BoundsSlack = 1.1f;
 
     private readonly List<DrawItem> _opaque = [];
     private readonly List<DrawItem> _transparent = [];

@@ -40,8 +40,9 @@ internal sealed class SceneSurvey(SceneRenderer renderer) : IRenderContext
 
     /// <summary>
     /// Whether the cameras would draw anything other than what the last survey found. A survey that can be compared with
-    /// the last stops at the first pass that differs, as in a battle, where every frame moves; the next one then has
-    /// nothing whole to be compared with, and goes through every pass.
+    /// the last stops at the first pass that differs outside a stage, as in a battle, where every frame moves; the next
+    /// one then has nothing whole to be compared with, and goes through every pass. A stage's pass that differs is
+    /// compared item by item, and its picture told where it changes.
     /// </summary>
     public bool HasChanged()
     {

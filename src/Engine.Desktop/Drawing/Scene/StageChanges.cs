@@ -15,9 +15,6 @@ internal sealed class StageChanges
     // Soft edges, and the smoothing of the picture, reach a little beyond what the items cover.
     private const int Margin = 3;
 
-    // A mesh built on first use may reach a little beyond the bounds that stand in for it until then.
-    private const float BoundsSlack = 1.1f;
-
     // Stages drawn no more are forgotten now and then.
     private const int MostStages = 16;
 
@@ -204,7 +201,10 @@ internal sealed class StageChanges
                     : null;
                 if (bounds is not { } box)
                     continue;
-                var (low, high) = (box.Center - box.Size / 2 * BoundsSlack, box.Center + box.Size / 2 * BoundsSlack);
+                var (low, high) = (
+                    box.Center - box.Size / 2 * DrawList.BoundsSlack,
+                    box.Center + box.Size / 2 * DrawList.BoundsSlack
+                );
                 for (int corner = 0; corner < 8; corner++)
                 {
                     var local = new Vector3(

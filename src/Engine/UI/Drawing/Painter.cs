@@ -85,27 +85,25 @@ public sealed class Painter
     /// <summary>Draws an image that may be a live picture, such as a camera's, which changes while it stays the same object.</summary>
     /// <param name="version">The live picture's count of changes, which tells a change of its pixels.</param>
     /// <param name="changed">The parts of the picture, in its pixels from the top left, that its last change reached.</param>
-    public void Image(SKImage image, Rect rect, Color tint, int version = 0, ReadOnlySpan<SKRectI> changed = default)
-    {
-        if (!Prepare(tint, rect))
-            return;
-        if (Notes(Drawn.Image, rect))
-        {
-            Recording!.Add(image.UniqueId);
-            NoteChanges(image, rect, version, changed);
-            return;
-        }
-        Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
-    }
+    public void Image(SKImage image, Rect rect, Color tint, int version = 0, ReadOnlySpan<SKRectI> changed = default) =>
+        Image(image, rect, tint, isLive: true, version, changed);
 
-    private void Image(SKImage image, Rect rect, Color tint, bool isLive)
+    private void Image(
+        SKImage image,
+        Rect rect,
+        Color tint,
+        bool isLive,
+        int version = 0,
+        ReadOnlySpan<SKRectI> changed = default
+    )
     {
         if (!Prepare(tint, rect))
             return;
         if (Notes(Drawn.Image, rect))
         {
             Recording!.Add(image.UniqueId);
-            Recording.IsVolatile |= isLive && !Recording.NamesLivePictures;
+            if (isLive)
+                NoteChanges(image, rect, version, changed);
             return;
         }
         Skia.DrawImage(image, ToSkia(rect), Smooth, _paint);
