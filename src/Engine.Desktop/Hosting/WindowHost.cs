@@ -22,7 +22,11 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly AudioDevice? _audio;
 
     // The frames are drawn into a picture that keeps them, so that the next may draw only what changed, and copied into
-    // the window, whose buffers hold nothing once swapped.
+    // the window. Where the window system tells what the window's back buffer holds after a swap, only what changed since
+    // the frame that it holds is copied; elsewhere the whole picture is, since the buffer may hold anything.
+    private readonly BackBuffer? _backBuffer;
+    private readonly ShownParts _shown = new();
+    private readonly List<SKRectI> _copies = [];
     private GlTarget? _picture;
     private SKSurface? _surface;
     private Letterbox _letterbox;
@@ -38,6 +42,7 @@ public sealed unsafe class WindowHost : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         Graphics.Device = _renderer = new FrameRenderer(_context);
+        _backBuffer = BackBuffer.OfCurrentWindow();
         _input = new InputTranslator(_context.Window);
         _audio = AudioDevice.TryOpen();
 
@@ -222,6 +227,7 @@ public sealed unsafe class WindowHost : IDisposable
             return;
 
         _letterbox = new Letterbox(new SKSizeI(width, height));
+        _shown.Forget();
         _surface?.Dispose();
         _picture?.Dispose();
         _context.TakeFromSkia();
@@ -245,7 +251,9 @@ public sealed unsafe class WindowHost : IDisposable
 
         if (!_renderer.DrawIfChanged(_picture!.Framebuffer, _surface, _letterbox.Window, _letterbox.Area))
             return;
-        _renderer.Show(_picture, framebuffer: 0);
+        _shown.Add(_renderer.LastParts);
+        int age = _backBuffer?.Age() ?? 0;
+        _renderer.Show(_picture, framebuffer: 0, _shown.TryGetCopies(age, _letterbox.Window, _copies) ? _copies : null);
         SDL_GL_SwapWindow(_context.Window);
     }
 }
