@@ -91,6 +91,41 @@ public sealed class ShownPartsTests
         Assert.False(shown.TryGetCopies(2, Window, copies));
     }
 
+    public static TheoryData<SKRectI[], SKRectI[]> Gatherings =>
+        new()
+        {
+            // Side by side, or one over the other: their bounds add nothing.
+            { [SKRectI.Create(0, 0, 10, 10), SKRectI.Create(10, 0, 10, 10)], [SKRectI.Create(0, 0, 20, 10)] },
+            { [SKRectI.Create(0, 0, 10, 10), SKRectI.Create(2, 2, 20, 20)], [SKRectI.Create(0, 0, 22, 22)] },
+            // Far apart, their bounds would add more than a copy costs.
+            {
+                [SKRectI.Create(0, 0, 10, 10), SKRectI.Create(100, 100, 10, 10)],
+                [SKRectI.Create(0, 0, 10, 10), SKRectI.Create(100, 100, 10, 10)]
+            },
+            // Close ones join, first the closest, and then their bounds with what lies close to them.
+            {
+                [
+                    SKRectI.Create(0, 0, 10, 10),
+                    SKRectI.Create(100, 100, 10, 10),
+                    SKRectI.Create(12, 0, 10, 10),
+                    SKRectI.Create(0, 12, 22, 5),
+                ],
+                [SKRectI.Create(0, 0, 22, 17), SKRectI.Create(100, 100, 10, 10)]
+            },
+            { [SKRectI.Create(5, 5, 0, 3)], [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Gatherings))]
+    public void PartsShownAreGatheredWhereACopyCostsMoreThanTheirBounds(SKRectI[] parts, SKRectI[] expected)
+    {
+        List<SKRectI> gathered = [];
+
+        ShownParts.Gather(parts, pixelsPerCopy: 50, gathered);
+
+        Assert.Equal(expected, gathered);
+    }
+
     /// <summary>
     /// Windows whose swaps go round one, two or three buffers: each frame changes some parts of the picture, or the
     /// whole, and the back buffer about to be shown is given the copies for its age. Every frame shown must be the

@@ -51,7 +51,7 @@ internal sealed class ShownParts
             foreach (var part in parts)
             {
                 var within = SKRectI.Intersect(part, bounds);
-                if (within.IsEmpty || copies.Exists(copy => copy.Contains(within)))
+                if (!HasPixels(within) || copies.Exists(copy => copy.Contains(within)))
                     continue;
                 copies.RemoveAll(within.Contains);
                 copies.Add(within);
@@ -60,4 +60,43 @@ internal sealed class ShownParts
         }
         return copies.Count <= MostCopies && covered <= MostOfTheWindow * window.Width * window.Height;
     }
+
+    /// <summary>
+    /// Gathers parts into fewer rectangles that cover them all, joining two wherever the pixels that their bounds add cost
+    /// less than a copy of its own, given in pixels.
+    /// </summary>
+    public static void Gather(ReadOnlySpan<SKRectI> parts, long pixelsPerCopy, List<SKRectI> gathered)
+    {
+        gathered.Clear();
+        foreach (var part in parts)
+        {
+            if (HasPixels(part))
+                gathered.Add(part);
+        }
+        while (gathered.Count > 1)
+        {
+            (int First, int Second, long Added) cheapest = (0, 0, long.MaxValue);
+            for (int first = 0; first < gathered.Count; first++)
+            {
+                for (int second = first + 1; second < gathered.Count; second++)
+                {
+                    long added =
+                        AreaOf(SKRectI.Union(gathered[first], gathered[second]))
+                        - AreaOf(gathered[first])
+                        - AreaOf(gathered[second]);
+                    if (added < cheapest.Added)
+                        cheapest = (first, second, added);
+                }
+            }
+            if (cheapest.Added >= pixelsPerCopy)
+                return;
+            gathered[cheapest.First] = SKRectI.Union(gathered[cheapest.First], gathered[cheapest.Second]);
+            gathered.RemoveAt(cheapest.Second);
+        }
+    }
+
+    private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>Whether a rectangle holds any pixel: Skia calls only the rectangle of no size at the origin empty.</summary>
+    public static bool HasPixels(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
 }

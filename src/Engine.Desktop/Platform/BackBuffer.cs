@@ -1,12 +1,14 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
 /// <summary>
-/// Asks the window system what the window's back buffer holds once the buffers are swapped: the frame shown so many swaps
-/// before the one just shown, its age, or nothing that can be relied on. Asked under X11 alone, where OpenGL runs through
-/// GLX: either the driver tells each buffer's age, or the window's pixel format says that a swap copies the back buffer
-/// out and leaves it as it was, so that it always holds the frame just shown.
+/// What the window system tells of the window's back buffer, asked under X11 alone, where OpenGL runs through GLX.
+/// Either the driver tells what the buffer holds after a swap (the frame shown so many swaps before the one just shown,
+/// its age), or the window's pixel format says that a swap copies the buffer out and leaves it as it was, or the driver
+/// can copy parts of the buffer into the window without a swap, so that the buffer, never swapped, keeps every frame
+/// drawn into it.
 /// </summary>
 internal sealed unsafe class BackBuffer
 {
@@ -19,23 +21,34 @@ internal sealed unsafe class BackBuffer
 
     private readonly nint _display;
     private readonly nuint _drawable;
-    private readonly delegate* unmanaged<nint, nuint, int, uint*, void> _queryDrawable;
+    private readonly delegate* unmanaged<nint, nuint, int, uint*, void> _queryAge;
+    private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copyPart;
 
-    private BackBuffer(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, uint*, void> queryDrawable)
+    private BackBuffer(
+        nint display,
+        nuint drawable,
+        delegate* unmanaged<nint, nuint, int, uint*, void> queryAge,
+        delegate* unmanaged<nint, nuint, int, int, int, int, void> copyPart
+    )
     {
         _display = display;
         _drawable = drawable;
-        _queryDrawable = queryDrawable;
+        _queryAge = queryAge;
+        _copyPart = copyPart;
     }
 
-    /// <summary>Whether each swap leaves the back buffer as it was, and its age is then always 1.</summary>
-    public bool IsKept => _queryDrawable is null;
+    /// <summary>
+    /// Whether the frames are shown by copying their parts out of the back buffer, which is then never swapped and keeps
+    /// what was drawn into it, rather than by swapping the buffers.
+    /// </summary>
+    public bool IsShownInParts => _copyPart is not null;
 
     /// <summary>
-    /// Finds how the age of the current context's window's back buffer can be known, or null where it cannot, as off X11,
-    /// where the driver tells nothing, or where a swap may leave anything in the buffer.
+    /// Finds what can be known of the current context's window's back buffer, or null where nothing can, as off X11, or
+    /// where the driver tells nothing and a swap may leave anything in the buffer. Parts are copied out without a swap
+    /// only where asked, since such copies do not wait for the display.
     /// </summary>
-    public static BackBuffer? OfCurrentWindow()
+    public static BackBuffer? OfCurrentWindow(bool mayShowInParts)
     {
         if (
             SDL_GetCurrentVideoDriver() != "x11"
@@ -56,24 +69,63 @@ internal sealed unsafe class BackBuffer
         if (display == 0 || drawable == 0 || context == 0 || query(display, context, ScreenAttribute, &screen) != 0)
             return null;
 
-        // What the screen offers to the context in this process, which is less than the library itself knows.
+        // What the screen offers to the context in this process, which can be less than the library itself knows.
         var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)extensionsOf)(display, screen));
         var offered = (extensions ?? "").Split(' ');
         if (offered.Contains("GLX_EXT_buffer_age") && TryGet(gl, "glXQueryDrawable", out var queryDrawable))
-            return new BackBuffer(display, drawable, (delegate* unmanaged<nint, nuint, int, uint*, void>)queryDrawable);
+            return new BackBuffer(
+                display,
+                drawable,
+                (delegate* unmanaged<nint, nuint, int, uint*, void>)queryDrawable,
+                null
+            );
         if (offered.Contains("GLX_OML_swap_method") && SwapMethodOf(gl, display, screen, context, query) == SwapCopies)
-            return new BackBuffer(display, drawable, null);
+            return new BackBuffer(display, drawable, null, null);
+        if (
+            mayShowInParts
+            && offered.Contains("GLX_MESA_copy_sub_buffer")
+            && TryGet(gl, "glXCopySubBufferMESA", out var copyPart)
+        )
+            return new BackBuffer(
+                display,
+                drawable,
+                null,
+                (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copyPart
+            );
         return null;
     }
 
-    /// <summary>How many swaps ago the back buffer's frame was shown, or 0 where what it holds is unknown.</summary>
+    /// <summary>
+    /// How many swaps ago the frame that the back buffer holds was shown: 1 for the frame just shown, or 0 where what it
+    /// holds is unknown.
+    /// </summary>
     public int Age()
     {
-        if (_queryDrawable is null)
+        if (_queryAge is null)
             return 1;
         uint age = 0;
-        _queryDrawable(_display, _drawable, BackBufferAgeAttribute, &age);
+        _queryAge(_display, _drawable, BackBufferAgeAttribute, &age);
         return (int)Math.Min(age, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Copies parts of the back buffer, given from the top left of a window of the given size, into the window, or the
+    /// whole where none are given.
+    /// </summary>
+    public void Show(ReadOnlySpan<SKRectI> parts, SKSizeI window)
+    {
+        if (parts.IsEmpty)
+        {
+            _copyPart(_display, _drawable, 0, 0, window.Width, window.Height);
+            return;
+        }
+        var bounds = SKRectI.Create(window);
+        foreach (var part in parts)
+        {
+            var within = SKRectI.Intersect(part, bounds);
+            if (ShownParts.HasPixels(within))
+                _copyPart(_display, _drawable, within.Left, window.Height - within.Bottom, within.Width, within.Height);
+        }
     }
 
     private static int SwapMethodOf(
