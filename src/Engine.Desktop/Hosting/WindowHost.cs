@@ -236,6 +236,9 @@ public sealed unsafe class WindowHost : IDisposable
 
         _letterbox = new Letterbox(new SKSizeI(width, height));
         _shown.Forget();
+        // A back buffer that is never swapped keeps its size: the driver learns the window's at the next swap.
+        if (_backBuffer is { IsShownInParts: true })
+            SDL_GL_SwapWindow(_context.Window);
         _surface?.Dispose();
         _picture?.Dispose();
         _context.TakeFromSkia();
