@@ -15,8 +15,9 @@ internal sealed class ShownParts
     private const int MostCopies = 16;
     private const float MostOfTheWindow = 0.6f;
 
-    // A frame that changed the whole window, or of which nothing is known, has no parts.
-    private readonly SKRectI[]?[] _frames = new SKRectI[]?[Depth];
+    // A frame that changed the whole window, or of which nothing is known, has no parts. The lists are kept for the
+    // frames that follow, which then make no garbage.
+    private readonly List<SKRectI>[] _frames = [.. Enumerable.Range(0, Depth).Select(_ => new List<SKRectI>())];
     private int _newest;
     private int _count;
 
@@ -24,7 +25,9 @@ internal sealed class ShownParts
     public void Add(ReadOnlySpan<SKRectI> parts)
     {
         _newest = (_newest + 1) % Depth;
-        _frames[_newest] = parts.IsEmpty ? null : parts.ToArray();
+        _frames[_newest].Clear();
+        foreach (var part in parts)
+            _frames[_newest].Add(part);
         _count = Math.Min(_count + 1, Depth);
     }
 
@@ -46,16 +49,18 @@ internal sealed class ShownParts
         var bounds = SKRectI.Create(window);
         for (int back = 0; back < age; back++)
         {
-            if (_frames[(_newest - back + Depth) % Depth] is not { } parts)
+            var parts = _frames[(_newest - back + Depth) % Depth];
+            if (parts.Count == 0)
                 return false;
             foreach (var part in parts)
             {
                 var within = SKRectI.Intersect(part, bounds);
-                if (!HasPixels(within) || copies.Exists(copy => copy.Contains(within)))
-                    continue;
-                copies.RemoveAll(within.Contains);
-                copies.Add(within);
-                covered += (long)within.Width * within.Height;
+                if (HasPixels(within) && !IsWithinAny(within, copies))
+                {
+                    RemoveWithin(within, copies);
+                    copies.Add(within);
+                    covered += AreaOf(within);
+                }
             }
         }
         return copies.Count <= MostCopies && covered <= MostOfTheWindow * window.Width * window.Height;
@@ -92,6 +97,25 @@ internal sealed class ShownParts
                 return;
             gathered[cheapest.First] = SKRectI.Union(gathered[cheapest.First], gathered[cheapest.Second]);
             gathered.RemoveAt(cheapest.Second);
+        }
+    }
+
+    private static bool IsWithinAny(SKRectI part, List<SKRectI> rects)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Contains(part))
+                return true;
+        }
+        return false;
+    }
+
+    private static void RemoveWithin(SKRectI part, List<SKRectI> rects)
+    {
+        for (int i = rects.Count - 1; i >= 0; i--)
+        {
+            if (part.Contains(rects[i]))
+                rects.RemoveAt(i);
         }
     }
 
