@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Engine.Desktop.Tests;
@@ -26,6 +27,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public static bool HasWindowManager => File.Exists("/usr/bin/jwm");
 
+    public static bool CanCapture => File.Exists("/usr/bin/import");
+
     /// <summary>Starts a window manager, which frames the windows and takes part in their clicks as desktops do.</summary>
     public void ManageWindows()
     {
@@ -48,6 +51,32 @@ internal sealed class VirtualDisplay : IDisposable
     {
         using var tool = Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = _name } });
         tool.WaitForExit();
+    }
+
+    /// <summary>What the display shows of the window of that name, as a person would see it.</summary>
+    public SKBitmap Capture(string windowName)
+    {
+        using var search = Start(
+            new ProcessStartInfo("xdotool", $"search --onlyvisible --name {windowName}")
+            {
+                Environment = { ["DISPLAY"] = _name },
+                RedirectStandardOutput = true,
+            }
+        );
+        string window = search.StandardOutput.ReadLine() ?? throw new InvalidOperationException("No such window.");
+        search.WaitForExit();
+        using var import = Start(
+            new ProcessStartInfo("import", $"-window {window} png:-")
+            {
+                Environment = { ["DISPLAY"] = _name },
+                RedirectStandardOutput = true,
+            }
+        );
+        using var picture = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(picture);
+        import.WaitForExit();
+        picture.Position = 0;
+        return SKBitmap.Decode(picture) ?? throw new InvalidOperationException("The window could not be captured.");
     }
 
     public void Dispose()

@@ -127,6 +127,98 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A still backdrop with a square that moves in its middle, so that the frames are drawn, and shown, in that part
+    /// alone: a window made larger, minimized and restored, or covered and uncovered must show its whole frame again.
+    /// </summary>
+    [Fact]
+    public void AWindowResizedRestoredOrUncoveredShowsItsWholeFrame()
+    {
+        Assert.SkipUnless(
+            VirtualDisplay.IsInstalled && VirtualDisplay.HasWindowManager && VirtualDisplay.CanCapture,
+            "Needs Xvfb, xdotool, jwm and ImageMagick."
+        );
+        using var display = new VirtualDisplay();
+        display.ManageWindows();
+        using var host = WindowHost.Open(_folder.FullName);
+        Canvas
+            .Create()
+            .Node.AddChild(Overlay(Solid(Color.Blue).Fill(), Solid(Color.Red).Size(8).Ref(out RectNode square)));
+        List<(string Moment, SKBitmap Shot)> shots = [];
+        Routines.Start(Move());
+        Routines.Start(Play());
+
+        host.Run();
+
+        foreach (var (moment, shot) in shots)
+        {
+            using (shot)
+            {
+                // Within the portrait area, around the square in its middle.
+                var area = new Letterbox(new SKSizeI(shot.Width, shot.Height)).Area;
+                foreach (
+                    var (x, y) in new[] { (0.25f, 0.5f), (0.5f, 0.4f), (0.1f, 0.9f), (0.9f, 0.1f), (0.95f, 0.95f) }
+                )
+                {
+                    var pixel = shot.GetPixel(area.Left + (int)(x * area.Width), area.Top + (int)(y * area.Height));
+                    Assert.True(pixel == SKColors.Blue, $"{moment}: {pixel} at {x}, {y} of the area.");
+                }
+                if (area.Left > 0)
+                    Assert.Equal(Backdrop, shot.GetPixel(area.Left / 2, shot.Height / 2));
+            }
+        }
+        Assert.Equal(["resized", "restored", "uncovered"], shots.Select(shot => shot.Moment));
+
+        IEnumerator Move()
+        {
+            for (int frame = 0; ; frame++)
+            {
+                square.LocalPosition = new Vector3(frame % 8, 0, 0);
+                yield return Wait.Frames(1);
+            }
+        }
+
+        IEnumerator Play()
+        {
+            yield return Wait.Frames(5);
+            display.Send($"{FindWindow} windowsize 1000 640 windowactivate --sync");
+            yield return Within(() => Screen.Height == 640);
+            yield return Wait.Frames(10);
+            shots.Add(("resized", display.Capture("Brackwynd")));
+
+            display.Send($"{FindWindow} windowminimize --sync");
+            yield return Wait.Frames(5);
+            display.Send($"{FindWindow} windowactivate --sync");
+            yield return Wait.Frames(10);
+            shots.Add(("restored", display.Capture("Brackwynd")));
+
+            nint cover = CoverScreen();
+            yield return Wait.Frames(10);
+            Uncover(cover);
+            yield return Wait.Frames(10);
+            shots.Add(("uncovered", display.Capture("Brackwynd")));
+            Application.Quit();
+        }
+    }
+
+    private static readonly SKColor Backdrop = new(
+        (byte)(Screen.Backdrop.R * 255 + 0.5f),
+        (byte)(Screen.Backdrop.G * 255 + 0.5f),
+        (byte)(Screen.Backdrop.B * 255 + 0.5f)
+    );
+
+    /// <summary>Opens a window of another kind over the whole display.</summary>
+    private static unsafe nint CoverScreen()
+    {
+        var cover = SDL.SDL3.SDL_CreateWindow("Cover", 1280, 800, SDL.SDL_WindowFlags.SDL_WINDOW_BORDERLESS);
+        SDL.SDL3.SDL_SetWindowPosition(cover, 0, 0);
+        SDL.SDL3.SDL_ShowWindow(cover);
+        SDL.SDL3.SDL_RaiseWindow(cover);
+        return (nint)cover;
+    }
+
+    private static unsafe void Uncover(nint cover) => SDL.SDL3.SDL_DestroyWindow((SDL.SDL_Window*)cover);
+
     private static object Within(Func<bool> condition)
     {
         float deadline = Time.RealTime + 20;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Engine.UI;
 using Silk.NET.OpenGL;
@@ -25,6 +26,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     // What the last frame drawn was drawn onto, so that a frame on another surface or of another size is drawn whole.
     private (SKSurface? Surface, SKSizeI Size, SKRectI Area) _lastDrawn;
+    private readonly List<SKRectI> _lastParts = [];
 
     public FrameRenderer(GlContext context)
     {
@@ -94,27 +96,42 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return covered > MostOfTheScreen * area.Width * area.Height;
     }
 
-    /// <summary>Copies a picture that a frame was drawn into onto a framebuffer of its size, such as the window's.</summary>
-    public void Show(GlTarget picture, uint framebuffer)
+    /// <summary>
+    /// Copies a picture that a frame was drawn into onto a framebuffer of its size, such as the window's: whole, or only
+    /// the parts given, from the top left, where the framebuffer holds the rest already.
+    /// </summary>
+    public void Show(GlTarget picture, uint framebuffer, IReadOnlyList<SKRectI>? parts = null)
     {
         _context.TakeFromSkia();
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            picture.Width,
-            picture.Height,
-            0,
-            0,
-            picture.Width,
-            picture.Height,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Nearest
-        );
+        if (parts is null)
+            Copy(0, 0, picture.Width, picture.Height);
+        else
+        {
+            foreach (var part in parts)
+                Copy(part.Left, picture.Height - part.Bottom, part.Right, picture.Height - part.Top);
+        }
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         _context.HandToSkia();
+
+        void Copy(int left, int bottom, int right, int top) =>
+            _gl.BlitFramebuffer(
+                left,
+                bottom,
+                right,
+                top,
+                left,
+                bottom,
+                right,
+                top,
+                ClearBufferMask.ColorBufferBit,
+                GLEnum.Nearest
+            );
     }
+
+    /// <summary>The parts that the last frame drawn was drawn in, from the top left; none where it was drawn whole.</summary>
+    public ReadOnlySpan<SKRectI> LastParts => CollectionsMarshal.AsSpan(_lastParts);
 
     /// <summary>Makes the next frame be drawn whatever changed, as when the window's picture was lost.</summary>
     public void Invalidate() => _lastDrawn = default;
@@ -155,6 +172,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (!isWhole)
             PartFramesDrawn++;
         _lastDrawn = (surface, size, area);
+        _lastParts.Clear();
+        foreach (var part in parts)
+            _lastParts.Add(part);
         _context.TakeFromSkia();
         _context.BudgetFor(Screen.Width, Screen.Height);
         var uncovered = OpaqueCover.CoveredEdges();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using SDL;
 using SkiaSharp;
@@ -13,6 +14,10 @@ public sealed unsafe class WindowHost : IDisposable
     private const int SmallestHeight = 480;
     private const int HiddenFrameRate = 10;
     private const int FastestFrameRate = 240;
+
+    // Each part shown without a swap costs about as much as showing so many pixels more, as measured under X11 with a
+    // driver that draws in software: parts that lie close are shown as one.
+    private const long PixelsPerPartShown = 1 << 16;
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -22,7 +27,13 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly AudioDevice? _audio;
 
     // The frames are drawn into a picture that keeps them, so that the next may draw only what changed, and copied into
-    // the window, whose buffers hold nothing once swapped.
+    // the window. Where the window system tells what the window's back buffer holds after a swap, only what changed since
+    // the frame that it holds is copied; elsewhere the whole picture is, since the buffer may hold anything. Where the
+    // parts that changed can be shown without a swap, the frames are drawn into the back buffer itself, which then keeps
+    // them, and there is no picture.
+    private readonly BackBuffer? _backBuffer;
+    private readonly ShownParts _shown = new();
+    private readonly List<SKRectI> _copies = [];
     private GlTarget? _picture;
     private SKSurface? _surface;
     private Letterbox _letterbox;
@@ -38,6 +49,8 @@ public sealed unsafe class WindowHost : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         Graphics.Device = _renderer = new FrameRenderer(_context);
+        // Parts shown without a swap do not wait for the display, which a driver that draws in software never does.
+        _backBuffer = BackBuffer.OfCurrentWindow(mayShowInParts: _context.IsSoftware);
         _input = new InputTranslator(_context.Window);
         _audio = AudioDevice.TryOpen();
 
@@ -222,18 +235,24 @@ public sealed unsafe class WindowHost : IDisposable
             return;
 
         _letterbox = new Letterbox(new SKSizeI(width, height));
+        _shown.Forget();
+        // A back buffer that is never swapped keeps its size: the driver learns the window's at the next swap.
+        if (_backBuffer is { IsShownInParts: true })
+            SDL_GL_SwapWindow(_context.Window);
         _surface?.Dispose();
         _picture?.Dispose();
         _context.TakeFromSkia();
-        _picture = new GlTarget(_context, width, height, samples: 0, isForInterface: true);
+        _picture = _backBuffer is { IsShownInParts: true }
+            ? null
+            : new GlTarget(_context, width, height, samples: 0, isForInterface: true);
         _context.HandToSkia();
-        _surface = _context.SurfaceOf(_picture.Framebuffer, width, height);
+        _surface = _context.SurfaceOf(_picture?.Framebuffer ?? 0, width, height);
         Screen.Resize(_letterbox.Area.Width, _letterbox.Area.Height);
     }
 
     /// <summary>
     /// Draws and shows a frame in which something changed. Where nothing did, the window keeps showing the last frame: the
-    /// buffers are not swapped, so the one shown is the one that holds it.
+    /// buffers are not swapped, so the one shown is the one that holds it, and no part is copied into it.
     /// </summary>
     private void Draw()
     {
@@ -243,9 +262,17 @@ public sealed unsafe class WindowHost : IDisposable
             return;
         }
 
-        if (!_renderer.DrawIfChanged(_picture!.Framebuffer, _surface, _letterbox.Window, _letterbox.Area))
+        if (!_renderer.DrawIfChanged(_picture?.Framebuffer ?? 0, _surface, _letterbox.Window, _letterbox.Area))
             return;
-        _renderer.Show(_picture, framebuffer: 0);
+        if (_picture is null)
+        {
+            ShownParts.Gather(_renderer.LastParts, PixelsPerPartShown, _copies);
+            _backBuffer!.Show(CollectionsMarshal.AsSpan(_copies), _letterbox.Window);
+            return;
+        }
+        _shown.Add(_renderer.LastParts);
+        int age = _backBuffer?.Age() ?? 0;
+        _renderer.Show(_picture, framebuffer: 0, _shown.TryGetCopies(age, _letterbox.Window, _copies) ? _copies : null);
         SDL_GL_SwapWindow(_context.Window);
     }
 }
