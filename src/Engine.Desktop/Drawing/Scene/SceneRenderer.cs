@@ -154,14 +154,28 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
                 if (Within(part, target) is not { } cut)
                     continue;
                 _drawnParts.Add(cut.Part);
-                _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
-                Clear(camera.Background, settings);
-                if (still != StillScenery.Use.None)
-                    scenery!.CopyInto(target, cut.Within);
+                if (still == StillScenery.Use.None)
+                {
+                    _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
+                    Clear(camera.Background, settings);
+                    continue;
+                }
+                // The copy covers what of the part lies within the picture, cleared as this one would be, and only the
+                // row and the column beyond the picture that the smoothing reads are left to clear.
+                scenery!.CopyInto(target, cut.Within);
+                if (cut.Reach.Right > cut.Within.Right)
+                    ClearWithin(SKRectI.Create(cut.Within.Right, cut.Reach.Top, 1, cut.Reach.Height));
+                if (cut.Reach.Bottom > cut.Within.Bottom)
+                    ClearWithin(SKRectI.Create(cut.Reach.Left, cut.Within.Bottom, cut.Reach.Width, 1));
             }
             _gl.Enable(EnableCap.ScissorTest);
             _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);
             target.DrawnParts = _drawnParts;
+            void ClearWithin(SKRectI strip)
+            {
+                _gl.Scissor(strip.Left, strip.Top, (uint)strip.Width, (uint)strip.Height);
+                Clear(camera.Background, settings);
+            }
         }
         // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it,
         // though not the row and the column beyond that the shared buffers smooth with.

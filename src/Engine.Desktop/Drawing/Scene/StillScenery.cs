@@ -130,7 +130,8 @@ internal sealed class StillScenery(GlContext context) : IDisposable
         var picture = _picture ?? throw new InvalidOperationException("There is no picture to copy.");
         bool isCut = _gl.IsEnabled(EnableCap.ScissorTest);
         var copied = part ?? SKRectI.Create(picture.Width, picture.Height);
-        // A copy that nothing cuts is the driver's plain copy of memory.
+        // A copy that nothing cuts, of every buffer whole, the stencil with the depth that it is stored with, is the
+        // driver's plain copy of memory.
         _gl.Disable(EnableCap.ScissorTest);
         _gl.DepthMask(true);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
@@ -144,7 +145,7 @@ internal sealed class StillScenery(GlContext context) : IDisposable
             copied.Top,
             copied.Right,
             copied.Bottom,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
             GLEnum.Nearest
         );
         screen.Begin();
