@@ -74,6 +74,68 @@ public sealed class StagePartTests
         Assert.InRange(told, Frames / 2, Frames);
     }
 
+    /// <summary>
+    /// A box leaves a small stage through its top right corner, past a post that stands still, while a larger stage,
+    /// drawn before it in every frame into the buffers that they share, fills them beyond the small picture: the small
+    /// picture's edge, drawn in parts over the copy of the post's picture, is smoothed as it is when drawn whole.
+    /// </summary>
+    [Fact]
+    public void APartAtThePicturesEdgeIsTheSameAsThePictureDrawnWhole()
+    {
+        var (parts, partFrames) = PlayAtTheEdge(inParts: true);
+        var (whole, _) = PlayAtTheEdge(inParts: false);
+
+        for (int frame = 0; frame < EdgeFrames; frame++)
+            Assert.True(parts[frame].Pixels.SequenceEqual(whole[frame].Pixels), $"Frame {frame} differs.");
+        Assert.InRange(partFrames, EdgeFrames / 2, EdgeFrames);
+        foreach (var shot in parts.Concat(whole))
+            shot.Dispose();
+    }
+
+    // The post is kept in a picture of its own once it has stood for some frames.
+    private const int EdgeFrames = 30;
+
+    private static (List<SKBitmap> Shots, int PartFrames) PlayAtTheEdge(bool inParts)
+    {
+        FrameLoop.Reset();
+        Screen.Resize(360, 640);
+        using var host = OffscreenHost.Start();
+        host.MultisamplesStages = false;
+        var plain = new Material("Plain") { Outline = 0 };
+        var large = RawImage(out StageImage under).Size(3 * Size, 3 * Size).At(Align.BottomLeft);
+        under.Camera.Depth = -1;
+        under.Camera.Background = Color.Hex(0x102010);
+        under.Camera.Frame(new Vector3(0, 1, 0), height: 8, pitch: 0);
+        var wall = Node.Create("Wall", under.Stage);
+        wall.Add(new MeshRenderer { Mesh = Shapes.Box(Color.Hex(0xF0F0F0), new(12, 12, 0.2f)), Material = plain });
+        var small = RawImage(out StageImage image).Size(Size, Size).At(Align.TopLeft);
+        image.Camera.Background = Color.Hex(0x203060);
+        image.Camera.Frame(new Vector3(0, 1, 0), height: 8, pitch: 0);
+        var mover = Node.Create("Mover", image.Stage);
+        mover.Add(new MeshRenderer { Mesh = Shapes.Box(Color.Hex(0xE0A040), new(2, 2, 0.2f)), Material = plain });
+        Node.Create("Post", image.Stage)
+            .Add(new MeshRenderer { Mesh = Shapes.Box(Color.Hex(0x40C060), new(1, 4, 0.2f)), Material = plain })
+            .Node.LocalPosition = new(-2, -1, -1);
+        Canvas.Create().Node.AddChild(Overlay(Image(Sprite.Solid).Tint(Color.Hex(0xFFE0B0)).Fill(), large, small));
+
+        var (shots, partFrames) = (new List<SKBitmap>(), 0);
+        for (int frame = 0; frame < EdgeFrames; frame++)
+        {
+            mover.LocalPosition = new(1.5f + 0.1f * frame, 1.5f + 0.1f * frame, 0);
+            wall.LocalPosition = new(0, -6 + 0.05f * frame, 0);
+            FrameLoop.Step();
+            int before = host.PartFramesDrawn;
+            if (inParts)
+                host.DrawFrameIfChanged();
+            else
+                host.DrawFrame();
+            partFrames += host.PartFramesDrawn - before;
+            using var picture = host.LastPicture();
+            shots.Add(SKBitmap.FromImage(picture));
+        }
+        return (shots, partFrames);
+    }
+
     /// <summary>The box about the first bone, and a copy of it about the second.</summary>
     private static Mesh TwoParts(Mesh box)
     {
