@@ -27,6 +27,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly Dictionary<RenderTexture, (StillScenery Still, int LastDrawn)> _stageStills = [];
     private readonly List<RenderTexture> _unusedStageStills = [];
     private readonly List<SKRectI> _drawnParts = [];
+    private readonly List<SKRectI> _copiedParts = [];
+    private readonly List<SKRectI> _clearedParts = [];
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -149,6 +151,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (drawn is { } all)
         {
             _drawnParts.Clear();
+            _copiedParts.Clear();
+            _clearedParts.Clear();
             foreach (var part in camera.Target!.ChangedParts)
             {
                 if (Within(part, target) is not { } cut)
@@ -156,26 +160,28 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
                 _drawnParts.Add(cut.Part);
                 if (still == StillScenery.Use.None)
                 {
-                    _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
-                    Clear(camera.Background, settings);
+                    _clearedParts.Add(cut.Reach);
                     continue;
                 }
                 // The copy covers what of the part lies within the picture, cleared as this one would be, and only the
                 // row and the column beyond the picture that the smoothing reads are left to clear.
-                scenery!.CopyInto(target, cut.Within);
+                _copiedParts.Add(cut.Within);
                 if (cut.Reach.Right > cut.Within.Right)
-                    ClearWithin(SKRectI.Create(cut.Within.Right, cut.Reach.Top, 1, cut.Reach.Height));
+                    _clearedParts.Add(SKRectI.Create(cut.Within.Right, cut.Reach.Top, 1, cut.Reach.Height));
                 if (cut.Reach.Bottom > cut.Within.Bottom)
-                    ClearWithin(SKRectI.Create(cut.Reach.Left, cut.Within.Bottom, cut.Reach.Width, 1));
+                    _clearedParts.Add(SKRectI.Create(cut.Reach.Left, cut.Within.Bottom, cut.Reach.Width, 1));
             }
-            _gl.Enable(EnableCap.ScissorTest);
-            _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);
-            target.DrawnParts = _drawnParts;
-            void ClearWithin(SKRectI strip)
+            // The copies go first, one after another, for none of them to wait for a clear drawn before it.
+            if (_copiedParts.Count > 0)
+                scenery!.CopyInto(target, _copiedParts);
+            foreach (var strip in _clearedParts)
             {
                 _gl.Scissor(strip.Left, strip.Top, (uint)strip.Width, (uint)strip.Height);
                 Clear(camera.Background, settings);
             }
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);
+            target.DrawnParts = _drawnParts;
         }
         // The copy of the still scenery's picture, which was cleared as this one would be, covers every pixel of it,
         // though not the row and the column beyond that the shared buffers smooth with.
