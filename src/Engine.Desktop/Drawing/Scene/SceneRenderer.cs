@@ -27,6 +27,8 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
     private readonly Dictionary<RenderTexture, (StillScenery Still, int LastDrawn)> _stageStills = [];
     private readonly List<RenderTexture> _unusedStageStills = [];
     private readonly List<SKRectI> _drawnParts = [];
+    private readonly List<SKRectI> _copiedParts = [];
+    private readonly List<SKRectI> _clearedParts = [];
     private readonly Dictionary<RenderTexture, int> _shadowMaps = [];
     private readonly List<RenderTexture> _unusedShadowMaps = [];
 
@@ -149,15 +151,33 @@ internal sealed class SceneRenderer(GlContext context) : IRenderContext
         if (drawn is { } all)
         {
             _drawnParts.Clear();
+            _copiedParts.Clear();
+            _clearedParts.Clear();
             foreach (var part in camera.Target!.ChangedParts)
             {
                 if (Within(part, target) is not { } cut)
                     continue;
                 _drawnParts.Add(cut.Part);
-                _gl.Scissor(cut.Reach.Left, cut.Reach.Top, (uint)cut.Reach.Width, (uint)cut.Reach.Height);
+                if (still == StillScenery.Use.None)
+                {
+                    _clearedParts.Add(cut.Reach);
+                    continue;
+                }
+                // The copy covers what of the part lies within the picture, cleared as this one would be, and only the
+                // row and the column beyond the picture that the smoothing reads are left to clear.
+                _copiedParts.Add(cut.Within);
+                if (cut.Reach.Right > cut.Within.Right)
+                    _clearedParts.Add(SKRectI.Create(cut.Within.Right, cut.Reach.Top, 1, cut.Reach.Height));
+                if (cut.Reach.Bottom > cut.Within.Bottom)
+                    _clearedParts.Add(SKRectI.Create(cut.Reach.Left, cut.Within.Bottom, cut.Reach.Width, 1));
+            }
+            // The copies go first, one after another, for none of them to wait for a clear drawn before it.
+            if (_copiedParts.Count > 0)
+                scenery!.CopyInto(target, _copiedParts);
+            foreach (var strip in _clearedParts)
+            {
+                _gl.Scissor(strip.Left, strip.Top, (uint)strip.Width, (uint)strip.Height);
                 Clear(camera.Background, settings);
-                if (still != StillScenery.Use.None)
-                    scenery!.CopyInto(target, cut.Within);
             }
             _gl.Enable(EnableCap.ScissorTest);
             _gl.Scissor(all.Reach.Left, all.Reach.Top, (uint)all.Reach.Width, (uint)all.Reach.Height);

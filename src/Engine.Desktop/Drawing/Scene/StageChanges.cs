@@ -12,8 +12,9 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class StageChanges
 {
-    // Soft edges, and the smoothing of the picture, reach a little beyond what the items cover.
-    private const int Margin = 3;
+    // The smoothing of the picture reaches a pixel beyond what the items cover, and the corners of their bounds are
+    // projected here in a way that may round a little otherwise than the driver's.
+    private const int Margin = 2;
 
     // Stages drawn no more are forgotten now and then.
     private const int MostStages = 16;
@@ -185,8 +186,10 @@ internal sealed class StageChanges
         {
             var (width, height) = _size;
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            // A model of parts about their bones is bounded part by part.
-            var parts = bones.Length > DrawList.RowsPerBone ? PartsOf(mesh) : null;
+            // A model of parts about their bones is bounded part by part, and a mesh about one bone as a whole, by the
+            // vertices that it has been built with rather than the bounds that stand in for them until then.
+            var parts = PartsOf(mesh);
+            bool isWhole = bones.Length == DrawList.RowsPerBone;
             // An outline stands out of the mesh by twice its width at most, in the world.
             float ink = 2 * material.Outline;
             for (int bone = 0; bone + DrawList.RowsPerBone <= bones.Length; bone += DrawList.RowsPerBone)
@@ -196,15 +199,11 @@ internal sealed class StageChanges
                 if (x == default && y == default && z == default)
                     continue;
                 var bounds =
-                    parts is null ? mesh.Bounds
-                    : bone / DrawList.RowsPerBone < parts.Length ? parts[bone / DrawList.RowsPerBone]
+                    isWhole ? parts.Whole
+                    : bone / DrawList.RowsPerBone < parts.Bones.Length ? parts.Bones[bone / DrawList.RowsPerBone]
                     : null;
-                if (bounds is not { } box)
+                if (bounds is not var (low, high))
                     continue;
-                var (low, high) = (
-                    box.Center - box.Size / 2 * DrawList.BoundsSlack,
-                    box.Center + box.Size / 2 * DrawList.BoundsSlack
-                );
                 for (int corner = 0; corner < 8; corner++)
                 {
                     var local = new Vector3(
@@ -248,12 +247,17 @@ internal sealed class StageChanges
             return pixels.IsEmpty ? SKRectI.Empty : pixels;
         }
 
-        private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Bounds?[]> Parts = [];
+        private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, MeasuredParts> Parts = [];
 
-        /// <summary>The bounds of the vertices that hang from each bone, in the bone's space; none for a bone without.</summary>
-        private static Bounds?[] PartsOf(Mesh mesh) => Parts.GetValue(mesh, static mesh => MeasureParts(mesh));
+        /// <summary>
+        /// The bounds of the vertices that hang from each bone, in the bone's space, none for a bone without; and those of
+        /// all of them, none for a mesh without triangles.
+        /// </summary>
+        private static MeasuredParts PartsOf(Mesh mesh) => Parts.GetValue(mesh, static mesh => MeasureParts(mesh));
 
-        private static Bounds?[] MeasureParts(Mesh mesh)
+        private sealed record MeasuredParts(Bounds?[] Bones, Bounds? Whole);
+
+        private static MeasuredParts MeasureParts(Mesh mesh)
         {
             int bones = 0;
             for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
@@ -272,7 +276,15 @@ internal sealed class StageChanges
                         : new Bounds(vertex.Position, vertex.Position);
                 }
             }
-            return parts;
+            Bounds? whole = null;
+            foreach (var part in parts)
+            {
+                if (part is var (low, high))
+                    whole = whole is var (min, max)
+                        ? new Bounds(Vector3.Min(min, low), Vector3.Max(max, high))
+                        : new Bounds(low, high);
+            }
+            return new MeasuredParts(parts, whole);
         }
 
         private static SKRectI Union(SKRectI a, SKRectI b) =>

@@ -124,17 +124,30 @@ internal sealed class StillScenery(GlContext context) : IDisposable
         (_picture ?? throw new InvalidOperationException("There is no picture to draw into.")).Begin();
 
     /// <summary>Copies the picture's colour and depth into the picture being drawn, which is made like it.</summary>
-    /// <param name="part">Only this part, from the picture's lower left; all of it by default.</param>
-    public void CopyInto(GlTarget screen, SKRectI? part = null)
+    /// <param name="parts">Only these parts, from the picture's lower left; all of it by default.</param>
+    public void CopyInto(GlTarget screen, IReadOnlyList<SKRectI>? parts = null)
     {
         var picture = _picture ?? throw new InvalidOperationException("There is no picture to copy.");
         bool isCut = _gl.IsEnabled(EnableCap.ScissorTest);
-        var copied = part ?? SKRectI.Create(picture.Width, picture.Height);
-        // A copy that nothing cuts is the driver's plain copy of memory.
+        // A copy that nothing cuts, of every buffer whole, the stencil with the depth that it is stored with, is the
+        // driver's plain copy of memory.
         _gl.Disable(EnableCap.ScissorTest);
         _gl.DepthMask(true);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, screen.DrawFramebuffer);
+        if (parts is null)
+            Copy(SKRectI.Create(picture.Width, picture.Height));
+        else
+        {
+            for (int i = 0; i < parts.Count; i++)
+                Copy(parts[i]);
+        }
+        screen.Begin();
+        if (isCut)
+            _gl.Enable(EnableCap.ScissorTest);
+    }
+
+    private void Copy(SKRectI copied) =>
         _gl.BlitFramebuffer(
             copied.Left,
             copied.Top,
@@ -144,13 +157,9 @@ internal sealed class StillScenery(GlContext context) : IDisposable
             copied.Top,
             copied.Right,
             copied.Bottom,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
             GLEnum.Nearest
         );
-        screen.Begin();
-        if (isCut)
-            _gl.Enable(EnableCap.ScissorTest);
-    }
 
     /// <summary>Lets the picture go; the scenery is kept again once it has settled.</summary>
     public void Free()
