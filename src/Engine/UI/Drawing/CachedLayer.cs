@@ -36,6 +36,9 @@ public sealed class CachedLayer : Component
     /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
     internal Parts Stale;
 
+    /// <summary>How many times a part of the screen was painted from the picture.</summary>
+    internal int PartsFromPicture { get; set; }
+
     /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
     internal SKRectI Area => _area;
 
@@ -81,6 +84,29 @@ public sealed class CachedLayer : Component
         _area = area;
         // A picture is made of drawings that hold still, or of which only a small part moves, which is then drawn apart.
         return isComparable && (isSettled || moved.IsSmallWithin(area, Margin)) ? LayerPlan.Make : LayerPlan.Draw;
+    }
+
+    // Where the last survey of the screen wrote down the layer's drawings, and within what clip.
+    private int _survey;
+    private int _surveyedFrom;
+    private int _surveyedTo;
+    private SKRectI _surveyedClip;
+
+    /// <summary>Notes the run of a survey's drawings that the node and its children drew, within the clip at the node.</summary>
+    internal void Surveyed(int survey, int from, int to, SKRectI clip) =>
+        (_survey, _surveyedFrom, _surveyedTo, _surveyedClip) = (survey, from, to, clip);
+
+    /// <summary>
+    /// While a part of the screen is painted after the survey given: whether the picture still shows most of what the
+    /// layer draws now, and, in <see cref="Stale"/>, the pixels where it does not.
+    /// </summary>
+    internal bool ShowsSurvey(PaintRecord survey, int number)
+    {
+        if (!_isUpToDate || _survey != number || !_pictured.StartsWithin(_surveyedClip))
+            return false;
+        Stale = new Parts();
+        return survey.ChangeFrom(_surveyedFrom, _surveyedTo, _pictured, 1, _pictured.Count, ref Stale)
+            && (Stale.Count == 0 || Stale.IsSmallWithin(_area, Margin));
     }
 
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
@@ -143,11 +169,16 @@ internal sealed class PaintRecord
     /// </summary>
     public bool NamesLivePictures { get; init; }
 
+    // The owner of the drawings that follow, and how many of them it has drawn.
+    private long _owner;
+    private int _ordinal;
+
     public void Clear()
     {
         _numbers.Clear();
         _drawings.Clear();
         IsVolatile = false;
+        (_owner, _ordinal) = (0, 0);
     }
 
     /// <summary>Whether another record holds the same numbers, drawing by drawing.</summary>
@@ -170,7 +201,7 @@ internal sealed class PaintRecord
     public void BeginDrawing(Drawn kind)
     {
         bool changesWhatFollows = kind is Drawn.Start or Drawn.Clip or Drawn.CutOut;
-        _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows));
+        _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows, _owner | (uint)(_ordinal++ & 0xFFFF)));
         _numbers.Add((int)kind);
     }
 
@@ -219,24 +250,98 @@ internal sealed class PaintRecord
     }
 
     /// <summary>
-    /// Adds the pixels that the drawings which differ from those of another record reach, in both, to the parts; false
-    /// when the records cannot be told apart drawing by drawing.
+    /// Adds the pixels that the drawings which differ from those of another record reach, in both, to the parts, and
+    /// those of the drawings that came or went; false when the records cannot be told apart drawing by drawing.
     /// </summary>
-    public bool ChangeFrom(PaintRecord before, ref Parts parts)
+    public bool ChangeFrom(PaintRecord before, ref Parts parts) =>
+        ChangeFrom(0, _drawings.Count, before, 0, before._drawings.Count, ref parts);
+
+    /// <summary>
+    /// As <see cref="ChangeFrom(PaintRecord, ref Parts)"/>, between a run of this record's drawings and a run of
+    /// another's. Drawings are paired by the node that drew them, in order, so that a drawing that came or went costs
+    /// only its own pixels; one that changes what follows it, such as a clip, cannot come or go by itself.
+    /// </summary>
+    public bool ChangeFrom(int from, int to, PaintRecord before, int beforeFrom, int beforeTo, ref Parts parts)
     {
-        if (IsVolatile || before.IsVolatile || _drawings.Count != before._drawings.Count)
+        if (IsVolatile || before.IsVolatile)
             return false;
-        for (int i = 0; i < _drawings.Count; i++)
+        var now = CollectionsMarshal.AsSpan(_drawings);
+        var then = CollectionsMarshal.AsSpan(before._drawings);
+        var (i, j) = (from, beforeFrom);
+        while (i < to || j < beforeTo)
         {
-            if (NumbersOf(i).SequenceEqual(before.NumbersOf(i)))
+            if (i < to && j < beforeTo && now[i].Key == then[j].Key)
+            {
+                if (!NumbersOf(i).SequenceEqual(before.NumbersOf(j)))
+                {
+                    if (now[i].ChangesWhatFollows || then[j].ChangesWhatFollows)
+                        return false;
+                    parts.Add(now[i].Pixels);
+                    parts.Add(then[j].Pixels);
+                }
+                (i, j) = (i + 1, j + 1);
                 continue;
-            if (_drawings[i].ChangesWhatFollows)
-                return false;
-            parts.Add(_drawings[i].Pixels);
-            parts.Add(before._drawings[i].Pixels);
+            }
+            // The drawings that came before the next one that was there, or that went before the next one still there.
+            int came = j < beforeTo ? Distance(now, i, to, then[j].Key) : int.MaxValue;
+            int went = i < to ? Distance(then, j, beforeTo, now[i].Key) : int.MaxValue;
+            if (came == int.MaxValue && went == int.MaxValue)
+                (came, went) = (i < to ? 1 : 0, j < beforeTo ? 1 : 0);
+            else if (came <= went)
+                went = 0;
+            else
+                came = 0;
+            for (int end = i + came; i < end; i++)
+            {
+                if (now[i].ChangesWhatFollows)
+                    return false;
+                parts.Add(now[i].Pixels);
+            }
+            for (int end = j + went; j < end; j++)
+            {
+                if (then[j].ChangesWhatFollows)
+                    return false;
+                parts.Add(then[j].Pixels);
+            }
         }
         return true;
     }
+
+    // How far past a drawing the paired drawing may be looked for; past that, it is taken to have come or gone.
+    private const int Reach = 64;
+
+    private static int Distance(ReadOnlySpan<Drawing> drawings, int from, int to, long key)
+    {
+        for (int k = from; k < Math.Min(to, from + Reach); k++)
+        {
+            if (drawings[k].Key == key)
+                return k - from;
+        }
+        return int.MaxValue;
+    }
+
+    /// <summary>The drawings written down so far.</summary>
+    public int Count => _drawings.Count;
+
+    /// <summary>Whether the record starts as a painting within the clip does.</summary>
+    public bool StartsWithin(SKRectI clip)
+    {
+        if (_drawings.Count == 0)
+            return false;
+        var start = NumbersOf(0);
+        return start.Length == 5
+            && start[0] == (int)Drawn.Start
+            && start[1] == clip.Left
+            && start[2] == clip.Top
+            && start[3] == clip.Right
+            && start[4] == clip.Bottom;
+    }
+
+    /// <summary>
+    /// Says which node the drawings that follow belong to, and which of its steps draws them: the drawings of two
+    /// records are paired by it.
+    /// </summary>
+    public void Own(int node, int step = 0) => (_owner, _ordinal) = (((long)node << 20) | ((long)step << 16), 0);
 
     /// <summary>The whole pixels that the drawings reach; empty when nothing was drawn.</summary>
     public SKRectI DeviceArea()
@@ -259,7 +364,7 @@ internal sealed class PaintRecord
         : b.IsEmpty ? a
         : SKRectI.Union(a, b);
 
-    private record struct Drawing(int Start, bool ChangesWhatFollows)
+    private record struct Drawing(int Start, bool ChangesWhatFollows, long Key)
     {
         public Vector2 Min = new(float.MaxValue);
         public Vector2 Max = new(float.MinValue);

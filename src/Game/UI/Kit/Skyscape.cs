@@ -14,9 +14,14 @@ public static class Skyscape
 
     public static RectNode Template() =>
         Overlay([
-                Image("loading_sky").Fill().Opaque(),
-                Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
-                Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
+                // The sky, its rays and its glow never move: they are drawn from one picture of them.
+                Overlay(
+                        Image("loading_sky").Fill().Opaque(),
+                        Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
+                        Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100)
+                    )
+                    .Named("Still")
+                    .With<CachedLayer>(),
                 Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
                 Cloud(450, 30, 260, Color.White.WithAlpha(0.85f)),
                 Cloud(-220, 400, 150, Color.White.WithAlpha(0.65f)),
