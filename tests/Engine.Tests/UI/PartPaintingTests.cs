@@ -29,6 +29,7 @@ public sealed class PartPaintingTests : Stage, IDisposable
             )
             .Size(500, 300)
             .At(Align.Center, 0, 100)
+            .With(new SnapsToPixels { IncludesChildren = true })
             .With<CachedLayer>();
         Root.AddChild(_band);
         Root.AddChild(Ui.Image(Sprite.Solid).Tint(new Color(0.1f, 0.3f, 0.9f)).Size(20).Ref(out _crawler));
@@ -59,6 +60,12 @@ public sealed class PartPaintingTests : Stage, IDisposable
         // A pulse within the layer is painted over its picture, part frame after part frame.
         fromPicture = Layer.PartsFromPicture;
         Frames(8, frame => _pulse.Size(43 + frame % 4 * 3));
+        Assert.True(Layer.PartsFromPicture > fromPicture);
+
+        // The layer drifts as one, by whole pixels: its picture, made anew where it stands, is painted where it went.
+        WholeFrames(2);
+        fromPicture = Layer.PartsFromPicture;
+        Frames(6, frame => _band.LocalPosition += new Vector3(1.3f, -0.6f, 0));
         Assert.True(Layer.PartsFromPicture > fromPicture);
 
         // A change all over the layer is painted as the layer is.

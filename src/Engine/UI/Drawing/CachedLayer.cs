@@ -40,7 +40,16 @@ public sealed class CachedLayer : Component
     internal int PartsFromPicture { get; set; }
 
     /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
-    internal SKRectI Area => _area;
+    internal SKRectI Area => SKRectI.Create(_area.Left + _offset.X, _area.Top + _offset.Y, _area.Width, _area.Height);
+
+    // How far the drawings have moved, as one and by whole pixels, since the picture was made.
+    private SKPointI _offset;
+
+    // The picture of a node that moves its children as one reaches this far past the clip, so that it can still be
+    // drawn once what it shows has moved a little.
+    private const int Slack = 64;
+
+    private bool MovesAsOne => Node.Get<SnapsToPixels>() is { Enabled: true, IncludesChildren: true };
 
     /// <summary>The atlas's count of paintings when the layer was last drawn.</summary>
     internal int LastPainted { get; set; }
@@ -64,8 +73,7 @@ public sealed class CachedLayer : Component
         var moved = new Parts();
         bool isComparable = _current.ChangeFrom(_last, ref moved);
         (_last, _current) = (_current, _last);
-        var area = SKRectI.Inflate(_last.DeviceArea(), Margin, Margin);
-        area.Intersect(bounds);
+        var area = Needed(_last.DeviceArea(), bounds, MovesAsOne);
         if (_last.IsVolatile || area.IsEmpty)
         {
             _isUpToDate = false;
@@ -78,10 +86,16 @@ public sealed class CachedLayer : Component
         {
             // While a part keeps changing, drawing the node there costs less than the picture; most of it, more.
             if (Stale.Count == 0 || !isSettled && Stale.IsSmallWithin(area, Margin))
+            {
+                _offset = default;
                 return LayerPlan.Reuse;
+            }
         }
+        Stale = new Parts();
+        if (_isUpToDate && IsMovedPicture(_last, 0, _last.Count, 0, bounds, area))
+            return LayerPlan.Reuse;
         _isUpToDate = false;
-        _area = area;
+        (_area, _offset) = (area, default);
         // A picture is made of drawings that hold still, or of which only a small part moves, which is then drawn apart.
         return isComparable && (isSettled || moved.IsSmallWithin(area, Margin)) ? LayerPlan.Make : LayerPlan.Draw;
     }
@@ -104,9 +118,50 @@ public sealed class CachedLayer : Component
     {
         if (!_isUpToDate || _survey != number || !_pictured.StartsWithin(_surveyedClip))
             return false;
+        var area = Needed(survey.DeviceArea(_surveyedFrom, _surveyedTo), _surveyedClip, MovesAsOne);
         Stale = new Parts();
-        return survey.ChangeFrom(_surveyedFrom, _surveyedTo, _pictured, 1, _pictured.Count, ref Stale)
-            && (Stale.Count == 0 || Stale.IsSmallWithin(_area, Margin));
+        if (
+            area == _area
+            && survey.ChangeFrom(_surveyedFrom, _surveyedTo, _pictured, 1, _pictured.Count, ref Stale)
+            && (Stale.Count == 0 || Stale.IsSmallWithin(_area, Margin))
+        )
+        {
+            _offset = default;
+            return true;
+        }
+        Stale = new Parts();
+        return IsMovedPicture(survey, _surveyedFrom, _surveyedTo, 1, _surveyedClip, area);
+    }
+
+    // The pixels that a picture of drawings that reach an area needs, with the reach of their soft edges.
+    private static SKRectI Needed(SKRectI reach, SKRectI bounds, bool movesAsOne)
+    {
+        var area = SKRectI.Inflate(reach, Margin, Margin);
+        area.Intersect(movesAsOne ? SKRectI.Inflate(bounds, Slack, Slack) : bounds);
+        return area;
+    }
+
+    /// <summary>
+    /// Whether the drawings are those of the picture moved as one by whole pixels, and the picture, moved as they did,
+    /// still holds every pixel that they reach within the clip; if so, the picture is drawn moved.
+    /// </summary>
+    private bool IsMovedPicture(PaintRecord record, int from, int to, int picturedFrom, SKRectI bounds, SKRectI area)
+    {
+        // An edge that falls on half a pixel may round the other way once moved, so only a node that moves its
+        // children as one, at whole pixels, is drawn from its picture moved.
+        if (!MovesAsOne || !record.OffsetFrom(from, to, _pictured, picturedFrom, out var offset))
+            return false;
+        var moved = SKRectI.Create(_area.Left + offset.X, _area.Top + offset.Y, _area.Width, _area.Height);
+        var shown = area;
+        shown.Intersect(bounds);
+        var held = moved;
+        held.Intersect(bounds);
+        // Within the clip, the moved picture must hold all that the drawings reach, and nothing that they no longer do.
+        // A reach that ends at a whole pixel may be rounded to the next one; the picture's soft edges reach less far.
+        if (!SKRectI.Inflate(moved, 1, 1).Contains(shown) || !SKRectI.Inflate(area, 1, 1).Contains(held))
+            return false;
+        _offset = offset;
+        return true;
     }
 
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
@@ -344,12 +399,83 @@ internal sealed class PaintRecord
     public void Own(int node, int step = 0) => (_owner, _ordinal) = (((long)node << 20) | ((long)step << 16), 0);
 
     /// <summary>The whole pixels that the drawings reach; empty when nothing was drawn.</summary>
-    public SKRectI DeviceArea()
+    public SKRectI DeviceArea() => DeviceArea(0, _drawings.Count);
+
+    /// <summary>The whole pixels that a run of the drawings reach.</summary>
+    public SKRectI DeviceArea(int from, int to)
     {
         var area = SKRectI.Empty;
-        foreach (var drawing in _drawings)
-            area = Union(area, drawing.Pixels);
+        for (int i = from; i < to; i++)
+            area = Union(area, _drawings[i].Pixels);
         return area;
+    }
+
+    // Where a drawing that has a place on the device keeps the place's translation among its numbers, and its rectangle.
+    private const int TranslationAt = 5;
+    private const int RectAt = 7;
+
+    private static Vector2 At(ReadOnlySpan<int> numbers) =>
+        new(
+            BitConverter.Int32BitsToSingle(numbers[TranslationAt]),
+            BitConverter.Int32BitsToSingle(numbers[TranslationAt + 1])
+        );
+
+    private static bool IsWhole(Vector2 place) => Vector2.Distance(place, Vector2.Round(place)) < 0.001f;
+
+    // A text kept at whole pixels moves its rectangle by what is left of a pixel, which is not always the same float.
+    private static bool IsNear(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
+    {
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (MathF.Abs(BitConverter.Int32BitsToSingle(a[i]) - BitConverter.Int32BitsToSingle(b[i])) > 0.001f)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a run of this record's drawings is that of another record's, from a drawing on, moved as one by whole
+    /// pixels on the device, and by how far; a run that did not move is not told as moved.
+    /// </summary>
+    public bool OffsetFrom(int from, int to, PaintRecord before, int beforeFrom, out SKPointI offset)
+    {
+        offset = default;
+        if (IsVolatile || before.IsVolatile || to - from != before._drawings.Count - beforeFrom)
+            return false;
+        Vector2? moved = null;
+        for (int i = from, j = beforeFrom; i < to; i++, j++)
+        {
+            var now = NumbersOf(i);
+            var then = before.NumbersOf(j);
+            if (_drawings[i].Key != before._drawings[j].Key || now.Length != then.Length)
+                return false;
+            bool isPlaced = (Drawn)now[0] is Drawn.Fill or Drawn.Image or Drawn.Raster or Drawn.Sliced or Drawn.Clip;
+            if (!isPlaced)
+            {
+                if (!now.SequenceEqual(then))
+                    return false;
+                continue;
+            }
+            if (
+                !now[..TranslationAt].SequenceEqual(then[..TranslationAt])
+                || !IsNear(now.Slice(RectAt, 4), then.Slice(RectAt, 4))
+                || !now[(RectAt + 4)..].SequenceEqual(then[(RectAt + 4)..])
+            )
+                return false;
+            // Only what is drawn at whole pixels is drawn the same, to the pixel, wherever it moves by whole pixels.
+            var place = At(now);
+            var was = At(then);
+            if (!IsWhole(place) || !IsWhole(was))
+                return false;
+            var by = Vector2.Round(place - was);
+            moved ??= by;
+            if (by != moved.Value)
+                return false;
+        }
+        if (moved is not { } whole || whole == Vector2.Zero)
+            return false;
+        offset = new SKPointI((int)whole.X, (int)whole.Y);
+        return true;
     }
 
     private ReadOnlySpan<int> NumbersOf(int drawing)

@@ -224,6 +224,11 @@ public static class UiRenderer
                 case Mask { Enabled: true } found:
                     mask = found;
                     break;
+                case SnapsToPixels { Enabled: true, IncludesChildren: true }:
+                    var place = state.ToDevice(node);
+                    var snap = new Vector2(MathF.Round(place.M31) - place.M31, MathF.Round(place.M32) - place.M32);
+                    state = state with { View = state.View * Matrix3x2.CreateTranslation(snap) };
+                    break;
             }
         }
         if (state.Alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
