@@ -65,7 +65,10 @@ public sealed class CachedLayerTests : Stage
     public void ABandThatMovesAsOneByWholePixelsIsDrawnFromItsPictureMoved()
     {
         foreach (var band in new[] { _cached, _plain })
-            band.Root.With(new SnapsToPixels { IncludesChildren = true });
+        {
+            band.Root.With(new SnapsToPixels { IncludesChildren = true }).Size(1200, 220);
+            band.Background.Size(1200, 220);
+        }
         for (int frame = 0; frame < 3; frame++)
         {
             Step();
