@@ -86,7 +86,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     }
 
     // Past this share of the screen, drawing the changed parts one by one costs more than drawing it whole.
-    private const float MostOfTheScreen = 0.6f;
+    private const float MostOfTheScreen = 0.9f;
 
     private static bool IsMostOf(ReadOnlySpan<SKRectI> parts, SKRectI area)
     {

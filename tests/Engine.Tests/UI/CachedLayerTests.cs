@@ -62,6 +62,52 @@ public sealed class CachedLayerTests : Stage
     }
 
     [Fact]
+    public void ABandThatMovesAsOneByWholePixelsIsDrawnFromItsPictureMoved()
+    {
+        foreach (var band in new[] { _cached, _plain })
+        {
+            band.Root.With(new SnapsToPixels { IncludesChildren = true }).Size(1200, 220);
+            band.Background.Size(1200, 220);
+        }
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Step();
+            AssertAlike();
+        }
+        var made = Layer.Area;
+
+        // The band, wider than the screen, drifts by a fraction of a pixel a frame: it is drawn at whole pixels, from
+        // the picture made where it stood, which reaches a little past the screen.
+        for (int frame = 0; frame < 12; frame++)
+        {
+            _cached.Root.LocalPosition += new System.Numerics.Vector3(0.7f, 0.3f, 0);
+            _plain.Root.LocalPosition += new System.Numerics.Vector3(0.7f, 0.3f, 0);
+            Step();
+            AssertAlike();
+            Assert.NotNull(Layer.Picture);
+        }
+        Assert.Equal(made.Size, Layer.Area.Size);
+        Assert.NotEqual(made.Location, Layer.Area.Location);
+
+        // Moved further than the picture reaches, and changed while moved, it is drawn anew.
+        foreach (
+            var change in new Action<Band>[]
+            {
+                band => band.Root.LocalPosition += new System.Numerics.Vector3(-90, 0, 0),
+                band => band.Root.LocalPosition += new System.Numerics.Vector3(1, 0, 0),
+                band => band.Text.Text = "Round 4",
+                band => band.Root.LocalPosition += new System.Numerics.Vector3(2, 0, 0),
+            }
+        )
+        {
+            change(_cached);
+            change(_plain);
+            Step();
+            AssertAlike();
+        }
+    }
+
+    [Fact]
     public void AHiddenBandLetsItsPictureGo()
     {
         Paint(_cached);

@@ -36,8 +36,20 @@ public sealed class CachedLayer : Component
     /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
     internal Parts Stale;
 
+    /// <summary>How many times a part of the screen was painted from the picture.</summary>
+    internal int PartsFromPicture { get; set; }
+
     /// <summary>Where the picture lies, in the pixels of the canvas that it is drawn onto.</summary>
-    internal SKRectI Area => _area;
+    internal SKRectI Area => SKRectI.Create(_area.Left + _offset.X, _area.Top + _offset.Y, _area.Width, _area.Height);
+
+    // How far the drawings have moved, as one and by whole pixels, since the picture was made.
+    private SKPointI _offset;
+
+    // The picture of a node that moves its children as one reaches this far past the clip, so that it can still be
+    // drawn once what it shows has moved a little.
+    private const int Slack = 64;
+
+    private bool MovesAsOne => Node.Get<SnapsToPixels>() is { Enabled: true, IncludesChildren: true };
 
     /// <summary>The atlas's count of paintings when the layer was last drawn.</summary>
     internal int LastPainted { get; set; }
@@ -61,8 +73,7 @@ public sealed class CachedLayer : Component
         var moved = new Parts();
         bool isComparable = _current.ChangeFrom(_last, ref moved);
         (_last, _current) = (_current, _last);
-        var area = SKRectI.Inflate(_last.DeviceArea(), Margin, Margin);
-        area.Intersect(bounds);
+        var area = Needed(_last.DeviceArea(), bounds, MovesAsOne);
         if (_last.IsVolatile || area.IsEmpty)
         {
             _isUpToDate = false;
@@ -75,12 +86,82 @@ public sealed class CachedLayer : Component
         {
             // While a part keeps changing, drawing the node there costs less than the picture; most of it, more.
             if (Stale.Count == 0 || !isSettled && Stale.IsSmallWithin(area, Margin))
+            {
+                _offset = default;
                 return LayerPlan.Reuse;
+            }
         }
+        Stale = new Parts();
+        if (_isUpToDate && IsMovedPicture(_last, 0, _last.Count, 0, bounds, area))
+            return LayerPlan.Reuse;
         _isUpToDate = false;
-        _area = area;
+        (_area, _offset) = (area, default);
         // A picture is made of drawings that hold still, or of which only a small part moves, which is then drawn apart.
         return isComparable && (isSettled || moved.IsSmallWithin(area, Margin)) ? LayerPlan.Make : LayerPlan.Draw;
+    }
+
+    // Where the last survey of the screen wrote down the layer's drawings, and within what clip.
+    private int _survey;
+    private int _surveyedFrom;
+    private int _surveyedTo;
+    private SKRectI _surveyedClip;
+
+    /// <summary>Notes the run of a survey's drawings that the node and its children drew, within the clip at the node.</summary>
+    internal void Surveyed(int survey, int from, int to, SKRectI clip) =>
+        (_survey, _surveyedFrom, _surveyedTo, _surveyedClip) = (survey, from, to, clip);
+
+    /// <summary>
+    /// While a part of the screen is painted after the survey given: whether the picture still shows most of what the
+    /// layer draws now, and, in <see cref="Stale"/>, the pixels where it does not.
+    /// </summary>
+    internal bool ShowsSurvey(PaintRecord survey, int number)
+    {
+        if (!_isUpToDate || _survey != number || !_pictured.StartsWithin(_surveyedClip))
+            return false;
+        var area = Needed(survey.DeviceArea(_surveyedFrom, _surveyedTo), _surveyedClip, MovesAsOne);
+        Stale = new Parts();
+        if (
+            area == _area
+            && survey.ChangeFrom(_surveyedFrom, _surveyedTo, _pictured, 1, _pictured.Count, ref Stale)
+            && (Stale.Count == 0 || Stale.IsSmallWithin(_area, Margin))
+        )
+        {
+            _offset = default;
+            return true;
+        }
+        Stale = new Parts();
+        return IsMovedPicture(survey, _surveyedFrom, _surveyedTo, 1, _surveyedClip, area);
+    }
+
+    // The pixels that a picture of drawings that reach an area needs, with the reach of their soft edges.
+    private static SKRectI Needed(SKRectI reach, SKRectI bounds, bool movesAsOne)
+    {
+        var area = SKRectI.Inflate(reach, Margin, Margin);
+        area.Intersect(movesAsOne ? SKRectI.Inflate(bounds, Slack, Slack) : bounds);
+        return area;
+    }
+
+    /// <summary>
+    /// Whether the drawings are those of the picture moved as one by whole pixels, and the picture, moved as they did,
+    /// still holds every pixel that they reach within the clip; if so, the picture is drawn moved.
+    /// </summary>
+    private bool IsMovedPicture(PaintRecord record, int from, int to, int picturedFrom, SKRectI bounds, SKRectI area)
+    {
+        // An edge that falls on half a pixel may round the other way once moved, so only a node that moves its
+        // children as one, at whole pixels, is drawn from its picture moved.
+        if (!MovesAsOne || !record.OffsetFrom(from, to, _pictured, picturedFrom, out var offset))
+            return false;
+        var moved = SKRectI.Create(_area.Left + offset.X, _area.Top + offset.Y, _area.Width, _area.Height);
+        var shown = area;
+        shown.Intersect(bounds);
+        var held = moved;
+        held.Intersect(bounds);
+        // Within the clip, the moved picture must hold all that the drawings reach, and nothing that they no longer do.
+        // A reach that ends at a whole pixel may be rounded to the next one; the picture's soft edges reach less far.
+        if (!SKRectI.Inflate(moved, 1, 1).Contains(shown) || !SKRectI.Inflate(area, 1, 1).Contains(held))
+            return false;
+        _offset = offset;
+        return true;
     }
 
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
@@ -143,11 +224,16 @@ internal sealed class PaintRecord
     /// </summary>
     public bool NamesLivePictures { get; init; }
 
+    // The owner of the drawings that follow, and how many of them it has drawn.
+    private long _owner;
+    private int _ordinal;
+
     public void Clear()
     {
         _numbers.Clear();
         _drawings.Clear();
         IsVolatile = false;
+        (_owner, _ordinal) = (0, 0);
     }
 
     /// <summary>Whether another record holds the same numbers, drawing by drawing.</summary>
@@ -170,7 +256,7 @@ internal sealed class PaintRecord
     public void BeginDrawing(Drawn kind)
     {
         bool changesWhatFollows = kind is Drawn.Start or Drawn.Clip or Drawn.CutOut;
-        _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows));
+        _drawings.Add(new Drawing(_numbers.Count, changesWhatFollows, _owner | (uint)(_ordinal++ & 0xFFFF)));
         _numbers.Add((int)kind);
     }
 
@@ -219,32 +305,177 @@ internal sealed class PaintRecord
     }
 
     /// <summary>
-    /// Adds the pixels that the drawings which differ from those of another record reach, in both, to the parts; false
-    /// when the records cannot be told apart drawing by drawing.
+    /// Adds the pixels that the drawings which differ from those of another record reach, in both, to the parts, and
+    /// those of the drawings that came or went; false when the records cannot be told apart drawing by drawing.
     /// </summary>
-    public bool ChangeFrom(PaintRecord before, ref Parts parts)
+    public bool ChangeFrom(PaintRecord before, ref Parts parts) =>
+        ChangeFrom(0, _drawings.Count, before, 0, before._drawings.Count, ref parts);
+
+    /// <summary>
+    /// As <see cref="ChangeFrom(PaintRecord, ref Parts)"/>, between a run of this record's drawings and a run of
+    /// another's. Drawings are paired by the node that drew them, in order, so that a drawing that came or went costs
+    /// only its own pixels; one that changes what follows it, such as a clip, cannot come or go by itself.
+    /// </summary>
+    public bool ChangeFrom(int from, int to, PaintRecord before, int beforeFrom, int beforeTo, ref Parts parts)
     {
-        if (IsVolatile || before.IsVolatile || _drawings.Count != before._drawings.Count)
+        if (IsVolatile || before.IsVolatile)
             return false;
-        for (int i = 0; i < _drawings.Count; i++)
+        var now = CollectionsMarshal.AsSpan(_drawings);
+        var then = CollectionsMarshal.AsSpan(before._drawings);
+        var (i, j) = (from, beforeFrom);
+        while (i < to || j < beforeTo)
         {
-            if (NumbersOf(i).SequenceEqual(before.NumbersOf(i)))
+            if (i < to && j < beforeTo && now[i].Key == then[j].Key)
+            {
+                if (!NumbersOf(i).SequenceEqual(before.NumbersOf(j)))
+                {
+                    if (now[i].ChangesWhatFollows || then[j].ChangesWhatFollows)
+                        return false;
+                    parts.Add(now[i].Pixels);
+                    parts.Add(then[j].Pixels);
+                }
+                (i, j) = (i + 1, j + 1);
                 continue;
-            if (_drawings[i].ChangesWhatFollows)
-                return false;
-            parts.Add(_drawings[i].Pixels);
-            parts.Add(before._drawings[i].Pixels);
+            }
+            // The drawings that came before the next one that was there, or that went before the next one still there.
+            int came = j < beforeTo ? Distance(now, i, to, then[j].Key) : int.MaxValue;
+            int went = i < to ? Distance(then, j, beforeTo, now[i].Key) : int.MaxValue;
+            if (came == int.MaxValue && went == int.MaxValue)
+                (came, went) = (i < to ? 1 : 0, j < beforeTo ? 1 : 0);
+            else if (came <= went)
+                went = 0;
+            else
+                came = 0;
+            for (int end = i + came; i < end; i++)
+            {
+                if (now[i].ChangesWhatFollows)
+                    return false;
+                parts.Add(now[i].Pixels);
+            }
+            for (int end = j + went; j < end; j++)
+            {
+                if (then[j].ChangesWhatFollows)
+                    return false;
+                parts.Add(then[j].Pixels);
+            }
         }
         return true;
     }
 
+    // How far past a drawing the paired drawing may be looked for; past that, it is taken to have come or gone.
+    private const int Reach = 64;
+
+    private static int Distance(ReadOnlySpan<Drawing> drawings, int from, int to, long key)
+    {
+        for (int k = from; k < Math.Min(to, from + Reach); k++)
+        {
+            if (drawings[k].Key == key)
+                return k - from;
+        }
+        return int.MaxValue;
+    }
+
+    /// <summary>The drawings written down so far.</summary>
+    public int Count => _drawings.Count;
+
+    /// <summary>Whether the record starts as a painting within the clip does.</summary>
+    public bool StartsWithin(SKRectI clip)
+    {
+        if (_drawings.Count == 0)
+            return false;
+        var start = NumbersOf(0);
+        return start.Length == 5
+            && start[0] == (int)Drawn.Start
+            && start[1] == clip.Left
+            && start[2] == clip.Top
+            && start[3] == clip.Right
+            && start[4] == clip.Bottom;
+    }
+
+    /// <summary>
+    /// Says which node the drawings that follow belong to, and which of its steps draws them: the drawings of two
+    /// records are paired by it.
+    /// </summary>
+    public void Own(int node, int step = 0) => (_owner, _ordinal) = (((long)node << 20) | ((long)step << 16), 0);
+
     /// <summary>The whole pixels that the drawings reach; empty when nothing was drawn.</summary>
-    public SKRectI DeviceArea()
+    public SKRectI DeviceArea() => DeviceArea(0, _drawings.Count);
+
+    /// <summary>The whole pixels that a run of the drawings reach.</summary>
+    public SKRectI DeviceArea(int from, int to)
     {
         var area = SKRectI.Empty;
-        foreach (var drawing in _drawings)
-            area = Union(area, drawing.Pixels);
+        for (int i = from; i < to; i++)
+            area = Union(area, _drawings[i].Pixels);
         return area;
+    }
+
+    // Where a drawing that has a place on the device keeps the place's translation among its numbers, and its rectangle.
+    private const int TranslationAt = 5;
+    private const int RectAt = 7;
+
+    private static Vector2 At(ReadOnlySpan<int> numbers) =>
+        new(
+            BitConverter.Int32BitsToSingle(numbers[TranslationAt]),
+            BitConverter.Int32BitsToSingle(numbers[TranslationAt + 1])
+        );
+
+    private static bool IsWhole(Vector2 place) => Vector2.Distance(place, Vector2.Round(place)) < 0.001f;
+
+    // A text kept at whole pixels moves its rectangle by what is left of a pixel, which is not always the same float.
+    private static bool IsNear(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
+    {
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (MathF.Abs(BitConverter.Int32BitsToSingle(a[i]) - BitConverter.Int32BitsToSingle(b[i])) > 0.001f)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a run of this record's drawings is that of another record's, from a drawing on, moved as one by whole
+    /// pixels on the device, and by how far; a run that did not move is not told as moved.
+    /// </summary>
+    public bool OffsetFrom(int from, int to, PaintRecord before, int beforeFrom, out SKPointI offset)
+    {
+        offset = default;
+        if (IsVolatile || before.IsVolatile || to - from != before._drawings.Count - beforeFrom)
+            return false;
+        Vector2? moved = null;
+        for (int i = from, j = beforeFrom; i < to; i++, j++)
+        {
+            var now = NumbersOf(i);
+            var then = before.NumbersOf(j);
+            if (_drawings[i].Key != before._drawings[j].Key || now.Length != then.Length)
+                return false;
+            bool isPlaced = (Drawn)now[0] is Drawn.Fill or Drawn.Image or Drawn.Raster or Drawn.Sliced or Drawn.Clip;
+            if (!isPlaced)
+            {
+                if (!now.SequenceEqual(then))
+                    return false;
+                continue;
+            }
+            if (
+                !now[..TranslationAt].SequenceEqual(then[..TranslationAt])
+                || !IsNear(now.Slice(RectAt, 4), then.Slice(RectAt, 4))
+                || !now[(RectAt + 4)..].SequenceEqual(then[(RectAt + 4)..])
+            )
+                return false;
+            // Only what is drawn at whole pixels is drawn the same, to the pixel, wherever it moves by whole pixels.
+            var place = At(now);
+            var was = At(then);
+            if (!IsWhole(place) || !IsWhole(was))
+                return false;
+            var by = Vector2.Round(place - was);
+            moved ??= by;
+            if (by != moved.Value)
+                return false;
+        }
+        if (moved is not { } whole || whole == Vector2.Zero)
+            return false;
+        offset = new SKPointI((int)whole.X, (int)whole.Y);
+        return true;
     }
 
     private ReadOnlySpan<int> NumbersOf(int drawing)
@@ -259,7 +490,7 @@ internal sealed class PaintRecord
         : b.IsEmpty ? a
         : SKRectI.Union(a, b);
 
-    private record struct Drawing(int Start, bool ChangesWhatFollows)
+    private record struct Drawing(int Start, bool ChangesWhatFollows, long Key)
     {
         public Vector2 Min = new(float.MaxValue);
         public Vector2 Max = new(float.MinValue);

@@ -20,6 +20,10 @@ public static class UiRenderer
     private static PaintRecord _lastSurveyed = new() { NamesLivePictures = true };
     private static bool _isSurveyKnown;
 
+    // Counts the surveys, so that a layer tells whether what it noted of one belongs to the last.
+    private static int _surveys;
+    private static bool _isSurveying;
+
     // What the last survey found changed, drawing by drawing; none known when it could not tell.
     private static readonly SKRectI[] Changed = new SKRectI[Parts.Most];
     private static int _changedCount = -1;
@@ -67,11 +71,12 @@ public static class UiRenderer
         (_surveyed, _lastSurveyed) = (_lastSurveyed, _surveyed);
         var record = _surveyed;
         record.Clear();
+        _surveys++;
         record.BeginDrawing(Drawn.Start);
         record.Add(Screen.Width);
         record.Add(Screen.Height);
         int saved = Begin(target, hidesCovered: true);
-        (Painter.Recording, _isInLayer) = (record, true);
+        (Painter.Recording, _isInLayer, _isSurveying) = (record, true, true);
         try
         {
             foreach (var canvas in Canvas.InDrawingOrder())
@@ -79,7 +84,7 @@ public static class UiRenderer
         }
         finally
         {
-            (Painter.Recording, _isInLayer) = (null, false);
+            (Painter.Recording, _isInLayer, _isSurveying) = (null, false, false);
             target.RestoreToCount(saved);
             (_whole, _isWholeReached) = (null, false);
         }
@@ -219,17 +224,67 @@ public static class UiRenderer
                 case Mask { Enabled: true } found:
                     mask = found;
                     break;
+                case SnapsToPixels { Enabled: true, IncludesChildren: true }:
+                    var place = state.ToDevice(node);
+                    var snap = new Vector2(MathF.Round(place.M31) - place.M31, MathF.Round(place.M32) - place.M32);
+                    state = state with { View = state.View * Matrix3x2.CreateTranslation(snap) };
+                    break;
             }
         }
         if (state.Alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
-        if (layer is not null && _isPaintingPart && !_isInLayer)
-            layer.LastPainted = Atlas.Paintings;
-        if (layer is not null && KeepsLayers && _cover is null && !_isInLayer && !_isPaintingPart)
-            PaintCached(node, state, mask, layer);
+        bool isCached = layer is not null && KeepsLayers && _cover is null;
+        if (isCached && _isSurveying)
+            SurveyCached(node, state, mask, layer!);
+        else if (isCached && !_isInLayer && _isPaintingPart)
+            PaintCachedPart(node, state, mask, layer!);
+        else if (isCached && !_isInLayer)
+            PaintCached(node, state, mask, layer!);
         else
             PaintContent(node, state, mask);
+    }
+
+    // The layer notes which of the survey's drawings are its own, so that a part of the screen painted after the
+    // survey can tell whether the layer's picture still shows them.
+    private static void SurveyCached(Node node, in State state, Mask? mask, CachedLayer layer)
+    {
+        var record = Painter.Recording!;
+        int from = record.Count;
+        var clip = Painter.Skia.DeviceClipBounds;
+        PaintContent(node, state, mask);
+        layer.Surveyed(_surveys, from, record.Count, clip);
+    }
+
+    /// <summary>
+    /// Within a part of the screen, draws the layer from its picture where that still shows what the survey found, and
+    /// the node itself where it does not; or only the node, when the picture is gone or shows too little of it.
+    /// </summary>
+    private static void PaintCachedPart(Node node, in State state, Mask? mask, CachedLayer layer)
+    {
+        layer.LastPainted = Atlas.Paintings;
+        if (layer.Picture is not { } picture || !layer.ShowsSurvey(_surveyed, _surveys))
+        {
+            PaintContent(node, state, mask);
+            return;
+        }
+        // What the picture shows was walked when it was made; a cover that hides the screen within it is passed now.
+        _isWholeReached |= _whole is not null && _whole.IsWithin(node);
+        layer.PartsFromPicture++;
+        Painter.DrawLayer(picture, layer.Area, layer.Stale);
+        PaintStale(node, state, mask, layer);
+    }
+
+    private static void PaintStale(Node node, in State state, Mask? mask, CachedLayer layer)
+    {
+        for (int i = 0; i < layer.Stale.Count; i++)
+        {
+            int saved = Painter.Skia.Save();
+            Painter.Skia.ResetMatrix();
+            Painter.Skia.ClipRect(layer.Stale[i]);
+            PaintContent(node, state, mask);
+            Painter.Skia.RestoreToCount(saved);
+        }
     }
 
     /// <summary>
@@ -263,16 +318,8 @@ public static class UiRenderer
         }
 
         Painter.DrawLayer(layer.Picture!, layer.Area, plan == LayerPlan.Reuse ? layer.Stale : default);
-        if (plan != LayerPlan.Reuse)
-            return;
-        for (int i = 0; i < layer.Stale.Count; i++)
-        {
-            int saved = Painter.Skia.Save();
-            Painter.Skia.ResetMatrix();
-            Painter.Skia.ClipRect(layer.Stale[i]);
-            PaintContent(node, state, mask);
-            Painter.Skia.RestoreToCount(saved);
-        }
+        if (plan == LayerPlan.Reuse)
+            PaintStale(node, state, mask, layer);
     }
 
     private static bool MakePicture(Node node, in State state, Mask? mask, CachedLayer layer)
@@ -301,6 +348,7 @@ public static class UiRenderer
     {
         // Before a cover that hides the whole screen only the way to it is walked: nothing drawn there would be seen.
         bool isHidden = _whole is not null && !_isWholeReached;
+        Painter.Recording?.Own(node.InstanceId);
         bool snaps = false;
         foreach (var component in node.ComponentSpan)
             snaps |= component is SnapsToPixels { Enabled: true };
@@ -341,12 +389,14 @@ public static class UiRenderer
             return;
 
         int saved = Painter.Skia.Save();
+        Painter.Recording?.Own(mask.Node.InstanceId, step: 1);
         Painter.Clip(mask.Area, mask.CornerRadius);
         if (mask.Shape is not null)
             Painter.BeginMaskLayer();
         PaintChildren(mask.Node, state);
         if (mask.Shape is { } shape)
         {
+            Painter.Recording?.Own(mask.Node.InstanceId, step: 2);
             Painter.MoveTo(toDevice, 1, false);
             Painter.CutOut(shape, mask.Area);
         }

@@ -14,9 +14,14 @@ public static class Skyscape
 
     public static RectNode Template() =>
         Overlay([
-                Image("loading_sky").Fill().Opaque(),
-                Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
-                Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100),
+                // The sky, its rays and its glow never move: they are drawn from one picture of them.
+                Overlay(
+                        Image("loading_sky").Fill().Opaque(),
+                        Icon("decor_rays", 2200).Tint(Color.White.WithAlpha(0.16f)).Offset(0, 80),
+                        Icon("decor_glow", 1200).Tint(Sunlight.WithAlpha(0.8f)).Offset(0, 100)
+                    )
+                    .Named("Still")
+                    .With<CachedLayer>(),
                 Cloud(-440, 80, 280, Color.White.WithAlpha(0.85f)),
                 Cloud(450, 30, 260, Color.White.WithAlpha(0.85f)),
                 Cloud(-220, 400, 150, Color.White.WithAlpha(0.65f)),
@@ -25,26 +30,35 @@ public static class Skyscape
                 Twinkle(270, 270, 1.3f),
                 Twinkle(150, 440, 1.1f),
                 Twinkle(340, -350, 1.6f),
-                .. Banks.SelectMany(Bank),
+                .. Banks.Select(Bank),
             ])
             .Named("Sky")
             .Untouchable();
 
-    private static IEnumerable<RectNode> Bank((float Y, float Width, Color Tint) bank, int row) =>
-        Enumerable
-            .Range(-4, 9)
-            .Select(i => (X: (i + row % 2 / 2f) * bank.Width * 0.9f, Y: bank.Y + 40 * Math.Abs(i % 2)))
-            .Select(place => Drifting("cloud_bank", bank.Width, bank.Tint).CenteredAt(Align.Bottom, place.X, place.Y));
+    // The clouds of a bank drift together, so the bank moves as one, at whole pixels, and is drawn from one picture.
+    private static RectNode Bank((float Y, float Width, Color Tint) bank, int row) =>
+        Overlay(
+                Enumerable
+                    .Range(-4, 9)
+                    .Select(i => (X: (i + row % 2 / 2f) * bank.Width * 0.9f, Y: bank.Y + 40 * Math.Abs(i % 2)))
+                    .Select(place =>
+                        Icon("cloud_bank", bank.Width)
+                            .Tint(bank.Tint)
+                            .With<SnapsToPixels>()
+                            .CenteredAt(Align.Bottom, place.X, place.Y)
+                    )
+            )
+            .Named("Bank")
+            .With(new SnapsToPixels { IncludesChildren = true })
+            .With<CachedLayer>()
+            .Looping(Drift(bank.Width));
 
     private static RectNode Cloud(float x, float y, float width, Color tint) =>
-        Drifting("decor_cloud", width, tint).Offset(x, y);
+        Icon("decor_cloud", width).Tint(tint).With<SnapsToPixels>().Looping(Drift(width)).Offset(x, y);
 
     // Drawn at whole pixels, a cloud changes the picture only as it crosses one.
-    private static RectNode Drifting(Sprite sprite, float width, Color tint) =>
-        Icon(sprite, width)
-            .Tint(tint)
-            .With<SnapsToPixels>()
-            .Looping((clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0)));
+    private static Func<Clip, RectNode, Clip> Drift(float width) =>
+        (clip, cloud) => clip.MoveX(cloud, (0, 0), (4 + width / 100, 44), (8 + width / 50, 0));
 
     private static RectNode Twinkle(float x, float y, float seconds) =>
         Icon("decor_spark", 30)
