@@ -108,6 +108,33 @@ public sealed class CachedLayerTests : Stage
     }
 
     [Fact]
+    public void APictureMadeAnewAsTheBandMovesAsOneMakesNoGarbage()
+    {
+        var band = _cached.Root.With(new SnapsToPixels { IncludesChildren = true });
+        band.Size(1600, 220);
+        _cached.Background.Size(1600, 220);
+        Predicate<Canvas> only = canvas => canvas == _cached.Canvas;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var target = new SKCanvas(bitmap);
+
+        // Moved further than its picture reaches, now with an edge on the screen, now past it, the band's picture is
+        // made again at another size each time it settles.
+        var garbage = new List<long>();
+        for (int jump = 0; jump < 8; jump++)
+        {
+            band.LocalPosition += new System.Numerics.Vector3(jump % 2 == 0 ? 400 : -400, 0, 0);
+            Step();
+            UiRenderer.Paint(target, only);
+            Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            UiRenderer.Paint(target, only);
+            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.NotNull(Layer.Picture);
+        }
+        Assert.All(garbage.Skip(2), bytes => Assert.True(bytes == 0, $"{string.Join(", ", garbage)} bytes"));
+    }
+
+    [Fact]
     public void AHiddenBandLetsItsPictureGo()
     {
         Paint(_cached);

@@ -24,14 +24,16 @@ public sealed class CachedLayer : Component
     private PaintRecord _current = new();
     private readonly PaintRecord _pictured = new();
     private SKSurface? _surface;
-    private SKImage? _picture;
     private GRContext? _card;
     private SKRectI _area;
     private SKSizeI _size;
     private bool _isUpToDate;
 
-    /// <summary>The picture, while it shows what <see cref="_pictured"/> holds.</summary>
-    internal SKImage? Picture => _isUpToDate ? _picture : null;
+    /// <summary>
+    /// The surface that holds the picture in its upper left corner, while it shows what <see cref="_pictured"/> holds.
+    /// It is drawn from as it is: an image of it made each time it changed would be garbage.
+    /// </summary>
+    internal SKSurface? Picture => _isUpToDate ? _surface : null;
 
     /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
     internal Parts Stale;
@@ -167,25 +169,37 @@ public sealed class CachedLayer : Component
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
     internal SKCanvas? BeginPicture(GRContext? card)
     {
-        // Drawn into while its last picture is held, the surface would copy itself first.
-        _picture?.Dispose();
-        _picture = null;
-        if (_surface is null || _card != card || _size != _area.Size)
+        // The picture lies in the upper left corner of its surface, so a surface that holds it is kept: the area of a
+        // band that drifts past its picture's reach changes by a few pixels as its edges come and go, and a surface made
+        // each time would be garbage in a frame at rest.
+        if (_surface is null || _card != card || !Fits(_area.Size, _size))
         {
+            var size = _surface is not null && _card == card ? Larger(_size, _area.Size) : _area.Size;
             Free();
-            var info = new SKImageInfo(_area.Width, _area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
             if (_surface is null)
                 return null;
-            (_card, _size) = (card, _area.Size);
+            (_card, _size) = (card, size);
         }
         _surface.Canvas.Clear(SKColors.Transparent);
         return _surface.Canvas;
     }
 
+    // A surface much larger than the picture would hold memory for nothing: then one of the picture's size is made.
+    private static bool Fits(SKSizeI picture, SKSizeI surface) =>
+        picture.Width <= surface.Width
+        && picture.Height <= surface.Height
+        && 2L * picture.Width * picture.Height >= (long)surface.Width * surface.Height;
+
+    private static SKSizeI Larger(SKSizeI a, SKSizeI b)
+    {
+        var larger = new SKSizeI(Math.Max(a.Width, b.Width), Math.Max(a.Height, b.Height));
+        return 2L * b.Width * b.Height >= (long)larger.Width * larger.Height ? larger : b;
+    }
+
     internal void EndPicture()
     {
-        _picture = _surface!.Snapshot();
         _pictured.CopyFrom(_last);
         _isUpToDate = true;
     }
@@ -194,9 +208,8 @@ public sealed class CachedLayer : Component
     internal void Free()
     {
         _isUpToDate = false;
-        _picture?.Dispose();
         _surface?.Dispose();
-        (_surface, _picture, _card) = (null, null, null);
+        (_surface, _card) = (null, null);
     }
 
     protected override void OnDisable()
