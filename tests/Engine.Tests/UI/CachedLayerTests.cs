@@ -135,6 +135,36 @@ public sealed class CachedLayerTests : Stage
     }
 
     [Fact]
+    public void ABandShownAgainMakesItsPictureAsItShowsAndNoGarbageAfter()
+    {
+        Predicate<Canvas> only = canvas => canvas == _cached.Canvas;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var target = new SKCanvas(bitmap);
+        for (int frame = 0; frame < 3; frame++)
+            UiRenderer.Paint(target, only);
+        Assert.True(Layer.HoldsPicture);
+
+        // Hidden, the band lets its picture go; shown again, it has one from its first frame, and the frames at rest
+        // after it make none.
+        _cached.Root.SetActive(false);
+        Step();
+        UiRenderer.Paint(target, only);
+        Assert.False(Layer.HoldsPicture);
+        _cached.Root.SetActive(true);
+        Step();
+        UiRenderer.Paint(target, only);
+        Assert.NotNull(Layer.Picture);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            UiRenderer.Paint(target, only);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        AssertAlike();
+    }
+
+    [Fact]
     public void AHiddenBandLetsItsPictureGo()
     {
         Paint(_cached);

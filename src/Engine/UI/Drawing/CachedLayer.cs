@@ -73,7 +73,10 @@ public sealed class CachedLayer : Component
     internal LayerPlan Plan(SKRectI bounds)
     {
         var moved = new Parts();
-        bool isComparable = _current.ChangeFrom(_last, ref moved);
+        // Nothing was written down since the node showed: its picture is made at once, in the frame that shows it,
+        // rather than in the next, which would be a frame at rest.
+        bool isShowing = _last.Count == 0;
+        bool isComparable = isShowing ? !_current.IsVolatile : _current.ChangeFrom(_last, ref moved);
         (_last, _current) = (_current, _last);
         var area = Needed(_last.DeviceArea(), bounds, MovesAsOne);
         if (_last.IsVolatile || area.IsEmpty)
