@@ -117,12 +117,13 @@ public sealed class CachedLayerTests : Stage
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         using var target = new SKCanvas(bitmap);
 
-        // Moved further than its picture reaches, now with an edge on the screen, now past it, the band's picture is
-        // made again at another size each time it settles.
+        // Moved further than its picture reaches, now with an edge on the screen, now past it, now with only a sliver
+        // of it on the screen, the band's picture is made again at another size each time it settles.
         var garbage = new List<long>();
-        for (int jump = 0; jump < 8; jump++)
+        float[] jumps = [400, -400, 1050, -1050];
+        for (int jump = 0; jump < 12; jump++)
         {
-            band.LocalPosition += new System.Numerics.Vector3(jump % 2 == 0 ? 400 : -400, 0, 0);
+            band.LocalPosition += new System.Numerics.Vector3(jumps[jump % jumps.Length], 0, 0);
             Step();
             UiRenderer.Paint(target, only);
             Step();
@@ -131,7 +132,7 @@ public sealed class CachedLayerTests : Stage
             garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             Assert.NotNull(Layer.Picture);
         }
-        Assert.All(garbage.Skip(2), bytes => Assert.True(bytes == 0, $"{string.Join(", ", garbage)} bytes"));
+        Assert.All(garbage.Skip(jumps.Length), bytes => Assert.True(bytes == 0, $"{string.Join(", ", garbage)} bytes"));
     }
 
     [Fact]

@@ -189,11 +189,10 @@ public sealed class CachedLayer : Component
         return _surface.Canvas;
     }
 
-    // A surface much larger than the picture would hold memory for nothing: then one of the picture's size is made.
+    // The surface is never larger than the largest picture made since the layer last let it go, which it held then; a
+    // band that shows only a sliver of itself for a while keeps it for when it shows in full again.
     private static bool Fits(SKSizeI picture, SKSizeI surface) =>
-        picture.Width <= surface.Width
-        && picture.Height <= surface.Height
-        && 2L * picture.Width * picture.Height >= (long)surface.Width * surface.Height;
+        picture.Width <= surface.Width && picture.Height <= surface.Height;
 
     private static SKSizeI Larger(SKSizeI a, SKSizeI b)
     {
