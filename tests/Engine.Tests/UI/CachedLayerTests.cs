@@ -145,24 +145,36 @@ public sealed class CachedLayerTests : Stage
             UiRenderer.Paint(target, only);
         Assert.True(Layer.HoldsPicture);
 
-        // Hidden, the band lets its picture go; shown again, it has one from its first frame, and the frames at rest
-        // after it make none.
-        _cached.Root.SetActive(false);
-        Step();
-        UiRenderer.Paint(target, only);
-        Assert.False(Layer.HoldsPicture);
-        _cached.Root.SetActive(true);
-        Step();
-        UiRenderer.Paint(target, only);
-        Assert.NotNull(Layer.Picture);
-        for (int frame = 0; frame < 3; frame++)
+        // Hidden, or out of sight, the band lets its picture go; shown again, it has one from its first frame, and the
+        // frames at rest after it make none.
+        foreach (
+            var (hide, show) in new (Action Hide, Action Show)[]
+            {
+                (() => _cached.Root.SetActive(false), () => _cached.Root.SetActive(true)),
+                (
+                    () => _cached.Root.LocalPosition += new System.Numerics.Vector3(0, 2000, 0),
+                    () => _cached.Root.LocalPosition -= new System.Numerics.Vector3(0, 2000, 0)
+                ),
+            }
+        )
         {
+            hide();
             Step();
-            long before = GC.GetAllocatedBytesForCurrentThread();
             UiRenderer.Paint(target, only);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(Layer.HoldsPicture);
+            show();
+            Step();
+            UiRenderer.Paint(target, only);
+            Assert.NotNull(Layer.Picture);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Step();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                UiRenderer.Paint(target, only);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            AssertAlike();
         }
-        AssertAlike();
     }
 
     [Fact]

@@ -75,11 +75,17 @@ public sealed class CachedLayer : Component
         var moved = new Parts();
         // Nothing was written down since the node showed: its picture is made at once, in the frame that shows it,
         // rather than in the next, which would be a frame at rest.
-        bool isShowing = _last.Count == 0;
+        bool isShowing = _last.Count == 0 || _last.DeviceArea().IsEmpty;
         bool isComparable = isShowing ? !_current.IsVolatile : _current.ChangeFrom(_last, ref moved);
         (_last, _current) = (_current, _last);
         var area = Needed(_last.DeviceArea(), bounds, MovesAsOne);
-        if (_last.IsVolatile || area.IsEmpty)
+        if (area.IsEmpty)
+        {
+            // Covered or out of sight, the layer keeps no memory for a picture; it makes one in the frame that shows it.
+            Free();
+            return LayerPlan.Draw;
+        }
+        if (_last.IsVolatile)
         {
             _isUpToDate = false;
             return LayerPlan.Draw;
@@ -141,6 +147,8 @@ public sealed class CachedLayer : Component
     // The pixels that a picture of drawings that reach an area needs, with the reach of their soft edges.
     private static SKRectI Needed(SKRectI reach, SKRectI bounds, bool movesAsOne)
     {
+        if (reach.IsEmpty)
+            return SKRectI.Empty;
         var area = SKRectI.Inflate(reach, Margin, Margin);
         area.Intersect(movesAsOne ? SKRectI.Inflate(bounds, Slack, Slack) : bounds);
         return area;
