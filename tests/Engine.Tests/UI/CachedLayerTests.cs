@@ -108,6 +108,76 @@ public sealed class CachedLayerTests : Stage
     }
 
     [Fact]
+    public void APictureMadeAnewAsTheBandMovesAsOneMakesNoGarbage()
+    {
+        var band = _cached.Root.With(new SnapsToPixels { IncludesChildren = true });
+        band.Size(1600, 220);
+        _cached.Background.Size(1600, 220);
+        Predicate<Canvas> only = canvas => canvas == _cached.Canvas;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var target = new SKCanvas(bitmap);
+
+        // Moved further than its picture reaches, now with an edge on the screen, now past it, now with only a sliver
+        // of it on the screen, the band's picture is made again at another size each time it settles.
+        var garbage = new List<long>();
+        float[] jumps = [400, -400, 1050, -1050];
+        for (int jump = 0; jump < 12; jump++)
+        {
+            band.LocalPosition += new System.Numerics.Vector3(jumps[jump % jumps.Length], 0, 0);
+            Step();
+            UiRenderer.Paint(target, only);
+            Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            UiRenderer.Paint(target, only);
+            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.NotNull(Layer.Picture);
+        }
+        Assert.All(garbage.Skip(jumps.Length), bytes => Assert.True(bytes == 0, $"{string.Join(", ", garbage)} bytes"));
+    }
+
+    [Fact]
+    public void ABandShownAgainMakesItsPictureAsItShowsAndNoGarbageAfter()
+    {
+        Predicate<Canvas> only = canvas => canvas == _cached.Canvas;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var target = new SKCanvas(bitmap);
+        for (int frame = 0; frame < 3; frame++)
+            UiRenderer.Paint(target, only);
+        Assert.True(Layer.HoldsPicture);
+
+        // Hidden, or out of sight, the band lets its picture go; shown again, it has one from its first frame, and the
+        // frames at rest after it make none.
+        foreach (
+            var (hide, show) in new (Action Hide, Action Show)[]
+            {
+                (() => _cached.Root.SetActive(false), () => _cached.Root.SetActive(true)),
+                (
+                    () => _cached.Root.LocalPosition += new System.Numerics.Vector3(0, 2000, 0),
+                    () => _cached.Root.LocalPosition -= new System.Numerics.Vector3(0, 2000, 0)
+                ),
+            }
+        )
+        {
+            hide();
+            Step();
+            UiRenderer.Paint(target, only);
+            Assert.False(Layer.HoldsPicture);
+            show();
+            Step();
+            UiRenderer.Paint(target, only);
+            Assert.NotNull(Layer.Picture);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Step();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                UiRenderer.Paint(target, only);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            AssertAlike();
+        }
+    }
+
+    [Fact]
     public void AHiddenBandLetsItsPictureGo()
     {
         Paint(_cached);

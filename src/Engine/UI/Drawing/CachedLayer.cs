@@ -24,14 +24,16 @@ public sealed class CachedLayer : Component
     private PaintRecord _current = new();
     private readonly PaintRecord _pictured = new();
     private SKSurface? _surface;
-    private SKImage? _picture;
     private GRContext? _card;
     private SKRectI _area;
     private SKSizeI _size;
     private bool _isUpToDate;
 
-    /// <summary>The picture, while it shows what <see cref="_pictured"/> holds.</summary>
-    internal SKImage? Picture => _isUpToDate ? _picture : null;
+    /// <summary>
+    /// The surface that holds the picture in its upper left corner, while it shows what <see cref="_pictured"/> holds.
+    /// It is drawn from as it is: an image of it made each time it changed would be garbage.
+    /// </summary>
+    internal SKSurface? Picture => _isUpToDate ? _surface : null;
 
     /// <summary>The pixels that the picture does not show as they are now, once <see cref="Plan"/> has said to reuse it.</summary>
     internal Parts Stale;
@@ -71,10 +73,19 @@ public sealed class CachedLayer : Component
     internal LayerPlan Plan(SKRectI bounds)
     {
         var moved = new Parts();
-        bool isComparable = _current.ChangeFrom(_last, ref moved);
+        // Nothing was written down since the node showed: its picture is made at once, in the frame that shows it,
+        // rather than in the next, which would be a frame at rest.
+        bool isShowing = _last.Count == 0 || _last.DeviceArea().IsEmpty;
+        bool isComparable = isShowing ? !_current.IsVolatile : _current.ChangeFrom(_last, ref moved);
         (_last, _current) = (_current, _last);
         var area = Needed(_last.DeviceArea(), bounds, MovesAsOne);
-        if (_last.IsVolatile || area.IsEmpty)
+        if (area.IsEmpty)
+        {
+            // Covered or out of sight, the layer keeps no memory for a picture; it makes one in the frame that shows it.
+            Free();
+            return LayerPlan.Draw;
+        }
+        if (_last.IsVolatile)
         {
             _isUpToDate = false;
             return LayerPlan.Draw;
@@ -136,6 +147,8 @@ public sealed class CachedLayer : Component
     // The pixels that a picture of drawings that reach an area needs, with the reach of their soft edges.
     private static SKRectI Needed(SKRectI reach, SKRectI bounds, bool movesAsOne)
     {
+        if (reach.IsEmpty)
+            return SKRectI.Empty;
         var area = SKRectI.Inflate(reach, Margin, Margin);
         area.Intersect(movesAsOne ? SKRectI.Inflate(bounds, Slack, Slack) : bounds);
         return area;
@@ -167,25 +180,36 @@ public sealed class CachedLayer : Component
     /// <summary>A canvas onto the picture, cleared, in the picture's own pixels; none when no surface could be made.</summary>
     internal SKCanvas? BeginPicture(GRContext? card)
     {
-        // Drawn into while its last picture is held, the surface would copy itself first.
-        _picture?.Dispose();
-        _picture = null;
-        if (_surface is null || _card != card || _size != _area.Size)
+        // The picture lies in the upper left corner of its surface, so a surface that holds it is kept: the area of a
+        // band that drifts past its picture's reach changes by a few pixels as its edges come and go, and a surface made
+        // each time would be garbage in a frame at rest.
+        if (_surface is null || _card != card || !Fits(_area.Size, _size))
         {
+            var size = _surface is not null && _card == card ? Larger(_size, _area.Size) : _area.Size;
             Free();
-            var info = new SKImageInfo(_area.Width, _area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
             if (_surface is null)
                 return null;
-            (_card, _size) = (card, _area.Size);
+            (_card, _size) = (card, size);
         }
         _surface.Canvas.Clear(SKColors.Transparent);
         return _surface.Canvas;
     }
 
+    // The surface is never larger than the largest picture made since the layer last let it go, which it held then; a
+    // band that shows only a sliver of itself for a while keeps it for when it shows in full again.
+    private static bool Fits(SKSizeI picture, SKSizeI surface) =>
+        picture.Width <= surface.Width && picture.Height <= surface.Height;
+
+    private static SKSizeI Larger(SKSizeI a, SKSizeI b)
+    {
+        var larger = new SKSizeI(Math.Max(a.Width, b.Width), Math.Max(a.Height, b.Height));
+        return 2L * b.Width * b.Height >= (long)larger.Width * larger.Height ? larger : b;
+    }
+
     internal void EndPicture()
     {
-        _picture = _surface!.Snapshot();
         _pictured.CopyFrom(_last);
         _isUpToDate = true;
     }
@@ -194,9 +218,8 @@ public sealed class CachedLayer : Component
     internal void Free()
     {
         _isUpToDate = false;
-        _picture?.Dispose();
         _surface?.Dispose();
-        (_surface, _picture, _card) = (null, null, null);
+        (_surface, _card) = (null, null);
     }
 
     protected override void OnDisable()

@@ -325,7 +325,7 @@ public sealed class Painter
     /// Draws a layer's picture where its drawings would have gone, but for the stale pixels, given on the device. The
     /// picture is drawn as a sprite is, in the rectangles between the stale parts, so that no other program is needed.
     /// </summary>
-    internal void DrawLayer(SKImage picture, SKRectI area, in Parts stale)
+    internal void DrawLayer(SKSurface picture, SKRectI area, in Parts stale)
     {
         Skia.ResetMatrix();
         _paint.Reset();
@@ -380,10 +380,13 @@ public sealed class Painter
         return false;
     }
 
-    private void DrawLayerPart(SKImage picture, SKRectI area, SKRectI part)
+    private void DrawLayerPart(SKSurface picture, SKRectI area, SKRectI part)
     {
-        var from = SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height);
-        Skia.DrawImage(picture, from, part, Smooth, _paint);
+        // The picture is drawn at whole pixels, one to one, from the upper left corner of a surface that may be larger.
+        int saved = Skia.Save();
+        Skia.ClipRect(part);
+        picture.Draw(Skia, area.Left, area.Top, _paint);
+        Skia.RestoreToCount(saved);
     }
 
     /// <summary>The graphics card that the canvas paints on, if it does.</summary>
