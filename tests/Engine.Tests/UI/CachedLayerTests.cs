@@ -205,10 +205,7 @@ public sealed class CachedLayerTests : Stage
             {
                 SKColor a = cached.GetPixel(x, y),
                     b = plain.GetPixel(x, y);
-                int most = Math.Max(
-                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
-                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
-                );
+                int most = ColourDistance.Between(a, b);
                 Assert.True(most <= 1, $"({x}, {y}) is {a} drawn from the layer, {b} drawn anew");
                 differing += most > 0 ? 1 : 0;
             }

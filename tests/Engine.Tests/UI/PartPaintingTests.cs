@@ -116,10 +116,7 @@ public sealed class PartPaintingTests : Stage, IDisposable
                     SKColor a = _screen.GetPixel(x, y),
                         b = whole.GetPixel(x, y);
                     // A layer's picture may round a soft edge by one step the other way.
-                    int most = Math.Max(
-                        Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
-                        Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
-                    );
+                    int most = ColourDistance.Between(a, b);
                     Assert.True(most <= 1, $"({x}, {y}) is {a} painted in parts, {b} painted whole");
                 }
             }
