@@ -38,6 +38,36 @@ public sealed class StillSceneryTests
             shot.Dispose();
     }
 
+    /// <summary>
+    /// The scenery settles once it has stood for its frames of the game, whether each was drawn or not: a window that
+    /// draws only the frames in which something changed keeps it as soon as one that draws every frame.
+    /// </summary>
+    [Fact]
+    public void SceneryThatStoodThroughFramesNotDrawnSettlesAsSoon()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(360, 640);
+        using var host = OffscreenHost.Start();
+        var world = Node.Create("World");
+        Node.Create("Camera", world)
+            .Add(new Camera { Background = Color.Blue })
+            .Frame(Vector3.Zero, height: 12, pitch: 50);
+        Node.Create("Wall", world)
+            .Add(new MeshRenderer { Mesh = Shapes.Box(Color.Hex(0x8060A0), new(4, 2, 0.6f)), Material = new("Wall") });
+
+        host.DrawFrame();
+        long withoutPicture = host.Targets.Pictures;
+        // Drawn once in ten frames, as under a window that covers it, it stood for twenty frames by the third drawing.
+        for (int drawing = 0; drawing < 2; drawing++)
+        {
+            for (int frame = 0; frame < 10; frame++)
+                FrameLoop.Step();
+            host.DrawFrame();
+        }
+
+        Assert.Equal(withoutPicture + 360 * 640 * 4, host.Targets.Pictures);
+    }
+
     private static (List<SKBitmap> Shots, List<long> Pictures) Play(bool keepsStillScenery, bool onStage)
     {
         FrameLoop.Reset();

@@ -14,8 +14,9 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class StillScenery(GlContext context) : IDisposable
 {
-    // Scenery is kept once it has stood for this many frames in a row, so that what moves in every frame, or in most,
-    // never is.
+    // Scenery is kept once it has stood for this many frames of the game, so that what moves in every frame, or in
+    // most, never is. The game's frames are counted, not the frames drawn: a frame that nothing changed in is not
+    // drawn, and the scenery stood through it as well.
     private const int FramesToSettle = 8;
 
     // What settles while a picture is kept joins it in the next picture drawn, or, once it has stood this long, in one
@@ -23,8 +24,10 @@ internal sealed class StillScenery(GlContext context) : IDisposable
     private const int FramesToJoin = 60;
 
     private readonly GL _gl = context.Gl;
-    private Dictionary<Look, int> _ages = [];
-    private Dictionary<Look, int> _lastAges = [];
+
+    // The game's frame since which each item has stood as it stands, seen in every picture drawn since.
+    private Dictionary<Look, int> _since = [];
+    private Dictionary<Look, int> _lastSince = [];
     private readonly HashSet<Look> _kept = [];
     private bool[] _isKept = [];
     private Setting _lastSetting;
@@ -55,29 +58,31 @@ internal sealed class StillScenery(GlContext context) : IDisposable
             _isKept = new bool[Math.Max(opaque.Length, 2 * _isKept.Length)];
         Array.Clear(_isKept);
 
-        // How many frames in a row each item has stood as it stands, under the same camera.
+        // Since when each item has stood as it stands, under the same camera.
+        int now = Time.FrameCount;
         bool isSameSetting = setting == _lastSetting;
         _lastSetting = setting;
-        (_ages, _lastAges) = (_lastAges, _ages);
-        _ages.Clear();
+        (_since, _lastSince) = (_lastSince, _since);
+        _since.Clear();
         foreach (ref readonly var item in opaque)
         {
             if (LookOf(list, item) is { } look)
-                _ages[look] = isSameSetting && _lastAges.TryGetValue(look, out int age) ? age + 1 : 1;
+                _since[look] =
+                    isSameSetting && _lastSince.TryGetValue(look, out int since) && since <= now ? since : now;
         }
 
         // What the picture holds must all be there still, as it was; what has come since is drawn over it, until it
         // has stood long enough to be worth drawing the picture again for.
-        if (_picture is not null && setting == _keptSetting && HoldsOnlyWhatIsSeen() && !HasLongSettledOutside())
+        if (_picture is not null && setting == _keptSetting && HoldsOnlyWhatIsSeen() && !HasLongSettledOutside(now))
         {
             Mark(list);
             return Use.Copy;
         }
 
         _kept.Clear();
-        foreach (var (look, age) in _ages)
+        foreach (var (look, since) in _since)
         {
-            if (age >= FramesToSettle)
+            if (Age(since, now) >= FramesToSettle)
                 _kept.Add(look);
         }
         if (_kept.Count == 0)
@@ -103,21 +108,24 @@ internal sealed class StillScenery(GlContext context) : IDisposable
     {
         foreach (var look in _kept)
         {
-            if (!_ages.ContainsKey(look))
+            if (!_since.ContainsKey(look))
                 return false;
         }
         return true;
     }
 
-    private bool HasLongSettledOutside()
+    private bool HasLongSettledOutside(int now)
     {
-        foreach (var (look, age) in _ages)
+        foreach (var (look, since) in _since)
         {
-            if (age >= FramesToJoin && !_kept.Contains(look))
+            if (Age(since, now) >= FramesToJoin && !_kept.Contains(look))
                 return true;
         }
         return false;
     }
+
+    /// <summary>The frames that an item seen since that frame has stood for, this one included.</summary>
+    private static int Age(int since, int now) => now - since + 1;
 
     /// <summary>Binds the picture for the still scenery to be drawn into it.</summary>
     public void Begin() =>
