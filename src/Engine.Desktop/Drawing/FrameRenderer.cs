@@ -220,6 +220,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         {
             _isFreeingCaches = false;
             UiRenderer.FreeLayers();
+            Atlas.FreeSpares();
             _context.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
         if (Time.FrameCount - _lastSweep is >= FramesBetweenSweeps or < 0)

@@ -186,6 +186,41 @@ public sealed class AtlasTests : Stage
         }
     }
 
+    /// <summary>
+    /// The picture of a page that goes is kept for the next page made, which takes it without garbage and with none of
+    /// the last page's pixels showing in its unused room.
+    /// </summary>
+    [Fact]
+    public void APageMadeAfterOneWentTakesItsPictureClearedAndMakesNoGarbage()
+    {
+        AtlasPage.FreeSpares();
+        var random = new Random(5);
+        var live = new List<(Raster Raster, SKColor Color)>();
+        var gone = new AtlasPage();
+        while (TryAddSolid(gone, random, live, 200, 100)) { }
+        gone.Write(null);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        gone.Dispose(keepsPicture: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, AtlasPage.SpareCount);
+
+        var made = new AtlasPage();
+        live.Clear();
+        Assert.True(TryAddSolid(made, random, live, 30, 20));
+        before = GC.GetAllocatedBytesForCurrentThread();
+        made.Write(null);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AtlasPage.SpareCount);
+
+        using var pixels = SKBitmap.FromImage(made.Image);
+        var (raster, color) = live[0];
+        var ringed = SKRectI.Inflate(raster.Slot, 1, 1);
+        for (int y = 0; y < AtlasPage.Side; y += 3)
+        for (int x = 0; x < AtlasPage.Side; x += 3)
+            Assert.Equal(ringed.Contains(x, y) ? color : SKColor.Empty, pixels.GetPixel(x, y));
+        made.Dispose();
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(2.5f, 0f)]

@@ -15,12 +15,12 @@ public static class Atlas
     internal const int MaxHeight = 256;
 
     // Each page takes four megabytes.
-    private const int MaxPages = 6;
+    internal const int MaxPages = 6;
 
     private static readonly List<AtlasPage> Pages = [];
 
-    /// <summary>What the pages made so far take.</summary>
-    public static long Bytes => Pages.Count * AtlasPage.Side * AtlasPage.Side * 4L;
+    /// <summary>What the pages take, and the pictures of those that went, kept for the next.</summary>
+    public static long Bytes => (Pages.Count + AtlasPage.SpareCount) * AtlasPage.Side * AtlasPage.Side * 4L;
     private static GRRecordingContext? _context;
 
     // Every raster made here that may not have been freed yet, and the count when the freed were last taken out.
@@ -128,7 +128,7 @@ public static class Atlas
         pages.Remove(sparsest);
         foreach (var page in pages)
             page.Write(context);
-        sparsest.Dispose();
+        sparsest.Dispose(KeepsPictureOfOneMore(pages));
         return true;
     }
 
@@ -165,8 +165,9 @@ public static class Atlas
         {
             if (!Pages[i].IsEmpty)
                 continue;
-            Pages[i].Dispose();
+            var empty = Pages[i];
             Pages.RemoveAt(i);
+            empty.Dispose(KeepsPictureOfOneMore(Pages));
         }
         return freed;
     }
@@ -182,7 +183,17 @@ public static class Atlas
     {
         foreach (var page in Pages)
             page.Drop();
+        AtlasPage.FreeSpares();
         Sprite.ForgetCopiesOnCards();
         _context = null;
     }
+
+    /// <summary>Lets the pictures kept for the next pages go, when memory runs short.</summary>
+    public static void FreeSpares() => AtlasPage.FreeSpares();
+
+    /// <summary>
+    /// Whether a page that goes keeps its picture for the next: while the pages and the pictures kept take no more than
+    /// the most pages there may be, what the atlas takes never grows beyond what it took at its fullest.
+    /// </summary>
+    private static bool KeepsPictureOfOneMore(List<AtlasPage> pages) => pages.Count + AtlasPage.SpareCount < MaxPages;
 }

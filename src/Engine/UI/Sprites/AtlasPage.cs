@@ -19,7 +19,8 @@ internal sealed class AtlasPage
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly List<AtlasRow> _rows = [];
+    // Room for as many rows as a page can hold, made with it, so that a gathering onto it does not outgrow the list.
+    private readonly List<AtlasRow> _rows = new(Side / RowStep);
 
     // Rows not placed, made with the page and kept to be placed again: slots come and go as labels change and pages
     // are gathered, and a row made anew each time would be garbage.
@@ -35,7 +36,14 @@ internal sealed class AtlasPage
     private readonly List<Raster> _waiting = new(RastersHeld);
     private readonly List<(Raster Raster, SKImage From, SKRectI Slot)> _moving = new(RastersHeld);
     private int _bottom;
+
+    // The pictures of pages that went, kept for the next pages made, on the graphics card they were made on or in memory.
+    // Pages go and come as windows close and open, and the graphics library's letting go of a picture that has been
+    // drawn into is garbage of its own.
+    private static readonly Stack<(SKSurface Surface, GRRecordingContext? Context)> Spares = new(Atlas.MaxPages);
+
     private SKSurface? _surface;
+    private GRRecordingContext? _surfaceContext;
     private SKImage? _image;
     private SKImage? _kept;
 
@@ -123,7 +131,8 @@ internal sealed class AtlasPage
             return;
         _image?.Dispose();
         _image = null;
-        _surface ??= context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: true, Info);
+        if (_surface is null)
+            (_surface, _surfaceContext) = (TakeSpare(context) ?? NewSurface(context), context);
         var canvas = _surface.Canvas;
         if (_kept is not null)
         {
@@ -157,14 +166,46 @@ internal sealed class AtlasPage
         (_image, _surface) = (null, null);
     }
 
-    /// <summary>Lets the picture go for good, and what was kept of it; the page is not used again.</summary>
-    public void Dispose()
+    /// <summary>Lets the picture go, and what was kept of it; the page is not used again.</summary>
+    /// <param name="keepsPicture">Keeps its picture for a page made later, rather than letting it go.</param>
+    public void Dispose(bool keepsPicture = false)
     {
         _image?.Dispose();
-        _surface?.Dispose();
         _kept?.Dispose();
-        (_image, _surface, _kept) = (null, null, null);
+        if (keepsPicture && _surface is not null)
+            Spares.Push((_surface, _surfaceContext));
+        else
+            _surface?.Dispose();
+        (_image, _surface, _surfaceContext, _kept) = (null, null, null, null);
     }
+
+    /// <summary>The pictures kept for pages made later.</summary>
+    public static int SpareCount => Spares.Count;
+
+    /// <summary>Lets the pictures kept for later pages go, as when the graphics card is let go or memory runs short.</summary>
+    public static void FreeSpares()
+    {
+        while (Spares.TryPop(out var spare))
+            spare.Surface.Dispose();
+    }
+
+    private static SKSurface? TakeSpare(GRRecordingContext? context)
+    {
+        if (!Spares.TryPop(out var spare))
+            return null;
+        if (!ReferenceEquals(spare.Context, context))
+        {
+            spare.Surface.Dispose();
+            FreeSpares();
+            return null;
+        }
+        // What the last page held must not show in the new one's unused room.
+        spare.Surface.Canvas.Clear(SKColors.Transparent);
+        return spare.Surface;
+    }
+
+    private static SKSurface NewSurface(GRRecordingContext? context) =>
+        context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: true, Info);
 
     private static SKImage InMemory(SKImage shown)
     {
