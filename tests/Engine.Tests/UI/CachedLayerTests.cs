@@ -105,6 +105,8 @@ public sealed class CachedLayerTests : Stage
             Step();
             AssertAlike();
         }
+        // Listed once among the layers that keep a picture, however often it let its own go.
+        Assert.Single(UiRenderer.KeptLayers, layer => layer == Layer);
     }
 
     [Fact]
@@ -175,6 +177,8 @@ public sealed class CachedLayerTests : Stage
             }
             AssertAlike();
         }
+        // Listed once among the layers that keep a picture, however often it let its own go.
+        Assert.Single(UiRenderer.KeptLayers, layer => layer == Layer);
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed class CachedLayer : Component
     /// <summary>Whether a picture is held, in memory or on the graphics card.</summary>
     internal bool HoldsPicture => _surface is not null;
 
+    /// <summary>Whether the painter lists the layer among those that keep a picture.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>What is being written down in this frame, cleared.</summary>
     internal PaintRecord BeginRecording()
     {

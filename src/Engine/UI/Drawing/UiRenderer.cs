@@ -34,8 +34,12 @@ public static class UiRenderer
     // The edges of the soft drawings reach a little beyond their rectangles.
     private const int ChangeMargin = 2;
 
-    // The layers that hold a picture, so that those no longer drawn let it go.
+    // The layers that have made a picture, each once, so that those no longer drawn let it go. A layer that lets its
+    // picture go by itself, out of sight, stays listed until it is let go here.
     private static readonly List<CachedLayer> Kept = [];
+
+    /// <summary>The layers listed as keeping a picture.</summary>
+    internal static IReadOnlyList<CachedLayer> KeptLayers => Kept;
 
     /// <summary>Off, the cached layers are drawn as they are, which a benchmark compares with.</summary>
     public static bool KeepsLayers { get; set; } = true;
@@ -163,6 +167,7 @@ public static class UiRenderer
             )
                 continue;
             layer.Free();
+            layer.IsListed = false;
             Kept.RemoveAt(i);
         }
     }
@@ -324,11 +329,13 @@ public static class UiRenderer
 
     private static bool MakePicture(Node node, in State state, Mask? mask, CachedLayer layer)
     {
-        bool wasHeld = layer.HoldsPicture;
         if (layer.BeginPicture(Painter.CardOf) is not { } canvas)
             return false;
-        if (!wasHeld)
+        if (!layer.IsListed)
+        {
             Kept.Add(layer);
+            layer.IsListed = true;
+        }
         var outer = Painter.BeginLayer(canvas, layer.Area.Location);
         _isInLayer = true;
         try
