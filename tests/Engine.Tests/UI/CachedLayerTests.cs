@@ -202,18 +202,7 @@ public sealed class CachedLayerTests : Stage
     {
         using var cached = Paint(_cached);
         using var plain = Paint(_plain);
-        int differing = 0;
-        for (int y = 0; y < Screen.Height; y++)
-        {
-            for (int x = 0; x < Screen.Width; x++)
-            {
-                SKColor a = cached.GetPixel(x, y),
-                    b = plain.GetPixel(x, y);
-                int most = ColourDistance.Between(a, b);
-                Assert.True(most <= 1, $"({x}, {y}) is {a} drawn from the layer, {b} drawn anew");
-                differing += most > 0 ? 1 : 0;
-            }
-        }
+        int differing = ColourDistance.AtMostOneStep(cached, plain, ("drawn from the layer", "drawn anew"));
         Assert.True(differing < Screen.Width * Screen.Height / 200, $"{differing} pixels differ");
     }
 

@@ -109,17 +109,8 @@ public sealed class PartPaintingTests : Stage, IDisposable
             Step();
             PaintChanges();
             using var whole = PaintWhole();
-            for (int y = 0; y < Screen.Height; y++)
-            {
-                for (int x = 0; x < Screen.Width; x++)
-                {
-                    SKColor a = _screen.GetPixel(x, y),
-                        b = whole.GetPixel(x, y);
-                    // A layer's picture may round a soft edge by one step the other way.
-                    int most = ColourDistance.Between(a, b);
-                    Assert.True(most <= 1, $"({x}, {y}) is {a} painted in parts, {b} painted whole");
-                }
-            }
+            // A layer's picture may round a soft edge by one step the other way.
+            ColourDistance.AtMostOneStep(_screen, whole, ("painted in parts", "painted whole"));
         }
     }
 
